@@ -1,0 +1,1 @@
+namespace SlotClient.Benchmarks; internal static class Program { private static void Main() { } }

@@ -1,0 +1,1 @@
+namespace SlotClient.App; internal static class Program { private static void Main() { } }

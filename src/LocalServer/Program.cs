@@ -1,0 +1,1 @@
+namespace SlotClient.LocalServer; internal static class Program { private static void Main() { } }
