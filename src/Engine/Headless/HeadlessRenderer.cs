@@ -1,0 +1,56 @@
+using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.Rendering;
+
+namespace SlotClient.Engine.Headless;
+
+/// <summary>A renderer that draws nothing: it counts frames and keeps the clear colour for captures.</summary>
+public sealed class HeadlessRenderer : IRenderer
+{
+    private Color _lastClear = Color.Black;
+
+    public HeadlessRenderer(int width = 1280, int height = 720, IFontMetrics? fonts = null)
+    {
+        Width = width;
+        Height = height;
+        Fonts = fonts ?? new ApproximateFontMetrics();
+    }
+
+    public int Width { get; set; }
+
+    public int Height { get; set; }
+
+    public IFontMetrics Fonts { get; set; }
+
+    /// <summary>Frames drawn so far.</summary>
+    public int FramesRendered { get; private set; }
+
+    /// <summary>Commands in the last frame.</summary>
+    public int LastCommandCount { get; private set; }
+
+    public void Render(DrawList commands, Color clearColor)
+    {
+        FramesRendered++;
+        LastCommandCount = commands.Count;
+        _lastClear = clearColor;
+    }
+
+    public void ReleaseTexture(int textureId)
+    {
+    }
+
+    public PixelImage CaptureScreen()
+    {
+        var image = new PixelImage(Width, Height);
+        var (r, g, b, a) = _lastClear.ToBytes();
+        var pixels = image.Pixels;
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            pixels[i] = r;
+            pixels[i + 1] = g;
+            pixels[i + 2] = b;
+            pixels[i + 3] = a;
+        }
+
+        return image;
+    }
+}

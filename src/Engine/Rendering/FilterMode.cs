@@ -1,0 +1,8 @@
+namespace SlotClient.Engine.Rendering;
+
+/// <summary>How a texture is sampled when scaled.</summary>
+public enum FilterMode
+{
+    Point,
+    Bilinear,
+}

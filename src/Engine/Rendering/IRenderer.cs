@@ -1,0 +1,25 @@
+using SlotClient.Engine.Mathematics;
+
+namespace SlotClient.Engine.Rendering;
+
+/// <summary>A drawing back end: draws a frame's command list and reads the result back.</summary>
+public interface IRenderer
+{
+    /// <summary>Drawable width in pixels.</summary>
+    int Width { get; }
+
+    /// <summary>Drawable height in pixels.</summary>
+    int Height { get; }
+
+    /// <summary>Text measurement that matches how this back end draws text.</summary>
+    IFontMetrics Fonts { get; }
+
+    /// <summary>Draws one frame.</summary>
+    void Render(DrawList commands, Color clearColor);
+
+    /// <summary>Forgets the back end's copy of a texture.</summary>
+    void ReleaseTexture(int textureId);
+
+    /// <summary>The pixels of the last frame drawn.</summary>
+    PixelImage CaptureScreen();
+}

@@ -1,0 +1,147 @@
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Mathematics;
+
+namespace SlotClient.Engine.Rendering;
+
+/// <summary>Collects the frame's draw commands from every camera's renderers and from the overlays, then hands them to the back end.</summary>
+public sealed class RenderSystem
+{
+    private readonly List<Camera> _cameras = [];
+    private readonly List<Renderer> _renderers = new(1024);
+    private readonly List<IOverlayRenderer> _overlays = [];
+    private readonly List<Action<PixelImage>> _captureRequests = [];
+    private readonly DrawList _drawList = new();
+    private static readonly Comparison<Camera> ByDepth = static (a, b) => a.Depth.CompareTo(b.Depth);
+    private static readonly Comparison<IOverlayRenderer> ByOrder = static (a, b) => a.OverlayOrder.CompareTo(b.OverlayOrder);
+    private bool _camerasDirty;
+    private bool _overlaysDirty;
+
+    /// <summary>The commands of the last frame, in drawing order (what tests inspect).</summary>
+    public DrawList LastFrame => _drawList;
+
+    /// <summary>Number of enabled renderers.</summary>
+    public int RendererCount => _renderers.Count;
+
+    /// <summary>The first enabled camera tagged "MainCamera", else the first enabled camera.</summary>
+    public Camera? MainCamera
+    {
+        get
+        {
+            for (var i = 0; i < _cameras.Count; i++)
+            {
+                if (_cameras[i].CompareTag("MainCamera"))
+                {
+                    return _cameras[i];
+                }
+            }
+
+            return _cameras.Count > 0 ? _cameras[0] : null;
+        }
+    }
+
+    /// <summary>Enabled cameras in drawing order.</summary>
+    public IReadOnlyList<Camera> Cameras => _cameras;
+
+    /// <summary>Adds a screen-space overlay.</summary>
+    public void AddOverlay(IOverlayRenderer overlay)
+    {
+        if (!_overlays.Contains(overlay))
+        {
+            _overlays.Add(overlay);
+            _overlaysDirty = true;
+        }
+    }
+
+    /// <summary>Removes a screen-space overlay.</summary>
+    public void RemoveOverlay(IOverlayRenderer overlay) => _overlays.Remove(overlay);
+
+    /// <summary>Marks overlay order changed.</summary>
+    public void InvalidateOverlayOrder() => _overlaysDirty = true;
+
+    /// <summary>Asks for the pixels of the next frame drawn.</summary>
+    public void RequestCapture(Action<PixelImage> onCaptured) => _captureRequests.Add(onCaptured);
+
+    internal void OnEnabled(Component component)
+    {
+        if (component is Renderer renderer)
+        {
+            _renderers.Add(renderer);
+        }
+        else if (component is Camera camera)
+        {
+            _cameras.Add(camera);
+            _camerasDirty = true;
+        }
+    }
+
+    internal void OnDisabled(Component component)
+    {
+        if (component is Renderer renderer)
+        {
+            _renderers.Remove(renderer);
+        }
+        else if (component is Camera camera)
+        {
+            _cameras.Remove(camera);
+        }
+    }
+
+    internal void Render(IRenderer backend)
+    {
+        _drawList.Clear();
+        if (_camerasDirty)
+        {
+            _cameras.Sort(ByDepth);
+            _camerasDirty = false;
+        }
+
+        var clear = _cameras.Count > 0 ? _cameras[0].BackgroundColor : Color.Black;
+        for (var c = 0; c < _cameras.Count; c++)
+        {
+            var camera = _cameras[c];
+            if (c > 0 && camera.ClearFlags == CameraClearFlags.SolidColor)
+            {
+                ref var fill = ref _drawList.AddScreenQuad(camera.PixelRect, null, default, camera.BackgroundColor);
+                fill.Source = camera.GameObject.Name;
+            }
+
+            _drawList.WorldToScreen = camera.WorldToScreenMatrix;
+            _drawList.PixelsPerWorldUnit = camera.PixelsPerUnit;
+            var start = _drawList.Count;
+            var mask = camera.CullingMask;
+            for (var i = 0; i < _renderers.Count; i++)
+            {
+                var renderer = _renderers[i];
+                if ((mask & (1 << renderer.GameObject.Layer)) != 0)
+                {
+                    renderer.Collect(_drawList, camera);
+                }
+            }
+
+            _drawList.SortRange(start, _drawList.Count - start);
+        }
+
+        if (_overlaysDirty)
+        {
+            _overlays.Sort(ByOrder);
+            _overlaysDirty = false;
+        }
+
+        for (var i = 0; i < _overlays.Count; i++)
+        {
+            _overlays[i].CollectOverlay(_drawList);
+        }
+
+        backend.Render(_drawList, clear);
+        if (_captureRequests.Count > 0)
+        {
+            var image = backend.CaptureScreen();
+            for (var i = 0; i < _captureRequests.Count; i++)
+            {
+                _captureRequests[i](image);
+            }
+
+            _captureRequests.Clear();
+        }
+    }
+}
