@@ -1,0 +1,41 @@
+using Microsoft.AspNetCore.Routing;
+using SlotClient.LocalServer.Protocol;
+using SlotClient.LocalServer.Rules;
+using SlotClient.LocalServer.Sections;
+using SlotClient.LocalServer.Store;
+
+namespace SlotClient.LocalServer.Endpoints;
+
+/// <summary>The reception: logs a device or account in and names the game server, the token and the resource links.</summary>
+internal static class ReceptionEndpoints
+{
+    public const string AuthPattern = "auth/{appVersion}/{loginKind}/{deviceHash}";
+    public const string UnknownLoginKindMessage = "Unknown login kind";
+    public const string InvalidDeviceHashMessage = "Invalid device hash";
+
+    public static void Map(IEndpointRouteBuilder reception, ServerContext server)
+    {
+        reception.MapRequest(AuthPattern, server, Auth);
+    }
+
+    // "timezone" and "kochavaId" only describe the device; "connect" names the previous player of this app run
+    // and is ignored, because a client-sent id must never pick the account the login lands on.
+    private static Answer Auth(ServerRequest request)
+    {
+        var loginKind = LoginKinds.Normalize(request.RouteValue("loginKind"));
+        if (loginKind is null)
+        {
+            return Answer.Fail(UnknownLoginKindMessage);
+        }
+
+        var deviceHash = request.RouteValue("deviceHash");
+        if (!LoginKinds.IsValidDeviceHash(deviceHash))
+        {
+            return Answer.Fail(InvalidDeviceHashMessage);
+        }
+
+        var token = SessionTokens.Create();
+        request.Server.Store.Login(loginKind, deviceHash!, token, request.UnixTime);
+        return Answer.Ok(ReceptionSection.Build(request.Addresses, token));
+    }
+}

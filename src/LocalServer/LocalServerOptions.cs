@@ -1,0 +1,20 @@
+namespace SlotClient.LocalServer;
+
+/// <summary>How a <see cref="LocalGameServer"/> listens, where it keeps its players and how it draws outcomes.</summary>
+public sealed class LocalServerOptions
+{
+    /// <summary>Loopback port to listen on; 0 picks a free one.</summary>
+    public int Port { get; init; }
+
+    /// <summary>Folder holding the store file "server.db"; ignored when <see cref="InMemory"/> is set.</summary>
+    public string? DataDirectory { get; init; }
+
+    /// <summary>Keeps the store in memory for the server's life (tests, throw-away runs).</summary>
+    public bool InMemory { get; init; }
+
+    /// <summary>Seed of the server's random source, so a run of outcomes can be replayed; null draws a fresh seed.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>Clock behind the answers' "time" and the store's timestamps.</summary>
+    public TimeProvider TimeProvider { get; init; } = TimeProvider.System;
+}

@@ -1,0 +1,27 @@
+using System.Text.Json.Nodes;
+
+namespace SlotClient.LocalServer.Protocol;
+
+/// <summary>The answer envelope every endpoint writes: "success", "message", "time" and "data".</summary>
+internal static class Envelope
+{
+    public static JsonObject Success(long unixTime, JsonObject data) => new()
+    {
+        ["success"] = true,
+        ["message"] = string.Empty,
+        ["time"] = unixTime,
+        ["data"] = data,
+    };
+
+    // "data" stays an object even on refusal: the client maps every answer's data before it looks at success.
+    public static JsonObject Failure(long unixTime, string message) => new()
+    {
+        ["success"] = false,
+        ["message"] = message,
+        ["time"] = unixTime,
+        ["data"] = new JsonObject(),
+    };
+
+    public static JsonObject From(Answer answer, long unixTime) =>
+        answer.Succeeded ? Success(unixTime, answer.Data!) : Failure(unixTime, answer.Error!);
+}

@@ -1,0 +1,11 @@
+using Microsoft.AspNetCore.Http;
+using SlotClient.LocalServer.Store;
+
+namespace SlotClient.LocalServer.Protocol;
+
+/// <summary>A request whose "token" named a live session; <see cref="Player"/> is the only player it may act for.</summary>
+internal sealed class PlayerRequest(HttpContext http, IFormCollection form, ServerContext server, long unixTime, PlayerRecord player)
+    : ServerRequest(http, form, server, unixTime)
+{
+    public PlayerRecord Player { get; } = player;
+}

@@ -1,0 +1,97 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+using Microsoft.Extensions.Logging;
+
+namespace SlotClient.LocalServer.Protocol;
+
+/// <summary>
+/// Registers form-POST endpoints. Each protocol area maps its paths through these, so reading the form,
+/// resolving the token's player, refusing and writing the envelope happen the same way everywhere.
+/// </summary>
+internal static class RouteTable
+{
+    public const string InvalidTokenMessage = "Invalid or expired token";
+    public const string MalformedFormMessage = "Malformed form";
+    public const string ServerErrorMessage = "Server error";
+    public const string UnknownRequestPrefix = "Unknown request: ";
+
+    /// <summary>Maps a POST that needs no login.</summary>
+    public static void MapRequest(this IEndpointRouteBuilder routes, string pattern, ServerContext server, RequestHandler handler)
+    {
+        routes.MapPost(pattern, http => RunAsync(http, server, request => handler(request), requireToken: false));
+    }
+
+    /// <summary>Maps a POST acting for the player of its "token" field; no other field may name the player.</summary>
+    public static void MapPlayerRequest(this IEndpointRouteBuilder routes, string pattern, ServerContext server, PlayerRequestHandler handler)
+    {
+        routes.MapPost(pattern, http => RunAsync(http, server, request => handler((PlayerRequest)request), requireToken: true));
+    }
+
+    /// <summary>Answers every path no area claims, with any method.</summary>
+    public static void MapUnknownRequests(this IEndpointRouteBuilder routes, ServerContext server)
+    {
+        routes.Map("{**path}", http =>
+        {
+            var path = http.Request.Path.Value?.TrimStart('/') ?? string.Empty;
+            return AnswerWriter.WriteAsync(http, Envelope.Failure(server.UnixTimeNow(), UnknownRequestPrefix + path));
+        });
+    }
+
+    private static async Task RunAsync(HttpContext http, ServerContext server, RequestHandler handler, bool requireToken)
+    {
+        var now = server.UnixTimeNow();
+        Answer answer;
+        try
+        {
+            answer = await HandleAsync(http, server, handler, requireToken, now);
+        }
+        catch (OperationCanceledException) when (http.RequestAborted.IsCancellationRequested)
+        {
+            return;
+        }
+        catch (Exception exception)
+        {
+            // The path is left out: a reception path carries the device hash.
+            server.Logger.LogError("[RouteTable] Request failed: {Kind}: {Message}", exception.GetType().Name, exception.Message);
+            answer = Answer.Fail(ServerErrorMessage);
+        }
+
+        await AnswerWriter.WriteAsync(http, Envelope.From(answer, now));
+    }
+
+    private static async Task<Answer> HandleAsync(HttpContext http, ServerContext server, RequestHandler handler, bool requireToken, long now)
+    {
+        IFormCollection form;
+        if (!http.Request.HasFormContentType)
+        {
+            form = FormCollection.Empty;
+        }
+        else
+        {
+            try
+            {
+                form = await http.Request.ReadFormAsync(http.RequestAborted);
+            }
+            catch (Exception exception) when (exception is InvalidDataException or BadHttpRequestException)
+            {
+                // Over the body limit or not valid form encoding: the client's fault, not the server's.
+                return Answer.Fail(MalformedFormMessage);
+            }
+        }
+
+        if (!requireToken)
+        {
+            return handler(new ServerRequest(http, form, server, now));
+        }
+
+        var token = form.TryGetValue(FormFields.Token, out var value) ? value.ToString() : null;
+        var player = server.Store.FindPlayerByToken(token);
+        if (player is null)
+        {
+            return Answer.Fail(InvalidTokenMessage);
+        }
+
+        return handler(new PlayerRequest(http, form, server, now, player));
+    }
+}

@@ -1,0 +1,11 @@
+namespace SlotClient.LocalServer.Rules;
+
+/// <summary>One experience level: the points that reach it, the bets per line it offers and its rewards.</summary>
+internal sealed record LevelDefinition(
+    int Id,
+    long Points,
+    long[] Bets,
+    long RewardCoins,
+    int RewardStatusPoints,
+    long HourlyBonusValue,
+    int HourlyBonusPeriod);

@@ -1,0 +1,81 @@
+using System.Text.Json.Nodes;
+
+namespace SlotClient.LocalServer.Tests;
+
+/// <summary>A server on a free loopback port with an in-memory store, and a client that speaks its form protocol.</summary>
+internal sealed class ServerHarness : IAsyncDisposable
+{
+    public const long Now = 1_700_000_000L;
+    public const string AppVersion = "1.0.0";
+
+    private ServerHarness(LocalGameServer server)
+    {
+        Server = server;
+        Http = new HttpClient();
+    }
+
+    public LocalGameServer Server { get; }
+    public HttpClient Http { get; }
+
+    public static async Task<ServerHarness> StartAsync(string? dataDirectory = null)
+    {
+        var server = await LocalGameServer.StartAsync(new LocalServerOptions
+        {
+            InMemory = dataDirectory is null,
+            DataDirectory = dataDirectory,
+            Seed = 1,
+            TimeProvider = new FixedTimeProvider(DateTimeOffset.FromUnixTimeSeconds(Now)),
+        });
+        return new ServerHarness(server);
+    }
+
+    /// <summary>The reception request as the client sends it; returns the whole answer.</summary>
+    public Task<JsonObject> ReceptionAsync(string loginKind, string deviceHash) =>
+        PostAsync(
+            new Uri(Server.ReceptionAddress, $"auth/{AppVersion}/{loginKind}/{deviceHash}"),
+            ("timezone", "2"), ("kochavaId", "kochava-device"));
+
+    public async Task<string> LoginAsync(string loginKind, string deviceHash)
+    {
+        var answer = await ReceptionAsync(loginKind, deviceHash);
+        Assert.True((bool)answer["success"]!, answer.ToJsonString());
+        return (string)answer["data"]!["token"]!;
+    }
+
+    public Task<JsonObject> AuthAsync(string? token, params (string Name, string Value)[] extra)
+    {
+        var fields = new List<(string, string)>();
+        if (token is not null)
+        {
+            fields.Add(("token", token));
+        }
+
+        fields.AddRange(extra);
+        return PostAsync(new Uri(Server.GameAddress, "user/auth"), [.. fields]);
+    }
+
+    public async Task<JsonObject> PostAsync(Uri address, params (string Name, string Value)[] fields)
+    {
+        var form = new List<KeyValuePair<string, string>>();
+        foreach (var (name, value) in fields)
+        {
+            form.Add(new KeyValuePair<string, string>(name, value));
+        }
+
+        using var response = await Http.PostAsync(address, new FormUrlEncodedContent(form));
+        return await ReadEnvelopeAsync(response);
+    }
+
+    public static async Task<JsonObject> ReadEnvelopeAsync(HttpResponseMessage response)
+    {
+        Assert.Equal(System.Net.HttpStatusCode.OK, response.StatusCode);
+        Assert.Equal("application/json", response.Content.Headers.ContentType?.MediaType);
+        return JsonNode.Parse(await response.Content.ReadAsStringAsync())!.AsObject();
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        Http.Dispose();
+        await Server.DisposeAsync();
+    }
+}
