@@ -21,17 +21,17 @@ internal static class LevelTable
     private const int FirstBetCount = 4;
     private const int LevelsPerExtraBet = 5;
 
-    private static readonly long[] _betLadder =
+    private static readonly long[] BetLadder =
         [100, 200, 500, 1_000, 2_000, 5_000, 10_000, 20_000, 50_000, 100_000];
 
     public static LevelDefinition Get(int level)
     {
         level = Math.Max(level, 1);
-        var betCount = Math.Min(FirstBetCount + ((level - 1) / LevelsPerExtraBet), _betLadder.Length);
+        var betCount = Math.Min(FirstBetCount + ((level - 1) / LevelsPerExtraBet), BetLadder.Length);
         return new LevelDefinition(
             Id: level,
             Points: PointsToReach(level),
-            Bets: _betLadder[..betCount],
+            Bets: BetLadder[..betCount],
             RewardCoins: 10_000L * level,
             RewardStatusPoints: level,
             HourlyBonusValue: 10_000L + (1_000L * (level - 1)),

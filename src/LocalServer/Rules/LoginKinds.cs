@@ -5,7 +5,7 @@ internal static class LoginKinds
 {
     public const int MaxDeviceHashLength = 256;
 
-    private static readonly string[] _known = ["undefined", "guest", "fb", "ok", "vk"];
+    private static readonly string[] Known = ["undefined", "guest", "fb", "ok", "vk"];
 
     /// <summary>The kind in its stored lower-case form, or null when it is not one the client sends.</summary>
     public static string? Normalize(string? kind)
@@ -15,7 +15,7 @@ internal static class LoginKinds
             return null;
         }
 
-        foreach (var known in _known)
+        foreach (var known in Known)
         {
             if (string.Equals(known, kind, StringComparison.OrdinalIgnoreCase))
             {
