@@ -54,6 +54,9 @@ public sealed class WebRequest : AsyncOperation, IDisposable
     /// <summary>A GET whose answer is decoded from PNG into <see cref="Texture"/>.</summary>
     public static WebRequest GetTexture(string url) => new(url, "GET", null, decodeImage: true);
 
+    /// <summary>A GET whose answer is written to a file rather than kept in memory.</summary>
+    internal static WebRequest GetForFile(string url, string path) => new(url, "GET", null, decodeImage: false) { DownloadPath = path };
+
     /// <summary>A POST of URL-encoded form fields.</summary>
     public static WebRequest Post(string url, WebForm form)
     {
