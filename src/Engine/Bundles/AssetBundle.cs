@@ -18,6 +18,9 @@ public sealed class AssetBundle
     /// <summary>Folder of the assets inside the archive.</summary>
     public const string AssetFolder = "assets/";
 
+    /// <summary>Largest single asset read into memory.</summary>
+    public const long MaximumAssetBytes = 512L * 1024 * 1024;
+
     /// <summary>Folder of the scene paths a bundle reports.</summary>
     public const string SceneFolder = "scenes/";
 
@@ -115,6 +118,12 @@ public sealed class AssetBundle
 
         if (!_entries.TryGetValue(assetName, out var entry))
         {
+            return null;
+        }
+
+        if (entry.Length > MaximumAssetBytes)
+        {
+            Log.Error($"[AssetBundles] Asset {assetName} of bundle {Name} is too large to load ({entry.Length} bytes)");
             return null;
         }
 

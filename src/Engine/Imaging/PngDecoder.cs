@@ -13,8 +13,8 @@ public static class PngDecoder
     /// <summary>Largest width or height accepted, so a hostile header cannot ask for gigabytes.</summary>
     public const int MaximumDimension = 16384;
 
-    /// <summary>Largest pixel count accepted (64 megapixels).</summary>
-    public const long MaximumPixels = 64L * 1024 * 1024;
+    /// <summary>Largest pixel count accepted (32 megapixels, e.g. 8192 x 4096).</summary>
+    public const long MaximumPixels = 32L * 1024 * 1024;
 
     private static ReadOnlySpan<byte> Signature => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
 

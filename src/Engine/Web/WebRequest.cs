@@ -360,6 +360,7 @@ public sealed class WebRequest : AsyncOperation, IDisposable
         }
 
         _system?.Untrack(this);
+        _cancel.Dispose(); // the transfer has finished with it
         StatusCode = outcome.StatusCode;
         Bytes = outcome.Bytes;
         _responseHeaders = outcome.ResponseHeaders;
