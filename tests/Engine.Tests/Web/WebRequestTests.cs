@@ -3,7 +3,6 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.Hosting;
 using SlotClient.Engine.Imaging;
 using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Tests.Support;
 using SlotClient.Engine.Web;
 
 namespace SlotClient.Engine.Tests.Web;

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 
-namespace SlotClient.Engine.Tests.Support;
+namespace SlotClient.Engine.Tests.Web;
 
 /// <summary>A tiny HTTP server on 127.0.0.1 for web and bundle tests: answers by path and counts what it was asked.</summary>
 internal sealed class LoopbackServer : IDisposable
