@@ -1,0 +1,28 @@
+using SlotClient.Engine.Logging;
+
+namespace SlotClient.Engine.Platform;
+
+/// <summary>Keeps the addresses the game asked to open, under the same rules as the system opener, and opens nothing.</summary>
+public sealed class RecordingUrlOpener : IUrlOpener
+{
+    private readonly List<string> _opened = [];
+
+    /// <summary>Addresses accepted so far, in order.</summary>
+    public IReadOnlyList<string> Opened => _opened;
+
+    /// <summary>How many addresses were refused.</summary>
+    public int RefusedCount { get; private set; }
+
+    public bool OpenUrl(string url)
+    {
+        if (!UrlPolicy.IsAllowed(url, out var uri))
+        {
+            RefusedCount++;
+            Log.Warning($"[UrlOpener] Refused to open an address with scheme '{UrlPolicy.SchemeOf(url)}'");
+            return false;
+        }
+
+        _opened.Add(uri!.AbsoluteUri);
+        return true;
+    }
+}
