@@ -171,6 +171,14 @@ public sealed class AssetBundleSystem : EngineSystem
     {
         if (_loaded.Remove(bundle))
         {
+            foreach (var scene in bundle.Info.Scenes)
+            {
+                if (!IsSceneAvailable(scene))
+                {
+                    Runtime.Scenes.Unregister(scene);
+                }
+            }
+
             Log.Info($"[AssetBundles] Unloaded bundle {bundle.Name}");
             BundleUnloaded?.Invoke(bundle);
         }

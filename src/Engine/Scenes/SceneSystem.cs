@@ -57,6 +57,9 @@ public sealed class SceneSystem
         _builders[name] = builder ?? throw new ArgumentNullException(nameof(builder));
     }
 
+    /// <summary>Forgets a scene's builder (a bundle that carried it was unloaded); loaded copies stay.</summary>
+    public bool Unregister(string name) => _builders.Remove(name);
+
     /// <summary>Whether a scene of this name can be loaded.</summary>
     public bool CanLoad(string name) => !string.IsNullOrEmpty(name) && _builders.ContainsKey(name);
 
