@@ -48,6 +48,11 @@ internal sealed class ClientApp
         {
             return RunLogged(dataDirectory);
         }
+        catch (WindowUnavailableException ex)
+        {
+            Log.Error($"[App] {ex.Message}");
+            return 1;
+        }
         catch (Exception ex)
         {
             Log.Error($"[App] Stopped by an unhandled error: {ex}");

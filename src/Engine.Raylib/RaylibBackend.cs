@@ -26,12 +26,17 @@ public sealed class RaylibBackend : IBackend
     public RaylibBackend(RaylibBackendOptions? options = null)
     {
         options ??= new RaylibBackendOptions();
+        if (DisplayProbe.WhyNoDisplay() is { } reason)
+        {
+            throw new WindowUnavailableException($"Could not open a window: {reason}.");
+        }
+
         Rl.SetTraceLogLevel(ToTraceLevel(options.NativeLogLevel));
         Rl.SetConfigFlags(options.Resizable ? ConfigFlags.ResizableWindow : 0);
         Rl.InitWindow(options.Width, options.Height, options.Title);
         if (!Rl.IsWindowReady())
         {
-            throw new InvalidOperationException("Could not open a window: no display or no OpenGL driver.");
+            throw new WindowUnavailableException("Could not open a window: no display or no OpenGL driver.");
         }
 
         // Escape is a game key (back, close a popup), not raylib's quit key.
