@@ -145,6 +145,19 @@ public sealed class GameHost : IDisposable
     /// <summary>Clicks an object where a resolver says it can be clicked.</summary>
     public bool Click(GameObject target)
     {
+        if (!TryGetClickPoint(target, out var point))
+        {
+            return false;
+        }
+
+        ClickAt(point);
+        return true;
+    }
+
+    /// <summary>The screen point that clicks an active object, from the first resolver that knows it.</summary>
+    public bool TryGetClickPoint(GameObject target, out Vector2 screenPoint)
+    {
+        screenPoint = default;
         if (!target.ActiveInHierarchy)
         {
             return false;
@@ -152,14 +165,32 @@ public sealed class GameHost : IDisposable
 
         for (var i = 0; i < _clickResolvers.Count; i++)
         {
-            if (_clickResolvers[i].TryGetScreenPoint(target, out var point))
+            if (_clickResolvers[i].TryGetScreenPoint(target, out screenPoint))
             {
-                ClickAt(point);
                 return true;
             }
         }
 
         return false;
+    }
+
+    /// <summary>Runs a script to its end (or until the engine seconds run out) and returns the finished runner.</summary>
+    public ScriptRunner RunScript(IEnumerable<string> lines, double timeoutSeconds = 120)
+    {
+        var runner = new ScriptRunner(this, lines);
+        var end = Runtime.Time.UnscaledTime + timeoutSeconds;
+        while (runner.Tick() == ScriptStatus.Running)
+        {
+            if (Runtime.Time.UnscaledTime >= end || Runtime.QuitRequested)
+            {
+                runner.Abort(Runtime.QuitRequested ? "the engine quit before the script ended" : $"the script did not end within {timeoutSeconds:0.###} s");
+                break;
+            }
+
+            StepOne();
+        }
+
+        return runner;
     }
 
     /// <summary>The text an object shows, from the first text component on it or below it; null when none.</summary>

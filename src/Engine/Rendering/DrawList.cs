@@ -7,6 +7,9 @@ namespace SlotClient.Engine.Rendering;
 public sealed class DrawList
 {
     private static readonly DrawCommandComparer Comparer = new();
+
+    // Array.Sort with an IComparer wraps it in a new delegate on every call; a span sort takes this one.
+    private static readonly Comparison<DrawCommand> CompareCommands = Comparer.Compare;
     private DrawCommand[] _items = new DrawCommand[1024];
     private int _sequence;
 
@@ -97,7 +100,7 @@ public sealed class DrawList
     {
         if (count > 1)
         {
-            Array.Sort(_items, start, count, Comparer);
+            _items.AsSpan(start, count).Sort(CompareCommands);
         }
     }
 

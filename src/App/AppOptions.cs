@@ -1,0 +1,196 @@
+using System.Globalization;
+using System.Net;
+using SlotClient.Engine.Logging;
+
+namespace SlotClient.App;
+
+/// <summary>The App's command line.</summary>
+internal sealed class AppOptions
+{
+    public const string Usage = """
+        Slot Client: a social-casino slot game client.
+
+        Usage: dotnet run --project src/App -- [options]
+
+          --headless                 run without a window (no display needed), at about 60 frames a second
+          --reception URL            use the game server at this loopback address; no local server is started
+          --data-dir DIR             folder for preferences, caches and client.log (default: the user's data folder)
+          --seed N                   seed of the random source (client and local server)
+          --quit-after SECONDS       exit with code 0 after this many seconds
+          --screenshot SECONDS:PATH  save a PNG of the window after this many seconds (repeatable)
+          --script FILE              run a script of steps (wait-scene, wait, key, click, click-type,
+                                     expect-text, screenshot, log, quit); a failed step exits with code 1
+          --log-level LEVEL          debug, info (default), warning, error or none; debug also shows raylib's messages
+          --check-png PATH           only check that PATH is a readable, non-blank image (exit 0) and stop
+          --help                     show this text
+
+        Exit codes: 0 done, 1 a script step failed or the client crashed, 2 bad command line.
+        """;
+
+    public bool Headless { get; private set; }
+
+    public Uri? Reception { get; private set; }
+
+    public string? DataDirectory { get; private set; }
+
+    public int? Seed { get; private set; }
+
+    public double? QuitAfterSeconds { get; private set; }
+
+    public List<ScheduledScreenshot> Screenshots { get; } = [];
+
+    public string? ScriptPath { get; private set; }
+
+    public LogLevel LogLevel { get; private set; } = LogLevel.Info;
+
+    public string? CheckPngPath { get; private set; }
+
+    public bool ShowHelp { get; private set; }
+
+    /// <summary>Reads the arguments; null with an error message when they are not valid.</summary>
+    public static AppOptions? Parse(IReadOnlyList<string> args, out string? error)
+    {
+        var options = new AppOptions();
+        error = null;
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            switch (arg)
+            {
+                case "--help" or "-h" or "-?":
+                    options.ShowHelp = true;
+                    break;
+                case "--headless":
+                    options.Headless = true;
+                    break;
+                case "--reception":
+                    if (!TakeValue(args, ref i, arg, out var url, out error))
+                    {
+                        return null;
+                    }
+
+                    if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+                    {
+                        error = $"--reception needs an http address, got '{url}'";
+                        return null;
+                    }
+
+                    if (!IsLoopback(uri))
+                    {
+                        error = $"--reception must be a loopback address (127.0.0.1 or localhost), got '{uri.Host}'";
+                        return null;
+                    }
+
+                    options.Reception = uri;
+                    break;
+                case "--data-dir":
+                    if (!TakeValue(args, ref i, arg, out var dir, out error))
+                    {
+                        return null;
+                    }
+
+                    options.DataDirectory = dir;
+                    break;
+                case "--seed":
+                    if (!TakeValue(args, ref i, arg, out var seedText, out error))
+                    {
+                        return null;
+                    }
+
+                    if (!int.TryParse(seedText, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed))
+                    {
+                        error = $"--seed needs a whole number, got '{seedText}'";
+                        return null;
+                    }
+
+                    options.Seed = seed;
+                    break;
+                case "--quit-after":
+                    if (!TakeValue(args, ref i, arg, out var quitText, out error))
+                    {
+                        return null;
+                    }
+
+                    if (!TryParseSeconds(quitText, out var quitAfter))
+                    {
+                        error = $"--quit-after needs seconds, got '{quitText}'";
+                        return null;
+                    }
+
+                    options.QuitAfterSeconds = quitAfter;
+                    break;
+                case "--screenshot":
+                    if (!TakeValue(args, ref i, arg, out var shotText, out error))
+                    {
+                        return null;
+                    }
+
+                    var colon = shotText.IndexOf(':', StringComparison.Ordinal);
+                    if (colon <= 0 || colon == shotText.Length - 1 || !TryParseSeconds(shotText[..colon], out var at))
+                    {
+                        error = $"--screenshot needs SECONDS:PATH, got '{shotText}'";
+                        return null;
+                    }
+
+                    options.Screenshots.Add(new ScheduledScreenshot(at, shotText[(colon + 1)..]));
+                    break;
+                case "--script":
+                    if (!TakeValue(args, ref i, arg, out var script, out error))
+                    {
+                        return null;
+                    }
+
+                    options.ScriptPath = script;
+                    break;
+                case "--log-level":
+                    if (!TakeValue(args, ref i, arg, out var levelText, out error))
+                    {
+                        return null;
+                    }
+
+                    if (!Enum.TryParse<LogLevel>(levelText, ignoreCase: true, out var level) || !Enum.IsDefined(level) || char.IsAsciiDigit(levelText[0]))
+                    {
+                        error = $"--log-level needs debug, info, warning, error or none, got '{levelText}'";
+                        return null;
+                    }
+
+                    options.LogLevel = level;
+                    break;
+                case "--check-png":
+                    if (!TakeValue(args, ref i, arg, out var png, out error))
+                    {
+                        return null;
+                    }
+
+                    options.CheckPngPath = png;
+                    break;
+                default:
+                    error = $"unknown option '{arg}'";
+                    return null;
+            }
+        }
+
+        options.Screenshots.Sort(static (a, b) => a.AtSeconds.CompareTo(b.AtSeconds));
+        return options;
+    }
+
+    private static bool TakeValue(IReadOnlyList<string> args, ref int i, string name, out string value, out string? error)
+    {
+        if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+        {
+            value = string.Empty;
+            error = $"{name} needs a value";
+            return false;
+        }
+
+        value = args[++i];
+        error = null;
+        return true;
+    }
+
+    private static bool TryParseSeconds(string text, out double seconds) =>
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out seconds) && double.IsFinite(seconds) && seconds >= 0;
+
+    private static bool IsLoopback(Uri uri) =>
+        uri.IsLoopback || (IPAddress.TryParse(uri.Host.Trim('[', ']'), out var address) && IPAddress.IsLoopback(address));
+}

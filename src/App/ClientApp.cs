@@ -1,0 +1,252 @@
+using SlotClient.Engine.Headless;
+using SlotClient.Engine.Hosting;
+using SlotClient.Engine.Imaging;
+using SlotClient.Engine.Logging;
+using SlotClient.Engine.Raylib;
+using SlotClient.Engine.Rendering;
+using SlotClient.Engine.Runtime;
+using SlotClient.Engine.Timing;
+
+namespace SlotClient.App;
+
+/// <summary>Runs the client: logs, the server (local or named), the back end, the first scene and the frame loop.</summary>
+internal sealed class ClientApp
+{
+    /// <summary>Setting with the reception service's address.</summary>
+    public const string ReceptionSetting = "server.reception";
+
+    /// <summary>Setting with the game service's address.</summary>
+    public const string GameSetting = "server.game";
+
+    private const int FrameRate = 60;
+
+    // Frames over which the main thread's allocations are measured for the debug log (after start-up settles).
+    private const int AllocationProbeFirstFrame = 120;
+    private const int AllocationProbeLastFrame = 300;
+    private readonly AppOptions _options;
+    private readonly IServerLauncher _launcher;
+    private int _nextScreenshot;
+    private int _capturesInFlight;
+
+    public ClientApp(AppOptions options, IServerLauncher launcher)
+    {
+        _options = options;
+        _launcher = launcher;
+    }
+
+    /// <summary>Runs until quit; returns the process exit code.</summary>
+    public int Run()
+    {
+        var dataDirectory = Path.GetFullPath(_options.DataDirectory ?? EngineOptions.DefaultDataDirectory());
+        Directory.CreateDirectory(dataDirectory);
+        Log.MinimumLevel = _options.LogLevel;
+        using var file = new FileLogSink(Path.Combine(dataDirectory, "client.log"));
+        var console = new MinimumLevelLogSink(new ConsoleLogSink(), LogLevel.Warning);
+        Log.AddSink(file);
+        Log.AddSink(console);
+        try
+        {
+            return RunLogged(dataDirectory);
+        }
+        catch (WindowUnavailableException ex)
+        {
+            Log.Error($"[App] {ex.Message}");
+            return 1;
+        }
+        catch (Exception ex)
+        {
+            Log.Error($"[App] Stopped by an unhandled error: {ex}");
+            return 1;
+        }
+        finally
+        {
+            Log.RemoveSink(console);
+            Log.RemoveSink(file);
+        }
+    }
+
+    private int RunLogged(string dataDirectory)
+    {
+        Log.Info($"[App] Starting ({(_options.Headless ? "headless" : "window")}), data folder {dataDirectory}");
+        var server = StartServer(dataDirectory);
+        try
+        {
+            var reception = _options.Reception ?? server?.ReceptionAddress;
+            var settings = new Dictionary<string, string>(StringComparer.Ordinal);
+            if (reception is not null)
+            {
+                settings[ReceptionSetting] = reception.ToString();
+            }
+
+            if (server is not null)
+            {
+                settings[GameSetting] = server.GameAddress.ToString();
+            }
+
+            using var backend = CreateBackend(settings);
+            var exitCode = 0;
+            using (var runtime = new EngineRuntime(new EngineOptions { DataDirectory = dataDirectory, Seed = _options.Seed, Settings = settings, TargetFrameRate = FrameRate }, backend))
+            {
+                var host = new GameHost(runtime);
+                var offline = _options.Reception is null && server is null ? "Server: not started (local server not connected)" : "Server: none";
+                SampleScene.Register(runtime.Scenes, reception, offline);
+                runtime.Scenes.LoadScene(SampleScene.Name);
+                var script = _options.ScriptPath is { } scriptPath ? ScriptRunner.FromFile(host, scriptPath) : null;
+                exitCode = Loop(runtime, script);
+            }
+
+            Log.Info($"[App] Stopped with exit code {exitCode}");
+            return exitCode;
+        }
+        finally
+        {
+            if (server is not null)
+            {
+                server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+            }
+        }
+    }
+
+    private IRunningServer? StartServer(string dataDirectory)
+    {
+        if (_options.Reception is not null)
+        {
+            Log.Info($"[App] Using the server at {_options.Reception}; no local server started");
+            return null;
+        }
+
+        try
+        {
+            var options = new ServerLaunchOptions(Path.Combine(dataDirectory, "server"), _options.Seed);
+            var server = _launcher.StartAsync(options).GetAwaiter().GetResult();
+            Log.Info($"[App] Local server started: reception {server.ReceptionAddress}, game {server.GameAddress}");
+            return server;
+        }
+        catch (NotImplementedException ex)
+        {
+            Log.Info($"[App] Running without a server: {ex.Message}");
+            return null;
+        }
+        catch (Exception ex)
+        {
+            Log.Error($"[App] The local server did not start, running without one: {ex.Message}");
+            return null;
+        }
+    }
+
+    private IBackend CreateBackend(IReadOnlyDictionary<string, string> settings)
+    {
+        if (_options.Headless)
+        {
+            return new HeadlessBackend(1280, 720, new RealClock());
+        }
+
+        var nativeLevel = _options.LogLevel == LogLevel.Debug ? LogLevel.Info : (LogLevel?)null;
+        return new RaylibBackend(RaylibBackendOptions.FromSettings(settings, FrameRate, nativeLevel));
+    }
+
+    private int Loop(EngineRuntime runtime, ScriptRunner? script)
+    {
+        var exitCode = 0;
+        var clock = runtime.Backend.Clock;
+        var frameSeconds = 1.0 / FrameRate;
+        var nextFrame = clock.Seconds;
+        var probeAllocations = Log.IsEnabled(LogLevel.Debug);
+        long allocatedAtProbeStart = 0;
+        while (!runtime.QuitRequested)
+        {
+            runtime.Step();
+            if (probeAllocations)
+            {
+                var frame = runtime.Time.FrameCount;
+                if (frame == AllocationProbeFirstFrame)
+                {
+                    allocatedAtProbeStart = GC.GetAllocatedBytesForCurrentThread();
+                }
+                else if (frame == AllocationProbeLastFrame)
+                {
+                    var bytes = GC.GetAllocatedBytesForCurrentThread() - allocatedAtProbeStart;
+                    Log.Debug($"[App] Frames {AllocationProbeFirstFrame}-{AllocationProbeLastFrame} allocated {bytes} bytes on the main thread");
+                    probeAllocations = false;
+                }
+            }
+
+            var now = runtime.Time.RealtimeSinceStartup;
+            TakeDueScreenshots(runtime, now);
+            if (script is not null && script.Status == ScriptStatus.Running)
+            {
+                var status = script.Tick();
+                if (status == ScriptStatus.Failed)
+                {
+                    exitCode = 1;
+                    runtime.Quit();
+                }
+                else if (status == ScriptStatus.Succeeded && _options.QuitAfterSeconds is null)
+                {
+                    runtime.Quit();
+                }
+            }
+
+            if (_options.QuitAfterSeconds is { } quitAfter && now >= quitAfter && _capturesInFlight == 0 && _nextScreenshot >= _options.Screenshots.Count)
+            {
+                Log.Info($"[App] Quitting after {quitAfter:0.###} s as asked");
+                runtime.Quit();
+            }
+
+            if (_options.Headless)
+            {
+                // No window paces the headless loop; hold about the window's frame rate.
+                nextFrame += frameSeconds;
+                var wait = nextFrame - clock.Seconds;
+                if (wait > 0)
+                {
+                    Thread.Sleep(TimeSpan.FromSeconds(wait));
+                }
+                else if (wait < -0.25)
+                {
+                    nextFrame = clock.Seconds;
+                }
+            }
+        }
+
+        if (script is not null && script.Status == ScriptStatus.Running)
+        {
+            script.Abort("the client closed before the script ended");
+            exitCode = 1;
+        }
+
+        return exitCode;
+    }
+
+    private void TakeDueScreenshots(EngineRuntime runtime, double now)
+    {
+        var shots = _options.Screenshots;
+        while (_nextScreenshot < shots.Count && shots[_nextScreenshot].AtSeconds <= now)
+        {
+            var path = shots[_nextScreenshot++].Path;
+            _capturesInFlight++;
+            runtime.Rendering.RequestCapture(image => SaveScreenshot(image, path));
+        }
+    }
+
+    private void SaveScreenshot(PixelImage image, string path)
+    {
+        _capturesInFlight--;
+        try
+        {
+            PngEncoder.Save(image, path);
+            if (image.IsUniform() && !_options.Headless)
+            {
+                Log.Warning($"[App] Screenshot {path} is blank (one colour)");
+            }
+            else
+            {
+                Log.Info($"[App] Screenshot saved: {path} ({image.Width}x{image.Height})");
+            }
+        }
+        catch (IOException ex)
+        {
+            Log.Error($"[App] Screenshot {path} could not be written: {ex.Message}");
+        }
+    }
+}

@@ -1,0 +1,168 @@
+using System.Numerics;
+using System.Text;
+using Raylib_cs;
+using SlotClient.Engine.Logging;
+using SlotClient.Engine.Rendering;
+using Rl = Raylib_cs.Raylib;
+using RlColor = Raylib_cs.Color;
+
+namespace SlotClient.Engine.Raylib;
+
+/// <summary>
+/// The one font the window draws text with, rasterised once at a large size with Latin and Cyrillic glyphs and
+/// scaled with bilinear filtering; measurement goes through the same font, so layout matches what is drawn.
+/// </summary>
+public sealed unsafe class RaylibFont : IFontMetrics, IDisposable
+{
+    /// <summary>Pixel size the glyphs are rasterised at; smaller text is filtered down from it.</summary>
+    public const int BaseSize = 64;
+
+    /// <summary>Characters outside the ranges that the game's texts use (currency, dashes, quotes, bullets).</summary>
+    public const string ExtraCharacters = "₽…•—–«»№";
+
+    private readonly Font _font;
+    private readonly bool _builtIn;
+    private byte[] _utf8 = new byte[256];
+
+    /// <summary>Loads the font file, or uses raylib's built-in font (Latin only) when the path is null or unreadable.</summary>
+    public RaylibFont(string? path)
+    {
+        var fallback = Rl.GetFontDefault();
+        if (path is not null)
+        {
+            var codepoints = Codepoints();
+            fixed (int* cp = codepoints)
+            {
+                var pathBytes = Utf8Z(path);
+                fixed (byte* p = pathBytes)
+                {
+                    _font = Rl.LoadFontEx((sbyte*)p, BaseSize, cp, codepoints.Length);
+                }
+            }
+
+            if (_font.Texture.Id != 0 && _font.Texture.Id != fallback.Texture.Id && _font.GlyphCount > 0)
+            {
+                Rl.SetTextureFilter(_font.Texture, TextureFilter.Bilinear);
+                FilePath = path;
+                Log.Info($"[Fonts] Loaded {path} ({_font.GlyphCount} glyphs at {BaseSize} px).");
+                return;
+            }
+
+            Log.Warning($"[Fonts] Could not load {path}; falling back to the built-in font (Latin only).");
+        }
+
+        _font = fallback;
+        _builtIn = true;
+    }
+
+    /// <summary>The file the glyphs came from; null for the built-in font.</summary>
+    public string? FilePath { get; }
+
+    /// <summary>Whether this is raylib's built-in bitmap font (no Cyrillic).</summary>
+    public bool IsBuiltIn => _builtIn;
+
+    /// <summary>The code points rasterised: printable ASCII, Latin-1, Cyrillic and <see cref="ExtraCharacters"/>.</summary>
+    public static int[] Codepoints()
+    {
+        var list = new List<int>(0x5F + 0x60 + 0x100 + ExtraCharacters.Length);
+        AddRange(list, 0x20, 0x7E);
+        AddRange(list, 0xA0, 0xFF);
+        AddRange(list, 0x400, 0x4FF);
+        foreach (var c in ExtraCharacters)
+        {
+            if (!list.Contains(c))
+            {
+                list.Add(c);
+            }
+        }
+
+        return [.. list];
+    }
+
+    public float MeasureWidth(ReadOnlySpan<char> text, float fontSize)
+    {
+        if (text.IsEmpty || fontSize <= 0f)
+        {
+            return 0f;
+        }
+
+        Encode(text);
+        fixed (byte* p = _utf8)
+        {
+            return Rl.MeasureTextEx(_font, (sbyte*)p, fontSize, Spacing(fontSize)).X;
+        }
+    }
+
+    /// <summary>Distance between baselines; a glyph row is <paramref name="fontSize"/> tall, the rest is leading.</summary>
+    public float LineHeight(float fontSize) => fontSize * 1.15f;
+
+    /// <summary>Draws a run of text with its top-left at a screen point.</summary>
+    internal void Draw(string text, Vector2 topLeft, float fontSize, RlColor color)
+    {
+        Encode(text);
+        fixed (byte* p = _utf8)
+        {
+            Rl.DrawTextEx(_font, (sbyte*)p, topLeft, fontSize, Spacing(fontSize), color);
+        }
+    }
+
+    /// <summary>Draws the same text at several offsets first, for an outline.</summary>
+    internal void DrawOutlined(string text, Vector2 topLeft, float fontSize, RlColor color, RlColor outline, float width)
+    {
+        Encode(text);
+        var spacing = Spacing(fontSize);
+        fixed (byte* p = _utf8)
+        {
+            for (var dy = -1; dy <= 1; dy++)
+            {
+                for (var dx = -1; dx <= 1; dx++)
+                {
+                    if (dx != 0 || dy != 0)
+                    {
+                        Rl.DrawTextEx(_font, (sbyte*)p, topLeft + new Vector2(dx * width, dy * width), fontSize, spacing, outline);
+                    }
+                }
+            }
+
+            Rl.DrawTextEx(_font, (sbyte*)p, topLeft, fontSize, spacing, color);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (!_builtIn)
+        {
+            Rl.UnloadFont(_font);
+        }
+    }
+
+    // The built-in bitmap font has no advance spacing of its own; raylib spaces it by a tenth of the size.
+    private float Spacing(float fontSize) => _builtIn ? fontSize * 0.1f : 0f;
+
+    private void Encode(ReadOnlySpan<char> text)
+    {
+        var needed = Encoding.UTF8.GetMaxByteCount(text.Length) + 1;
+        if (_utf8.Length < needed)
+        {
+            _utf8 = new byte[Math.Max(needed, _utf8.Length * 2)];
+        }
+
+        var length = Encoding.UTF8.GetBytes(text, _utf8);
+        _utf8[length] = 0;
+    }
+
+    private static byte[] Utf8Z(string text)
+    {
+        var bytes = new byte[Encoding.UTF8.GetByteCount(text) + 1];
+        Encoding.UTF8.GetBytes(text, bytes);
+        return bytes;
+    }
+
+    private static void AddRange(List<int> list, int first, int last)
+    {
+        for (var c = first; c <= last; c++)
+        {
+            list.Add(c);
+        }
+    }
+}

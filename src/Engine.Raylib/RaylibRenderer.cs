@@ -1,0 +1,318 @@
+using System.Numerics;
+using Raylib_cs;
+using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.Rendering;
+using Color = SlotClient.Engine.Mathematics.Color;
+using EngineTexture = SlotClient.Engine.Rendering.Texture2D;
+using Rl = Raylib_cs.Raylib;
+using RlColor = Raylib_cs.Color;
+using RlTexture = Raylib_cs.Texture2D;
+
+namespace SlotClient.Engine.Raylib;
+
+/// <summary>
+/// Draws the engine's command list in the raylib window: textured and solid quads through rlgl, text in one
+/// font, nested scissor clips. A frame stays open after drawing until the back end presents it, so a capture
+/// reads exactly the frame just drawn.
+/// </summary>
+public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
+{
+    private readonly Dictionary<int, GpuTexture> _textures = [];
+    private readonly RaylibFont _font;
+    private Rect[] _clips = new Rect[16];
+    private int _clipDepth;
+    private bool _frameOpen;
+
+    public RaylibRenderer(RaylibFont font)
+    {
+        _font = font;
+        UpdateSize();
+    }
+
+    public int Width { get; private set; }
+
+    public int Height { get; private set; }
+
+    public IFontMetrics Fonts => _font;
+
+    /// <summary>The font text is drawn with.</summary>
+    public RaylibFont Font => _font;
+
+    /// <summary>Textures currently uploaded.</summary>
+    public int UploadedTextureCount => _textures.Count;
+
+    public void Render(DrawList commands, Color clearColor)
+    {
+        Present();
+        UpdateSize();
+        Rl.BeginDrawing();
+        _frameOpen = true;
+        Rl.ClearBackground(ToRl(clearColor));
+
+        // Mirrored sprites (negative scale) turn their quads around; nothing here is one-sided.
+        Rlgl.DisableBackfaceCulling();
+        _clipDepth = 0;
+        var span = commands.AsSpan();
+        for (var i = 0; i < span.Length; i++)
+        {
+            ref readonly var command = ref span[i];
+            switch (command.Kind)
+            {
+                case DrawKind.Quad:
+                    DrawQuad(in command);
+                    break;
+                case DrawKind.Text:
+                    DrawText(in command);
+                    break;
+                case DrawKind.PushClip:
+                    PushClip(command.Clip);
+                    break;
+                case DrawKind.PopClip:
+                    PopClip();
+                    break;
+            }
+        }
+
+        if (_clipDepth > 0)
+        {
+            _clipDepth = 0;
+            Rl.EndScissorMode();
+        }
+
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    /// <summary>Shows the frame drawn last (swap, frame pacing and event polling happen here); false when none was open.</summary>
+    public bool Present()
+    {
+        if (!_frameOpen)
+        {
+            return false;
+        }
+
+        _frameOpen = false;
+        Rl.EndDrawing();
+        return true;
+    }
+
+    public void ReleaseTexture(int textureId)
+    {
+        if (_textures.Remove(textureId, out var gpu))
+        {
+            Rl.UnloadTexture(gpu.Texture);
+        }
+    }
+
+    public PixelImage CaptureScreen()
+    {
+        var image = Rl.LoadImageFromScreen();
+        try
+        {
+            if (image.Data is null || image.Width <= 0 || image.Height <= 0)
+            {
+                return new PixelImage(Math.Max(1, Width), Math.Max(1, Height));
+            }
+
+            if (image.Format != PixelFormat.UncompressedR8G8B8A8)
+            {
+                Rl.ImageFormat(&image, PixelFormat.UncompressedR8G8B8A8);
+            }
+
+            var result = new PixelImage(image.Width, image.Height);
+            new ReadOnlySpan<byte>(image.Data, result.Pixels.Length).CopyTo(result.Pixels);
+            return result;
+        }
+        finally
+        {
+            Rl.UnloadImage(image);
+        }
+    }
+
+    /// <summary>Releases every uploaded texture.</summary>
+    public void Dispose()
+    {
+        foreach (var gpu in _textures.Values)
+        {
+            Rl.UnloadTexture(gpu.Texture);
+        }
+
+        _textures.Clear();
+    }
+
+    internal void UpdateSize()
+    {
+        Width = Rl.GetScreenWidth();
+        Height = Rl.GetScreenHeight();
+    }
+
+    private void DrawQuad(in DrawCommand command)
+    {
+        uint textureId;
+        Rect uv;
+        if (command.Texture is { } texture)
+        {
+            textureId = Resolve(texture);
+            uv = command.Uv;
+        }
+        else
+        {
+            textureId = Rlgl.GetTextureIdDefault();
+            uv = new Rect(0f, 0f, 1f, 1f);
+        }
+
+        var color = ToRl(command.Color);
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(textureId);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+
+        // Corners come lower-left, upper-left, upper-right, lower-right; raylib's own quads run
+        // upper-left, lower-left, lower-right, upper-right. The UV rectangle may be flipped (negative size).
+        Rlgl.TexCoord2f(uv.XMin, uv.YMin);
+        Rlgl.Vertex2f(command.P1.X, command.P1.Y);
+        Rlgl.TexCoord2f(uv.XMin, uv.YMax);
+        Rlgl.Vertex2f(command.P0.X, command.P0.Y);
+        Rlgl.TexCoord2f(uv.XMax, uv.YMax);
+        Rlgl.Vertex2f(command.P3.X, command.P3.Y);
+        Rlgl.TexCoord2f(uv.XMax, uv.YMin);
+        Rlgl.Vertex2f(command.P2.X, command.P2.Y);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private void DrawText(in DrawCommand command)
+    {
+        if (string.IsNullOrEmpty(command.Text) || command.FontSize <= 0f)
+        {
+            return;
+        }
+
+        // Whole pixels keep filtered glyphs from smearing across two columns.
+        var position = new Vector2(MathF.Round(command.P0.X), MathF.Round(command.P0.Y));
+        var color = ToRl(command.Color);
+        if (command.OutlineWidth > 0f && command.OutlineColor.A > 0f)
+        {
+            _font.DrawOutlined(command.Text, position, command.FontSize, color, ToRl(command.OutlineColor), command.OutlineWidth);
+        }
+        else
+        {
+            _font.Draw(command.Text, position, command.FontSize, color);
+        }
+    }
+
+    private void PushClip(Rect clip)
+    {
+        var screen = new Rect(0f, 0f, Width, Height);
+        var rect = _clipDepth > 0 ? _clips[_clipDepth - 1].Intersect(clip) : screen.Intersect(clip);
+        if (_clipDepth == _clips.Length)
+        {
+            Array.Resize(ref _clips, _clips.Length * 2);
+        }
+
+        _clips[_clipDepth++] = rect;
+        ApplyClip(rect);
+    }
+
+    private void PopClip()
+    {
+        if (_clipDepth == 0)
+        {
+            return;
+        }
+
+        _clipDepth--;
+        if (_clipDepth > 0)
+        {
+            ApplyClip(_clips[_clipDepth - 1]);
+        }
+        else
+        {
+            Rl.EndScissorMode();
+        }
+    }
+
+    private static void ApplyClip(Rect rect)
+    {
+        var x0 = (int)MathF.Round(rect.XMin);
+        var y0 = (int)MathF.Round(rect.YMin);
+        var x1 = (int)MathF.Round(rect.XMax);
+        var y1 = (int)MathF.Round(rect.YMax);
+
+        // Flushes what was drawn under the previous clip before the new one takes effect.
+        Rl.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+    }
+
+    private uint Resolve(EngineTexture texture)
+    {
+        if (_textures.TryGetValue(texture.Id, out var gpu))
+        {
+            if (gpu.Version == texture.Version && gpu.Filter == texture.FilterMode)
+            {
+                return gpu.Texture.Id;
+            }
+
+            if (gpu.Version != texture.Version)
+            {
+                if (gpu.Texture.Width == texture.Width && gpu.Texture.Height == texture.Height)
+                {
+                    fixed (byte* pixels = texture.Image.Pixels)
+                    {
+                        Rl.UpdateTexture(gpu.Texture, pixels);
+                    }
+                }
+                else
+                {
+                    Rl.UnloadTexture(gpu.Texture);
+                    gpu.Texture = Upload(texture);
+                }
+
+                gpu.Version = texture.Version;
+            }
+
+            gpu.Filter = texture.FilterMode;
+            Rl.SetTextureFilter(gpu.Texture, ToRl(texture.FilterMode));
+            _textures[texture.Id] = gpu;
+            return gpu.Texture.Id;
+        }
+
+        gpu = new GpuTexture { Texture = Upload(texture), Version = texture.Version, Filter = texture.FilterMode };
+        Rl.SetTextureFilter(gpu.Texture, ToRl(texture.FilterMode));
+        _textures[texture.Id] = gpu;
+        return gpu.Texture.Id;
+    }
+
+    private static RlTexture Upload(EngineTexture texture)
+    {
+        fixed (byte* pixels = texture.Image.Pixels)
+        {
+            var image = new Image
+            {
+                Data = pixels,
+                Width = texture.Width,
+                Height = texture.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            var uploaded = Rl.LoadTextureFromImage(image);
+
+            // Sprites are cut from atlases; repeating would bleed the opposite edge into filtered borders.
+            Rl.SetTextureWrap(uploaded, TextureWrap.Clamp);
+            return uploaded;
+        }
+    }
+
+    private static TextureFilter ToRl(FilterMode mode) => mode == FilterMode.Point ? TextureFilter.Point : TextureFilter.Bilinear;
+
+    private static RlColor ToRl(Color color)
+    {
+        var (r, g, b, a) = color.ToBytes();
+        return new RlColor(r, g, b, a);
+    }
+
+    private struct GpuTexture
+    {
+        public RlTexture Texture;
+        public int Version;
+        public FilterMode Filter;
+    }
+}

@@ -1,0 +1,225 @@
+using System.Globalization;
+using SlotClient.Engine.Input;
+
+namespace SlotClient.Engine.Hosting;
+
+/// <summary>One parsed script line.</summary>
+internal sealed class ScriptStep
+{
+    /// <summary>Seconds a wait-scene step waits when the line gives no time.</summary>
+    public const double DefaultSceneTimeout = 30;
+
+    private ScriptStep(int lineNumber, string text, ScriptCommand command)
+    {
+        LineNumber = lineNumber;
+        Text = text;
+        Command = command;
+    }
+
+    public int LineNumber { get; }
+
+    /// <summary>The line as written (trimmed), for messages.</summary>
+    public string Text { get; }
+
+    public ScriptCommand Command { get; }
+
+    /// <summary>Scene, object name or path, component type, file path or log text.</summary>
+    public string Argument { get; private init; } = string.Empty;
+
+    /// <summary>Text an expect-text step looks for.</summary>
+    public string ExpectedText { get; private init; } = string.Empty;
+
+    /// <summary>Seconds of a wait, or the time-out of a wait-scene.</summary>
+    public double Seconds { get; private init; }
+
+    public KeyCode Key { get; private init; }
+
+    /// <summary>Which of the matching objects a click-type step clicks.</summary>
+    public int Index { get; private init; }
+
+    /// <summary>Reads a line; null with an error for a line that is not a valid step.</summary>
+    public static ScriptStep? Parse(int lineNumber, string line, out string? error)
+    {
+        error = null;
+        var text = line.Trim();
+        var position = 0;
+        var command = NextToken(text, ref position) ?? string.Empty;
+        var first = NextToken(text, ref position);
+        switch (command.ToLowerInvariant())
+        {
+            case "wait-scene":
+            {
+                if (first is null)
+                {
+                    error = "wait-scene needs a scene name";
+                    return null;
+                }
+
+                var seconds = DefaultSceneTimeout;
+                var timeout = NextToken(text, ref position);
+                if (timeout is not null && (!TryParseSeconds(timeout, out seconds) || seconds <= 0))
+                {
+                    error = $"'{timeout}' is not a time-out in seconds";
+                    return null;
+                }
+
+                return Extra(text, ref position, out error)
+                    ? null
+                    : new ScriptStep(lineNumber, text, ScriptCommand.WaitScene) { Argument = first, Seconds = seconds };
+            }
+
+            case "wait":
+            {
+                if (first is null || !TryParseSeconds(first, out var seconds))
+                {
+                    error = first is null ? "wait needs a number of seconds" : $"'{first}' is not a number of seconds";
+                    return null;
+                }
+
+                return Extra(text, ref position, out error) ? null : new ScriptStep(lineNumber, text, ScriptCommand.Wait) { Seconds = seconds };
+            }
+
+            case "key":
+            {
+                if (first is null || !TryParseKey(first, out var key))
+                {
+                    error = first is null ? "key needs a key name (Escape, Space, Enter, A...)" : $"'{first}' is not a key name";
+                    return null;
+                }
+
+                return Extra(text, ref position, out error) ? null : new ScriptStep(lineNumber, text, ScriptCommand.Key) { Key = key };
+            }
+
+            case "screenshot":
+                if (first is null)
+                {
+                    error = "screenshot needs a file path";
+                    return null;
+                }
+
+                return Extra(text, ref position, out error) ? null : new ScriptStep(lineNumber, text, ScriptCommand.Screenshot) { Argument = first };
+
+            case "log":
+                return new ScriptStep(lineNumber, text, ScriptCommand.Log) { Argument = text.Length > 3 ? text[3..].Trim() : string.Empty };
+
+            case "quit":
+                return first is not null
+                    ? Fail($"quit takes nothing after it, found '{first}'", out error)
+                    : new ScriptStep(lineNumber, text, ScriptCommand.Quit);
+
+            case "click":
+                if (first is null)
+                {
+                    error = "click needs an object name or path";
+                    return null;
+                }
+
+                return Extra(text, ref position, out error) ? null : new ScriptStep(lineNumber, text, ScriptCommand.Click) { Argument = first };
+
+            case "click-type":
+            {
+                if (first is null)
+                {
+                    error = "click-type needs a component type name";
+                    return null;
+                }
+
+                var index = 0;
+                var indexText = NextToken(text, ref position);
+                if (indexText is not null && (!int.TryParse(indexText, NumberStyles.None, CultureInfo.InvariantCulture, out index) || index < 0))
+                {
+                    error = $"'{indexText}' is not an index (0, 1, 2...)";
+                    return null;
+                }
+
+                return Extra(text, ref position, out error)
+                    ? null
+                    : new ScriptStep(lineNumber, text, ScriptCommand.ClickType) { Argument = first, Index = index };
+            }
+
+            case "expect-text":
+            {
+                var expected = Unquote(text[position..].Trim());
+                if (first is null || expected.Length == 0)
+                {
+                    error = "expect-text needs an object name or path and the text";
+                    return null;
+                }
+
+                return new ScriptStep(lineNumber, text, ScriptCommand.ExpectText) { Argument = first, ExpectedText = expected };
+            }
+
+            default:
+                error = $"unknown command '{command}'";
+                return null;
+        }
+    }
+
+    /// <summary>The next word, or a "quoted phrase" without its quotes; null at the end of the line.</summary>
+    internal static string? NextToken(string text, ref int position)
+    {
+        while (position < text.Length && char.IsWhiteSpace(text[position]))
+        {
+            position++;
+        }
+
+        if (position >= text.Length)
+        {
+            return null;
+        }
+
+        if (text[position] == '"')
+        {
+            var close = text.IndexOf('"', position + 1);
+            if (close > position)
+            {
+                var quoted = text[(position + 1)..close];
+                position = close + 1;
+                return quoted;
+            }
+        }
+
+        var start = position;
+        while (position < text.Length && !char.IsWhiteSpace(text[position]))
+        {
+            position++;
+        }
+
+        return text[start..position];
+    }
+
+    private static bool Extra(string text, ref int position, out string? error)
+    {
+        var extra = NextToken(text, ref position);
+        error = extra is null ? null : $"unexpected '{extra}' at the end of the line";
+        return extra is not null;
+    }
+
+    private static ScriptStep? Fail(string message, out string? error)
+    {
+        error = message;
+        return null;
+    }
+
+    private static string Unquote(string text) =>
+        text.Length >= 2 && text[0] == '"' && text[^1] == '"' ? text[1..^1] : text;
+
+    private static bool TryParseSeconds(string text, out double seconds) =>
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out seconds) && double.IsFinite(seconds) && seconds >= 0;
+
+    private static bool TryParseKey(string text, out KeyCode key)
+    {
+        key = KeyCode.None;
+        if (text.Length == 1 && char.IsAsciiDigit(text[0]))
+        {
+            key = KeyCode.Alpha0 + (text[0] - '0');
+            return true;
+        }
+
+        // Enum parsing would also take numbers; only names count here.
+        return char.IsAsciiLetter(text[0])
+            && Enum.TryParse(text, ignoreCase: true, out key)
+            && Enum.IsDefined(key)
+            && key is not KeyCode.None and not KeyCode.Count;
+    }
+}
