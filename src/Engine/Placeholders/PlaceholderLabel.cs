@@ -125,6 +125,27 @@ internal static class PlaceholderLabel
         return lines;
     }
 
+    /// <summary>Whether a lower-case name contains a keyword anywhere.</summary>
+    public static bool Has(string lower, string word) => lower.Contains(word, StringComparison.Ordinal);
+
+    /// <summary>Whether a short keyword stands on its own ("bg", "ui/bg_main"), not inside a longer word.</summary>
+    public static bool HasWord(string lower, string word)
+    {
+        var index = lower.IndexOf(word, StringComparison.Ordinal);
+        while (index >= 0)
+        {
+            var end = index + word.Length;
+            if ((index == 0 || !char.IsLetter(lower[index - 1])) && (end >= lower.Length || !char.IsLetter(lower[end])))
+            {
+                return true;
+            }
+
+            index = lower.IndexOf(word, end, StringComparison.Ordinal);
+        }
+
+        return false;
+    }
+
     private static void Flush(StringBuilder current, List<string> words)
     {
         if (current.Length > 0)

@@ -1,6 +1,7 @@
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Rendering;
 using static SlotClient.Engine.Placeholders.PlaceholderPalette;
+using static SlotClient.Engine.Placeholders.PlaceholderLabel;
 
 namespace SlotClient.Engine.Placeholders;
 
@@ -200,27 +201,5 @@ internal static class UiPainter
         }
 
         return points;
-    }
-
-    private static bool Has(string lower, string word) => lower.Contains(word, StringComparison.Ordinal);
-
-    /// <summary>A short keyword standing on its own ("bg", "ui/bg_main"), not inside a longer word.</summary>
-    private static bool HasWord(string lower, string word)
-    {
-        var index = lower.IndexOf(word, StringComparison.Ordinal);
-        while (index >= 0)
-        {
-            var before = index == 0 || !char.IsLetter(lower[index - 1]);
-            var end = index + word.Length;
-            var after = end >= lower.Length || !char.IsLetter(lower[end]);
-            if (before && after)
-            {
-                return true;
-            }
-
-            index = lower.IndexOf(word, end, StringComparison.Ordinal);
-        }
-
-        return false;
     }
 }
