@@ -93,6 +93,13 @@ public sealed class PlaceholderArtTests
             sheet.NewRow();
         }
 
+        // Smaller icons of a third slot, to see the style hold up when scaled down.
+        for (var id = 0; id < 16; id++)
+        {
+            sheet.Add(PlaceholderArt.ReelIconImage("Candy Land", id, 72));
+        }
+
+        sheet.NewRow();
         foreach (var name in new[] { "ui/btn_spin", "lobby/background", "gui/avatar", "shop/coin_pack", "daily_bonus_star", "like_heart", "events/tournament", "gui/panels/settingsPanel" })
         {
             sheet.Add(PlaceholderArt.SpriteImage(name));
