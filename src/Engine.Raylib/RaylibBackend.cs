@@ -1,5 +1,6 @@
 using Raylib_cs;
 using SlotClient.Engine.Audio;
+using SlotClient.Engine.Raylib.Audio;
 using SlotClient.Engine.Input;
 using SlotClient.Engine.Logging;
 using SlotClient.Engine.Rendering;
@@ -45,6 +46,7 @@ public sealed class RaylibBackend : IBackend
         TargetFrameRate = options.TargetFrameRate;
         Font = new RaylibFont(options.FontPath);
         _renderer = new RaylibRenderer(Font);
+        Audio = new RaylibAudioDevice();
         Log.Info($"[Window] Opened {_renderer.Width}x{_renderer.Height} \"{options.Title}\", font {Font.FilePath ?? "built-in"}.");
     }
 
@@ -65,8 +67,8 @@ public sealed class RaylibBackend : IBackend
     /// <summary>Keyboard and mouse, also taking scripted steps.</summary>
     public RaylibInput Input { get; } = new();
 
-    /// <summary>Sound output; silent until a device is put here.</summary>
-    public IAudioDevice Audio { get; set; } = new SilentAudioDevice();
+    /// <summary>Sound output: the sound device, silent where there is none.</summary>
+    public IAudioDevice Audio { get; set; }
 
     public bool CloseRequested => _closeRequested;
 
@@ -108,6 +110,7 @@ public sealed class RaylibBackend : IBackend
         _disposed = true;
         _renderer.Present();
         _renderer.Dispose();
+        Audio.Dispose();
         Font.Dispose();
         Rl.CloseWindow();
     }
