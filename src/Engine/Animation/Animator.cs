@@ -22,7 +22,7 @@ public sealed partial class Animator : Component
     private LayerRuntime[] _layers = [];
     private StateMachineBehaviour[] _behaviours = [];
     private AnimatorSystem? _system;
-    private HashSet<int>? _warned;
+    private HashSet<(WarningKind Kind, int Id)>? _warned;
 
     /// <summary>The controller played; setting another starts it from its default states and values.</summary>
     public AnimatorController? Controller
@@ -370,7 +370,11 @@ public sealed partial class Animator : Component
             }
         }
 
-        WarnOnce(hash, name is null ? $"no {type} parameter with id {hash}" : $"no {type} parameter '{name}'");
+        if (FirstWarning(WarningKind.Parameter, hash))
+        {
+            Warn(name is null ? $"no {type} parameter with id {hash}" : $"no {type} parameter '{name}'");
+        }
+
         return -1;
     }
 
@@ -459,7 +463,11 @@ public sealed partial class Animator : Component
     {
         if (!FindState(stateHash, layerIndex, out var layer, out var state))
         {
-            WarnOnce(stateHash, name is null ? $"no state with id {stateHash}" : $"no state '{name}'");
+            if (FirstWarning(WarningKind.State, stateHash))
+            {
+                Warn(name is null ? $"no state with id {stateHash}" : $"no state '{name}'");
+            }
+
             return;
         }
 
@@ -471,7 +479,11 @@ public sealed partial class Animator : Component
     {
         if (!FindState(stateHash, layerIndex, out var layer, out var state))
         {
-            WarnOnce(stateHash, name is null ? $"no state with id {stateHash}" : $"no state '{name}'");
+            if (FirstWarning(WarningKind.State, stateHash))
+            {
+                Warn(name is null ? $"no state with id {stateHash}" : $"no state '{name}'");
+            }
+
             return;
         }
 
@@ -493,13 +505,20 @@ public sealed partial class Animator : Component
         StartCrossFadeFromOutside(layer, state, seconds, fade);
     }
 
-    private void WarnOnce(int key, string message)
+    // Checked before the message is built: game code may repeat a bad call every frame.
+    private bool FirstWarning(WarningKind kind, int id)
     {
         _warned ??= [];
-        if (_warned.Add(key))
-        {
-            Log.Warning($"[Animator] '{GameObject?.Name}': {message}" + (_controller is null ? " (no controller set)" : $" in controller '{_controller.Name}'"));
-        }
+        return _warned.Add((kind, id));
+    }
+
+    private void Warn(string message) =>
+        Log.Warning($"[Animator] '{GameObject?.Name}': {message}" + (_controller is null ? " (no controller set)" : $" in controller '{_controller.Name}'"));
+
+    private enum WarningKind
+    {
+        Parameter,
+        State,
     }
 
     private struct ParameterValue

@@ -3,7 +3,9 @@ namespace SlotClient.Engine.Animation;
 /// <summary>
 /// A way from a state (or from any state) to <see cref="Destination"/>: taken when every condition holds and,
 /// with <see cref="HasExitTime"/>, once the source state's normalised time reaches <see cref="ExitTime"/>.
-/// A <see cref="Duration"/> above 0 cross-fades; during the fade the animator reports a transition.
+/// A <see cref="Duration"/> above 0 cross-fades; during the fade the animator reports a transition and its layer
+/// takes no other transition (a jump by <see cref="Animator.Play(string, int, float)"/> or a new cross-fade still cuts in).
+/// Transitions from any state are tested first, then the state's own, in the order added.
 /// </summary>
 public sealed class AnimatorStateTransition
 {

@@ -156,7 +156,7 @@ internal sealed class ControllerPlan
             plans[i].Transitions = CompileTransitions(states[i].Transitions, indexOf, parameterByHash, parameters, controller, states[i].Name);
         }
 
-        var defaultState = layer.StateMachine.DefaultState is { } chosen ? indexOf[chosen] : -1;
+        var defaultState = layer.StateMachine.DefaultState is { } chosen ? indexOf[chosen] : states.Count > 0 ? 0 : -1;
         return new LayerPlan
         {
             Name = layer.Name,

@@ -2,6 +2,7 @@ using System.Numerics;
 using SlotClient.Engine.Animation;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Hosting;
+using SlotClient.Engine.Logging;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Timing;
 
@@ -173,6 +174,31 @@ public sealed class AnimatorPlaybackTests : IDisposable
 
         Assert.Equal(0.5f, animator.GetCurrentStateInfo(0).NormalizedTime, 3);
         Assert.Equal(3f, animator.GetCurrentStateInfo(0).SpeedMultiplier);
+    }
+
+    [Fact]
+    public void UnknownParameterOrStateIsIgnoredWithOneWarningEach()
+    {
+        var sink = new MemoryLogSink();
+        Log.AddSink(sink);
+        try
+        {
+            var animator = AnimationFixtures.CreateAnimated(Ramp(), "lost");
+            for (var i = 0; i < 3; i++)
+            {
+                animator.SetBool("Nope", true);
+                animator.SetFloat("Mode", 1f);
+                animator.Play("Nowhere");
+            }
+
+            Assert.Equal(3, animator.GetInteger("Mode"));
+            Assert.Equal("Idle", animator.StateName());
+            Assert.Equal(3, sink.Lines.Count(line => line.StartsWith("[Animator] 'lost'", StringComparison.Ordinal)));
+        }
+        finally
+        {
+            Log.RemoveSink(sink);
+        }
     }
 
     [Fact]
