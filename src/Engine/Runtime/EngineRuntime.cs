@@ -21,6 +21,7 @@ public sealed class EngineRuntime : IDisposable
     private static EngineRuntime? _current;
 
     private readonly List<EngineSystem> _systems = [];
+    private EngineSystem[] _systemSnapshot = [];
     private readonly Dictionary<Type, EngineSystem> _systemsByType = [];
     private readonly List<(EngineObject Target, double DueTime)> _pendingDestroys = [];
     private readonly List<(EngineObject Target, double DueTime)> _destroysDue = [];
@@ -131,6 +132,9 @@ public sealed class EngineRuntime : IDisposable
         _systemsByType[typeof(T)] = system;
         _systems.Add(system);
         _systems.Sort(ByOrder);
+
+        // Phases walk a snapshot, so a system created inside another system's phase joins from the next phase on.
+        _systemSnapshot = [.. _systems];
         system.Initialize();
         return system;
     }
@@ -179,9 +183,10 @@ public sealed class EngineRuntime : IDisposable
         // A cached delegate: converting the method group here would allocate every frame.
         Dispatcher.RunPending(_reportFailure);
         Scenes.ProcessAsyncLoads();
-        for (var i = 0; i < _systems.Count; i++)
+        var systems = _systemSnapshot;
+        for (var i = 0; i < systems.Length; i++)
         {
-            _systems[i].OnFrameStart();
+            systems[i].OnFrameStart();
         }
 
         Components.RunStarts();
@@ -191,9 +196,10 @@ public sealed class EngineRuntime : IDisposable
             try
             {
                 Components.RunFixedUpdates();
-                for (var i = 0; i < _systems.Count; i++)
+                systems = _systemSnapshot;
+                for (var i = 0; i < systems.Length; i++)
                 {
-                    _systems[i].OnFixedStep();
+                    systems[i].OnFixedStep();
                 }
             }
             finally
@@ -205,22 +211,25 @@ public sealed class EngineRuntime : IDisposable
         Components.RunUpdates();
         Routines.RunFrame();
         _reactive.RunFrame();
-        for (var i = 0; i < _systems.Count; i++)
+        systems = _systemSnapshot;
+        for (var i = 0; i < systems.Length; i++)
         {
-            _systems[i].OnUpdate();
+            systems[i].OnUpdate();
         }
 
         Components.RunLateUpdates();
-        for (var i = 0; i < _systems.Count; i++)
+        systems = _systemSnapshot;
+        for (var i = 0; i < systems.Length; i++)
         {
-            _systems[i].OnLateUpdate();
+            systems[i].OnLateUpdate();
         }
 
         Rendering.Render(Backend.Renderer);
         Routines.RunEndOfFrame();
-        for (var i = 0; i < _systems.Count; i++)
+        systems = _systemSnapshot;
+        for (var i = 0; i < systems.Length; i++)
         {
-            _systems[i].OnEndOfFrame();
+            systems[i].OnEndOfFrame();
         }
 
         RunDeferredDestroys();
