@@ -63,8 +63,7 @@ public static class PlayerPrefsCrypted
     public static int GetInt(string key) =>
         Parse(key, static t => (int.TryParse(t, NumberStyles.Integer, CultureInfo.InvariantCulture, out var v), v));
 
-    // The shortest round-trip text, so every float reads back unchanged.
-    public static void SetFloat(string key, float value) => SaveValue(key, value.ToString(CultureInfo.InvariantCulture));
+    public static void SetFloat(string key, float value) => SaveValue(key, FloatText(value));
 
     public static float GetFloat(string key) =>
         Parse(key, static t => (float.TryParse(t, NumberStyles.Float, CultureInfo.InvariantCulture, out var v), v));
@@ -159,6 +158,14 @@ public static class PlayerPrefsCrypted
         }
 
         return stored;
+    }
+
+    /// <summary>The general format with 7 significant digits (0.5, 1E+07), or more where 7 would not read back unchanged.</summary>
+    private static string FloatText(float value)
+    {
+        var text = value.ToString("G7", CultureInfo.InvariantCulture);
+        var readsBack = float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var back) && back.Equals(value);
+        return readsBack ? text : value.ToString("R", CultureInfo.InvariantCulture);
     }
 
     private static T Parse<T>(string key, Func<string, (bool Ok, T Value)> parse)
