@@ -17,6 +17,7 @@ public abstract class FrameTestBase : IDisposable
         Store = new MemoryPreferenceStore();
         PlayerPrefsCrypted.Store = Store;
         PlayerPrefsCrypted.SavedBundleListProvider = null;
+        // Back to no server offset: the server clock reads as the device clock.
         TimeHelpers.SetTimestampDifference(TimeHelpers.GetTimeNow() - TimeHelpers.TimeDifference);
         Log.AddSink(Logs);
     }
