@@ -1,0 +1,11 @@
+namespace SlotClient.Game.Frame;
+
+/// <summary>The application's static hook set.</summary>
+public static class GameActions
+{
+    /// <summary>A new log-in starts: queues, popups and per-login state are reset by their owners.</summary>
+    public static event Action? Relogin;
+
+    /// <summary>Raises <see cref="Relogin"/> when it has subscribers.</summary>
+    public static void RaiseRelogin() => Relogin?.Invoke();
+}
