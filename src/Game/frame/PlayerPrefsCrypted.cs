@@ -18,10 +18,10 @@ public static class PlayerPrefsCrypted
     public const string DateTimeFormat = "MM/dd/yyyy HH:mm:ss";
 
     private static readonly Dictionary<string, string> EncipheredKeys = new(StringComparer.Ordinal);
-    private static IPreferenceStore _store = new MemoryPreferenceStore();
+    private static IPreferenceStore _store = new EnginePreferenceStore();
     private static string? _encipheredKeysText;
 
-    /// <summary>The platform store underneath; in memory until the engine's store is bound.</summary>
+    /// <summary>The platform store underneath: the engine's persisted preferences unless a test puts another here.</summary>
     public static IPreferenceStore Store
     {
         get => _store;
