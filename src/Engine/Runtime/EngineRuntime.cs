@@ -26,6 +26,7 @@ public sealed class EngineRuntime : IDisposable
     private readonly List<(EngineObject Target, double DueTime)> _destroysDue = [];
     private static readonly Comparison<EngineSystem> ByOrder = static (a, b) => a.Order.CompareTo(b.Order);
     private readonly EngineReactiveProviders _reactive;
+    private readonly Action<Exception> _reportFailure;
     private bool _wasFocused = true;
     private bool _wasPaused;
     private bool _disposed;
@@ -38,13 +39,14 @@ public sealed class EngineRuntime : IDisposable
         }
 
         _current = this;
+        _reportFailure = ReportFailure;
         Options = options;
         Backend = backend;
         Time = new FrameTime(backend.Clock);
         Random = new RandomSource(options.Seed);
         Dispatcher = new MainThreadDispatcher();
         Components = new ComponentSystem(this);
-        Routines = new RoutineRunner(Time, ReportFailure);
+        Routines = new RoutineRunner(Time, _reportFailure);
         Scenes = new SceneSystem(this);
         Input = new InputSystem(backend.InputSource);
         Resources = new ResourceRegistry();
@@ -174,7 +176,8 @@ public sealed class EngineRuntime : IDisposable
         SetFocused(Backend.IsFocused);
         SetPaused(Backend.IsMinimized);
         Input.BeginFrame();
-        Dispatcher.RunPending(ReportFailure);
+        // A method group would make a new delegate every frame.
+        Dispatcher.RunPending(_reportFailure);
         Scenes.ProcessAsyncLoads();
         for (var i = 0; i < _systems.Count; i++)
         {
