@@ -24,7 +24,6 @@ public sealed class EngineRuntime : IDisposable
     private readonly Dictionary<Type, EngineSystem> _systemsByType = [];
     private readonly List<(EngineObject Target, double DueTime)> _pendingDestroys = [];
     private readonly List<(EngineObject Target, double DueTime)> _destroysDue = [];
-    private static readonly Comparison<EngineSystem> ByOrder = static (a, b) => a.Order.CompareTo(b.Order);
     private readonly EngineReactiveProviders _reactive;
     private readonly Action<Exception> _reportFailure;
     private bool _wasFocused = true;
@@ -129,8 +128,15 @@ public sealed class EngineRuntime : IDisposable
 
         var system = new T { Runtime = this };
         _systemsByType[typeof(T)] = system;
-        _systems.Add(system);
-        _systems.Sort(ByOrder);
+
+        // Insert after every system of the same or a lower order: a sort would not keep creation order among equals.
+        var index = _systems.Count;
+        while (index > 0 && _systems[index - 1].Order > system.Order)
+        {
+            index--;
+        }
+
+        _systems.Insert(index, system);
         system.Initialize();
         return system;
     }
