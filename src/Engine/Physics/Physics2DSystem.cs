@@ -35,6 +35,7 @@ public sealed class Physics2DSystem : EngineSystem
     private readonly RayCastReportFixtureDelegate _reportAll;
     private readonly QueryReportFixtureDelegate _reportPoint;
     private readonly QueryReportFixtureDelegate _reportCircle;
+    private readonly QueryReportFixtureDelegate _wakeSleeper;
     private readonly CircleShape _probe = new(1f, 1f);
     private static readonly Comparison<RaycastHit2D> ByDistance = static (a, b) => a.Fraction.CompareTo(b.Fraction);
     private static readonly Comparison<Collider2D> ByNearest = CompareNearest;
@@ -48,7 +49,6 @@ public sealed class Physics2DSystem : EngineSystem
     private AVector2 _queryPoint;
     private float _queryRadius;
     private float _queryLength;
-    private Vector2 _queryDirection;
     private Collider2D? _bestCollider;
     private float _bestFraction;
     private AVector2 _bestPoint;
@@ -64,6 +64,7 @@ public sealed class Physics2DSystem : EngineSystem
         _reportAll = ReportAll;
         _reportPoint = ReportPoint;
         _reportCircle = ReportCircle;
+        _wakeSleeper = WakeSleeper;
     }
 
     /// <summary>Runs before other systems in the fixed step, so they see this step's placements.</summary>
@@ -409,6 +410,7 @@ public sealed class Physics2DSystem : EngineSystem
         rb.Body.SetTransform(PhysicsMath.ToAether(pose.Position), pose.Angle);
         rb.Body.Awake = true;
         rb.LastPose = pose;
+        WakeAround(rb.Body);
     }
 
     /// <summary>Gives a dynamic body its set mass, with the turning inertia its shapes give scaled to match.</summary>
@@ -532,6 +534,7 @@ public sealed class Physics2DSystem : EngineSystem
         {
             body.SetTransform(PhysicsMath.ToAether(pose.Position), pose.Angle);
             body.Awake = true;
+            WakeAround(body);
         }
 
         rb.LastPose = pose;
@@ -551,6 +554,7 @@ public sealed class Physics2DSystem : EngineSystem
         if (!pose.SamePlacement(collider.LastPose))
         {
             collider.OwnBody!.SetTransform(PhysicsMath.ToAether(pose.Position), pose.Angle);
+            WakeAround(collider.OwnBody);
         }
 
         collider.LastPose = pose;
@@ -585,7 +589,7 @@ public sealed class Physics2DSystem : EngineSystem
     /// Reaches a requested placement within one step by velocity, so contacts on the way are pushed, not jumped over.
     /// A static body, or a move longer than the library lets a body travel in one step, is placed directly instead.
     /// </summary>
-    private static void StartMove(Rigidbody2D rb, Body body, float deltaTime)
+    private void StartMove(Rigidbody2D rb, Body body, float deltaTime)
     {
         var target = rb.HasMoveTarget ? PhysicsMath.ToAether(rb.MoveTarget) : body.Position;
         var angle = rb.HasMoveAngle ? rb.MoveAngle : body.Rotation;
@@ -599,6 +603,7 @@ public sealed class Physics2DSystem : EngineSystem
             body.SetTransform(target, angle);
             body.Awake = true;
             WriteTransform(rb, body);
+            WakeAround(body);
             return;
         }
 
@@ -847,9 +852,9 @@ public sealed class Physics2DSystem : EngineSystem
             return false;
         }
 
-        _queryDirection = direction / MathF.Sqrt(lengthSquared);
+        var unit = direction / MathF.Sqrt(lengthSquared);
         _queryLength = float.IsPositiveInfinity(distance) ? UnboundedRayLength : Math.Min(distance, UnboundedRayLength);
-        p2 = p1 + PhysicsMath.ToAether(_queryDirection * _queryLength);
+        p2 = p1 + PhysicsMath.ToAether(unit * _queryLength);
         return true;
     }
 
@@ -1037,6 +1042,37 @@ public sealed class Physics2DSystem : EngineSystem
     {
         var lengthSquared = v.LengthSquared();
         return lengthSquared > 1e-12f ? v / MathF.Sqrt(lengthSquared) : Vector2.Zero;
+    }
+
+    /// <summary>
+    /// Wakes sleeping bodies where a body was just placed by code: a resting body does not look at its contacts
+    /// again on its own, so a trigger or wall put onto it would go unnoticed.
+    /// </summary>
+    private void WakeAround(Body body)
+    {
+        // The fixture's stored bounds may still be the old ones here; work them out from the new placement.
+        body.GetTransform(out var xf);
+        var fixtures = body.FixtureList;
+        for (var i = 0; i < fixtures.Count; i++)
+        {
+            var shape = fixtures[i].Shape;
+            for (var child = 0; child < shape.ChildCount; child++)
+            {
+                shape.ComputeAABB(out var aabb, ref xf, child);
+                _world.QueryAABB(_wakeSleeper, ref aabb);
+            }
+        }
+    }
+
+    private bool WakeSleeper(Fixture fixture)
+    {
+        var body = fixture.Body;
+        if (body.BodyType == nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic && !body.Awake)
+        {
+            body.Awake = true;
+        }
+
+        return true;
     }
 
     private void WakeAll()

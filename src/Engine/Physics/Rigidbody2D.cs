@@ -207,6 +207,7 @@ public sealed class Rigidbody2D : Component
         }
 
         var f = PhysicsMath.ToAether(force);
+        Body.Awake = true;
         if (mode == ForceMode2D.Impulse)
         {
             Body.ApplyLinearImpulse(ref f);
@@ -225,6 +226,7 @@ public sealed class Rigidbody2D : Component
             return;
         }
 
+        Body.Awake = true;
         if (mode == ForceMode2D.Impulse)
         {
             Body.ApplyAngularImpulse(torque);

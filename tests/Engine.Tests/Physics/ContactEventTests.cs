@@ -104,6 +104,22 @@ public sealed class ContactEventTests : PhysicsTestBase
     }
 
     [Fact]
+    public void TriggerMovedOntoARestingBodyIsNoticed()
+    {
+        Box("ground", new Vector2(0f, -0.5f), new Vector2(20f, 1f));
+        var ball = Ball("ball", new Vector2(0f, 0.5f));
+        var zone = Box("zone", new Vector2(10f, 0.5f), new Vector2(2f, 2f), trigger: true);
+        var zoneLog = zone.GameObject.AddComponent<ContactRecorder>();
+        StepFixed(150);
+        Assert.False(ball.IsAwake);
+
+        zone.Transform.Position = new Vector3(0f, 0.5f, 0f);
+        StepFixed(2);
+
+        Assert.Equal(["zone:TriggerEnter:ball"], zoneLog.Events);
+    }
+
+    [Fact]
     public void DisabledHandlersAreNotCalled()
     {
         var zone = Box("zone", Vector2.Zero, new Vector2(4f, 1f), trigger: true);
