@@ -1,1 +1,42 @@
-namespace SlotClient.Benchmarks; internal static class Program { private static void Main() { } }
+using BenchmarkDotNet.Running;
+
+namespace SlotClient.Benchmarks;
+
+internal static class Program
+{
+    private const int WarmUpFrames = 300;
+    private const int MeasuredFrames = 1000;
+
+    private static int Main(string[] args)
+    {
+        if (args.Length > 0 && args[0] == "--alloc-check")
+        {
+            return RunAllocationCheck();
+        }
+
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+        return 0;
+    }
+
+    /// <summary>Steady-state frames must not touch the managed heap; a quick check that needs no full benchmark run.</summary>
+    private static int RunAllocationCheck()
+    {
+        using var scene = new FrameScene();
+        for (var i = 0; i < WarmUpFrames; i++)
+        {
+            scene.Step();
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < MeasuredFrames; i++)
+        {
+            scene.Step();
+        }
+
+        // Rounded up, so a few bytes spread over many frames still fail the check.
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var bytesPerFrame = (allocated + MeasuredFrames - 1) / MeasuredFrames;
+        Console.WriteLine($"bytes per frame: {bytesPerFrame}");
+        return bytesPerFrame > 0 ? 1 : 0;
+    }
+}

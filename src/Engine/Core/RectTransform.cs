@@ -51,7 +51,7 @@ public sealed class RectTransform : Transform
         get => new(_anchoredPosition, _localZ);
         set
         {
-            _localZ = value.Z;
+            SetLocalZ(value.Z);
             AnchoredPosition = new Vector2(value.X, value.Y);
         }
     }
@@ -131,7 +131,7 @@ public sealed class RectTransform : Transform
         }
         set
         {
-            _localZ = value.Z;
+            SetLocalZ(value.Z);
             AnchoredPosition = _rootSize is not null ? new Vector2(value.X, value.Y) : new Vector2(value.X, value.Y) - AnchorReference();
         }
     }
@@ -198,6 +198,16 @@ public sealed class RectTransform : Transform
         _sizeDelta = offsetMax - offsetMin;
         _anchoredPosition = offsetMin + (_sizeDelta * _pivot);
         MarkWorldDirtyDeep();
+    }
+
+    // The anchored position may stay the same while only the depth moves; that still moves the rectangle.
+    private void SetLocalZ(float z)
+    {
+        if (_localZ != z)
+        {
+            _localZ = z;
+            MarkWorldDirtyDeep();
+        }
     }
 
     private void SetAndDirty(ref Vector2 field, Vector2 value)

@@ -6,10 +6,7 @@ namespace SlotClient.Engine.Rendering;
 /// <summary>The frame's draw commands in drawing order; reused from frame to frame without allocating.</summary>
 public sealed class DrawList
 {
-    private static readonly DrawCommandComparer Comparer = new();
-
-    // Array.Sort with an IComparer wraps it in a new delegate on every call; a span sort takes this one.
-    private static readonly Comparison<DrawCommand> CompareCommands = Comparer.Compare;
+    private static readonly Comparison<DrawCommand> DrawOrder = CompareDrawOrder;
     private DrawCommand[] _items = new DrawCommand[1024];
     private int _sequence;
 
@@ -100,7 +97,8 @@ public sealed class DrawList
     {
         if (count > 1)
         {
-            _items.AsSpan(start, count).Sort(CompareCommands);
+            // Sorting through an IComparer wraps it in a new delegate on every call; a cached comparison does not.
+            _items.AsSpan(start, count).Sort(DrawOrder);
         }
     }
 
@@ -110,24 +108,21 @@ public sealed class DrawList
         return new Vector2(v.X, v.Y);
     }
 
-    private sealed class DrawCommandComparer : IComparer<DrawCommand>
+    private static int CompareDrawOrder(DrawCommand x, DrawCommand y)
     {
-        public int Compare(DrawCommand x, DrawCommand y)
+        var c = x.SortingLayer.CompareTo(y.SortingLayer);
+        if (c != 0)
         {
-            var c = x.SortingLayer.CompareTo(y.SortingLayer);
-            if (c != 0)
-            {
-                return c;
-            }
-
-            c = x.SortingOrder.CompareTo(y.SortingOrder);
-            if (c != 0)
-            {
-                return c;
-            }
-
-            c = y.Depth.CompareTo(x.Depth);
-            return c != 0 ? c : x.Sequence.CompareTo(y.Sequence);
+            return c;
         }
+
+        c = x.SortingOrder.CompareTo(y.SortingOrder);
+        if (c != 0)
+        {
+            return c;
+        }
+
+        c = y.Depth.CompareTo(x.Depth);
+        return c != 0 ? c : x.Sequence.CompareTo(y.Sequence);
     }
 }

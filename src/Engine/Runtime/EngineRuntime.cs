@@ -25,7 +25,6 @@ public sealed class EngineRuntime : IDisposable
     private readonly Dictionary<Type, EngineSystem> _systemsByType = [];
     private readonly List<(EngineObject Target, double DueTime)> _pendingDestroys = [];
     private readonly List<(EngineObject Target, double DueTime)> _destroysDue = [];
-    private static readonly Comparison<EngineSystem> ByOrder = static (a, b) => a.Order.CompareTo(b.Order);
     private readonly EngineReactiveProviders _reactive;
     private readonly Action<Exception> _reportFailure;
     private bool _wasFocused = true;
@@ -47,7 +46,7 @@ public sealed class EngineRuntime : IDisposable
         Random = new RandomSource(options.Seed);
         Dispatcher = new MainThreadDispatcher();
         Components = new ComponentSystem(this);
-        Routines = new RoutineRunner(Time, ReportFailure);
+        Routines = new RoutineRunner(Time, _reportFailure);
         Scenes = new SceneSystem(this);
         Input = new InputSystem(backend.InputSource);
         Resources = new ResourceRegistry();
@@ -130,8 +129,15 @@ public sealed class EngineRuntime : IDisposable
 
         var system = new T { Runtime = this };
         _systemsByType[typeof(T)] = system;
-        _systems.Add(system);
-        _systems.Sort(ByOrder);
+
+        // Insert after every system of the same or a lower order: a sort would not keep creation order among equals.
+        var index = _systems.Count;
+        while (index > 0 && _systems[index - 1].Order > system.Order)
+        {
+            index--;
+        }
+
+        _systems.Insert(index, system);
 
         // Phases walk a snapshot, so a system created inside another system's phase joins from the next phase on.
         _systemSnapshot = [.. _systems];
@@ -180,7 +186,7 @@ public sealed class EngineRuntime : IDisposable
         SetFocused(Backend.IsFocused);
         SetPaused(Backend.IsMinimized);
         Input.BeginFrame();
-        // A cached delegate: converting the method group here would allocate every frame.
+        // A method group would make a new delegate every frame.
         Dispatcher.RunPending(_reportFailure);
         Scenes.ProcessAsyncLoads();
         var systems = _systemSnapshot;

@@ -4,20 +4,21 @@ namespace SlotClient.Engine.Runtime;
 
 /// <summary>
 /// Components that take one per-frame hook, in the order they were enabled. Additions during a pass
-/// wait for the next pass; removals during a pass leave a hole that is closed afterwards.
+/// wait for the next pass; removals during a pass leave a hole that is closed afterwards. Passes may nest
+/// (a broadcast started from a handler of another); the list is tidied when the outermost one ends.
 /// </summary>
 internal sealed class HookList
 {
     private readonly List<Component?> _items = new(256);
     private readonly List<Component> _pendingAdds = new(32);
-    private bool _iterating;
+    private int _passDepth;
     private bool _hasHoles;
 
     public int Count => _items.Count;
 
     public void Add(Component component)
     {
-        if (_iterating)
+        if (_passDepth > 0)
         {
             _pendingAdds.Add(component);
         }
@@ -42,7 +43,7 @@ internal sealed class HookList
             return;
         }
 
-        if (_iterating)
+        if (_passDepth > 0)
         {
             _items[index] = null;
             _hasHoles = true;
@@ -53,14 +54,18 @@ internal sealed class HookList
         }
     }
 
-    public void BeginPass() => _iterating = true;
+    public void BeginPass() => _passDepth++;
 
     /// <summary>The item at an index of the pass; null for a hole.</summary>
     public Component? this[int index] => _items[index];
 
     public void EndPass()
     {
-        _iterating = false;
+        if (--_passDepth > 0)
+        {
+            return;
+        }
+
         if (_hasHoles)
         {
             _items.RemoveAll(static c => c is null);

@@ -13,6 +13,8 @@ public sealed class SceneSystem
     /// <summary>Name of the scene that holds objects kept across loads.</summary>
     public const string PersistentSceneName = "DontDestroyOnLoad";
 
+    private const int MaxUnloadPasses = 8;
+
     private readonly Dictionary<string, Action<Scene>> _builders = new(StringComparer.Ordinal);
     private readonly List<Scene> _loaded = [];
     private readonly List<SceneLoadOperation> _pending = [];
@@ -95,13 +97,14 @@ public sealed class SceneSystem
         }
         finally
         {
-            _building = previousBuilding;
             if (mode == LoadSceneMode.Single)
             {
                 SetActive(scene);
             }
 
+            // The scene's objects wake while it is still the scene being built, so what Awake makes belongs to it too.
             _runtime.Components.EndBuild();
+            _building = previousBuilding;
         }
 
         SceneLoaded?.Invoke(scene, mode);
@@ -376,10 +379,24 @@ public sealed class SceneSystem
 
     private void UnloadNow(Scene scene)
     {
+        // Destroy hooks may make new objects, and those land in this scene while it is still active;
+        // sweep again so nothing stays alive in a scene that is gone.
         var roots = new List<Transform>(scene.Roots);
-        for (var i = roots.Count - 1; i >= 0; i--)
+        for (var pass = 0; roots.Count > 0; pass++)
         {
-            roots[i].GameObject.DestroyNow();
+            if (pass == MaxUnloadPasses)
+            {
+                Log.Warning($"[Scenes] Scene {scene.Name} still made objects while unloading; {roots.Count} left behind.");
+                break;
+            }
+
+            for (var i = roots.Count - 1; i >= 0; i--)
+            {
+                roots[i].GameObject.DestroyNow();
+            }
+
+            roots.Clear();
+            roots.AddRange(scene.Roots);
         }
 
         scene.IsLoaded = false;

@@ -7,6 +7,7 @@ public sealed class FrameTime
     public const float DefaultFixedDeltaTime = 0.02f;
 
     private float _timeScale = 1f;
+    private float _fixedDeltaTime = DefaultFixedDeltaTime;
 
     /// <summary>Scaled seconds of the current frame (the fixed step length inside a fixed step).</summary>
     public float DeltaTime => InFixedStep ? FixedDeltaTime : FrameDeltaTime;
@@ -14,7 +15,7 @@ public sealed class FrameTime
     /// <summary>Scaled seconds of the current frame, also inside a fixed step.</summary>
     public float FrameDeltaTime { get; private set; }
 
-    /// <summary>Real seconds of the current frame, independent of the time scale.</summary>
+    /// <summary>Real seconds of the current frame, independent of the time scale and never capped.</summary>
     public float UnscaledDeltaTime { get; private set; }
 
     /// <summary>Scaled seconds since start at the beginning of this frame.</summary>
@@ -36,8 +37,21 @@ public sealed class FrameTime
         set => _timeScale = value < 0f ? 0f : value;
     }
 
-    /// <summary>Length of a fixed step.</summary>
-    public float FixedDeltaTime { get; set; } = DefaultFixedDeltaTime;
+    /// <summary>Length of a fixed step (a positive number of seconds).</summary>
+    public float FixedDeltaTime
+    {
+        get => _fixedDeltaTime;
+        set
+        {
+            // A zero or negative step would make the frame loop take fixed steps forever.
+            if (!(value > 0f) || float.IsInfinity(value))
+            {
+                throw new ArgumentOutOfRangeException(nameof(value), "A fixed step is a positive number of seconds.");
+            }
+
+            _fixedDeltaTime = value;
+        }
+    }
 
     /// <summary>Scaled time of the fixed steps run so far.</summary>
     public double FixedTime { get; private set; }
@@ -69,9 +83,12 @@ public sealed class FrameTime
         var real = (float)Math.Max(0.0, now - _lastSeconds);
         _lastSeconds = now;
         FrameCount++;
-        UnscaledDeltaTime = Math.Min(real, MaximumDeltaTime);
-        UnscaledTime += UnscaledDeltaTime;
-        FrameDeltaTime = UnscaledDeltaTime * _timeScale;
+
+        // Real time is real: a stall (the app in the background) counts in full for real-time waits and timers.
+        // Only game time is capped, so the game does not fast-forward through it.
+        UnscaledDeltaTime = real;
+        UnscaledTime += real;
+        FrameDeltaTime = Math.Min(real, MaximumDeltaTime) * _timeScale;
         Time += FrameDeltaTime;
         _fixedAccumulator += FrameDeltaTime;
     }
