@@ -11,9 +11,7 @@ public sealed class RenderSystem
     private readonly List<IOverlayRenderer> _overlays = [];
     private readonly List<Action<PixelImage>> _captureRequests = [];
     private readonly DrawList _drawList = new();
-    private static readonly Comparison<Camera> ByDepth = static (a, b) => a.Depth.CompareTo(b.Depth);
     private static readonly Comparison<IOverlayRenderer> ByOrder = static (a, b) => a.OverlayOrder.CompareTo(b.OverlayOrder);
-    private bool _camerasDirty;
     private bool _overlaysDirty;
 
     /// <summary>The commands of the last frame, in drawing order (what tests inspect).</summary>
@@ -61,6 +59,22 @@ public sealed class RenderSystem
     /// <summary>Asks for the pixels of the next frame drawn.</summary>
     public void RequestCapture(Action<PixelImage> onCaptured) => _captureRequests.Add(onCaptured);
 
+    private void SortCamerasByDepth()
+    {
+        for (var i = 1; i < _cameras.Count; i++)
+        {
+            var camera = _cameras[i];
+            var j = i - 1;
+            while (j >= 0 && _cameras[j].Depth > camera.Depth)
+            {
+                _cameras[j + 1] = _cameras[j];
+                j--;
+            }
+
+            _cameras[j + 1] = camera;
+        }
+    }
+
     internal void OnEnabled(Component component)
     {
         if (component is Renderer renderer)
@@ -70,7 +84,6 @@ public sealed class RenderSystem
         else if (component is Camera camera)
         {
             _cameras.Add(camera);
-            _camerasDirty = true;
         }
     }
 
@@ -89,11 +102,8 @@ public sealed class RenderSystem
     internal void Render(IRenderer backend)
     {
         _drawList.Clear();
-        if (_camerasDirty)
-        {
-            _cameras.Sort(ByDepth);
-            _camerasDirty = false;
-        }
+        // Depths may change at any time; an insertion sort of a handful of cameras costs nothing and keeps ties in order.
+        SortCamerasByDepth();
 
         var clear = _cameras.Count > 0 ? _cameras[0].BackgroundColor : Color.Black;
         for (var c = 0; c < _cameras.Count; c++)
