@@ -1,3 +1,4 @@
+using SlotClient.Benchmarks;
 namespace SlotClient.Engine.Tests.Core;
 
 public sealed class FrameAllocationTests
@@ -5,7 +6,7 @@ public sealed class FrameAllocationTests
     [Fact]
     public void SteadyStateFramesOfTheSpriteFieldAllocateNothing()
     {
-        using var scene = new SpriteFieldScene();
+        using var scene = new FrameScene();
         for (var i = 0; i < 300; i++)
         {
             scene.Step();
@@ -20,6 +21,6 @@ public sealed class FrameAllocationTests
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(0, allocated);
-        Assert.Equal(SpriteFieldScene.SpriteCount + 1, scene.Runtime.Rendering.LastFrame.Count);
+        Assert.Equal(FrameScene.SpriteCount + 1, scene.Runtime.Rendering.LastFrame.Count);
     }
 }
