@@ -26,6 +26,7 @@ public sealed class EngineRuntime : IDisposable
     private readonly List<(EngineObject Target, double DueTime)> _destroysDue = [];
     private static readonly Comparison<EngineSystem> ByOrder = static (a, b) => a.Order.CompareTo(b.Order);
     private readonly EngineReactiveProviders _reactive;
+    private readonly Action<Exception> _reportFailure;
     private bool _wasFocused = true;
     private bool _wasPaused;
     private bool _disposed;
@@ -43,6 +44,7 @@ public sealed class EngineRuntime : IDisposable
         Time = new FrameTime(backend.Clock);
         Random = new RandomSource(options.Seed);
         Dispatcher = new MainThreadDispatcher();
+        _reportFailure = ReportFailure;
         Components = new ComponentSystem(this);
         Routines = new RoutineRunner(Time, ReportFailure);
         Scenes = new SceneSystem(this);
@@ -174,7 +176,7 @@ public sealed class EngineRuntime : IDisposable
         SetFocused(Backend.IsFocused);
         SetPaused(Backend.IsMinimized);
         Input.BeginFrame();
-        Dispatcher.RunPending(ReportFailure);
+        Dispatcher.RunPending(_reportFailure);
         Scenes.ProcessAsyncLoads();
         for (var i = 0; i < _systems.Count; i++)
         {

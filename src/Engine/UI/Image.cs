@@ -301,7 +301,7 @@ public sealed class Image : Graphic, ILayoutElement
                 var tan = MathF.Tan(f * MathF.PI * 0.5f);
                 Vector2 corner;
                 Vector2 tip;
-                if (alongStart * tan <= alongEnd)
+                if (alongStart * tan <= alongEnd + 1e-3f)
                 {
                     corner = center + (start * alongStart);
                     tip = corner + (end * (alongStart * tan));
