@@ -6,6 +6,7 @@ using SlotClient.Engine.Input;
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Timing;
+using SlotClient.Engine.UI;
 
 namespace SlotClient.Engine.Hosting;
 
@@ -24,6 +25,7 @@ public sealed class GameHost : IDisposable
     {
         Runtime = runtime;
         _ownsRuntime = ownsRuntime;
+        _clickResolvers.Add(new UiClickTargetResolver());
         _clickResolvers.Add(new SpriteClickTargetResolver());
     }
 

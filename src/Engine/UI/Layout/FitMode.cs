@@ -1,0 +1,9 @@
+namespace SlotClient.Engine.UI.Layout;
+
+/// <summary>What a <see cref="ContentSizeFitter"/> sizes an axis to.</summary>
+public enum FitMode
+{
+    Unconstrained,
+    MinSize,
+    PreferredSize,
+}

@@ -1,0 +1,8 @@
+namespace SlotClient.Engine.UI.Layout;
+
+/// <summary>The direction a grid fills first.</summary>
+public enum GridAxis
+{
+    Horizontal,
+    Vertical,
+}

@@ -1,0 +1,30 @@
+namespace SlotClient.Engine.UI.Layout;
+
+/// <summary>Overrides the sizes layout groups read for its object; a value below 0 leaves that size to the other components.</summary>
+public sealed class LayoutElement : UIBehaviour, ILayoutElement
+{
+    /// <summary>Layout groups skip the object entirely.</summary>
+    public bool IgnoreLayout { get; set; }
+
+    public float MinWidth { get; set; } = -1f;
+
+    public float PreferredWidth { get; set; } = -1f;
+
+    public float FlexibleWidth { get; set; } = -1f;
+
+    public float MinHeight { get; set; } = -1f;
+
+    public float PreferredHeight { get; set; } = -1f;
+
+    public float FlexibleHeight { get; set; } = -1f;
+
+    public int LayoutPriority { get; set; } = 1;
+
+    public void CalculateLayoutInputHorizontal()
+    {
+    }
+
+    public void CalculateLayoutInputVertical()
+    {
+    }
+}

@@ -1,0 +1,31 @@
+namespace SlotClient.Engine.UI.Layout;
+
+/// <summary>Padding inside a layout group's rectangle, in canvas units.</summary>
+public sealed class RectOffset
+{
+    public RectOffset()
+    {
+    }
+
+    public RectOffset(int left, int right, int top, int bottom)
+    {
+        Left = left;
+        Right = right;
+        Top = top;
+        Bottom = bottom;
+    }
+
+    public int Left { get; set; }
+
+    public int Right { get; set; }
+
+    public int Top { get; set; }
+
+    public int Bottom { get; set; }
+
+    /// <summary>Left plus right.</summary>
+    public int Horizontal => Left + Right;
+
+    /// <summary>Top plus bottom.</summary>
+    public int Vertical => Top + Bottom;
+}
