@@ -1,5 +1,6 @@
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Rendering;
+using SlotClient.Engine.Text;
 
 namespace SlotClient.Engine.Headless;
 
@@ -12,7 +13,8 @@ public sealed class HeadlessRenderer : IRenderer
     {
         Width = width;
         Height = height;
-        Fonts = fonts ?? new ApproximateFontMetrics();
+        // Measure with the window's font when it is installed, so headless layout breaks lines as the window does.
+        Fonts = fonts ?? TrueTypeFontMetrics.SharedDefault;
     }
 
     public int Width { get; set; }

@@ -109,7 +109,12 @@ public sealed class Physics2DSystem : EngineSystem
         _world = new World(new AVector2(0f, -9.81f));
         _world.ContactManager.BeginContact = _onBeginContact;
         _world.ContactManager.EndContact = _onEndContact;
+        PointerRaycaster = new Physics2DPointerRaycaster(this);
+        Runtime.GetSystem<UI.CanvasSystem>().AddWorldRaycaster(PointerRaycaster);
     }
+
+    /// <summary>Hands pointer events to colliders under the pointer when no UI is hit.</summary>
+    public Physics2DPointerRaycaster PointerRaycaster { get; private set; } = null!;
 
     protected internal override void OnFixedStep() => Simulate(Runtime.Time.FixedDeltaTime);
 

@@ -109,7 +109,7 @@ public sealed class TrueTypeFontMetrics : IFontMetrics
 
     /// <summary>Metrics of the window's font when the file is there, else the approximate ones.</summary>
     public static IFontMetrics CreateDefault() =>
-        TryLoad(DefaultFontPath, out var metrics) ? metrics! : new ApproximateFontMetrics();
+        FontLocator.Find(null) is { } path && TryLoad(path, out var metrics) ? metrics! : new ApproximateFontMetrics();
 
     /// <summary>One process-wide instance of <see cref="CreateDefault"/> (the file is read once).</summary>
     public static IFontMetrics SharedDefault => Shared.Value;

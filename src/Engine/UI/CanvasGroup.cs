@@ -1,3 +1,4 @@
+using SlotClient.Engine.Tweening;
 using SlotClient.Engine.Core;
 
 namespace SlotClient.Engine.UI;
@@ -6,7 +7,7 @@ namespace SlotClient.Engine.UI;
 /// Fades, locks or makes click-through a whole subtree: its alpha multiplies down the tree, controls below are not
 /// interactable while it is off, and graphics below let rays pass while it does not block them.
 /// </summary>
-public sealed class CanvasGroup : Component
+public sealed class CanvasGroup : Component, IAlphaTarget
 {
     private float _alpha = 1f;
 

@@ -63,7 +63,7 @@ public sealed class CanvasSystem : EngineSystem, IOverlayRenderer
     /// <summary>Enabled canvases, in the order they were enabled.</summary>
     public IReadOnlyList<Canvas> Canvases => _canvases;
 
-    /// <summary>Creates an "EventSystem" object (kept across scene loads) when canvases exist and no event system does.</summary>
+    /// <summary>Creates an "EventSystem" object (kept across scene loads) when canvases or world raycasters exist and no event system does.</summary>
     public bool AutoCreateEventSystem { get; set; } = true;
 
     /// <summary>The first enabled event system, the one that processes input.</summary>
@@ -282,12 +282,6 @@ public sealed class CanvasSystem : EngineSystem, IOverlayRenderer
     protected internal override void Initialize()
     {
         Runtime.Rendering.AddOverlay(this);
-
-        // Headless layout measures with the window's font when it is installed, so both agree on line breaks.
-        if (Runtime.Backend.Renderer is HeadlessRenderer headless && headless.Fonts is ApproximateFontMetrics)
-        {
-            headless.Fonts = TrueTypeFontMetrics.SharedDefault;
-        }
     }
 
     protected internal override void OnFrameStart()
@@ -323,7 +317,7 @@ public sealed class CanvasSystem : EngineSystem, IOverlayRenderer
 
     private void EnsureEventSystem()
     {
-        if (!AutoCreateEventSystem || _canvases.Count == 0 || _eventSystems.Count > 0)
+        if (!AutoCreateEventSystem || (_canvases.Count == 0 && _worldRaycasters.Count == 0) || _eventSystems.Count > 0)
         {
             return;
         }

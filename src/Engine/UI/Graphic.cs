@@ -1,3 +1,4 @@
+using SlotClient.Engine.Tweening;
 using System.Numerics;
 using SlotClient.Engine.Mathematics;
 
@@ -7,7 +8,7 @@ namespace SlotClient.Engine.UI;
 /// Something a canvas draws (an image, a label). Its colour is multiplied by a tint that selectables and toggles
 /// drive for their looks, and by the alpha of the canvas groups above it. Only raycast targets take pointer events.
 /// </summary>
-public abstract class Graphic : UIBehaviour
+public abstract class Graphic : UIBehaviour, IColorTarget
 {
     /// <summary>The graphic's colour.</summary>
     public Color Color { get; set; } = Color.White;
