@@ -7,26 +7,39 @@ using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Routines;
 using SlotClient.Engine.Runtime;
+using SlotClient.Engine.Text;
 using SlotClient.Engine.Timing;
+using SlotClient.Engine.Tweening;
+using SlotClient.Engine.UI;
+using SlotClient.Engine.UI.Layout;
 
 namespace SlotClient.Benchmarks;
 
-/// <summary>A headless runtime with a camera, 1,000 sprites over a few textures and a handful of components that move things every frame.</summary>
+/// <summary>
+/// A headless runtime with a camera, 1,000 sprites over a few textures and a handful of components that move
+/// things every frame; optionally also a canvas of 200 UI elements (images, labels, a scrolling list) and 20 running tweens.
+/// </summary>
 internal sealed class FrameScene : IDisposable
 {
     public const int SpriteCount = 1000;
+    public const int InterfaceElementCount = 200;
+    public const int TweenCount = 20;
     private const int TextureCount = 4;
     private const double FrameSeconds = 1.0 / 60.0;
 
     private readonly ManualClock _clock;
 
-    public FrameScene()
+    public FrameScene(bool withInterface = false)
     {
         var backend = new HeadlessBackend(1280, 720);
         _clock = backend.ManualClock!;
         var dataDirectory = Path.Combine(Path.GetTempPath(), "slotclient-bench", Guid.NewGuid().ToString("N"));
         Runtime = new EngineRuntime(new EngineOptions { DataDirectory = dataDirectory, Seed = 7 }, backend);
         Build();
+        if (withInterface)
+        {
+            BuildInterface();
+        }
     }
 
     public EngineRuntime Runtime { get; }
@@ -74,6 +87,74 @@ internal sealed class FrameScene : IDisposable
         label.Transform.Position = new Vector3(0f, 5.5f, 0f);
         label.AddComponent<TextLabel>();
         label.AddComponent<SecondsCounter>();
+    }
+
+    private static void BuildInterface()
+    {
+        var canvas = GameObject.CreateUi("Canvas");
+        canvas.AddComponent<Canvas>();
+        var panelSprite = Sprite.Create(new Texture2D(32, 32, "Panel"));
+        var elements = 0;
+        var tweens = 0;
+
+        // A grid of tiles, each an image with a label.
+        for (var i = 0; i < 60; i++, elements += 2)
+        {
+            var tile = GameObject.CreateUi($"Tile{i}", canvas.Transform);
+            var rect = tile.RectTransform!;
+            rect.AnchoredPosition = new Vector2((i % 10 * 110f) - 500f, (i / 10 * 70f) - 100f);
+            rect.SizeDelta = new Vector2(100f, 60f);
+            var image = tile.AddComponent<Image>();
+            image.Sprite = panelSprite;
+            var label = GameObject.CreateUi("Label", tile.Transform).AddComponent<Text>();
+            label.GameObject.RectTransform!.SizeDelta = new Vector2(100f, 60f);
+            label.Value = $"Tile {i}";
+            label.Alignment = TextAnchor.MiddleCenter;
+            if (tweens < TweenCount / 2)
+            {
+                image.TweenFade(0.3f, 0.8f).SetLoops(-1, LoopType.Yoyo);
+                tweens++;
+            }
+        }
+
+        // A masked, scrolling list of 40 rows, coasting.
+        var viewport = GameObject.CreateUi("Viewport", canvas.Transform);
+        viewport.RectTransform!.AnchoredPosition = new Vector2(520f, 0f);
+        viewport.RectTransform.SizeDelta = new Vector2(200f, 600f);
+        viewport.AddComponent<RectMask2D>();
+        viewport.AddComponent<Image>().Color = new Color(0f, 0f, 0f, 0.2f);
+        elements++;
+        var content = GameObject.CreateUi("Content", viewport.Transform);
+        var contentRect = content.RectTransform!;
+        contentRect.AnchorMin = new Vector2(0f, 1f);
+        contentRect.AnchorMax = new Vector2(1f, 1f);
+        contentRect.Pivot = new Vector2(0.5f, 1f);
+        content.AddComponent<VerticalLayoutGroup>().Spacing = 4f;
+        content.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        for (var i = 0; elements < InterfaceElementCount - 1; i++, elements += 2)
+        {
+            var row = GameObject.CreateUi($"Row{i}", content.Transform);
+            row.AddComponent<LayoutElement>().PreferredHeight = 40f;
+            row.AddComponent<Image>().Sprite = panelSprite;
+            var label = GameObject.CreateUi("Label", row.Transform).AddComponent<Text>();
+            label.GameObject.RectTransform!.SizeDelta = new Vector2(180f, 40f);
+            label.Value = $"Row {i}";
+        }
+
+        var scroll = viewport.AddComponent<ScrollRect>();
+        scroll.Viewport = viewport.RectTransform;
+        scroll.Content = contentRect;
+        scroll.Horizontal = false;
+        scroll.MovementType = ScrollMovementType.Unrestricted;
+        scroll.Velocity = new Vector2(0f, 300f);
+        scroll.DecelerationRate = 1f;
+
+        // The rest of the tweens move and scale tiles back and forth.
+        for (var i = 0; tweens < TweenCount; i++, tweens++)
+        {
+            var tile = canvas.Transform.GetChild(30 + i);
+            tile.TweenScale(1.1f, 0.5f + (i * 0.05f)).SetLoops(-1, LoopType.Yoyo);
+        }
     }
 
     /// <summary>Turns its object about z.</summary>

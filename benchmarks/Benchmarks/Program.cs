@@ -21,7 +21,13 @@ internal static class Program
     /// <summary>Steady-state frames must not touch the managed heap; a quick check that needs no full benchmark run.</summary>
     private static int RunAllocationCheck()
     {
-        using var scene = new FrameScene();
+        var failed = MeasureScene(withInterface: false) | MeasureScene(withInterface: true);
+        return failed ? 1 : 0;
+    }
+
+    private static bool MeasureScene(bool withInterface)
+    {
+        using var scene = new FrameScene(withInterface);
         for (var i = 0; i < WarmUpFrames; i++)
         {
             scene.Step();
@@ -36,7 +42,7 @@ internal static class Program
         // Rounded up, so a few bytes spread over many frames still fail the check.
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         var bytesPerFrame = (allocated + MeasuredFrames - 1) / MeasuredFrames;
-        Console.WriteLine($"bytes per frame: {bytesPerFrame}");
-        return bytesPerFrame > 0 ? 1 : 0;
+        Console.WriteLine($"{(withInterface ? "sprites, UI and tweens" : "sprites")}: bytes per frame: {bytesPerFrame}");
+        return bytesPerFrame > 0;
     }
 }

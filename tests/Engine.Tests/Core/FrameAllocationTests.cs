@@ -3,10 +3,12 @@ namespace SlotClient.Engine.Tests.Core;
 
 public sealed class FrameAllocationTests
 {
-    [Fact]
-    public void SteadyStateFramesOfTheSpriteFieldAllocateNothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SteadyStateFramesAllocateNothing(bool withInterface)
     {
-        using var scene = new FrameScene();
+        using var scene = new FrameScene(withInterface);
         for (var i = 0; i < 300; i++)
         {
             scene.Step();
@@ -21,6 +23,13 @@ public sealed class FrameAllocationTests
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(0, allocated);
-        Assert.Equal(FrameScene.SpriteCount + 1, scene.Runtime.Rendering.LastFrame.Count);
+        if (!withInterface)
+        {
+            Assert.Equal(FrameScene.SpriteCount + 1, scene.Runtime.Rendering.LastFrame.Count);
+        }
+        else
+        {
+            Assert.True(scene.Runtime.Rendering.LastFrame.Count > FrameScene.SpriteCount + FrameScene.InterfaceElementCount / 2);
+        }
     }
 }
