@@ -13,7 +13,7 @@ internal sealed class AppOptions
         Usage: dotnet run --project src/App -- [options]
 
           --headless                 run without a window (no display needed), at about 60 frames a second
-          --reception URL            use the game server at this loopback address; no local server is started
+          --reception URL            use the game server's reception at this address; no local server is started
           --data-dir DIR             folder for preferences, caches and client.log (default: the user's data folder)
           --seed N                   seed of the random source (client and local server)
           --quit-after SECONDS       exit with code 0 after this many seconds
@@ -75,13 +75,8 @@ internal sealed class AppOptions
                         return null;
                     }
 
-                    if (!IsLoopback(uri))
-                    {
-                        error = $"--reception must be a loopback address (127.0.0.1 or localhost), got '{uri.Host}'";
-                        return null;
-                    }
-
-                    options.Reception = uri;
+                    // Request paths are appended to the reception address, so it must end in a slash.
+                    options.Reception = uri.AbsolutePath.EndsWith('/') ? uri : new Uri(uri.GetLeftPart(UriPartial.Path) + "/");
                     break;
                 case "--data-dir":
                     if (!TakeValue(args, ref i, arg, out var dir, out error))
@@ -190,7 +185,4 @@ internal sealed class AppOptions
 
     private static bool TryParseSeconds(string text, out double seconds) =>
         double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out seconds) && double.IsFinite(seconds) && seconds >= 0;
-
-    private static bool IsLoopback(Uri uri) =>
-        uri.IsLoopback || (IPAddress.TryParse(uri.Host.Trim('[', ']'), out var address) && IPAddress.IsLoopback(address));
 }
