@@ -1,3 +1,4 @@
+using SlotClient.Engine.Mathematics;
 namespace SlotClient.Engine.Animation;
 
 /// <summary>
@@ -107,25 +108,7 @@ public sealed class ClipCurve
 
         var k0 = keys[lo];
         var k1 = keys[hi];
-        var span = k1.Time - k0.Time;
-        if (span <= 0f)
-        {
-            return k1.Value;
-        }
-
-        if (float.IsInfinity(k0.OutTangent) || float.IsInfinity(k1.InTangent))
-        {
-            return k0.Value;
-        }
-
-        var s = (time - k0.Time) / span;
-        var s2 = s * s;
-        var s3 = s2 * s;
-        var h00 = (2f * s3) - (3f * s2) + 1f;
-        var h10 = s3 - (2f * s2) + s;
-        var h01 = (-2f * s3) + (3f * s2);
-        var h11 = s3 - s2;
-        return (h00 * k0.Value) + (h10 * span * k0.OutTangent) + (h01 * k1.Value) + (h11 * span * k1.InTangent);
+        return MathUtil.HermiteSegment(k0.Time, k0.Value, k0.OutTangent, k1.Time, k1.Value, k1.InTangent, time);
     }
 
     private static float Slope((float Time, float Value) a, (float Time, float Value) b) =>

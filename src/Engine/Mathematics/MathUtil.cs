@@ -22,6 +22,33 @@ public static class MathUtil
     public static float MoveTowards(float current, float target, float maxDelta) =>
         MathF.Abs(target - current) <= maxDelta ? target : current + (MathF.Sign(target - current) * maxDelta);
 
+    /// <summary>
+    /// Cubic Hermite value between two keys (time, value, tangent) at a time inside the segment; an infinite
+    /// tangent holds the first value (a step).
+    /// </summary>
+    public static float HermiteSegment(float t0, float v0, float outTangent0, float t1, float v1, float inTangent1, float time)
+    {
+        var span = t1 - t0;
+        if (span <= 0f)
+        {
+            return v1;
+        }
+
+        if (float.IsInfinity(outTangent0) || float.IsInfinity(inTangent1))
+        {
+            return v0;
+        }
+
+        var s = (time - t0) / span;
+        var s2 = s * s;
+        var s3 = s2 * s;
+        var h00 = (2f * s3) - (3f * s2) + 1f;
+        var h10 = s3 - (2f * s2) + s;
+        var h01 = (-2f * s3) + (3f * s2);
+        var h11 = s3 - s2;
+        return (h00 * v0) + (h10 * span * outTangent0) + (h01 * v1) + (h11 * span * inTangent1);
+    }
+
     /// <summary>An angle in degrees wrapped into 0..360.</summary>
     public static float WrapDegrees(float degrees)
     {

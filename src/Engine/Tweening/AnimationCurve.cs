@@ -1,3 +1,4 @@
+using SlotClient.Engine.Mathematics;
 namespace SlotClient.Engine.Tweening;
 
 /// <summary>
@@ -124,19 +125,6 @@ public sealed class AnimationCurve
 
         var a = _keys[lo];
         var b = _keys[hi];
-        if (float.IsInfinity(a.OutTangent) || float.IsInfinity(b.InTangent))
-        {
-            return a.Value;
-        }
-
-        var dt = b.Time - a.Time;
-        var s = (time - a.Time) / dt;
-        var s2 = s * s;
-        var s3 = s2 * s;
-        var h00 = (2f * s3) - (3f * s2) + 1f;
-        var h10 = s3 - (2f * s2) + s;
-        var h01 = (-2f * s3) + (3f * s2);
-        var h11 = s3 - s2;
-        return (h00 * a.Value) + (h10 * dt * a.OutTangent) + (h01 * b.Value) + (h11 * dt * b.InTangent);
+        return MathUtil.HermiteSegment(a.Time, a.Value, a.OutTangent, b.Time, b.Value, b.InTangent, time);
     }
 }
