@@ -1,6 +1,5 @@
 using System.Numerics;
 using SlotClient.Engine.Core;
-using SlotClient.Engine.Hosting;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame;
 using SlotClient.Game.Slots.Engine;

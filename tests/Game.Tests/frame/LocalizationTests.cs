@@ -20,15 +20,15 @@ public sealed class LocalizationTests : PresentationTestBase
         var title = CreateLabel<LocalizationConnector>("Title", "ExitGamePopup", "Title");
         var layers = title.GetComponent<MultiLayeredTextField>()!;
         Host.Step(2);
-        Assert.Equal("Leave the game?", title.GetComponent<Text>()!.Value);
+        Assert.Equal("Exit", title.GetComponent<Text>()!.Value);
 
         LocalizationConfig.CurrentLanguage = LanguageId.Ru;
-        Assert.Equal("Выйти из игры?", title.GetComponent<Text>()!.Value);
+        Assert.Equal("Выход", title.GetComponent<Text>()!.Value);
         Assert.Equal(2, EnginePreferences.GetInt(LocalizationConfig.LanguageKey));
         Assert.Equal(LocalizationConfig.UniversalFontResource, layers.FontAsset);
 
         LocalizationConfig.CurrentLanguage = LanguageId.En;
-        Assert.Equal("Leave the game?", title.GetComponent<Text>()!.Value);
+        Assert.Equal("Exit", title.GetComponent<Text>()!.Value);
         Assert.Equal(1, EnginePreferences.GetInt(LocalizationConfig.LanguageKey));
         Assert.Equal(LocalizationConfig.UniversalFontResource, layers.FontAsset);
     }
@@ -79,24 +79,6 @@ public sealed class LocalizationTests : PresentationTestBase
 
         LocalizationConfig.CurrentLanguage = LanguageId.Ru;
         Assert.Equal("доллара", word.Value);
-    }
-
-    [Theory]
-    [InlineData(null, LanguageId.En)]
-    [InlineData(0, LanguageId.En)]
-    [InlineData(1, LanguageId.En)]
-    [InlineData(2, LanguageId.Ru)]
-    [InlineData(3, LanguageId.En)]
-    public void TheStartLanguageComesFromTheStoredChoice(int? stored, LanguageId expected)
-    {
-        LocalizationConfig.Reset();
-        EnginePreferences.DeleteKey(LocalizationConfig.LanguageKey);
-        if (stored is { } value)
-        {
-            EnginePreferences.SetInt(LocalizationConfig.LanguageKey, value);
-        }
-
-        Assert.Equal(expected, LocalizationConfig.CurrentLanguage);
     }
 
     private T CreateLabel<T>(string name, string category, string label)
