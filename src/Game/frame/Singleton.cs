@@ -33,6 +33,15 @@ public abstract class Singleton<T> : SafeStartComponent
     /// <summary>True once this component registered as the instance (false for a duplicate).</summary>
     protected bool IsRegistered => _isRegistered;
 
+    /// <summary>Drops the registration when it is this component's, so a newer instance is never unregistered.</summary>
+    protected void ClearInstance()
+    {
+        if (ReferenceEquals(_instance, this))
+        {
+            _instance = null;
+        }
+    }
+
     /// <summary>A teardown hook some subclasses override; nothing in the frame calls it.</summary>
     public virtual void Destroy()
     {

@@ -28,10 +28,16 @@ public abstract class FrameTestBase : IDisposable
 
     protected MemoryLogSink Logs { get; } = new();
 
+    /// <summary>Runs first when the test ends, while the runtime is still up.</summary>
+    protected virtual void Cleanup()
+    {
+    }
+
     protected static void UseCulture(string name) => CultureInfo.CurrentCulture = new CultureInfo(name);
 
     public void Dispose()
     {
+        Cleanup();
         Log.RemoveSink(Logs);
         Host.Dispose();
         CultureInfo.CurrentCulture = _culture;

@@ -16,12 +16,8 @@ public sealed class GameEventsSystemTests : FrameTestBase
     public GameEventsSystemTests()
     {
         _system = new GameObject("GameEventsSystem").AddComponent<GameEventsSystem>();
-        Host.Runtime.Resources.RegisterTemplate(PopupsManager.Path + nameof(ExitGamePopup), parent =>
-        {
-            var popup = new GameObject(nameof(ExitGamePopup), parent);
-            popup.AddComponent<ExitGamePopup>();
-            return popup;
-        });
+        FrameResources.RegisterAll(Host.Runtime.Resources);
+        Resources.Instantiate(PopupLayerTemplate.TemplatePath);
         Host.Step();
     }
 
@@ -112,7 +108,7 @@ public sealed class GameEventsSystemTests : FrameTestBase
         Assert.IsType<WaitingForInterruptGameEvent>(_system.Get().CurrentEvent);
 
         popup!.OnNoClick();
-        Host.Step(3);
+        Host.StepSeconds(1.5);
 
         Assert.Null(ExitGamePopup.Instance);
         Assert.Equal(1, declined);

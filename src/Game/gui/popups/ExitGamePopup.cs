@@ -1,11 +1,10 @@
-using SlotClient.Engine.Core;
 using SlotClient.Engine.Runtime;
 using SlotClient.Game.Frame;
 
 namespace SlotClient.Game.Gui.Popups;
 
 /// <summary>The quit confirmation: while it is open it holds the global queue.</summary>
-public sealed class ExitGamePopup : Singleton<ExitGamePopup>
+public sealed class ExitGamePopup : Popup<ExitGamePopup>
 {
     private readonly WaitingForInterruptGameEvent _waitingEvent = new();
 
@@ -16,7 +15,7 @@ public sealed class ExitGamePopup : Singleton<ExitGamePopup>
     public void OnNoClick() => HideDeclined();
 
     /// <summary>The close button: the same as no.</summary>
-    public void OnCloseClick() => HideDeclined();
+    public override void CloseButtonClick() => HideDeclined();
 
     protected override void Start()
     {
@@ -34,8 +33,13 @@ public sealed class ExitGamePopup : Singleton<ExitGamePopup>
 
     private void HideDeclined()
     {
+        if (IsClosing)
+        {
+            return;
+        }
+
         _waitingEvent.FinishEvent();
-        DestroyImmediate(GameObject);
+        HideObject();
         GameEventsSystem.Instance?.RaiseExitPopupNoClicked();
     }
 }

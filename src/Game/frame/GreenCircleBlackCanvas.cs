@@ -1,0 +1,28 @@
+using SlotClient.Engine.Core;
+
+namespace SlotClient.Game.Frame;
+
+/// <summary>The dark backdrop behind the busy overlay.</summary>
+public sealed class GreenCircleBlackCanvas : Singleton<GreenCircleBlackCanvas>
+{
+    /// <summary>The object switched on and off.</summary>
+    public GameObject? BackgroundObject { get; set; }
+
+    public static void Enable()
+    {
+        var background = Instance?.BackgroundObject;
+        if (IsAlive(background))
+        {
+            background!.SetActive(true);
+        }
+    }
+
+    public static void Disable()
+    {
+        var background = Instance?.BackgroundObject;
+        if (IsAlive(background))
+        {
+            background!.SetActive(false);
+        }
+    }
+}
