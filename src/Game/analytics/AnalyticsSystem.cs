@@ -1,0 +1,13 @@
+using SlotClient.Game.Frame;
+
+namespace SlotClient.Game.Analytics;
+
+/// <summary>The registered analytics singleton; reporters test it for liveness before they send.</summary>
+public sealed class AnalyticsSystem : Singleton<AnalyticsSystem>
+{
+    /// <summary>The level last reported as the player's current level; 0 before any.</summary>
+    public int CurrentLevel { get; private set; }
+
+    /// <summary>Reports the player's current level to the analytics services.</summary>
+    public void TrackCurrentLevel(int level) => CurrentLevel = level;
+}
