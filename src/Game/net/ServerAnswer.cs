@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using SlotClient.Contracts;
 using SlotClient.Engine.Logging;
@@ -36,13 +37,18 @@ public sealed class ServerAnswer
     public static ServerAnswer Parse(string text)
     {
         ArgumentNullException.ThrowIfNull(text);
+        return Parse(Encoding.UTF8.GetBytes(text));
+    }
+
+    /// <summary>Reads an answer body as received (UTF-8). The bytes must not change afterwards: the raw tree reads them.</summary>
+    public static ServerAnswer Parse(ReadOnlyMemory<byte> utf8)
+    {
         JsonElement root;
         try
         {
-            // The tree outlives this call (models keep nodes of the last answer), so it is cloned out of the pooled
-            // document, which can then be given back at once.
-            using var document = JsonDocument.Parse(text);
-            root = document.RootElement.Clone();
+            // Deliberately never disposed: the tree outlives this call (models keep nodes of the last answer), and a
+            // disposed document would invalidate them. Its pooled index then simply goes to the collector.
+            root = JsonDocument.Parse(utf8).RootElement;
         }
         catch (JsonException ex)
         {
