@@ -25,17 +25,23 @@ public abstract class MiniGameModel : Model
 
         var tickets = node["ticketList"];
         var lists = new List<List<long>>(tickets.Count);
-        for (var i = 0; i < tickets.Count; i++)
+        if (tickets.IsArray)
         {
-            var ticket = tickets[i];
-            var items = new List<long>(ticket.Count);
-            for (var j = 0; j < ticket.Count && ticket.IsArray; j++)
+            foreach (var element in tickets.Element.EnumerateArray())
             {
-                // An item that is no whole number counts as no coins rather than failing the whole list.
-                items.Add(ticket[j].AsLong);
-            }
+                var ticket = new RawNode(element);
+                var items = new List<long>(ticket.IsArray ? ticket.Count : 0);
+                if (ticket.IsArray)
+                {
+                    foreach (var item in element.EnumerateArray())
+                    {
+                        // An item that is no whole number counts as no coins rather than failing the whole list.
+                        items.Add(new RawNode(item).AsLong);
+                    }
+                }
 
-            lists.Add(items);
+                lists.Add(items);
+            }
         }
 
         ticketList = lists;

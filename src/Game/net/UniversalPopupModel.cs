@@ -15,13 +15,9 @@ public sealed class UniversalPopupModel : Model
     /// <summary>The address's last path element.</summary>
     public string FileName { get; private set; } = string.Empty;
 
-    /// <summary>The popup waits for the end of the free spins or of the bonus game before it shows.</summary>
-    public bool IsWaitingForSlot { get; private set; }
-
     public override void UpdateModel(DataMapper data, RawNode raw)
     {
         Url = data.notification?.popup?.url ?? string.Empty;
         FileName = Url[(Url.LastIndexOf('/') + 1)..];
-        IsWaitingForSlot = ModelContainer.Instance?.Slot is { } slot && (slot.Freespins.Value > 0 || slot.HasBonus.Value);
     }
 }
