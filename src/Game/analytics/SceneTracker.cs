@@ -1,12 +1,33 @@
 using System.Globalization;
+using SlotClient.Engine.Logging;
 
 namespace SlotClient.Game.Analytics;
 
-/// <summary>Reports clicks on popup controls.</summary>
+/// <summary>Scene analytics: scene openings and clicks on popup controls.</summary>
 public sealed class SceneTracker
 {
+    /// <summary>Event name of a scene opening.</summary>
+    public const string SceneLoadEvent = "scene:load";
+
     /// <summary>Raised with each event and its parameters; the analytics services send them.</summary>
     public event Action<string, IReadOnlyDictionary<string, object>>? EventTracked;
+
+    /// <summary>A scene opened; without the analytics system this is logged and nothing is sent.</summary>
+    public static void SceneOpen(string current, string previous)
+    {
+        var system = AnalyticsSystem.Instance;
+        if (system is null)
+        {
+            Log.Error("[SceneTracker] tracker exception");
+            return;
+        }
+
+        system.SceneTracker.EventTracked?.Invoke(SceneLoadEvent, new Dictionary<string, object>
+        {
+            ["scene_name"] = current,
+            ["previous_scene"] = previous,
+        });
+    }
 
     /// <summary>"button:click:popup" with the popup, the button and the popup's lifetime so far.</summary>
     public void ButtonClickPopup(string popupName, string buttonName, float lifetime)

@@ -1,0 +1,11 @@
+namespace SlotClient.Contracts;
+
+/// <summary>The "bonus" section: hourly, daily and mini-game bonuses.</summary>
+public sealed class BonusMapper
+{
+    public Hourly? hourly;
+
+    public Daily? daily;
+
+    public MiniGame? minigame;
+}

@@ -1,0 +1,31 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace SlotClient.Contracts;
+
+/// <summary>64-bit counterpart of <see cref="LenientInt32Converter"/>: fractions cut to the whole part, null as 0.</summary>
+internal sealed class LenientInt64Converter : JsonConverter<long>
+{
+    public override bool HandleNull => true;
+
+    public override long Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+    {
+        switch (reader.TokenType)
+        {
+            case JsonTokenType.Number:
+                if (reader.TryGetInt64(out var value))
+                {
+                    return value;
+                }
+
+                var real = Math.Truncate(reader.GetDouble());
+                return real >= long.MaxValue ? long.MaxValue : real <= long.MinValue ? long.MinValue : (long)real;
+            case JsonTokenType.Null:
+                return 0;
+            default:
+                throw new JsonException($"A whole number was expected, not {reader.TokenType}.");
+        }
+    }
+
+    public override void Write(Utf8JsonWriter writer, long value, JsonSerializerOptions options) => writer.WriteNumberValue(value);
+}

@@ -1,0 +1,75 @@
+using SlotClient.Game.Frame;
+using SlotClient.Game.Net;
+
+namespace SlotClient.Game.Events;
+
+/// <summary>Holds the current live-ops events and answers the models' questions about them.</summary>
+public sealed class EventHelper : Singleton<EventHelper>
+{
+    /// <summary>Target of the events that change the slot's bets.</summary>
+    public const string BetModifierTarget = "betmodifier";
+
+    private readonly List<EventBase> _currentEvents = [];
+
+    /// <summary>The current events, in the order they were created.</summary>
+    public IReadOnlyList<EventBase> CurrentEvents => _currentEvents;
+
+    /// <summary>Adds a created event to the current list.</summary>
+    public void AddEvent(EventBase liveEvent) => _currentEvents.Add(liveEvent);
+
+    /// <summary>The list of current events is not empty.</summary>
+    public bool IsInited() => _currentEvents.Count > 0;
+
+    /// <summary>Some current event's theme names the target.</summary>
+    public bool IsEventWithTargetExists(string target)
+    {
+        for (var i = 0; i < _currentEvents.Count; i++)
+        {
+            if (_currentEvents[i].Theme.Target.Contains(target))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The current event that targets "betmodifier", if any, re-applies its bet rules.</summary>
+    public void OnBetListModified()
+    {
+        for (var i = 0; i < _currentEvents.Count; i++)
+        {
+            if (_currentEvents[i].Theme.Target.Contains(BetModifierTarget))
+            {
+                _currentEvents[i].OnBetListModified();
+                return;
+            }
+        }
+    }
+
+    /// <summary>
+    /// When every current event still has its theme in the theme model's list (same length, same names), each takes
+    /// its updated theme in order; a list that no longer matches is left to whoever builds the events.
+    /// </summary>
+    public void OnUpdateThemeList()
+    {
+        var themes = ModelContainer.Instance?.Theme;
+        if (themes is null || themes.ThemeList.Count != _currentEvents.Count)
+        {
+            return;
+        }
+
+        for (var i = 0; i < _currentEvents.Count; i++)
+        {
+            if (themes.GetThemeByName(_currentEvents[i].Theme.Name) is null)
+            {
+                return;
+            }
+        }
+
+        for (var i = 0; i < _currentEvents.Count; i++)
+        {
+            _currentEvents[i].Theme = themes.ThemeList[i];
+        }
+    }
+}

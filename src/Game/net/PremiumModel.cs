@@ -1,0 +1,18 @@
+using SlotClient.Contracts;
+
+namespace SlotClient.Game.Net;
+
+/// <summary>The VIP statuses from the lowest.</summary>
+public sealed class PremiumModel : Model
+{
+    /// <summary>The status table; null until the first one arrives.</summary>
+    public List<PremiumInfo>? PremiumInfoList { get; private set; }
+
+    public override void UpdateModel(DataMapper data, RawNode raw)
+    {
+        if (data.premium?.statusList is { Count: > 0 } statuses)
+        {
+            PremiumInfoList = [.. statuses];
+        }
+    }
+}

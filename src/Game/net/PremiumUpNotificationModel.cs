@@ -1,0 +1,16 @@
+using SlotClient.Contracts;
+
+namespace SlotClient.Game.Net;
+
+/// <summary>A VIP status rise of one answer.</summary>
+public sealed class PremiumUpNotificationModel : Model
+{
+    public PremiumUpNotificationModel(DataMapper data, RawNode raw)
+        : base(data, raw)
+    {
+    }
+
+    public PremiumInfo? PremiumInfo { get; private set; }
+
+    public override void UpdateModel(DataMapper data, RawNode raw) => PremiumInfo = data.notification?.premiumStatus;
+}
