@@ -39,7 +39,7 @@ internal static class ComponentHookCache
             hooks |= ComponentHooks.FixedUpdate;
         }
 
-        if (Overrides(type, "OnApplicationPause") || Overrides(type, "OnApplicationFocus") || Overrides(type, "OnApplicationQuit"))
+        if (Overrides(type, "OnApplicationPause", BoolParameter) || Overrides(type, "OnApplicationFocus", BoolParameter) || Overrides(type, "OnApplicationQuit"))
         {
             hooks |= ComponentHooks.ApplicationEvents;
         }
@@ -47,9 +47,12 @@ internal static class ComponentHookCache
         return hooks;
     }
 
-    private static bool Overrides(Type type, string name)
+    private static readonly Type[] BoolParameter = [typeof(bool)];
+
+    // Looks up the hook's own signature, so a component may also have unrelated overloads of the same name.
+    private static bool Overrides(Type type, string name, Type[]? parameters = null)
     {
-        var method = type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public);
+        var method = type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, binder: null, parameters ?? Type.EmptyTypes, modifiers: null);
         return method is not null && method.GetBaseDefinition().DeclaringType != method.DeclaringType;
     }
 }

@@ -139,4 +139,21 @@ public sealed class LifecycleTests : IDisposable
         Assert.Contains("good:Update", LifecycleRecorder.Events);
         Assert.Equal(1, _host.Runtime.FailureCount);
     }
+
+    [Fact]
+    public void ComponentWithAnotherMethodNamedLikeAHookStillUpdates()
+    {
+        var component = new GameObject("overloads").AddComponent<OverloadedUpdate>();
+        _host.Step(2);
+        Assert.Equal(2, component.Frames);
+    }
+
+    private sealed class OverloadedUpdate : Component
+    {
+        public int Frames { get; private set; }
+
+        public void Update(int frames) => Frames += frames;
+
+        protected internal override void Update() => Update(1);
+    }
 }
