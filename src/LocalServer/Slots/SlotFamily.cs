@@ -1,0 +1,17 @@
+namespace SlotClient.LocalServer.Slots;
+
+/// <summary>Machines of one family share a pay table and the icon counts of their strips, so they share one return.</summary>
+internal enum SlotFamily
+{
+    /// <summary>Cascading and tall-symbol machines: many small wins.</summary>
+    Cascades = 0,
+
+    /// <summary>Choice, pick and progress machines: the middle shape.</summary>
+    Picks = 1,
+
+    /// <summary>Respin, lock and full-wild machines: more wilds, lower top pays.</summary>
+    Respins = 2,
+
+    /// <summary>Machines with arcade bonus games: rarer, larger wins.</summary>
+    Arcade = 3,
+}

@@ -1,0 +1,17 @@
+namespace SlotClient.LocalServer.Slots;
+
+/// <summary>Icon ids every machine shares; the ordinary symbols are 1 to 9, 1 the richest.</summary>
+internal static class SlotIcons
+{
+    public const int Wild = 0;
+    public const int FirstSymbol = 1;
+    public const int LastSymbol = 9;
+    public const int Bonus = 11;
+    public const int Scatter = 12;
+
+    /// <summary>Highest icon id a strip may hold; arrays indexed by icon id have this length plus one.</summary>
+    public const int MaxIcon = Scatter;
+
+    /// <summary>Bonus and scatter icons pay anywhere in the window and never take part in a line.</summary>
+    public static bool IsSpecial(int icon) => icon is Bonus or Scatter;
+}
