@@ -124,6 +124,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         var game = app.MapGroup("/" + ServerAddresses.GamePath.TrimEnd('/'));
         UserEndpoints.Map(game, server);
 
+        Bundles.BundleEndpoints.Map(app, options);
         app.MapUnknownRequests(server);
         return app;
     }

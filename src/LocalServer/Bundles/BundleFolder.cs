@@ -1,0 +1,185 @@
+using System.Runtime.InteropServices;
+using System.Text.Json.Nodes;
+using SlotClient.Engine.Bundles;
+using SlotClient.Engine.Placeholders;
+using SlotClient.LocalServer.Slots;
+
+namespace SlotClient.LocalServer.Bundles;
+
+/// <summary>
+/// The bundle server's content, built once at start into a folder of its own: the platform's manifest bundle,
+/// the version list and one placeholder bundle per slot and per shared bundle path.
+/// </summary>
+internal sealed class BundleFolder
+{
+    /// <summary>Name of the version list inside the folder.</summary>
+    public const string VersionControlName = "version_control";
+
+    /// <summary>Update time every generated bundle carries.</summary>
+    public const int BundleTime = 1;
+
+    /// <summary>Shared bundles besides the slots, by the folder their name sits in.</summary>
+    internal static readonly string[] ResourceNames =
+        ["popups", "slot_first_load", "lobby_first_load", "bonus_scene", "lobby_vip", "lottery"];
+
+    internal static readonly string[] OfferNames = ["coins", "special"];
+
+    internal static readonly string[] EventNames = ["halloween", "christmas"];
+
+    internal static readonly string[] OtherNames =
+        ["lobbyimages/common", "lobbyimages/vip", "daily_bonus", "daily_bonus_popups", "lobbybanners/commonbanners"];
+
+    private readonly HashSet<string> _names = new(StringComparer.Ordinal);
+
+    private BundleFolder(string root, string platform)
+    {
+        Root = Path.GetFullPath(root);
+        Platform = platform;
+    }
+
+    /// <summary>Folder the bundles are written to.</summary>
+    public string Root { get; }
+
+    /// <summary>Platform name the folder serves.</summary>
+    public string Platform { get; }
+
+    /// <summary>Every bundle name served, the manifest included.</summary>
+    public IReadOnlyCollection<string> Names => _names;
+
+    /// <summary>The desktop platform name bundles are published under: "Linux", "Windows" or "OSX".</summary>
+    public static string HostPlatform() =>
+        RuntimeInformation.IsOSPlatform(OSPlatform.Linux) ? "Linux"
+        : RuntimeInformation.IsOSPlatform(OSPlatform.Windows) ? "Windows"
+        : "OSX";
+
+    /// <summary>Writes every bundle of the catalogue below <paramref name="root"/> (emptied first).</summary>
+    public static BundleFolder Generate(string root, string platform)
+    {
+        var folder = new BundleFolder(root, platform);
+        if (Directory.Exists(folder.Root))
+        {
+            Directory.Delete(folder.Root, recursive: true);
+        }
+
+        Directory.CreateDirectory(folder.Root);
+        var hashes = new List<KeyValuePair<string, Hash128>>();
+        foreach (var slot in SlotCatalogue.All)
+        {
+            var builder = new BundleBuilder(slot.BundlePath, BundleTime).AddScene(slot.Name);
+            for (var icon = 0; icon < 3; icon++)
+            {
+                builder.AddImage("icon_" + icon, PlaceholderArt.ReelIconImage(slot.Name, icon, 48));
+            }
+
+            folder.Write(builder, hashes);
+        }
+
+        foreach (var name in ResourceNames)
+        {
+            folder.Write(ImageBundle("resources/" + name), hashes);
+        }
+
+        foreach (var name in OfferNames)
+        {
+            folder.Write(ImageBundle("offers/common/" + name), hashes);
+        }
+
+        foreach (var name in EventNames)
+        {
+            folder.Write(ImageBundle("events/" + name), hashes);
+        }
+
+        foreach (var name in OtherNames)
+        {
+            var builder = new BundleBuilder(name, BundleTime);
+            if (name.StartsWith("lobbyimages/", StringComparison.Ordinal))
+            {
+                foreach (var slot in SlotCatalogue.All)
+                {
+                    builder.AddImage(slot.Name, PlaceholderArt.SpriteImage(slot.Name, 48, 48));
+                }
+            }
+            else
+            {
+                builder.AddImage("picture", PlaceholderArt.SpriteImage(name, 48, 48));
+            }
+
+            folder.Write(builder, hashes);
+        }
+
+        folder.Write(BundleBuilder.ForManifest(platform, hashes, BundleTime), null);
+        File.WriteAllText(Path.Combine(folder.Root, VersionControlName), VersionControl().ToJsonString());
+        folder._names.Add(VersionControlName);
+        return folder;
+    }
+
+    /// <summary>The version answer: every generated bundle at <see cref="BundleTime"/>, grouped as the client reads them.</summary>
+    public static JsonObject VersionControl()
+    {
+        static JsonArray Entries(IEnumerable<string> names)
+        {
+            var list = new JsonArray();
+            foreach (var name in names)
+            {
+                list.Add(new JsonObject { ["name"] = name, ["timeUpdate"] = BundleTime });
+            }
+
+            return list;
+        }
+
+        var common = new List<string>();
+        var lightning = new List<string>();
+        var vip = new List<string>();
+        foreach (var slot in SlotCatalogue.All)
+        {
+            (slot.Category switch
+            {
+                SlotCategory.Vip => vip,
+                SlotCategory.Lightning => lightning,
+                _ => common,
+            }).Add(slot.Name);
+        }
+
+        return new JsonObject
+        {
+            ["success"] = true,
+            ["bundleList"] = new JsonObject
+            {
+                ["_default"] = BundleTime,
+                ["slots"] = new JsonObject { ["common"] = Entries(common), ["lightning"] = Entries(lightning), ["vip"] = Entries(vip) },
+                ["offers"] = new JsonObject { ["common"] = Entries(OfferNames), ["events"] = new JsonArray() },
+                ["minigame"] = new JsonArray(),
+                ["events"] = Entries(EventNames),
+                ["resources"] = Entries(ResourceNames),
+            },
+        };
+    }
+
+    /// <summary>The file of a served bundle; null for a name that was not generated or would leave the folder.</summary>
+    public string? Resolve(string platform, string? name)
+    {
+        if (!string.Equals(platform, Platform, StringComparison.Ordinal) || string.IsNullOrEmpty(name) || !_names.Contains(name))
+        {
+            return null;
+        }
+
+        var path = Path.GetFullPath(Path.Combine(Root, name));
+        return path.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal) && File.Exists(path) ? path : null;
+    }
+
+    private static BundleBuilder ImageBundle(string name) =>
+        new BundleBuilder(name, BundleTime).AddImage("picture", PlaceholderArt.SpriteImage(name, 48, 48));
+
+    private void Write(BundleBuilder builder, List<KeyValuePair<string, Hash128>>? hashes)
+    {
+        if (!_names.Add(builder.Name))
+        {
+            return;
+        }
+
+        var path = Path.Combine(Root, builder.Name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        builder.Save(path);
+        hashes?.Add(new KeyValuePair<string, Hash128>(builder.Name, builder.EffectiveHash));
+    }
+}

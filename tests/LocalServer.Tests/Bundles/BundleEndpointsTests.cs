@@ -1,0 +1,53 @@
+using System.Net;
+using System.Text.Json.Nodes;
+using SlotClient.Engine.Bundles;
+using SlotClient.LocalServer.Bundles;
+using SlotClient.LocalServer.Slots;
+
+namespace SlotClient.LocalServer.Tests.Bundles;
+
+public sealed class BundleEndpointsTests
+{
+    private static string Folder(ServerHarness harness) =>
+        new Uri(harness.Server.BaseAddress, "bundles/Version1.0.0/" + BundleFolder.HostPlatform() + "/").AbsoluteUri;
+
+    [Fact]
+    public async Task ManifestListsEverySlotAndVersionListNamesThem()
+    {
+        await using var harness = await ServerHarness.StartAsync();
+        var folder = Folder(harness);
+        var manifestBytes = await harness.Http.GetByteArrayAsync(folder + BundleFolder.HostPlatform());
+        using var zip = new System.IO.Compression.ZipArchive(new MemoryStream(manifestBytes));
+        using var reader = new StreamReader(zip.GetEntry("assets/" + AssetBundleManifest.AssetName)!.Open());
+        var manifest = AssetBundleManifest.Parse(await reader.ReadToEndAsync());
+        foreach (var slot in SlotCatalogue.All)
+        {
+            Assert.True(manifest.Contains(slot.BundlePath), slot.BundlePath);
+        }
+
+        Assert.True(manifest.Contains("resources/lobby_first_load"));
+        var versions = JsonNode.Parse(await harness.Http.GetStringAsync(folder + "version_control"))!;
+        Assert.Equal(BundleFolder.BundleTime, (int)versions["bundleList"]!["_default"]!);
+        var slotBundle = await harness.Http.GetAsync(folder + SlotCatalogue.All[0].BundlePath);
+        Assert.Equal(HttpStatusCode.OK, slotBundle.StatusCode);
+    }
+
+    [Theory]
+    [InlineData("slots/common/nothing")]
+    [InlineData("..%2F..%2Fetc%2Fpasswd")]
+    [InlineData("")]
+    public async Task UnknownOrEscapingNamesAreNotFound(string name)
+    {
+        await using var harness = await ServerHarness.StartAsync();
+        var answer = await harness.Http.GetAsync(Folder(harness) + name);
+        Assert.Equal(HttpStatusCode.NotFound, answer.StatusCode);
+    }
+
+    [Fact]
+    public async Task OtherPlatformsAreNotServed()
+    {
+        await using var harness = await ServerHarness.StartAsync();
+        var answer = await harness.Http.GetAsync(new Uri(harness.Server.BaseAddress, "bundles/Version1.0.0/Android/version_control"));
+        Assert.Equal(HttpStatusCode.NotFound, answer.StatusCode);
+    }
+}
