@@ -1,10 +1,272 @@
+using System.Collections;
+using System.Globalization;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Logging;
+using SlotClient.Engine.Routines;
+using SlotClient.Engine.Runtime;
+using SlotClient.Engine.Scenes;
+
 namespace SlotClient.Game.Frame;
 
-/// <summary>The scene loader; it tells any part when a scene load has finished.</summary>
+/// <summary>
+/// Every scene change with a loading screen: the preloader scene, the target's requests counted to the end,
+/// the bent progress bar, then the target scene activated once everything has answered.
+/// </summary>
 public sealed class LoadLevelSystem : Singleton<LoadLevelSystem>
 {
+    public const string CategoryName = "PreloaderHint";
+    public const string DefaultLabelName = "OpenGameInfoLabel";
+    private const int MaxKeptRoutines = 4;
+    private const float TweenSeconds = 0.25f;
+
+    private readonly Queue<Routine> _loadRoutines = new();
+    private readonly Action<float> _onProgress;
+    private int _requestsTotal;
+    private int _requestsFinished;
+    private float _unrealProgress;
+    private float _tweenFrom;
+    private float _tweenTo;
+    private float _tweenTime = TweenSeconds;
+    private string _sceneToLoad = string.Empty;
+
+    public LoadLevelSystem()
+    {
+        SingletonType = SingletonType.Indestructible;
+        _onProgress = OnProgress;
+    }
+
+    /// <summary>Raised when a load with preloader starts showing its screen.</summary>
+    public static event Action? StartLevelLoading;
+
     /// <summary>Raised when a scene load has finished and the scene is active.</summary>
     public static event Action? FinishLevelLoading;
+
+    /// <summary>Builds a bundle request for a list; the default fetches through the bundle cache itself.</summary>
+    public static Func<string, LoadRequest> AssetRequestFactory { get; set; } = BundleRequestEvent.Create;
+
+    /// <summary>True while a loading screen is shown.</summary>
+    public static bool IsLoadingActive => Instance is { } loader && loader.PreloaderContainer is { } container && container.ActiveInHierarchy;
+
+    /// <summary>The object holding the whole loading screen; active exactly while a load runs.</summary>
+    public GameObject? PreloaderContainer { get; private set; }
+
+    /// <summary>Whether reported progress moves the shown bar.</summary>
+    public bool ProgressIsActive { get; set; }
+
+    /// <summary>The shown bar value, 0..1.</summary>
+    public float ProgressSlider { get; private set; }
+
+    /// <summary>The shown percent text.</summary>
+    public string ProgressPercent { get; private set; } = string.Empty;
+
+    public int RequestsTotal => _requestsTotal;
+
+    public int RequestsFinished => _requestsFinished;
+
+    public string GetSceneToLoad() => _sceneToLoad;
+
+    public void LoadLevel(string levelName, List<LoadRequest>? requestList, Action? onLevelLoaded = null)
+    {
+        Log.Info("[LoadLevelSystem] LoadLevel Start");
+        _sceneToLoad = levelName;
+        var scenes = EngineRuntime.Current.Scenes;
+        var preloader = scenes.CanLoad(levelName + "Preloader") ? levelName + "Preloader" : SceneName.Empty;
+        RoutineHelper.Shared.LaunchRoutine(PreloaderRoutine(preloader, levelName, requestList, onLevelLoaded));
+        Log.Info("[LoadLevelSystem] LoadLevel End");
+    }
+
+    /// <summary>Switches to the login scene at once, without preloader or requests.</summary>
+    public static void LoadLoginLevel() => EngineRuntime.Current.Scenes.LoadScene(SceneName.LoginPage);
+
+    /// <summary>Switches at once, without preloader or requests.</summary>
+    public static void LoadLevelSync(string levelName) => EngineRuntime.Current.Scenes.LoadScene(levelName);
+
+    /// <summary>Adds one more request to the running load.</summary>
+    public void AddRequest(LoadRequest request)
+    {
+        _requestsTotal++;
+        Process(request);
+    }
+
+    /// <summary>Stops every kept load routine, oldest first.</summary>
+    public void StopLoadRoutines()
+    {
+        while (_loadRoutines.Count > 0)
+        {
+            StopRoutine(_loadRoutines.Dequeue());
+        }
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        if (!IsRegistered)
+        {
+            return;
+        }
+
+        PreloaderContainer = new GameObject("PreloaderContainer", Transform);
+        PreloaderContainer.SetActive(false);
+    }
+
+    protected override void AddEvents() => ProgressBar.Instance.ProgressChanged += _onProgress;
+
+    protected override void RemoveEvents() => ProgressBar.Instance.ProgressChanged -= _onProgress;
+
+    protected override void Update()
+    {
+        if (_tweenTime >= TweenSeconds)
+        {
+            return;
+        }
+
+        _tweenTime = Math.Min(TweenSeconds, _tweenTime + Engine.Timing.Time.DeltaTime);
+        _unrealProgress = _tweenFrom + ((_tweenTo - _tweenFrom) * (_tweenTime / TweenSeconds));
+    }
+
+    private IEnumerator PreloaderRoutine(string preloader, string levelName, List<LoadRequest>? requestList, Action? onLevelLoaded)
+    {
+        var operation = EngineRuntime.Current.Scenes.LoadSceneAsync(preloader);
+        operation.AllowSceneActivation = false;
+        while (operation.Progress < 0.9f)
+        {
+            yield return null;
+        }
+
+        operation.AllowSceneActivation = true;
+        yield return operation;
+        if (!this)
+        {
+            yield break;
+        }
+
+        ProgressBar.Instance.Clear();
+        Preloader.ResetFinish();
+        AssetBundleLoadingQueue.Instance?.ChangeScene();
+        PreloaderContainer!.SetActive(true);
+        StartLevelLoading?.Invoke();
+        _unrealProgress = 10f;
+        _tweenTime = TweenSeconds;
+        ProgressSlider = 0.1f;
+        ProgressPercent = "10.00%";
+        StartRoutine(ShownProgress());
+        var controller = AssetBundlesController.Instance;
+        if (requestList is not null && controller is not null && controller.IsAssetBundleExists(levelName))
+        {
+            if (controller.CurrentSlotBundle is { } current && current.Name != levelName)
+            {
+                controller.UnloadBundle(current);
+                controller.CurrentSlotBundle = null;
+            }
+
+            if (controller.CurrentSlotBundle is null)
+            {
+                var request = AssetRequestFactory(levelName);
+                request.OnBundle = bundle => controller.CurrentSlotBundle = bundle;
+                requestList.Add(request);
+            }
+        }
+
+        SendRequests(requestList);
+        _loadRoutines.Enqueue(StartRoutine(LoadScene(levelName, onLevelLoaded)));
+        if (_loadRoutines.Count > MaxKeptRoutines)
+        {
+            StopRoutine(_loadRoutines.Dequeue());
+        }
+    }
+
+    private void SendRequests(List<LoadRequest>? requestList)
+    {
+        if (requestList is null)
+        {
+            _requestsTotal = 0;
+            _requestsFinished = 0;
+            return;
+        }
+
+        _requestsFinished = 0;
+        _requestsTotal = requestList.Count;
+        foreach (var request in requestList)
+        {
+            Process(request);
+        }
+    }
+
+    private void Process(LoadRequest request)
+    {
+        if (request.AssetBundleName is { } bundle && (AssetBundlesController.Instance?.IsAssetBundleDownloaded(bundle) ?? false))
+        {
+            _requestsTotal--;
+            Log.Info($"[LoadLevelSystem] Asset Bundle {bundle} skipped because it's already cached");
+            return;
+        }
+
+        ProgressBar.Instance.SetProgress(request.Label, 0f);
+        var e = request.Send();
+        if (e is null || (!e.IsActive && e.IsInterrupted))
+        {
+            // Dropped as a duplicate of one already waiting: waiting for it would hold the load forever.
+            _requestsFinished++;
+            return;
+        }
+
+        e.Finish += () => _requestsFinished++;
+    }
+
+    private IEnumerator ShownProgress()
+    {
+        while (_unrealProgress < 100f)
+        {
+            ProgressSlider = Math.Max(ProgressSlider, _unrealProgress / 100f);
+            ProgressPercent = _unrealProgress.ToString("F2", CultureInfo.CurrentCulture) + "%";
+            yield return null;
+        }
+    }
+
+    private IEnumerator LoadScene(string levelName, Action? onLevelLoaded)
+    {
+        var timer = 0f;
+        while (_requestsFinished < _requestsTotal)
+        {
+            timer += Engine.Timing.Time.DeltaTime;
+            yield return null;
+        }
+
+        onLevelLoaded?.Invoke();
+        var operation = EngineRuntime.Current.Scenes.LoadSceneAsync(levelName);
+        operation.AllowSceneActivation = false;
+        while (operation.Progress < 0.9f)
+        {
+            ProgressBar.Instance.SetProgress("scene", operation.Progress / 0.9f);
+            timer += Engine.Timing.Time.DeltaTime;
+            yield return null;
+        }
+
+        while (_requestsFinished < _requestsTotal || !(AssetBundleLoadingQueue.Instance?.IsOfferAndThemeDownloaded() ?? true))
+        {
+            timer += Engine.Timing.Time.DeltaTime;
+            yield return null;
+        }
+
+        operation.AllowSceneActivation = true;
+        yield return operation;
+        Log.Info($"[LoadLevelSystem] Level {EngineRuntime.Current.Scenes.ActiveScene.Name} loaded");
+        PreloaderContainer!.SetActive(false);
+        FinishLevelLoading?.Invoke();
+        Log.Info($"[LoadLevelSystem] Preloader exit after {(int)timer} s");
+    }
+
+    private void OnProgress(float value)
+    {
+        if (!ProgressIsActive)
+        {
+            return;
+        }
+
+        _tweenFrom = _unrealProgress;
+        _tweenTo = Preloader.GetUnrealProgress(value);
+        _tweenTime = 0f;
+    }
 
     internal static void RaiseFinishLevelLoading() => FinishLevelLoading?.Invoke();
 }
