@@ -71,7 +71,7 @@ public sealed class LoadLevelSystem : Singleton<LoadLevelSystem>
         _sceneToLoad = levelName;
         var scenes = EngineRuntime.Current.Scenes;
         var preloader = scenes.CanLoad(levelName + "Preloader") ? levelName + "Preloader" : SceneName.Empty;
-        RoutineHelper.Shared.LaunchRoutine(PreloaderRoutine(preloader, levelName, requestList, onLevelLoaded));
+        StartRoutine(PreloaderRoutine(preloader, levelName, requestList, onLevelLoaded));
         Log.Info("[LoadLevelSystem] LoadLevel End");
     }
 
