@@ -29,6 +29,8 @@ public sealed class EngineRuntime : IDisposable
     private readonly Action<Exception> _reportFailure;
     private bool _wasFocused = true;
     private bool _wasPaused;
+    private bool _backendFocused = true;
+    private bool _backendMinimized;
     private bool _disposed;
 
     public EngineRuntime(EngineOptions options, IBackend backend)
@@ -183,8 +185,18 @@ public sealed class EngineRuntime : IDisposable
             Quit();
         }
 
-        SetFocused(Backend.IsFocused);
-        SetPaused(Backend.IsMinimized);
+        // Only changes of the window's state count, so a host that pauses the application itself is not overruled.
+        if (Backend.IsFocused != _backendFocused)
+        {
+            _backendFocused = Backend.IsFocused;
+            SetFocused(_backendFocused);
+        }
+
+        if (Backend.IsMinimized != _backendMinimized)
+        {
+            _backendMinimized = Backend.IsMinimized;
+            SetPaused(_backendMinimized);
+        }
         Input.BeginFrame();
         // A method group would make a new delegate every frame.
         Dispatcher.RunPending(_reportFailure);

@@ -42,12 +42,22 @@ public sealed class ApplicationEventTests : IDisposable
         _host.Headless!.IsFocused = false;
         _host.Step();
 
-        // The back end is not minimised, so the same frame then resumes; the destroyed listener hears nothing.
-        Assert.Equal(
-            ["first:focus False", "first:pause True", "second:pause True", "second:focus False", "first:pause False", "second:pause False"],
-            _log);
+        // The pause the handler asked for holds (the window's own state did not change); the destroyed listener hears nothing.
+        Assert.Equal(["first:focus False", "first:pause True", "second:pause True", "second:focus False"], _log);
+        Assert.True(_host.Runtime.IsPaused);
         Assert.Equal(0, _host.Runtime.FailureCount);
         Assert.True(third == null);
+    }
+
+    [Fact]
+    public void PauseSetByTheHostHoldsUntilTheHostResumes()
+    {
+        Listener("a");
+        _host.Runtime.SetPaused(true);
+        _host.Step(5);
+        Assert.True(_host.Runtime.IsPaused);
+        _host.Runtime.SetPaused(false);
+        Assert.Equal(["a:pause True", "a:pause False"], _log);
     }
 
     [Fact]

@@ -76,4 +76,32 @@ public sealed class LoadLevelSystemTests : FrameTestBase
         Host.Step(2);
         Assert.Equal(SceneName.Lobby, Host.ActiveSceneName);
     }
+
+    [Theory]
+    [InlineData(16, true)]
+    [InlineData(14, false)]
+    public void ComingBackAfterMoreThanFifteenMinutesAwayRelogsIn(int minutesAway, bool relogs)
+    {
+        Host.Runtime.Scenes.LoadScene(SceneName.Lobby);
+        Host.Step();
+        var relogins = 0;
+        void Count() => relogins++;
+        GameActions.Relogin += Count;
+        try
+        {
+            Host.Runtime.SetPaused(true);
+            Host.Step();
+            Host.Headless!.ManualClock!.Advance(minutesAway * 60.0);
+            Host.Step();
+            Host.Runtime.SetPaused(false);
+            Host.Step(5);
+        }
+        finally
+        {
+            GameActions.Relogin -= Count;
+        }
+
+        Assert.Equal(relogs ? 1 : 0, relogins);
+        Assert.Equal(relogs, Host.RunUntilScene(SceneName.LoginPage, 5));
+    }
 }
