@@ -128,6 +128,12 @@ public sealed class LocalGameServer : IAsyncDisposable
         SlotEndpoints.Map(game, server);
         BonusEndpoints.Map(game, server);
         ShopEndpoints.Map(game, server);
+        ConfigEndpoints.Map(game, server);
+        MissionEndpoints.Map(game, server);
+        SocialEndpoints.Map(game, server);
+        EventEndpoints.Map(game, server);
+        MiniGameEndpoints.Map(game, server);
+        ShareEndpoints.Map(app.MapGroup("/" + ServerAddresses.SharePath.TrimEnd('/')), server);
         BundleEndpoints.Map(app.MapGroup("/" + ServerAddresses.BundlesPath.TrimEnd('/')), server);
 
         app.MapUnknownRequests(server);

@@ -17,14 +17,14 @@ internal sealed class ServerHarness : IAsyncDisposable
     public LocalGameServer Server { get; }
     public HttpClient Http { get; }
 
-    public static async Task<ServerHarness> StartAsync(string? dataDirectory = null)
+    public static async Task<ServerHarness> StartAsync(string? dataDirectory = null, TimeProvider? clock = null)
     {
         var server = await LocalGameServer.StartAsync(new LocalServerOptions
         {
             InMemory = dataDirectory is null,
             DataDirectory = dataDirectory,
             Seed = 1,
-            TimeProvider = new FixedTimeProvider(DateTimeOffset.FromUnixTimeSeconds(Now)),
+            TimeProvider = clock ?? new FixedTimeProvider(DateTimeOffset.FromUnixTimeSeconds(Now)),
         });
         return new ServerHarness(server);
     }

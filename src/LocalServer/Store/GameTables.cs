@@ -62,6 +62,12 @@ internal static class GameTables
             created      INTEGER NOT NULL,
             collected    INTEGER NOT NULL DEFAULT 0
         );
+        CREATE TABLE IF NOT EXISTS track_rewards (
+            player_id INTEGER NOT NULL REFERENCES players (id) ON DELETE CASCADE,
+            kind      TEXT    NOT NULL,
+            created   INTEGER NOT NULL,
+            PRIMARY KEY (player_id, kind)
+        );
         CREATE INDEX IF NOT EXISTS gifts_by_recipient ON gifts (recipient_id, collected);
         """;
 }
