@@ -61,9 +61,11 @@ internal static class SlotEndpoints
         {
             var player = store.Player(request.Player.Id);
             var session = SlotSessionStore.Load(store, server, slot, player.Id);
+            var record = SlotSection.WithState(server.SlotGame, slot, session, player.Level);
+            record.paytable = server.SlotGame.Paytable(slot);
             return Answer.Ok(new JsonObject
             {
-                ["slot"] = SlotSection.Node(SlotSection.WithState(server.SlotGame, slot, session, player.Level)),
+                ["slot"] = SlotSection.Node(record),
                 ["level"] = LevelSection.Build(player.Level),
             });
         });

@@ -42,6 +42,7 @@ public sealed class SlotEndpointsTests : IAsyncLifetime
         Assert.Equal(bets[0], (long)state["lastBet"]!);
         Assert.Equal(5, state["reels"]!.AsArray().Count);
         Assert.Equal(0, (int)state["freeSpins"]!);
+        Assert.NotEmpty(data["slot"]!["paytable"]!.AsArray());
     }
 
     [Fact]
