@@ -9,6 +9,7 @@ using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 using SlotClient.LocalServer.Endpoints;
 using SlotClient.LocalServer.Protocol;
+using SlotClient.LocalServer.SlotGames;
 using SlotClient.LocalServer.Store;
 
 namespace SlotClient.LocalServer;
@@ -117,12 +118,23 @@ public sealed class LocalGameServer : IAsyncDisposable
 
         var app = builder.Build();
         var logger = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger<LocalGameServer>();
-        var server = new ServerContext(store, options.TimeProvider, new ServerRandom(options.Seed), logger);
+        var server = new ServerContext(
+            store, options.TimeProvider, new ServerRandom(options.Seed), options.SlotGame ?? new BasicSlotGame(), logger);
 
         ReceptionEndpoints.Map(app.MapGroup("/" + ServerAddresses.ReceptionPath.TrimEnd('/')), server);
 
         var game = app.MapGroup("/" + ServerAddresses.GamePath.TrimEnd('/'));
         UserEndpoints.Map(game, server);
+        SlotEndpoints.Map(game, server);
+        BonusEndpoints.Map(game, server);
+        ShopEndpoints.Map(game, server);
+        ConfigEndpoints.Map(game, server);
+        MissionEndpoints.Map(game, server);
+        SocialEndpoints.Map(game, server);
+        EventEndpoints.Map(game, server);
+        MiniGameEndpoints.Map(game, server);
+        ShareEndpoints.Map(app.MapGroup("/" + ServerAddresses.SharePath.TrimEnd('/')), server);
+        BundleEndpoints.Map(app.MapGroup("/" + ServerAddresses.BundlesPath.TrimEnd('/')), server);
 
         Bundles.BundleEndpoints.Map(app, options);
         app.MapUnknownRequests(server);

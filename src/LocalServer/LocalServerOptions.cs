@@ -17,4 +17,7 @@ public sealed class LocalServerOptions
 
     /// <summary>Clock behind the answers' "time" and the store's timestamps.</summary>
     public TimeProvider TimeProvider { get; init; } = TimeProvider.System;
+
+    /// <summary>The slot mathematics; null plays the built-in <see cref="SlotGames.BasicSlotGame"/>.</summary>
+    internal SlotGames.ISlotGame? SlotGame { get; init; }
 }

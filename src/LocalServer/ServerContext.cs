@@ -1,14 +1,16 @@
 using Microsoft.Extensions.Logging;
+using SlotClient.LocalServer.SlotGames;
 using SlotClient.LocalServer.Store;
 
 namespace SlotClient.LocalServer;
 
-/// <summary>What every endpoint of one running server shares: the store, the clock, the random source and the log.</summary>
-internal sealed class ServerContext(PlayerStore store, TimeProvider clock, ServerRandom random, ILogger logger)
+/// <summary>What every endpoint of one running server shares: the store, the clock, the random source, the slot game and the log.</summary>
+internal sealed class ServerContext(PlayerStore store, TimeProvider clock, ServerRandom random, ISlotGame slotGame, ILogger logger)
 {
     public PlayerStore Store { get; } = store;
     public TimeProvider Clock { get; } = clock;
     public ServerRandom Random { get; } = random;
+    public ISlotGame SlotGame { get; } = slotGame;
     public ILogger Logger { get; } = logger;
 
     public long UnixTimeNow() => Clock.GetUtcNow().ToUnixTimeSeconds();

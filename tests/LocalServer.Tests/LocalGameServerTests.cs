@@ -16,7 +16,7 @@ public sealed class LocalGameServerTests
 
     [Theory]
     [InlineData("GET", "", "")]
-    [InlineData("POST", "game/slot/list", "game/slot/list")]
+    [InlineData("POST", "game/no/such/request", "game/no/such/request")]
     [InlineData("GET", "game/user/auth", "game/user/auth")]
     [InlineData("PUT", "reception/auth/1.0.0/guest/hash", "reception/auth/1.0.0/guest/hash")]
     [InlineData("DELETE", "images/page/post.php", "images/page/post.php")]

@@ -17,14 +17,14 @@ internal sealed class ServerHarness : IAsyncDisposable
     public LocalGameServer Server { get; }
     public HttpClient Http { get; }
 
-    public static async Task<ServerHarness> StartAsync(string? dataDirectory = null)
+    public static async Task<ServerHarness> StartAsync(string? dataDirectory = null, TimeProvider? clock = null)
     {
         var server = await LocalGameServer.StartAsync(new LocalServerOptions
         {
             InMemory = dataDirectory is null,
             DataDirectory = dataDirectory,
             Seed = 1,
-            TimeProvider = new FixedTimeProvider(DateTimeOffset.FromUnixTimeSeconds(Now)),
+            TimeProvider = clock ?? new FixedTimeProvider(DateTimeOffset.FromUnixTimeSeconds(Now)),
         });
         return new ServerHarness(server);
     }
@@ -52,6 +52,27 @@ internal sealed class ServerHarness : IAsyncDisposable
 
         fields.AddRange(extra);
         return PostAsync(new Uri(Server.GameAddress, "user/auth"), [.. fields]);
+    }
+
+    /// <summary>A game-server request with the token first, as the client sends it.</summary>
+    public Task<JsonObject> GameAsync(string? token, string path, params (string Name, string Value)[] extra)
+    {
+        var fields = new List<(string, string)>();
+        if (token is not null)
+        {
+            fields.Add(("token", token));
+        }
+
+        fields.AddRange(extra);
+        return PostAsync(new Uri(Server.GameAddress, path), [.. fields]);
+    }
+
+    /// <summary>The data of a request that must succeed.</summary>
+    public async Task<JsonObject> GameDataAsync(string token, string path, params (string Name, string Value)[] extra)
+    {
+        var answer = await GameAsync(token, path, extra);
+        Assert.True((bool)answer["success"]!, path + ": " + answer.ToJsonString());
+        return answer["data"]!.AsObject();
     }
 
     public async Task<JsonObject> PostAsync(Uri address, params (string Name, string Value)[] fields)

@@ -1,7 +1,9 @@
 using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Routing;
+using SlotClient.Contracts;
 using SlotClient.LocalServer.Protocol;
 using SlotClient.LocalServer.Sections;
+using SlotClient.LocalServer.Store;
 
 namespace SlotClient.LocalServer.Endpoints;
 
@@ -9,21 +11,77 @@ namespace SlotClient.LocalServer.Endpoints;
 internal static class UserEndpoints
 {
     public const string AuthPath = "user/auth";
+    public const string MissingPlatformMessage = "Missing platform";
+    public const int MaxProfileField = 4096;
+
+    /// <summary>Profile fields kept from "user/metadata". The e-mail is deliberately not among them: nothing here uses it.</summary>
+    public static readonly string[] ProfileFields =
+    [
+        "ipInstall", "fName", "lName", "country", "city", "sex", "deviceModel", "os", "avatar", "friendsList",
+        "kFactor", "friends", "birthD", "birthM", "birthY",
+    ];
 
     public static void Map(IEndpointRouteBuilder game, ServerContext server)
     {
         game.MapPlayerRequest(AuthPath, server, Auth);
+        game.MapPlayerRequest("user/status", server, Status);
+        game.MapPlayerRequest("user/offerList", server, OfferList);
+        game.MapPlayerRequest("user/metadata", server, Metadata);
+        game.MapPlayerRequest("user/premium", server, _ => Answer.Ok(new JsonObject { ["premium"] = PremiumSection.Build() }));
     }
 
     // The form's "udid", "type" and "data" repeat what the reception already settled; the token decides the player.
-    private static Answer Auth(PlayerRequest request)
+    private static Answer Auth(PlayerRequest request) => request.Server.Store.Write(store =>
     {
-        var player = request.Player;
+        var view = PlayerView.Load(store, request.Player.Id, request.UnixTime);
         return Answer.Ok(new JsonObject
         {
-            ["user"] = UserSection.Build(player),
-            ["level"] = LevelSection.Build(player.Level),
-            ["config"] = ConfigSection.Build(player.Config),
+            ["user"] = UserSection.Build(view),
+            ["level"] = LevelSection.Build(view.Player.Level),
+            ["config"] = ConfigSection.Build(view.Player.Config),
         });
+    });
+
+    private static Answer Status(PlayerRequest request) => request.Server.Store.Write(store =>
+    {
+        var view = PlayerView.Load(store, request.Player.Id, request.UnixTime);
+        return Answer.Ok(new JsonObject
+        {
+            ["user"] = UserSection.Build(view),
+            ["level"] = LevelSection.Build(view.Player.Level),
+            ["notification"] = NotificationSection.Build(),
+        });
+    });
+
+    // No offer bundles are served, and an offer names the bundle the client must download to show it; an offer
+    // here would send the client after a bundle that does not exist. The empty list keeps the key, which clears
+    // any offer the client still holds.
+    private static Answer OfferList(PlayerRequest request) =>
+        Answer.Ok(new JsonObject { ["offerList"] = AnswerJson.ToNode(new List<OfferMapper>()) });
+
+    private static Answer Metadata(PlayerRequest request)
+    {
+        var platform = request.Field("platform");
+        if (string.IsNullOrEmpty(platform) || platform.Length > MaxProfileField)
+        {
+            return Answer.Fail(MissingPlatformMessage);
+        }
+
+        var profile = new JsonObject();
+        foreach (var name in ProfileFields)
+        {
+            var value = request.Field(name);
+            if (!string.IsNullOrEmpty(value))
+            {
+                profile[name] = value.Length > MaxProfileField ? value[..MaxProfileField] : value;
+            }
+        }
+
+        request.Server.Store.Write(store =>
+        {
+            ProfileRows.Save(store, request.Player.Id, platform, profile.ToJsonString(), request.UnixTime);
+            return 0;
+        });
+        return Answer.Ok(new JsonObject());
     }
 }

@@ -7,5 +7,6 @@ internal sealed record LevelDefinition(
     long[] Bets,
     long RewardCoins,
     int RewardStatusPoints,
+    int RewardBoostersX2,
     long HourlyBonusValue,
     int HourlyBonusPeriod);

@@ -8,6 +8,7 @@ internal static class LevelTable
     public const long RateUsReward = 50_000L;
     public const long InviteReward = 20_000L;
     public const int HourlyBonusPeriod = 3600;
+    public const int RewardBoosters = 2;
 
     public const int TournamentsLevel = 5;
     public const int JackpotLevel = 3;
@@ -34,6 +35,7 @@ internal static class LevelTable
             Bets: BetLadder[..betCount],
             RewardCoins: 10_000L * level,
             RewardStatusPoints: level,
+            RewardBoostersX2: level >= BoosterLevels[0] ? RewardBoosters : 0,
             HourlyBonusValue: 10_000L + (1_000L * (level - 1)),
             HourlyBonusPeriod: HourlyBonusPeriod);
     }

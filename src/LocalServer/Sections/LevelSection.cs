@@ -22,7 +22,7 @@ internal static class LevelSection
         points = level.Points,
         slotId = 0,
         bet = [.. level.Bets],
-        reward = new LevelReward { coins = level.RewardCoins, statusPoints = level.RewardStatusPoints },
+        reward = new LevelReward { coins = level.RewardCoins, booster_x2 = level.RewardBoostersX2, statusPoints = level.RewardStatusPoints },
         hourlyBonus = new HourlyBonus { value = level.HourlyBonusValue, period = level.HourlyBonusPeriod },
         connectReward = LevelTable.ConnectReward,
         shareReward = LevelTable.ShareReward,

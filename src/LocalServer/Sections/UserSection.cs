@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using SlotClient.Contracts;
+using SlotClient.LocalServer.Rules;
 using SlotClient.LocalServer.Store;
 
 namespace SlotClient.LocalServer.Sections;
@@ -12,6 +13,31 @@ internal static class UserSection
     public const int NextStatusPoints = 100;
 
     public static JsonObject Build(PlayerRecord player) => AnswerJson.ToNode(Record(player)).AsObject();
+
+    public static JsonObject Build(PlayerView view) => AnswerJson.ToNode(Record(view)).AsObject();
+
+    /// <summary>The player with his real timers, tickets and boosters.</summary>
+    public static UserMapper Record(PlayerView view)
+    {
+        var user = Record(view.Player);
+        var timers = view.Timers;
+        var level = view.Player.Level;
+        user.ticketsCount = timers.Tickets;
+        user.timer = new UserMapper.Timer
+        {
+            hourly = BonusRules.SecondsLeft(timers.HourlyStarted + BonusRules.HourlyPeriod(level), view.Now),
+            daily = BonusRules.SecondsLeft(timers.DailyReady, view.Now),
+            minigame = BonusRules.SecondsLeft(timers.MiniGameReady, view.Now),
+            regular = BonusRules.SecondsLeft(timers.RegularReady, view.Now),
+        };
+        user.boosterList = [];
+        foreach (var (multiplier, count) in view.Boosters)
+        {
+            user.boosterList.Add(new UserMapper.BoosterInfo { multiplier = multiplier, count = count });
+        }
+
+        return user;
+    }
 
     public static UserMapper Record(PlayerRecord player) => new()
     {

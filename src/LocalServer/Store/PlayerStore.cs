@@ -10,7 +10,7 @@ namespace SlotClient.LocalServer.Store;
 internal sealed class PlayerStore : IDisposable
 {
     public const string FileName = "server.db";
-    private const int SchemaVersion = 1;
+    private const int SchemaVersion = 2;
 
     private const string PlayerColumns =
         "p.id, p.login_kind, p.name, p.balance, p.level, p.points, p.login_count, p.config, p.created";
@@ -148,6 +148,19 @@ internal sealed class PlayerStore : IDisposable
         }
     }
 
+    /// <summary>Runs one step of reads and writes in a single transaction; it commits unless the step throws.</summary>
+    public T Write<T>(Func<StoreTransaction, T> step)
+    {
+        lock (_gate)
+        {
+            ObjectDisposedException.ThrowIf(_disposed, this);
+            using var transaction = _connection.BeginTransaction();
+            var result = step(new StoreTransaction(_connection, transaction));
+            transaction.Commit();
+            return result;
+        }
+    }
+
     public void Dispose()
     {
         lock (_gate)
@@ -202,6 +215,11 @@ internal sealed class PlayerStore : IDisposable
             schema.ExecuteNonQuery();
         }
 
+        using (var tables = Command(transaction, GameTables.Schema))
+        {
+            tables.ExecuteNonQuery();
+        }
+
         using (var version = Command(transaction, $"PRAGMA user_version = {SchemaVersion};"))
         {
             version.ExecuteNonQuery();
@@ -226,6 +244,13 @@ internal sealed class PlayerStore : IDisposable
         insert.Parameters.AddWithValue("$config", NewPlayer.StartConfig);
         insert.Parameters.AddWithValue("$now", now);
         return insert.ExecuteScalar() is long id ? id : null;
+    }
+
+    internal static PlayerRecord? ReadPlayerIn(StoreTransaction transaction, long playerId)
+    {
+        using var command = transaction.Command($"SELECT {PlayerColumns} FROM players p WHERE p.id = $id;", ("$id", playerId));
+        using var reader = command.ExecuteReader();
+        return reader.Read() ? ReadPlayerRow(reader) : null;
     }
 
     private PlayerRecord? ReadPlayer(SqliteTransaction? transaction, long playerId)

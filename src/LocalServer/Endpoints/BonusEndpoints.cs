@@ -1,0 +1,115 @@
+using System.Text.Json.Nodes;
+using Microsoft.AspNetCore.Routing;
+using SlotClient.LocalServer.Protocol;
+using SlotClient.LocalServer.Rules;
+using SlotClient.LocalServer.Sections;
+using SlotClient.LocalServer.Store;
+
+namespace SlotClient.LocalServer.Endpoints;
+
+/// <summary>The timed bonuses. Every amount credited is computed here from the level and the server's clock.</summary>
+internal static class BonusEndpoints
+{
+    public const string DailyNotReadyMessage = "Daily bonus is not ready yet";
+    public const string PaidDailyMessage = "The paid wheel needs a purchase";
+    public const string InvalidFlagMessage = "Invalid paid flag";
+    public const string HourlyEmptyMessage = "Hourly bonus is empty";
+    public const string RegularNotReadyMessage = "Regular bonus is not ready yet";
+    public const string MiniGameNotReadyMessage = "Free mini-game ticket is not ready yet";
+
+    public static void Map(IEndpointRouteBuilder game, ServerContext server)
+    {
+        game.MapPlayerRequest("bonus/info", server, Info);
+        game.MapPlayerRequest("bonus/daily/{paid}", server, Daily);
+        game.MapPlayerRequest("bonus/hourly", server, Hourly);
+        game.MapPlayerRequest("bonus/regular", server, Regular);
+        game.MapPlayerRequest("bonus/minigame", server, MiniGame);
+    }
+
+    private static Answer Info(PlayerRequest request) => request.Server.Store.Write(store =>
+        Answered(PlayerView.Load(store, request.Player.Id, request.UnixTime)));
+
+    private static Answer Daily(PlayerRequest request)
+    {
+        if (!PathNumbers.TryParseFlag(request.RouteValue("paid"), out var paid))
+        {
+            return Answer.Fail(InvalidFlagMessage);
+        }
+
+        // No purchase can be validated here, so the paid wheel is never handed out.
+        if (paid)
+        {
+            return Answer.Fail(PaidDailyMessage);
+        }
+
+        var server = request.Server;
+        return server.Store.Write(store =>
+        {
+            var view = PlayerView.Load(store, request.Player.Id, request.UnixTime);
+            if (view.Timers.DailyReady > request.UnixTime)
+            {
+                return Answer.Fail(DailyNotReadyMessage);
+            }
+
+            var positions = new int[BonusRules.DailyWheels.Length];
+            for (var i = 0; i < positions.Length; i++)
+            {
+                positions[i] = server.Random.Next(BonusRules.DailyWheels[i].Length);
+            }
+
+            var wheels = BonusSection.Wheels(view.Player.Level, positions, 0);
+            store.AddCoins(view.Player.Id, wheels.total);
+            BonusRows.Save(store, view.Player.Id, view.Timers with { DailyReady = request.UnixTime + BonusRules.DailyPeriod });
+            return Answered(PlayerView.Load(store, view.Player.Id, request.UnixTime), daily: wheels);
+        });
+    }
+
+    private static Answer Hourly(PlayerRequest request) => request.Server.Store.Write(store =>
+    {
+        var view = PlayerView.Load(store, request.Player.Id, request.UnixTime);
+        var amount = BonusRules.HourlyAmount(view.Player.Level, view.Timers.HourlyStarted, request.UnixTime);
+        if (amount <= 0)
+        {
+            return Answer.Fail(HourlyEmptyMessage);
+        }
+
+        store.AddCoins(view.Player.Id, amount);
+        BonusRows.Save(store, view.Player.Id, view.Timers with { HourlyStarted = request.UnixTime });
+        return Answered(PlayerView.Load(store, view.Player.Id, request.UnixTime), hourlyCollected: amount);
+    });
+
+    private static Answer Regular(PlayerRequest request) => request.Server.Store.Write(store =>
+    {
+        var view = PlayerView.Load(store, request.Player.Id, request.UnixTime);
+        if (view.Timers.RegularReady > request.UnixTime)
+        {
+            return Answer.Fail(RegularNotReadyMessage);
+        }
+
+        store.AddCoins(view.Player.Id, BonusRules.RegularPrize(view.Player.Level));
+        BonusRows.Save(store, view.Player.Id, view.Timers with { RegularReady = request.UnixTime + BonusRules.RegularPeriod });
+        return Answered(PlayerView.Load(store, view.Player.Id, request.UnixTime));
+    });
+
+    private static Answer MiniGame(PlayerRequest request) => request.Server.Store.Write(store =>
+    {
+        var view = PlayerView.Load(store, request.Player.Id, request.UnixTime);
+        if (view.Timers.MiniGameReady > request.UnixTime)
+        {
+            return Answer.Fail(MiniGameNotReadyMessage);
+        }
+
+        BonusRows.Save(store, view.Player.Id, view.Timers with
+        {
+            MiniGameReady = request.UnixTime + BonusRules.MiniGamePeriod,
+            Tickets = view.Timers.Tickets + 1,
+        });
+        return Answered(PlayerView.Load(store, view.Player.Id, request.UnixTime));
+    });
+
+    private static Answer Answered(PlayerView view, long hourlyCollected = 0, Contracts.Daily? daily = null) => Answer.Ok(new JsonObject
+    {
+        ["bonus"] = BonusSection.Build(view.Player.Level, view.Timers, hourlyCollected, daily),
+        ["user"] = UserSection.Build(view),
+    });
+}

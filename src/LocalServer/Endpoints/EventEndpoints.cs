@@ -1,0 +1,20 @@
+using Microsoft.AspNetCore.Routing;
+using SlotClient.LocalServer.Protocol;
+
+namespace SlotClient.LocalServer.Endpoints;
+
+/// <summary>Live-ops event requests. No event runs on this server, so each is refused rather than granting a reward for nothing.</summary>
+internal static class EventEndpoints
+{
+    public const string NoEventMessage = "No event is running";
+
+    public static void Map(IEndpointRouteBuilder game, ServerContext server)
+    {
+        game.MapPlayerRequest("event/boostXp", server, Refuse);
+        game.MapPlayerRequest("event/unlimBooster", server, Refuse);
+        game.MapPlayerRequest("event/applyReward/{event}", server, Refuse);
+        game.MapPlayerRequest("event/hourly/{event}", server, Refuse);
+    }
+
+    private static Answer Refuse(PlayerRequest request) => Answer.Fail(NoEventMessage);
+}

@@ -1,0 +1,105 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using Microsoft.AspNetCore.Routing;
+using SlotClient.Contracts;
+using SlotClient.LocalServer.Protocol;
+using SlotClient.LocalServer.Store;
+
+namespace SlotClient.LocalServer.Endpoints;
+
+/// <summary>
+/// The share server ("shr"): friends, gifts and gift requests, leaderboard, tournaments. The form's "id" and "extId"
+/// are ignored (the client sends -1 in its test mode); the token alone names the player, and recipients are player ids.
+/// </summary>
+internal static class ShareEndpoints
+{
+    public const string InvalidTournamentMessage = "Invalid tournament kind";
+    public const int MaxRecipients = 50;
+    public const long TournamentPrize = 1_000_000;
+    public const int TournamentListCount = 10;
+
+    public static void Map(IEndpointRouteBuilder share, ServerContext server)
+    {
+        share.MapPlayerRequest("friends", server, _ => Answer.Ok(new JsonObject()));
+        share.MapPlayerRequest("gift/list", server, GiftList);
+        share.MapPlayerRequest("send/request", server, request => Send(request, GiftRows.RequestKind));
+        share.MapPlayerRequest("send/gift", server, request => Send(request, GiftRows.GiftKind));
+        share.MapPlayerRequest("leaderboard", server, Leaderboard);
+        share.MapPlayerRequest("tournament/{vip}", server, Tournament);
+    }
+
+    private static Answer GiftList(PlayerRequest request) => request.Server.Store.Write(store =>
+        Answer.Ok(new JsonObject { ["giftList"] = AnswerJson.ToNode(GiftRows.Pending(store, request.Player.Id)) }));
+
+    private static Answer Send(PlayerRequest request, string kind) => request.Server.Store.Write(store =>
+    {
+        var sent = 0;
+        foreach (var text in (request.Field("recipientList") ?? string.Empty)
+            .Split([',', ';'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            if (sent >= MaxRecipients)
+            {
+                break;
+            }
+
+            if (long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var recipient)
+                && recipient != request.Player.Id && PlayerStore.ReadPlayerIn(store, recipient) is not null)
+            {
+                GiftRows.Send(store, request.Player.Id, recipient, kind, request.UnixTime);
+                sent++;
+            }
+        }
+
+        return Answer.Ok(new JsonObject());
+    });
+
+    private static Answer Leaderboard(PlayerRequest request) => request.Server.Store.Write(store =>
+    {
+        var global = new List<FriendInfo>();
+        foreach (var (id, name, level, _) in RankingRows.ByLevel(store))
+        {
+            global.Add(new FriendInfo { id = id.ToString(CultureInfo.InvariantCulture), name = name, avatar = string.Empty, level = level });
+        }
+
+        var board = new LeaderboardMapper { myRank = RankingRows.LevelRank(store, store.Player(request.Player.Id)), global = global, friends = [] };
+        return Answer.Ok(new JsonObject { ["leaderBoard"] = AnswerJson.ToNode(board) });
+    });
+
+    private static Answer Tournament(PlayerRequest request)
+    {
+        var vip = request.RouteValue("vip");
+        if (vip is not ("0" or "1"))
+        {
+            return Answer.Fail(InvalidTournamentMessage);
+        }
+
+        return request.Server.Store.Write(store =>
+        {
+            var type = vip == "1" ? "vip" : "daily";
+            var list = new List<TournamentsPlayer>();
+            var rank = 0;
+            foreach (var (id, _, _, won) in RankingRows.ByWin(store))
+            {
+                if (++rank > TournamentListCount)
+                {
+                    break;
+                }
+
+                list.Add(new TournamentsPlayer { id = id.ToString(CultureInfo.InvariantCulture), type = type, rank = rank, value = won });
+            }
+
+            // A day-long tournament over coins won, ending at the next midnight UTC.
+            var dayEnd = ((request.UnixTime / 86_400) + 1) * 86_400;
+            var tournament = new TournamentInfo
+            {
+                type = type,
+                myRank = RankingRows.WinRank(store, request.Player.Id),
+                expireAt = (int)Math.Min(dayEnd, int.MaxValue),
+                prize = TournamentPrize,
+                total = RankingRows.PlayerCount(store),
+                list = list,
+            };
+            return Answer.Ok(new JsonObject { ["tournaments"] = AnswerJson.ToNode(new List<TournamentInfo> { tournament }) });
+        });
+    }
+}

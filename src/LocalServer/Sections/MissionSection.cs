@@ -1,0 +1,55 @@
+using System.Text.Json.Nodes;
+using SlotClient.Contracts;
+using SlotClient.LocalServer.Store;
+
+namespace SlotClient.LocalServer.Sections;
+
+/// <summary>Builds "missionList": three missions counted from the play totals since the pack began, one coin reward for all.</summary>
+internal static class MissionSection
+{
+    public const int Period = 24 * 3600;
+
+    public static long Reward(int level) => 20_000L * Math.Max(level, 1);
+
+    public static MissionPack Record(MissionRows pack, PlayTotals now, int level)
+    {
+        var spins = now.Spins - pack.Base.Spins;
+        var bet = now.Bet - pack.Base.Bet;
+        var win = now.Win - pack.Base.Win;
+        var perLine = Rules.LevelTable.Get(level).Bets[0];
+        var missions = new List<MissionMapper>
+        {
+            Mission("spin", "Spin $count$ times", spins, 50),
+            Mission("bet", "Bet $count$ coins", bet, perLine * 30 * 100),
+            Mission("win", "Win $count$ coins", win, perLine * 30 * 50),
+        };
+        var completed = 0;
+        foreach (var mission in missions)
+        {
+            completed += mission.completed ? 1 : 0;
+        }
+
+        return new MissionPack
+        {
+            expireAt = (int)Math.Min(pack.Expires, int.MaxValue),
+            missionCount = missions.Count,
+            completedCount = completed,
+            rewardList = [new MissionReward { type = "coins", count = Reward(level), collected = pack.Collected }],
+            missionList = missions,
+            completed = completed == missions.Count,
+        };
+    }
+
+    public static JsonObject Build(MissionPack pack) => AnswerJson.ToNode(pack).AsObject();
+
+    private static MissionMapper Mission(string type, string title, long progress, long objective) => new()
+    {
+        type = type,
+        title = title,
+        subject = string.Empty,
+        progress = (int)Math.Clamp(progress, 0, objective),
+        objective = (int)Math.Min(objective, int.MaxValue),
+        completed = progress >= objective,
+        rewardList = [],
+    };
+}

@@ -1,0 +1,17 @@
+using System.Text.Json.Nodes;
+using SlotClient.Contracts;
+
+namespace SlotClient.LocalServer.Sections;
+
+/// <summary>Builds "notification"; it carries "level" only when the request raised the player's level.</summary>
+internal static class NotificationSection
+{
+    public static JsonObject Build(int? newLevel = null, double wellDone = 0) => AnswerJson.ToNode(new NotificationMapper
+    {
+        level = newLevel is int level ? LevelSection.Record(level) : null,
+        questList = [],
+        missionsCompleted = [],
+        themeList = [],
+        wellDone = wellDone,
+    }).AsObject();
+}

@@ -1,0 +1,56 @@
+using System.Text.Json.Nodes;
+using SlotClient.Contracts;
+using SlotClient.LocalServer.Rules;
+using SlotClient.LocalServer.SlotGames;
+
+namespace SlotClient.LocalServer.Sections;
+
+/// <summary>Builds "slotList" and "slot" from the shared slot records.</summary>
+internal static class SlotSection
+{
+    public static JsonArray List(ISlotGame game, int playerLevel)
+    {
+        var list = new List<SlotMapper>(game.Catalogue.Count);
+        foreach (var slot in game.Catalogue)
+        {
+            list.Add(Lobby(slot, playerLevel));
+        }
+
+        return AnswerJson.ToNode(list).AsArray();
+    }
+
+    public static SlotMapper Lobby(SlotDefinition slot, int playerLevel) => new()
+    {
+        position = slot.Position,
+        level = slot.Level,
+        slotName = slot.Name,
+        realName = slot.RealName,
+        type = slot.Type,
+        image = slot.Name,
+        jackpot = slot.Jackpot,
+        isAvailable = playerLevel >= slot.Level,
+    };
+
+    /// <summary>The slot with its state for this player: bets his level allows, free spins, pending bonus, last reels.</summary>
+    public static SlotMapper WithState(ISlotGame game, SlotDefinition slot, SlotSession session, int playerLevel)
+    {
+        var record = Lobby(slot, playerLevel);
+        var bets = LevelTable.Get(playerLevel).Bets;
+        record.state = new SlotStateMapper
+        {
+            freeSpins = session.FreeSpins,
+            freeSpinsTotal = session.FreeSpinsTotal,
+            hasBonus = session.HasBonus,
+            lastBet = session.LastBet > 0 ? session.LastBet : bets[0],
+            payout = session.Payout,
+            spinCount = session.SpinCount,
+            reels = session.Reels,
+            questList = [],
+            betList = [.. bets],
+            mechanics = game.Mechanics(slot, session),
+        };
+        return record;
+    }
+
+    public static JsonObject Node(SlotMapper slot) => AnswerJson.ToNode(slot).AsObject();
+}

@@ -1,0 +1,37 @@
+using SlotClient.Contracts;
+
+namespace SlotClient.LocalServer.SlotGames;
+
+/// <summary>
+/// The slot mathematics behind the slot requests. The server owns the money and the player (bet checks, debit, booster,
+/// credit, free-spin bookkeeping, the store transaction); an implementation only names its slots and draws outcomes.
+/// It must be stateless between calls: everything a slot remembers for a player travels in <see cref="SlotSession"/>,
+/// which the server stores per player and slot. Draw only from the random source passed in, so a seeded server replays.
+/// </summary>
+internal interface ISlotGame
+{
+    /// <summary>Every slot, in lobby order.</summary>
+    IReadOnlyList<SlotDefinition> Catalogue { get; }
+
+    /// <summary>The slot with this key name (case-sensitive), or null.</summary>
+    SlotDefinition? Find(string slotName);
+
+    /// <summary>The pay table as the client shows it: per icon, the line multipliers for 1..5 icons.</summary>
+    List<PaytableItem> Paytable(SlotDefinition slot);
+
+    /// <summary>The state of a slot the player has never played: reels to show, no free spins, no bonus.</summary>
+    SlotSession NewSession(SlotDefinition slot, ServerRandom random);
+
+    /// <summary>
+    /// Plays one spin at <paramref name="betPerLine"/> on all <see cref="SlotDefinition.Lines"/> lines. When the
+    /// session has free spins this spin is one of them (the server charged nothing); the outcome's session has one
+    /// fewer, plus any won. Wins are coins before any booster multiplier.
+    /// </summary>
+    SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, ServerRandom random);
+
+    /// <summary>Plays the bonus game a spin left pending (<see cref="SlotSession.HasBonus"/>); the server checks that first.</summary>
+    BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, ServerRandom random);
+
+    /// <summary>Theme-specific extras of the state, or null for a slot without any.</summary>
+    MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session);
+}

@@ -1,0 +1,6 @@
+using SlotClient.Contracts;
+
+namespace SlotClient.LocalServer.SlotGames;
+
+/// <summary>One spin's result: the steps the client plays, the win in coins before any booster, and the new session.</summary>
+internal sealed record SpinOutcome(List<SpinResult> Steps, long Win, SlotSession Session);

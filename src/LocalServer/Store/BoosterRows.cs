@@ -1,0 +1,28 @@
+namespace SlotClient.LocalServer.Store;
+
+/// <summary>The boosters a player holds, by multiplier.</summary>
+internal static class BoosterRows
+{
+    public static List<(int Multiplier, int Count)> Load(StoreTransaction store, long playerId)
+    {
+        using var command = store.Command(
+            "SELECT multiplier, count FROM boosters WHERE player_id = $id AND count > 0 ORDER BY multiplier;", ("$id", playerId));
+        using var reader = command.ExecuteReader();
+        var list = new List<(int, int)>();
+        while (reader.Read())
+        {
+            list.Add((reader.GetInt32(0), reader.GetInt32(1)));
+        }
+
+        return list;
+    }
+
+    public static int Count(StoreTransaction store, long playerId, int multiplier) =>
+        store.Scalar("SELECT count FROM boosters WHERE player_id = $id AND multiplier = $m;", ("$id", playerId), ("$m", multiplier))
+            is long count ? (int)count : 0;
+
+    public static void Add(StoreTransaction store, long playerId, int multiplier, int amount) => store.Execute("""
+        INSERT INTO boosters (player_id, multiplier, count) VALUES ($id, $m, $amount)
+        ON CONFLICT (player_id, multiplier) DO UPDATE SET count = count + $amount;
+        """, ("$id", playerId), ("$m", multiplier), ("$amount", amount));
+}

@@ -1,0 +1,60 @@
+using SlotClient.Contracts;
+
+namespace SlotClient.LocalServer.Store;
+
+/// <summary>Gifts and gift requests between players. The coins a gift carries are the server's fixed value, never the sender's.</summary>
+internal static class GiftRows
+{
+    public const long GiftValue = 10_000;
+    public const string GiftKind = "gift";
+    public const string RequestKind = "request";
+
+    public static void Send(StoreTransaction store, long senderId, long recipientId, string kind, long now) => store.Execute("""
+        INSERT INTO gifts (recipient_id, sender_id, kind, value, token, created) VALUES ($to, $from, $kind, $value, $token, $now);
+        """, ("$to", recipientId), ("$from", senderId), ("$kind", kind), ("$value", kind == GiftKind ? GiftValue : 0),
+        ("$token", SessionTokens.Create()), ("$now", now));
+
+    public static List<GiftMapper> Pending(StoreTransaction store, long recipientId)
+    {
+        using var command = store.Command("""
+            SELECT g.id, p.name, g.kind, g.value, p.id, g.token FROM gifts g JOIN players p ON p.id = g.sender_id
+            WHERE g.recipient_id = $id AND g.collected = 0 ORDER BY g.id;
+            """, ("$id", recipientId));
+        using var reader = command.ExecuteReader();
+        var list = new List<GiftMapper>();
+        while (reader.Read())
+        {
+            var inv = System.Globalization.CultureInfo.InvariantCulture;
+            list.Add(new GiftMapper
+            {
+                id = checked((int)reader.GetInt64(0)),
+                name = reader.GetString(1),
+                avatar = string.Empty,
+                type = reader.GetString(2),
+                value = reader.GetInt64(3).ToString(inv),
+                from = reader.GetInt64(4).ToString(inv),
+                token = reader.GetString(5),
+                extId = string.Empty,
+            });
+        }
+
+        return list;
+    }
+
+    /// <summary>Marks the recipient's own uncollected gifts with these tokens collected; returns the coins they carried.</summary>
+    public static long Collect(StoreTransaction store, long recipientId, IEnumerable<string> tokens)
+    {
+        long total = 0;
+        foreach (var token in tokens)
+        {
+            if (store.Scalar("""
+                UPDATE gifts SET collected = 1 WHERE recipient_id = $id AND token = $token AND collected = 0 RETURNING value;
+                """, ("$id", recipientId), ("$token", token)) is long value)
+            {
+                total = checked(total + value);
+            }
+        }
+
+        return total;
+    }
+}

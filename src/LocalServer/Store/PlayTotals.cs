@@ -1,0 +1,17 @@
+namespace SlotClient.LocalServer.Store;
+
+/// <summary>What a player has played in all: spins, coins bet, coins won. Missions measure progress against these.</summary>
+internal readonly record struct PlayTotals(long Spins, long Bet, long Win)
+{
+    public static PlayTotals Load(StoreTransaction store, long playerId)
+    {
+        using var command = store.Command("SELECT spins, bet, win FROM play_totals WHERE player_id = $id;", ("$id", playerId));
+        using var reader = command.ExecuteReader();
+        return reader.Read() ? new PlayTotals(reader.GetInt64(0), reader.GetInt64(1), reader.GetInt64(2)) : default;
+    }
+
+    public static void Add(StoreTransaction store, long playerId, long bet, long win) => store.Execute("""
+        INSERT INTO play_totals (player_id, spins, bet, win) VALUES ($id, 1, $bet, $win)
+        ON CONFLICT (player_id) DO UPDATE SET spins = spins + 1, bet = bet + $bet, win = win + $win;
+        """, ("$id", playerId), ("$bet", bet), ("$win", win));
+}

@@ -1,0 +1,8 @@
+namespace SlotClient.LocalServer.Store;
+
+/// <summary>A player with his bonus clock and boosters, read in one transaction for the "user" section.</summary>
+internal sealed record PlayerView(PlayerRecord Player, BonusTimers Timers, List<(int Multiplier, int Count)> Boosters, long Now)
+{
+    public static PlayerView Load(StoreTransaction store, long playerId, long now) =>
+        new(store.Player(playerId), BonusRows.Load(store, playerId, now), BoosterRows.Load(store, playerId), now);
+}
