@@ -134,9 +134,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         EventEndpoints.Map(game, server);
         MiniGameEndpoints.Map(game, server);
         ShareEndpoints.Map(app.MapGroup("/" + ServerAddresses.SharePath.TrimEnd('/')), server);
-        BundleEndpoints.Map(app.MapGroup("/" + ServerAddresses.BundlesPath.TrimEnd('/')), server);
-
-        Bundles.BundleEndpoints.Map(app, options);
+        Bundles.BundleEndpoints.Map(app, server);
         app.MapUnknownRequests(server);
         return app;
     }

@@ -1,36 +1,65 @@
+using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
+using SlotClient.LocalServer.Protocol;
 
 namespace SlotClient.LocalServer.Bundles;
 
-/// <summary>GET of the generated bundle folder: "Version{app version}/{platform}/{bundle name}".</summary>
+/// <summary>
+/// GET of the bundle folder "Version{app version}/{platform}/{bundle name}": the version list as a game answer, the
+/// platform's manifest bundle and the generated bundles. Nothing outside the generated folder is ever served.
+/// </summary>
 internal static class BundleEndpoints
 {
-    /// <summary>Generates the folder (beside the store, or in the temporary folder) and maps its route.</summary>
-    public static void Map(IEndpointRouteBuilder app, LocalServerOptions options)
+    // The content depends only on the catalogue and the platform, so one folder per process serves every server
+    // started in it (tests start many); it is removed when the process ends.
+    private static readonly Lazy<BundleFolder> SharedFolder = new(CreateFolder, LazyThreadSafetyMode.ExecutionAndPublication);
+
+    public static void Map(IEndpointRouteBuilder app, ServerContext server)
     {
-        var root = Path.Combine(
-            string.IsNullOrWhiteSpace(options.DataDirectory) || options.InMemory
-                ? Path.Combine(Path.GetTempPath(), "slotclient-bundles-" + Environment.ProcessId + "-" + Guid.NewGuid().ToString("N")[..8])
-                : Path.Combine(options.DataDirectory, "bundles"));
-        var folder = BundleFolder.Generate(root, BundleFolder.HostPlatform());
-        app.MapGet("/" + ServerAddresses.BundlesPath + "{version}/{platform}/{**name}", (string version, string platform, string? name) =>
+        app.MapGet("/" + ServerAddresses.BundlesPath + "{version}/{platform}/{**name}", (HttpContext http, string version, string platform, string? name) =>
         {
             if (!version.StartsWith("Version", StringComparison.Ordinal))
             {
-                return Results.NotFound();
+                return Task.FromResult(Results.NotFound());
+            }
+
+            var folder = SharedFolder.Value;
+            if (string.Equals(name, BundleFolder.VersionControlName, StringComparison.Ordinal))
+            {
+                return string.Equals(platform, folder.Platform, StringComparison.Ordinal)
+                    ? WriteVersionList(http, server)
+                    : Task.FromResult(Results.NotFound());
             }
 
             var path = folder.Resolve(platform, name);
-            if (path is null)
-            {
-                return Results.NotFound();
-            }
-
-            return string.Equals(name, BundleFolder.VersionControlName, StringComparison.Ordinal)
-                ? Results.File(path, "application/json")
-                : Results.File(path, "application/octet-stream");
+            return Task.FromResult(path is null ? Results.NotFound() : Results.File(path, "application/octet-stream"));
         });
+    }
+
+    private static async Task<IResult> WriteVersionList(HttpContext http, ServerContext server)
+    {
+        await AnswerWriter.WriteAsync(http, Envelope.Success(server.UnixTimeNow(), new JsonObject { ["bundleList"] = BundleFolder.VersionList() }));
+        return Results.Empty;
+    }
+
+    private static BundleFolder CreateFolder()
+    {
+        var root = Path.Combine(Path.GetTempPath(), "slotclient-bundles-" + Environment.ProcessId);
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            try
+            {
+                Directory.Delete(root, recursive: true);
+            }
+            catch (IOException)
+            {
+            }
+            catch (UnauthorizedAccessException)
+            {
+            }
+        };
+        return BundleFolder.Generate(root, BundleFolder.HostPlatform());
     }
 }

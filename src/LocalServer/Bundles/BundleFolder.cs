@@ -108,13 +108,11 @@ internal sealed class BundleFolder
         }
 
         folder.Write(BundleBuilder.ForManifest(platform, hashes, BundleTime), null);
-        File.WriteAllText(Path.Combine(folder.Root, VersionControlName), VersionControl().ToJsonString());
-        folder._names.Add(VersionControlName);
         return folder;
     }
 
-    /// <summary>The version answer: every generated bundle at <see cref="BundleTime"/>, grouped as the client reads them.</summary>
-    public static JsonObject VersionControl()
+    /// <summary>The version list: every generated bundle at <see cref="BundleTime"/>, grouped as the client reads them.</summary>
+    public static JsonObject VersionList()
     {
         static JsonArray Entries(IEnumerable<string> names)
         {
@@ -142,16 +140,12 @@ internal sealed class BundleFolder
 
         return new JsonObject
         {
-            ["success"] = true,
-            ["bundleList"] = new JsonObject
-            {
-                ["_default"] = BundleTime,
-                ["slots"] = new JsonObject { ["common"] = Entries(common), ["lightning"] = Entries(lightning), ["vip"] = Entries(vip) },
-                ["offers"] = new JsonObject { ["common"] = Entries(OfferNames), ["events"] = new JsonArray() },
-                ["minigame"] = new JsonArray(),
-                ["events"] = Entries(EventNames),
-                ["resources"] = Entries(ResourceNames),
-            },
+            ["_default"] = BundleTime,
+            ["slots"] = new JsonObject { ["common"] = Entries(common), ["lightning"] = Entries(lightning), ["vip"] = Entries(vip) },
+            ["offers"] = new JsonObject { ["common"] = Entries(OfferNames), ["events"] = new JsonArray() },
+            ["minigame"] = new JsonArray(),
+            ["events"] = Entries(EventNames),
+            ["resources"] = Entries(ResourceNames),
         };
     }
 

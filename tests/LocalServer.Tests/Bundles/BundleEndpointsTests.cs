@@ -27,7 +27,8 @@ public sealed class BundleEndpointsTests
 
         Assert.True(manifest.Contains("resources/lobby_first_load"));
         var versions = JsonNode.Parse(await harness.Http.GetStringAsync(folder + "version_control"))!;
-        Assert.Equal(BundleFolder.BundleTime, (int)versions["bundleList"]!["_default"]!);
+        Assert.True((bool)versions["success"]!);
+        Assert.Equal(BundleFolder.BundleTime, (int)versions["data"]!["bundleList"]!["_default"]!);
         var slotBundle = await harness.Http.GetAsync(folder + SlotCatalogue.All[0].BundlePath);
         Assert.Equal(HttpStatusCode.OK, slotBundle.StatusCode);
     }

@@ -118,22 +118,4 @@ public sealed class GameRequestsTests : IAsyncLifetime
 
         Assert.Equal(accepted, (bool)answer["success"]!);
     }
-
-    [Fact]
-    public async Task Bundles_ServeAnEmptyVersionListAndAManifestListingNothing()
-    {
-        var folder = new Uri(_harness.Server.BaseAddress, "bundles/Version1.0.0/Android/");
-
-        var versions = ServerHarness.ReadEnvelopeAsync(await _harness.Http.GetAsync(new Uri(folder, "version_control")));
-        var manifest = await _harness.Http.GetByteArrayAsync(new Uri(folder, "Android"));
-        using var missing = await _harness.Http.GetAsync(new Uri(folder, "slots/common/aztecs"));
-
-        var list = (await versions)["data"]!["bundleList"]!;
-        Assert.True((int)list["_default"]! > 0);
-        Assert.Empty(list["slots"]!["common"]!.AsArray());
-        using var zip = new ZipArchive(new MemoryStream(manifest));
-        using var reader = new StreamReader(zip.GetEntry("assets/" + AssetBundleManifest.AssetName)!.Open());
-        Assert.Empty(AssetBundleManifest.Parse(await reader.ReadToEndAsync()).GetAllAssetBundles());
-        Assert.Equal(System.Net.HttpStatusCode.NotFound, missing.StatusCode);
-    }
 }
