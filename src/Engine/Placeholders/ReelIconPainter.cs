@@ -6,12 +6,12 @@ using static SlotClient.Engine.Placeholders.PlaceholderPalette;
 namespace SlotClient.Engine.Placeholders;
 
 /// <summary>
-/// Paints reel icons: a themed tile and a symbol per id (royals 10 J Q K A, cherry, bell, bar, seven, diamond,
-/// WILD, BONUS, SCATTER, crown, star, heart, clover). Symbols are laid out on a 160-unit grid and scaled.
+/// Paints reel icons: a themed tile and a symbol per id (0 WILD, 1–5 royals 10 J Q K A, cherry, bell, bar, seven,
+/// diamond, 11 BONUS, 12 SCATTER, then crown, star, heart, clover). Symbols are laid out on a 160-unit grid and scaled.
 /// </summary>
 internal sealed class ReelIconPainter
 {
-    public const int WildId = 10;
+    public const int WildId = 0;
     public const int BonusId = 11;
     public const int ScatterId = 12;
 
@@ -63,26 +63,26 @@ internal sealed class ReelIconPainter
     {
         switch (id)
         {
-            case >= 0 and <= 4:
-                RoyalSymbol(id);
-                break;
-            case 5:
-                Cherry();
-                break;
-            case 6:
-                Bell();
-                break;
-            case 7:
-                Bar();
-                break;
-            case 8:
-                Seven();
-                break;
-            case 9:
-                Gem();
-                break;
             case WildId:
                 Wild();
+                break;
+            case >= 1 and <= 5:
+                RoyalSymbol(id - 1);
+                break;
+            case 6:
+                Cherry();
+                break;
+            case 7:
+                Bell();
+                break;
+            case 8:
+                Bar();
+                break;
+            case 9:
+                Seven();
+                break;
+            case 10:
+                Gem();
                 break;
             case BonusId:
                 Bonus();

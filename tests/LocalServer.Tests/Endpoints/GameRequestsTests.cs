@@ -16,7 +16,7 @@ public sealed class GameRequestsTests : IAsyncLifetime
     {
         "user/status", "user/offerList", "user/metadata", "user/premium",
         "shop/showcase", "shop/callback/android", "shop/ads/video",
-        "slot/list", "slot/aztecs/state", "slot/aztecs/spin/100/0", "slot/aztecs/bonusgame", "slot/aztecs/input/1",
+        "slot/list", "slot/pharaoh/state", "slot/pharaoh/spin/100/0", "slot/pharaoh/bonusgame", "slot/pharaoh/input/1",
         "slot/oz-choose/state", "slot/ninja-choose/state", "slot/jackpot",
         "bonus/info", "bonus/daily/0", "bonus/hourly", "bonus/regular", "bonus/minigame",
         "lottery/get", "lottery/clean", "mission/list", "mission/collect", "config/set",

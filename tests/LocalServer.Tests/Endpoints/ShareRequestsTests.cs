@@ -48,7 +48,7 @@ public sealed class ShareRequestsTests : IAsyncLifetime
         var b = await _harness.LoginAsync("guest", "rank-b");
         for (var i = 0; i < 40; i++)
         {
-            await _harness.GameDataAsync(b, "slot/aztecs/spin/100/0");
+            await _harness.GameDataAsync(b, "slot/pharaoh/spin/100/0");
         }
 
         var board = (await _harness.PostAsync(Share("leaderboard"), ("token", a), ("id", "-1")))["data"]!["leaderBoard"]!;

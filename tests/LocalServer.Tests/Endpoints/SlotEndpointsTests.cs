@@ -33,7 +33,7 @@ public sealed class SlotEndpointsTests : IAsyncLifetime
     {
         var token = await _harness.LoginAsync("guest", "state");
 
-        var data = await _harness.GameDataAsync(token, "slot/aztecs/state");
+        var data = await _harness.GameDataAsync(token, "slot/pharaoh/state");
 
         var state = data["slot"]!["state"]!;
         var bets = state["betList"]!.AsArray().Select(b => (long)b!).ToArray();
@@ -55,7 +55,7 @@ public sealed class SlotEndpointsTests : IAsyncLifetime
         long bets = 0, wins = 0, start = balance;
         for (var i = 0; i < 1000; i++)
         {
-            var data = await _harness.GameDataAsync(token, $"slot/aztecs/spin/{bet}/0");
+            var data = await _harness.GameDataAsync(token, $"slot/pharaoh/spin/{bet}/0");
             var steps = data["slot"]!["spinSteps"]!.AsArray();
             var payout = steps.Sum(step => (long)step!["payout"]!);
             long reward = 0;
@@ -80,12 +80,12 @@ public sealed class SlotEndpointsTests : IAsyncLifetime
     {
         var token = await _harness.LoginAsync("guest", "poor");
         // The largest level-1 bet until the balance is below one spin.
-        var bet = (long)(await _harness.GameDataAsync(token, "slot/aztecs/state"))["slot"]!["state"]!["betList"]!.AsArray()[^1]!;
+        var bet = (long)(await _harness.GameDataAsync(token, "slot/pharaoh/state"))["slot"]!["state"]!["betList"]!.AsArray()[^1]!;
         JsonObject answer;
         long last;
         do
         {
-            answer = await _harness.GameAsync(token, $"slot/aztecs/spin/{bet}/0");
+            answer = await _harness.GameAsync(token, $"slot/pharaoh/spin/{bet}/0");
             last = (long)(await _harness.GameDataAsync(token, "user/status"))["user"]!["balance"]!;
         }
         while ((bool)answer["success"]!);
@@ -96,20 +96,20 @@ public sealed class SlotEndpointsTests : IAsyncLifetime
     }
 
     [Theory]
-    [InlineData("slot/aztecs/spin/150/0", "Bet not allowed")]
-    [InlineData("slot/aztecs/spin/100000/0", "Bet not allowed")]
-    [InlineData("slot/aztecs/spin/-100/0", "Invalid bet")]
-    [InlineData("slot/aztecs/spin/0/0", "Invalid bet")]
-    [InlineData("slot/aztecs/spin/abc/0", "Invalid bet")]
-    [InlineData("slot/aztecs/spin/1e2/0", "Invalid bet")]
-    [InlineData("slot/aztecs/spin/99999999999999999999/0", "Invalid bet")]
-    [InlineData("slot/aztecs/spin/100/x7", "Invalid booster")]
-    [InlineData("slot/aztecs/spin/100/2", "Invalid booster")]
-    [InlineData("slot/aztecs/spin/100/x2", "No booster of that kind")]
+    [InlineData("slot/pharaoh/spin/150/0", "Bet not allowed")]
+    [InlineData("slot/pharaoh/spin/100000/0", "Bet not allowed")]
+    [InlineData("slot/pharaoh/spin/-100/0", "Invalid bet")]
+    [InlineData("slot/pharaoh/spin/0/0", "Invalid bet")]
+    [InlineData("slot/pharaoh/spin/abc/0", "Invalid bet")]
+    [InlineData("slot/pharaoh/spin/1e2/0", "Invalid bet")]
+    [InlineData("slot/pharaoh/spin/99999999999999999999/0", "Invalid bet")]
+    [InlineData("slot/pharaoh/spin/100/x7", "Invalid booster")]
+    [InlineData("slot/pharaoh/spin/100/2", "Invalid booster")]
+    [InlineData("slot/pharaoh/spin/100/x2", "No booster of that kind")]
     [InlineData("slot/nowhere/spin/100/0", "Unknown slot")]
-    [InlineData("slot/olympus/spin/100/0", "Slot is locked")]
+    [InlineData("slot/zoo/spin/100/0", "Slot is locked")]
     [InlineData("slot/nowhere/state", "Unknown slot")]
-    [InlineData("slot/aztecs/bonusgame", "No bonus game to play")]
+    [InlineData("slot/pharaoh/bonusgame", "No bonus game to play")]
     [InlineData("bonus/daily/2", "Invalid paid flag")]
     [InlineData("bonus/daily/1", "The paid wheel needs a purchase")]
     public async Task BadPathsAndNumbers_AreRefusedAndChangeNothing(string path, string message)
@@ -131,9 +131,9 @@ public sealed class SlotEndpointsTests : IAsyncLifetime
         var tokenA = await _harness.LoginAsync("guest", "player-a");
         var tokenB = await _harness.LoginAsync("guest", "player-b");
 
-        await _harness.GameDataAsync(tokenA, "slot/aztecs/spin/200/0");
-        var a = await _harness.GameDataAsync(tokenA, "slot/aztecs/state");
-        var b = await _harness.GameDataAsync(tokenB, "slot/aztecs/state");
+        await _harness.GameDataAsync(tokenA, "slot/pharaoh/spin/200/0");
+        var a = await _harness.GameDataAsync(tokenA, "slot/pharaoh/state");
+        var b = await _harness.GameDataAsync(tokenB, "slot/pharaoh/state");
         var userB = (await _harness.GameDataAsync(tokenB, "user/status"))["user"]!;
 
         Assert.Equal(200L, (long)a["slot"]!["state"]!["lastBet"]!);

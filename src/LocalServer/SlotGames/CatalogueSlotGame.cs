@@ -1,0 +1,148 @@
+using SlotClient.Contracts;
+using SlotClient.LocalServer.Slots;
+using MathSlot = SlotClient.LocalServer.Slots.SlotDefinition;
+
+namespace SlotClient.LocalServer.SlotGames;
+
+/// <summary>
+/// The server's slot game: the ~50 machines of <see cref="SlotCatalogue"/>, each spinning its own name-seeded reel
+/// strips on thirty lines with its family's pay table (a long-run return of about 95 %).
+/// </summary>
+internal sealed class CatalogueSlotGame : ISlotGame
+{
+    private const int Lines = PayLines.Count;
+    private const int BonusPicks = 3;
+
+    private readonly List<SlotDefinition> _catalogue = [];
+    private readonly Dictionary<string, MathSlot> _math = new(StringComparer.Ordinal);
+
+    public CatalogueSlotGame()
+    {
+        foreach (var slot in SlotCatalogue.All)
+        {
+            _catalogue.Add(new SlotDefinition(slot.Name, slot.RealName, slot.Level, slot.Position, slot.IconType, Lines, string.Empty));
+            _math[slot.Name] = slot;
+        }
+    }
+
+    public IReadOnlyList<SlotDefinition> Catalogue => _catalogue;
+
+    public SlotDefinition? Find(string slotName)
+    {
+        foreach (var slot in _catalogue)
+        {
+            if (string.Equals(slot.Name, slotName, StringComparison.Ordinal))
+            {
+                return slot;
+            }
+        }
+
+        return null;
+    }
+
+    public List<PaytableItem> Paytable(SlotDefinition slot)
+    {
+        var table = PayTable.For(_math[slot.Name].Family);
+        var rows = new List<PaytableItem>(SlotIcons.LastSymbol + 2);
+        for (var icon = SlotIcons.Wild; icon <= SlotIcons.LastSymbol; icon++)
+        {
+            var multipliers = new List<int>(4);
+            for (var count = 2; count <= PayLines.Reels; count++)
+            {
+                multipliers.Add(table.LinePay(icon, count));
+            }
+
+            rows.Add(new PaytableItem { icon = icon, multipliers = multipliers });
+        }
+
+        // The client reads the scatter row as the free spins that 2..5 scatters award.
+        var freeSpins = new List<int>(4);
+        for (var count = 2; count <= PayLines.Reels; count++)
+        {
+            freeSpins.Add(table.FreeSpins(count));
+        }
+
+        rows.Add(new PaytableItem { icon = SlotIcons.Scatter, multipliers = freeSpins });
+        return rows;
+    }
+
+    public SlotSession NewSession(SlotDefinition slot, ServerRandom random)
+    {
+        var outcome = SpinEngine.Spin(_math[slot.Name], 1, Lines, 1, freeSpin: false, Seeded(random));
+        return new SlotSession { Reels = ToLists(outcome.FinalReels) };
+    }
+
+    public SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, ServerRandom random)
+    {
+        var freeSpin = session.FreeSpins > 0;
+        var outcome = SpinEngine.Spin(_math[slot.Name], betPerLine, Lines, 1, freeSpin, Seeded(random));
+        var steps = new List<SpinResult>(outcome.Steps.Count);
+        foreach (var step in outcome.Steps)
+        {
+            var payLines = new List<Payline>(step.PayLines.Count);
+            foreach (var line in step.PayLines)
+            {
+                payLines.Add(new Payline
+                {
+                    id = line.LineId,
+                    icon = line.Icon,
+                    iconsCount = line.Count,
+                    multiplier = line.Multiplier,
+                    positions = [.. line.Positions],
+                });
+            }
+
+            steps.Add(new SpinResult { reels = ToLists(step.Reels), payout = step.Payout, payLines = payLines });
+        }
+
+        var freeSpins = (freeSpin ? session.FreeSpins - 1 : 0) + outcome.FreeSpinsWon;
+        var freeSpinsTotal = (freeSpin ? session.FreeSpinsTotal : 0) + outcome.FreeSpinsWon;
+        var next = session with
+        {
+            FreeSpins = freeSpins,
+            FreeSpinsTotal = freeSpins > 0 ? freeSpinsTotal : 0,
+            HasBonus = session.HasBonus || outcome.HasBonus,
+            SpinCount = session.SpinCount + 1,
+            Payout = outcome.Payout,
+            Reels = ToLists(outcome.FinalReels),
+        };
+        return new SpinOutcome(steps, outcome.Payout, next);
+    }
+
+    public BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, ServerRandom random)
+    {
+        var bet = Math.Max(1, session.LastBet);
+        var win = SpinEngine.DrawBonusWin(_math[slot.Name], bet, Lines, Seeded(random));
+        var multiplier = (double)win / (bet * Lines);
+
+        // The prize is shown as three picks that add up to it.
+        double[] shares = [0.2, 0.3, 0.5];
+        var plays = new List<BonusGameplay>(BonusPicks);
+        double total = 0;
+        foreach (var share in shares)
+        {
+            var value = Math.Round(multiplier * share, 2, MidpointRounding.AwayFromZero);
+            total += value;
+            plays.Add(new BonusGameplay { value = value, multiplier = total, valueList = [.. shares], list = [] });
+        }
+
+        var game = new BonusGameMapper { multiplier = multiplier, gamePlay = plays };
+        return new BonusGameOutcome(game, win, session with { HasBonus = false });
+    }
+
+    public MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) => null;
+
+    // Each draw gets its own generator seeded from the server's, so a seeded server replays and a single spin can be replayed.
+    private static Random Seeded(ServerRandom random) => new(random.Next(int.MaxValue));
+
+    private static List<List<int>> ToLists(IReadOnlyList<IReadOnlyList<int>> reels)
+    {
+        var lists = new List<List<int>>(reels.Count);
+        foreach (var reel in reels)
+        {
+            lists.Add([.. reel]);
+        }
+
+        return lists;
+    }
+}
