@@ -277,5 +277,6 @@ public abstract class Request<T> : IObservable<T>
         _deadline = null;
     }
 
-    private static bool IsLoopback(string url) => Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.IsLoopback;
+    /// <summary>Whether the address is on this machine; no other address is ever requested.</summary>
+    protected static bool IsLoopback(string url) => Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.IsLoopback;
 }

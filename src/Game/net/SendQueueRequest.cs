@@ -148,7 +148,7 @@ public class SendQueueRequest<T> : GameEvent, IObservable<SendQueueRequest<T>>
     private void CheckResult(T finished)
     {
         RequestLog.Info(LogClass, "Got result\n" + _request.ResultString);
-        if (_request.AutoMapper.success || _request is VersionControlRequest)
+        if (_request.AutoMapper.success || _request is VersionControlRequest or AssetRequest)
         {
             return;
         }
