@@ -20,6 +20,7 @@ public static class FrameResources
         GreenPreloaderTemplate.Register(registry);
         PanelTemplate.RegisterAll(registry);
         AppearingTemplate.RegisterPopup<ExitGamePopup>(registry, FillExitGamePopup);
+        ConnectionPopupTemplates.Register(registry);
     }
 
     private static void FillExitGamePopup(ExitGamePopup popup, RectTransform content)

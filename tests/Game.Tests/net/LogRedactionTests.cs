@@ -1,0 +1,24 @@
+using SlotClient.Game.Net;
+
+namespace SlotClient.Game.Tests.Net;
+
+/// <summary>Tokens, hashes, e-mails and device ids never reach a log line, whatever the text's form.</summary>
+public sealed class LogRedactionTests : IDisposable
+{
+    [Theory]
+    [InlineData("{\"token\": \"abc123\", \"x\": 1}", "{\"token\":\"***\", \"x\": 1}")]
+    [InlineData("token=abc%2B1&udid=dev-1&type=guest", "token=***&udid=***&type=guest")]
+    [InlineData("mail me at some.one@example.org now", "mail me at *** now")]
+    [InlineData("{\"kochavaId\":\"k-1\",\"email\":\"x\"}", "{\"kochavaId\":\"***\",\"email\":\"***\"}")]
+    public void KnownFieldsAreMasked(string text, string expected) => Assert.Equal(expected, LogRedaction.Redact(text));
+
+    [Fact]
+    public void ARememberedValueIsMaskedAnywhere()
+    {
+        LogRedaction.AddSecret("device-hash-42");
+
+        Assert.Equal("http://127.0.0.1:1/auth/1.0.0/guest/***", LogRedaction.Redact("http://127.0.0.1:1/auth/1.0.0/guest/device-hash-42"));
+    }
+
+    public void Dispose() => LogRedaction.ClearSecrets();
+}
