@@ -23,9 +23,9 @@ public sealed class AssetManifestRequest : Request<AssetManifestRequest>
     {
         var url = VersionControlRequest.BundleFolderUrl + PlatformName;
         RequestLog.Info(nameof(AssetManifestRequest), string.Format(CultureInfo.InvariantCulture, "Load asset: {0}", url));
-        if (!IsLoopback(url))
+        if (!IsWebAddress(url))
         {
-            Tween.DelayedCall(0f, () => OnError("Refused a server address that is not on this machine"), ignoreTimeScale: true);
+            Tween.DelayedCall(0f, () => OnError("Refused a server address that is not an http or https address"), ignoreTimeScale: true);
             return Req;
         }
 

@@ -30,9 +30,9 @@ public sealed class AssetRequest : Request<AssetRequest>
         var url = VersionControlRequest.BundleFolderUrl + AssetBundleName;
         RequestLog.Info(nameof(AssetRequest), string.Format(CultureInfo.InvariantCulture, "Load asset: {0}", url));
         var version = Models?.VersionControl.GetServerBundlesTimeUpdate(AssetBundleName) ?? 0;
-        if (!IsLoopback(url))
+        if (!IsWebAddress(url))
         {
-            Tween.DelayedCall(0f, () => OnError("Refused a server address that is not on this machine"), ignoreTimeScale: true);
+            Tween.DelayedCall(0f, () => OnError("Refused a server address that is not an http or https address"), ignoreTimeScale: true);
             return Req;
         }
 

@@ -216,10 +216,10 @@ public abstract class Request<T> : IObservable<T>
     private object? Dispatch(WebRequest web, Action? onCompleted)
     {
         Url = web.Url;
-        if (!IsLoopback(web.Url))
+        if (!IsWebAddress(web.Url))
         {
-            // The client talks to its own machine only; an answer naming any other host is never followed.
-            Tween.DelayedCall(0f, () => Fail("Refused a server address that is not on this machine"), ignoreTimeScale: true);
+            // Server-given addresses are followed only over http and https (never file: or another scheme).
+            Tween.DelayedCall(0f, () => Fail("Refused a server address that is not an http or https address"), ignoreTimeScale: true);
             return null;
         }
 
@@ -277,6 +277,7 @@ public abstract class Request<T> : IObservable<T>
         _deadline = null;
     }
 
-    /// <summary>Whether the address is on this machine; no other address is ever requested.</summary>
-    protected static bool IsLoopback(string url) => Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.IsLoopback;
+    /// <summary>Whether the address is an absolute http or https address; nothing else is ever requested.</summary>
+    protected static bool IsWebAddress(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
 }

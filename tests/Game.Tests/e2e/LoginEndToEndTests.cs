@@ -10,7 +10,7 @@ namespace SlotClient.Game.Tests.E2e;
 public sealed class LoginEndToEndTests : LocalServerTestBase
 {
     private const string DeviceHash = "e2e-device-hash-0001";
-    private const string Slot = "aztecs";
+    private const string Slot = "pharaoh";
 
     [Fact]
     public void ReceptionThenAuthorisationFillTheModels()
@@ -48,7 +48,7 @@ public sealed class LoginEndToEndTests : LocalServerTestBase
         Assert.Equal(firstId, Models.User.UserId.Value);
     }
 
-    [Fact(Skip = "needs the local server's slot endpoints")]
+    [Fact]
     public void TheFirstBatchOfRequestsRunsThroughTheQueue()
     {
         LogIn();
@@ -68,7 +68,7 @@ public sealed class LoginEndToEndTests : LocalServerTestBase
         Assert.NotEmpty(Models.Shop.ShowcaseItems!);
     }
 
-    [Fact(Skip = "needs the local server's slot endpoints")]
+    [Fact]
     public void ASpinChargesTheShownBalanceAtTheClickAndRollsToTheServerBalance()
     {
         var balance = new Engine.Core.GameObject("Balance").AddComponent<BalanceService>();
@@ -84,7 +84,7 @@ public sealed class LoginEndToEndTests : LocalServerTestBase
         balance.AddCoins(BalanceOpType.Charge, before - (bet * Models.Slot.Lines), 1f, Ease.Linear);
         var spin = new SpinRequest(Slot, bet, Models.Slot.BoosterMult);
         Enqueue(spin, () => spun = true);
-        Host.Step();
+        Host.Step(2);
         Assert.Equal(before - (bet * Models.Slot.Lines), Models.User.CachedBalance.Value);
 
         RunUntil(() => spun);

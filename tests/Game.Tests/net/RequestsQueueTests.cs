@@ -208,12 +208,12 @@ public sealed class RequestsQueueTests : TransportTestBase
     }
 
     [Fact]
-    public void ANonLoopbackAddressIsNeverRequested()
+    public void AServerAddressThatIsNotHttpIsNeverRequested()
     {
-        SettingsManager.InstanceAddress = "http://192.0.2.1/";
+        SettingsManager.InstanceAddress = "file:///etc/";
         new SlotListRequest().Send(null);
 
         RunUntil(() => ReconnectPopupCount == 1);
-        Assert.Contains("not on this machine", ReconnectPopup.Instance!.Cause, StringComparison.Ordinal);
+        Assert.Contains("not an http or https address", ReconnectPopup.Instance!.Cause, StringComparison.Ordinal);
     }
 }
