@@ -1,8 +1,8 @@
 using System.Collections;
 using System.Globalization;
-using System.Runtime.InteropServices;
 using SlotClient.Engine.Bundles;
 using SlotClient.Engine.Logging;
+using SlotClient.Engine.Platform;
 using SlotClient.Engine.Routines;
 using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Web;
@@ -45,11 +45,8 @@ public sealed class AssetBundlesController : Controller<AssetBundlesController>
     /// <summary>The bundle folder: base + "Version" + app version + "/" + platform + "/".</summary>
     public static string GetBundleUrl() => BundlesBaseUrl + Version + "/" + GetPlatformName() + "/";
 
-    public static string GetPlatformName() => GetPlatformForAssetBundles(
-        RuntimeInformation.IsOSPlatform(OSPlatform.Linux) ? "Linux"
-        : RuntimeInformation.IsOSPlatform(OSPlatform.Windows) ? "Windows"
-        : RuntimeInformation.IsOSPlatform(OSPlatform.OSX) ? "OSX"
-        : string.Empty);
+    /// <summary>The desktop platform's bundle folder name, which also names its manifest bundle.</summary>
+    public static string GetPlatformName() => GetPlatformForAssetBundles(DesktopDeviceInfo.CurrentPlatformName);
 
     /// <summary>The folder name bundles of a platform are published under; empty for a platform without one.</summary>
     public static string GetPlatformForAssetBundles(string platform) => platform switch

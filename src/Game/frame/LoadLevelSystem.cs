@@ -21,6 +21,8 @@ public sealed class LoadLevelSystem : Singleton<LoadLevelSystem>
 
     private readonly Queue<Routine> _loadRoutines = new();
     private readonly Action<float> _onProgress;
+    private readonly Action<string, string> _onBundleFailed;
+    private readonly Action<string, float> _onRequestProgress;
     private int _requestsTotal;
     private int _requestsFinished;
     private float _unrealProgress;
@@ -33,6 +35,8 @@ public sealed class LoadLevelSystem : Singleton<LoadLevelSystem>
     {
         SingletonType = SingletonType.Indestructible;
         _onProgress = OnProgress;
+        _onBundleFailed = OnBundleFailed;
+        _onRequestProgress = OnRequestProgress;
     }
 
     /// <summary>Raised when a load with preloader starts showing its screen.</summary>
@@ -41,8 +45,8 @@ public sealed class LoadLevelSystem : Singleton<LoadLevelSystem>
     /// <summary>Raised when a scene load has finished and the scene is active.</summary>
     public static event Action? FinishLevelLoading;
 
-    /// <summary>Builds a bundle request for a list; the default fetches through the bundle cache itself.</summary>
-    public static Func<string, LoadRequest> AssetRequestFactory { get; set; } = BundleRequestEvent.Create;
+    /// <summary>Builds a bundle request for a list; the default sends an asset request through the request queue.</summary>
+    public static Func<string, LoadRequest> AssetRequestFactory { get; set; } = SceneRequests.CreateAssetRequest;
 
     /// <summary>True while a loading screen is shown.</summary>
     public static bool IsLoadingActive => Instance is { } loader && loader.PreloaderContainer is { } container && container.ActiveInHierarchy;
@@ -79,7 +83,11 @@ public sealed class LoadLevelSystem : Singleton<LoadLevelSystem>
     public static void LoadLoginLevel() => EngineRuntime.Current.Scenes.LoadScene(SceneName.LoginPage);
 
     /// <summary>Switches at once, without preloader or requests.</summary>
-    public static void LoadLevelSync(string levelName) => EngineRuntime.Current.Scenes.LoadScene(levelName);
+    public static void LoadLevelSync(string levelName)
+    {
+        ResourcesManager.Instance?.ChangeScene(levelName);
+        EngineRuntime.Current.Scenes.LoadScene(levelName);
+    }
 
     /// <summary>Adds one more request to the running load.</summary>
     public void AddRequest(LoadRequest request)
@@ -109,9 +117,66 @@ public sealed class LoadLevelSystem : Singleton<LoadLevelSystem>
         PreloaderContainer.SetActive(false);
     }
 
-    protected override void AddEvents() => ProgressBar.Instance.ProgressChanged += _onProgress;
+    protected override void AddEvents()
+    {
+        ProgressBar.Instance.ProgressChanged += _onProgress;
+        BundleRequestEvent.Failed += _onBundleFailed;
+        Net.RequestProgress.Sink = _onRequestProgress;
+    }
 
-    protected override void RemoveEvents() => ProgressBar.Instance.ProgressChanged -= _onProgress;
+    protected override void RemoveEvents()
+    {
+        ProgressBar.Instance.ProgressChanged -= _onProgress;
+        BundleRequestEvent.Failed -= _onBundleFailed;
+        if (Net.RequestProgress.Sink == _onRequestProgress)
+        {
+            Net.RequestProgress.Sink = null;
+        }
+    }
+
+    /// <summary>The lobby behind its preloader with the requests it shows from its first frame.</summary>
+    public void LoadLobbyLevel(bool isVip)
+    {
+        Net.ModelContainer.Instance?.Slot.BetsList?.Clear();
+        LoadLevel(isVip ? SceneName.LobbyVip : SceneName.Lobby, SceneRequests.GetLobbyRequestList(isVip));
+    }
+
+    /// <summary>A slot's scene (named like the slot) with its state and, on the first visit, its bundles.</summary>
+    public void LoadSlotLevel(string slotName, bool isLoadFromLobby) =>
+        LoadLevel(slotName, SceneRequests.GetSlotRequestList(slotName, isLoadFromLobby));
+
+    /// <summary>The bundle a scene comes in: its own name, else the slot bundle paths, lower-case; null when none is listed.</summary>
+    public static string? GetSceneBundleName(AssetBundlesController controller, string levelName)
+    {
+        if (controller.IsAssetBundleExists(levelName))
+        {
+            return levelName;
+        }
+
+        var lower = levelName.ToLowerInvariant();
+        string[] patterns = [BundlePaths.CommonSlot, BundlePaths.LightningSlot, BundlePaths.VipSlot];
+        for (var i = 0; i < patterns.Length; i++)
+        {
+            var name = string.Format(CultureInfo.InvariantCulture, patterns[i], lower);
+            if (controller.IsAssetBundleExists(name))
+            {
+                return name;
+            }
+        }
+
+        return null;
+    }
+
+    private static void OnBundleFailed(string bundleName, string message) =>
+        PopupsManager.ShowPopup<Gui.Popups.ReconnectPopup>(message, new System.Numerics.Vector3(Net.Request<Net.AssetRequest>.PopupScale), addToQueue: false, addAfterCurrent: false);
+
+    private static void OnRequestProgress(string label, float value)
+    {
+        if (ProgressBar.Instance.HaveProgress(label))
+        {
+            ProgressBar.Instance.SetProgress(label, value);
+        }
+    }
 
     protected override void Update()
     {
@@ -150,10 +215,11 @@ public sealed class LoadLevelSystem : Singleton<LoadLevelSystem>
         ProgressSlider = 0.1f;
         ProgressPercent = "10.00%";
         StartRoutine(ShownProgress());
+        ResourcesManager.Instance?.ChangeScene(levelName);
         var controller = AssetBundlesController.Instance;
-        if (requestList is not null && controller is not null && controller.IsAssetBundleExists(levelName))
+        if (requestList is not null && controller is not null && GetSceneBundleName(controller, levelName) is { } sceneBundle)
         {
-            if (controller.CurrentSlotBundle is { } current && current.Name != levelName)
+            if (controller.CurrentSlotBundle is { } current && current.Name != sceneBundle)
             {
                 controller.UnloadBundle(current);
                 controller.CurrentSlotBundle = null;
@@ -161,7 +227,7 @@ public sealed class LoadLevelSystem : Singleton<LoadLevelSystem>
 
             if (controller.CurrentSlotBundle is null)
             {
-                var request = AssetRequestFactory(levelName);
+                var request = AssetRequestFactory(sceneBundle);
                 request.OnBundle = bundle => controller.CurrentSlotBundle = bundle;
                 requestList.Add(request);
             }

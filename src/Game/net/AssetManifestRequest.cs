@@ -2,6 +2,7 @@ using System.Globalization;
 using SlotClient.Engine.Bundles;
 using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Tweening;
+using SlotClient.Game.Frame;
 
 namespace SlotClient.Game.Net;
 
@@ -12,7 +13,7 @@ public sealed class AssetManifestRequest : Request<AssetManifestRequest>
     public const int RetryCount = 5;
 
     /// <summary>The platform name of the bundle folder; the manifest bundle is named after it.</summary>
-    public static string PlatformName { get; set; } = "Android";
+    public static string PlatformName => AssetBundlesController.GetPlatformName();
 
     /// <summary>The manifest of the last fetch; the bundle controller takes it from here.</summary>
     public static AssetBundleManifest? Manifest { get; private set; }
@@ -21,7 +22,7 @@ public sealed class AssetManifestRequest : Request<AssetManifestRequest>
 
     public override object? Send(Action? onCompleted)
     {
-        var url = VersionControlRequest.BundleFolderUrl + PlatformName;
+        var url = AssetBundlesController.GetBundleUrl() + PlatformName;
         RequestLog.Info(nameof(AssetManifestRequest), string.Format(CultureInfo.InvariantCulture, "Load asset: {0}", url));
         if (!IsWebAddress(url))
         {

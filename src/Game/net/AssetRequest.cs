@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using SlotClient.Engine.Bundles;
 using SlotClient.Engine.Runtime;
@@ -27,9 +28,9 @@ public sealed class AssetRequest : Request<AssetRequest>
 
     public override object? Send(Action? onCompleted)
     {
-        var url = VersionControlRequest.BundleFolderUrl + AssetBundleName;
+        var url = AssetBundlesController.GetBundleUrl() + AssetBundleName;
         RequestLog.Info(nameof(AssetRequest), string.Format(CultureInfo.InvariantCulture, "Load asset: {0}", url));
-        var version = Models?.VersionControl.GetServerBundlesTimeUpdate(AssetBundleName) ?? 0;
+        var version = AssetBundlesController.GetServerVersion(AssetBundleName);
         if (!IsWebAddress(url))
         {
             Tween.DelayedCall(0f, () => OnError("Refused a server address that is not an http or https address"), ignoreTimeScale: true);
@@ -37,7 +38,7 @@ public sealed class AssetRequest : Request<AssetRequest>
         }
 
         var attempts = new BundleAttempts(
-            () => EngineRuntime.Current.GetSystem<AssetBundleSystem>().Download(url, version),
+            () => StartDownload(url, version),
             attempts: 1,
             bundle =>
             {
@@ -55,12 +56,30 @@ public sealed class AssetRequest : Request<AssetRequest>
     public override void OnReconnectPopup(string cause) =>
         base.OnReconnectPopup(string.Format(CultureInfo.InvariantCulture, "Can't download asset bundle: {0}; Cause: {1}", AssetBundleName, cause));
 
+    private BundleDownload StartDownload(string url, int version)
+    {
+        var download = EngineRuntime.Current.GetSystem<AssetBundleSystem>().Download(url, version);
+        FramePump.Start(ReportWhileDownloading(download));
+        return download;
+    }
+
+    private IEnumerator ReportWhileDownloading(BundleDownload download)
+    {
+        while (!download.IsDone && !download.IsInterrupted)
+        {
+            ReportProgress(download.DownloadProgress);
+            yield return null;
+        }
+
+        ReportProgress(download.DownloadProgress);
+    }
+
     private void Arrived(AssetBundle bundle, int version)
     {
         Notify(this);
         LoadedBundle = bundle;
         RequestLog.Info(nameof(AssetRequest), "Downloaded AssetBundle - " + bundle.Name);
-        PlayerPrefsCrypted.SetInt(AssetBundleName, version);
-        PlayerPrefsCrypted.Save();
+        AssetBundlesController.StoreVersion(AssetBundleName, version);
+        AssetBundlesController.Instance?.AddBundle(bundle);
     }
 }

@@ -101,7 +101,11 @@ public sealed class ReceptionRequest : Request<ReceptionRequest>
             Take(links, "iTuneStore", value => model.ITuneStoreLink = value);
             Take(links, "playMarketStore", value => model.PlayMarketStoreLink = value);
             Take(links, "devBundles", value => model.DevelopmentBundlesUrl = value);
-            Take(links, "prodBundles", value => model.ReleaseBundlesUrl = value);
+            Take(links, "prodBundles", value =>
+            {
+                model.ReleaseBundlesUrl = value;
+                AssetBundlesController.BundlesBaseUrl = model.GetBundlesUrl();
+            });
         }
 
         Take(links, "stt", value => PushOpenedRequest.RequestPathUrl = value);

@@ -45,6 +45,8 @@ public sealed class RequestsQueue : Singleton<RequestsQueue>
         ArgumentNullException.ThrowIfNull(request);
         if (mustBeOne && RequestExistInQueue(request))
         {
+            request.IsActive = false;
+            request.IsInterrupted = true;
             return;
         }
 

@@ -19,6 +19,7 @@ public sealed class VersionControlModel : Model
     public VersionControlModel()
     {
         PlayerPrefsCrypted.SavedBundleListProvider = SavedBundles;
+        AssetBundlesController.ServerVersionSource = GetServerBundlesTimeUpdate;
     }
 
     /// <summary>Slot names whose content ships with the app.</summary>

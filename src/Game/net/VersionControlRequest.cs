@@ -1,3 +1,5 @@
+using SlotClient.Game.Frame;
+
 namespace SlotClient.Game.Net;
 
 /// <summary>Fetches the bundle version list ("version_control") from the bundle folder with GET; no form, no token.</summary>
@@ -6,14 +8,11 @@ public sealed class VersionControlRequest : Request<VersionControlRequest>
     /// <summary>File name of the version list in the bundle folder.</summary>
     public const string FileName = "version_control";
 
-    /// <summary>The bundle folder's address (bundle base + "Version" + app version + "/" + platform + "/"); set by the bundle controller.</summary>
-    public static string BundleFolderUrl { get; set; } = string.Empty;
-
     public override string Path => FileName;
 
     public override object? Send(Action? onCompleted)
     {
-        var url = BundleFolderUrl + FileName;
+        var url = AssetBundlesController.GetBundleUrl() + FileName;
         RequestLog.Error(nameof(VersionControlRequest), "VersionControlRequest Link: " + url);
         return GetText(url, Retry, onCompleted);
     }

@@ -1,3 +1,4 @@
+using SlotClient.Game.Frame;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net;
 
@@ -10,7 +11,7 @@ public sealed class BundleRequestTests : TransportTestBase
 
     public BundleRequestTests()
     {
-        VersionControlRequest.BundleFolderUrl = _server.BaseUrl;
+        AssetBundlesController.BundlesBaseUrl = _server.BaseUrl;
     }
 
     [Fact]
@@ -21,7 +22,7 @@ public sealed class BundleRequestTests : TransportTestBase
         RunUntil(() => ReconnectPopupCount == 1, engineSeconds: 40);
         Host.StepSeconds(4);
 
-        Assert.Equal(AssetManifestRequest.RetryCount, _server.Hits(AssetManifestRequest.PlatformName));
+        Assert.Equal(AssetManifestRequest.RetryCount, _server.Hits(Folder + AssetManifestRequest.PlatformName));
         Assert.Equal(AssetManifestRequest.RetryCount, Logs.Lines.Count(line => line.Contains("[AssetManifestRequest] RETRY REQ", StringComparison.Ordinal)));
     }
 
@@ -33,16 +34,18 @@ public sealed class BundleRequestTests : TransportTestBase
         RunUntil(() => ReconnectPopupCount == 1);
         Host.StepSeconds(4);
 
-        Assert.Equal(1, _server.Hits("resources/lobby_first_load"));
+        Assert.Equal(1, _server.Hits(Folder + "resources/lobby_first_load"));
         Assert.StartsWith(
             "Can't download asset bundle: resources/lobby_first_load; Cause: Request: AssetRequest, Exception: ",
             ReconnectPopup.Instance!.Cause,
             StringComparison.Ordinal);
     }
 
+    private static string Folder => AssetBundlesController.Version + "/" + AssetBundlesController.GetPlatformName() + "/";
+
     protected override void Cleanup()
     {
-        VersionControlRequest.BundleFolderUrl = string.Empty;
+        AssetBundlesController.BundlesBaseUrl = string.Empty;
         _server.Dispose();
         base.Cleanup();
     }
