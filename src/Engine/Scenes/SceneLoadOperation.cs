@@ -11,6 +11,9 @@ public sealed class SceneLoadOperation : AsyncOperation
     /// <summary>Frames the simulated background load takes before it is ready to activate.</summary>
     internal const int LoadFrames = 3;
 
+    /// <summary>The progress a load holds at until its activation is allowed.</summary>
+    public const float ReadyProgress = 0.9f;
+
     internal SceneLoadOperation(string sceneName, LoadSceneMode mode)
     {
         SceneName = sceneName;

@@ -206,7 +206,11 @@ public sealed class SceneSystem
         if (operation.FramesLoaded < SceneLoadOperation.LoadFrames)
         {
             operation.FramesLoaded++;
-            operation.SetProgress(0.9f * operation.FramesLoaded / SceneLoadOperation.LoadFrames);
+
+            // Exactly 0.9 once loaded: callers wait for "progress >= 0.9", and 0.9f * 3 / 3 rounds to just below it.
+            operation.SetProgress(operation.FramesLoaded >= SceneLoadOperation.LoadFrames
+                ? SceneLoadOperation.ReadyProgress
+                : SceneLoadOperation.ReadyProgress * operation.FramesLoaded / SceneLoadOperation.LoadFrames);
             return;
         }
 

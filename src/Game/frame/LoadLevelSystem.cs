@@ -267,16 +267,23 @@ public sealed class LoadLevelSystem : Singleton<LoadLevelSystem>
             return;
         }
 
-        ProgressBar.Instance.SetProgress(request.Label, 0f);
+        var label = request.Label;
+        ProgressBar.Instance.SetProgress(label, 0f);
         var e = request.Send();
         if (e is null || (!e.IsActive && e.IsInterrupted))
         {
             // Dropped as a duplicate of one already waiting: waiting for it would hold the load forever.
             _requestsFinished++;
+            ProgressBar.Instance.SetProgress(label, 1f);
             return;
         }
 
-        e.Finish += () => _requestsFinished++;
+        // A finished request is complete on the bar too, whether or not its transfer reported any progress.
+        e.Finish += () =>
+        {
+            _requestsFinished++;
+            ProgressBar.Instance.SetProgress(label, 1f);
+        };
     }
 
     private IEnumerator ShownProgress()
@@ -308,6 +315,8 @@ public sealed class LoadLevelSystem : Singleton<LoadLevelSystem>
             yield return null;
         }
 
+        // The loop leaves before its last report; the scene is ready, so its share of the bar is full.
+        ProgressBar.Instance.SetProgress("scene", 1f);
         while (_requestsFinished < _requestsTotal || !(AssetBundleLoadingQueue.Instance?.IsOfferAndThemeDownloaded() ?? true))
         {
             timer += Engine.Timing.Time.DeltaTime;
