@@ -96,7 +96,11 @@ public sealed class ReceptionRequest : Request<ReceptionRequest>
         if (model is not null)
         {
             Take(links, "shr", value => model.ShareUrl = value);
-            Take(links, "images", value => model.ShareImageUrl = value);
+            Take(links, "images", value =>
+            {
+                model.ShareImageUrl = value;
+                ResourceDownloader.ImageServerUrl = value;
+            });
             Take(links, "supportEmail", value => model.MailSupportUrl = value);
             Take(links, "iTuneStore", value => model.ITuneStoreLink = value);
             Take(links, "playMarketStore", value => model.PlayMarketStoreLink = value);
