@@ -1,14 +1,57 @@
+using System.Numerics;
 using SlotClient.Engine.Core;
+using SlotClient.Engine.Logging;
+using SlotClient.Engine.Tweening;
+using SlotClient.Game.Frame;
+using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Net;
+using SlotClient.Game.State;
 
 namespace SlotClient.Game.Slots.Engine;
 
 /// <summary>The slot machine controller of a slot scene; <see cref="Instance"/> is absent outside slot scenes.</summary>
 public class SlotBase : Component
 {
+    /// <summary>Seconds before the next auto-spin after a spin that won.</summary>
+    public const float AutospinDelayWithWin = 2f;
+
+    /// <summary>Seconds before the next auto-spin after a spin without a win.</summary>
+    public const float AutospinDelayWithoutWin = 0.3f;
+
+    /// <summary>Icon id of the wild.</summary>
+    public const int WildId = IconIds.WILD_ICON;
+
+    private const float ChargeTweenTime = 1f;
+
     private static SlotBase? _instance;
+    private SendQueueRequest<SpinRequest>? _spinRequest;
+
+    /// <summary>Raised with <see cref="SlotName"/> at the end of the slot's start.</summary>
+    public static event Action<string>? SlotLoaded;
 
     /// <summary>The live slot of the current scene, or null.</summary>
     public static SlotBase? Instance => IsAlive(_instance) ? _instance : null;
+
+    /// <summary>The spin event of the spin in progress.</summary>
+    public static SpinAsyncEvent? CurrentSpinAsyncEvent { get; private set; }
+
+    /// <summary>Reels of the machine.</summary>
+    public byte ReelCount { get; set; } = 5;
+
+    /// <summary>Visible rows per reel.</summary>
+    public byte IconCount { get; set; } = 3;
+
+    /// <summary>The slot's name: scene name, request path element and resource key.</summary>
+    public string SlotName { get; set; } = string.Empty;
+
+    /// <summary>The model container's slot model, taken when the slot starts.</summary>
+    public SlotModel? SlotModel { get; private set; }
+
+    /// <summary>The reel group; looked up on the slot's own object at the first spin when unset.</summary>
+    public ReelGroup? ReelGroup { get; set; }
+
+    /// <summary>The drawer of the reels.</summary>
+    public GraphicsDrawerBase? Drawer { get; set; }
 
     /// <summary>The current spin has been presented completely.</summary>
     public bool IsSpinOver { get; set; } = true;
@@ -19,5 +62,291 @@ public class SlotBase : Component
     /// <summary>Free spins are left; set by the slot model after every answer.</summary>
     public bool isScatter { get; set; }
 
+    /// <summary>The spin just sent was paid (no free spins were left).</summary>
+    public bool IsLastSpinPayed { get; private set; } = true;
+
+    /// <summary>Multiplier shown with the current win presentation.</summary>
+    public int EventualMultiplier { get; set; } = 1;
+
+    /// <summary>Current respin multiplier.</summary>
+    public int RespinMultiplier { get; set; } = 1;
+
+    /// <summary>The spin entry of the spin button: interrupts what a tap interrupts, then charges and spins when allowed.</summary>
+    public virtual void StartSpinClick(bool isMaxBet)
+    {
+        _ = IsInterruptWinlinesAnimation();
+        if (!CanSpin())
+        {
+            return;
+        }
+
+        var models = ModelContainer.Instance!;
+        var slot = models.Slot;
+        ButtonsBlockSystem.Instance?.LockButtons();
+        BalanceService.Instance?.AddCoins(BalanceOpType.Charge, models.User.Balance.Value - (slot.Bet.Value * slot.Lines), ChargeTweenTime, Ease.Linear);
+        if (!GlobalSlotMachineState.IsFreeSpinActive.Value)
+        {
+            slot.TotalWin.Value = 0;
+        }
+
+        slot.SpinOverFlag = false;
+        StartSpin();
+    }
+
+    /// <summary>True when nothing turns, animates or waits and no free spins or bonus game are pending.</summary>
+    public virtual bool CanSpin()
+    {
+        var slot = SlotModel ?? ModelContainer.Instance?.Slot;
+        if (slot is null)
+        {
+            return false;
+        }
+
+        var drawer = GetDrawer();
+        var rotating = drawer is not null ? drawer.IsReelsRotating() : GetReelGroup() is { } group && !group.IsAllStripesIdle();
+        return !rotating
+            && !(drawer?.IsIconsAnimating() ?? false)
+            && slot.SpinOverFlag
+            && !slot.HasBonus.Value
+            && !GlobalSlotMachineState.IsFreeSpinActive.Value
+            && slot.Freespins.Value == 0
+            && !GlobalSlotMachineState.IsBonusGameActive.Value
+            && IsSpinOver;
+    }
+
+    /// <summary>Starts one spin: queues the spin event and sends the spin request.</summary>
+    public virtual void StartSpin()
+    {
+        IsSpinOver = false;
+        var slot = SlotModel ?? ModelContainer.Instance!.Slot;
+        slot.SpinCount++;
+        slot.IsInterruptedSpin = false;
+        slot.AmountAppearsBonusIcons = 0;
+        slot.AmountAppearsScatterIcons = 0;
+        slot.MinBetSpinCountInRow = slot.Bet.Value == 1 ? slot.MinBetSpinCountInRow + 1 : 0;
+        var group = GetReelGroup();
+        if (group is null)
+        {
+            Log.Error("[SlotBase] No reel group to spin");
+            return;
+        }
+
+        group.Reset(false);
+        CurrentSpinAsyncEvent = new SpinAsyncEvent(group);
+        GameEventsSystem.AddEvent(CurrentSpinAsyncEvent);
+        SendSpinRequest();
+    }
+
+    /// <summary>Sends the spin through the request queue; its end presents the answer.</summary>
+    public void SendSpinRequest()
+    {
+        var slot = SlotModel ?? ModelContainer.Instance!.Slot;
+        var request = new SendQueueRequest<SpinRequest>(new SpinRequest(SlotName, slot.Bet.Value, slot.BoosterMult), isShareReq: false, mustBeOne: true);
+        _spinRequest = request;
+        request.Finish += SpinResultReceived;
+        IsLastSpinPayed = slot.Freespins.Value == 0;
+    }
+
+    /// <summary>A tap during a spin stops the reels; during the line cycle it cuts the cycle short.</summary>
+    public virtual void StopSpinClick()
+    {
+        var slot = SlotModel ?? ModelContainer.Instance?.Slot;
+        var interrupted = IsInterruptWinlinesAnimation();
+        if (slot is not null)
+        {
+            slot.IsInterruptedSpin = interrupted;
+        }
+    }
+
+    /// <summary>Interrupts the running spin event (the reels stop as soon as the answer is in); false when nothing was cut.</summary>
+    public virtual bool IsInterruptWinlinesAnimation()
+    {
+        var system = GameEventsSystem.Instance;
+        if (system is null)
+        {
+            return false;
+        }
+
+        var current = system.Get().CurrentEvent;
+        if (current is not null && current.GetType() == typeof(SpinAsyncEvent))
+        {
+            if (GetDrawer() is { } drawer)
+            {
+                drawer.InterruptSpin = true;
+            }
+
+            current.InterruptEvent();
+            return true;
+        }
+
+        return IsInterruptCustomEvent();
+    }
+
+    /// <summary>Themes interrupt their own events here.</summary>
+    public virtual bool IsInterruptCustomEvent() => false;
+
+    /// <summary>Presents the answer the request layer has applied to the models.</summary>
+    public virtual void SpinResultReceived()
+    {
+        var request = _spinRequest;
+        _spinRequest = null;
+        var steps = request?.Request.AutoMapper.data?.slot?.spinSteps;
+        if (request is null || request.HasError || steps is not { Count: > 0 })
+        {
+            FailedSpin(request?.HasError ?? false);
+            return;
+        }
+
+        SpinLogic();
+        AnimateHighlightWinlines();
+        SpecialMechanic();
+        SpinOver();
+    }
+
+    /// <summary>Hands the current step's reels to the running spin so the reels stop on them.</summary>
+    public virtual void SpinLogic()
+    {
+        var step = (SlotModel ?? ModelContainer.Instance!.Slot).SpinSteps.GetCurrentSpin();
+        CurrentSpinAsyncEvent?.SetSpinResult(step.Reels);
+    }
+
+    /// <summary>Queues the win presentation of the current step when it has pay lines.</summary>
+    public virtual void AnimateHighlightWinlines()
+    {
+        var step = (SlotModel ?? ModelContainer.Instance!.Slot).SpinSteps.GetCurrentSpin();
+        if (step.Paylines.Count > 0)
+        {
+            HighlightWinlines(step.Payout);
+        }
+    }
+
+    /// <summary>Queues the total win.</summary>
+    public virtual void HighlightWinlines(long totalWin)
+    {
+        GameEventsSystem.AddEvent(new SetBalance(totalWin));
+        EventualMultiplier = 1;
+    }
+
+    /// <summary>Themes queue their mechanic and further spin steps here.</summary>
+    public virtual void SpecialMechanic()
+    {
+    }
+
+    /// <summary>Queues the spin-over event, whose end runs <see cref="AfterSpinOver"/>.</summary>
+    public virtual void SpinOver()
+    {
+        var spinOver = new SpinOver();
+        spinOver.Finish += AfterSpinOver;
+        GameEventsSystem.AddEvent(spinOver);
+    }
+
+    /// <summary>The spin is over: the next free spin or auto-spin follows, or the machine rests.</summary>
+    public virtual void AfterSpinOver()
+    {
+        IsSpinOver = true;
+        var models = ModelContainer.Instance;
+        if (models is null || (!GlobalSlotMachineState.IsFreeSpinActive.Value && !GlobalSlotMachineState.IsAutospinActive.Value && !GlobalSlotMachineState.IsRespinActive))
+        {
+            return;
+        }
+
+        if (PopupsManager.IsPopupShown || models.Slot.HasBonus.Value)
+        {
+            return;
+        }
+
+        var affordable = models.User.Balance.Value >= models.Slot.TotalBet;
+        if (!GlobalSlotMachineState.IsAutospinActive.Value && (affordable || GlobalSlotMachineState.IsFreeSpinActive.Value || GlobalSlotMachineState.IsRespinActive))
+        {
+            ButtonsBlockSystem.Instance?.LockButtons();
+            StartSpin();
+        }
+        else if (GlobalSlotMachineState.IsAutospinActive.Value && affordable)
+        {
+            var delay = models.Slot.TotalWin.Value < 1 ? AutospinDelayWithoutWin : AutospinDelayWithWin;
+            GameEventsSystem.AddEvent(new DelayedCallEvent(AutoSpin, delay));
+        }
+        else
+        {
+            GlobalSlotMachineState.IsAutospinActive.Value = false;
+            if (!models.Slot.HasBonus.Value)
+            {
+                ButtonsBlockSystem.Instance?.UnlockButtons();
+            }
+        }
+    }
+
     protected override void Awake() => _instance = this;
+
+    protected override void OnEnable() => _instance = this;
+
+    protected override void Start()
+    {
+        Log.Info("[SlotBase] Start Slot");
+        GameEventsSystem.Instance?.ReInit();
+        GlobalSlotMachineState.IsBonusGameActive.Value = false;
+        GraphicsDrawerBase.TimeAnimated = 2f;
+        AfterInitialize();
+        SlotLoaded?.Invoke(SlotName);
+    }
+
+    /// <summary>Takes the slot model and draws the reels as the state answer left them.</summary>
+    protected virtual void AfterInitialize()
+    {
+        SlotModel = ModelContainer.Instance?.Slot;
+        GetDrawer()?.LoadInitialIcons(SlotModel);
+        if (SlotModel is not null)
+        {
+            SlotModel.SpinOverFlag = true;
+        }
+    }
+
+    // An answer without spin results: the reels land on what they last showed, the display returns to the server's
+    // balance and the player gets the buttons back with the error shown.
+    private void FailedSpin(bool errorShown)
+    {
+        Log.Warning("[SlotBase] Spin answer without spin results");
+        var group = GetReelGroup();
+        if (CurrentSpinAsyncEvent is { HasResult: false } spin && group is not null)
+        {
+            var shown = new List<List<int>>(group.ReelStripes.Count);
+            for (var r = 0; r < group.ReelStripes.Count; r++)
+            {
+                var display = group.ReelStripes[r].IconsToDisplay;
+                shown.Add([display[2], display[1], display[0]]);
+            }
+
+            spin.SetSpinResult(shown);
+            spin.InterruptEvent();
+        }
+
+        var models = ModelContainer.Instance;
+        if (models is not null)
+        {
+            BalanceService.Instance?.AddCoins(BalanceOpType.Synchronize, models.User.Balance.Value, ChargeTweenTime, Ease.Linear);
+            models.Slot.SpinOverFlag = true;
+        }
+
+        GlobalSlotMachineState.IsAutospinActive.Value = false;
+        IsSpinOver = true;
+        ButtonsBlockSystem.Instance?.UnlockButtons();
+        if (!errorShown)
+        {
+            var input = new OopsPopupInputData { Error = "Spin failed", IsShareServer = false };
+            PopupsManager.ShowPopup<OopsPopup>(input, Vector3.One, addToQueue: false, addAfterCurrent: false);
+        }
+    }
+
+    // The delay re-checks: auto-spin may have been switched off or a spin become impossible meanwhile.
+    private void AutoSpin()
+    {
+        if (GlobalSlotMachineState.IsAutospinActive.Value && CanSpin())
+        {
+            StartSpinClick(false);
+        }
+    }
+
+    private ReelGroup? GetReelGroup() => ReelGroup ??= GetComponent<ReelGroup>();
+
+    private GraphicsDrawerBase? GetDrawer() => Drawer ??= GetComponent<GraphicsDrawerBase>();
 }

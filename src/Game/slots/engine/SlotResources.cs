@@ -1,0 +1,22 @@
+using SlotClient.Contracts.Slots;
+using SlotClient.Engine.Resources;
+
+namespace SlotClient.Game.Slots.Engine;
+
+/// <summary>Built-in resources of the slot engine: the reel strips of every slot the server knows.</summary>
+public static class SlotResources
+{
+    /// <summary>Path prefix of a slot's reel strips.</summary>
+    public const string ReelsPrefix = "Reels/";
+
+    /// <summary>Registers "Reels/{slot}" for every catalogued slot; the server draws its outcomes from the same strips.</summary>
+    public static void RegisterAll(ResourceRegistry registry)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        foreach (var name in ReelStripCatalogue.Names)
+        {
+            // Generated on first load: entering one slot should not build the strips of all of them.
+            registry.RegisterText(ReelsPrefix + name, () => ReelStripSet.For(name).ToJsonString());
+        }
+    }
+}

@@ -1,0 +1,70 @@
+using SlotClient.Engine.Core;
+using SlotClient.Game.Frame;
+using SlotClient.Game.Net;
+using SlotClient.Game.Scenes.Login;
+using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.State;
+using SlotClient.Game.Tests.E2e;
+
+namespace SlotClient.Game.Tests.Slots;
+
+/// <summary>One spin of the plain "pharaoh" machine against the real local server.</summary>
+public sealed class SlotSpinEndToEndTests : LocalServerTestBase
+{
+    private const string DeviceHash = "e2e-device-hash-spin";
+    private const string Slot = "pharaoh";
+
+    [Fact]
+    public void ASpin_ChargesAtOnce_StopsOnTheAnswer_AndFreesTheButtons()
+    {
+        var balanceObject = new GameObject("Balance");
+        balanceObject.AddComponent<BalanceService>();
+        EngineObject.DontDestroyOnLoad(balanceObject);
+        SlotResources.RegisterAll(Host.Runtime.Resources);
+        PlainSlotSceneBuilder.RegisterAll(Host.Runtime.Scenes);
+        LogIn();
+        var stateDone = false;
+        new SendQueueRequest<SlotGetStateRequest>(new SlotGetStateRequest(Slot), false, true).Finish += () => stateDone = true;
+        RunUntil(() => stateDone);
+
+        Host.Runtime.Scenes.LoadScene(Slot);
+        Host.Step(2);
+        var slot = SlotBase.Instance!;
+        var group = slot.ReelGroup!;
+        var before = Models.User.Balance.Value;
+        var cost = Models.Slot.Bet.Value * Models.Slot.Lines;
+
+        Assert.True(slot.CanSpin(), "can spin " + Models.Slot.SpinOverFlag + " " + Models.Slot.Freespins.Value + " " + group.IsAllStripesIdle() + " " + slot.IsSpinOver);
+        slot.StartSpinClick(false);
+        Host.Step(2);
+        Assert.Equal(before - cost, Models.User.CachedBalance.Value);
+        Assert.True(ButtonsBlockSystem.Instance!.IsLocked);
+        Assert.Equal(ReelGroupState.Spinning, group.State);
+
+        RunUntil(() => slot.IsSpinOver, 30);
+        var answer = Models.Slot.SpinSteps.GetCurrentSpin().Reels;
+        for (var r = 0; r < PlainSlotSceneBuilder.Reels; r++)
+        {
+            var reel = group.ReelStripes[r];
+            for (var row = 0; row < 3; row++)
+            {
+                Assert.Equal(answer[r][row], reel.Icons[reel.IconsOffset + 2 - row].IconId);
+            }
+        }
+
+        Assert.False(ButtonsBlockSystem.Instance.IsLocked);
+        Assert.Equal(0, OopsPopupCount + ReconnectPopupCount);
+    }
+
+    private void LogIn()
+    {
+        var received = false;
+        new ReceptionRequest("1.0.0", LoginType.Guest, DeviceHash).Send(() => received = true);
+        RunUntil(() => received);
+        var auth = new AuthRequest(DeviceHash, LoginType.Guest, null);
+        var authorised = false;
+        auth.Send(() => authorised = true);
+        RunUntil(() => authorised);
+        Assert.True(auth.Success);
+    }
+}
