@@ -11,6 +11,7 @@ public sealed class RenderSystem
     private readonly List<IOverlayRenderer> _overlays = [];
     private readonly List<Action<PixelImage>> _captureRequests = [];
     private readonly DrawList _drawList = new();
+    private static readonly Rect FullViewport = new(0f, 0f, 1f, 1f);
     private static readonly Comparison<IOverlayRenderer> ByOrder = static (a, b) => a.OverlayOrder.CompareTo(b.OverlayOrder);
     private bool _overlaysDirty;
 
@@ -117,6 +118,16 @@ public sealed class RenderSystem
 
             _drawList.WorldToScreen = camera.WorldToScreenMatrix;
             _drawList.PixelsPerWorldUnit = camera.PixelsPerUnit;
+
+            // A camera draws only inside its viewport.
+            var clipped = camera.ViewportRect != FullViewport;
+            if (clipped)
+            {
+                ref var clip = ref _drawList.Add(DrawKind.PushClip);
+                clip.Clip = camera.PixelRect;
+                clip.Source = camera.GameObject.Name;
+            }
+
             var start = _drawList.Count;
             var mask = camera.CullingMask;
             for (var i = 0; i < _renderers.Count; i++)
@@ -129,6 +140,10 @@ public sealed class RenderSystem
             }
 
             _drawList.SortRange(start, _drawList.Count - start);
+            if (clipped)
+            {
+                _drawList.Add(DrawKind.PopClip);
+            }
         }
 
         if (_overlaysDirty)

@@ -30,4 +30,20 @@ public sealed class CameraOrderTests : IDisposable
         var frame = _host.Runtime.Rendering.LastFrame;
         Assert.Equal("Back", frame[0].Source);
     }
+
+    [Fact]
+    public void ACameraWithAPartialViewportDrawsInsideItsClip()
+    {
+        var camera = new GameObject("Window").AddComponent<Camera>();
+        camera.ViewportRect = new Rect(0.25f, 0.25f, 0.5f, 0.5f);
+        var sprite = new GameObject("Cell").AddComponent<SpriteRenderer>();
+        sprite.Sprite = Sprite.Create(new Texture2D(8, 8));
+        _host.Step();
+
+        var frame = _host.Runtime.Rendering.LastFrame;
+        Assert.Equal(DrawKind.PushClip, frame[0].Kind);
+        Assert.Equal(new Rect(320f, 180f, 640f, 360f), frame[0].Clip);
+        Assert.Equal(DrawKind.Quad, frame[1].Kind);
+        Assert.Equal(DrawKind.PopClip, frame[2].Kind);
+    }
 }

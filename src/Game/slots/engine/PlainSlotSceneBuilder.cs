@@ -21,6 +21,10 @@ public static class PlainSlotSceneBuilder
     public const int CellsPerReel = 5;
 
     private const float CellSize = 1.6f;
+    private const int VisibleRows = 3;
+
+    /// <summary>Layer of the reels, drawn only by the reel window's camera.</summary>
+    public const int ReelLayer = 8;
     private const int IconKinds = 13;
 
     /// <summary>Registers a scene named after every catalogued slot.</summary>
@@ -36,10 +40,21 @@ public static class PlainSlotSceneBuilder
     /// <summary>Builds the scene's object tree for one slot.</summary>
     public static SlotBase Build(string slotName)
     {
-        var cameraObject = new GameObject("Main Camera");
+        var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
         var camera = cameraObject.AddComponent<Camera>();
         camera.OrthographicSize = 5f;
         camera.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
+        camera.CullingMask = ~(1 << ReelLayer);
+
+        // The reels are seen through the machine's window only.
+        var reelCameraObject = new GameObject("Reel Camera");
+        var reelCamera = reelCameraObject.AddComponent<Camera>();
+        reelCamera.Depth = 1f;
+        reelCamera.ClearFlags = CameraClearFlags.Nothing;
+        reelCamera.CullingMask = 1 << ReelLayer;
+        var window = reelCameraObject.AddComponent<ReelWindowCamera>();
+        window.MainCamera = camera;
+        window.WindowSize = new Vector2(Reels * CellSize, VisibleRows * CellSize);
 
         new GameObject("ButtonsBlockSystem").AddComponent<ButtonsBlockSystem>();
 
@@ -58,7 +73,7 @@ public static class PlainSlotSceneBuilder
 
         for (var r = 0; r < Reels; r++)
         {
-            var reelObject = new GameObject("Reel " + r.ToString(CultureInfo.InvariantCulture), machine.Transform);
+            var reelObject = new GameObject("Reel " + r.ToString(CultureInfo.InvariantCulture), machine.Transform) { Layer = ReelLayer };
             reelObject.Transform.LocalPosition = new Vector3((r - 2) * CellSize, 0f, 0f);
             var reel = reelObject.AddComponent<ReelStripe>();
             reel.ReelId = r;
