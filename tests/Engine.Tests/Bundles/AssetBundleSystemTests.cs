@@ -5,7 +5,7 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.Hosting;
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Runtime;
-using SlotClient.Engine.Tests.Web;
+using SlotClient.TestSupport;
 
 namespace SlotClient.Engine.Tests.Bundles;
 

@@ -1,3 +1,4 @@
+using SlotClient.TestSupport;
 using System.Collections;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Hosting;

@@ -2,9 +2,12 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 
-namespace SlotClient.Engine.Tests.Web;
+namespace SlotClient.TestSupport;
 
-/// <summary>A tiny HTTP server on 127.0.0.1 for web and bundle tests: answers by path and counts what it was asked.</summary>
+/// <summary>
+/// A tiny HTTP server on 127.0.0.1 for tests: answers by path (or with a fallback), records what it was asked in
+/// order, can hold answers back or never give them, and can be stopped while the client runs.
+/// </summary>
 internal sealed class LoopbackServer : IDisposable
 {
     private readonly HttpListener _listener = new();
@@ -12,6 +15,8 @@ internal sealed class LoopbackServer : IDisposable
     private readonly ConcurrentDictionary<string, int> _hits = new(StringComparer.Ordinal);
     private readonly CancellationTokenSource _stop = new();
     private readonly Task _loop;
+    private int _inFlight;
+    private int _maxInFlight;
 
     public LoopbackServer()
     {
@@ -30,6 +35,18 @@ internal sealed class LoopbackServer : IDisposable
     /// <summary>Bodies of the requests received, by path.</summary>
     public ConcurrentDictionary<string, string> LastBodies { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>(path without the leading "/", body) of every request, in order of arrival.</summary>
+    public ConcurrentQueue<(string Path, string Body)> Received { get; } = new();
+
+    /// <summary>Most requests that were being answered at the same time.</summary>
+    public int MaxInFlight => Volatile.Read(ref _maxInFlight);
+
+    /// <summary>Milliseconds each answer is held back, so overlapping requests would show.</summary>
+    public int DelayMilliseconds { get; set; }
+
+    /// <summary>Answers paths that have no route of their own; 404 when null.</summary>
+    public Func<HttpListenerContext, Task>? Fallback { get; set; }
+
     public string Url(string path) => BaseUrl + path.TrimStart('/');
 
     public int Hits(string path) => _hits.TryGetValue("/" + path.TrimStart('/'), out var n) ? n : 0;
@@ -37,25 +54,34 @@ internal sealed class LoopbackServer : IDisposable
     public void Map(string path, Func<HttpListenerContext, Task> handler) => _routes["/" + path.TrimStart('/')] = handler;
 
     public void MapBytes(string path, byte[] body, int status = 200, string contentType = "application/octet-stream") =>
-        Map(path, async context =>
-        {
-            context.Response.StatusCode = status;
-            context.Response.ContentType = contentType;
-            context.Response.ContentLength64 = body.Length;
-            await context.Response.OutputStream.WriteAsync(body);
-            context.Response.Close();
-        });
+        Map(path, context => WriteAsync(context, body, status, contentType));
 
-    public void MapText(string path, string text, int status = 200) =>
-        MapBytes(path, System.Text.Encoding.UTF8.GetBytes(text), status, "text/plain; charset=utf-8");
+    public void MapText(string path, string text, int status = 200, string contentType = "text/plain; charset=utf-8") =>
+        MapBytes(path, System.Text.Encoding.UTF8.GetBytes(text), status, contentType);
 
     /// <summary>Takes the request and never answers it.</summary>
     public void MapHang(string path) => Map(path, _ => Task.Delay(Timeout.Infinite, _stop.Token));
 
-    public void Dispose()
+    /// <summary>Writes a whole answer.</summary>
+    public static async Task WriteAsync(HttpListenerContext context, byte[] body, int status = 200, string contentType = "application/octet-stream")
+    {
+        context.Response.StatusCode = status;
+        context.Response.ContentType = contentType;
+        context.Response.ContentLength64 = body.Length;
+        await context.Response.OutputStream.WriteAsync(body);
+        context.Response.Close();
+    }
+
+    /// <summary>Stops listening: later requests fail in transport, waiting ones are dropped.</summary>
+    public void Stop()
     {
         _stop.Cancel();
         _listener.Abort();
+    }
+
+    public void Dispose()
+    {
+        Stop();
         try
         {
             _loop.Wait(TimeSpan.FromSeconds(5));
@@ -89,16 +115,30 @@ internal sealed class LoopbackServer : IDisposable
 
     private async Task Handle(HttpListenerContext context)
     {
+        var now = Interlocked.Increment(ref _inFlight);
+        int seen;
+        while ((seen = Volatile.Read(ref _maxInFlight)) < now && Interlocked.CompareExchange(ref _maxInFlight, now, seen) != seen)
+        {
+        }
+
         var path = context.Request.Url!.AbsolutePath;
         _hits.AddOrUpdate(path, 1, static (_, n) => n + 1);
         try
         {
+            string body;
             using (var reader = new StreamReader(context.Request.InputStream))
             {
-                LastBodies[path] = await reader.ReadToEndAsync();
+                body = await reader.ReadToEndAsync();
             }
 
-            if (_routes.TryGetValue(path, out var handler))
+            LastBodies[path] = body;
+            Received.Enqueue((path.TrimStart('/'), body));
+            if (DelayMilliseconds > 0)
+            {
+                await Task.Delay(DelayMilliseconds, _stop.Token);
+            }
+
+            if (_routes.TryGetValue(path, out var handler) || (handler = Fallback) is not null)
             {
                 await handler(context);
             }
@@ -111,6 +151,10 @@ internal sealed class LoopbackServer : IDisposable
         catch (Exception)
         {
             // The client went away or the server is stopping.
+        }
+        finally
+        {
+            Interlocked.Decrement(ref _inFlight);
         }
     }
 }
