@@ -18,6 +18,8 @@ internal static class BundleEndpoints
 
     public static void Map(IEndpointRouteBuilder app, ServerContext server)
     {
+        // Generated while the server starts, so no request waits for it.
+        var folder = SharedFolder.Value;
         app.MapGet("/" + ServerAddresses.BundlesPath + "{version}/{platform}/{**name}", (HttpContext http, string version, string platform, string? name) =>
         {
             if (!version.StartsWith("Version", StringComparison.Ordinal))
@@ -25,7 +27,6 @@ internal static class BundleEndpoints
                 return Task.FromResult(Results.NotFound());
             }
 
-            var folder = SharedFolder.Value;
             if (string.Equals(name, BundleFolder.VersionControlName, StringComparison.Ordinal))
             {
                 return string.Equals(platform, folder.Platform, StringComparison.Ordinal)
