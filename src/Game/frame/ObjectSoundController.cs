@@ -29,21 +29,9 @@ public class ObjectSoundController : Component
         }
     }
 
-    public virtual void EnableSound(float value)
-    {
-        if (AudioSource is not null)
-        {
-            AudioSource.Volume = value;
-        }
-    }
+    public virtual void EnableSound(float value) => SoundSwitchVolume.Set(AudioSource, value);
 
-    public virtual void DisableSound()
-    {
-        if (AudioSource is not null)
-        {
-            AudioSource.Volume = 0f;
-        }
-    }
+    public virtual void DisableSound() => SoundSwitchVolume.Set(AudioSource, 0f);
 
     /// <summary>A one-shot at the given volume (no cap; the source's volume silences it while sound is off).</summary>
     public virtual void PlayClip(AudioClip? clip, float volume)

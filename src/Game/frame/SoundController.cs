@@ -43,21 +43,9 @@ public abstract class SoundController<T> : Controller<T>
         }
     }
 
-    public virtual void EnableSound(float value)
-    {
-        if (AudioSource is not null)
-        {
-            AudioSource.Volume = value;
-        }
-    }
+    public virtual void EnableSound(float value) => SoundSwitchVolume.Set(AudioSource, value);
 
-    public virtual void DisableSound()
-    {
-        if (AudioSource is not null)
-        {
-            AudioSource.Volume = 0f;
-        }
-    }
+    public virtual void DisableSound() => SoundSwitchVolume.Set(AudioSource, 0f);
 
     /// <summary>A one-shot at the smaller of the volume and the cap, while the sound switch is on.</summary>
     public virtual void PlayClip(AudioClip? clip, float volume, float maxVolume)
