@@ -19,6 +19,9 @@ public sealed class AssetBundlesTests : FrameTestBase
         : base(new EngineOptions { DataDirectory = dataDirectory, Seed = 1 })
     {
         _dataDirectory = dataDirectory;
+
+        // The version source is static; a model left by an earlier test must not decide this test's versions.
+        AssetBundlesController.ServerVersionSource = null;
         var frame = new GameObject("Frame");
         frame.AddComponent<AssetBundlesController>();
         frame.AddComponent<AssetBundleLoadingQueue>();
