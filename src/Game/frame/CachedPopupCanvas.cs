@@ -99,6 +99,25 @@ public sealed class CachedPopupCanvas : Singleton<CachedPopupCanvas>
         }
     }
 
+    /// <summary>Hides the cached popups whose object carries this name (popups are named after their class).</summary>
+    public void HideCached(string popupName)
+    {
+        var list = CachedPopups;
+        if (list is null)
+        {
+            return;
+        }
+
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (IsAlive(list[i]) && string.Equals(list[i]!.Name, popupName, StringComparison.Ordinal) && list[i]!.ActiveSelf)
+            {
+                list[i]!.SetActive(false);
+                DarkBackground.Disable();
+            }
+        }
+    }
+
     protected override void Awake()
     {
         base.Awake();

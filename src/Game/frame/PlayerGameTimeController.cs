@@ -18,6 +18,9 @@ public sealed class PlayerGameTimeController : Singleton<PlayerGameTimeControlle
         _unpaused = Unpaused;
     }
 
+    /// <summary>The cached coin-safe popup's object name.</summary>
+    public const string SafePopupName = "SafePopup";
+
     /// <summary>Background minutes above which the relogin runs.</summary>
     public static float MinutesInPauseToReload { get; set; } = 15f;
 
@@ -28,6 +31,9 @@ public sealed class PlayerGameTimeController : Singleton<PlayerGameTimeControlle
         GameEventsSystem.Instance?.ReInit();
         GameActions.RaiseRelogin();
         PopupsManager.HideActivePopups(false);
+        Gui.Popups.ShopPopup.ShopIsActive = false;
+        PopupsManager.HideCachedPopup<Gui.Popups.ShopPopup>();
+        CachedPopupCanvas.Instance?.HideCached(SafePopupName);
         LoadLevelSystem.Instance?.StopLoadRoutines();
         LoadLevelSystem.LoadLoginLevel();
     }
