@@ -3,9 +3,7 @@ using System.Globalization;
 using SlotClient.Engine.Bundles;
 using SlotClient.Engine.Logging;
 using SlotClient.Engine.Platform;
-using SlotClient.Engine.Routines;
 using SlotClient.Engine.Runtime;
-using SlotClient.Engine.Web;
 
 namespace SlotClient.Game.Frame;
 
@@ -152,43 +150,60 @@ public sealed class AssetBundlesController : Controller<AssetBundlesController>
     }
 
     /// <summary>Fetches the manifest bundle, trying again <see cref="RetryDelaySeconds"/> apart; reports whether it arrived.</summary>
-    public Engine.Routines.Routine LoadManifest(Action<bool>? done = null, int tries = ManifestTries) =>
-        StartRoutine(ManifestRoutine(done, tries));
-
-    private IEnumerator ManifestRoutine(Action<bool>? done, int tries)
+    public void LoadManifest(Action<bool>? done = null, int tries = ManifestTries)
     {
-        var url = GetBundleUrl() + GetPlatformName();
-        for (var attempt = 1; attempt <= tries; attempt++)
-        {
-            Log.Info($"[AssetBundlesController] Load asset: {url}");
-            var request = WebRequest.Get(url);
-            request.TimeoutSeconds = AttemptTimeoutSeconds;
-            request.Send();
-            yield return request;
-            string? error = request.Error;
-            if (error is null && request.Bytes is { } bytes)
+        Log.Info($"[AssetBundlesController] Load asset: {GetBundleUrl() + GetPlatformName()}");
+        FetchManifest(
+            tries,
+            manifest =>
             {
-                var bundle = EngineRuntime.Current.GetSystem<AssetBundleSystem>().LoadFromMemory(bytes);
-                var manifest = bundle?.LoadManifest();
-                bundle?.Unload(false);
-                if (manifest is not null)
+                if (IsAlive(this))
                 {
                     Manifest = manifest;
-                    ActionCaller.CallActionOnNotNull(done, true);
-                    yield break;
                 }
 
-                error = "the answer holds no manifest";
-            }
-
-            Log.Warning($"[AssetBundlesController] RETRY REQ {attempt}/{tries}: {error}");
-            if (attempt < tries)
+                ActionCaller.CallActionOnNotNull(done, true);
+            },
+            static error => Log.Warning($"[AssetBundlesController] RETRY REQ: {error}"),
+            _ =>
             {
-                yield return new WaitForSecondsRealtime(RetryDelaySeconds);
-            }
+                Log.Error("[AssetBundlesController] Failed to load manifest");
+                ActionCaller.CallActionOnNotNull(done, false);
+            });
+    }
+
+    /// <summary>
+    /// The one manifest fetch of the client, used by the login's manifest request and by <see cref="LoadManifest"/>:
+    /// the platform's manifest bundle, each try bounded by <see cref="AttemptTimeoutSeconds"/>, then its manifest.
+    /// </summary>
+    internal static void FetchManifest(int tries, Action<AssetBundleManifest> loaded, Action<string> attemptFailed, Action<string> failed)
+    {
+        var url = GetBundleUrl() + GetPlatformName();
+        if (!(Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)))
+        {
+            // Still through the frame loop, so callers never see their failure before their own call returns.
+            Engine.Tweening.Tween.DelayedCall(0f, () => failed("Refused a server address that is not an http or https address"), ignoreTimeScale: true);
+            return;
         }
 
-        Log.Error("[AssetBundlesController] Failed to load manifest");
-        ActionCaller.CallActionOnNotNull(done, false);
+        var attempts = new Net.BundleAttempts(
+            // Version 0 would be cached for good; the manifest must be fresh at every run, so it is keyed by the run.
+            () => EngineRuntime.Current.GetSystem<AssetBundleSystem>().Download(url, Environment.ProcessId),
+            tries,
+            bundle =>
+            {
+                var manifest = bundle.LoadManifest();
+                bundle.Unload(false);
+                if (manifest is null)
+                {
+                    failed("the answer holds no manifest");
+                    return;
+                }
+
+                loaded(manifest);
+            },
+            attemptFailed,
+            failed);
+        attempts.Begin();
     }
 }

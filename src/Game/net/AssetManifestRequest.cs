@@ -1,7 +1,4 @@
 using System.Globalization;
-using SlotClient.Engine.Bundles;
-using SlotClient.Engine.Runtime;
-using SlotClient.Engine.Tweening;
 using SlotClient.Game.Frame;
 
 namespace SlotClient.Game.Net;
@@ -15,34 +12,30 @@ public sealed class AssetManifestRequest : Request<AssetManifestRequest>
     /// <summary>The platform name of the bundle folder; the manifest bundle is named after it.</summary>
     public static string PlatformName => AssetBundlesController.GetPlatformName();
 
-    /// <summary>The manifest of the last fetch; the bundle controller takes it from here.</summary>
-    public static AssetBundleManifest? Manifest { get; private set; }
-
     public override string Path => PlatformName;
 
+    /// <summary>Fetches the manifest; once it has arrived, observers are told and it becomes the bundle controller's.</summary>
     public override object? Send(Action? onCompleted)
     {
-        var url = AssetBundlesController.GetBundleUrl() + PlatformName;
-        RequestLog.Info(nameof(AssetManifestRequest), string.Format(CultureInfo.InvariantCulture, "Load asset: {0}", url));
-        if (!IsWebAddress(url))
-        {
-            Tween.DelayedCall(0f, () => OnError("Refused a server address that is not an http or https address"), ignoreTimeScale: true);
-            return Req;
-        }
-
-        var attempts = new BundleAttempts(
-            // Version 0 would be cached for good; the manifest must be fresh at every login, so it is keyed by the run.
-            () => EngineRuntime.Current.GetSystem<AssetBundleSystem>().Download(url, Environment.ProcessId),
+        RequestLog.Info(nameof(AssetManifestRequest), string.Format(CultureInfo.InvariantCulture, "Load asset: {0}", AssetBundlesController.GetBundleUrl() + PlatformName));
+        AssetBundlesController.FetchManifest(
             RetryCount,
-            bundle =>
+            manifest =>
             {
                 Notify(this);
-                Manifest = bundle.LoadManifest();
+                if (AssetBundlesController.Instance is { } controller)
+                {
+                    controller.Manifest = manifest;
+                }
+                else
+                {
+                    RequestLog.Warning(nameof(AssetManifestRequest), "No bundle controller takes the manifest");
+                }
+
                 onCompleted?.Invoke();
             },
             _ => RequestLog.Warning(nameof(AssetManifestRequest), "RETRY REQ"),
             OnError);
-        attempts.Begin();
         return Req;
     }
 }

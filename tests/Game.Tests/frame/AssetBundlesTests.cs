@@ -61,6 +61,18 @@ public sealed class AssetBundlesTests : FrameTestBase
     }
 
     [Fact]
+    public async Task TheLoginsManifestRequestFillsTheControllersManifest()
+    {
+        await using var server = await LocalGameServer.StartAsync(new LocalServerOptions { InMemory = true, Seed = 1 });
+        AssetBundlesController.BundlesBaseUrl = new Uri(server.BaseAddress, "bundles/").AbsoluteUri;
+        var completed = false;
+        new SlotClient.Game.Net.AssetManifestRequest().Send(() => completed = true);
+        Assert.True(Host.RunUntil(() => completed, 30));
+        Assert.NotNull(Controller.Manifest);
+        Assert.NotEmpty(Controller.Manifest!.GetAllAssetBundles());
+    }
+
+    [Fact]
     public async Task SlotBundleDownloadsWithProgressAndComesFromCacheTheSecondTime()
     {
         await using var server = await LocalGameServer.StartAsync(new LocalServerOptions { InMemory = true, Seed = 1 });
