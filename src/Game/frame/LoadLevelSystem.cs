@@ -30,6 +30,10 @@ public sealed class LoadLevelSystem : Singleton<LoadLevelSystem>
     private float _tweenTo;
     private float _tweenTime = TweenSeconds;
     private string _sceneToLoad = string.Empty;
+    private bool _firstScene = true;
+    private int _firstLoadStage = -1;
+    private int _hintUpdateStage;
+    private float _shownUnrealProgress = -1f;
 
     public LoadLevelSystem()
     {
@@ -52,7 +56,34 @@ public sealed class LoadLevelSystem : Singleton<LoadLevelSystem>
     public static bool IsLoadingActive => Instance is { } loader && loader.PreloaderContainer is { } container && container.ActiveInHierarchy;
 
     /// <summary>The object holding the whole loading screen; active exactly while a load runs.</summary>
-    public GameObject? PreloaderContainer { get; private set; }
+    public GameObject? PreloaderContainer { get; internal set; }
+
+    /// <summary>The spawn root of a preloader scene's own picture.</summary>
+    public Transform? PreloaderObject { get; set; }
+
+    /// <summary>The background rectangle whose size a spawned picture takes.</summary>
+    public RectTransform? PreloaderBgRect { get; set; }
+
+    /// <summary>The bar that shows <see cref="ProgressSlider"/>.</summary>
+    public Engine.UI.Slider? ProgressSliderView { get; set; }
+
+    /// <summary>The label that shows <see cref="ProgressPercent"/>.</summary>
+    public Engine.UI.Text? ProgressPercentLabel { get; set; }
+
+    /// <summary>Moves the bar up when the preloader scene brings no picture of its own (flag "SliderUp").</summary>
+    public Engine.Animation.Animator? SliderPositionAnim { get; set; }
+
+    /// <summary>The hint label.</summary>
+    public Engine.UI.Text? PreloaderInfo { get; set; }
+
+    /// <summary>Hints drawn on the run's first load.</summary>
+    public IReadOnlyList<StoredLocalizationItem> StoredOpenGameInfo { get; set; } = [];
+
+    /// <summary>Hints drawn on every later load.</summary>
+    public IReadOnlyList<StoredLocalizationItem> StoredOtherInfo { get; set; } = [];
+
+    /// <summary>Seconds of unscaled time one hint stays before the next.</summary>
+    public const float HintRotationSeconds = 10f;
 
     /// <summary>Whether reported progress moves the shown bar.</summary>
     public bool ProgressIsActive { get; set; }
@@ -113,8 +144,7 @@ public sealed class LoadLevelSystem : Singleton<LoadLevelSystem>
             return;
         }
 
-        PreloaderContainer = new GameObject("PreloaderContainer", Transform);
-        PreloaderContainer.SetActive(false);
+        PreloaderScreenTemplate.Build(this);
     }
 
     protected override void AddEvents()
@@ -210,10 +240,15 @@ public sealed class LoadLevelSystem : Singleton<LoadLevelSystem>
         AssetBundleLoadingQueue.Instance?.ChangeScene();
         PreloaderContainer!.SetActive(true);
         StartLevelLoading?.Invoke();
+        PreloadersManager.ShowPreloader(levelName, SliderPositionAnim, PreloaderObject, PreloaderBgRect?.Rect.Size ?? System.Numerics.Vector2.Zero);
+        _hintUpdateStage++;
+        UpdatePreloaderInfo(_hintUpdateStage);
         _unrealProgress = 10f;
         _tweenTime = TweenSeconds;
         ProgressSlider = 0.1f;
         ProgressPercent = "10.00%";
+        _shownUnrealProgress = 10f;
+        ShowBar();
         StartRoutine(ShownProgress());
         ResourcesManager.Instance?.ChangeScene(levelName);
         var controller = AssetBundlesController.Instance;
@@ -290,8 +325,15 @@ public sealed class LoadLevelSystem : Singleton<LoadLevelSystem>
     {
         while (_unrealProgress < 100f)
         {
-            ProgressSlider = Math.Max(ProgressSlider, _unrealProgress / 100f);
-            ProgressPercent = _unrealProgress.ToString("F2", CultureInfo.CurrentCulture) + "%";
+            // Text only when the value moved: most frames of a load show the same percent.
+            if (_unrealProgress != _shownUnrealProgress)
+            {
+                _shownUnrealProgress = _unrealProgress;
+                ProgressSlider = Math.Max(ProgressSlider, _unrealProgress / 100f);
+                ProgressPercent = _unrealProgress.ToString("F2", CultureInfo.CurrentCulture) + "%";
+                ShowBar();
+            }
+
             yield return null;
         }
     }
@@ -327,6 +369,7 @@ public sealed class LoadLevelSystem : Singleton<LoadLevelSystem>
         yield return operation;
         Log.Info($"[LoadLevelSystem] Level {EngineRuntime.Current.Scenes.ActiveScene.Name} loaded");
         PreloaderContainer!.SetActive(false);
+        PreloadersManager.HideActivePreloader();
         FinishLevelLoading?.Invoke();
         Log.Info($"[LoadLevelSystem] Preloader exit after {(int)timer} s");
     }
@@ -341,6 +384,54 @@ public sealed class LoadLevelSystem : Singleton<LoadLevelSystem>
         _tweenFrom = _unrealProgress;
         _tweenTo = Preloader.GetUnrealProgress(value);
         _tweenTime = 0f;
+    }
+
+    /// <summary>
+    /// Shows a random hint of the load's stage (first-load hints on the run's first load) and comes back every
+    /// <see cref="HintRotationSeconds"/>; a newer load's stage ends the older rotation at its next tick.
+    /// </summary>
+    public void UpdatePreloaderInfo(int stage)
+    {
+        if (!IsAlive(PreloaderContainer) || !PreloaderContainer!.ActiveInHierarchy || stage != _hintUpdateStage)
+        {
+            return;
+        }
+
+        if (_firstScene)
+        {
+            _firstScene = false;
+            _firstLoadStage = stage;
+        }
+
+        // The whole first load, its later ticks too, tells what the game is; every later load gives tips.
+        var hints = stage == _firstLoadStage ? StoredOpenGameInfo : StoredOtherInfo;
+        if (hints.Count > 0)
+        {
+            var hint = hints[EngineRuntime.Current.Random.Range(0, hints.Count)];
+            LocalizationHelper.SetLocalizedText(hint.Text, PreloaderInfo, CategoryName, DefaultLabelName);
+        }
+        else
+        {
+            LocalizationHelper.UpdateLocalizedText(PreloaderInfo, CategoryName, DefaultLabelName);
+        }
+
+        Engine.Tweening.Tween.DelayedCall(HintRotationSeconds, () => UpdatePreloaderInfo(stage), GameObject, ignoreTimeScale: true);
+    }
+
+    /// <summary>The stage of the latest load's hint rotation.</summary>
+    public int HintUpdateStage => _hintUpdateStage;
+
+    private void ShowBar()
+    {
+        if (IsAlive(ProgressSliderView))
+        {
+            ProgressSliderView!.SetValueWithoutNotify(ProgressSlider);
+        }
+
+        if (IsAlive(ProgressPercentLabel))
+        {
+            ProgressPercentLabel!.Value = ProgressPercent;
+        }
     }
 
     internal static void RaiseFinishLevelLoading() => FinishLevelLoading?.Invoke();
