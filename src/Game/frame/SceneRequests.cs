@@ -6,7 +6,7 @@ namespace SlotClient.Game.Frame;
 public static class SceneRequests
 {
     /// <summary>The slot's extra state request, for the slots that keep more state than the common one.</summary>
-    public static Func<string, LoadRequest?>? AdditionalRequestSource { get; set; }
+    public static Func<string, LoadRequest?>? AdditionalRequestSource { get; set; } = AdditionalSlotMethods.GetAdditionalRequest;
 
     /// <summary>A server request sent through the request queue, dropped when one of its kind is already waiting.</summary>
     public static LoadRequest Queued<T>(Func<Request<T>> create)

@@ -1,0 +1,75 @@
+using SlotClient.Game.Frame;
+using SlotClient.Game.Net;
+using Xunit;
+
+namespace SlotClient.Game.Tests.Frame;
+
+/// <summary>The slots' extra state requests in their scene's list, and the push-opened report.</summary>
+public sealed class SlotRequestsAndPushTests : FrameTestBase
+{
+    private readonly List<PushOpenedRequest> _sent = [];
+
+    public SlotRequestsAndPushTests()
+    {
+        PushHelper.Sender = _sent.Add;
+    }
+
+    protected override void Cleanup()
+    {
+        PushHelper.Sender = static request => request.Send(null);
+        PushOpenedRequest.RequestPathUrl = string.Empty;
+        SettingsManager.IsDev = false;
+    }
+
+    [Theory]
+    [InlineData("oz", true, "UserStatusRequest,UserOfferListRequest,SlotGetStateRequest,OzStateRequest")]
+    [InlineData("ninja", true, "UserStatusRequest,UserOfferListRequest,SlotGetStateRequest,NinjaStateRequest")]
+    [InlineData("ninja", false, "UserStatusRequest,UserOfferListRequest,SlotGetStateRequest,SlotListRequest,NinjaStateRequest")]
+    [InlineData("pharaoh", true, "UserStatusRequest,UserOfferListRequest,SlotGetStateRequest")]
+    [InlineData("Oz", true, "UserStatusRequest,UserOfferListRequest,SlotGetStateRequest")]
+    public void ASlotSceneAsksForItsExtraStateAfterItsCommonState(string slot, bool fromLobby, string labels)
+    {
+        var list = SceneRequests.GetSlotRequestList(slot, fromLobby);
+        Assert.Equal(labels, string.Join(",", list.ConvertAll(static r => r.Label)));
+    }
+
+    [Fact]
+    public void TheExtraStateRequestsAskForTheChoiceStateOfTheirSlot()
+    {
+        Assert.Equal("slot/oz-choose/state", new OzStateRequest().Path);
+        Assert.Equal("slot/ninja-choose/state", new NinjaStateRequest().Path);
+        Assert.Null(AdditionalSlotMethods.GetAdditionalRequest(null));
+    }
+
+    [Fact]
+    public void AnOpenedPushIsReportedWithItsClickTimeToTheKeptPath()
+    {
+        PushHelper.SetRequestPathUrl("http://127.0.0.1:1/stat/");
+        var data = new Dictionary<string, string> { ["id"] = "7" };
+
+        PushHelper.PushOpened(data);
+
+        Assert.Single(_sent);
+        Assert.True(data.ContainsKey(PushHelper.ClickKey));
+        Assert.True(PlayerPrefsCrypted.HasKey(PushHelper.UrlPathStatisticsKey));
+    }
+
+    [Theory]
+    [InlineData(true, "http://127.0.0.1:1/stat/")]
+    [InlineData(false, "")]
+    public void NoReportForDevelopersOrWithoutAPath(bool developer, string path)
+    {
+        SettingsManager.IsDev = developer;
+        PushHelper.SetRequestPathUrl(path);
+        PushHelper.PushOpened(new Dictionary<string, string>());
+        Assert.Empty(_sent);
+    }
+
+    [Fact]
+    public void ThisRunsReceptionPathServesWhenNoneIsKept()
+    {
+        PushOpenedRequest.RequestPathUrl = "http://127.0.0.1:1/stat/";
+        PushHelper.PushOpened(new Dictionary<string, string>());
+        Assert.Single(_sent);
+    }
+}
