@@ -1,6 +1,6 @@
 namespace SlotClient.Game.Frame;
 
-/// <summary>The application singleton; tells the sound bases when the application is paused and resumed.</summary>
+/// <summary>The application singleton: turns the system's pause, resume and quit into callbacks others subscribe to.</summary>
 public sealed class BaseApplication : Singleton<BaseApplication>
 {
     public BaseApplication()
@@ -8,11 +8,16 @@ public sealed class BaseApplication : Singleton<BaseApplication>
         SingletonType = SingletonType.Indestructible;
     }
 
+    /// <summary>Raised when the application quits.</summary>
+    public event Action? ApplicationExited;
+
     /// <summary>Raised when the application goes to the background.</summary>
     public event Action? ApplicationPaused;
 
     /// <summary>Raised when the application comes back.</summary>
     public event Action? ApplicationUnpaused;
+
+    protected override void OnApplicationQuit() => ApplicationExited?.Invoke();
 
     protected override void OnApplicationPause(bool paused)
     {

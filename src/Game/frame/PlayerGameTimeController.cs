@@ -24,6 +24,35 @@ public sealed class PlayerGameTimeController : Singleton<PlayerGameTimeControlle
     /// <summary>Background minutes above which the relogin runs.</summary>
     public static float MinutesInPauseToReload { get; set; } = 15f;
 
+    public const string FirstActiveHourKey = "FirstActiveHour";
+    public const string EarliestHourKey = "EarliestHour";
+
+    /// <summary>Local time of the first launch; the largest date while none is stored.</summary>
+    public static DateTime FirstActiveHour
+    {
+        get => ReadTime(FirstActiveHourKey);
+        set => PlayerPrefsCrypted.SetDateTime(FirstActiveHourKey, value);
+    }
+
+    /// <summary>The earliest hour of the day reminders may come at: the first launch's time of day.</summary>
+    public static DateTime EarliestHour
+    {
+        get => ReadTime(EarliestHourKey);
+        set => PlayerPrefsCrypted.SetDateTime(EarliestHourKey, value);
+    }
+
+    /// <summary>The current UTC time, from the engine clock.</summary>
+    public static DateTime GetCurrentTime() => Engine.Timing.Time.UtcNow.UtcDateTime;
+
+    /// <summary>A time before the earliest hour moves to that hour of its day (allowed); any other time stays as it is.</summary>
+    public static TimeResult GetDateTime(DateTime time)
+    {
+        var earliest = EarliestHour;
+        return time.Hour < earliest.Hour
+            ? new TimeResult(new DateTime(time.Year, time.Month, time.Day, earliest.Hour, earliest.Minute, earliest.Second, time.Kind), true)
+            : new TimeResult(time, false);
+    }
+
     /// <summary>Tears the session down and loads the login scene.</summary>
     public static void Relogin()
     {
@@ -40,6 +69,14 @@ public sealed class PlayerGameTimeController : Singleton<PlayerGameTimeControlle
 
     protected override void AddEvents()
     {
+        if (FirstActiveHour == DateTime.MaxValue)
+        {
+            FirstActiveHour = LocalNow();
+        }
+
+        EarliestHour = FirstActiveHour;
+        PlayerPrefsCrypted.Save();
+
         _application = BaseApplication.Instance;
         if (_application is not null)
         {
@@ -56,6 +93,11 @@ public sealed class PlayerGameTimeController : Singleton<PlayerGameTimeControlle
             _application.ApplicationUnpaused -= _unpaused;
         }
     }
+
+    private static DateTime LocalNow() => Engine.Timing.Time.UtcNow.ToLocalTime().DateTime;
+
+    private static DateTime ReadTime(string key) =>
+        PlayerPrefsCrypted.HasKey(key) ? PlayerPrefsCrypted.GetDateTime(key) : DateTime.MaxValue;
 
     // Real time, so a paused or slowed game clock still measures the whole time away.
     private void Paused() => _pausedAt = Engine.Timing.Time.RealtimeSinceStartup;
