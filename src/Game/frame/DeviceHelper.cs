@@ -8,12 +8,18 @@ namespace SlotClient.Game.Frame;
 public static class DeviceHelper
 {
     /// <summary>The screen's size in pixels (the window's drawable area on desktop).</summary>
-    public static Vector2 ScreenSize
+    public static Vector2 ScreenSize => new(Screen.Width, Screen.Height);
+
+    /// <summary>Raised with the new size when the screen (a resized window) changes; subscriptions belong to the running engine.</summary>
+    public static event Action<Vector2>? ScreenSizeChanged
     {
-        get
+        add => EngineRuntime.Current.GetSystem<ScreenSizeWatcher>().SizeChanged += value;
+        remove
         {
-            var renderer = EngineRuntime.Current.Backend.Renderer;
-            return new Vector2(renderer.Width, renderer.Height);
+            if (EngineRuntime.TryCurrent is { } runtime && runtime.FindSystem<ScreenSizeWatcher>() is { } watcher)
+            {
+                watcher.SizeChanged -= value;
+            }
         }
     }
 

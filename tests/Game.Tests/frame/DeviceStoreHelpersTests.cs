@@ -122,6 +122,27 @@ public sealed class DeviceStoreHelpersTests : FrameTestBase
     }
 
     [Fact]
+    public void AResizedWindowIsReportedOnceAndTheShapeFollowsIt()
+    {
+        var sizes = new List<System.Numerics.Vector2>();
+        void Record(System.Numerics.Vector2 size) => sizes.Add(size);
+        DeviceHelper.ScreenSizeChanged += Record;
+        Host.Step();
+        var renderer = Host.Headless!.HeadlessRenderer;
+        renderer.Width = 600;
+        renderer.Height = 900;
+        Host.Step(3);
+        Assert.False(DeviceHelper.IsLandscape());
+        Assert.False(DeviceHelper.HasEyebrow());
+
+        // Unsubscribed: a later change reaches nobody.
+        DeviceHelper.ScreenSizeChanged -= Record;
+        renderer.Width = 1280;
+        Host.Step();
+        Assert.Equal([new System.Numerics.Vector2(600f, 900f)], sizes);
+    }
+
+    [Fact]
     public void AScreenshotArrivesAfterTheFrameIsDrawnWithItsPivotInTheCentre()
     {
         var camera = new GameObject("ScreenshotCamera").AddComponent<ScreenshotCamera>();
