@@ -1,4 +1,5 @@
 using System.Numerics;
+using SlotClient.Engine.Animation;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Placeholders;
@@ -67,7 +68,7 @@ public static class PreloaderScreenTemplate
 
         var spawnRoot = UiBuilder.Stretched("PreloaderObject", container);
         BuildLogo(container);
-        var (slider, percent) = BuildBar(container);
+        var (slider, percent, position) = BuildBar(container);
         var hint = BuildHint(container);
 
         loader.PreloaderContainer = container.GameObject;
@@ -75,6 +76,7 @@ public static class PreloaderScreenTemplate
         loader.PreloaderBgRect = background;
         loader.ProgressSliderView = slider;
         loader.ProgressPercentLabel = percent;
+        loader.SliderPositionAnim = position;
         loader.PreloaderInfo = hint;
         loader.StoredOpenGameInfo = OpenGameInfo;
         loader.StoredOtherInfo = OtherInfo;
@@ -104,7 +106,24 @@ public static class PreloaderScreenTemplate
         UiBuilder.Label("SubtitleText", subtitle, LogoSubtitle, 26f, SubtitleColor);
     }
 
-    private static (Slider Slider, Text Percent) BuildBar(RectTransform container)
+    /// <summary>How far the bar sits lower while a preloader scene's own picture fills the screen.</summary>
+    public const float SliderDownOffset = -36f;
+
+    /// <summary>Two resting places of the bar: up (no picture, the default) and down, blended over a quarter second.</summary>
+    public static AnimatorController CreateSliderPositionController()
+    {
+        var up = new AnimationClip("SliderUp", 0.25f).SetVectorCurves<RectTransform>(string.Empty, nameof(RectTransform.AnchoredPosition), null, ClipCurve.Constant(0f));
+        var down = new AnimationClip("SliderDown", 0.25f).SetVectorCurves<RectTransform>(string.Empty, nameof(RectTransform.AnchoredPosition), null, ClipCurve.Constant(SliderDownOffset));
+        return new AnimatorControllerBuilder("SliderPosition")
+            .Bool(PreloadersManager.SliderUpParameter, defaultValue: true)
+            .State("Up", up)
+            .State("Down", down)
+            .Transition("Up", "Down").IfNot(PreloadersManager.SliderUpParameter).Duration(0.25f)
+            .Transition("Down", "Up").If(PreloadersManager.SliderUpParameter).Duration(0.25f)
+            .Build();
+    }
+
+    private static (Slider Slider, Text Percent, Animator Position) BuildBar(RectTransform container)
     {
         var group = UiBuilder.Placed("SliderGroup", container, new Vector2(0.5f, 0.22f), Vector2.Zero, new Vector2(760f, 46f));
         var trough = group.GameObject.AddComponent<Image>();
@@ -132,7 +151,10 @@ public static class PreloaderScreenTemplate
         var percent = UiBuilder.Label("ProgressPercent", group, "10.00%", 26f, Color.White);
         var caption = UiBuilder.Placed("Caption", group, new Vector2(0.5f, 1f), new Vector2(0f, 26f), new Vector2(760f, 36f));
         UiBuilder.LocalizedLabel("LoadingText", caption, nameof(GreenPreloader), GreenPreloaderTemplate.LoadingLabel, 28f, SubtitleColor);
-        return (slider, percent);
+        var position = group.GameObject.AddComponent<Animator>();
+        position.Controller = CreateSliderPositionController();
+        position.UpdateMode = AnimatorUpdateMode.UnscaledTime;
+        return (slider, percent, position);
     }
 
     private static Text BuildHint(RectTransform container)

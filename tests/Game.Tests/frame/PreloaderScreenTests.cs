@@ -51,6 +51,9 @@ public sealed class PreloaderScreenTests : FrameTestBase
         Assert.Contains(Hint, Names(First));
         Assert.Equal("10.00%", _loader.ProgressPercentLabel!.Value);
 
+        // No picture of its own in this preloader scene: the bar stays up.
+        Assert.True(_loader.SliderPositionAnim!.GetBool(PreloadersManager.SliderUpParameter));
+
         // Checks halfway between ticks and just around them: a hint holds for ten seconds, then another is drawn.
         var seen = new HashSet<string> { Hint };
         Host.StepSeconds(5);
@@ -139,10 +142,23 @@ public sealed class PreloaderScreenTests : FrameTestBase
         Assert.True(Host.RunUntil(() => PreloadersManager.ActivePreloader is not null, 5));
         Assert.Same(_loader.PreloaderObject, PreloadersManager.ActivePreloader!.Transform.Parent);
         Assert.Equal(0, PreloadersManager.ActivePreloader.Transform.SiblingIndex);
+        Assert.False(_loader.SliderPositionAnim!.GetBool(PreloadersManager.SliderUpParameter));
 
         Assert.True(Host.RunUntil(() => !LoadLevelSystem.IsLoadingActive && Host.ActiveSceneName == "Target", 10));
         Host.Step();
         Assert.Null(PreloadersManager.ActivePreloader);
+    }
+
+    [Theory]
+    [InlineData(true, 0f)]
+    [InlineData(false, PreloaderScreenTemplate.SliderDownOffset)]
+    public void TheBarRestsUpWithoutAPictureAndDownWithOne(bool sliderUp, float y)
+    {
+        _loader.PreloaderContainer!.SetActive(true);
+        Host.Step();
+        _loader.SliderPositionAnim!.SetBool(PreloadersManager.SliderUpParameter, sliderUp);
+        Host.StepSeconds(1);
+        Assert.Equal(y, _loader.SliderPositionAnim.GameObject.RectTransform!.AnchoredPosition.Y, 2);
     }
 
     [Fact]
