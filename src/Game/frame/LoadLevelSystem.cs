@@ -127,12 +127,20 @@ public sealed class LoadLevelSystem : Singleton<LoadLevelSystem>
         Process(request);
     }
 
-    /// <summary>Stops every kept load routine, oldest first.</summary>
+    /// <summary>Stops every kept load routine, oldest first, and takes the loading screen of a stopped load away.</summary>
     public void StopLoadRoutines()
     {
         while (_loadRoutines.Count > 0)
         {
             StopRoutine(_loadRoutines.Dequeue());
+        }
+
+        // A stopped load never reaches its own end, which is what hides the screen; left up, it would cover the
+        // scene loaded next and swallow every click on it.
+        if (IsAlive(PreloaderContainer) && PreloaderContainer!.ActiveSelf)
+        {
+            PreloaderContainer.SetActive(false);
+            PreloadersManager.HideActivePreloader();
         }
     }
 

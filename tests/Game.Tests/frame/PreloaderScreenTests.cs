@@ -149,6 +149,21 @@ public sealed class PreloaderScreenTests : FrameTestBase
         Assert.Null(PreloadersManager.ActivePreloader);
     }
 
+    [Fact]
+    public void AReloginDuringALoadTakesTheLoadingScreenAway()
+    {
+        Host.Runtime.Scenes.Register(SceneName.LoginPage, static _ => { });
+        StartHeldLoad("Target");
+        Assert.True(Host.RunUntil(() => LoadLevelSystem.IsLoadingActive, 5));
+
+        PlayerGameTimeController.Relogin();
+
+        Assert.True(Host.RunUntilScene(SceneName.LoginPage, 5));
+        Assert.False(LoadLevelSystem.IsLoadingActive);
+        Host.StepSeconds(11);
+        Assert.Equal(SceneName.LoginPage, Host.ActiveSceneName);
+    }
+
     [Theory]
     [InlineData(true, 0f)]
     [InlineData(false, PreloaderScreenTemplate.SliderDownOffset)]
