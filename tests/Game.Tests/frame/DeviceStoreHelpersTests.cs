@@ -164,6 +164,14 @@ public sealed class DeviceStoreHelpersTests : FrameTestBase
         Assert.Equal(Host.Runtime.Backend.Renderer.Width, (int)shot.Rect.Width);
     }
 
+    [Fact]
+    public void TheDeviceIdentifierCarriesItsPrefixAndIsNeverLogged()
+    {
+        var id = IdManager.GetId();
+        Assert.Equal(IdManager.Prefix + _platform.Device.DeviceId, id);
+        Assert.DoesNotContain(Logs.Lines, l => l.Contains(_platform.Device.DeviceId, StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(false, true, false, false)]
     [InlineData(true, false, true, false)]
