@@ -7,6 +7,7 @@ public sealed class TotalWinHighlightTests : PlainSlotTestBase
     [Theory]
     [InlineData(1500, 3, 0, "500", "x3", "1,500")]
     [InlineData(1500, 3, 3, "1,500", "x3", "4,500")]
+    [InlineData(1000, 3, 0, "333", "x3", "1,000")]
     [InlineData(1500, 1, 0, "1,500", "", "1,500")]
     [InlineData(1500, 0, 0, "1,500", "", "1,500")]
     public void TheBannerShowsTheWinBeforeItsMultiplier_ThenCountsUp(long win, int multiplier, int booster, string first, string factor, string last)

@@ -179,15 +179,15 @@ public static class PlainSlotSceneBuilder
     private static void BuildTotalWinBanner(Transform canvas)
     {
         var holder = new GameObject("TotalWinHighlight", canvas);
-        var banner = UiBuilder.Placed("TotalWinBanner", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, -70f), new Vector2(560f, 130f));
+        var banner = UiBuilder.Placed("TotalWinBanner", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, -200f), new Vector2(460f, 100f));
         var group = banner.GameObject.AddComponent<CanvasGroup>();
         var back = UiBuilder.Panel(banner, new Color(0.16f, 0.05f, 0.3f));
         back.Color = new Color(1f, 1f, 1f, 0.92f);
         back.RaycastTarget = false;
-        UiBuilder.Label("Title", UiBuilder.Placed("TitleRect", banner, new Vector2(0.5f, 1f), new Vector2(0f, -22f), new Vector2(400f, 36f)), "TOTAL WIN", 26f, UiBuilder.LabelColor);
-        var reward = UiBuilder.Label("Reward", UiBuilder.Placed("RewardRect", banner, new Vector2(0.5f, 0.5f), new Vector2(0f, -14f), new Vector2(420f, 80f)), string.Empty, 62f, UiBuilder.TitleColor);
+        UiBuilder.Label("Title", UiBuilder.Placed("TitleRect", banner, new Vector2(0.5f, 1f), new Vector2(0f, -17f), new Vector2(360f, 28f)), "TOTAL WIN", 20f, UiBuilder.LabelColor);
+        var reward = UiBuilder.Label("Reward", UiBuilder.Placed("RewardRect", banner, new Vector2(0.5f, 0.5f), new Vector2(0f, -12f), new Vector2(340f, 62f)), string.Empty, 50f, UiBuilder.TitleColor);
         reward.OutlineWidth = 3f;
-        var booster = UiBuilder.Label("Booster", UiBuilder.Placed("BoosterRect", banner, new Vector2(1f, 0.5f), new Vector2(-56f, -14f), new Vector2(110f, 70f)), string.Empty, 44f, new Color(1f, 0.5f, 0.3f));
+        var booster = UiBuilder.Label("Booster", UiBuilder.Placed("BoosterRect", banner, new Vector2(1f, 0.5f), new Vector2(-50f, -12f), new Vector2(96f, 56f)), string.Empty, 38f, new Color(1f, 0.5f, 0.3f));
         booster.OutlineWidth = 3f;
         banner.GameObject.SetActive(false);
 

@@ -32,6 +32,7 @@ public class TotalWinHighlight : Singleton<TotalWinHighlight>
     private Color _defaultColor = new(0.55f, 0.2f, 0.02f);
     private long _rewardForMultiply;
     private int _boosterForMultiply;
+    private long _countUpTarget;
     private long _shownValue = -1;
     private Tween? _pending;
     private Tween? _countUp;
@@ -67,6 +68,9 @@ public class TotalWinHighlight : Singleton<TotalWinHighlight>
 
     /// <summary>The factor the count-up multiplies by.</summary>
     public int BoosterForMultiply => _boosterForMultiply;
+
+    /// <summary>The win the count-up ends on.</summary>
+    public long CountUpTarget => _countUpTarget;
 
     /// <summary>Shows the banner; a custom colour picks the multiplier's outline colour.</summary>
     public void ShowWithReward(long reward, int multiplier, bool customColor)
@@ -119,7 +123,7 @@ public class TotalWinHighlight : Singleton<TotalWinHighlight>
 
         Booster?.SetText(string.Empty);
         _countUp?.Kill();
-        _countUp = Tween.Value(_rewardForMultiply, _rewardForMultiply * _boosterForMultiply, CountUpTime, _showCount).SetLink(this);
+        _countUp = Tween.Value(_rewardForMultiply, _countUpTarget, CountUpTime, _showCount).SetLink(this);
     }
 
     /// <summary>The win label's outline takes the default colour.</summary>
@@ -190,8 +194,11 @@ public class TotalWinHighlight : Singleton<TotalWinHighlight>
 
         // Without a booster the win arrives multiplied already; the banner starts from the win before it.
         var boosted = ModelContainer.Instance?.Slot is { BoosterMult: > 0 };
+        _countUpTarget = reward * multiplier;
         if (!boosted)
         {
+            // The count ends on the win itself: a win the factor does not divide would otherwise end short of it.
+            _countUpTarget = reward;
             reward /= multiplier;
         }
 
