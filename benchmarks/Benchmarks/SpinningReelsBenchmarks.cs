@@ -3,6 +3,10 @@ using BenchmarkDotNet.Attributes;
 namespace SlotClient.Benchmarks;
 
 /// <summary>One engine frame of the plain slot scene while its five reels turn.</summary>
+/// <remarks>
+/// About 6.7 µs and 0 B a frame on the shared build machine (short job):
+/// <c>dotnet run -c Release --project benchmarks/Benchmarks -- --filter '*SpinningReels*' --job short</c>.
+/// </remarks>
 [MemoryDiagnoser]
 public class SpinningReelsBenchmarks
 {
