@@ -160,4 +160,18 @@ public sealed class HighlightWinLinesTests : PlainSlotTestBase
         Assert.False(Cell(0, 1).Highlight!.IsShown);
         Assert.False(Drawer.IsIconsAnimating());
     }
+
+    [Fact]
+    public void WithoutALineCycleToFollow_TheFramesGoWhenTheAllLinesDisplayEnds()
+    {
+        ShowGrid(Grid);
+        var all = new HighlightAllWinLines([Line(2, 3, [1, 1, 1, 1, 1])], 250);
+        GameEventsSystem.AddEvent(all);
+        Host.StepSeconds(1);
+        Assert.True(Cell(0, 1).Highlight!.IsShown);
+        Host.RunUntil(() => !all.IsActive, 10);
+        Host.StepSeconds(0.1);
+        Assert.False(Cell(0, 1).Highlight!.IsShown);
+        Assert.False(Drawer.IsIconsAnimating());
+    }
 }

@@ -1,12 +1,18 @@
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Rendering;
 using SlotClient.Game.Frame;
+using Time = SlotClient.Engine.Timing.Time;
 
 namespace SlotClient.Game.Slots.Engine;
 
 /// <summary>The win frame of one reel cell, optionally with the line's win written on it.</summary>
 public class IconHighlight : Component
 {
+    private double _hideAt;
+
+    /// <summary>Seconds a frame stays after it is shown, the length of the all-lines display from its first frames.</summary>
+    public float HoldTime { get; set; } = 3f;
+
     /// <summary>The frame drawn around the cell.</summary>
     public SpriteRenderer? Frame { get; set; }
 
@@ -24,7 +30,7 @@ public class IconHighlight : Component
             Reward.Text = string.Empty;
         }
 
-        GameObject.SetActive(true);
+        Activate();
     }
 
     /// <summary>Shows the frame with the win written on it.</summary>
@@ -36,7 +42,7 @@ public class IconHighlight : Component
             Reward.GameObject.SetActive(true);
         }
 
-        GameObject.SetActive(true);
+        Activate();
     }
 
     /// <summary>Hides the frame and its label.</summary>
@@ -62,4 +68,19 @@ public class IconHighlight : Component
 
     /// <summary>Hides at once what a win presentation left on the cell.</summary>
     public virtual void Interrupt() => Hide();
+
+    // Runs only while the frame shows: a display that ends by itself must not leave frames on cells that spin away.
+    protected override void Update()
+    {
+        if (Time.Now >= _hideAt)
+        {
+            Hide();
+        }
+    }
+
+    private void Activate()
+    {
+        _hideAt = Time.Now + HoldTime;
+        GameObject.SetActive(true);
+    }
 }

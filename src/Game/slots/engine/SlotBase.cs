@@ -141,6 +141,7 @@ public class SlotBase : SafeStartComponent
         group.Reset(false);
         LinesDrawer.Instance?.HideLine();
         LinesDrawer.Instance?.HideLines();
+        GetDrawer()?.InterruptIconHighlight();
         CurrentSpinAsyncEvent = new SpinAsyncEvent(group);
         GameEventsSystem.AddEvent(CurrentSpinAsyncEvent);
         SendSpinRequest();
