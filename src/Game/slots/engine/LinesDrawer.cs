@@ -156,7 +156,7 @@ public class LinesDrawer : Singleton<LinesDrawer>
     {
         ArgumentNullException.ThrowIfNull(line);
         var part = TakePart();
-        part.GameObject.Name = "Line " + line.Id.ToString(System.Globalization.CultureInfo.InvariantCulture) + " part";
+        part.GameObject.Name = line.PartName;
         line.Parts.Add(part);
         var finishRow = line.Rows[finishColumn];
         Vector3 start;
