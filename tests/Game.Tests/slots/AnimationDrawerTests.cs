@@ -101,4 +101,29 @@ public sealed class AnimationDrawerTests : FrameTestBase
     [InlineData(10, 10, 0)]
     [InlineData(3, 0, 0)]
     public void RepeatIndexWraps(int value, int max, int expected) => Assert.Equal(expected, AnimationDrawer.RepeatIndex(value, max));
+
+    [Fact]
+    public void ADecorationLoopShowsItsFramesUpToTheLastAndStartsAgain()
+    {
+        var holder = new GameObject("Decoration");
+        var renderer = holder.AddComponent<SpriteRenderer>();
+        var loop = holder.AddComponent<SpriteAnimation>();
+        loop.Frames = _frames;
+        loop.LastFrame = 2;
+        loop.FrameSeconds = 0.1f;
+        var shown = new List<int>();
+        Host.RunUntil(
+            () =>
+            {
+                var index = Array.IndexOf(_frames, renderer.Sprite);
+                if (index >= 0 && (shown.Count == 0 || shown[^1] != index))
+                {
+                    shown.Add(index);
+                }
+
+                return shown.Count >= 7;
+            },
+            5);
+        Assert.Equal([0, 1, 2, 0, 1, 2, 0], shown);
+    }
 }
