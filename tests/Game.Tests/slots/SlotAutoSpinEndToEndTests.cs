@@ -153,6 +153,78 @@ public sealed class SlotAutoSpinEndToEndTests : LocalServerTestBase
     }
 
     [Fact]
+    public void AnAnswerWithTwoTriggerIconsOnTheFirstThreeReels_KeepsTheLastTwoTurningLonger()
+    {
+        var slot = EnterSlot();
+        var group = slot.ReelGroup!;
+        var attempts = 0;
+
+        // About one spin in thirty brings two of them; the seeded server brings the first well within the limit.
+        for (var attempt = 0; attempt < 300; attempt++)
+        {
+            attempts++;
+            var start = Time.Now;
+            var stoppingAt = new double[5];
+            var topSpeed = new float[5];
+            slot.StartSpinClick(false);
+            RunUntil(
+                () =>
+                {
+                    for (var r = 0; r < 5; r++)
+                    {
+                        topSpeed[r] = MathF.Max(topSpeed[r], group.ReelStripes[r].CurrentSpeed);
+                        if (stoppingAt[r] == 0 && group.ReelStripes[r].State == ReelStripeState.Stopping)
+                        {
+                            stoppingAt[r] = Time.Now - start;
+                        }
+                    }
+
+                    return group.IsAllStripesIdle() && group.State == ReelGroupState.Idle && stoppingAt[4] > 0;
+                },
+                30);
+            var reels = Models.Slot.SpinSteps.GetCurrentSpin().Reels;
+            if (CountOnFirstThree(reels, IconIds.BONUS_ICONS) > 1 || CountOnFirstThree(reels, IconIds.FREESPINS_ICONS) > 1)
+            {
+                Assert.InRange(stoppingAt[3], 5.0, 5.2);
+                Assert.InRange(stoppingAt[4], 8.0, 8.2);
+                Assert.True(topSpeed[3] > topSpeed[2] && topSpeed[4] > topSpeed[2], "the stretched reels turn faster");
+                return;
+            }
+
+            Assert.InRange(stoppingAt[4], 3.4, 3.6);
+            RunUntil(() => slot.IsSpinOver || slot.IsHighlightWinLinesEvent(), 30);
+            if (!slot.IsSpinOver)
+            {
+                slot.StopSpinClick();
+                RunUntil(() => slot.IsSpinOver, 5);
+            }
+
+            // Free spins or a bonus won on the way end the search: the machine would not take a plain spin now.
+            Host.Step(2);
+            if (!slot.CanSpin())
+            {
+                break;
+            }
+        }
+
+        Assert.Fail("no answer with two trigger icons on the first three reels came in " + attempts + " spins; free spins " + Models.Slot.Freespins.Value + ", bonus " + Models.Slot.HasBonus.Value);
+    }
+
+    private static int CountOnFirstThree(List<List<int>> reels, int id)
+    {
+        var count = 0;
+        for (var r = 0; r < 3; r++)
+        {
+            foreach (var icon in reels[r])
+            {
+                count += icon == id ? 1 : 0;
+            }
+        }
+
+        return count;
+    }
+
+    [Fact]
     public void ARefusedSpin_StopsTheReels_RestoresTheBalance_AndGivesTheButtonsBack()
     {
         var slot = EnterSlot();
