@@ -21,8 +21,29 @@ internal static class Program
     /// <summary>Steady-state frames must not touch the managed heap; a quick check that needs no full benchmark run.</summary>
     private static int RunAllocationCheck()
     {
-        var failed = MeasureScene(withInterface: false) | MeasureScene(withInterface: true);
+        var failed = MeasureScene(withInterface: false) | MeasureScene(withInterface: true) | MeasureSpinningReels();
         return failed ? 1 : 0;
+    }
+
+    private static bool MeasureSpinningReels()
+    {
+        using var scene = new SpinningReelsScene();
+        for (var i = 0; i < WarmUpFrames; i++)
+        {
+            scene.Step();
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < MeasuredFrames; i++)
+        {
+            scene.Step();
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var bytesPerFrame = (allocated + MeasuredFrames - 1) / MeasuredFrames;
+        var spinning = scene.AllSpinning;
+        Console.WriteLine($"five spinning reels: bytes per frame: {bytesPerFrame}{(spinning ? string.Empty : " (the reels had stopped)")}");
+        return bytesPerFrame > 0 || !spinning;
     }
 
     private static bool MeasureScene(bool withInterface)

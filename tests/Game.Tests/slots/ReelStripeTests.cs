@@ -16,6 +16,7 @@ public sealed class ReelStripeTests : IDisposable
     [Theory]
     [InlineData(0.5)]
     [InlineData(3.0)]
+    [InlineData(6.0)]
     public void AGroupOfFiveReels_StopsOneByOne_OnExactlyTheLoadedIcons(double answerAfter)
     {
         EngineRuntime.Current.Resources.RegisterText("Reels/pharaoh", ReelStripSet.For("pharaoh").ToJsonString());
@@ -62,10 +63,11 @@ public sealed class ReelStripeTests : IDisposable
             return group.State == ReelGroupState.Idle;
         });
 
-        // A late answer finds every reel past its time, so they land together rather than in order.
-        if (answerAfter < 1.5)
+        // Even a late answer, which finds every reel past its time, lands the reels strictly from the left.
+        Assert.Equal([0, 1, 2, 3, 4], stopOrder);
+        for (var r = 1; r < 5; r++)
         {
-            Assert.Equal([0, 1, 2, 3, 4], stopOrder);
+            Assert.True(group.ReelStripes[r].StoppingStartTime > group.ReelStripes[r - 1].StoppingStartTime, "reel " + r + " began to stop with the one before");
         }
 
         for (var r = 0; r < 5; r++)

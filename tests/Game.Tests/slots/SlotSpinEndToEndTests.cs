@@ -41,7 +41,14 @@ public sealed class SlotSpinEndToEndTests : LocalServerTestBase
         Assert.True(ButtonsBlockSystem.Instance!.IsLocked);
         Assert.Equal(ReelGroupState.Spinning, group.State);
 
-        RunUntil(() => slot.IsSpinOver, 30);
+        RunUntil(() => slot.IsSpinOver || slot.IsHighlightWinLinesEvent(), 30);
+        if (!slot.IsSpinOver)
+        {
+            // A win cycles its lines until a tap ends the spin.
+            slot.StopSpinClick();
+            RunUntil(() => slot.IsSpinOver, 5);
+        }
+
         var answer = Models.Slot.SpinSteps.GetCurrentSpin().Reels;
         for (var r = 0; r < PlainSlotSceneBuilder.Reels; r++)
         {

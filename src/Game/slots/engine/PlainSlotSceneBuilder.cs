@@ -63,31 +63,39 @@ public static class PlainSlotSceneBuilder
         frame.Sprite = PlaceholderArt.Panel(840, 520, new Color(0.35f, 0.2f, 0.08f));
         frame.SortingOrder = -1;
 
-        var group = machine.AddComponent<ReelGroup>();
+        var group = machine.AddComponent<IntrigueReelGroup>();
         group.SlotName = slotName;
         var sprites = new Dictionary<int, Sprite>(IconKinds);
+        var animations = new Dictionary<int, Sprite[]>(IconKinds);
         for (var id = 0; id < IconKinds; id++)
         {
             sprites[id] = PlaceholderArt.ReelIcon(slotName, id);
+            if (id < 4 || id > 9)
+            {
+                animations[id] = PlainSlotArt.GlowFrames(sprites[id], "icon " + id.ToString(CultureInfo.InvariantCulture));
+            }
         }
+
+        var winFrame = PlainSlotArt.WinFrame(168);
+        var intrigueColumn = PlainSlotArt.IntrigueColumn(176, 500);
 
         for (var r = 0; r < Reels; r++)
         {
             var reelObject = new GameObject("Reel " + r.ToString(CultureInfo.InvariantCulture), machine.Transform) { Layer = ReelLayer };
             reelObject.Transform.LocalPosition = new Vector3((r - 2) * CellSize, 0f, 0f);
-            var reel = reelObject.AddComponent<ReelStripe>();
+            var reel = reelObject.AddComponent<IntrigueReelStripe>();
             reel.ReelId = r;
             reel.IconSize = CellSize;
             for (var c = 0; c < CellsPerReel; c++)
             {
-                var cellObject = new GameObject("Icon (" + c.ToString(CultureInfo.InvariantCulture) + ")", reelObject.Transform);
-                cellObject.Transform.LocalPosition = new Vector3(0f, (c - 2) * CellSize, 0f);
-                var cell = cellObject.AddComponent<Icon>();
-                cell.Sprites = sprites;
-                cell.Renderer = cellObject.AddComponent<SpriteRenderer>();
-                cell.Number = c;
-                reel.Icons.Add(cell);
+                reel.Icons.Add(BuildCell(reelObject.Transform, c, sprites, animations, winFrame));
             }
+
+            var intrigue = new GameObject("Intrigue", reelObject.Transform).AddComponent<SpriteRenderer>();
+            intrigue.Sprite = intrigueColumn;
+            intrigue.SortingOrder = 12;
+            intrigue.GameObject.SetActive(false);
+            reel.IntrigueObject = intrigue.GameObject;
 
             group.ReelStripes.Add(reel);
         }
@@ -99,13 +107,59 @@ public static class PlainSlotSceneBuilder
         slot.ReelGroup = group;
         slot.Drawer = drawer;
 
+        var lines = new GameObject("Lines", machine.Transform) { Layer = ReelLayer }.AddComponent<LinesDrawer>();
+        for (var r = 0; r < Reels; r++)
+        {
+            lines.ColumnPositions.Add((r - 2) * CellSize);
+        }
+
+        lines.RowPositions.Add(0f);
+        lines.RowPositions.Add(CellSize);
+        lines.RowPositions.Add(0f);
+        lines.RowPositions.Add(-CellSize);
+        lines.OutOfBorderOffset = CellSize * 0.5f;
+
         BuildPanel(slot);
         return slot;
+    }
+
+    private static Icon BuildCell(Transform reel, int number, Dictionary<int, Sprite> sprites, Dictionary<int, Sprite[]> animations, Sprite winFrame)
+    {
+        var cellObject = new GameObject("Icon (" + number.ToString(CultureInfo.InvariantCulture) + ")", reel);
+        cellObject.Transform.LocalPosition = new Vector3(0f, (number - 2) * CellSize, 0f);
+        var cell = cellObject.AddComponent<IconPulse>();
+        cell.Sprites = sprites;
+        cell.Animations = animations;
+        cell.Renderer = cellObject.AddComponent<SpriteRenderer>();
+        cell.AnimationDrawer = cellObject.AddComponent<AnimationDrawer>();
+        cell.Number = number;
+
+        var highlightObject = new GameObject("Highlight", cellObject.Transform);
+        var highlight = highlightObject.AddComponent<IconHighlight>();
+        highlight.Frame = highlightObject.AddComponent<SpriteRenderer>();
+        highlight.Frame.Sprite = winFrame;
+        highlight.Frame.SortingOrder = 7;
+        var rewardObject = new GameObject("Reward", highlightObject.Transform);
+        rewardObject.Transform.LocalPosition = new Vector3(0f, -CellSize * 0.36f, -0.01f);
+        var back = new GameObject("RewardBack", rewardObject.Transform).AddComponent<SpriteRenderer>();
+        back.Sprite = PlaceholderArt.Panel(120, 40, new Color(0.08f, 0.04f, 0.16f));
+        back.Color = new Color(1f, 1f, 1f, 0.9f);
+        back.SortingOrder = 8;
+        var reward = rewardObject.AddComponent<TextLabel>();
+        reward.Size = 0.3f;
+        reward.Color = new Color(1f, 0.9f, 0.35f);
+        reward.SortingOrder = 9;
+        highlight.Reward = reward;
+        rewardObject.SetActive(false);
+        highlightObject.SetActive(false);
+        cell.Highlight = highlight;
+        return cell;
     }
 
     private static void BuildPanel(SlotBase slot)
     {
         var canvas = UiBuilder.Stretched("SlotCanvas", null).GameObject.AddComponent<Canvas>();
+        BuildTotalWinBanner(canvas.Transform);
         var bottom = UiBuilder.Placed("BottomPanel", canvas.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(900f, 110f));
         UiBuilder.Fill("Background", bottom, new Color(0.1f, 0.06f, 0.2f, 0.9f), raycastTarget: false);
 
@@ -120,5 +174,31 @@ public static class PlainSlotSceneBuilder
         button.Image = image;
         button.PointerClick += _ => slot.StartSpinClick(false);
         ButtonsBlockSystem.Instance?.AddButton(button);
+    }
+
+    private static void BuildTotalWinBanner(Transform canvas)
+    {
+        var holder = new GameObject("TotalWinHighlight", canvas);
+        var banner = UiBuilder.Placed("TotalWinBanner", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, -200f), new Vector2(460f, 100f));
+        var group = banner.GameObject.AddComponent<CanvasGroup>();
+        var back = UiBuilder.Panel(banner, new Color(0.16f, 0.05f, 0.3f));
+        back.Color = new Color(1f, 1f, 1f, 0.92f);
+        back.RaycastTarget = false;
+        UiBuilder.Label("Title", UiBuilder.Placed("TitleRect", banner, new Vector2(0.5f, 1f), new Vector2(0f, -17f), new Vector2(360f, 28f)), "TOTAL WIN", 20f, UiBuilder.LabelColor);
+        var reward = UiBuilder.Label("Reward", UiBuilder.Placed("RewardRect", banner, new Vector2(0.5f, 0.5f), new Vector2(0f, -12f), new Vector2(340f, 62f)), string.Empty, 50f, UiBuilder.TitleColor);
+        reward.OutlineWidth = 3f;
+        var booster = UiBuilder.Label("Booster", UiBuilder.Placed("BoosterRect", banner, new Vector2(1f, 0.5f), new Vector2(-50f, -12f), new Vector2(96f, 56f)), string.Empty, 38f, new Color(1f, 0.5f, 0.3f));
+        booster.OutlineWidth = 3f;
+        banner.GameObject.SetActive(false);
+
+        var highlight = holder.AddComponent<TotalWinHighlight>();
+        highlight.Banner = banner.GameObject;
+        highlight.Group = group;
+        highlight.Reward = reward;
+        highlight.Booster = booster;
+        highlight.BoostColors.Add(new BoostColor { BoostValue = 2f, Color = new Color(0.1f, 0.45f, 0.95f) });
+        highlight.BoostColors.Add(new BoostColor { BoostValue = 3f, Color = new Color(0.1f, 0.7f, 0.25f) });
+        highlight.BoostColors.Add(new BoostColor { BoostValue = 5f, Color = new Color(0.85f, 0.15f, 0.6f) });
+        highlight.BoostColors.Add(new BoostColor { BoostValue = 0f, Color = new Color(0.45f, 0.15f, 0.02f) });
     }
 }

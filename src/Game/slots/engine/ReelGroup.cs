@@ -59,10 +59,14 @@ public class ReelGroup : Component, IReelGroup
         EnsureStarted();
         ResetSpinDurations();
         State = ReelGroupState.Spinning;
+        ReelStripe? previous = null;
         for (var i = 0; i < ReelStripes.Count; i++)
         {
-            if (!ReelStripes[i].IsLocked)
+            var reel = ReelStripes[i];
+            if (!reel.IsLocked)
             {
+                reel.PreviousStripe = previous;
+                previous = reel;
                 StartStripe(i);
             }
         }

@@ -12,6 +12,9 @@ public class ReelStripe : Component, IReelStripe
     private const float WindUpDuration = 0.2f;
     private const float StartDelayPerReel = 0.1f;
 
+    // Reels that reach their time together (a late answer) still begin to stop one after another, this far apart.
+    private const float LateStopGap = 0.25f;
+
     private readonly Action _beginMotion;
     private readonly Action _afterSettle;
     private ReelStripeState _state;
@@ -45,6 +48,9 @@ public class ReelStripe : Component, IReelStripe
     /// <summary>Distance per fixed step at full speed.</summary>
     public float Speed { get; set; } = 0.5f;
 
+    /// <summary><see cref="Speed"/> as it was at the start, restored after an intrigue.</summary>
+    public float CachedSpeed { get; set; } = 0.5f;
+
     /// <summary>Speed gained per fixed step while starting.</summary>
     public float Acceleration { get; set; } = 0.01f;
 
@@ -74,6 +80,12 @@ public class ReelStripe : Component, IReelStripe
 
     /// <summary>The machine offers a jackpot, so fillers may show the jackpot icon.</summary>
     public bool HasJackpots { get; set; }
+
+    /// <summary>The reel started before this one in the same spin; this reel never begins to stop ahead of it.</summary>
+    public ReelStripe? PreviousStripe { get; set; }
+
+    /// <summary>Engine time at which the reel last began to stop.</summary>
+    public double StoppingStartTime { get; private set; }
 
     /// <summary>Raised once with the reel id when the stop animation begins; cleared at every start.</summary>
     public Action<int>? OnReelBeginStopping { get; set; }
@@ -133,6 +145,7 @@ public class ReelStripe : Component, IReelStripe
         }
 
         RecordRestPositions();
+        CachedSpeed = Speed;
         IsQuickStop = false;
         StartTime = Time.Now;
         CurrentSpeed = 0f;
@@ -247,10 +260,30 @@ public class ReelStripe : Component, IReelStripe
 
     protected virtual void CheckStopping()
     {
-        if (_state != ReelStripeState.Stopping && IconsToLoad.Count > 0 && Time.Now - StartTime > SpinDuration)
+        if (_state != ReelStripeState.Stopping && IconsToLoad.Count > 0 && Time.Now - StartTime > SpinDuration && PreviousHasBegunToStop())
         {
+            StoppingStartTime = Time.Now;
             State = ReelStripeState.Stopping;
         }
+    }
+
+    // Strict left-to-right order: the reel before must be stopping or at rest, and for a gap already when both
+    // reached their time together.
+    private bool PreviousHasBegunToStop()
+    {
+        var previous = PreviousStripe;
+        if (previous is null || previous.State == ReelStripeState.Idle)
+        {
+            return true;
+        }
+
+        if (previous.State != ReelStripeState.Stopping)
+        {
+            return false;
+        }
+
+        var gap = IsQuickStop ? StartDelayPerReel : LateStopGap;
+        return Time.Now - previous.StoppingStartTime >= gap - 1e-4;
     }
 
     protected virtual bool NeedSetIcon() =>

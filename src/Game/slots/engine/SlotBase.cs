@@ -1,4 +1,5 @@
 using System.Numerics;
+using SlotClient.Contracts;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Logging;
 using SlotClient.Engine.Tweening;
@@ -10,7 +11,7 @@ using SlotClient.Game.State;
 namespace SlotClient.Game.Slots.Engine;
 
 /// <summary>The slot machine controller of a slot scene; <see cref="Instance"/> is absent outside slot scenes.</summary>
-public class SlotBase : Component
+public class SlotBase : SafeStartComponent
 {
     /// <summary>Seconds before the next auto-spin after a spin that won.</summary>
     public const float AutospinDelayWithWin = 2f;
@@ -31,6 +32,9 @@ public class SlotBase : Component
 
     /// <summary>The live slot of the current scene, or null.</summary>
     public static SlotBase? Instance => IsAlive(_instance) ? _instance : null;
+
+    /// <summary>Fast game: shorter presentations; a tap also cuts the all-lines display.</summary>
+    public static bool IsFastGameActivated { get; set; }
 
     /// <summary>The spin event of the spin in progress.</summary>
     public static SpinAsyncEvent? CurrentSpinAsyncEvent { get; private set; }
@@ -70,6 +74,9 @@ public class SlotBase : Component
 
     /// <summary>Current respin multiplier.</summary>
     public int RespinMultiplier { get; set; } = 1;
+
+    /// <summary>A respin multiplier applies to the current presentation.</summary>
+    public bool IsRespinMultiplierActive { get; set; }
 
     /// <summary>The spin entry of the spin button: interrupts what a tap interrupts, then charges and spins when allowed.</summary>
     public virtual void StartSpinClick(bool isMaxBet)
@@ -132,6 +139,9 @@ public class SlotBase : Component
         }
 
         group.Reset(false);
+        LinesDrawer.Instance?.HideLine();
+        LinesDrawer.Instance?.HideLines();
+        GetDrawer()?.InterruptIconHighlight();
         CurrentSpinAsyncEvent = new SpinAsyncEvent(group);
         GameEventsSystem.AddEvent(CurrentSpinAsyncEvent);
         SendSpinRequest();
@@ -158,7 +168,7 @@ public class SlotBase : Component
         }
     }
 
-    /// <summary>Interrupts the running spin event (the reels stop as soon as the answer is in); false when nothing was cut.</summary>
+    /// <summary>Cuts what a tap cuts: the all-lines display in fast game, the line cycle, or the spin (the reels stop once the answer is in); false when nothing was cut.</summary>
     public virtual bool IsInterruptWinlinesAnimation()
     {
         var system = GameEventsSystem.Instance;
@@ -168,7 +178,20 @@ public class SlotBase : Component
         }
 
         var current = system.Get().CurrentEvent;
-        if (current is not null && current.GetType() == typeof(SpinAsyncEvent))
+        if (IsFastGameActivated && current.GetType() == typeof(HighlightAllWinLines))
+        {
+            current.InterruptEvent();
+            SkipNextHighlightEvents(false);
+            return true;
+        }
+
+        if (IsHighlightWinLinesEvent(current))
+        {
+            current.InterruptEvent();
+            return true;
+        }
+
+        if (current.GetType() == typeof(SpinAsyncEvent))
         {
             if (GetDrawer() is { } drawer)
             {
@@ -181,6 +204,40 @@ public class SlotBase : Component
 
         return IsInterruptCustomEvent();
     }
+
+    /// <summary>The queue's current event is exactly a line-by-line highlight.</summary>
+    public bool IsHighlightWinLinesEvent() => GameEventsSystem.Instance is { } system && IsHighlightWinLinesEvent(system.Get().CurrentEvent);
+
+    /// <summary>The event is exactly a line-by-line highlight (a theme's subclass does not count).</summary>
+    public static bool IsHighlightWinLinesEvent(GameEvent? gameEvent) => gameEvent is not null && gameEvent.GetType() == typeof(HighlightWinLines);
+
+    /// <summary>Interrupts the queued line-by-line highlights at the head of the queue, or every queued one with <paramref name="skipAll"/>.</summary>
+    public static void SkipNextHighlightEvents(bool skipAll)
+    {
+        var system = GameEventsSystem.Instance;
+        if (system is null)
+        {
+            return;
+        }
+
+        foreach (var queued in system.Get().Events)
+        {
+            if (IsHighlightWinLinesEvent(queued))
+            {
+                queued.InterruptEvent();
+            }
+            else if (!skipAll)
+            {
+                return;
+            }
+        }
+    }
+
+    /// <summary>A respin multiplier applies to the current presentation.</summary>
+    public bool IsRespinMultActive() => IsRespinMultiplierActive;
+
+    /// <summary>The current respin multiplier.</summary>
+    public int GetCurrentRespinMultiplier() => RespinMultiplier;
 
     /// <summary>Themes interrupt their own events here.</summary>
     public virtual bool IsInterruptCustomEvent() => false;
@@ -197,9 +254,16 @@ public class SlotBase : Component
             return;
         }
 
+        QuestSystem.Instance?.DisplayProgress(QuestDisplayType.Instantly);
+        if (IsFastGameActivated && GlobalSlotMachineState.IsAutospinActive.Value)
+        {
+            StopSpinClick();
+        }
+
         SpinLogic();
         AnimateHighlightWinlines();
         SpecialMechanic();
+        GameEventsSystem.AddEvent(new WaitForPopupCloseEvent());
         SpinOver();
     }
 
@@ -220,12 +284,42 @@ public class SlotBase : Component
         }
     }
 
-    /// <summary>Queues the total win.</summary>
+    /// <summary>Queues the win presentation: the total win, all lines at once, then (outside free spins and auto-spin) the line cycle.</summary>
     public virtual void HighlightWinlines(long totalWin)
     {
         GameEventsSystem.AddEvent(new SetBalance(totalWin));
+        var lines = (SlotModel ?? ModelContainer.Instance!.Slot).SpinSteps.GetCurrentSpin().Paylines;
+        ShowAllWinLines(totalWin, lines);
+        if (!GlobalSlotMachineState.IsFreeSpinActive.Value && !GlobalSlotMachineState.IsAutospinActive.Value && lines.Count > 0)
+        {
+            AddHighlihtLinesEvent(lines);
+        }
+
         EventualMultiplier = 1;
     }
+
+    /// <summary>Queues every winning line at once with the total-win banner; a booster of 2 or more, else the respin multiplier, is the multiplier shown.</summary>
+    public virtual void ShowAllWinLines(long totalWin, List<Payline> paylines)
+    {
+        ArgumentNullException.ThrowIfNull(paylines);
+        var slot = SlotModel ?? ModelContainer.Instance!.Slot;
+        EventualMultiplier = slot.LastBoosterMult >= 2 ? slot.LastBoosterMult : RespinMultiplier;
+        if (paylines.Count > 0)
+        {
+            GameEventsSystem.AddEvent(GetHighlightAllWinLines(totalWin, paylines, slot.LastBoosterMult > 1));
+        }
+    }
+
+    /// <summary>The all-lines event of a win; themes return their own.</summary>
+    public virtual HighlightAllWinLines GetHighlightAllWinLines(long totalWin, List<Payline> paylines, bool isCustomColor)
+    {
+        ArgumentNullException.ThrowIfNull(paylines);
+        return new HighlightAllWinLines([.. paylines], totalWin, EventualMultiplier, isCustomColor);
+    }
+
+    /// <summary>Queues the line-by-line cycle.</summary>
+    public virtual void AddHighlihtLinesEvent(List<Payline> paylines) =>
+        GameEventsSystem.AddEvent(new HighlightWinLines(paylines, EventualMultiplier));
 
     /// <summary>Themes queue their mechanic and further spin steps here.</summary>
     public virtual void SpecialMechanic()
@@ -280,7 +374,7 @@ public class SlotBase : Component
 
     protected override void OnEnable() => _instance = this;
 
-    protected override void Start()
+    protected override void SafeStart()
     {
         Log.Info("[SlotBase] Start Slot");
         GameEventsSystem.Instance?.ReInit();

@@ -1,28 +1,46 @@
+using System.Collections;
 using SlotClient.Game.Frame;
 using SlotClient.Game.Net;
 
 namespace SlotClient.Game.Slots.Engine;
 
 /// <summary>The last event of a spin: hides popups left by it, frees the buttons when nothing continues by itself, marks the spin over.</summary>
-public class SpinOver : DefaultGameEvent
+public class SpinOver : GameEvent
 {
-    public SpinOver()
+    public override void StartEvent()
     {
-        Start += OnSpinOverStart;
-    }
-
-    private static void OnSpinOverStart()
-    {
+        PopupsManager.HideActivePopups(true);
+        OnStart();
         var slot = ModelContainer.Instance?.Slot;
         var bonusPending = slot is not null && slot.HasBonus.Value;
         if (!GlobalSlotMachineState.IsAutospinActive.Value && !GlobalSlotMachineState.IsFreeSpinActive.Value && !bonusPending)
         {
             ButtonsBlockSystem.Instance?.UnlockButtons();
         }
+    }
 
+    // Interrupting the end of a spin would lose its finish; it runs to its end whatever happens.
+    public override void InterruptEvent()
+    {
+    }
+
+    public override IEnumerator NextFrame() => Run();
+
+    private IEnumerator Run()
+    {
+        IsActive = false;
+        yield return null;
+        QuestSystem.Instance?.DisplayProgress(QuestDisplayType.SpinOver);
+        var slot = ModelContainer.Instance?.Slot;
         if (slot is not null)
         {
             slot.SpinOverFlag = true;
+        }
+
+        OnFinish();
+        if (slot is not null && !GlobalSlotMachineState.IsFreeSpinActive.Value)
+        {
+            slot.TotalWin.Value = 0;
         }
     }
 }

@@ -1,0 +1,27 @@
+using SlotClient.Game.Frame;
+
+namespace SlotClient.Game.Slots.Engine;
+
+/// <summary>The least quest system a slot needs: it is told when to show progress and passes that on to whoever draws the quest panel.</summary>
+public class QuestSystem : Singleton<QuestSystem>
+{
+    /// <summary>Raised with the moment of each progress display.</summary>
+    public event Action<QuestDisplayType>? ProgressDisplayed;
+
+    /// <summary>Displays made since the system woke.</summary>
+    public int DisplayCount { get; private set; }
+
+    /// <summary>Shows the newest quest progress waiting for that moment.</summary>
+    public virtual void DisplayProgress(QuestDisplayType displayType)
+    {
+        DisplayCount++;
+        ProgressDisplayed?.Invoke(displayType);
+    }
+
+    protected override void OnDestroy()
+    {
+        ProgressDisplayed = null;
+        ClearInstance();
+        base.OnDestroy();
+    }
+}

@@ -1,0 +1,20 @@
+using System.Collections;
+using SlotClient.Game.Frame;
+
+namespace SlotClient.Game.Slots.Engine;
+
+/// <summary>Holds the queue while a popup is shown.</summary>
+public class WaitForPopupCloseEvent : GameEvent
+{
+    public override IEnumerator NextFrame() => Run();
+
+    private IEnumerator Run()
+    {
+        while (PopupsManager.IsShowing())
+        {
+            yield return null;
+        }
+
+        OnFinish();
+    }
+}
