@@ -48,6 +48,7 @@ public static class BoosterPanelTemplate
         booster.ActivateButton = PanelUi.Button<ButtonController>("ActivateButton", root, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(Cell - 14f, Cell - 22f), PanelUi.BoostOrange, "x" + value, 34f);
         booster.Count = PanelUi.Label("Count", root, new Vector2(0.5f, 0f), new Vector2(0f, 10f), new Vector2(Cell, 22f), "0", 18f, Color.White);
         booster.Notification = PanelUi.Box("Notification", root, new Vector2(1f, 1f), new Vector2(-10f, -10f), new Vector2(16f, 16f), new Color(0.3f, 0.9f, 0.35f)).GameObject;
+        booster.Notification.SetActive(false);
         booster.BuyButton = PanelUi.Button<ButtonController>("BuyButton", root, new Vector2(0.5f, 0f), new Vector2(0f, 12f), new Vector2(Cell - 20f, 26f), PanelUi.SpinGreen, "BUY", 16f);
         var lockRect = PanelUi.Box("LockHint", root, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(Cell - 10f, Cell - 18f), new Color(0.1f, 0.05f, 0.15f, 0.85f));
         lockRect.GameObject.GetComponent<Image>()!.RaycastTarget = true;

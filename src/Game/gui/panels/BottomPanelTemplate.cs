@@ -33,41 +33,42 @@ public static class BottomPanelTemplate
 
         var background = UiBuilder.Panel(root, PanelUi.BarColor);
         background.RaycastTarget = true;
+        var content = PanelFitter.AddContent(root, Height, atTop: false);
 
         // Bet block.
-        var betCaption = PanelUi.Label("TotalBetCaption", root, Left, new Vector2(200f, 40f), new Vector2(200f, 26f), "TOTAL BET", 20f, PanelUi.Gold);
+        var betCaption = PanelUi.Label("TotalBetCaption", content, Left, new Vector2(200f, 40f), new Vector2(200f, 26f), "TOTAL BET", 20f, PanelUi.Gold);
         betCaption.GameObject.Name = "TotalBetCaption";
-        var decrease = BetButton("DecreaseBetButton", root, new Vector2(68f, -8f), "-");
-        var betBox = PanelUi.Box("TotalBetPanel", root, Left, new Vector2(200f, -8f), new Vector2(170f, 64f), PanelUi.InsetColor);
+        var decrease = BetButton("DecreaseBetButton", content, new Vector2(68f, -8f), "-");
+        var betBox = PanelUi.Box("TotalBetPanel", content, Left, new Vector2(200f, -8f), new Vector2(170f, 64f), PanelUi.InsetColor);
         var totalBet = UiBuilder.Label("TotalBetLabel", betBox, string.Empty, 32f, Color.White);
         totalBet.AutoSize = true;
         totalBet.MaxFontSize = 32f;
         totalBet.MinFontSize = 14f;
-        var increase = BetButton("IncreaseBetButton", root, new Vector2(332f, -8f), "+");
-        var maxBet = PanelUi.Button<ButtonController>("MaxBetButton", root, Left, new Vector2(458f, -4f), new Vector2(128f, 84f), PanelUi.MaxBetRed, "MAX BET", 26f);
+        var increase = BetButton("IncreaseBetButton", content, new Vector2(332f, -8f), "+");
+        var maxBet = PanelUi.Button<ButtonController>("MaxBetButton", content, Left, new Vector2(450f, -4f), new Vector2(122f, 84f), PanelUi.MaxBetRed, "MAX BET", 26f);
         var maxLight = PanelUi.Box("MaxBetLight", maxBet.Transform, new Vector2(0.5f, 1f), new Vector2(0f, 6f), new Vector2(100f, 12f), PanelUi.Gold);
 
         // Win block.
-        PanelUi.Label("WinCaption", root, Middle, new Vector2(0f, 40f), new Vector2(240f, 26f), "WIN", 20f, PanelUi.Gold);
-        var winBox = PanelUi.Box("WinPanel", root, Middle, new Vector2(0f, -8f), new Vector2(250f, 64f), PanelUi.InsetColor);
+        PanelUi.Label("WinCaption", content, Middle, new Vector2(0f, 40f), new Vector2(230f, 26f), "WIN", 20f, PanelUi.Gold);
+        var winBox = PanelUi.Box("WinPanel", content, Middle, new Vector2(0f, -8f), new Vector2(230f, 64f), PanelUi.InsetColor);
         var win = UiBuilder.Label("WinLabel", winBox, BottomPanelGui.GoodLuckText, 32f, PanelUi.Gold);
         win.AutoSize = true;
         win.MaxFontSize = 32f;
         win.MinFontSize = 14f;
-        var freeSpins = BuildFreeSpinsCounter(root);
+        var freeSpins = BuildFreeSpinsCounter(content);
 
         // Right block.
-        var fast = PanelUi.Button<ButtonController>("FastButton", root, Right, new Vector2(-430f, -4f), new Vector2(110f, 84f), new Color(0.3f, 0.3f, 0.55f), "FAST", 26f);
+        var fast = PanelUi.Button<ButtonController>("FastButton", content, Right, new Vector2(-430f, -4f), new Vector2(110f, 84f), new Color(0.3f, 0.3f, 0.55f), "FAST", 26f);
         var fastLight = PanelUi.Box("FastLight", fast.Transform, new Vector2(0.5f, 1f), new Vector2(0f, 6f), new Vector2(84f, 12f), new Color(0.4f, 0.9f, 1f));
-        var boost = PanelUi.Button<ButtonController>("BoostButton", root, Right, new Vector2(-300f, -4f), new Vector2(120f, 84f), PanelUi.BoostOrange, "BOOST", 26f);
+        var boost = PanelUi.Button<ButtonController>("BoostButton", content, Right, new Vector2(-300f, -4f), new Vector2(120f, 84f), PanelUi.BoostOrange, "BOOST", 26f);
         var ownedLabel = PanelUi.Badge("BoosterCount", boost.Transform, new Vector2(1f, 1f), new Vector2(-8f, -6f), 40f, new Color(0.85f, 0.15f, 0.2f), out var ownedBadge);
         var counter = boost.GameObject.AddComponent<BoosterCounterController>();
         counter.BoosterCounterObject = ownedBadge;
         counter.BoosterCounterLabel = ownedLabel;
         var leftLabel = PanelUi.Badge("BoostersLeft", boost.Transform, new Vector2(0f, 1f), new Vector2(8f, -6f), 40f, new Color(0.2f, 0.6f, 0.25f), out var leftBadge);
 
-        var spin = SpinButtonTemplate.Build(root);
-        var boosterPanel = BoosterPanelTemplate.Build(root, counter);
+        var spin = SpinButtonTemplate.Build(content);
+        var boosterPanel = BoosterPanelTemplate.Build(content, counter);
 
         panel.SpinButton = spin;
         panel.DecreaseBetButton = decrease;
@@ -90,7 +91,7 @@ public static class BottomPanelTemplate
     private static ChangeBetButton BetButton(string name, Transform parent, Vector2 position, string caption)
     {
         var size = new Vector2(72f, 72f);
-        var button = PanelUi.Button<ChangeBetButton>(name, parent, Left, position, size, PanelUi.BetBlue, caption, 44f);
+        var button = PanelUi.Button<ChangeBetButton>(name, parent, Left, position, size, PanelUi.BetBlue, caption, 56f);
         button.Buttons.Add(new StateChangeBetButton("Active", PanelUi.ButtonFace(size, PanelUi.BetBlue)));
         button.Buttons.Add(new StateChangeBetButton("NotActive", PanelUi.ButtonFace(size, new Color(0.32f, 0.32f, 0.4f))));
         return button;

@@ -9,6 +9,9 @@ namespace SlotClient.Game.Gui.Panels;
 /// <summary>The top bar's drop-down menu in slots and lobbies: back to the lobby or the VIP lobby, settings, pay table.</summary>
 public sealed class MenuPanelGui : GUI<MenuPanelGui>
 {
+    private const float ButtonTop = 38f;
+    private const float ButtonStep = 58f;
+
     private static Action<bool>? _beforeLeaveSlot;
 
     private readonly Action<PointerEventData> _lobbyClick;
@@ -106,6 +109,7 @@ public sealed class MenuPanelGui : GUI<MenuPanelGui>
         LobbyButton?.GameObject.SetActive((inSlot && !vipSlot) || inVipLobby);
         PaytableButton?.GameObject.SetActive(inSlot);
         AboutButton?.GameObject.SetActive(!inSlot);
+        LayOutButtons();
     }
 
     protected override void RemoveHandlers()
@@ -114,6 +118,31 @@ public sealed class MenuPanelGui : GUI<MenuPanelGui>
         Unsubscribe(VipLobbyButton, _vipLobbyClick);
         Unsubscribe(SettingsButton, _settingsClick);
         Unsubscribe(PaytableButton, _paytableClick);
+    }
+
+    // The background fits the buttons that show, stacked from its top edge down.
+    private void LayOutButtons()
+    {
+        if (GameObject.RectTransform is not { } panel)
+        {
+            return;
+        }
+
+        var top = panel.AnchoredPosition.Y + (panel.SizeDelta.Y / 2f);
+        var shown = 0;
+        ButtonController?[] buttons = [VipLobbyButton, LobbyButton, PaytableButton, SettingsButton, AboutButton];
+        for (var i = 0; i < buttons.Length; i++)
+        {
+            if (buttons[i] is { } button && button.GameObject.ActiveSelf && button.GameObject.RectTransform is { } rect)
+            {
+                rect.AnchoredPosition = new System.Numerics.Vector2(rect.AnchoredPosition.X, -ButtonTop - (shown * ButtonStep));
+                shown++;
+            }
+        }
+
+        var height = (2f * ButtonTop) - ButtonStep + (shown * ButtonStep);
+        panel.SizeDelta = new System.Numerics.Vector2(panel.SizeDelta.X, height);
+        panel.AnchoredPosition = new System.Numerics.Vector2(panel.AnchoredPosition.X, top - (height / 2f));
     }
 
     private static string CurrentScene() => EngineRuntime.TryCurrent?.Scenes.ActiveScene.Name ?? string.Empty;

@@ -35,11 +35,12 @@ public static class TopPanelTemplate
 
         var panel = root.GameObject.AddComponent<TopPanelGui>();
         UiBuilder.Panel(root, PanelUi.BarColor).RaycastTarget = true;
+        var content = PanelFitter.AddContent(root, Height, atTop: true);
 
-        var menu = PanelUi.Button<ButtonController>("MenuButton", root, Left, new Vector2(62f, 0f), new Vector2(100f, 58f), new Color(0.35f, 0.22f, 0.6f), "MENU", 24f);
+        var menu = PanelUi.Button<ButtonController>("MenuButton", content, Left, new Vector2(62f, 0f), new Vector2(100f, 58f), new Color(0.35f, 0.22f, 0.6f), "MENU", 24f);
 
         // Level badge: "LVL" over the number.
-        var badge = UiBuilder.Placed("LevelBadge", root, Left, new Vector2(172f, 0f), new Vector2(72f, 72f));
+        var badge = UiBuilder.Placed("LevelBadge", content, Left, new Vector2(172f, 0f), new Vector2(72f, 72f));
         var badgeImage = badge.GameObject.AddComponent<Image>();
         badgeImage.Sprite = PlaceholderArt.Button(null, 72, 72, new Color(0.95f, 0.7f, 0.15f));
         badgeImage.RaycastTarget = false;
@@ -47,7 +48,7 @@ public static class TopPanelTemplate
         var level = PanelUi.Label("PlayerLevelLabel", badge, new Vector2(0.5f, 0.5f), new Vector2(0f, -8f), new Vector2(64f, 36f), "1", 32f, Color.White);
 
         // Experience bar; the whole bar is the hint button.
-        var barRect = PanelUi.Box("XPBar", root, Left, new Vector2(350f, 0f), new Vector2(260f, 36f), PanelUi.InsetColor);
+        var barRect = PanelUi.Box("XPBar", content, Left, new Vector2(322f, 0f), new Vector2(200f, 36f), PanelUi.InsetColor);
         var barButtonImage = barRect.GameObject.GetComponent<Image>()!;
         barButtonImage.RaycastTarget = true;
         var barButton = barRect.GameObject.AddComponent<ButtonController>();
@@ -59,7 +60,7 @@ public static class TopPanelTemplate
         var slider = sliderRect.GameObject.AddComponent<XpBarSlider>();
         var fill = UiBuilder.Stretched("Fill", sliderRect);
         var fillImage = fill.GameObject.AddComponent<Image>();
-        fillImage.Sprite = PlaceholderArt.Button(null, 240, 28, new Color(0.25f, 0.75f, 1f));
+        fillImage.Sprite = PlaceholderArt.Button(null, 192, 28, new Color(0.25f, 0.75f, 1f));
         fillImage.Type = ImageType.Sliced;
         fillImage.Border = new Vector4(12f, 12f, 12f, 12f);
         fillImage.RaycastTarget = false;
@@ -71,7 +72,7 @@ public static class TopPanelTemplate
         xp.HintXpButton = barButton;
 
         // Balance.
-        var balanceRect = PanelUi.Box("Balance", root, Middle, new Vector2(0f, 0f), new Vector2(380f, 62f), PanelUi.InsetColor);
+        var balanceRect = PanelUi.Box("Balance", content, Middle, new Vector2(0f, 0f), new Vector2(380f, 62f), PanelUi.InsetColor);
         var balanceImage = balanceRect.GameObject.GetComponent<Image>()!;
         balanceImage.RaycastTarget = true;
         var balanceButton = balanceRect.GameObject.AddComponent<ButtonController>();
@@ -85,10 +86,10 @@ public static class TopPanelTemplate
         var coins = PanelUi.Label("CoinsLabel", balanceRect, new Vector2(0.5f, 0.5f), new Vector2(4f, 0f), new Vector2(250f, 50f), "0", 38f, PanelUi.Gold);
         var plus = PanelUi.Button<ButtonController>("PlusButton", balanceRect, new Vector2(1f, 0.5f), new Vector2(-30f, 0f), new Vector2(46f, 46f), PanelUi.SpinGreen, "+", 34f);
 
-        var shop = PanelUi.Button<ButtonController>("ShopButton", root, Right, new Vector2(-110f, 0f), new Vector2(190f, 60f), PanelUi.SpinGreen, "BUY COINS", 26f);
+        var shop = PanelUi.Button<ButtonController>("ShopButton", content, Right, new Vector2(-110f, 0f), new Vector2(190f, 60f), PanelUi.SpinGreen, "BUY COINS", 26f);
 
-        var menuPanel = BuildMenu(root);
-        var hint = BuildHint(root);
+        var menuPanel = BuildMenu(content);
+        var hint = BuildHint(content);
 
         panel.MenuButton = menu;
         panel.PlayerLevelLabel = level;
@@ -125,7 +126,7 @@ public static class TopPanelTemplate
 
     private static GameObject BuildHint(RectTransform root)
     {
-        var rect = PanelUi.Box("HintPanel", root, new Vector2(0f, 0f), new Vector2(350f, -80f), new Vector2(300f, 150f), new Color(0.12f, 0.2f, 0.42f, 0.98f));
+        var rect = PanelUi.Box("HintPanel", root, new Vector2(0f, 0f), new Vector2(322f, -80f), new Vector2(300f, 150f), new Color(0.12f, 0.2f, 0.42f, 0.98f));
         var hint = rect.GameObject.AddComponent<HintPanel>();
         var top = new Vector2(0.5f, 1f);
         PanelUi.Label("Title", rect, top, new Vector2(0f, -22f), new Vector2(260f, 26f), "NEXT LEVEL", 22f, PanelUi.Gold);

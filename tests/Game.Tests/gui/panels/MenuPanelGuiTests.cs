@@ -63,7 +63,7 @@ public sealed class MenuPanelGuiTests : PanelsTestBase
         Host.Runtime.Scenes.LoadScene("Lobby");
         Host.Step(3);
 
-        Assert.Equal("100,000", Host.ReadLabel("TopPanelRoot/TopPanel/Balance/CoinsLabel"));
+        Assert.Equal("100,000", Host.ReadLabel("TopPanelRoot/TopPanel/Content/Balance/CoinsLabel"));
         Assert.Equal("5", Host.ReadLabel("PlayerLevelLabel"));
         Assert.True(Host.Find("TopPanelRoot/TopPanel")!.ActiveInHierarchy);
     }
