@@ -64,6 +64,9 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
 
     public XPBarAnimationController? XPBar { get; set; }
 
+    /// <summary>The rotating offer strip.</summary>
+    public OfferPanel? OfferPanelComponent { get; set; }
+
     public GameObject? FillSpot { get; set; }
 
     public GameObject? LevelSpot { get; set; }

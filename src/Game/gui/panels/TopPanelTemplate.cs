@@ -88,6 +88,7 @@ public static class TopPanelTemplate
 
         var shop = PanelUi.Button<ButtonController>("ShopButton", content, Right, new Vector2(-110f, 0f), new Vector2(190f, 60f), PanelUi.SpinGreen, "BUY COINS", 26f);
 
+        var offer = BuildOfferPanel(content);
         var menuPanel = BuildMenu(content);
         var hint = BuildHint(content);
 
@@ -103,8 +104,37 @@ public static class TopPanelTemplate
         panel.ShopButton = shop;
         panel.MenuPanel = menuPanel;
         panel.HintPanel = hint;
+        panel.OfferPanelComponent = offer;
         plus.PointerClick += _ => panel.ShopButtonClick();
         return root;
+    }
+
+    private static OfferPanel BuildOfferPanel(RectTransform content)
+    {
+        var rect = PanelUi.Box("OfferPanel", content, Right, new Vector2(-328f, 0f), new Vector2(226f, 62f), new Color(0.5f, 0.14f, 0.42f));
+        var image = rect.GameObject.GetComponent<Image>()!;
+        image.RaycastTarget = true;
+        var button = rect.GameObject.AddComponent<ButtonController>();
+        button.Image = image;
+        button.MinScaleCoef = 1f;
+        var offer = rect.GameObject.AddComponent<OfferPanel>();
+        var cards = UiBuilder.Placed("Cards", rect, new Vector2(0f, 0.5f), new Vector2(74f, 0f), new Vector2(140f, 58f));
+        offer.SetCards(BuildCard(cards, "CardA"), BuildCard(cards, "CardB"));
+        offer.Cards = cards.GameObject;
+        var price = PanelUi.Button<ButtonController>("PriceButton", rect, new Vector2(1f, 0.5f), new Vector2(-42f, 0f), new Vector2(76f, 46f), PanelUi.SpinGreen, string.Empty, 0f);
+        offer.PriceTextField = UiBuilder.Label("Price", price.Transform, string.Empty, 20f, Color.White);
+        offer.Button = button;
+        offer.PlusButton = price;
+        return offer;
+    }
+
+    private static SwitchObject BuildCard(RectTransform cards, string name)
+    {
+        var card = UiBuilder.Stretched(name, cards);
+        var switchObject = card.GameObject.AddComponent<SwitchObject>();
+        switchObject.CaptionTextField = PanelUi.Label("Caption", card, new Vector2(0.5f, 1f), new Vector2(0f, -12f), new Vector2(136f, 18f), string.Empty, 15f, PanelUi.Gold);
+        switchObject.ValueTextField = PanelUi.Label("Value", card, new Vector2(0.5f, 0f), new Vector2(0f, 19f), new Vector2(136f, 30f), string.Empty, 26f, Color.White);
+        return switchObject;
     }
 
     private static GameObject BuildMenu(RectTransform root)
