@@ -285,7 +285,9 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
     /// <summary>Ends a win: coins fly to the balance, which then follows the server's.</summary>
     public void ShowCoinsFly(bool highWin)
     {
-        if (ModelContainer.Instance is { } models)
+        // A new spin's start ends the sequence too: its charge has just moved the shown balance from the server's,
+        // and a sync queued now would carry the balance from before that spin's answer and undo the charge.
+        if (ModelContainer.Instance is { } models && SlotBase.Instance is not { IsSpinOver: false })
         {
             BalanceService.Instance?.AddDelayedCoins(BalanceOpType.Synchronize, models.User.Balance.Value, 1f, 2f, Ease.Linear);
         }
