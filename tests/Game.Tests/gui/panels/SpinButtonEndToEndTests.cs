@@ -44,6 +44,30 @@ public sealed class SpinButtonEndToEndTests : LocalServerTestBase
     }
 
     [Fact]
+    public void ASecondPressWhileTheReelsTurn_StopsThemEarly()
+    {
+        OpenSlot();
+        var slot = SlotBase.Instance!;
+        var spin = BottomPanelGui.Instance!.SpinButton!.GameObject;
+
+        var started = Host.Runtime.Time.Time;
+        Assert.True(Host.Click(spin));
+        RunUntil(() => slot.IsSpinOver, 30);
+        var fullSpin = Host.Runtime.Time.Time - started;
+
+        started = Host.Runtime.Time.Time;
+        Assert.True(Host.Click(spin));
+        Host.StepSeconds(0.3);
+        Assert.False(slot.IsSpinOver);
+        Assert.True(Host.Click(spin));
+        RunUntil(() => slot.IsSpinOver, 30);
+        var stopped = Host.Runtime.Time.Time - started;
+
+        Assert.True(stopped < fullSpin - 1, "stopped after " + stopped + " s, a full spin takes " + fullSpin + " s");
+        Assert.False(GlobalSlotMachineState.IsAutospinActive.Value);
+    }
+
+    [Fact]
     public void HoldingTheSpinButtonOneSecond_StartsAutoSpin_AndAnotherPressStopsIt()
     {
         OpenSlot();
