@@ -60,6 +60,7 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
     private Frame.Timer? _spinDownTimer;
     private Routine? _blink;
     private long _lastBet = -1;
+    private long _lastCountedValue = -1;
     private bool _wasSpinOver = true;
 
     public BottomPanelGui()
@@ -161,6 +162,7 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
         }
 
         _currentBalanceTween?.Complete();
+        _lastCountedValue = -1;
         var multiplier = LastBoosterMult >= 1 ? LastBoosterMult : 1;
         var target = previousWin + (winValue * multiplier);
         var seconds = LastBoosterMult >= 2 ? BoostedCountUpSeconds : CountUpSeconds;
@@ -626,7 +628,17 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
         }
     }
 
-    private void WriteCountedWin(long value) => SetWinLabel(ConvertUtil.ConvertN0(value));
+    // A count-up step writes only when the shown number changes; slow count-ups repeat values across frames.
+    private void WriteCountedWin(long value)
+    {
+        if (value == _lastCountedValue && WinLabel?.Value.Length > 0)
+        {
+            return;
+        }
+
+        _lastCountedValue = value;
+        SetWinLabel(ConvertUtil.ConvertN0(value));
+    }
 
     // A general unlock of the slot's buttons must not leave a bet button usable at an end of the list.
     private void RelockDecreaseAtStart()

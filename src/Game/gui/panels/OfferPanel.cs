@@ -261,7 +261,7 @@ public sealed class OfferPanel : Component
         {
             if (i >= count)
             {
-                if (OfferSystem.Instance?.GetActiveCoinsOffer() is { } offer && offer is not EmptyOffer)
+                if (OfferSystem.Instance?.ActiveOffer.Value is { } offer && offer is not EmptyOffer && OfferSystem.IsCoinsOffer(offer.Type))
                 {
                     _rotation = null;
                     IterationFinished?.Invoke();

@@ -53,7 +53,7 @@ public sealed class SwitchObject : Component
                 Write("BOOSTERS", text.ToString());
                 break;
             default:
-                var offer = OfferSystem.Instance?.GetActiveCoinsOffer();
+                var offer = OfferSystem.Instance?.ActiveOffer.Value;
                 Write("TIME LEFT", string.Empty);
                 _timeSubscription = offer?.TimeLeft.Subscribe(_writeTime);
                 break;

@@ -8,6 +8,7 @@ using SlotClient.Engine.UI;
 using SlotClient.Engine.UI.Events;
 using SlotClient.Game.Frame;
 using SlotClient.Game.Net;
+using SlotClient.Game.State;
 
 namespace SlotClient.Game.Gui.Panels;
 
@@ -26,6 +27,13 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
     private readonly Action<int> _setLevel;
     private readonly Action<long> _addPoints;
     private readonly CompositeDisposable _subscriptions = [];
+    private readonly Action<Offer> _onChangeOffer;
+    private readonly Action<int> _onOfferTime;
+    private readonly Action _onIterationFinished;
+    private readonly Action _disableOfferButton;
+    private readonly Action<PointerEventData> _offerClick;
+    private IDisposable? _offerTimeSubscription;
+    private bool _showingOfferButton;
 
     public TopPanelGui()
     {
@@ -35,7 +43,21 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
         _setBalance = SetBalance;
         _setLevel = SetLevel;
         _addPoints = AddPoints;
+        _onChangeOffer = OnChangeOffer;
+        _onOfferTime = ChangeOfferTimerCountdown;
+        _onIterationFinished = OnOfferPanelIterationFinished;
+        _disableOfferButton = DisableOfferButton;
+        _offerClick = _ => ShowOffer();
     }
+
+    /// <summary>Seconds the offer button stays in place of the offer strip after a full rotation.</summary>
+    public const float OfferButtonSeconds = 15f;
+
+    /// <summary>Raised when the active offer ran out and a new offer list is due.</summary>
+    public static event Action? NewOfferRequested;
+
+    /// <summary>Raised when the player taps the offer button.</summary>
+    public static event Action? OfferRequested;
 
     /// <summary>Raised after each menu toggle.</summary>
     public static event Action? OnMenuButtonClick;
@@ -63,6 +85,12 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
     public GameObject? CoinObject { get; set; }
 
     public XPBarAnimationController? XPBar { get; set; }
+
+    public GameObject? OfferButtonObject { get; set; }
+
+    public ButtonController? OfferButton { get; set; }
+
+    public Text? OfferCountdown { get; set; }
 
     /// <summary>The rotating offer strip.</summary>
     public OfferPanel? OfferPanelComponent { get; set; }
@@ -111,6 +139,72 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
 
     public void ShopButtonClick() => ShopOpener.OpenShop(0);
 
+    /// <summary>The player asked for the active coins offer.</summary>
+    public void ShowOffer()
+    {
+        Log.Info("[TopPanelGui] Offer asked for");
+        OfferRequested?.Invoke();
+    }
+
+    /// <summary>Follows the time left of a new active offer; the listener on the previous one is dropped.</summary>
+    public void OnChangeOffer(Offer offer)
+    {
+        _offerTimeSubscription?.Dispose();
+        _offerTimeSubscription = offer is EmptyOffer ? null : offer.TimeLeft.Subscribe(_onOfferTime);
+        if (_offerTimeSubscription is null)
+        {
+            ChangeOfferTimerCountdown(0);
+        }
+    }
+
+    /// <summary>A coins offer is active with more than <see cref="OfferExistMinimumTime"/> seconds left.</summary>
+    public bool IsExistCoinsOffer() =>
+        OfferSystem.Instance?.ActiveOffer.Value is { } offer && offer is not EmptyOffer && OfferSystem.IsCoinsOffer(offer.Type)
+        && offer.TimeLeft.Value > OfferExistMinimumTime;
+
+    /// <summary>Shows the offer button while a coins offer lasts, with its countdown under 12 hours when the offer asks for one.</summary>
+    public void ChangeOfferTimerCountdown(int timeLeft)
+    {
+        if (OfferButtonObject is null)
+        {
+            return;
+        }
+
+        var exists = IsExistCoinsOffer();
+        ApplyOfferArea(exists);
+        if (!exists)
+        {
+            return;
+        }
+
+        var offer = OfferSystem.Instance!.ActiveOffer.Value;
+        OfferCountdown?.GameObject.SetActive(offer.ShowTimer && timeLeft < Offer.MaxHoursToShowTimer * 3600);
+        if (timeLeft < 0)
+        {
+            OfferCountdown?.SetText("00:00:00");
+            NewOfferRequested?.Invoke();
+            return;
+        }
+
+        OfferCountdown?.SetText(string.Format(CultureInfo.CurrentCulture, "{0:D2}:{1:D2}:{2:D2}", timeLeft / 3600, timeLeft / 60 % 60, timeLeft % 60));
+    }
+
+    /// <summary>The offer strip showed all its entries: the offer button takes its place for a while.</summary>
+    public void OnOfferPanelIterationFinished()
+    {
+        _showingOfferButton = true;
+        ApplyOfferArea(IsExistCoinsOffer());
+
+        // Tied to the panel, so a panel gone with its scene is never called back.
+        Engine.Tweening.Tween.DelayedCall(OfferButtonSeconds, _disableOfferButton, GameObject);
+    }
+
+    public void DisableOfferButton()
+    {
+        _showingOfferButton = false;
+        ApplyOfferArea(IsExistCoinsOffer());
+    }
+
     /// <summary>Opens or closes the menu.</summary>
     public void MenuButtonClick()
     {
@@ -136,6 +230,17 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
 
     protected override void AddHandlers()
     {
+        Subscribe(OfferButton, _offerClick);
+        if (OfferPanelComponent is not null)
+        {
+            OfferPanelComponent.IterationFinished += _onIterationFinished;
+        }
+
+        if (OfferSystem.Instance is { } offers)
+        {
+            _subscriptions.Add(offers.ActiveOffer.Subscribe(_onChangeOffer));
+        }
+
         Subscribe(BalanceButton, _shopClick);
         Subscribe(ShopButton, _shopClick);
         Subscribe(MenuButton, _menuClick);
@@ -168,11 +273,30 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
 
     protected override void RemoveHandlers()
     {
+        Unsubscribe(OfferButton, _offerClick);
+        if (OfferPanelComponent is not null)
+        {
+            OfferPanelComponent.IterationFinished -= _onIterationFinished;
+        }
+
+        _offerTimeSubscription?.Dispose();
         Unsubscribe(BalanceButton, _shopClick);
         Unsubscribe(ShopButton, _shopClick);
         Unsubscribe(MenuButton, _menuClick);
         Unsubscribe(XPBarButton, _hintClick);
         _subscriptions.Dispose();
+    }
+
+    // The offer button and the strip share their place: the button only after a full rotation, and only while a
+    // coins offer lasts; otherwise the strip.
+    private void ApplyOfferArea(bool coinsOfferExists)
+    {
+        var button = coinsOfferExists && _showingOfferButton;
+        OfferButtonObject?.SetActive(button);
+        if (OfferPanelComponent is not null && OfferPanelComponent.GameObject.ActiveSelf == button)
+        {
+            OfferPanelComponent.GameObject.SetActive(!button);
+        }
     }
 
     private static void Subscribe(ButtonController? button, Action<PointerEventData> handler)

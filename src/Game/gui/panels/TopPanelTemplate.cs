@@ -89,6 +89,10 @@ public static class TopPanelTemplate
         var shop = PanelUi.Button<ButtonController>("ShopButton", content, Right, new Vector2(-110f, 0f), new Vector2(190f, 60f), PanelUi.SpinGreen, "BUY COINS", 26f);
 
         var offer = BuildOfferPanel(content);
+        var offerButton = PanelUi.Button<ButtonController>("OfferButton", content, Right, new Vector2(-328f, 0f), new Vector2(226f, 62f), new Color(0.85f, 0.3f, 0.55f), string.Empty, 0f);
+        PanelUi.Label("Caption", offerButton.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -18f), new Vector2(200f, 28f), "SPECIAL OFFER", 24f, Color.White);
+        var countdown = PanelUi.Label("OfferCountdown", offerButton.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 16f), new Vector2(200f, 22f), string.Empty, 20f, PanelUi.Gold);
+        offerButton.GameObject.SetActive(false);
         var menuPanel = BuildMenu(content);
         var hint = BuildHint(content);
 
@@ -105,6 +109,9 @@ public static class TopPanelTemplate
         panel.MenuPanel = menuPanel;
         panel.HintPanel = hint;
         panel.OfferPanelComponent = offer;
+        panel.OfferButton = offerButton;
+        panel.OfferButtonObject = offerButton.GameObject;
+        panel.OfferCountdown = countdown;
         plus.PointerClick += _ => panel.ShopButtonClick();
         return root;
     }

@@ -60,6 +60,46 @@ public sealed class OfferPanelTests : PanelsTestBase
         Assert.False(panel.Cards!.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(43_199, true, true, "11:59:59")]
+    [InlineData(43_200, true, false, "12:00:00")]
+    [InlineData(100_000, true, false, "27:46:40")]
+    [InlineData(11, true, true, "00:00:11")]
+    [InlineData(10, false, false, null)]
+    public void TheOfferButton_ShowsWhileTheOfferLasts_WithItsCountdownUnder12Hours(int timeLeft, bool buttonShown, bool countdownShown, string? text)
+    {
+        var offer = CoinsOffer(timeLeft);
+        offer.ShowTimer = true;
+        Offers.ActiveOffer.Value = offer;
+        OpenSlot();
+        Top.OnOfferPanelIterationFinished();
+        offer.TimeLeft.Value = timeLeft;
+
+        Assert.Equal(buttonShown, Top.OfferButtonObject!.ActiveSelf);
+        Assert.Equal(!buttonShown, Top.OfferPanelComponent!.GameObject.ActiveSelf);
+        if (text is not null)
+        {
+            Assert.Equal(countdownShown, Top.OfferCountdown!.GameObject.ActiveSelf);
+            Assert.Equal(text, Top.OfferCountdown.Value);
+        }
+    }
+
+    [Fact]
+    public void AFullRotation_SwapsTheStripForTheOfferButtonFor15Seconds()
+    {
+        Offers.ActiveOffer.Value = CoinsOffer(30_000);
+        OpenSlot();
+        Assert.True(Top.OfferPanelComponent!.GameObject.ActiveSelf);
+
+        Host.StepSeconds(15.5);
+        Assert.True(Top.OfferButtonObject!.ActiveSelf);
+        Assert.False(Top.OfferPanelComponent.GameObject.ActiveSelf);
+
+        Host.StepSeconds(15.5);
+        Assert.False(Top.OfferButtonObject.ActiveSelf);
+        Assert.True(Top.OfferPanelComponent.GameObject.ActiveSelf);
+    }
+
     private static Offer CoinsOffer(int timeLeft) => new()
     {
         Type = "single",
