@@ -18,6 +18,7 @@ public sealed class QuestPanel : GUI<QuestPanel>
     private readonly Action<List<QuestMapper>?> _onQuests;
     private IDisposable? _subscription;
     private QuestMapper? _currentQuest;
+    private Tween? _fade;
 
     public QuestPanel()
     {
@@ -38,31 +39,33 @@ public sealed class QuestPanel : GUI<QuestPanel>
 
     public QuestMapper? CurrentQuest => _currentQuest;
 
-    /// <summary>Shows a quest: the same quest animates its progress, another one replaces it.</summary>
+    /// <summary>Shows a quest: the same quest animates its progress; another one cross-fades in (0.2 s out, 0.2 s in).</summary>
     public void SetQuestInfo(QuestMapper quest)
     {
         ArgumentNullException.ThrowIfNull(quest);
-        var fraction = quest.objective > 0 ? Math.Clamp(quest.PercentageProgress, 0f, 1f) : 0f;
         var same = _currentQuest is not null && _currentQuest.type == quest.type && _currentQuest.subject == quest.subject;
-        _currentQuest = quest;
-        if (QuestLabel is not null)
+        _fade?.Kill();
+        _fade = null;
+        if (same || QuestProgress is null)
         {
-            QuestLabel.Value = ConvertUtil.ConvertK(Math.Min(quest.progress, quest.objective)) + "/" + ConvertUtil.ConvertK(quest.objective);
-        }
+            _currentQuest = quest;
+            WriteLabel(quest);
+            if (QuestProgress is not null)
+            {
+                _fade = Tween.To(() => QuestProgress.FillAmount, v => QuestProgress.FillAmount = v, Fraction(quest), FillSeconds).SetLink(GameObject);
+            }
 
-        if (QuestProgress is null)
-        {
             return;
         }
 
-        if (same)
+        var progress = QuestProgress;
+        _fade = Fade(0f).OnComplete(() =>
         {
-            Tween.To(() => QuestProgress.FillAmount, v => QuestProgress.FillAmount = v, fraction, FillSeconds).SetLink(GameObject);
-        }
-        else
-        {
-            QuestProgress.FillAmount = fraction;
-        }
+            _currentQuest = quest;
+            progress.FillAmount = Fraction(quest);
+            WriteLabel(quest);
+            _fade = Fade(1f);
+        });
     }
 
     public void TriggerQuestUpdate(QuestMapper quest) => SetQuestInfo(quest);
@@ -96,6 +99,30 @@ public sealed class QuestPanel : GUI<QuestPanel>
 
         _subscription?.Dispose();
     }
+
+    private static float Fraction(QuestMapper quest) => quest.objective > 0 ? Math.Clamp(quest.PercentageProgress, 0f, 1f) : 0f;
+
+    private Tweener<float> Fade(float alpha)
+    {
+        var from = QuestProgress!.Alpha;
+        return Tween.Value(from, alpha, FillSeconds, SetAlpha).SetLink(GameObject);
+    }
+
+    private void SetAlpha(float alpha)
+    {
+        if (QuestProgress is not null)
+        {
+            QuestProgress.Alpha = alpha;
+        }
+
+        if (QuestLabel is not null)
+        {
+            QuestLabel.Alpha = alpha;
+        }
+    }
+
+    private void WriteLabel(QuestMapper quest) =>
+        QuestLabel?.SetText(ConvertUtil.ConvertK(Math.Min(quest.progress, quest.objective)) + "/" + ConvertUtil.ConvertK(quest.objective));
 
     private void OnQuestListChanged(List<QuestMapper>? quests)
     {
