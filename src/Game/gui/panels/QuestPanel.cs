@@ -19,6 +19,7 @@ public sealed class QuestPanel : GUI<QuestPanel>
     private IDisposable? _subscription;
     private QuestMapper? _currentQuest;
     private Tween? _fade;
+    private QuestMapper? _pendingQuest;
 
     public QuestPanel()
     {
@@ -43,27 +44,52 @@ public sealed class QuestPanel : GUI<QuestPanel>
     public void SetQuestInfo(QuestMapper quest)
     {
         ArgumentNullException.ThrowIfNull(quest);
-        var same = _currentQuest is not null && _currentQuest.type == quest.type && _currentQuest.subject == quest.subject;
-        _fade?.Kill();
-        _fade = null;
-        if (same || QuestProgress is null)
+
+        // Updates arriving while a cross-fade runs go to the quest fading in, so the fade always completes.
+        if (_pendingQuest is not null)
         {
+            if (IsSame(_pendingQuest, quest))
+            {
+                _pendingQuest = quest;
+                return;
+            }
+
+            _fade?.Kill();
+            _fade = null;
+            _pendingQuest = null;
+        }
+
+        if (_currentQuest is null || QuestProgress is null || IsSame(_currentQuest, quest))
+        {
+            var first = _currentQuest is null;
+            _fade?.Kill();
             _currentQuest = quest;
             WriteLabel(quest);
             if (QuestProgress is not null)
             {
-                _fade = Tween.To(() => QuestProgress.FillAmount, v => QuestProgress.FillAmount = v, Fraction(quest), FillSeconds).SetLink(GameObject);
+                QuestProgress.Alpha = 1f;
+                _fade = first
+                    ? null
+                    : Tween.To(() => QuestProgress.FillAmount, v => QuestProgress.FillAmount = v, Fraction(quest), FillSeconds).SetLink(GameObject);
+                if (first)
+                {
+                    QuestProgress.FillAmount = Fraction(quest);
+                }
             }
 
             return;
         }
 
         var progress = QuestProgress;
+        _fade?.Kill();
+        _pendingQuest = quest;
         _fade = Fade(0f).OnComplete(() =>
         {
-            _currentQuest = quest;
-            progress.FillAmount = Fraction(quest);
-            WriteLabel(quest);
+            var next = _pendingQuest ?? quest;
+            _pendingQuest = null;
+            _currentQuest = next;
+            progress.FillAmount = Fraction(next);
+            WriteLabel(next);
             _fade = Fade(1f);
         });
     }
@@ -99,6 +125,8 @@ public sealed class QuestPanel : GUI<QuestPanel>
 
         _subscription?.Dispose();
     }
+
+    private static bool IsSame(QuestMapper a, QuestMapper b) => a.type == b.type && a.subject == b.subject;
 
     private static float Fraction(QuestMapper quest) => quest.objective > 0 ? Math.Clamp(quest.PercentageProgress, 0f, 1f) : 0f;
 

@@ -32,6 +32,25 @@ public sealed class QuestPanelTests : PanelsTestBase
     }
 
     [Fact]
+    public void UpdatesDuringACrossFade_LandOnTheQuestFadingIn()
+    {
+        OpenSlot();
+        var panel = GuiPanelsQuest();
+        panel.SetQuestInfo(new QuestMapper { type = "spin", subject = 1, progress = 2, objective = 10 });
+        panel.SetQuestInfo(new QuestMapper { type = "win", subject = 0, progress = 1, objective = 10 });
+        for (var i = 0; i < 30; i++)
+        {
+            panel.SetQuestInfo(new QuestMapper { type = "win", subject = 0, progress = 4, objective = 10 });
+            Host.Step();
+        }
+
+        Host.StepSeconds(0.5);
+        Assert.Equal("win", panel.CurrentQuest!.type);
+        Assert.Equal("4/10", panel.QuestLabel!.Value);
+        Assert.Equal(1f, panel.QuestProgress!.Alpha, 3);
+    }
+
+    [Fact]
     public void TheSlotsQuestList_ShowsItsFirstOpenQuest()
     {
         OpenSlot();
