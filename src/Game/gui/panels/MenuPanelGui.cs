@@ -106,7 +106,7 @@ public sealed class MenuPanelGui : GUI<MenuPanelGui>
         var inSlot = !inLobby && !inVipLobby;
         var vipSlot = inSlot && (ResourcesManager.Instance?.IsVipSlot(scene) ?? false);
         VipLobbyButton?.GameObject.SetActive(vipSlot);
-        LobbyButton?.GameObject.SetActive((inSlot && !vipSlot) || inVipLobby);
+        LobbyButton?.GameObject.SetActive(inSlot || inVipLobby);
         PaytableButton?.GameObject.SetActive(inSlot);
         AboutButton?.GameObject.SetActive(!inSlot);
         LayOutButtons();

@@ -32,7 +32,7 @@ public static class SmallPanelTemplates
         fillImage.FillOrigin = FillOrigin.Left;
         fillImage.FillAmount = 0f;
         fillImage.RaycastTarget = false;
-        panel.QuestLabel = PanelUi.Label("ProgressText", button.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(120f, 20f), string.Empty, 15f, Color.White);
+        panel.QuestLabel = PanelUi.Label("ProgressText", button.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(120f, 20f), string.Empty, 17f, Color.White);
         panel.QuestButton = button;
         panel.QuestProgress = fillImage;
         panel.QuestIndicator = PanelUi.Box("QuestIndicator", root, new Vector2(1f, 1f), new Vector2(-6f, -6f), new Vector2(18f, 18f), new Color(0.95f, 0.25f, 0.25f)).GameObject;
