@@ -46,9 +46,49 @@ public sealed class MenuPanelGuiTests : PanelsTestBase
     }
 
     [Fact]
+    public void InTheVipLobby_TheLobbyButtonLoadsTheLobbyDirectly()
+    {
+        var left = 0;
+        Action<bool> leave = _ => left++;
+        RegisterLobby("LobbyVip");
+        Host.Runtime.Scenes.Register("Lobby", _ => new GameObject("LobbyRoot"));
+        Host.Runtime.Scenes.LoadScene("LobbyVip");
+        Host.Step(3);
+        MenuPanelGui.BeforeLeaveSlot += leave;
+        try
+        {
+            ClickObject(TopPanelGui.Instance!.MenuButton!.GameObject);
+            Host.Step(3);
+            var menu = MenuPanelGui.Instance!;
+            Assert.True(menu.LobbyButton!.GameObject.ActiveSelf);
+            Assert.False(menu.PaytableButton!.GameObject.ActiveSelf);
+            Assert.True(menu.AboutButton!.GameObject.ActiveSelf);
+            ClickObject(menu.LobbyButton.GameObject);
+            Assert.True(Host.RunUntilScene("Lobby", 5));
+        }
+        finally
+        {
+            MenuPanelGui.BeforeLeaveSlot -= leave;
+        }
+
+        Assert.Equal(0, left);
+    }
+
+    [Fact]
     public void TheTopPanel_MountsUnderALobbyRoot()
     {
-        Host.Runtime.Scenes.Register("Lobby", _ =>
+        RegisterLobby("Lobby");
+        Host.Runtime.Scenes.LoadScene("Lobby");
+        Host.Step(3);
+
+        Assert.Equal("100,000", Host.ReadLabel("TopPanelRoot/TopPanel/Content/Balance/CoinsLabel"));
+        Assert.Equal("5", Host.ReadLabel("PlayerLevelLabel"));
+        Assert.True(Host.Find("TopPanelRoot/TopPanel")!.ActiveInHierarchy);
+    }
+
+    private void RegisterLobby(string name)
+    {
+        Host.Runtime.Scenes.Register(name, _ =>
         {
             var canvas = GameObject.CreateUi("LobbyCanvas", null);
             canvas.RectTransform!.StretchToParent();
@@ -60,11 +100,5 @@ public sealed class MenuPanelGuiTests : PanelsTestBase
             root.SizeDelta = new System.Numerics.Vector2(0f, TopPanelTemplate.Height);
             TopPanelGui.Mount(root);
         });
-        Host.Runtime.Scenes.LoadScene("Lobby");
-        Host.Step(3);
-
-        Assert.Equal("100,000", Host.ReadLabel("TopPanelRoot/TopPanel/Content/Balance/CoinsLabel"));
-        Assert.Equal("5", Host.ReadLabel("PlayerLevelLabel"));
-        Assert.True(Host.Find("TopPanelRoot/TopPanel")!.ActiveInHierarchy);
     }
 }
