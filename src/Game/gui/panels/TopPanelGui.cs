@@ -92,6 +92,9 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
 
     public Text? OfferCountdown { get; set; }
 
+    /// <summary>The featured-slot look of the experience bar.</summary>
+    public GuiPanelFeatureSlotController? FeatureSlotController { get; set; }
+
     /// <summary>The rotating offer strip.</summary>
     public OfferPanel? OfferPanelComponent { get; set; }
 

@@ -70,6 +70,14 @@ public static class TopPanelTemplate
         xp.Slider = slider;
         xp.Percentage = percent;
         xp.HintXpButton = barButton;
+        xp.SliderImageRect = fill;
+        var feature = barRect.GameObject.AddComponent<TopPanelFeatureSlotController>();
+        feature.TopPanel = panel;
+        feature.NormalXpSliderSprite = fillImage.Sprite;
+        feature.FeatureXpSliderSprite = PlaceholderArt.Button(null, 192, 28, new Color(1f, 0.55f, 0.15f));
+        var ribbon = PanelUi.Box("FeatureRibbon", barRect, new Vector2(0.5f, 1f), new Vector2(0f, 2f), new Vector2(110f, 14f), new Color(1f, 0.55f, 0.15f));
+        feature.RibbonImage = ribbon.GameObject.GetComponent<Image>();
+        feature.RibbonImage!.Enabled = false;
 
         // Balance.
         var balanceRect = PanelUi.Box("Balance", content, Middle, new Vector2(0f, 0f), new Vector2(380f, 62f), PanelUi.InsetColor);
@@ -109,6 +117,7 @@ public static class TopPanelTemplate
         panel.MenuPanel = menuPanel;
         panel.HintPanel = hint;
         panel.OfferPanelComponent = offer;
+        panel.FeatureSlotController = feature;
         panel.OfferButton = offerButton;
         panel.OfferButtonObject = offerButton.GameObject;
         panel.OfferCountdown = countdown;

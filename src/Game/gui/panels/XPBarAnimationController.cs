@@ -41,6 +41,9 @@ public sealed class XPBarAnimationController : Component
 
     public ButtonController? HintXpButton { get; set; }
 
+    /// <summary>The bar's fill rectangle.</summary>
+    public Engine.Core.RectTransform? SliderImageRect { get; set; }
+
     /// <summary>Seconds a gain takes to fill.</summary>
     public float TweenDuration { get; set; } = 1f;
 

@@ -48,4 +48,20 @@ public sealed class XPBarAnimationControllerTests : PanelsTestBase
         Host.Step(3);
         Assert.Equal("50%", Host.ReadLabel("Percentage"));
     }
+
+    [Fact]
+    public void TheFeaturedSlotLook_SwapsTheFillAndShowsTheRibbon()
+    {
+        OpenSlot();
+        var feature = (TopPanelFeatureSlotController)Top.FeatureSlotController!;
+        var fill = feature.GetSliderImage()!;
+
+        feature.ToggleFeatureSlotUI(true);
+        Assert.Same(feature.FeatureXpSliderSprite, fill.Sprite);
+        Assert.True(feature.RibbonImage!.Enabled);
+
+        feature.ToggleFeatureSlotUI(false);
+        Assert.Same(feature.NormalXpSliderSprite, fill.Sprite);
+        Assert.False(feature.RibbonImage.Enabled);
+    }
 }
