@@ -56,6 +56,7 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
     private readonly Action _autoSpinStart;
     private readonly Action _autoSpinActivate;
     private IDisposable? _betSubscription;
+    private IDisposable? _freeSpinSubscription;
     private Tweener<long>? _currentBalanceTween;
     private Frame.Timer? _spinDownTimer;
     private Routine? _blink;
@@ -530,6 +531,15 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
     protected override void AddEvents()
     {
         _betSubscription = Slot?.Bet.Subscribe(_syncBet);
+
+        // Free spins starting turn the booster off: they are played without one.
+        _freeSpinSubscription = GlobalSlotMachineState.IsFreeSpinActive.Subscribe(this, static (active, panel) =>
+        {
+            if (active)
+            {
+                panel.DisableBooster();
+            }
+        });
     }
 
     protected override void InitGUI()
@@ -569,6 +579,8 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
     {
         _betSubscription?.Dispose();
         _betSubscription = null;
+        _freeSpinSubscription?.Dispose();
+        _freeSpinSubscription = null;
         _currentBalanceTween?.Kill();
         _currentBalanceTween = null;
         KillSpinDownTimer();

@@ -1,4 +1,5 @@
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Slots.Engine;
 
 namespace SlotClient.Game.Tests.Gui.Panels;
 
@@ -25,6 +26,24 @@ public sealed class BoostPanelGuiTests : PanelsTestBase
         Assert.Equal(0, Models.Slot.BoosterMult);
         Assert.False(Bottom.BoosterCounterPanel!.ActiveSelf);
         Assert.Equal(SpinButtonStates.Idle, Bottom.SpinButton!.CurrentState);
+    }
+
+    [Fact]
+    public void FreeSpinsStarting_TurnTheBoosterOff()
+    {
+        OpenSlot();
+        ClickObject(Bottom.BoostButton!.GameObject);
+        Host.StepSeconds(0.5);
+        ClickObject(FindBooster(2).ActivateButton!.GameObject);
+        Host.Step(2);
+        Assert.Equal(2, Models.Slot.BoosterMult);
+
+        GlobalSlotMachineState.IsFreeSpinActive.Value = true;
+        Host.Step();
+
+        Assert.Equal(0, Models.Slot.BoosterMult);
+        Assert.False(Bottom.BoosterCounterPanel!.ActiveSelf);
+        Assert.Equal(SpinButtonStates.Freespin, Bottom.SpinButton!.CurrentState);
     }
 
     [Theory]
