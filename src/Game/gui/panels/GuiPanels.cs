@@ -216,6 +216,16 @@ public sealed class GuiPanels : GUI<GuiPanels>
         }
 
         var made = panel!;
+        var animator = made.GetComponent<Animator>();
+        if (made.GuiElementShown && made.GameObject.ActiveInHierarchy && !_pendingHide.Contains(resource)
+            && (animator is null || animator.GetBool(AnimatorHashes.Active)))
+        {
+            // Already on screen: no show animation will end, so what follows the show runs now.
+            typeCallback?.Invoke(made);
+            commonCallback?.Invoke();
+            return;
+        }
+
         _pendingHide.Remove(resource);
         _pendingShowEnd[resource] = commonCallback;
         StartRoutine(ShowAfterFrame(made.GameObject));

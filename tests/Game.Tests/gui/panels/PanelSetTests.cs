@@ -62,6 +62,27 @@ public sealed class PanelSetTests : PanelsTestBase
     }
 
     [Fact]
+    public void AskingForAPanelAlreadyShown_RunsWhatFollowsItsShowAtOnce()
+    {
+        OpenSlot();
+        Host.StepSeconds(1);
+        var bottomShows = 0;
+        Action<BottomPanelGui> counted = _ => bottomShows++;
+        GuiPanels.BottomPanelInitAction += counted;
+        try
+        {
+            GuiPanels.Instance!.SetQuestPanel(true);
+            Host.StepSeconds(1);
+        }
+        finally
+        {
+            GuiPanels.BottomPanelInitAction -= counted;
+        }
+
+        Assert.Equal(1, bottomShows);
+    }
+
+    [Fact]
     public void BeforeTheSlotStarts_NoSetterHasAnyEffect()
     {
         var holder = new Engine.Core.GameObject("Panels");
