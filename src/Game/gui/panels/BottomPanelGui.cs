@@ -60,7 +60,6 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
     private Tweener<long>? _currentBalanceTween;
     private Frame.Timer? _spinDownTimer;
     private Routine? _blink;
-    private long _lastBet = -1;
     private long _lastCountedValue = -1;
     private bool _wasSpinOver = true;
 
@@ -206,7 +205,6 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
     {
         CheckBetButtons(bet);
         SetBetLabel(bet);
-        _lastBet = bet;
     }
 
     /// <summary>Bet up is locked at the top of the list, bet down at its start, both while the machine is busy.</summary>
