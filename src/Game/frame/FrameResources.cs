@@ -19,6 +19,7 @@ public static class FrameResources
         PopupLayerTemplate.Register(registry);
         GreenPreloaderTemplate.Register(registry);
         PanelTemplate.RegisterAll(registry);
+        Gui.Panels.PanelResources.RegisterAll(registry);
         AppearingTemplate.RegisterPopup<ExitGamePopup>(registry, FillExitGamePopup);
         ConnectionPopupTemplates.Register(registry);
     }

@@ -1,14 +1,696 @@
+using R3;
 using SlotClient.Contracts;
+using SlotClient.Engine.Animation;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Routines;
+using SlotClient.Engine.Logging;
+using SlotClient.Engine.Tweening;
+using SlotClient.Engine.UI;
+using SlotClient.Engine.UI.Events;
 using SlotClient.Game.Frame;
+using SlotClient.Game.Net;
+using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.State;
 
 namespace SlotClient.Game.Gui.Panels;
 
-/// <summary>The slot's bottom panel.</summary>
-public sealed class BottomPanelGui : GUI<BottomPanelGui>
+/// <summary>
+/// The slot's bottom bar: spin button, bet down and up with the total bet, max bet, fast game, the booster panel's
+/// button and counter, and the win label that counts each win up and says "GOOD LUCK!" or "SPIN AGAIN!" between wins.
+/// </summary>
+public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
 {
+    public const string GoodLuckText = "GOOD LUCK!";
+    public const string SpinAgainText = "SPIN AGAIN!";
+    public const string HintCategory = "HintWin";
+    public const string SpinAgainHintLabel = "SpinLabel";
+    public const string GoodLuckHintLabel = "LuckLabel";
+
+    /// <summary>Seconds of a win's count-up; longer while a booster multiplies it.</summary>
+    public const float CountUpSeconds = 1.5f;
+
+    public const float BoostedCountUpSeconds = 4f;
+
+    /// <summary>Seconds before a count-up starts.</summary>
+    public const float CountUpDelay = 0.5f;
+
+    /// <summary>Hold times of the spin button: the ring starts, then auto-spin switches on.</summary>
+    public const float AutoSpinRingTime = 0.25f;
+
+    public const float AutoSpinHoldTime = 1f;
+
+    private const int CoinsFlyCount = 20;
+    private const float BlinkShownSeconds = 1f;
+    private const float BlinkHiddenSeconds = 0.5f;
+
+    private readonly Action<PointerEventData> _spinDown;
+    private readonly Action<PointerEventData> _spinUp;
+    private readonly Action<PointerEventData> _maxBetClick;
+    private readonly Action<PointerEventData> _fastClick;
+    private readonly Action<PointerEventData> _boostClick;
+    private readonly Action<PointerEventData> _increaseClick;
+    private readonly Action<PointerEventData> _decreaseClick;
+    private readonly Action _decreaseUnlocked;
+    private readonly Action _increaseUnlocked;
+    private readonly Action<long> _syncBet;
+    private readonly Action _autoSpinStart;
+    private readonly Action _autoSpinActivate;
+    private IDisposable? _betSubscription;
+    private IDisposable? _freeSpinSubscription;
+    private Tweener<long>? _currentBalanceTween;
+    private Frame.Timer? _spinDownTimer;
+    private Routine? _blink;
+    private long _lastCountedValue = -1;
+    private bool _wasSpinOver = true;
+
+    public BottomPanelGui()
+    {
+        _spinDown = SpinButtonDown;
+        _spinUp = SpinButtonUp;
+        _maxBetClick = _ => MaxbetButtonClick();
+        _fastClick = _ => FastButtonClick();
+        _boostClick = _ => BoostButtonClick();
+        _increaseClick = _ => IncreaseBetButtonClick();
+        _decreaseClick = _ => DecreaseBetButonClick();
+        _decreaseUnlocked = RelockDecreaseAtStart;
+        _increaseUnlocked = RelockIncreaseAtEnd;
+        _syncBet = SyncBetValue;
+        _autoSpinStart = AutoSpinStartActivation;
+        _autoSpinActivate = AutoSpinActivate;
+    }
+
+    /// <summary>Raised with the panel at the end of its set-up.</summary>
+    public static event Action<BottomPanelGui>? PanelInited;
+
+    /// <summary>Fast game: the reels turn and stop quicker. Kept across slots for the session.</summary>
+    public static bool IsFastGameActivated { get; set; }
+
+    /// <summary>Hook a theme attaches to for its progress bar.</summary>
+    public Action? OnSlotProgressCompleted { get; set; }
+
+    public BoosterPanel? BoosterPanel { get; set; }
+
+    public SpinButton? SpinButton { get; set; }
+
+    public ButtonController? MaxbetButton { get; set; }
+
+    public ButtonController? FastButton { get; set; }
+
+    public ButtonController? BoostButton { get; set; }
+
+    public ChangeBetButton? IncreaseBetButton { get; set; }
+
+    public ChangeBetButton? DecreaseBetButton { get; set; }
+
+    public Text? WinLabel { get; set; }
+
+    public Text? TotalBetLabel { get; set; }
+
+    public GameObject? BoosterCounterPanel { get; set; }
+
+    public Text? BoosterCounterNum { get; set; }
+
+    public Animator? AutoSpinAnimator { get; set; }
+
+    public Text? BetsInfoLabel { get; set; }
+
+    public FreeSpinsCounter? FreeSpinPanelCounter { get; set; }
+
+    public GameObject? TotalBetPanelElement { get; set; }
+
+    public GameObject? MaxBetLightObject { get; set; }
+
+    public GameObject? FastLightObject { get; set; }
+
+    /// <summary>Multiplier of the booster the current win sequence was played with; it outlives the booster's end.</summary>
+    public int LastBoosterMult { get; private set; }
+
     /// <summary>The quests shown by the panel.</summary>
     public List<QuestMapper>? QuestList { get; private set; }
 
+    private static SlotModel? Slot => ModelContainer.Instance?.Slot;
+
     /// <summary>Stores the quest list for the panel.</summary>
     public void SetQuestList(List<QuestMapper>? questList) => QuestList = questList;
+
+    /// <summary>Counts the win label up by the new value (times the booster), or ends the sequence on 0.</summary>
+    public void SetWinValue(long winValue)
+    {
+        var slot = Slot;
+        if (WinLabel is null || slot is null)
+        {
+            return;
+        }
+
+        var previousWin = slot.PreviousWin;
+        if (slot.ForcedVisualMultiplier >= 2)
+        {
+            winValue /= slot.ForcedVisualMultiplier;
+        }
+
+        if (winValue == 0)
+        {
+            if (previousWin >= 1)
+            {
+                _currentBalanceTween?.Complete();
+                _currentBalanceTween = null;
+                ShowCoinsFly(false);
+                slot.PreviousWin = 0;
+            }
+
+            return;
+        }
+
+        _currentBalanceTween?.Complete();
+        _lastCountedValue = -1;
+        var multiplier = LastBoosterMult >= 1 ? LastBoosterMult : 1;
+        var target = previousWin + (winValue * multiplier);
+        var seconds = LastBoosterMult >= 2 ? BoostedCountUpSeconds : CountUpSeconds;
+        _currentBalanceTween = Tween.Value(previousWin, target, seconds, WriteCountedWin)
+            .SetEase(Ease.Linear)
+            .SetDelay(CountUpDelay)
+            .SetLink(GameObject)
+            .OnComplete(() => SetWinLabel(ConvertUtil.ConvertN0(target)));
+        slot.PreviousWin = target;
+    }
+
+    /// <summary>Writes the win label; a running blink stops with the label shown.</summary>
+    public void SetWinLabel(string text)
+    {
+        if (WinLabel is null)
+        {
+            return;
+        }
+
+        WinLabel.Value = text;
+        if (_blink is not null)
+        {
+            StopRoutine(_blink);
+            _blink = null;
+            WinLabel.Enabled = true;
+        }
+    }
+
+    /// <summary>Writes the slot's current total bet, digit-grouped.</summary>
+    public void SetBetLabel(long bet)
+    {
+        if (TotalBetLabel is not null && Slot is { } slot)
+        {
+            TotalBetLabel.Value = ConvertUtil.ConvertN0(slot.TotalBet);
+        }
+    }
+
+    /// <summary>Follows a new bet: re-checks the bet buttons and the total-bet label.</summary>
+    public void SyncBetValue(long bet)
+    {
+        CheckBetButtons(bet);
+        SetBetLabel(bet);
+    }
+
+    /// <summary>Bet up is locked at the top of the list, bet down at its start, both while the machine is busy.</summary>
+    public void CheckBetButtons(long bet)
+    {
+        var slot = Slot;
+        if (slot is null)
+        {
+            return;
+        }
+
+        var machine = SlotBase.Instance;
+        var busy = (machine?.Drawer?.IsReelsRotating() ?? false)
+            || GlobalSlotMachineState.IsAutospinActive.Value
+            || (machine is not null && !machine.IsSpinOver);
+        CheckMaxBetLight();
+        var bets = slot.BetsList;
+        var atTop = bets is not { Count: > 0 } || bet >= bets[^1];
+        SetLocked(IncreaseBetButton, atTop || busy);
+        SetLocked(DecreaseBetButton, busy || slot.GetBetIndex() < 1);
+    }
+
+    /// <summary>Lights the max-bet mark exactly while the bet is the highest of the list.</summary>
+    public void CheckMaxBetLight()
+    {
+        if (MaxBetLightObject is not null && Slot is { } slot)
+        {
+            MaxBetLightObject.SetActive(slot.BetsList is { Count: > 0 } bets && slot.Bet.Value >= bets[^1]);
+        }
+    }
+
+    public bool HasBoosterMult() => LastBoosterMult > 0;
+
+    /// <summary>Shows how many boosters of the active multiplier are left, or ends the booster when none are.</summary>
+    public void SetBoostersLeft(int boosterNum)
+    {
+        var slot = Slot;
+        if (slot is null)
+        {
+            return;
+        }
+
+        LastBoosterMult = slot.BoosterMult;
+        if (boosterNum > 0)
+        {
+            BoosterCounterPanel?.SetActive(true);
+            if (BoosterCounterNum is not null)
+            {
+                BoosterCounterNum.Value = boosterNum.ToString(System.Globalization.CultureInfo.CurrentCulture);
+            }
+
+            BoostPanelGui.Instance?.BoosterAnimationSpinButton(slot.BoosterMult);
+            return;
+        }
+
+        if (slot.BoosterMult > 0)
+        {
+            BoostPanelGui.Instance?.DisableAnimation();
+        }
+
+        if (slot.BoosterMult != BoostPanelGui.DefaultBoosterMultiplier)
+        {
+            slot.BoosterMult = BoostPanelGui.DefaultBoosterMultiplier;
+        }
+
+        if (slot.BoosterMult == 0)
+        {
+            BoosterCounterPanel?.SetActive(false);
+        }
+    }
+
+    /// <summary>Turns the booster off (free spins start) and hides its counter.</summary>
+    public void DisableBooster()
+    {
+        BoostPanelGui.Instance?.DisableBooster();
+        BoosterCounterPanel?.SetActive(false);
+    }
+
+    /// <summary>Ends a win: coins fly to the balance, which then follows the server's.</summary>
+    public void ShowCoinsFly(bool highWin)
+    {
+        // A new spin's start ends the sequence too: its charge has just moved the shown balance from the server's,
+        // and a sync queued now would carry the balance from before that spin's answer and undo the charge.
+        if (ModelContainer.Instance is { } models && SlotBase.Instance is not { IsSpinOver: false })
+        {
+            BalanceService.Instance?.AddDelayedCoins(BalanceOpType.Synchronize, models.User.Balance.Value, 1f, 2f, Ease.Linear);
+        }
+
+        Log.Debug("[BottomPanelGui] Coins fly: " + CoinsFlyCount.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    public void MaxbetButtonClick() => OnMaxBetClicked();
+
+    /// <summary>The first press raises the bet to the highest, the second spins; coins short of it open the shop.</summary>
+    public void OnMaxBetClicked()
+    {
+        var models = ModelContainer.Instance;
+        if (models is null || models.Slot.BetsList is not { Count: > 0 } bets)
+        {
+            return;
+        }
+
+        // The highest bet must be strictly covered, so the spin after it still leaves the player coins.
+        if (bets[^1] * models.Slot.Lines >= models.User.Balance.Value)
+        {
+            ShopOpener.NotEnoughCoins();
+            return;
+        }
+
+        if (models.Slot.IsMaxBet)
+        {
+            SlotBase.Instance?.StartSpinClick(false);
+        }
+        else
+        {
+            models.Slot.SetMaxBet();
+        }
+    }
+
+    /// <summary>Switches the fast game and its light.</summary>
+    public void FastButtonClick()
+    {
+        IsFastGameActivated = !IsFastGameActivated;
+        FastLightObject?.SetActive(IsFastGameActivated);
+    }
+
+    /// <summary>Opens the booster panel, or closes it when it is open.</summary>
+    public void BoostButtonClick()
+    {
+        if (BoosterPanel is null)
+        {
+            return;
+        }
+
+        if (BoosterPanel.GetActive())
+        {
+            BoosterPanel.Close();
+        }
+        else
+        {
+            BoosterPanel.Init();
+        }
+    }
+
+    public void IncreaseBetButtonClick() => Slot?.IncrementBet();
+
+    public void DecreaseBetButonClick() => Slot?.DecrementBet();
+
+    /// <summary>Press of the spin button: arms the hold timer that switches auto-spin on, or switches it off.</summary>
+    public void SpinButtonDown(PointerEventData? eventData)
+    {
+        var models = ModelContainer.Instance;
+        if (models is null)
+        {
+            return;
+        }
+
+        if (models.User.Balance.Value < models.Slot.TotalBet)
+        {
+            ShopOpener.NotEnoughCoins();
+            return;
+        }
+
+        if (GlobalSlotMachineState.IsFreeSpinActive.Value)
+        {
+            return;
+        }
+
+        if (GlobalSlotMachineState.IsAutospinActive.Value)
+        {
+            AutoSpinDeactivate();
+            return;
+        }
+
+        if (models.Slot.BoosterMult != 0)
+        {
+            return;
+        }
+
+        KillSpinDownTimer();
+        _spinDownTimer = Frame.Timer.CreateTimer("SpinDownTimer");
+        _spinDownTimer.AddAction(_autoSpinStart, AutoSpinRingTime);
+        _spinDownTimer.AddAction(_autoSpinActivate, AutoSpinHoldTime);
+        _spinDownTimer.StartTimer();
+    }
+
+    /// <summary>Release of the spin button: one spin (or a stop while the reels turn) unless the hold switched auto-spin on.</summary>
+    public void SpinButtonUp(PointerEventData? eventData)
+    {
+        var models = ModelContainer.Instance;
+        var slot = SlotBase.Instance;
+        if (models is null || slot is null)
+        {
+            return;
+        }
+
+        if (models.User.Balance.Value < models.Slot.TotalBet)
+        {
+            slot.StopSpinClick();
+            return;
+        }
+
+        Log.Debug("[BottomPanelGui] SpinButtonUp");
+        KillSpinDownTimer();
+        if (GlobalSlotMachineState.IsAutospinActive.Value)
+        {
+            return;
+        }
+
+        GlobalSlotMachineState.IsAutospinActive.Value = false;
+        slot.StartSpinClick(false);
+        AutoSpinAnimator?.SetTrigger(AnimatorHashes.Stop);
+    }
+
+    /// <summary>0.25 s into the hold: the auto-spin ring starts.</summary>
+    public void AutoSpinStartActivation() => AutoSpinAnimator?.SetTrigger(AnimatorHashes.Start);
+
+    /// <summary>1 s into the hold: auto-spin switches on and the first spin starts, when coins allow.</summary>
+    public void AutoSpinActivate()
+    {
+        var models = ModelContainer.Instance;
+        var slot = SlotBase.Instance;
+        if (models is null || slot is null)
+        {
+            return;
+        }
+
+        var bets = models.Slot.BetsList;
+        var firstTotal = bets is { Count: > 0 } ? bets[0] * models.Slot.Lines : models.Slot.TotalBet;
+        if (models.Slot.HasBonus.Value || models.User.Balance.Value <= firstTotal)
+        {
+            Log.Info("[BottomPanelGui] AutoSpinActivate skipped; coins < " + firstTotal.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            AutoSpinAnimator?.SetTrigger(AnimatorHashes.Stop);
+            return;
+        }
+
+        GlobalSlotMachineState.IsAutospinActive.Value = !GlobalSlotMachineState.IsAutospinActive.Value;
+        if (models.User.Balance.Value <= models.Slot.TotalBet)
+        {
+            Log.Info("[BottomPanelGui] AutoSpinActivate skipped; coins < current total bet");
+            return;
+        }
+
+        slot.StartSpinClick(false);
+        AutoSpinAnimator?.SetTrigger(AnimatorHashes.Stop);
+    }
+
+    /// <summary>Switches auto-spin off.</summary>
+    public void AutoSpinDeactivate() => GlobalSlotMachineState.IsAutospinActive.Value = false;
+
+    /// <summary>Auto-spin off and the booster off.</summary>
+    public void ResetSpinStates()
+    {
+        AutoSpinDeactivate();
+        DisableBooster();
+    }
+
+    /// <summary>A spin began: the label wishes luck (free spins keep their count-up).</summary>
+    public void OnSpinStart()
+    {
+        if (!GlobalSlotMachineState.IsFreeSpinActive.Value)
+        {
+            SetWinLabel(GoodLuckText);
+        }
+
+        CheckBetButtons(Slot?.Bet.Value ?? 0);
+    }
+
+    /// <summary>A spin ended: a spin without a win invites another with one blink.</summary>
+    public void OnSpinFinish()
+    {
+        if (GlobalSlotMachineState.IsFreeSpinActive.Value || WinLabel is null)
+        {
+            return;
+        }
+
+        if (WinLabel.Value.Length == 0 || WinLabel.Value == GoodLuckText)
+        {
+            SetWinLabel(SpinAgainText);
+            _blink = StartRoutine(Blink());
+        }
+
+        CheckBetButtons(Slot?.Bet.Value ?? 0);
+    }
+
+    protected override void AddHandlers()
+    {
+        if (SpinButton is not null)
+        {
+            SpinButton.PointerDown += _spinDown;
+            SpinButton.PointerUp += _spinUp;
+        }
+
+        if (MaxbetButton is not null)
+        {
+            MaxbetButton.PointerClick += _maxBetClick;
+        }
+
+        if (FastButton is not null)
+        {
+            FastButton.PointerClick += _fastClick;
+        }
+
+        if (BoostButton is not null)
+        {
+            BoostButton.PointerClick += _boostClick;
+        }
+
+        if (IncreaseBetButton is not null)
+        {
+            IncreaseBetButton.PointerClick += _increaseClick;
+            IncreaseBetButton.OnUnlockAction += _increaseUnlocked;
+        }
+
+        if (DecreaseBetButton is not null)
+        {
+            DecreaseBetButton.PointerClick += _decreaseClick;
+            DecreaseBetButton.OnUnlockAction += _decreaseUnlocked;
+        }
+    }
+
+    protected override void AddEvents()
+    {
+        _betSubscription = Slot?.Bet.Subscribe(_syncBet);
+
+        // Free spins starting turn the booster off: they are played without one.
+        _freeSpinSubscription = GlobalSlotMachineState.IsFreeSpinActive.Subscribe(this, static (active, panel) =>
+        {
+            if (active)
+            {
+                panel.DisableBooster();
+            }
+        });
+    }
+
+    protected override void InitGUI()
+    {
+        SetBetLabel(0);
+        SetWinLabel(GoodLuckText);
+        LastBoosterMult = Slot?.BoosterMult ?? 0;
+        BoosterCounterPanel?.SetActive(false);
+        FastLightObject?.SetActive(IsFastGameActivated);
+        _wasSpinOver = SlotBase.Instance?.IsSpinOver ?? true;
+        PanelInited?.Invoke(this);
+    }
+
+    protected override void EnableGUI() => BoosterPanel?.ActivateBoosterCounter();
+
+    protected override void Update()
+    {
+        // The slot raises no spin hooks of its own: its spin-over flag tells when a spin begins and ends.
+        var spinOver = SlotBase.Instance?.IsSpinOver ?? true;
+        if (spinOver == _wasSpinOver)
+        {
+            return;
+        }
+
+        _wasSpinOver = spinOver;
+        if (spinOver)
+        {
+            OnSpinFinish();
+        }
+        else
+        {
+            OnSpinStart();
+        }
+    }
+
+    protected override void RemoveEvents()
+    {
+        _betSubscription?.Dispose();
+        _betSubscription = null;
+        _freeSpinSubscription?.Dispose();
+        _freeSpinSubscription = null;
+        _currentBalanceTween?.Kill();
+        _currentBalanceTween = null;
+        KillSpinDownTimer();
+        QuestList = null;
+    }
+
+    protected override void RemoveHandlers()
+    {
+        if (SpinButton is not null)
+        {
+            SpinButton.PointerDown -= _spinDown;
+            SpinButton.PointerUp -= _spinUp;
+        }
+
+        if (MaxbetButton is not null)
+        {
+            MaxbetButton.PointerClick -= _maxBetClick;
+        }
+
+        if (FastButton is not null)
+        {
+            FastButton.PointerClick -= _fastClick;
+        }
+
+        if (BoostButton is not null)
+        {
+            BoostButton.PointerClick -= _boostClick;
+        }
+
+        if (IncreaseBetButton is not null)
+        {
+            IncreaseBetButton.PointerClick -= _increaseClick;
+            IncreaseBetButton.OnUnlockAction -= _increaseUnlocked;
+        }
+
+        if (DecreaseBetButton is not null)
+        {
+            DecreaseBetButton.PointerClick -= _decreaseClick;
+            DecreaseBetButton.OnUnlockAction -= _decreaseUnlocked;
+        }
+    }
+
+    private static void SetLocked(ButtonController? button, bool locked)
+    {
+        if (button is null)
+        {
+            return;
+        }
+
+        if (locked)
+        {
+            button.Lock();
+        }
+        else if (button.IsLocked)
+        {
+            button.Unlock();
+        }
+    }
+
+    // A count-up step writes only when the shown number changes; slow count-ups repeat values across frames.
+    private void WriteCountedWin(long value)
+    {
+        if (value == _lastCountedValue && WinLabel?.Value.Length > 0)
+        {
+            return;
+        }
+
+        _lastCountedValue = value;
+        SetWinLabel(ConvertUtil.ConvertN0(value));
+    }
+
+    // A general unlock of the slot's buttons must not leave a bet button usable at an end of the list.
+    private void RelockDecreaseAtStart()
+    {
+        if ((Slot?.GetBetIndex() ?? 0) < 1)
+        {
+            DecreaseBetButton?.Lock();
+        }
+    }
+
+    private void RelockIncreaseAtEnd()
+    {
+        if (Slot is { BetsList: { Count: > 0 } bets } slot && slot.Bet.Value >= bets[^1])
+        {
+            IncreaseBetButton?.Lock();
+        }
+    }
+
+    private void KillSpinDownTimer()
+    {
+        if (IsAlive(_spinDownTimer))
+        {
+            _spinDownTimer!.StopTimer();
+        }
+
+        _spinDownTimer = null;
+    }
+
+    private System.Collections.IEnumerator Blink()
+    {
+        yield return new WaitForSeconds(BlinkShownSeconds);
+        if (WinLabel is not null)
+        {
+            WinLabel.Enabled = false;
+        }
+
+        yield return new WaitForSeconds(BlinkHiddenSeconds);
+        if (WinLabel is not null)
+        {
+            WinLabel.Enabled = true;
+        }
+
+        _blink = null;
+    }
 }

@@ -8,6 +8,7 @@ using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Scenes;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame;
+using SlotClient.Game.Gui.Panels;
 
 namespace SlotClient.Game.Slots.Engine;
 
@@ -156,24 +157,13 @@ public static class PlainSlotSceneBuilder
         return cell;
     }
 
+    // The slot's panels come from the panel set, which starts them itself in this plain scene.
     private static void BuildPanel(SlotBase slot)
     {
         var canvas = UiBuilder.Stretched("SlotCanvas", null).GameObject.AddComponent<Canvas>();
         BuildTotalWinBanner(canvas.Transform);
-        var bottom = UiBuilder.Placed("BottomPanel", canvas.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(900f, 110f));
-        UiBuilder.Fill("Background", bottom, new Color(0.1f, 0.06f, 0.2f, 0.9f), raycastTarget: false);
-
-        var balanceRect = UiBuilder.Placed("Balance", bottom, new Vector2(0.25f, 0.5f), Vector2.Zero, new Vector2(380f, 70f));
-        var balance = UiBuilder.Label("BalanceLabel", balanceRect, string.Empty, 36f, UiBuilder.TitleColor);
-        balanceRect.GameObject.AddComponent<SlotBalanceLabel>().Label = balance;
-
-        var spinRect = UiBuilder.Placed("SpinButton", bottom, new Vector2(0.8f, 0.5f), Vector2.Zero, new Vector2(220f, 90f));
-        var image = spinRect.GameObject.AddComponent<Image>();
-        image.Sprite = PlaceholderArt.Button("SPIN", 220, 90, new Color(0.2f, 0.7f, 0.3f));
-        var button = spinRect.GameObject.AddComponent<ButtonController>();
-        button.Image = image;
-        button.PointerClick += _ => slot.StartSpinClick(false);
-        ButtonsBlockSystem.Instance?.AddButton(button);
+        var panels = UiBuilder.Stretched("GuiPanels", canvas.Transform).GameObject.AddComponent<GuiPanels>();
+        panels.StartOnSceneStart = slot is not null;
     }
 
     private static void BuildTotalWinBanner(Transform canvas)

@@ -1,0 +1,61 @@
+using System.Globalization;
+using System.Numerics;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.UI;
+using SlotClient.Game.Frame;
+using SlotClient.Game.Net;
+
+namespace SlotClient.Game.Gui.Panels;
+
+/// <summary>Builds the booster panel above the bottom bar: one button per multiplier with its count, buy button and lock.</summary>
+public static class BoosterPanelTemplate
+{
+    private const float Cell = 96f;
+
+    public static BoosterPanel Build(RectTransform bar, BoosterCounterController counter)
+    {
+        var count = UserModel.BoosterValues.Count;
+        var width = (count * (Cell + 10f)) + 30f;
+        var rect = PanelUi.Box("BoosterPanel", bar, new Vector2(1f, 1f), new Vector2(-(width / 2f) - 12f, 84f), new Vector2(width, 150f), new Color(0.22f, 0.09f, 0.36f, 0.97f));
+        rect.GameObject.GetComponent<Image>()!.RaycastTarget = true;
+        PanelUi.AddPanelAnimator(rect.GameObject);
+        var gui = rect.GameObject.AddComponent<BoostPanelGui>();
+        var panel = rect.GameObject.AddComponent<BoosterPanel>();
+        panel.BoostPanelGui = gui;
+        panel.BoosterCounterController = counter;
+        PanelUi.Label("Title", rect, new Vector2(0.5f, 1f), new Vector2(0f, -16f), new Vector2(300f, 24f), "BOOSTERS", 20f, PanelUi.Gold);
+        for (var i = 0; i < count; i++)
+        {
+            var value = UserModel.BoosterValues[i];
+            var x = 15f + (Cell / 2f) + 5f + (i * (Cell + 10f));
+            gui.Boosters.Add(BuildBooster(rect, value, new Vector2(x, -8f)));
+        }
+
+        rect.GameObject.SetActive(false);
+        return panel;
+    }
+
+    private static Booster BuildBooster(RectTransform panel, string value, Vector2 position)
+    {
+        var multiplier = int.Parse(value, CultureInfo.InvariantCulture);
+        var root = UiBuilder.Placed("Booster x" + value, panel, new Vector2(0f, 0.5f), position, new Vector2(Cell, 110f));
+        var booster = root.GameObject.AddComponent<Booster>();
+        booster.Multiplier = multiplier;
+        var on = PanelUi.Box("LabelOn", root, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(Cell, Cell - 10f), PanelUi.Gold);
+        booster.LabelOn = on.GameObject;
+        booster.LabelOff = UiBuilder.Placed("LabelOff", root, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.One).GameObject;
+        booster.ActivateButton = PanelUi.Button<ButtonController>("ActivateButton", root, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(Cell - 14f, Cell - 22f), PanelUi.BoostOrange, "x" + value, 34f);
+        booster.Count = PanelUi.Label("Count", root, new Vector2(0.5f, 0f), new Vector2(0f, 10f), new Vector2(Cell, 22f), "0", 18f, Color.White);
+        booster.Notification = PanelUi.Box("Notification", root, new Vector2(1f, 1f), new Vector2(-10f, -10f), new Vector2(16f, 16f), new Color(0.3f, 0.9f, 0.35f)).GameObject;
+        booster.Notification.SetActive(false);
+        booster.BuyButton = PanelUi.Button<ButtonController>("BuyButton", root, new Vector2(0.5f, 0f), new Vector2(0f, 12f), new Vector2(Cell - 20f, 26f), PanelUi.SpinGreen, "BUY", 16f);
+        var lockRect = PanelUi.Box("LockHint", root, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(Cell - 10f, Cell - 18f), new Color(0.1f, 0.05f, 0.15f, 0.85f));
+        lockRect.GameObject.GetComponent<Image>()!.RaycastTarget = true;
+        var hint = lockRect.GameObject.AddComponent<BoosterLockHint>();
+        hint.BoosterMultiplier = value;
+        hint.InfoText = UiBuilder.Label("Info", lockRect, string.Empty, 15f, Color.White);
+        booster.LockHint = hint;
+        return booster;
+    }
+}

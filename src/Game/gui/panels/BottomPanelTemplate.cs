@@ -1,0 +1,110 @@
+using System.Globalization;
+using System.Numerics;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.UI;
+using SlotClient.Game.Frame;
+using SlotClient.Game.Net;
+
+namespace SlotClient.Game.Gui.Panels;
+
+/// <summary>
+/// Builds the slot's bottom bar (reference 1280 wide): bet down, total bet, bet up and max bet on the left, the win
+/// in the middle, fast game, boosters and the spin button on the right, the booster panel above them.
+/// </summary>
+public static class BottomPanelTemplate
+{
+    /// <summary>Height of the bar in canvas units.</summary>
+    public const float Height = 124f;
+
+    private static readonly Vector2 Left = new(0f, 0.5f);
+    private static readonly Vector2 Middle = new(0.5f, 0.5f);
+    private static readonly Vector2 Right = new(1f, 0.5f);
+
+    public static RectTransform Build(Transform? parent)
+    {
+        var root = GameObject.CreateUi(nameof(ResourceName.BottomPanel), parent).RectTransform!;
+        root.AnchorMin = Vector2.Zero;
+        root.AnchorMax = new Vector2(1f, 0f);
+        root.Pivot = new Vector2(0.5f, 0f);
+        root.SizeDelta = new Vector2(0f, Height);
+        PanelUi.AddPanelAnimator(root.GameObject);
+        var panel = root.GameObject.AddComponent<BottomPanelGui>();
+
+        var background = UiBuilder.Panel(root, PanelUi.BarColor);
+        background.RaycastTarget = true;
+        var content = PanelFitter.AddContent(root, Height, atTop: false);
+
+        // Bet block.
+        var betCaption = PanelUi.Label("TotalBetCaption", content, Left, new Vector2(200f, 40f), new Vector2(200f, 26f), "TOTAL BET", 20f, PanelUi.Gold);
+        betCaption.GameObject.Name = "TotalBetCaption";
+        var decrease = BetButton("DecreaseBetButton", content, new Vector2(68f, -8f), "-");
+        var betBox = PanelUi.Box("TotalBetPanel", content, Left, new Vector2(200f, -8f), new Vector2(170f, 64f), PanelUi.InsetColor);
+        var totalBet = UiBuilder.Label("TotalBetLabel", betBox, string.Empty, 32f, Color.White);
+        totalBet.AutoSize = true;
+        totalBet.MaxFontSize = 32f;
+        totalBet.MinFontSize = 14f;
+        var increase = BetButton("IncreaseBetButton", content, new Vector2(332f, -8f), "+");
+        var maxBet = PanelUi.Button<ButtonController>("MaxBetButton", content, Left, new Vector2(450f, -4f), new Vector2(122f, 84f), PanelUi.MaxBetRed, "MAX BET", 26f);
+        var maxLight = PanelUi.Box("MaxBetLight", maxBet.Transform, new Vector2(0.5f, 1f), new Vector2(0f, 6f), new Vector2(100f, 12f), PanelUi.Gold);
+
+        // Win block.
+        PanelUi.Label("WinCaption", content, Middle, new Vector2(0f, 40f), new Vector2(230f, 26f), "WIN", 20f, PanelUi.Gold);
+        var winBox = PanelUi.Box("WinPanel", content, Middle, new Vector2(0f, -8f), new Vector2(230f, 64f), PanelUi.InsetColor);
+        var win = UiBuilder.Label("WinLabel", winBox, BottomPanelGui.GoodLuckText, 32f, PanelUi.Gold);
+        win.AutoSize = true;
+        win.MaxFontSize = 32f;
+        win.MinFontSize = 14f;
+        var freeSpins = BuildFreeSpinsCounter(content);
+
+        // Right block.
+        var fast = PanelUi.Button<ButtonController>("FastButton", content, Right, new Vector2(-430f, -4f), new Vector2(110f, 84f), new Color(0.3f, 0.3f, 0.55f), "FAST", 26f);
+        var fastLight = PanelUi.Box("FastLight", fast.Transform, new Vector2(0.5f, 1f), new Vector2(0f, 6f), new Vector2(84f, 12f), new Color(0.4f, 0.9f, 1f));
+        var boost = PanelUi.Button<ButtonController>("BoostButton", content, Right, new Vector2(-300f, -4f), new Vector2(120f, 84f), PanelUi.BoostOrange, "BOOST", 26f);
+        var ownedLabel = PanelUi.Badge("BoosterCount", boost.Transform, new Vector2(1f, 1f), new Vector2(-8f, -6f), 40f, new Color(0.85f, 0.15f, 0.2f), out var ownedBadge);
+        var counter = boost.GameObject.AddComponent<BoosterCounterController>();
+        counter.BoosterCounterObject = ownedBadge;
+        counter.BoosterCounterLabel = ownedLabel;
+        var leftLabel = PanelUi.Badge("BoostersLeft", boost.Transform, new Vector2(0f, 1f), new Vector2(8f, -6f), 40f, new Color(0.2f, 0.6f, 0.25f), out var leftBadge);
+
+        var spin = SpinButtonTemplate.Build(content);
+        var boosterPanel = BoosterPanelTemplate.Build(content, counter);
+
+        panel.SpinButton = spin;
+        panel.DecreaseBetButton = decrease;
+        panel.IncreaseBetButton = increase;
+        panel.MaxbetButton = maxBet;
+        panel.FastButton = fast;
+        panel.BoostButton = boost;
+        panel.TotalBetLabel = totalBet;
+        panel.TotalBetPanelElement = betBox.GameObject;
+        panel.WinLabel = win;
+        panel.MaxBetLightObject = maxLight.GameObject;
+        panel.FastLightObject = fastLight.GameObject;
+        panel.BoosterCounterPanel = leftBadge;
+        panel.BoosterCounterNum = leftLabel;
+        panel.BoosterPanel = boosterPanel;
+        panel.FreeSpinPanelCounter = freeSpins;
+        return root;
+    }
+
+    private static ChangeBetButton BetButton(string name, Transform parent, Vector2 position, string caption)
+    {
+        var size = new Vector2(72f, 72f);
+        var button = PanelUi.Button<ChangeBetButton>(name, parent, Left, position, size, PanelUi.BetBlue, caption, 56f);
+        button.Buttons.Add(new StateChangeBetButton("Active", PanelUi.ButtonFace(size, PanelUi.BetBlue)));
+        button.Buttons.Add(new StateChangeBetButton("NotActive", PanelUi.ButtonFace(size, new Color(0.32f, 0.32f, 0.4f))));
+        return button;
+    }
+
+    private static FreeSpinsCounter BuildFreeSpinsCounter(RectTransform root)
+    {
+        var box = PanelUi.Box("FreeSpinsCounter", root, new Vector2(0.5f, 1f), new Vector2(0f, 26f), new Vector2(250f, 44f), new Color(0.45f, 0.12f, 0.55f));
+        PanelUi.Label("Caption", box, new Vector2(0f, 0.5f), new Vector2(72f, 0f), new Vector2(130f, 36f), "FREE SPINS", 20f, PanelUi.Gold);
+        var value = PanelUi.Label("Value", box, new Vector2(1f, 0.5f), new Vector2(-60f, 0f), new Vector2(110f, 36f), "0/0", 26f, Color.White);
+        var counter = box.GameObject.AddComponent<FreeSpinsCounter>();
+        counter.ValueTextField = value;
+        box.GameObject.SetActive(false);
+        return counter;
+    }
+}

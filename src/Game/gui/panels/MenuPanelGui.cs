@@ -1,0 +1,196 @@
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Logging;
+using SlotClient.Engine.Runtime;
+using SlotClient.Engine.UI.Events;
+using SlotClient.Game.Frame;
+
+namespace SlotClient.Game.Gui.Panels;
+
+/// <summary>The top bar's drop-down menu in slots and lobbies: back to the lobby or the VIP lobby, settings, pay table.</summary>
+public sealed class MenuPanelGui : GUI<MenuPanelGui>
+{
+    private const float ButtonTop = 38f;
+    private const float ButtonStep = 58f;
+
+    private static Action<bool>? _beforeLeaveSlot;
+
+    private readonly Action<PointerEventData> _lobbyClick;
+    private readonly Action<PointerEventData> _vipLobbyClick;
+    private readonly Action<PointerEventData> _settingsClick;
+    private readonly Action<PointerEventData> _paytableClick;
+
+    public MenuPanelGui()
+    {
+        _lobbyClick = _ => LobbyButtonClick();
+        _vipLobbyClick = _ => VipLobbyButtonClick();
+        _settingsClick = _ => SettingsButtonClick();
+        _paytableClick = _ => PaytableButtonClick();
+    }
+
+    /// <summary>Raised when the player leaves a slot through the menu (true for the VIP lobby); the slot loads the lobby.</summary>
+    public static event Action<bool>? BeforeLeaveSlot
+    {
+        add
+        {
+            Action<bool>? seen;
+            var current = Volatile.Read(ref _beforeLeaveSlot);
+            do
+            {
+                seen = current;
+                current = Interlocked.CompareExchange(ref _beforeLeaveSlot, (Action<bool>?)Delegate.Combine(seen, value), seen);
+            }
+            while (!ReferenceEquals(current, seen));
+        }
+
+        remove
+        {
+            Action<bool>? seen;
+            var current = Volatile.Read(ref _beforeLeaveSlot);
+            do
+            {
+                seen = current;
+                current = Interlocked.CompareExchange(ref _beforeLeaveSlot, (Action<bool>?)Delegate.Remove(seen, value), seen);
+            }
+            while (!ReferenceEquals(current, seen));
+        }
+    }
+
+    /// <summary>Raised when the settings are asked for.</summary>
+    public static event Action? SettingsRequested;
+
+    /// <summary>Raised when the pay table is asked for.</summary>
+    public static event Action? PaytableRequested;
+
+    public ButtonController? VipLobbyButton { get; set; }
+
+    public ButtonController? LobbyButton { get; set; }
+
+    public ButtonController? SettingsButton { get; set; }
+
+    public ButtonController? AboutButton { get; set; }
+
+    public ButtonController? PaytableButton { get; set; }
+
+    /// <summary>Leaves for the lobby: from a slot through its leave event, from the VIP lobby directly.</summary>
+    public void LobbyButtonClick()
+    {
+        if (CurrentScene() != SceneName.LobbyVip)
+        {
+            RaiseBeforeLeaveSlot(false);
+        }
+        else
+        {
+            LoadLobby(false);
+        }
+    }
+
+    public void VipLobbyButtonClick() => RaiseBeforeLeaveSlot(true);
+
+    public void SettingsButtonClick() => SettingsRequested?.Invoke();
+
+    public void PaytableButtonClick() => PaytableRequested?.Invoke();
+
+    protected override void AddHandlers()
+    {
+        Subscribe(LobbyButton, _lobbyClick);
+        Subscribe(VipLobbyButton, _vipLobbyClick);
+        Subscribe(SettingsButton, _settingsClick);
+        Subscribe(PaytableButton, _paytableClick);
+    }
+
+    protected override void InitGUI()
+    {
+        var scene = CurrentScene();
+        var inLobby = scene == SceneName.Lobby;
+        var inVipLobby = scene == SceneName.LobbyVip;
+        var inSlot = !inLobby && !inVipLobby;
+        var vipSlot = inSlot && (ResourcesManager.Instance?.IsVipSlot(scene) ?? false);
+        VipLobbyButton?.GameObject.SetActive(vipSlot);
+        LobbyButton?.GameObject.SetActive(inSlot || inVipLobby);
+        PaytableButton?.GameObject.SetActive(inSlot);
+        AboutButton?.GameObject.SetActive(!inSlot);
+        LayOutButtons();
+    }
+
+    protected override void RemoveHandlers()
+    {
+        Unsubscribe(LobbyButton, _lobbyClick);
+        Unsubscribe(VipLobbyButton, _vipLobbyClick);
+        Unsubscribe(SettingsButton, _settingsClick);
+        Unsubscribe(PaytableButton, _paytableClick);
+    }
+
+    // The background fits the buttons that show, stacked from its top edge down.
+    private void LayOutButtons()
+    {
+        if (GameObject.RectTransform is not { } panel)
+        {
+            return;
+        }
+
+        var top = panel.AnchoredPosition.Y + (panel.SizeDelta.Y / 2f);
+        var shown = 0;
+        ButtonController?[] buttons = [VipLobbyButton, LobbyButton, PaytableButton, SettingsButton, AboutButton];
+        for (var i = 0; i < buttons.Length; i++)
+        {
+            if (buttons[i] is { } button && button.GameObject.ActiveSelf && button.GameObject.RectTransform is { } rect)
+            {
+                rect.AnchoredPosition = new System.Numerics.Vector2(rect.AnchoredPosition.X, -ButtonTop - (shown * ButtonStep));
+                shown++;
+            }
+        }
+
+        var height = (2f * ButtonTop) - ButtonStep + (shown * ButtonStep);
+        panel.SizeDelta = new System.Numerics.Vector2(panel.SizeDelta.X, height);
+        panel.AnchoredPosition = new System.Numerics.Vector2(panel.AnchoredPosition.X, top - (height / 2f));
+    }
+
+    private static string CurrentScene() => EngineRuntime.TryCurrent?.Scenes.ActiveScene.Name ?? string.Empty;
+
+    // Without a slot listening (a scene that is no slot, or a slot without its own leave step) the menu still
+    // takes the player back instead of doing nothing.
+    private static void RaiseBeforeLeaveSlot(bool isVip)
+    {
+        var handler = Volatile.Read(ref _beforeLeaveSlot);
+        if (handler is not null)
+        {
+            handler(isVip);
+            return;
+        }
+
+        LoadLobby(isVip);
+    }
+
+    private static void LoadLobby(bool isVip)
+    {
+        Log.Info("[MenuPanelGui] Back to the lobby");
+        if (LoadLevelSystem.Instance is { } loader)
+        {
+            loader.LoadLobbyLevel(isVip);
+            return;
+        }
+
+        var scenes = EngineRuntime.Current.Scenes;
+        var name = isVip ? SceneName.LobbyVip : SceneName.Lobby;
+        if (scenes.CanLoad(name))
+        {
+            scenes.LoadScene(name);
+        }
+    }
+
+    private static void Subscribe(ButtonController? button, Action<PointerEventData> handler)
+    {
+        if (button is not null)
+        {
+            button.PointerClick += handler;
+        }
+    }
+
+    private static void Unsubscribe(ButtonController? button, Action<PointerEventData> handler)
+    {
+        if (button is not null)
+        {
+            button.PointerClick -= handler;
+        }
+    }
+}

@@ -1,0 +1,11 @@
+namespace SlotClient.Game.Gui.Panels;
+
+/// <summary>Looks of the spin button.</summary>
+public enum SpinButtonStates
+{
+    Idle = 0,
+    Spin = 1,
+    Autospin = 2,
+    Freespin = 3,
+    Booster = 4,
+}

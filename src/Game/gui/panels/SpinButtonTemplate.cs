@@ -1,0 +1,56 @@
+using System.Numerics;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.UI;
+using SlotClient.Game.Frame;
+
+namespace SlotClient.Game.Gui.Panels;
+
+/// <summary>Builds the spin button: a face per state, the captions, the hold hint and the booster badge.</summary>
+public static class SpinButtonTemplate
+{
+    private static readonly Vector2 Size = new(210f, 100f);
+
+    public static SpinButton Build(Transform parent)
+    {
+        var spin = PanelUi.Button<SpinButton>("SpinButton", parent, new Vector2(1f, 0.5f), new Vector2(-122f, -2f), Size, PanelUi.SpinGreen, string.Empty, 0f);
+        spin.ImageButton = spin.Image;
+        spin.StatesButton.Add(new StateSpinButton("Idle", SpinButtonStates.Idle, PanelUi.ButtonFace(Size, PanelUi.SpinGreen)));
+        spin.StatesButton.Add(new StateSpinButton("Autospin", SpinButtonStates.Autospin, PanelUi.ButtonFace(Size, new Color(0.9f, 0.45f, 0.1f))));
+        spin.StatesButton.Add(new StateSpinButton("Freespin", SpinButtonStates.Freespin, PanelUi.ButtonFace(Size, new Color(0.55f, 0.2f, 0.75f))));
+        int[] multipliers = [2, 3, 4, 5, 10, 20];
+        for (var i = 0; i < multipliers.Length; i++)
+        {
+            var shade = 0.55f + (0.07f * i);
+            spin.SpritesBoosterButton.Add(new SpriteBoosterSpinButton(
+                "x" + multipliers[i].ToString(System.Globalization.CultureInfo.InvariantCulture),
+                multipliers[i],
+                PanelUi.ButtonFace(Size, new Color(shade, 0.2f, 0.15f)),
+                PanelUi.ButtonFace(new Vector2(56f, 56f), PanelUi.BoostOrange)));
+        }
+
+        var simple = Caption(spin.Transform, "SpinText", "SPIN", 46f);
+        var booster = Caption(spin.Transform, "BoosterSpinText", "BOOST SPIN", 34f);
+        var free = Caption(spin.Transform, "FreeSpinText", "FREE SPIN", 36f);
+        spin.ButtonTexts.Add(new Texts("Simple", TextStates.Simple, new Color(0.85f, 1f, 0.85f), simple));
+        spin.ButtonTexts.Add(new Texts("Booster", TextStates.Booster, new Color(1f, 0.9f, 0.7f), booster));
+        spin.ButtonTexts.Add(new Texts("Freespin", TextStates.Freespin, new Color(0.95f, 0.85f, 1f), free));
+        spin.StopText = Caption(spin.Transform, "StopText", "STOP", 40f, 10f);
+        spin.AutoStopText = Caption(spin.Transform, "AutoStopText", "AUTO", 20f, -28f);
+        spin.TextHold = PanelUi.Label("TextHold", spin.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 16f), new Vector2(180f, 20f), "HOLD FOR AUTOSPIN", 15f, Color.White);
+
+        var badge = UiBuilder.Placed("MultiplierPanel", spin.Transform, new Vector2(1f, 1f), new Vector2(-4f, -4f), new Vector2(56f, 56f));
+        var badgeImage = badge.GameObject.AddComponent<Image>();
+        badgeImage.RaycastTarget = false;
+        spin.ImageMultiplierPanel = badgeImage;
+        spin.MultiplierValue = UiBuilder.Label("MultiplierValue", badge, "x0", 24f, Color.White);
+        badge.GameObject.SetActive(false);
+        return spin;
+    }
+
+    private static GameObject Caption(Transform parent, string name, string text, float size, float y = 6f)
+    {
+        var label = PanelUi.Label(name, parent, new Vector2(0.5f, 0.5f), new Vector2(0f, y), new Vector2(196f, 56f), text, size, Color.White);
+        return label.Transform.Parent!.GameObject;
+    }
+}

@@ -1,0 +1,188 @@
+using System.Numerics;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.Placeholders;
+using SlotClient.Engine.UI;
+using SlotClient.Game.Frame;
+
+namespace SlotClient.Game.Gui.Panels;
+
+/// <summary>
+/// Builds the top bar (reference 1280 wide): menu, level badge and experience bar on the left, the balance with its
+/// shop button in the middle, the coin shop on the right, and the drop-down menu and next-level hint beneath.
+/// </summary>
+public static class TopPanelTemplate
+{
+    /// <summary>Height of the bar in canvas units.</summary>
+    public const float Height = 84f;
+
+    private static readonly Vector2 Left = new(0f, 0.5f);
+    private static readonly Vector2 Middle = new(0.5f, 0.5f);
+    private static readonly Vector2 Right = new(1f, 0.5f);
+
+    /// <summary>Builds a top panel under a parent; animated panels play their entry through "Active".</summary>
+    public static RectTransform Build(Transform? parent, bool animated)
+    {
+        var root = GameObject.CreateUi(nameof(ResourceName.TopPanel), parent).RectTransform!;
+        root.AnchorMin = new Vector2(0f, 1f);
+        root.AnchorMax = new Vector2(1f, 1f);
+        root.Pivot = new Vector2(0.5f, 1f);
+        root.SizeDelta = new Vector2(0f, Height);
+        if (animated)
+        {
+            PanelUi.AddPanelAnimator(root.GameObject);
+        }
+
+        var panel = root.GameObject.AddComponent<TopPanelGui>();
+        UiBuilder.Panel(root, PanelUi.BarColor).RaycastTarget = true;
+        var content = PanelFitter.AddContent(root, Height, atTop: true);
+
+        var menu = PanelUi.Button<ButtonController>("MenuButton", content, Left, new Vector2(62f, 0f), new Vector2(100f, 58f), new Color(0.35f, 0.22f, 0.6f), "MENU", 24f);
+
+        // Level badge: "LVL" over the number.
+        var badge = UiBuilder.Placed("LevelBadge", content, Left, new Vector2(172f, 0f), new Vector2(72f, 72f));
+        var badgeImage = badge.GameObject.AddComponent<Image>();
+        badgeImage.Sprite = PlaceholderArt.Button(null, 72, 72, new Color(0.95f, 0.7f, 0.15f));
+        badgeImage.RaycastTarget = false;
+        PanelUi.Label("LvlCaption", badge, new Vector2(0.5f, 1f), new Vector2(0f, -16f), new Vector2(60f, 20f), "LVL", 17f, new Color(0.3f, 0.12f, 0.02f));
+        var level = PanelUi.Label("PlayerLevelLabel", badge, new Vector2(0.5f, 0.5f), new Vector2(0f, -8f), new Vector2(64f, 36f), "1", 32f, Color.White);
+
+        // Experience bar; the whole bar is the hint button.
+        var barRect = PanelUi.Box("XPBar", content, Left, new Vector2(322f, 0f), new Vector2(200f, 36f), PanelUi.InsetColor);
+        var barButtonImage = barRect.GameObject.GetComponent<Image>()!;
+        barButtonImage.RaycastTarget = true;
+        var barButton = barRect.GameObject.AddComponent<ButtonController>();
+        barButton.Image = barButtonImage;
+        barButton.MinScaleCoef = 1f;
+        var sliderRect = UiBuilder.Stretched("Slider", barRect);
+        sliderRect.OffsetMin = new Vector2(4f, 4f);
+        sliderRect.OffsetMax = new Vector2(-4f, -4f);
+        var slider = sliderRect.GameObject.AddComponent<XpBarSlider>();
+        var fill = UiBuilder.Stretched("Fill", sliderRect);
+        var fillImage = fill.GameObject.AddComponent<Image>();
+        fillImage.Sprite = PlaceholderArt.Button(null, 192, 28, new Color(0.25f, 0.75f, 1f));
+        fillImage.Type = ImageType.Sliced;
+        fillImage.Border = new Vector4(12f, 12f, 12f, 12f);
+        fillImage.RaycastTarget = false;
+        slider.FillRect = fill;
+        var percent = UiBuilder.Label("Percentage", barRect, "0%", 22f, Color.White);
+        var xp = barRect.GameObject.AddComponent<XPBarAnimationController>();
+        xp.Slider = slider;
+        xp.Percentage = percent;
+        xp.HintXpButton = barButton;
+        xp.SliderImageRect = fill;
+        var feature = barRect.GameObject.AddComponent<TopPanelFeatureSlotController>();
+        feature.TopPanel = panel;
+        feature.NormalXpSliderSprite = fillImage.Sprite;
+        feature.FeatureXpSliderSprite = PlaceholderArt.Button(null, 192, 28, new Color(1f, 0.55f, 0.15f));
+        var ribbon = PanelUi.Box("FeatureRibbon", barRect, new Vector2(0.5f, 1f), new Vector2(0f, 2f), new Vector2(110f, 14f), new Color(1f, 0.55f, 0.15f));
+        feature.RibbonImage = ribbon.GameObject.GetComponent<Image>();
+        feature.RibbonImage!.Enabled = false;
+
+        // Balance.
+        var balanceRect = PanelUi.Box("Balance", content, Middle, new Vector2(0f, 0f), new Vector2(380f, 62f), PanelUi.InsetColor);
+        var balanceImage = balanceRect.GameObject.GetComponent<Image>()!;
+        balanceImage.RaycastTarget = true;
+        var balanceButton = balanceRect.GameObject.AddComponent<ButtonController>();
+        balanceButton.Image = balanceImage;
+        balanceButton.MinScaleCoef = 1f;
+        var coin = UiBuilder.Placed("Coin", balanceRect, new Vector2(0f, 0.5f), new Vector2(34f, 0f), new Vector2(46f, 46f));
+        var coinImage = coin.GameObject.AddComponent<Image>();
+        coinImage.Sprite = PlaceholderArt.Button(null, 46, 46, PanelUi.Gold);
+        coinImage.RaycastTarget = false;
+        PanelUi.Label("CoinMark", coin, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(40f, 40f), "$", 28f, new Color(0.45f, 0.25f, 0.02f));
+        var coins = PanelUi.Label("CoinsLabel", balanceRect, new Vector2(0.5f, 0.5f), new Vector2(4f, 0f), new Vector2(250f, 50f), "0", 38f, PanelUi.Gold);
+        var plus = PanelUi.Button<ButtonController>("PlusButton", balanceRect, new Vector2(1f, 0.5f), new Vector2(-30f, 0f), new Vector2(46f, 46f), PanelUi.SpinGreen, "+", 34f);
+
+        var shop = PanelUi.Button<ButtonController>("ShopButton", content, Right, new Vector2(-110f, 0f), new Vector2(190f, 60f), PanelUi.SpinGreen, "BUY COINS", 26f);
+
+        var offer = BuildOfferPanel(content);
+        var offerButton = PanelUi.Button<ButtonController>("OfferButton", content, Right, new Vector2(-328f, 0f), new Vector2(226f, 62f), new Color(0.85f, 0.3f, 0.55f), string.Empty, 0f);
+        PanelUi.Label("Caption", offerButton.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -18f), new Vector2(200f, 28f), "SPECIAL OFFER", 24f, Color.White);
+        var countdown = PanelUi.Label("OfferCountdown", offerButton.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 16f), new Vector2(200f, 22f), string.Empty, 20f, PanelUi.Gold);
+        offerButton.GameObject.SetActive(false);
+        var menuPanel = BuildMenu(content);
+        var hint = BuildHint(content);
+
+        panel.MenuButton = menu;
+        panel.PlayerLevelLabel = level;
+        panel.LevelSpot = badge.GameObject;
+        panel.XPBar = xp;
+        panel.XPBarButton = barButton;
+        panel.FillSpot = barRect.GameObject;
+        panel.CoinsLabel = coins;
+        panel.CoinObject = coin.GameObject;
+        panel.BalanceButton = balanceButton;
+        panel.ShopButton = shop;
+        panel.MenuPanel = menuPanel;
+        panel.HintPanel = hint;
+        panel.OfferPanelComponent = offer;
+        panel.FeatureSlotController = feature;
+        panel.OfferButton = offerButton;
+        panel.OfferButtonObject = offerButton.GameObject;
+        panel.OfferCountdown = countdown;
+        plus.PointerClick += _ => panel.ShopButtonClick();
+        return root;
+    }
+
+    private static OfferPanel BuildOfferPanel(RectTransform content)
+    {
+        var rect = PanelUi.Box("OfferPanel", content, Right, new Vector2(-328f, 0f), new Vector2(226f, 62f), new Color(0.5f, 0.14f, 0.42f));
+        var image = rect.GameObject.GetComponent<Image>()!;
+        image.RaycastTarget = true;
+        var button = rect.GameObject.AddComponent<ButtonController>();
+        button.Image = image;
+        button.MinScaleCoef = 1f;
+        var offer = rect.GameObject.AddComponent<OfferPanel>();
+        var cards = UiBuilder.Placed("Cards", rect, new Vector2(0f, 0.5f), new Vector2(74f, 0f), new Vector2(140f, 58f));
+        offer.SetCards(BuildCard(cards, "CardA"), BuildCard(cards, "CardB"));
+        offer.Cards = cards.GameObject;
+        var price = PanelUi.Button<ButtonController>("PriceButton", rect, new Vector2(1f, 0.5f), new Vector2(-42f, 0f), new Vector2(76f, 46f), PanelUi.SpinGreen, string.Empty, 0f);
+        offer.PriceTextField = UiBuilder.Label("Price", price.Transform, string.Empty, 20f, Color.White);
+        offer.Button = button;
+        offer.PlusButton = price;
+        return offer;
+    }
+
+    private static SwitchObject BuildCard(RectTransform cards, string name)
+    {
+        var card = UiBuilder.Stretched(name, cards);
+        var switchObject = card.GameObject.AddComponent<SwitchObject>();
+        switchObject.CaptionTextField = PanelUi.Label("Caption", card, new Vector2(0.5f, 1f), new Vector2(0f, -12f), new Vector2(136f, 18f), string.Empty, 15f, PanelUi.Gold);
+        switchObject.ValueTextField = PanelUi.Label("Value", card, new Vector2(0.5f, 0f), new Vector2(0f, 19f), new Vector2(136f, 30f), string.Empty, 26f, Color.White);
+        return switchObject;
+    }
+
+    private static GameObject BuildMenu(RectTransform root)
+    {
+        var rect = PanelUi.Box("MenuPanel", root, new Vector2(0f, 0f), new Vector2(120f, -150f), new Vector2(220f, 290f), new Color(0.2f, 0.1f, 0.36f, 0.98f));
+        rect.GameObject.GetComponent<Image>()!.RaycastTarget = true;
+        var menu = rect.GameObject.AddComponent<MenuPanelGui>();
+        var top = new Vector2(0.5f, 1f);
+        var size = new Vector2(190f, 50f);
+        var color = new Color(0.38f, 0.24f, 0.62f);
+        menu.LobbyButton = PanelUi.Button<ButtonController>("LobbyButton", rect, top, new Vector2(0f, -38f), size, color, "LOBBY", 24f);
+        menu.VipLobbyButton = PanelUi.Button<ButtonController>("VipLobbyButton", rect, top, new Vector2(0f, -38f), size, new Color(0.7f, 0.5f, 0.12f), "VIP LOBBY", 24f);
+        menu.PaytableButton = PanelUi.Button<ButtonController>("PaytableButton", rect, top, new Vector2(0f, -96f), size, color, "PAY TABLE", 24f);
+        menu.SettingsButton = PanelUi.Button<ButtonController>("SettingsButton", rect, top, new Vector2(0f, -154f), size, color, "SETTINGS", 24f);
+        menu.AboutButton = PanelUi.Button<ButtonController>("AboutButton", rect, top, new Vector2(0f, -212f), size, color, "ABOUT", 24f);
+        rect.GameObject.SetActive(false);
+        return rect.GameObject;
+    }
+
+    private static GameObject BuildHint(RectTransform root)
+    {
+        var rect = PanelUi.Box("HintPanel", root, new Vector2(0f, 0f), new Vector2(322f, -80f), new Vector2(300f, 150f), new Color(0.12f, 0.2f, 0.42f, 0.98f));
+        var hint = rect.GameObject.AddComponent<HintPanel>();
+        var top = new Vector2(0.5f, 1f);
+        PanelUi.Label("Title", rect, top, new Vector2(0f, -22f), new Vector2(260f, 26f), "NEXT LEVEL", 22f, PanelUi.Gold);
+        hint.NextLevel = PanelUi.Label("NextLevel", rect, top, new Vector2(0f, -52f), new Vector2(260f, 28f), "LVL 2", 26f, Color.White);
+        hint.PointsToNextLevel = PanelUi.Label("PointsToNextLevel", rect, top, new Vector2(0f, -82f), new Vector2(260f, 24f), string.Empty, 20f, Color.White);
+        var coins = UiBuilder.Placed("LevelUpElement", rect, top, new Vector2(0f, -114f), new Vector2(260f, 26f));
+        PanelUi.Label("Caption", coins, new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(130f, 24f), "BONUS", 18f, PanelUi.Gold);
+        hint.LevelUpBonus = PanelUi.Label("LevelUpBonus", coins, new Vector2(1f, 0.5f), new Vector2(-70f, 0f), new Vector2(130f, 24f), string.Empty, 20f, Color.White);
+        hint.LevelUpElement = coins.GameObject;
+        rect.GameObject.SetActive(false);
+        return rect.GameObject;
+    }
+}
