@@ -48,7 +48,7 @@ internal static class ShopEndpoints
                     return Answer.Fail(EmptySafeMessage);
                 }
 
-                SafeRows.Save(store, id, SafeRules.StartValue);
+                SafeRows.Save(store, id, 0);
             }
             else
             {

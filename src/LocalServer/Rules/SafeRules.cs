@@ -4,7 +4,7 @@ namespace SlotClient.LocalServer.Rules;
 
 /// <summary>
 /// The coin safe: a share of every paid bet goes in until the level's capacity is reached. Its coins reach the balance
-/// only through a validated purchase of the product "safe", which empties it back to the starting amount.
+/// only through a validated purchase of the product "safe", which empties it.
 /// </summary>
 internal static class SafeRules
 {
@@ -14,7 +14,7 @@ internal static class SafeRules
     /// <summary>Price of opening the safe, in cents.</summary>
     public const int Price = 299;
 
-    /// <summary>Coins a new (or just emptied) safe holds, so a player sees what it is for.</summary>
+    /// <summary>Coins a new player's safe holds, so he sees what it is for; an opened safe starts again from 0.</summary>
     public const long StartValue = 150_000;
 
     /// <summary>Percent of each paid bet that goes into the safe.</summary>
