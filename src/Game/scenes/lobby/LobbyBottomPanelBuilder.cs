@@ -62,12 +62,12 @@ public static class LobbyBottomPanelBuilder
 
     private static LobbyBonusEntry BuildBonusEntry(RectTransform parent)
     {
-        var rect = UiBuilder.Placed(nameof(LobbyBonusEntry), parent, new Vector2(0f, 0.5f), new Vector2(112f, 0f), new Vector2(196f, 108f));
+        var rect = UiBuilder.Placed(nameof(LobbyBonusEntry), parent, new Vector2(0f, 0.5f), new Vector2(100f, 0f), new Vector2(172f, 108f));
         var entry = rect.GameObject.AddComponent<LobbyBonusEntry>();
         var button = ButtonFace("BonusButton", rect, BonusColor);
-        Icon("Wheel", button.RectTransform!, "wheel", new Vector2(0f, 0.5f), new Vector2(44f, 4f), 66f);
-        Text("Title", button.RectTransform!, "BONUS", 34f, Color.White, new Vector2(46f, 14f), new Vector2(120f, 44f));
-        Text("Subtitle", button.RectTransform!, "WHEEL & GAMES", 15f, GoldColor, new Vector2(46f, -20f), new Vector2(128f, 24f));
+        Icon("Wheel", button.RectTransform!, "wheel", new Vector2(0f, 0.5f), new Vector2(40f, 4f), 60f);
+        Text("Title", button.RectTransform!, "BONUS", 32f, Color.White, new Vector2(36f, 14f), new Vector2(100f, 42f));
+        Text("Subtitle", button.RectTransform!, "WHEEL & GAMES", 14f, GoldColor, new Vector2(36f, -20f), new Vector2(104f, 22f));
         entry.BonusSceneButton = button;
 
         var badge = UiBuilder.Placed("BonusCounter", rect, new Vector2(1f, 1f), new Vector2(-10f, -8f), new Vector2(40f, 40f));
@@ -81,20 +81,20 @@ public static class LobbyBottomPanelBuilder
 
     private static RegularBonus BuildRegularBonus(RectTransform parent)
     {
-        var rect = UiBuilder.Placed(nameof(RegularBonus), parent, new Vector2(0f, 0.5f), new Vector2(340f, 0f), new Vector2(236f, 104f));
+        var rect = UiBuilder.Placed(nameof(RegularBonus), parent, new Vector2(0f, 0.5f), new Vector2(300f, 0f), new Vector2(212f, 104f));
         var bonus = rect.GameObject.AddComponent<RegularBonus>();
         var button = ButtonFace("BonusButton", rect, RegularColor);
         var face = button.RectTransform!;
-        Icon("Coins", face, "coin", new Vector2(0f, 0.5f), new Vector2(42f, 4f), 62f);
-        Text("Caption", face, "FREE COINS", 16f, GoldColor, new Vector2(40f, 28f), new Vector2(150f, 22f));
-        bonus.CoinCountLabel = Text("CoinCount", face, "0", 30f, Color.White, new Vector2(40f, 2f), new Vector2(150f, 36f));
+        Icon("Coins", face, "coin", new Vector2(0f, 0.5f), new Vector2(38f, 4f), 56f);
+        Text("Caption", face, "FREE COINS", 16f, GoldColor, new Vector2(34f, 30f), new Vector2(130f, 20f));
+        bonus.CoinCountLabel = Text("CoinCount", face, "0", 30f, Color.White, new Vector2(34f, 4f), new Vector2(130f, 34f));
 
-        var waiting = UiBuilder.Placed("Waiting", face, new Vector2(0.5f, 0.5f), new Vector2(40f, -28f), new Vector2(150f, 26f));
+        var waiting = UiBuilder.Placed("Waiting", face, new Vector2(0.5f, 0.5f), new Vector2(34f, -27f), new Vector2(130f, 24f));
         bonus.TimeLeftLabel = UiBuilder.Label("TimeLeft", waiting, string.Empty, 20f, new Color(0.85f, 1f, 0.85f));
         bonus.WaitingLook = waiting.GameObject;
 
-        var ready = UiBuilder.Placed("Ready", face, new Vector2(0.5f, 0.5f), new Vector2(40f, -28f), new Vector2(150f, 28f));
-        UiBuilder.Label("Collect", ready, "COLLECT!", 22f, GoldColor);
+        var ready = UiBuilder.Placed("Ready", face, new Vector2(0.5f, 0.5f), new Vector2(34f, -27f), new Vector2(130f, 24f));
+        UiBuilder.Label("Collect", ready, "COLLECT!", 20f, GoldColor);
         bonus.ReadyLook = ready.GameObject;
         bonus.BonusButton = button;
 
@@ -105,10 +105,10 @@ public static class LobbyBottomPanelBuilder
 
     private static CenterContent BuildCenterRow(RectTransform parent)
     {
-        var rect = UiBuilder.Placed(nameof(CenterContent), parent, new Vector2(0.5f, 0.5f), new Vector2(-10f, 0f), new Vector2(440f, 104f));
+        var rect = UiBuilder.Placed(nameof(CenterContent), parent, new Vector2(0.5f, 0.5f), new Vector2(0f, 0f), new Vector2(450f, 104f));
         var row = rect.GameObject.AddComponent<CenterContent>();
         var layout = rect.GameObject.AddComponent<HorizontalLayoutGroup>();
-        layout.Spacing = 12f;
+        layout.Spacing = 8f;
         layout.ChildAlignment = TextAnchor.MiddleCenter;
         layout.ChildForceExpandWidth = false;
         layout.ChildForceExpandHeight = false;
@@ -116,14 +116,14 @@ public static class LobbyBottomPanelBuilder
         layout.ChildControlHeight = false;
 
         var facebook = RowButton<FacebookButton>(rect, "CONNECT", "connect", new Color(0.23f, 0.35f, 0.8f));
-        facebook.ConnectedRewardValue = Text("Reward", facebook.Button!.RectTransform!, string.Empty, 15f, GoldColor, new Vector2(0f, 36f), new Vector2(96f, 20f));
+        facebook.ConnectedRewardValue = Text("Reward", facebook.Button!.RectTransform!, string.Empty, 15f, GoldColor, new Vector2(0f, 37f), new Vector2(78f, 18f));
         row.ButtonList.Add(facebook);
         row.ButtonList.Add(RowButton<GiftsButton>(rect, "GIFTS", "gift", new Color(0.8f, 0.25f, 0.4f)));
         row.ButtonList.Add(RowButton<InboxButton>(rect, "INBOX", "inbox mail", RowColor));
         row.ButtonList.Add(RowButton<LeaderboardButton>(rect, "FRIENDS", "trophy", RowColor));
         row.ButtonList.Add(RowButton<MissionButton>(rect, "MISSIONS", "mission star", RowColor));
         var video = RowButton<RewardVideoButton>(rect, "FREE", "video", new Color(0.2f, 0.6f, 0.6f));
-        video.RewardAmountTextField = Text("Reward", video.Button!.RectTransform!, string.Empty, 15f, GoldColor, new Vector2(0f, 36f), new Vector2(96f, 20f));
+        video.RewardAmountTextField = Text("Reward", video.Button!.RectTransform!, string.Empty, 15f, GoldColor, new Vector2(0f, 37f), new Vector2(78f, 18f));
         row.ButtonList.Add(video);
         row.ButtonList.Add(RowButton<ShopButton>(rect, "SHOP", "shop coins", new Color(0.18f, 0.62f, 0.28f)));
         return row;
@@ -131,15 +131,15 @@ public static class LobbyBottomPanelBuilder
 
     private static LobbyHourlyBonusButton BuildHourly(RectTransform parent)
     {
-        var rect = UiBuilder.Placed("HourlyBonus", parent, new Vector2(1f, 0.5f), new Vector2(-384f, 0f), new Vector2(236f, 104f));
+        var rect = UiBuilder.Placed("HourlyBonus", parent, new Vector2(1f, 0.5f), new Vector2(-310f, 0f), new Vector2(192f, 104f));
         var hourly = rect.GameObject.AddComponent<LobbyHourlyBonusButton>();
         var button = ButtonFace("CollectButton", rect, HourlyColor);
         var face = button.RectTransform!;
-        Icon("Pot", face, "hourly pot", new Vector2(0f, 0.5f), new Vector2(42f, 4f), 62f);
-        Text("Caption", face, "HOURLY BONUS", 16f, Color.White, new Vector2(40f, 28f), new Vector2(150f, 22f));
-        hourly.AmountLabel = Text("Amount", face, "0", 30f, Color.White, new Vector2(40f, 2f), new Vector2(150f, 36f));
-        hourly.FillBar = Bar(face, new Vector2(40f, -28f), new Vector2(140f, 14f), GoldColor);
-        var full = UiBuilder.Placed("Full", face, new Vector2(0.5f, 0.5f), new Vector2(40f, -28f), new Vector2(150f, 26f));
+        Icon("Pot", face, "hourly pot", new Vector2(0f, 0.5f), new Vector2(38f, 4f), 56f);
+        Text("Caption", face, "HOURLY BONUS", 16f, Color.White, new Vector2(34f, 30f), new Vector2(130f, 20f));
+        hourly.AmountLabel = Text("Amount", face, "0", 30f, Color.White, new Vector2(34f, 4f), new Vector2(130f, 34f));
+        hourly.FillBar = Bar(face, new Vector2(34f, -27f), new Vector2(120f, 12f), GoldColor);
+        var full = UiBuilder.Placed("Full", face, new Vector2(0.5f, 0.5f), new Vector2(34f, -27f), new Vector2(130f, 24f));
         full.GameObject.AddComponent<Image>().Color = new Color(0.45f, 0.2f, 0.02f, 0.9f);
         UiBuilder.Label("Collect", full, "COLLECT!", 20f, GoldColor);
         hourly.FullLook = full.GameObject;
@@ -149,11 +149,11 @@ public static class LobbyBottomPanelBuilder
 
     private static SafeButton BuildSafe(RectTransform parent)
     {
-        var rect = UiBuilder.Placed(nameof(SafeButton), parent, new Vector2(1f, 0.5f), new Vector2(-134f, 0f), new Vector2(236f, 104f));
+        var rect = UiBuilder.Placed(nameof(SafeButton), parent, new Vector2(1f, 0.5f), new Vector2(-110f, 0f), new Vector2(192f, 104f));
         var safe = rect.GameObject.AddComponent<SafeButton>();
-        var glow = UiBuilder.Placed("FullSafeEffect", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(252f, 118f));
+        var glow = UiBuilder.Placed("FullSafeEffect", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(208f, 118f));
         var glowImage = glow.GameObject.AddComponent<Image>();
-        glowImage.Sprite = PlaceholderArt.Button(null, 252, 118, GoldColor);
+        glowImage.Sprite = PlaceholderArt.Button(null, 208, 118, GoldColor);
         glowImage.Type = ImageType.Sliced;
         glowImage.Border = new Vector4(20f, 20f, 20f, 20f);
         glowImage.RaycastTarget = false;
@@ -161,12 +161,12 @@ public static class LobbyBottomPanelBuilder
 
         var button = ButtonFace("SafeBtn", rect, SafeColor);
         var face = button.RectTransform!;
-        safe.MainImage = Icon("Safe", face, "safe", new Vector2(0f, 0.5f), new Vector2(42f, 4f), 64f).GameObject;
-        var lively = Icon("SafeFilling", face, "safe coins", new Vector2(0f, 0.5f), new Vector2(42f, 4f), 70f);
+        safe.MainImage = Icon("Safe", face, "safe", new Vector2(0f, 0.5f), new Vector2(38f, 4f), 58f).GameObject;
+        var lively = Icon("SafeFilling", face, "safe coins", new Vector2(0f, 0.5f), new Vector2(38f, 4f), 64f);
         safe.AnimationObject = lively.GameObject;
-        Text("Caption", face, "COIN SAFE", 16f, GoldColor, new Vector2(40f, 28f), new Vector2(150f, 22f));
-        safe.PercentLabel = Text("Percent", face, "0%", 28f, Color.White, new Vector2(40f, 2f), new Vector2(150f, 34f));
-        safe.FillBar = Bar(face, new Vector2(40f, -28f), new Vector2(140f, 14f), new Color(0.4f, 0.85f, 1f));
+        Text("Caption", face, "COIN SAFE", 16f, GoldColor, new Vector2(34f, 30f), new Vector2(130f, 20f));
+        safe.PercentLabel = Text("Percent", face, "0%", 28f, Color.White, new Vector2(34f, 4f), new Vector2(130f, 32f));
+        safe.FillBar = Bar(face, new Vector2(34f, -27f), new Vector2(120f, 12f), new Color(0.4f, 0.85f, 1f));
         safe.SafeBtn = button;
         return safe;
     }
@@ -175,12 +175,12 @@ public static class LobbyBottomPanelBuilder
         where T : ButtonAbstract, new()
     {
         var rect = GameObject.CreateUi(typeof(T).Name, row).RectTransform!;
-        rect.SizeDelta = new Vector2(96f, 100f);
+        rect.SizeDelta = new Vector2(82f, 100f);
         var component = rect.GameObject.AddComponent<T>();
         var button = ButtonFace("Button", rect, color);
         var face = button.RectTransform!;
-        Icon("Icon", face, icon, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), 52f);
-        Text("Caption", face, caption, 17f, Color.White, new Vector2(0f, -32f), new Vector2(92f, 24f));
+        Icon("Icon", face, icon, new Vector2(0.5f, 0.5f), new Vector2(0f, 8f), 48f);
+        Text("Caption", face, caption, 16f, Color.White, new Vector2(0f, -32f), new Vector2(78f, 22f));
         component.Button = button;
         return component;
     }

@@ -57,14 +57,14 @@ public static class SafePopupBuilder
         popup.Progress = ProgressLine(content, out var percent);
         popup.ProgressLabel = [percent];
 
-        var buy = UiBuilder.Placed("BuyButton", content, new Vector2(0.5f, 0f), new Vector2(40f, 60f), new Vector2(240f, 84f));
+        var buy = UiBuilder.Placed("BuyButton", content, new Vector2(0.5f, 0f), new Vector2(10f, 60f), new Vector2(220f, 84f));
         popup.BuyButton = Face(buy, BuyColor);
         var buyCaption = UiBuilder.Placed("Caption", buy, new Vector2(0.5f, 0.5f), new Vector2(0f, 16f), new Vector2(220f, 36f));
         UiBuilder.Label("Text", buyCaption, "OPEN", 30f, Color.White);
         var price = UiBuilder.Placed("PriceForBuy", buy, new Vector2(0.5f, 0.5f), new Vector2(0f, -18f), new Vector2(220f, 30f));
         popup.PriceForBuy = UiBuilder.Label("Text", price, string.Empty, 24f, LobbyBottomPanelBuilder.GoldColor);
 
-        var collect = UiBuilder.Placed("CollectButton", content, new Vector2(0.5f, 0f), new Vector2(300f, 60f), new Vector2(240f, 84f));
+        var collect = UiBuilder.Placed("CollectButton", content, new Vector2(0.5f, 0f), new Vector2(250f, 60f), new Vector2(220f, 84f));
         popup.CollectButton = Face(collect, CollectColor);
         UiBuilder.Label("Text", collect, "COLLECT", 30f, Color.White);
 
