@@ -1,8 +1,10 @@
+using System.Collections;
 using System.Globalization;
 using SlotClient.Contracts;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Logging;
 using SlotClient.Engine.Resources;
+using SlotClient.Engine.Routines;
 using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Analytics;
@@ -39,13 +41,21 @@ public sealed class SafePopup : Popup<SafePopup>
     /// <summary>Seconds of the hide animation before the popup switches off.</summary>
     public const float HideSeconds = 0.5f;
 
+    /// <summary>Seconds between two beeps of the dial.</summary>
+    public const float BeepInterval = 0.7f;
+
+    private const float SoundVolume = 1f;
+    private const float SoundMaxVolume = 0.6f;
+
     private readonly Action _buyHandler;
     private readonly Action _collectHandler;
     private readonly Action<ShopPosition> _purchaseHandler;
     private readonly Action _completeHideHandler;
     private readonly Action _unlockBuyHandler;
     private readonly Action _hideWinHintHandler;
+    private readonly WaitForSeconds _beepWait = new(BeepInterval);
     private IPurchaseService? _purchases;
+    private Routine? _safeBeerStream;
     private ShopPosition? _safeProduct;
     private LocalizedTextHint? _closedStateHint;
     private LocalizedTextHint? _completedStateHint;
@@ -208,16 +218,20 @@ public sealed class SafePopup : Popup<SafePopup>
         switch (state)
         {
             case SafeState.Close:
+                StartSafeBeepEffect(state);
                 SetTitle(_closedStateHint?.Text ?? CloseState);
                 Trigger(changeTrigger, CloseSafeTriger);
                 ShowDoors(open: false);
                 break;
             case SafeState.Full:
+                StartSafeBeepEffect(state);
                 SetTitle(_completedStateHint?.Text ?? CompletedState);
                 Trigger(changeTrigger, FullSafeTriger);
                 ShowDoors(open: false);
                 break;
             case SafeState.Open:
+                StopSafeBeepEffect();
+                SafeOpenSoundEffects();
                 SetTitle(_openedStateHint?.Text ?? OpenState);
                 Trigger(changeTrigger, OpenSafeTriger);
                 ShowDoors(open: true);
@@ -265,6 +279,7 @@ public sealed class SafePopup : Popup<SafePopup>
     public void OnCollectClicked()
     {
         var data = CurrentSafe();
+        SafeCloseSoundEffect();
         SetIteract(CollectButton, false);
         ShowWinHint();
         UpdateSafeData();
@@ -309,6 +324,57 @@ public sealed class SafePopup : Popup<SafePopup>
         {
             button.Interactable = state;
         }
+    }
+
+    /// <summary>Beeps the dial again and again: slowly while filling, quickly when full; nothing without the sound controller.</summary>
+    public void StartSafeBeepEffect(SafeState state)
+    {
+        StopSafeBeepEffect();
+        var sound = SafeSoundController.Instance;
+        if (sound is null || !GameObject.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        _safeBeerStream = StartRoutine(Beep(sound, state == SafeState.Full ? sound.SafeBeep : sound.CloseSafeBeep));
+    }
+
+    public void StopSafeBeepEffect()
+    {
+        if (_safeBeerStream is not null)
+        {
+            StopRoutine(_safeBeerStream);
+            _safeBeerStream = null;
+        }
+    }
+
+    /// <summary>The doors open to applause.</summary>
+    public void SafeOpenSoundEffects()
+    {
+        var sound = SafeSoundController.Instance;
+        if (sound is null)
+        {
+            return;
+        }
+
+        sound.PlayClip(sound.SafeOpenDore, SoundVolume, SoundMaxVolume);
+        sound.PlayClipDelayed(sound.SafeOpenDoreEffect, SoundVolume, 0.4f);
+        sound.SetActiveApplause(true);
+    }
+
+    /// <summary>The applause stops, the coins are taken and the doors shut; the dial turns after.</summary>
+    public void SafeCloseSoundEffect()
+    {
+        var sound = SafeSoundController.Instance;
+        if (sound is null)
+        {
+            return;
+        }
+
+        sound.SetActiveApplause(false);
+        sound.PlayClip(sound.Collect, SoundVolume, SoundMaxVolume);
+        sound.PlayClip(sound.SafeCloseDore, SoundVolume, SoundMaxVolume);
+        sound.PlayClipDelayed(sound.JogDialClose, SoundVolume, 1.5f);
     }
 
     public void SetTitle(string value) => SetText(SafeTitle, value.Replace("\n", TitleSeparator, StringComparison.Ordinal));
@@ -414,6 +480,15 @@ public sealed class SafePopup : Popup<SafePopup>
         WinHint?.GameObject.SetActive(false);
     }
 
+    private IEnumerator Beep(SafeSoundController sound, Engine.Audio.AudioClip? clip)
+    {
+        while (true)
+        {
+            sound.PlayClip(clip, SoundVolume, SoundMaxVolume);
+            yield return _beepWait;
+        }
+    }
+
     private void Trigger(bool changeTrigger, string trigger)
     {
         if (changeTrigger && IsAlive(SafeAnimator))
@@ -460,6 +535,8 @@ public sealed class SafePopup : Popup<SafePopup>
 
     private void CompleteCachedHide()
     {
+        StopSafeBeepEffect();
+        SafeSoundController.Instance?.SetActiveApplause(false);
         PopupsManager.HideCachedPopup<SafePopup>();
         PopupsCanvas.RaiseHidePopup();
         SafeHidded?.Invoke();

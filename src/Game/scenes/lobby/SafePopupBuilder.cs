@@ -26,6 +26,12 @@ public static class SafePopupBuilder
 
     private static void Fill(SafePopup popup, RectTransform content)
     {
+        // On its own object: a second controller would take its whole object down with it.
+        var sounds = new GameObject("SafeSounds", popup.Transform);
+        var sound = sounds.AddComponent<SafeSoundController>();
+        sound.JogSource = Source("JogSource", sounds.Transform);
+        sound.ApplauseSource = Source("ApplauseSource", sounds.Transform);
+        sound.ApplauseSource.Loop = true;
         var window = (RectTransform)content.Parent!;
         window.SizeDelta = WindowSize;
         window.Find("Title")?.GameObject.SetActive(false);
@@ -99,6 +105,13 @@ public static class SafePopupBuilder
         var label = UiBuilder.Placed("Percent", content, new Vector2(0.5f, 0.5f), new Vector2(130f, -56f), new Vector2(200f, 30f));
         percent = UiBuilder.Label("Text", label, "0%", 24f, Color.White);
         return line;
+    }
+
+    private static Engine.Audio.AudioSource Source(string name, Transform parent)
+    {
+        var source = new GameObject(name, parent).AddComponent<Engine.Audio.AudioSource>();
+        source.PlayOnAwake = false;
+        return source;
     }
 
     private static GameObject Picture(string name, RectTransform parent, string sprite)

@@ -9,9 +9,36 @@ namespace SlotClient.Game.Tests.Scenes.Lobby;
 /// <summary>The coin safe against the local server: opening, buying through the local store, collecting.</summary>
 public sealed class SafePopupTests : LobbyExtrasTestBase
 {
+    private readonly Engine.Audio.RecordingAudioDevice _audio = new();
+
     public SafePopupTests()
     {
         UseCulture("en-US");
+        Host.Headless!.Audio = _audio;
+    }
+
+    [Fact]
+    public void TheDialBeepsWhileTheSafeIsShown_TheDoorsSoundWhenItOpensAndShuts()
+    {
+        var safe = OpenSafe();
+        _audio.ClearPlays();
+        Host.StepSeconds(2.2);
+        Assert.InRange(Plays("CloseSafeBeep"), 3, 4);
+        Assert.Equal(0, Plays("SafeBeep"));
+
+        Assert.True(Host.Click(safe.BuyButton!.GameObject));
+        RunUntil(() => safe.State == SafeState.Open);
+        Host.StepSeconds(0.5);
+        _audio.ClearPlays();
+        Host.StepSeconds(1.5);
+        Assert.Equal(0, Plays("CloseSafeBeep"));
+
+        Assert.True(Host.Click(safe.CollectButton!.GameObject));
+        Assert.Equal(1, Plays("CollectCoins"));
+        Assert.Equal(1, Plays("SafeCloseDoor"));
+        Assert.Equal(0, Plays("JogDialClose"));
+        Host.StepSeconds(1.6);
+        Assert.Equal(1, Plays("JogDialClose"));
     }
 
     [Fact]
@@ -147,6 +174,20 @@ public sealed class SafePopupTests : LobbyExtrasTestBase
         Assert.True(SafePopup.IsActiveSafe);
         Assert.Same(safe, SafePopup.Instance);
         Assert.Equal(SafeState.Close, safe.State);
+    }
+
+    private int Plays(string clip)
+    {
+        var count = 0;
+        for (var i = 0; i < _audio.Plays.Count; i++)
+        {
+            if (_audio.Plays[i].ClipName == clip)
+            {
+                count++;
+            }
+        }
+
+        return count;
     }
 
     private SafePopup OpenSafe()
