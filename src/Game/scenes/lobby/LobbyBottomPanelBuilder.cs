@@ -6,13 +6,14 @@ using SlotClient.Engine.Text;
 using SlotClient.Engine.UI;
 using SlotClient.Engine.UI.Layout;
 using SlotClient.Game.Frame;
+using SlotClient.Game.Shop;
 
 namespace SlotClient.Game.Scenes.Lobby;
 
 /// <summary>
 /// Builds the lobby's bottom bar under a given root (laid out for a bar about 130 units tall across a 1280-wide
 /// canvas): the bonus entry on the left, the regular bonus, the centre row, the hourly pot and the safe on the right.
-/// It also makes the hourly system and the regular-bonus timer when the run has none yet.
+/// It also makes the hourly system, the regular-bonus timer and the store when the run has none yet.
 /// </summary>
 public static class LobbyBottomPanelBuilder
 {
@@ -49,6 +50,8 @@ public static class LobbyBottomPanelBuilder
 
     private static void EnsureSystems(RectTransform root)
     {
+        // The safe's buy button and the centre row need a store before they start.
+        PurchaseSystem.Initialize();
         if (HourlySystem.Instance is null)
         {
             new GameObject(nameof(HourlySystem), root).AddComponent<HourlySystem>();
