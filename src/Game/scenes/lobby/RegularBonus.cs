@@ -169,7 +169,20 @@ public sealed class RegularBonus : Component
     private void ShowReady(bool ready)
     {
         IsReadyShown = ready;
-        ReadyLook?.SetActive(ready);
         WaitingLook?.SetActive(!ready);
+        var look = ReadyLook;
+        if (look is null)
+        {
+            return;
+        }
+
+        look.SetActive(ready);
+        look.Transform.KillTweens();
+        look.Transform.LocalScale = System.Numerics.Vector3.One;
+        if (ready && BonusAnimator is null)
+        {
+            // Without an animator the ready label breathes, so a waiting bonus is seen.
+            look.Transform.TweenScale(1.12f, 0.55f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        }
     }
 }
