@@ -132,8 +132,8 @@ public sealed class LobbyBottomPanelTests : LobbyExtrasTestBase
         LobbyBottomPanelLinks.IsRewardedVideoAvailable = (type, place) => type == "shop" && place == "lobby";
         LobbyBottomPanelLinks.RewardAmountByType = _ => 2_500;
         var validated = false;
-        Shop.PurchaseSystem.Instance!.PurchaseValidated += _ => validated = true;
-        Shop.PurchaseSystem.Buy(new Shop.ShopPosition(Models.Shop.ShowcaseItems![0]));
+        Game.Shop.PurchaseSystem.Instance!.PurchaseValidated += _ => validated = true;
+        Game.Shop.PurchaseSystem.Buy(new Game.Shop.ShopPosition(Models.Shop.ShowcaseItems![0]));
         RunUntil(() => validated);
 
         Assert.True(video.GameObject.ActiveSelf);

@@ -102,6 +102,28 @@ public sealed class SafePopupTests : LobbyExtrasTestBase
     }
 
     [Fact]
+    public void BuyingAnEmptySafeIsRefused_TheSafeStaysClosedAndBuyable()
+    {
+        var safe = OpenSafe();
+        Assert.True(Host.Click(safe.BuyButton!.GameObject));
+        RunUntil(() => safe.State == SafeState.Open);
+        Assert.True(Host.Click(safe.CollectButton!.GameObject));
+        Host.StepSeconds(2.1);
+        ShopPosition? failed = null;
+        PurchaseSystem.Instance!.PurchaseFailed += position => failed = position;
+
+        Assert.True(Host.Click(safe.BuyButton.GameObject));
+        RunUntil(() => failed is not null);
+
+        Assert.Equal("safe", failed!.PurchaseId);
+        Assert.Equal(1, OopsPopupCount);
+        Assert.Equal(SafeState.Close, safe.State);
+        Assert.True(safe.BuyButton.Interactable);
+        Assert.False(PurchaseSystem.Instance.IsPurchaseInProgress);
+        Assert.Equal(StartBalance + StartSafe, Models.User.Balance.Value);
+    }
+
+    [Fact]
     public void APurchaseOfAnotherProductLeavesTheSafeAlone()
     {
         var safe = OpenSafe();
