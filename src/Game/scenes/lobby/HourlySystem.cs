@@ -1,5 +1,6 @@
 using System.Collections;
 using SlotClient.Engine.Routines;
+using SlotClient.Engine.Timing;
 using SlotClient.Game.Frame;
 using SlotClient.Game.Net;
 
@@ -150,9 +151,15 @@ public sealed class HourlySystem : Singleton<HourlySystem>
     private IEnumerator AccumulateMoney()
     {
         CurrentMoneyCount = StartingAmount();
+        var last = Time.Now;
         while (CurrentMoneyCount <= MaxMoneyCount)
         {
-            CurrentMoneyCount = Math.Min(CurrentMoneyCount + (_speed / UpdateSpeed), MaxMoneyCount);
+            // A step covers the time since the last one: below 50 frames a second the waits end late, and a fixed
+            // fiftieth of the speed would show the pot filling slower than the server fills it.
+            var now = Time.Now;
+            var step = Math.Max(now - last, 1.0 / UpdateSpeed);
+            last = now;
+            CurrentMoneyCount = Math.Min(CurrentMoneyCount + (_speed * step), MaxMoneyCount);
             OnCountUpdate?.Invoke();
             yield return _updateRate;
         }

@@ -34,8 +34,8 @@ public sealed class HourlySystemTests : LobbyExtrasTestBase
         Assert.InRange(before, Speed * 600, (Speed * 600) + 10);
         Host.StepSeconds(1);
 
-        // One step a wait of 0.02 s and never two in a frame: at most the server's speed, less at 60 frames a second.
-        Assert.InRange(hourly.CurrentMoneyCount - before, Speed * 0.5, Speed * 1.001);
+        // The shown pot fills at the server's speed, whatever the frame rate.
+        Assert.InRange(hourly.CurrentMoneyCount - before, Speed * 0.9, Speed * 1.1);
         Assert.Equal(((long)hourly.CurrentMoneyCount).ToString("N0", System.Globalization.CultureInfo.CurrentCulture), button.AmountLabel!.Value);
         Assert.InRange(button.FillBar!.FillAmount, 0.16f, 0.18f);
 
@@ -86,22 +86,36 @@ public sealed class HourlySystemFillTests : Net.TransportTestBase
         Assert.Equal(Math.Min(prize, expected + (speed / HourlySystem.UpdateSpeed)), hourly.CurrentMoneyCount, 6);
     }
 
-    [Fact]
-    public void AtSpeed100TheAmountRisesBy2AnUpdate_AtMostOnceAFrame()
+    [Theory]
+    [InlineData(0.01, 50)]
+    [InlineData(0.02, 50)]
+    [InlineData(1.0 / 60, 30)]
+    [InlineData(0.05, 20)]
+    public void AtSpeed100ThePotShows100ASecond_WithAtMostOneUpdateAFrame(double frameSeconds, int expectedUpdates)
     {
         var hourly = Feed(3600, Now + 3600, 1_000_000, 100, 0, Now);
         var updates = 0;
         hourly.OnCountUpdate += () => updates++;
         var start = hourly.CurrentMoneyCount;
+        Host.FrameSeconds = frameSeconds;
 
-        // Ten frames of 0.05 s: one update each, although 0.02 s waits would fit two and a half.
-        for (var i = 0; i < 10; i++)
-        {
-            Jump(0.05);
-        }
+        Host.StepSeconds(1);
 
-        Assert.Equal(10, updates);
-        Assert.Equal(start + 20, hourly.CurrentMoneyCount, 6);
+        Assert.InRange(updates, expectedUpdates - 1, expectedUpdates + 1);
+        Assert.InRange(hourly.CurrentMoneyCount - start, 95, 105);
+    }
+
+    [Fact]
+    public void At50FramesASecondEachUpdateAddsAFiftiethOfTheSpeed()
+    {
+        var hourly = Feed(3600, Now + 3600, 1_000_000, 100, 0, Now);
+        Host.FrameSeconds = 0.02;
+        Host.Step(2);
+        var before = hourly.CurrentMoneyCount;
+
+        Host.Step();
+
+        Assert.Equal(before + 2, hourly.CurrentMoneyCount, 6);
     }
 
     [Fact]
