@@ -178,6 +178,25 @@ public sealed class LobbyBottomPanelTests : LobbyExtrasTestBase
         }
     }
 
+    [Fact]
+    public void AQuietPanelAllocatesNothingFrameToFrame()
+    {
+        LogInToLobby();
+        ServerTime.Advance(3600);
+        var refreshed = false;
+        new Game.Net.SendQueueRequest<Game.Net.BonusInfoRequest>(new Game.Net.BonusInfoRequest(), false, true).Finish += () => refreshed = true;
+        RunUntil(() => refreshed);
+        BuildLobby();
+        Host.StepSeconds(0.5);
+        Assert.True(HourlySystem.Instance!.IsFull);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Host.Step(60);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+    }
+
     private static int Seconds(string hhmmss)
     {
         var parts = hhmmss.Split(':');
