@@ -134,6 +134,7 @@ public sealed class SafePopup : Popup<SafePopup>
             return;
         }
 
+        Log.Info("[SafePopup] Opened from " + place);
         EnsureCached();
         PopupsManager.ShowCachedPopup<SafePopup>(null, false);
         DarkBackground.Disable();
@@ -467,8 +468,8 @@ public sealed class SafePopup : Popup<SafePopup>
 
     private void Shown()
     {
-        // A purchase made while the safe was closed (or before it existed) finds the product now.
-        if (_safeProduct is null || _purchases is null)
+        // The showcase may have arrived, or another store been installed, since the set-up.
+        if (_safeProduct is null || !ReferenceEquals(_purchases, PurchaseSystem.Instance))
         {
             SubscribeToPurchaseSystem();
         }
