@@ -119,6 +119,9 @@ public sealed class SafePopup : Popup<SafePopup>
     /// <summary>Shown while the doors are shut (set in the scene).</summary>
     public GameObject? ClosedDoors { get; set; }
 
+    /// <summary>Played as the amount counts up under a double-safe event.</summary>
+    public Engine.Audio.AudioClip? ValueIncreaseSound { get; set; } = Engine.Placeholders.PlaceholderSound.Clip("SafeValueIncrease");
+
     /// <summary>The state the popup shows.</summary>
     public SafeState State { get; private set; }
 
@@ -529,6 +532,8 @@ public sealed class SafePopup : Popup<SafePopup>
             return;
         }
 
+        var sound = CommonSoundController.Instance;
+        sound?.PlayClip(ValueIncreaseSound, SoundVolume, SoundMaxVolume);
         var label = AmountWins;
         var end = data.value * ValueMultiplier;
         Tween.Value(data.value, end, 0.8f, value => label.Value = ConvertUtil.ConvertN0(value)).SetIgnoreTimeScale();

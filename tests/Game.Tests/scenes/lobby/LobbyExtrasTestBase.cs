@@ -54,6 +54,7 @@ public abstract class LobbyExtrasTestBase : TransportTestBase
         base.Cleanup();
         LobbyBottomPanelLinks.Reset();
         PurchaseSystem.Install(null);
+        SafePopup.ValueMultiplier = 1;
         Task.Run(() => Server.StopAsync()).GetAwaiter().GetResult();
     }
 

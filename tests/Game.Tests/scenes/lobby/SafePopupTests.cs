@@ -102,6 +102,20 @@ public sealed class SafePopupTests : LobbyExtrasTestBase
     }
 
     [Fact]
+    public void UnderADoubleSafeEventTheAmountCountsUpToTwiceTheServersCoinsAfterASecond()
+    {
+        SafePopup.ValueMultiplier = 2;
+        var safe = OpenSafe();
+        Assert.Equal("150,000", safe.AmountWins!.Value);
+
+        Host.StepSeconds(0.4);
+        Assert.Equal("150,000", safe.AmountWins.Value);
+        Host.StepSeconds(1.0);
+
+        Assert.Equal("300,000", safe.AmountWins.Value);
+    }
+
+    [Fact]
     public void BuyingAnEmptySafeIsRefused_TheSafeStaysClosedAndBuyable()
     {
         var safe = OpenSafe();
