@@ -129,6 +129,7 @@ internal static class SlotEndpoints
             }
 
             PlayTotals.Add(store, player.Id, cost, credit);
+            SafeRows.AddFromBet(store, player.Id, player.Level, cost);
             var newLevel = PlayRules.AddPoints(store, player, PlayRules.PointsForBet(cost));
             SlotSessionStore.Save(store, slot, player.Id, next);
 

@@ -3,7 +3,7 @@ using SlotClient.Contracts;
 
 namespace SlotClient.LocalServer.Sections;
 
-/// <summary>Builds "shop": six coin packs, the bigger ones with a growing extra.</summary>
+/// <summary>Builds "shop": six coin packs, the bigger ones with a growing extra, and the coin safe's opening.</summary>
 internal static class ShopSection
 {
     private static readonly (int Price, long Coins, int ExtraPercent)[] Packs =
@@ -17,6 +17,26 @@ internal static class ShopSection
     ];
 
     public static JsonArray Build() => AnswerJson.ToNode(Items()).AsArray();
+
+    /// <summary>The showcase item sold under a store product id, or null.</summary>
+    public static ShowcaseItem? Find(string? purchaseId)
+    {
+        if (string.IsNullOrEmpty(purchaseId))
+        {
+            return null;
+        }
+
+        var items = Items();
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (items[i].GetPurchaseId() == purchaseId)
+            {
+                return items[i];
+            }
+        }
+
+        return null;
+    }
 
     public static List<ShowcaseItem> Items()
     {
@@ -47,6 +67,17 @@ internal static class ShopSection
             });
         }
 
+        // The safe's coins are the player's own; the item only sells the opening, so it carries no count.
+        items.Add(new ShowcaseItem
+        {
+            position = Packs.Length + 1,
+            item = Rules.SafeRules.ProductName,
+            price = Rules.SafeRules.Price,
+            facebookId = Rules.SafeRules.ProductName,
+            iosId = Rules.SafeRules.ProductName,
+            androidId = Rules.SafeRules.ProductName,
+            boosterList = [],
+        });
         return items;
     }
 }

@@ -16,7 +16,7 @@ internal static class UserSection
 
     public static JsonObject Build(PlayerView view) => AnswerJson.ToNode(Record(view)).AsObject();
 
-    /// <summary>The player with his real timers, tickets and boosters.</summary>
+    /// <summary>The player with his real timers, tickets, boosters and safe.</summary>
     public static UserMapper Record(PlayerView view)
     {
         var user = Record(view.Player);
@@ -30,6 +30,7 @@ internal static class UserSection
             minigame = BonusRules.SecondsLeft(timers.MiniGameReady, view.Now),
             regular = BonusRules.SecondsLeft(timers.RegularReady, view.Now),
         };
+        user.safe = SafeRules.Record(view.SafeValue, level);
         user.boosterList = [];
         foreach (var (multiplier, count) in view.Boosters)
         {

@@ -1,6 +1,6 @@
 namespace SlotClient.LocalServer.Store;
 
-/// <summary>The per-player game state beside the players and sessions: timers, boosters, slot sessions, missions, logs, gifts.</summary>
+/// <summary>The per-player game state beside the players and sessions: timers, boosters, slot sessions, missions, logs, gifts, coin safes.</summary>
 internal static class GameTables
 {
     public const string Schema = """
@@ -67,6 +67,10 @@ internal static class GameTables
             kind      TEXT    NOT NULL,
             created   INTEGER NOT NULL,
             PRIMARY KEY (player_id, kind)
+        );
+        CREATE TABLE IF NOT EXISTS safes (
+            player_id INTEGER PRIMARY KEY REFERENCES players (id) ON DELETE CASCADE,
+            value     INTEGER NOT NULL
         );
         CREATE INDEX IF NOT EXISTS gifts_by_recipient ON gifts (recipient_id, collected);
         """;

@@ -1,0 +1,26 @@
+using SlotClient.Engine.UI;
+using SlotClient.Game.Frame;
+using SlotClient.Game.Net;
+
+namespace SlotClient.Game.Scenes.Lobby;
+
+/// <summary>Connects to the social network, with the level's connect reward; shown while nobody is logged in.</summary>
+public sealed class FacebookButton : ButtonAbstract
+{
+    /// <summary>The reward for connecting (set in the scene).</summary>
+    public Text? ConnectedRewardValue { get; set; }
+
+    public override bool IsButtonAvailable() => !LobbyBottomPanelLinks.SocialLoggedIn();
+
+    public override void Click() => LobbyBottomPanelLinks.Run(LobbyBottomPanelLinks.ConnectSocial, "social connect");
+
+    public override void UpdateButton()
+    {
+        base.UpdateButton();
+        var level = ModelContainer.Instance?.User.ThisLevelInfo;
+        if (ConnectedRewardValue is not null && level is not null)
+        {
+            ConnectedRewardValue.Value = ConvertUtil.ConvertN0(level.connectReward);
+        }
+    }
+}

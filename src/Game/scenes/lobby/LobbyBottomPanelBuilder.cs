@@ -1,0 +1,237 @@
+using System.Numerics;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.Placeholders;
+using SlotClient.Engine.Text;
+using SlotClient.Engine.UI;
+using SlotClient.Engine.UI.Layout;
+using SlotClient.Game.Frame;
+using SlotClient.Game.Shop;
+
+namespace SlotClient.Game.Scenes.Lobby;
+
+/// <summary>
+/// Builds the lobby's bottom bar under a given root (laid out for a bar about 130 units tall across a 1280-wide
+/// canvas): the bonus entry on the left, the regular bonus, the centre row, the hourly pot and the safe on the right.
+/// It also makes the hourly system, the regular-bonus timer and the store when the run has none yet.
+/// </summary>
+public static class LobbyBottomPanelBuilder
+{
+    public static readonly Color BarColor = new(0.22f, 0.09f, 0.36f);
+    public static readonly Color GoldColor = new(1f, 0.82f, 0.3f);
+    private static readonly Color BonusColor = new(0.85f, 0.2f, 0.55f);
+    private static readonly Color RegularColor = new(0.16f, 0.56f, 0.3f);
+    private static readonly Color HourlyColor = new(0.9f, 0.5f, 0.12f);
+    private static readonly Color SafeColor = new(0.2f, 0.38f, 0.75f);
+    private static readonly Color RowColor = new(0.34f, 0.18f, 0.52f);
+
+    /// <summary>Builds the whole panel under the root and returns its component.</summary>
+    public static LobbyBottomPanel Build(RectTransform root)
+    {
+        ArgumentNullException.ThrowIfNull(root);
+        EnsureSystems(root);
+        var panelRect = UiBuilder.Stretched(nameof(LobbyBottomPanel), root);
+        var panel = panelRect.GameObject.AddComponent<LobbyBottomPanel>();
+
+        var bar = UiBuilder.Panel(panelRect, BarColor);
+        bar.RaycastTarget = true;
+        var rim = UiBuilder.Placed("Rim", panelRect, new Vector2(0.5f, 1f), new Vector2(0f, -2f), new Vector2(0f, 4f));
+        rim.AnchorMin = new Vector2(0f, 1f);
+        rim.AnchorMax = new Vector2(1f, 1f);
+        rim.GameObject.AddComponent<Image>().Color = GoldColor;
+
+        panel.BonusEntry = BuildBonusEntry(panelRect).GameObject;
+        panel.RegularEntry = BuildRegularBonus(panelRect).GameObject;
+        panel.CenterContent = BuildCenterRow(panelRect);
+        panel.HourlyEntry = BuildHourly(panelRect).GameObject;
+        panel.SafeEntry = BuildSafe(panelRect).GameObject;
+        return panel;
+    }
+
+    private static void EnsureSystems(RectTransform root)
+    {
+        // The safe's buy button and the centre row need a store before they start.
+        PurchaseSystem.Initialize();
+        if (HourlySystem.Instance is null)
+        {
+            new GameObject(nameof(HourlySystem), root).AddComponent<HourlySystem>();
+        }
+
+        if (RegularBonusHelper.Instance is null)
+        {
+            new GameObject(nameof(RegularBonusHelper), root).AddComponent<RegularBonusHelper>();
+        }
+    }
+
+    private static LobbyBonusEntry BuildBonusEntry(RectTransform parent)
+    {
+        var rect = UiBuilder.Placed(nameof(LobbyBonusEntry), parent, new Vector2(0f, 0.5f), new Vector2(100f, 0f), new Vector2(172f, 108f));
+        var entry = rect.GameObject.AddComponent<LobbyBonusEntry>();
+        var button = ButtonFace("BonusButton", rect, BonusColor);
+        Icon("Wheel", button.RectTransform!, "wheel", new Vector2(0f, 0.5f), new Vector2(40f, 4f), 60f);
+        Text("Title", button.RectTransform!, "BONUS", 32f, Color.White, new Vector2(36f, 14f), new Vector2(100f, 42f));
+        Text("Subtitle", button.RectTransform!, "WHEEL & GAMES", 14f, GoldColor, new Vector2(36f, -20f), new Vector2(104f, 22f));
+        entry.BonusSceneButton = button;
+
+        var badge = UiBuilder.Placed("BonusCounter", rect, new Vector2(1f, 1f), new Vector2(-10f, -8f), new Vector2(40f, 40f));
+        var badgeImage = badge.GameObject.AddComponent<Image>();
+        badgeImage.Sprite = PlaceholderArt.Button(null, 40, 40, new Color(0.9f, 0.12f, 0.16f));
+        badgeImage.RaycastTarget = false;
+        entry.BonusCounterLabel = UiBuilder.Label("Count", badge, "0", 24f, Color.White);
+        entry.BonusCounter = badge.GameObject;
+        return entry;
+    }
+
+    private static RegularBonus BuildRegularBonus(RectTransform parent)
+    {
+        var rect = UiBuilder.Placed(nameof(RegularBonus), parent, new Vector2(0f, 0.5f), new Vector2(300f, 0f), new Vector2(212f, 104f));
+        var bonus = rect.GameObject.AddComponent<RegularBonus>();
+        var button = ButtonFace("BonusButton", rect, RegularColor);
+        var face = button.RectTransform!;
+        Icon("Coins", face, "coin", new Vector2(0f, 0.5f), new Vector2(38f, 4f), 56f);
+        Text("Caption", face, "FREE COINS", 16f, GoldColor, new Vector2(34f, 30f), new Vector2(130f, 20f));
+        bonus.CoinCountLabel = Text("CoinCount", face, "0", 30f, Color.White, new Vector2(34f, 4f), new Vector2(130f, 34f));
+
+        var waiting = UiBuilder.Placed("Waiting", face, new Vector2(0.5f, 0.5f), new Vector2(34f, -27f), new Vector2(130f, 24f));
+        bonus.TimeLeftLabel = UiBuilder.Label("TimeLeft", waiting, string.Empty, 20f, new Color(0.85f, 1f, 0.85f));
+        bonus.WaitingLook = waiting.GameObject;
+
+        var ready = UiBuilder.Placed("Ready", face, new Vector2(0.5f, 0.5f), new Vector2(34f, -27f), new Vector2(130f, 24f));
+        UiBuilder.Label("Collect", ready, "COLLECT!", 20f, GoldColor);
+        bonus.ReadyLook = ready.GameObject;
+        bonus.BonusButton = button;
+
+        var fly = UiBuilder.Placed(nameof(CoinsFly), rect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(10f, 10f));
+        bonus.CoinsFly = fly.GameObject.AddComponent<CoinsFly>();
+        return bonus;
+    }
+
+    private static CenterContent BuildCenterRow(RectTransform parent)
+    {
+        var rect = UiBuilder.Placed(nameof(CenterContent), parent, new Vector2(0.5f, 0.5f), new Vector2(0f, 0f), new Vector2(450f, 104f));
+        var row = rect.GameObject.AddComponent<CenterContent>();
+        var layout = rect.GameObject.AddComponent<HorizontalLayoutGroup>();
+        layout.Spacing = 8f;
+        layout.ChildAlignment = TextAnchor.MiddleCenter;
+        layout.ChildForceExpandWidth = false;
+        layout.ChildForceExpandHeight = false;
+        layout.ChildControlWidth = false;
+        layout.ChildControlHeight = false;
+
+        var facebook = RowButton<FacebookButton>(rect, "CONNECT", "connect", new Color(0.23f, 0.35f, 0.8f));
+        facebook.ConnectedRewardValue = Text("Reward", facebook.Button!.RectTransform!, string.Empty, 15f, GoldColor, new Vector2(0f, 37f), new Vector2(78f, 18f));
+        row.ButtonList.Add(facebook);
+        row.ButtonList.Add(RowButton<GiftsButton>(rect, "GIFTS", "gift", new Color(0.8f, 0.25f, 0.4f)));
+        row.ButtonList.Add(RowButton<InboxButton>(rect, "INBOX", "inbox mail", RowColor));
+        row.ButtonList.Add(RowButton<LeaderboardButton>(rect, "FRIENDS", "trophy", RowColor));
+        row.ButtonList.Add(RowButton<MissionButton>(rect, "MISSIONS", "mission star", RowColor));
+        var video = RowButton<RewardVideoButton>(rect, "FREE", "video", new Color(0.2f, 0.6f, 0.6f));
+        video.RewardAmountTextField = Text("Reward", video.Button!.RectTransform!, string.Empty, 15f, GoldColor, new Vector2(0f, 37f), new Vector2(78f, 18f));
+        row.ButtonList.Add(video);
+        row.ButtonList.Add(RowButton<ShopButton>(rect, "SHOP", "shop coins", new Color(0.18f, 0.62f, 0.28f)));
+        return row;
+    }
+
+    private static LobbyHourlyBonusButton BuildHourly(RectTransform parent)
+    {
+        var rect = UiBuilder.Placed("HourlyBonus", parent, new Vector2(1f, 0.5f), new Vector2(-310f, 0f), new Vector2(192f, 104f));
+        var hourly = rect.GameObject.AddComponent<LobbyHourlyBonusButton>();
+        var button = ButtonFace("CollectButton", rect, HourlyColor);
+        var face = button.RectTransform!;
+        Icon("Pot", face, "hourly pot", new Vector2(0f, 0.5f), new Vector2(38f, 4f), 56f);
+        Text("Caption", face, "HOURLY BONUS", 16f, Color.White, new Vector2(34f, 30f), new Vector2(130f, 20f));
+        hourly.AmountLabel = Text("Amount", face, "0", 30f, Color.White, new Vector2(34f, 4f), new Vector2(130f, 34f));
+        hourly.FillBar = Bar(face, new Vector2(34f, -27f), new Vector2(120f, 12f), GoldColor);
+        var full = UiBuilder.Placed("Full", face, new Vector2(0.5f, 0.5f), new Vector2(34f, -27f), new Vector2(130f, 24f));
+        full.GameObject.AddComponent<Image>().Color = new Color(0.45f, 0.2f, 0.02f, 0.9f);
+        UiBuilder.Label("Collect", full, "COLLECT!", 20f, GoldColor);
+        hourly.FullLook = full.GameObject;
+        hourly.CollectButton = button;
+        return hourly;
+    }
+
+    private static SafeButton BuildSafe(RectTransform parent)
+    {
+        var rect = UiBuilder.Placed(nameof(SafeButton), parent, new Vector2(1f, 0.5f), new Vector2(-110f, 0f), new Vector2(192f, 104f));
+        var safe = rect.GameObject.AddComponent<SafeButton>();
+        var glow = UiBuilder.Placed("FullSafeEffect", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(208f, 118f));
+        var glowImage = glow.GameObject.AddComponent<Image>();
+        glowImage.Sprite = PlaceholderArt.Button(null, 208, 118, GoldColor);
+        glowImage.Type = ImageType.Sliced;
+        glowImage.Border = new Vector4(20f, 20f, 20f, 20f);
+        glowImage.RaycastTarget = false;
+        safe.FullSafeEffect = glow.GameObject;
+
+        var button = ButtonFace("SafeBtn", rect, SafeColor);
+        var face = button.RectTransform!;
+        safe.MainImage = Icon("Safe", face, "safe", new Vector2(0f, 0.5f), new Vector2(38f, 4f), 58f).GameObject;
+        var lively = Icon("SafeFilling", face, "safe coins", new Vector2(0f, 0.5f), new Vector2(38f, 4f), 64f);
+        safe.AnimationObject = lively.GameObject;
+        Text("Caption", face, "COIN SAFE", 16f, GoldColor, new Vector2(34f, 30f), new Vector2(130f, 20f));
+        safe.PercentLabel = Text("Percent", face, "0%", 28f, Color.White, new Vector2(34f, 4f), new Vector2(130f, 32f));
+        safe.FillBar = Bar(face, new Vector2(34f, -27f), new Vector2(120f, 12f), new Color(0.4f, 0.85f, 1f));
+        safe.SafeBtn = button;
+        return safe;
+    }
+
+    private static T RowButton<T>(RectTransform row, string caption, string icon, Color color)
+        where T : ButtonAbstract, new()
+    {
+        var rect = GameObject.CreateUi(typeof(T).Name, row).RectTransform!;
+        rect.SizeDelta = new Vector2(82f, 100f);
+        var component = rect.GameObject.AddComponent<T>();
+        var button = ButtonFace("Button", rect, color);
+        var face = button.RectTransform!;
+        Icon("Icon", face, icon, new Vector2(0.5f, 0.5f), new Vector2(0f, 8f), 48f);
+        Text("Caption", face, caption, 16f, Color.White, new Vector2(0f, -32f), new Vector2(78f, 22f));
+        component.Button = button;
+        return component;
+    }
+
+    private static Button ButtonFace(string name, RectTransform parent, Color color)
+    {
+        var rect = UiBuilder.Stretched(name, parent);
+        var size = parent.SizeDelta;
+        var image = rect.GameObject.AddComponent<Image>();
+        image.Sprite = PlaceholderArt.Button(null, Math.Max(32, (int)size.X), Math.Max(32, (int)size.Y), color);
+        image.Type = ImageType.Sliced;
+        var border = Math.Min(PlaceholderArt.PanelSliceBorder, (int)(size.Y / 2f) - 1);
+        image.Border = new Vector4(border, border, border, border);
+        return rect.GameObject.AddComponent<Button>();
+    }
+
+    private static Image Icon(string name, RectTransform parent, string sprite, Vector2 anchor, Vector2 position, float size)
+    {
+        var rect = UiBuilder.Placed(name, parent, anchor, position, new Vector2(size, size));
+        var image = rect.GameObject.AddComponent<Image>();
+        image.Sprite = PlaceholderArt.Sprite(sprite, 128, 128);
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
+        return image;
+    }
+
+    private static Text Text(string name, RectTransform parent, string value, float size, Color color, Vector2 position, Vector2 box)
+    {
+        var rect = UiBuilder.Placed(name, parent, new Vector2(0.5f, 0.5f), position, box);
+        var label = UiBuilder.Label("Label", rect, value, size, color);
+        label.AutoSize = true;
+        label.MaxFontSize = size;
+        label.MinFontSize = Math.Min(size, 12f);
+        return label;
+    }
+
+    private static Image Bar(RectTransform parent, Vector2 position, Vector2 size, Color color)
+    {
+        var back = UiBuilder.Placed("Bar", parent, new Vector2(0.5f, 0.5f), position, size);
+        back.GameObject.AddComponent<Image>().Color = new Color(0f, 0f, 0f, 0.45f);
+        var fill = UiBuilder.Stretched("Fill", back).GameObject.AddComponent<Image>();
+        fill.Color = color;
+        fill.Sprite = PlaceholderArt.Panel(64, 16, color);
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillOrigin = FillOrigin.Left;
+        fill.FillAmount = 0f;
+        fill.RaycastTarget = false;
+        return fill;
+    }
+}

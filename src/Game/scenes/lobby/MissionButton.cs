@@ -1,0 +1,12 @@
+namespace SlotClient.Game.Scenes.Lobby;
+
+/// <summary>Opens the daily missions; always shown, and asks for attention while missions are open.</summary>
+public sealed class MissionButton : ButtonAbstract
+{
+
+    public override bool IsButtonAvailable() => true;
+
+    public override bool NeedIdleAnimate() => Net.ModelContainer.Instance?.MissionsPack.HasUncompletedMissions() ?? false;
+
+    public override void Click() => LobbyBottomPanelLinks.Run(LobbyBottomPanelLinks.OpenMissions, "missions");
+}

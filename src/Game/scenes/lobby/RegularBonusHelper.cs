@@ -1,0 +1,125 @@
+using System.Collections;
+using System.Globalization;
+using SlotClient.Engine.Timing;
+using SlotClient.Game.Frame;
+using SlotClient.Game.Net;
+
+namespace SlotClient.Game.Scenes.Lobby;
+
+/// <summary>
+/// The regular bonus's timer: after every bonus-model update it counts down to the model's regular timestamp,
+/// tells the time left each second and says when the bonus is ready; it also sends the collect.
+/// </summary>
+public sealed class RegularBonusHelper : Singleton<RegularBonusHelper>
+{
+    private readonly Action _modelUpdatedHandler;
+    private Engine.Routines.Routine? _timer;
+    private long _readyAt;
+    private long _shownSeconds = -1;
+
+    public RegularBonusHelper()
+    {
+        _modelUpdatedHandler = RestartTimer;
+    }
+
+    /// <summary>Raised each time the whole seconds left change, with them as "HH:mm:ss".</summary>
+    public event Action<string>? OnCountUpdate;
+
+    /// <summary>Raised once when the timer has run out: the bonus is ready.</summary>
+    public event Action? OnBonusCollected;
+
+    /// <summary>Whether the timer has run out since the last model update.</summary>
+    public bool IsReady { get; private set; }
+
+    /// <summary>Whether a model update has started the timer.</summary>
+    public bool HasTimer { get; private set; }
+
+    /// <summary>The time left as the label shows it ("HH:mm:ss"); empty once ready or before any update.</summary>
+    public string TimeLeftText { get; private set; } = string.Empty;
+
+    /// <summary>Formats whole seconds as "HH:mm:ss" (hours past a day keep counting).</summary>
+    public static string Format(long seconds) =>
+        string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", seconds / 3600, seconds / 60 % 60, seconds % 60);
+
+    /// <summary>Sends the regular-bonus request; the callback runs once it has finished, whatever the server said.</summary>
+    public void CollectRegularBonus(Action? callback)
+    {
+        var request = new SendQueueRequest<RegularBonusInfoRequest>(new RegularBonusInfoRequest(), false, true);
+        if (callback is not null)
+        {
+            request.Finish += callback;
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        BonusModel.BonusModelUpdated += _modelUpdatedHandler;
+        if (ModelContainer.Instance is { } models && models.Bonus.RegularTimestamp.Value > 0)
+        {
+            RestartTimer();
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        BonusModel.BonusModelUpdated -= _modelUpdatedHandler;
+        StopTimer();
+        base.OnDisable();
+    }
+
+    private void RestartTimer()
+    {
+        var models = ModelContainer.Instance;
+        if (models is null)
+        {
+            return;
+        }
+
+        StopTimer();
+        _readyAt = models.Bonus.RegularTimestamp.Value;
+        _shownSeconds = -1;
+        IsReady = false;
+        HasTimer = true;
+        if (GameObject.ActiveInHierarchy)
+        {
+            _timer = StartRoutine(CountDown());
+        }
+    }
+
+    private void StopTimer()
+    {
+        if (_timer is not null)
+        {
+            StopRoutine(_timer);
+            _timer = null;
+        }
+    }
+
+    private IEnumerator CountDown()
+    {
+        while (true)
+        {
+            // The model's timestamp is on the device clock, as it was stamped when the answer came.
+            var left = _readyAt - Time.UtcNow.ToUnixTimeSeconds();
+            if (left <= 0)
+            {
+                break;
+            }
+
+            if (left != _shownSeconds)
+            {
+                _shownSeconds = left;
+                TimeLeftText = Format(left);
+                OnCountUpdate?.Invoke(TimeLeftText);
+            }
+
+            yield return null;
+        }
+
+        TimeLeftText = string.Empty;
+        IsReady = true;
+        _timer = null;
+        OnBonusCollected?.Invoke();
+    }
+}

@@ -1,0 +1,36 @@
+using SlotClient.Engine.UI;
+using SlotClient.Game.Frame;
+
+namespace SlotClient.Game.Scenes.Lobby;
+
+/// <summary>Plays a rewarded video for coins; shown in the shop button's place while such a video is offered.</summary>
+public sealed class RewardVideoButton : ButtonAbstract
+{
+    /// <summary>The video's reward (set in the scene).</summary>
+    public Text? RewardAmountTextField { get; set; }
+
+    public override bool IsButtonAvailable() => LobbyBottomPanelLinks.ShopVideoAvailable();
+
+    public override bool NeedIdleAnimate() => IsButtonAvailable();
+
+    public override void Click()
+    {
+        var show = LobbyBottomPanelLinks.ShowRewardedVideo;
+        if (show is null)
+        {
+            LobbyBottomPanelLinks.Run(null, "rewarded video");
+            return;
+        }
+
+        show("shop");
+    }
+
+    public override void UpdateButton()
+    {
+        base.UpdateButton();
+        if (RewardAmountTextField is not null)
+        {
+            RewardAmountTextField.Value = ConvertUtil.ConvertN0(LobbyBottomPanelLinks.RewardAmountByType?.Invoke("shop") ?? 0L);
+        }
+    }
+}

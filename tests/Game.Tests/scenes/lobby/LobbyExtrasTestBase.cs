@@ -1,0 +1,115 @@
+using System.Numerics;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.UI;
+using SlotClient.Game.Net;
+using SlotClient.Game.Scenes.Login;
+using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Shop;
+using SlotClient.Game.State;
+using SlotClient.Game.Tests.Net;
+using SlotClient.LocalServer;
+
+namespace SlotClient.Game.Tests.Scenes.Lobby;
+
+/// <summary>
+/// The client headless against a real local server whose clock the test moves, with a small lobby stand-in: a
+/// canvas holding an empty "BottomPanelRoot" 130 units tall across the bottom, where the bottom panel is mounted.
+/// </summary>
+public abstract class LobbyExtrasTestBase : TransportTestBase
+{
+    protected const string DeviceHash = "lobby-extras-device-01";
+    protected const long StartBalance = 1_000_000L;
+    protected const long StartSafe = 150_000L;
+
+    protected LobbyExtrasTestBase()
+        : this(new ServerClock(1_767_268_800L))
+    {
+    }
+
+    private LobbyExtrasTestBase(ServerClock clock)
+        : this(clock, StartServer(clock))
+    {
+    }
+
+    private LobbyExtrasTestBase(ServerClock clock, LocalGameServer server)
+        : base(server.ReceptionAddress.AbsoluteUri, server.GameAddress.AbsoluteUri)
+    {
+        ServerTime = clock;
+        Server = server;
+        LobbyBottomPanelLinks.Reset();
+        PurchaseSystem.Install(null);
+        PurchaseSystem.Initialize();
+        SafePopup.ValueMultiplier = 1;
+        new GameObject("Balance").AddComponent<BalanceService>();
+    }
+
+    protected LocalGameServer Server { get; }
+
+    protected ServerClock ServerTime { get; }
+
+    protected LobbyBottomPanel? Panel { get; private set; }
+
+    protected override void Cleanup()
+    {
+        base.Cleanup();
+        LobbyBottomPanelLinks.Reset();
+        PurchaseSystem.Install(null);
+        SafePopup.ValueMultiplier = 1;
+        Task.Run(() => Server.StopAsync()).GetAwaiter().GetResult();
+    }
+
+    /// <summary>Logs a guest in and runs the lobby's part of the first batch.</summary>
+    protected void LogInToLobby()
+    {
+        var received = false;
+        new ReceptionRequest("1.0.0", LoginType.Guest, DeviceHash).Send(() => received = true);
+        RunUntil(() => received);
+        var auth = new AuthRequest(DeviceHash, LoginType.Guest, null);
+        var authorised = false;
+        auth.Send(() => authorised = true);
+        RunUntil(() => authorised);
+        Assert.True(auth.Success);
+
+        var finished = 0;
+        new SendQueueRequest<BonusInfoRequest>(new BonusInfoRequest(), false, true).Finish += () => finished++;
+        new SendQueueRequest<ShowcaseRequest>(new ShowcaseRequest(), false, true).Finish += () => finished++;
+        RunUntil(() => finished == 2);
+    }
+
+    /// <summary>The lobby stand-in with the bottom panel mounted in its root.</summary>
+    protected LobbyBottomPanel BuildLobby()
+    {
+        var canvas = GameObject.CreateUi("LobbyCanvas", null);
+        canvas.AddComponent<Canvas>();
+        canvas.RectTransform!.StretchToParent();
+        var root = GameObject.CreateUi("BottomPanelRoot", canvas.Transform).RectTransform!;
+        root.AnchorMin = Vector2.Zero;
+        root.AnchorMax = new Vector2(1f, 0f);
+        root.Pivot = new Vector2(0.5f, 0f);
+        root.AnchoredPosition = Vector2.Zero;
+        root.SizeDelta = new Vector2(0f, 130f);
+        Panel = LobbyBottomPanelBuilder.Build(root);
+        Host.Step(2);
+        return Panel;
+    }
+
+    protected T Part<T>()
+        where T : Component =>
+        Host.FindComponent<T>(includeInactive: true) ?? throw new InvalidOperationException(typeof(T).Name + " is missing");
+
+    protected void Click(string path) => Assert.True(Host.Click(path), "could not click " + path);
+
+    private static LocalGameServer StartServer(ServerClock clock) =>
+        Task.Run(() => LocalGameServer.StartAsync(new LocalServerOptions { Port = 0, InMemory = true, Seed = 1, TimeProvider = clock }))
+            .GetAwaiter().GetResult();
+
+    /// <summary>The server's clock, moved by the test.</summary>
+    protected sealed class ServerClock(long unixSeconds) : TimeProvider
+    {
+        private DateTimeOffset _now = DateTimeOffset.FromUnixTimeSeconds(unixSeconds);
+
+        public void Advance(double seconds) => _now = _now.AddSeconds(seconds);
+
+        public override DateTimeOffset GetUtcNow() => _now;
+    }
+}
