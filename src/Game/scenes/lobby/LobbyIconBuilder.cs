@@ -112,7 +112,7 @@ public static class LobbyIconBuilder
 
     private static void BuildDownload(LobbyLevelIcon icon, RectTransform rect)
     {
-        var badge = UiBuilder.Placed("Download", rect, new Vector2(1f, 1f), new Vector2(-34f, -34f), new Vector2(54f, 54f));
+        var badge = UiBuilder.Placed("Download", rect, new Vector2(1f, 0f), new Vector2(-36f, 36f), new Vector2(54f, 54f));
         var image = badge.GameObject.AddComponent<Image>();
         image.Sprite = LobbyArt.DownloadBadge(96);
         badge.GameObject.AddComponent<Button>().TargetGraphic = image;
@@ -143,7 +143,7 @@ public static class LobbyIconBuilder
 
     private static void BuildRibbon(LobbyLevelIcon icon, RectTransform rect)
     {
-        var ribbon = UiBuilder.Placed("BottomPanel", rect, new Vector2(0f, 1f), new Vector2(66f, -24f), new Vector2(116f, 34f));
+        var ribbon = UiBuilder.Placed("BottomPanel", rect, new Vector2(0f, 0f), new Vector2(72f, 34f), new Vector2(116f, 34f));
         var image = ribbon.GameObject.AddComponent<Image>();
         image.Sprite = LobbyArt.Pill(116, 34, RibbonColor);
         image.RaycastTarget = false;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.UI;
@@ -25,8 +26,37 @@ public sealed class LobbyIconImage : IconImageBase
     /// <summary>The slot's bundle lives under the VIP path.</summary>
     public bool IsVipSlot { get; set; }
 
+    /// <summary>The little machine window of the picture.</summary>
+    public RectTransform? Machine { get; set; }
+
+    /// <summary>The window's symbol rows, top first; a small picture shows only the middle one.</summary>
+    public List<RectTransform> MotifRows { get; } = [];
+
+    /// <summary>Fits the machine window to the picture's size: one row of symbols on a small picture, three on a big one.</summary>
+    public void LayoutMotif(bool big)
+    {
+        if (Machine is null)
+        {
+            return;
+        }
+
+        Machine.AnchorMin = big ? new Vector2(0.09f, 0.20f) : new Vector2(0.10f, 0.24f);
+        Machine.AnchorMax = big ? new Vector2(0.91f, 0.62f) : new Vector2(0.90f, 0.60f);
+        for (var row = 0; row < MotifRows.Count; row++)
+        {
+            var line = MotifRows[row];
+            var middle = row == MotifRows.Count / 2;
+            line.GameObject.SetActive(big || middle);
+            var height = big ? 1f / MotifRows.Count : 1f;
+            var bottom = big ? 1f - ((row + 1) * height) : 0f;
+            line.AnchorMin = new Vector2(0.03f, bottom + (big ? 0.01f : 0.04f));
+            line.AnchorMax = new Vector2(0.97f, bottom + height - (big ? 0.01f : 0.04f));
+        }
+    }
+
     public void ShowBig()
     {
+        LayoutMotif(big: true);
         SetActive(BigSprite, true);
         SetActive(BigForeground, true);
         SetActive(SmallSpriteF, false);
@@ -35,6 +65,7 @@ public sealed class LobbyIconImage : IconImageBase
 
     public override void ShowSmall()
     {
+        LayoutMotif(big: false);
         SetActive(BigSprite, false);
         SetActive(BigForeground, false);
         SetActive(SmallSpriteF, true);

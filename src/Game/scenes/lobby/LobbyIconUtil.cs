@@ -16,7 +16,11 @@ namespace SlotClient.Game.Scenes.Lobby;
 /// </summary>
 public static class LobbyIconUtil
 {
-    private static readonly int[] MotifIcons = [8, 0, 8];
+    private const int MotifRows = 3;
+
+    // The middle row shows the slot's winning line; the rows around it are ordinary symbols.
+    private static readonly int[] MotifIcons = [9, 0, 9];
+    private static readonly int[] MotifFillers = [6, 7, 10, 8, 13, 14];
 
     /// <summary>A new picture of the slot under the parent, stretched over it.</summary>
     public static LobbyIconImage? GetIconImage(string slotName, Transform parent)
@@ -41,7 +45,7 @@ public static class LobbyIconUtil
         picture.BigForeground = GlowImage("BigForeground", root, new Vector2(0.5f, 0.58f), 1.1f);
         picture.BigForeground.GameObject.SetActive(false);
 
-        var reels = BuildMotif(root, slotName);
+        var reels = BuildMotif(root, slotName, picture);
         picture.AdditionalImages = reels;
 
         var title = UiBuilder.Placed("Title", root, new Vector2(0.5f, 1f), Vector2.Zero, Vector2.Zero);
@@ -89,34 +93,40 @@ public static class LobbyIconUtil
         return image;
     }
 
-    private static Image[] BuildMotif(RectTransform parent, string slotName)
+    private static Image[] BuildMotif(RectTransform parent, string slotName, LobbyIconImage picture)
     {
         var window = UiBuilder.Placed("Machine", parent, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
-        window.AnchorMin = new Vector2(0.10f, 0.22f);
-        window.AnchorMax = new Vector2(0.90f, 0.62f);
         window.OffsetMin = Vector2.Zero;
         window.OffsetMax = Vector2.Zero;
+        picture.Machine = window;
         var frame = window.GameObject.AddComponent<Image>();
         frame.Sprite = LobbyArt.ReelWindow(180, 90);
         frame.Type = ImageType.Sliced;
         frame.Border = new Vector4(14f, 14f, 14f, 14f);
         frame.RaycastTarget = false;
-        var images = new Image[MotifIcons.Length + 1];
+        var images = new Image[1 + (MotifRows * MotifIcons.Length)];
         images[0] = frame;
-        for (var i = 0; i < MotifIcons.Length; i++)
+        for (var row = 0; row < MotifRows; row++)
         {
-            var cell = UiBuilder.Placed("Reel" + i, window, Vector2.Zero, Vector2.Zero, Vector2.Zero);
-            cell.AnchorMin = new Vector2((i / 3f) + 0.02f, 0.08f);
-            cell.AnchorMax = new Vector2(((i + 1) / 3f) - 0.02f, 0.92f);
-            cell.OffsetMin = Vector2.Zero;
-            cell.OffsetMax = Vector2.Zero;
-            var icon = cell.GameObject.AddComponent<Image>();
-            icon.Sprite = PlaceholderArt.ReelIcon(slotName, MotifIcons[i], 96);
-            icon.PreserveAspect = true;
-            icon.RaycastTarget = false;
-            images[i + 1] = icon;
+            var line = UiBuilder.Stretched("Row" + row, window);
+            picture.MotifRows.Add(line);
+            for (var i = 0; i < MotifIcons.Length; i++)
+            {
+                var cell = UiBuilder.Placed("Reel" + i, line, Vector2.Zero, Vector2.Zero, Vector2.Zero);
+                cell.AnchorMin = new Vector2((i / 3f) + 0.02f, 0.06f);
+                cell.AnchorMax = new Vector2(((i + 1) / 3f) - 0.02f, 0.94f);
+                cell.OffsetMin = Vector2.Zero;
+                cell.OffsetMax = Vector2.Zero;
+                var icon = cell.GameObject.AddComponent<Image>();
+                var id = row == 1 ? MotifIcons[i] : MotifFillers[((row == 0 ? 0 : 3) + i) % MotifFillers.Length];
+                icon.Sprite = PlaceholderArt.ReelIcon(slotName, id, 96);
+                icon.PreserveAspect = true;
+                icon.RaycastTarget = false;
+                images[1 + (row * MotifIcons.Length) + i] = icon;
+            }
         }
 
+        picture.LayoutMotif(big: false);
         return images;
     }
 }

@@ -28,7 +28,21 @@ public static class LobbySceneBuilder
     /// <summary>Canvas units the strip moves per wheel step.</summary>
     public const float WheelStep = 60f;
 
+    // Canvas units the two background layers travel from one end of the strip to the other.
+    private const float BackdropTravel = 160f;
+    private const float LightsTravel = 520f;
+
     private static readonly Color Night = new(0.06f, 0.03f, 0.12f);
+
+    private static readonly Color[] LightColors =
+    [
+        new(0.95f, 0.35f, 0.85f, 0.16f),
+        new(0.30f, 0.55f, 1f, 0.14f),
+        new(1f, 0.75f, 0.35f, 0.12f),
+        new(0.45f, 0.95f, 0.75f, 0.12f),
+        new(0.95f, 0.35f, 0.85f, 0.14f),
+        new(0.30f, 0.55f, 1f, 0.14f),
+    ];
 
     /// <summary>Registers the scene (and the popup the icons open when the registry lacks it).</summary>
     public static void Register(SceneSystem scenes) => scenes.Register(SceneName.Lobby, static _ => Build());
@@ -52,9 +66,31 @@ public static class LobbySceneBuilder
         var canvas = canvasObject.RectTransform!;
 
         var background = UiBuilder.Stretched("LobbyBackground", canvas);
-        var backdrop = background.GameObject.AddComponent<Image>();
-        backdrop.Sprite = LobbyArt.Backdrop(640, 360);
+        var parallax = background.GameObject.AddComponent<LobbyParalaxController>();
+        var far = UiBuilder.Placed("Backdrop", background, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(1280f + BackdropTravel, 720f));
+        far.Pivot = new Vector2(0f, 0.5f);
+        far.AnchorMin = new Vector2(0f, 0f);
+        far.AnchorMax = new Vector2(0f, 1f);
+        far.SizeDelta = new Vector2(1280f + BackdropTravel, 0f);
+        var backdrop = far.GameObject.AddComponent<Image>();
+        backdrop.Sprite = LobbyArt.Backdrop(800, 360);
         backdrop.RaycastTarget = false;
+        parallax.Layers.Add((far, BackdropTravel / LobbyParalaxController.MoveCoef));
+        var near = UiBuilder.Placed("Lights", background, new Vector2(0f, 0.5f), Vector2.Zero, Vector2.Zero);
+        near.Pivot = new Vector2(0f, 0.5f);
+        near.AnchorMin = new Vector2(0f, 0f);
+        near.AnchorMax = new Vector2(0f, 1f);
+        near.SizeDelta = new Vector2(1280f + LightsTravel, 0f);
+        for (var i = 0; i < LightColors.Length; i++)
+        {
+            var light = UiBuilder.Placed("Light" + i, near, new Vector2((i + 0.5f) / LightColors.Length, i % 2 == 0 ? 0.78f : 0.22f), Vector2.Zero, new Vector2(520f, 420f));
+            var glow = light.GameObject.AddComponent<Image>();
+            glow.Sprite = LobbyArt.Glow(128);
+            glow.Color = LightColors[i];
+            glow.RaycastTarget = false;
+        }
+
+        parallax.Layers.Add((near, LightsTravel / LobbyParalaxController.MoveCoef));
 
         var scrollObject = GameObject.CreateUi("ScrollingRect", canvas);
         var scrollRect = scrollObject.RectTransform!;
@@ -80,6 +116,7 @@ public static class LobbySceneBuilder
         scroll.Horizontal = true;
         scroll.Vertical = false;
         scroll.ScrollSensitivity = WheelStep;
+        parallax.Scroll = scroll;
 
         var dots = UiBuilder.Placed("PageIndicators", canvas, new Vector2(0.5f, 0f), new Vector2(0f, BottomPanelHeight + 4f), new Vector2(600f, 24f));
 
