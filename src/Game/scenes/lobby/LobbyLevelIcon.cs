@@ -85,7 +85,13 @@ public sealed class LobbyLevelIcon : LobbyLevelIconBase
         }
         else
         {
+            // A featured period shows its own ribbon in place of the jackpot; a label from before the re-fill goes.
             mark = LobbySlotMarks.Featured;
+            if (IsAlive(_lobbyJackpot))
+            {
+                Destroy(_lobbyJackpot!);
+                _lobbyJackpot = null;
+            }
         }
 
         SetBottomPanelState(mark);

@@ -114,6 +114,9 @@ public abstract class LobbyLevelIconBase : LobbyScrollRectHelper, IPointerDownHa
 
     protected bool IsDownloadingRequired => _isDownloadingRequired;
 
+    /// <summary>Whether the icon's own place is the tall one of a big column.</summary>
+    private bool HasBigPlace => GameObject.RectTransform is { } own && own.Rect.Height > own.Rect.Width * 1.5f;
+
     public virtual void Fill(SlotMapper? slot, ScrollRect? rect, Transform? parent, bool feature, bool isDownloadRequired)
     {
         Parent = parent;
@@ -149,7 +152,9 @@ public abstract class LobbyLevelIconBase : LobbyScrollRectHelper, IPointerDownHa
         }
 
         image.Transform.SiblingIndex = 4;
-        if (IsBigIcon)
+
+        // A big entry that lands in a regular column (the column takes the next entry whatever its type) keeps the small picture.
+        if (IsBigIcon && HasBigPlace)
         {
             image.ShowBig();
         }
