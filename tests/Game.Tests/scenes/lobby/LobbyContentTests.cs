@@ -1,5 +1,6 @@
 using System.Numerics;
 using SlotClient.Engine.Preferences;
+using SlotClient.Game.Frame;
 using SlotClient.Game.Scenes.Lobby;
 
 namespace SlotClient.Game.Tests.Scenes.Lobby;
@@ -110,5 +111,72 @@ public sealed class LobbyContentTests : LobbyTestBase
         pages.PagePositions.AddRange([0f, 0.01f, start2, 0.99f]);
 
         Assert.Equal(expectedPage, pages.FindPosition(percent));
+    }
+
+    [Fact]
+    public void ADragAcrossTheIconsScrollsTheStrip()
+    {
+        var slots = new string[24];
+        for (var i = 0; i < slots.Length; i++)
+        {
+            slots[i] = Slot("s" + i);
+        }
+
+        OpenLobby(slots);
+        var before = Content.ContentRoot!.AnchoredPosition.X;
+
+        Host.Drag(new Vector2(900f, 360f), new Vector2(500f, 360f), steps: 8);
+        Host.Step(30);
+
+        Assert.True(Content.ContentRoot.AnchoredPosition.X < before - 200f, "moved to " + Content.ContentRoot.AnchoredPosition.X);
+        Assert.Null(PopupsCanvas.Instance!.Canvas!.Transform.GetComponentInChildren<SlotClient.Game.Gui.Popups.DownloadRequiredPopup>());
+    }
+
+    [Fact]
+    public void TheBackgroundFollowsTheStripAndKeepsItsPlaceAcrossVisits()
+    {
+        var slots = new string[24];
+        for (var i = 0; i < slots.Length; i++)
+        {
+            slots[i] = Slot("s" + i);
+        }
+
+        OpenLobby(slots);
+        var parallax = Content.LobbyBackground!.GetComponent<LobbyParalaxController>()!;
+        var layer = parallax.Layers[0].Layer;
+        var start = layer.AnchoredPosition.X;
+        Content.ScrollingRect!.HorizontalNormalizedPosition = 0.5f;
+        Host.Step(2);
+        var moved = layer.AnchoredPosition.X;
+        Assert.True(moved < start, "the far layer moved left");
+
+        Host.Runtime.Scenes.LoadScene("Elsewhere");
+        Host.Step();
+        Assert.Equal(0.5f, Preferences.GetFloat(LobbyParalaxController.ScrollPositionKey), 2);
+        OpenLobby();
+        Assert.Equal(moved, LobbyContent.Instance!.LobbyBackground!.GetComponent<LobbyParalaxController>()!.Layers[0].Layer.AnchoredPosition.X, 0);
+    }
+
+    [Fact]
+    public void TheLobbyAnnouncesItselfWhenItWakes_AndRefreshesThePlayerWhenTheAppComesBack()
+    {
+        var loaded = 0;
+        void OnLoaded() => loaded++;
+        SlotClient.Game.Scenes.Lobby.Lobby.Loaded += OnLoaded;
+        try
+        {
+            OpenLobby(Slot("a"));
+        }
+        finally
+        {
+            SlotClient.Game.Scenes.Lobby.Lobby.Loaded -= OnLoaded;
+        }
+
+        Assert.Equal(1, loaded);
+        Server.Answer("user/status", Answer("\"user\": {\"id\": 1}"));
+        Host.Runtime.SetPaused(true);
+        Host.Step();
+        Host.Runtime.SetPaused(false);
+        RunUntil(() => Server.Hits("user/status") == 1);
     }
 }
