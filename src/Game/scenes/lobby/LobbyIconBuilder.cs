@@ -97,11 +97,11 @@ public static class LobbyIconBuilder
         dim.Sprite = LobbyArt.Pill(64, 64, Color.White);
         dim.Type = ImageType.Sliced;
         dim.Border = new Vector4(20f, 20f, 20f, 20f);
-        var padlock = UiBuilder.Placed("Lock", locker, new Vector2(0.5f, 0.5f), new Vector2(0f, 22f), new Vector2(84f, 84f));
+        var padlock = UiBuilder.Placed("Lock", locker, new Vector2(0.5f, 0.5f), new Vector2(0f, -8f), new Vector2(76f, 76f));
         var lockImage = padlock.GameObject.AddComponent<Image>();
         lockImage.Sprite = LobbyArt.Padlock(128);
         lockImage.RaycastTarget = false;
-        var plate = UiBuilder.Placed("LevelPlate", locker, new Vector2(0.5f, 0.5f), new Vector2(0f, -46f), new Vector2(150f, 44f));
+        var plate = UiBuilder.Placed("LevelPlate", locker, new Vector2(0.5f, 0.5f), new Vector2(0f, -66f), new Vector2(150f, 44f));
         var plateImage = plate.GameObject.AddComponent<Image>();
         plateImage.Sprite = LobbyArt.Pill(150, 44, new Color(0.96f, 0.66f, 0.14f));
         plateImage.RaycastTarget = false;
