@@ -47,6 +47,7 @@ public abstract class LobbyLevelIconBase : LobbyScrollRectHelper, IPointerDownHa
     private bool _clickRejected;
     private bool _preventClick;
     private bool _isDownloadingRequired;
+    private int _shownPercent = -1;
 
     protected LobbyLevelIconBase()
     {
@@ -310,6 +311,7 @@ public abstract class LobbyLevelIconBase : LobbyScrollRectHelper, IPointerDownHa
         if (DownloadingPercent is not null)
         {
             DownloadingPercent.Value = "0%";
+            _shownPercent = 0;
         }
 
         if (DownloadProgress is not null)
@@ -324,9 +326,13 @@ public abstract class LobbyLevelIconBase : LobbyScrollRectHelper, IPointerDownHa
     protected virtual void OnDownloading(float progress)
     {
         var shown = FramePreloader.TransformProgress(progress);
-        if (DownloadingPercent is not null)
+        var percent = (int)MathF.Round(shown * 100f, MidpointRounding.AwayFromZero);
+
+        // Reported every frame of the download: the text is rebuilt only when the shown number changes.
+        if (DownloadingPercent is not null && percent != _shownPercent)
         {
-            DownloadingPercent.Value = (shown * 100f).ToString("F0", CultureInfo.CurrentCulture) + "%";
+            _shownPercent = percent;
+            DownloadingPercent.Value = percent.ToString(CultureInfo.CurrentCulture) + "%";
         }
 
         if (DownloadProgress is not null)
