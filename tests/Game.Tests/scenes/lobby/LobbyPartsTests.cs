@@ -92,4 +92,21 @@ public sealed class LobbyPartsTests : LobbyTestBase
         });
         return panel;
     }
+
+    [Theory]
+    [InlineData(0, false, "0")]
+    [InlineData(3, true, "3")]
+    public void TheTicketCounterFollowsThePlayersTickets(int tickets, bool shown, string text)
+    {
+        var root = GameObject.CreateUi("Tickets");
+        var counter = root.AddComponent<TicketCounter>();
+        counter.CounterObject = GameObject.CreateUi("Counter", root.Transform);
+        counter.Counter = counter.CounterObject.AddComponent<Engine.UI.Text>();
+        Host.Step();
+
+        Models.User.TicketCount.Value = tickets;
+
+        Assert.Equal(shown, counter.CounterObject.ActiveSelf);
+        Assert.Equal(text, counter.Counter.Value);
+    }
 }
