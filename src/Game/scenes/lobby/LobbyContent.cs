@@ -236,6 +236,7 @@ public sealed class LobbyContent : Singleton<LobbyContent>
 
         SpawnIcons();
         UpdateJackpots();
+        _lastPositionX = ContentRoot?.LocalPosition.X ?? 0f;
         SetContentPosition();
         ScrollingRect?.OnValueChanged.AddListener(_onScrolled);
         ContentInited?.Invoke(this);
