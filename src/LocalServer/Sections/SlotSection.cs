@@ -8,6 +8,12 @@ namespace SlotClient.LocalServer.Sections;
 /// <summary>Builds "slotList" and "slot" from the shared slot records.</summary>
 internal static class SlotSection
 {
+    /// <summary>The mark the lobby ribbons show for the latest machines.</summary>
+    public const string NewMarker = "new";
+
+    // The latest additions to the catalogue, announced with a ribbon.
+    private static readonly HashSet<string> NewSlots = new(StringComparer.Ordinal) { "vikings", "classic", "camelot" };
+
     public static JsonArray List(ISlotGame game, int playerLevel)
     {
         var list = new List<SlotMapper>(game.Catalogue.Count);
@@ -29,6 +35,7 @@ internal static class SlotSection
         image = slot.Name,
         jackpot = slot.Jackpot,
         isAvailable = playerLevel >= slot.Level,
+        marker = NewSlots.Contains(slot.Name) ? NewMarker : string.Empty,
     };
 
     /// <summary>The slot with its state for this player: bets his level allows, free spins, pending bonus, last reels.</summary>

@@ -29,6 +29,19 @@ public sealed class SlotEndpointsTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task List_PlacesEveryMachineOfTheCatalogueWithItsIconSizeAndMarksTheNewest()
+    {
+        var token = await _harness.LoginAsync("guest", "list-marks");
+
+        var list = (await _harness.GameDataAsync(token, "slot/list"))["slotList"]!.AsArray();
+
+        Assert.InRange(list.Count, 45, 60);
+        Assert.All(list, slot => Assert.Contains((string)slot!["type"]!, new[] { "big", "regular" }));
+        var marked = list.Where(slot => (string)slot!["marker"]! == "new").Select(slot => (string)slot!["slotName"]!).ToArray();
+        Assert.Equal(["vikings", "classic", "camelot"], marked);
+    }
+
+    [Fact]
     public async Task State_GivesTheLevelsBetsAscendingAndThePaytable()
     {
         var token = await _harness.LoginAsync("guest", "state");

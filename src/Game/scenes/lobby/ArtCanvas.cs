@@ -1,0 +1,103 @@
+using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.Rendering;
+
+namespace SlotClient.Game.Scenes.Lobby;
+
+/// <summary>A small float canvas the lobby's generated pictures are painted on: shapes by distance, anti-aliased.</summary>
+internal sealed class ArtCanvas
+{
+    private readonly float[] _pixels;
+
+    public ArtCanvas(int width, int height)
+    {
+        Width = width;
+        Height = height;
+        _pixels = new float[width * height * 4];
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public static Color Lighten(Color c, float t) => Color.Lerp(c, new Color(1f, 1f, 1f, c.A), t);
+
+    public static Color Darken(Color c, float t) => Color.Lerp(c, new Color(0f, 0f, 0f, c.A), t);
+
+    /// <summary>A rounded box from corner to corner (pixels, y down), coloured per pixel.</summary>
+    public void Box(float x0, float y0, float x1, float y1, float radius, Func<float, float, Color> paint)
+    {
+        var cx = (x0 + x1) * 0.5f;
+        var cy = (y0 + y1) * 0.5f;
+        var hw = (x1 - x0) * 0.5f;
+        var hh = (y1 - y0) * 0.5f;
+        var r = Math.Clamp(radius, 0f, Math.Min(hw, hh));
+        Shape(
+            (x, y) =>
+            {
+                var qx = MathF.Abs(x - cx) - hw + r;
+                var qy = MathF.Abs(y - cy) - hh + r;
+                var ox = MathF.Max(qx, 0f);
+                var oy = MathF.Max(qy, 0f);
+                return MathF.Sqrt((ox * ox) + (oy * oy)) + MathF.Min(MathF.Max(qx, qy), 0f) - r;
+            },
+            paint,
+            (int)MathF.Floor(x0) - 1,
+            (int)MathF.Floor(y0) - 1,
+            (int)MathF.Ceiling(x1) + 1,
+            (int)MathF.Ceiling(y1) + 1);
+    }
+
+    /// <summary>Any shape given by its signed distance (negative inside), blended over what is there.</summary>
+    public void Shape(Func<float, float, float> distance, Func<float, float, Color> paint) =>
+        Shape(distance, paint, 0, 0, Width, Height);
+
+    public PixelImage ToImage()
+    {
+        var bytes = new byte[Width * Height * 4];
+        for (var i = 0; i < _pixels.Length; i += 4)
+        {
+            var a = _pixels[i + 3];
+
+            // Stored premultiplied while painting; the texture wants straight alpha.
+            var inv = a > 1e-5f ? 1f / a : 0f;
+            bytes[i] = ToByte(_pixels[i] * inv);
+            bytes[i + 1] = ToByte(_pixels[i + 1] * inv);
+            bytes[i + 2] = ToByte(_pixels[i + 2] * inv);
+            bytes[i + 3] = ToByte(a);
+        }
+
+        return new PixelImage(Width, Height, bytes);
+    }
+
+    private void Shape(Func<float, float, float> distance, Func<float, float, Color> paint, int minX, int minY, int maxX, int maxY)
+    {
+        minX = Math.Max(0, minX);
+        minY = Math.Max(0, minY);
+        maxX = Math.Min(Width, maxX);
+        maxY = Math.Min(Height, maxY);
+        for (var y = minY; y < maxY; y++)
+        {
+            for (var x = minX; x < maxX; x++)
+            {
+                var px = x + 0.5f;
+                var py = y + 0.5f;
+                var coverage = Math.Clamp(0.5f - distance(px, py), 0f, 1f);
+                if (coverage <= 0f)
+                {
+                    continue;
+                }
+
+                var color = paint(px, py);
+                var alpha = color.A * coverage;
+                var index = ((y * Width) + x) * 4;
+                var keep = 1f - alpha;
+                _pixels[index] = (color.R * alpha) + (_pixels[index] * keep);
+                _pixels[index + 1] = (color.G * alpha) + (_pixels[index + 1] * keep);
+                _pixels[index + 2] = (color.B * alpha) + (_pixels[index + 2] * keep);
+                _pixels[index + 3] = alpha + (_pixels[index + 3] * keep);
+            }
+        }
+    }
+
+    private static byte ToByte(float value) => (byte)Math.Clamp((int)MathF.Round(value * 255f), 0, 255);
+}

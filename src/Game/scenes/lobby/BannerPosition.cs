@@ -1,0 +1,4 @@
+namespace SlotClient.Game.Scenes.Lobby;
+
+/// <summary>A banner column of the lobby strip: the column index it stands at and its banner group.</summary>
+public readonly record struct BannerPosition(int Index, BannerGroup Group);

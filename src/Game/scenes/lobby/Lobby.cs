@@ -1,0 +1,45 @@
+using SlotClient.Engine.Logging;
+using SlotClient.Game.Frame;
+using SlotClient.Game.Net;
+
+namespace SlotClient.Game.Scenes.Lobby;
+
+/// <summary>The main lobby's greeter: fetches the two lobby bundles still missing and refreshes the player when the app comes back.</summary>
+public sealed class Lobby : LobbyAbstract<Lobby>
+{
+    /// <summary>Object names of the two background bundle downloads.</summary>
+    public const string PopupBundleAsset = "popupBundle";
+    public const string LobbyBundleAsset = "lobbyBundle";
+
+    protected override void Start()
+    {
+        base.Start();
+        if (ModelContainer.Instance is null)
+        {
+            return;
+        }
+
+        QueueIfMissing(BundlePaths.PopupsPath, PopupBundleAsset);
+        QueueIfMissing(BundlePaths.LobbyFirstLoadPath, LobbyBundleAsset);
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (!paused && ModelContainer.Instance is not null)
+        {
+            new UserStatusRequest().Send(null);
+        }
+    }
+
+    private static void QueueIfMissing(string bundle, string assetName)
+    {
+        var queue = AssetBundleLoadingQueue.Instance;
+        if (queue is null || !(AssetBundlesController.Instance?.IsBundleDownloadRequired(bundle) ?? false))
+        {
+            return;
+        }
+
+        Log.Info($"[Lobby] Queued bundle {bundle}");
+        queue.AddOperation(DownloadingOperation.CreateOperation<DownloadingOperation>(bundle, assetName));
+    }
+}

@@ -1,0 +1,212 @@
+using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.Placeholders;
+using SlotClient.Engine.Rendering;
+
+namespace SlotClient.Game.Scenes.Lobby;
+
+/// <summary>
+/// The lobby's generated pictures while no art bundle carries real ones: slot cards, the padlock, the download
+/// badge, the progress ring, ribbons, page dots and the backdrop. Each is painted once per key and reused.
+/// </summary>
+internal static class LobbyArt
+{
+    private static readonly Dictionary<string, Sprite> Cache = new(StringComparer.Ordinal);
+
+    /// <summary>The card behind a slot's picture: the slot's colour, a sunburst, a gold frame.</summary>
+    public static Sprite Card(string slotName, int width, int height) =>
+        Cached("card:" + slotName + ":" + width + "x" + height, () => PaintCard(PlaceholderArt.ColorFor(slotName), width, height));
+
+    /// <summary>The dark window a slot picture shows its reels through.</summary>
+    public static Sprite ReelWindow(int width, int height) =>
+        Cached("window:" + width + "x" + height, () => PaintReelWindow(width, height));
+
+    /// <summary>A gold padlock.</summary>
+    public static Sprite Padlock(int size) => Cached("lock:" + size, () => PaintPadlock(size));
+
+    /// <summary>A green round badge with a down arrow.</summary>
+    public static Sprite DownloadBadge(int size) => Cached("badge:" + size, () => PaintBadge(size));
+
+    /// <summary>A thick white ring, filled radially to show progress.</summary>
+    public static Sprite Ring(int size, float thickness) => Cached("ring:" + size + ":" + thickness, () => PaintRing(size, thickness));
+
+    /// <summary>A filled disc in white, tinted by its image.</summary>
+    public static Sprite Disc(int size) => Cached("disc:" + size, () => PaintDisc(size));
+
+    /// <summary>A rounded pill in a colour, for ribbons and hint bubbles.</summary>
+    public static Sprite Pill(int width, int height, Color color) =>
+        Cached("pill:" + width + "x" + height + ":" + color, () => PaintPill(width, height, color));
+
+    /// <summary>The lobby's backdrop: a deep purple night with soft glows.</summary>
+    public static Sprite Backdrop(int width, int height) => Cached("backdrop:" + width + "x" + height, () => PaintBackdrop(width, height));
+
+    /// <summary>A soft white glow, brightest in the middle.</summary>
+    public static Sprite Glow(int size) => Cached("glow:" + size, () => PaintGlow(size));
+
+    private static Sprite Cached(string key, Func<ArtCanvas> paint)
+    {
+        if (Cache.TryGetValue(key, out var sprite) && !sprite.Texture.IsDestroyed)
+        {
+            return sprite;
+        }
+
+        var texture = new Texture2D(paint().ToImage(), "lobby-" + key);
+        sprite = Sprite.Create(texture, name: "lobby-" + key);
+        Cache[key] = sprite;
+        return sprite;
+    }
+
+    private static ArtCanvas PaintCard(Color hue, int w, int h)
+    {
+        var canvas = new ArtCanvas(w, h);
+        var radius = Math.Min(w, h) * 0.09f;
+        var top = ArtCanvas.Lighten(hue, 0.18f);
+        var bottom = ArtCanvas.Darken(hue, 0.55f);
+        var frameOuter = new Color(0.98f, 0.80f, 0.32f);
+        var frameInner = new Color(0.55f, 0.32f, 0.06f);
+        canvas.Box(0f, 0f, w, h, radius, (_, y) => Color.Lerp(frameOuter, frameInner, y / h));
+        var inset = Math.Max(4f, w * 0.022f);
+        var cx = w * 0.5f;
+        var cy = h * 0.40f;
+        canvas.Box(inset, inset, w - inset, h - inset, radius - (inset * 0.6f), (x, y) =>
+        {
+            var baseColor = Color.Lerp(top, bottom, y / h);
+            var angle = MathF.Atan2(y - cy, x - cx);
+            var ray = 0.5f + (0.5f * MathF.Cos(angle * 14f));
+            var fade = 1f - Math.Clamp(MathF.Sqrt(((x - cx) * (x - cx)) + ((y - cy) * (y - cy))) / (h * 0.75f), 0f, 1f);
+            var light = (ray * 0.16f * fade) + (0.22f * fade * fade);
+            return ArtCanvas.Lighten(baseColor, light);
+        });
+
+        // A light line along the top edge, as if lit from above.
+        canvas.Box(inset + radius, inset + 2f, w - inset - radius, inset + 4f, 1f, (_, _) => new Color(1f, 1f, 1f, 0.35f));
+        return canvas;
+    }
+
+    private static ArtCanvas PaintReelWindow(int w, int h)
+    {
+        var canvas = new ArtCanvas(w, h);
+        var radius = h * 0.14f;
+        canvas.Box(0f, 0f, w, h, radius, (_, y) => Color.Lerp(new Color(1f, 0.86f, 0.42f), new Color(0.62f, 0.38f, 0.08f), y / h));
+        canvas.Box(3f, 3f, w - 3f, h - 3f, radius - 2f, (_, y) => Color.Lerp(new Color(0.97f, 0.95f, 1f), new Color(0.78f, 0.76f, 0.86f), y / h));
+        return canvas;
+    }
+
+    private static ArtCanvas PaintPadlock(int size)
+    {
+        var canvas = new ArtCanvas(size, size);
+        var s = size;
+        var gold = new Color(1f, 0.84f, 0.36f);
+        var deep = new Color(0.66f, 0.40f, 0.08f);
+
+        // The shackle: a ring's upper half running into two legs.
+        var cx = s * 0.5f;
+        var ringR = s * 0.24f;
+        var ringW = s * 0.085f;
+        var ringY = s * 0.38f;
+        canvas.Shape(
+            (x, y) =>
+            {
+                var dx = x - cx;
+                var dy = y - ringY;
+                var d = y < ringY ? MathF.Abs(MathF.Sqrt((dx * dx) + (dy * dy)) - ringR) : MathF.Abs(MathF.Abs(dx) - ringR);
+                return d - ringW;
+            },
+            (_, _) => new Color(0.80f, 0.80f, 0.86f));
+        canvas.Box(s * 0.16f, s * 0.42f, s * 0.84f, s * 0.94f, s * 0.09f, (_, y) => Color.Lerp(deep, deep, y));
+        canvas.Box(s * 0.19f, s * 0.45f, s * 0.81f, s * 0.91f, s * 0.07f, (_, y) => Color.Lerp(gold, deep, (y - (s * 0.45f)) / (s * 0.46f)));
+        canvas.Shape((x, y) => Circle(x, y, cx, s * 0.63f, s * 0.065f), (_, _) => new Color(0.25f, 0.14f, 0.03f));
+        canvas.Box(cx - (s * 0.03f), s * 0.64f, cx + (s * 0.03f), s * 0.79f, s * 0.02f, (_, _) => new Color(0.25f, 0.14f, 0.03f));
+        return canvas;
+    }
+
+    private static ArtCanvas PaintBadge(int size)
+    {
+        var canvas = new ArtCanvas(size, size);
+        var c = size * 0.5f;
+        canvas.Shape((x, y) => Circle(x, y, c, c, c - 1f), (_, _) => new Color(0.05f, 0.30f, 0.12f));
+        canvas.Shape((x, y) => Circle(x, y, c, c, c - 4f), (_, y) => Color.Lerp(new Color(0.45f, 0.92f, 0.45f), new Color(0.10f, 0.56f, 0.22f), y / size));
+        canvas.Box(c - (size * 0.075f), size * 0.20f, c + (size * 0.075f), size * 0.52f, 2f, (_, _) => Color.White);
+        canvas.Shape(
+            (x, y) =>
+            {
+                // A down-pointing head: the larger of the distance to its flat top and to its slanted sides.
+                var topEdge = (size * 0.46f) - y;
+                var halfWidth = size * 0.22f * (1f - ((y - (size * 0.46f)) / (size * 0.28f)));
+                var sides = (MathF.Abs(x - c) - halfWidth) * 0.78f;
+                return MathF.Max(topEdge, sides);
+            },
+            (_, _) => Color.White);
+        canvas.Box(size * 0.27f, size * 0.78f, size * 0.73f, size * 0.84f, 2f, (_, _) => Color.White);
+        return canvas;
+    }
+
+    private static ArtCanvas PaintRing(int size, float thickness)
+    {
+        var canvas = new ArtCanvas(size, size);
+        var c = size * 0.5f;
+        canvas.Shape((x, y) => MathF.Abs(MathF.Sqrt(((x - c) * (x - c)) + ((y - c) * (y - c))) - (c - (thickness * 0.5f) - 1f)) - (thickness * 0.5f), (_, _) => Color.White);
+        return canvas;
+    }
+
+    private static ArtCanvas PaintDisc(int size)
+    {
+        var canvas = new ArtCanvas(size, size);
+        var c = size * 0.5f;
+        canvas.Shape((x, y) => Circle(x, y, c, c, c - 1f), (_, _) => Color.White);
+        return canvas;
+    }
+
+    private static ArtCanvas PaintPill(int w, int h, Color color)
+    {
+        var canvas = new ArtCanvas(w, h);
+        canvas.Box(0f, 0f, w, h, h * 0.5f, (_, _) => ArtCanvas.Darken(color, 0.45f));
+        canvas.Box(2f, 2f, w - 2f, h - 2f, (h * 0.5f) - 2f, (_, y) => Color.Lerp(ArtCanvas.Lighten(color, 0.25f), ArtCanvas.Darken(color, 0.1f), y / h));
+        return canvas;
+    }
+
+    private static ArtCanvas PaintBackdrop(int w, int h)
+    {
+        var canvas = new ArtCanvas(w, h);
+        var top = new Color(0.20f, 0.08f, 0.36f);
+        var bottom = new Color(0.05f, 0.02f, 0.11f);
+        canvas.Box(-2f, -2f, w + 2f, h + 2f, 0f, (x, y) =>
+        {
+            var color = Color.Lerp(top, bottom, y / h);
+            var glowA = Glow(x, y, w * 0.18f, h * 0.30f, w * 0.35f);
+            var glowB = Glow(x, y, w * 0.82f, h * 0.72f, w * 0.32f);
+            var glowC = Glow(x, y, w * 0.5f, h * 0.5f, w * 0.55f);
+            color = Color.Lerp(color, new Color(0.72f, 0.20f, 0.70f), glowA * 0.28f);
+            color = Color.Lerp(color, new Color(0.18f, 0.36f, 0.92f), glowB * 0.22f);
+            color = Color.Lerp(color, new Color(1f, 0.72f, 0.36f), glowC * 0.06f);
+
+            // A faint diamond lattice, like carpet in a casino hall.
+            var u = ((x + y) / 48f) % 1f;
+            var v = ((x - y + 4096f) / 48f) % 1f;
+            var line = MathF.Min(MathF.Min(u, 1f - u), MathF.Min(v, 1f - v));
+            if (line < 0.03f)
+            {
+                color = ArtCanvas.Lighten(color, 0.035f);
+            }
+
+            return color;
+        });
+        return canvas;
+    }
+
+    private static ArtCanvas PaintGlow(int size)
+    {
+        var canvas = new ArtCanvas(size, size);
+        var c = size * 0.5f;
+        canvas.Box(-1f, -1f, size + 1f, size + 1f, 0f, (x, y) => new Color(1f, 1f, 1f, Glow(x, y, c, c, c)));
+        return canvas;
+    }
+
+    private static float Circle(float x, float y, float cx, float cy, float r) =>
+        MathF.Sqrt(((x - cx) * (x - cx)) + ((y - cy) * (y - cy))) - r;
+
+    private static float Glow(float x, float y, float cx, float cy, float r)
+    {
+        var d = MathF.Sqrt(((x - cx) * (x - cx)) + ((y - cy) * (y - cy))) / r;
+        return d >= 1f ? 0f : (1f - d) * (1f - d);
+    }
+}

@@ -1,0 +1,328 @@
+using System.Numerics;
+using SlotClient.Contracts;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Logging;
+using SlotClient.Engine.Preferences;
+using SlotClient.Engine.Resources;
+using SlotClient.Engine.Runtime;
+using SlotClient.Engine.Tweening;
+using SlotClient.Engine.UI;
+using SlotClient.Game.Frame;
+using SlotClient.Game.Net;
+
+namespace SlotClient.Game.Scenes.Lobby;
+
+/// <summary>
+/// The lobby's strip: one horizontally scrolling row of slot columns in the server's order, with banner columns at
+/// fixed places. It fills every icon, keeps the scroll offset between visits and polls the jackpots while shown.
+/// </summary>
+public sealed class LobbyContent : Singleton<LobbyContent>
+{
+    /// <summary>Width of one column in scene units.</summary>
+    public const float SpotSize = 5.45f;
+
+    /// <summary>Leading slots downloaded at once while the choose-slot tutorial is not done.</summary>
+    public const int PreloadSlotsCount = 4;
+
+    /// <summary>Seconds between two jackpot polls.</summary>
+    public const float JackpotPollSeconds = 5f;
+
+    /// <summary>Space before the first and after the last column, in canvas units.</summary>
+    public const float StripPadding = 24f;
+
+    private const string PositionXKey = "ContentRootlocalPositionX";
+
+    private static readonly Action PollJackpots = OnJackpotPoll;
+
+    private readonly List<List<int>> _spotList = [];
+    private readonly List<BannerPosition> _bannerList = [new(5, BannerGroup.Event), new(9, BannerGroup.Social), new(13, BannerGroup.InGame)];
+    private readonly Action<Vector2> _onScrolled;
+    private float _lastPositionX;
+    private bool _built;
+
+    public LobbyContent()
+    {
+        _onScrolled = OnScrolled;
+    }
+
+    /// <summary>Raised once the strip is built.</summary>
+    public static event Action<LobbyContent>? ContentInited;
+
+    /// <summary>One entry per slot icon, in strip order.</summary>
+    public static List<LobbySlotIconInfo> LobbySlotIcons { get; } = [];
+
+    /// <summary>The parent of every column; its local x is the scroll offset.</summary>
+    public RectTransform? ContentRoot { get; set; }
+
+    /// <summary>A column with one big slot icon.</summary>
+    public Template? BigIcon { get; set; }
+
+    /// <summary>A column with two regular slot icons.</summary>
+    public Template? SmallIcons { get; set; }
+
+    /// <summary>The strip's scroll view, handed to every icon and banner.</summary>
+    public ScrollRect? ScrollingRect { get; set; }
+
+    /// <summary>The scroll view handed to the featured copies.</summary>
+    public ScrollRect? LobbyScrollRect { get; set; }
+
+    public GameObject? LobbyBackground { get; set; }
+
+    /// <summary>The columns in strip order, each with the indexes of the slots it shows; a banner column holds none.</summary>
+    public IReadOnlyList<List<int>> SpotList => _spotList;
+
+    public IReadOnlyList<BannerPosition> BannerList => _bannerList;
+
+    /// <summary>Arms one chain of jackpot polls; it ends at its first firing outside the lobby.</summary>
+    public static void UpdateJackpots() => Tween.DelayedCall(JackpotPollSeconds, PollJackpots, ignoreTimeScale: true);
+
+    public static int CountSlots() => ModelContainer.Instance?.Lobby.LobbySlotList?.Count ?? 0;
+
+    public static SlotMapper GetSlot(int idx) => ModelContainer.Instance!.Lobby.LobbySlotList![idx];
+
+    public static int AmountAvailableSlots()
+    {
+        var list = ModelContainer.Instance?.Lobby.LobbySlotList;
+        var count = 0;
+        for (var i = 0; list is not null && i < list.Count; i++)
+        {
+            if (list[i].isAvailable)
+            {
+                count++;
+            }
+        }
+
+        return count;
+    }
+
+    /// <summary>The first column that shows the slot of that index, or -1.</summary>
+    public int FindIconPlaceIndexInLobby(int iconIndex)
+    {
+        for (var i = 0; i < _spotList.Count; i++)
+        {
+            if (_spotList[i].Contains(iconIndex))
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
+    public float GetSlotXPosition(int placeIndex) => ((placeIndex + 2) * SpotSize) + (ContentRoot?.Position.X ?? 0f);
+
+    /// <summary>The icon of a slot in the strip, or null.</summary>
+    public static LobbyLevelIcon? FindIcon(string slotName)
+    {
+        for (var i = 0; i < LobbySlotIcons.Count; i++)
+        {
+            var info = LobbySlotIcons[i];
+            if (!info.IsNull() && info.SlotMapper!.slotName == slotName)
+            {
+                var icon = info.SlotIcon!.GetComponent<LobbyLevelIcon>() ?? info.SlotIcon.GetComponentInChildren<LobbyLevelIcon>(includeInactive: true);
+                if (icon is not null && icon.SlotName == slotName)
+                {
+                    return icon;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Builds the strip from the lobby slot list, in the server's order.</summary>
+    public void SpawnIcons()
+    {
+        LobbySlotIcons.Clear();
+        _spotList.Clear();
+        if (ContentRoot is null)
+        {
+            return;
+        }
+
+        var tutorialDone = LobbyTutorialState.IsChooseSlotCompleted;
+        var count = CountSlots();
+        for (var idx = 0; idx < count; idx++)
+        {
+            var slot = GetSlot(idx);
+            AddBannerColumnIfDue();
+            if (slot.type == "big")
+            {
+                _spotList.Add([idx]);
+                var column = MakeColumn(BigIcon);
+                if (column is not null)
+                {
+                    var icon = column.Transform.GetChild(0).GameObject.GetComponent<LobbyLevelIcon>();
+                    icon?.Fill(slot, ScrollingRect, column.Transform, (slot.state?.expire ?? 0) != 0, false);
+                    LobbySlotIcons.Add(new LobbySlotIconInfo(column, slot));
+                }
+            }
+            else if (slot.type == "regular")
+            {
+                _spotList.Add([idx, idx + 1]);
+                var column = MakeColumn(SmallIcons);
+                var icons = column?.GetComponent<LobbySmallIcons>();
+                for (var j = 0; j < 2; j++)
+                {
+                    var k = idx + j;
+                    if (k >= count)
+                    {
+                        break;
+                    }
+
+                    var entry = GetSlot(k);
+                    if (icons is not null && j < icons.Icons.Count)
+                    {
+                        var icon = icons.Icons[j];
+                        icon.Fill(entry, ScrollingRect, column!.Transform, false, !tutorialDone && k < PreloadSlotsCount);
+                        LobbySlotIcons.Add(new LobbySlotIconInfo(icon.GameObject, entry));
+                    }
+
+                    idx = k;
+                }
+            }
+        }
+
+        var width = (2f * StripPadding) + (_spotList.Count * LobbyIconBuilder.ColumnWidth);
+        ContentRoot.SizeDelta = new Vector2(width, ContentRoot.SizeDelta.Y);
+        _built = true;
+        Log.Info($"[LobbyContent] Strip built: {LobbySlotIcons.Count} slots in {_spotList.Count} columns");
+    }
+
+    /// <summary>Stores the strip's scroll offset.</summary>
+    public void SaveContentPosition()
+    {
+        var x = IsAlive(ContentRoot) ? ContentRoot!.LocalPosition.X : _lastPositionX;
+        Preferences.SetFloat(PositionXKey, x);
+        Preferences.Save();
+    }
+
+    /// <summary>Restores the stored scroll offset once both lobby tutorials are done.</summary>
+    public void SetContentPosition()
+    {
+        if (ContentRoot is null || !Preferences.HasKey(PositionXKey)
+            || !LobbyTutorialState.IsLobbyBonusesCompleted || !LobbyTutorialState.IsChooseSlotCompleted)
+        {
+            return;
+        }
+
+        var position = ContentRoot.LocalPosition;
+        ContentRoot.LocalPosition = new Vector3(Preferences.GetFloat(PositionXKey), position.Y, position.Z);
+        _lastPositionX = ContentRoot.LocalPosition.X;
+    }
+
+    /// <summary>Asks the server whether the player won a tournament; the answer takes the common paths.</summary>
+    public void CheckForTournamentWinner()
+    {
+        if (ModelContainer.Instance is not null)
+        {
+            new TournamentWinRequest().Send(null);
+        }
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        if (!IsRegistered)
+        {
+            return;
+        }
+
+        Log.Info("[LobbyContent] Lobby Content Start");
+        if (!LobbyTutorialState.IsLobbyBonusesCompleted || !LobbyTutorialState.IsChooseSlotCompleted)
+        {
+            LobbyBannerController.Instance?.MainContainer?.SetActive(false);
+        }
+
+        SpawnIcons();
+        UpdateJackpots();
+        _lastPositionX = ContentRoot?.LocalPosition.X ?? 0f;
+        SetContentPosition();
+        ScrollingRect?.OnValueChanged.AddListener(_onScrolled);
+        ContentInited?.Invoke(this);
+        CheckForTournamentWinner();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (IsRegistered && _built)
+        {
+            SaveContentPosition();
+        }
+
+        if (IsAlive(ScrollingRect))
+        {
+            ScrollingRect!.OnValueChanged.RemoveAllListeners();
+        }
+
+        if (IsRegistered)
+        {
+            LobbySlotIcons.Clear();
+        }
+
+        base.OnDestroy();
+        ClearInstance();
+    }
+
+    private static void OnJackpotPoll()
+    {
+        if (EngineRuntime.TryCurrent?.Scenes.ActiveScene.Name != SceneName.Lobby || ModelContainer.Instance is null)
+        {
+            return;
+        }
+
+        UpdateJackpots();
+        SendQueueRequest<JackpotRequest>.CreateRequest(new JackpotRequest(), false);
+    }
+
+    private void OnScrolled(Vector2 position)
+    {
+        if (IsAlive(ContentRoot))
+        {
+            _lastPositionX = ContentRoot!.LocalPosition.X;
+        }
+    }
+
+    private void AddBannerColumnIfDue()
+    {
+        for (var i = 0; i < _bannerList.Count; i++)
+        {
+            if (_bannerList[i].Index != _spotList.Count)
+            {
+                continue;
+            }
+
+            _spotList.Add([]);
+            var banners = LobbyBannerController.Instance;
+            if (banners is not null)
+            {
+                var container = banners.AddContainer(ContentRoot!, _bannerList[i].Group);
+                PlaceColumn(container, _spotList.Count - 1);
+                container.GetComponent<LobbyBannerContainer>()!.LobbyScrollRect = ScrollingRect;
+                banners.ShowBanners(container);
+            }
+
+            return;
+        }
+    }
+
+    private GameObject? MakeColumn(Template? template)
+    {
+        if (template is null)
+        {
+            return null;
+        }
+
+        var column = template.Instantiate(ContentRoot);
+        column.SetActive(true);
+        PlaceColumn(column.RectTransform!, _spotList.Count - 1);
+        return column;
+    }
+
+    private static void PlaceColumn(RectTransform column, int index)
+    {
+        column.AnchorMin = new Vector2(0f, 0.5f);
+        column.AnchorMax = new Vector2(0f, 0.5f);
+        column.AnchoredPosition = new Vector2(StripPadding + ((index + 0.5f) * LobbyIconBuilder.ColumnWidth), 0f);
+    }
+}

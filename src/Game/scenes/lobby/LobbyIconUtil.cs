@@ -1,0 +1,132 @@
+using System.Globalization;
+using System.Numerics;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.Placeholders;
+using SlotClient.Engine.Text;
+using SlotClient.Engine.UI;
+using SlotClient.Game.Frame;
+using SlotClient.Game.Net;
+
+namespace SlotClient.Game.Scenes.Lobby;
+
+/// <summary>
+/// Makes the picture of a slot icon. No art bundle carries lobby pictures yet, so each picture is generated: the
+/// slot's own colour, its title and a little machine window showing three of its reel symbols.
+/// </summary>
+public static class LobbyIconUtil
+{
+    private const int MotifRows = 3;
+
+    // The middle row shows the slot's winning line; the rows around it are ordinary symbols.
+    private static readonly int[] MotifIcons = [9, 0, 9];
+    private static readonly int[] MotifFillers = [6, 7, 10, 8, 13, 14];
+
+    /// <summary>A new picture of the slot under the parent, stretched over it.</summary>
+    public static LobbyIconImage? GetIconImage(string slotName, Transform parent)
+    {
+        var name = string.Format(CultureInfo.InvariantCulture, LobbyLevelIcon.SlotIconTempl, slotName);
+        var root = UiBuilder.Stretched(name, parent);
+        var picture = root.GameObject.AddComponent<LobbyIconImage>();
+        picture.SlotName = slotName;
+        var controller = AssetBundlesController.Instance;
+        var lower = slotName.ToLowerInvariant();
+        picture.IsLightningSlot = controller?.IsAssetBundleExists(string.Format(CultureInfo.InvariantCulture, BundlePaths.LightningSlot, lower)) ?? false;
+        picture.IsVipSlot = !picture.IsLightningSlot
+            && (controller?.IsAssetBundleExists(string.Format(CultureInfo.InvariantCulture, BundlePaths.VipSlot, lower)) ?? false)
+            && !(controller?.IsAssetBundleExists(string.Format(CultureInfo.InvariantCulture, BundlePaths.CommonSlot, lower)) ?? false);
+
+        picture.SmallSpriteB = CardImage("SmallSpriteB", root, slotName, LobbyIconBuilder.SmallIconSize);
+        picture.BigSprite = CardImage("BigSprite", root, slotName, LobbyIconBuilder.BigIconSize);
+        picture.BigSprite.GameObject.SetActive(false);
+
+        // The foreground glows differ by size only in where the light sits.
+        picture.SmallSpriteF = GlowImage("SmallSpriteF", root, new Vector2(0.5f, 0.62f), 0.9f);
+        picture.BigForeground = GlowImage("BigForeground", root, new Vector2(0.5f, 0.58f), 1.1f);
+        picture.BigForeground.GameObject.SetActive(false);
+
+        var reels = BuildMotif(root, slotName, picture);
+        picture.AdditionalImages = reels;
+
+        var title = UiBuilder.Placed("Title", root, new Vector2(0.5f, 1f), Vector2.Zero, Vector2.Zero);
+        title.AnchorMin = new Vector2(0.06f, 0.66f);
+        title.AnchorMax = new Vector2(0.94f, 0.90f);
+        title.OffsetMin = Vector2.Zero;
+        title.OffsetMax = Vector2.Zero;
+        var text = UiBuilder.Label("TitleText", title, DisplayName(slotName), 34f, new Color(1f, 0.93f, 0.62f));
+        text.AutoSize = true;
+        text.MaxFontSize = 36f;
+        text.MinFontSize = 16f;
+        text.OutlineColor = new Color(0.25f, 0.08f, 0.02f, 0.95f);
+        text.OutlineWidth = 2.5f;
+        picture.ForegroundObjects.Add(title);
+        return picture;
+    }
+
+    /// <summary>The name the player sees: the server's real name, upper-case.</summary>
+    public static string DisplayName(string slotName)
+    {
+        if (slotName == LobbyLevelIconBase.UnreleasedSlot || LobbyLevelIcon.IsComingSoonName(slotName))
+        {
+            return "???";
+        }
+
+        var real = ModelContainer.Instance?.Lobby.GetSlotRealName(slotName) ?? slotName;
+        return real.ToUpperInvariant();
+    }
+
+    private static Image CardImage(string name, RectTransform parent, string slotName, Vector2 size)
+    {
+        var image = UiBuilder.Stretched(name, parent).GameObject.AddComponent<Image>();
+        image.Sprite = LobbyArt.Card(slotName, (int)size.X, (int)size.Y);
+        image.RaycastTarget = false;
+        return image;
+    }
+
+    private static Image GlowImage(string name, RectTransform parent, Vector2 anchor, float scale)
+    {
+        var rect = UiBuilder.Placed(name, parent, anchor, Vector2.Zero, new Vector2(220f * scale, 150f * scale));
+        var image = rect.GameObject.AddComponent<Image>();
+        image.Sprite = LobbyArt.Glow(128);
+        image.Color = new Color(1f, 0.95f, 0.75f, 0.35f);
+        image.RaycastTarget = false;
+        return image;
+    }
+
+    private static Image[] BuildMotif(RectTransform parent, string slotName, LobbyIconImage picture)
+    {
+        var window = UiBuilder.Placed("Machine", parent, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        window.OffsetMin = Vector2.Zero;
+        window.OffsetMax = Vector2.Zero;
+        picture.Machine = window;
+        var frame = window.GameObject.AddComponent<Image>();
+        frame.Sprite = LobbyArt.ReelWindow(180, 90);
+        frame.Type = ImageType.Sliced;
+        frame.Border = new Vector4(14f, 14f, 14f, 14f);
+        frame.RaycastTarget = false;
+        var images = new Image[1 + (MotifRows * MotifIcons.Length)];
+        images[0] = frame;
+        for (var row = 0; row < MotifRows; row++)
+        {
+            var line = UiBuilder.Stretched("Row" + row, window);
+            picture.MotifRows.Add(line);
+            for (var i = 0; i < MotifIcons.Length; i++)
+            {
+                var cell = UiBuilder.Placed("Reel" + i, line, Vector2.Zero, Vector2.Zero, Vector2.Zero);
+                cell.AnchorMin = new Vector2((i / 3f) + 0.02f, 0.06f);
+                cell.AnchorMax = new Vector2(((i + 1) / 3f) - 0.02f, 0.94f);
+                cell.OffsetMin = Vector2.Zero;
+                cell.OffsetMax = Vector2.Zero;
+                var icon = cell.GameObject.AddComponent<Image>();
+                var id = row == 1 ? MotifIcons[i] : MotifFillers[((row == 0 ? 0 : 3) + i) % MotifFillers.Length];
+                icon.Sprite = PlaceholderArt.ReelIcon(slotName, id, 96);
+                icon.PreserveAspect = true;
+                icon.RaycastTarget = false;
+                images[1 + (row * MotifIcons.Length) + i] = icon;
+            }
+        }
+
+        picture.LayoutMotif(big: false);
+        return images;
+    }
+}

@@ -1,0 +1,80 @@
+using System.Numerics;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Preferences;
+using SlotClient.Engine.UI;
+
+namespace SlotClient.Game.Scenes.Lobby;
+
+/// <summary>
+/// Moves the lobby's background layers against the strip's scrolling, each at its own speed, and keeps the last
+/// scroll position across visits so the background comes back where the strip does.
+/// </summary>
+public sealed class LobbyParalaxController : Component
+{
+    public const string ScrollPositionKey = "LobbyScrollPosition";
+    public const float ParalaxCoef = 1.7f;
+    public const float MoveCoef = 10f;
+
+    private readonly Action<Vector2> _onLobbyMove;
+    private float _prePosition;
+    private bool _started;
+
+    public LobbyParalaxController()
+    {
+        _onLobbyMove = OnLobbyMove;
+    }
+
+    /// <summary>Raised at the end of the controller's start.</summary>
+    public static event Action? Started;
+
+    /// <summary>The strip's scroll view.</summary>
+    public ScrollRect? Scroll { get; set; }
+
+    /// <summary>The moving layers and their speeds (canvas units per tenth of the strip); 0 or less stays still.</summary>
+    public List<(RectTransform Layer, float Speed)> Layers { get; } = [];
+
+    /// <summary>The last normalised scroll position the layers follow.</summary>
+    public float PrePosition => _prePosition;
+
+    /// <summary>Moves every layer by the change of the strip's normalised position.</summary>
+    public void MoveLobbyBackground(float newPosition)
+    {
+        var d = (newPosition - _prePosition) * MoveCoef;
+        for (var i = 0; i < Layers.Count; i++)
+        {
+            var (layer, speed) = Layers[i];
+            if (speed <= 0f || !IsAlive(layer))
+            {
+                continue;
+            }
+
+            var position = layer.AnchoredPosition;
+            layer.AnchoredPosition = new Vector2(position.X - (d * speed), position.Y);
+        }
+
+        _prePosition = newPosition;
+    }
+
+    protected override void Start()
+    {
+        Scroll?.OnValueChanged.AddListener(_onLobbyMove);
+        MoveLobbyBackground(Preferences.GetFloat(ScrollPositionKey, 0f));
+        _started = true;
+        Started?.Invoke();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_started)
+        {
+            Preferences.SetFloat(ScrollPositionKey, _prePosition);
+        }
+
+        if (IsAlive(Scroll))
+        {
+            Scroll!.OnValueChanged.RemoveListener(_onLobbyMove);
+        }
+    }
+
+    private void OnLobbyMove(Vector2 position) => MoveLobbyBackground(position.X);
+}

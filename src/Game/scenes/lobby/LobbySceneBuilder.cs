@@ -1,0 +1,151 @@
+using System.Numerics;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.Rendering;
+using SlotClient.Engine.Runtime;
+using SlotClient.Engine.Scenes;
+using SlotClient.Engine.UI;
+using SlotClient.Game.Frame;
+using SlotClient.Game.Gui.Popups;
+
+namespace SlotClient.Game.Scenes.Lobby;
+
+/// <summary>
+/// Builds the "Lobby" scene: the backdrop, the strip of slot columns between the top and bottom panel places,
+/// the page dots, and the lobby's components. The panels are mounted by others on "TopPanelRoot" and "BottomPanelRoot".
+/// </summary>
+public static class LobbySceneBuilder
+{
+    /// <summary>Height kept free at the top for the top panel, in canvas units.</summary>
+    public const float TopPanelHeight = 90f;
+
+    /// <summary>Height kept free at the bottom for the bottom panel.</summary>
+    public const float BottomPanelHeight = 130f;
+
+    public const string TopPanelRootName = "TopPanelRoot";
+    public const string BottomPanelRootName = "BottomPanelRoot";
+
+    /// <summary>Canvas units the strip moves per wheel step.</summary>
+    public const float WheelStep = 60f;
+
+    // Canvas units the two background layers travel from one end of the strip to the other.
+    private const float BackdropTravel = 160f;
+    private const float LightsTravel = 520f;
+
+    private static readonly Color Night = new(0.06f, 0.03f, 0.12f);
+
+    private static readonly Color[] LightColors =
+    [
+        new(0.95f, 0.35f, 0.85f, 0.16f),
+        new(0.30f, 0.55f, 1f, 0.14f),
+        new(1f, 0.75f, 0.35f, 0.12f),
+        new(0.45f, 0.95f, 0.75f, 0.12f),
+        new(0.95f, 0.35f, 0.85f, 0.14f),
+        new(0.30f, 0.55f, 1f, 0.14f),
+    ];
+
+    /// <summary>Registers the scene (and the popup the icons open when the registry lacks it).</summary>
+    public static void Register(SceneSystem scenes) => scenes.Register(SceneName.Lobby, static _ => Build());
+
+    private static void Build()
+    {
+        var resources = EngineRuntime.Current.Resources;
+        if (!resources.HasTemplate(PopupsManager.Path + nameof(DownloadRequiredPopup)))
+        {
+            DownloadRequiredPopupTemplate.Register(resources);
+        }
+
+        var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
+        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.OrthographicSize = 3.6f;
+        camera.BackgroundColor = Night;
+
+        var canvasObject = GameObject.CreateUi("LobbyCanvas");
+        canvasObject.AddComponent<Canvas>();
+        var canvas = canvasObject.RectTransform!;
+
+        var background = UiBuilder.Stretched("LobbyBackground", canvas);
+        var parallax = background.GameObject.AddComponent<LobbyParalaxController>();
+        var far = UiBuilder.Placed("Backdrop", background, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(1280f + BackdropTravel, 720f));
+        far.Pivot = new Vector2(0f, 0.5f);
+        far.AnchorMin = new Vector2(0f, 0f);
+        far.AnchorMax = new Vector2(0f, 1f);
+        far.SizeDelta = new Vector2(1280f + BackdropTravel, 0f);
+        var backdrop = far.GameObject.AddComponent<Image>();
+        backdrop.Sprite = LobbyArt.Backdrop(800, 360);
+        backdrop.RaycastTarget = false;
+        parallax.Layers.Add((far, BackdropTravel / LobbyParalaxController.MoveCoef));
+        var near = UiBuilder.Placed("Lights", background, new Vector2(0f, 0.5f), Vector2.Zero, Vector2.Zero);
+        near.Pivot = new Vector2(0f, 0.5f);
+        near.AnchorMin = new Vector2(0f, 0f);
+        near.AnchorMax = new Vector2(0f, 1f);
+        near.SizeDelta = new Vector2(1280f + LightsTravel, 0f);
+        for (var i = 0; i < LightColors.Length; i++)
+        {
+            var light = UiBuilder.Placed("Light" + i, near, new Vector2((i + 0.5f) / LightColors.Length, i % 2 == 0 ? 0.78f : 0.22f), Vector2.Zero, new Vector2(520f, 420f));
+            var glow = light.GameObject.AddComponent<Image>();
+            glow.Sprite = LobbyArt.Glow(128);
+            glow.Color = LightColors[i];
+            glow.RaycastTarget = false;
+        }
+
+        parallax.Layers.Add((near, LightsTravel / LobbyParalaxController.MoveCoef));
+
+        var scrollObject = GameObject.CreateUi("ScrollingRect", canvas);
+        var scrollRect = scrollObject.RectTransform!;
+        scrollRect.AnchorMin = Vector2.Zero;
+        scrollRect.AnchorMax = Vector2.One;
+        scrollRect.OffsetMin = new Vector2(0f, BottomPanelHeight);
+        scrollRect.OffsetMax = new Vector2(0f, -TopPanelHeight);
+        var hitArea = scrollObject.AddComponent<Image>();
+        hitArea.Color = Color.Clear;
+        scrollObject.AddComponent<RectMask2D>();
+
+        var contentObject = GameObject.CreateUi("ContentRoot", scrollRect);
+        var contentRoot = contentObject.RectTransform!;
+        contentRoot.AnchorMin = new Vector2(0f, 0f);
+        contentRoot.AnchorMax = new Vector2(0f, 1f);
+        contentRoot.Pivot = new Vector2(0f, 0.5f);
+        contentRoot.SizeDelta = new Vector2(0f, 0f);
+        contentRoot.AnchoredPosition = Vector2.Zero;
+
+        var scroll = scrollObject.AddComponent<ScrollRect>();
+        scroll.Viewport = scrollRect;
+        scroll.Content = contentRoot;
+        scroll.Horizontal = true;
+        scroll.Vertical = false;
+        scroll.ScrollSensitivity = WheelStep;
+        parallax.Scroll = scroll;
+
+        var dots = UiBuilder.Placed("PageIndicators", canvas, new Vector2(0.5f, 0f), new Vector2(0f, BottomPanelHeight + 4f), new Vector2(600f, 24f));
+
+        var top = GameObject.CreateUi(TopPanelRootName, canvas).RectTransform!;
+        top.AnchorMin = new Vector2(0f, 1f);
+        top.AnchorMax = new Vector2(1f, 1f);
+        top.Pivot = new Vector2(0.5f, 1f);
+        top.SizeDelta = new Vector2(0f, TopPanelHeight);
+        top.AnchoredPosition = Vector2.Zero;
+
+        var bottom = GameObject.CreateUi(BottomPanelRootName, canvas).RectTransform!;
+        bottom.AnchorMin = new Vector2(0f, 0f);
+        bottom.AnchorMax = new Vector2(1f, 0f);
+        bottom.Pivot = new Vector2(0.5f, 0f);
+        bottom.SizeDelta = new Vector2(0f, BottomPanelHeight);
+        bottom.AnchoredPosition = Vector2.Zero;
+
+        // One object each: a singleton that finds itself a duplicate removes its whole object.
+        new GameObject("Lobby").AddComponent<Lobby>();
+        new GameObject("LobbyBannerController").AddComponent<LobbyBannerController>();
+        var pages = new GameObject("LobbyPagesController").AddComponent<LobbyPagesController>();
+        pages.LobyyScroll = scroll;
+        pages.DotsRoot = dots;
+        var content = new GameObject("LobbyContent").AddComponent<LobbyContent>();
+        content.ContentRoot = contentRoot;
+        content.ScrollingRect = scroll;
+        content.LobbyScrollRect = scroll;
+        content.LobbyBackground = background.GameObject;
+        content.BigIcon = LobbyIconBuilder.BigIconTemplate;
+        content.SmallIcons = LobbyIconBuilder.SmallIconsTemplate;
+    }
+}

@@ -1,0 +1,182 @@
+using System.Numerics;
+using SlotClient.Engine.Preferences;
+using SlotClient.Game.Frame;
+using SlotClient.Game.Scenes.Lobby;
+
+namespace SlotClient.Game.Tests.Scenes.Lobby;
+
+public sealed class LobbyContentTests : LobbyTestBase
+{
+    /// <summary>Types of the list in order ("b" big, "r" regular, "x" anything else) and the columns expected ("-" a banner column).</summary>
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("bbbbb", "0|1|2|3|4")]
+    [InlineData("bbbbbb", "0|1|2|3|4|-|5")]
+    [InlineData("rrrr", "0,1|2,3")]
+    [InlineData("rrr", "0,1|2,3")]
+    [InlineData("rb", "0,1")]
+    [InlineData("bxb", "0|2")]
+    [InlineData("bbbbbrrrrrrrb", "0|1|2|3|4|-|5,6|7,8|9,10|-|11,12")]
+    public void TheStripTakesTheListInOrderWithBannerColumnsAtFiveNineAndThirteen(string types, string expected)
+    {
+        var slots = new string[types.Length];
+        for (var i = 0; i < types.Length; i++)
+        {
+            slots[i] = Slot("s" + i, types[i] switch { 'b' => "big", 'r' => "regular", _ => "mini" });
+        }
+
+        OpenLobby(slots);
+
+        var columns = new List<string>();
+        foreach (var column in Content.SpotList)
+        {
+            columns.Add(column.Count == 0 ? "-" : string.Join(',', column));
+        }
+
+        Assert.Equal(expected, string.Join('|', columns));
+        Assert.Equal(columns.Count(c => c == "-"), LobbyBannerController.Instance!.Containers.Count);
+        Assert.Equal(types.Count(t => t != 'x'), LobbyContent.LobbySlotIcons.Count);
+    }
+
+    [Fact]
+    public void ARegularColumnShowsABigEntryAsItsSecondSmallIcon_AndAnOddListLeavesTheLastPlaceEmpty()
+    {
+        OpenLobby(Slot("a"), Slot("b", "big"), Slot("c"));
+
+        var first = Content.ContentRoot!.GetChild(0).GetComponent<LobbySmallIcons>()!;
+        Assert.Equal(["a", "b"], first.Icons.Select(i => i.SlotName));
+        Assert.False(first.Icons[1].LobbyIconImage!.BigSprite!.GameObject.ActiveSelf, "a small place keeps the small picture");
+        var last = Content.ContentRoot.GetChild(1).GetComponent<LobbySmallIcons>()!;
+        Assert.Equal("c", last.Icons[0].SlotName);
+        Assert.Equal(string.Empty, last.Icons[1].SlotName);
+    }
+
+    [Fact]
+    public void BeforeTheChooseSlotTutorialTheFirstFourRegularSlotsDownloadAtOnce_AndTheStoredScrollIsIgnored()
+    {
+        LobbyTutorialState.ChooseSlotCompletedSource = static () => false;
+        Preferences.SetFloat("ContentRootlocalPositionX", -300f);
+
+        OpenLobby(Slot("big0", "big"), Slot("r1"), Slot("r2"), Slot("r3"), Slot("r4"), Slot("r5"), Slot("r6"));
+
+        Assert.Null(Icon("big0").CurrentOperation);
+        foreach (var name in new[] { "r1", "r2", "r3" })
+        {
+            Assert.Equal(name, Icon(name).CurrentOperation?.ObjectName);
+        }
+
+        Assert.Null(Icon("r4").CurrentOperation);
+        Assert.Equal(0f, Content.ContentRoot!.AnchoredPosition.X);
+    }
+
+    [Fact]
+    public void TheScrollOffsetIsStoredOnLeavingAndRestoredOnReturn()
+    {
+        OpenLobby(Slot("a"), Slot("b"), Slot("c"), Slot("d"), Slot("e"), Slot("f"), Slot("g"), Slot("h"), Slot("i"), Slot("j"), Slot("k"), Slot("l"), Slot("m"), Slot("n"));
+        Content.ContentRoot!.LocalPosition = new Vector3(-900f, Content.ContentRoot.LocalPosition.Y, 0f);
+        Host.Step();
+
+        Host.Runtime.Scenes.LoadScene("Elsewhere");
+        Host.Step();
+        Assert.Equal(-900f, Preferences.GetFloat("ContentRootlocalPositionX"), 1);
+
+        OpenLobby();
+        Assert.Equal(-900f, Content.ContentRoot!.LocalPosition.X, 1);
+    }
+
+    [Fact]
+    public void TheJackpotPollRunsEveryFiveSecondsInTheLobbyAndStopsOutsideIt()
+    {
+        OpenLobby(Slot("a"), Slot("b"));
+        RunUntil(() => Server.Hits("slot/jackpot") >= 2, 15);
+
+        Host.Runtime.Scenes.LoadScene("Elsewhere");
+        Host.Step();
+        var hits = Server.Hits("slot/jackpot");
+        Host.StepSeconds(12);
+        Host.Step(10);
+        Assert.True(Server.Hits("slot/jackpot") <= hits + 1, "at most a request already on its way");
+    }
+
+    [Theory]
+    [InlineData(0.05f, 0.5f, 2)]
+    [InlineData(0f, 0f, 0)]
+    [InlineData(0.5f, 0.6f, 2)]
+    [InlineData(0.5f, 1f, 3)]
+    public void ThePageIsTheNumberOfPageStartsBelowThePosition(float start2, float percent, int expectedPage)
+    {
+        OpenLobby(Slot("a"));
+        var pages = LobbyPagesController.Instance!;
+        pages.PagePositions.Clear();
+        pages.PagePositions.AddRange([0f, 0.01f, start2, 0.99f]);
+
+        Assert.Equal(expectedPage, pages.FindPosition(percent));
+    }
+
+    [Fact]
+    public void ADragAcrossTheIconsScrollsTheStrip()
+    {
+        var slots = new string[24];
+        for (var i = 0; i < slots.Length; i++)
+        {
+            slots[i] = Slot("s" + i);
+        }
+
+        OpenLobby(slots);
+        var before = Content.ContentRoot!.AnchoredPosition.X;
+
+        Host.Drag(new Vector2(900f, 360f), new Vector2(500f, 360f), steps: 8);
+        Host.Step(30);
+
+        Assert.True(Content.ContentRoot.AnchoredPosition.X < before - 200f, "moved to " + Content.ContentRoot.AnchoredPosition.X);
+        Assert.Null(PopupsCanvas.Instance!.Canvas!.Transform.GetComponentInChildren<SlotClient.Game.Gui.Popups.DownloadRequiredPopup>());
+    }
+
+    [Fact]
+    public void TheBackgroundFollowsTheStripAndKeepsItsPlaceAcrossVisits()
+    {
+        var slots = new string[24];
+        for (var i = 0; i < slots.Length; i++)
+        {
+            slots[i] = Slot("s" + i);
+        }
+
+        OpenLobby(slots);
+        var parallax = Content.LobbyBackground!.GetComponent<LobbyParalaxController>()!;
+        var layer = parallax.Layers[0].Layer;
+        var start = layer.AnchoredPosition.X;
+        Content.ScrollingRect!.HorizontalNormalizedPosition = 0.5f;
+        Host.Step(2);
+        var moved = layer.AnchoredPosition.X;
+        Assert.True(moved < start, "the far layer moved left");
+
+        Host.Runtime.Scenes.LoadScene("Elsewhere");
+        Host.Step();
+        Assert.Equal(0.5f, Preferences.GetFloat(LobbyParalaxController.ScrollPositionKey), 2);
+        OpenLobby();
+        Assert.Equal(moved, LobbyContent.Instance!.LobbyBackground!.GetComponent<LobbyParalaxController>()!.Layers[0].Layer.AnchoredPosition.X, 0);
+    }
+
+    [Fact]
+    public void TheLobbyAnnouncesItselfWhenItWakes_AndRefreshesThePlayerWhenTheAppComesBack()
+    {
+        var loaded = 0;
+        void OnLoaded() => loaded++;
+        SlotClient.Game.Scenes.Lobby.Lobby.Loaded += OnLoaded;
+        try
+        {
+            OpenLobby(Slot("a"));
+        }
+        finally
+        {
+            SlotClient.Game.Scenes.Lobby.Lobby.Loaded -= OnLoaded;
+        }
+
+        Assert.Equal(1, loaded);
+        Server.Answer("user/status", Answer("\"user\": {\"id\": 1}"));
+        Host.Runtime.SetPaused(true);
+        Host.Step();
+        Host.Runtime.SetPaused(false);
+        RunUntil(() => Server.Hits("user/status") == 1);
+    }
+}

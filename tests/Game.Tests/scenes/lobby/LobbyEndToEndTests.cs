@@ -1,0 +1,170 @@
+using System.Numerics;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Preferences;
+using SlotClient.Game.Frame;
+using SlotClient.Game.Net;
+using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Login;
+using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.State;
+using SlotClient.Game.Tests.E2e;
+
+namespace SlotClient.Game.Tests.Scenes.Lobby;
+
+/// <summary>The lobby against the real local server: the strip from the server's list, a locked icon, a download, a slot and back.</summary>
+public sealed class LobbyEndToEndTests : LocalServerTestBase
+{
+    private const string DeviceHash = "e2e-device-hash-lobby";
+    private const string Slot = "pharaoh";
+
+    public LobbyEndToEndTests()
+    {
+        LobbyTutorialState.Reset();
+        Preferences.DeleteKey("ContentRootlocalPositionX");
+        Host.Runtime.Scenes.Register("Start", static _ => { });
+        Host.Runtime.Scenes.Register(SceneName.Empty, static _ => { });
+        LobbySceneBuilder.Register(Host.Runtime.Scenes);
+        SlotResources.RegisterAll(Host.Runtime.Resources);
+        PlainSlotSceneBuilder.RegisterAll(Host.Runtime.Scenes);
+        Host.Runtime.Scenes.LoadScene("Start");
+        var frame = new GameObject("Frame");
+        frame.AddComponent<BaseApplication>();
+        Loader = frame.AddComponent<LoadLevelSystem>();
+        Controller = new GameObject("Bundles").AddComponent<AssetBundlesController>();
+        Controller.Transform.SetParent(frame.Transform);
+        var queue = new GameObject("BundleQueue");
+        queue.AddComponent<AssetBundleLoadingQueue>();
+        EngineObject.DontDestroyOnLoad(queue);
+        var balance = new GameObject("Balance");
+        balance.AddComponent<BalanceService>();
+        EngineObject.DontDestroyOnLoad(balance);
+
+        // The popup layer lives across scene loads, as the App's frame keeps it.
+        EngineObject.DontDestroyOnLoad(SlotClient.Engine.Resources.Resources.Instantiate(PopupLayerTemplate.TemplatePath)!);
+        Host.Step();
+    }
+
+    private AssetBundlesController Controller { get; }
+
+    private LoadLevelSystem Loader { get; }
+
+    [Fact]
+    public void TheStripShowsTheServersSlots_ALockedSlotItsLevel_ADownloadEntersTheSlot_AndTheScrollComesBack()
+    {
+        LogIn();
+        EnterLobby();
+
+        // Every slot of the list is on the strip, in the server's order, with the banner columns at 5, 9 and 13.
+        var slots = Models.Lobby.LobbySlotList!;
+        Assert.True(slots.Count >= 45, "about fifty slots");
+        var content = LobbyContent.Instance!;
+        Assert.Equal(slots.Count, LobbyContent.LobbySlotIcons.Count);
+        for (var i = 0; i < slots.Count; i++)
+        {
+            Assert.Same(slots[i], LobbyContent.LobbySlotIcons[i].SlotMapper);
+        }
+
+        Assert.Empty(content.SpotList[5]);
+        Assert.Empty(content.SpotList[9]);
+        Assert.Empty(content.SpotList[13]);
+        Assert.Equal(3, LobbyBannerController.Instance!.Containers.Count);
+        Assert.NotNull(Host.Find(LobbySceneBuilder.TopPanelRootName));
+        Assert.NotNull(Host.Find(LobbySceneBuilder.BottomPanelRootName));
+
+        // A locked slot shows its lock and the level that opens it.
+        var locked = FirstLocked(slots);
+        var lockedIcon = LobbyContent.FindIcon(locked.slotName)!;
+        Assert.Equal(LobbySlotState.Locked, lockedIcon.SlotState);
+        Assert.True(lockedIcon.Locker!.ActiveInHierarchy);
+        Assert.Equal("LEVEL " + locked.level, lockedIcon.NeededLevelTextField!.DisplayedText);
+
+        // An open slot not yet on the device offers its download; the icon shows the progress until it is in.
+        var icon = LobbyContent.FindIcon(Slot)!;
+        Assert.Equal(LobbySlotState.UnlockedAndNotdownloaded, icon.SlotState);
+        Assert.True(icon.Download!.ActiveInHierarchy);
+        Assert.True(Host.Click(icon.GameObject));
+        Assert.True(Host.RunUntil(() => Host.Find("DownloadButton") is { ActiveInHierarchy: true }));
+        Host.Step(30);
+        Assert.True(Host.Click("DownloadButton"));
+        var shown = new List<string>();
+        var done = Host.RunUntil(
+            () =>
+            {
+                if (icon.Preloader!.ActiveInHierarchy && (shown.Count == 0 || shown[^1] != icon.DownloadingPercent!.DisplayedText))
+                {
+                    shown.Add(icon.DownloadingPercent!.DisplayedText);
+                }
+
+                return icon.SlotState == LobbySlotState.UnlockedAndDownloaded && !icon.Preloader.ActiveInHierarchy;
+            },
+            30);
+        Assert.True(done, $"download: {icon.SlotState} shown [{string.Join(",", shown)}] op {icon.CurrentOperation} popup {Host.Find("DownloadButton")?.ActiveInHierarchy}");
+        Assert.NotEmpty(shown);
+        Assert.All(shown, text => Assert.EndsWith("%", text, StringComparison.Ordinal));
+        Assert.False(icon.Download.ActiveInHierarchy);
+        Assert.True(Controller.IsAssetBundleDownloaded("slots/common/" + Slot));
+
+        // Once the popup has gone, scroll the strip a little with the wheel, then enter the slot.
+        RunUntil(() => Host.Find(nameof(SlotClient.Game.Gui.Popups.DownloadRequiredPopup)) is null);
+        Host.Headless!.Input.MovePointer(new Vector2(640f, 360f));
+        Host.Step();
+        Host.Headless.Input.Scroll(new Vector2(0f, -2f));
+        Host.Step(60);
+        var scrolled = content.ContentRoot!.LocalPosition.X;
+        Assert.True(scrolled < -50f, "the wheel moved the strip: " + scrolled);
+        Assert.True(Host.Click(icon.GameObject));
+        Assert.True(Host.RunUntil(() => !LoadLevelSystem.IsLoadingActive && Host.ActiveSceneName == Slot, 30), "entered " + Host.ActiveSceneName);
+        Assert.NotNull(SlotBase.Instance);
+
+        // Back in the lobby the strip stands where it was left, and the slot counts as downloaded.
+        EnterLobby();
+        Assert.Equal(scrolled, LobbyContent.Instance!.ContentRoot!.LocalPosition.X, 1);
+        Assert.Equal(LobbySlotState.UnlockedAndDownloaded, LobbyContent.FindIcon(Slot)!.SlotState);
+        Assert.Equal(0, ReconnectPopupCount + OopsPopupCount);
+    }
+
+    protected override void Cleanup()
+    {
+        Controller.UnloadAllBundles();
+        AssetBundlesController.BundlesBaseUrl = string.Empty;
+        LobbyTutorialState.Reset();
+        base.Cleanup();
+    }
+
+    private static Contracts.SlotMapper FirstLocked(List<Contracts.SlotMapper> slots)
+    {
+        for (var i = 0; i < slots.Count; i++)
+        {
+            if (!slots[i].isAvailable)
+            {
+                return slots[i];
+            }
+        }
+
+        throw new InvalidOperationException("no locked slot in the list");
+    }
+
+    private void EnterLobby()
+    {
+        Loader.LoadLobbyLevel(isVip: false);
+        RunUntil(() => !LoadLevelSystem.IsLoadingActive && Host.ActiveSceneName == SceneName.Lobby, 30);
+        Host.Step(3);
+        Assert.NotNull(LobbyContent.Instance);
+    }
+
+    private void LogIn()
+    {
+        var received = false;
+        new ReceptionRequest("1.0.0", LoginType.Guest, DeviceHash).Send(() => received = true);
+        RunUntil(() => received);
+        var authorised = false;
+        new AuthRequest(DeviceHash, LoginType.Guest, null).Send(() => authorised = true);
+        RunUntil(() => authorised);
+        bool? manifest = null;
+        Controller.LoadManifest(ok => manifest = ok);
+        var versions = false;
+        new SendQueueRequest<VersionControlRequest>(new VersionControlRequest(), false, true).Finish += () => versions = true;
+        RunUntil(() => manifest is not null && versions, 30);
+        Assert.True(manifest);
+    }
+}
