@@ -80,7 +80,7 @@ public static class SafePopupBuilder
 
     private static ProgressLine ProgressLine(RectTransform content, out Text percent)
     {
-        var rect = UiBuilder.Placed(nameof(Lobby.ProgressLine), content, new Vector2(0.5f, 0.5f), new Vector2(130f, -20f), new Vector2(420f, 30f));
+        var rect = UiBuilder.Placed(nameof(ProgressLine), content, new Vector2(0.5f, 0.5f), new Vector2(130f, -20f), new Vector2(420f, 30f));
         var back = rect.GameObject.AddComponent<Image>();
         back.Color = new Color(0f, 0f, 0f, 0.5f);
         var line = rect.GameObject.AddComponent<ProgressLine>();
