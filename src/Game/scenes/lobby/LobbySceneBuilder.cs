@@ -6,13 +6,14 @@ using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Scenes;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame;
+using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
 
 namespace SlotClient.Game.Scenes.Lobby;
 
 /// <summary>
 /// Builds the "Lobby" scene: the backdrop, the strip of slot columns between the top and bottom panel places,
-/// the page dots, and the lobby's components. The panels are mounted by others on "TopPanelRoot" and "BottomPanelRoot".
+/// the page dots, the top panel on "TopPanelRoot", the bottom panel on "BottomPanelRoot", and the lobby's components.
 /// </summary>
 public static class LobbySceneBuilder
 {
@@ -133,6 +134,8 @@ public static class LobbySceneBuilder
         bottom.Pivot = new Vector2(0.5f, 0f);
         bottom.SizeDelta = new Vector2(0f, BottomPanelHeight);
         bottom.AnchoredPosition = Vector2.Zero;
+        TopPanelGui.Mount(top);
+        LobbyBottomPanelBuilder.Build(bottom);
 
         // One object each: a singleton that finds itself a duplicate removes its whole object.
         new GameObject("Lobby").AddComponent<Lobby>();
