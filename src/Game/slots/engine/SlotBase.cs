@@ -10,7 +10,7 @@ using SlotClient.Game.State;
 namespace SlotClient.Game.Slots.Engine;
 
 /// <summary>The slot machine controller of a slot scene; <see cref="Instance"/> is absent outside slot scenes.</summary>
-public class SlotBase : Component
+public partial class SlotBase : Component
 {
     /// <summary>Seconds before the next auto-spin after a spin that won.</summary>
     public const float AutospinDelayWithWin = 2f;
@@ -132,6 +132,7 @@ public class SlotBase : Component
         }
 
         group.Reset(false);
+        VFXSystem.Instance?.ActivateSpinEffect();
         CurrentSpinAsyncEvent = new SpinAsyncEvent(group);
         GameEventsSystem.AddEvent(CurrentSpinAsyncEvent);
         SendSpinRequest();
@@ -197,9 +198,12 @@ public class SlotBase : Component
             return;
         }
 
+        _isCheckQuest = false;
         SpinLogic();
+        AnimateShowFiveInARow();
         AnimateHighlightWinlines();
         SpecialMechanic();
+        PresentOutcome();
         SpinOver();
     }
 
@@ -255,6 +259,12 @@ public class SlotBase : Component
             return;
         }
 
+        // Free spins pending take over from auto-spin.
+        if (isScatter)
+        {
+            GlobalSlotMachineState.IsAutospinActive.Value = false;
+        }
+
         var affordable = models.User.Balance.Value >= models.Slot.TotalBet;
         if (!GlobalSlotMachineState.IsAutospinActive.Value && (affordable || GlobalSlotMachineState.IsFreeSpinActive.Value || GlobalSlotMachineState.IsRespinActive))
         {
@@ -278,13 +288,23 @@ public class SlotBase : Component
 
     protected override void Awake() => _instance = this;
 
-    protected override void OnEnable() => _instance = this;
+    protected override void OnEnable()
+    {
+        _instance = this;
+        AddSlotHooks();
+    }
+
+    protected override void OnDisable() => RemoveSlotHooks();
 
     protected override void Start()
     {
         Log.Info("[SlotBase] Start Slot");
         GameEventsSystem.Instance?.ReInit();
         GlobalSlotMachineState.IsBonusGameActive.Value = false;
+
+        // Free spins left running in another slot must not hold this one; its own resume below switches them on again.
+        GlobalSlotMachineState.IsFreeSpinActive.Value = false;
+        FreeSpinSystem.IsFreeSpinEventInitializing = false;
         GraphicsDrawerBase.TimeAnimated = 2f;
         AfterInitialize();
         SlotLoaded?.Invoke(SlotName);
@@ -298,6 +318,8 @@ public class SlotBase : Component
         if (SlotModel is not null)
         {
             SlotModel.SpinOverFlag = true;
+            CheckBonusGameAfterInit();
+            CheckFreeSpinAfterInit();
         }
     }
 

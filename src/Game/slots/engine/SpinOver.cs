@@ -24,5 +24,7 @@ public class SpinOver : DefaultGameEvent
         {
             slot.SpinOverFlag = true;
         }
+
+        VFXSystem.Instance?.DeactivateSpinEffect();
     }
 }
