@@ -92,6 +92,13 @@ public sealed class SlotCameraController : Singleton<SlotCameraController>
         CalculateOrtographicSize();
     }
 
+    // Scenes built in code set their coefficients after the component has woken; the first frame sizes with them.
+    protected override void Start()
+    {
+        base.Start();
+        CalculateOrtographicSize();
+    }
+
     // A desktop window can be resized at any time; the camera follows the new size instead of keeping the first one.
     protected override void LateUpdate()
     {
