@@ -11,6 +11,9 @@ public static class SlotPopupTemplates
     private static readonly Color Accept = new(0.3f, 0.7f, 0.4f);
     private static readonly Color WinColor = new(1f, 0.85f, 0.3f);
 
+    // The default window shrinks out in a quarter second; waiting longer would leave an invisible popup holding the slot.
+    private const float CloseSeconds = 0.3f;
+
     public static void Register(ResourceRegistry registry)
     {
         AppearingTemplate.RegisterPopup<FinishBgAndFsPopup>(registry, FillFinish);
@@ -23,6 +26,7 @@ public static class SlotPopupTemplates
 
     private static void FillFinish(FinishBgAndFsPopup popup, Engine.Core.RectTransform content)
     {
+        popup.DelayForClose = CloseSeconds;
         Message(content, nameof(FinishBgAndFsPopup), -40f);
         var win = UiBuilder.Placed("TotalWin", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(600f, 100f));
         popup.TotalWinLabel = UiBuilder.Label("TotalWinText", win, "0", 76f, WinColor);
@@ -33,6 +37,7 @@ public static class SlotPopupTemplates
 
     private static void FillFreeSpins(FreeSpinsPopup popup, Engine.Core.RectTransform content)
     {
+        popup.DelayForClose = CloseSeconds;
         var count = UiBuilder.Placed("Count", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 60f), new Vector2(400f, 130f));
         popup.CountLabel = UiBuilder.Label("CountText", count, "0", 120f, WinColor);
         Message(content, nameof(FreeSpinsPopup), -150f);
@@ -41,6 +46,7 @@ public static class SlotPopupTemplates
 
     private static void FillLevelUp(LevelUpPopup popup, Engine.Core.RectTransform content)
     {
+        popup.DelayForClose = CloseSeconds;
         Message(content, nameof(LevelUpPopup), -40f);
         var level = UiBuilder.Placed("Level", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 20f), new Vector2(400f, 120f));
         popup.LevelLabel = UiBuilder.Label("LevelText", level, "0", 100f, WinColor);
@@ -49,6 +55,7 @@ public static class SlotPopupTemplates
 
     private static void FillQuest(QuestCompletedPopup popup, Engine.Core.RectTransform content)
     {
+        popup.DelayForClose = CloseSeconds;
         Message(content, nameof(QuestCompletedPopup), -40f);
         var reward = UiBuilder.Placed("Reward", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 20f), new Vector2(600f, 100f));
         popup.RewardLabel = UiBuilder.Label("RewardText", reward, "0", 70f, WinColor);
@@ -57,12 +64,14 @@ public static class SlotPopupTemplates
 
     private static void FillPremium(PremiumStatusUpPopup popup, Engine.Core.RectTransform content)
     {
+        popup.DelayForClose = CloseSeconds;
         Message(content, nameof(PremiumStatusUpPopup), -70f);
         Button(content, "OkButton", "Common", "Ok").OnClick.AddListener(popup.OnOkClick);
     }
 
     private static void FillRateUs(RateUsPopup popup, Engine.Core.RectTransform content)
     {
+        popup.DelayForClose = CloseSeconds;
         Message(content, nameof(RateUsPopup), -70f);
         Button(content, "LaterButton", nameof(RateUsPopup), "Later").OnClick.AddListener(popup.OnLaterClick);
     }

@@ -52,7 +52,7 @@ public static class SlotEffectArt
                 var ray = 0.5f + (0.5f * MathF.Cos(angle * Rays));
                 var fade = 1f - r;
                 var core = MathF.Max(0f, 1f - (r * 2.2f));
-                var alpha = Math.Clamp((fade * fade * (0.25f + (0.55f * ray))) + (core * 0.6f), 0f, 1f);
+                var alpha = Math.Clamp((fade * (0.3f + (0.7f * ray * ray))) + (core * 0.6f), 0f, 1f);
                 Put(pixels, ((y * size) + x) * 4, Color.Lerp(color, Color.White, core * 0.7f), alpha);
             }
         }

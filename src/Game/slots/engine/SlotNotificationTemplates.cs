@@ -115,6 +115,7 @@ public static class SlotNotificationTemplates
 
     private static void FillScatter(ScatterPopup popup, RectTransform content)
     {
+        popup.DelayForClose = HideSeconds;
         var burst = UiBuilder.Placed("Burst", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(420f, 420f));
         var image = burst.GameObject.AddComponent<Image>();
         image.Sprite = SlotEffectArt.Burst(Gold, 384);
