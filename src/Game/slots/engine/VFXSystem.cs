@@ -24,8 +24,10 @@ public sealed class VFXSystem : Singleton<VFXSystem>
 
     private const int TickRate = 5;
 
-    // Frames between searches for scene objects that are not there (yet): the panels may be built after the system.
+    // Scene objects that are not there yet (the panels may be built after the system) are searched for a few more
+    // times, a second apart; then the system does without them, as a search allocates.
     private const int LookupSpacing = 60;
+    private const int LookupTries = 4;
 
     private static readonly int PlayTrigger = Animator.StringToHash("Play");
     private static readonly int InterruptTrigger = Animator.StringToHash("Interrupt");
@@ -46,6 +48,8 @@ public sealed class VFXSystem : Singleton<VFXSystem>
     private bool _guiPanelMissing;
     private int _nextPanelLookup;
     private int _nextButtonLookup;
+    private int _panelLookups;
+    private int _buttonLookups;
 
     /// <summary>The effect shown while the reels spin (scene data).</summary>
     public GameObject? SpinEffect { get; set; }
@@ -80,10 +84,11 @@ public sealed class VFXSystem : Singleton<VFXSystem>
     /// <summary>Finds the GUI panels and their animator when not yet found; false when the scene has no panels object.</summary>
     public bool IdleUiGetAnimator()
     {
-        if (!IsAlive(GuiPanel) && Time.FrameCount >= _nextPanelLookup)
+        if (!IsAlive(GuiPanel) && _panelLookups < LookupTries && Time.FrameCount >= _nextPanelLookup)
         {
             GuiPanel = GameObject.FindWithTag(GuiPanelsTag);
             _nextPanelLookup = Time.FrameCount + LookupSpacing;
+            _panelLookups = IsAlive(GuiPanel) ? 0 : _panelLookups + 1;
         }
 
         if (!IsAlive(GuiPanel))
@@ -277,12 +282,13 @@ public sealed class VFXSystem : Singleton<VFXSystem>
 
     private bool LookUpButtons()
     {
-        if (Time.FrameCount < _nextButtonLookup)
+        if (_buttonLookups >= LookupTries || Time.FrameCount < _nextButtonLookup)
         {
             return false;
         }
 
         _nextButtonLookup = Time.FrameCount + LookupSpacing;
+        _buttonLookups++;
         return true;
     }
 
