@@ -3,6 +3,7 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.Hosting;
 using SlotClient.Engine.Rendering;
 using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.Frame;
 
 namespace SlotClient.Game.Tests.Slots;
 
@@ -91,4 +92,20 @@ public sealed class SlotCameraControllerTests
     [InlineData(1280, 720, DeviceScreenType.Phone)]
     public void TheScreenType_IsTabletAtFourByThree(int width, int height, DeviceScreenType expected) =>
         Assert.Equal(expected, SlotCameraController.GetDeviceScreenType(width, height));
+
+    [Theory]
+    [InlineData(1280, 720, "Wide", 5f)]
+    [InlineData(1024, 768, "Narrow", 6.6f)]
+    public void TheDynamicCamera_TakesTheLastSetUpTheAspectReaches(int width, int height, string expected, float size)
+    {
+        using var host = GameHost.CreateHeadless(width: width, height: height);
+        var camera = new GameObject("Camera").AddComponent<Camera>();
+        var dynamic = camera.GameObject.AddComponent<SlotDynamicCameraController>();
+        dynamic.CameraAspectStates.Add(new CameraAspectState { StateName = "Wide", MinAspect = 1.5f, OrthoSize = 5f, CameraPosition = new Vector3(0f, 0f, -10f) });
+        dynamic.CameraAspectStates.Add(new CameraAspectState { StateName = "Narrow", MinAspect = 1f, OrthoSize = 6f, CameraPosition = new Vector3(0f, 0.5f, -10f) });
+        dynamic.OrthoSizeCorrection = size / (expected == "Wide" ? 5f : 6f);
+        host.Step();
+        Assert.Equal(expected, dynamic.CameraAspectStates[dynamic.ActualStateId].StateName);
+        Assert.Equal(size, camera.OrthographicSize, 3);
+    }
 }

@@ -163,6 +163,11 @@ public static class PlainSlotSceneBuilder
     private static void BuildPanel(SlotBase slot)
     {
         var canvas = UiBuilder.Stretched("SlotCanvas", null).GameObject.AddComponent<Canvas>();
+
+        // A tap on the machine does what the spin button does during a spin: the reels stop at once.
+        var tapArea = UiBuilder.Fill("ReelTapArea", canvas.Transform, Color.Clear, raycastTarget: true);
+        var reelTap = tapArea.GameObject.AddComponent<ReelSpinStop>();
+        tapArea.GameObject.AddComponent<Button>().OnClick.AddListener(reelTap.OnReelClick);
         var bottom = UiBuilder.Placed("BottomPanel", canvas.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(900f, 110f));
         UiBuilder.Fill("Background", bottom, new Color(0.1f, 0.06f, 0.2f, 0.9f), raycastTarget: false);
 
