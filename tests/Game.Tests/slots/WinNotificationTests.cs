@@ -23,7 +23,7 @@ public sealed class WinNotificationTests : SlotEventsTestBase
     [InlineData(3_000_000, 3000, WinTier.Huge)]
     [InlineData(1000, 0, WinTier.None)]
     public void TheTier_FollowsThePayoutInTotalBets(long payout, long totalBet, WinTier expected) =>
-        Assert.Equal(expected, HighWinNotificationBase<BigWinNotification>.TierFor(payout, totalBet));
+        Assert.Equal(expected, HighWinTiers.TierFor(payout, totalBet));
 
     [Theory]
     [InlineData(10, typeof(BigWinNotification))]

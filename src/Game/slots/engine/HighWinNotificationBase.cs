@@ -15,15 +15,6 @@ public abstract class HighWinNotificationBase<T> : Notification<T>
     /// <summary>Seconds the label counts up.</summary>
     public const float CountUpSeconds = 2.5f;
 
-    /// <summary>Payout, in total bets, from which a spin shows the big-win notification.</summary>
-    public const int BigWinBets = 10;
-
-    /// <summary>Payout, in total bets, from which the mega-win notification is shown instead.</summary>
-    public const int MegaWinBets = 15;
-
-    /// <summary>Payout, in total bets, from which the huge-win notification is shown instead.</summary>
-    public const int HugeWinBets = 20;
-
     private float _animationTimer;
     private HighWinInfo? _highWinInfo;
     private long _shownValue = -1;
@@ -39,22 +30,6 @@ public abstract class HighWinNotificationBase<T> : Notification<T>
 
     /// <summary>The value the label shows now.</summary>
     public long ShownValue => Math.Max(0, _shownValue);
-
-    /// <summary>The tier a payout earns against the total bet; none below ten total bets or without a bet.</summary>
-    public static WinTier TierFor(long payout, long totalBet)
-    {
-        if (totalBet <= 0 || payout < BigWinBets * totalBet)
-        {
-            return WinTier.None;
-        }
-
-        if (payout < MegaWinBets * totalBet)
-        {
-            return WinTier.Big;
-        }
-
-        return payout < HugeWinBets * totalBet ? WinTier.Mega : WinTier.Huge;
-    }
 
     public override bool IsEmotionalNotification() => true;
 

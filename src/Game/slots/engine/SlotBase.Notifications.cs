@@ -56,7 +56,7 @@ public partial class SlotBase
         var totalBet = slot.TotalBet;
         CountWin = payout >= totalBet ? CountWin + 1 : 0;
         LimitNotification++;
-        if (HighWinNotificationBase<BigWinNotification>.TierFor(payout, totalBet) != WinTier.None)
+        if (HighWinTiers.TierFor(payout, totalBet) != WinTier.None)
         {
             HighWinNotification(payout);
             AddRateusPopup();
@@ -86,7 +86,7 @@ public partial class SlotBase
     {
         var totalBet = (SlotModel ?? ModelContainer.Instance?.Slot)?.TotalBet ?? 0;
         var info = new HighWinInfo(stepBalance);
-        switch (HighWinNotificationBase<BigWinNotification>.TierFor(stepBalance, totalBet))
+        switch (HighWinTiers.TierFor(stepBalance, totalBet))
         {
             case WinTier.Big:
                 NotificationsManager.ShowNotification<BigWinNotification>(info, NotificationScale, addToQueue: true);
