@@ -39,6 +39,7 @@ public sealed class InSlotPopupEventTests : PresentationTestBase
             Host.Step(2);
 
             Assert.Equal(popup, LevelUpPopup.Instance is not null);
+            Assert.Null(_models.Notifications.LevelUpModel.Value);
             Assert.Equal(popup ? 0 : 1, hinted);
             Assert.Equal(1, shown);
             if (popup)

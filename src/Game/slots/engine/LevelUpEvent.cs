@@ -15,11 +15,15 @@ public sealed class LevelUpEvent : PopupCanvasWaitEvent
 
     protected override void ShowPopup()
     {
-        var record = ModelContainer.Instance?.Notifications.LevelUpModel.Value;
+        var notifications = ModelContainer.Instance?.Notifications;
+        var record = notifications?.LevelUpModel.Value;
         if (record is null)
         {
             return;
         }
+
+        // Announced once: the next spin must not show the same level-up again.
+        notifications!.LevelUpModel.Value = null;
 
         var level = record.NewLevel?.id ?? 0;
         if (level < MaxLevelForPopup)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SlotClient.Contracts;
 using SlotClient.Game.Frame;
 using SlotClient.Game.Net;
 
@@ -14,6 +15,7 @@ public partial class SlotBase
     public const int SmallNotificationSpacing = 10;
 
     private bool _isCheckQuest;
+    private List<QuestMapper>? _announcedQuests;
 
     /// <summary>Spins in a row that paid at least the total bet.</summary>
     public int CountWin { get; set; }
@@ -109,17 +111,21 @@ public partial class SlotBase
     public void CheckQuests(bool isAddToQueue)
     {
         var quests = ModelContainer.Instance?.Notifications.Quests;
-        if (_isCheckQuest || quests is null)
+        if (_isCheckQuest || quests is null || ReferenceEquals(quests, _announcedQuests))
         {
             return;
         }
 
-        while (quests.Count > 0)
+        // The list is shared with the quest panel, so it is read, not emptied; an answer without a new list must not
+        // announce the same quests again.
+        _announcedQuests = quests;
+        for (var i = quests.Count - 1; i >= 0; i--)
         {
-            _isCheckQuest = true;
-            var quest = quests[^1];
-            quests.RemoveAt(quests.Count - 1);
-            GameEventsSystem.AddEvent(new QuestCompletedPopupEvent(quest, isAddToQueue));
+            if (quests[i].IsCompleted)
+            {
+                _isCheckQuest = true;
+                GameEventsSystem.AddEvent(new QuestCompletedPopupEvent(quests[i], isAddToQueue));
+            }
         }
     }
 
