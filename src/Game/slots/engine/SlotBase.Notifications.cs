@@ -49,7 +49,25 @@ public partial class SlotBase
     public virtual void CheckNotifications()
     {
         var slot = SlotModel ?? ModelContainer.Instance?.Slot;
-        if (slot is null || slot.Freespins.Value > 0 || slot.FreespinsPlayed > 0)
+        if (slot is null)
+        {
+            return;
+        }
+
+        if (ModelContainer.Instance?.Jackpot.Taken is { Value.slot.Length: > 0 } taken)
+        {
+            var won = taken.Value;
+
+            // Shown once: the jackpot record stays in the model until the next jackpot answer.
+            taken.Value = new JackpotWinnerInfo();
+            var name = Enum.TryParse<JackpotName>(won.type, ignoreCase: true, out var parsed) ? parsed : JackpotName.minor;
+            NotificationsManager.ShowNotification<JackpotWinNotification>(
+                new JackpotWinInfo(name, won.sum, won.user, won.slot), NotificationScale, addToQueue: true);
+            LimitNotification++;
+            return;
+        }
+
+        if (slot.Freespins.Value > 0 || slot.FreespinsPlayed > 0)
         {
             return;
         }

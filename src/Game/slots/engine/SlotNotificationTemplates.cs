@@ -24,6 +24,9 @@ public static class SlotNotificationTemplates
     /// <summary>Seconds the bonus-game announcement holds.</summary>
     public const float BonusHoldSeconds = 2.6f;
 
+    // Longer than any count-up and its second after it: the jackpot notification hides itself.
+    private const float JackpotHoldSeconds = 600f;
+
     private const float ShowSeconds = 0.35f;
     private const float HideSeconds = 0.3f;
 
@@ -44,6 +47,7 @@ public static class SlotNotificationTemplates
         RegisterPlain<BrilliantNotification>(registry, Lime, PraiseHoldSeconds);
         RegisterPlain<FiveInARowNotification>(registry, Gold, PraiseHoldSeconds);
         RegisterPlain<BonusGameNotification>(registry, Magenta, BonusHoldSeconds);
+        RegisterJackpot(registry);
         AppearingTemplate.RegisterPopup<ScatterPopup>(registry, FillScatter);
     }
 
@@ -74,6 +78,33 @@ public static class SlotNotificationTemplates
             label.OutlineColor = new Color(0.35f, 0.1f, 0.02f, 1f);
             label.OutlineWidth = 4f;
             notification.WinValueLabel = label;
+            return root;
+        });
+
+    /// <summary>Count-up seconds of each jackpot kind.</summary>
+    public static float JackpotDuration(JackpotName name) => name switch
+    {
+        JackpotName.minor => 3f,
+        JackpotName.major => 4f,
+        JackpotName.grand => 5f,
+        _ => 6f,
+    };
+
+    // The jackpot notification hides by its own delayed call after the count-up, so its animator only grows it in.
+    private static void RegisterJackpot(ResourceRegistry registry) =>
+        registry.RegisterTemplate(NotificationsManager.Path + nameof(JackpotWinNotification), parent =>
+        {
+            var root = Build<JackpotWinNotification>(parent, Gold, JackpotHoldSeconds, out var notification, out var window);
+            var value = UiBuilder.Placed("WinValue", window, new Vector2(0.5f, 0.5f), new Vector2(0f, -70f), new Vector2(820f, 130f));
+            notification.WinText = UiBuilder.Label("WinValueText", value, "0", 104f, Color.White);
+            var kinds = UiBuilder.Placed("Kinds", window, new Vector2(0.5f, 0.5f), new Vector2(0f, 170f), new Vector2(600f, 80f));
+            foreach (var name in Enum.GetValues<JackpotName>())
+            {
+                var title = UiBuilder.LocalizedLabel(name.ToString(), kinds, nameof(JackpotWinNotification), name.ToString(), 56f, Gold);
+                title.GameObject.SetActive(false);
+                notification.JackpotNameObjects.Add(new JackpotNameObject(name, JackpotDuration(name), title.GameObject));
+            }
+
             return root;
         });
 

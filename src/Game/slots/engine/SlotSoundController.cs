@@ -29,6 +29,13 @@ public sealed class SlotSoundController : SoundController<SlotSoundController>
 
     public AudioClip? ScatterNotification { get; set; } = PlaceholderSound.Clip(nameof(ScatterNotification));
 
+    /// <summary>The jackpot notification's clips by moment ("Start", "Hide").</summary>
+    public Dictionary<string, AudioClip?> JackpotNotificationSounds { get; } = new(StringComparer.Ordinal)
+    {
+        ["Start"] = PlaceholderSound.Clip("JackpotNotificationStart"),
+        ["Hide"] = PlaceholderSound.Clip("JackpotNotificationHide"),
+    };
+
     /// <summary>Plays a notification clip at volume 1 under the cap; without a controller in the scene it says so.</summary>
     public static void PlayNotification(Func<SlotSoundController, AudioClip?> clip)
     {
