@@ -58,4 +58,19 @@ public sealed class BonusRoadEndToEndTests : SlotEventsTestBase
         Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
         Assert.Equal(0, OopsPopupCount + ReconnectPopupCount);
     }
+
+    [Fact]
+    public void ABonusAnnouncementThatCannotBeShown_DoesNotLeaveTheSlotWaiting()
+    {
+        // A template without its notification: the manager refuses it and nothing is shown.
+        Host.Runtime.Resources.RegisterTemplate(NotificationsManager.Path + nameof(BonusGameNotification), parent => new GameObject("Broken", parent));
+        LogIn();
+        EnterSlot();
+        Game.WinBonusNext();
+        Machine.StartSpinClick(false);
+        RunUntil(() => Machine.IsSpinOver, 30);
+        RunUntil(() => Machine.CanSpin(), 10);
+        Assert.False(Models.Slot.HasBonus.Value);
+        Assert.False(ButtonsBlockSystem.Instance!.IsLocked);
+    }
 }

@@ -22,6 +22,12 @@ public abstract class BonusGameNotificationBase<T> : Notification<T>
     /// <summary>The input the notification was opened with.</summary>
     public BonusGameNotificationInfo Info => _info;
 
+    /// <summary>Whether a notification of this kind has set off the bonus road since <see cref="ResetRoad"/>.</summary>
+    public static bool IsRoadStarted { get; private set; }
+
+    /// <summary>Marks the road as not yet set off; the overlay calls it before it queues the announcement.</summary>
+    public static void ResetRoad() => IsRoadStarted = false;
+
     /// <summary>What the bonus road does once it breaks; themes may add their own clean-up.</summary>
     public static event Action? BonusRoadFailed;
 
@@ -107,6 +113,7 @@ public abstract class BonusGameNotificationBase<T> : Notification<T>
         }
 
         _roadStarted = true;
+        IsRoadStarted = true;
         var bundleName = string.Format(CultureInfo.InvariantCulture, GetBonusGameBundlePath(), _info.SlotName);
         if (!_info.BonusGameInSlot && !IsInBuild(_info.SlotName) && !IsLoaded(bundleName))
         {

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using SlotClient.Game.Frame;
+using SlotClient.Game.Net;
 
 namespace SlotClient.Game.Slots.Engine;
 
@@ -15,7 +16,18 @@ public sealed class BonusGameOverlay : GameEvent
         OnStart();
         var slot = SlotBase.Instance;
         var info = new BonusGameNotificationInfo(slot?.SlotName ?? string.Empty, slot?.BonusGameInSlot ?? false);
+        BonusGameNotification.ResetRoad();
         NotificationsManager.ShowNotification<BonusGameNotification>(info, NotificationScale, addToQueue: true);
+        GameEventsSystem.AddEvent(new ActionEvent(EnsureRoad));
+    }
+
+    // An announcement that could not be made (no template) would leave the slot waiting with its bonus flag for good.
+    private static void EnsureRoad()
+    {
+        if (!BonusGameNotification.IsRoadStarted && ModelContainer.Instance is { Slot.HasBonus.Value: true })
+        {
+            BonusGameNotification.AbandonBonusRoad("the bonus game announcement could not be shown");
+        }
     }
 
     public override IEnumerator NextFrame()
