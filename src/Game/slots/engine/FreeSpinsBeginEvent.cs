@@ -66,6 +66,7 @@ public class FreeSpinsBeginEvent : GameEvent
             yield return null;
         }
 
+        SlotMusicController.Instance?.SetFreeSpinsMusic();
         OnFinish();
     }
 }

@@ -31,6 +31,7 @@ public class FreeSpinsEndEvent : GameEvent
     {
         OnStart();
         PopupsManager.ShowPopup<FinishBgAndFsPopup>(new FinishFsAndBgInfo(Win, FSCount), PopupScale, addToQueue: false, addAfterCurrent: false);
+        SlotMusicController.Instance?.SetDefaultMusic();
         FreeSpinSystem.Instance?.FsEnd();
         ButtonsBlockSystem.Instance?.UnlockButtons();
     }

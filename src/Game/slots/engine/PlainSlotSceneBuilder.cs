@@ -68,6 +68,7 @@ public static class PlainSlotSceneBuilder
 
         new GameObject("ButtonsBlockSystem").AddComponent<ButtonsBlockSystem>();
         new GameObject(nameof(SlotSoundController)).AddComponent<SlotSoundController>();
+        new GameObject(nameof(SlotMusicController)).AddComponent<SlotMusicController>();
         if (PopupsCanvas.Instance is null)
         {
             Resources.Instantiate(PopupLayerTemplate.TemplatePath);
