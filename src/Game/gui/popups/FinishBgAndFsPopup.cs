@@ -62,9 +62,8 @@ public sealed class FinishBgAndFsPopup : Popup<FinishBgAndFsPopup>
         if (CountLabel is not null)
         {
             var count = info?.FSCount ?? 0;
-            CountLabel.SetText(info is { State: FinishPopupState.FreeSpins }
-                ? string.Format(CultureInfo.CurrentCulture, "{0} {1}", count, count == 1 ? "free spin" : "free spins")
-                : string.Empty);
+            var format = LocalizationConfig.GetLocalizationItem(nameof(FinishBgAndFsPopup), "Count")?.GetText() ?? "Free spins played: {0}";
+            CountLabel.SetText(info is { State: FinishPopupState.FreeSpins } ? string.Format(CultureInfo.CurrentCulture, format, count) : string.Empty);
         }
     }
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using R3;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Rendering;
+using SlotClient.Game.Frame;
 using SlotClient.Game.Net;
 
 namespace SlotClient.Game.Slots.Engine;
@@ -53,7 +54,8 @@ public sealed class FreeSpinsCounter : Component
         _shown = count;
         if (Label is not null)
         {
-            Label.Text = string.Format(CultureInfo.CurrentCulture, "FREE SPINS LEFT: {0}", count);
+            var format = LocalizationConfig.GetLocalizationItem(nameof(FreeSpinsCounter), "Label")?.GetText() ?? "FREE SPINS LEFT: {0}";
+            Label.Text = string.Format(CultureInfo.CurrentCulture, format, count);
         }
     }
 }
