@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using SlotClient.Contracts.Slots;
+using SlotClient.Engine.Animation;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Placeholders;
@@ -31,6 +32,8 @@ public static class PlainSlotSceneBuilder
 
     /// <summary>Tag of the machine's sprites that the free-spin look dims.</summary>
     public const string MachineElementTag = "MachineElement";
+
+    private const string SpinGlowName = "SpinGlow";
 
     /// <summary>Registers a scene named after every catalogued slot.</summary>
     public static void RegisterAll(SceneSystem scenes)
@@ -161,6 +164,24 @@ public static class PlainSlotSceneBuilder
         system.Counter = counter;
     }
 
+    /// <summary>The panels' idle invitation: "Play" makes the spin button's glow breathe, "Interrupt" puts it out.</summary>
+    public static AnimatorController CreateIdleGlowController(string glowPath)
+    {
+        var off = new AnimationClip("Idle", 0.1f).SetColorCurves<Image>(glowPath, nameof(Image.Color), Constant(1f), Constant(1f), Constant(1f), Constant(0f));
+        var pulse = ClipCurve.Linear((0f, 0.15f), (0.6f, 1f), (1.2f, 0.15f));
+        var play = new AnimationClip("Play", 1.2f, loop: true).SetColorCurves<Image>(glowPath, nameof(Image.Color), Constant(1f), Constant(1f), Constant(1f), pulse);
+        return new AnimatorControllerBuilder("IdleGlow")
+            .Trigger("Play")
+            .Trigger("Interrupt")
+            .State("Idle", off)
+            .State("Play", play)
+            .Transition("Idle", "Play").If("Play")
+            .Transition("Play", "Idle").If("Interrupt")
+            .Build();
+
+        static ClipCurve Constant(float value) => ClipCurve.Constant(value);
+    }
+
     private static void BuildPanel(SlotBase slot)
     {
         var canvas = UiBuilder.Stretched("SlotCanvas", null).GameObject.AddComponent<Canvas>();
@@ -175,6 +196,15 @@ public static class PlainSlotSceneBuilder
         var balanceRect = UiBuilder.Placed("Balance", bottom, new Vector2(0.25f, 0.5f), Vector2.Zero, new Vector2(380f, 70f));
         var balance = UiBuilder.Label("BalanceLabel", balanceRect, string.Empty, 36f, UiBuilder.TitleColor);
         balanceRect.GameObject.AddComponent<SlotBalanceLabel>().Label = balance;
+
+        // The spin button's glow, played by the panels' animator while the machine waits for the player.
+        var glowRect = UiBuilder.Placed(SpinGlowName, bottom, new Vector2(0.8f, 0.5f), Vector2.Zero, new Vector2(272f, 136f));
+        var glow = glowRect.GameObject.AddComponent<Image>();
+        glow.Sprite = SlotEffectArt.GlowFrame(new Color(1f, 0.85f, 0.35f), 272, 136);
+        glow.Color = Color.Clear;
+        glow.RaycastTarget = false;
+        canvas.GameObject.Tag = VFXSystem.GuiPanelsTag;
+        canvas.GameObject.AddComponent<Animator>().Controller = CreateIdleGlowController("BottomPanel/" + SpinGlowName);
 
         var spinRect = UiBuilder.Placed("SpinButton", bottom, new Vector2(0.8f, 0.5f), Vector2.Zero, new Vector2(220f, 90f));
         var image = spinRect.GameObject.AddComponent<Image>();
