@@ -1,4 +1,3 @@
-using SlotClient.Game.Frame;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net;
 using SlotClient.Game.Slots.Engine;
@@ -81,5 +80,25 @@ public sealed class FreeSpinEndToEndTests : SlotEventsTestBase
         Assert.Equal(2, FinishBgAndFsPopup.Instance!.Info!.FSCount);
         Assert.Equal(before + FinishBgAndFsPopup.Instance.Info.TotalWin, Models.User.Balance.Value);
         Assert.Equal(0, OopsPopupCount + ReconnectPopupCount);
+    }
+
+    [Fact]
+    public void ASlotWithTheNumberedPopup_AnnouncesTheFreeSpinsLeft_AndWaitsForItBeforeTheLook()
+    {
+        LogIn();
+        EnterSlot();
+        Machine.IsFreeSpinPopup = true;
+        Game.WinFreeSpinsNext(4);
+
+        Machine.StartSpinClick(false);
+        RunUntil(() => Showing<FreeSpinsPopup>(), 30);
+        Assert.Equal(4, FreeSpinsPopup.Instance!.Count);
+        Assert.Null(ScatterPopup.Instance);
+        Host.StepSeconds(1);
+        Assert.False(FreeSpinSystem.Instance!.MachineVFX!.ActiveSelf);
+
+        Press("StartButton");
+        RunUntil(() => FreeSpinSystem.Instance.MachineVFX.ActiveSelf, 5);
+        Assert.False(Showing<FreeSpinsPopup>());
     }
 }
