@@ -7,7 +7,13 @@ namespace SlotClient.Game.Tests.E2e;
 public abstract class LocalServerTestBase : TransportTestBase
 {
     protected LocalServerTestBase()
-        : this(StartServer())
+        : this(StartServer(DefaultOptions()))
+    {
+    }
+
+    /// <summary>A server started with these options (a scripted slot game, another seed).</summary>
+    protected LocalServerTestBase(LocalServerOptions options)
+        : this(StartServer(options))
     {
     }
 
@@ -26,6 +32,9 @@ public abstract class LocalServerTestBase : TransportTestBase
     }
 
     // Started off the test's context, so waiting for it here cannot deadlock.
-    private static LocalGameServer StartServer() =>
-        Task.Run(() => LocalGameServer.StartAsync(new LocalServerOptions { Port = 0, InMemory = true, Seed = 1 })).GetAwaiter().GetResult();
+    private static LocalGameServer StartServer(LocalServerOptions options) =>
+        Task.Run(() => LocalGameServer.StartAsync(options)).GetAwaiter().GetResult();
+
+    /// <summary>The options every end-to-end test starts with: a free port, an in-memory store and seed 1.</summary>
+    protected static LocalServerOptions DefaultOptions() => new() { Port = 0, InMemory = true, Seed = 1 };
 }

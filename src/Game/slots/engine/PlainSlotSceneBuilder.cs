@@ -1,10 +1,12 @@
 using System.Globalization;
 using System.Numerics;
 using SlotClient.Contracts.Slots;
+using SlotClient.Engine.Animation;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.Rendering;
+using SlotClient.Engine.Resources;
 using SlotClient.Engine.Scenes;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame;
@@ -27,6 +29,11 @@ public static class PlainSlotSceneBuilder
     /// <summary>Layer of the reels, drawn only by the reel window's camera.</summary>
     public const int ReelLayer = 8;
     private const int IconKinds = 13;
+    private const float CameraSize = 5f;
+
+    /// <summary>Tag of the machine's sprites that the free-spin look dims.</summary>
+    public const string MachineElementTag = "MachineElement";
+
 
     /// <summary>Registers a scene named after every catalogued slot.</summary>
     public static void RegisterAll(SceneSystem scenes)
@@ -43,9 +50,14 @@ public static class PlainSlotSceneBuilder
     {
         var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
         var camera = cameraObject.AddComponent<Camera>();
-        camera.OrthographicSize = 5f;
+        camera.OrthographicSize = CameraSize;
         camera.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
         camera.CullingMask = ~(1 << ReelLayer);
+
+        // The machine is laid out for a camera of size 5 at 16:9; narrower screens widen the view so it keeps its width.
+        var fitter = cameraObject.AddComponent<SlotCameraController>();
+        fitter.NormalCoef = CameraSize;
+        fitter.TargetAspect = 16f / 9f;
 
         // The reels are seen through the machine's window only.
         var reelCameraObject = new GameObject("Reel Camera");
@@ -58,11 +70,19 @@ public static class PlainSlotSceneBuilder
         window.WindowSize = new Vector2(Reels * CellSize, VisibleRows * CellSize);
 
         new GameObject("ButtonsBlockSystem").AddComponent<ButtonsBlockSystem>();
+        new GameObject(nameof(SlotSoundController)).AddComponent<SlotSoundController>();
+        new GameObject(nameof(SlotMusicController)).AddComponent<SlotMusicController>();
+        if (PopupsCanvas.Instance is null)
+        {
+            Resources.Instantiate(PopupLayerTemplate.TemplatePath);
+        }
 
         var machine = new GameObject("Slot");
         var frame = new GameObject("Frame", machine.Transform).AddComponent<SpriteRenderer>();
         frame.Sprite = PlaceholderArt.Panel(840, 520, new Color(0.35f, 0.2f, 0.08f));
         frame.SortingOrder = -1;
+        frame.GameObject.Tag = MachineElementTag;
+        BuildEffects(machine.Transform);
 
         var group = machine.AddComponent<IntrigueReelGroup>();
         group.SlotName = slotName;
@@ -124,6 +144,64 @@ public static class PlainSlotSceneBuilder
         return slot;
     }
 
+    private static void BuildEffects(Transform machine)
+    {
+        var windowSize = new Vector2(Reels * CellSize, VisibleRows * CellSize);
+        var pixels = new Vector2((windowSize.X * 100f) + 60f, (windowSize.Y * 100f) + 60f);
+
+        // A warm glow around the reel window while the reels turn.
+        var spin = new GameObject("SpinEffect", machine);
+        var spinGlow = spin.AddComponent<SpriteRenderer>();
+        spinGlow.Sprite = SlotEffectArt.GlowFrame(new Color(1f, 0.78f, 0.3f), (int)pixels.X, (int)pixels.Y);
+        spinGlow.SortingOrder = 2;
+        spin.AddComponent<EffectPulse>();
+        var vfx = new GameObject(nameof(VFXSystem)).AddComponent<VFXSystem>();
+        vfx.SpinEffect = spin;
+
+        // The free-spin look: a violet glow and a banner with the free spins left above the machine.
+        var look = new GameObject("FreeSpinEffect", machine);
+        var lookGlow = look.AddComponent<SpriteRenderer>();
+        lookGlow.Sprite = SlotEffectArt.GlowFrame(new Color(0.75f, 0.45f, 1f), (int)pixels.X + 40, (int)pixels.Y + 40);
+        lookGlow.SortingOrder = 1;
+        look.AddComponent<EffectPulse>();
+        look.SetActive(false);
+
+        var counterObject = new GameObject("FreeSpinsCounter", machine);
+        counterObject.Transform.LocalPosition = new Vector3(0f, (windowSize.Y * 0.5f) + 0.75f, 0f);
+        var banner = new GameObject("Banner", counterObject.Transform).AddComponent<SpriteRenderer>();
+        banner.Sprite = PlaceholderArt.Panel(520, 84, new Color(0.42f, 0.16f, 0.62f));
+        banner.SortingOrder = 3;
+        var label = new GameObject("FreeSpinsLabel", counterObject.Transform).AddComponent<TextLabel>();
+        label.Size = 0.42f;
+        label.Color = new Color(1f, 0.9f, 0.5f);
+        label.SortingOrder = 4;
+        var counter = counterObject.AddComponent<FreeSpinsCounter>();
+        counter.Label = label;
+        counterObject.SetActive(false);
+
+        var system = new GameObject(nameof(FreeSpinSystem)).AddComponent<FreeSpinSystem>();
+        system.MachineVFX = look;
+        system.Counter = counter;
+    }
+
+    /// <summary>The panels' idle invitation: "Play" makes the spin button's glow breathe, "Interrupt" puts it out.</summary>
+    public static AnimatorController CreateIdleGlowController(string glowPath)
+    {
+        var off = new AnimationClip("Idle", 0.1f).SetColorCurves<Image>(glowPath, nameof(Image.Color), Constant(1f), Constant(1f), Constant(1f), Constant(0f));
+        var pulse = ClipCurve.Linear((0f, 0.15f), (0.6f, 1f), (1.2f, 0.15f));
+        var play = new AnimationClip("Play", 1.2f, loop: true).SetColorCurves<Image>(glowPath, nameof(Image.Color), Constant(1f), Constant(1f), Constant(1f), pulse);
+        return new AnimatorControllerBuilder("IdleGlow")
+            .Trigger("Play")
+            .Trigger("Interrupt")
+            .State("Idle", off)
+            .State("Play", play)
+            .Transition("Idle", "Play").If("Play")
+            .Transition("Play", "Idle").If("Interrupt")
+            .Build();
+
+        static ClipCurve Constant(float value) => ClipCurve.Constant(value);
+    }
+
     private static Icon BuildCell(Transform reel, int number, Dictionary<int, Sprite> sprites, Dictionary<int, Sprite[]> animations, Sprite winFrame)
     {
         var cellObject = new GameObject("Icon (" + number.ToString(CultureInfo.InvariantCulture) + ")", reel);
@@ -161,6 +239,11 @@ public static class PlainSlotSceneBuilder
     private static void BuildPanel(SlotBase slot)
     {
         var canvas = UiBuilder.Stretched("SlotCanvas", null).GameObject.AddComponent<Canvas>();
+
+        // A tap on the machine does what the spin button does during a spin: the reels stop at once.
+        var tapArea = UiBuilder.Fill("ReelTapArea", canvas.Transform, Color.Clear, raycastTarget: true);
+        var reelTap = tapArea.GameObject.AddComponent<ReelSpinStop>();
+        tapArea.GameObject.AddComponent<Button>().OnClick.AddListener(reelTap.OnReelClick);
         BuildTotalWinBanner(canvas.Transform);
         var panels = UiBuilder.Stretched("GuiPanels", canvas.Transform).GameObject.AddComponent<GuiPanels>();
         panels.StartOnSceneStart = slot is not null;

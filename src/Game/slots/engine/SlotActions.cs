@@ -6,6 +6,30 @@ public static class SlotActions
     /// <summary>Raised with the new multiplier whenever the slot model's booster multiplier is set.</summary>
     public static event Action<int>? OnBoosterMultiplierUpdated;
 
+    /// <summary>Raised when free spins are switched on.</summary>
+    public static event Action? StartFreeSpins;
+
+    /// <summary>Raised by the end-of-free-spins popup when it closes.</summary>
+    public static event Action? FinishFreeSpins;
+
+    /// <summary>Raised when the bonus game is about to start.</summary>
+    public static event Action? StartBonusGame;
+
+    /// <summary>Raised by the end-of-bonus popup when it closes.</summary>
+    public static event Action? FinishBonusGame;
+
     /// <summary>Raises <see cref="OnBoosterMultiplierUpdated"/>.</summary>
     public static void RaiseBoosterMultiplierUpdated(int multiplier) => OnBoosterMultiplierUpdated?.Invoke(multiplier);
+
+    /// <summary>Raises <see cref="StartFreeSpins"/>.</summary>
+    public static void RaiseStartFreeSpins() => StartFreeSpins?.Invoke();
+
+    /// <summary>Raises <see cref="FinishFreeSpins"/>.</summary>
+    public static void RaiseFinishFreeSpins() => FinishFreeSpins?.Invoke();
+
+    /// <summary>Raises <see cref="StartBonusGame"/>.</summary>
+    public static void RaiseStartBonusGame() => StartBonusGame?.Invoke();
+
+    /// <summary>Raises <see cref="FinishBonusGame"/>.</summary>
+    public static void RaiseFinishBonusGame() => FinishBonusGame?.Invoke();
 }

@@ -11,7 +11,7 @@ using SlotClient.Game.State;
 namespace SlotClient.Game.Slots.Engine;
 
 /// <summary>The slot machine controller of a slot scene; <see cref="Instance"/> is absent outside slot scenes.</summary>
-public class SlotBase : SafeStartComponent
+public partial class SlotBase : SafeStartComponent
 {
     /// <summary>Seconds before the next auto-spin after a spin that won.</summary>
     public const float AutospinDelayWithWin = 2f;
@@ -142,6 +142,7 @@ public class SlotBase : SafeStartComponent
         LinesDrawer.Instance?.HideLine();
         LinesDrawer.Instance?.HideLines();
         GetDrawer()?.InterruptIconHighlight();
+        VFXSystem.Instance?.ActivateSpinEffect();
         CurrentSpinAsyncEvent = new SpinAsyncEvent(group);
         GameEventsSystem.AddEvent(CurrentSpinAsyncEvent);
         SendSpinRequest();
@@ -260,9 +261,12 @@ public class SlotBase : SafeStartComponent
             StopSpinClick();
         }
 
+        _isCheckQuest = false;
         SpinLogic();
+        AnimateShowFiveInARow();
         AnimateHighlightWinlines();
         SpecialMechanic();
+        PresentOutcome();
         GameEventsSystem.AddEvent(new WaitForPopupCloseEvent());
         SpinOver();
     }
@@ -349,6 +353,12 @@ public class SlotBase : SafeStartComponent
             return;
         }
 
+        // Free spins pending take over from auto-spin.
+        if (isScatter)
+        {
+            GlobalSlotMachineState.IsAutospinActive.Value = false;
+        }
+
         var affordable = models.User.Balance.Value >= models.Slot.TotalBet;
         if (!GlobalSlotMachineState.IsAutospinActive.Value && (affordable || GlobalSlotMachineState.IsFreeSpinActive.Value || GlobalSlotMachineState.IsRespinActive))
         {
@@ -372,13 +382,23 @@ public class SlotBase : SafeStartComponent
 
     protected override void Awake() => _instance = this;
 
-    protected override void OnEnable() => _instance = this;
+    protected override void OnEnable()
+    {
+        _instance = this;
+        AddSlotHooks();
+    }
+
+    protected override void OnDisable() => RemoveSlotHooks();
 
     protected override void SafeStart()
     {
         Log.Info("[SlotBase] Start Slot");
         GameEventsSystem.Instance?.ReInit();
         GlobalSlotMachineState.IsBonusGameActive.Value = false;
+
+        // Free spins left running in another slot must not hold this one; its own resume below switches them on again.
+        GlobalSlotMachineState.IsFreeSpinActive.Value = false;
+        FreeSpinSystem.IsFreeSpinEventInitializing = false;
         GraphicsDrawerBase.TimeAnimated = 2f;
         AfterInitialize();
         SlotLoaded?.Invoke(SlotName);
@@ -392,6 +412,8 @@ public class SlotBase : SafeStartComponent
         if (SlotModel is not null)
         {
             SlotModel.SpinOverFlag = true;
+            CheckBonusGameAfterInit();
+            CheckFreeSpinAfterInit();
         }
     }
 

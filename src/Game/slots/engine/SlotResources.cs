@@ -1,9 +1,10 @@
 using SlotClient.Contracts.Slots;
 using SlotClient.Engine.Resources;
+using SlotClient.Game.Gui.Popups;
 
 namespace SlotClient.Game.Slots.Engine;
 
-/// <summary>Built-in resources of the slot engine: the reel strips of every slot the server knows.</summary>
+/// <summary>Built-in resources of the slot engine: the reel strips of every slot the server knows, the notifications and the popups a slot opens.</summary>
 public static class SlotResources
 {
     /// <summary>Path prefix of a slot's reel strips.</summary>
@@ -18,5 +19,8 @@ public static class SlotResources
             // Generated on first load: entering one slot should not build the strips of all of them.
             registry.RegisterText(ReelsPrefix + name, () => ReelStripSet.For(name).ToJsonString());
         }
+
+        SlotNotificationTemplates.Register(registry);
+        SlotPopupTemplates.Register(registry);
     }
 }

@@ -37,6 +37,7 @@ public class SpinOver : GameEvent
             slot.SpinOverFlag = true;
         }
 
+        VFXSystem.Instance?.DeactivateSpinEffect();
         OnFinish();
         if (slot is not null && !GlobalSlotMachineState.IsFreeSpinActive.Value)
         {

@@ -1,0 +1,10 @@
+using SlotClient.Game.Frame;
+
+namespace SlotClient.Game.Gui.Popups;
+
+/// <summary>The premium-status rise announcement.</summary>
+public sealed class PremiumStatusUpPopup : Popup<PremiumStatusUpPopup>
+{
+    /// <summary>The ok button.</summary>
+    public void OnOkClick() => HideObject();
+}

@@ -1,0 +1,15 @@
+using SlotClient.Game.Frame;
+
+namespace SlotClient.Game.Slots.Engine;
+
+/// <summary>The "awesome" praise notification; its template's animator hides it.</summary>
+public sealed class AwesomeNotification : Notification<AwesomeNotification>
+{
+    public override bool IsEmotionalNotification() => true;
+
+    protected override void Start()
+    {
+        base.Start();
+        SlotSoundController.PlayNotification(static s => s.AwesomeNotification);
+    }
+}

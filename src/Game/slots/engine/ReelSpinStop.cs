@@ -1,0 +1,10 @@
+using SlotClient.Engine.Core;
+
+namespace SlotClient.Game.Slots.Engine;
+
+/// <summary>The tap target over the reels: a tap there does what a tap on the spin button does during a spin.</summary>
+public sealed class ReelSpinStop : Component
+{
+    /// <summary>Stops the running spin, or cuts the line cycle short.</summary>
+    public void OnReelClick() => SlotBase.Instance?.StopSpinClick();
+}

@@ -1,0 +1,76 @@
+using SlotClient.Engine.Core;
+using SlotClient.Game.Frame;
+using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Net;
+using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.Tests.E2e;
+
+namespace SlotClient.Game.Tests.Slots;
+
+/// <summary>The bonus-game road after its announcement: the stage download, the bonus request, and their failures.</summary>
+public sealed class BonusRoadEndToEndTests : SlotEventsTestBase
+{
+    public BonusRoadEndToEndTests()
+        : base(new ScriptedSlotGame(), "e2e-device-hash-bonus-road")
+    {
+        var queue = new GameObject(nameof(AssetBundleLoadingQueue));
+        queue.AddComponent<AssetBundleLoadingQueue>();
+        EngineObject.DontDestroyOnLoad(queue);
+    }
+
+    [Fact]
+    public void AFailedStageDownload_HidesTheBusyOverlay_ShowsTheReconnectPopup_AndLeavesTheSlotUsable()
+    {
+        LogIn();
+        EnterSlot();
+        Game.WinBonusNext();
+
+        Machine.StartSpinClick(false);
+        RunUntil(() => BonusGameNotification.Instance is not null, 30);
+        Assert.True(Models.Slot.HasBonus.Value);
+        Assert.False(Machine.CanSpin());
+
+        RunUntil(() => BonusGameNotification.Instance is null && ReconnectPopupCount > 0, 30);
+        Host.Step(2);
+        Assert.Null(GreenPreloader.Instance);
+        Assert.False(Models.Slot.HasBonus.Value);
+        Assert.False(GlobalSlotMachineState.IsBonusGameActive.Value);
+        Assert.False(ButtonsBlockSystem.Instance!.IsLocked);
+        RunUntil(() => Machine.CanSpin(), 10);
+    }
+
+    [Fact]
+    public void AStageInTheBuild_SendsTheBonusRequestAtOnce_AndTheSlotGoesOn()
+    {
+        LogIn();
+        EnterSlot();
+        VersionControlModel.SlotsInBuild.Add(Slot);
+        Game.WinBonusNext();
+        Machine.StartSpinClick(false);
+        RunUntil(() => BonusGameNotification.Instance is not null, 30);
+        var before = Models.User.Balance.Value;
+
+        RunUntil(() => BonusGameNotification.Instance is null, 30);
+        RunUntil(() => Models.Slot.BonusGame is not null && Machine.CanSpin(), 30);
+        Assert.Null(GreenPreloader.Instance);
+        Assert.False(GlobalSlotMachineState.IsBonusGameActive.Value);
+        Assert.True(Models.User.Balance.Value >= before);
+        Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
+        Assert.Equal(0, OopsPopupCount + ReconnectPopupCount);
+    }
+
+    [Fact]
+    public void ABonusAnnouncementThatCannotBeShown_DoesNotLeaveTheSlotWaiting()
+    {
+        // A template without its notification: the manager refuses it and nothing is shown.
+        Host.Runtime.Resources.RegisterTemplate(NotificationsManager.Path + nameof(BonusGameNotification), parent => new GameObject("Broken", parent));
+        LogIn();
+        EnterSlot();
+        Game.WinBonusNext();
+        Machine.StartSpinClick(false);
+        RunUntil(() => Machine.IsSpinOver, 30);
+        RunUntil(() => Machine.CanSpin(), 10);
+        Assert.False(Models.Slot.HasBonus.Value);
+        Assert.False(ButtonsBlockSystem.Instance!.IsLocked);
+    }
+}

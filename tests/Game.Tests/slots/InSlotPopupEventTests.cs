@@ -1,0 +1,143 @@
+using SlotClient.Contracts;
+using SlotClient.Engine.Core;
+using SlotClient.Game.Frame;
+using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Net;
+using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.Tests.Frame;
+
+namespace SlotClient.Game.Tests.Slots;
+
+/// <summary>The in-slot popup events hold the global queue while their popup is up.</summary>
+public sealed class InSlotPopupEventTests : PresentationTestBase
+{
+    private readonly ModelContainer _models;
+
+    public InSlotPopupEventTests()
+    {
+        SlotPopupTemplates.Register(Host.Runtime.Resources);
+        _models = new GameObject("Models").AddComponent<ModelContainer>();
+        LevelUpEvent.ShowLevelUpHint = null;
+        Host.Step();
+    }
+
+    [Theory]
+    [InlineData(29, true)]
+    [InlineData(30, false)]
+    public void ALevelUp_OpensThePopupBelowThirty_AndTheHintFromThirty(int level, bool popup)
+    {
+        Feed("\"notification\": {\"level\": {\"current\": {\"id\": " + level + "}, \"next\": {\"id\": " + (level + 1) + "}}}");
+        var hinted = 0;
+        var shown = 0;
+        void Shown() => shown++;
+        LevelUpEvent.ShowLevelUpHint = _ => hinted++;
+        GameActions.LevelUpNotificationShown += Shown;
+        try
+        {
+            var levelUp = new LevelUpEvent();
+            GameEventsSystem.AddEvent(levelUp);
+            Host.Step(2);
+
+            Assert.Equal(popup, LevelUpPopup.Instance is not null);
+            Assert.Null(_models.Notifications.LevelUpModel.Value);
+            Assert.Equal(popup ? 0 : 1, hinted);
+            Assert.Equal(1, shown);
+            if (popup)
+            {
+                Assert.Equal(level, LevelUpPopup.Instance!.Level);
+                Host.StepSeconds(1);
+                Assert.True(levelUp.IsActive);
+                LevelUpPopup.Instance.OnCollectClick();
+            }
+
+            Assert.True(Host.RunUntil(() => !levelUp.IsActive, 5));
+            Assert.False(levelUp.IsInterrupted);
+        }
+        finally
+        {
+            GameActions.LevelUpNotificationShown -= Shown;
+            LevelUpEvent.ShowLevelUpHint = null;
+        }
+    }
+
+    [Fact]
+    public void ALevelUpEvent_WithoutARecord_ShowsNothing_AndRaisesNoHook()
+    {
+        var shown = 0;
+        void Shown() => shown++;
+        GameActions.LevelUpNotificationShown += Shown;
+        try
+        {
+            GameEventsSystem.AddEvent(new LevelUpEvent());
+            Host.Step(3);
+            Assert.Null(LevelUpPopup.Instance);
+            Assert.Equal(0, shown);
+        }
+        finally
+        {
+            GameActions.LevelUpNotificationShown -= Shown;
+        }
+    }
+
+    [Theory]
+    [InlineData(24, false)]
+    [InlineData(25, true)]
+    public void TheRateUsRequest_IsShownFromLevelTwentyFive_OncePerVersion(int level, bool shown)
+    {
+        Feed("\"user\": {\"id\": 1, \"level\": " + level + "}");
+        var rateUs = new PopupRateUsEvent();
+        GameEventsSystem.AddEvent(rateUs);
+        Host.Step(2);
+        Assert.Equal(shown, RateUsPopup.Instance is not null);
+        if (!shown)
+        {
+            Assert.False(rateUs.IsActive);
+            return;
+        }
+
+        Host.StepSeconds(1);
+        RateUsPopup.Instance!.OnLaterClick();
+        Assert.True(Host.RunUntil(() => !rateUs.IsActive && RateUsPopup.Instance is null, 5));
+        GameEventsSystem.AddEvent(new PopupRateUsEvent());
+        Host.Step(3);
+        Assert.Null(RateUsPopup.Instance);
+    }
+
+    [Fact]
+    public void AQuestEventForTheQueue_FinishesAtOnce_AndItsPopupFollowsInTheQueue()
+    {
+        var quest = new QuestMapper { type = "spins", progress = 10, objective = 10, reward = 5000 };
+        var questEvent = new QuestCompletedPopupEvent(quest, isAddToQueue: true);
+        GameEventsSystem.AddEvent(questEvent);
+        Host.Step(3);
+        Assert.False(questEvent.IsActive);
+        Assert.True(Host.RunUntil(() => QuestCompletedPopup.Instance is not null, 2));
+        Assert.Same(quest, QuestCompletedPopup.Instance!.Quest);
+        Assert.Equal(ConvertUtil.ConvertN0(5000), QuestCompletedPopup.Instance.RewardLabel!.Value);
+    }
+
+    [Fact]
+    public void ANewLocationEvent_ClearsTheUnlockedSlot_WhenItIsMade()
+    {
+        _models.Notifications.SlotUnlocked.Value = "pharaoh";
+        var newLocation = new PopupNewLocationEvent("pharaoh");
+        Assert.Equal(string.Empty, _models.Notifications.SlotUnlocked.Value);
+        var hinted = string.Empty;
+        PopupNewLocationEvent.ShowNewSlotHint = name => hinted = name;
+        try
+        {
+            GameEventsSystem.AddEvent(newLocation);
+            Host.Step(3);
+            Assert.Equal("pharaoh", hinted);
+            Assert.False(newLocation.IsActive);
+        }
+        finally
+        {
+            PopupNewLocationEvent.ShowNewSlotHint = null;
+        }
+    }
+
+    private void Feed(string dataMembers) =>
+        Assert.True(_models.UpdateModel(ServerAnswer.Parse(
+            $$"""{"success": true, "message": "", "time": 1767268800, "data": {""" + dataMembers + "}}")));
+}

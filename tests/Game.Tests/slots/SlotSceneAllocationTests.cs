@@ -1,0 +1,37 @@
+using SlotClient.Engine.Core;
+using SlotClient.Game.Net;
+using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.Tests.Frame;
+
+namespace SlotClient.Game.Tests.Slots;
+
+/// <summary>The slot's effects add nothing to a steady frame's allocations.</summary>
+public sealed class SlotSceneAllocationTests : PresentationTestBase
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SpinningReelsWithTheEffects_AllocateNothing(bool freeSpinLook)
+    {
+        var models = new GameObject("Models").AddComponent<ModelContainer>();
+        EngineObject.DontDestroyOnLoad(models.GameObject);
+        SlotResources.RegisterAll(Host.Runtime.Resources);
+        var slot = PlainSlotSceneBuilder.Build("pharaoh");
+        Host.Step(2);
+        models.Slot.Freespins.Value = 5;
+        if (freeSpinLook)
+        {
+            FreeSpinSystem.Instance!.FsBegin();
+        }
+
+        slot.ReelGroup!.StartSpin();
+        VFXSystem.Instance!.ActivateSpinEffect();
+        Host.Step(300);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Host.Step(200);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+    }
+}
