@@ -39,6 +39,9 @@ public static class GameStartup
         ArgumentNullException.ThrowIfNull(runtime);
         ApplyDeviceSettings(runtime);
         FrameResources.RegisterAll(runtime.Resources);
+
+        // The text table before any scene, so labels that start with the first scene find their texts.
+        LocalizationConfig.Init();
         SlotResources.RegisterAll(runtime.Resources);
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);

@@ -29,6 +29,30 @@ internal static class LoginArt
     /// <summary>Light rays fanning out from the centre, faded towards the edge.</summary>
     public static Sprite Rays() => MakeRays(256, 18);
 
+    /// <summary>A ring whose brightness fades round its turn: spun, it reads as a busy indicator.</summary>
+    public static Sprite Spinner(int size = 96)
+    {
+        var texture = new Texture2D(size, size, "LoginSpinner");
+        var centre = (size - 1) * 0.5f;
+        var outer = centre;
+        var inner = centre * 0.68f;
+        for (var y = 0; y < size; y++)
+        {
+            for (var x = 0; x < size; x++)
+            {
+                var dx = x - centre;
+                var dy = y - centre;
+                var distance = MathF.Sqrt((dx * dx) + (dy * dy));
+                var edge = Math.Clamp(MathF.Min(outer - distance, distance - inner), 0f, 1f);
+                var turn = (MathF.Atan2(dy, dx) + MathF.PI) / (2f * MathF.PI);
+                texture.SetPixel(x, y, Color.White.WithAlpha(edge * (0.12f + (0.88f * turn * turn))));
+            }
+        }
+
+        texture.Apply();
+        return Sprite.Create(texture, name: "LoginSpinner");
+    }
+
     private static Sprite MakeGlow(int size)
     {
         var texture = new Texture2D(size, size, "LoginGlow");

@@ -6,6 +6,7 @@ using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Resources;
 using SlotClient.Engine.Scenes;
 using SlotClient.Engine.Text;
+using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame;
 using SlotClient.Game.Gui.Popups;
@@ -134,8 +135,15 @@ public static class LoginSceneBuilder
         UiBuilder.LocalizedLabel("FreeCoinsText", coins, TextCategory, "FreeCoins", 22f, Color.White);
         gui.FacebookFreeCoinsPlane = coins.GameObject;
 
-        var status = UiBuilder.Placed("Status", panel, new Vector2(0.5f, 0.5f), new Vector2(0f, 0f), new Vector2(520f, 60f));
-        UiBuilder.LocalizedLabel("StatusText", status, TextCategory, "Connecting", 30f, Pale);
+        var status = UiBuilder.Placed("Status", panel, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(520f, 140f));
+        var ring = UiBuilder.Placed("Ring", status, new Vector2(0.5f, 0.5f), new Vector2(0f, 30f), new Vector2(64f, 64f));
+        var ringImage = ring.GameObject.AddComponent<Image>();
+        ringImage.Sprite = LoginArt.Spinner();
+        ringImage.Color = Gold;
+        ringImage.RaycastTarget = false;
+        ring.TweenLocalRotateBy(new Vector3(0f, 0f, -360f), 1.2f).SetLoops(-1).SetEase(Ease.Linear).SetIgnoreTimeScale().SetLink(status.GameObject);
+        var statusText = UiBuilder.Placed("StatusText", status, new Vector2(0.5f, 0.5f), new Vector2(0f, -40f), new Vector2(520f, 48f));
+        UiBuilder.LocalizedLabel("StatusLabel", statusText, TextCategory, "Connecting", 30f, Pale);
         gui.StatusObject = status.GameObject;
 
         var policy = UiBuilder.Placed("PolicyField", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 34f), new Vector2(1000f, 32f));

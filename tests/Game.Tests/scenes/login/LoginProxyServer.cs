@@ -23,10 +23,13 @@ public sealed class LoginProxyServer : IDisposable
     /// <summary>Answers instead of the server: given the path, the text to send, or null to pass the request on.</summary>
     public Func<string, string?>? Override { get; set; }
 
-    /// <summary>While set, answers of paths starting with <see cref="HeldPrefix"/> wait for it.</summary>
+    /// <summary>When set, the next answer of a path starting with <see cref="HeldPrefix"/> waits for it (once).</summary>
     public TaskCompletionSource? Gate { get; set; }
 
     public string HeldPrefix { get; set; } = "game/user/auth";
+
+    /// <summary>The gate of the request being held, kept so disposal can let it go.</summary>
+    public TaskCompletionSource? Released { get; set; }
 
     /// <summary>Requests that reached the proxy, path without the leading "/", in order.</summary>
     public IReadOnlyList<string> Paths => [.. _server.Received.Select(r => r.Path)];
@@ -36,6 +39,7 @@ public sealed class LoginProxyServer : IDisposable
     public void Dispose()
     {
         Gate?.TrySetResult();
+        Released?.TrySetResult();
         _server.Dispose();
         _client.Dispose();
     }
@@ -48,6 +52,7 @@ public sealed class LoginProxyServer : IDisposable
 
         if (Gate is { } gate && path.StartsWith(HeldPrefix, StringComparison.Ordinal))
         {
+            Gate = null;
             await gate.Task.ConfigureAwait(false);
         }
 

@@ -1,0 +1,88 @@
+using SlotClient.Game.Frame;
+using SlotClient.Game.Scenes.Login;
+using LoginScene = SlotClient.Game.Scenes.Login.Login;
+
+namespace SlotClient.Game.Tests.Scenes.Login;
+
+/// <summary>What the player meets when the log-in goes wrong, against the real local server behind the proxy.</summary>
+public sealed class LoginFailureEndToEndTests : LoginSceneTestBase
+{
+    [Theory]
+    [InlineData("""{"success": false, "message": "The casino is closed for maintenance", "data": {}}""", "The casino is closed for maintenance")]
+    [InlineData("""{"success": true, "message": "", "data": {"url": "http://127.0.0.1:9/game/"}}""", LoginFailedPopup.DefaultMessage)]
+    [InlineData("""{"success": true, "message": "", "data": {"token": "abc"}}""", LoginFailedPopup.DefaultMessage)]
+    [InlineData("not an answer", LoginFailedPopup.DefaultMessage)]
+    public void ARefusedReception_ShowsThePopupWithTheServersWords_AndItsRetryLogsIn(string answer, string shown)
+    {
+        var refusals = 1;
+        Proxy.Override = path => path.StartsWith("reception/", StringComparison.Ordinal) && Interlocked.Decrement(ref refusals) >= 0 ? answer : null;
+
+        OpenLoginPage();
+        RunUntilLogged(() => LoginFailedPopup.Instance is { IsActive: true });
+        Host.Step(30);
+        var popup = LoginFailedPopup.Instance!;
+        Assert.Equal(shown, popup.MessageLabel!.Value);
+        Assert.Equal(0, ProxyHits("game/user/auth"));
+        Assert.Equal(0, ReconnectPopupCount);
+
+        Assert.True(Host.Click("RetryButton"), "the retry button takes the click");
+        RunUntilLobby();
+        Assert.Equal(2, ProxyHits("reception/"));
+        Assert.Equal(1, LobbyBuilds);
+    }
+
+    [Fact]
+    public void ARefusedAuthorisation_ShowsTheServersMessageAndTheButtons_AndTheGuestButtonTriesAgain()
+    {
+        var refusals = 1;
+        Proxy.Override = path => path == "game/user/auth" && Interlocked.Decrement(ref refusals) >= 0
+            ? """{"success": false, "message": "This account is blocked", "data": {}}"""
+            : null;
+
+        OpenLoginPage();
+        RunUntilLogged(() => Gui.AreButtonsActive);
+
+        Assert.Equal("This account is blocked", Gui.Message);
+        Assert.Equal(SceneName.LoginPage, ActiveScene);
+        Assert.False(LoadLevelSystem.IsLoadingActive);
+
+        Assert.True(Host.Click("GuestButton"));
+        Assert.Equal(string.Empty, Gui.Message);
+        RunUntilLobby();
+        Assert.Equal(2, ProxyHits("game/user/auth"));
+        Assert.Equal(1, LobbyBuilds);
+    }
+
+    [Fact]
+    public void ALateAuthorisationAnswer_ToAReplacedLogin_IsIgnored()
+    {
+        var gate = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        Proxy.Gate = gate;
+        Proxy.Released = gate;
+        var finished = 0;
+        Action onFinished = () => finished++;
+        LoginScene.OnLoginFinished += onFinished;
+        try
+        {
+            OpenLoginPage();
+            RunUntilLogged(() => ProxyHits("game/user/auth") == 1);
+            var first = LoginScene.Instance!.SocialLogin!;
+
+            LoginScene.Instance.SwitchLogin(LoginType.Guest);
+            Assert.True(((AbstractLogin)first).IsDisposed);
+            gate.SetResult();
+            RunUntilLobby();
+            Host.Step(10);
+        }
+        finally
+        {
+            LoginScene.OnLoginFinished -= onFinished;
+        }
+
+        Assert.Equal(2, ProxyHits("game/user/auth"));
+        Assert.Contains(Logs.Lines, line => line.Contains("An authorisation answer for a replaced log-in was ignored", StringComparison.Ordinal));
+        Assert.Single(Logs.Lines, line => line.Contains("[Login] Logged in as a guest", StringComparison.Ordinal));
+        Assert.Equal(1, finished);
+        Assert.Equal(1, LobbyBuilds);
+    }
+}
