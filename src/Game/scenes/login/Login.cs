@@ -229,7 +229,7 @@ public sealed class Login : Singleton<Login>
         {
             // A forced update: this version may not play on.
             NewUpdatePopup.OpenStorePage();
-            LoginGui.Instance?.ShowMessage("Please install the new version of the game to go on playing.");
+            LoginGui.Instance?.ShowMessage(LoginTexts.UpdateRequired);
             return;
         }
 
@@ -258,7 +258,7 @@ public sealed class Login : Singleton<Login>
         Log.Warning(LogClass + "The authorisation was refused" + (message.Length > 0 ? ": " + message : string.Empty));
         var gui = LoginGui.Instance;
         gui?.SetActiveButtons(true);
-        gui?.ShowMessage(message.Length > 0 ? message : "The game server refused the log-in. Please try again.");
+        gui?.ShowMessage(message.Length > 0 ? message : LoginTexts.AuthRefused);
     }
 
     private void OnSocialLoginError()
@@ -272,7 +272,7 @@ public sealed class Login : Singleton<Login>
         _socialLogin = null;
         var gui = LoginGui.Instance;
         gui?.SetActiveButtons(true);
-        gui?.ShowMessage("Facebook is not available right now. You can play as a guest.");
+        gui?.ShowMessage(LoginTexts.SocialUnavailable);
     }
 
     private void FinishAutoRequest(ISocialLogin kind)

@@ -13,7 +13,7 @@ public sealed class LoginFailedPopup : Popup<LoginFailedPopup>
     public Text? MessageLabel { get; set; }
 
     /// <summary>The message the popup was opened with.</summary>
-    public string Message => InputData is string { Length: > 0 } text ? text : DefaultMessage;
+    public string Message => InputData is string { Length: > 0 } text ? text : LoginTexts.LoginFailed;
 
     /// <summary>The retry button: closes the popup and starts the log-in again.</summary>
     public void OnRetryClick()

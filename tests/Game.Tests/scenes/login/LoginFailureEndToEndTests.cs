@@ -1,4 +1,5 @@
 using SlotClient.Game.Frame;
+using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Scenes.Login;
 using LoginScene = SlotClient.Game.Scenes.Login.Login;
 
@@ -84,5 +85,53 @@ public sealed class LoginFailureEndToEndTests : LoginSceneTestBase
         Assert.Single(Logs.Lines, line => line.Contains("[Login] Logged in as a guest", StringComparison.Ordinal));
         Assert.Equal(1, finished);
         Assert.Equal(1, LobbyBuilds);
+    }
+
+    [Fact]
+    public void AnOfferedUpdate_WaitsForThePopupToClose_ThenAuthorises()
+    {
+        Proxy.Override = null;
+        Proxy.Rewrite = (path, text) => path.StartsWith("reception/", StringComparison.Ordinal) ? text.Replace("\"update\":0", "\"update\":1", StringComparison.Ordinal) : text;
+
+        OpenLoginPage();
+        RunUntilLogged(() => NewUpdatePopup.Instance is { IsActive: true });
+        Host.Step(30);
+        Assert.Equal(0, ProxyHits("game/user/auth"));
+
+        NewUpdatePopup.Instance!.CloseButtonClick();
+        RunUntilLobby();
+        Assert.Equal(1, ProxyHits("game/user/auth"));
+        Assert.Empty(Platform.Urls.Opened);
+    }
+
+    [Fact]
+    public void AForcedUpdate_OpensTheStorePageWhenThePopupCloses_AndGoesNoFurther()
+    {
+        Proxy.Rewrite = (path, text) => path.StartsWith("reception/", StringComparison.Ordinal) ? text.Replace("\"update\":0", "\"update\":2", StringComparison.Ordinal) : text;
+
+        OpenLoginPage();
+        RunUntilLogged(() => NewUpdatePopup.Instance is { IsActive: true });
+        Host.Step(30);
+        NewUpdatePopup.Instance!.CloseButtonClick();
+        Host.StepSeconds(2);
+
+        Assert.Single(Platform.Urls.Opened);
+        Assert.Equal(Models.Static.GetStoreLink(), Platform.Urls.Opened[0]);
+        Assert.Equal(0, ProxyHits("game/user/auth"));
+        Assert.Equal(SceneName.LoginPage, ActiveScene);
+        Assert.NotEmpty(Gui.Message);
+    }
+
+    [Fact]
+    public void ASecondLogInInTheSameRun_FindsTheManifestAndDoesNotFetchItAgain()
+    {
+        OpenLoginPage();
+        RunUntilLobby();
+
+        OpenLoginPage();
+        RunUntil(() => LobbyBuilds == 2, 40);
+
+        Assert.Single(Logs.Lines, line => line.StartsWith("[AssetBundlesController] Load asset:", StringComparison.Ordinal));
+        Assert.Equal(2, ProxyHits("game/user/auth"));
     }
 }

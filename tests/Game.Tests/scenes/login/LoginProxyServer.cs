@@ -23,6 +23,9 @@ public sealed class LoginProxyServer : IDisposable
     /// <summary>Answers instead of the server: given the path, the text to send, or null to pass the request on.</summary>
     public Func<string, string?>? Override { get; set; }
 
+    /// <summary>Changes a passed-through answer: given the path and the server's text, the text to send.</summary>
+    public Func<string, string, string>? Rewrite { get; set; }
+
     /// <summary>When set, the next answer of a path starting with <see cref="HeldPrefix"/> waits for it (once).</summary>
     public TaskCompletionSource? Gate { get; set; }
 
@@ -81,6 +84,11 @@ public sealed class LoginProxyServer : IDisposable
                 // The game server named in the answer becomes this proxy, so the authorisation passes here too.
                 var answer = Encoding.UTF8.GetString(bytes).Replace(_target.GetLeftPart(UriPartial.Authority) + "/game/", Url("game/"), StringComparison.Ordinal);
                 bytes = Encoding.UTF8.GetBytes(answer);
+            }
+
+            if (Rewrite is { } rewrite)
+            {
+                bytes = Encoding.UTF8.GetBytes(rewrite(path, Encoding.UTF8.GetString(bytes)));
             }
         }
 
