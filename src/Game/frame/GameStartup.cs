@@ -48,6 +48,7 @@ public static class GameStartup
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);
 
         // LOBBY SCENE: LobbySceneBuilder.Register(runtime.Scenes); goes here once the lobby is built.
+        ConfigSetRequest.Bind();
         CreateFrameObjects();
         Log.Info("[GameStartup] Game installed");
     }

@@ -288,6 +288,11 @@ public sealed class Login : Singleton<Login>
     /// <summary>The hand-over: the connection log, the first batch with its handlers, the requests outside it, the lobby.</summary>
     private void OnAuthorized(ISocialLogin kind)
     {
+        if (PolicyHelper.NeedAccepted)
+        {
+            PolicyHelper.PolicyAccepted();
+        }
+
         LogController.Instance?.SendLogs(LoggerType.Connection, TrackLogType.Reconnect);
         _requestList.Clear();
         _requestList.Add(SceneRequests.Queued(() => CreateMetadataRequest()));

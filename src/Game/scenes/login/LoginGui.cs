@@ -49,6 +49,7 @@ public sealed class LoginGui : Gui<LoginGui>
     {
         Log.Info("[LoginGui] " + (type == LoginType.Fb ? "Fb" : type.ToString()) + " button clicked");
         ShowMessage(string.Empty);
+        PolicyHelper.NeedAccepted = true;
         SetActiveButtons(false);
         Login.Instance?.SwitchLogin(type);
     }

@@ -50,6 +50,7 @@ public sealed class LoginSceneEndToEndTests : LoginSceneTestBase
         Assert.True(Models.Lobby.LobbySlotList!.Count >= 40);
         Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
         Assert.Equal(0, ReconnectPopupCount + OopsPopupCount);
+        Assert.Equal(0, ProxyHits("game/config/set"));
         Assert.Contains(Logs.Lines, line => line.Contains("[Login] Logged in as a guest", StringComparison.Ordinal));
         Assert.DoesNotContain(Logs.Lines, line => line.Contains(DeviceHash, StringComparison.Ordinal));
     }
@@ -82,6 +83,8 @@ public sealed class LoginSceneEndToEndTests : LoginSceneTestBase
         Assert.Equal((int)LoginType.Guest, PlayerPrefsCrypted.GetInt(LoginScene.LoginTypeKey));
         RunUntilLobby();
         Assert.Equal(1, LobbyBuilds);
+        Assert.True(Models.ConfigData.GdprPolicyAccepted);
+        Assert.Equal(1, ProxyHits("game/config/set"));
     }
 
     [Theory]

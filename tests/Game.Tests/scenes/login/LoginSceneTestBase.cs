@@ -27,6 +27,8 @@ public abstract class LoginSceneTestBase : TransportTestBase
         Server = servers.Server;
         Proxy = servers.Proxy;
         FacebookSystem.Reset();
+        PolicyHelper.NeedAccepted = false;
+        Game.Net.ConfigSetRequest.Bind();
         Platform = new RecordingPlatformServices();
         Platform.Device.DeviceId = DeviceId;
         Host.Runtime.GetSystem<PlatformSystem>().Services = Platform;
@@ -98,6 +100,8 @@ public abstract class LoginSceneTestBase : TransportTestBase
         Bundles.UnloadAllBundles();
         AssetBundlesController.BundlesBaseUrl = string.Empty;
         FacebookSystem.Reset();
+        PolicyHelper.NeedAccepted = false;
+        ConfigData.SendConfigRequest = null;
         base.Cleanup();
         Proxy.Dispose();
         Task.Run(() => Server.StopAsync()).GetAwaiter().GetResult();
