@@ -10,10 +10,10 @@ public sealed class LoginFailureEndToEndTests : LoginSceneTestBase
 {
     [Theory]
     [InlineData("""{"success": false, "message": "The casino is closed for maintenance", "data": {}}""", "The casino is closed for maintenance")]
-    [InlineData("""{"success": true, "message": "", "data": {"url": "http://127.0.0.1:9/game/"}}""", LoginFailedPopup.DefaultMessage)]
-    [InlineData("""{"success": true, "message": "", "data": {"token": "abc"}}""", LoginFailedPopup.DefaultMessage)]
-    [InlineData("not an answer", LoginFailedPopup.DefaultMessage)]
-    public void ARefusedReception_ShowsThePopupWithTheServersWords_AndItsRetryLogsIn(string answer, string shown)
+    [InlineData("""{"success": true, "message": "", "data": {"url": "http://127.0.0.1:9/game/"}}""", null)]
+    [InlineData("""{"success": true, "message": "", "data": {"token": "abc"}}""", null)]
+    [InlineData("not an answer", null)]
+    public void ARefusedReception_ShowsThePopupWithTheServersWords_AndItsRetryLogsIn(string answer, string? shown)
     {
         var refusals = 1;
         Proxy.Override = path => path.StartsWith("reception/", StringComparison.Ordinal) && Interlocked.Decrement(ref refusals) >= 0 ? answer : null;
@@ -22,7 +22,9 @@ public sealed class LoginFailureEndToEndTests : LoginSceneTestBase
         RunUntilLogged(() => LoginFailedPopup.Instance is { IsActive: true });
         Host.Step(30);
         var popup = LoginFailedPopup.Instance!;
-        Assert.Equal(shown, popup.MessageLabel!.Value);
+        // Without words of its own the popup says it in the player's language.
+        var expected = shown ?? LocalizationConfig.GetLocalizationItem(nameof(LoginFailedPopup), "Message")!.GetText();
+        Assert.Equal(expected, popup.MessageLabel!.Value);
         Assert.Equal(0, ProxyHits("game/user/auth"));
         Assert.Equal(0, ReconnectPopupCount);
 
