@@ -77,7 +77,7 @@ public abstract class AbstractLogin : ISocialLogin
         request.Send(() => OnAuthAnswer(request));
     }
 
-    /// <summary>Asks the authorisation in flight to cancel and stops listening to every answer.</summary>
+    /// <summary>Asks the authorisation in flight to cancel, keeps a late reception answer from the settings, and stops listening.</summary>
     public void Dispose()
     {
         if (_isDisposed)
@@ -87,6 +87,7 @@ public abstract class AbstractLogin : ISocialLogin
 
         _isDisposed = true;
         ProcessingAuthRequest?.Cancel();
+        ProcessingReceptionRequest?.Abandon();
         GC.SuppressFinalize(this);
     }
 

@@ -56,10 +56,13 @@ public sealed class LoginFailureEndToEndTests : LoginSceneTestBase
         Assert.Equal(1, LobbyBuilds);
     }
 
-    [Fact]
-    public void ALateAuthorisationAnswer_ToAReplacedLogin_IsIgnored()
+    [Theory]
+    [InlineData("game/user/auth", 2, "An authorisation answer for a replaced log-in was ignored")]
+    [InlineData("reception/", 1, "A reception answer for a replaced log-in was ignored")]
+    public void ALateAnswer_ToAReplacedLogin_IsIgnored(string held, int authorisations, string ignored)
     {
         var gate = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        Proxy.HeldPrefix = held;
         Proxy.Gate = gate;
         Proxy.Released = gate;
         var finished = 0;
@@ -68,11 +71,17 @@ public sealed class LoginFailureEndToEndTests : LoginSceneTestBase
         try
         {
             OpenLoginPage();
-            RunUntilLogged(() => ProxyHits("game/user/auth") == 1);
+            RunUntilProxySees(() => Proxy.HeldAnswerReady.Task.IsCompleted);
             var first = LoginScene.Instance!.SocialLogin!;
 
             LoginScene.Instance.SwitchLogin(LoginType.Guest);
             Assert.True(((AbstractLogin)first).IsDisposed);
+            if (held.StartsWith("reception/", StringComparison.Ordinal))
+            {
+                // The old answer comes after the new log-in has its token: it must not bring back the old one.
+                RunUntilProxySees(() => ProxyHits("game/user/auth") == 1);
+            }
+
             gate.SetResult();
             RunUntilLobby();
             Host.Step(10);
@@ -82,8 +91,16 @@ public sealed class LoginFailureEndToEndTests : LoginSceneTestBase
             LoginScene.OnLoginFinished -= onFinished;
         }
 
-        Assert.Equal(2, ProxyHits("game/user/auth"));
-        Assert.Contains(Logs.Lines, line => line.Contains("An authorisation answer for a replaced log-in was ignored", StringComparison.Ordinal));
+        Assert.Equal(authorisations, ProxyHits("game/user/auth"));
+        Assert.Equal(0, ReconnectPopupCount + OopsPopupCount);
+
+        // The token in use is the newer log-in's: the server still knows the player by it.
+        var status = new Game.Net.UserStatusRequest();
+        var answered = false;
+        status.Send(() => answered = true);
+        RunUntilProxySees(() => answered);
+        Assert.True(status.Success, status.ResultString);
+        Assert.Contains(Logs.Lines, line => line.Contains(ignored, StringComparison.Ordinal));
         Assert.Single(Logs.Lines, line => line.Contains("[Login] Logged in as a guest", StringComparison.Ordinal));
         Assert.Equal(1, finished);
         Assert.Equal(1, LobbyBuilds);
@@ -135,5 +152,21 @@ public sealed class LoginFailureEndToEndTests : LoginSceneTestBase
 
         Assert.Single(Logs.Lines, line => line.StartsWith("[AssetBundlesController] Load asset:", StringComparison.Ordinal));
         Assert.Equal(2, ProxyHits("game/user/auth"));
+    }
+
+    [Fact]
+    public void AManifestThatNeverComes_EndsInTheReconnectPopup_WithoutAnAuthorisation()
+    {
+        // The bundle server named by the reception becomes a path of the proxy that does not exist.
+        Proxy.Rewrite = (path, text) => path.StartsWith("reception/", StringComparison.Ordinal)
+            ? System.Text.RegularExpressions.Regex.Replace(text, "\"prodBundles\":\"[^\"]*\"", "\"prodBundles\":\"" + Proxy.Url("missing/") + "\"")
+            : text;
+
+        OpenLoginPage();
+        RunUntilLogged(() => ReconnectPopupCount == 1, 60);
+
+        Assert.Equal(AssetBundlesController.ManifestTries, ProxyHits("missing/"));
+        Assert.Equal(0, ProxyHits("game/user/auth"));
+        Assert.Equal(SceneName.LoginPage, ActiveScene);
     }
 }

@@ -31,6 +31,9 @@ public sealed class LoginProxyServer : IDisposable
 
     public string HeldPrefix { get; set; } = "game/user/auth";
 
+    /// <summary>Completed once the server has answered the held request (the answer then waits for the gate).</summary>
+    public TaskCompletionSource HeldAnswerReady { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
     /// <summary>The gate of the request being held, kept so disposal can let it go.</summary>
     public TaskCompletionSource? Released { get; set; }
 
@@ -53,10 +56,11 @@ public sealed class LoginProxyServer : IDisposable
         // The loopback server has read the body already and keeps it by path.
         var body = Encoding.UTF8.GetBytes(_server.LastBodies.TryGetValue(context.Request.Url.AbsolutePath, out var text0) ? text0 : string.Empty);
 
-        if (Gate is { } gate && path.StartsWith(HeldPrefix, StringComparison.Ordinal))
+        // Taken before the server answers, so one request holds it; the answer itself is what waits.
+        var held = Gate is { } g && path.StartsWith(HeldPrefix, StringComparison.Ordinal) ? g : null;
+        if (held is not null)
         {
             Gate = null;
-            await gate.Task.ConfigureAwait(false);
         }
 
         var text = Override?.Invoke(path);
@@ -90,6 +94,12 @@ public sealed class LoginProxyServer : IDisposable
             {
                 bytes = Encoding.UTF8.GetBytes(rewrite(path, Encoding.UTF8.GetString(bytes)));
             }
+        }
+
+        if (held is not null)
+        {
+            HeldAnswerReady.TrySetResult();
+            await held.Task.ConfigureAwait(false);
         }
 
         await LoopbackServer.WriteAsync(context, bytes, status, contentType).ConfigureAwait(false);

@@ -12,7 +12,9 @@ public sealed class LoginSceneEndToEndTests : LoginSceneTestBase
     public void AFirstStart_LogsInAsAGuest_StoresTheKindAndHash_SendsTheBatch_AndLoadsTheLobby()
     {
         var finished = 0;
+        var late = 0;
         Action onFinished = () => finished++;
+        Action onLate = () => late++;
         LoginScene.OnLoginFinished += onFinished;
         var batch = new List<string>();
         try
@@ -29,12 +31,17 @@ public sealed class LoginSceneEndToEndTests : LoginSceneTestBase
                 batch.Add(request.Label);
             }
 
+            // The loader took the subscribers of the moment of the hand-over; a later one is not called.
+            LoginScene.OnLoginFinished += onLate;
             RunUntilLobby();
         }
         finally
         {
             LoginScene.OnLoginFinished -= onFinished;
+            LoginScene.OnLoginFinished -= onLate;
         }
+
+        Assert.Equal(0, late);
 
         Assert.Equal(["MetadataRequest", "VersionControlRequest", "SlotListRequest", "UserStatusRequest", "BonusInfoRequest", "ShowcaseRequest", "UserOfferListRequest"], batch);
         Assert.Equal(1, finished);

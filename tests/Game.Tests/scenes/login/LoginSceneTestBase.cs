@@ -77,7 +77,22 @@ public abstract class LoginSceneTestBase : TransportTestBase
         {
             var lines = Logs.Lines;
             var tail = string.Join(Environment.NewLine, lines.Skip(Math.Max(0, lines.Count - 25)));
-            Assert.Fail("the condition did not come true in time; active scene " + ActiveScene + "; last log lines:" + Environment.NewLine + tail);
+            Assert.Fail("the condition did not come true in time; active scene " + ActiveScene + "; proxy saw " + string.Join(", ", Proxy.Paths) + "; log level " + Engine.Logging.Log.MinimumLevel + " " + Engine.Logging.Log.Enabled + "; last log lines:" + Environment.NewLine + tail);
+        }
+    }
+
+    /// <summary>
+    /// Runs frames until the proxy has seen what the condition asks; bounded by real time, since a held answer keeps
+    /// the engine clock running on without the network.
+    /// </summary>
+    protected void RunUntilProxySees(Func<bool> condition)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(20);
+        while (!condition())
+        {
+            Assert.True(DateTime.UtcNow < deadline, "the proxy did not see the request in time");
+            Host.Step();
+            Thread.Sleep(2);
         }
     }
 
