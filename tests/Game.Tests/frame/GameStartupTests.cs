@@ -23,6 +23,8 @@ public sealed class GameStartupTests : FrameTestBase
         LocalizationConfig.Reset();
         SettingsManager.Reset();
         Social.FacebookSystem.Reset();
+        ConfigData.SendConfigRequest = null;
+        PolicyHelper.NeedAccepted = false;
     }
 
     [Fact]
