@@ -31,13 +31,23 @@ public static class LoadingSceneBuilder
         var canvas = UiBuilder.Stretched("LoadingCanvas", null);
         canvas.GameObject.AddComponent<Canvas>();
         var backdrop = canvas.GameObject.AddComponent<Image>();
-        backdrop.Color = new Color(0.16f, 0.06f, 0.24f);
+        backdrop.Sprite = GeneratedArt.VerticalGradient(new Color(0.34f, 0.10f, 0.46f), Night);
         backdrop.RaycastTarget = false;
+        var glow = UiBuilder.Placed("Glow", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, 120f), new Vector2(1100f, 520f));
+        var glowImage = glow.GameObject.AddComponent<Image>();
+        glowImage.Sprite = GeneratedArt.Glow(128);
+        glowImage.Color = new Color(1f, 0.55f, 0.85f, 0.30f);
+        glowImage.RaycastTarget = false;
 
-        var title = UiBuilder.Placed("Title", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, 60f), new Vector2(800f, 70f));
-        UiBuilder.LocalizedLabel("TitleText", title, nameof(GreenPreloader), "Loading", 48f, UiBuilder.TitleColor);
+        var logo = UiBuilder.Placed("Logo", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, 150f), new Vector2(800f, 110f));
+        var logoText = UiBuilder.Label("LogoText", logo, "SLOT CLIENT", 84f, new Color(1f, 0.84f, 0.32f));
+        logoText.OutlineColor = new Color(0.35f, 0.12f, 0.02f);
+        logoText.OutlineWidth = 4f;
 
-        var bar = UiBuilder.Placed("ProgressBar", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, -20f), new Vector2(640f, 36f));
+        var title = UiBuilder.Placed("Title", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, 30f), new Vector2(800f, 60f));
+        UiBuilder.LocalizedLabel("TitleText", title, nameof(GreenPreloader), "Loading", 40f, UiBuilder.LabelColor);
+
+        var bar = UiBuilder.Placed("ProgressBar", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, -40f), new Vector2(640f, 36f));
         var track = bar.GameObject.AddComponent<Image>();
         track.Sprite = PlaceholderArt.Panel(256, 36, new Color(0.08f, 0.04f, 0.14f));
         track.Type = ImageType.Sliced;
@@ -52,7 +62,7 @@ public static class LoadingSceneBuilder
         fill.FillAmount = 0f;
         fill.RaycastTarget = false;
 
-        var percentRect = UiBuilder.Placed("Percent", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, -70f), new Vector2(300f, 40f));
+        var percentRect = UiBuilder.Placed("Percent", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, -90f), new Vector2(300f, 40f));
         var percent = UiBuilder.Label("PercentText", percentRect, string.Empty, 26f, UiBuilder.LabelColor);
         var progress = bar.GameObject.AddComponent<LoadingScreenProgress>();
         progress.Fill = fill;

@@ -1,30 +1,14 @@
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Rendering;
+using SlotClient.Game.Frame;
 
 namespace SlotClient.Game.Scenes.Login;
 
-/// <summary>Generated pictures of the login screen: white shapes that images tint, and the backdrop's gradient.</summary>
+/// <summary>Generated pictures of the login screen: white shapes that images tint.</summary>
 internal static class LoginArt
 {
-    /// <summary>A thin vertical gradient (top row first), stretched over the screen.</summary>
-    public static Sprite VerticalGradient(Color top, Color bottom, int height = 256)
-    {
-        var texture = new Texture2D(4, height, "LoginGradient");
-        for (var y = 0; y < height; y++)
-        {
-            var color = Color.Lerp(top, bottom, y / (float)(height - 1));
-            for (var x = 0; x < 4; x++)
-            {
-                texture.SetPixel(x, y, color);
-            }
-        }
-
-        texture.Apply();
-        return Sprite.Create(texture, name: "LoginGradient");
-    }
-
     /// <summary>A soft white disc fading out to its edge.</summary>
-    public static Sprite Glow() => MakeGlow(128);
+    public static Sprite Glow() => GeneratedArt.Glow(128);
 
     /// <summary>Light rays fanning out from the centre, faded towards the edge.</summary>
     public static Sprite Rays() => MakeRays(256, 18);
@@ -51,25 +35,6 @@ internal static class LoginArt
 
         texture.Apply();
         return Sprite.Create(texture, name: "LoginSpinner");
-    }
-
-    private static Sprite MakeGlow(int size)
-    {
-        var texture = new Texture2D(size, size, "LoginGlow");
-        var centre = (size - 1) * 0.5f;
-        for (var y = 0; y < size; y++)
-        {
-            for (var x = 0; x < size; x++)
-            {
-                var dx = (x - centre) / centre;
-                var dy = (y - centre) / centre;
-                var falloff = Math.Clamp(1f - MathF.Sqrt((dx * dx) + (dy * dy)), 0f, 1f);
-                texture.SetPixel(x, y, Color.White.WithAlpha(falloff * falloff));
-            }
-        }
-
-        texture.Apply();
-        return Sprite.Create(texture, name: "LoginGlow");
     }
 
     private static Sprite MakeRays(int size, int rays)

@@ -73,7 +73,7 @@ public static class LoginSceneBuilder
     {
         var backdrop = UiBuilder.Stretched("Backdrop", canvas);
         var gradient = backdrop.GameObject.AddComponent<Image>();
-        gradient.Sprite = LoginArt.VerticalGradient(Plum, Night);
+        gradient.Sprite = GeneratedArt.VerticalGradient(Plum, Night);
         gradient.RaycastTarget = false;
 
         var rays = UiBuilder.Placed("Rays", backdrop, new Vector2(0.5f, 1f), new Vector2(0f, -170f), new Vector2(1500f, 1500f));
