@@ -24,6 +24,12 @@ public sealed class LoginGui : Gui<LoginGui>
 
     public Button? FacebookButton { get; set; }
 
+    /// <summary>Opens the terms of use.</summary>
+    public Button? TermsButton { get; set; }
+
+    /// <summary>Opens the privacy policy.</summary>
+    public Button? PrivacyButton { get; set; }
+
     /// <summary>The consent line about the terms and the privacy policy.</summary>
     public GameObject? PolicyFieldObject { get; set; }
 
@@ -76,6 +82,8 @@ public sealed class LoginGui : Gui<LoginGui>
     {
         GuestButton?.OnClick.AddListener(_onGuestClick);
         FacebookButton?.OnClick.AddListener(_onFacebookClick);
+        TermsButton?.OnClick.AddListener(PolicyHelper.OpenTerms);
+        PrivacyButton?.OnClick.AddListener(PolicyHelper.OpenPrivacy);
     }
 
     protected override void OnDestroy()
@@ -83,5 +91,7 @@ public sealed class LoginGui : Gui<LoginGui>
         base.OnDestroy();
         GuestButton?.OnClick.RemoveListener(_onGuestClick);
         FacebookButton?.OnClick.RemoveListener(_onFacebookClick);
+        TermsButton?.OnClick.RemoveListener(PolicyHelper.OpenTerms);
+        PrivacyButton?.OnClick.RemoveListener(PolicyHelper.OpenPrivacy);
     }
 }

@@ -146,10 +146,29 @@ public static class LoginSceneBuilder
         UiBuilder.LocalizedLabel("StatusLabel", statusText, TextCategory, "Connecting", 30f, Pale);
         gui.StatusObject = status.GameObject;
 
-        var policy = UiBuilder.Placed("PolicyField", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 34f), new Vector2(1000f, 32f));
-        UiBuilder.LocalizedLabel("PolicyText", policy, TextCategory, "Policy", 18f, new Color(0.75f, 0.70f, 0.88f));
+        var policy = UiBuilder.Placed("PolicyField", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 46f), new Vector2(1000f, 64f));
+        var policyText = UiBuilder.Placed("PolicyText", policy, new Vector2(0.5f, 1f), new Vector2(0f, -14f), new Vector2(1000f, 28f));
+        UiBuilder.LocalizedLabel("PolicyLabel", policyText, TextCategory, "Policy", 18f, new Color(0.75f, 0.70f, 0.88f));
+        gui.TermsButton = LinkButton("TermsButton", policy, new Vector2(-110f, -16f), "Terms");
+        gui.PrivacyButton = LinkButton("PrivacyButton", policy, new Vector2(110f, -16f), "Privacy");
         gui.PolicyFieldObject = policy.GameObject;
         return gui;
+    }
+
+    // A line of gold text that takes clicks, as links read on a web page.
+    private static Button LinkButton(string name, RectTransform parent, Vector2 position, string label)
+    {
+        var rect = UiBuilder.Placed(name, parent, new Vector2(0.5f, 0.5f), position, new Vector2(200f, 30f));
+        var hitArea = rect.GameObject.AddComponent<Image>();
+        hitArea.Color = Color.Clear;
+        var button = rect.GameObject.AddComponent<Button>();
+        button.TargetGraphic = hitArea;
+        UiBuilder.LocalizedLabel("Label", rect, TextCategory, label, 18f, Gold);
+        var underline = UiBuilder.Placed("Underline", rect, new Vector2(0.5f, 0f), new Vector2(0f, 3f), new Vector2(120f, 1.5f));
+        var line = underline.GameObject.AddComponent<Image>();
+        line.Color = Gold.WithAlpha(0.7f);
+        line.RaycastTarget = false;
+        return button;
     }
 
     private static void FillFailedPopup(LoginFailedPopup popup, RectTransform content)

@@ -124,6 +124,22 @@ public sealed class LoginSceneEndToEndTests : LoginSceneTestBase
         Assert.Empty(Proxy.Paths);
     }
 
+    [Theory]
+    [InlineData("TermsButton", "http://127.0.0.1/terms")]
+    [InlineData("PrivacyButton", "http://127.0.0.1/privacy")]
+    public void TheConsentLinks_OpenTheirPages_WithoutStartingALogIn(string button, string page)
+    {
+        PlayerPrefsCrypted.SetInt(LoginScene.LoginTypeKey, (int)LoginType.Undefined);
+        OpenLoginPage();
+        Host.Step(3);
+
+        Assert.True(Host.Click(button));
+
+        Assert.Equal([page], Platform.Urls.Opened);
+        Assert.True(Gui.AreButtonsActive);
+        Assert.Empty(Proxy.Paths);
+    }
+
     private List<string> GamePathsAfterAuthorisation()
     {
         // The version list and the bundles come from the bundle server; the jackpot and the logs go outside the batch.
