@@ -6,6 +6,7 @@ using SlotClient.Engine.Raylib;
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Timing;
+using SlotClient.Game.Frame;
 
 namespace SlotClient.App;
 
@@ -88,9 +89,12 @@ internal sealed class ClientApp
             using (var runtime = new EngineRuntime(new EngineOptions { DataDirectory = dataDirectory, Seed = _options.Seed, Settings = settings, TargetFrameRate = FrameRate }, backend))
             {
                 var host = new GameHost(runtime);
-                var offline = _options.Reception is null && server is null ? "Server: not started (local server not connected)" : "Server: none";
-                SampleScene.Register(runtime.Scenes, reception, offline);
-                runtime.Scenes.LoadScene(SampleScene.Name);
+                if (reception is null)
+                {
+                    Log.Warning("[App] No game server to log in at; the login scene will offer a retry");
+                }
+
+                GameStartup.Start(runtime);
                 var script = _options.ScriptPath is { } scriptPath ? ScriptRunner.FromFile(host, scriptPath) : null;
                 exitCode = Loop(runtime, script);
             }

@@ -2,18 +2,25 @@ using SlotClient.Game.Net;
 
 namespace SlotClient.Game.Frame;
 
-/// <summary>The privacy-policy consent: asked until accepted, kept in the player's configuration record on the server.</summary>
+/// <summary>The player's consent to the terms and the privacy policy, kept in the server's configuration record.</summary>
 public static class PolicyHelper
 {
-    /// <summary>Set when the player presses a login button; the login accepts the policy once it has authorised.</summary>
+    /// <summary>Set by a login button: the consent line was on screen when the player chose, so the choice accepts it.</summary>
     public static bool NeedAccepted { get; set; }
 
-    /// <summary>True while the configuration record has no consent.</summary>
+    /// <summary>Whether the configuration record says the policy is not accepted yet.</summary>
     public static bool NeedShow() => !(ModelContainer.Instance?.ConfigData.GdprPolicyAccepted ?? false);
 
-    /// <summary>Records the consent and sends the configuration record.</summary>
+    /// <summary>Opens the terms of use in the browser.</summary>
+    public static void OpenTerms() => OpenUrlHelper.OpenUrl(ModelContainer.Instance?.Static.TermsUrl);
+
+    /// <summary>Opens the privacy policy in the browser.</summary>
+    public static void OpenPrivacy() => OpenUrlHelper.OpenUrl(ModelContainer.Instance?.Static.PrivacyUrl);
+
+    /// <summary>Marks the policy accepted in the configuration record and sends the record.</summary>
     public static void PolicyAccepted()
     {
+        NeedAccepted = false;
         if (ModelContainer.Instance is not { } models)
         {
             return;
@@ -22,8 +29,4 @@ public static class PolicyHelper
         models.ConfigData.GdprPolicyAccepted = true;
         models.ConfigData.SetConfigData();
     }
-
-    public static void OpenTerms() => OpenUrlHelper.OpenUrl(ModelContainer.Instance?.Static.TermsUrl);
-
-    public static void OpenPrivacy() => OpenUrlHelper.OpenUrl(ModelContainer.Instance?.Static.PrivacyUrl);
 }

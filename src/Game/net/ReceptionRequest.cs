@@ -51,10 +51,24 @@ public sealed class ReceptionRequest : Request<ReceptionRequest>
         return PostForm(url, form, Retry, onCompleted);
     }
 
+    /// <summary>Set when the log-in that sent this request was replaced: its answer must not change the settings any more.</summary>
+    public bool IsAbandoned { get; private set; }
+
+    /// <summary>Makes a late answer change nothing (a sent request cannot be stopped).</summary>
+    public void Abandon() => IsAbandoned = true;
+
     /// <summary>Takes the addresses, token and links that are present; no typed record, no model update.</summary>
     public override void ResultHandler(string text)
     {
         ResultString = text ?? string.Empty;
+        if (IsAbandoned)
+        {
+            // A newer log-in has its own token and addresses; this answer would overwrite them.
+            RequestLog.Info(LogClass, "ReceptionRequest answer of a replaced log-in dropped");
+            Notify(this);
+            return;
+        }
+
         RequestLog.Info(LogClass, "ReceptionRequest responce: " + ResultString);
         var data = ParseRaw(ResultString)["data"];
         if (data.HasKey("url"))

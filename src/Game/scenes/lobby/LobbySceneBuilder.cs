@@ -56,6 +56,11 @@ public static class LobbySceneBuilder
             DownloadRequiredPopupTemplate.Register(resources);
         }
 
+        if (PopupsCanvas.Instance is null)
+        {
+            Engine.Resources.Resources.Instantiate(PopupLayerTemplate.TemplatePath);
+        }
+
         var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
         cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
         var camera = cameraObject.AddComponent<Camera>();

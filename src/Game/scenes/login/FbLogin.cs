@@ -1,0 +1,95 @@
+using SlotClient.Engine.Logging;
+using SlotClient.Game.Frame;
+using SlotClient.Game.Net;
+using SlotClient.Game.Social;
+
+namespace SlotClient.Game.Scenes.Login;
+
+/// <summary>A player known by the social account: the reception waits for the social log-in and its profile.</summary>
+public sealed class FbLogin : AbstractLogin
+{
+    private readonly Action _onLoginError;
+    private readonly Action _onInfoReceived;
+
+    public FbLogin()
+    {
+        _onLoginError = OnLoginError;
+        _onInfoReceived = OnInfoReceived;
+    }
+
+    public override LoginType LoginType
+    {
+        get
+        {
+            Log.Info("[FbLogin] Get FB LoginType");
+            return LoginType.Fb;
+        }
+    }
+
+    public override LoginType LoginTypeForRequest
+    {
+        get
+        {
+            Log.Info("[FbLogin] Get FB LoginTypeForRequest");
+            return LoginType.Fb;
+        }
+    }
+
+    public override LoginParams LoginParams
+    {
+        get
+        {
+            Log.Info("[FbLogin] Get FB LoginParams");
+            var result = base.LoginParams;
+            result.ExtId = FacebookSystem.ExtId;
+            result.ExtToken = FacebookSystem.Token;
+            return result;
+        }
+    }
+
+    /// <summary>Twice-hashed id followed by the hashed id: 64 hexadecimal digits; nothing is stored.</summary>
+    public static string HashOf(string userId)
+    {
+        var once = MD5Helper.CreateHash(userId);
+        return MD5Helper.CreateHash(once) + once;
+    }
+
+    public override string GetHash() => HashOf(FacebookSystem.UserId);
+
+    public override void Login()
+    {
+        if (IsDisposed)
+        {
+            return;
+        }
+
+        FacebookSystem.LoginError += _onLoginError;
+        FacebookSystem.InfoReceived += _onInfoReceived;
+        FacebookSystem.Authorize();
+    }
+
+    public override bool IsAuthRequestReady() => FacebookSystem.IsFbElementAvailable();
+
+    protected override void AfterAuthRequest()
+    {
+        base.AfterAuthRequest();
+        if (PlayerIdentity.FriendsList.Length > 0)
+        {
+            new FriendsListRequest().Send(null);
+        }
+    }
+
+    private void Unsubscribe()
+    {
+        FacebookSystem.LoginError -= _onLoginError;
+        FacebookSystem.InfoReceived -= _onInfoReceived;
+    }
+
+    private void OnLoginError() => Unsubscribe();
+
+    private void OnInfoReceived()
+    {
+        Unsubscribe();
+        SendReceptionRequest();
+    }
+}

@@ -1,0 +1,201 @@
+using System.Numerics;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.Placeholders;
+using SlotClient.Engine.Rendering;
+using SlotClient.Engine.Resources;
+using SlotClient.Engine.Scenes;
+using SlotClient.Engine.Text;
+using SlotClient.Engine.Tweening;
+using SlotClient.Engine.UI;
+using SlotClient.Game.Frame;
+using SlotClient.Game.Gui.Popups;
+
+namespace SlotClient.Game.Scenes.Login;
+
+/// <summary>Builds the "LoginPage" scene: the backdrop, the logo, the login buttons, the status and message lines, and the popup layers.</summary>
+public static class LoginSceneBuilder
+{
+    /// <summary>Category of the screen's entries in the text table.</summary>
+    public const string TextCategory = nameof(LoginGui);
+
+    private static readonly Color Night = new(0.05f, 0.02f, 0.10f);
+    private static readonly Color Plum = new(0.34f, 0.10f, 0.46f);
+    private static readonly Color Gold = new(1f, 0.84f, 0.32f);
+    private static readonly Color Pale = new(0.90f, 0.86f, 1f);
+    private static readonly Color GuestGreen = new(0.18f, 0.70f, 0.30f);
+    private static readonly Color FacebookBlue = new(0.23f, 0.36f, 0.73f);
+
+    // Reel icons fanned around the logo: (icon id, x, y, size, turn in degrees).
+    private static readonly (int Id, float X, float Y, float Size, float Turn)[] LogoIcons =
+    [
+        (7, -420f, -150f, 150f, 14f), (0, 420f, -150f, 150f, -14f), (12, -560f, -330f, 110f, 22f), (11, 560f, -330f, 110f, -22f),
+    ];
+
+    /// <summary>Registers the scene and the popups it shows.</summary>
+    public static void Register(SceneSystem scenes, ResourceRegistry registry)
+    {
+        ArgumentNullException.ThrowIfNull(scenes);
+        RegisterResources(registry);
+        scenes.Register(SceneName.LoginPage, _ => Build());
+    }
+
+    /// <summary>The templates of the failed-log-in and update popups.</summary>
+    public static void RegisterResources(ResourceRegistry registry)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        AppearingTemplate.RegisterPopup<LoginFailedPopup>(registry, FillFailedPopup);
+        AppearingTemplate.RegisterPopup<NewUpdatePopup>(registry, FillUpdatePopup);
+    }
+
+    /// <summary>Builds the scene's object tree; the login starts when its components start.</summary>
+    public static Login Build()
+    {
+        var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
+        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.OrthographicSize = 3.6f;
+        camera.BackgroundColor = Night;
+
+        var canvasRect = UiBuilder.Stretched("LoginCanvas", null);
+        canvasRect.GameObject.AddComponent<Canvas>();
+        BuildBackdrop(canvasRect);
+        BuildLogo(canvasRect);
+        var gui = BuildControls(canvasRect);
+        Engine.Resources.Resources.Instantiate(PopupLayerTemplate.TemplatePath);
+
+        var login = new GameObject(nameof(Login)).AddComponent<Login>();
+        gui.SetActiveButtons(false);
+        return login;
+    }
+
+    private static void BuildBackdrop(RectTransform canvas)
+    {
+        var backdrop = UiBuilder.Stretched("Backdrop", canvas);
+        var gradient = backdrop.GameObject.AddComponent<Image>();
+        gradient.Sprite = GeneratedArt.VerticalGradient(Plum, Night);
+        gradient.RaycastTarget = false;
+
+        var rays = UiBuilder.Placed("Rays", backdrop, new Vector2(0.5f, 1f), new Vector2(0f, -170f), new Vector2(1500f, 1500f));
+        AddPicture(rays, LoginArt.Rays(), new Color(1f, 0.78f, 0.40f, 0.16f));
+        var glow = UiBuilder.Placed("Glow", backdrop, new Vector2(0.5f, 1f), new Vector2(0f, -180f), new Vector2(1100f, 560f));
+        AddPicture(glow, LoginArt.Glow(), new Color(1f, 0.55f, 0.85f, 0.35f));
+        var floor = UiBuilder.Placed("FloorGlow", backdrop, new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(1500f, 420f));
+        AddPicture(floor, LoginArt.Glow(), new Color(0.25f, 0.45f, 1f, 0.22f));
+    }
+
+    private static void BuildLogo(RectTransform canvas)
+    {
+        var logo = UiBuilder.Placed("Logo", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -150f), new Vector2(760f, 210f));
+        for (var i = 0; i < LogoIcons.Length; i++)
+        {
+            var (id, x, y, size, turn) = LogoIcons[i];
+            var icon = UiBuilder.Placed("LogoIcon" + i, logo, new Vector2(0.5f, 1f), new Vector2(x, y), new Vector2(size, size));
+            icon.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turn * MathF.PI / 180f);
+            AddPicture(icon, PlaceholderArt.ReelIcon("pharaoh", id), Color.White);
+        }
+
+        var plate = UiBuilder.Placed("Plate", logo, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(640f, 180f));
+        var plateImage = UiBuilder.Panel(plate, new Color(0.45f, 0.12f, 0.42f));
+        plateImage.RaycastTarget = false;
+        var title = UiBuilder.Placed("Title", plate, new Vector2(0.5f, 0.5f), new Vector2(0f, 22f), new Vector2(600f, 100f));
+        var titleText = UiBuilder.Label("TitleText", title, "SLOT CLIENT", 84f, Gold);
+        titleText.OutlineColor = new Color(0.35f, 0.12f, 0.02f);
+        titleText.OutlineWidth = 4f;
+        var subtitle = UiBuilder.Placed("Subtitle", plate, new Vector2(0.5f, 0.5f), new Vector2(0f, -50f), new Vector2(600f, 40f));
+        UiBuilder.Label("SubtitleText", subtitle, "SOCIAL CASINO", 30f, Pale);
+    }
+
+    private static LoginGui BuildControls(RectTransform canvas)
+    {
+        var panel = UiBuilder.Placed("LoginGui", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, -90f), new Vector2(560f, 330f));
+        var gui = panel.GameObject.AddComponent<LoginGui>();
+
+        var message = UiBuilder.Placed("Message", panel, new Vector2(0.5f, 1f), new Vector2(0f, -4f), new Vector2(620f, 64f));
+        var messageBox = UiBuilder.Panel(message, new Color(0.55f, 0.10f, 0.16f, 0.92f));
+        messageBox.RaycastTarget = false;
+        var messageText = UiBuilder.Label("MessageText", message, string.Empty, 22f, Color.White);
+        messageText.AutoSize = true;
+        messageText.MaxFontSize = 22f;
+        messageText.MinFontSize = 14f;
+        gui.MessageObject = message.GameObject;
+        gui.MessageLabel = messageText;
+        message.GameObject.SetActive(false);
+
+        gui.GuestButton = UiBuilder.TextButton("GuestButton", panel, new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(460f, 104f), TextCategory, "Guest", GuestGreen);
+        gui.FacebookButton = UiBuilder.TextButton("FacebookButton", panel, new Vector2(0.5f, 0.5f), new Vector2(0f, -78f), new Vector2(400f, 76f), TextCategory, "Facebook", FacebookBlue);
+
+        var coins = UiBuilder.Placed("FacebookFreeCoinsPlane", panel, new Vector2(0.5f, 0.5f), new Vector2(292f, -46f), new Vector2(150f, 48f));
+        coins.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -8f * MathF.PI / 180f);
+        var coinsImage = coins.GameObject.AddComponent<Image>();
+        coinsImage.Sprite = PlaceholderArt.Button(null, 150, 48, new Color(0.96f, 0.66f, 0.12f));
+        coinsImage.Type = ImageType.Sliced;
+        coinsImage.Border = new Vector4(20f, 20f, 20f, 20f);
+        coinsImage.RaycastTarget = false;
+        UiBuilder.LocalizedLabel("FreeCoinsText", coins, TextCategory, "FreeCoins", 22f, Color.White);
+        gui.FacebookFreeCoinsPlane = coins.GameObject;
+
+        var status = UiBuilder.Placed("Status", panel, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(520f, 140f));
+        var ring = UiBuilder.Placed("Ring", status, new Vector2(0.5f, 0.5f), new Vector2(0f, 30f), new Vector2(64f, 64f));
+        var ringImage = ring.GameObject.AddComponent<Image>();
+        ringImage.Sprite = LoginArt.Spinner();
+        ringImage.Color = Gold;
+        ringImage.RaycastTarget = false;
+        ring.TweenLocalRotateBy(new Vector3(0f, 0f, -360f), 1.2f).SetLoops(-1).SetEase(Ease.Linear).SetIgnoreTimeScale().SetLink(status.GameObject);
+        var statusText = UiBuilder.Placed("StatusText", status, new Vector2(0.5f, 0.5f), new Vector2(0f, -40f), new Vector2(520f, 48f));
+        UiBuilder.LocalizedLabel("StatusLabel", statusText, TextCategory, "Connecting", 30f, Pale);
+        gui.StatusObject = status.GameObject;
+
+        var policy = UiBuilder.Placed("PolicyField", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 46f), new Vector2(1000f, 64f));
+        var policyText = UiBuilder.Placed("PolicyText", policy, new Vector2(0.5f, 1f), new Vector2(0f, -14f), new Vector2(1000f, 28f));
+        UiBuilder.LocalizedLabel("PolicyLabel", policyText, TextCategory, "Policy", 18f, new Color(0.75f, 0.70f, 0.88f));
+        gui.TermsButton = LinkButton("TermsButton", policy, new Vector2(-110f, -16f), "Terms");
+        gui.PrivacyButton = LinkButton("PrivacyButton", policy, new Vector2(110f, -16f), "Privacy");
+        gui.PolicyFieldObject = policy.GameObject;
+        return gui;
+    }
+
+    // A line of gold text that takes clicks, as links read on a web page.
+    private static Button LinkButton(string name, RectTransform parent, Vector2 position, string label)
+    {
+        var rect = UiBuilder.Placed(name, parent, new Vector2(0.5f, 0.5f), position, new Vector2(200f, 30f));
+        var hitArea = rect.GameObject.AddComponent<Image>();
+        hitArea.Color = Color.Clear;
+        var button = rect.GameObject.AddComponent<Button>();
+        button.TargetGraphic = hitArea;
+        UiBuilder.LocalizedLabel("Label", rect, TextCategory, label, 18f, Gold);
+        var underline = UiBuilder.Placed("Underline", rect, new Vector2(0.5f, 0f), new Vector2(0f, 3f), new Vector2(120f, 1.5f));
+        var line = underline.GameObject.AddComponent<Image>();
+        line.Color = Gold.WithAlpha(0.7f);
+        line.RaycastTarget = false;
+        return button;
+    }
+
+    private static void FillFailedPopup(LoginFailedPopup popup, RectTransform content)
+    {
+        var message = UiBuilder.Placed("Message", content, new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(600f, 120f));
+        var label = UiBuilder.Label("MessageText", message, string.Empty, 28f, UiBuilder.LabelColor);
+        label.AutoSize = true;
+        label.MaxFontSize = 28f;
+        label.MinFontSize = 16f;
+        popup.MessageLabel = label;
+        var retry = UiBuilder.TextButton("RetryButton", content, new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(260f, 76f), nameof(LoginFailedPopup), "Retry", GuestGreen);
+        retry.OnClick.AddListener(popup.OnRetryClick);
+    }
+
+    private static void FillUpdatePopup(NewUpdatePopup popup, RectTransform content)
+    {
+        var message = UiBuilder.Placed("Message", content, new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(600f, 120f));
+        UiBuilder.LocalizedLabel("MessageText", message, nameof(NewUpdatePopup), "Message", 28f, UiBuilder.LabelColor);
+        var update = UiBuilder.TextButton("UpdateButton", content, new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(260f, 76f), nameof(NewUpdatePopup), "Update", GuestGreen);
+        update.OnClick.AddListener(popup.OnUpdateButtonClick);
+    }
+
+    private static void AddPicture(RectTransform rect, Sprite sprite, Color color)
+    {
+        var image = rect.GameObject.AddComponent<Image>();
+        image.Sprite = sprite;
+        image.Color = color;
+        image.RaycastTarget = false;
+    }
+}
