@@ -120,6 +120,8 @@ public sealed class LobbyEndToEndTests : LocalServerTestBase
         EnterLobby();
         Assert.Equal(scrolled, LobbyContent.Instance!.ContentRoot!.LocalPosition.X, 1);
         Assert.Equal(LobbySlotState.UnlockedAndDownloaded, LobbyContent.FindIcon(Slot)!.SlotState);
+        Host.Step(30);
+        Assert.False(LobbyContent.FindIcon(Slot)!.Download!.ActiveInHierarchy, "the download mark is gone once the slot is in");
         Assert.Equal(0, ReconnectPopupCount + OopsPopupCount);
     }
 
