@@ -184,24 +184,6 @@ public static class PlainSlotSceneBuilder
         system.Counter = counter;
     }
 
-    /// <summary>The panels' idle invitation: "Play" makes the spin button's glow breathe, "Interrupt" puts it out.</summary>
-    public static AnimatorController CreateIdleGlowController(string glowPath)
-    {
-        var off = new AnimationClip("Idle", 0.1f).SetColorCurves<Image>(glowPath, nameof(Image.Color), Constant(1f), Constant(1f), Constant(1f), Constant(0f));
-        var pulse = ClipCurve.Linear((0f, 0.15f), (0.6f, 1f), (1.2f, 0.15f));
-        var play = new AnimationClip("Play", 1.2f, loop: true).SetColorCurves<Image>(glowPath, nameof(Image.Color), Constant(1f), Constant(1f), Constant(1f), pulse);
-        return new AnimatorControllerBuilder("IdleGlow")
-            .Trigger("Play")
-            .Trigger("Interrupt")
-            .State("Idle", off)
-            .State("Play", play)
-            .Transition("Idle", "Play").If("Play")
-            .Transition("Play", "Idle").If("Interrupt")
-            .Build();
-
-        static ClipCurve Constant(float value) => ClipCurve.Constant(value);
-    }
-
     private static Icon BuildCell(Transform reel, int number, Dictionary<int, Sprite> sprites, Dictionary<int, Sprite[]> animations, Sprite winFrame)
     {
         var cellObject = new GameObject("Icon (" + number.ToString(CultureInfo.InvariantCulture) + ")", reel);
