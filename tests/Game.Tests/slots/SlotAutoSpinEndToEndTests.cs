@@ -2,6 +2,7 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.Resources;
 using SlotClient.Engine.Timing;
 using SlotClient.Game.Frame;
+using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net;
 using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Slots.Engine;
@@ -192,11 +193,11 @@ public sealed class SlotAutoSpinEndToEndTests : LocalServerTestBase
             }
 
             Assert.InRange(stoppingAt[4], 3.4, 3.6);
-            RunUntil(() => slot.IsSpinOver || slot.IsHighlightWinLinesEvent(), 30);
+            RunUntil(() => CollectLevelUp() && (slot.IsSpinOver || slot.IsHighlightWinLinesEvent()), 30);
             if (!slot.IsSpinOver)
             {
                 slot.StopSpinClick();
-                RunUntil(() => slot.IsSpinOver, 5);
+                RunUntil(() => CollectLevelUp() && slot.IsSpinOver, 15);
             }
 
             // Free spins or a bonus won on the way end the search: the machine would not take a plain spin now.
@@ -208,6 +209,17 @@ public sealed class SlotAutoSpinEndToEndTests : LocalServerTestBase
         }
 
         Assert.Fail("no answer with two trigger icons on the first three reels came in " + attempts + " spins; free spins " + Models.Slot.Freespins.Value + ", bonus " + Models.Slot.HasBonus.Value);
+    }
+
+    // A level reached on the way opens its popup, which holds the spin's end until the player collects; always true.
+    private static bool CollectLevelUp()
+    {
+        if (LevelUpPopup.Instance is { IsClosing: false } levelUp)
+        {
+            levelUp.OnCollectClick();
+        }
+
+        return true;
     }
 
     private static int CountOnFirstThree(List<List<int>> reels, int id)

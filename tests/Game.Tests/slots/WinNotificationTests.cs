@@ -37,7 +37,12 @@ public sealed class WinNotificationTests : SlotEventsTestBase
         Game.WinNext(totalBets);
 
         Machine.StartSpinClick(false);
-        RunUntil(() => FindNotification() is not null, 30);
+
+        // The line cycle of a manual spin runs until the player taps; the notification follows it.
+        RunUntil(() => Machine.IsHighlightWinLinesEvent(), 30);
+        Assert.Null(FindNotification());
+        Machine.StopSpinClick();
+        RunUntil(() => FindNotification() is not null, 10);
         var shown = FindNotification()!;
         Assert.IsType(expected, shown);
         var label = shown.GameObject.Transform.FindDeep("WinValueText")!.GameObject.GetComponent<Engine.UI.Text>()!;
@@ -63,13 +68,21 @@ public sealed class WinNotificationTests : SlotEventsTestBase
         Game.WinNext(9);
         Machine.StartSpinClick(false);
         var seen = false;
-        Host.RunUntil(
+        RunUntil(
+            () =>
+            {
+                seen |= FindNotification() is not null;
+                return Machine.IsHighlightWinLinesEvent();
+            },
+            30);
+        Machine.StopSpinClick();
+        RunUntil(
             () =>
             {
                 seen |= FindNotification() is not null;
                 return Machine.IsSpinOver && Models.Slot.SpinOverFlag;
             },
-            30);
+            10);
         Assert.False(seen);
     }
 

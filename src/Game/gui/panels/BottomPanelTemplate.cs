@@ -1,10 +1,12 @@
 using System.Globalization;
 using System.Numerics;
+using SlotClient.Engine.Animation;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame;
 using SlotClient.Game.Net;
+using SlotClient.Game.Slots.Engine;
 
 namespace SlotClient.Game.Gui.Panels;
 
@@ -16,6 +18,9 @@ public static class BottomPanelTemplate
 {
     /// <summary>Height of the bar in canvas units.</summary>
     public const float Height = 124f;
+
+    /// <summary>The max-bet button's invitation glow.</summary>
+    public const string MaxBetGlowName = "MaxBetGlow";
 
     private static readonly Vector2 Left = new(0f, 0.5f);
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
@@ -47,6 +52,7 @@ public static class BottomPanelTemplate
         var increase = BetButton("IncreaseBetButton", content, new Vector2(332f, -8f), "+");
         var maxBet = PanelUi.Button<ButtonController>("MaxBetButton", content, Left, new Vector2(450f, -4f), new Vector2(122f, 84f), PanelUi.MaxBetRed, "MAX BET", 26f);
         var maxLight = PanelUi.Box("MaxBetLight", maxBet.Transform, new Vector2(0.5f, 1f), new Vector2(0f, 6f), new Vector2(100f, 12f), PanelUi.Gold);
+        BuildMaxBetGlow(maxBet.GameObject);
 
         // Win block.
         PanelUi.Label("WinCaption", content, Middle, new Vector2(0f, 40f), new Vector2(230f, 26f), "WIN", 20f, PanelUi.Gold);
@@ -86,6 +92,41 @@ public static class BottomPanelTemplate
         panel.BoosterPanel = boosterPanel;
         panel.FreeSpinPanelCounter = freeSpins;
         return root;
+    }
+
+    // The max-bet invitation: a soft pulse when a higher bet is affordable, a strong one after a bonus or a long run
+    // at the lowest bet; a click on the button or the next spin puts it out.
+    private static void BuildMaxBetGlow(GameObject button)
+    {
+        var rect = UiBuilder.Placed(MaxBetGlowName, button.Transform, Middle, Vector2.Zero, new Vector2(150f, 110f));
+        var glow = rect.GameObject.AddComponent<Image>();
+        glow.Sprite = SlotEffectArt.GlowFrame(new Color(1f, 0.55f, 0.3f), 150, 110);
+        glow.Color = Color.Clear;
+        glow.RaycastTarget = false;
+        var path = MaxBetGlowName;
+        var off = new AnimationClip("Idle", 0.1f).SetColorCurves<Image>(path, nameof(Image.Color), Constant(1f), Constant(1f), Constant(1f), Constant(0f));
+        var passive = new AnimationClip("MaxBetPassive", 1.6f, loop: true)
+            .SetColorCurves<Image>(path, nameof(Image.Color), Constant(1f), Constant(1f), Constant(1f), ClipCurve.Linear((0f, 0.1f), (0.8f, 0.55f), (1.6f, 0.1f)));
+        var active = new AnimationClip("MaxBetActive", 0.8f, loop: true)
+            .SetColorCurves<Image>(path, nameof(Image.Color), Constant(1f), Constant(1f), Constant(1f), ClipCurve.Linear((0f, 0.2f), (0.4f, 1f), (0.8f, 0.2f)));
+        button.AddComponent<Animator>().Controller = new AnimatorControllerBuilder("MaxBetGlow")
+            .Trigger("MaxBetIddle")
+            .Trigger("MaxBetPassive")
+            .Trigger("MaxBetActive")
+            .Trigger("MaxBetPassiveClick")
+            .Trigger("MaxBetActiveClick")
+            .State("Idle", off)
+            .State("MaxBetPassive", passive)
+            .State("MaxBetActive", active)
+            .Transition("Idle", "MaxBetPassive").If("MaxBetPassive")
+            .Transition("Idle", "MaxBetActive").If("MaxBetActive")
+            .Transition("MaxBetPassive", "Idle").If("MaxBetPassiveClick")
+            .Transition("MaxBetActive", "Idle").If("MaxBetActiveClick")
+            .Transition("MaxBetPassive", "Idle").If("MaxBetIddle")
+            .Transition("MaxBetActive", "Idle").If("MaxBetIddle")
+            .Build();
+
+        static ClipCurve Constant(float value) => ClipCurve.Constant(value);
     }
 
     private static ChangeBetButton BetButton(string name, Transform parent, Vector2 position, string caption)

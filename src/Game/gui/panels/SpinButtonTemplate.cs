@@ -1,19 +1,38 @@
 using System.Numerics;
+using SlotClient.Engine.Animation;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame;
+using SlotClient.Game.Slots.Engine;
 
 namespace SlotClient.Game.Gui.Panels;
 
 /// <summary>Builds the spin button: a face per state, the captions, the hold hint and the booster badge.</summary>
 public static class SpinButtonTemplate
 {
+    /// <summary>The glow around the button, played while the machine waits for the player.</summary>
+    public const string SpinGlowName = "SpinGlow";
+
+    /// <summary>The holder of the button and its glow; it carries the glow's animator.</summary>
+    public const string HolderName = "SpinButtonHolder";
+
     private static readonly Vector2 Size = new(210f, 100f);
 
     public static SpinButton Build(Transform parent)
     {
-        var spin = PanelUi.Button<SpinButton>("SpinButton", parent, new Vector2(1f, 0.5f), new Vector2(-122f, -2f), Size, PanelUi.SpinGreen, string.Empty, 0f);
+        // The slot's effects find the holder by its tag and play the glow through its animator, which is also
+        // the animator they look for on the spin button's parent.
+        var holder = UiBuilder.Placed(HolderName, parent, new Vector2(1f, 0.5f), new Vector2(-122f, -2f), Size);
+        holder.GameObject.Tag = VFXSystem.GuiPanelsTag;
+        var glowRect = UiBuilder.Placed(SpinGlowName, holder, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(262f, 140f));
+        var glow = glowRect.GameObject.AddComponent<Image>();
+        glow.Sprite = SlotEffectArt.GlowFrame(new Color(1f, 0.85f, 0.35f), 262, 140);
+        glow.Color = Color.Clear;
+        glow.RaycastTarget = false;
+        holder.GameObject.AddComponent<Animator>().Controller = CreateIdleGlowController(SpinGlowName);
+
+        var spin = PanelUi.Button<SpinButton>("SpinButton", holder, new Vector2(0.5f, 0.5f), Vector2.Zero, Size, PanelUi.SpinGreen, string.Empty, 0f);
         spin.ImageButton = spin.Image;
         spin.StatesButton.Add(new StateSpinButton("Idle", SpinButtonStates.Idle, PanelUi.ButtonFace(Size, PanelUi.SpinGreen)));
         spin.StatesButton.Add(new StateSpinButton("Autospin", SpinButtonStates.Autospin, PanelUi.ButtonFace(Size, new Color(0.9f, 0.45f, 0.1f))));
@@ -46,6 +65,26 @@ public static class SpinButtonTemplate
         spin.MultiplierValue = UiBuilder.Label("MultiplierValue", badge, "x0", 24f, Color.White);
         badge.GameObject.SetActive(false);
         return spin;
+    }
+
+    /// <summary>The idle invitation: "Play" or "SpinButtonActive" makes the glow breathe, "Interrupt" puts it out.</summary>
+    public static AnimatorController CreateIdleGlowController(string glowPath)
+    {
+        var off = new AnimationClip("Idle", 0.1f).SetColorCurves<Image>(glowPath, nameof(Image.Color), Constant(1f), Constant(1f), Constant(1f), Constant(0f));
+        var pulse = ClipCurve.Linear((0f, 0.15f), (0.6f, 1f), (1.2f, 0.15f));
+        var play = new AnimationClip("Play", 1.2f, loop: true).SetColorCurves<Image>(glowPath, nameof(Image.Color), Constant(1f), Constant(1f), Constant(1f), pulse);
+        return new AnimatorControllerBuilder("IdleGlow")
+            .Trigger("Play")
+            .Trigger("SpinButtonActive")
+            .Trigger("Interrupt")
+            .State("Idle", off)
+            .State("Play", play)
+            .Transition("Idle", "Play").If("Play")
+            .Transition("Idle", "Play").If("SpinButtonActive")
+            .Transition("Play", "Idle").If("Interrupt")
+            .Build();
+
+        static ClipCurve Constant(float value) => ClipCurve.Constant(value);
     }
 
     private static GameObject Caption(Transform parent, string name, string text, float size, float y = 6f)

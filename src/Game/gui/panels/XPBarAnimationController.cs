@@ -33,6 +33,14 @@ public sealed class XPBarAnimationController : Component
     private long _shownCurrent = -1;
     private long _shownSize = -1;
     private bool _shownPercent;
+    private string? _percentText;
+    private long _percentTextCurrent;
+    private long _percentTextSize;
+    private CultureInfo? _percentTextCulture;
+    private string? _pointsText;
+    private long _pointsTextCurrent;
+    private long _pointsTextSize;
+    private CultureInfo? _pointsTextCulture;
     private bool _started;
 
     public XpBarSlider? Slider { get; set; }
@@ -193,9 +201,39 @@ public sealed class XPBarAnimationController : Component
         _shownCurrent = current;
         _shownSize = size;
         _shownPercent = _nowIsPercentProgress;
-        Percentage.Value = _nowIsPercentProgress
-            ? string.Format(CultureInfo.CurrentCulture, PercentLevelProgressTemplate, (int)Math.Min(p, MaxPercent))
-            : string.Format(CultureInfo.CurrentCulture, TextLevelProgressTemplate, WinFormatHelper.Format(p > MaxPercent ? size : current, true, 1000), WinFormatHelper.Format(size, true, 1000));
+        // Both views are built together: the label flips between them every few seconds, and a flip must not
+        // build a string when the points have not moved.
+        var percentText = PercentText(current, size, p);
+        var pointsText = PointsText(current, size, p);
+        Percentage.Value = _nowIsPercentProgress ? percentText : pointsText;
+    }
+
+    private string PercentText(long current, long size, float p)
+    {
+        var culture = CultureInfo.CurrentCulture;
+        if (_percentText is null || current != _percentTextCurrent || size != _percentTextSize || !ReferenceEquals(culture, _percentTextCulture))
+        {
+            _percentText = string.Format(culture, PercentLevelProgressTemplate, (int)Math.Min(p, MaxPercent));
+            _percentTextCurrent = current;
+            _percentTextSize = size;
+            _percentTextCulture = culture;
+        }
+
+        return _percentText;
+    }
+
+    private string PointsText(long current, long size, float p)
+    {
+        var culture = CultureInfo.CurrentCulture;
+        if (_pointsText is null || current != _pointsTextCurrent || size != _pointsTextSize || !ReferenceEquals(culture, _pointsTextCulture))
+        {
+            _pointsText = string.Format(culture, TextLevelProgressTemplate, WinFormatHelper.Format(p > MaxPercent ? size : current, true, 1000), WinFormatHelper.Format(size, true, 1000));
+            _pointsTextCurrent = current;
+            _pointsTextSize = size;
+            _pointsTextCulture = culture;
+        }
+
+        return _pointsText;
     }
 
     // The step follows elapsed time, not a per-frame quotient: a gain smaller than the frame count still shows,

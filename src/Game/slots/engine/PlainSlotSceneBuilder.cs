@@ -11,6 +11,7 @@ using SlotClient.Engine.Scenes;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.State;
 
 namespace SlotClient.Game.Slots.Engine;
 
@@ -48,6 +49,7 @@ public static class PlainSlotSceneBuilder
     /// <summary>Builds the scene's object tree for one slot.</summary>
     public static SlotBase Build(string slotName)
     {
+        EnsureBalanceService();
         var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
         var camera = cameraObject.AddComponent<Camera>();
         camera.OrthographicSize = CameraSize;
@@ -184,22 +186,18 @@ public static class PlainSlotSceneBuilder
         system.Counter = counter;
     }
 
-    /// <summary>The panels' idle invitation: "Play" makes the spin button's glow breathe, "Interrupt" puts it out.</summary>
-    public static AnimatorController CreateIdleGlowController(string glowPath)
+    // The shown balance moves only through the balance service: without one a spin's charge and win never reach
+    // the top panel. It outlives the scene, so the lobby and the next machine share it.
+    private static void EnsureBalanceService()
     {
-        var off = new AnimationClip("Idle", 0.1f).SetColorCurves<Image>(glowPath, nameof(Image.Color), Constant(1f), Constant(1f), Constant(1f), Constant(0f));
-        var pulse = ClipCurve.Linear((0f, 0.15f), (0.6f, 1f), (1.2f, 0.15f));
-        var play = new AnimationClip("Play", 1.2f, loop: true).SetColorCurves<Image>(glowPath, nameof(Image.Color), Constant(1f), Constant(1f), Constant(1f), pulse);
-        return new AnimatorControllerBuilder("IdleGlow")
-            .Trigger("Play")
-            .Trigger("Interrupt")
-            .State("Idle", off)
-            .State("Play", play)
-            .Transition("Idle", "Play").If("Play")
-            .Transition("Play", "Idle").If("Interrupt")
-            .Build();
+        if (BalanceService.Instance is not null)
+        {
+            return;
+        }
 
-        static ClipCurve Constant(float value) => ClipCurve.Constant(value);
+        var holder = new GameObject(nameof(BalanceService));
+        holder.AddComponent<BalanceService>();
+        EngineObject.DontDestroyOnLoad(holder);
     }
 
     private static Icon BuildCell(Transform reel, int number, Dictionary<int, Sprite> sprites, Dictionary<int, Sprite[]> animations, Sprite winFrame)

@@ -266,8 +266,10 @@ public partial class SlotBase : SafeStartComponent
         AnimateShowFiveInARow();
         AnimateHighlightWinlines();
         SpecialMechanic();
-        PresentOutcome();
+
+        // Notifications and popups of this answer wait for a popup still open from the win presentation.
         GameEventsSystem.AddEvent(new WaitForPopupCloseEvent());
+        PresentOutcome();
         SpinOver();
     }
 
