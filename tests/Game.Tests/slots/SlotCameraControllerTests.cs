@@ -39,11 +39,11 @@ public sealed class SlotCameraControllerTests
         var viewHeight = 2f * camera.OrthographicSize;
         if (aspect <= 1.77f)
         {
-            Assert.Equal(2f * 5f * 16f / 9f, viewWidth, 2);
+            Assert.Equal(2f * PlainSlotSceneBuilder.CameraSize * 16f / 9f, viewWidth, 2);
         }
         else
         {
-            Assert.Equal(2f * 5f / 1.77f * 16f / 9f, viewHeight, 2);
+            Assert.Equal(2f * PlainSlotSceneBuilder.CameraSize / 1.77f * 16f / 9f, viewHeight, 2);
         }
     }
 

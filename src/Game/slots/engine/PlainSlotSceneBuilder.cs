@@ -30,7 +30,8 @@ public static class PlainSlotSceneBuilder
     /// <summary>Layer of the reels, drawn only by the reel window's camera.</summary>
     public const int ReelLayer = 8;
     private const int IconKinds = 13;
-    private const float CameraSize = 5f;
+    /// <summary>Orthographic size of the main camera at 16:9: the machine fills the room between the top and bottom panels.</summary>
+    public const float CameraSize = 4.2f;
 
     /// <summary>Tag of the machine's sprites that the free-spin look dims.</summary>
     public const string MachineElementTag = "MachineElement";
@@ -56,7 +57,7 @@ public static class PlainSlotSceneBuilder
         camera.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
         camera.CullingMask = ~(1 << ReelLayer);
 
-        // The machine is laid out for a camera of size 5 at 16:9; narrower screens widen the view so it keeps its width.
+        // The machine is laid out for a camera of size CameraSize at 16:9; narrower screens widen the view so it keeps its width.
         var fitter = cameraObject.AddComponent<SlotCameraController>();
         fitter.NormalCoef = CameraSize;
         fitter.TargetAspect = 16f / 9f;
@@ -169,7 +170,7 @@ public static class PlainSlotSceneBuilder
         look.SetActive(false);
 
         var counterObject = new GameObject("FreeSpinsCounter", machine);
-        counterObject.Transform.LocalPosition = new Vector3(0f, (windowSize.Y * 0.5f) + 0.75f, 0f);
+        counterObject.Transform.LocalPosition = new Vector3(0f, (windowSize.Y * 0.5f) + 0.45f, 0f);
         var banner = new GameObject("Banner", counterObject.Transform).AddComponent<SpriteRenderer>();
         banner.Sprite = PlaceholderArt.Panel(520, 84, new Color(0.42f, 0.16f, 0.62f));
         banner.SortingOrder = 3;
