@@ -213,7 +213,7 @@ public sealed class AssetBundleSystem : EngineSystem
             {
                 Runtime.Scenes.Register(scene, build);
             }
-            else
+            else if (!Runtime.Scenes.CanLoad(scene))
             {
                 Log.Warning($"[AssetBundles] Bundle {bundle.Name} lists scene {scene}, but no code builds it");
             }

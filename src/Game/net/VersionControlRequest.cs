@@ -13,7 +13,7 @@ public sealed class VersionControlRequest : Request<VersionControlRequest>
     public override object? Send(Action? onCompleted)
     {
         var url = AssetBundlesController.GetBundleUrl() + FileName;
-        RequestLog.Error(nameof(VersionControlRequest), "VersionControlRequest Link: " + url);
+        RequestLog.Info(nameof(VersionControlRequest), "VersionControlRequest Link: " + url);
         return GetText(url, Retry, onCompleted);
     }
 

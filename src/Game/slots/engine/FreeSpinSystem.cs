@@ -186,7 +186,7 @@ public sealed class FreeSpinSystem : Singleton<FreeSpinSystem>
         // A machine without its panels still gets its own free-spin look.
         if (TopPanel is null || BottomPanel is null)
         {
-            Log.Warning("[FreeSpinSystem] GUI panels not assigned");
+            Log.Info("[FreeSpinSystem] GUI panels not assigned; free spins dim the machine only");
         }
 
         TopPanelRenderers = Collect(TopPanel);
