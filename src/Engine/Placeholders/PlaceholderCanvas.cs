@@ -60,6 +60,28 @@ internal sealed class PlaceholderCanvas
     public void Shadow(Sdf shape, float dx, float dy, float blur, float alpha) =>
         Fill(Shapes.Translate(shape, dx, dy), Paint.Solid(new Color(0f, 0f, 0f, alpha)), blur);
 
+    /// <summary>Lays a premultiplied layer of the same size over what is there.</summary>
+    public void Over(PlaceholderCanvas layer)
+    {
+        var src = layer._rgba;
+        var dst = _rgba;
+        var count = Math.Min(src.Length, dst.Length);
+        for (var i = 0; i < count; i += 4)
+        {
+            var a = src[i + 3];
+            if (a <= 0f)
+            {
+                continue;
+            }
+
+            var keep = 1f - a;
+            dst[i] = src[i] + (dst[i] * keep);
+            dst[i + 1] = src[i + 1] + (dst[i + 1] * keep);
+            dst[i + 2] = src[i + 2] + (dst[i + 2] * keep);
+            dst[i + 3] = a + (dst[i + 3] * keep);
+        }
+    }
+
     public PixelImage ToImage()
     {
         var image = new PixelImage(Width, Height);

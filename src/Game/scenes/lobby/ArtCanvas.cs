@@ -19,6 +19,9 @@ internal sealed class ArtCanvas
 
     public int Height { get; }
 
+    /// <summary>The painted pixels, premultiplied RGBA floats row by row (y down).</summary>
+    public float[] Pixels => _pixels;
+
     public static Color Lighten(Color c, float t) => Color.Lerp(c, new Color(1f, 1f, 1f, c.A), t);
 
     public static Color Darken(Color c, float t) => Color.Lerp(c, new Color(0f, 0f, 0f, c.A), t);
@@ -99,5 +102,5 @@ internal sealed class ArtCanvas
         }
     }
 
-    private static byte ToByte(float value) => (byte)Math.Clamp((int)MathF.Round(value * 255f), 0, 255);
+    public static byte ToByte(float value) => (byte)Math.Clamp((int)MathF.Round(value * 255f), 0, 255);
 }
