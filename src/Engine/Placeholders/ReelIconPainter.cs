@@ -35,7 +35,7 @@ internal sealed class ReelIconPainter
     {
         var painter = new ReelIconPainter(slotName, Math.Max(16, size));
         painter.Tile(iconId);
-        if (IsShared(iconId))
+        if (ShareSymbolLayers && IsShared(iconId))
         {
             // Painting the symbol over the tile equals laying its own layer over it, so the layer is painted once.
             painter._canvas.Over(SymbolLayer(iconId, painter._size));
@@ -47,6 +47,9 @@ internal sealed class ReelIconPainter
 
         return painter._canvas.ToImage();
     }
+
+    /// <summary>Whether slot-independent symbols come from their shared layer (off only to compare against painting them in place).</summary>
+    internal static bool ShareSymbolLayers { get; set; } = true;
 
     /// <summary>Forgets the shared symbol layers.</summary>
     public static void ClearLayers()

@@ -33,6 +33,9 @@ public sealed class LobbyContent : Singleton<LobbyContent>
     /// <summary>Picture parts (a card or a reel symbol) painted per frame for columns away from the view.</summary>
     public const int PicturePartsPerFrame = 2;
 
+    /// <summary>How far beyond the view, in view widths, a picture is painted at once so it has its art before it scrolls in.</summary>
+    public const float ViewShareAhead = 0.5f;
+
     private const string PositionXKey = "ContentRootlocalPositionX";
 
     private static readonly Action PollJackpots = OnJackpotPoll;
@@ -165,8 +168,11 @@ public sealed class LobbyContent : Singleton<LobbyContent>
         Log.Info($"[LobbyContent] Strip built: {LobbySlotIcons.Count} slots in {_spotList.Count} columns");
     }
 
-    /// <summary>Paints the pictures in or near the view at once, then a few parts of the others per call.</summary>
-    public void PaintPictures(int budget)
+    /// <summary>
+    /// Paints the pictures in the view, or within a share of a view's width of it, at once, then a few parts of the
+    /// others per call in strip order.
+    /// </summary>
+    public void PaintPictures(int budget, float ahead = ViewShareAhead)
     {
         for (var i = _unpainted.Count - 1; i >= 0; i--)
         {
@@ -175,7 +181,7 @@ public sealed class LobbyContent : Singleton<LobbyContent>
             {
                 _unpainted.RemoveAt(i);
             }
-            else if (IsNearView(picture))
+            else if (IsNearView(picture, ahead))
             {
                 picture.Paint();
                 _unpainted.RemoveAt(i);
@@ -290,7 +296,7 @@ public sealed class LobbyContent : Singleton<LobbyContent>
         UpdateJackpots();
         _lastPositionX = ContentRoot?.LocalPosition.X ?? 0f;
         SetContentPosition();
-        PaintPictures(0);
+        PaintPictures(0, ahead: 0f);
         Log.Info($"[LobbyContent] Pictures in view painted, {_unpainted.Count} left for the next frames");
         ScrollingRect?.OnValueChanged.AddListener(_onScrolled);
         ContentInited?.Invoke(this);
@@ -345,8 +351,8 @@ public sealed class LobbyContent : Singleton<LobbyContent>
         }
     }
 
-    /// <summary>In the view or within half a view of it, so a picture has its art before it scrolls in.</summary>
-    private bool IsNearView(LobbyIconImage picture)
+    /// <summary>In the view or within a share of a view's width of it.</summary>
+    private bool IsNearView(LobbyIconImage picture, float ahead)
     {
         var view = ScrollingRect?.Viewport ?? ScrollingRect?.RectTransform;
         var rect = picture.GameObject.RectTransform;
@@ -359,7 +365,7 @@ public sealed class LobbyContent : Singleton<LobbyContent>
         view.GetWorldCorners(corners);
         var viewLeft = MathF.Min(corners[0].X, corners[2].X);
         var viewRight = MathF.Max(corners[0].X, corners[2].X);
-        var margin = (viewRight - viewLeft) * 0.5f;
+        var margin = (viewRight - viewLeft) * ahead;
         if (viewRight - viewLeft <= 0f)
         {
             return true;
