@@ -87,6 +87,41 @@ public sealed class LobbyIconImage : IconImageBase
     /// <summary>Fits the machine window to the picture's size: one row of symbols on a small picture, three on a big one.</summary>
     public void LayoutMotif(bool big)
     {
+        LayoutRows(big);
+        if (_paintOnShow)
+        {
+            PaintParts(int.MaxValue);
+        }
+    }
+
+    public void ShowBig()
+    {
+        LayoutRows(big: true);
+        SetActive(BigSprite, true);
+        SetActive(BigForeground, true);
+        SetActive(SmallSpriteF, false);
+        SetActive(SmallSpriteB, false);
+        if (_paintOnShow)
+        {
+            PaintParts(int.MaxValue);
+        }
+    }
+
+    public override void ShowSmall()
+    {
+        LayoutRows(big: false);
+        SetActive(BigSprite, false);
+        SetActive(BigForeground, false);
+        SetActive(SmallSpriteF, true);
+        SetActive(SmallSpriteB, true);
+        if (_paintOnShow)
+        {
+            PaintParts(int.MaxValue);
+        }
+    }
+
+    private void LayoutRows(bool big)
+    {
         if (Machine is null)
         {
             return;
@@ -103,37 +138,6 @@ public sealed class LobbyIconImage : IconImageBase
             var bottom = big ? 1f - ((row + 1) * height) : 0f;
             line.AnchorMin = new Vector2(0.03f, bottom + (big ? 0.01f : 0.04f));
             line.AnchorMax = new Vector2(0.97f, bottom + height - (big ? 0.01f : 0.04f));
-        }
-
-        if (_paintOnShow)
-        {
-            PaintParts(int.MaxValue);
-        }
-    }
-
-    public void ShowBig()
-    {
-        LayoutMotif(big: true);
-        SetActive(BigSprite, true);
-        SetActive(BigForeground, true);
-        SetActive(SmallSpriteF, false);
-        SetActive(SmallSpriteB, false);
-        if (_paintOnShow)
-        {
-            PaintParts(int.MaxValue);
-        }
-    }
-
-    public override void ShowSmall()
-    {
-        LayoutMotif(big: false);
-        SetActive(BigSprite, false);
-        SetActive(BigForeground, false);
-        SetActive(SmallSpriteF, true);
-        SetActive(SmallSpriteB, true);
-        if (_paintOnShow)
-        {
-            PaintParts(int.MaxValue);
         }
     }
 
