@@ -68,6 +68,8 @@ public static class PlaceholderArt
         {
             Cache.Clear();
         }
+
+        ReelIconPainter.ClearLayers();
     }
 
     private static Sprite Cached(int kind, string name, int a, int b, uint c, Func<PixelImage> paint, string textureName)

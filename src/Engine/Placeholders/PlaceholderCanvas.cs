@@ -19,6 +19,12 @@ internal sealed class PlaceholderCanvas
 
     public int Height { get; }
 
+    /// <summary>Side of the square blocks a fill first tests as a whole, in pixels.</summary>
+    internal const int BlockSize = 8;
+
+    /// <summary>Whether fills judge whole blocks from their centre's distance (off only to compare against the plain fill).</summary>
+    internal static bool BlockTest { get; set; } = true;
+
     /// <summary>Paints a shape. Softness widens the edge blend (1 is a crisp anti-aliased edge); bounds limit the work.</summary>
     public void Fill(Sdf shape, Paint paint, float softness = 1f, float x0 = 0f, float y0 = 0f, float x1 = float.MaxValue, float y1 = float.MaxValue)
     {
@@ -27,20 +33,44 @@ internal sealed class PlaceholderCanvas
         var top = Math.Max(0, (int)MathF.Floor(y0 - pad));
         var right = Math.Min(Width, (int)MathF.Ceiling(MathF.Min(x1, Width) + pad));
         var bottom = Math.Min(Height, (int)MathF.Ceiling(MathF.Min(y1, Height) + pad));
-        for (var y = top; y < bottom; y++)
+        if (!BlockTest)
         {
-            var py = y + 0.5f;
-            var color = paint.At(py);
-            for (var x = left; x < right; x++)
+            FillPixels(shape, paint, softness, left, top, right, bottom);
+            return;
+        }
+
+        // A distance changes by at most the distance moved, so one sample at a block's centre tells whether the
+        // whole block is outside the edge blend or wholly inside it; only blocks on the edge are sampled per pixel.
+        for (var by = top; by < bottom; by += BlockSize)
+        {
+            var byEnd = Math.Min(bottom, by + BlockSize);
+            for (var bx = left; bx < right; bx += BlockSize)
             {
-                var d = shape(x + 0.5f, py);
-                var coverage = Math.Clamp(0.5f - (d / softness), 0f, 1f);
-                if (coverage <= 0f)
+                var bxEnd = Math.Min(right, bx + BlockSize);
+                var halfW = (bxEnd - bx - 1) * 0.5f;
+                var halfH = (byEnd - by - 1) * 0.5f;
+                var reach = MathF.Sqrt((halfW * halfW) + (halfH * halfH));
+                var d = shape(bx + halfW + 0.5f, by + halfH + 0.5f);
+                if (0.5f - ((d - reach) / softness) <= 0f)
                 {
                     continue;
                 }
 
-                Blend(x, y, color, coverage);
+                if (0.5f - ((d + reach) / softness) >= 1f)
+                {
+                    for (var y = by; y < byEnd; y++)
+                    {
+                        var color = paint.At(y + 0.5f);
+                        for (var x = bx; x < bxEnd; x++)
+                        {
+                            Blend(x, y, color, 1f);
+                        }
+                    }
+
+                    continue;
+                }
+
+                FillPixels(shape, paint, softness, bx, by, bxEnd, byEnd);
             }
         }
     }
@@ -59,6 +89,28 @@ internal sealed class PlaceholderCanvas
     /// <summary>A soft shadow of a shape, offset downwards.</summary>
     public void Shadow(Sdf shape, float dx, float dy, float blur, float alpha) =>
         Fill(Shapes.Translate(shape, dx, dy), Paint.Solid(new Color(0f, 0f, 0f, alpha)), blur);
+
+    /// <summary>Lays a premultiplied layer of the same size over what is there.</summary>
+    public void Over(PlaceholderCanvas layer)
+    {
+        var src = layer._rgba;
+        var dst = _rgba;
+        var count = Math.Min(src.Length, dst.Length);
+        for (var i = 0; i < count; i += 4)
+        {
+            var a = src[i + 3];
+            if (a <= 0f)
+            {
+                continue;
+            }
+
+            var keep = 1f - a;
+            dst[i] = src[i] + (dst[i] * keep);
+            dst[i + 1] = src[i + 1] + (dst[i + 1] * keep);
+            dst[i + 2] = src[i + 2] + (dst[i + 2] * keep);
+            dst[i + 3] = a + (dst[i + 3] * keep);
+        }
+    }
 
     public PixelImage ToImage()
     {
@@ -80,6 +132,26 @@ internal sealed class PlaceholderCanvas
         }
 
         return image;
+    }
+
+    private void FillPixels(Sdf shape, Paint paint, float softness, int left, int top, int right, int bottom)
+    {
+        for (var y = top; y < bottom; y++)
+        {
+            var py = y + 0.5f;
+            var color = paint.At(py);
+            for (var x = left; x < right; x++)
+            {
+                var d = shape(x + 0.5f, py);
+                var coverage = Math.Clamp(0.5f - (d / softness), 0f, 1f);
+                if (coverage <= 0f)
+                {
+                    continue;
+                }
+
+                Blend(x, y, color, coverage);
+            }
+        }
     }
 
     private void Blend(int x, int y, Color color, float coverage)

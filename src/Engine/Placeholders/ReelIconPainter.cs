@@ -16,6 +16,8 @@ internal sealed class ReelIconPainter
     public const int ScatterId = 12;
 
     private static readonly string[] Royals = ["10", "J", "Q", "K", "A"];
+    private static readonly Lock LayerGate = new();
+    private static readonly Dictionary<(int Id, int Size), PlaceholderCanvas> Layers = [];
     private readonly PlaceholderCanvas _canvas;
     private readonly SlotTheme _theme;
     private readonly float _u;
@@ -33,8 +35,56 @@ internal sealed class ReelIconPainter
     {
         var painter = new ReelIconPainter(slotName, Math.Max(16, size));
         painter.Tile(iconId);
-        painter.Symbol(iconId, slotName);
+        if (ShareSymbolLayers && IsShared(iconId))
+        {
+            // Painting the symbol over the tile equals laying its own layer over it, so the layer is painted once.
+            painter._canvas.Over(SymbolLayer(iconId, painter._size));
+        }
+        else
+        {
+            painter.Symbol(iconId, slotName);
+        }
+
         return painter._canvas.ToImage();
+    }
+
+    /// <summary>Whether slot-independent symbols come from their shared layer (off only to compare against painting them in place).</summary>
+    internal static bool ShareSymbolLayers { get; set; } = true;
+
+    /// <summary>Forgets the shared symbol layers.</summary>
+    public static void ClearLayers()
+    {
+        lock (LayerGate)
+        {
+            Layers.Clear();
+        }
+    }
+
+    /// <summary>Symbols drawn from fixed colours look alike in every slot; royals and numbered ones take the slot's own.</summary>
+    private static bool IsShared(int id) => id is WildId or BonusId or ScatterId || (id >= 6 && id <= 10) || (id >= 13 && id <= 16);
+
+    private static PlaceholderCanvas SymbolLayer(int iconId, int size)
+    {
+        lock (LayerGate)
+        {
+            if (Layers.TryGetValue((iconId, size), out var cached))
+            {
+                return cached;
+            }
+        }
+
+        var painter = new ReelIconPainter(string.Empty, size);
+        painter.Symbol(iconId, string.Empty);
+        lock (LayerGate)
+        {
+            // Another thread may have painted it meanwhile; keep the first.
+            if (!Layers.TryAdd((iconId, size), painter._canvas))
+            {
+                return Layers[(iconId, size)];
+            }
+        }
+
+        return painter._canvas;
     }
 
     private float U(float v) => v * _u;

@@ -14,7 +14,11 @@ internal static class LobbyArt
 
     /// <summary>The card behind a slot's picture: the slot's colour, a sunburst, a gold frame.</summary>
     public static Sprite Card(string slotName, int width, int height) =>
-        Cached("card:" + slotName + ":" + width + "x" + height, () => PaintCard(PlaceholderArt.ColorFor(slotName), width, height));
+        Cached("card:" + slotName + ":" + width + "x" + height, () => LobbyCardLayers.For(width, height).Paint(PlaceholderArt.ColorFor(slotName)));
+
+    /// <summary>Whether the card of a slot in a size is painted already.</summary>
+    public static bool HasCard(string slotName, int width, int height) =>
+        Cache.TryGetValue("card:" + slotName + ":" + width + "x" + height, out var sprite) && !sprite.Texture.IsDestroyed;
 
     /// <summary>The dark window a slot picture shows its reels through.</summary>
     public static Sprite ReelWindow(int width, int height) =>
@@ -42,44 +46,19 @@ internal static class LobbyArt
     /// <summary>A soft white glow, brightest in the middle.</summary>
     public static Sprite Glow(int size) => Cached("glow:" + size, () => PaintGlow(size));
 
-    private static Sprite Cached(string key, Func<ArtCanvas> paint)
+    private static Sprite Cached(string key, Func<ArtCanvas> paint) => Cached(key, () => paint().ToImage());
+
+    private static Sprite Cached(string key, Func<PixelImage> paint)
     {
         if (Cache.TryGetValue(key, out var sprite) && !sprite.Texture.IsDestroyed)
         {
             return sprite;
         }
 
-        var texture = new Texture2D(paint().ToImage(), "lobby-" + key);
+        var texture = new Texture2D(paint(), "lobby-" + key);
         sprite = Sprite.Create(texture, name: "lobby-" + key);
         Cache[key] = sprite;
         return sprite;
-    }
-
-    private static ArtCanvas PaintCard(Color hue, int w, int h)
-    {
-        var canvas = new ArtCanvas(w, h);
-        var radius = Math.Min(w, h) * 0.09f;
-        var top = ArtCanvas.Lighten(hue, 0.18f);
-        var bottom = ArtCanvas.Darken(hue, 0.55f);
-        var frameOuter = new Color(0.98f, 0.80f, 0.32f);
-        var frameInner = new Color(0.55f, 0.32f, 0.06f);
-        canvas.Box(0f, 0f, w, h, radius, (_, y) => Color.Lerp(frameOuter, frameInner, y / h));
-        var inset = Math.Max(4f, w * 0.022f);
-        var cx = w * 0.5f;
-        var cy = h * 0.40f;
-        canvas.Box(inset, inset, w - inset, h - inset, radius - (inset * 0.6f), (x, y) =>
-        {
-            var baseColor = Color.Lerp(top, bottom, y / h);
-            var angle = MathF.Atan2(y - cy, x - cx);
-            var ray = 0.5f + (0.5f * MathF.Cos(angle * 14f));
-            var fade = 1f - Math.Clamp(MathF.Sqrt(((x - cx) * (x - cx)) + ((y - cy) * (y - cy))) / (h * 0.75f), 0f, 1f);
-            var light = (ray * 0.16f * fade) + (0.22f * fade * fade);
-            return ArtCanvas.Lighten(baseColor, light);
-        });
-
-        // A light line along the top edge, as if lit from above.
-        canvas.Box(inset + radius, inset + 2f, w - inset - radius, inset + 4f, 1f, (_, _) => new Color(1f, 1f, 1f, 0.35f));
-        return canvas;
     }
 
     private static ArtCanvas PaintReelWindow(int w, int h)

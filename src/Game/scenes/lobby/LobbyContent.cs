@@ -30,12 +30,19 @@ public sealed class LobbyContent : Singleton<LobbyContent>
     /// <summary>Space before the first and after the last column, in canvas units.</summary>
     public const float StripPadding = 24f;
 
+    /// <summary>Picture parts (a card or a reel symbol) painted per frame for columns away from the view.</summary>
+    public const int PicturePartsPerFrame = 2;
+
+    /// <summary>How far beyond the view, in view widths, a picture is painted at once so it has its art before it scrolls in.</summary>
+    public const float ViewShareAhead = 0.5f;
+
     private const string PositionXKey = "ContentRootlocalPositionX";
 
     private static readonly Action PollJackpots = OnJackpotPoll;
 
     private readonly List<List<int>> _spotList = [];
     private readonly List<BannerPosition> _bannerList = [new(5, BannerGroup.Event), new(9, BannerGroup.Social), new(13, BannerGroup.InGame)];
+    private readonly List<LobbyIconImage> _unpainted = [];
     private readonly Action<Vector2> _onScrolled;
     private float _lastPositionX;
     private bool _built;
@@ -67,6 +74,9 @@ public sealed class LobbyContent : Singleton<LobbyContent>
     public ScrollRect? LobbyScrollRect { get; set; }
 
     public GameObject? LobbyBackground { get; set; }
+
+    /// <summary>Pictures on the strip still waiting for their art, in strip order.</summary>
+    public IReadOnlyList<LobbyIconImage> UnpaintedPictures => _unpainted;
 
     /// <summary>The columns in strip order, each with the indexes of the slots it shows; a banner column holds none.</summary>
     public IReadOnlyList<List<int>> SpotList => _spotList;
@@ -140,6 +150,59 @@ public sealed class LobbyContent : Singleton<LobbyContent>
             return;
         }
 
+        // Painting every picture at once would stall the frame for seconds; the ones in view are painted on Start.
+        _unpainted.Clear();
+        LobbyIconUtil.DeferredPictures = _unpainted;
+        try
+        {
+            SpawnColumns();
+        }
+        finally
+        {
+            LobbyIconUtil.DeferredPictures = null;
+        }
+
+        var width = (2f * StripPadding) + (_spotList.Count * LobbyIconBuilder.ColumnWidth);
+        ContentRoot.SizeDelta = new Vector2(width, ContentRoot.SizeDelta.Y);
+        _built = true;
+        Log.Info($"[LobbyContent] Strip built: {LobbySlotIcons.Count} slots in {_spotList.Count} columns");
+    }
+
+    /// <summary>
+    /// Paints the pictures in the view, or within a share of a view's width of it, at once, then a few parts of the
+    /// others per call in strip order.
+    /// </summary>
+    public void PaintPictures(int budget, float ahead = ViewShareAhead)
+    {
+        for (var i = _unpainted.Count - 1; i >= 0; i--)
+        {
+            var picture = _unpainted[i];
+            if (!IsAlive(picture))
+            {
+                _unpainted.RemoveAt(i);
+            }
+            else if (IsNearView(picture, ahead))
+            {
+                picture.Paint();
+                _unpainted.RemoveAt(i);
+            }
+        }
+
+        while (budget > 0 && _unpainted.Count > 0)
+        {
+            var picture = _unpainted[0];
+            var painted = picture.PaintParts(budget);
+            budget -= painted;
+            if (painted == 0 || picture.IsPainted)
+            {
+                picture.Paint();
+                _unpainted.RemoveAt(0);
+            }
+        }
+    }
+
+    private void SpawnColumns()
+    {
         var tutorialDone = LobbyTutorialState.IsChooseSlotCompleted;
         var count = CountSlots();
         for (var idx = 0; idx < count; idx++)
@@ -182,11 +245,6 @@ public sealed class LobbyContent : Singleton<LobbyContent>
                 }
             }
         }
-
-        var width = (2f * StripPadding) + (_spotList.Count * LobbyIconBuilder.ColumnWidth);
-        ContentRoot.SizeDelta = new Vector2(width, ContentRoot.SizeDelta.Y);
-        _built = true;
-        Log.Info($"[LobbyContent] Strip built: {LobbySlotIcons.Count} slots in {_spotList.Count} columns");
     }
 
     /// <summary>Stores the strip's scroll offset.</summary>
@@ -238,9 +296,19 @@ public sealed class LobbyContent : Singleton<LobbyContent>
         UpdateJackpots();
         _lastPositionX = ContentRoot?.LocalPosition.X ?? 0f;
         SetContentPosition();
+        PaintPictures(0, ahead: 0f);
+        Log.Info($"[LobbyContent] Pictures in view painted, {_unpainted.Count} left for the next frames");
         ScrollingRect?.OnValueChanged.AddListener(_onScrolled);
         ContentInited?.Invoke(this);
         CheckForTournamentWinner();
+    }
+
+    protected override void Update()
+    {
+        if (_unpainted.Count > 0)
+        {
+            PaintPictures(PicturePartsPerFrame);
+        }
     }
 
     protected override void OnDestroy()
@@ -281,6 +349,32 @@ public sealed class LobbyContent : Singleton<LobbyContent>
         {
             _lastPositionX = ContentRoot!.LocalPosition.X;
         }
+    }
+
+    /// <summary>In the view or within a share of a view's width of it.</summary>
+    private bool IsNearView(LobbyIconImage picture, float ahead)
+    {
+        var view = ScrollingRect?.Viewport ?? ScrollingRect?.RectTransform;
+        var rect = picture.GameObject.RectTransform;
+        if (view is null || rect is null)
+        {
+            return true;
+        }
+
+        Span<Vector3> corners = stackalloc Vector3[4];
+        view.GetWorldCorners(corners);
+        var viewLeft = MathF.Min(corners[0].X, corners[2].X);
+        var viewRight = MathF.Max(corners[0].X, corners[2].X);
+        var margin = (viewRight - viewLeft) * ahead;
+        if (viewRight - viewLeft <= 0f)
+        {
+            return true;
+        }
+
+        rect.GetWorldCorners(corners);
+        var left = MathF.Min(corners[0].X, corners[2].X);
+        var right = MathF.Max(corners[0].X, corners[2].X);
+        return right >= viewLeft - margin && left <= viewRight + margin;
     }
 
     private void AddBannerColumnIfDue()

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.Text;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame;
@@ -16,14 +15,23 @@ namespace SlotClient.Game.Scenes.Lobby;
 /// </summary>
 public static class LobbyIconUtil
 {
+    /// <summary>Pixel size the machine window's reel symbols are painted at.</summary>
+    public const int MotifIconSize = 96;
+
     private const int MotifRows = 3;
 
     // The middle row shows the slot's winning line; the rows around it are ordinary symbols.
     private static readonly int[] MotifIcons = [9, 0, 9];
     private static readonly int[] MotifFillers = [6, 7, 10, 8, 13, 14];
 
-    /// <summary>A new picture of the slot under the parent, stretched over it.</summary>
-    public static LobbyIconImage? GetIconImage(string slotName, Transform parent)
+    /// <summary>
+    /// While set, the strip is being built: a picture whose art was never painted joins this list instead of being
+    /// painted at once, and the strip paints it when it comes near the view or when a frame has time to spare.
+    /// </summary>
+    public static List<LobbyIconImage>? DeferredPictures { get; set; }
+
+    /// <summary>A new picture of the slot under the parent, stretched over it; unpainted when asked, to paint once laid out.</summary>
+    public static LobbyIconImage? GetIconImage(string slotName, Transform parent, bool paint = true)
     {
         var name = string.Format(CultureInfo.InvariantCulture, LobbyLevelIcon.SlotIconTempl, slotName);
         var root = UiBuilder.Stretched(name, parent);
@@ -36,8 +44,8 @@ public static class LobbyIconUtil
             && (controller?.IsAssetBundleExists(string.Format(CultureInfo.InvariantCulture, BundlePaths.VipSlot, lower)) ?? false)
             && !(controller?.IsAssetBundleExists(string.Format(CultureInfo.InvariantCulture, BundlePaths.CommonSlot, lower)) ?? false);
 
-        picture.SmallSpriteB = CardImage("SmallSpriteB", root, slotName, LobbyIconBuilder.SmallIconSize);
-        picture.BigSprite = CardImage("BigSprite", root, slotName, LobbyIconBuilder.BigIconSize);
+        picture.SmallSpriteB = CardImage("SmallSpriteB", root);
+        picture.BigSprite = CardImage("BigSprite", root);
         picture.BigSprite.GameObject.SetActive(false);
 
         // The foreground glows differ by size only in where the light sits.
@@ -45,7 +53,7 @@ public static class LobbyIconUtil
         picture.BigForeground = GlowImage("BigForeground", root, new Vector2(0.5f, 0.58f), 1.1f);
         picture.BigForeground.GameObject.SetActive(false);
 
-        var reels = BuildMotif(root, slotName, picture);
+        var reels = BuildMotif(root, picture);
         picture.AdditionalImages = reels;
 
         var title = UiBuilder.Placed("Title", root, new Vector2(0.5f, 1f), Vector2.Zero, Vector2.Zero);
@@ -60,7 +68,24 @@ public static class LobbyIconUtil
         text.OutlineColor = new Color(0.25f, 0.08f, 0.02f, 0.95f);
         text.OutlineWidth = 2.5f;
         picture.ForegroundObjects.Add(title);
+        if (paint)
+        {
+            picture.Paint();
+        }
+
         return picture;
+    }
+
+    /// <summary>Paints a laid-out picture now, or leaves it to the strip while the strip is being built.</summary>
+    public static void PaintOrDefer(LobbyIconImage picture)
+    {
+        if (DeferredPictures is not null && !picture.HasCachedArt())
+        {
+            DeferredPictures.Add(picture);
+            return;
+        }
+
+        picture.Paint();
     }
 
     /// <summary>The name the player sees: the server's real name, upper-case.</summary>
@@ -75,11 +100,12 @@ public static class LobbyIconUtil
         return real.ToUpperInvariant();
     }
 
-    private static Image CardImage(string name, RectTransform parent, string slotName, Vector2 size)
+    private static Image CardImage(string name, RectTransform parent)
     {
+        // The art comes when the picture is painted; until then nothing is drawn in its place.
         var image = UiBuilder.Stretched(name, parent).GameObject.AddComponent<Image>();
-        image.Sprite = LobbyArt.Card(slotName, (int)size.X, (int)size.Y);
         image.RaycastTarget = false;
+        image.Enabled = false;
         return image;
     }
 
@@ -93,7 +119,7 @@ public static class LobbyIconUtil
         return image;
     }
 
-    private static Image[] BuildMotif(RectTransform parent, string slotName, LobbyIconImage picture)
+    private static Image[] BuildMotif(RectTransform parent, LobbyIconImage picture)
     {
         var window = UiBuilder.Placed("Machine", parent, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         window.OffsetMin = Vector2.Zero;
@@ -119,9 +145,10 @@ public static class LobbyIconUtil
                 cell.OffsetMax = Vector2.Zero;
                 var icon = cell.GameObject.AddComponent<Image>();
                 var id = row == 1 ? MotifIcons[i] : MotifFillers[((row == 0 ? 0 : 3) + i) % MotifFillers.Length];
-                icon.Sprite = PlaceholderArt.ReelIcon(slotName, id, 96);
                 icon.PreserveAspect = true;
                 icon.RaycastTarget = false;
+                icon.Enabled = false;
+                picture.AddMotifCell(icon, id);
                 images[1 + (row * MotifIcons.Length) + i] = icon;
             }
         }

@@ -145,7 +145,7 @@ public abstract class LobbyLevelIconBase : LobbyScrollRectHelper, IPointerDownHa
             Destroy(LobbyIconImage!.GameObject);
         }
 
-        var image = LobbyIconUtil.GetIconImage(string.IsNullOrEmpty(slotName) ? UnreleasedSlot : slotName, Transform);
+        var image = LobbyIconUtil.GetIconImage(string.IsNullOrEmpty(slotName) ? UnreleasedSlot : slotName, Transform, paint: false);
         LobbyIconImage = image;
         if (image is null)
         {
@@ -159,6 +159,8 @@ public abstract class LobbyLevelIconBase : LobbyScrollRectHelper, IPointerDownHa
         {
             image.ShowBig();
         }
+
+        LobbyIconUtil.PaintOrDefer(image);
 
         MoveInto(image.BackgroundObjects, BackgroundContainer);
         MoveInto(image.ForegroundObjects, ForegroundContainer);

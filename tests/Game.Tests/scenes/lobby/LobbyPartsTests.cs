@@ -69,6 +69,9 @@ public sealed class LobbyPartsTests : LobbyTestBase
         OpenLobby(slots);
         Host.Step(60);
 
+        // Pictures away from the view are painted over the first frames; the lobby is at rest once they are done.
+        Assert.True(Host.RunUntil(() => Content.UnpaintedPictures.Count == 0, 30));
+
         var before = GC.GetAllocatedBytesForCurrentThread();
         Host.Step(60);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
