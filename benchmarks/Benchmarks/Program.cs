@@ -28,19 +28,7 @@ internal static class Program
     private static bool MeasureSpinningReels()
     {
         using var scene = new SpinningReelsScene();
-        for (var i = 0; i < WarmUpFrames; i++)
-        {
-            scene.Step();
-        }
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < MeasuredFrames; i++)
-        {
-            scene.Step();
-        }
-
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        var bytesPerFrame = (allocated + MeasuredFrames - 1) / MeasuredFrames;
+        var bytesPerFrame = BytesPerFrame(scene.Step);
         var spinning = scene.AllSpinning;
         Console.WriteLine($"five spinning reels: bytes per frame: {bytesPerFrame}{(spinning ? string.Empty : " (the reels had stopped)")}");
         return bytesPerFrame > 0 || !spinning;
@@ -49,21 +37,27 @@ internal static class Program
     private static bool MeasureScene(bool withInterface)
     {
         using var scene = new FrameScene(withInterface);
+        var bytesPerFrame = BytesPerFrame(scene.Step);
+        Console.WriteLine($"{(withInterface ? "sprites, UI and tweens" : "sprites")}: bytes per frame: {bytesPerFrame}");
+        return bytesPerFrame > 0;
+    }
+
+    /// <summary>The managed bytes one steady-state frame allocates, after a warm-up; the delegate is made before either loop.</summary>
+    private static long BytesPerFrame(Action step)
+    {
         for (var i = 0; i < WarmUpFrames; i++)
         {
-            scene.Step();
+            step();
         }
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < MeasuredFrames; i++)
         {
-            scene.Step();
+            step();
         }
 
         // Rounded up, so a few bytes spread over many frames still fail the check.
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        var bytesPerFrame = (allocated + MeasuredFrames - 1) / MeasuredFrames;
-        Console.WriteLine($"{(withInterface ? "sprites, UI and tweens" : "sprites")}: bytes per frame: {bytesPerFrame}");
-        return bytesPerFrame > 0;
+        return (allocated + MeasuredFrames - 1) / MeasuredFrames;
     }
 }

@@ -1,7 +1,6 @@
 using SlotClient.Engine.Tweening;
 using SlotClient.Game.Frame;
 using SlotClient.Game.Net;
-using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Tests.E2e;
@@ -115,16 +114,5 @@ public sealed class LoginEndToEndTests : LocalServerTestBase
         where T : class =>
         new SendQueueRequest<T>(request, false, true).Finish += finished;
 
-    private void LogIn()
-    {
-        var received = false;
-        new ReceptionRequest("1.0.0", LoginType.Guest, DeviceHash).Send(() => received = true);
-        RunUntil(() => received);
-
-        var auth = new AuthRequest(DeviceHash, LoginType.Guest, null);
-        var authorised = false;
-        auth.Send(() => authorised = true);
-        RunUntil(() => authorised);
-        Assert.True(auth.Success);
-    }
+    private void LogIn() => LogInAsGuest(DeviceHash);
 }

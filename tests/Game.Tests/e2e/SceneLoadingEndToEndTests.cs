@@ -1,7 +1,6 @@
 using SlotClient.Engine.Core;
 using SlotClient.Game.Frame;
 using SlotClient.Game.Net;
-using SlotClient.Game.Scenes.Login;
 
 namespace SlotClient.Game.Tests.E2e;
 
@@ -87,13 +86,5 @@ public sealed class SceneLoadingEndToEndTests : LocalServerTestBase
         base.Cleanup();
     }
 
-    private void LogIn()
-    {
-        var received = false;
-        new ReceptionRequest("1.0.0", LoginType.Guest, DeviceHash).Send(() => received = true);
-        RunUntil(() => received);
-        var authorised = false;
-        new AuthRequest(DeviceHash, LoginType.Guest, null).Send(() => authorised = true);
-        RunUntil(() => authorised);
-    }
+    private void LogIn() => LogInAsGuest(DeviceHash);
 }

@@ -5,6 +5,7 @@ using SlotClient.Engine.Timing;
 using SlotClient.Game.Frame;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net;
+using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.State;
 using SlotClient.Game.Tests.Frame;
 
@@ -67,6 +68,19 @@ public abstract class TransportTestBase : FrameTestBase
     /// <summary>Runs frames (real time passes while requests are out) until the condition holds.</summary>
     protected void RunUntil(Func<bool> condition, double engineSeconds = 20) =>
         Assert.True(Host.RunUntil(condition, engineSeconds), "the condition did not come true in time");
+
+    /// <summary>Logs a guest in as the login scene does: the reception answer first, then an authorisation that must succeed.</summary>
+    protected void LogInAsGuest(string deviceHash)
+    {
+        var received = false;
+        new ReceptionRequest("1.0.0", LoginType.Guest, deviceHash).Send(() => received = true);
+        RunUntil(() => received);
+        var auth = new AuthRequest(deviceHash, LoginType.Guest, null);
+        var authorised = false;
+        auth.Send(() => authorised = true);
+        RunUntil(() => authorised);
+        Assert.True(auth.Success);
+    }
 
     /// <summary>Moves the engine clock on at once by the given seconds and runs one frame.</summary>
     protected void Jump(double seconds)

@@ -1,32 +1,23 @@
-using SlotClient.Engine.Core;
 using SlotClient.Engine.Resources;
 using SlotClient.Engine.Timing;
 using SlotClient.Game.Frame;
 using SlotClient.Game.Gui.Popups;
-using SlotClient.Game.Net;
-using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Slots.Engine;
-using SlotClient.Game.State;
-using SlotClient.Game.Tests.E2e;
 
 namespace SlotClient.Game.Tests.Slots;
 
 /// <summary>Auto-spin, quick stop, the line cycle and failed spins of the plain "pharaoh" machine against the real local server.</summary>
-public sealed class SlotAutoSpinEndToEndTests : LocalServerTestBase
+public sealed class SlotAutoSpinEndToEndTests : SlotServerTestBase
 {
-    private const string DeviceHash = "e2e-device-hash-autospin";
-    private const string Slot = "pharaoh";
-
-    protected override void Cleanup()
+    public SlotAutoSpinEndToEndTests()
+        : base("e2e-device-hash-autospin")
     {
-        GlobalSlotMachineState.Reset();
-        base.Cleanup();
     }
 
     [Fact]
     public void AutoSpinFollowsAfterAShortPauseWithoutAWinAndALongerOneAfterAWin()
     {
-        var slot = EnterSlot();
+        var slot = EnterSlotAtLowestBet();
         GlobalSlotMachineState.IsAutospinActive.Value = true;
         slot.StartSpinClick(false);
 
@@ -79,7 +70,7 @@ public sealed class SlotAutoSpinEndToEndTests : LocalServerTestBase
     [Fact]
     public void SwitchingAutoSpinOffDuringItsPause_StartsNoFurtherSpinAndFreesTheButtons()
     {
-        var slot = EnterSlot();
+        var slot = EnterSlotAtLowestBet();
         GlobalSlotMachineState.IsAutospinActive.Value = true;
         slot.StartSpinClick(false);
         RunUntil(() => slot.IsSpinOver, 60);
@@ -101,7 +92,7 @@ public sealed class SlotAutoSpinEndToEndTests : LocalServerTestBase
     [Fact]
     public void AQuickStopLandsEveryReelSoonAfterTheAnswer_OnTheAnswersIcons()
     {
-        var slot = EnterSlot();
+        var slot = EnterSlotAtLowestBet();
         var group = slot.ReelGroup!;
         slot.StartSpinClick(false);
         Host.StepSeconds(0.3);
@@ -125,7 +116,7 @@ public sealed class SlotAutoSpinEndToEndTests : LocalServerTestBase
     [Fact]
     public void AManualWinningSpin_EndsOnlyWhenATapCutsTheLineCycle_AndThatTapStartsNoSpin()
     {
-        var slot = EnterSlot();
+        var slot = EnterSlotAtLowestBet();
         for (var attempt = 0; attempt < 30; attempt++)
         {
             slot.StartSpinClick(false);
@@ -156,7 +147,7 @@ public sealed class SlotAutoSpinEndToEndTests : LocalServerTestBase
     [Fact]
     public void AnAnswerWithTwoTriggerIconsOnTheFirstThreeReels_KeepsTheLastTwoTurningLonger()
     {
-        var slot = EnterSlot();
+        var slot = EnterSlotAtLowestBet();
         var group = slot.ReelGroup!;
         var attempts = 0;
 
@@ -239,7 +230,7 @@ public sealed class SlotAutoSpinEndToEndTests : LocalServerTestBase
     [Fact]
     public void ARefusedSpin_StopsTheReels_RestoresTheBalance_AndGivesTheButtonsBack()
     {
-        var slot = EnterSlot();
+        var slot = EnterSlotAtLowestBet();
         var group = slot.ReelGroup!;
         var balance = Models.User.Balance.Value;
         GlobalSlotMachineState.IsAutospinActive.Value = true;
@@ -276,25 +267,10 @@ public sealed class SlotAutoSpinEndToEndTests : LocalServerTestBase
         return false;
     }
 
-    private SlotBase EnterSlot()
+    private SlotBase EnterSlotAtLowestBet()
     {
-        var balanceObject = new GameObject("Balance");
-        balanceObject.AddComponent<BalanceService>();
-        EngineObject.DontDestroyOnLoad(balanceObject);
-        SlotResources.RegisterAll(Host.Runtime.Resources);
-        PlainSlotSceneBuilder.RegisterAll(Host.Runtime.Scenes);
-        var received = false;
-        new ReceptionRequest("1.0.0", LoginType.Guest, DeviceHash).Send(() => received = true);
-        RunUntil(() => received);
-        var auth = new AuthRequest(DeviceHash, LoginType.Guest, null);
-        var authorised = false;
-        auth.Send(() => authorised = true);
-        RunUntil(() => authorised);
-        Assert.True(auth.Success);
-        var stateDone = false;
-        new SendQueueRequest<SlotGetStateRequest>(new SlotGetStateRequest(Slot), false, true).Finish += () => stateDone = true;
-        RunUntil(() => stateDone);
-        Host.Runtime.Scenes.LoadScene(Slot);
+        LogIn();
+        OpenSlotScene();
 
         // The popup layer of the test host went with the scene it was made in.
         Resources.Instantiate(PopupLayerTemplate.TemplatePath);

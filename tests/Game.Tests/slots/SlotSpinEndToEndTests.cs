@@ -1,35 +1,21 @@
-using SlotClient.Engine.Core;
-using SlotClient.Game.Frame;
-using SlotClient.Game.Net;
-using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Slots.Engine;
-using SlotClient.Game.State;
-using SlotClient.Game.Tests.E2e;
 
 namespace SlotClient.Game.Tests.Slots;
 
 /// <summary>One spin of the plain "pharaoh" machine against the real local server.</summary>
-public sealed class SlotSpinEndToEndTests : LocalServerTestBase
+public sealed class SlotSpinEndToEndTests : SlotServerTestBase
 {
-    private const string DeviceHash = "e2e-device-hash-spin";
-    private const string Slot = "pharaoh";
+    public SlotSpinEndToEndTests()
+        : base("e2e-device-hash-spin")
+    {
+    }
 
     [Fact]
     public void ASpin_ChargesAtOnce_StopsOnTheAnswer_AndFreesTheButtons()
     {
-        var balanceObject = new GameObject("Balance");
-        balanceObject.AddComponent<BalanceService>();
-        EngineObject.DontDestroyOnLoad(balanceObject);
-        SlotResources.RegisterAll(Host.Runtime.Resources);
-        PlainSlotSceneBuilder.RegisterAll(Host.Runtime.Scenes);
         LogIn();
-        var stateDone = false;
-        new SendQueueRequest<SlotGetStateRequest>(new SlotGetStateRequest(Slot), false, true).Finish += () => stateDone = true;
-        RunUntil(() => stateDone);
-
-        Host.Runtime.Scenes.LoadScene(Slot);
-        Host.Step(2);
-        var slot = SlotBase.Instance!;
+        EnterSlot();
+        var slot = Machine;
         var group = slot.ReelGroup!;
         var before = Models.User.Balance.Value;
         var cost = Models.Slot.Bet.Value * Models.Slot.Lines;
@@ -61,17 +47,5 @@ public sealed class SlotSpinEndToEndTests : LocalServerTestBase
 
         Assert.False(ButtonsBlockSystem.Instance.IsLocked);
         Assert.Equal(0, OopsPopupCount + ReconnectPopupCount);
-    }
-
-    private void LogIn()
-    {
-        var received = false;
-        new ReceptionRequest("1.0.0", LoginType.Guest, DeviceHash).Send(() => received = true);
-        RunUntil(() => received);
-        var auth = new AuthRequest(DeviceHash, LoginType.Guest, null);
-        var authorised = false;
-        auth.Send(() => authorised = true);
-        RunUntil(() => authorised);
-        Assert.True(auth.Success);
     }
 }

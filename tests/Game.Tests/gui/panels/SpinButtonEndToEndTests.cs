@@ -1,20 +1,17 @@
 using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Game.Frame;
 using SlotClient.Game.Gui.Panels;
-using SlotClient.Game.Net;
-using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Slots.Engine;
-using SlotClient.Game.State;
-using SlotClient.Game.Tests.E2e;
+using SlotClient.Game.Tests.Slots;
 
 namespace SlotClient.Game.Tests.Gui.Panels;
 
 /// <summary>The spin button of the plain "pharaoh" machine against the real local server.</summary>
-public sealed class SpinButtonEndToEndTests : LocalServerTestBase
+public sealed class SpinButtonEndToEndTests : SlotServerTestBase
 {
-    private const string DeviceHash = "e2e-device-hash-spin-button";
-    private const string Slot = "pharaoh";
+    public SpinButtonEndToEndTests()
+        : base("e2e-device-hash-spin-button")
+    {
+    }
 
     [Fact]
     public void AClickOnTheSpinButton_SpinsOnce_AndTheBarWishesLuckThenInvitesAgain()
@@ -98,38 +95,11 @@ public sealed class SpinButtonEndToEndTests : LocalServerTestBase
         Assert.Equal(0, OopsPopupCount + ReconnectPopupCount);
     }
 
-    protected override void Cleanup()
-    {
-        GlobalSlotMachineState.Reset();
-        base.Cleanup();
-    }
-
     private void OpenSlot()
     {
-        GlobalSlotMachineState.Reset();
-        var balanceObject = new GameObject("Balance");
-        balanceObject.AddComponent<BalanceService>();
-        EngineObject.DontDestroyOnLoad(balanceObject);
-        SlotResources.RegisterAll(Host.Runtime.Resources);
-        PlainSlotSceneBuilder.RegisterAll(Host.Runtime.Scenes);
         LogIn();
-        var stateDone = false;
-        new SendQueueRequest<SlotGetStateRequest>(new SlotGetStateRequest(Slot), false, true).Finish += () => stateDone = true;
-        RunUntil(() => stateDone);
-        Host.Runtime.Scenes.LoadScene(Slot);
+        OpenSlotScene();
         Assert.True(Host.RunUntil(() => TopPanelGui.Instance is { GuiElementShown: true }, 10));
         Host.Step(2);
-    }
-
-    private void LogIn()
-    {
-        var received = false;
-        new ReceptionRequest("1.0.0", LoginType.Guest, DeviceHash).Send(() => received = true);
-        RunUntil(() => received);
-        var auth = new AuthRequest(DeviceHash, LoginType.Guest, null);
-        var authorised = false;
-        auth.Send(() => authorised = true);
-        RunUntil(() => authorised);
-        Assert.True(auth.Success);
     }
 }

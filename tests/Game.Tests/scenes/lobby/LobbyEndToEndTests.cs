@@ -4,7 +4,6 @@ using SlotClient.Engine.Preferences;
 using SlotClient.Game.Frame;
 using SlotClient.Game.Net;
 using SlotClient.Game.Scenes.Lobby;
-using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Slots.Engine;
 using SlotClient.Game.State;
 using SlotClient.Game.Tests.E2e;
@@ -156,12 +155,7 @@ public sealed class LobbyEndToEndTests : LocalServerTestBase
 
     private void LogIn()
     {
-        var received = false;
-        new ReceptionRequest("1.0.0", LoginType.Guest, DeviceHash).Send(() => received = true);
-        RunUntil(() => received);
-        var authorised = false;
-        new AuthRequest(DeviceHash, LoginType.Guest, null).Send(() => authorised = true);
-        RunUntil(() => authorised);
+        LogInAsGuest(DeviceHash);
         bool? manifest = null;
         Controller.LoadManifest(ok => manifest = ok);
         var versions = false;

@@ -2,7 +2,6 @@ using System.Numerics;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Net;
-using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Shop;
 using SlotClient.Game.State;
@@ -61,15 +60,7 @@ public abstract class LobbyExtrasTestBase : TransportTestBase
     /// <summary>Logs a guest in and runs the lobby's part of the first batch.</summary>
     protected void LogInToLobby()
     {
-        var received = false;
-        new ReceptionRequest("1.0.0", LoginType.Guest, DeviceHash).Send(() => received = true);
-        RunUntil(() => received);
-        var auth = new AuthRequest(DeviceHash, LoginType.Guest, null);
-        var authorised = false;
-        auth.Send(() => authorised = true);
-        RunUntil(() => authorised);
-        Assert.True(auth.Success);
-
+        LogInAsGuest(DeviceHash);
         var finished = 0;
         new SendQueueRequest<BonusInfoRequest>(new BonusInfoRequest(), false, true).Finish += () => finished++;
         new SendQueueRequest<ShowcaseRequest>(new ShowcaseRequest(), false, true).Finish += () => finished++;
