@@ -1,3 +1,7 @@
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.UI;
+using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net;
 using SlotClient.Game.Slots.Engine;
@@ -31,10 +35,10 @@ public sealed class FreeSpinEndToEndTests : SlotEventsTestBase
         Press("StartButton");
         RunUntil(() => GlobalSlotMachineState.IsFreeSpinActive.Value);
         var look = FreeSpinSystem.Instance!;
-        var counter = look.Counter!;
+        var counter = BottomPanelGui.Instance!.FreeSpinPanelCounter!;
         Assert.True(counter.GameObject.ActiveInHierarchy);
         Assert.True(look.MachineVFX!.ActiveSelf);
-        Assert.Equal(Models.Slot.Freespins.Value, counter.Shown);
+        Assert.Equal(Models.Slot.Freespins.Value, counter.FreeSpinsLeft);
         Assert.True(ButtonsBlockSystem.Instance!.IsLocked);
 
         RunUntil(() => Showing<FinishBgAndFsPopup>(), 60);
@@ -54,6 +58,69 @@ public sealed class FreeSpinEndToEndTests : SlotEventsTestBase
         Assert.Equal(0, Models.Slot.FreespinsTotalWin);
         Assert.False(counter.GameObject.ActiveInHierarchy);
         Assert.Equal(0, OopsPopupCount + ReconnectPopupCount);
+    }
+
+    [Fact]
+    public void AFreeSpinRound_DimsBothPanels_CountsDownOnTheBottomPanel_ThenGivesThePanelsTheirOwnColours()
+    {
+        LogIn();
+        EnterSlot();
+        RunUntil(() => GuiPanels.Instance?.GetTopPanel() is { GameObject.ActiveInHierarchy: true } && Machine.CanSpin(), 10);
+        Host.StepSeconds(1);
+        var top = GuiPanels.Instance!.GetTopPanel()!;
+        var bottom = GuiPanels.Instance.GetBottomPanel()!;
+        var before = Colours(top.GameObject, bottom.GameObject);
+        var topBar = Part<Image>(top, "Panel");
+        var bottomBar = Part<Image>(bottom, "Panel");
+        var betCaption = Part<Text>(bottom, "TotalBetCaption");
+        var spin = bottom.SpinButton!;
+        var counter = bottom.FreeSpinPanelCounter!;
+        Assert.False(counter.GameObject.ActiveInHierarchy);
+        Game.WinFreeSpinsNext(3);
+
+        Machine.StartSpinClick(false);
+        RunUntil(() => Showing<ScatterPopup>(), 30);
+        Press("StartButton");
+        RunUntil(() => GlobalSlotMachineState.IsFreeSpinActive.Value);
+        Host.Step();
+
+        // The bars and their labels take the dim tint over their own colours; the spin button keeps its free-spin face.
+        var dim = FreeSpinSystem.Instance!.DimColor;
+        Assert.Equal(before[topBar] * dim, topBar.Color);
+        Assert.Equal(before[bottomBar] * dim, bottomBar.Color);
+        Assert.Equal(before[betCaption] * dim, betCaption.Color);
+        Assert.Equal(before[spin.Image!], spin.Image!.Color);
+        Assert.Equal(SpinButtonStates.Freespin, spin.CurrentState);
+        Assert.Same(spin.StatesButton.Find(static s => s.State == SpinButtonStates.Freespin)!.SpriteButton, spin.Image.Sprite);
+        Assert.False(spin.TextHold!.GameObject.ActiveSelf);
+        Assert.True(counter.GameObject.ActiveInHierarchy);
+        Assert.Equal(Color.White, counter.ValueTextField!.Color);
+
+        var shown = new List<string>();
+        RunUntil(
+            () =>
+            {
+                var text = counter.ValueTextField.Value;
+                if (shown.Count == 0 || shown[^1] != text)
+                {
+                    shown.Add(text);
+                }
+
+                return Showing<FinishBgAndFsPopup>();
+            },
+            60);
+        Assert.Equal(["3/3", "2/3", "1/3", "0/3"], shown);
+        Assert.False(counter.GameObject.ActiveInHierarchy);
+
+        Press("CollectButton");
+        RunUntil(() => !Showing<FinishBgAndFsPopup>() && Machine.CanSpin(), 10);
+        Host.StepSeconds(1);
+        Assert.Equal(SpinButtonStates.Idle, spin.CurrentState);
+        var after = Colours(top.GameObject, bottom.GameObject);
+        foreach (var (graphic, colour) in before)
+        {
+            Assert.True(SameHue(colour, after[graphic]), graphic.GameObject.Name + " is " + after[graphic].ToString() + ", was " + colour.ToString());
+        }
     }
 
     [Fact]
@@ -101,4 +168,26 @@ public sealed class FreeSpinEndToEndTests : SlotEventsTestBase
         RunUntil(() => FreeSpinSystem.Instance.MachineVFX.ActiveSelf, 5);
         Assert.False(Showing<FreeSpinsPopup>());
     }
+
+    private static bool SameHue(Color a, Color b) => a.R == b.R && a.G == b.G && a.B == b.B;
+
+    private static Dictionary<Graphic, Color> Colours(params GameObject[] panels)
+    {
+        var colours = new Dictionary<Graphic, Color>();
+        var found = new List<Graphic>();
+        foreach (var panel in panels)
+        {
+            panel.GetComponentsInChildren(found, includeInactive: true);
+            foreach (var graphic in found)
+            {
+                colours[graphic] = graphic.Color;
+            }
+        }
+
+        return colours;
+    }
+
+    private static T Part<T>(Component panel, string name)
+        where T : Component =>
+        panel.Transform.FindDeep(name)!.GameObject.GetComponentInChildren<T>(true)!;
 }

@@ -33,6 +33,9 @@ public static class BottomPanelTemplate
         root.AnchorMax = new Vector2(1f, 0f);
         root.Pivot = new Vector2(0.5f, 0f);
         root.SizeDelta = new Vector2(0f, Height);
+
+        // The free-spin look finds the bar by its tag and dims it, all but the spin button and the free-spin counter.
+        root.GameObject.Tag = FreeSpinSystem.GuiBottomPanelTag;
         PanelUi.AddPanelAnimator(root.GameObject);
         var panel = root.GameObject.AddComponent<BottomPanelGui>();
 
@@ -145,6 +148,7 @@ public static class BottomPanelTemplate
         var value = PanelUi.Label("Value", box, new Vector2(1f, 0.5f), new Vector2(-60f, 0f), new Vector2(110f, 36f), "0/0", 26f, Color.White);
         var counter = box.GameObject.AddComponent<FreeSpinsCounter>();
         counter.ValueTextField = value;
+        PanelUi.TagTree(box, FreeSpinSystem.NonDimmableTag);
         box.GameObject.SetActive(false);
         return counter;
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using R3;
 using SlotClient.Engine.Animation;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.UI;
@@ -8,12 +9,22 @@ using SlotClient.Game.Slots.Engine;
 
 namespace SlotClient.Game.Gui.Panels;
 
-/// <summary>The bottom bar's free-spins counter: free spins left out of the round's total.</summary>
+/// <summary>
+/// The bottom bar's free-spins counter: free spins left out of the round's total. While shown it follows the slot
+/// model's free spins left.
+/// </summary>
 public sealed class FreeSpinsCounter : Component
 {
     public const string ValueTemplate = "{0}/{1}";
 
+    private readonly Action<int> _follow;
     private Animator? _animator;
+    private IDisposable? _subscription;
+
+    public FreeSpinsCounter()
+    {
+        _follow = Follow;
+    }
 
     public Text? ValueTextField { get; set; }
 
@@ -24,13 +35,20 @@ public sealed class FreeSpinsCounter : Component
 
     public int TotalFreeSpinsCount { get; private set; }
 
+    /// <summary>Between <see cref="ShowPanel"/> and <see cref="HidePanel"/>.</summary>
+    public bool IsShown { get; private set; }
+
+    /// <summary>Opens the counter at a round of this many free spins and follows the slot model's count from now on.</summary>
     public void ShowPanel(int totalFreeSpinsCount)
     {
         GameObject.SetActive(true);
         (_animator ??= GetComponent<Animator>())?.SetBool(AnimatorHashes.Active, true);
+        IsShown = true;
         FreeSpinsLeft = totalFreeSpinsCount;
         TotalFreeSpinsCount = totalFreeSpinsCount;
         Write();
+        _subscription?.Dispose();
+        _subscription = ModelContainer.Instance?.Slot.Freespins.Subscribe(_follow);
     }
 
     public void SetFreeSpinsLeft(int fsnum)
@@ -55,6 +73,9 @@ public sealed class FreeSpinsCounter : Component
 
     public void HidePanel()
     {
+        IsShown = false;
+        _subscription?.Dispose();
+        _subscription = null;
         if ((_animator ??= GetComponent<Animator>()) is { } animator)
         {
             animator.SetBool(AnimatorHashes.Active, false);
@@ -63,6 +84,12 @@ public sealed class FreeSpinsCounter : Component
         {
             GameObject.SetActive(false);
         }
+    }
+
+    protected override void OnDestroy()
+    {
+        _subscription?.Dispose();
+        _subscription = null;
     }
 
     private static int CountScatters()
@@ -86,6 +113,18 @@ public sealed class FreeSpinsCounter : Component
         }
 
         return count;
+    }
+
+    // Free spins won during the round raise its total, so the counter never shows more left than the round has;
+    // with the plus-one feature each arriving fly-up raises it instead.
+    private void Follow(int count)
+    {
+        if (!PlusOneFsIsActive && count > FreeSpinsLeft)
+        {
+            TotalFreeSpinsCount += count - FreeSpinsLeft;
+        }
+
+        SetFreeSpinsLeft(count);
     }
 
     private void Write()

@@ -77,6 +77,16 @@ internal static class PanelUi
 
     public static Engine.Rendering.Sprite ButtonFace(Vector2 size, Color color) => PlaceholderArt.Button(null, (int)size.X, (int)size.Y, color);
 
+    /// <summary>Tags an object and everything under it.</summary>
+    public static void TagTree(Transform root, string tag)
+    {
+        root.GameObject.Tag = tag;
+        for (var i = 0; i < root.ChildCount; i++)
+        {
+            TagTree(root.GetChild(i), tag);
+        }
+    }
+
     /// <summary>A round badge with a number on it.</summary>
     public static Text Badge(string name, Transform parent, Vector2 anchor, Vector2 position, float diameter, Color color, out GameObject badge)
     {

@@ -64,6 +64,9 @@ public static class SpinButtonTemplate
         spin.ImageMultiplierPanel = badgeImage;
         spin.MultiplierValue = UiBuilder.Label("MultiplierValue", badge, "x0", 24f, Color.White);
         badge.GameObject.SetActive(false);
+
+        // The free-spin face stays bright while the rest of the bar dims.
+        PanelUi.TagTree(spin.Transform, FreeSpinSystem.NonDimmableTag);
         return spin;
     }
 

@@ -4,6 +4,7 @@ using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame;
+using SlotClient.Game.Slots.Engine;
 
 namespace SlotClient.Game.Gui.Panels;
 
@@ -28,6 +29,9 @@ public static class TopPanelTemplate
         root.AnchorMax = new Vector2(1f, 1f);
         root.Pivot = new Vector2(0.5f, 1f);
         root.SizeDelta = new Vector2(0f, Height);
+
+        // The free-spin look finds the bar by its tag and dims it.
+        root.GameObject.Tag = FreeSpinSystem.GuiTopPanelTag;
         if (animated)
         {
             PanelUi.AddPanelAnimator(root.GameObject);

@@ -161,7 +161,7 @@ public static class PlainSlotSceneBuilder
         var vfx = new GameObject(nameof(VFXSystem)).AddComponent<VFXSystem>();
         vfx.SpinEffect = spin;
 
-        // The free-spin look: a violet glow and a banner with the free spins left above the machine.
+        // The free-spin look: a violet glow around the machine; the free spins left are counted on the bottom panel.
         var look = new GameObject("FreeSpinEffect", machine);
         var lookGlow = look.AddComponent<SpriteRenderer>();
         lookGlow.Sprite = SlotEffectArt.GlowFrame(new Color(0.75f, 0.45f, 1f), (int)pixels.X + 40, (int)pixels.Y + 40);
@@ -169,22 +169,9 @@ public static class PlainSlotSceneBuilder
         look.AddComponent<EffectPulse>();
         look.SetActive(false);
 
-        var counterObject = new GameObject("FreeSpinsCounter", machine);
-        counterObject.Transform.LocalPosition = new Vector3(0f, (windowSize.Y * 0.5f) + 0.45f, 0f);
-        var banner = new GameObject("Banner", counterObject.Transform).AddComponent<SpriteRenderer>();
-        banner.Sprite = PlaceholderArt.Panel(520, 84, new Color(0.42f, 0.16f, 0.62f));
-        banner.SortingOrder = 3;
-        var label = new GameObject("FreeSpinsLabel", counterObject.Transform).AddComponent<TextLabel>();
-        label.Size = 0.42f;
-        label.Color = new Color(1f, 0.9f, 0.5f);
-        label.SortingOrder = 4;
-        var counter = counterObject.AddComponent<FreeSpinsCounter>();
-        counter.Label = label;
-        counterObject.SetActive(false);
-
         var system = new GameObject(nameof(FreeSpinSystem)).AddComponent<FreeSpinSystem>();
         system.MachineVFX = look;
-        system.Counter = counter;
+        system.NonDimmambleTags.Add(FreeSpinSystem.NonDimmableTag);
     }
 
     // The shown balance moves only through the balance service: without one a spin's charge and win never reach
