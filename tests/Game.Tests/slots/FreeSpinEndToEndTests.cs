@@ -142,7 +142,15 @@ public sealed class FreeSpinEndToEndTests : SlotEventsTestBase
         Assert.Equal(2, Models.Slot.Freespins.Value);
         RunUntil(() => Showing<ScatterPopup>(), 10);
         RunUntil(() => GlobalSlotMachineState.IsFreeSpinActive.Value, 10);
+
+        // The bars may come on after the look: whichever is first, the bottom bar ends dimmed and counting.
+        RunUntil(() => BottomPanelGui.Instance is { FreeSpinPanelCounter.IsShown: true }, 10);
+        var bottom = BottomPanelGui.Instance!;
+        var bottomBar = Part<Image>(bottom, "Panel");
+        Assert.Equal(FreeSpinSystem.Instance!.DimColor, bottomBar.Color);
+        Assert.Equal(2, bottom.FreeSpinPanelCounter!.TotalFreeSpinsCount);
         RunUntil(() => Showing<FinishBgAndFsPopup>(), 60);
+        Assert.Equal(Color.White, bottomBar.Color);
 
         Assert.Equal(2, FinishBgAndFsPopup.Instance!.Info!.FSCount);
         Assert.Equal(before + FinishBgAndFsPopup.Instance.Info.TotalWin, Models.User.Balance.Value);
