@@ -143,9 +143,10 @@ public static class BottomPanelTemplate
 
     private static FreeSpinsCounter BuildFreeSpinsCounter(RectTransform root)
     {
-        var box = PanelUi.Box("FreeSpinsCounter", root, new Vector2(0.5f, 1f), new Vector2(0f, 26f), new Vector2(250f, 44f), new Color(0.45f, 0.12f, 0.55f));
-        PanelUi.Label("Caption", box, new Vector2(0f, 0.5f), new Vector2(72f, 0f), new Vector2(130f, 36f), "FREE SPINS", 20f, PanelUi.Gold);
-        var value = PanelUi.Label("Value", box, new Vector2(1f, 0.5f), new Vector2(-60f, 0f), new Vector2(110f, 36f), "0/0", 26f, Color.White);
+        // In free spins it takes the win caption's place: the win box beneath it still counts the round's win up.
+        var box = PanelUi.Box("FreeSpinsCounter", root, Middle, new Vector2(0f, 42f), new Vector2(250f, 36f), new Color(0.45f, 0.12f, 0.55f));
+        PanelUi.Label("Caption", box, new Vector2(0f, 0.5f), new Vector2(72f, 0f), new Vector2(130f, 30f), "FREE SPINS", 20f, PanelUi.Gold);
+        var value = PanelUi.Label("Value", box, new Vector2(1f, 0.5f), new Vector2(-60f, 0f), new Vector2(110f, 30f), "0/0", 26f, Color.White);
         var counter = box.GameObject.AddComponent<FreeSpinsCounter>();
         counter.ValueTextField = value;
         PanelUi.TagTree(box, FreeSpinSystem.NonDimmableTag);
