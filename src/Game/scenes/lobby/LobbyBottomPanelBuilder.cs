@@ -141,7 +141,7 @@ public static class LobbyBottomPanelBuilder
         Icon("Pot", face, LobbyBarIcon.Hourly, new Vector2(0f, 0.5f), new Vector2(38f, 4f), 56f);
         Text("Caption", face, "HOURLY BONUS", 16f, Color.White, new Vector2(34f, 30f), new Vector2(130f, 20f));
         hourly.AmountLabel = Text("Amount", face, "0", 30f, Color.White, new Vector2(34f, 4f), new Vector2(130f, 34f));
-        hourly.FillBar = Bar(face, new Vector2(34f, -27f), new Vector2(120f, 12f), GoldColor);
+        hourly.FillBar = Bar(face, new Vector2(30f, -27f), new Vector2(112f, 12f), GoldColor);
         var full = UiBuilder.Placed("Full", face, new Vector2(0.5f, 0.5f), new Vector2(34f, -27f), new Vector2(130f, 24f));
         full.GameObject.AddComponent<Image>().Color = new Color(0.45f, 0.2f, 0.02f, 0.9f);
         UiBuilder.Label("Collect", full, "COLLECT!", 20f, GoldColor);
@@ -169,7 +169,7 @@ public static class LobbyBottomPanelBuilder
         safe.AnimationObject = lively.GameObject;
         Text("Caption", face, "COIN SAFE", 16f, GoldColor, new Vector2(34f, 30f), new Vector2(130f, 20f));
         safe.PercentLabel = Text("Percent", face, "0%", 28f, Color.White, new Vector2(34f, 4f), new Vector2(130f, 32f));
-        safe.FillBar = Bar(face, new Vector2(34f, -27f), new Vector2(120f, 12f), new Color(0.4f, 0.85f, 1f));
+        safe.FillBar = Bar(face, new Vector2(30f, -27f), new Vector2(112f, 12f), new Color(0.4f, 0.85f, 1f));
         safe.SafeBtn = button;
         return safe;
     }
