@@ -26,10 +26,10 @@ internal sealed class ArtCanvas
 
     public static Color Darken(Color c, float t) => Color.Lerp(c, new Color(0f, 0f, 0f, c.A), t);
 
-    /// <summary>Side of the square blocks a box first tests as a whole, in pixels.</summary>
+    /// <summary>Side of the square blocks a box or a bounded shape first tests as a whole, in pixels.</summary>
     internal const int BlockSize = 8;
 
-    /// <summary>Whether boxes judge whole blocks from their centre's distance (off only to compare against the plain fill).</summary>
+    /// <summary>Whether boxes and bounded shapes judge whole blocks from their centre's distance (off only to compare against the plain fill).</summary>
     internal static bool BlockTest { get; set; } = true;
 
     /// <summary>A rounded box from corner to corner (pixels, y down), coloured per pixel.</summary>

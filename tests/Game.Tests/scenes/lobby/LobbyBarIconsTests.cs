@@ -20,7 +20,11 @@ public sealed class LobbyBarIconsTests : IDisposable
         return data;
     }
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose()
+    {
+        ArtCanvas.BlockTest = true;
+        _host.Dispose();
+    }
 
     [Fact]
     public void ASecondCallGivesTheSameSprite()
@@ -58,5 +62,17 @@ public sealed class LobbyBarIconsTests : IDisposable
         }
 
         Assert.True(opaque > Size * Size / 5, $"{icon} covers {opaque} opaque pixels");
+    }
+
+    /// <summary>Every shape of the pictograms keeps to true distances, so judging whole blocks changes no pixel.</summary>
+    [Theory]
+    [MemberData(nameof(Icons))]
+    public void BlockTestedIconsGiveTheSamePixelsAsPlainOnes(int number)
+    {
+        var icon = (LobbyBarIcon)number;
+        ArtCanvas.BlockTest = false;
+        var plain = LobbyBarIcons.Paint(icon, 80).ToImage().Pixels;
+        ArtCanvas.BlockTest = true;
+        Assert.Equal(plain, LobbyBarIcons.Paint(icon, 80).ToImage().Pixels);
     }
 }
