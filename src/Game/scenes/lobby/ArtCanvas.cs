@@ -26,10 +26,10 @@ internal sealed class ArtCanvas
 
     public static Color Darken(Color c, float t) => Color.Lerp(c, new Color(0f, 0f, 0f, c.A), t);
 
-    /// <summary>Side of the square blocks a box first tests as a whole, in pixels.</summary>
+    /// <summary>Side of the square blocks a box or a bounded shape first tests as a whole, in pixels.</summary>
     internal const int BlockSize = 8;
 
-    /// <summary>Whether boxes judge whole blocks from their centre's distance (off only to compare against the plain fill).</summary>
+    /// <summary>Whether boxes and bounded shapes judge whole blocks from their centre's distance (off only to compare against the plain fill).</summary>
     internal static bool BlockTest { get; set; } = true;
 
     /// <summary>A rounded box from corner to corner (pixels, y down), coloured per pixel.</summary>
@@ -52,9 +52,25 @@ internal sealed class ArtCanvas
         var minY = Math.Max(0, (int)MathF.Floor(y0) - 1);
         var maxX = Math.Min(Width, (int)MathF.Ceiling(x1) + 1);
         var maxY = Math.Min(Height, (int)MathF.Ceiling(y1) + 1);
+        Blocks(distance, paint, minX, minY, maxX, maxY);
+    }
+
+    /// <summary>Any shape given by its signed distance (negative inside), blended over what is there.</summary>
+    public void Shape(Func<float, float, float> distance, Func<float, float, Color> paint) =>
+        ShapeIn(distance, paint, 0, 0, Width, Height);
+
+    /// <summary>
+    /// A shape within a pixel box whose distance changes no faster than the point moves (true distances, and their
+    /// min, max and offsets), so whole blocks can be judged from their centre.
+    /// </summary>
+    public void Shape(Func<float, float, float> distance, Func<float, float, Color> paint, int minX, int minY, int maxX, int maxY) =>
+        Blocks(distance, paint, Math.Max(0, minX), Math.Max(0, minY), Math.Min(Width, maxX), Math.Min(Height, maxY));
+
+    private void Blocks(Func<float, float, float> distance, Func<float, float, Color> paint, int minX, int minY, int maxX, int maxY)
+    {
         if (!BlockTest)
         {
-            Shape(distance, paint, minX, minY, maxX, maxY);
+            ShapeIn(distance, paint, minX, minY, maxX, maxY);
             return;
         }
 
@@ -88,14 +104,10 @@ internal sealed class ArtCanvas
                     continue;
                 }
 
-                Shape(distance, paint, bx, by, bxEnd, byEnd);
+                ShapeIn(distance, paint, bx, by, bxEnd, byEnd);
             }
         }
     }
-
-    /// <summary>Any shape given by its signed distance (negative inside), blended over what is there.</summary>
-    public void Shape(Func<float, float, float> distance, Func<float, float, Color> paint) =>
-        Shape(distance, paint, 0, 0, Width, Height);
 
     public PixelImage ToImage()
     {
@@ -115,7 +127,7 @@ internal sealed class ArtCanvas
         return new PixelImage(Width, Height, bytes);
     }
 
-    private void Shape(Func<float, float, float> distance, Func<float, float, Color> paint, int minX, int minY, int maxX, int maxY)
+    private void ShapeIn(Func<float, float, float> distance, Func<float, float, Color> paint, int minX, int minY, int maxX, int maxY)
     {
         minX = Math.Max(0, minX);
         minY = Math.Max(0, minY);

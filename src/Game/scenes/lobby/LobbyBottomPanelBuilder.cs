@@ -68,7 +68,7 @@ public static class LobbyBottomPanelBuilder
         var rect = UiBuilder.Placed(nameof(LobbyBonusEntry), parent, new Vector2(0f, 0.5f), new Vector2(100f, 0f), new Vector2(172f, 108f));
         var entry = rect.GameObject.AddComponent<LobbyBonusEntry>();
         var button = ButtonFace("BonusButton", rect, BonusColor);
-        Icon("Wheel", button.RectTransform!, "wheel", new Vector2(0f, 0.5f), new Vector2(40f, 4f), 60f);
+        Icon("Wheel", button.RectTransform!, LobbyBarIcon.Wheel, new Vector2(0f, 0.5f), new Vector2(40f, 4f), 60f);
         Text("Title", button.RectTransform!, "BONUS", 32f, Color.White, new Vector2(36f, 14f), new Vector2(100f, 42f));
         Text("Subtitle", button.RectTransform!, "WHEEL & GAMES", 14f, GoldColor, new Vector2(36f, -20f), new Vector2(104f, 22f));
         entry.BonusSceneButton = button;
@@ -88,7 +88,7 @@ public static class LobbyBottomPanelBuilder
         var bonus = rect.GameObject.AddComponent<RegularBonus>();
         var button = ButtonFace("BonusButton", rect, RegularColor);
         var face = button.RectTransform!;
-        Icon("Coins", face, "coin", new Vector2(0f, 0.5f), new Vector2(38f, 4f), 56f);
+        Icon("Coins", face, LobbyBarIcon.Coins, new Vector2(0f, 0.5f), new Vector2(38f, 4f), 56f);
         Text("Caption", face, "FREE COINS", 16f, GoldColor, new Vector2(34f, 30f), new Vector2(130f, 20f));
         bonus.CoinCountLabel = Text("CoinCount", face, "0", 30f, Color.White, new Vector2(34f, 4f), new Vector2(130f, 34f));
 
@@ -118,17 +118,17 @@ public static class LobbyBottomPanelBuilder
         layout.ChildControlWidth = false;
         layout.ChildControlHeight = false;
 
-        var facebook = RowButton<FacebookButton>(rect, "CONNECT", "connect", new Color(0.23f, 0.35f, 0.8f));
+        var facebook = RowButton<FacebookButton>(rect, "CONNECT", LobbyBarIcon.Connect, new Color(0.23f, 0.35f, 0.8f));
         facebook.ConnectedRewardValue = Text("Reward", facebook.Button!.RectTransform!, string.Empty, 15f, GoldColor, new Vector2(0f, 37f), new Vector2(78f, 18f));
         row.ButtonList.Add(facebook);
-        row.ButtonList.Add(RowButton<GiftsButton>(rect, "GIFTS", "gift", new Color(0.8f, 0.25f, 0.4f)));
-        row.ButtonList.Add(RowButton<InboxButton>(rect, "INBOX", "inbox mail", RowColor));
-        row.ButtonList.Add(RowButton<LeaderboardButton>(rect, "FRIENDS", "trophy", RowColor));
-        row.ButtonList.Add(RowButton<MissionButton>(rect, "MISSIONS", "mission star", RowColor));
-        var video = RowButton<RewardVideoButton>(rect, "FREE", "video", new Color(0.2f, 0.6f, 0.6f));
+        row.ButtonList.Add(RowButton<GiftsButton>(rect, "GIFTS", LobbyBarIcon.Gift, new Color(0.8f, 0.25f, 0.4f)));
+        row.ButtonList.Add(RowButton<InboxButton>(rect, "INBOX", LobbyBarIcon.Inbox, RowColor));
+        row.ButtonList.Add(RowButton<LeaderboardButton>(rect, "FRIENDS", LobbyBarIcon.Trophy, RowColor));
+        row.ButtonList.Add(RowButton<MissionButton>(rect, "MISSIONS", LobbyBarIcon.Mission, RowColor));
+        var video = RowButton<RewardVideoButton>(rect, "FREE", LobbyBarIcon.Video, new Color(0.2f, 0.6f, 0.6f));
         video.RewardAmountTextField = Text("Reward", video.Button!.RectTransform!, string.Empty, 15f, GoldColor, new Vector2(0f, 37f), new Vector2(78f, 18f));
         row.ButtonList.Add(video);
-        row.ButtonList.Add(RowButton<ShopButton>(rect, "SHOP", "shop coins", new Color(0.18f, 0.62f, 0.28f)));
+        row.ButtonList.Add(RowButton<ShopButton>(rect, "SHOP", LobbyBarIcon.Shop, new Color(0.18f, 0.62f, 0.28f)));
         return row;
     }
 
@@ -138,10 +138,10 @@ public static class LobbyBottomPanelBuilder
         var hourly = rect.GameObject.AddComponent<LobbyHourlyBonusButton>();
         var button = ButtonFace("CollectButton", rect, HourlyColor);
         var face = button.RectTransform!;
-        Icon("Pot", face, "hourly pot", new Vector2(0f, 0.5f), new Vector2(38f, 4f), 56f);
+        Icon("Pot", face, LobbyBarIcon.Hourly, new Vector2(0f, 0.5f), new Vector2(38f, 4f), 56f);
         Text("Caption", face, "HOURLY BONUS", 16f, Color.White, new Vector2(34f, 30f), new Vector2(130f, 20f));
         hourly.AmountLabel = Text("Amount", face, "0", 30f, Color.White, new Vector2(34f, 4f), new Vector2(130f, 34f));
-        hourly.FillBar = Bar(face, new Vector2(34f, -27f), new Vector2(120f, 12f), GoldColor);
+        hourly.FillBar = Bar(face, new Vector2(30f, -27f), new Vector2(112f, 12f), GoldColor);
         var full = UiBuilder.Placed("Full", face, new Vector2(0.5f, 0.5f), new Vector2(34f, -27f), new Vector2(130f, 24f));
         full.GameObject.AddComponent<Image>().Color = new Color(0.45f, 0.2f, 0.02f, 0.9f);
         UiBuilder.Label("Collect", full, "COLLECT!", 20f, GoldColor);
@@ -164,17 +164,17 @@ public static class LobbyBottomPanelBuilder
 
         var button = ButtonFace("SafeBtn", rect, SafeColor);
         var face = button.RectTransform!;
-        safe.MainImage = Icon("Safe", face, "safe", new Vector2(0f, 0.5f), new Vector2(38f, 4f), 58f).GameObject;
-        var lively = Icon("SafeFilling", face, "safe coins", new Vector2(0f, 0.5f), new Vector2(38f, 4f), 64f);
+        safe.MainImage = Icon("Safe", face, LobbyBarIcon.Safe, new Vector2(0f, 0.5f), new Vector2(38f, 4f), 58f).GameObject;
+        var lively = Icon("SafeFilling", face, LobbyBarIcon.SafeFull, new Vector2(0f, 0.5f), new Vector2(38f, 4f), 64f);
         safe.AnimationObject = lively.GameObject;
         Text("Caption", face, "COIN SAFE", 16f, GoldColor, new Vector2(34f, 30f), new Vector2(130f, 20f));
         safe.PercentLabel = Text("Percent", face, "0%", 28f, Color.White, new Vector2(34f, 4f), new Vector2(130f, 32f));
-        safe.FillBar = Bar(face, new Vector2(34f, -27f), new Vector2(120f, 12f), new Color(0.4f, 0.85f, 1f));
+        safe.FillBar = Bar(face, new Vector2(30f, -27f), new Vector2(112f, 12f), new Color(0.4f, 0.85f, 1f));
         safe.SafeBtn = button;
         return safe;
     }
 
-    private static T RowButton<T>(RectTransform row, string caption, string icon, Color color)
+    private static T RowButton<T>(RectTransform row, string caption, LobbyBarIcon icon, Color color)
         where T : ButtonAbstract, new()
     {
         var rect = GameObject.CreateUi(typeof(T).Name, row).RectTransform!;
@@ -200,11 +200,11 @@ public static class LobbyBottomPanelBuilder
         return rect.GameObject.AddComponent<Button>();
     }
 
-    private static Image Icon(string name, RectTransform parent, string sprite, Vector2 anchor, Vector2 position, float size)
+    private static Image Icon(string name, RectTransform parent, LobbyBarIcon icon, Vector2 anchor, Vector2 position, float size)
     {
         var rect = UiBuilder.Placed(name, parent, anchor, position, new Vector2(size, size));
         var image = rect.GameObject.AddComponent<Image>();
-        image.Sprite = PlaceholderArt.Sprite(sprite, 128, 128);
+        image.Sprite = LobbyBarIcons.Get(icon);
         image.PreserveAspect = true;
         image.RaycastTarget = false;
         return image;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Preferences;
+using SlotClient.Engine.UI;
 using SlotClient.Game.Frame;
 using SlotClient.Game.Net;
 using SlotClient.Game.Scenes.Lobby;
@@ -84,21 +85,18 @@ public sealed class LobbyEndToEndTests : LocalServerTestBase
         Assert.True(Host.Click(icon.GameObject));
         Assert.True(Host.RunUntil(() => Host.Find("DownloadButton") is { ActiveInHierarchy: true }));
         Host.Step(30);
-        Assert.True(Host.Click("DownloadButton"));
-        var shown = new List<string>();
-        var done = Host.RunUntil(
-            () =>
-            {
-                if (icon.Preloader!.ActiveInHierarchy && (shown.Count == 0 || shown[^1] != icon.DownloadingPercent!.DisplayedText))
-                {
-                    shown.Add(icon.DownloadingPercent!.DisplayedText);
-                }
 
-                return icon.SlotState == LobbySlotState.UnlockedAndDownloaded && !icon.Preloader.ActiveInHierarchy;
-            },
-            30);
+        // A probe on the preloader records the percent on every frame it stands and at the moments it appears and
+        // goes, so even a download that starts and ends between two frames of the host's stepping is seen.
+        Assert.False(icon.Preloader!.ActiveSelf);
+        var probe = icon.Preloader.AddComponent<ShownPercents>();
+        probe.Label = icon.DownloadingPercent;
+        Assert.True(Host.Click("DownloadButton"));
+        var done = Host.RunUntil(() => icon.SlotState == LobbySlotState.UnlockedAndDownloaded && !icon.Preloader.ActiveInHierarchy, 30);
+        var shown = probe.Shown;
         Assert.True(done, $"download: {icon.SlotState} shown [{string.Join(",", shown)}] op {icon.CurrentOperation} popup {Host.Find("DownloadButton")?.ActiveInHierarchy}");
         Assert.NotEmpty(shown);
+        Assert.Equal("0%", shown[0]);
         Assert.All(shown, text => Assert.EndsWith("%", text, StringComparison.Ordinal));
         Assert.False(icon.Download.ActiveInHierarchy);
         Assert.True(Controller.IsAssetBundleDownloaded("slots/common/" + Slot));
@@ -162,5 +160,28 @@ public sealed class LobbyEndToEndTests : LocalServerTestBase
         new SendQueueRequest<VersionControlRequest>(new VersionControlRequest(), false, true).Finish += () => versions = true;
         RunUntil(() => manifest is not null && versions, 30);
         Assert.True(manifest);
+    }
+
+    /// <summary>Every distinct percent text a label shows while its object is up, in order.</summary>
+    private sealed class ShownPercents : Component
+    {
+        public Text? Label { get; set; }
+
+        public List<string> Shown { get; } = [];
+
+        protected override void OnEnable() => Record();
+
+        protected override void LateUpdate() => Record();
+
+        protected override void OnDisable() => Record();
+
+        private void Record()
+        {
+            var text = Label?.DisplayedText;
+            if (text is not null && (Shown.Count == 0 || Shown[^1] != text))
+            {
+                Shown.Add(text);
+            }
+        }
     }
 }
