@@ -33,6 +33,9 @@ public sealed class OfferPanel : Component
     private readonly Action<PointerEventData> _click;
     private readonly SwitchObject?[] _switchObjectList = new SwitchObject?[2];
     private readonly WaitForSeconds _wait = new(IterationDuration);
+
+    // Prices of one pass repeat at every pass; each is written out once per fill.
+    private readonly Dictionary<decimal, string> _priceTexts = [];
     private IDisposable? _offerSubscription;
     private IDisposable? _timeLeftSubscription;
     private Routine? _rotation;
@@ -82,6 +85,7 @@ public sealed class OfferPanel : Component
     public void FillPanel()
     {
         _valueList.Clear();
+        _priceTexts.Clear();
         FillFromOffer();
         if (_valueList.Count == 0)
         {
@@ -178,8 +182,16 @@ public sealed class OfferPanel : Component
     }
 
     /// <summary>Writes the price in cents as units with two decimals.</summary>
-    public void SetPriceText() =>
-        PriceTextField?.SetText(string.Format(CultureInfo.CurrentCulture, DigitsFormat, _currentPrice / 100m));
+    public void SetPriceText()
+    {
+        if (!_priceTexts.TryGetValue(_currentPrice, out var text))
+        {
+            text = string.Format(CultureInfo.CurrentCulture, DigitsFormat, _currentPrice / 100m);
+            _priceTexts[_currentPrice] = text;
+        }
+
+        PriceTextField?.SetText(text);
+    }
 
     public void OnChangeOffer(Offer offer) => FillPanel();
 
