@@ -54,7 +54,12 @@ internal sealed class GameSceneHost : IDisposable
             "user": {"id": 7, "balance": 250000, "level": 12, "points": 1500,
                      "boosterList": [{"multiplier": 2, "count": 3}, {"multiplier": 5, "count": 1}]},
             "level": {"current": {"id": 12, "points": 1000}, "next": {"id": 13, "points": 4000},
-                      "restrict": {"booster_x2": 1, "booster_x3": 3, "booster_x4": 6, "booster_x5": 8, "booster_x10": 12, "booster_x20": 20}}
+                      "restrict": {"booster_x2": 1, "booster_x3": 3, "booster_x4": 6, "booster_x5": 8, "booster_x10": 12, "booster_x20": 20}},
+            "shop": [
+                {"position": 1, "item": "coins", "count": 20000, "extra": 0, "extraPercent": 0, "totalCount": 20000, "price": 199},
+                {"position": 2, "item": "coins", "count": 60000, "extra": 6000, "extraPercent": 10, "totalCount": 66000, "price": 499},
+                {"position": 3, "item": "coins", "count": 150000, "extra": 30000, "extraPercent": 20, "totalCount": 180000, "price": 999, "popular": true},
+                {"position": 4, "item": "coins", "count": 400000, "extra": 120000, "extraPercent": 30, "totalCount": 520000, "price": 1999, "best": true}]
             """);
     }
 

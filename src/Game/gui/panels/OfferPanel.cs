@@ -34,7 +34,7 @@ public sealed class OfferPanel : Component
     private readonly SwitchObject?[] _switchObjectList = new SwitchObject?[2];
     private readonly WaitForSeconds _wait = new(IterationDuration);
 
-    // Prices of one pass repeat at every pass; each is written out once per fill.
+    // Prices of one pass repeat at every pass; each is written out once, when the strip is filled.
     private readonly Dictionary<decimal, string> _priceTexts = [];
     private IDisposable? _offerSubscription;
     private IDisposable? _timeLeftSubscription;
@@ -98,6 +98,15 @@ public sealed class OfferPanel : Component
         if (_valueList.Count == 0)
         {
             return;
+        }
+
+        for (var i = 0; i < _valueList.Count; i++)
+        {
+            var entry = _valueList[i];
+            _switchObjectList[0]?.Prepare(entry);
+            _switchObjectList[1]?.Prepare(entry);
+            _currentPrice = entry.Item.price;
+            _ = PriceText();
         }
 
         var front = _switchObjectList[(_nextSwitchObjectIndex + 1) % 2];
@@ -182,16 +191,7 @@ public sealed class OfferPanel : Component
     }
 
     /// <summary>Writes the price in cents as units with two decimals.</summary>
-    public void SetPriceText()
-    {
-        if (!_priceTexts.TryGetValue(_currentPrice, out var text))
-        {
-            text = string.Format(CultureInfo.CurrentCulture, DigitsFormat, _currentPrice / 100m);
-            _priceTexts[_currentPrice] = text;
-        }
-
-        PriceTextField?.SetText(text);
-    }
+    public void SetPriceText() => PriceTextField?.SetText(PriceText());
 
     public void OnChangeOffer(Offer offer) => FillPanel();
 
@@ -263,6 +263,17 @@ public sealed class OfferPanel : Component
 
         _offerSubscription?.Dispose();
         _timeLeftSubscription?.Dispose();
+    }
+
+    private string PriceText()
+    {
+        if (!_priceTexts.TryGetValue(_currentPrice, out var text))
+        {
+            text = string.Format(CultureInfo.CurrentCulture, DigitsFormat, _currentPrice / 100m);
+            _priceTexts[_currentPrice] = text;
+        }
+
+        return text;
     }
 
     private IEnumerator Rotate()

@@ -55,6 +55,15 @@ public sealed class SwitchObject : Component
         }
     }
 
+    /// <summary>Makes the entry's text ahead of its turn, so showing it later builds no string.</summary>
+    public void Prepare(OfferPanelEntry entry)
+    {
+        if (entry.State is ValueState.Coins or ValueState.Persent or ValueState.Boosters)
+        {
+            _ = TextOf(entry);
+        }
+    }
+
     protected override void OnDestroy() => _timeSubscription?.Dispose();
 
     private static string FormatValue(OfferPanelEntry entry)
