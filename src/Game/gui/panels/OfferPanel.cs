@@ -86,6 +86,8 @@ public sealed class OfferPanel : Component
     {
         _valueList.Clear();
         _priceTexts.Clear();
+        _switchObjectList[0]?.ClearTexts();
+        _switchObjectList[1]?.ClearTexts();
         FillFromOffer();
         if (_valueList.Count == 0)
         {

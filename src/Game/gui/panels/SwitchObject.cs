@@ -55,6 +55,9 @@ public sealed class SwitchObject : Component
         }
     }
 
+    /// <summary>Forgets the texts made so far (the strip is filled anew: other goods, maybe another culture).</summary>
+    public void ClearTexts() => _texts.Clear();
+
     /// <summary>Makes the entry's text ahead of its turn, so showing it later builds no string.</summary>
     public void Prepare(OfferPanelEntry entry)
     {
