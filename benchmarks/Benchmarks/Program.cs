@@ -22,6 +22,7 @@ internal static class Program
     private static int RunAllocationCheck()
     {
         var failed = MeasureScene(withInterface: false) | MeasureScene(withInterface: true) | MeasureSpinningReels();
+        failed |= MeasureLobby() | MeasureSlot(spinning: false) | MeasureSlot(spinning: true);
         return failed ? 1 : 0;
     }
 
@@ -32,6 +33,45 @@ internal static class Program
         var spinning = scene.AllSpinning;
         Console.WriteLine($"five spinning reels: bytes per frame: {bytesPerFrame}{(spinning ? string.Empty : " (the reels had stopped)")}");
         return bytesPerFrame > 0 || !spinning;
+    }
+
+    /// <summary>
+    /// The lobby polls the jackpots over the network every 5 s; its frames are measured in windows between two
+    /// polls (the request and its parsed answer allocate, as any network round trip does).
+    /// </summary>
+    private static bool MeasureLobby()
+    {
+        const int Windows = 4;
+        const int WindowFrames = 240;
+        using var scene = new LobbyFrameScene();
+        Action step = scene.Step;
+        var allocated = 0L;
+        for (var window = 0; window < Windows; window++)
+        {
+            scene.SkipJackpotPoll();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < WindowFrames; i++)
+            {
+                step();
+            }
+
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        const int Frames = Windows * WindowFrames;
+        var bytesPerFrame = (allocated + Frames - 1) / Frames;
+        Console.WriteLine($"lobby with its panels ({LobbyFrameScene.IconCount} machines), between jackpot polls: bytes per frame: {bytesPerFrame}");
+        return bytesPerFrame > 0;
+    }
+
+    private static bool MeasureSlot(bool spinning)
+    {
+        using var scene = new SlotFrameScene(spinning);
+        var bytesPerFrame = BytesPerFrame(scene.Step);
+        var settled = spinning ? scene.AllSpinning : scene.AllIdle;
+        var state = spinning ? "spinning" : "at rest";
+        Console.WriteLine($"slot with its panels, {state}: bytes per frame: {bytesPerFrame}{(settled ? string.Empty : " (the reels left that state)")}");
+        return bytesPerFrame > 0 || !settled;
     }
 
     private static bool MeasureScene(bool withInterface)

@@ -33,6 +33,9 @@ public sealed class OfferPanel : Component
     private readonly Action<PointerEventData> _click;
     private readonly SwitchObject?[] _switchObjectList = new SwitchObject?[2];
     private readonly WaitForSeconds _wait = new(IterationDuration);
+
+    // Prices of one pass repeat at every pass; each is written out once, when the strip is filled.
+    private readonly Dictionary<decimal, string> _priceTexts = [];
     private IDisposable? _offerSubscription;
     private IDisposable? _timeLeftSubscription;
     private Routine? _rotation;
@@ -82,6 +85,9 @@ public sealed class OfferPanel : Component
     public void FillPanel()
     {
         _valueList.Clear();
+        _priceTexts.Clear();
+        _switchObjectList[0]?.ClearTexts();
+        _switchObjectList[1]?.ClearTexts();
         FillFromOffer();
         if (_valueList.Count == 0)
         {
@@ -94,6 +100,15 @@ public sealed class OfferPanel : Component
         if (_valueList.Count == 0)
         {
             return;
+        }
+
+        for (var i = 0; i < _valueList.Count; i++)
+        {
+            var entry = _valueList[i];
+            _switchObjectList[0]?.Prepare(entry);
+            _switchObjectList[1]?.Prepare(entry);
+            _currentPrice = entry.Item.price;
+            _ = PriceText();
         }
 
         var front = _switchObjectList[(_nextSwitchObjectIndex + 1) % 2];
@@ -178,8 +193,7 @@ public sealed class OfferPanel : Component
     }
 
     /// <summary>Writes the price in cents as units with two decimals.</summary>
-    public void SetPriceText() =>
-        PriceTextField?.SetText(string.Format(CultureInfo.CurrentCulture, DigitsFormat, _currentPrice / 100m));
+    public void SetPriceText() => PriceTextField?.SetText(PriceText());
 
     public void OnChangeOffer(Offer offer) => FillPanel();
 
@@ -251,6 +265,17 @@ public sealed class OfferPanel : Component
 
         _offerSubscription?.Dispose();
         _timeLeftSubscription?.Dispose();
+    }
+
+    private string PriceText()
+    {
+        if (!_priceTexts.TryGetValue(_currentPrice, out var text))
+        {
+            text = string.Format(CultureInfo.CurrentCulture, DigitsFormat, _currentPrice / 100m);
+            _priceTexts[_currentPrice] = text;
+        }
+
+        return text;
     }
 
     private IEnumerator Rotate()

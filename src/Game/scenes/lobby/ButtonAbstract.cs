@@ -46,8 +46,9 @@ public abstract class ButtonAbstract : Component
             return;
         }
 
+        // The bounce comes back every few seconds and nothing keeps a handle on it: its tween goes back to the pool.
         Transform.KillTweens(complete: true);
-        Transform.TweenPunchScale(new Vector3(0.18f, 0.18f, 0f), 0.6f, 6);
+        Transform.TweenPunchScale(new Vector3(0.18f, 0.18f, 0f), 0.6f, 6).SetRecyclable();
     }
 
     protected override void Start() => Button?.OnClick.AddListener(_clickHandler);

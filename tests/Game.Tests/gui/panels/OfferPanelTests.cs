@@ -100,6 +100,41 @@ public sealed class OfferPanelTests : PanelsTestBase
         Assert.True(Top.OfferPanelComponent.GameObject.ActiveSelf);
     }
 
+    [Fact]
+    public void TheShopsPacks_ShowTheSameTextsEveryPass_AndLaterPassesAllocateNothing()
+    {
+        UseCulture("en-US");
+        Feed("""
+            "shop": [
+                {"position": 1, "item": "coins", "count": 20000, "extraPercent": 0, "totalCount": 20000, "price": 199},
+                {"position": 2, "item": "coins", "count": 60000, "extraPercent": 10, "totalCount": 66000, "price": 499}]
+            """);
+        OpenSlot();
+        var panel = Top.OfferPanelComponent!;
+        Assert.Equal([ValueState.Coins, ValueState.Persent, ValueState.Coins], States(panel));
+        var first = new (string Value, string Price)[3];
+        var second = new (string Value, string Price)[3];
+        ReadPass(panel, first);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        ReadPass(panel, second);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal([("20,000", "1.99"), ("10%", "4.99"), ("66,000", "4.99")], first);
+        Assert.Equal(first, second);
+        Assert.Equal(0, allocated);
+    }
+
+    // One pass of the strip: the front card's value and the price at each turn.
+    private void ReadPass(OfferPanel panel, (string Value, string Price)[] shown)
+    {
+        for (var i = 0; i < shown.Length; i++)
+        {
+            shown[i] = (panel.FrontCard!.ValueTextField!.Value, panel.PriceTextField!.Value);
+            Host.StepSeconds(OfferPanel.IterationDuration);
+        }
+    }
+
     private static Offer CoinsOffer(int timeLeft) => new()
     {
         Type = "single",

@@ -79,6 +79,26 @@ public sealed class LobbyPartsTests : LobbyTestBase
         Assert.Equal(0, allocated);
     }
 
+    [Fact]
+    public void ARowButtonsBounce_SettlesBackAndLaterBouncesAllocateNothing()
+    {
+        var button = GameObject.CreateUi("Button").AddComponent<BouncingButton>();
+        button.ShowIdleAnim();
+        Host.StepSeconds(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        button.ShowIdleAnim();
+        Host.StepSeconds(0.3);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var midway = button.Transform.LocalScale;
+        Host.StepSeconds(0.7);
+
+        Assert.Equal(0, allocated);
+        Assert.NotEqual(System.Numerics.Vector3.One, midway);
+        Assert.Equal(System.Numerics.Vector3.One, button.Transform.LocalScale);
+        Assert.Equal(2, button.IdleAnimations);
+    }
+
     private static PageIndicatorsPanel NewPanel()
     {
         var on = Engine.Rendering.Sprite.Create(new Engine.Rendering.Texture2D(4, 4), name: "on");
@@ -111,5 +131,12 @@ public sealed class LobbyPartsTests : LobbyTestBase
 
         Assert.Equal(shown, counter.CounterObject.ActiveSelf);
         Assert.Equal(text, counter.Counter.Value);
+    }
+
+    private sealed class BouncingButton : ButtonAbstract
+    {
+        public override void Click()
+        {
+        }
     }
 }
