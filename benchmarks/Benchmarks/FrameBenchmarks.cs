@@ -3,27 +3,15 @@ using BenchmarkDotNet.Attributes;
 namespace SlotClient.Benchmarks;
 
 /// <summary>One engine frame of a 1,000-sprite scene on the headless back end, with and without 200 UI elements and 20 tweens.</summary>
-[MemoryDiagnoser]
-public class FrameBenchmarks
+public class FrameBenchmarks : SceneFrameBenchmark
 {
-    private FrameScene _scene = null!;
-
     [Params(false, true)]
     public bool WithInterface { get; set; }
 
-    [GlobalSetup]
-    public void Setup()
+    private protected override IDisposable CreateScene(out Action step)
     {
-        _scene = new FrameScene(WithInterface);
-        for (var i = 0; i < 300; i++)
-        {
-            _scene.Step();
-        }
+        var scene = new FrameScene(WithInterface);
+        step = scene.Step;
+        return scene;
     }
-
-    [GlobalCleanup]
-    public void Cleanup() => _scene.Dispose();
-
-    [Benchmark]
-    public void Step() => _scene.Step();
 }

@@ -1,26 +1,12 @@
-using BenchmarkDotNet.Attributes;
-
 namespace SlotClient.Benchmarks;
 
 /// <summary>One whole steady-state frame of the "Lobby" scene with its panels and 48 machines, render pass included.</summary>
-[MemoryDiagnoser]
-public class LobbyFrameBenchmarks
+public class LobbyFrameBenchmarks : SceneFrameBenchmark
 {
-    private LobbyFrameScene _scene = null!;
-
-    [GlobalSetup]
-    public void Setup()
+    private protected override IDisposable CreateScene(out Action step)
     {
-        _scene = new LobbyFrameScene();
-        for (var i = 0; i < 300; i++)
-        {
-            _scene.Step();
-        }
+        var scene = new LobbyFrameScene();
+        step = scene.Step;
+        return scene;
     }
-
-    [GlobalCleanup]
-    public void Cleanup() => _scene.Dispose();
-
-    [Benchmark]
-    public void Step() => _scene.Step();
 }

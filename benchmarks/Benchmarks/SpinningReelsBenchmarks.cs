@@ -1,5 +1,3 @@
-using BenchmarkDotNet.Attributes;
-
 namespace SlotClient.Benchmarks;
 
 /// <summary>One engine frame of the plain slot scene while its five reels turn.</summary>
@@ -7,24 +5,12 @@ namespace SlotClient.Benchmarks;
 /// About 6.7 µs and 0 B a frame on the shared build machine (short job):
 /// <c>dotnet run -c Release --project benchmarks/Benchmarks -- --filter '*SpinningReels*' --job short</c>.
 /// </remarks>
-[MemoryDiagnoser]
-public class SpinningReelsBenchmarks
+public class SpinningReelsBenchmarks : SceneFrameBenchmark
 {
-    private SpinningReelsScene _scene = null!;
-
-    [GlobalSetup]
-    public void Setup()
+    private protected override IDisposable CreateScene(out Action step)
     {
-        _scene = new SpinningReelsScene();
-        for (var i = 0; i < 300; i++)
-        {
-            _scene.Step();
-        }
+        var scene = new SpinningReelsScene();
+        step = scene.Step;
+        return scene;
     }
-
-    [GlobalCleanup]
-    public void Cleanup() => _scene.Dispose();
-
-    [Benchmark]
-    public void Step() => _scene.Step();
 }
