@@ -100,11 +100,6 @@ public static class GameStartup
 
         RequestsQueue.GetOrCreate();
         LogController.GetOrCreate();
-        if (BalanceService.Instance is null)
-        {
-            var balance = new GameObject(nameof(BalanceService));
-            EngineObject.DontDestroyOnLoad(balance);
-            balance.AddComponent<BalanceService>();
-        }
+        BalanceService.GetOrCreate();
     }
 }

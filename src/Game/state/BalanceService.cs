@@ -1,3 +1,4 @@
+using SlotClient.Engine.Core;
 using SlotClient.Engine.Tweening;
 using SlotClient.Game.Frame;
 
@@ -10,6 +11,22 @@ namespace SlotClient.Game.State;
 public sealed class BalanceService : Singleton<BalanceService>
 {
     private FramePump? _pump;
+
+    /// <summary>
+    /// The live service, created on first use. The shown balance moves only through it, and it outlives scenes so the
+    /// lobby and every machine share it.
+    /// </summary>
+    public static BalanceService GetOrCreate()
+    {
+        if (Instance is { } live)
+        {
+            return live;
+        }
+
+        var holder = new GameObject(nameof(BalanceService));
+        EngineObject.DontDestroyOnLoad(holder);
+        return holder.AddComponent<BalanceService>();
+    }
 
     /// <summary>The coin events, one running at a time.</summary>
     public GameEventsQueue CoinsQueue { get; } = new();

@@ -50,7 +50,7 @@ public static class PlainSlotSceneBuilder
     /// <summary>Builds the scene's object tree for one slot.</summary>
     public static SlotBase Build(string slotName)
     {
-        EnsureBalanceService();
+        BalanceService.GetOrCreate();
         var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
         var camera = cameraObject.AddComponent<Camera>();
         camera.OrthographicSize = CameraSize;
@@ -172,20 +172,6 @@ public static class PlainSlotSceneBuilder
         var system = new GameObject(nameof(FreeSpinSystem)).AddComponent<FreeSpinSystem>();
         system.MachineVFX = look;
         system.NonDimmambleTags.Add(FreeSpinSystem.NonDimmableTag);
-    }
-
-    // The shown balance moves only through the balance service: without one a spin's charge and win never reach
-    // the top panel. It outlives the scene, so the lobby and the next machine share it.
-    private static void EnsureBalanceService()
-    {
-        if (BalanceService.Instance is not null)
-        {
-            return;
-        }
-
-        var holder = new GameObject(nameof(BalanceService));
-        holder.AddComponent<BalanceService>();
-        EngineObject.DontDestroyOnLoad(holder);
     }
 
     private static Icon BuildCell(Transform reel, int number, Dictionary<int, Sprite> sprites, Dictionary<int, Sprite[]> animations, Sprite winFrame)
