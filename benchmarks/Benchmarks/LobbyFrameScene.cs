@@ -1,6 +1,6 @@
 using System.Text;
 using SlotClient.Engine.Core;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Scenes.Lobby;
 
 namespace SlotClient.Benchmarks;

@@ -1,7 +1,8 @@
 using BenchmarkDotNet.Attributes;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Hosting;
-using SlotClient.Game.Net;
+using SlotClient.Game.Net.Json;
+using SlotClient.Game.Net.Models;
 using SlotClient.Game.State;
 
 namespace SlotClient.Benchmarks;

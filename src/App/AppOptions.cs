@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Net;
 using SlotClient.Engine.Logging;
 
 namespace SlotClient.App;

@@ -6,7 +6,7 @@ using SlotClient.Engine.Raylib;
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Timing;
-using SlotClient.Game.Frame;
+using SlotClient.Game;
 
 namespace SlotClient.App;
 

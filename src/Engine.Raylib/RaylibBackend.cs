@@ -1,8 +1,8 @@
 using Raylib_cs;
 using SlotClient.Engine.Audio;
-using SlotClient.Engine.Raylib.Audio;
 using SlotClient.Engine.Input;
 using SlotClient.Engine.Logging;
+using SlotClient.Engine.Raylib.Audio;
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Timing;

@@ -1,8 +1,8 @@
 using System.Numerics;
 using System.Text;
 using Raylib_cs;
-using Rl = Raylib_cs.Raylib;
 using SlotClient.Engine.Input;
+using Rl = Raylib_cs.Raylib;
 
 namespace SlotClient.Engine.Raylib;
 

@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Logging;
 using SlotClient.LocalServer.SlotGames;
 using SlotClient.LocalServer.Store;
 

@@ -1,7 +1,7 @@
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Rendering;
-using static SlotClient.Engine.Placeholders.PlaceholderPalette;
 using static SlotClient.Engine.Placeholders.PlaceholderLabel;
+using static SlotClient.Engine.Placeholders.PlaceholderPalette;
 
 namespace SlotClient.Engine.Placeholders;
 

@@ -1,5 +1,5 @@
-using SlotClient.Engine.Tweening;
 using SlotClient.Engine.Core;
+using SlotClient.Engine.Tweening;
 
 namespace SlotClient.Engine.UI;
 

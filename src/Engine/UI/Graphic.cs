@@ -1,6 +1,6 @@
-using SlotClient.Engine.Tweening;
 using System.Numerics;
 using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.Tweening;
 
 namespace SlotClient.Engine.UI;
 

@@ -1,4 +1,3 @@
-using SlotClient.Engine.Core;
 using SlotClient.Engine.Input;
 using SlotClient.Engine.Runtime;
 using SlotClient.Engine.UI.Events;

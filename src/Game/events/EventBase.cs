@@ -1,5 +1,5 @@
 using SlotClient.Engine.Core;
-using SlotClient.Game.Net;
+using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Events;
 

@@ -1,5 +1,5 @@
 using SlotClient.Contracts;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Core;
 
 namespace SlotClient.Game.Events;
 

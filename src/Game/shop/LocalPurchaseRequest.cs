@@ -1,4 +1,5 @@
-using SlotClient.Game.Net;
+using SlotClient.Game.Net.Logs;
+using SlotClient.Game.Net.Requests;
 
 namespace SlotClient.Game.Shop;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 using SlotClient.Engine.Logging;
-using SlotClient.Game.Net;
+using SlotClient.Game.Net.Requests;
 
 namespace SlotClient.Game.Shop;
 

@@ -1,7 +1,7 @@
 using SlotClient.Engine.Logging;
 using SlotClient.Engine.Runtime;
-using SlotClient.Game.Frame;
-using SlotClient.Game.Net;
+using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Net.Models;
 using SlotClient.Game.Scenes.Login;
 
 namespace SlotClient.Game.Social;

@@ -1,6 +1,6 @@
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Tweening;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Core;
 
 namespace SlotClient.Game.State;
 

@@ -1,6 +1,6 @@
 using R3;
-using SlotClient.Game.Frame;
-using SlotClient.Game.Net;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.State;
 

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Microsoft.AspNetCore.Routing;
 using SlotClient.LocalServer.Protocol;
 
 namespace SlotClient.LocalServer.Endpoints;

@@ -1,4 +1,3 @@
-using Microsoft.AspNetCore.Routing;
 using SlotClient.LocalServer.Protocol;
 
 namespace SlotClient.LocalServer.Endpoints;

@@ -1,4 +1,3 @@
-using Microsoft.AspNetCore.Routing;
 using SlotClient.LocalServer.Protocol;
 using SlotClient.LocalServer.Rules;
 using SlotClient.LocalServer.Sections;

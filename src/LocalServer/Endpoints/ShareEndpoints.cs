@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
-using Microsoft.AspNetCore.Routing;
 using SlotClient.Contracts;
 using SlotClient.LocalServer.Protocol;
 using SlotClient.LocalServer.Store;

@@ -1,4 +1,3 @@
-using Microsoft.AspNetCore.Http;
 using SlotClient.LocalServer.Store;
 
 namespace SlotClient.LocalServer.Protocol;

@@ -1,5 +1,3 @@
-using Microsoft.AspNetCore.Http;
-
 namespace SlotClient.LocalServer.Protocol;
 
 /// <summary>One request as a handler sees it: its form, the server's shared state, its addresses and the time it arrived.</summary>

@@ -1,5 +1,4 @@
 using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
 using SlotClient.Engine.Hosting;
 
 namespace SlotClient.Engine.Tests.Animation;

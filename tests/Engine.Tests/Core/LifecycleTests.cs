@@ -1,6 +1,5 @@
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Hosting;
-using SlotClient.Engine.Resources;
 
 namespace SlotClient.Engine.Tests.Core;
 

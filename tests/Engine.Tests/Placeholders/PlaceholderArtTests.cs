@@ -2,7 +2,6 @@ using SlotClient.Engine.Hosting;
 using SlotClient.Engine.Imaging;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Placeholders;
-using SlotClient.Engine.Rendering;
 
 namespace SlotClient.Engine.Tests.Placeholders;
 

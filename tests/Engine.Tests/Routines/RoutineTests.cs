@@ -2,7 +2,6 @@ using System.Collections;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Hosting;
 using SlotClient.Engine.Routines;
-using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Scenes;
 
 namespace SlotClient.Engine.Tests.Routines;

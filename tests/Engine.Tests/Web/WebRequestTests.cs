@@ -1,10 +1,10 @@
-using SlotClient.TestSupport;
 using System.Collections;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Hosting;
 using SlotClient.Engine.Imaging;
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Web;
+using SlotClient.TestSupport;
 
 namespace SlotClient.Engine.Tests.Web;
 

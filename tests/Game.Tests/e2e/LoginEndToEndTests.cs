@@ -1,6 +1,7 @@
 using SlotClient.Engine.Tweening;
-using SlotClient.Game.Frame;
-using SlotClient.Game.Net;
+using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Net.Logs;
+using SlotClient.Game.Net.Requests;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Tests.E2e;

@@ -1,6 +1,7 @@
 using SlotClient.Engine.Core;
-using SlotClient.Game.Frame;
-using SlotClient.Game.Net;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Net.Requests;
 
 namespace SlotClient.Game.Tests.E2e;
 

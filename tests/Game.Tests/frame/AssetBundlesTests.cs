@@ -1,7 +1,8 @@
 using SlotClient.Engine.Bundles;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Runtime;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Settings;
 using SlotClient.LocalServer;
 
 namespace SlotClient.Game.Tests.Frame;
@@ -66,7 +67,7 @@ public sealed class AssetBundlesTests : FrameTestBase
         await using var server = await LocalGameServer.StartAsync(new LocalServerOptions { InMemory = true, Seed = 1 });
         AssetBundlesController.BundlesBaseUrl = new Uri(server.BaseAddress, "bundles/").AbsoluteUri;
         var completed = false;
-        new SlotClient.Game.Net.AssetManifestRequest().Send(() => completed = true);
+        new SlotClient.Game.Net.Requests.AssetManifestRequest().Send(() => completed = true);
         Assert.True(Host.RunUntil(() => completed, 30));
         Assert.NotNull(Controller.Manifest);
         Assert.NotEmpty(Controller.Manifest!.GetAllAssetBundles());

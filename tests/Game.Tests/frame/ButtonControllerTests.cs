@@ -1,7 +1,7 @@
 using System.Numerics;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.UI;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Slots.Engine;
 
 namespace SlotClient.Game.Tests.Frame;

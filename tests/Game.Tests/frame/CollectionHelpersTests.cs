@@ -2,7 +2,7 @@ using System.Numerics;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Randomness;
 using SlotClient.Engine.Rendering;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Settings;
 
 namespace SlotClient.Game.Tests.Frame;
 

@@ -1,8 +1,8 @@
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Platform;
-using SlotClient.Game.Frame;
-using SlotClient.Game.Net;
-using Xunit;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Tests.Frame;
 

@@ -2,7 +2,7 @@ using SlotClient.Engine.Hosting;
 using SlotClient.Engine.Platform;
 using SlotClient.Engine.Preferences;
 using SlotClient.Engine.Runtime;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Settings;
 
 namespace SlotClient.Game.Tests.Frame;
 

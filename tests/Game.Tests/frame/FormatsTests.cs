@@ -1,5 +1,6 @@
 using System.Numerics;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Settings;
 using FrameMath = SlotClient.Game.Frame.Mathematics.Math;
 
 namespace SlotClient.Game.Tests.Frame;

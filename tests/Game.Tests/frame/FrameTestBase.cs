@@ -2,7 +2,8 @@ using System.Globalization;
 using SlotClient.Engine.Hosting;
 using SlotClient.Engine.Logging;
 using SlotClient.Engine.Runtime;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Settings;
 
 namespace SlotClient.Game.Tests.Frame;
 

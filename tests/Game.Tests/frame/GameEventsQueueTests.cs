@@ -1,6 +1,6 @@
 using System.Collections;
 using SlotClient.Engine.Timing;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Core;
 
 namespace SlotClient.Game.Tests.Frame;
 

@@ -3,7 +3,9 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.Input;
 using SlotClient.Engine.Resources;
 using SlotClient.Engine.Timing;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups;
 
 namespace SlotClient.Game.Tests.Frame;

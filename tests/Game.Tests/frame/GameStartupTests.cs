@@ -1,7 +1,8 @@
-using SlotClient.Engine.Bundles;
 using SlotClient.Engine.Platform;
-using SlotClient.Game.Frame;
-using SlotClient.Game.Net;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Presentation.Localization;
+using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Net.Models;
 using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.State;
 using LoginScene = SlotClient.Game.Scenes.Login.Login;
@@ -70,7 +71,7 @@ public sealed class GameStartupTests : FrameTestBase
         _platform.Device.SystemMemoryMb = memoryMb;
         Host.Runtime.TargetFrameRate = 30;
 
-        GameStartup.ApplyDeviceSettings(Host.Runtime);
+        GameDeviceSettings.Apply(Host.Runtime);
 
         var settings = _platform.Settings;
         Assert.True(settings.ScreenNeverSleeps);

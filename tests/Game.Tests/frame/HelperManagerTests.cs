@@ -1,6 +1,8 @@
 using SlotClient.Engine.Core;
-using SlotClient.Game.Frame;
-using Xunit;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Presentation.Localization;
+using SlotClient.Game.Frame.Settings;
 
 namespace SlotClient.Game.Tests.Frame;
 

@@ -1,5 +1,6 @@
 using SlotClient.Engine.Core;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Loading;
 
 namespace SlotClient.Game.Tests.Frame;
 

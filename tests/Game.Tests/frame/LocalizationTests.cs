@@ -1,6 +1,6 @@
 using SlotClient.Engine.Core;
 using SlotClient.Engine.UI;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Presentation.Localization;
 using EnginePreferences = SlotClient.Engine.Preferences.Preferences;
 
 namespace SlotClient.Game.Tests.Frame;

@@ -1,4 +1,6 @@
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Settings;
 
 namespace SlotClient.Game.Tests.Frame;
 

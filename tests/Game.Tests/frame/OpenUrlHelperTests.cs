@@ -1,6 +1,5 @@
 using SlotClient.Engine.Platform;
-using SlotClient.Game.Frame;
-using Xunit;
+using SlotClient.Game.Frame.Settings;
 
 namespace SlotClient.Game.Tests.Frame;
 

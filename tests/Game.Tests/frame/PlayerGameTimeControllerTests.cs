@@ -1,6 +1,5 @@
 using SlotClient.Engine.Core;
-using SlotClient.Game.Frame;
-using Xunit;
+using SlotClient.Game.Frame.Core;
 
 namespace SlotClient.Game.Tests.Frame;
 

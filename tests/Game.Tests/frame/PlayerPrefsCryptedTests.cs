@@ -1,7 +1,7 @@
 using System.Text;
 using SlotClient.Engine.Hosting;
 using SlotClient.Engine.Runtime;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Settings;
 
 namespace SlotClient.Game.Tests.Frame;
 

@@ -1,8 +1,10 @@
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Resources;
 using SlotClient.Engine.UI;
-using SlotClient.Game.Frame;
-using Xunit;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Presentation.Localization;
+using SlotClient.Game.Frame.Settings;
 
 namespace SlotClient.Game.Tests.Frame;
 

@@ -1,8 +1,7 @@
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Routines;
-using SlotClient.Engine.Scenes;
 using SlotClient.Engine.Timing;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Core;
 
 namespace SlotClient.Game.Tests.Frame;
 

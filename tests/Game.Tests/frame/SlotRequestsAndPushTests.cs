@@ -1,6 +1,6 @@
-using SlotClient.Game.Frame;
-using SlotClient.Game.Net;
-using Xunit;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Net.Requests;
 
 namespace SlotClient.Game.Tests.Frame;
 

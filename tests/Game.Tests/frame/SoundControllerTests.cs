@@ -1,6 +1,8 @@
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Placeholders;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Audio;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Settings;
 
 namespace SlotClient.Game.Tests.Frame;
 

@@ -1,10 +1,8 @@
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Imaging;
 using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Resources;
 using SlotClient.Engine.UI;
-using SlotClient.Game.Frame;
-using Xunit;
+using SlotClient.Game.Frame.Loading;
 
 namespace SlotClient.Game.Tests.Frame;
 

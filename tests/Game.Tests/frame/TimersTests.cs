@@ -2,8 +2,10 @@ using R3;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Timing;
-using SlotClient.Game.Frame;
-using Timer = SlotClient.Game.Frame.Timer;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Settings;
+using Timer = SlotClient.Game.Frame.Core.Timer;
 
 namespace SlotClient.Game.Tests.Frame;
 

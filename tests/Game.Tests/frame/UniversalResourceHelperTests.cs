@@ -1,7 +1,7 @@
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Runtime;
-using SlotClient.Game.Frame;
-using Xunit;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Settings;
 
 namespace SlotClient.Game.Tests.Frame;
 

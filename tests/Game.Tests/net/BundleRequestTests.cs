@@ -1,6 +1,6 @@
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Popups;
-using SlotClient.Game.Net;
+using SlotClient.Game.Net.Requests;
 
 namespace SlotClient.Game.Tests.Net;
 

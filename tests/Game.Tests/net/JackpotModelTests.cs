@@ -15,7 +15,7 @@ public sealed class JackpotModelTests : NetTestBase
     // The jackpot request and the spin request update the jackpot model after the container has taken the answer.
     private void FeedJackpotAnswer(string dataMembers)
     {
-        var answer = Game.Net.ServerAnswer.Parse(Answer(dataMembers));
+        var answer = Game.Net.Json.ServerAnswer.Parse(Answer(dataMembers));
         Models.UpdateModel(answer);
         Models.Jackpot.UpdateModel(answer.Typed!.data!, answer.Raw);
     }

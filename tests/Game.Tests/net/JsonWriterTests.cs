@@ -2,10 +2,10 @@ using System.Globalization;
 using System.Numerics;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using SlotClient.Game.Net;
-using JsonArray = SlotClient.Game.Net.JsonArray;
-using JsonObject = SlotClient.Game.Net.JsonObject;
-using JsonValue = SlotClient.Game.Net.JsonValue;
+using SlotClient.Game.Net.Json;
+using JsonArray = SlotClient.Game.Net.Json.JsonArray;
+using JsonObject = SlotClient.Game.Net.Json.JsonObject;
+using JsonValue = SlotClient.Game.Net.Json.JsonValue;
 
 namespace SlotClient.Game.Tests.Net;
 

@@ -1,5 +1,5 @@
 using System.Text.Json.Nodes;
-using SlotClient.Game.Net;
+using SlotClient.Game.Net.Json;
 using SlotClient.LocalServer;
 
 namespace SlotClient.Game.Tests.Net;

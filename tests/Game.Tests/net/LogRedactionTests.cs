@@ -1,4 +1,4 @@
-using SlotClient.Game.Net;
+using SlotClient.Game.Net.Logs;
 
 namespace SlotClient.Game.Tests.Net;
 

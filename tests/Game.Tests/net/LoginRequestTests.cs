@@ -1,5 +1,6 @@
-using SlotClient.Game.Frame;
-using SlotClient.Game.Net;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Login;
 
 namespace SlotClient.Game.Tests.Net;

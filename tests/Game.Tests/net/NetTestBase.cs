@@ -1,6 +1,7 @@
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Timing;
-using SlotClient.Game.Net;
+using SlotClient.Game.Net.Json;
+using SlotClient.Game.Net.Models;
 using SlotClient.Game.State;
 using SlotClient.Game.Tests.Frame;
 

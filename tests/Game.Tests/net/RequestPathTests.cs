@@ -1,6 +1,6 @@
-using SlotClient.Game.Net;
-using SlotClient.Game.Net.Events;
-using SlotClient.Game.Net.Minigames;
+using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Events;
+using SlotClient.Game.Net.Requests.Minigames;
 using SlotClient.Game.Tests.Frame;
 
 namespace SlotClient.Game.Tests.Net;

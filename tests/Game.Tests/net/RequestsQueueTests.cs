@@ -1,6 +1,9 @@
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Popups;
-using SlotClient.Game.Net;
+using SlotClient.Game.Net.Logs;
+using SlotClient.Game.Net.Requests;
 
 namespace SlotClient.Game.Tests.Net;
 

@@ -1,4 +1,4 @@
-using SlotClient.Game.Net;
+using SlotClient.Game.Net.Json;
 
 namespace SlotClient.Game.Tests.Net;
 

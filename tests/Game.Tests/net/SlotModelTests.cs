@@ -1,6 +1,5 @@
 using R3;
 using SlotClient.Contracts;
-using SlotClient.Game.Net;
 
 namespace SlotClient.Game.Tests.Net;
 

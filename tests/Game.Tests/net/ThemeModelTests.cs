@@ -24,7 +24,7 @@ public sealed class ThemeModelTests : NetTestBase
         Assert.Equal(("summer", "pancake", 1_800_000_000L, 1_800_003_600L), (theme.Name, theme.Type, theme.ExpireAt, theme.ActivatedExpireAt));
         Assert.Equal((3, 2, 500L, 60, true, true), (theme.BetsCount, theme.Multiplier, theme.MinBet, theme.Duration, theme.IsPremium, theme.HasOffer));
         Assert.Equal(("summer_offer", "summer_res"), (theme.OfferName, theme.Resource));
-        Assert.Equal([new(10, 0.5f), new Game.Net.ChainOption(20, 0.25f)], theme.Options);
+        Assert.Equal([new(10, 0.5f), new Game.Net.Models.ChainOption(20, 0.25f)], theme.Options);
         Assert.Equal((30, 1000), (theme.PancakeQuestPack.hourlyLeft, theme.PancakeQuestPack.prize!.count));
         Assert.Equal([false, true], theme.PancakeQuestPack.missionList.Select(q => q.IsCompleted));
 

@@ -1,5 +1,4 @@
 using R3;
-using SlotClient.Game.Net;
 
 namespace SlotClient.Game.Tests.Net;
 

@@ -1,4 +1,4 @@
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Settings;
 
 namespace SlotClient.Game.Tests.Net;
 

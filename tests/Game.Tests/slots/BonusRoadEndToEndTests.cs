@@ -1,7 +1,7 @@
 using SlotClient.Engine.Core;
-using SlotClient.Game.Frame;
-using SlotClient.Game.Gui.Popups;
-using SlotClient.Game.Net;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine;
 using SlotClient.Game.Tests.E2e;
 

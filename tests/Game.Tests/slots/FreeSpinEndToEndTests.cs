@@ -3,7 +3,7 @@ using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
-using SlotClient.Game.Net;
+using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Slots.Engine;
 using SlotClient.Game.Tests.E2e;
 

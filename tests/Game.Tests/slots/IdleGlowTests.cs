@@ -2,7 +2,7 @@ using SlotClient.Engine.Animation;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Gui.Panels;
-using SlotClient.Game.Net;
+using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine;
 using SlotClient.Game.Tests.Frame;
 

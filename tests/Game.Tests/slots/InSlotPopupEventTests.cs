@@ -1,8 +1,10 @@
 using SlotClient.Contracts;
 using SlotClient.Engine.Core;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Popups;
-using SlotClient.Game.Net;
+using SlotClient.Game.Net.Json;
+using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine;
 using SlotClient.Game.Tests.Frame;
 

@@ -1,7 +1,8 @@
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Timing;
-using SlotClient.Game.Frame;
-using SlotClient.Game.Net;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine;
 using SlotClient.Game.Tests.Frame;
 

@@ -1,6 +1,6 @@
 using SlotClient.Contracts;
 using SlotClient.Engine.Core;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Slots.Engine;
 using SlotClient.Game.Tests.Net;
 

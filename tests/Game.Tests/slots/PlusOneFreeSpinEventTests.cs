@@ -2,7 +2,7 @@ using System.Numerics;
 using SlotClient.Engine.Animation;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Rendering;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Slots.Engine;
 using SlotClient.Game.Tests.Frame;
 

@@ -1,6 +1,6 @@
 using SlotClient.Engine.Resources;
 using SlotClient.Engine.Timing;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Slots.Engine;
 

@@ -2,8 +2,8 @@ using System.Numerics;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Hosting;
 using SlotClient.Engine.Rendering;
+using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Slots.Engine;
-using SlotClient.Game.Frame;
 
 namespace SlotClient.Game.Tests.Slots;
 

@@ -1,5 +1,5 @@
 using SlotClient.Engine.Core;
-using SlotClient.Game.Net;
+using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine;
 using SlotClient.Game.Tests.Frame;
 

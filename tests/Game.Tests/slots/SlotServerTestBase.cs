@@ -1,5 +1,5 @@
 using SlotClient.Engine.Core;
-using SlotClient.Game.Net;
+using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Slots.Engine;
 using SlotClient.Game.State;
 using SlotClient.Game.Tests.E2e;

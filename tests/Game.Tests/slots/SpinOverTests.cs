@@ -1,4 +1,4 @@
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Slots.Engine;
 
 namespace SlotClient.Game.Tests.Slots;

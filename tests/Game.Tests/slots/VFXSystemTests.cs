@@ -1,6 +1,6 @@
 using SlotClient.Engine.Animation;
 using SlotClient.Engine.Core;
-using SlotClient.Game.Net;
+using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine;
 using SlotClient.Game.Tests.Frame;
 

@@ -51,7 +51,7 @@ public sealed class WinNotificationTests : SlotEventsTestBase
         var halfway = long.Parse(label.Value, System.Globalization.NumberStyles.AllowThousands, System.Globalization.CultureInfo.CurrentCulture);
         Assert.InRange(halfway, win / 4, win * 3 / 4);
         Host.StepSeconds(1.4);
-        Assert.Equal(SlotClient.Game.Frame.ConvertUtil.ConvertN0(win), label.Value);
+        Assert.Equal(SlotClient.Game.Frame.Settings.ConvertUtil.ConvertN0(win), label.Value);
 
         // The notification holds the spin's presentation until its animator has hidden it.
         Assert.False(Machine.IsSpinOver);

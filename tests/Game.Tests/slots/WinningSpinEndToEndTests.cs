@@ -1,7 +1,6 @@
 using SlotClient.Engine.Core;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
-using SlotClient.Game.Slots.Engine;
 using SlotClient.Game.State;
 using SlotClient.Game.Tests.E2e;
 

@@ -1,7 +1,6 @@
 using R3;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Tweening;
-using SlotClient.Game.Net;
 using SlotClient.Game.State;
 using SlotClient.Game.Tests.Net;
 

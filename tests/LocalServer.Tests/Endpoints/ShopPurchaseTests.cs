@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace SlotClient.LocalServer.Tests.Endpoints;
 
 public sealed class ShopPurchaseTests : IAsyncLifetime

@@ -2,7 +2,8 @@ using System.Globalization;
 using SlotClient.Engine.Animation;
 using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Settings;
 
 namespace SlotClient.Game.Gui.Panels;
 

@@ -1,9 +1,9 @@
 using System.Globalization;
 using SlotClient.Engine.Animation;
 using SlotClient.Engine.Logging;
-using SlotClient.Game.Frame;
-using SlotClient.Game.Net;
-using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Gui.Panels;
 

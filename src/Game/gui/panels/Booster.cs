@@ -1,8 +1,9 @@
 using SlotClient.Engine.Core;
 using SlotClient.Engine.UI;
 using SlotClient.Engine.UI.Events;
-using SlotClient.Game.Frame;
-using SlotClient.Game.Net;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine;
 
 namespace SlotClient.Game.Gui.Panels;

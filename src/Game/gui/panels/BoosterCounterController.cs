@@ -1,7 +1,7 @@
 using System.Globalization;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.UI;
-using SlotClient.Game.Net;
+using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Gui.Panels;
 

@@ -1,6 +1,6 @@
 using SlotClient.Engine.Animation;
 using SlotClient.Engine.Core;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Core;
 
 namespace SlotClient.Game.Gui.Panels;
 

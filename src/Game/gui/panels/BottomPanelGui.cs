@@ -2,13 +2,15 @@ using R3;
 using SlotClient.Contracts;
 using SlotClient.Engine.Animation;
 using SlotClient.Engine.Core;
-using SlotClient.Engine.Routines;
 using SlotClient.Engine.Logging;
+using SlotClient.Engine.Routines;
 using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
 using SlotClient.Engine.UI.Events;
-using SlotClient.Game.Frame;
-using SlotClient.Game.Net;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine;
 using SlotClient.Game.State;
 
@@ -58,7 +60,7 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
     private IDisposable? _betSubscription;
     private IDisposable? _freeSpinSubscription;
     private Tweener<long>? _currentBalanceTween;
-    private Frame.Timer? _spinDownTimer;
+    private Frame.Core.Timer? _spinDownTimer;
     private Routine? _blink;
     private long _lastCountedValue = -1;
     private bool _wasSpinOver = true;
@@ -385,7 +387,7 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
         }
 
         KillSpinDownTimer();
-        _spinDownTimer = Frame.Timer.CreateTimer("SpinDownTimer");
+        _spinDownTimer = Frame.Core.Timer.CreateTimer("SpinDownTimer");
         _spinDownTimer.AddAction(_autoSpinStart, AutoSpinRingTime);
         _spinDownTimer.AddAction(_autoSpinActivate, AutoSpinHoldTime);
         _spinDownTimer.StartTimer();

@@ -1,11 +1,10 @@
-using System.Globalization;
 using System.Numerics;
 using SlotClient.Engine.Animation;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.UI;
-using SlotClient.Game.Frame;
-using SlotClient.Game.Net;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Slots.Engine;
 
 namespace SlotClient.Game.Gui.Panels;

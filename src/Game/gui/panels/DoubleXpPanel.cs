@@ -1,4 +1,4 @@
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Core;
 
 namespace SlotClient.Game.Gui.Panels;
 

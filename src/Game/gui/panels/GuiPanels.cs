@@ -4,8 +4,9 @@ using SlotClient.Engine.Animation;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Logging;
 using SlotClient.Engine.Runtime;
-using SlotClient.Game.Frame;
-using SlotClient.Game.Net;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine;
 
 namespace SlotClient.Game.Gui.Panels;

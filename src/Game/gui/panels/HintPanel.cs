@@ -1,7 +1,8 @@
 using SlotClient.Engine.Core;
 using SlotClient.Engine.UI;
-using SlotClient.Game.Frame;
-using SlotClient.Game.Net;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Gui.Panels;
 

@@ -1,7 +1,8 @@
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.UI.Events;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Presentation.Localization;
 
 namespace SlotClient.Game.Gui.Panels;
 

@@ -2,7 +2,9 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.Logging;
 using SlotClient.Engine.Runtime;
 using SlotClient.Engine.UI.Events;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Presentation;
 
 namespace SlotClient.Game.Gui.Panels;
 

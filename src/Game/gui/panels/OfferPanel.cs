@@ -6,8 +6,8 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.Routines;
 using SlotClient.Engine.UI;
 using SlotClient.Engine.UI.Events;
-using SlotClient.Game.Frame;
-using SlotClient.Game.Net;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Net.Models;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Gui.Panels;

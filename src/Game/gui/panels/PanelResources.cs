@@ -1,6 +1,6 @@
 using SlotClient.Engine.Resources;
 using SlotClient.Engine.Runtime;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Loading;
 
 namespace SlotClient.Game.Gui.Panels;
 

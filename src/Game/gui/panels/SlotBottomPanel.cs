@@ -1,6 +1,6 @@
 using System.Globalization;
 using SlotClient.Engine.UI;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Core;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Gui.Panels;

@@ -3,7 +3,8 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.UI;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Presentation;
 
 namespace SlotClient.Game.Gui.Panels;
 

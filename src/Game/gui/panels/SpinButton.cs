@@ -3,8 +3,8 @@ using R3;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.UI;
-using SlotClient.Game.Frame;
-using SlotClient.Game.Net;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine;
 
 namespace SlotClient.Game.Gui.Panels;

@@ -3,7 +3,7 @@ using SlotClient.Engine.Animation;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.UI;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Slots.Engine;
 
 namespace SlotClient.Game.Gui.Panels;

@@ -4,7 +4,7 @@ using R3;
 using SlotClient.Contracts;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.UI;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Gui.Panels;

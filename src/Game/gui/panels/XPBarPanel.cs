@@ -1,8 +1,9 @@
 using System.Globalization;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.UI;
-using SlotClient.Game.Frame;
-using SlotClient.Game.Net;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Gui.Panels;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Resources;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Presentation;
 
 namespace SlotClient.Game.Gui.Popups;
 

@@ -1,5 +1,5 @@
 using SlotClient.Engine.UI;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Scenes.Lobby;
 
 namespace SlotClient.Game.Gui.Popups;

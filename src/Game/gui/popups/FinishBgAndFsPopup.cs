@@ -1,7 +1,10 @@
 using System.Globalization;
 using SlotClient.Engine.Runtime;
 using SlotClient.Engine.UI;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Presentation.Localization;
+using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Slots.Engine;
 
 namespace SlotClient.Game.Gui.Popups;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Presentation;
 
 namespace SlotClient.Game.Gui.Popups;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using SlotClient.Engine.UI;
-using SlotClient.Game.Frame;
-using SlotClient.Game.Net;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Gui.Popups;
 

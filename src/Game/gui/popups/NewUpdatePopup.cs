@@ -1,5 +1,6 @@
-using SlotClient.Game.Frame;
-using SlotClient.Game.Net;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Gui.Popups;
 

@@ -1,6 +1,6 @@
 using SlotClient.Engine.UI;
-using SlotClient.Game.Frame;
-using SlotClient.Game.Net;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Net.Logs;
 
 namespace SlotClient.Game.Gui.Popups;
 

@@ -1,6 +1,7 @@
 using SlotClient.Contracts;
 using SlotClient.Engine.UI;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Settings;
 
 namespace SlotClient.Game.Gui.Popups;
 

@@ -1,5 +1,6 @@
 using SlotClient.Engine.Runtime;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Settings;
 
 namespace SlotClient.Game.Gui.Popups;
 

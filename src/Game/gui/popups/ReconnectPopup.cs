@@ -1,5 +1,5 @@
-using SlotClient.Game.Frame;
-using SlotClient.Game.Net;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Net.Logs;
 
 namespace SlotClient.Game.Gui.Popups;
 

@@ -1,8 +1,9 @@
 using System.Collections;
 using SlotClient.Engine.Routines;
 using SlotClient.Engine.Timing;
-using SlotClient.Game.Frame;
-using SlotClient.Game.Net;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Net.Models;
+using SlotClient.Game.Net.Requests;
 
 namespace SlotClient.Game.Scenes.Lobby;
 

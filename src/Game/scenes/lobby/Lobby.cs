@@ -1,6 +1,7 @@
 using SlotClient.Engine.Logging;
-using SlotClient.Game.Frame;
-using SlotClient.Game.Net;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Net.Models;
+using SlotClient.Game.Net.Requests;
 
 namespace SlotClient.Game.Scenes.Lobby;
 

@@ -1,5 +1,5 @@
-using SlotClient.Game.Frame;
-using SlotClient.Game.Net;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Scenes.Lobby;
 

@@ -2,7 +2,8 @@ using System.Numerics;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.UI;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Presentation;
 
 namespace SlotClient.Game.Scenes.Lobby;
 

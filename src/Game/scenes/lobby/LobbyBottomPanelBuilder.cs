@@ -5,7 +5,7 @@ using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.Text;
 using SlotClient.Engine.UI;
 using SlotClient.Engine.UI.Layout;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Shop;
 
 namespace SlotClient.Game.Scenes.Lobby;

@@ -7,8 +7,10 @@ using SlotClient.Engine.Resources;
 using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
-using SlotClient.Game.Frame;
-using SlotClient.Game.Net;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Net.Models;
+using SlotClient.Game.Net.Requests;
 
 namespace SlotClient.Game.Scenes.Lobby;
 

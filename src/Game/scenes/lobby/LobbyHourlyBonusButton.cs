@@ -1,6 +1,6 @@
 using SlotClient.Engine.Core;
 using SlotClient.Engine.UI;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Settings;
 
 namespace SlotClient.Game.Scenes.Lobby;
 

@@ -2,10 +2,10 @@ using System.Globalization;
 using System.Numerics;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Text;
 using SlotClient.Engine.UI;
-using SlotClient.Game.Frame;
-using SlotClient.Game.Net;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Scenes.Lobby;
 

@@ -4,8 +4,10 @@ using SlotClient.Contracts;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Resources;
 using SlotClient.Engine.UI;
-using SlotClient.Game.Frame;
-using SlotClient.Game.Net;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Presentation.Localization;
+using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Scenes.Lobby;
 

@@ -8,9 +8,10 @@ using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
 using SlotClient.Engine.UI.Events;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups;
-using FramePreloader = SlotClient.Game.Frame.Preloader;
+using FramePreloader = SlotClient.Game.Frame.Loading.Preloader;
 
 namespace SlotClient.Game.Scenes.Lobby;
 

@@ -1,5 +1,5 @@
 using System.Globalization;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Presentation.Localization;
 
 namespace SlotClient.Game.Scenes.Lobby;
 

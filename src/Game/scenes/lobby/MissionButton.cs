@@ -6,7 +6,7 @@ public sealed class MissionButton : ButtonAbstract
 
     public override bool IsButtonAvailable() => true;
 
-    public override bool NeedIdleAnimate() => Net.ModelContainer.Instance?.MissionsPack.HasUncompletedMissions() ?? false;
+    public override bool NeedIdleAnimate() => Net.Models.ModelContainer.Instance?.MissionsPack.HasUncompletedMissions() ?? false;
 
     public override void Click() => LobbyBottomPanelLinks.Run(LobbyBottomPanelLinks.OpenMissions, "missions");
 }

@@ -1,5 +1,5 @@
 using SlotClient.Engine.UI;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Settings;
 
 namespace SlotClient.Game.Scenes.Lobby;
 

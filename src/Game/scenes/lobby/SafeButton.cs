@@ -2,8 +2,7 @@ using R3;
 using SlotClient.Contracts;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.UI;
-using SlotClient.Game.Frame;
-using SlotClient.Game.Net;
+using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Scenes.Lobby;
 

@@ -8,8 +8,12 @@ using SlotClient.Engine.Routines;
 using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Analytics;
-using SlotClient.Game.Frame;
-using SlotClient.Game.Net;
+using SlotClient.Game.Frame.Audio;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Presentation.Localization;
+using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Net.Models;
 using SlotClient.Game.Shop;
 
 namespace SlotClient.Game.Scenes.Lobby;

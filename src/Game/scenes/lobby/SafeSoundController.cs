@@ -1,6 +1,6 @@
 using SlotClient.Engine.Audio;
 using SlotClient.Engine.Placeholders;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Audio;
 
 namespace SlotClient.Game.Scenes.Lobby;
 

@@ -1,6 +1,6 @@
 using SlotClient.Engine.Logging;
 using SlotClient.Engine.Runtime;
-using SlotClient.Game.Net;
+using SlotClient.Game.Net.Requests;
 
 namespace SlotClient.Game.Scenes.Login;
 

@@ -1,6 +1,6 @@
 using SlotClient.Engine.Logging;
-using SlotClient.Game.Frame;
-using SlotClient.Game.Net;
+using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Social;
 
 namespace SlotClient.Game.Scenes.Login;

@@ -1,6 +1,6 @@
 using SlotClient.Engine.Platform;
 using SlotClient.Engine.Runtime;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Settings;
 
 namespace SlotClient.Game.Scenes.Login;
 

@@ -1,4 +1,4 @@
-using SlotClient.Game.Net;
+using SlotClient.Game.Net.Requests;
 
 namespace SlotClient.Game.Scenes.Login;
 

@@ -2,9 +2,15 @@ using System.Numerics;
 using SlotClient.Engine.Logging;
 using SlotClient.Engine.Platform;
 using SlotClient.Engine.Runtime;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Presentation.Localization;
+using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Popups;
-using SlotClient.Game.Net;
+using SlotClient.Game.Net.Logs;
+using SlotClient.Game.Net.Models;
+using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Social;
 
 namespace SlotClient.Game.Scenes.Login;
@@ -53,7 +59,7 @@ public sealed class Login : Singleton<Login>
         PlayerPrefsCrypted.HasKey(LoginTypeKey) ? (LoginType)PlayerPrefsCrypted.GetInt(LoginTypeKey) : LoginType.Guest;
 
     /// <summary>The device settings of the game: awake screen, 1 GiB bundle cache, 60 frames, one pointer, quality by memory.</summary>
-    public static void SetSettings() => GameStartup.ApplyDeviceSettings(EngineRuntime.Current);
+    public static void SetSettings() => GameDeviceSettings.Apply(EngineRuntime.Current);
 
     /// <summary>Disposes the current kind, builds and starts the one for <paramref name="type"/> and stores it.</summary>
     public void SwitchLogin(LoginType type)

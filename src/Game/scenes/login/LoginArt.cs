@@ -1,6 +1,6 @@
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Rendering;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Presentation;
 
 namespace SlotClient.Game.Scenes.Login;
 

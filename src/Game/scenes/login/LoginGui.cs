@@ -1,7 +1,8 @@
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Logging;
 using SlotClient.Engine.UI;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Settings;
 
 namespace SlotClient.Game.Scenes.Login;
 

@@ -5,10 +5,10 @@ using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Resources;
 using SlotClient.Engine.Scenes;
-using SlotClient.Engine.Text;
 using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups;
 
 namespace SlotClient.Game.Scenes.Login;

@@ -1,4 +1,4 @@
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Presentation.Localization;
 
 namespace SlotClient.Game.Scenes.Login;
 

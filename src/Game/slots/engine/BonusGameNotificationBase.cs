@@ -1,9 +1,11 @@
 using System.Globalization;
 using System.Numerics;
 using SlotClient.Engine.Logging;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups;
-using SlotClient.Game.Net;
+using SlotClient.Game.Net.Models;
+using SlotClient.Game.Net.Requests;
 
 namespace SlotClient.Game.Slots.Engine;
 

@@ -3,9 +3,9 @@ using SlotClient.Engine.Logging;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.UI;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Gui.Panels;
-using SlotClient.Game.Net;
+using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Slots.Engine;
 

@@ -1,7 +1,8 @@
 using System.Collections;
 using SlotClient.Engine.Timing;
 using SlotClient.Engine.UI;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Settings;
 
 namespace SlotClient.Game.Slots.Engine;
 

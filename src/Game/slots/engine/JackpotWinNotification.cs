@@ -3,8 +3,9 @@ using SlotClient.Engine.Routines;
 using SlotClient.Engine.Timing;
 using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
-using SlotClient.Game.Frame;
-using SlotClient.Game.Net;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Slots.Engine;
 

@@ -3,7 +3,7 @@ using SlotClient.Contracts;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Tweening;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Core;
 using Color = SlotClient.Engine.Mathematics.Color;
 
 namespace SlotClient.Game.Slots.Engine;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using SlotClient.Contracts.Slots;
-using SlotClient.Engine.Animation;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Placeholders;
@@ -9,7 +8,8 @@ using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Resources;
 using SlotClient.Engine.Scenes;
 using SlotClient.Engine.UI;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.State;
 

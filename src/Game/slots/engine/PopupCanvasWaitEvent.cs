@@ -1,5 +1,6 @@
 using System.Collections;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Presentation;
 
 namespace SlotClient.Game.Slots.Engine;
 

@@ -1,4 +1,4 @@
-using SlotClient.Game.Net;
+using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Slots.Engine;
 

@@ -1,6 +1,5 @@
-using SlotClient.Game.Frame;
 using SlotClient.Game.Gui.Popups;
-using SlotClient.Game.Net;
+using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Slots.Engine;
 

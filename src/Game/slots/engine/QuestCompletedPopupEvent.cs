@@ -1,6 +1,6 @@
 using System.Numerics;
 using SlotClient.Contracts;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups;
 
 namespace SlotClient.Game.Slots.Engine;

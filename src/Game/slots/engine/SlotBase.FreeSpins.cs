@@ -1,7 +1,8 @@
 using SlotClient.Engine.Logging;
 using SlotClient.Engine.Runtime;
-using SlotClient.Game.Frame;
-using SlotClient.Game.Net;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Slots.Engine;
 

@@ -1,11 +1,12 @@
 using System.Numerics;
 using SlotClient.Contracts;
-using SlotClient.Engine.Core;
 using SlotClient.Engine.Logging;
 using SlotClient.Engine.Tweening;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups;
-using SlotClient.Game.Net;
+using SlotClient.Game.Net.Models;
+using SlotClient.Game.Net.Requests;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Slots.Engine;

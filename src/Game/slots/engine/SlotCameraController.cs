@@ -1,7 +1,6 @@
-using SlotClient.Engine.Core;
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Runtime;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Core;
 
 namespace SlotClient.Game.Slots.Engine;
 

@@ -2,7 +2,8 @@ using System.Numerics;
 using SlotClient.Engine.Animation;
 using SlotClient.Engine.Logging;
 using SlotClient.Engine.Rendering;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Presentation;
 
 namespace SlotClient.Game.Slots.Engine;
 

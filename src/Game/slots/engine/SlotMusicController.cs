@@ -1,7 +1,8 @@
 using SlotClient.Engine.Audio;
 using SlotClient.Engine.Logging;
 using SlotClient.Engine.Placeholders;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Audio;
+using SlotClient.Game.Frame.Core;
 
 namespace SlotClient.Game.Slots.Engine;
 

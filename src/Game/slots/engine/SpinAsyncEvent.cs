@@ -1,5 +1,5 @@
 using System.Collections;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Core;
 
 namespace SlotClient.Game.Slots.Engine;
 

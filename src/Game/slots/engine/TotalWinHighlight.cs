@@ -2,8 +2,9 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
-using SlotClient.Game.Frame;
-using SlotClient.Game.Net;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Slots.Engine;
 

@@ -1,5 +1,5 @@
 using SlotClient.Engine.Animation;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Gui.Panels;
 
 namespace SlotClient.Game.Tests.Gui.Panels;

@@ -1,5 +1,5 @@
 using SlotClient.Engine.Core;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Slots.Engine;
 using SlotClient.Game.Tests.Net;

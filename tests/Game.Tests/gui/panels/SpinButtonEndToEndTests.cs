@@ -1,4 +1,3 @@
-using System.Numerics;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Slots.Engine;
 using SlotClient.Game.Tests.Slots;

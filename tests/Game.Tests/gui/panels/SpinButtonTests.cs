@@ -63,7 +63,7 @@ public sealed class SpinButtonTests : PanelsTestBase
 
         Bottom.SpinButtonDown(null);
         Host.StepSeconds(0.5);
-        Assert.Null(Host.FindComponent<SlotClient.Game.Frame.Timer>());
+        Assert.Null(Host.FindComponent<SlotClient.Game.Frame.Core.Timer>());
         Host.StepSeconds(1);
         Assert.False(GlobalSlotMachineState.IsAutospinActive.Value);
     }

@@ -1,5 +1,6 @@
 using SlotClient.Engine.Core;
-using SlotClient.Game.Net;
+using SlotClient.Game.Net.Json;
+using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Lobby;
 
 namespace SlotClient.Game.Tests.Scenes.Lobby;

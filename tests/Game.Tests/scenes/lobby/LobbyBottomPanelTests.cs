@@ -1,4 +1,3 @@
-using SlotClient.Engine.Core;
 using SlotClient.Game.Scenes.Lobby;
 
 namespace SlotClient.Game.Tests.Scenes.Lobby;
@@ -184,7 +183,7 @@ public sealed class LobbyBottomPanelTests : LobbyExtrasTestBase
         LogInToLobby();
         ServerTime.Advance(3600);
         var refreshed = false;
-        new Game.Net.SendQueueRequest<Game.Net.BonusInfoRequest>(new Game.Net.BonusInfoRequest(), false, true).Finish += () => refreshed = true;
+        new Game.Net.Requests.SendQueueRequest<Game.Net.Requests.BonusInfoRequest>(new Game.Net.Requests.BonusInfoRequest(), false, true).Finish += () => refreshed = true;
         RunUntil(() => refreshed);
         BuildLobby();
         Host.StepSeconds(0.5);

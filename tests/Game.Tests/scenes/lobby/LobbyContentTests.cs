@@ -1,6 +1,6 @@
 using System.Numerics;
 using SlotClient.Engine.Preferences;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Scenes.Lobby;
 
 namespace SlotClient.Game.Tests.Scenes.Lobby;

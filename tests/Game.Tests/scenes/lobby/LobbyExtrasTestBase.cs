@@ -1,7 +1,7 @@
 using System.Numerics;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.UI;
-using SlotClient.Game.Net;
+using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Shop;
 using SlotClient.Game.State;

@@ -1,9 +1,12 @@
 using System.Numerics;
 using SlotClient.Contracts;
 using SlotClient.Engine.Resources;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Gui.Popups;
-using SlotClient.Game.Net;
+using SlotClient.Game.Net.Models;
 using SlotClient.Game.Scenes.Lobby;
 
 namespace SlotClient.Game.Tests.Scenes.Lobby;
@@ -125,7 +128,7 @@ public sealed class LobbyLevelIconTests : LobbyTestBase
         operation.Report(raw);
 
         Assert.Equal(shown, icon.DownloadingPercent!.DisplayedText);
-        Assert.Equal(SlotClient.Game.Frame.Preloader.TransformProgress(raw), icon.DownloadProgress!.FillAmount, 3);
+        Assert.Equal(SlotClient.Game.Frame.Loading.Preloader.TransformProgress(raw), icon.DownloadProgress!.FillAmount, 3);
     }
 
     [Fact]

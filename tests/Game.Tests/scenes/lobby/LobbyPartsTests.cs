@@ -1,7 +1,7 @@
 using SlotClient.Engine.Bundles;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Resources;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Scenes.Lobby;
 
 namespace SlotClient.Game.Tests.Scenes.Lobby;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using SlotClient.Engine.Rendering;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Scenes.Lobby;
 
 namespace SlotClient.Game.Tests.Scenes.Lobby;

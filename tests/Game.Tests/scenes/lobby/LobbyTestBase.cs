@@ -1,8 +1,11 @@
 using System.Text;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Preferences;
-using SlotClient.Game.Frame;
-using SlotClient.Game.Net;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Presentation.Localization;
+using SlotClient.Game.Net.Json;
+using SlotClient.Game.Net.Models;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Tests.Net;
 

@@ -1,6 +1,6 @@
 using SlotClient.Contracts;
 using SlotClient.Engine.Core;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Shop;
 

@@ -1,4 +1,5 @@
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Scenes.Login;
 using LoginScene = SlotClient.Game.Scenes.Login.Login;
@@ -95,7 +96,7 @@ public sealed class LoginFailureEndToEndTests : LoginSceneTestBase
         Assert.Equal(0, ReconnectPopupCount + OopsPopupCount);
 
         // The token in use is the newer log-in's: the server still knows the player by it.
-        var status = new Game.Net.UserStatusRequest();
+        var status = new Game.Net.Requests.UserStatusRequest();
         var answered = false;
         status.Send(() => answered = true);
         RunUntilProxySees(() => answered);

@@ -1,5 +1,5 @@
 using SlotClient.Engine.Platform;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Tests.Frame;
 

@@ -1,6 +1,8 @@
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Platform;
-using SlotClient.Game.Frame;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Social;
 using SlotClient.Game.Tests.Net;
@@ -28,7 +30,7 @@ public abstract class LoginSceneTestBase : TransportTestBase
         Proxy = servers.Proxy;
         FacebookSystem.Reset();
         PolicyHelper.NeedAccepted = false;
-        Game.Net.ConfigSetRequest.Bind();
+        Game.Net.Requests.ConfigSetRequest.Bind();
         Platform = new RecordingPlatformServices();
         Platform.Device.DeviceId = DeviceId;
         Host.Runtime.GetSystem<PlatformSystem>().Services = Platform;

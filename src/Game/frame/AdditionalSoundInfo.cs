@@ -1,6 +1,0 @@
-using SlotClient.Engine.Audio;
-
-namespace SlotClient.Game.Frame;
-
-/// <summary>A named extra sound.</summary>
-public readonly record struct AdditionalSoundInfo(string Name, AudioClip? Sound);

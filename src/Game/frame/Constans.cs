@@ -1,7 +1,0 @@
-namespace SlotClient.Game.Frame;
-
-/// <summary>Names shared by several screens.</summary>
-public static class Constans
-{
-    public const string RateUsButtonName = "rateUsButton";
-}

@@ -1,7 +1,0 @@
-namespace SlotClient.Game.Frame;
-
-/// <summary>Singleton base of controllers; behaves exactly as <see cref="Singleton{T}"/>.</summary>
-public abstract class Controller<T> : Singleton<T>
-    where T : Controller<T>
-{
-}

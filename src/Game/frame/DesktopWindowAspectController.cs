@@ -1,6 +1,0 @@
-namespace SlotClient.Game.Frame;
-
-/// <summary>Placeholder for a desktop window's aspect handling; it has no behaviour of its own.</summary>
-public sealed class DesktopWindowAspectController : Singleton<DesktopWindowAspectController>
-{
-}

@@ -1,7 +1,0 @@
-namespace SlotClient.Game.Frame;
-
-/// <summary>Singleton base of scene-level components; behaves exactly as <see cref="Singleton{T}"/>.</summary>
-public abstract class GameLevel<T> : Singleton<T>
-    where T : GameLevel<T>
-{
-}

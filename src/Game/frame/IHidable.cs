@@ -1,7 +1,0 @@
-namespace SlotClient.Game.Frame;
-
-/// <summary>Something on the popup layer that can be hidden without knowing its type.</summary>
-public interface IHidable
-{
-    void HideObject();
-}

@@ -1,9 +1,0 @@
-using SlotClient.Engine.Core;
-
-namespace SlotClient.Game.Frame;
-
-/// <summary>Keeps the object that carries it alive across scene loads, from its start on.</summary>
-public sealed class IndestructibleObject : Component
-{
-    protected override void Start() => DontDestroyOnLoad(GameObject);
-}

@@ -1,9 +1,0 @@
-using SlotClient.Engine.Core;
-
-namespace SlotClient.Game.Frame;
-
-/// <summary>Switches the pictures of its object to a language.</summary>
-public abstract class LocalizedGraphicRepositoryAbstract : Component
-{
-    public abstract void SetLocalizedImage(LanguageId languageId);
-}

@@ -1,4 +1,0 @@
-namespace SlotClient.Game.Frame;
-
-/// <summary>Where a shared panel template lies in the built-in resources.</summary>
-public sealed record ResourcePath(string Label, ResourceName Name, string Path);

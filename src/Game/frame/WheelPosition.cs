@@ -1,8 +1,0 @@
-using SlotClient.Engine.Core;
-
-namespace SlotClient.Game.Frame;
-
-/// <summary>Marks a wheel's position in a scene; no behaviour.</summary>
-public sealed class WheelPosition : Component
-{
-}

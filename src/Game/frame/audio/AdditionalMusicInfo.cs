@@ -1,0 +1,6 @@
+using SlotClient.Engine.Audio;
+
+namespace SlotClient.Game.Frame.Audio;
+
+/// <summary>A named extra music track.</summary>
+public readonly record struct AdditionalMusicInfo(string Name, AudioClip? Music);

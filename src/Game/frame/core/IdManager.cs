@@ -1,0 +1,21 @@
+using SlotClient.Engine.Logging;
+using SlotClient.Engine.Platform;
+using SlotClient.Engine.Runtime;
+
+namespace SlotClient.Game.Frame.Core;
+
+/// <summary>The device identifier the login sends, in the form the server knows from the mobile clients.</summary>
+public static class IdManager
+{
+    public const string Prefix = "androidId_";
+
+    /// <summary>The prefix followed by this installation's identifier.</summary>
+    public static string GetId()
+    {
+        var id = EngineRuntime.Current.GetSystem<PlatformSystem>().Services.Device.DeviceId;
+
+        // The identifier itself is never logged: it names the player's device.
+        Log.Info("[IdManager] Device identifier read");
+        return Prefix + id;
+    }
+}

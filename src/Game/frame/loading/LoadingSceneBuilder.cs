@@ -1,0 +1,74 @@
+using System.Numerics;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.Placeholders;
+using SlotClient.Engine.Rendering;
+using SlotClient.Engine.Scenes;
+using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Presentation;
+
+namespace SlotClient.Game.Frame.Loading;
+
+/// <summary>Builds the plain loading screen ("Empty") the scene loader shows for a scene without a preloader of its own.</summary>
+public static class LoadingSceneBuilder
+{
+    private static readonly Color Night = new(0.05f, 0.02f, 0.10f);
+
+    public static void Register(SceneSystem scenes)
+    {
+        ArgumentNullException.ThrowIfNull(scenes);
+        scenes.Register(SceneName.Empty, _ => Build());
+    }
+
+    /// <summary>The camera, the backdrop, the title, the bar with its percent and the popup layers.</summary>
+    public static void Build()
+    {
+        var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
+        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.OrthographicSize = 3.6f;
+        camera.BackgroundColor = Night;
+
+        var canvas = UiBuilder.Stretched("LoadingCanvas", null);
+        canvas.GameObject.AddComponent<Canvas>();
+        var backdrop = canvas.GameObject.AddComponent<Image>();
+        backdrop.Sprite = GeneratedArt.VerticalGradient(new Color(0.34f, 0.10f, 0.46f), Night);
+        backdrop.RaycastTarget = false;
+        var glow = UiBuilder.Placed("Glow", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, 120f), new Vector2(1100f, 520f));
+        var glowImage = glow.GameObject.AddComponent<Image>();
+        glowImage.Sprite = GeneratedArt.Glow(128);
+        glowImage.Color = new Color(1f, 0.55f, 0.85f, 0.30f);
+        glowImage.RaycastTarget = false;
+
+        var logo = UiBuilder.Placed("Logo", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, 150f), new Vector2(800f, 110f));
+        var logoText = UiBuilder.Label("LogoText", logo, "SLOT CLIENT", 84f, new Color(1f, 0.84f, 0.32f));
+        logoText.OutlineColor = new Color(0.35f, 0.12f, 0.02f);
+        logoText.OutlineWidth = 4f;
+
+        var title = UiBuilder.Placed("Title", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, 30f), new Vector2(800f, 60f));
+        UiBuilder.LocalizedLabel("TitleText", title, nameof(GreenPreloader), "Loading", 40f, UiBuilder.LabelColor);
+
+        var bar = UiBuilder.Placed("ProgressBar", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, -40f), new Vector2(640f, 36f));
+        var track = bar.GameObject.AddComponent<Image>();
+        track.Sprite = PlaceholderArt.Panel(256, 36, new Color(0.08f, 0.04f, 0.14f));
+        track.Type = ImageType.Sliced;
+        track.Border = new Vector4(16f, 16f, 16f, 16f);
+        track.RaycastTarget = false;
+        var fillRect = UiBuilder.Placed("Fill", bar, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(628f, 26f));
+        var fill = fillRect.GameObject.AddComponent<Image>();
+        fill.Sprite = PlaceholderArt.Button(null, 628, 26, new Color(0.25f, 0.78f, 0.36f));
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillOrigin = FillOrigin.Left;
+        fill.FillAmount = 0f;
+        fill.RaycastTarget = false;
+
+        var percentRect = UiBuilder.Placed("Percent", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, -90f), new Vector2(300f, 40f));
+        var percent = UiBuilder.Label("PercentText", percentRect, string.Empty, 26f, UiBuilder.LabelColor);
+        var progress = bar.GameObject.AddComponent<LoadingScreenProgress>();
+        progress.Fill = fill;
+        progress.Percent = percent;
+
+        Engine.Resources.Resources.Instantiate(PopupLayerTemplate.TemplatePath);
+    }
+}

@@ -1,0 +1,72 @@
+using System.Numerics;
+using SlotClient.Engine.Animation;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Runtime;
+using SlotClient.Game.Frame.Settings;
+
+namespace SlotClient.Game.Frame.Presentation;
+
+/// <summary>Fits a panel to tablet-like and tall screens, through its animator's layout variants or by insetting it.</summary>
+public class AspectRatioController : Component
+{
+    /// <summary>Horizontal inset in canvas units for tall screens.</summary>
+    public const float PositionValue = 220f;
+
+    public static readonly int IpadTrigger = Animator.StringToHash("iPad");
+
+    public static readonly int IPhoneXTrigger = Animator.StringToHash("iPhoneX");
+
+    /// <summary>Screen width ÷ screen height.</summary>
+    public static float AspectRatio => Screen.Height <= 0 ? 1f : (float)Screen.Width / Screen.Height;
+
+    /// <summary>A tablet-like screen: aspect below 1.5.</summary>
+    public static bool IsIpad => AspectRatio < 1.5f;
+
+    /// <summary>A tall screen: a display cut-out or an aspect above 2.</summary>
+    public static bool IsIphoneX => DeviceHelper.HasEyebrow() || AspectRatio > 2f;
+
+    /// <summary>Plays the panel's layout variants (template data; optional).</summary>
+    public Animator? Animator { get; set; }
+
+    public virtual void ResizePanelFromAnimation()
+    {
+        if (Animator is null)
+        {
+            return;
+        }
+
+        if (IsIphoneX)
+        {
+            Animator.SetTrigger(IPhoneXTrigger);
+        }
+        else if (IsIpad)
+        {
+            Animator.SetTrigger(IpadTrigger);
+        }
+    }
+
+    /// <summary>On a tall screen, pulls the panel in by <see cref="PositionValue"/> from both sides.</summary>
+    public virtual void ResizePanel()
+    {
+        var rect = GameObject.RectTransform;
+        if (!IsIphoneX || rect is null)
+        {
+            return;
+        }
+
+        rect.OffsetMin = new Vector2(PositionValue, rect.OffsetMin.Y);
+        rect.OffsetMax = new Vector2(-PositionValue, rect.OffsetMax.Y);
+    }
+
+    protected override void Awake()
+    {
+        if (Animator is not null)
+        {
+            ResizePanelFromAnimation();
+        }
+        else
+        {
+            ResizePanel();
+        }
+    }
+}

@@ -1,0 +1,150 @@
+using System.Numerics;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Logging;
+using SlotClient.Engine.Resources;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Settings;
+
+namespace SlotClient.Game.Frame.Presentation;
+
+/// <summary>
+/// Creates the in-slot notifications on the popup layer from the template named after their class (loaded bundles
+/// first, then "Notifications/"); queued ones always go to the end of the global queue.
+/// </summary>
+public static class NotificationsManager
+{
+    /// <summary>Folder of the built-in notification templates.</summary>
+    public const string Path = "Notifications/";
+
+    public static void ShowNotification<T>(bool addToQueue)
+        where T : Notification<T> =>
+        ShowNotification<T>(null, Vector3.One, Vector3.Zero, addToQueue);
+
+    public static void ShowNotification<T>(object? inputData, bool addToQueue)
+        where T : Notification<T> =>
+        ShowNotification<T>(inputData, Vector3.One, Vector3.Zero, addToQueue);
+
+    public static void ShowNotification<T>(object? inputData, Vector3 scale, bool addToQueue)
+        where T : Notification<T> =>
+        ShowNotification<T>(inputData, scale, Vector3.Zero, addToQueue);
+
+    public static void ShowNotification<T>(object? inputData, Vector3 scale, Vector3 anchoredPosition3D, bool addToQueue)
+        where T : Notification<T> =>
+        TryAdd<T>(() => AddNotification<T>(inputData, scale, anchoredPosition3D), addToQueue);
+
+    /// <summary>The same with a template the caller gives (the themes' own big-win and bonus notifications).</summary>
+    public static void ShowVipNotification<T>(Template notification, object? inputData, Vector3 scale, Vector3 anchoredPosition3D, bool addToQueue)
+        where T : Notification<T> =>
+        TryAdd<T>(() => AddVipNotification<T>(notification, inputData, scale, anchoredPosition3D), addToQueue);
+
+    /// <summary>Hides every hidable on the popup layer, popups included.</summary>
+    public static void HideActiveNotifications()
+    {
+        var canvas = PopupsCanvas.Instance?.Canvas;
+        if (EngineObject.IsAlive(canvas))
+        {
+            PopupsManager.HideAll(canvas!.Transform);
+        }
+    }
+
+    /// <summary>Whether the popup layer exists and has a child.</summary>
+    public static bool IsShowing() => PopupsCanvas.Instance?.IsShowingPopup() ?? false;
+
+    private static void TryAdd<T>(Action create, bool addToQueue)
+        where T : Notification<T>
+    {
+        if (PopupsCanvas.Instance is null)
+        {
+            return;
+        }
+
+        if (!addToQueue)
+        {
+            create();
+            return;
+        }
+
+        var notificationEvent = new NotificationEvent<T>();
+        notificationEvent.Start += create;
+        GameEventsSystem.AddEvent(notificationEvent);
+    }
+
+    private static void AddNotification<T>(object? inputData, Vector3 scale, Vector3 anchoredPosition3D)
+        where T : Notification<T>
+    {
+        var name = typeof(T).Name;
+        if (IsRefused<T>(name))
+        {
+            return;
+        }
+
+        DarkBackground.Enable();
+        PopupsManager.TrackOpeningPopup<T>();
+        var template = TemplateFinder.FromLoadedBundles(name) ?? TemplateFinder.FromResources(Path + name);
+        if (template is null)
+        {
+            Log.Error(string.Format(System.Globalization.CultureInfo.InvariantCulture, "[NotificationsManager] Popup {0} not found in bundles, build and resources folder!", name));
+
+            // Nothing was placed, so the dim switched on above must not stay over an empty layer.
+            DarkBackground.Disable();
+            return;
+        }
+
+        Place<T>(template, inputData, scale, anchoredPosition3D);
+    }
+
+    private static void AddVipNotification<T>(Template notification, object? inputData, Vector3 scale, Vector3 anchoredPosition3D)
+        where T : Notification<T>
+    {
+        if (IsRefused<T>(typeof(T).Name))
+        {
+            return;
+        }
+
+        DarkBackground.Enable();
+        Place<T>(notification, inputData, scale, anchoredPosition3D);
+    }
+
+    private static bool IsRefused<T>(string name)
+        where T : Notification<T>
+    {
+        if (Singleton<T>.Instance is null)
+        {
+            return false;
+        }
+
+        Log.Warning("[NotificationsManager] Notification " + name + " is already shown; the new one is refused");
+        return true;
+    }
+
+    private static void Place<T>(Template template, object? inputData, Vector3 scale, Vector3 anchoredPosition3D)
+        where T : Notification<T>
+    {
+        var root = template.Instantiate();
+        var notification = root.GetComponent<T>();
+        if (notification is null || !ReferenceEquals(Singleton<T>.Instance, notification))
+        {
+            Log.Error("[NotificationsManager] Template " + template.Path + " carries no " + typeof(T).Name);
+            EngineObject.DestroyImmediate(root);
+            DarkBackground.Disable();
+            return;
+        }
+
+        notification.IsActive = true;
+        notification.InputData = inputData;
+        SafeHelper.NotificationShowed(notification.IsEmotionalNotification());
+        var canvas = PopupsCanvas.Instance?.Canvas;
+        var transform = notification.Transform;
+        if (EngineObject.IsAlive(canvas))
+        {
+            transform.SetParent(canvas!.Transform, worldPositionStays: true);
+        }
+
+        transform.LocalScale = scale;
+        if (transform is RectTransform rect)
+        {
+            rect.AnchoredPosition3D = anchoredPosition3D;
+        }
+    }
+}

@@ -1,4 +1,0 @@
-namespace SlotClient.Game.Net;
-
-/// <summary>One step of a theme's offer chain.</summary>
-public sealed record ChainOption(int Percent, float Sale);

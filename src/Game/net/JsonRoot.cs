@@ -1,7 +1,0 @@
-namespace SlotClient.Game.Net;
-
-/// <summary>The top object of a written document; it never has a key.</summary>
-public sealed class JsonRoot : JsonClass
-{
-    public override string ToString() => JsonText.Write(WriteValue);
-}

@@ -1,9 +1,0 @@
-namespace SlotClient.Game.Net;
-
-/// <summary>The three daily-bonus wheels.</summary>
-public enum WheelType
-{
-    Red = 0,
-    Yellow = 1,
-    Blue = 2,
-}

@@ -1,7 +1,0 @@
-namespace SlotClient.Game.Net.Events;
-
-/// <summary>The pancake event's quest collection ("event/hourly/pancake").</summary>
-public sealed class HourlyRequest : HourlyRequestBase<HourlyRequest>
-{
-    public override string GetEventName() => "pancake";
-}

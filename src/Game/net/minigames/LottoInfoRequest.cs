@@ -1,7 +1,0 @@
-namespace SlotClient.Game.Net.Minigames;
-
-/// <summary>The lotto's state.</summary>
-public sealed class LottoInfoRequest : MiniGameInfoRequest<LottoInfoRequest>
-{
-    public override string GetMinigameName() => "lotto";
-}

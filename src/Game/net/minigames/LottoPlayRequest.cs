@@ -1,7 +1,0 @@
-namespace SlotClient.Game.Net.Minigames;
-
-/// <summary>The lotto's outcome.</summary>
-public sealed class LottoPlayRequest : MiniGamePlayRequest<LottoPlayRequest>
-{
-    public override string GetMinigameName() => "lotto";
-}

@@ -1,8 +1,0 @@
-namespace SlotClient.Game.Net.Minigames;
-
-/// <summary>A mini-game's state.</summary>
-public abstract class MiniGameInfoRequest<T> : MiniGameRequest<T>
-    where T : class
-{
-    public override RequestType GetRequestType() => RequestType.Info;
-}

@@ -1,7 +1,0 @@
-namespace SlotClient.Game.Net.Minigames;
-
-/// <summary>The pachinko's outcome.</summary>
-public sealed class PachinkoPlayRequest : MiniGamePlayRequest<PachinkoPlayRequest>
-{
-    public override string GetMinigameName() => "pachinko";
-}

@@ -1,0 +1,51 @@
+using System.Globalization;
+using SlotClient.Contracts;
+using SlotClient.Game.Net.Json;
+
+namespace SlotClient.Game.Net.Models;
+
+/// <summary>The game's links, filled by the reception answer.</summary>
+public sealed class GameStaticModel : Model
+{
+    public string InviteTextTitle { get; set; } = "Hello!";
+
+    public string InviteTextMessage { get; set; } = "Please check out this new amazing slot game! It's so much fun to play!";
+
+    /// <summary>The image server's address ("images").</summary>
+    public string ShareImageUrl { get; set; } = string.Empty;
+
+    // The game's own pages are served locally like everything else the client reaches.
+    public string TermsUrl { get; set; } = "http://127.0.0.1/terms";
+
+    public string PrivacyUrl { get; set; } = "http://127.0.0.1/privacy";
+
+    /// <summary>The support e-mail address ("supportEmail").</summary>
+    public string MailSupportUrl { get; set; } = string.Empty;
+
+    public string ITuneStoreLink { get; set; } = string.Empty;
+
+    public string PlayMarketStoreLink { get; set; } = string.Empty;
+
+    /// <summary>Message composer link: {0} the text, {1} the language.</summary>
+    public string TwitterLink { get; set; } = "http://127.0.0.1/share?text={0}&lang={1}";
+
+    public string DevelopmentBundlesUrl { get; set; } = string.Empty;
+
+    public string ReleaseBundlesUrl { get; set; } = string.Empty;
+
+    /// <summary>Address of the share server ("shr").</summary>
+    public string ShareUrl { get; set; } = string.Empty;
+
+    /// <summary>Nothing: the reception answer fills the links.</summary>
+    public override void UpdateModel(DataMapper data, RawNode raw)
+    {
+    }
+
+    /// <summary>"mailto:{0}?subject=User{1}&amp;body={2}".</summary>
+    public string GetMailSupportUrl(int userId, string body) =>
+        string.Format(CultureInfo.InvariantCulture, "mailto:{0}?subject=User{1}&body={2}", MailSupportUrl, userId, body);
+
+    public string GetBundlesUrl() => ReleaseBundlesUrl;
+
+    public string GetStoreLink() => PlayMarketStoreLink;
+}

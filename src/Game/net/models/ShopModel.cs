@@ -1,0 +1,31 @@
+using SlotClient.Contracts;
+using SlotClient.Game.Net.Json;
+
+namespace SlotClient.Game.Net.Models;
+
+/// <summary>The shop showcase.</summary>
+public sealed class ShopModel : Model
+{
+    public const string ShortPriceTemplate = "{0}";
+    public const string LongPriceTemplate = "{0:0.00}";
+    public const string DataLabel = "data";
+    public const string ShopLabel = "shop";
+    public const string BoosterListLabel = "boosterList";
+    public const string MultiplierLabel = "multiplier";
+    public const string CountLabel = "count";
+    public const string ExtraLabel = "extra";
+
+    /// <summary>The showcase; null until the first one arrives.</summary>
+    public List<ShowcaseItem>? ShowcaseItems { get; private set; }
+
+    /// <summary>The price format: whole for the short form, two decimals for the long one.</summary>
+    public static string GetPriceTemplate(bool isShort) => isShort ? ShortPriceTemplate : LongPriceTemplate;
+
+    public override void UpdateModel(DataMapper data, RawNode raw)
+    {
+        if (data.shop is { Count: > 0 } shop)
+        {
+            ShowcaseItems = [.. shop];
+        }
+    }
+}

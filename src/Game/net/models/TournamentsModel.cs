@@ -1,0 +1,20 @@
+using R3;
+using SlotClient.Contracts;
+using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Net.Json;
+
+namespace SlotClient.Game.Net.Models;
+
+/// <summary>The running tournaments with their standings.</summary>
+public sealed class TournamentsModel : Model
+{
+    /// <summary>Null before any tournament answer.</summary>
+    public ReactiveProperty<List<TournamentInfo>?> TournamentsList { get; } = new(null);
+
+    /// <summary>Takes the tournament list; the tournament request calls it.</summary>
+    public override void UpdateModel(DataMapper data, RawNode raw)
+    {
+        TournamentsList.Value = data.tournaments;
+        GuiPanels.Instance?.SetTournamentsPanel(true);
+    }
+}

@@ -1,0 +1,20 @@
+using SlotClient.Game.Net.Logs;
+namespace SlotClient.Game.Net.Requests;
+
+/// <summary>Bonus info: daily, hourly and mini-game tickets ("bonus/info").</summary>
+public sealed class BonusInfoRequest : Request<BonusInfoRequest>
+{
+    public override string Path => "bonus/info";
+
+    public override object? Send(Action? onCompleted)
+    {
+        var form = AddUserToken(Token);
+        RequestLog.Info(nameof(BonusInfoRequest), GameServer + Path);
+        return PostForm(GameServer + Path, form, Retry, onCompleted);
+    }
+
+    protected override void AfterAnswer()
+    {
+        RequestLog.Info(nameof(BonusInfoRequest), "Bonus result:" + ResultString);
+    }
+}

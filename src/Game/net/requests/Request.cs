@@ -1,0 +1,287 @@
+using System.Globalization;
+using System.Numerics;
+using SlotClient.Contracts;
+using SlotClient.Engine.Tweening;
+using SlotClient.Engine.Web;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Net.Json;
+using SlotClient.Game.Net.Logs;
+using SlotClient.Game.Net.Models;
+
+namespace SlotClient.Game.Net.Requests;
+
+/// <summary>
+/// Base of every server request: posts its form, bounds the wait on the engine clock, reads the answer into the typed
+/// record and the raw tree, hands both to the model container and then tells its observers. Nothing is re-sent.
+/// </summary>
+/// <typeparam name="T">The request class itself, or the generic base of a request family.</typeparam>
+public abstract class Request<T> : IObservable<T>
+    where T : class
+{
+    /// <summary>Seconds a game-server request (and the reception) may take.</summary>
+    public const float GameTimeoutSeconds = 30f;
+
+    /// <summary>Seconds a share-server request may take.</summary>
+    public const float ShareTimeoutSeconds = 10f;
+
+    /// <summary>Scale of the reconnect and server-error popups on all three axes.</summary>
+    public const float PopupScale = 1.76f;
+
+    private float _timeoutSeconds = GameTimeoutSeconds;
+    private WebRequest? _web;
+    private Tween? _deadline;
+    private bool _isEnded;
+
+    /// <summary>The raw answer's "success" read as a flag; true when the member is absent.</summary>
+    public bool Success { get; protected set; }
+
+    /// <summary>The path after the server's address; empty for requests that build it from their arguments.</summary>
+    public virtual string Path => string.Empty;
+
+    /// <summary>The answer text exactly as received.</summary>
+    public string ResultString { get; protected set; } = string.Empty;
+
+    /// <summary>The answer's raw tree; absent before an answer.</summary>
+    public RawNode ResultJson { get; protected set; }
+
+    /// <summary>Handle of a sent request; never set, so a request cannot be cancelled once sent.</summary>
+    public object? Req => null;
+
+    /// <summary>The typed answer; an empty record (success false) until an answer could be read.</summary>
+    public RootMapper AutoMapper { get; protected set; } = new();
+
+    /// <summary>Subscribers in order of subscription, without duplicates.</summary>
+    public List<IObserver<T>> Observers { get; } = [];
+
+    /// <summary>Seconds of engine time this request may take (set by <see cref="Retry"/>, <see cref="SpinRetry"/>, <see cref="ShareRetry"/>).</summary>
+    public float TimeoutSeconds => _timeoutSeconds;
+
+    /// <summary>The URL the request was posted to; empty before it was sent.</summary>
+    public string Url { get; private set; } = string.Empty;
+
+    /// <summary>The request as this object, for observers.</summary>
+    protected T Self => (T)(object)this;
+
+    /// <summary>The model container the answers go to, when it exists.</summary>
+    protected static ModelContainer? Models => ModelContainer.Instance;
+
+    /// <summary>The login token for the form, from the model container.</summary>
+    protected static string Token => ModelContainer.Instance?.Token ?? string.Empty;
+
+    /// <summary>The game server's address (the reception answer's, else the build setting), ending in "/".</summary>
+    protected static string GameServer => SettingsManager.InstanceAddress.Length > 0 ? SettingsManager.InstanceAddress : ServerSettings.GameAddress;
+
+    /// <summary>The share server's address from the reception answer.</summary>
+    protected static string ShareServer => ModelContainer.Instance?.Static.ShareUrl ?? string.Empty;
+
+    /// <summary>Told when this request failed in transport or ran out of time; the queued event that carries it ends.</summary>
+    internal event Action? TransportFailed;
+
+    /// <summary>Adds the observer unless it is already listed; the handle removes it again.</summary>
+    public virtual IDisposable Subscribe(IObserver<T> observer)
+    {
+        ArgumentNullException.ThrowIfNull(observer);
+        if (!Observers.Contains(observer))
+        {
+            Observers.Add(observer);
+        }
+
+        return new ObserverUnsubscriber<T>(Observers, observer);
+    }
+
+    /// <summary>Subscribes a callback that receives the finished request.</summary>
+    public IDisposable Subscribe(Action<T> onNext) => Subscribe(new ActionObserver<T>(onNext));
+
+    /// <summary>The answer path: the common handling, the request's own model updates, then the observers.</summary>
+    public virtual void ResultHandler(string text)
+    {
+        HandleAnswer(text);
+        AfterAnswer();
+        Notify(Self);
+    }
+
+    /// <summary>Upload or download progress 0..1; the loader's progress display takes it when it knows the request.</summary>
+    public virtual void ReportProgress(float progress) => RequestProgress.Report(typeof(T).Name, progress);
+
+    /// <summary>
+    /// Transport failure or time-out: only this request ends; the busy overlay goes, the waiting requests of the queue
+    /// are dropped and the reconnect popup comes up unless one is showing. The completion action never runs.
+    /// </summary>
+    public virtual void OnError(string error)
+    {
+        var text = EndAfterFailure(error);
+        GreenPreloader.HideGreenPreloader();
+        RequestsQueue.Instance?.DropWaitingRequests();
+        if (ReconnectPopup.Instance is null)
+        {
+            OnReconnectPopup(text);
+        }
+    }
+
+    /// <summary>Hides the active popups and shows the reconnect popup with the cause, at once.</summary>
+    public virtual void OnReconnectPopup(string cause)
+    {
+        PopupsManager.HideActivePopups(isAnimated: true);
+        PopupsManager.ShowPopup<ReconnectPopup>(cause, new Vector3(PopupScale), addToQueue: false, addAfterCurrent: false);
+    }
+
+    /// <summary>Builds and posts the request; returns the empty handle.</summary>
+    public abstract object? Send(Action? onCompleted);
+
+    /// <summary>Does nothing: a sent request runs to its answer or its error.</summary>
+    public void Cancel()
+    {
+    }
+
+    /// <summary>The answer text.</summary>
+    public string GetResult() => ResultString;
+
+    /// <summary>A new form whose single field "token" holds the token URL-unescaped.</summary>
+    public static WebForm AddUserToken(string token)
+    {
+        LogRedaction.AddSecret(token);
+        var unescaped = Uri.UnescapeDataString((token ?? string.Empty).Replace('+', ' '));
+        LogRedaction.AddSecret(unescaped);
+        return new WebForm().AddField("token", unescaped);
+    }
+
+    /// <summary>Bounds the answer to 30 seconds of engine time.</summary>
+    public WebRequest Retry(WebRequest source) => Bound(source, GameTimeoutSeconds);
+
+    /// <summary>Bounds a spin-like answer to 30 seconds of engine time.</summary>
+    public WebRequest SpinRetry(WebRequest source) => Bound(source, GameTimeoutSeconds);
+
+    /// <summary>Bounds a share-server answer to 10 seconds of engine time.</summary>
+    public WebRequest ShareRetry(WebRequest source) => Bound(source, ShareTimeoutSeconds);
+
+    /// <summary>Tells every observer, in list order, of the finished request.</summary>
+    public void Notify(T value)
+    {
+        // Copied: an observer may unsubscribe itself while it is told.
+        var observers = Observers.ToArray();
+        for (var i = 0; i < observers.Length; i++)
+        {
+            observers[i].OnNext(value);
+        }
+    }
+
+    /// <summary>The request's own model updates after the common path, before the observers are told.</summary>
+    protected virtual void AfterAnswer()
+    {
+    }
+
+    /// <summary>The common answer path: text, raw tree, success flag, typed record and the models.</summary>
+    protected void HandleAnswer(string text)
+    {
+        ResultString = text ?? string.Empty;
+        var answer = ServerAnswer.Parse(ResultString);
+        ResultJson = answer.Raw;
+        var success = ResultJson["success"];
+        Success = !success.Exists || success.AsBool;
+        if (answer.Typed is null)
+        {
+            RequestLog.Error(GetType().Name, "Couldn't automap result: " + ResultString);
+            return;
+        }
+
+        AutoMapper = answer.Typed;
+        if (AutoMapper.data is not null && ResultJson["data"].IsObject)
+        {
+            Models?.UpdateModel(AutoMapper.data, ResultJson);
+        }
+    }
+
+    /// <summary>Posts the form to the URL with the time-out the wrapper set; the answer, error and completion follow.</summary>
+    protected object? PostForm(string url, WebForm form, Func<WebRequest, WebRequest> timeout, Action? onCompleted) =>
+        Dispatch(timeout(WebRequest.Post(url, form)), onCompleted);
+
+    /// <summary>Fetches the URL with GET and the time-out the wrapper set.</summary>
+    protected object? GetText(string url, Func<WebRequest, WebRequest> timeout, Action? onCompleted) =>
+        Dispatch(timeout(WebRequest.Get(url)), onCompleted);
+
+    /// <summary>Logs the failure, ends this request and tells its queued event; returns the common failure text.</summary>
+    protected string EndAfterFailure(string error)
+    {
+        var text = string.Format(CultureInfo.InvariantCulture, "Request: {0}, Exception: {1}", GetType().Name, error);
+        RequestLog.Error(GetType().Name, text);
+        TransportFailed?.Invoke();
+        return text;
+    }
+
+    private WebRequest Bound(WebRequest source, float seconds)
+    {
+        ArgumentNullException.ThrowIfNull(source);
+        _timeoutSeconds = seconds;
+        return source;
+    }
+
+    private object? Dispatch(WebRequest web, Action? onCompleted)
+    {
+        Url = web.Url;
+        if (!IsWebAddress(web.Url))
+        {
+            // Server-given addresses are followed only over http and https (never file: or another scheme).
+            Tween.DelayedCall(0f, () => Fail("Refused a server address that is not an http or https address"), ignoreTimeScale: true);
+            return null;
+        }
+
+        // The engine clock bounds the wait, so a paused or a test clock decides when a request has run out of time.
+        web.TimeoutSeconds = 0f;
+        web.OnText = OnAnswerText;
+        web.OnCompleted = _ =>
+        {
+            if (!_isEnded)
+            {
+                _isEnded = true;
+                onCompleted?.Invoke();
+            }
+        };
+        web.OnError = failed => Fail(failed.Error ?? "Request failed");
+        _web = web;
+        web.Send();
+        _deadline = Tween.DelayedCall(_timeoutSeconds, OnTimeout, ignoreTimeScale: true);
+        return Req;
+    }
+
+    private void OnAnswerText(string text)
+    {
+        StopDeadline();
+        ResultHandler(text);
+    }
+
+    private void OnTimeout()
+    {
+        _deadline = null;
+        if (_isEnded || _web is null || _web.IsDone)
+        {
+            return;
+        }
+
+        _web.Cancel();
+        Fail(string.Format(CultureInfo.InvariantCulture, "Request timed out after {0} s", _timeoutSeconds));
+    }
+
+    private void Fail(string error)
+    {
+        StopDeadline();
+        if (_isEnded)
+        {
+            return;
+        }
+
+        _isEnded = true;
+        OnError(error);
+    }
+
+    private void StopDeadline()
+    {
+        _deadline?.Kill();
+        _deadline = null;
+    }
+
+    /// <summary>Whether the address is an absolute http or https address; nothing else is ever requested.</summary>
+    protected static bool IsWebAddress(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
+}

@@ -1,0 +1,161 @@
+using System.Collections;
+using System.Numerics;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Net.Logs;
+
+namespace SlotClient.Game.Net.Requests;
+
+/// <summary>
+/// The game event that sends one request through the request queue, so only one queued request is on the wire at a
+/// time. An answer whose typed "success" is false shows the server-error popup and empties the global queue's waiting part.
+/// </summary>
+public class SendQueueRequest<T> : GameEvent, IObservable<SendQueueRequest<T>>
+    where T : class
+{
+    private const string LogClass = "SendQueueRequest";
+
+    private readonly bool _isShareReq;
+    private readonly Request<T> _request;
+    private bool _isCompleted;
+    private bool _hasError;
+
+    /// <summary>Stores the request and hands the event to the request queue at once.</summary>
+    public SendQueueRequest(Request<T> request, bool isShareReq, bool mustBeOne)
+    {
+        _request = request ?? throw new ArgumentNullException(nameof(request));
+        _isShareReq = isShareReq;
+        RequestsQueue.GetOrCreate().AddRequest(this, isShareReq, mustBeOne);
+    }
+
+    /// <summary>Called once when the event finishes without a server error.</summary>
+    public Action? Successful { get; set; }
+
+    /// <summary>Subscribers of the event; nothing in the game tells them.</summary>
+    public List<IObserver<SendQueueRequest<T>>> Observers { get; } = [];
+
+    /// <summary>The wrapped request.</summary>
+    public Request<T> Request => _request;
+
+    /// <summary>Whether the server answered "success" false.</summary>
+    public bool HasError => _hasError;
+
+    /// <summary>A queued request that is dropped while one of its kind is still waiting.</summary>
+    public static SendQueueRequest<T> CreateRequest(Request<T> request, bool isShareReq) => new(request, isShareReq, mustBeOne: true);
+
+    public override IEnumerator NextFrame() => Run();
+
+    public virtual IDisposable Subscribe(IObserver<SendQueueRequest<T>> observer)
+    {
+        ArgumentNullException.ThrowIfNull(observer);
+        if (!Observers.Contains(observer))
+        {
+            Observers.Add(observer);
+        }
+
+        return new ObserverUnsubscriber<SendQueueRequest<T>>(Observers, observer);
+    }
+
+    /// <summary>Shows the reconnect popup with the failure's text; transport failures take the request's own path instead.</summary>
+    public virtual void OnWwwError(Exception exception)
+    {
+        PopupsManager.HideActivePopups(isAnimated: true);
+        if (_isShareReq)
+        {
+            ReconnectPopup.ReturnToLobby = true;
+        }
+
+        PopupsManager.ShowPopup<ReconnectPopup>(exception.Message, new Vector3(Request<T>.PopupScale), addToQueue: false, addAfterCurrent: false);
+    }
+
+    /// <summary>The server refused the request: busy overlay and popups go, the server-error popup shows its message.</summary>
+    public virtual void OnServerError(string message)
+    {
+        _hasError = true;
+        GreenPreloader.HideGreenPreloader();
+        PopupsManager.HideActivePopups(isAnimated: true);
+        RequestLog.Error(LogClass, message);
+        if (_isShareReq)
+        {
+            OopsPopup.ReturnToLobby = true;
+        }
+
+        var input = new OopsPopupInputData { Error = message, IsShareServer = _isShareReq };
+        PopupsManager.ShowPopup<OopsPopup>(input, new Vector3(Request<T>.PopupScale), addToQueue: false, addAfterCurrent: false);
+        ClearGlobalWaitingEvents();
+    }
+
+    /// <summary>Tells every subscriber of the event.</summary>
+    public void Notify(SendQueueRequest<T> value)
+    {
+        var observers = Observers.ToArray();
+        for (var i = 0; i < observers.Length; i++)
+        {
+            observers[i].OnNext(value);
+        }
+    }
+
+    private static void ClearGlobalWaitingEvents()
+    {
+        // The event running in the global queue at this moment is left alone.
+        var waiting = GameEventsSystem.Instance?.Get().Events;
+        if (waiting is null)
+        {
+            return;
+        }
+
+        foreach (var gameEvent in waiting)
+        {
+            gameEvent.IsActive = false;
+            gameEvent.IsInterrupted = true;
+        }
+
+        waiting.Clear();
+    }
+
+    private IEnumerator Run()
+    {
+        OnStart();
+        var check = _request.Subscribe(CheckResult);
+        _request.TransportFailed += OnTransportFailed;
+        _request.Send(OnCompleted);
+        while (!_isCompleted && IsActive)
+        {
+            yield return null;
+        }
+
+        _request.TransportFailed -= OnTransportFailed;
+        check.Dispose();
+        if (IsActive)
+        {
+            OnSuccessfull();
+            OnFinish();
+        }
+    }
+
+    private void OnCompleted() => _isCompleted = true;
+
+    // Only this request's own failure ends the event; it ends without its finish and without Successful.
+    private void OnTransportFailed() => IsActive = false;
+
+    private void OnSuccessfull()
+    {
+        if (!_hasError)
+        {
+            Successful?.Invoke();
+        }
+    }
+
+    private void CheckResult(T finished)
+    {
+        RequestLog.Info(LogClass, "Got result\n" + _request.ResultString);
+        if (_request.AutoMapper.success || _request is VersionControlRequest or AssetRequest)
+        {
+            return;
+        }
+
+        OnServerError(_request.AutoMapper.message);
+        _request.Cancel();
+    }
+}

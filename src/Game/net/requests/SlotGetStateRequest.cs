@@ -1,0 +1,20 @@
+namespace SlotClient.Game.Net.Requests;
+
+/// <summary>The saved state of one slot: "slot/{slot}/state".</summary>
+public sealed class SlotGetStateRequest : Request<SlotGetStateRequest>
+{
+    private readonly string _slotId;
+
+    public SlotGetStateRequest(string slotId)
+    {
+        _slotId = slotId ?? string.Empty;
+    }
+
+    public override string Path => "slot/" + _slotId + "/state";
+
+    public override object? Send(Action? onCompleted)
+    {
+        var form = AddUserToken(Token);
+        return PostForm(GameServer + Path, form, Retry, onCompleted);
+    }
+}

@@ -1,0 +1,12 @@
+using SlotClient.Game.Net.Logs;
+namespace SlotClient.Game.Net.Requests;
+
+/// <summary>The player's status ("user/status").</summary>
+public sealed class UserStatusRequest : Request<UserStatusRequest>
+{
+    public override string Path => "user/status";
+
+    public override object? Send(Action? onCompleted) => PostForm(GameServer + Path, AddUserToken(Token), Retry, onCompleted);
+
+    protected override void AfterAnswer() => RequestLog.Info(nameof(UserStatusRequest), "Result: " + ResultString);
+}
