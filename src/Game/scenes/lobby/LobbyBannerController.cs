@@ -28,9 +28,9 @@ public sealed class LobbyBannerController : Singleton<LobbyBannerController>
         var column = GameObject.CreateUi("BannerContainer" + group, parent).RectTransform!;
         column.AnchorMin = new Vector2(0f, 0.5f);
         column.AnchorMax = new Vector2(0f, 0.5f);
-        column.SizeDelta = new Vector2(LobbyIconBuilder.ColumnWidth, LobbyIconBuilder.ColumnHeight);
+        column.SizeDelta = new Vector2(LobbyIconTemplate.ColumnWidth, LobbyIconTemplate.ColumnHeight);
         column.GameObject.AddComponent<LobbyBannerContainer>().Group = group;
-        var frame = UiBuilder.Placed("Frame", column, new Vector2(0.5f, 0.5f), Vector2.Zero, LobbyIconBuilder.BigIconSize);
+        var frame = UiBuilder.Placed("Frame", column, new Vector2(0.5f, 0.5f), Vector2.Zero, LobbyIconTemplate.BigIconSize);
         var image = frame.GameObject.AddComponent<Image>();
         image.Sprite = LobbyArt.Pill(64, 64, new Color(0.30f, 0.16f, 0.52f));
         image.Type = ImageType.Sliced;

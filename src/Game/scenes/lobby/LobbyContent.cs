@@ -164,7 +164,7 @@ public sealed class LobbyContent : Singleton<LobbyContent>
             LobbyIconUtil.DeferredPictures = null;
         }
 
-        var width = (2f * StripPadding) + (_spotList.Count * LobbyIconBuilder.ColumnWidth);
+        var width = (2f * StripPadding) + (_spotList.Count * LobbyIconTemplate.ColumnWidth);
         ContentRoot.SizeDelta = new Vector2(width, ContentRoot.SizeDelta.Y);
         _built = true;
         Log.Info($"[LobbyContent] Strip built: {LobbySlotIcons.Count} slots in {_spotList.Count} columns");
@@ -419,6 +419,6 @@ public sealed class LobbyContent : Singleton<LobbyContent>
     {
         column.AnchorMin = new Vector2(0f, 0.5f);
         column.AnchorMax = new Vector2(0f, 0.5f);
-        column.AnchoredPosition = new Vector2(StripPadding + ((index + 0.5f) * LobbyIconBuilder.ColumnWidth), 0f);
+        column.AnchoredPosition = new Vector2(StripPadding + ((index + 0.5f) * LobbyIconTemplate.ColumnWidth), 0f);
     }
 }

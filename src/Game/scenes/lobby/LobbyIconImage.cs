@@ -172,7 +172,7 @@ public sealed class LobbyIconImage : IconImageBase
         image.GameObject.ActiveSelf && (image.Transform.Parent?.GameObject.ActiveSelf ?? true);
 
     private Vector2 CardSize(Image? card) =>
-        card is not null && ReferenceEquals(card, BigSprite) ? LobbyIconBuilder.BigIconSize : LobbyIconBuilder.SmallIconSize;
+        card is not null && ReferenceEquals(card, BigSprite) ? LobbyIconTemplate.BigIconSize : LobbyIconTemplate.SmallIconSize;
 
     private Image? ShownCard() => IsAlive(BigSprite) && BigSprite!.GameObject.ActiveSelf ? BigSprite : SmallSpriteB;
 

@@ -397,7 +397,7 @@ public abstract class LobbyLevelIconBase : LobbyScrollRectHelper, IPointerDownHa
     private void ShowLevelHint()
     {
         _levelToUnlockTween?.Kill();
-        LockAnimator?.SetBool(LobbyIconBuilder.HintActiveParameter, true);
+        LockAnimator?.SetBool(LobbyIconTemplate.HintActiveParameter, true);
         _levelToUnlockTween = Tween.DelayedCall(LevelHintSeconds, _hideLevelHint, GameObject, ignoreTimeScale: true);
     }
 
@@ -405,7 +405,7 @@ public abstract class LobbyLevelIconBase : LobbyScrollRectHelper, IPointerDownHa
     {
         _levelToUnlockTween?.Kill();
         _levelToUnlockTween = null;
-        LockAnimator?.SetBool(LobbyIconBuilder.HintActiveParameter, false);
+        LockAnimator?.SetBool(LobbyIconTemplate.HintActiveParameter, false);
     }
 
     private void OnLevelHintTimeout()
@@ -413,9 +413,9 @@ public abstract class LobbyLevelIconBase : LobbyScrollRectHelper, IPointerDownHa
         _levelToUnlockTween = null;
         if (IsAlive(LockAnimator))
         {
-            if (LockAnimator!.GetBool(LobbyIconBuilder.HintActiveParameter))
+            if (LockAnimator!.GetBool(LobbyIconTemplate.HintActiveParameter))
             {
-                LockAnimator.SetBool(LobbyIconBuilder.HintActiveParameter, false);
+                LockAnimator.SetBool(LobbyIconTemplate.HintActiveParameter, false);
             }
 
             LevelToUnlockActive = false;

@@ -141,7 +141,7 @@ public static class LobbySceneBuilder
         bottom.SizeDelta = new Vector2(0f, BottomPanelHeight);
         bottom.AnchoredPosition = Vector2.Zero;
         TopPanelGui.Mount(top);
-        LobbyBottomPanelBuilder.Build(bottom);
+        LobbyBottomPanelTemplate.Build(bottom);
 
         // One object each: a singleton that finds itself a duplicate removes its whole object.
         new GameObject("Lobby").AddComponent<Lobby>();
@@ -154,7 +154,7 @@ public static class LobbySceneBuilder
         content.ScrollingRect = scroll;
         content.LobbyScrollRect = scroll;
         content.LobbyBackground = background.GameObject;
-        content.BigIcon = LobbyIconBuilder.BigIconTemplate;
-        content.SmallIcons = LobbyIconBuilder.SmallIconsTemplate;
+        content.BigIcon = LobbyIconTemplate.BigIconTemplate;
+        content.SmallIcons = LobbyIconTemplate.SmallIconsTemplate;
     }
 }

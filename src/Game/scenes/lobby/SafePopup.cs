@@ -160,7 +160,7 @@ public sealed class SafePopup : Popup<SafePopup>
         var template = Resources.LoadTemplate(path);
         if (template is null)
         {
-            SafePopupBuilder.Register(EngineRuntimeResources());
+            SafePopupTemplate.Register(EngineRuntimeResources());
             template = Resources.LoadTemplate(path)!;
         }
 

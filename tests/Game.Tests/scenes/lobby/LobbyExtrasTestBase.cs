@@ -79,7 +79,7 @@ public abstract class LobbyExtrasTestBase : TransportTestBase
         root.Pivot = new Vector2(0.5f, 0f);
         root.AnchoredPosition = Vector2.Zero;
         root.SizeDelta = new Vector2(0f, 130f);
-        Panel = LobbyBottomPanelBuilder.Build(root);
+        Panel = LobbyBottomPanelTemplate.Build(root);
         Host.Step(2);
         return Panel;
     }

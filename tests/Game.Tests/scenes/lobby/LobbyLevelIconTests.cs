@@ -139,17 +139,17 @@ public sealed class LobbyLevelIconTests : LobbyTestBase
 
         Assert.True(Host.Click(icon.GameObject));
         Assert.True(icon.LevelToUnlockActive);
-        Assert.True(icon.LockAnimator!.GetBool(LobbyIconBuilder.HintActiveParameter));
+        Assert.True(icon.LockAnimator!.GetBool(LobbyIconTemplate.HintActiveParameter));
         Assert.True(Host.Click(icon.GameObject));
         Assert.False(icon.LevelToUnlockActive);
-        Assert.False(icon.LockAnimator.GetBool(LobbyIconBuilder.HintActiveParameter));
+        Assert.False(icon.LockAnimator.GetBool(LobbyIconTemplate.HintActiveParameter));
 
         Assert.True(Host.Click(icon.GameObject));
         Host.StepSeconds(4.5);
         Assert.True(icon.LevelToUnlockActive);
         Host.StepSeconds(1);
         Assert.False(icon.LevelToUnlockActive);
-        Assert.False(icon.LockAnimator.GetBool(LobbyIconBuilder.HintActiveParameter));
+        Assert.False(icon.LockAnimator.GetBool(LobbyIconTemplate.HintActiveParameter));
     }
 
     [Fact]

@@ -15,7 +15,7 @@ namespace SlotClient.Game.Scenes.Lobby;
 /// canvas): the bonus entry on the left, the regular bonus, the centre row, the hourly pot and the safe on the right.
 /// It also makes the hourly system, the regular-bonus timer and the store when the run has none yet.
 /// </summary>
-public static class LobbyBottomPanelBuilder
+public static class LobbyBottomPanelTemplate
 {
     public static readonly Color BarColor = new(0.22f, 0.09f, 0.36f);
     public static readonly Color GoldColor = new(1f, 0.82f, 0.3f);

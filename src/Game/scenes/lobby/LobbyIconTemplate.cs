@@ -9,7 +9,7 @@ using SlotClient.Game.Frame.Presentation;
 namespace SlotClient.Game.Scenes.Lobby;
 
 /// <summary>Builds the strip's columns (one big icon, or two regular ones) and the parts of each icon.</summary>
-public static class LobbyIconBuilder
+public static class LobbyIconTemplate
 {
     /// <summary>The hint animator's bool.</summary>
     public const string HintActiveParameter = "active";

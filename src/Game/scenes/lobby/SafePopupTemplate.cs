@@ -9,7 +9,7 @@ using SlotClient.Game.Frame.Presentation;
 namespace SlotClient.Game.Scenes.Lobby;
 
 /// <summary>The built-in template of the coin safe: the safe's doors, its coins, a fill line, buy and collect.</summary>
-public static class SafePopupBuilder
+public static class SafePopupTemplate
 {
     public const int Segments = 10;
 
@@ -52,13 +52,13 @@ public static class SafePopupBuilder
         popup.OpenDoors.SetActive(false);
 
         var hint = UiBuilder.Placed("WinHint", doors, new Vector2(0.5f, 1f), new Vector2(0f, 10f), new Vector2(300f, 56f));
-        popup.WinHint = UiBuilder.Label("Text", hint, string.Empty, 44f, LobbyBottomPanelBuilder.GoldColor);
+        popup.WinHint = UiBuilder.Label("Text", hint, string.Empty, 44f, LobbyBottomPanelTemplate.GoldColor);
         popup.WinHint.GameObject.SetActive(false);
 
         var caption = UiBuilder.Placed("AmountCaption", content, new Vector2(0.5f, 0.5f), new Vector2(130f, 100f), new Vector2(440f, 30f));
         UiBuilder.Label("Text", caption, "COINS IN YOUR SAFE", 22f, UiBuilder.LabelColor);
         var amount = UiBuilder.Placed("AmountWins", content, new Vector2(0.5f, 0.5f), new Vector2(130f, 52f), new Vector2(440f, 64f));
-        popup.AmountWins = UiBuilder.Label("Text", amount, "0", 54f, LobbyBottomPanelBuilder.GoldColor);
+        popup.AmountWins = UiBuilder.Label("Text", amount, "0", 54f, LobbyBottomPanelTemplate.GoldColor);
 
         popup.Progress = ProgressLine(content, out var percent);
         popup.ProgressLabel = [percent];
@@ -68,7 +68,7 @@ public static class SafePopupBuilder
         var buyCaption = UiBuilder.Placed("Caption", buy, new Vector2(0.5f, 0.5f), new Vector2(0f, 16f), new Vector2(220f, 36f));
         UiBuilder.Label("Text", buyCaption, "OPEN", 30f, Color.White);
         var price = UiBuilder.Placed("PriceForBuy", buy, new Vector2(0.5f, 0.5f), new Vector2(0f, -18f), new Vector2(220f, 30f));
-        popup.PriceForBuy = UiBuilder.Label("Text", price, string.Empty, 24f, LobbyBottomPanelBuilder.GoldColor);
+        popup.PriceForBuy = UiBuilder.Label("Text", price, string.Empty, 24f, LobbyBottomPanelTemplate.GoldColor);
 
         var collect = UiBuilder.Placed("CollectButton", content, new Vector2(0.5f, 0f), new Vector2(250f, 60f), new Vector2(220f, 84f));
         popup.CollectButton = Face(collect, CollectColor);
