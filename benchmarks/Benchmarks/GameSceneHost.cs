@@ -2,8 +2,8 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.Hosting;
 using SlotClient.Engine.Resources;
 using SlotClient.Engine.Runtime;
+using SlotClient.Game;
 using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Frame.Settings;
@@ -44,7 +44,7 @@ internal sealed class GameSceneHost : IDisposable
 
         // No server offset: the server clock reads as the device clock.
         TimeHelpers.SetTimestampDifference(TimeHelpers.GetTimeNow() - TimeHelpers.TimeDifference);
-        FrameResources.RegisterAll(Host.Runtime.Resources);
+        GameResources.RegisterAll(Host.Runtime.Resources);
         LocalizationConfig.Init();
         var events = new GameObject(nameof(GameEventsSystem)).AddComponent<GameEventsSystem>();
         EngineObject.DontDestroyOnLoad(events.GameObject);

@@ -34,7 +34,7 @@ public static class GameStartup
     {
         ArgumentNullException.ThrowIfNull(runtime);
         GameDeviceSettings.Apply(runtime);
-        FrameResources.RegisterAll(runtime.Resources);
+        GameResources.RegisterAll(runtime.Resources);
 
         // The text table before any scene, so labels that start with the first scene find their texts.
         LocalizationConfig.Init();

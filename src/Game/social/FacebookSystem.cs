@@ -2,6 +2,7 @@ using SlotClient.Engine.Logging;
 using SlotClient.Engine.Runtime;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Login;
 
 namespace SlotClient.Game.Social;

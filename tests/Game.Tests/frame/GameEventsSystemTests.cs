@@ -4,7 +4,6 @@ using SlotClient.Engine.Input;
 using SlotClient.Engine.Resources;
 using SlotClient.Engine.Timing;
 using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups;
 
@@ -18,7 +17,7 @@ public sealed class GameEventsSystemTests : FrameTestBase
     public GameEventsSystemTests()
     {
         _system = new GameObject("GameEventsSystem").AddComponent<GameEventsSystem>();
-        FrameResources.RegisterAll(Host.Runtime.Resources);
+        GameResources.RegisterAll(Host.Runtime.Resources);
         Resources.Instantiate(PopupLayerTemplate.TemplatePath);
         Host.Step();
     }

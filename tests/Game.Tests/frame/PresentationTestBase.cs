@@ -2,7 +2,6 @@ using SlotClient.Engine.Audio;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Resources;
 using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Gui.Popups;
@@ -21,7 +20,7 @@ public abstract class PresentationTestBase : FrameTestBase
         Host.Headless!.Audio = Audio;
         LocalizationConfig.Reset();
         ShopPopup.ShopIsActive = false;
-        FrameResources.RegisterAll(Host.Runtime.Resources);
+        GameResources.RegisterAll(Host.Runtime.Resources);
         LocalizationConfig.Init();
         Events = new GameObject(nameof(GameEventsSystem)).AddComponent<GameEventsSystem>();
         Layer = Resources.Instantiate(PopupLayerTemplate.TemplatePath)!;

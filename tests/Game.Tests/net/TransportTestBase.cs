@@ -3,7 +3,6 @@ using SlotClient.Engine.Resources;
 using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Timing;
 using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Frame.Settings;
@@ -11,7 +10,6 @@ using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Logs;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
-using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.State;
 using SlotClient.Game.Tests.Frame;
 
@@ -39,7 +37,7 @@ public abstract class TransportTestBase : FrameTestBase
         OopsPopup.ReturnToLobby = false;
         SettingsManager.Reset();
         LogRedaction.ClearSecrets();
-        FrameResources.RegisterAll(Host.Runtime.Resources);
+        GameResources.RegisterAll(Host.Runtime.Resources);
         LocalizationConfig.Init();
         Events = new GameObject(nameof(GameEventsSystem)).AddComponent<GameEventsSystem>();
         Resources.Instantiate(PopupLayerTemplate.TemplatePath);

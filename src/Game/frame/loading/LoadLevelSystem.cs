@@ -5,7 +5,6 @@ using SlotClient.Engine.Logging;
 using SlotClient.Engine.Routines;
 using SlotClient.Engine.Runtime;
 using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Presentation.Localization;
 
 namespace SlotClient.Game.Frame.Loading;
@@ -208,7 +207,7 @@ public sealed class LoadLevelSystem : Singleton<LoadLevelSystem>
     }
 
     private static void OnBundleFailed(string bundleName, string message) =>
-        PopupsManager.ShowPopup<Gui.Popups.ReconnectPopup>(message, new System.Numerics.Vector3(Net.Requests.Request<Net.Requests.AssetRequest>.PopupScale), addToQueue: false, addAfterCurrent: false);
+        ConnectionEvents.RaiseConnectionLost(new ConnectionLostNotice(message, ReturnToLobby: false, HideOtherPopups: false, Queued: false));
 
     private static void OnRequestProgress(string label, float value)
     {

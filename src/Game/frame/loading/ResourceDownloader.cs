@@ -1,18 +1,14 @@
 using System.Collections;
-using System.Numerics;
 using SlotClient.Engine.Logging;
 using SlotClient.Engine.Web;
 using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
-using SlotClient.Game.Gui.Popups;
 
 namespace SlotClient.Game.Frame.Loading;
 
 /// <summary>Plain downloads of event archives and single remote files, run as routines of the shared routine host.</summary>
 public static class ResourceDownloader
 {
-    private static readonly Vector3 PopupScale = new(1.76f, 1.76f, 1.76f);
 
     /// <summary>The image server's address that event archives are fetched from (from the reception answer).</summary>
     public static string ImageServerUrl { get; set; } = string.Empty;
@@ -32,7 +28,7 @@ public static class ResourceDownloader
         if (request.IsError)
         {
             Log.Warning($"[ResourceDownloader] Event content not downloaded: {request.Error}");
-            PopupsManager.ShowPopup<ReconnectPopup>(request.Error, PopupScale, addToQueue: true, addAfterCurrent: false);
+            ConnectionEvents.RaiseConnectionLost(new ConnectionLostNotice(request.Error ?? string.Empty, ReturnToLobby: false, HideOtherPopups: false, Queued: true));
             yield break;
         }
 

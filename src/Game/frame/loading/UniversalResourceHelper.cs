@@ -4,9 +4,8 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.Logging;
 using SlotClient.Engine.Runtime;
 using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Settings;
-using SlotClient.Game.Gui.Popups;
 
 namespace SlotClient.Game.Frame.Loading;
 
@@ -238,7 +237,7 @@ public sealed class UniversalResourceHelper : Component
         catch (Exception ex) when (ex is InvalidDataException or IOException or UnauthorizedAccessException)
         {
             Log.Error($"[UniversalResourceHelper] Event content not unpacked: {ex.Message}");
-            PopupsManager.ShowPopup<OopsPopup>(new OopsPopupInputData { Error = ex.Message, IsShareServer = false }, new System.Numerics.Vector3(1.76f, 1.76f, 1.76f), addToQueue: true, addAfterCurrent: false);
+            ConnectionEvents.RaiseServerError(new ServerErrorNotice(ex.Message, IsShareServer: false, HideOtherPopups: false, Queued: true));
         }
 
         if (Directory.Exists(folder))

@@ -2,7 +2,6 @@ using SlotClient.Engine.Animation;
 using SlotClient.Engine.Logging;
 using SlotClient.Engine.Timing;
 using SlotClient.Engine.Tweening;
-using SlotClient.Game.Analytics;
 using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Frame.Core;
 
@@ -80,10 +79,10 @@ public abstract class AppearingObject<T> : Singleton<T>, IHidable, IAppearingAni
             return;
         }
 
-        var analytics = AnalyticsSystem.Instance;
+        var analytics = AnalyticsSink.Current;
         if (analytics is not null)
         {
-            analytics.PopupsTracker.PopupClosed(typeof(T).Name, Lifetime);
+            analytics.PopupClosed(typeof(T).Name, Lifetime);
         }
         else
         {

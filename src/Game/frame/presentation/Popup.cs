@@ -1,6 +1,6 @@
 using SlotClient.Engine.Core;
 using SlotClient.Engine.UI;
-using SlotClient.Game.Analytics;
+using SlotClient.Game.Frame.Core;
 
 namespace SlotClient.Game.Frame.Presentation;
 
@@ -26,7 +26,7 @@ public abstract class Popup<T> : AppearingObject<T>
 
     /// <summary>Reports one click of a control of the popup.</summary>
     public virtual void TrackButtonClick(string popupName, string buttonName, float lifetime) =>
-        AnalyticsSystem.Instance?.SceneTracker.ButtonClickPopup(popupName, buttonName, lifetime);
+        AnalyticsSink.Current?.ButtonClickPopup(popupName, buttonName, lifetime);
 
     /// <summary>Hides the popup.</summary>
     public virtual void CloseButtonClick() => HideObject();
@@ -74,7 +74,7 @@ public abstract class Popup<T> : AppearingObject<T>
 
     private void TrackClick(GameObject? pressed)
     {
-        if (AnalyticsSystem.Instance is not null)
+        if (AnalyticsSink.Current is not null)
         {
             TrackButtonClick(typeof(T).Name, pressed?.Name ?? string.Empty, Lifetime);
         }

@@ -2,7 +2,6 @@ using System.Numerics;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Logging;
 using SlotClient.Engine.Resources;
-using SlotClient.Game.Analytics;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Popups;
@@ -167,10 +166,10 @@ public static class PopupsManager
 
     internal static void TrackOpeningPopup<T>()
     {
-        var analytics = AnalyticsSystem.Instance;
+        var analytics = AnalyticsSink.Current;
         if (analytics is not null)
         {
-            analytics.PopupsTracker.PopupOpen(typeof(T).Name);
+            analytics.PopupOpen(typeof(T).Name);
         }
         else
         {

@@ -9,8 +9,10 @@ namespace SlotClient.Game.Gui.Popups;
 /// <summary>Built-in templates of the reconnect and server-error popups.</summary>
 public static class ConnectionPopupTemplates
 {
+    /// <summary>Registers both templates; from then on failed and refused requests show them.</summary>
     public static void Register(ResourceRegistry registry)
     {
+        ConnectionPopups.Install();
         AppearingTemplate.RegisterPopup<ReconnectPopup>(registry, FillReconnect);
         AppearingTemplate.RegisterPopup<OopsPopup>(registry, FillOops);
     }

@@ -1,5 +1,6 @@
 using R3;
-using SlotClient.Game.Analytics;
+using SlotClient.Engine.Logging;
+using SlotClient.Game.Frame.Core;
 
 namespace SlotClient.Game.Net.Models;
 
@@ -15,7 +16,14 @@ public sealed class SceneModel
         {
             if (scene.Length > 0)
             {
-                SceneTracker.SceneOpen(scene, model.PreviousScene.Value);
+                if (AnalyticsSink.Current is { } analytics)
+                {
+                    analytics.SceneOpen(scene, model.PreviousScene.Value);
+                }
+                else
+                {
+                    Log.Error("[SceneTracker] tracker exception");
+                }
             }
         });
     }

@@ -1,8 +1,8 @@
 using R3;
 using SlotClient.Contracts;
-using SlotClient.Game.Analytics;
+using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Json;
-using SlotClient.Game.Scenes.Login;
+using SlotClient.Game.Net.Requests;
 
 namespace SlotClient.Game.Net.Models;
 
@@ -143,7 +143,7 @@ public sealed class UserModel : Model
 
         if (Level.Value == 0)
         {
-            AnalyticsSystem.Instance?.TrackCurrentLevel(user.level);
+            AnalyticsSink.Current?.TrackCurrentLevel(user.level);
         }
 
         Level.Value = user.level;

@@ -1,7 +1,6 @@
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Logs;
-using SlotClient.Game.Scenes.Login;
 
 namespace SlotClient.Game.Net.Requests;
 

@@ -6,7 +6,6 @@ using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Json;
 using SlotClient.Game.Net.Logs;
 using SlotClient.Game.Net.Models;
-using SlotClient.Game.Scenes.Login;
 
 namespace SlotClient.Game.Net.Requests;
 

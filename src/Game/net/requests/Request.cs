@@ -1,11 +1,10 @@
 using System.Globalization;
-using System.Numerics;
 using SlotClient.Contracts;
 using SlotClient.Engine.Tweening;
 using SlotClient.Engine.Web;
+using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
-using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Json;
 using SlotClient.Game.Net.Logs;
 using SlotClient.Game.Net.Models;
@@ -114,18 +113,18 @@ public abstract class Request<T> : IObservable<T>
         var text = EndAfterFailure(error);
         GreenPreloader.HideGreenPreloader();
         RequestsQueue.Instance?.DropWaitingRequests();
-        if (ReconnectPopup.Instance is null)
-        {
-            OnReconnectPopup(text);
-        }
+        OnReconnectPopup(text);
     }
 
-    /// <summary>Hides the active popups and shows the reconnect popup with the cause, at once.</summary>
-    public virtual void OnReconnectPopup(string cause)
-    {
-        PopupsManager.HideActivePopups(isAnimated: true);
-        PopupsManager.ShowPopup<ReconnectPopup>(cause, new Vector3(PopupScale), addToQueue: false, addAfterCurrent: false);
-    }
+    /// <summary>
+    /// Asks for the reconnect popup with the cause, at once, the popups on screen making way; nothing changes while
+    /// one is already showing.
+    /// </summary>
+    public virtual void OnReconnectPopup(string cause) =>
+        ConnectionEvents.RaiseConnectionLost(new ConnectionLostNotice(cause, ReconnectReturnsToLobby, HideOtherPopups: true, Queued: false));
+
+    /// <summary>Whether the reconnect popup's button leads back to the lobby instead of the login scene.</summary>
+    protected virtual bool ReconnectReturnsToLobby => false;
 
     /// <summary>Builds and posts the request; returns the empty handle.</summary>
     public abstract object? Send(Action? onCompleted);

@@ -1,8 +1,6 @@
 using System.Collections;
-using System.Numerics;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Logs;
 
 namespace SlotClient.Game.Net.Requests;
@@ -60,13 +58,7 @@ public class SendQueueRequest<T> : GameEvent, IObservable<SendQueueRequest<T>>
     /// <summary>Shows the reconnect popup with the failure's text; transport failures take the request's own path instead.</summary>
     public virtual void OnWwwError(Exception exception)
     {
-        PopupsManager.HideActivePopups(isAnimated: true);
-        if (_isShareReq)
-        {
-            ReconnectPopup.ReturnToLobby = true;
-        }
-
-        PopupsManager.ShowPopup<ReconnectPopup>(exception.Message, new Vector3(Request<T>.PopupScale), addToQueue: false, addAfterCurrent: false);
+        ConnectionEvents.RaiseConnectionLost(new ConnectionLostNotice(exception.Message, _isShareReq, HideOtherPopups: true, Queued: false));
     }
 
     /// <summary>The server refused the request: busy overlay and popups go, the server-error popup shows its message.</summary>
@@ -74,15 +66,8 @@ public class SendQueueRequest<T> : GameEvent, IObservable<SendQueueRequest<T>>
     {
         _hasError = true;
         GreenPreloader.HideGreenPreloader();
-        PopupsManager.HideActivePopups(isAnimated: true);
         RequestLog.Error(LogClass, message);
-        if (_isShareReq)
-        {
-            OopsPopup.ReturnToLobby = true;
-        }
-
-        var input = new OopsPopupInputData { Error = message, IsShareServer = _isShareReq };
-        PopupsManager.ShowPopup<OopsPopup>(input, new Vector3(Request<T>.PopupScale), addToQueue: false, addAfterCurrent: false);
+        ConnectionEvents.RaiseServerError(new ServerErrorNotice(message, _isShareReq, HideOtherPopups: true, Queued: false));
         ClearGlobalWaitingEvents();
     }
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using SlotClient.Engine.Web;
-using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Net.Requests;
@@ -9,11 +8,7 @@ namespace SlotClient.Game.Net.Requests;
 public abstract class ShareRequest<T> : Request<T>
     where T : class
 {
-    public override void OnReconnectPopup(string cause)
-    {
-        ReconnectPopup.ReturnToLobby = true;
-        base.OnReconnectPopup(cause);
-    }
+    protected override bool ReconnectReturnsToLobby => true;
 
     /// <summary>The form with "token", "id" and "extId"; in debug test mode both ids are -1 and the mode ends.</summary>
     protected static WebForm IdentityForm(bool honoursTestMode)

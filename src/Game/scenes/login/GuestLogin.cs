@@ -2,6 +2,8 @@ using SlotClient.Engine.Platform;
 using SlotClient.Engine.Runtime;
 using SlotClient.Game.Frame.Settings;
 
+using SlotClient.Game.Net.Requests;
+
 namespace SlotClient.Game.Scenes.Login;
 
 /// <summary>A player known by this device: the hash of the device id, stored on first use and kept from then on.</summary>

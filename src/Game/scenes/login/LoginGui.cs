@@ -4,6 +4,8 @@ using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Settings;
 
+using SlotClient.Game.Net.Requests;
+
 namespace SlotClient.Game.Scenes.Login;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using SlotClient.Engine.Core;
-using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Slots.Engine;
 using SlotClient.Game.Tests.Net;
@@ -13,7 +12,7 @@ public abstract class PanelsTestBase : NetTestBase
 
     protected PanelsTestBase()
     {
-        FrameResources.RegisterAll(Host.Runtime.Resources);
+        GameResources.RegisterAll(Host.Runtime.Resources);
         SlotResources.RegisterAll(Host.Runtime.Resources);
         PlainSlotSceneBuilder.RegisterAll(Host.Runtime.Scenes);
         GlobalSlotMachineState.Reset();

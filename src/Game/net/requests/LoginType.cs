@@ -1,4 +1,4 @@
-namespace SlotClient.Game.Scenes.Login;
+namespace SlotClient.Game.Net.Requests;
 
 /// <summary>How the player logged in; the names in lower case are the login kinds of the reception and authorisation.</summary>
 public enum LoginType

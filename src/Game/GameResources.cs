@@ -1,0 +1,19 @@
+using SlotClient.Engine.Resources;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Popups;
+
+namespace SlotClient.Game;
+
+/// <summary>Registers the built-in resources every scene may ask for: the frame's, the panels' and the common popups'.</summary>
+public static class GameResources
+{
+    /// <summary>Registers everything; the App or a test host calls it once per runtime.</summary>
+    public static void RegisterAll(ResourceRegistry registry)
+    {
+        FrameResources.RegisterAll(registry);
+        PanelResources.RegisterAll(registry);
+        ExitGamePopupTemplate.Register(registry);
+        ConnectionPopupTemplates.Register(registry);
+    }
+}
