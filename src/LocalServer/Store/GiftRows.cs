@@ -16,11 +16,10 @@ internal static class GiftRows
 
     public static List<GiftMapper> Pending(StoreTransaction store, long recipientId)
     {
-        using var command = store.Command("""
+        using var reader = store.Query("""
             SELECT g.id, p.name, g.kind, g.value, p.id, g.token FROM gifts g JOIN players p ON p.id = g.sender_id
             WHERE g.recipient_id = $id AND g.collected = 0 ORDER BY g.id;
             """, ("$id", recipientId));
-        using var reader = command.ExecuteReader();
         var list = new List<GiftMapper>();
         while (reader.Read())
         {
