@@ -101,17 +101,16 @@ internal sealed class CatalogueSlotGame : ISlotGame
         {
             FreeSpins = freeSpins,
             FreeSpinsTotal = freeSpins > 0 ? freeSpinsTotal : 0,
-            HasBonus = session.HasBonus || outcome.HasBonus,
             SpinCount = session.SpinCount + 1,
             Payout = outcome.Payout,
             Reels = ToLists(outcome.FinalReels),
         };
-        return new SpinOutcome(steps, outcome.Payout, next);
+        return new SpinOutcome(steps, outcome.Payout, next) { BonusWon = outcome.HasBonus };
     }
 
-    public BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, ServerRandom random)
+    public BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, ServerRandom random)
     {
-        var bet = Math.Max(1, session.LastBet);
+        var bet = Math.Max(1, betPerLine);
         var win = SpinEngine.DrawBonusWin(_math[slot.Name], bet, Lines, Seeded(random));
         var multiplier = (double)win / (bet * Lines);
 
@@ -127,7 +126,7 @@ internal sealed class CatalogueSlotGame : ISlotGame
         }
 
         var game = new BonusGameMapper { multiplier = multiplier, gamePlay = plays };
-        return new BonusGameOutcome(game, win, session with { HasBonus = false });
+        return new BonusGameOutcome(game, win, session);
     }
 
     public MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) => null;

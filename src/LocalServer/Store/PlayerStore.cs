@@ -11,7 +11,7 @@ namespace SlotClient.LocalServer.Store;
 internal sealed class PlayerStore : IDisposable
 {
     public const string FileName = "server.db";
-    private const int SchemaVersion = 2;
+    private const int SchemaVersion = 3;
 
     private const string PlayerColumns =
         "p.id, p.login_kind, p.name, p.balance, p.level, p.points, p.login_count, p.config, p.created";
