@@ -80,5 +80,7 @@ internal static class GameTables
             UNIQUE (player_id, spin_id)
         );
         CREATE INDEX IF NOT EXISTS gifts_by_recipient ON gifts (recipient_id, collected);
+        CREATE INDEX IF NOT EXISTS gifts_by_sender ON gifts (sender_id, kind, created);
+        CREATE INDEX IF NOT EXISTS gifts_received ON gifts (recipient_id, kind, created);
         """;
 }
