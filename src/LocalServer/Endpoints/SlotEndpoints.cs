@@ -6,6 +6,7 @@ using SlotClient.LocalServer.Rules;
 using SlotClient.LocalServer.Sections;
 using SlotClient.LocalServer.SlotGames;
 using SlotClient.LocalServer.Store;
+using SlotClient.LocalServer.Slots;
 
 namespace SlotClient.LocalServer.Endpoints;
 

@@ -1,4 +1,5 @@
 using SlotClient.Contracts;
+using SlotClient.LocalServer.Slots;
 
 namespace SlotClient.LocalServer.SlotGames;
 

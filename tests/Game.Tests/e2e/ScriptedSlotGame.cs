@@ -1,6 +1,7 @@
 using SlotClient.Contracts;
 using SlotClient.LocalServer;
 using SlotClient.LocalServer.SlotGames;
+using SlotClient.LocalServer.Slots;
 
 namespace SlotClient.Game.Tests.E2e;
 

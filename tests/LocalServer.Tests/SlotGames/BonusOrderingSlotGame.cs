@@ -1,5 +1,6 @@
 using SlotClient.Contracts;
 using SlotClient.LocalServer.SlotGames;
+using SlotClient.LocalServer.Slots;
 
 namespace SlotClient.LocalServer.Tests.SlotGames;
 
