@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+using SlotClient.LocalServer.Protocol;
 using SlotClient.LocalServer.SlotGames;
 using SlotClient.LocalServer.Store;
 
@@ -11,6 +13,9 @@ internal sealed class ServerContext(PlayerStore store, TimeProvider clock, Serve
     public ServerRandom Random { get; } = random;
     public ISlotGame SlotGame { get; } = slotGame;
     public ILogger Logger { get; } = logger;
+
+    /// <summary>Serialises the requests of each player.</summary>
+    public PlayerLocks PlayerLocks { get; } = new();
 
     public long UnixTimeNow() => Clock.GetUtcNow().ToUnixTimeSeconds();
 }

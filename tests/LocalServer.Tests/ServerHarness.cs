@@ -17,7 +17,11 @@ internal sealed class ServerHarness : IAsyncDisposable
     public LocalGameServer Server { get; }
     public HttpClient Http { get; }
 
-    public static async Task<ServerHarness> StartAsync(string? dataDirectory = null, TimeProvider? clock = null)
+    /// <summary>The balance "user/status" reports.</summary>
+    public async Task<long> BalanceAsync(string token) =>
+        (long)(await GameDataAsync(token, "user/status"))["user"]!["balance"]!;
+
+    public static async Task<ServerHarness> StartAsync(string? dataDirectory = null, TimeProvider? clock = null, LocalServer.SlotGames.ISlotGame? slotGame = null)
     {
         var server = await LocalGameServer.StartAsync(new LocalServerOptions
         {
@@ -25,6 +29,7 @@ internal sealed class ServerHarness : IAsyncDisposable
             DataDirectory = dataDirectory,
             Seed = 1,
             TimeProvider = clock ?? new FixedTimeProvider(DateTimeOffset.FromUnixTimeSeconds(Now)),
+            SlotGame = slotGame,
         });
         return new ServerHarness(server);
     }

@@ -11,6 +11,9 @@ internal static class BundleEndpoints
 {
     // The content depends only on the catalogue and the platform, so one folder per process serves every server
     // started in it (tests start many); it is removed when the process ends.
+    /// <summary>Start of a bundle folder's name in the temporary folder; the server's process id follows.</summary>
+    internal const string FolderPrefix = "slotclient-bundles-";
+
     private static readonly Lazy<BundleFolder> SharedFolder = new(CreateFolder, LazyThreadSafetyMode.ExecutionAndPublication);
 
     public static void Map(IEndpointRouteBuilder app, ServerContext server)
@@ -44,7 +47,8 @@ internal static class BundleEndpoints
 
     private static BundleFolder CreateFolder()
     {
-        var root = Path.Combine(Path.GetTempPath(), "slotclient-bundles-" + Environment.ProcessId);
+        RemoveStaleFolders(Path.GetTempPath());
+        var root = Path.Combine(Path.GetTempPath(), FolderPrefix + Environment.ProcessId);
         AppDomain.CurrentDomain.ProcessExit += (_, _) =>
         {
             try
@@ -59,5 +63,50 @@ internal static class BundleEndpoints
             }
         };
         return BundleFolder.Generate(root, BundleFolder.HostPlatform());
+    }
+
+    /// <summary>
+    /// Deletes the bundle folders of servers that are gone: a killed process never ran its exit clean-up. A folder of a
+    /// process that still runs (another client, a test run) is left alone.
+    /// </summary>
+    internal static void RemoveStaleFolders(string tempRoot)
+    {
+        foreach (var folder in Directory.EnumerateDirectories(tempRoot, FolderPrefix + "*"))
+        {
+            var suffix = Path.GetFileName(folder)[FolderPrefix.Length..];
+            if (!int.TryParse(suffix, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var pid)
+                || pid == Environment.ProcessId || IsRunning(pid))
+            {
+                continue;
+            }
+
+            try
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+            catch (IOException)
+            {
+            }
+            catch (UnauthorizedAccessException)
+            {
+            }
+        }
+    }
+
+    private static bool IsRunning(int pid)
+    {
+        try
+        {
+            using var process = System.Diagnostics.Process.GetProcessById(pid);
+            return !process.HasExited;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
     }
 }

@@ -13,7 +13,9 @@ namespace SlotClient.LocalServer.Endpoints;
 internal static class ShareEndpoints
 {
     public const string InvalidTournamentMessage = "Invalid tournament kind";
-    public const int MaxRecipients = 50;
+    public const string RepeatedRecipientMessage = "Repeated recipient";
+    public const string TooManyRecipientsMessage = "Too many recipients";
+    public const int MaxRecipients = GiftRows.DailyLimit;
     public const long TournamentPrize = 1_000_000;
     public const int TournamentListCount = 10;
 
@@ -30,27 +32,50 @@ internal static class ShareEndpoints
     private static Answer GiftList(PlayerRequest request) => request.Server.Store.Write(store =>
         Answer.Ok(new JsonObject { ["giftList"] = AnswerJson.ToNode(GiftRows.Pending(store, request.Player.Id)) }));
 
-    private static Answer Send(PlayerRequest request, string kind) => request.Server.Store.Write(store =>
+    // Sends one gift (or request) to each named player. A list naming a player twice is refused whole; a recipient
+    // already given one today by this sender, or past a day's limit of sender or recipient, is skipped.
+    private static Answer Send(PlayerRequest request, string kind)
     {
-        var sent = 0;
+        var recipients = new List<long>();
         foreach (var text in (request.Field("recipientList") ?? string.Empty)
             .Split([',', ';'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
-            if (sent >= MaxRecipients)
+            if (long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var recipient))
             {
-                break;
-            }
+                if (recipients.Contains(recipient))
+                {
+                    return Answer.Fail(RepeatedRecipientMessage);
+                }
 
-            if (long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var recipient)
-                && recipient != request.Player.Id && PlayerStore.ReadPlayerIn(store, recipient) is not null)
-            {
-                GiftRows.Send(store, request.Player.Id, recipient, kind, request.UnixTime);
-                sent++;
+                recipients.Add(recipient);
             }
         }
 
-        return Answer.Ok(new JsonObject());
-    });
+        if (recipients.Count > MaxRecipients)
+        {
+            return Answer.Fail(TooManyRecipientsMessage);
+        }
+
+        return request.Server.Store.Write(store =>
+        {
+            var since = request.UnixTime - GiftRows.LimitPeriod;
+            var sent = GiftRows.SentSince(store, request.Player.Id, kind, since);
+            foreach (var recipient in recipients)
+            {
+                if (sent < GiftRows.DailyLimit
+                    && recipient != request.Player.Id
+                    && PlayerStore.ReadPlayerIn(store, recipient) is not null
+                    && !GiftRows.SentToSince(store, request.Player.Id, recipient, kind, since)
+                    && GiftRows.ReceivedSince(store, recipient, kind, since) < GiftRows.DailyLimit)
+                {
+                    GiftRows.Send(store, request.Player.Id, recipient, kind, request.UnixTime);
+                    sent++;
+                }
+            }
+
+            return Answer.Ok(new JsonObject());
+        });
+    }
 
     private static Answer Leaderboard(PlayerRequest request) => request.Server.Store.Write(store =>
     {

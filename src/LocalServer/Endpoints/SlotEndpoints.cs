@@ -1,9 +1,12 @@
 using System.Text.Json.Nodes;
+using Microsoft.AspNetCore.Routing;
+using SlotClient.Contracts;
 using SlotClient.LocalServer.Protocol;
 using SlotClient.LocalServer.Rules;
 using SlotClient.LocalServer.Sections;
 using SlotClient.LocalServer.SlotGames;
 using SlotClient.LocalServer.Store;
+using SlotClient.LocalServer.Slots;
 
 namespace SlotClient.LocalServer.Endpoints;
 
@@ -21,6 +24,13 @@ internal static class SlotEndpoints
     public const string NoBoosterMessage = "No booster of that kind";
     public const string NotEnoughCoinsMessage = "Not enough coins";
     public const string NoBonusGameMessage = "No bonus game to play";
+    public const string InvalidSpinIdMessage = "Invalid spin id";
+
+    /// <summary>
+    /// Optional form field naming one spin: a spin sent again with the same id gets the first answer and is charged once.
+    /// </summary>
+    public const string SpinIdField = "spinId";
+    public const int MaxSpinIdLength = 64;
 
     /// <summary>Choice screens of themed slots that have no reels of their own; they answer a slot record without state.</summary>
     public static readonly string[] ChoiceSlots = ["oz-choose", "ninja-choose"];
@@ -56,17 +66,14 @@ internal static class SlotEndpoints
             return Answer.Fail(UnknownSlotMessage);
         }
 
-        return server.Store.Write(store =>
+        var (level, session) = server.Store.Read(store =>
+            (store.Player(request.Player.Id).Level, SlotSessionStore.Load(store, server, slot, request.Player.Id)));
+        var record = SlotSection.WithState(server.SlotGame, slot, session, level);
+        record.paytable = server.SlotGame.Paytable(slot);
+        return Answer.Ok(new JsonObject
         {
-            var player = store.Player(request.Player.Id);
-            var session = SlotSessionStore.Load(store, server, slot, player.Id);
-            var record = SlotSection.WithState(server.SlotGame, slot, session, player.Level);
-            record.paytable = server.SlotGame.Paytable(slot);
-            return Answer.Ok(new JsonObject
-            {
-                ["slot"] = SlotSection.Node(record),
-                ["level"] = LevelSection.Build(player.Level),
-            });
+            ["slot"] = SlotSection.Node(record),
+            ["level"] = LevelSection.Build(level),
         });
     }
 
@@ -90,36 +97,50 @@ internal static class SlotEndpoints
             return Answer.Fail(InvalidBoosterMessage);
         }
 
-        return server.Store.Write(store =>
+        var spinId = request.Field(SpinIdField);
+        if (spinId is not null && !IsValidSpinId(spinId))
+        {
+            return Answer.Fail(InvalidSpinIdMessage);
+        }
+
+        // The player's requests run one at a time, so nothing can land between this look-up and the spin below.
+        if (spinId is not null && server.Store.Read(store => SpinAnswerRows.Find(store, request.Player.Id, spinId)) is string first)
+        {
+            return Answer.Ok(JsonNode.Parse(first)!.AsObject());
+        }
+
+        var played = server.Store.Write(store =>
         {
             // Every check reads inside the transaction, so two spins in flight cannot both spend the same coins.
             var player = store.Player(request.Player.Id);
             if (player.Level < slot.Level)
             {
-                return Answer.Fail(LockedSlotMessage);
+                return SpinPlayed.Refused(LockedSlotMessage);
             }
 
             if (Array.IndexOf(LevelTable.Get(player.Level).Bets, bet) < 0)
             {
-                return Answer.Fail(BetNotAllowedMessage);
+                return SpinPlayed.Refused(BetNotAllowedMessage);
             }
 
             if (booster > 1 && (player.Level < BoosterRules.UnlockLevel(booster) || BoosterRows.Count(store, player.Id, booster) < 1))
             {
-                return Answer.Fail(NoBoosterMessage);
+                return SpinPlayed.Refused(NoBoosterMessage);
             }
 
             var session = SlotSessionStore.Load(store, server, slot, player.Id);
             // Free spins play at the bet that won them, whatever bet the path names.
             var free = session.FreeSpins > 0;
+            var spinBet = free ? session.LastBet : bet;
             var cost = free ? 0 : checked(bet * slot.Lines);
             if (player.Balance < cost)
             {
-                return Answer.Fail(NotEnoughCoinsMessage);
+                return SpinPlayed.Refused(NotEnoughCoinsMessage);
             }
 
-            var outcome = game.Spin(slot, session, free ? session.LastBet : bet, server.Random);
-            var next = free ? outcome.Session : outcome.Session with { LastBet = bet };
+            var outcome = game.Spin(slot, session, spinBet, server.Random);
+            var next = WithBonuses(outcome.Session with { LastBet = spinBet },
+                outcome.BonusWon ? [.. session.PendingBonusBets(), spinBet] : [.. session.PendingBonusBets()]);
             var credit = checked(outcome.Win * booster);
             store.AddCoins(player.Id, checked(credit - cost));
             if (booster > 1)
@@ -132,17 +153,37 @@ internal static class SlotEndpoints
             var newLevel = PlayRules.AddPoints(store, player, PlayRules.PointsForBet(cost));
             SlotSessionStore.Save(store, slot, player.Id, next);
 
-            var view = PlayerView.Load(store, player.Id, request.UnixTime);
-            var record = SlotSection.WithState(game, slot, next, view.Player.Level);
-            record.spinSteps = outcome.Steps;
-            return Answer.Ok(new JsonObject
+            var spun = new SpinPlayed(null, PlayerView.Load(store, player.Id, request.UnixTime), next, outcome.Steps, newLevel);
+            if (spinId is not null)
             {
-                ["slot"] = SlotSection.Node(record),
-                ["user"] = UserSection.Build(view),
-                ["level"] = LevelSection.Build(view.Player.Level),
-                ["notification"] = NotificationSection.Build(newLevel),
-            });
+                // A repeat must find exactly this answer, so it is stored with the spin it describes.
+                spun = spun with { Data = SpinData(game, slot, spun) };
+                SpinAnswerRows.Save(store, player.Id, spinId, spun.Data.ToJsonString());
+            }
+
+            return spun;
         });
+
+        if (played.Refusal is not null)
+        {
+            return Answer.Fail(played.Refusal);
+        }
+
+        return Answer.Ok(played.Data ?? SpinData(game, slot, played));
+    }
+
+    private static JsonObject SpinData(ISlotGame game, SlotDefinition slot, SpinPlayed played)
+    {
+        var view = played.View!;
+        var record = SlotSection.WithState(game, slot, played.Session!, view.Player.Level);
+        record.spinSteps = played.Steps;
+        return new JsonObject
+        {
+            ["slot"] = SlotSection.Node(record),
+            ["user"] = UserSection.Build(view),
+            ["level"] = LevelSection.Build(view.Player.Level),
+            ["notification"] = NotificationSection.Build(played.NewLevel),
+        };
     }
 
     private static Answer BonusGame(PlayerRequest request)
@@ -154,25 +195,50 @@ internal static class SlotEndpoints
             return Answer.Fail(UnknownSlotMessage);
         }
 
-        return server.Store.Write(store =>
+        var played = server.Store.Write<(BonusGameOutcome Outcome, SlotSession Session, PlayerView View)?>(store =>
         {
             var session = SlotSessionStore.Load(store, server, slot, request.Player.Id);
-            if (!session.HasBonus)
+            var pending = session.PendingBonusBets();
+            if (pending.Count == 0)
             {
-                return Answer.Fail(NoBonusGameMessage);
+                return null;
             }
 
-            var outcome = server.SlotGame.PlayBonusGame(slot, session, server.Random);
+            // The oldest pending bonus, at the bet of the spin that won it.
+            var outcome = server.SlotGame.PlayBonusGame(slot, session, pending[0], server.Random);
+            var next = WithBonuses(outcome.Session, [.. pending.Skip(1)]);
             store.AddCoins(request.Player.Id, outcome.Win);
-            SlotSessionStore.Save(store, slot, request.Player.Id, outcome.Session);
-            var view = PlayerView.Load(store, request.Player.Id, request.UnixTime);
-            var record = SlotSection.WithState(server.SlotGame, slot, outcome.Session, view.Player.Level);
-            record.bonusGame = outcome.Game;
-            return Answer.Ok(new JsonObject
-            {
-                ["slot"] = SlotSection.Node(record),
-                ["user"] = UserSection.Build(view),
-            });
+            SlotSessionStore.Save(store, slot, request.Player.Id, next);
+            return (Outcome: outcome, Session: next, View: PlayerView.Load(store, request.Player.Id, request.UnixTime));
         });
+
+        if (played is not { } result)
+        {
+            return Answer.Fail(NoBonusGameMessage);
+        }
+
+        var (outcome, session, view) = result;
+
+        var record = SlotSection.WithState(server.SlotGame, slot, session, view.Player.Level);
+        record.bonusGame = outcome.Game;
+        return Answer.Ok(new JsonObject
+        {
+            ["slot"] = SlotSection.Node(record),
+            ["user"] = UserSection.Build(view),
+        });
+    }
+
+    private static SlotSession WithBonuses(SlotSession session, List<long> bonusBets) =>
+        session with { BonusBets = bonusBets, HasBonus = bonusBets.Count > 0 };
+
+    private static bool IsValidSpinId(string spinId) =>
+        spinId.Length is > 0 and <= MaxSpinIdLength && spinId.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_');
+
+    /// <summary>What one spin's transaction decided: a refusal, or the player after it and what the answer shows.</summary>
+    private sealed record SpinPlayed(string? Refusal, PlayerView? View, SlotSession? Session, List<SpinResult>? Steps, int? NewLevel)
+    {
+        public JsonObject? Data { get; init; }
+
+        public static SpinPlayed Refused(string message) => new(message, null, null, null, null);
     }
 }

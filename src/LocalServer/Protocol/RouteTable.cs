@@ -41,8 +41,9 @@ internal static class RouteTable
         {
             answer = await HandleAsync(http, server, handler, requireToken, now);
         }
-        catch (OperationCanceledException) when (http.RequestAborted.IsCancellationRequested)
+        catch (Exception) when (http.RequestAborted.IsCancellationRequested)
         {
+            // The client went away; there is nobody to answer.
             return;
         }
         catch (Exception exception)
@@ -52,7 +53,13 @@ internal static class RouteTable
             answer = Answer.Fail(ServerErrorMessage);
         }
 
-        await AnswerWriter.WriteAsync(http, Envelope.From(answer, now));
+        try
+        {
+            await AnswerWriter.WriteAsync(http, Envelope.From(answer, now));
+        }
+        catch (Exception) when (http.RequestAborted.IsCancellationRequested)
+        {
+        }
     }
 
     private static async Task<Answer> HandleAsync(HttpContext http, ServerContext server, RequestHandler handler, bool requireToken, long now)
@@ -68,9 +75,10 @@ internal static class RouteTable
             {
                 form = await http.Request.ReadFormAsync(http.RequestAborted);
             }
-            catch (Exception exception) when (exception is InvalidDataException or BadHttpRequestException)
+            catch (Exception exception) when (IsMalformedBody(exception) && !http.RequestAborted.IsCancellationRequested)
             {
-                // Over the body limit or not valid form encoding: the client's fault, not the server's.
+                // Over a limit, cut short, or not valid form or multipart encoding: the client's fault, not the server's.
+                server.Logger.LogDebug("[RouteTable] Malformed form: {Kind}", exception.GetType().Name);
                 return Answer.Fail(MalformedFormMessage);
             }
         }
@@ -87,6 +95,14 @@ internal static class RouteTable
             return Answer.Fail(InvalidTokenMessage);
         }
 
-        return handler(new PlayerRequest(http, form, server, now, player));
+        using (await server.PlayerLocks.EnterAsync(player.Id, http.RequestAborted))
+        {
+            return handler(new PlayerRequest(http, form, server, now, player));
+        }
     }
+
+    // The form readers report a bad body as invalid data, a bad request, or (a multipart body that ends early) a plain
+    // I/O error; an over-long multipart boundary is refused while the content type is read.
+    private static bool IsMalformedBody(Exception exception) =>
+        exception is InvalidDataException or BadHttpRequestException or IOException or FormatException;
 }

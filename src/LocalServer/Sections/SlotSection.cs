@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using SlotClient.Contracts;
 using SlotClient.LocalServer.Rules;
 using SlotClient.LocalServer.SlotGames;
+using SlotClient.LocalServer.Slots;
 
 namespace SlotClient.LocalServer.Sections;
 
@@ -31,7 +32,7 @@ internal static class SlotSection
         level = slot.Level,
         slotName = slot.Name,
         realName = slot.RealName,
-        type = slot.Type,
+        type = slot.IconType,
         image = slot.Name,
         jackpot = slot.Jackpot,
         isAvailable = playerLevel >= slot.Level,

@@ -1,6 +1,5 @@
 using SlotClient.Contracts;
 using SlotClient.LocalServer.Slots;
-using MathSlot = SlotClient.LocalServer.Slots.SlotDefinition;
 
 namespace SlotClient.LocalServer.SlotGames;
 
@@ -13,36 +12,13 @@ internal sealed class CatalogueSlotGame : ISlotGame
     private const int Lines = PayLines.Count;
     private const int BonusPicks = 3;
 
-    private readonly List<SlotDefinition> _catalogue = [];
-    private readonly Dictionary<string, MathSlot> _math = new(StringComparer.Ordinal);
+    public IReadOnlyList<SlotDefinition> Catalogue => SlotCatalogue.All;
 
-    public CatalogueSlotGame()
-    {
-        foreach (var slot in SlotCatalogue.All)
-        {
-            _catalogue.Add(new SlotDefinition(slot.Name, slot.RealName, slot.Level, slot.Position, slot.IconType, Lines, string.Empty));
-            _math[slot.Name] = slot;
-        }
-    }
-
-    public IReadOnlyList<SlotDefinition> Catalogue => _catalogue;
-
-    public SlotDefinition? Find(string slotName)
-    {
-        foreach (var slot in _catalogue)
-        {
-            if (string.Equals(slot.Name, slotName, StringComparison.Ordinal))
-            {
-                return slot;
-            }
-        }
-
-        return null;
-    }
+    public SlotDefinition? Find(string slotName) => SlotCatalogue.TryGet(slotName, out var slot) ? slot : null;
 
     public List<PaytableItem> Paytable(SlotDefinition slot)
     {
-        var table = PayTable.For(_math[slot.Name].Family);
+        var table = PayTable.For(slot.Family);
         var rows = new List<PaytableItem>(SlotIcons.LastSymbol + 2);
         for (var icon = SlotIcons.Wild; icon <= SlotIcons.LastSymbol; icon++)
         {
@@ -68,14 +44,14 @@ internal sealed class CatalogueSlotGame : ISlotGame
 
     public SlotSession NewSession(SlotDefinition slot, ServerRandom random)
     {
-        var outcome = SpinEngine.Spin(_math[slot.Name], 1, Lines, 1, freeSpin: false, Seeded(random));
+        var outcome = SpinEngine.Spin(slot, 1, Lines, 1, freeSpin: false, Seeded(random));
         return new SlotSession { Reels = ToLists(outcome.FinalReels) };
     }
 
     public SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, ServerRandom random)
     {
         var freeSpin = session.FreeSpins > 0;
-        var outcome = SpinEngine.Spin(_math[slot.Name], betPerLine, Lines, 1, freeSpin, Seeded(random));
+        var outcome = SpinEngine.Spin(slot, betPerLine, Lines, 1, freeSpin, Seeded(random));
         var steps = new List<SpinResult>(outcome.Steps.Count);
         foreach (var step in outcome.Steps)
         {
@@ -101,18 +77,17 @@ internal sealed class CatalogueSlotGame : ISlotGame
         {
             FreeSpins = freeSpins,
             FreeSpinsTotal = freeSpins > 0 ? freeSpinsTotal : 0,
-            HasBonus = session.HasBonus || outcome.HasBonus,
             SpinCount = session.SpinCount + 1,
             Payout = outcome.Payout,
             Reels = ToLists(outcome.FinalReels),
         };
-        return new SpinOutcome(steps, outcome.Payout, next);
+        return new SpinOutcome(steps, outcome.Payout, next) { BonusWon = outcome.HasBonus };
     }
 
-    public BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, ServerRandom random)
+    public BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, ServerRandom random)
     {
-        var bet = Math.Max(1, session.LastBet);
-        var win = SpinEngine.DrawBonusWin(_math[slot.Name], bet, Lines, Seeded(random));
+        var bet = Math.Max(1, betPerLine);
+        var win = SpinEngine.DrawBonusWin(slot, bet, Lines, Seeded(random));
         var multiplier = (double)win / (bet * Lines);
 
         // The prize is shown as three picks that add up to it.
@@ -127,7 +102,7 @@ internal sealed class CatalogueSlotGame : ISlotGame
         }
 
         var game = new BonusGameMapper { multiplier = multiplier, gamePlay = plays };
-        return new BonusGameOutcome(game, win, session with { HasBonus = false });
+        return new BonusGameOutcome(game, win, session);
     }
 
     public MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) => null;

@@ -1,4 +1,5 @@
 using SlotClient.Contracts;
+using SlotClient.LocalServer.Slots;
 
 namespace SlotClient.LocalServer.SlotGames;
 
@@ -25,12 +26,16 @@ internal interface ISlotGame
     /// <summary>
     /// Plays one spin at <paramref name="betPerLine"/> on all <see cref="SlotDefinition.Lines"/> lines. When the
     /// session has free spins this spin is one of them (the server charged nothing); the outcome's session has one
-    /// fewer, plus any won. Wins are coins before any booster multiplier.
+    /// fewer, plus any won. Wins are coins before any booster multiplier. A bonus game won is reported in
+    /// <see cref="SpinOutcome.BonusWon"/>; the pending bonuses in the session are the server's.
     /// </summary>
     SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, ServerRandom random);
 
-    /// <summary>Plays the bonus game a spin left pending (<see cref="SlotSession.HasBonus"/>); the server checks that first.</summary>
-    BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, ServerRandom random);
+    /// <summary>
+    /// Plays the oldest bonus game a spin left pending, priced at <paramref name="betPerLine"/> (the bet of the spin that
+    /// won it); the server checks that one is pending and keeps the queue.
+    /// </summary>
+    BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, ServerRandom random);
 
     /// <summary>Theme-specific extras of the state, or null for a slot without any.</summary>
     MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session);

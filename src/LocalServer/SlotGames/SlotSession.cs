@@ -13,8 +13,14 @@ internal sealed record SlotSession
 
     public int FreeSpinsTotal { get; init; }
 
-    /// <summary>A bonus game is pending; "bonusgame" plays it.</summary>
+    /// <summary>A bonus game is pending; "bonusgame" plays it. The server keeps it, from <see cref="BonusBets"/>.</summary>
     public bool HasBonus { get; init; }
+
+    /// <summary>
+    /// Bet per line of each spin that won a bonus game not yet played, oldest first: every pending bonus is played in
+    /// turn and priced at the bet of the spin that won it, whatever was spun since.
+    /// </summary>
+    public List<long> BonusBets { get; init; } = [];
 
     public int SpinCount { get; init; }
 
@@ -25,4 +31,8 @@ internal sealed record SlotSession
     public List<List<int>> Reels { get; init; } = [];
 
     public string? Extra { get; init; }
+
+    /// <summary>The pending bonuses' bets; a session saved before they were kept holds its one bonus at the last bet.</summary>
+    public IReadOnlyList<long> PendingBonusBets() =>
+        BonusBets.Count > 0 ? BonusBets : HasBonus ? [Math.Max(1, LastBet)] : [];
 }

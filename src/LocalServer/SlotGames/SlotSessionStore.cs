@@ -1,5 +1,6 @@
 using System.Text.Json;
 using SlotClient.LocalServer.Store;
+using SlotClient.LocalServer.Slots;
 
 namespace SlotClient.LocalServer.SlotGames;
 

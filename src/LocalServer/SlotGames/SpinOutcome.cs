@@ -3,4 +3,8 @@ using SlotClient.Contracts;
 namespace SlotClient.LocalServer.SlotGames;
 
 /// <summary>One spin's result: the steps the client plays, the win in coins before any booster, and the new session.</summary>
-internal sealed record SpinOutcome(List<SpinResult> Steps, long Win, SlotSession Session);
+internal sealed record SpinOutcome(List<SpinResult> Steps, long Win, SlotSession Session)
+{
+    /// <summary>This spin won a bonus game; the server queues it at the spin's bet.</summary>
+    public bool BonusWon { get; init; }
+}

@@ -20,7 +20,7 @@ internal static class SpinEngine
     /// <param name="lines">Pay lines played, 1 to 30; lines 1 to <paramref name="lines"/> are evaluated.</param>
     /// <param name="boosterMultiplier">The booster's multiplier; 0 or 1 for none.</param>
     /// <param name="freeSpin">The spin is a free spin: it uses the free-spin strips.</param>
-    public static SpinOutcome Spin(
+    public static ReelSpin Spin(
         SlotDefinition slot,
         long bet,
         int lines,
@@ -51,7 +51,7 @@ internal static class SpinEngine
     }
 
     /// <summary>Settles a spin whose first window is known: its steps, payout, credited win, free spins and bonus flag.</summary>
-    public static SpinOutcome Resolve(
+    public static ReelSpin Resolve(
         SlotDefinition slot,
         PayTable table,
         int[][] window,
@@ -84,7 +84,7 @@ internal static class SpinEngine
         }
 
         var first = steps[0];
-        return new SpinOutcome(
+        return new ReelSpin(
             slot.Name,
             bet,
             lines,

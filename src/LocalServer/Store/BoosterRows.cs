@@ -5,9 +5,8 @@ internal static class BoosterRows
 {
     public static List<(int Multiplier, int Count)> Load(StoreTransaction store, long playerId)
     {
-        using var command = store.Command(
+        using var reader = store.Query(
             "SELECT multiplier, count FROM boosters WHERE player_id = $id AND count > 0 ORDER BY multiplier;", ("$id", playerId));
-        using var reader = command.ExecuteReader();
         var list = new List<(int, int)>();
         while (reader.Read())
         {

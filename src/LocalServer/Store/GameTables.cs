@@ -1,6 +1,6 @@
 namespace SlotClient.LocalServer.Store;
 
-/// <summary>The per-player game state beside the players and sessions: timers, boosters, slot sessions, missions, logs, gifts, coin safes.</summary>
+/// <summary>The per-player game state beside the players and sessions: timers, boosters, slot sessions, missions, logs, gifts, coin safes, repeatable spin answers.</summary>
 internal static class GameTables
 {
     public const string Schema = """
@@ -72,6 +72,15 @@ internal static class GameTables
             player_id INTEGER PRIMARY KEY REFERENCES players (id) ON DELETE CASCADE,
             value     INTEGER NOT NULL
         );
+        CREATE TABLE IF NOT EXISTS spin_answers (
+            seq       INTEGER PRIMARY KEY AUTOINCREMENT,
+            player_id INTEGER NOT NULL REFERENCES players (id) ON DELETE CASCADE,
+            spin_id   TEXT    NOT NULL,
+            answer    TEXT    NOT NULL,
+            UNIQUE (player_id, spin_id)
+        );
         CREATE INDEX IF NOT EXISTS gifts_by_recipient ON gifts (recipient_id, collected);
+        CREATE INDEX IF NOT EXISTS gifts_by_sender ON gifts (sender_id, kind, created);
+        CREATE INDEX IF NOT EXISTS gifts_received ON gifts (recipient_id, kind, created);
         """;
 }

@@ -9,6 +9,24 @@ internal static class GiftRows
     public const string GiftKind = "gift";
     public const string RequestKind = "request";
 
+    /// <summary>The period the sending limits count over: one gift (and one request) per sender and recipient.</summary>
+    public const long LimitPeriod = 86_400;
+
+    /// <summary>Gifts (or requests) one player may send, and one player may receive, in a period.</summary>
+    public const int DailyLimit = 50;
+
+    public static long SentSince(StoreTransaction store, long senderId, string kind, long since) => (long)store.Scalar(
+        "SELECT COUNT(*) FROM gifts WHERE sender_id = $from AND kind = $kind AND created > $since;",
+        ("$from", senderId), ("$kind", kind), ("$since", since))!;
+
+    public static long ReceivedSince(StoreTransaction store, long recipientId, string kind, long since) => (long)store.Scalar(
+        "SELECT COUNT(*) FROM gifts WHERE recipient_id = $to AND kind = $kind AND created > $since;",
+        ("$to", recipientId), ("$kind", kind), ("$since", since))!;
+
+    public static bool SentToSince(StoreTransaction store, long senderId, long recipientId, string kind, long since) =>
+        store.Scalar("SELECT 1 FROM gifts WHERE sender_id = $from AND recipient_id = $to AND kind = $kind AND created > $since LIMIT 1;",
+            ("$from", senderId), ("$to", recipientId), ("$kind", kind), ("$since", since)) is not null;
+
     public static void Send(StoreTransaction store, long senderId, long recipientId, string kind, long now) => store.Execute("""
         INSERT INTO gifts (recipient_id, sender_id, kind, value, token, created) VALUES ($to, $from, $kind, $value, $token, $now);
         """, ("$to", recipientId), ("$from", senderId), ("$kind", kind), ("$value", kind == GiftKind ? GiftValue : 0),
@@ -16,11 +34,10 @@ internal static class GiftRows
 
     public static List<GiftMapper> Pending(StoreTransaction store, long recipientId)
     {
-        using var command = store.Command("""
+        using var reader = store.Query("""
             SELECT g.id, p.name, g.kind, g.value, p.id, g.token FROM gifts g JOIN players p ON p.id = g.sender_id
             WHERE g.recipient_id = $id AND g.collected = 0 ORDER BY g.id;
             """, ("$id", recipientId));
-        using var reader = command.ExecuteReader();
         var list = new List<GiftMapper>();
         while (reader.Read())
         {

@@ -6,9 +6,8 @@ internal sealed record MissionRows(long Started, long Expires, PlayTotals Base, 
     /// <summary>The running pack; a missing or expired one is replaced by a fresh pack counting from now.</summary>
     public static MissionRows Current(StoreTransaction store, long playerId, long now, int period)
     {
-        using (var command = store.Command(
+        using (var reader = store.Query(
             "SELECT started, expires, spins_base, bet_base, win_base, collected FROM mission_packs WHERE player_id = $id;", ("$id", playerId)))
-        using (var reader = command.ExecuteReader())
         {
             if (reader.Read() && reader.GetInt64(1) > now)
             {

@@ -5,8 +5,7 @@ internal readonly record struct PlayTotals(long Spins, long Bet, long Win)
 {
     public static PlayTotals Load(StoreTransaction store, long playerId)
     {
-        using var command = store.Command("SELECT spins, bet, win FROM play_totals WHERE player_id = $id;", ("$id", playerId));
-        using var reader = command.ExecuteReader();
+        using var reader = store.Query("SELECT spins, bet, win FROM play_totals WHERE player_id = $id;", ("$id", playerId));
         return reader.Read() ? new PlayTotals(reader.GetInt64(0), reader.GetInt64(1), reader.GetInt64(2)) : default;
     }
 

@@ -1,27 +1,30 @@
 using Microsoft.Data.Sqlite;
+using SlotClient.LocalServer.Rules;
 
 namespace SlotClient.LocalServer.Store;
 
 /// <summary>
-/// The players and their login sessions in SQLite. One connection lives as long as the store and every
-/// operation holds the store's lock: the server serves one local client, and serialising keeps each login's
-/// find-or-create, session swap and read-back one consistent step.
+/// The players, their login sessions and their game state in SQLite. One connection lives as long as the store; a
+/// step holds it only for its SQL (prepared once, see <see cref="StatementCache"/>), never while an answer is built.
+/// Requests of one player are serialised before they reach the store (<see cref="Protocol.PlayerLocks"/>).
 /// </summary>
 internal sealed class PlayerStore : IDisposable
 {
     public const string FileName = "server.db";
-    private const int SchemaVersion = 2;
+    private const int SchemaVersion = 3;
 
     private const string PlayerColumns =
         "p.id, p.login_kind, p.name, p.balance, p.level, p.points, p.login_count, p.config, p.created";
 
     private readonly SqliteConnection _connection;
+    private readonly StatementCache _statements;
     private readonly Lock _gate = new();
     private bool _disposed;
 
     private PlayerStore(SqliteConnection connection)
     {
         _connection = connection;
+        _statements = new StatementCache(connection);
     }
 
     public static PlayerStore OpenFile(string directory)
@@ -68,57 +71,22 @@ internal sealed class PlayerStore : IDisposable
     }
 
     /// <summary>Finds or creates the player of (login kind, device hash) and makes the token his only live session.</summary>
-    public LoginResult Login(string loginKind, string deviceHash, string token, long now)
+    public LoginResult Login(string loginKind, string deviceHash, string token, long now) => Write(store =>
     {
-        lock (_gate)
-        {
-            ObjectDisposedException.ThrowIf(_disposed, this);
-            using var transaction = _connection.BeginTransaction();
+        // Look first: an insert that meets the unique key would still use up an id of the sequence.
+        var found = store.Scalar("SELECT id FROM players WHERE login_kind = $kind AND device_hash = $hash;",
+            ("$kind", loginKind), ("$hash", deviceHash));
+        var created = found is not long;
+        var playerId = found is long id ? id : CreatePlayer(store, loginKind, deviceHash, now);
 
-            var createdId = InsertPlayerIfMissing(transaction, loginKind, deviceHash, now);
-            if (createdId is long newId)
-            {
-                using var name = Command(transaction, "UPDATE players SET name = $name WHERE id = $id;");
-                name.Parameters.AddWithValue("$name", NewPlayer.NamePrefix + newId.ToString(System.Globalization.CultureInfo.InvariantCulture));
-                name.Parameters.AddWithValue("$id", newId);
-                name.ExecuteNonQuery();
-            }
+        store.Execute("UPDATE players SET login_count = login_count + 1 WHERE id = $id;", ("$id", playerId));
 
-            long playerId;
-            using (var find = Command(transaction, "SELECT id FROM players WHERE login_kind = $kind AND device_hash = $hash;"))
-            {
-                find.Parameters.AddWithValue("$kind", loginKind);
-                find.Parameters.AddWithValue("$hash", deviceHash);
-                playerId = (long)find.ExecuteScalar()!;
-            }
-
-            using (var count = Command(transaction, "UPDATE players SET login_count = login_count + 1 WHERE id = $id;"))
-            {
-                count.Parameters.AddWithValue("$id", playerId);
-                count.ExecuteNonQuery();
-            }
-
-            // One live session per player: a fresh login revokes every earlier token of his.
-            using (var revoke = Command(transaction, "DELETE FROM sessions WHERE player_id = $id;"))
-            {
-                revoke.Parameters.AddWithValue("$id", playerId);
-                revoke.ExecuteNonQuery();
-            }
-
-            using (var session = Command(transaction,
-                "INSERT INTO sessions (token_hash, player_id, created) VALUES ($token, $id, $now);"))
-            {
-                session.Parameters.AddWithValue("$token", SessionTokens.Hash(token));
-                session.Parameters.AddWithValue("$id", playerId);
-                session.Parameters.AddWithValue("$now", now);
-                session.ExecuteNonQuery();
-            }
-
-            var player = ReadPlayer(transaction, playerId)!;
-            transaction.Commit();
-            return new LoginResult(player, createdId.HasValue);
-        }
-    }
+        // One live session per player: a fresh login revokes every earlier token of his.
+        store.Execute("DELETE FROM sessions WHERE player_id = $id;", ("$id", playerId));
+        store.Execute("INSERT INTO sessions (token_hash, player_id, created) VALUES ($token, $id, $now);",
+            ("$token", SessionTokens.Hash(token)), ("$id", playerId), ("$now", now));
+        return new LoginResult(store.Player(playerId), created);
+    });
 
     /// <summary>The player whose live session the token is, or null for a malformed, unknown or revoked token.</summary>
     public PlayerRecord? FindPlayerByToken(string? token)
@@ -128,23 +96,24 @@ internal sealed class PlayerStore : IDisposable
             return null;
         }
 
-        lock (_gate)
+        return Read(store =>
         {
-            ObjectDisposedException.ThrowIf(_disposed, this);
-            using var command = Command(null,
-                $"SELECT {PlayerColumns} FROM sessions s JOIN players p ON p.id = s.player_id WHERE s.token_hash = $token;");
-            command.Parameters.AddWithValue("$token", SessionTokens.Hash(token!));
-            using var reader = command.ExecuteReader();
+            using var reader = store.Query(
+                $"SELECT {PlayerColumns} FROM sessions s JOIN players p ON p.id = s.player_id WHERE s.token_hash = $token;",
+                ("$token", SessionTokens.Hash(token!)));
             return reader.Read() ? ReadPlayerRow(reader) : null;
-        }
+        });
     }
 
-    public PlayerRecord? FindPlayer(long playerId)
+    public PlayerRecord? FindPlayer(long playerId) => Read(store => ReadPlayerIn(store, playerId));
+
+    /// <summary>Runs a step that only reads, outside any transaction; it must not write.</summary>
+    public T Read<T>(Func<StoreTransaction, T> step)
     {
         lock (_gate)
         {
             ObjectDisposedException.ThrowIf(_disposed, this);
-            return ReadPlayer(null, playerId);
+            return step(new StoreTransaction(_statements, null));
         }
     }
 
@@ -155,7 +124,7 @@ internal sealed class PlayerStore : IDisposable
         {
             ObjectDisposedException.ThrowIf(_disposed, this);
             using var transaction = _connection.BeginTransaction();
-            var result = step(new StoreTransaction(_connection, transaction));
+            var result = step(new StoreTransaction(_statements, transaction));
             transaction.Commit();
             return result;
         }
@@ -171,6 +140,7 @@ internal sealed class PlayerStore : IDisposable
             }
 
             _disposed = true;
+            _statements.Dispose();
             _connection.Dispose();
         }
     }
@@ -185,7 +155,9 @@ internal sealed class PlayerStore : IDisposable
 
         if (fileBacked)
         {
-            using var journal = Command(null, "PRAGMA journal_mode = WAL;");
+            // In WAL mode a commit with synchronous NORMAL is in the log file when it returns, so a killed process
+            // loses nothing it answered; only a power cut can take back the last commits.
+            using var journal = Command(null, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL;");
             journal.ExecuteNonQuery();
         }
 
@@ -220,6 +192,15 @@ internal sealed class PlayerStore : IDisposable
             tables.ExecuteNonQuery();
         }
 
+        // Stores written before every player got his bonus clock and safe at creation get them now.
+        using (var missing = Command(transaction, """
+            INSERT INTO bonus_timers (player_id, hourly_started, daily_ready, regular_ready, minigame_ready)
+            SELECT id, created, created, created, created FROM players WHERE true ON CONFLICT (player_id) DO NOTHING;
+            """ + $"INSERT INTO safes (player_id, value) SELECT id, {SafeRules.StartValue} FROM players WHERE true ON CONFLICT (player_id) DO NOTHING;"))
+        {
+            missing.ExecuteNonQuery();
+        }
+
         using (var version = Command(transaction, $"PRAGMA user_version = {SchemaVersion};"))
         {
             version.ExecuteNonQuery();
@@ -228,36 +209,23 @@ internal sealed class PlayerStore : IDisposable
         transaction.Commit();
     }
 
-    private long? InsertPlayerIfMissing(SqliteTransaction transaction, string loginKind, string deviceHash, long now)
+    private static long CreatePlayer(StoreTransaction store, string loginKind, string deviceHash, long now)
     {
-        using var insert = Command(transaction, """
+        var id = (long)store.Scalar("""
             INSERT INTO players (login_kind, device_hash, name, balance, level, points, config, created)
-            VALUES ($kind, $hash, '', $balance, $level, $points, $config, $now)
-            ON CONFLICT (login_kind, device_hash) DO NOTHING
-            RETURNING id;
-            """);
-        insert.Parameters.AddWithValue("$kind", loginKind);
-        insert.Parameters.AddWithValue("$hash", deviceHash);
-        insert.Parameters.AddWithValue("$balance", NewPlayer.StartBalance);
-        insert.Parameters.AddWithValue("$level", NewPlayer.StartLevel);
-        insert.Parameters.AddWithValue("$points", NewPlayer.StartPoints);
-        insert.Parameters.AddWithValue("$config", NewPlayer.StartConfig);
-        insert.Parameters.AddWithValue("$now", now);
-        return insert.ExecuteScalar() is long id ? id : null;
+            VALUES ($kind, $hash, '', $balance, $level, $points, $config, $now) RETURNING id;
+            """, ("$kind", loginKind), ("$hash", deviceHash), ("$balance", NewPlayer.StartBalance),
+            ("$level", NewPlayer.StartLevel), ("$points", NewPlayer.StartPoints), ("$config", NewPlayer.StartConfig), ("$now", now))!;
+        store.Execute("UPDATE players SET name = $name WHERE id = $id;",
+            ("$name", NewPlayer.NamePrefix + id.ToString(System.Globalization.CultureInfo.InvariantCulture)), ("$id", id));
+        BonusRows.Create(store, id, now);
+        SafeRows.Create(store, id);
+        return id;
     }
 
-    internal static PlayerRecord? ReadPlayerIn(StoreTransaction transaction, long playerId)
+    internal static PlayerRecord? ReadPlayerIn(StoreTransaction store, long playerId)
     {
-        using var command = transaction.Command($"SELECT {PlayerColumns} FROM players p WHERE p.id = $id;", ("$id", playerId));
-        using var reader = command.ExecuteReader();
-        return reader.Read() ? ReadPlayerRow(reader) : null;
-    }
-
-    private PlayerRecord? ReadPlayer(SqliteTransaction? transaction, long playerId)
-    {
-        using var command = Command(transaction, $"SELECT {PlayerColumns} FROM players p WHERE p.id = $id;");
-        command.Parameters.AddWithValue("$id", playerId);
-        using var reader = command.ExecuteReader();
+        using var reader = store.Query($"SELECT {PlayerColumns} FROM players p WHERE p.id = $id;", ("$id", playerId));
         return reader.Read() ? ReadPlayerRow(reader) : null;
     }
 

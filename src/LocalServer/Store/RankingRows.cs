@@ -30,8 +30,7 @@ internal static class RankingRows
 
     private static List<(long, string, int, long)> Read(StoreTransaction store, string sql)
     {
-        using var command = store.Command(sql, ("$top", TopCount));
-        using var reader = command.ExecuteReader();
+        using var reader = store.Query(sql, ("$top", TopCount));
         var list = new List<(long, string, int, long)>();
         while (reader.Read())
         {

@@ -2,34 +2,28 @@ using SlotClient.LocalServer.Rules;
 
 namespace SlotClient.LocalServer.Store;
 
-/// <summary>The coins in a player's safe; a player without a row gets one on first read, holding the starting amount.</summary>
+/// <summary>The coins in a player's safe; every player gets his row, holding the starting amount, when he is created.</summary>
 internal static class SafeRows
 {
-    public static long Load(StoreTransaction store, long playerId)
-    {
-        store.Execute(
-            "INSERT INTO safes (player_id, value) VALUES ($id, $start) ON CONFLICT (player_id) DO NOTHING;",
-            ("$id", playerId), ("$start", SafeRules.StartValue));
-        return store.Scalar("SELECT value FROM safes WHERE player_id = $id;", ("$id", playerId)) is long value ? value : 0L;
-    }
+    public static void Create(StoreTransaction store, long playerId) => store.Execute(
+        "INSERT INTO safes (player_id, value) VALUES ($id, $start) ON CONFLICT (player_id) DO NOTHING;",
+        ("$id", playerId), ("$start", SafeRules.StartValue));
+
+    public static long Load(StoreTransaction store, long playerId) =>
+        store.Scalar("SELECT value FROM safes WHERE player_id = $id;", ("$id", playerId)) is long value ? value : SafeRules.StartValue;
 
     /// <summary>Puts a share of a paid bet into the safe, never past its capacity.</summary>
     public static void AddFromBet(StoreTransaction store, long playerId, int level, long cost)
     {
         var share = SafeRules.ShareOfBet(cost);
-        if (share <= 0)
+        if (share > 0)
         {
-            return;
-        }
-
-        var value = Load(store, playerId);
-        var filled = Math.Min(SafeRules.Capacity(level), checked(value + share));
-        if (filled > value)
-        {
-            Save(store, playerId, filled);
+            store.Execute("UPDATE safes SET value = MIN($capacity, value + $share) WHERE player_id = $id AND value < $capacity;",
+                ("$capacity", SafeRules.Capacity(level)), ("$share", share), ("$id", playerId));
         }
     }
 
-    public static void Save(StoreTransaction store, long playerId, long value) =>
-        store.Execute("UPDATE safes SET value = $value WHERE player_id = $id;", ("$value", value), ("$id", playerId));
+    public static void Save(StoreTransaction store, long playerId, long value) => store.Execute(
+        "INSERT INTO safes (player_id, value) VALUES ($id, $value) ON CONFLICT (player_id) DO UPDATE SET value = $value;",
+        ("$value", value), ("$id", playerId));
 }

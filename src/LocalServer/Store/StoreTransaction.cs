@@ -3,34 +3,22 @@ using Microsoft.Data.Sqlite;
 namespace SlotClient.LocalServer.Store;
 
 /// <summary>
-/// One write step of the store: every command runs in the same SQLite transaction under the store's lock, so a
-/// handler's reads, checks and writes see no other request in between and commit or roll back together.
+/// One step of the store: every command runs on the store's connection in the same SQLite transaction (none for a
+/// read step) while the step holds the connection, so its reads, checks and writes commit or roll back together.
+/// Commands come from the store's statement cache: each SQL text is prepared once and reused.
 /// </summary>
-internal sealed class StoreTransaction(SqliteConnection connection, SqliteTransaction transaction)
+internal sealed class StoreTransaction(StatementCache statements, SqliteTransaction? transaction)
 {
-    public SqliteCommand Command(string sql, params (string Name, object? Value)[] parameters)
-    {
-        var command = connection.CreateCommand();
-        command.Transaction = transaction;
-        command.CommandText = sql;
-        foreach (var (name, value) in parameters)
-        {
-            command.Parameters.AddWithValue(name, value ?? DBNull.Value);
-        }
+    /// <summary>Runs a query; the caller disposes the reader before the next command.</summary>
+    public SqliteDataReader Query(string sql, params (string Name, object? Value)[] parameters) =>
+        Bind(sql, parameters).ExecuteReader();
 
-        return command;
-    }
-
-    public int Execute(string sql, params (string Name, object? Value)[] parameters)
-    {
-        using var command = Command(sql, parameters);
-        return command.ExecuteNonQuery();
-    }
+    public int Execute(string sql, params (string Name, object? Value)[] parameters) =>
+        Bind(sql, parameters).ExecuteNonQuery();
 
     public object? Scalar(string sql, params (string Name, object? Value)[] parameters)
     {
-        using var command = Command(sql, parameters);
-        var value = command.ExecuteScalar();
+        var value = Bind(sql, parameters).ExecuteScalar();
         return value is DBNull ? null : value;
     }
 
@@ -52,4 +40,17 @@ internal sealed class StoreTransaction(SqliteConnection connection, SqliteTransa
     public void SetLevel(long playerId, int level, long points) =>
         Execute("UPDATE players SET level = $level, points = $points WHERE id = $id;",
             ("$level", level), ("$points", points), ("$id", playerId));
+
+    private SqliteCommand Bind(string sql, (string Name, object? Value)[] parameters)
+    {
+        var command = statements.Get(sql);
+        command.Transaction = transaction;
+        command.Parameters.Clear();
+        foreach (var (name, value) in parameters)
+        {
+            command.Parameters.AddWithValue(name, value ?? DBNull.Value);
+        }
+
+        return command;
+    }
 }

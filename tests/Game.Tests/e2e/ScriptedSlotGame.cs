@@ -1,6 +1,7 @@
 using SlotClient.Contracts;
 using SlotClient.LocalServer;
 using SlotClient.LocalServer.SlotGames;
+using SlotClient.LocalServer.Slots;
 
 namespace SlotClient.Game.Tests.E2e;
 
@@ -24,7 +25,7 @@ internal sealed class ScriptedSlotGame : ISlotGame
 
     /// <summary>The next paid spin lands three bonus icons and leaves the bonus game pending.</summary>
     public void WinBonusNext() => _orders.Enqueue((session, _) =>
-        Outcome(BonusReels(), 0, session with { HasBonus = true, SpinCount = session.SpinCount + 1, Payout = 0 }));
+        Outcome(BonusReels(), 0, session with { SpinCount = session.SpinCount + 1, Payout = 0 }) with { BonusWon = true });
 
     /// <summary>The next paid spin pays <paramref name="totalBets"/> times its total bet on one line.</summary>
     public void WinNext(int totalBets) => _orders.Enqueue((session, bet) =>
@@ -48,8 +49,8 @@ internal sealed class ScriptedSlotGame : ISlotGame
             if (session.FreeSpins > 0)
             {
                 var left = session.FreeSpins - 1;
-                var next = played.Session with { FreeSpins = left, FreeSpinsTotal = left > 0 ? session.FreeSpinsTotal : 0, HasBonus = session.HasBonus };
-                return played with { Session = next };
+                var next = played.Session with { FreeSpins = left, FreeSpinsTotal = left > 0 ? session.FreeSpinsTotal : 0 };
+                return played with { Session = next, BonusWon = false };
             }
 
             return played;
@@ -58,7 +59,8 @@ internal sealed class ScriptedSlotGame : ISlotGame
         return _orders.Dequeue()(session, betPerLine);
     }
 
-    public BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, ServerRandom random) => _inner.PlayBonusGame(slot, session, random);
+    public BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, ServerRandom random) =>
+        _inner.PlayBonusGame(slot, session, betPerLine, random);
 
     public MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) => _inner.Mechanics(slot, session);
 

@@ -142,6 +142,6 @@ public sealed class ReturnToPlayerTests(ITestOutputHelper output)
         return (double)won / staked;
     }
 
-    private static long Settle(SlotDefinition slot, SpinOutcome spin, Random random) =>
+    private static long Settle(SlotDefinition slot, ReelSpin spin, Random random) =>
         spin.Payout + (spin.HasBonus ? SpinEngine.DrawBonusWin(slot, spin.Bet, spin.Lines, random) : 0);
 }

@@ -150,13 +150,13 @@ public sealed class SpinEngineTests
         Assert.Throws<ArgumentOutOfRangeException>(() => SpinEngine.Spin(Pharaoh, bet, lines, booster, freeSpin: false, new Random(1)));
     }
 
-    private static SpinOutcome Resolve(int[][] window, int boosterMultiplier, IRespinFeature? respins = null) =>
+    private static ReelSpin Resolve(int[][] window, int boosterMultiplier, IRespinFeature? respins = null) =>
         SpinEngine.Resolve(Pharaoh, SlotFixtures.Table, window, new int[PayLines.Reels], Bet, PayLines.Count,
             boosterMultiplier, freeSpin: false, new Random(1), respins);
 
-    private static List<SpinOutcome> PlaySpins(Random random)
+    private static List<ReelSpin> PlaySpins(Random random)
     {
-        var spins = new List<SpinOutcome>();
+        var spins = new List<ReelSpin>();
         for (var i = 0; i < 200; i++)
         {
             spins.Add(SpinEngine.Spin(Pharaoh, Bet, PayLines.Count, boosterMultiplier: 0, freeSpin: false, random));
@@ -165,7 +165,7 @@ public sealed class SpinEngineTests
         return spins;
     }
 
-    private static string Describe(SpinOutcome spin) =>
+    private static string Describe(ReelSpin spin) =>
         string.Join(",", spin.Stops) + "|" + spin.Payout + "|" + spin.FreeSpinsWon + "|" + spin.HasBonus + "|"
         + string.Join(";", spin.Steps[0].PayLines.Select(line => $"{line.LineId}:{line.Icon}x{line.Count}"));
 

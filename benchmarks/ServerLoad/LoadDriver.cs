@@ -1,0 +1,108 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json.Nodes;
+using SlotClient.LocalServer;
+
+namespace SlotClient.ServerLoad;
+
+/// <summary>
+/// Loops of requests against one running server on 127.0.0.1. A spin loop is one player: it spins the lowest bet, checks
+/// that each answer's balance follows from the one before (bet, win, level reward) and, when his coins run out, logs in
+/// as a new player and goes on.
+/// </summary>
+internal sealed class LoadDriver(LocalGameServer server, TimeSpan duration) : IDisposable
+{
+    private const int Lines = 30;
+    private const long Bet = 100;
+    private const int MaxRequestsPerLoop = 2_000_000;
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1);
+
+    private readonly HttpClient _http = new(new SocketsHttpHandler { MaxConnectionsPerServer = int.MaxValue });
+    private int _devices;
+
+    public async Task<LoadFigures> SpinAsync(int players)
+    {
+        await RunAsync(players, WarmUp, SpinLoopAsync);
+        return await RunAsync(players, duration, SpinLoopAsync);
+    }
+
+    public async Task<LoadFigures> ConstantAsync(int loops)
+    {
+        await RunAsync(loops, WarmUp, ConstantLoopAsync);
+        return await RunAsync(loops, duration, ConstantLoopAsync);
+    }
+
+    public void Dispose() => _http.Dispose();
+
+    private static async Task<LoadFigures> RunAsync(int loops, TimeSpan length, Func<DateTime, List<double>, Task<int>> loop)
+    {
+        var latencies = new List<double>[loops];
+        var clock = Stopwatch.StartNew();
+        var end = DateTime.UtcNow + length;
+        var errors = await Task.WhenAll(Enumerable.Range(0, loops).Select(i => loop(end, latencies[i] = new List<double>(100_000))));
+        var elapsed = clock.Elapsed;
+        return LoadFigures.From([.. latencies.SelectMany(list => list)], elapsed, errors.Sum());
+    }
+
+    private async Task<int> SpinLoopAsync(DateTime end, List<double> latencies)
+    {
+        var (token, balance) = await NewPlayerAsync();
+        var freeSpins = 0;
+        var errors = 0;
+        var spin = new Uri(server.GameAddress, $"slot/pharaoh/spin/{Bet}/0");
+        for (var i = 0; i < MaxRequestsPerLoop && DateTime.UtcNow < end; i++)
+        {
+            var started = Stopwatch.GetTimestamp();
+            var answer = await PostAsync(spin, ("token", token));
+            var elapsed = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            if (answer["success"]?.GetValue<bool>() != true)
+            {
+                (token, balance) = await NewPlayerAsync();
+                freeSpins = 0;
+                continue;
+            }
+
+            latencies.Add(elapsed);
+            var data = answer["data"]!;
+            var payout = data["slot"]!["spinSteps"]!.AsArray().Sum(step => (long)step!["payout"]!);
+            var reward = data["notification"]?["level"] is JsonNode level ? (long)level["current"]!["reward"]!["coins"]! : 0;
+            balance += (freeSpins > 0 ? 0 : -Bet * Lines) + payout + reward;
+            errors += balance == (long)data["user"]!["balance"]! ? 0 : 1;
+            balance = (long)data["user"]!["balance"]!;
+            freeSpins = (int)data["slot"]!["state"]!["freeSpins"]!;
+        }
+
+        return errors;
+    }
+
+    // The unknown-path answer: a fixed envelope from the same host and pipeline that touches no store.
+    private async Task<int> ConstantLoopAsync(DateTime end, List<double> latencies)
+    {
+        var constant = new Uri(server.GameAddress, "load/constant");
+        for (var i = 0; i < MaxRequestsPerLoop && DateTime.UtcNow < end; i++)
+        {
+            var started = Stopwatch.GetTimestamp();
+            using var response = await _http.PostAsync(constant, null);
+            await response.Content.ReadAsByteArrayAsync();
+            latencies.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        }
+
+        return 0;
+    }
+
+    private async Task<(string Token, long Balance)> NewPlayerAsync()
+    {
+        var device = "load-" + Interlocked.Increment(ref _devices).ToString(CultureInfo.InvariantCulture);
+        var reception = await PostAsync(new Uri(server.ReceptionAddress, "auth/1.0.0/guest/" + device));
+        var token = (string)reception["data"]!["token"]!;
+        var auth = await PostAsync(new Uri(server.GameAddress, "user/auth"), ("token", token));
+        return (token, (long)auth["data"]!["user"]!["balance"]!);
+    }
+
+    private async Task<JsonObject> PostAsync(Uri address, params (string Name, string Value)[] fields)
+    {
+        using var content = new FormUrlEncodedContent(fields.Select(field => new KeyValuePair<string, string>(field.Name, field.Value)));
+        using var response = await _http.PostAsync(address, content);
+        return JsonNode.Parse(await response.Content.ReadAsStringAsync())!.AsObject();
+    }
+}

@@ -1,0 +1,15 @@
+namespace SlotClient.ServerLoad;
+
+/// <summary>One measure: answers a second over the run, latency percentiles in milliseconds, and broken balance chains.</summary>
+internal sealed record LoadFigures(double PerSecond, double Median, double P99, int BalanceErrors)
+{
+    public static LoadFigures From(List<double> latencies, TimeSpan elapsed, int balanceErrors)
+    {
+        latencies.Sort();
+        return new LoadFigures(
+            latencies.Count / elapsed.TotalSeconds, Percentile(latencies, 0.50), Percentile(latencies, 0.99), balanceErrors);
+    }
+
+    private static double Percentile(List<double> sorted, double share) =>
+        sorted.Count == 0 ? 0 : sorted[Math.Min(sorted.Count - 1, (int)Math.Ceiling(share * sorted.Count) - 1)];
+}
