@@ -191,12 +191,7 @@ public static class LobbyBottomPanelTemplate
     private static Button ButtonFace(string name, RectTransform parent, Color color)
     {
         var rect = UiBuilder.Stretched(name, parent);
-        var size = parent.SizeDelta;
-        var image = rect.GameObject.AddComponent<Image>();
-        image.Sprite = PlaceholderArt.Button(null, Math.Max(32, (int)size.X), Math.Max(32, (int)size.Y), color);
-        image.Type = ImageType.Sliced;
-        var border = Math.Min(PlaceholderArt.PanelSliceBorder, (int)(size.Y / 2f) - 1);
-        image.Border = new Vector4(border, border, border, border);
+        UiBuilder.AddButtonFace(rect.GameObject, Vector2.Max(parent.SizeDelta, new Vector2(32f, 32f)), color);
         return rect.GameObject.AddComponent<Button>();
     }
 
@@ -213,11 +208,7 @@ public static class LobbyBottomPanelTemplate
     private static Text Text(string name, RectTransform parent, string value, float size, Color color, Vector2 position, Vector2 box)
     {
         var rect = UiBuilder.Placed(name, parent, new Vector2(0.5f, 0.5f), position, box);
-        var label = UiBuilder.Label("Label", rect, value, size, color);
-        label.AutoSize = true;
-        label.MaxFontSize = size;
-        label.MinFontSize = Math.Min(size, 12f);
-        return label;
+        return UiBuilder.FittedLabel("Label", rect, value, size, color, 12f);
     }
 
     private static Image Bar(RectTransform parent, Vector2 position, Vector2 size, Color color)

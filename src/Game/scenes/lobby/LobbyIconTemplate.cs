@@ -147,10 +147,7 @@ public static class LobbyIconTemplate
         var image = ribbon.GameObject.AddComponent<Image>();
         image.Sprite = LobbyArt.Pill(116, 34, RibbonColor);
         image.RaycastTarget = false;
-        icon.BottomLabel = UiBuilder.Label("BottomLabel", ribbon, string.Empty, 19f, Color.White);
-        icon.BottomLabel.AutoSize = true;
-        icon.BottomLabel.MaxFontSize = 19f;
-        icon.BottomLabel.MinFontSize = 11f;
+        icon.BottomLabel = UiBuilder.FittedLabel("BottomLabel", ribbon, string.Empty, 19f, Color.White, 11f);
         ribbon.GameObject.SetActive(false);
         icon.BottomPanel = ribbon.GameObject;
     }
@@ -163,10 +160,7 @@ public static class LobbyIconTemplate
         bubble.Type = ImageType.Sliced;
         bubble.Border = new Vector4(30f, 30f, 30f, 30f);
         bubble.RaycastTarget = false;
-        icon.LevelHintText = UiBuilder.Label("HintText", hint, string.Empty, 20f, new Color(1f, 0.92f, 0.6f));
-        icon.LevelHintText.AutoSize = true;
-        icon.LevelHintText.MaxFontSize = 20f;
-        icon.LevelHintText.MinFontSize = 12f;
+        icon.LevelHintText = UiBuilder.FittedLabel("HintText", hint, string.Empty, 20f, new Color(1f, 0.92f, 0.6f), 12f);
         hint.LocalScale = new Vector3(0f, 0f, 1f);
         var animator = hint.GameObject.AddComponent<Animator>();
         animator.Controller = HintController();
