@@ -139,6 +139,30 @@ internal static class UiBuilder
         return image;
     }
 
+    /// <summary>A picture on an object that takes no clicks, nine-sliced with the same border on every side.</summary>
+    public static Image AddSlicedImage(GameObject target, Engine.Rendering.Sprite sprite, float border)
+    {
+        var image = target.AddComponent<Image>();
+        image.Sprite = sprite;
+        image.Type = ImageType.Sliced;
+        image.Border = new Vector4(border, border, border, border);
+        image.RaycastTarget = false;
+        return image;
+    }
+
+    /// <summary>A bar's fill on an object: the picture shown from the left up to the fill amount, empty at first.</summary>
+    public static Image AddLeftFill(GameObject target, Engine.Rendering.Sprite sprite)
+    {
+        var image = target.AddComponent<Image>();
+        image.Sprite = sprite;
+        image.Type = ImageType.Filled;
+        image.FillMethod = FillMethod.Horizontal;
+        image.FillOrigin = FillOrigin.Left;
+        image.FillAmount = 0f;
+        image.RaycastTarget = false;
+        return image;
+    }
+
     /// <summary>A rounded box of a colour that takes no clicks, nine-sliced so its corners keep their size.</summary>
     public static RectTransform Box(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Color color)
     {

@@ -26,13 +26,7 @@ public static class SmallPanelTemplates
         var fill = UiBuilder.Stretched("Progress", barBack);
         fill.OffsetMin = new Vector2(3f, 3f);
         fill.OffsetMax = new Vector2(-3f, -3f);
-        var fillImage = fill.GameObject.AddComponent<Image>();
-        fillImage.Sprite = PlaceholderArt.Button(null, 118, 16, new Color(0.3f, 0.9f, 0.4f));
-        fillImage.Type = ImageType.Filled;
-        fillImage.FillMethod = FillMethod.Horizontal;
-        fillImage.FillOrigin = FillOrigin.Left;
-        fillImage.FillAmount = 0f;
-        fillImage.RaycastTarget = false;
+        var fillImage = UiBuilder.AddLeftFill(fill.GameObject, PlaceholderArt.Button(null, 118, 16, new Color(0.3f, 0.9f, 0.4f)));
         panel.QuestLabel = UiBuilder.PlacedLabel("ProgressText", button.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(120f, 20f), string.Empty, 17f, Color.White);
         panel.QuestButton = button;
         panel.QuestProgress = fillImage;

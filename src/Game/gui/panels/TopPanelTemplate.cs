@@ -64,11 +64,7 @@ public static class TopPanelTemplate
         sliderRect.OffsetMax = new Vector2(-4f, -4f);
         var slider = sliderRect.GameObject.AddComponent<XpBarSlider>();
         var fill = UiBuilder.Stretched("Fill", sliderRect);
-        var fillImage = fill.GameObject.AddComponent<Image>();
-        fillImage.Sprite = PlaceholderArt.Button(null, 192, 28, new Color(0.25f, 0.75f, 1f));
-        fillImage.Type = ImageType.Sliced;
-        fillImage.Border = new Vector4(12f, 12f, 12f, 12f);
-        fillImage.RaycastTarget = false;
+        var fillImage = UiBuilder.AddSlicedImage(fill.GameObject, PlaceholderArt.Button(null, 192, 28, new Color(0.25f, 0.75f, 1f)), 12f);
         slider.FillRect = fill;
         var percent = UiBuilder.Label("Percentage", barRect, "0%", 22f, Color.White);
         var xp = barRect.GameObject.AddComponent<XPBarAnimationController>();

@@ -155,11 +155,7 @@ public static class LobbyBottomPanelTemplate
         var rect = UiBuilder.Placed(nameof(SafeButton), parent, new Vector2(1f, 0.5f), new Vector2(-110f, 0f), new Vector2(192f, 104f));
         var safe = rect.GameObject.AddComponent<SafeButton>();
         var glow = UiBuilder.Placed("FullSafeEffect", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(208f, 118f));
-        var glowImage = glow.GameObject.AddComponent<Image>();
-        glowImage.Sprite = PlaceholderArt.Button(null, 208, 118, GoldColor);
-        glowImage.Type = ImageType.Sliced;
-        glowImage.Border = new Vector4(20f, 20f, 20f, 20f);
-        glowImage.RaycastTarget = false;
+        var glowImage = UiBuilder.AddSlicedImage(glow.GameObject, PlaceholderArt.Button(null, 208, 118, GoldColor), 20f);
         safe.FullSafeEffect = glow.GameObject;
 
         var button = ButtonFace("SafeBtn", rect, SafeColor);
@@ -215,14 +211,8 @@ public static class LobbyBottomPanelTemplate
     {
         var back = UiBuilder.Placed("Bar", parent, new Vector2(0.5f, 0.5f), position, size);
         back.GameObject.AddComponent<Image>().Color = new Color(0f, 0f, 0f, 0.45f);
-        var fill = UiBuilder.Stretched("Fill", back).GameObject.AddComponent<Image>();
+        var fill = UiBuilder.AddLeftFill(UiBuilder.Stretched("Fill", back).GameObject, PlaceholderArt.Panel(64, 16, color));
         fill.Color = color;
-        fill.Sprite = PlaceholderArt.Panel(64, 16, color);
-        fill.Type = ImageType.Filled;
-        fill.FillMethod = FillMethod.Horizontal;
-        fill.FillOrigin = FillOrigin.Left;
-        fill.FillAmount = 0f;
-        fill.RaycastTarget = false;
         return fill;
     }
 }

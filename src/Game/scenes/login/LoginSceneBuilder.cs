@@ -124,11 +124,7 @@ public static class LoginSceneBuilder
 
         var coins = UiBuilder.Placed("FacebookFreeCoinsPlane", panel, new Vector2(0.5f, 0.5f), new Vector2(292f, -46f), new Vector2(150f, 48f));
         coins.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -8f * MathF.PI / 180f);
-        var coinsImage = coins.GameObject.AddComponent<Image>();
-        coinsImage.Sprite = PlaceholderArt.Button(null, 150, 48, new Color(0.96f, 0.66f, 0.12f));
-        coinsImage.Type = ImageType.Sliced;
-        coinsImage.Border = new Vector4(20f, 20f, 20f, 20f);
-        coinsImage.RaycastTarget = false;
+        var coinsImage = UiBuilder.AddSlicedImage(coins.GameObject, PlaceholderArt.Button(null, 150, 48, new Color(0.96f, 0.66f, 0.12f)), 20f);
         UiBuilder.LocalizedLabel("FreeCoinsText", coins, TextCategory, "FreeCoins", 22f, Color.White);
         gui.FacebookFreeCoinsPlane = coins.GameObject;
 
