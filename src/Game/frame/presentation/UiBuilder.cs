@@ -167,12 +167,8 @@ internal static class UiBuilder
     public static RectTransform Box(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Color color)
     {
         var rect = Placed(name, parent, anchor, position, size);
-        var image = rect.GameObject.AddComponent<Image>();
-        image.Sprite = PlaceholderArt.Panel((int)Math.Max(size.X, 32f), (int)Math.Max(size.Y, 32f), color);
-        image.Type = ImageType.Sliced;
         var border = Math.Min(PlaceholderArt.PanelSliceBorder, (int)(Math.Min(size.X, size.Y) / 2f) - 1);
-        image.Border = new Vector4(border, border, border, border);
-        image.RaycastTarget = false;
+        AddSlicedImage(rect.GameObject, PlaceholderArt.Panel((int)Math.Max(size.X, 32f), (int)Math.Max(size.Y, 32f), color), border);
         return rect;
     }
 
