@@ -49,19 +49,9 @@ public static class LoadingSceneBuilder
         UiBuilder.LocalizedLabel("TitleText", title, nameof(GreenPreloader), "Loading", 40f, UiBuilder.LabelColor);
 
         var bar = UiBuilder.Placed("ProgressBar", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, -40f), new Vector2(640f, 36f));
-        var track = bar.GameObject.AddComponent<Image>();
-        track.Sprite = PlaceholderArt.Panel(256, 36, new Color(0.08f, 0.04f, 0.14f));
-        track.Type = ImageType.Sliced;
-        track.Border = new Vector4(16f, 16f, 16f, 16f);
-        track.RaycastTarget = false;
+        var track = UiBuilder.AddSlicedImage(bar.GameObject, PlaceholderArt.Panel(256, 36, new Color(0.08f, 0.04f, 0.14f)), 16f);
         var fillRect = UiBuilder.Placed("Fill", bar, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(628f, 26f));
-        var fill = fillRect.GameObject.AddComponent<Image>();
-        fill.Sprite = PlaceholderArt.Button(null, 628, 26, new Color(0.25f, 0.78f, 0.36f));
-        fill.Type = ImageType.Filled;
-        fill.FillMethod = FillMethod.Horizontal;
-        fill.FillOrigin = FillOrigin.Left;
-        fill.FillAmount = 0f;
-        fill.RaycastTarget = false;
+        var fill = UiBuilder.AddLeftFill(fillRect.GameObject, PlaceholderArt.Button(null, 628, 26, new Color(0.25f, 0.78f, 0.36f)));
 
         var percentRect = UiBuilder.Placed("Percent", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, -90f), new Vector2(300f, 40f));
         var percent = UiBuilder.Label("PercentText", percentRect, string.Empty, 26f, UiBuilder.LabelColor);

@@ -128,21 +128,13 @@ public static class PreloaderScreenTemplate
     private static (Slider Slider, Text Percent, Animator Position) BuildBar(RectTransform container)
     {
         var group = UiBuilder.Placed("SliderGroup", container, new Vector2(0.5f, 0.22f), Vector2.Zero, new Vector2(760f, 46f));
-        var trough = group.GameObject.AddComponent<Image>();
-        trough.Sprite = PlaceholderArt.Panel(96, 46, TroughColor);
-        trough.Type = ImageType.Sliced;
-        trough.Border = new Vector4(20f, 20f, 20f, 20f);
-        trough.RaycastTarget = false;
+        var trough = UiBuilder.AddSlicedImage(group.GameObject, PlaceholderArt.Panel(96, 46, TroughColor), 20f);
 
         var area = UiBuilder.Stretched("FillArea", group);
         area.OffsetMin = new Vector2(5f, 5f);
         area.OffsetMax = new Vector2(-5f, -5f);
         var fill = UiBuilder.Stretched("Fill", area);
-        var fillImage = fill.GameObject.AddComponent<Image>();
-        fillImage.Sprite = PlaceholderArt.Button(null, 72, 36, FillColor);
-        fillImage.Type = ImageType.Sliced;
-        fillImage.Border = new Vector4(17f, 17f, 17f, 17f);
-        fillImage.RaycastTarget = false;
+        var fillImage = UiBuilder.AddSlicedImage(fill.GameObject, PlaceholderArt.Button(null, 72, 36, FillColor), 17f);
 
         var slider = group.GameObject.AddComponent<Slider>();
         slider.Interactable = false;
@@ -162,12 +154,8 @@ public static class PreloaderScreenTemplate
     private static Text BuildHint(RectTransform container)
     {
         var strip = UiBuilder.Placed("HintStrip", container, new Vector2(0.5f, 0f), new Vector2(0f, 62f), new Vector2(1100f, 64f));
-        var image = strip.GameObject.AddComponent<Image>();
-        image.Sprite = PlaceholderArt.Panel(128, 64, HintStripColor);
-        image.Type = ImageType.Sliced;
-        image.Border = new Vector4(24f, 24f, 24f, 24f);
+        var image = UiBuilder.AddSlicedImage(strip.GameObject, PlaceholderArt.Panel(128, 64, HintStripColor), 24f);
         image.Color = new Color(1f, 1f, 1f, 0.55f);
-        image.RaycastTarget = false;
         var area = UiBuilder.Stretched("HintArea", strip);
         area.OffsetMin = new Vector2(24f, 4f);
         area.OffsetMax = new Vector2(-24f, -4f);

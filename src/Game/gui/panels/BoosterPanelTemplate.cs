@@ -17,14 +17,14 @@ public static class BoosterPanelTemplate
     {
         var count = UserModel.BoosterValues.Count;
         var width = (count * (Cell + 10f)) + 30f;
-        var rect = PanelUi.Box("BoosterPanel", bar, new Vector2(1f, 1f), new Vector2(-(width / 2f) - 12f, 84f), new Vector2(width, 150f), new Color(0.22f, 0.09f, 0.36f, 0.97f));
+        var rect = UiBuilder.Box("BoosterPanel", bar, new Vector2(1f, 1f), new Vector2(-(width / 2f) - 12f, 84f), new Vector2(width, 150f), new Color(0.22f, 0.09f, 0.36f, 0.97f));
         rect.GameObject.GetComponent<Image>()!.RaycastTarget = true;
-        PanelUi.AddPanelAnimator(rect.GameObject);
+        UiBuilder.AddPanelAnimator(rect.GameObject);
         var gui = rect.GameObject.AddComponent<BoostPanelGui>();
         var panel = rect.GameObject.AddComponent<BoosterPanel>();
         panel.BoostPanelGui = gui;
         panel.BoosterCounterController = counter;
-        PanelUi.Label("Title", rect, new Vector2(0.5f, 1f), new Vector2(0f, -16f), new Vector2(300f, 24f), "BOOSTERS", 20f, PanelUi.Gold);
+        UiBuilder.PlacedLabel("Title", rect, new Vector2(0.5f, 1f), new Vector2(0f, -16f), new Vector2(300f, 24f), "BOOSTERS", 20f, PanelColors.Gold);
         for (var i = 0; i < count; i++)
         {
             var value = UserModel.BoosterValues[i];
@@ -42,15 +42,15 @@ public static class BoosterPanelTemplate
         var root = UiBuilder.Placed("Booster x" + value, panel, new Vector2(0f, 0.5f), position, new Vector2(Cell, 110f));
         var booster = root.GameObject.AddComponent<Booster>();
         booster.Multiplier = multiplier;
-        var on = PanelUi.Box("LabelOn", root, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(Cell, Cell - 10f), PanelUi.Gold);
+        var on = UiBuilder.Box("LabelOn", root, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(Cell, Cell - 10f), PanelColors.Gold);
         booster.LabelOn = on.GameObject;
         booster.LabelOff = UiBuilder.Placed("LabelOff", root, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.One).GameObject;
-        booster.ActivateButton = PanelUi.Button<ButtonController>("ActivateButton", root, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(Cell - 14f, Cell - 22f), PanelUi.BoostOrange, "x" + value, 34f);
-        booster.Count = PanelUi.Label("Count", root, new Vector2(0.5f, 0f), new Vector2(0f, 10f), new Vector2(Cell, 22f), "0", 18f, Color.White);
-        booster.Notification = PanelUi.Box("Notification", root, new Vector2(1f, 1f), new Vector2(-10f, -10f), new Vector2(16f, 16f), new Color(0.3f, 0.9f, 0.35f)).GameObject;
+        booster.ActivateButton = UiBuilder.Button<ButtonController>("ActivateButton", root, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(Cell - 14f, Cell - 22f), PanelColors.BoostOrange, "x" + value, 34f);
+        booster.Count = UiBuilder.PlacedLabel("Count", root, new Vector2(0.5f, 0f), new Vector2(0f, 10f), new Vector2(Cell, 22f), "0", 18f, Color.White);
+        booster.Notification = UiBuilder.Box("Notification", root, new Vector2(1f, 1f), new Vector2(-10f, -10f), new Vector2(16f, 16f), new Color(0.3f, 0.9f, 0.35f)).GameObject;
         booster.Notification.SetActive(false);
-        booster.BuyButton = PanelUi.Button<ButtonController>("BuyButton", root, new Vector2(0.5f, 0f), new Vector2(0f, 12f), new Vector2(Cell - 20f, 26f), PanelUi.SpinGreen, "BUY", 16f);
-        var lockRect = PanelUi.Box("LockHint", root, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(Cell - 10f, Cell - 18f), new Color(0.1f, 0.05f, 0.15f, 0.85f));
+        booster.BuyButton = UiBuilder.Button<ButtonController>("BuyButton", root, new Vector2(0.5f, 0f), new Vector2(0f, 12f), new Vector2(Cell - 20f, 26f), PanelColors.SpinGreen, "BUY", 16f);
+        var lockRect = UiBuilder.Box("LockHint", root, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(Cell - 10f, Cell - 18f), new Color(0.1f, 0.05f, 0.15f, 0.85f));
         lockRect.GameObject.GetComponent<Image>()!.RaycastTarget = true;
         var hint = lockRect.GameObject.AddComponent<BoosterLockHint>();
         hint.BoosterMultiplier = value;

@@ -1,6 +1,5 @@
 using R3;
 using SlotClient.Contracts;
-using SlotClient.Engine.Animation;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Logging;
 using SlotClient.Engine.Routines;
@@ -36,17 +35,10 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
     /// <summary>Seconds before a count-up starts.</summary>
     public const float CountUpDelay = 0.5f;
 
-    /// <summary>Hold times of the spin button: the ring starts, then auto-spin switches on.</summary>
-    public const float AutoSpinRingTime = 0.25f;
-
-    public const float AutoSpinHoldTime = 1f;
-
     private const int CoinsFlyCount = 20;
     private const float BlinkShownSeconds = 1f;
     private const float BlinkHiddenSeconds = 0.5f;
 
-    private readonly Action<PointerEventData> _spinDown;
-    private readonly Action<PointerEventData> _spinUp;
     private readonly Action<PointerEventData> _maxBetClick;
     private readonly Action<PointerEventData> _fastClick;
     private readonly Action<PointerEventData> _boostClick;
@@ -55,20 +47,15 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
     private readonly Action _decreaseUnlocked;
     private readonly Action _increaseUnlocked;
     private readonly Action<long> _syncBet;
-    private readonly Action _autoSpinStart;
-    private readonly Action _autoSpinActivate;
     private IDisposable? _betSubscription;
     private IDisposable? _freeSpinSubscription;
     private Tweener<long>? _currentBalanceTween;
-    private Frame.Core.Timer? _spinDownTimer;
     private Routine? _blink;
     private long _lastCountedValue = -1;
     private bool _wasSpinOver = true;
 
     public BottomPanelGui()
     {
-        _spinDown = SpinButtonDown;
-        _spinUp = SpinButtonUp;
         _maxBetClick = _ => MaxbetButtonClick();
         _fastClick = _ => FastButtonClick();
         _boostClick = _ => BoostButtonClick();
@@ -77,8 +64,6 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
         _decreaseUnlocked = RelockDecreaseAtStart;
         _increaseUnlocked = RelockIncreaseAtEnd;
         _syncBet = SyncBetValue;
-        _autoSpinStart = AutoSpinStartActivation;
-        _autoSpinActivate = AutoSpinActivate;
     }
 
     /// <summary>Raised with the panel at the end of its set-up.</summary>
@@ -111,8 +96,6 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
     public GameObject? BoosterCounterPanel { get; set; }
 
     public Text? BoosterCounterNum { get; set; }
-
-    public Animator? AutoSpinAnimator { get; set; }
 
     public Text? BetsInfoLabel { get; set; }
 
@@ -355,104 +338,17 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
 
     public void DecreaseBetButonClick() => Slot?.DecrementBet();
 
-    /// <summary>Press of the spin button: arms the hold timer that switches auto-spin on, or switches it off.</summary>
-    public void SpinButtonDown(PointerEventData? eventData)
-    {
-        var models = ModelContainer.Instance;
-        if (models is null)
-        {
-            return;
-        }
+    /// <summary>Press of the spin button (the button handles its presses itself).</summary>
+    public void SpinButtonDown(PointerEventData? eventData) => SpinButton?.Press(eventData);
 
-        if (models.User.Balance.Value < models.Slot.TotalBet)
-        {
-            ShopOpener.NotEnoughCoins();
-            return;
-        }
+    /// <summary>Release of the spin button.</summary>
+    public void SpinButtonUp(PointerEventData? eventData) => SpinButton?.Release(eventData);
 
-        if (GlobalSlotMachineState.IsFreeSpinActive.Value)
-        {
-            return;
-        }
+    /// <summary>The spin button's hold step that starts the auto-spin ring.</summary>
+    public void AutoSpinStartActivation() => SpinButton?.StartAutoSpinRing();
 
-        if (GlobalSlotMachineState.IsAutospinActive.Value)
-        {
-            AutoSpinDeactivate();
-            return;
-        }
-
-        if (models.Slot.BoosterMult != 0)
-        {
-            return;
-        }
-
-        KillSpinDownTimer();
-        _spinDownTimer = Frame.Core.Timer.CreateTimer("SpinDownTimer");
-        _spinDownTimer.AddAction(_autoSpinStart, AutoSpinRingTime);
-        _spinDownTimer.AddAction(_autoSpinActivate, AutoSpinHoldTime);
-        _spinDownTimer.StartTimer();
-    }
-
-    /// <summary>Release of the spin button: one spin (or a stop while the reels turn) unless the hold switched auto-spin on.</summary>
-    public void SpinButtonUp(PointerEventData? eventData)
-    {
-        var models = ModelContainer.Instance;
-        var slot = SlotBase.Instance;
-        if (models is null || slot is null)
-        {
-            return;
-        }
-
-        if (models.User.Balance.Value < models.Slot.TotalBet)
-        {
-            slot.StopSpinClick();
-            return;
-        }
-
-        Log.Debug("[BottomPanelGui] SpinButtonUp");
-        KillSpinDownTimer();
-        if (GlobalSlotMachineState.IsAutospinActive.Value)
-        {
-            return;
-        }
-
-        GlobalSlotMachineState.IsAutospinActive.Value = false;
-        slot.StartSpinClick(false);
-        AutoSpinAnimator?.SetTrigger(AnimatorHashes.Stop);
-    }
-
-    /// <summary>0.25 s into the hold: the auto-spin ring starts.</summary>
-    public void AutoSpinStartActivation() => AutoSpinAnimator?.SetTrigger(AnimatorHashes.Start);
-
-    /// <summary>1 s into the hold: auto-spin switches on and the first spin starts, when coins allow.</summary>
-    public void AutoSpinActivate()
-    {
-        var models = ModelContainer.Instance;
-        var slot = SlotBase.Instance;
-        if (models is null || slot is null)
-        {
-            return;
-        }
-
-        var bets = models.Slot.BetsList;
-        var firstTotal = bets is { Count: > 0 } ? bets[0] * models.Slot.Lines : models.Slot.TotalBet;
-        if (models.Slot.HasBonus.Value || models.User.Balance.Value <= firstTotal)
-        {
-            Log.Info("[BottomPanelGui] AutoSpinActivate skipped; coins < " + firstTotal.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            AutoSpinAnimator?.SetTrigger(AnimatorHashes.Stop);
-            return;
-        }
-
-        GlobalSlotMachineState.IsAutospinActive.Value = !GlobalSlotMachineState.IsAutospinActive.Value;
-        if (models.User.Balance.Value <= models.Slot.TotalBet)
-        {
-            Log.Info("[BottomPanelGui] AutoSpinActivate skipped; coins < current total bet");
-            return;
-        }
-
-        slot.StartSpinClick(false);
-        AutoSpinAnimator?.SetTrigger(AnimatorHashes.Stop);
-    }
+    /// <summary>The spin button's hold step that switches auto-spin on.</summary>
+    public void AutoSpinActivate() => SpinButton?.ActivateAutoSpin();
 
     /// <summary>Switches auto-spin off.</summary>
     public void AutoSpinDeactivate() => GlobalSlotMachineState.IsAutospinActive.Value = false;
@@ -494,12 +390,6 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
 
     protected override void AddHandlers()
     {
-        if (SpinButton is not null)
-        {
-            SpinButton.PointerDown += _spinDown;
-            SpinButton.PointerUp += _spinUp;
-        }
-
         if (MaxbetButton is not null)
         {
             MaxbetButton.PointerClick += _maxBetClick;
@@ -583,18 +473,11 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
         _freeSpinSubscription = null;
         _currentBalanceTween?.Kill();
         _currentBalanceTween = null;
-        KillSpinDownTimer();
         QuestList = null;
     }
 
     protected override void RemoveHandlers()
     {
-        if (SpinButton is not null)
-        {
-            SpinButton.PointerDown -= _spinDown;
-            SpinButton.PointerUp -= _spinUp;
-        }
-
         if (MaxbetButton is not null)
         {
             MaxbetButton.PointerClick -= _maxBetClick;
@@ -667,16 +550,6 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
         {
             IncreaseBetButton?.Lock();
         }
-    }
-
-    private void KillSpinDownTimer()
-    {
-        if (IsAlive(_spinDownTimer))
-        {
-            _spinDownTimer!.StopTimer();
-        }
-
-        _spinDownTimer = null;
     }
 
     private System.Collections.IEnumerator Blink()

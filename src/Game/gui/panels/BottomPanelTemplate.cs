@@ -35,45 +35,39 @@ public static class BottomPanelTemplate
 
         // The free-spin look finds the bar by its tag and dims it, all but the spin button and the free-spin counter.
         root.GameObject.Tag = FreeSpinSystem.GuiBottomPanelTag;
-        PanelUi.AddPanelAnimator(root.GameObject);
+        UiBuilder.AddPanelAnimator(root.GameObject);
         var panel = root.GameObject.AddComponent<BottomPanelGui>();
 
-        var background = UiBuilder.Panel(root, PanelUi.BarColor);
+        var background = UiBuilder.Panel(root, PanelColors.BarColor);
         background.RaycastTarget = true;
         var content = PanelFitter.AddContent(root, Height, atTop: false);
 
         // Bet block.
-        var betCaption = PanelUi.Label("TotalBetCaption", content, Left, new Vector2(200f, 40f), new Vector2(200f, 26f), "TOTAL BET", 20f, PanelUi.Gold);
+        var betCaption = UiBuilder.PlacedLabel("TotalBetCaption", content, Left, new Vector2(200f, 40f), new Vector2(200f, 26f), "TOTAL BET", 20f, PanelColors.Gold);
         betCaption.GameObject.Name = "TotalBetCaption";
         var decrease = BetButton("DecreaseBetButton", content, new Vector2(68f, -8f), "-");
-        var betBox = PanelUi.Box("TotalBetPanel", content, Left, new Vector2(200f, -8f), new Vector2(170f, 64f), PanelUi.InsetColor);
-        var totalBet = UiBuilder.Label("TotalBetLabel", betBox, string.Empty, 32f, Color.White);
-        totalBet.AutoSize = true;
-        totalBet.MaxFontSize = 32f;
-        totalBet.MinFontSize = 14f;
+        var betBox = UiBuilder.Box("TotalBetPanel", content, Left, new Vector2(200f, -8f), new Vector2(170f, 64f), PanelColors.InsetColor);
+        var totalBet = UiBuilder.FittedLabel("TotalBetLabel", betBox, string.Empty, 32f, Color.White, 14f);
         var increase = BetButton("IncreaseBetButton", content, new Vector2(332f, -8f), "+");
-        var maxBet = PanelUi.Button<ButtonController>("MaxBetButton", content, Left, new Vector2(450f, -4f), new Vector2(122f, 84f), PanelUi.MaxBetRed, "MAX BET", 26f);
-        var maxLight = PanelUi.Box("MaxBetLight", maxBet.Transform, new Vector2(0.5f, 1f), new Vector2(0f, 6f), new Vector2(100f, 12f), PanelUi.Gold);
+        var maxBet = UiBuilder.Button<ButtonController>("MaxBetButton", content, Left, new Vector2(450f, -4f), new Vector2(122f, 84f), PanelColors.MaxBetRed, "MAX BET", 26f);
+        var maxLight = UiBuilder.Box("MaxBetLight", maxBet.Transform, new Vector2(0.5f, 1f), new Vector2(0f, 6f), new Vector2(100f, 12f), PanelColors.Gold);
         BuildMaxBetGlow(maxBet.GameObject);
 
         // Win block.
-        PanelUi.Label("WinCaption", content, Middle, new Vector2(0f, 40f), new Vector2(230f, 26f), "WIN", 20f, PanelUi.Gold);
-        var winBox = PanelUi.Box("WinPanel", content, Middle, new Vector2(0f, -8f), new Vector2(230f, 64f), PanelUi.InsetColor);
-        var win = UiBuilder.Label("WinLabel", winBox, BottomPanelGui.GoodLuckText, 32f, PanelUi.Gold);
-        win.AutoSize = true;
-        win.MaxFontSize = 32f;
-        win.MinFontSize = 14f;
+        UiBuilder.PlacedLabel("WinCaption", content, Middle, new Vector2(0f, 40f), new Vector2(230f, 26f), "WIN", 20f, PanelColors.Gold);
+        var winBox = UiBuilder.Box("WinPanel", content, Middle, new Vector2(0f, -8f), new Vector2(230f, 64f), PanelColors.InsetColor);
+        var win = UiBuilder.FittedLabel("WinLabel", winBox, BottomPanelGui.GoodLuckText, 32f, PanelColors.Gold, 14f);
         var freeSpins = BuildFreeSpinsCounter(content);
 
         // Right block.
-        var fast = PanelUi.Button<ButtonController>("FastButton", content, Right, new Vector2(-430f, -4f), new Vector2(110f, 84f), new Color(0.3f, 0.3f, 0.55f), "FAST", 26f);
-        var fastLight = PanelUi.Box("FastLight", fast.Transform, new Vector2(0.5f, 1f), new Vector2(0f, 6f), new Vector2(84f, 12f), new Color(0.4f, 0.9f, 1f));
-        var boost = PanelUi.Button<ButtonController>("BoostButton", content, Right, new Vector2(-300f, -4f), new Vector2(120f, 84f), PanelUi.BoostOrange, "BOOST", 26f);
-        var ownedLabel = PanelUi.Badge("BoosterCount", boost.Transform, new Vector2(1f, 1f), new Vector2(-8f, -6f), 40f, new Color(0.85f, 0.15f, 0.2f), out var ownedBadge);
+        var fast = UiBuilder.Button<ButtonController>("FastButton", content, Right, new Vector2(-430f, -4f), new Vector2(110f, 84f), new Color(0.3f, 0.3f, 0.55f), "FAST", 26f);
+        var fastLight = UiBuilder.Box("FastLight", fast.Transform, new Vector2(0.5f, 1f), new Vector2(0f, 6f), new Vector2(84f, 12f), new Color(0.4f, 0.9f, 1f));
+        var boost = UiBuilder.Button<ButtonController>("BoostButton", content, Right, new Vector2(-300f, -4f), new Vector2(120f, 84f), PanelColors.BoostOrange, "BOOST", 26f);
+        var ownedLabel = UiBuilder.Badge("BoosterCount", boost.Transform, new Vector2(1f, 1f), new Vector2(-8f, -6f), 40f, new Color(0.85f, 0.15f, 0.2f), out var ownedBadge);
         var counter = boost.GameObject.AddComponent<BoosterCounterController>();
         counter.BoosterCounterObject = ownedBadge;
         counter.BoosterCounterLabel = ownedLabel;
-        var leftLabel = PanelUi.Badge("BoostersLeft", boost.Transform, new Vector2(0f, 1f), new Vector2(8f, -6f), 40f, new Color(0.2f, 0.6f, 0.25f), out var leftBadge);
+        var leftLabel = UiBuilder.Badge("BoostersLeft", boost.Transform, new Vector2(0f, 1f), new Vector2(8f, -6f), 40f, new Color(0.2f, 0.6f, 0.25f), out var leftBadge);
 
         var spin = SpinButtonTemplate.Build(content);
         var boosterPanel = BoosterPanelTemplate.Build(content, counter);
@@ -134,21 +128,21 @@ public static class BottomPanelTemplate
     private static ChangeBetButton BetButton(string name, Transform parent, Vector2 position, string caption)
     {
         var size = new Vector2(72f, 72f);
-        var button = PanelUi.Button<ChangeBetButton>(name, parent, Left, position, size, PanelUi.BetBlue, caption, 56f);
-        button.Buttons.Add(new StateChangeBetButton("Active", PanelUi.ButtonFace(size, PanelUi.BetBlue)));
-        button.Buttons.Add(new StateChangeBetButton("NotActive", PanelUi.ButtonFace(size, new Color(0.32f, 0.32f, 0.4f))));
+        var button = UiBuilder.Button<ChangeBetButton>(name, parent, Left, position, size, PanelColors.BetBlue, caption, 56f);
+        button.Buttons.Add(new StateChangeBetButton("Active", UiBuilder.ButtonFace(size, PanelColors.BetBlue)));
+        button.Buttons.Add(new StateChangeBetButton("NotActive", UiBuilder.ButtonFace(size, new Color(0.32f, 0.32f, 0.4f))));
         return button;
     }
 
     private static FreeSpinsCounter BuildFreeSpinsCounter(RectTransform root)
     {
         // In free spins it takes the win caption's place: the win box beneath it still counts the round's win up.
-        var box = PanelUi.Box("FreeSpinsCounter", root, Middle, new Vector2(0f, 42f), new Vector2(250f, 36f), new Color(0.45f, 0.12f, 0.55f));
-        PanelUi.Label("Caption", box, new Vector2(0f, 0.5f), new Vector2(72f, 0f), new Vector2(130f, 30f), "FREE SPINS", 20f, PanelUi.Gold);
-        var value = PanelUi.Label("Value", box, new Vector2(1f, 0.5f), new Vector2(-60f, 0f), new Vector2(110f, 30f), "0/0", 26f, Color.White);
+        var box = UiBuilder.Box("FreeSpinsCounter", root, Middle, new Vector2(0f, 42f), new Vector2(250f, 36f), new Color(0.45f, 0.12f, 0.55f));
+        UiBuilder.PlacedLabel("Caption", box, new Vector2(0f, 0.5f), new Vector2(72f, 0f), new Vector2(130f, 30f), "FREE SPINS", 20f, PanelColors.Gold);
+        var value = UiBuilder.PlacedLabel("Value", box, new Vector2(1f, 0.5f), new Vector2(-60f, 0f), new Vector2(110f, 30f), "0/0", 26f, Color.White);
         var counter = box.GameObject.AddComponent<FreeSpinsCounter>();
         counter.ValueTextField = value;
-        PanelUi.TagTree(box, FreeSpinSystem.NonDimmableTag);
+        UiBuilder.TagTree(box, FreeSpinSystem.NonDimmableTag);
         box.GameObject.SetActive(false);
         return counter;
     }

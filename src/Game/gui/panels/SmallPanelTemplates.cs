@@ -18,25 +18,19 @@ public static class SmallPanelTemplates
     public static RectTransform BuildQuestPanel(Transform? parent)
     {
         var root = UiBuilder.Placed(nameof(ResourceName.QuestPanel), parent, Anchor, Position, Size);
-        PanelUi.AddPanelAnimator(root.GameObject);
+        UiBuilder.AddPanelAnimator(root.GameObject);
         var panel = root.GameObject.AddComponent<QuestPanel>();
-        var button = PanelUi.Button<ButtonController>("QuestButton", root, new Vector2(0.5f, 0.5f), Vector2.Zero, Size, new Color(0.18f, 0.45f, 0.55f), string.Empty, 0f);
-        PanelUi.Label("Title", button.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(130f, 26f), "QUEST", 22f, PanelUi.Gold);
-        var barBack = PanelUi.Box("ProgressBack", button.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(124f, 22f), PanelUi.InsetColor);
+        var button = UiBuilder.Button<ButtonController>("QuestButton", root, new Vector2(0.5f, 0.5f), Vector2.Zero, Size, new Color(0.18f, 0.45f, 0.55f), string.Empty, 0f);
+        UiBuilder.PlacedLabel("Title", button.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(130f, 26f), "QUEST", 22f, PanelColors.Gold);
+        var barBack = UiBuilder.Box("ProgressBack", button.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(124f, 22f), PanelColors.InsetColor);
         var fill = UiBuilder.Stretched("Progress", barBack);
         fill.OffsetMin = new Vector2(3f, 3f);
         fill.OffsetMax = new Vector2(-3f, -3f);
-        var fillImage = fill.GameObject.AddComponent<Image>();
-        fillImage.Sprite = PlaceholderArt.Button(null, 118, 16, new Color(0.3f, 0.9f, 0.4f));
-        fillImage.Type = ImageType.Filled;
-        fillImage.FillMethod = FillMethod.Horizontal;
-        fillImage.FillOrigin = FillOrigin.Left;
-        fillImage.FillAmount = 0f;
-        fillImage.RaycastTarget = false;
-        panel.QuestLabel = PanelUi.Label("ProgressText", button.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(120f, 20f), string.Empty, 17f, Color.White);
+        var fillImage = UiBuilder.AddLeftFill(fill.GameObject, PlaceholderArt.Button(null, 118, 16, new Color(0.3f, 0.9f, 0.4f)));
+        panel.QuestLabel = UiBuilder.PlacedLabel("ProgressText", button.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(120f, 20f), string.Empty, 17f, Color.White);
         panel.QuestButton = button;
         panel.QuestProgress = fillImage;
-        panel.QuestIndicator = PanelUi.Box("QuestIndicator", root, new Vector2(1f, 1f), new Vector2(-6f, -6f), new Vector2(18f, 18f), new Color(0.95f, 0.25f, 0.25f)).GameObject;
+        panel.QuestIndicator = UiBuilder.Box("QuestIndicator", root, new Vector2(1f, 1f), new Vector2(-6f, -6f), new Vector2(18f, 18f), new Color(0.95f, 0.25f, 0.25f)).GameObject;
         panel.QuestIndicator.SetActive(false);
         return root;
     }
@@ -44,10 +38,10 @@ public static class SmallPanelTemplates
     public static RectTransform BuildDoubleXpPanel(Transform? parent)
     {
         var root = UiBuilder.Placed(nameof(ResourceName.DoubleXpPanel), parent, Anchor, Position, Size);
-        PanelUi.AddPanelAnimator(root.GameObject);
+        UiBuilder.AddPanelAnimator(root.GameObject);
         root.GameObject.AddComponent<DoubleXpPanel>();
-        PanelUi.Box("Background", root, new Vector2(0.5f, 0.5f), Vector2.Zero, Size, new Color(0.55f, 0.2f, 0.6f));
-        PanelUi.Label("Title", root, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(130f, 60f), "DOUBLE XP", 26f, PanelUi.Gold);
+        UiBuilder.Box("Background", root, new Vector2(0.5f, 0.5f), Vector2.Zero, Size, new Color(0.55f, 0.2f, 0.6f));
+        UiBuilder.PlacedLabel("Title", root, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(130f, 60f), "DOUBLE XP", 26f, PanelColors.Gold);
         return root;
     }
 }

@@ -1,8 +1,12 @@
 using System.Globalization;
 using R3;
+using SlotClient.Engine.Animation;
 using SlotClient.Engine.Core;
+using SlotClient.Engine.Logging;
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.UI;
+using SlotClient.Engine.UI.Events;
+using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine;
@@ -10,16 +14,27 @@ using SlotClient.Game.Slots.Engine;
 namespace SlotClient.Game.Gui.Panels;
 
 /// <summary>
-/// The look of the spin button: face, captions and booster badge follow the free-spin and auto-spin flags, the
-/// booster multiplier and whether a spin runs. Presses are handled by the bottom panel.
+/// The spin button: face, captions and booster badge follow the free-spin and auto-spin flags, the booster
+/// multiplier and whether a spin runs. A release spins (or stops the reels); a hold of a second switches auto-spin
+/// on, and a press while it is on switches it off.
 /// </summary>
 public sealed class SpinButton : ButtonController
 {
+    /// <summary>Hold times: the ring starts, then auto-spin switches on.</summary>
+    public const float AutoSpinRingTime = 0.25f;
+
+    public const float AutoSpinHoldTime = 1f;
+
     private readonly Action<bool> _onAutoSpin;
     private readonly Action<bool> _onFreeSpin;
     private readonly Action<int> _onBooster;
+    private readonly Action<PointerEventData> _press;
+    private readonly Action<PointerEventData> _release;
+    private readonly Action _startRing;
+    private readonly Action _activateAutoSpin;
     private IDisposable? _autoSpinSubscription;
     private IDisposable? _freeSpinSubscription;
+    private Frame.Core.Timer? _holdTimer;
     private bool _wasSpinOver = true;
 
     public SpinButton()
@@ -27,6 +42,10 @@ public sealed class SpinButton : ButtonController
         _onAutoSpin = OnAutoSpinStateChanged;
         _onFreeSpin = OnFreeSpinStateChanged;
         _onBooster = OnBoosterMultiplierUpdated;
+        _press = Press;
+        _release = Release;
+        _startRing = StartAutoSpinRing;
+        _activateAutoSpin = ActivateAutoSpin;
     }
 
     /// <summary>The state shown last.</summary>
@@ -49,6 +68,9 @@ public sealed class SpinButton : ButtonController
     public Text? MultiplierValue { get; set; }
 
     public Text? TextHold { get; set; }
+
+    /// <summary>The auto-spin ring around the button, with the triggers "Start" and "Stop".</summary>
+    public Animator? AutoSpinAnimator { get; set; }
 
     /// <summary>Recomputes the state from the machine's flags and applies it.</summary>
     public void ChangeState()
@@ -163,6 +185,105 @@ public sealed class SpinButton : ButtonController
 
     public void OnFreeSpinStateChanged(bool isActive) => ChangeState();
 
+    /// <summary>Press: arms the hold timer that switches auto-spin on, or switches auto-spin off.</summary>
+    public void Press(PointerEventData? eventData)
+    {
+        var models = ModelContainer.Instance;
+        if (models is null)
+        {
+            return;
+        }
+
+        if (models.User.Balance.Value < models.Slot.TotalBet)
+        {
+            ShopOpener.NotEnoughCoins();
+            return;
+        }
+
+        if (GlobalSlotMachineState.IsFreeSpinActive.Value)
+        {
+            return;
+        }
+
+        if (GlobalSlotMachineState.IsAutospinActive.Value)
+        {
+            GlobalSlotMachineState.IsAutospinActive.Value = false;
+            return;
+        }
+
+        if (models.Slot.BoosterMult != 0)
+        {
+            return;
+        }
+
+        KillHoldTimer();
+        _holdTimer = Frame.Core.Timer.CreateTimer("SpinDownTimer");
+        _holdTimer.AddAction(_startRing, AutoSpinRingTime);
+        _holdTimer.AddAction(_activateAutoSpin, AutoSpinHoldTime);
+        _holdTimer.StartTimer();
+    }
+
+    /// <summary>Release: one spin (or a stop while the reels turn) unless the hold switched auto-spin on.</summary>
+    public void Release(PointerEventData? eventData)
+    {
+        var models = ModelContainer.Instance;
+        var slot = SlotBase.Instance;
+        if (models is null || slot is null)
+        {
+            return;
+        }
+
+        if (models.User.Balance.Value < models.Slot.TotalBet)
+        {
+            slot.StopSpinClick();
+            return;
+        }
+
+        Log.Debug("[BottomPanelGui] SpinButtonUp");
+        KillHoldTimer();
+        if (GlobalSlotMachineState.IsAutospinActive.Value)
+        {
+            return;
+        }
+
+        GlobalSlotMachineState.IsAutospinActive.Value = false;
+        slot.StartSpinClick(false);
+        AutoSpinAnimator?.SetTrigger(AnimatorHashes.Stop);
+    }
+
+    /// <summary>A quarter second into the hold: the auto-spin ring starts.</summary>
+    public void StartAutoSpinRing() => AutoSpinAnimator?.SetTrigger(AnimatorHashes.Start);
+
+    /// <summary>A second into the hold: auto-spin switches on and the first spin starts, when coins allow.</summary>
+    public void ActivateAutoSpin()
+    {
+        var models = ModelContainer.Instance;
+        var slot = SlotBase.Instance;
+        if (models is null || slot is null)
+        {
+            return;
+        }
+
+        var bets = models.Slot.BetsList;
+        var firstTotal = bets is { Count: > 0 } ? bets[0] * models.Slot.Lines : models.Slot.TotalBet;
+        if (models.Slot.HasBonus.Value || models.User.Balance.Value <= firstTotal)
+        {
+            Log.Info("[BottomPanelGui] AutoSpinActivate skipped; coins < " + firstTotal.ToString(CultureInfo.InvariantCulture));
+            AutoSpinAnimator?.SetTrigger(AnimatorHashes.Stop);
+            return;
+        }
+
+        GlobalSlotMachineState.IsAutospinActive.Value = !GlobalSlotMachineState.IsAutospinActive.Value;
+        if (models.User.Balance.Value <= models.Slot.TotalBet)
+        {
+            Log.Info("[BottomPanelGui] AutoSpinActivate skipped; coins < current total bet");
+            return;
+        }
+
+        slot.StartSpinClick(false);
+        AutoSpinAnimator?.SetTrigger(AnimatorHashes.Stop);
+    }
+
     protected override void Awake()
     {
         base.Awake();
@@ -174,6 +295,8 @@ public sealed class SpinButton : ButtonController
     protected override void Start()
     {
         base.Start();
+        PointerDown += _press;
+        PointerUp += _release;
         SlotActions.OnBoosterMultiplierUpdated += _onBooster;
         _freeSpinSubscription = GlobalSlotMachineState.IsFreeSpinActive.Subscribe(_onFreeSpin);
         _autoSpinSubscription = GlobalSlotMachineState.IsAutospinActive.Subscribe(_onAutoSpin);
@@ -192,6 +315,9 @@ public sealed class SpinButton : ButtonController
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        PointerDown -= _press;
+        PointerUp -= _release;
+        KillHoldTimer();
         SlotActions.OnBoosterMultiplierUpdated -= _onBooster;
         _freeSpinSubscription?.Dispose();
         _autoSpinSubscription?.Dispose();
@@ -208,6 +334,16 @@ public sealed class SpinButton : ButtonController
         StatesButton.Clear();
         SpritesBoosterButton.Clear();
         ButtonTexts.Clear();
+    }
+
+    private void KillHoldTimer()
+    {
+        if (IsAlive(_holdTimer))
+        {
+            _holdTimer!.StopTimer();
+        }
+
+        _holdTimer = null;
     }
 
     private SpriteBoosterSpinButton? FindBooster(int multiplier)

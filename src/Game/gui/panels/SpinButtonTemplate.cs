@@ -32,11 +32,11 @@ public static class SpinButtonTemplate
         glow.RaycastTarget = false;
         holder.GameObject.AddComponent<Animator>().Controller = CreateIdleGlowController(SpinGlowName);
 
-        var spin = PanelUi.Button<SpinButton>("SpinButton", holder, new Vector2(0.5f, 0.5f), Vector2.Zero, Size, PanelUi.SpinGreen, string.Empty, 0f);
+        var spin = UiBuilder.Button<SpinButton>("SpinButton", holder, new Vector2(0.5f, 0.5f), Vector2.Zero, Size, PanelColors.SpinGreen, string.Empty, 0f);
         spin.ImageButton = spin.Image;
-        spin.StatesButton.Add(new StateSpinButton("Idle", SpinButtonStates.Idle, PanelUi.ButtonFace(Size, PanelUi.SpinGreen)));
-        spin.StatesButton.Add(new StateSpinButton("Autospin", SpinButtonStates.Autospin, PanelUi.ButtonFace(Size, new Color(0.9f, 0.45f, 0.1f))));
-        spin.StatesButton.Add(new StateSpinButton("Freespin", SpinButtonStates.Freespin, PanelUi.ButtonFace(Size, new Color(0.55f, 0.2f, 0.75f))));
+        spin.StatesButton.Add(new StateSpinButton("Idle", SpinButtonStates.Idle, UiBuilder.ButtonFace(Size, PanelColors.SpinGreen)));
+        spin.StatesButton.Add(new StateSpinButton("Autospin", SpinButtonStates.Autospin, UiBuilder.ButtonFace(Size, new Color(0.9f, 0.45f, 0.1f))));
+        spin.StatesButton.Add(new StateSpinButton("Freespin", SpinButtonStates.Freespin, UiBuilder.ButtonFace(Size, new Color(0.55f, 0.2f, 0.75f))));
         int[] multipliers = [2, 3, 4, 5, 10, 20];
         for (var i = 0; i < multipliers.Length; i++)
         {
@@ -44,8 +44,8 @@ public static class SpinButtonTemplate
             spin.SpritesBoosterButton.Add(new SpriteBoosterSpinButton(
                 "x" + multipliers[i].ToString(System.Globalization.CultureInfo.InvariantCulture),
                 multipliers[i],
-                PanelUi.ButtonFace(Size, new Color(shade, 0.2f, 0.15f)),
-                PanelUi.ButtonFace(new Vector2(56f, 56f), PanelUi.BoostOrange)));
+                UiBuilder.ButtonFace(Size, new Color(shade, 0.2f, 0.15f)),
+                UiBuilder.ButtonFace(new Vector2(56f, 56f), PanelColors.BoostOrange)));
         }
 
         var simple = Caption(spin.Transform, "SpinText", "SPIN", 46f);
@@ -56,7 +56,7 @@ public static class SpinButtonTemplate
         spin.ButtonTexts.Add(new Texts("Freespin", TextStates.Freespin, new Color(0.95f, 0.85f, 1f), free));
         spin.StopText = Caption(spin.Transform, "StopText", "STOP", 40f, 10f);
         spin.AutoStopText = Caption(spin.Transform, "AutoStopText", "AUTO", 20f, -28f);
-        spin.TextHold = PanelUi.Label("TextHold", spin.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 16f), new Vector2(180f, 20f), "HOLD FOR AUTOSPIN", 15f, Color.White);
+        spin.TextHold = UiBuilder.PlacedLabel("TextHold", spin.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 16f), new Vector2(180f, 20f), "HOLD FOR AUTOSPIN", 15f, Color.White);
 
         var badge = UiBuilder.Placed("MultiplierPanel", spin.Transform, new Vector2(1f, 1f), new Vector2(-4f, -4f), new Vector2(56f, 56f));
         var badgeImage = badge.GameObject.AddComponent<Image>();
@@ -66,7 +66,7 @@ public static class SpinButtonTemplate
         badge.GameObject.SetActive(false);
 
         // The free-spin face stays bright while the rest of the bar dims.
-        PanelUi.TagTree(spin.Transform, FreeSpinSystem.NonDimmableTag);
+        UiBuilder.TagTree(spin.Transform, FreeSpinSystem.NonDimmableTag);
         return spin;
     }
 
@@ -92,7 +92,7 @@ public static class SpinButtonTemplate
 
     private static GameObject Caption(Transform parent, string name, string text, float size, float y = 6f)
     {
-        var label = PanelUi.Label(name, parent, new Vector2(0.5f, 0.5f), new Vector2(0f, y), new Vector2(196f, 56f), text, size, Color.White);
+        var label = UiBuilder.PlacedLabel(name, parent, new Vector2(0.5f, 0.5f), new Vector2(0f, y), new Vector2(196f, 56f), text, size, Color.White);
         return label.Transform.Parent!.GameObject;
     }
 }

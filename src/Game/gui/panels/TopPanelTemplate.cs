@@ -35,25 +35,25 @@ public static class TopPanelTemplate
         root.GameObject.Tag = FreeSpinSystem.GuiTopPanelTag;
         if (animated)
         {
-            PanelUi.AddPanelAnimator(root.GameObject);
+            UiBuilder.AddPanelAnimator(root.GameObject);
         }
 
         var panel = root.GameObject.AddComponent<TopPanelGui>();
-        UiBuilder.Panel(root, PanelUi.BarColor).RaycastTarget = true;
+        UiBuilder.Panel(root, PanelColors.BarColor).RaycastTarget = true;
         var content = PanelFitter.AddContent(root, Height, atTop: true);
 
-        var menu = PanelUi.Button<ButtonController>("MenuButton", content, Left, new Vector2(62f, 0f), new Vector2(100f, 58f), new Color(0.35f, 0.22f, 0.6f), "MENU", 24f);
+        var menu = UiBuilder.Button<ButtonController>("MenuButton", content, Left, new Vector2(62f, 0f), new Vector2(100f, 58f), new Color(0.35f, 0.22f, 0.6f), "MENU", 24f);
 
         // Level badge: "LVL" over the number.
         var badge = UiBuilder.Placed("LevelBadge", content, Left, new Vector2(172f, 0f), new Vector2(72f, 72f));
         var badgeImage = badge.GameObject.AddComponent<Image>();
         badgeImage.Sprite = PlaceholderArt.Button(null, 72, 72, new Color(0.95f, 0.7f, 0.15f));
         badgeImage.RaycastTarget = false;
-        PanelUi.Label("LvlCaption", badge, new Vector2(0.5f, 1f), new Vector2(0f, -16f), new Vector2(60f, 20f), "LVL", 17f, new Color(0.3f, 0.12f, 0.02f));
-        var level = PanelUi.Label("PlayerLevelLabel", badge, new Vector2(0.5f, 0.5f), new Vector2(0f, -8f), new Vector2(64f, 36f), "1", 32f, Color.White);
+        UiBuilder.PlacedLabel("LvlCaption", badge, new Vector2(0.5f, 1f), new Vector2(0f, -16f), new Vector2(60f, 20f), "LVL", 17f, new Color(0.3f, 0.12f, 0.02f));
+        var level = UiBuilder.PlacedLabel("PlayerLevelLabel", badge, new Vector2(0.5f, 0.5f), new Vector2(0f, -8f), new Vector2(64f, 36f), "1", 32f, Color.White);
 
         // Experience bar; the whole bar is the hint button.
-        var barRect = PanelUi.Box("XPBar", content, Left, new Vector2(322f, 0f), new Vector2(200f, 36f), PanelUi.InsetColor);
+        var barRect = UiBuilder.Box("XPBar", content, Left, new Vector2(322f, 0f), new Vector2(200f, 36f), PanelColors.InsetColor);
         var barButtonImage = barRect.GameObject.GetComponent<Image>()!;
         barButtonImage.RaycastTarget = true;
         var barButton = barRect.GameObject.AddComponent<ButtonController>();
@@ -64,11 +64,7 @@ public static class TopPanelTemplate
         sliderRect.OffsetMax = new Vector2(-4f, -4f);
         var slider = sliderRect.GameObject.AddComponent<XpBarSlider>();
         var fill = UiBuilder.Stretched("Fill", sliderRect);
-        var fillImage = fill.GameObject.AddComponent<Image>();
-        fillImage.Sprite = PlaceholderArt.Button(null, 192, 28, new Color(0.25f, 0.75f, 1f));
-        fillImage.Type = ImageType.Sliced;
-        fillImage.Border = new Vector4(12f, 12f, 12f, 12f);
-        fillImage.RaycastTarget = false;
+        var fillImage = UiBuilder.AddSlicedImage(fill.GameObject, PlaceholderArt.Button(null, 192, 28, new Color(0.25f, 0.75f, 1f)), 12f);
         slider.FillRect = fill;
         var percent = UiBuilder.Label("Percentage", barRect, "0%", 22f, Color.White);
         var xp = barRect.GameObject.AddComponent<XPBarAnimationController>();
@@ -80,12 +76,12 @@ public static class TopPanelTemplate
         feature.TopPanel = panel;
         feature.NormalXpSliderSprite = fillImage.Sprite;
         feature.FeatureXpSliderSprite = PlaceholderArt.Button(null, 192, 28, new Color(1f, 0.55f, 0.15f));
-        var ribbon = PanelUi.Box("FeatureRibbon", barRect, new Vector2(0.5f, 1f), new Vector2(0f, 2f), new Vector2(110f, 14f), new Color(1f, 0.55f, 0.15f));
+        var ribbon = UiBuilder.Box("FeatureRibbon", barRect, new Vector2(0.5f, 1f), new Vector2(0f, 2f), new Vector2(110f, 14f), new Color(1f, 0.55f, 0.15f));
         feature.RibbonImage = ribbon.GameObject.GetComponent<Image>();
         feature.RibbonImage!.Enabled = false;
 
         // Balance.
-        var balanceRect = PanelUi.Box("Balance", content, Middle, new Vector2(0f, 0f), new Vector2(380f, 62f), PanelUi.InsetColor);
+        var balanceRect = UiBuilder.Box("Balance", content, Middle, new Vector2(0f, 0f), new Vector2(380f, 62f), PanelColors.InsetColor);
         var balanceImage = balanceRect.GameObject.GetComponent<Image>()!;
         balanceImage.RaycastTarget = true;
         var balanceButton = balanceRect.GameObject.AddComponent<ButtonController>();
@@ -93,18 +89,18 @@ public static class TopPanelTemplate
         balanceButton.MinScaleCoef = 1f;
         var coin = UiBuilder.Placed("Coin", balanceRect, new Vector2(0f, 0.5f), new Vector2(34f, 0f), new Vector2(46f, 46f));
         var coinImage = coin.GameObject.AddComponent<Image>();
-        coinImage.Sprite = PlaceholderArt.Button(null, 46, 46, PanelUi.Gold);
+        coinImage.Sprite = PlaceholderArt.Button(null, 46, 46, PanelColors.Gold);
         coinImage.RaycastTarget = false;
-        PanelUi.Label("CoinMark", coin, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(40f, 40f), "$", 28f, new Color(0.45f, 0.25f, 0.02f));
-        var coins = PanelUi.Label("CoinsLabel", balanceRect, new Vector2(0.5f, 0.5f), new Vector2(4f, 0f), new Vector2(250f, 50f), "0", 38f, PanelUi.Gold);
-        var plus = PanelUi.Button<ButtonController>("PlusButton", balanceRect, new Vector2(1f, 0.5f), new Vector2(-30f, 0f), new Vector2(46f, 46f), PanelUi.SpinGreen, "+", 34f);
+        UiBuilder.PlacedLabel("CoinMark", coin, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(40f, 40f), "$", 28f, new Color(0.45f, 0.25f, 0.02f));
+        var coins = UiBuilder.PlacedLabel("CoinsLabel", balanceRect, new Vector2(0.5f, 0.5f), new Vector2(4f, 0f), new Vector2(250f, 50f), "0", 38f, PanelColors.Gold);
+        var plus = UiBuilder.Button<ButtonController>("PlusButton", balanceRect, new Vector2(1f, 0.5f), new Vector2(-30f, 0f), new Vector2(46f, 46f), PanelColors.SpinGreen, "+", 34f);
 
-        var shop = PanelUi.Button<ButtonController>("ShopButton", content, Right, new Vector2(-110f, 0f), new Vector2(190f, 60f), PanelUi.SpinGreen, "BUY COINS", 26f);
+        var shop = UiBuilder.Button<ButtonController>("ShopButton", content, Right, new Vector2(-110f, 0f), new Vector2(190f, 60f), PanelColors.SpinGreen, "BUY COINS", 26f);
 
         var offer = BuildOfferPanel(content);
-        var offerButton = PanelUi.Button<ButtonController>("OfferButton", content, Right, new Vector2(-328f, 0f), new Vector2(226f, 62f), new Color(0.85f, 0.3f, 0.55f), string.Empty, 0f);
-        PanelUi.Label("Caption", offerButton.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -18f), new Vector2(200f, 28f), "SPECIAL OFFER", 24f, Color.White);
-        var countdown = PanelUi.Label("OfferCountdown", offerButton.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 16f), new Vector2(200f, 22f), string.Empty, 20f, PanelUi.Gold);
+        var offerButton = UiBuilder.Button<ButtonController>("OfferButton", content, Right, new Vector2(-328f, 0f), new Vector2(226f, 62f), new Color(0.85f, 0.3f, 0.55f), string.Empty, 0f);
+        UiBuilder.PlacedLabel("Caption", offerButton.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -18f), new Vector2(200f, 28f), "SPECIAL OFFER", 24f, Color.White);
+        var countdown = UiBuilder.PlacedLabel("OfferCountdown", offerButton.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 16f), new Vector2(200f, 22f), string.Empty, 20f, PanelColors.Gold);
         offerButton.GameObject.SetActive(false);
         var menuPanel = BuildMenu(content);
         var hint = BuildHint(content);
@@ -132,7 +128,7 @@ public static class TopPanelTemplate
 
     private static OfferPanel BuildOfferPanel(RectTransform content)
     {
-        var rect = PanelUi.Box("OfferPanel", content, Right, new Vector2(-328f, 0f), new Vector2(226f, 62f), new Color(0.5f, 0.14f, 0.42f));
+        var rect = UiBuilder.Box("OfferPanel", content, Right, new Vector2(-328f, 0f), new Vector2(226f, 62f), new Color(0.5f, 0.14f, 0.42f));
         var image = rect.GameObject.GetComponent<Image>()!;
         image.RaycastTarget = true;
         var button = rect.GameObject.AddComponent<ButtonController>();
@@ -142,7 +138,7 @@ public static class TopPanelTemplate
         var cards = UiBuilder.Placed("Cards", rect, new Vector2(0f, 0.5f), new Vector2(74f, 0f), new Vector2(140f, 58f));
         offer.SetCards(BuildCard(cards, "CardA"), BuildCard(cards, "CardB"));
         offer.Cards = cards.GameObject;
-        var price = PanelUi.Button<ButtonController>("PriceButton", rect, new Vector2(1f, 0.5f), new Vector2(-42f, 0f), new Vector2(76f, 46f), PanelUi.SpinGreen, string.Empty, 0f);
+        var price = UiBuilder.Button<ButtonController>("PriceButton", rect, new Vector2(1f, 0.5f), new Vector2(-42f, 0f), new Vector2(76f, 46f), PanelColors.SpinGreen, string.Empty, 0f);
         offer.PriceTextField = UiBuilder.Label("Price", price.Transform, string.Empty, 20f, Color.White);
         offer.Button = button;
         offer.PlusButton = price;
@@ -153,39 +149,39 @@ public static class TopPanelTemplate
     {
         var card = UiBuilder.Stretched(name, cards);
         var switchObject = card.GameObject.AddComponent<SwitchObject>();
-        switchObject.CaptionTextField = PanelUi.Label("Caption", card, new Vector2(0.5f, 1f), new Vector2(0f, -12f), new Vector2(136f, 18f), string.Empty, 15f, PanelUi.Gold);
-        switchObject.ValueTextField = PanelUi.Label("Value", card, new Vector2(0.5f, 0f), new Vector2(0f, 19f), new Vector2(136f, 30f), string.Empty, 26f, Color.White);
+        switchObject.CaptionTextField = UiBuilder.PlacedLabel("Caption", card, new Vector2(0.5f, 1f), new Vector2(0f, -12f), new Vector2(136f, 18f), string.Empty, 15f, PanelColors.Gold);
+        switchObject.ValueTextField = UiBuilder.PlacedLabel("Value", card, new Vector2(0.5f, 0f), new Vector2(0f, 19f), new Vector2(136f, 30f), string.Empty, 26f, Color.White);
         return switchObject;
     }
 
     private static GameObject BuildMenu(RectTransform root)
     {
-        var rect = PanelUi.Box("MenuPanel", root, new Vector2(0f, 0f), new Vector2(120f, -150f), new Vector2(220f, 290f), new Color(0.2f, 0.1f, 0.36f, 0.98f));
+        var rect = UiBuilder.Box("MenuPanel", root, new Vector2(0f, 0f), new Vector2(120f, -150f), new Vector2(220f, 290f), new Color(0.2f, 0.1f, 0.36f, 0.98f));
         rect.GameObject.GetComponent<Image>()!.RaycastTarget = true;
         var menu = rect.GameObject.AddComponent<MenuPanelGui>();
         var top = new Vector2(0.5f, 1f);
         var size = new Vector2(190f, 50f);
         var color = new Color(0.38f, 0.24f, 0.62f);
-        menu.LobbyButton = PanelUi.Button<ButtonController>("LobbyButton", rect, top, new Vector2(0f, -38f), size, color, "LOBBY", 24f);
-        menu.VipLobbyButton = PanelUi.Button<ButtonController>("VipLobbyButton", rect, top, new Vector2(0f, -38f), size, new Color(0.7f, 0.5f, 0.12f), "VIP LOBBY", 24f);
-        menu.PaytableButton = PanelUi.Button<ButtonController>("PaytableButton", rect, top, new Vector2(0f, -96f), size, color, "PAY TABLE", 24f);
-        menu.SettingsButton = PanelUi.Button<ButtonController>("SettingsButton", rect, top, new Vector2(0f, -154f), size, color, "SETTINGS", 24f);
-        menu.AboutButton = PanelUi.Button<ButtonController>("AboutButton", rect, top, new Vector2(0f, -212f), size, color, "ABOUT", 24f);
+        menu.LobbyButton = UiBuilder.Button<ButtonController>("LobbyButton", rect, top, new Vector2(0f, -38f), size, color, "LOBBY", 24f);
+        menu.VipLobbyButton = UiBuilder.Button<ButtonController>("VipLobbyButton", rect, top, new Vector2(0f, -38f), size, new Color(0.7f, 0.5f, 0.12f), "VIP LOBBY", 24f);
+        menu.PaytableButton = UiBuilder.Button<ButtonController>("PaytableButton", rect, top, new Vector2(0f, -96f), size, color, "PAY TABLE", 24f);
+        menu.SettingsButton = UiBuilder.Button<ButtonController>("SettingsButton", rect, top, new Vector2(0f, -154f), size, color, "SETTINGS", 24f);
+        menu.AboutButton = UiBuilder.Button<ButtonController>("AboutButton", rect, top, new Vector2(0f, -212f), size, color, "ABOUT", 24f);
         rect.GameObject.SetActive(false);
         return rect.GameObject;
     }
 
     private static GameObject BuildHint(RectTransform root)
     {
-        var rect = PanelUi.Box("HintPanel", root, new Vector2(0f, 0f), new Vector2(322f, -80f), new Vector2(300f, 150f), new Color(0.12f, 0.2f, 0.42f, 0.98f));
+        var rect = UiBuilder.Box("HintPanel", root, new Vector2(0f, 0f), new Vector2(322f, -80f), new Vector2(300f, 150f), new Color(0.12f, 0.2f, 0.42f, 0.98f));
         var hint = rect.GameObject.AddComponent<HintPanel>();
         var top = new Vector2(0.5f, 1f);
-        PanelUi.Label("Title", rect, top, new Vector2(0f, -22f), new Vector2(260f, 26f), "NEXT LEVEL", 22f, PanelUi.Gold);
-        hint.NextLevel = PanelUi.Label("NextLevel", rect, top, new Vector2(0f, -52f), new Vector2(260f, 28f), "LVL 2", 26f, Color.White);
-        hint.PointsToNextLevel = PanelUi.Label("PointsToNextLevel", rect, top, new Vector2(0f, -82f), new Vector2(260f, 24f), string.Empty, 20f, Color.White);
+        UiBuilder.PlacedLabel("Title", rect, top, new Vector2(0f, -22f), new Vector2(260f, 26f), "NEXT LEVEL", 22f, PanelColors.Gold);
+        hint.NextLevel = UiBuilder.PlacedLabel("NextLevel", rect, top, new Vector2(0f, -52f), new Vector2(260f, 28f), "LVL 2", 26f, Color.White);
+        hint.PointsToNextLevel = UiBuilder.PlacedLabel("PointsToNextLevel", rect, top, new Vector2(0f, -82f), new Vector2(260f, 24f), string.Empty, 20f, Color.White);
         var coins = UiBuilder.Placed("LevelUpElement", rect, top, new Vector2(0f, -114f), new Vector2(260f, 26f));
-        PanelUi.Label("Caption", coins, new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(130f, 24f), "BONUS", 18f, PanelUi.Gold);
-        hint.LevelUpBonus = PanelUi.Label("LevelUpBonus", coins, new Vector2(1f, 0.5f), new Vector2(-70f, 0f), new Vector2(130f, 24f), string.Empty, 20f, Color.White);
+        UiBuilder.PlacedLabel("Caption", coins, new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(130f, 24f), "BONUS", 18f, PanelColors.Gold);
+        hint.LevelUpBonus = UiBuilder.PlacedLabel("LevelUpBonus", coins, new Vector2(1f, 0.5f), new Vector2(-70f, 0f), new Vector2(130f, 24f), string.Empty, 20f, Color.White);
         hint.LevelUpElement = coins.GameObject;
         rect.GameObject.SetActive(false);
         return rect.GameObject;

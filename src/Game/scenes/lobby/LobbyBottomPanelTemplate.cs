@@ -155,11 +155,7 @@ public static class LobbyBottomPanelTemplate
         var rect = UiBuilder.Placed(nameof(SafeButton), parent, new Vector2(1f, 0.5f), new Vector2(-110f, 0f), new Vector2(192f, 104f));
         var safe = rect.GameObject.AddComponent<SafeButton>();
         var glow = UiBuilder.Placed("FullSafeEffect", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(208f, 118f));
-        var glowImage = glow.GameObject.AddComponent<Image>();
-        glowImage.Sprite = PlaceholderArt.Button(null, 208, 118, GoldColor);
-        glowImage.Type = ImageType.Sliced;
-        glowImage.Border = new Vector4(20f, 20f, 20f, 20f);
-        glowImage.RaycastTarget = false;
+        var glowImage = UiBuilder.AddSlicedImage(glow.GameObject, PlaceholderArt.Button(null, 208, 118, GoldColor), 20f);
         safe.FullSafeEffect = glow.GameObject;
 
         var button = ButtonFace("SafeBtn", rect, SafeColor);
@@ -191,12 +187,7 @@ public static class LobbyBottomPanelTemplate
     private static Button ButtonFace(string name, RectTransform parent, Color color)
     {
         var rect = UiBuilder.Stretched(name, parent);
-        var size = parent.SizeDelta;
-        var image = rect.GameObject.AddComponent<Image>();
-        image.Sprite = PlaceholderArt.Button(null, Math.Max(32, (int)size.X), Math.Max(32, (int)size.Y), color);
-        image.Type = ImageType.Sliced;
-        var border = Math.Min(PlaceholderArt.PanelSliceBorder, (int)(size.Y / 2f) - 1);
-        image.Border = new Vector4(border, border, border, border);
+        UiBuilder.AddButtonFace(rect.GameObject, Vector2.Max(parent.SizeDelta, new Vector2(32f, 32f)), color);
         return rect.GameObject.AddComponent<Button>();
     }
 
@@ -213,25 +204,15 @@ public static class LobbyBottomPanelTemplate
     private static Text Text(string name, RectTransform parent, string value, float size, Color color, Vector2 position, Vector2 box)
     {
         var rect = UiBuilder.Placed(name, parent, new Vector2(0.5f, 0.5f), position, box);
-        var label = UiBuilder.Label("Label", rect, value, size, color);
-        label.AutoSize = true;
-        label.MaxFontSize = size;
-        label.MinFontSize = Math.Min(size, 12f);
-        return label;
+        return UiBuilder.FittedLabel("Label", rect, value, size, color, 12f);
     }
 
     private static Image Bar(RectTransform parent, Vector2 position, Vector2 size, Color color)
     {
         var back = UiBuilder.Placed("Bar", parent, new Vector2(0.5f, 0.5f), position, size);
         back.GameObject.AddComponent<Image>().Color = new Color(0f, 0f, 0f, 0.45f);
-        var fill = UiBuilder.Stretched("Fill", back).GameObject.AddComponent<Image>();
+        var fill = UiBuilder.AddLeftFill(UiBuilder.Stretched("Fill", back).GameObject, PlaceholderArt.Panel(64, 16, color));
         fill.Color = color;
-        fill.Sprite = PlaceholderArt.Panel(64, 16, color);
-        fill.Type = ImageType.Filled;
-        fill.FillMethod = FillMethod.Horizontal;
-        fill.FillOrigin = FillOrigin.Left;
-        fill.FillAmount = 0f;
-        fill.RaycastTarget = false;
         return fill;
     }
 }

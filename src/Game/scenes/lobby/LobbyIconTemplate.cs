@@ -65,12 +65,8 @@ public static class LobbyIconTemplate
 
         // Children in this order: the picture goes in at index 4, between the back layers and the front ones.
         var shadow = UiBuilder.Placed("Shadow", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, -6f), size + new Vector2(10f, 10f));
-        var shadowImage = shadow.GameObject.AddComponent<Image>();
-        shadowImage.Sprite = LobbyArt.Pill(64, 64, new Color(0f, 0f, 0f, 1f));
-        shadowImage.Type = ImageType.Sliced;
-        shadowImage.Border = new Vector4(24f, 24f, 24f, 24f);
+        var shadowImage = UiBuilder.AddSlicedImage(shadow.GameObject, LobbyArt.Pill(64, 64, new Color(0f, 0f, 0f, 1f)), 24f);
         shadowImage.Color = new Color(0f, 0f, 0f, 0.35f);
-        shadowImage.RaycastTarget = false;
         icon.BackgroundContainer = UiBuilder.Stretched("BackgroundContainer", rect);
         var hit = UiBuilder.Fill("HitArea", rect, Color.Clear, raycastTarget: true);
         hit.Transform.SiblingIndex = 2;
@@ -147,10 +143,7 @@ public static class LobbyIconTemplate
         var image = ribbon.GameObject.AddComponent<Image>();
         image.Sprite = LobbyArt.Pill(116, 34, RibbonColor);
         image.RaycastTarget = false;
-        icon.BottomLabel = UiBuilder.Label("BottomLabel", ribbon, string.Empty, 19f, Color.White);
-        icon.BottomLabel.AutoSize = true;
-        icon.BottomLabel.MaxFontSize = 19f;
-        icon.BottomLabel.MinFontSize = 11f;
+        icon.BottomLabel = UiBuilder.FittedLabel("BottomLabel", ribbon, string.Empty, 19f, Color.White, 11f);
         ribbon.GameObject.SetActive(false);
         icon.BottomPanel = ribbon.GameObject;
     }
@@ -158,15 +151,8 @@ public static class LobbyIconTemplate
     private static void BuildLevelHint(LobbyLevelIcon icon, RectTransform rect)
     {
         var hint = UiBuilder.Placed("LevelHint", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, 90f), new Vector2(212f, 70f));
-        var bubble = hint.GameObject.AddComponent<Image>();
-        bubble.Sprite = LobbyArt.Pill(212, 70, HintColor);
-        bubble.Type = ImageType.Sliced;
-        bubble.Border = new Vector4(30f, 30f, 30f, 30f);
-        bubble.RaycastTarget = false;
-        icon.LevelHintText = UiBuilder.Label("HintText", hint, string.Empty, 20f, new Color(1f, 0.92f, 0.6f));
-        icon.LevelHintText.AutoSize = true;
-        icon.LevelHintText.MaxFontSize = 20f;
-        icon.LevelHintText.MinFontSize = 12f;
+        var bubble = UiBuilder.AddSlicedImage(hint.GameObject, LobbyArt.Pill(212, 70, HintColor), 30f);
+        icon.LevelHintText = UiBuilder.FittedLabel("HintText", hint, string.Empty, 20f, new Color(1f, 0.92f, 0.6f), 12f);
         hint.LocalScale = new Vector3(0f, 0f, 1f);
         var animator = hint.GameObject.AddComponent<Animator>();
         animator.Controller = HintController();

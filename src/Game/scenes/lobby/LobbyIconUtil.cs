@@ -125,11 +125,7 @@ public static class LobbyIconUtil
         window.OffsetMin = Vector2.Zero;
         window.OffsetMax = Vector2.Zero;
         picture.Machine = window;
-        var frame = window.GameObject.AddComponent<Image>();
-        frame.Sprite = LobbyArt.ReelWindow(180, 90);
-        frame.Type = ImageType.Sliced;
-        frame.Border = new Vector4(14f, 14f, 14f, 14f);
-        frame.RaycastTarget = false;
+        var frame = UiBuilder.AddSlicedImage(window.GameObject, LobbyArt.ReelWindow(180, 90), 14f);
         var images = new Image[1 + (MotifRows * MotifIcons.Length)];
         images[0] = frame;
         for (var row = 0; row < MotifRows; row++)

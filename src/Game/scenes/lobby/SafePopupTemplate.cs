@@ -41,10 +41,7 @@ public static class SafePopupTemplate
         content.OffsetMax = new Vector2(-30f, -30f);
 
         var title = UiBuilder.Placed("SafeTitle", content, new Vector2(0.5f, 1f), new Vector2(0f, -44f), new Vector2(680f, 84f));
-        popup.SafeTitle = UiBuilder.Label("Text", title, SafePopup.CloseState, 28f, UiBuilder.TitleColor);
-        popup.SafeTitle.AutoSize = true;
-        popup.SafeTitle.MaxFontSize = 28f;
-        popup.SafeTitle.MinFontSize = 16f;
+        popup.SafeTitle = UiBuilder.FittedLabel("Text", title, SafePopup.CloseState, 28f, UiBuilder.TitleColor, 16f);
 
         var doors = UiBuilder.Placed("Safe", content, new Vector2(0.5f, 0.5f), new Vector2(-230f, 10f), new Vector2(230f, 230f));
         popup.ClosedDoors = Picture("ClosedDoors", doors, "safe locked");
@@ -125,11 +122,7 @@ public static class SafePopupTemplate
 
     private static Button Face(RectTransform rect, Color color)
     {
-        var image = rect.GameObject.AddComponent<Image>();
-        image.Sprite = PlaceholderArt.Button(null, (int)rect.SizeDelta.X, (int)rect.SizeDelta.Y, color);
-        image.Type = ImageType.Sliced;
-        var border = Math.Min(PlaceholderArt.PanelSliceBorder, (int)(rect.SizeDelta.Y / 2f) - 1);
-        image.Border = new Vector4(border, border, border, border);
+        UiBuilder.AddButtonFace(rect.GameObject, rect.SizeDelta, color);
         return rect.GameObject.AddComponent<Button>();
     }
 }

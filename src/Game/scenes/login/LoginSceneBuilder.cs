@@ -114,10 +114,7 @@ public static class LoginSceneBuilder
         var message = UiBuilder.Placed("Message", panel, new Vector2(0.5f, 1f), new Vector2(0f, -4f), new Vector2(620f, 64f));
         var messageBox = UiBuilder.Panel(message, new Color(0.55f, 0.10f, 0.16f, 0.92f));
         messageBox.RaycastTarget = false;
-        var messageText = UiBuilder.Label("MessageText", message, string.Empty, 22f, Color.White);
-        messageText.AutoSize = true;
-        messageText.MaxFontSize = 22f;
-        messageText.MinFontSize = 14f;
+        var messageText = UiBuilder.FittedLabel("MessageText", message, string.Empty, 22f, Color.White, 14f);
         gui.MessageObject = message.GameObject;
         gui.MessageLabel = messageText;
         message.GameObject.SetActive(false);
@@ -127,11 +124,7 @@ public static class LoginSceneBuilder
 
         var coins = UiBuilder.Placed("FacebookFreeCoinsPlane", panel, new Vector2(0.5f, 0.5f), new Vector2(292f, -46f), new Vector2(150f, 48f));
         coins.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -8f * MathF.PI / 180f);
-        var coinsImage = coins.GameObject.AddComponent<Image>();
-        coinsImage.Sprite = PlaceholderArt.Button(null, 150, 48, new Color(0.96f, 0.66f, 0.12f));
-        coinsImage.Type = ImageType.Sliced;
-        coinsImage.Border = new Vector4(20f, 20f, 20f, 20f);
-        coinsImage.RaycastTarget = false;
+        var coinsImage = UiBuilder.AddSlicedImage(coins.GameObject, PlaceholderArt.Button(null, 150, 48, new Color(0.96f, 0.66f, 0.12f)), 20f);
         UiBuilder.LocalizedLabel("FreeCoinsText", coins, TextCategory, "FreeCoins", 22f, Color.White);
         gui.FacebookFreeCoinsPlane = coins.GameObject;
 
@@ -174,11 +167,7 @@ public static class LoginSceneBuilder
     private static void FillFailedPopup(LoginFailedPopup popup, RectTransform content)
     {
         var message = UiBuilder.Placed("Message", content, new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(600f, 120f));
-        var label = UiBuilder.Label("MessageText", message, string.Empty, 28f, UiBuilder.LabelColor);
-        label.AutoSize = true;
-        label.MaxFontSize = 28f;
-        label.MinFontSize = 16f;
-        popup.MessageLabel = label;
+        popup.MessageLabel = UiBuilder.FittedLabel("MessageText", message, string.Empty, 28f, UiBuilder.LabelColor, 16f);
         var retry = UiBuilder.TextButton("RetryButton", content, new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(260f, 76f), nameof(LoginFailedPopup), "Retry", GuestGreen);
         retry.OnClick.AddListener(popup.OnRetryClick);
     }
