@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using SlotClient.Art.Bundles;
 using SlotClient.Engine.Bundles;
 using SlotClient.Engine.Logging;
 using SlotClient.Engine.Platform;

@@ -1,9 +1,8 @@
+using SlotClient.Art;
 using SlotClient.TestSupport;
 using System.Collections;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Hosting;
-using SlotClient.Engine.Imaging;
-using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Web;
 
 namespace SlotClient.Engine.Tests.Web;

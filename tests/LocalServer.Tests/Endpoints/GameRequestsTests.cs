@@ -1,6 +1,5 @@
 using System.IO.Compression;
 using System.Text.Json.Nodes;
-using SlotClient.Engine.Bundles;
 
 namespace SlotClient.LocalServer.Tests.Endpoints;
 
