@@ -1,6 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Engine.Rendering;
+using SlotClient.Art;
 
 namespace SlotClient.Benchmarks;
 
@@ -17,7 +16,7 @@ public class LobbyArtBenchmarks
     public void Setup()
     {
         // The shared layer is painted once per process; warm it so the measured run is the per-slot cost.
-        PlaceholderArt.ReelIconImage("pharaoh", IconId, Size);
+        PlaceholderImages.ReelIcon("pharaoh", IconId, Size);
     }
 
     [Benchmark(Baseline = true)]
@@ -26,7 +25,7 @@ public class LobbyArtBenchmarks
         ReelIconPainter.ShareSymbolLayers = false;
         try
         {
-            return PlaceholderArt.ReelIconImage("pharaoh", IconId, Size);
+            return PlaceholderImages.ReelIcon("pharaoh", IconId, Size);
         }
         finally
         {
@@ -35,7 +34,7 @@ public class LobbyArtBenchmarks
     }
 
     [Benchmark]
-    public PixelImage SymbolFromSharedLayer() => PlaceholderArt.ReelIconImage("pharaoh", IconId, Size);
+    public PixelImage SymbolFromSharedLayer() => PlaceholderImages.ReelIcon("pharaoh", IconId, Size);
 
     [Benchmark]
     public PixelImage SharedLayerWithoutBlockTest()
@@ -43,7 +42,7 @@ public class LobbyArtBenchmarks
         PlaceholderCanvas.BlockTest = false;
         try
         {
-            return PlaceholderArt.ReelIconImage("pharaoh", IconId, Size);
+            return PlaceholderImages.ReelIcon("pharaoh", IconId, Size);
         }
         finally
         {

@@ -1,9 +1,8 @@
+using SlotClient.Art;
 using SlotClient.Engine.Headless;
 using SlotClient.Engine.Hosting;
-using SlotClient.Engine.Imaging;
 using SlotClient.Engine.Logging;
 using SlotClient.Engine.Raylib;
-using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Timing;
 using SlotClient.Game;

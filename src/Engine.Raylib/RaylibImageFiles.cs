@@ -1,6 +1,6 @@
 using System.Text;
 using Raylib_cs;
-using SlotClient.Engine.Rendering;
+using SlotClient.Art;
 using Rl = Raylib_cs.Raylib;
 
 namespace SlotClient.Engine.Raylib;

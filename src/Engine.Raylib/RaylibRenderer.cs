@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using SlotClient.Art;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Rendering;
 using Color = SlotClient.Engine.Mathematics.Color;

@@ -15,6 +15,9 @@ public static class ReelIcons
     public const int Bonus = 11;
     public const int Scatter = 12;
 
+    /// <summary>The jackpot icon: never on a strip; the client shows it as a filler while a jackpot is offered.</summary>
+    public const int Jackpot = 77;
+
     /// <summary>Highest icon id a strip may hold; arrays indexed by icon id have this length plus one.</summary>
     public const int MaxIcon = Scatter;
 

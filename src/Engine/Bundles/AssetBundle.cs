@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text;
+using SlotClient.Art.Bundles;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Imaging;
 using SlotClient.Engine.Logging;
@@ -15,9 +16,6 @@ namespace SlotClient.Engine.Bundles;
 /// </summary>
 public sealed class AssetBundle
 {
-    /// <summary>Folder of the assets inside the archive.</summary>
-    public const string AssetFolder = "assets/";
-
     /// <summary>Largest single asset read into memory.</summary>
     public const long MaximumAssetBytes = 512L * 1024 * 1024;
 
@@ -260,9 +258,9 @@ public sealed class AssetBundle
             var bundle = new AssetBundle(BundleInfo.Parse(infoBytes), archive);
             foreach (var entry in archive.Entries)
             {
-                if (entry.FullName.StartsWith(AssetFolder, StringComparison.Ordinal) && !entry.FullName.EndsWith('/'))
+                if (entry.FullName.StartsWith(BundleInfo.AssetFolder, StringComparison.Ordinal) && !entry.FullName.EndsWith('/'))
                 {
-                    bundle._entries[entry.FullName[AssetFolder.Length..]] = entry;
+                    bundle._entries[entry.FullName[BundleInfo.AssetFolder.Length..]] = entry;
                 }
             }
 

@@ -1,3 +1,4 @@
+using SlotClient.Art.Bundles;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Logging;
 using SlotClient.Engine.Resources;

@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using SlotClient.Art.Bundles;
 using SlotClient.Engine.Logging;
 
 namespace SlotClient.Engine.Bundles;
@@ -15,65 +16,6 @@ public static class ZipExtractor
 
     private const int UnixFileTypeMask = 0xF000;
     private const int UnixSymbolicLink = 0xA000;
-
-    private static readonly string[] ReservedDeviceNames =
-        ["CON", "PRN", "AUX", "NUL", "COM1", "COM2", "COM3", "COM4", "COM5", "COM6", "COM7", "COM8", "COM9",
-         "LPT1", "LPT2", "LPT3", "LPT4", "LPT5", "LPT6", "LPT7", "LPT8", "LPT9"];
-
-    /// <summary>
-    /// Whether an entry name stays inside any folder it is unpacked into on every desktop system: relative,
-    /// no "..", "." or empty parts, no drive letters or colons, no home marker, control or reserved characters, or device names.
-    /// </summary>
-    public static bool IsSafeEntryName(string? name)
-    {
-        if (string.IsNullOrEmpty(name) || name.Length > 1024)
-        {
-            return false;
-        }
-
-        var normalized = name.Replace('\\', '/');
-        if (normalized[0] == '/')
-        {
-            return false;
-        }
-
-        // A directory entry ends in one slash; anything else empty between slashes is suspect.
-        if (normalized.EndsWith('/'))
-        {
-            normalized = normalized[..^1];
-            if (normalized.Length == 0)
-            {
-                return false;
-            }
-        }
-
-        foreach (var c in normalized)
-        {
-            if (c < 0x20 || c == 0x7F || c is ':' or '*' or '?' or '"' or '<' or '>' or '|')
-            {
-                return false;
-            }
-        }
-
-        foreach (var part in normalized.Split('/'))
-        {
-            if (part.Length == 0 || part is "." or ".." or "~" || part.EndsWith('.') || part.EndsWith(' ') || part.StartsWith(' '))
-            {
-                return false;
-            }
-
-            var stem = part.Split('.')[0];
-            foreach (var reserved in ReservedDeviceNames)
-            {
-                if (stem.Equals(reserved, StringComparison.OrdinalIgnoreCase))
-                {
-                    return false;
-                }
-            }
-        }
-
-        return true;
-    }
 
     /// <summary>Whether a zip entry is stored as a symbolic link (Unix mode bits in its external attributes).</summary>
     public static bool IsSymbolicLink(ZipArchiveEntry entry) => ((entry.ExternalAttributes >> 16) & UnixFileTypeMask) == UnixSymbolicLink;
@@ -136,7 +78,7 @@ public static class ZipExtractor
         long declared = 0;
         foreach (var entry in archive.Entries)
         {
-            if (!IsSafeEntryName(entry.FullName))
+            if (!ArchiveEntryNames.IsSafe(entry.FullName))
             {
                 throw new InvalidDataException($"Archive entry '{Printable(entry.FullName)}' could leave the target folder; archive refused.");
             }

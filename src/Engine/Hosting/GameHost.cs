@@ -1,7 +1,7 @@
 using System.Numerics;
+using SlotClient.Art;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Headless;
-using SlotClient.Engine.Imaging;
 using SlotClient.Engine.Input;
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Runtime;

@@ -1,9 +1,8 @@
 using System.Reflection;
+using SlotClient.Art;
 using SlotClient.Engine.Core;
-using SlotClient.Engine.Imaging;
 using SlotClient.Engine.Input;
 using SlotClient.Engine.Logging;
-using SlotClient.Engine.Rendering;
 
 namespace SlotClient.Engine.Hosting;
 

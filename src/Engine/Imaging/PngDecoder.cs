@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
-using SlotClient.Engine.Rendering;
+using SlotClient.Art;
 
 namespace SlotClient.Engine.Imaging;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using SlotClient.Art;
 
 namespace SlotClient.Engine.Mathematics;
 
@@ -16,6 +17,12 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     /// <summary>The same colour with another alpha.</summary>
     public Color WithAlpha(float alpha) => new(R, G, B, alpha);
+
+    /// <summary>The same channels as the colour generated art is painted in.</summary>
+    public static implicit operator ArtColor(Color color) => new(color.R, color.G, color.B, color.A);
+
+    /// <summary>A colour of generated art, channel for channel.</summary>
+    public static implicit operator Color(ArtColor color) => new(color.R, color.G, color.B, color.A);
 
     /// <summary>Channel-wise product, used to tint.</summary>
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);

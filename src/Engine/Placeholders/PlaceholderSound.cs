@@ -1,5 +1,6 @@
+using SlotClient.Art;
 using SlotClient.Engine.Audio;
-using static SlotClient.Engine.Placeholders.PlaceholderLabel;
+using static SlotClient.Art.PlaceholderLabel;
 
 namespace SlotClient.Engine.Placeholders;
 

@@ -1,5 +1,6 @@
 using System.Net.Http.Headers;
 using System.Text;
+using SlotClient.Art;
 using SlotClient.Engine.Imaging;
 using SlotClient.Engine.Logging;
 using SlotClient.Engine.Rendering;

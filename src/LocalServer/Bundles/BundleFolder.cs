@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using System.Text.Json.Nodes;
-using SlotClient.Engine.Bundles;
-using SlotClient.Engine.Placeholders;
+using SlotClient.Art;
+using SlotClient.Art.Bundles;
 using SlotClient.LocalServer.Slots;
 
 namespace SlotClient.LocalServer.Bundles;
@@ -68,7 +68,7 @@ internal sealed class BundleFolder
             var builder = new BundleBuilder(slot.BundlePath, BundleTime).AddScene(slot.Name);
             for (var icon = 0; icon < 3; icon++)
             {
-                builder.AddImage("icon_" + icon, PlaceholderArt.ReelIconImage(slot.Name, icon, 48));
+                builder.AddImage("icon_" + icon, PlaceholderImages.ReelIcon(slot.Name, icon, 48));
             }
 
             folder.Write(builder, hashes);
@@ -96,12 +96,12 @@ internal sealed class BundleFolder
             {
                 foreach (var slot in SlotCatalogue.All)
                 {
-                    builder.AddImage(slot.Name, PlaceholderArt.SpriteImage(slot.Name, 48, 48));
+                    builder.AddImage(slot.Name, PlaceholderImages.Sprite(slot.Name, 48, 48));
                 }
             }
             else
             {
-                builder.AddImage("picture", PlaceholderArt.SpriteImage(name, 48, 48));
+                builder.AddImage("picture", PlaceholderImages.Sprite(name, 48, 48));
             }
 
             folder.Write(builder, hashes);
@@ -162,7 +162,7 @@ internal sealed class BundleFolder
     }
 
     private static BundleBuilder ImageBundle(string name) =>
-        new BundleBuilder(name, BundleTime).AddImage("picture", PlaceholderArt.SpriteImage(name, 48, 48));
+        new BundleBuilder(name, BundleTime).AddImage("picture", PlaceholderImages.Sprite(name, 48, 48));
 
     private void Write(BundleBuilder builder, List<KeyValuePair<string, Hash128>>? hashes)
     {

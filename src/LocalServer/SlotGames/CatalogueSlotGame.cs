@@ -1,4 +1,5 @@
 using SlotClient.Contracts;
+using SlotClient.Contracts.Slots;
 using SlotClient.LocalServer.Slots;
 
 namespace SlotClient.LocalServer.SlotGames;
@@ -19,8 +20,8 @@ internal sealed class CatalogueSlotGame : ISlotGame
     public List<PaytableItem> Paytable(SlotDefinition slot)
     {
         var table = PayTable.For(slot.Family);
-        var rows = new List<PaytableItem>(SlotIcons.LastSymbol + 2);
-        for (var icon = SlotIcons.Wild; icon <= SlotIcons.LastSymbol; icon++)
+        var rows = new List<PaytableItem>(ReelIcons.LastSymbol + 2);
+        for (var icon = ReelIcons.Wild; icon <= ReelIcons.LastSymbol; icon++)
         {
             var multipliers = new List<int>(4);
             for (var count = 2; count <= PayLines.Reels; count++)
@@ -38,7 +39,7 @@ internal sealed class CatalogueSlotGame : ISlotGame
             freeSpins.Add(table.FreeSpins(count));
         }
 
-        rows.Add(new PaytableItem { icon = SlotIcons.Scatter, multipliers = freeSpins });
+        rows.Add(new PaytableItem { icon = ReelIcons.Scatter, multipliers = freeSpins });
         return rows;
     }
 

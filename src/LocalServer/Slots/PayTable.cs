@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using SlotClient.Contracts.Slots;
 
 namespace SlotClient.LocalServer.Slots;
 
@@ -106,7 +107,7 @@ internal sealed class PayTable
     /// <param name="bonusMultipliers">The bonus game's prizes in total bets, drawn with equal chance.</param>
     public PayTable(SlotFamily family, int[][] linePays, int[] scatterMultiples, int[] freeSpins, int[] bonusMultipliers)
     {
-        if (linePays.Length != SlotIcons.LastSymbol + 1 || Array.Exists(linePays, pays => pays.Length != MaxCount - 1))
+        if (linePays.Length != ReelIcons.LastSymbol + 1 || Array.Exists(linePays, pays => pays.Length != MaxCount - 1))
         {
             throw new ArgumentException("Line pays need four entries for each of the icons 0 to 9.", nameof(linePays));
         }
@@ -147,7 +148,7 @@ internal sealed class PayTable
     /// <summary>Line win in bets per line for <paramref name="count"/> of <paramref name="icon"/> from the left; 0 when it pays nothing.</summary>
     public int LinePay(int icon, int count)
     {
-        if (icon < SlotIcons.Wild || icon > SlotIcons.LastSymbol || count < MinLineCount)
+        if (icon < ReelIcons.Wild || icon > ReelIcons.LastSymbol || count < MinLineCount)
         {
             return 0;
         }
@@ -172,12 +173,12 @@ internal sealed class PayTable
     public JsonArray ToJson()
     {
         var rows = new JsonArray();
-        for (var icon = SlotIcons.Wild; icon <= SlotIcons.LastSymbol; icon++)
+        for (var icon = ReelIcons.Wild; icon <= ReelIcons.LastSymbol; icon++)
         {
             rows.Add(Row(icon, _linePays[icon]));
         }
 
-        rows.Add(Row(SlotIcons.Scatter, _freeSpins[MinLineCount..]));
+        rows.Add(Row(ReelIcons.Scatter, _freeSpins[MinLineCount..]));
         return rows;
     }
 

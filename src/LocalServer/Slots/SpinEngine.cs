@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using SlotClient.Contracts.Slots;
 
 namespace SlotClient.LocalServer.Slots;
 
@@ -124,8 +125,8 @@ internal static class SpinEngine
             reels[reel] = (int[])window[reel].Clone();
             foreach (var icon in window[reel])
             {
-                scatters += icon == SlotIcons.Scatter ? 1 : 0;
-                bonuses += icon == SlotIcons.Bonus ? 1 : 0;
+                scatters += icon == ReelIcons.Scatter ? 1 : 0;
+                bonuses += icon == ReelIcons.Bonus ? 1 : 0;
             }
         }
 
@@ -144,18 +145,18 @@ internal static class SpinEngine
         }
 
         var wilds = 0;
-        while (wilds < cells.Length && cells[wilds] == SlotIcons.Wild)
+        while (wilds < cells.Length && cells[wilds] == ReelIcons.Wild)
         {
             wilds++;
         }
 
-        var wildPay = table.LinePay(SlotIcons.Wild, wilds);
-        int icon = SlotIcons.Wild, count = wilds, multiplier = wildPay;
-        if (wilds < cells.Length && !SlotIcons.IsSpecial(cells[wilds]))
+        var wildPay = table.LinePay(ReelIcons.Wild, wilds);
+        int icon = ReelIcons.Wild, count = wilds, multiplier = wildPay;
+        if (wilds < cells.Length && !ReelIcons.IsSpecial(cells[wilds]))
         {
             var symbol = cells[wilds];
             var run = wilds;
-            while (run < cells.Length && (cells[run] == symbol || cells[run] == SlotIcons.Wild))
+            while (run < cells.Length && (cells[run] == symbol || cells[run] == ReelIcons.Wild))
             {
                 run++;
             }

@@ -1,9 +1,10 @@
 using System.IO.Compression;
 using System.Numerics;
+using SlotClient.Art;
+using SlotClient.Art.Bundles;
 using SlotClient.Engine.Bundles;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Hosting;
-using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Runtime;
 using SlotClient.TestSupport;
 

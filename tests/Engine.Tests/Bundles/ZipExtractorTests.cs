@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text;
+using SlotClient.Art.Bundles;
 using SlotClient.Engine.Bundles;
 using SlotClient.Engine.Hosting;
 
@@ -44,7 +45,7 @@ public sealed class ZipExtractorTests : IDisposable
 
         Assert.Contains("refused", ex.Message, StringComparison.Ordinal);
         Assert.Equal(before, Snapshot());
-        Assert.False(ZipExtractor.IsSafeEntryName(badName));
+        Assert.False(ArchiveEntryNames.IsSafe(badName));
         var path = Path.Combine(_root, "bad.zip");
         File.WriteAllBytes(path, zip);
         Assert.False(ZipExtractor.TryExtractSafely(path, target, out var error));

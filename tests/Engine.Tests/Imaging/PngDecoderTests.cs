@@ -1,5 +1,5 @@
+using SlotClient.Art;
 using SlotClient.Engine.Imaging;
-using SlotClient.Engine.Rendering;
 
 namespace SlotClient.Engine.Tests.Imaging;
 

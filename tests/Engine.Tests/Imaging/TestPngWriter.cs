@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
-using SlotClient.Engine.Imaging;
+using SlotClient.Art;
 
 namespace SlotClient.Engine.Tests.Imaging;
 

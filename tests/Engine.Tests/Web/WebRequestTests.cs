@@ -1,8 +1,7 @@
+using SlotClient.Art;
 using System.Collections;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Hosting;
-using SlotClient.Engine.Imaging;
-using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Web;
 using SlotClient.TestSupport;
 

@@ -1,5 +1,5 @@
+using SlotClient.Art;
 using SlotClient.Engine.Core;
-using SlotClient.Engine.Imaging;
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Loading;

@@ -96,7 +96,7 @@ public sealed class UniversalResourceHelperTests : FrameTestBase
         var folder = _helper.GetEventFolder("spring");
         Directory.CreateDirectory(folder);
         var texture = new Engine.Rendering.Texture2D(2, 3);
-        File.WriteAllBytes(folder + "Logo.png", Engine.Imaging.PngEncoder.Encode(texture.Image));
+        File.WriteAllBytes(folder + "Logo.png", Art.PngEncoder.Encode(texture.Image));
         var image = GameObject.CreateUi("Logo(Clone)", null).AddComponent<Engine.UI.Image>();
         var other = GameObject.CreateUi("Other", null).AddComponent<Engine.UI.Image>();
 

@@ -1,6 +1,6 @@
 using System.Net;
 using System.Text.Json.Nodes;
-using SlotClient.Engine.Bundles;
+using SlotClient.Art.Bundles;
 using SlotClient.LocalServer.Bundles;
 using SlotClient.LocalServer.Slots;
 

@@ -1,3 +1,4 @@
+using SlotClient.Contracts.Slots;
 using SlotClient.LocalServer.Slots;
 
 namespace SlotClient.LocalServer.Tests.Slots;
@@ -24,7 +25,7 @@ public sealed class PayTableTests
             Assert.Equal(multipliers.Order(), multipliers);
             for (var count = 2; count <= 5; count++)
             {
-                var expected = icon == SlotIcons.Scatter ? table.FreeSpins(count) : table.LinePay(icon, count);
+                var expected = icon == ReelIcons.Scatter ? table.FreeSpins(count) : table.LinePay(icon, count);
                 Assert.Equal(expected, multipliers[count - 2]);
             }
         }

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using SlotClient.Contracts.Slots;
 using SlotClient.LocalServer.Slots;
 
 namespace SlotClient.LocalServer.Tests.Slots;
@@ -33,10 +34,10 @@ public sealed class ReelStripsTests
             {
                 var icons = strip!.AsArray().Select(icon => icon!.GetValue<int>()).ToArray();
                 Assert.InRange(icons.Length, 30, 60);
-                Assert.All(icons, icon => Assert.True(icon is >= SlotIcons.Wild and <= SlotIcons.LastSymbol or SlotIcons.Bonus or SlotIcons.Scatter));
-                Assert.Equal(key == "reels", icons.Contains(SlotIcons.Bonus));
-                Assert.Contains(SlotIcons.Scatter, icons);
-                Assert.Contains(SlotIcons.Wild, icons);
+                Assert.All(icons, icon => Assert.True(icon is >= ReelIcons.Wild and <= ReelIcons.LastSymbol or ReelIcons.Bonus or ReelIcons.Scatter));
+                Assert.Equal(key == "reels", icons.Contains(ReelIcons.Bonus));
+                Assert.Contains(ReelIcons.Scatter, icons);
+                Assert.Contains(ReelIcons.Wild, icons);
             }
         }
     }
@@ -54,7 +55,7 @@ public sealed class ReelStripsTests
                 var strip = strips.Strip(freeSpin, reel);
                 for (var stop = 0; stop < strip.Count; stop++)
                 {
-                    var specials = Enumerable.Range(stop, PayLines.Rows).Count(i => SlotIcons.IsSpecial(strip[i % strip.Count]));
+                    var specials = Enumerable.Range(stop, PayLines.Rows).Count(i => ReelIcons.IsSpecial(strip[i % strip.Count]));
                     Assert.True(specials <= 1, $"{name} reel {reel} stop {stop}");
                 }
             }

@@ -1,3 +1,4 @@
+using SlotClient.Contracts.Slots;
 using SlotClient.LocalServer.Slots;
 using Xunit.Abstractions;
 
@@ -46,10 +47,10 @@ public sealed class ReturnToPlayerTests(ITestOutputHelper output)
         var recipe = StripRecipe.For(family);
         var bonusMean = table.BonusMultipliers.Average();
 
-        var baseScatters = CountDistribution(recipe, freeSpin: false, SlotIcons.Scatter);
-        var baseBonuses = CountDistribution(recipe, freeSpin: false, SlotIcons.Bonus);
-        var freeScatters = CountDistribution(recipe, freeSpin: true, SlotIcons.Scatter);
-        var freeBonuses = CountDistribution(recipe, freeSpin: true, SlotIcons.Bonus);
+        var baseScatters = CountDistribution(recipe, freeSpin: false, ReelIcons.Scatter);
+        var baseBonuses = CountDistribution(recipe, freeSpin: false, ReelIcons.Bonus);
+        var freeScatters = CountDistribution(recipe, freeSpin: true, ReelIcons.Scatter);
+        var freeBonuses = CountDistribution(recipe, freeSpin: true, ReelIcons.Bonus);
 
         var freeSpinReturn = LineReturn(table, recipe, freeSpin: true) + Expect(freeScatters, table.ScatterMultiple)
             + (bonusMean * Expect(freeBonuses, count => count >= PayTable.MinBonusCount ? 1 : 0));

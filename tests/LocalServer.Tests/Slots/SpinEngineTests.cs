@@ -1,3 +1,4 @@
+using SlotClient.Contracts.Slots;
 using SlotClient.LocalServer.Slots;
 
 namespace SlotClient.LocalServer.Tests.Slots;
@@ -45,14 +46,14 @@ public sealed class SpinEngineTests
     {
         // Top row 1,1,1 on the first three reels and three scatters elsewhere.
         var window = SlotFixtures.WithIconsAt(1, "1:1 2:1 3:1");
-        window[3][2] = SlotIcons.Scatter;
-        window[4][0] = SlotIcons.Scatter;
-        window[0][2] = SlotIcons.Scatter;
+        window[3][2] = ReelIcons.Scatter;
+        window[4][0] = ReelIcons.Scatter;
+        window[0][2] = ReelIcons.Scatter;
 
         var step = SpinEngine.Evaluate(SlotFixtures.Table, window, Bet, PayLines.Count);
 
         Assert.NotEmpty(step.PayLines);
-        Assert.All(step.PayLines, line => Assert.Equal(SlotIcons.FirstSymbol, line.Icon));
+        Assert.All(step.PayLines, line => Assert.Equal(ReelIcons.FirstSymbol, line.Icon));
         Assert.All(step.PayLines, line => Assert.All(line.Positions.Take(line.Count), row => Assert.Equal(1, row)));
         Assert.Equal(2 * Bet * PayLines.Count, step.ScatterWin);
         Assert.Equal(step.PayLines.Sum(line => line.Win) + step.ScatterWin, step.Payout);
@@ -66,7 +67,7 @@ public sealed class SpinEngineTests
     [InlineData("1:1 2:2 3:3 4:1 5:2", 5, 20, 50)]
     public void Scatters_CountAnywhereInTheWindow(string cells, int scatters, int freeSpins, int totalBets)
     {
-        var window = SlotFixtures.WithIconsAt(SlotIcons.Scatter, cells);
+        var window = SlotFixtures.WithIconsAt(ReelIcons.Scatter, cells);
 
         var outcome = Resolve(window, boosterMultiplier: 0);
 
@@ -84,7 +85,7 @@ public sealed class SpinEngineTests
     [InlineData("2:3 3:2 4:1 5:1", true)]
     public void BonusIcons_AnywhereInTheWindow_SetTheBonusFlagFromThree(string cells, bool hasBonus)
     {
-        var outcome = Resolve(SlotFixtures.WithIconsAt(SlotIcons.Bonus, cells), boosterMultiplier: 0);
+        var outcome = Resolve(SlotFixtures.WithIconsAt(ReelIcons.Bonus, cells), boosterMultiplier: 0);
 
         Assert.Equal(hasBonus, outcome.HasBonus);
         Assert.Equal(0, outcome.Payout);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using SlotClient.Art.Bundles;
 using SlotClient.Engine.Bundles;
 using SlotClient.Engine.Logging;
 using SlotClient.Engine.Platform;

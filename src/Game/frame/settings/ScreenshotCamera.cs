@@ -1,5 +1,5 @@
+using SlotClient.Art;
 using SlotClient.Engine.Core;
-using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Runtime;
 using SlotClient.Game.Frame.Core;
 

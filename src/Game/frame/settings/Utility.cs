@@ -1,4 +1,5 @@
 using System.Numerics;
+using SlotClient.Art;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Runtime;

@@ -7,7 +7,7 @@ namespace SlotClient.Game.Net.Models;
 public sealed class SpinModel : Model
 {
     /// <summary>Icon id the debug jackpot puts on the middle row.</summary>
-    public const int DebugJackpotIcon = 77;
+    public const int DebugJackpotIcon = Contracts.Slots.ReelIcons.Jackpot;
 
     public SpinModel(int index, DataMapper data, RawNode raw)
     {

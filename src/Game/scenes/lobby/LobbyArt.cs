@@ -1,4 +1,4 @@
-using SlotClient.Engine.Mathematics;
+using SlotClient.Art;
 using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.Rendering;
 
@@ -10,6 +10,9 @@ namespace SlotClient.Game.Scenes.Lobby;
 /// </summary>
 internal static class LobbyArt
 {
+    /// <summary>Coverage at or below which a pixel of the lobby's pictures is written fully clear.</summary>
+    internal const float ClearCoverage = 1e-5f;
+
     private static readonly Dictionary<string, Sprite> Cache = new(StringComparer.Ordinal);
 
     /// <summary>The card behind a slot's picture: the slot's colour, a sunburst, a gold frame.</summary>
@@ -37,7 +40,7 @@ internal static class LobbyArt
     public static Sprite Disc(int size) => Cached("disc:" + size, () => PaintDisc(size));
 
     /// <summary>A rounded pill in a colour, for ribbons and hint bubbles.</summary>
-    public static Sprite Pill(int width, int height, Color color) =>
+    public static Sprite Pill(int width, int height, ArtColor color) =>
         Cached("pill:" + width + "x" + height + ":" + color, () => PaintPill(width, height, color));
 
     /// <summary>The lobby's backdrop: a deep purple night with soft glows.</summary>
@@ -46,7 +49,7 @@ internal static class LobbyArt
     /// <summary>A soft white glow, brightest in the middle.</summary>
     public static Sprite Glow(int size) => Cached("glow:" + size, () => PaintGlow(size));
 
-    private static Sprite Cached(string key, Func<ArtCanvas> paint) => Cached(key, () => paint().ToImage());
+    private static Sprite Cached(string key, Func<PlaceholderCanvas> paint) => Cached(key, () => paint().ToImage(ClearCoverage));
 
     private static Sprite Cached(string key, Func<PixelImage> paint)
     {
@@ -61,28 +64,28 @@ internal static class LobbyArt
         return sprite;
     }
 
-    private static ArtCanvas PaintReelWindow(int w, int h)
+    private static PlaceholderCanvas PaintReelWindow(int w, int h)
     {
-        var canvas = new ArtCanvas(w, h);
+        var canvas = new PlaceholderCanvas(w, h);
         var radius = h * 0.14f;
-        canvas.Box(0f, 0f, w, h, radius, (_, y) => Color.Lerp(new Color(1f, 0.86f, 0.42f), new Color(0.62f, 0.38f, 0.08f), y / h));
-        canvas.Box(3f, 3f, w - 3f, h - 3f, radius - 2f, (_, y) => Color.Lerp(new Color(0.97f, 0.95f, 1f), new Color(0.78f, 0.76f, 0.86f), y / h));
+        canvas.Box(0f, 0f, w, h, radius, Paint.Vertical(new ArtColor(1f, 0.86f, 0.42f), new ArtColor(0.62f, 0.38f, 0.08f), 0f, h));
+        canvas.Box(3f, 3f, w - 3f, h - 3f, radius - 2f, Paint.Vertical(new ArtColor(0.97f, 0.95f, 1f), new ArtColor(0.78f, 0.76f, 0.86f), 0f, h));
         return canvas;
     }
 
-    private static ArtCanvas PaintPadlock(int size)
+    private static PlaceholderCanvas PaintPadlock(int size)
     {
-        var canvas = new ArtCanvas(size, size);
+        var canvas = new PlaceholderCanvas(size, size);
         var s = size;
-        var gold = new Color(1f, 0.84f, 0.36f);
-        var deep = new Color(0.66f, 0.40f, 0.08f);
+        var gold = new ArtColor(1f, 0.84f, 0.36f);
+        var deep = new ArtColor(0.66f, 0.40f, 0.08f);
 
         // The shackle: a ring's upper half running into two legs.
         var cx = s * 0.5f;
         var ringR = s * 0.24f;
         var ringW = s * 0.085f;
         var ringY = s * 0.38f;
-        canvas.Shape(
+        canvas.FillEachPixel(
             (x, y) =>
             {
                 var dx = x - cx;
@@ -90,22 +93,22 @@ internal static class LobbyArt
                 var d = y < ringY ? MathF.Abs(MathF.Sqrt((dx * dx) + (dy * dy)) - ringR) : MathF.Abs(MathF.Abs(dx) - ringR);
                 return d - ringW;
             },
-            (_, _) => new Color(0.80f, 0.80f, 0.86f));
-        canvas.Box(s * 0.16f, s * 0.42f, s * 0.84f, s * 0.94f, s * 0.09f, (_, y) => Color.Lerp(deep, deep, y));
-        canvas.Box(s * 0.19f, s * 0.45f, s * 0.81f, s * 0.91f, s * 0.07f, (_, y) => Color.Lerp(gold, deep, (y - (s * 0.45f)) / (s * 0.46f)));
-        canvas.Shape((x, y) => Circle(x, y, cx, s * 0.63f, s * 0.065f), (_, _) => new Color(0.25f, 0.14f, 0.03f));
-        canvas.Box(cx - (s * 0.03f), s * 0.64f, cx + (s * 0.03f), s * 0.79f, s * 0.02f, (_, _) => new Color(0.25f, 0.14f, 0.03f));
+            Paint.Solid(new ArtColor(0.80f, 0.80f, 0.86f)));
+        canvas.Box(s * 0.16f, s * 0.42f, s * 0.84f, s * 0.94f, s * 0.09f, Paint.Solid(deep));
+        canvas.Box(s * 0.19f, s * 0.45f, s * 0.81f, s * 0.91f, s * 0.07f, Paint.ByPixel((_, y) => ArtColor.Lerp(gold, deep, (y - (s * 0.45f)) / (s * 0.46f))));
+        canvas.FillEachPixel((x, y) => Circle(x, y, cx, s * 0.63f, s * 0.065f), Paint.Solid(new ArtColor(0.25f, 0.14f, 0.03f)));
+        canvas.Box(cx - (s * 0.03f), s * 0.64f, cx + (s * 0.03f), s * 0.79f, s * 0.02f, Paint.Solid(new ArtColor(0.25f, 0.14f, 0.03f)));
         return canvas;
     }
 
-    private static ArtCanvas PaintBadge(int size)
+    private static PlaceholderCanvas PaintBadge(int size)
     {
-        var canvas = new ArtCanvas(size, size);
+        var canvas = new PlaceholderCanvas(size, size);
         var c = size * 0.5f;
-        canvas.Shape((x, y) => Circle(x, y, c, c, c - 1f), (_, _) => new Color(0.05f, 0.30f, 0.12f));
-        canvas.Shape((x, y) => Circle(x, y, c, c, c - 4f), (_, y) => Color.Lerp(new Color(0.45f, 0.92f, 0.45f), new Color(0.10f, 0.56f, 0.22f), y / size));
-        canvas.Box(c - (size * 0.075f), size * 0.20f, c + (size * 0.075f), size * 0.52f, 2f, (_, _) => Color.White);
-        canvas.Shape(
+        canvas.FillEachPixel((x, y) => Circle(x, y, c, c, c - 1f), Paint.Solid(new ArtColor(0.05f, 0.30f, 0.12f)));
+        canvas.FillEachPixel((x, y) => Circle(x, y, c, c, c - 4f), Paint.Vertical(new ArtColor(0.45f, 0.92f, 0.45f), new ArtColor(0.10f, 0.56f, 0.22f), 0f, size));
+        canvas.Box(c - (size * 0.075f), size * 0.20f, c + (size * 0.075f), size * 0.52f, 2f, Paint.Solid(ArtColor.White));
+        canvas.FillEachPixel(
             (x, y) =>
             {
                 // A down-pointing head: the larger of the distance to its flat top and to its slanted sides.
@@ -114,49 +117,49 @@ internal static class LobbyArt
                 var sides = (MathF.Abs(x - c) - halfWidth) * 0.78f;
                 return MathF.Max(topEdge, sides);
             },
-            (_, _) => Color.White);
-        canvas.Box(size * 0.27f, size * 0.78f, size * 0.73f, size * 0.84f, 2f, (_, _) => Color.White);
+            Paint.Solid(ArtColor.White));
+        canvas.Box(size * 0.27f, size * 0.78f, size * 0.73f, size * 0.84f, 2f, Paint.Solid(ArtColor.White));
         return canvas;
     }
 
-    private static ArtCanvas PaintRing(int size, float thickness)
+    private static PlaceholderCanvas PaintRing(int size, float thickness)
     {
-        var canvas = new ArtCanvas(size, size);
+        var canvas = new PlaceholderCanvas(size, size);
         var c = size * 0.5f;
-        canvas.Shape((x, y) => MathF.Abs(MathF.Sqrt(((x - c) * (x - c)) + ((y - c) * (y - c))) - (c - (thickness * 0.5f) - 1f)) - (thickness * 0.5f), (_, _) => Color.White);
+        canvas.FillEachPixel((x, y) => MathF.Abs(MathF.Sqrt(((x - c) * (x - c)) + ((y - c) * (y - c))) - (c - (thickness * 0.5f) - 1f)) - (thickness * 0.5f), Paint.Solid(ArtColor.White));
         return canvas;
     }
 
-    private static ArtCanvas PaintDisc(int size)
+    private static PlaceholderCanvas PaintDisc(int size)
     {
-        var canvas = new ArtCanvas(size, size);
+        var canvas = new PlaceholderCanvas(size, size);
         var c = size * 0.5f;
-        canvas.Shape((x, y) => Circle(x, y, c, c, c - 1f), (_, _) => Color.White);
+        canvas.FillEachPixel((x, y) => Circle(x, y, c, c, c - 1f), Paint.Solid(ArtColor.White));
         return canvas;
     }
 
-    private static ArtCanvas PaintPill(int w, int h, Color color)
+    private static PlaceholderCanvas PaintPill(int w, int h, ArtColor color)
     {
-        var canvas = new ArtCanvas(w, h);
-        canvas.Box(0f, 0f, w, h, h * 0.5f, (_, _) => ArtCanvas.Darken(color, 0.45f));
-        canvas.Box(2f, 2f, w - 2f, h - 2f, (h * 0.5f) - 2f, (_, y) => Color.Lerp(ArtCanvas.Lighten(color, 0.25f), ArtCanvas.Darken(color, 0.1f), y / h));
+        var canvas = new PlaceholderCanvas(w, h);
+        canvas.Box(0f, 0f, w, h, h * 0.5f, Paint.Solid(PlaceholderPalette.Darken(color, 0.45f)));
+        canvas.Box(2f, 2f, w - 2f, h - 2f, (h * 0.5f) - 2f, Paint.Vertical(PlaceholderPalette.Lighten(color, 0.25f), PlaceholderPalette.Darken(color, 0.1f), 0f, h));
         return canvas;
     }
 
-    private static ArtCanvas PaintBackdrop(int w, int h)
+    private static PlaceholderCanvas PaintBackdrop(int w, int h)
     {
-        var canvas = new ArtCanvas(w, h);
-        var top = new Color(0.20f, 0.08f, 0.36f);
-        var bottom = new Color(0.05f, 0.02f, 0.11f);
-        canvas.Box(-2f, -2f, w + 2f, h + 2f, 0f, (x, y) =>
+        var canvas = new PlaceholderCanvas(w, h);
+        var top = new ArtColor(0.20f, 0.08f, 0.36f);
+        var bottom = new ArtColor(0.05f, 0.02f, 0.11f);
+        canvas.Box(-2f, -2f, w + 2f, h + 2f, 0f, Paint.ByPixel((x, y) =>
         {
-            var color = Color.Lerp(top, bottom, y / h);
+            var color = ArtColor.Lerp(top, bottom, y / h);
             var glowA = Glow(x, y, w * 0.18f, h * 0.30f, w * 0.35f);
             var glowB = Glow(x, y, w * 0.82f, h * 0.72f, w * 0.32f);
             var glowC = Glow(x, y, w * 0.5f, h * 0.5f, w * 0.55f);
-            color = Color.Lerp(color, new Color(0.72f, 0.20f, 0.70f), glowA * 0.28f);
-            color = Color.Lerp(color, new Color(0.18f, 0.36f, 0.92f), glowB * 0.22f);
-            color = Color.Lerp(color, new Color(1f, 0.72f, 0.36f), glowC * 0.06f);
+            color = ArtColor.Lerp(color, new ArtColor(0.72f, 0.20f, 0.70f), glowA * 0.28f);
+            color = ArtColor.Lerp(color, new ArtColor(0.18f, 0.36f, 0.92f), glowB * 0.22f);
+            color = ArtColor.Lerp(color, new ArtColor(1f, 0.72f, 0.36f), glowC * 0.06f);
 
             // A faint diamond lattice, like carpet in a casino hall.
             var u = ((x + y) / 48f) % 1f;
@@ -164,19 +167,19 @@ internal static class LobbyArt
             var line = MathF.Min(MathF.Min(u, 1f - u), MathF.Min(v, 1f - v));
             if (line < 0.03f)
             {
-                color = ArtCanvas.Lighten(color, 0.035f);
+                color = PlaceholderPalette.Lighten(color, 0.035f);
             }
 
             return color;
-        });
+        }));
         return canvas;
     }
 
-    private static ArtCanvas PaintGlow(int size)
+    private static PlaceholderCanvas PaintGlow(int size)
     {
-        var canvas = new ArtCanvas(size, size);
+        var canvas = new PlaceholderCanvas(size, size);
         var c = size * 0.5f;
-        canvas.Box(-1f, -1f, size + 1f, size + 1f, 0f, (x, y) => new Color(1f, 1f, 1f, Glow(x, y, c, c, c)));
+        canvas.Box(-1f, -1f, size + 1f, size + 1f, 0f, Paint.ByPixel((x, y) => new ArtColor(1f, 1f, 1f, Glow(x, y, c, c, c))));
         return canvas;
     }
 

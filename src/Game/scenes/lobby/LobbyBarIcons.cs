@@ -1,4 +1,4 @@
-using SlotClient.Engine.Mathematics;
+using SlotClient.Art;
 using SlotClient.Engine.Rendering;
 
 namespace SlotClient.Game.Scenes.Lobby;
@@ -9,13 +9,13 @@ namespace SlotClient.Game.Scenes.Lobby;
 /// </summary>
 internal static class LobbyBarIcons
 {
-    private static readonly Color Ink = new(0.13f, 0.05f, 0.20f);
-    private static readonly Color GoldTop = new(1f, 0.92f, 0.50f);
-    private static readonly Color GoldBottom = new(0.86f, 0.52f, 0.08f);
-    private static readonly Color GoldDeep = new(0.58f, 0.32f, 0.04f);
-    private static readonly Color Red = new(0.93f, 0.20f, 0.26f);
-    private static readonly Color White = new(1f, 1f, 1f);
-    private static readonly Color Mist = new(0.80f, 0.84f, 0.94f);
+    private static readonly ArtColor Ink = new(0.13f, 0.05f, 0.20f);
+    private static readonly ArtColor GoldTop = new(1f, 0.92f, 0.50f);
+    private static readonly ArtColor GoldBottom = new(0.86f, 0.52f, 0.08f);
+    private static readonly ArtColor GoldDeep = new(0.58f, 0.32f, 0.04f);
+    private static readonly ArtColor Red = new(0.93f, 0.20f, 0.26f);
+    private static readonly ArtColor White = new(1f, 1f, 1f);
+    private static readonly ArtColor Mist = new(0.80f, 0.84f, 0.94f);
     private static readonly Dictionary<(LobbyBarIcon Icon, int Size), Sprite> Cache = [];
 
     /// <summary>The pictogram in a square of a size, painted on first use.</summary>
@@ -28,16 +28,16 @@ internal static class LobbyBarIcons
         }
 
         var name = "lobby-bar-" + icon.ToString().ToLowerInvariant();
-        var texture = new Texture2D(Paint(icon, size).ToImage(), name);
+        var texture = new Texture2D(Paint(icon, size), name);
         sprite = Sprite.Create(texture, name: name);
         Cache[(icon, size)] = sprite;
         return sprite;
     }
 
     /// <summary>The pictogram's pixels, freshly painted.</summary>
-    internal static ArtCanvas Paint(LobbyBarIcon icon, int size)
+    internal static PixelImage Paint(LobbyBarIcon icon, int size)
     {
-        var pen = new Pen(new ArtCanvas(size, size), size / 100f);
+        var pen = new Pen(new PlaceholderCanvas(size, size), size / 100f);
         switch (icon)
         {
             case LobbyBarIcon.Wheel: Wheel(pen); break;
@@ -55,12 +55,12 @@ internal static class LobbyBarIcons
             default: throw new ArgumentOutOfRangeException(nameof(icon), icon, null);
         }
 
-        return pen.Canvas;
+        return pen.Canvas.ToImage(LobbyArt.ClearCoverage);
     }
 
     private static void Wheel(Pen p)
     {
-        Color[] segments = [Red, new(1f, 0.84f, 0.22f), new(0.22f, 0.50f, 0.96f), new(0.26f, 0.80f, 0.36f)];
+        ArtColor[] segments = [Red, new(1f, 0.84f, 0.22f), new(0.22f, 0.50f, 0.96f), new(0.26f, 0.80f, 0.36f)];
         p.Shadow((x, y) => Circle(x, y, 50f, 52f, 42f));
         p.Part((x, y) => Circle(x, y, 50f, 52f, 42f), GoldTop, GoldBottom);
         p.Fill(
@@ -70,7 +70,7 @@ internal static class LobbyBarIcons
                 var angle = MathF.Atan2(y - 52f, x - 50f) + MathF.PI;
                 var index = (int)(angle / (MathF.PI / 4f)) & 7;
                 var centre = MathF.Sqrt(((x - 50f) * (x - 50f)) + ((y - 52f) * (y - 52f))) / 34f;
-                return ArtCanvas.Lighten(segments[index & 3], 0.25f * (1f - centre));
+                return PlaceholderPalette.Lighten(segments[index & 3], 0.25f * (1f - centre));
             });
 
         // Thin white spokes between the segments, and a peg on the rim at each.
@@ -101,7 +101,7 @@ internal static class LobbyBarIcons
             (_, _) => White);
         p.Part((x, y) => Circle(x, y, 50f, 52f, 9f), GoldTop, GoldBottom);
         p.Fill((x, y) => Circle(x, y, 48f, 50f, 3.5f), (_, _) => White.WithAlpha(0.7f));
-        p.Part((x, y) => Convex(x, y, 41f, 4.5f, 59f, 4.5f, 50f, 19f), ArtCanvas.Lighten(Red, 0.3f), ArtCanvas.Darken(Red, 0.2f));
+        p.Part((x, y) => Convex(x, y, 41f, 4.5f, 59f, 4.5f, 50f, 19f), PlaceholderPalette.Lighten(Red, 0.3f), PlaceholderPalette.Darken(Red, 0.2f));
     }
 
     private static void Coins(Pen p)
@@ -116,11 +116,11 @@ internal static class LobbyBarIcons
         p.Part((x, y) => Circle(x, y, cx, cy, r), GoldTop, GoldBottom);
 
         // The inner face lit from below, so the rim reads as a raised edge.
-        p.Fill((x, y) => Circle(x, y, cx, cy, r * 0.78f), (_, y) => Color.Lerp(new Color(0.92f, 0.64f, 0.14f), new Color(1f, 0.9f, 0.5f), (y - cy + r) / (2f * r)));
+        p.Fill((x, y) => Circle(x, y, cx, cy, r * 0.78f), (_, y) => ArtColor.Lerp(new ArtColor(0.92f, 0.64f, 0.14f), new ArtColor(1f, 0.9f, 0.5f), (y - cy + r) / (2f * r)));
         if (dollar)
         {
             var h = r * 0.52f;
-            p.Fill((x, y) => Dollar(x, y - 1.5f, cx, cy, h), (_, _) => new Color(1f, 0.95f, 0.7f));
+            p.Fill((x, y) => Dollar(x, y - 1.5f, cx, cy, h), (_, _) => new ArtColor(1f, 0.95f, 0.7f));
             p.Fill((x, y) => Dollar(x, y, cx, cy, h), (_, _) => GoldDeep);
         }
 
@@ -135,21 +135,21 @@ internal static class LobbyBarIcons
         p.Shadow(person);
         p.Part(person, White, Mist);
         p.Shadow((x, y) => Circle(x, y, 75f, 70f, 18f));
-        var green = new Color(0.30f, 0.82f, 0.36f);
-        p.Part((x, y) => Circle(x, y, 75f, 70f, 18f), ArtCanvas.Lighten(green, 0.3f), ArtCanvas.Darken(green, 0.25f));
+        var green = new ArtColor(0.30f, 0.82f, 0.36f);
+        p.Part((x, y) => Circle(x, y, 75f, 70f, 18f), PlaceholderPalette.Lighten(green, 0.3f), PlaceholderPalette.Darken(green, 0.25f));
         p.Fill((x, y) => MathF.Min(Box(x, y, 75f, 70f, 10f, 3f, 1.5f), Box(x, y, 75f, 70f, 3f, 10f, 1.5f)), (_, _) => White);
     }
 
     private static void Gift(Pen p)
     {
-        var red = new Color(0.92f, 0.24f, 0.42f);
+        var red = new ArtColor(0.92f, 0.24f, 0.42f);
         p.Shadow((x, y) => Box(x, y, 50f, 64f, 36f, 30f, 5f));
 
         // The bow's two loops sit behind the lid.
         p.Part((x, y) => MathF.Min(Ring(x, y, 36f, 22f, 10f, 6f), Ring(x, y, 64f, 22f, 10f, 6f)), GoldTop, GoldBottom);
-        p.Part((x, y) => Box(x, y, 50f, 68f, 32f, 24f, 4f), ArtCanvas.Lighten(red, 0.15f), ArtCanvas.Darken(red, 0.3f));
-        p.Part((x, y) => Box(x, y, 50f, 40f, 38f, 9f, 4f), ArtCanvas.Lighten(red, 0.3f), red);
-        p.Fill((x, y) => MathF.Min(Box(x, y, 50f, 62f, 7f, 30f), Box(x, y, 50f, 40f, 38f, 4f)), (_, y) => Color.Lerp(GoldTop, GoldBottom, (y - 31f) / 60f));
+        p.Part((x, y) => Box(x, y, 50f, 68f, 32f, 24f, 4f), PlaceholderPalette.Lighten(red, 0.15f), PlaceholderPalette.Darken(red, 0.3f));
+        p.Part((x, y) => Box(x, y, 50f, 40f, 38f, 9f, 4f), PlaceholderPalette.Lighten(red, 0.3f), red);
+        p.Fill((x, y) => MathF.Min(Box(x, y, 50f, 62f, 7f, 30f), Box(x, y, 50f, 40f, 38f, 4f)), (_, y) => ArtColor.Lerp(GoldTop, GoldBottom, (y - 31f) / 60f));
         p.Part((x, y) => Circle(x, y, 50f, 28f, 7f), GoldTop, GoldBottom);
     }
 
@@ -160,11 +160,11 @@ internal static class LobbyBarIcons
         p.Part(body, White, Mist);
 
         // The back seams from the lower corners, then the closed flap over them.
-        var seam = new Color(0.62f, 0.66f, 0.80f);
+        var seam = new ArtColor(0.62f, 0.66f, 0.80f);
         p.Fill((x, y) => MathF.Max(MathF.Min(Segment(x, y, 11f, 81f, 42f, 55f, 1.6f), Segment(x, y, 89f, 81f, 58f, 55f, 1.6f)), body(x, y) + 3f), (_, _) => seam);
         p.Fill((x, y) => MathF.Max(Convex(x, y, 8f, 24f, 92f, 24f, 50f, 60f) - 2.5f, body(x, y)), (_, _) => Ink);
-        p.Fill((x, y) => MathF.Max(Convex(x, y, 8f, 24f, 92f, 24f, 50f, 60f), body(x, y) + 2.5f), (_, y) => Color.Lerp(new Color(0.96f, 0.97f, 1f), new Color(0.84f, 0.87f, 0.96f), (y - 24f) / 36f));
-        p.Part((x, y) => Circle(x, y, 50f, 54f, 7f), ArtCanvas.Lighten(Red, 0.3f), ArtCanvas.Darken(Red, 0.2f));
+        p.Fill((x, y) => MathF.Max(Convex(x, y, 8f, 24f, 92f, 24f, 50f, 60f), body(x, y) + 2.5f), (_, y) => ArtColor.Lerp(new ArtColor(0.96f, 0.97f, 1f), new ArtColor(0.84f, 0.87f, 0.96f), (y - 24f) / 36f));
+        p.Part((x, y) => Circle(x, y, 50f, 54f, 7f), PlaceholderPalette.Lighten(Red, 0.3f), PlaceholderPalette.Darken(Red, 0.2f));
     }
 
     private static void Trophy(Pen p)
@@ -177,43 +177,43 @@ internal static class LobbyBarIcons
         p.Part((x, y) => MathF.Min(Box(x, y, 50f, 66f, 6f, 10f), MathF.Min(Box(x, y, 50f, 80f, 18f, 5f, 2f), Box(x, y, 50f, 90f, 26f, 6f, 2f))), GoldTop, GoldBottom);
         p.Part(cup, GoldTop, GoldBottom);
         var star = StarPoints(50f, 30f, 13f, 5.5f);
-        p.Fill((x, y) => Star(x, y, star), (_, _) => new Color(1f, 0.98f, 0.8f));
+        p.Fill((x, y) => Star(x, y, star), (_, _) => new ArtColor(1f, 0.98f, 0.8f));
         p.Fill((x, y) => MathF.Max(Box(x, y, 32f, 30f, 3f, 14f, 3f), cup(x, y) + 3f), (_, _) => White.WithAlpha(0.5f));
     }
 
     private static void Mission(Pen p)
     {
         p.Shadow((x, y) => Circle(x, y, 48f, 54f, 41f));
-        p.Part((x, y) => Circle(x, y, 48f, 54f, 41f), ArtCanvas.Lighten(Red, 0.2f), ArtCanvas.Darken(Red, 0.25f));
-        p.Fill((x, y) => Circle(x, y, 48f, 54f, 32f), (_, y) => Color.Lerp(White, Mist, (y - 22f) / 64f));
+        p.Part((x, y) => Circle(x, y, 48f, 54f, 41f), PlaceholderPalette.Lighten(Red, 0.2f), PlaceholderPalette.Darken(Red, 0.25f));
+        p.Fill((x, y) => Circle(x, y, 48f, 54f, 32f), (_, y) => ArtColor.Lerp(White, Mist, (y - 22f) / 64f));
         p.Fill((x, y) => Circle(x, y, 48f, 54f, 22f), (_, _) => Red);
         p.Fill((x, y) => Circle(x, y, 48f, 54f, 12f), (_, _) => White);
         p.Fill((x, y) => Circle(x, y, 48f, 54f, 5f), (_, _) => Red);
 
         // A dart in the bull's eye: a dark shaft and gold flights.
-        p.Part((x, y) => Segment(x, y, 49f, 53f, 78f, 22f, 2.6f), new Color(0.45f, 0.30f, 0.20f), new Color(0.30f, 0.18f, 0.10f));
+        p.Part((x, y) => Segment(x, y, 49f, 53f, 78f, 22f, 2.6f), new ArtColor(0.45f, 0.30f, 0.20f), new ArtColor(0.30f, 0.18f, 0.10f));
         p.Part((x, y) => MathF.Min(Convex(x, y, 76f, 24f, 89f, 9f, 92f, 23f), Convex(x, y, 76f, 24f, 77f, 10f, 89f, 9f)), GoldTop, GoldBottom);
     }
 
     private static void Video(Pen p)
     {
-        var teal = new Color(0.16f, 0.70f, 0.74f);
+        var teal = new ArtColor(0.16f, 0.70f, 0.74f);
         Func<float, float, float> screen = (x, y) => Box(x, y, 50f, 52f, 42f, 32f, 9f);
         p.Shadow(screen);
         p.Part(screen, White, Mist);
-        p.Fill((x, y) => Box(x, y, 50f, 52f, 35f, 25f, 6f), (_, y) => Color.Lerp(ArtCanvas.Darken(teal, 0.35f), ArtCanvas.Darken(teal, 0.65f), (y - 27f) / 50f));
+        p.Fill((x, y) => Box(x, y, 50f, 52f, 35f, 25f, 6f), (_, y) => ArtColor.Lerp(PlaceholderPalette.Darken(teal, 0.35f), PlaceholderPalette.Darken(teal, 0.65f), (y - 27f) / 50f));
         p.Part((x, y) => Convex(x, y, 40f, 36f, 66f, 52f, 40f, 68f) , White, Mist);
     }
 
     private static void Shop(Pen p)
     {
-        var orange = new Color(1f, 0.55f, 0.22f);
+        var orange = new ArtColor(1f, 0.55f, 0.22f);
         Func<float, float, float> bag = (x, y) => Convex(x, y, 18f, 38f, 82f, 38f, 88f, 92f, 12f, 92f) - 2f;
         p.Shadow(bag);
-        p.Part((x, y) => MathF.Max(Ring(x, y, 50f, 38f, 18f, 6f), y - 38f), ArtCanvas.Darken(orange, 0.25f), ArtCanvas.Darken(orange, 0.45f));
-        p.Part(bag, ArtCanvas.Lighten(orange, 0.25f), ArtCanvas.Darken(orange, 0.2f));
-        p.Fill((x, y) => MathF.Max(Box(x, y, 50f, 44f, 34f, 3f), bag(x, y) + 3f), (_, _) => ArtCanvas.Darken(orange, 0.3f).WithAlpha(0.7f));
-        p.Fill((x, y) => Dollar(x, y - 1.5f, 50f, 68f, 15f), (_, _) => ArtCanvas.Darken(orange, 0.45f));
+        p.Part((x, y) => MathF.Max(Ring(x, y, 50f, 38f, 18f, 6f), y - 38f), PlaceholderPalette.Darken(orange, 0.25f), PlaceholderPalette.Darken(orange, 0.45f));
+        p.Part(bag, PlaceholderPalette.Lighten(orange, 0.25f), PlaceholderPalette.Darken(orange, 0.2f));
+        p.Fill((x, y) => MathF.Max(Box(x, y, 50f, 44f, 34f, 3f), bag(x, y) + 3f), (_, _) => PlaceholderPalette.Darken(orange, 0.3f).WithAlpha(0.7f));
+        p.Fill((x, y) => Dollar(x, y - 1.5f, 50f, 68f, 15f), (_, _) => PlaceholderPalette.Darken(orange, 0.45f));
         p.Fill((x, y) => Dollar(x, y, 50f, 68f, 15f), (_, _) => White);
     }
 
@@ -224,7 +224,7 @@ internal static class LobbyBarIcons
         p.Part((x, y) => MathF.Min(Circle(x, y, 20f, 18f, 12f), Circle(x, y, 80f, 18f, 12f)), GoldTop, GoldBottom);
         p.Part((x, y) => MathF.Min(Segment(x, y, 26f, 84f, 19f, 91f, 3.5f), Segment(x, y, 74f, 84f, 81f, 91f, 3.5f)), GoldBottom, GoldDeep);
         p.Part((x, y) => Circle(x, y, 50f, 54f, 40f), GoldTop, GoldBottom);
-        p.Fill((x, y) => Circle(x, y, 50f, 54f, 32f), (_, y) => Color.Lerp(White, new Color(0.98f, 0.92f, 0.80f), (y - 22f) / 64f));
+        p.Fill((x, y) => Circle(x, y, 50f, 54f, 32f), (_, y) => ArtColor.Lerp(White, new ArtColor(0.98f, 0.92f, 0.80f), (y - 22f) / 64f));
         p.Fill(
             (x, y) =>
             {
@@ -240,19 +240,19 @@ internal static class LobbyBarIcons
 
                 return d;
             },
-            (_, _) => new Color(0.35f, 0.22f, 0.40f));
+            (_, _) => new ArtColor(0.35f, 0.22f, 0.40f));
         p.Fill((x, y) => MathF.Min(Segment(x, y, 50f, 54f, 50f, 32f, 2.8f), Segment(x, y, 50f, 54f, 66f, 62f, 2.8f)), (_, _) => Ink);
         p.Fill((x, y) => Circle(x, y, 50f, 54f, 4f), (_, _) => Red);
     }
 
     private static void Safe(Pen p, bool withCoins)
     {
-        var steelTop = new Color(0.86f, 0.88f, 0.94f);
-        var steelBottom = new Color(0.46f, 0.50f, 0.60f);
+        var steelTop = new ArtColor(0.86f, 0.88f, 0.94f);
+        var steelBottom = new ArtColor(0.46f, 0.50f, 0.60f);
         p.Shadow((x, y) => Box(x, y, 50f, 48f, 42f, 42f, 9f));
         p.Part((x, y) => Box(x, y, 50f, 48f, 42f, 42f, 9f), steelTop, steelBottom);
-        p.Part((x, y) => Box(x, y, 52f, 48f, 32f, 33f, 6f), new Color(0.66f, 0.70f, 0.80f), new Color(0.36f, 0.40f, 0.50f));
-        p.Fill((x, y) => MathF.Min(Box(x, y, 14f, 28f, 4f, 7f, 1.5f), Box(x, y, 14f, 68f, 4f, 7f, 1.5f)), (_, _) => new Color(0.25f, 0.27f, 0.34f));
+        p.Part((x, y) => Box(x, y, 52f, 48f, 32f, 33f, 6f), new ArtColor(0.66f, 0.70f, 0.80f), new ArtColor(0.36f, 0.40f, 0.50f));
+        p.Fill((x, y) => MathF.Min(Box(x, y, 14f, 28f, 4f, 7f, 1.5f), Box(x, y, 14f, 68f, 4f, 7f, 1.5f)), (_, _) => new ArtColor(0.25f, 0.27f, 0.34f));
 
         // The dial: a gold ring with marks round a dark knob, and the door's handle on the right.
         p.Part((x, y) => Circle(x, y, 50f, 48f, 17f), GoldTop, GoldBottom);
@@ -269,7 +269,7 @@ internal static class LobbyBarIcons
                 return d;
             },
             (_, _) => GoldDeep);
-        p.Fill((x, y) => Circle(x, y, 50f, 48f, 9f), (_, y) => Color.Lerp(new Color(0.40f, 0.42f, 0.50f), new Color(0.16f, 0.17f, 0.22f), (y - 39f) / 18f));
+        p.Fill((x, y) => Circle(x, y, 50f, 48f, 9f), (_, y) => ArtColor.Lerp(new ArtColor(0.40f, 0.42f, 0.50f), new ArtColor(0.16f, 0.17f, 0.22f), (y - 39f) / 18f));
         p.Fill((x, y) => Segment(x, y, 50f, 48f, 50f, 41f, 1.4f), (_, _) => White);
         p.Part((x, y) => Box(x, y, 77f, 48f, 3.5f, 13f, 3f), GoldTop, GoldBottom);
         if (!withCoins)
@@ -375,26 +375,26 @@ internal static class LobbyBarIcons
     }
 
     /// <summary>Draws on a canvas in a 100-unit square whatever the canvas's size; each shape is limited to its bounds.</summary>
-    private sealed class Pen(ArtCanvas canvas, float unit)
+    private sealed class Pen(PlaceholderCanvas canvas, float unit)
     {
         private const float OutlineWidth = 3.2f;
         private const float GridStep = 4f;
 
-        public ArtCanvas Canvas => canvas;
+        public PlaceholderCanvas Canvas => canvas;
 
         /// <summary>A shape in a colour given per point.</summary>
-        public void Fill(Func<float, float, float> distance, Func<float, float, Color> paint)
+        public void Fill(Func<float, float, float> distance, Func<float, float, ArtColor> paint)
         {
             if (!Bounds(distance, 0f, out var x0, out var y0, out var x1, out var y1))
             {
                 return;
             }
 
-            canvas.Shape((x, y) => distance(x / unit, y / unit) * unit, (x, y) => paint(x / unit, y / unit), x0, y0, x1, y1);
+            canvas.FillWithin((x, y) => distance(x / unit, y / unit) * unit, SlotClient.Art.Paint.ByPixel((x, y) => paint(x / unit, y / unit)), x0, y0, x1, y1);
         }
 
         /// <summary>A shape with the dark outline, its fill blending from top to bottom colour over its own height.</summary>
-        public void Part(Func<float, float, float> distance, Color top, Color bottom)
+        public void Part(Func<float, float, float> distance, ArtColor top, ArtColor bottom)
         {
             if (!Bounds(distance, OutlineWidth, out var x0, out var y0, out var x1, out var y1))
             {
@@ -403,8 +403,8 @@ internal static class LobbyBarIcons
 
             var from = (y0 / unit) + OutlineWidth + GridStep;
             var span = MathF.Max(1f, ((y1 - y0) / unit) - (2f * (OutlineWidth + GridStep)));
-            canvas.Shape((x, y) => (distance(x / unit, y / unit) - OutlineWidth) * unit, (_, _) => Ink, x0, y0, x1, y1);
-            canvas.Shape((x, y) => distance(x / unit, y / unit) * unit, (_, y) => Color.Lerp(top, bottom, ((y / unit) - from) / span), x0, y0, x1, y1);
+            canvas.FillWithin((x, y) => (distance(x / unit, y / unit) - OutlineWidth) * unit, SlotClient.Art.Paint.Solid(Ink), x0, y0, x1, y1);
+            canvas.FillWithin((x, y) => distance(x / unit, y / unit) * unit, SlotClient.Art.Paint.ByPixel((_, y) => ArtColor.Lerp(top, bottom, ((y / unit) - from) / span)), x0, y0, x1, y1);
         }
 
         /// <summary>A soft shadow of a shape, outline included, a little below it.</summary>
@@ -415,9 +415,9 @@ internal static class LobbyBarIcons
                 return;
             }
 
-            var shadow = new Color(0f, 0f, 0f, 0.32f);
+            var shadow = new ArtColor(0f, 0f, 0f, 0.32f);
             var soft = 2.5f * unit;
-            canvas.Shape((x, y) => ((distance(x / unit, (y / unit) - 3.5f) - OutlineWidth) * unit / soft) + 0.5f, (_, _) => shadow, x0, y0, x1 + (int)MathF.Ceiling(soft), y1 + (int)MathF.Ceiling(6f * unit));
+            canvas.FillWithin((x, y) => ((distance(x / unit, (y / unit) - 3.5f) - OutlineWidth) * unit / soft) + 0.5f, SlotClient.Art.Paint.Solid(shadow), x0, y0, x1 + (int)MathF.Ceiling(soft), y1 + (int)MathF.Ceiling(6f * unit));
         }
 
         /// <summary>The pixel box a shape grown by a margin covers, found on a coarse grid of the unit square.</summary>

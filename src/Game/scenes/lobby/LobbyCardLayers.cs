@@ -1,5 +1,4 @@
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Rendering;
+using SlotClient.Art;
 
 namespace SlotClient.Game.Scenes.Lobby;
 
@@ -9,8 +8,8 @@ namespace SlotClient.Game.Scenes.Lobby;
 /// </summary>
 internal sealed class LobbyCardLayers
 {
-    private static readonly Color FrameOuter = new(0.98f, 0.80f, 0.32f);
-    private static readonly Color FrameInner = new(0.55f, 0.32f, 0.06f);
+    private static readonly ArtColor FrameOuter = new(0.98f, 0.80f, 0.32f);
+    private static readonly ArtColor FrameInner = new(0.55f, 0.32f, 0.06f);
     private static readonly Dictionary<(int Width, int Height), LobbyCardLayers> BySize = [];
 
     private readonly int _width;
@@ -25,17 +24,17 @@ internal sealed class LobbyCardLayers
         _width = w;
         _height = h;
         var radius = Math.Min(w, h) * 0.09f;
-        var frame = new ArtCanvas(w, h);
-        frame.Box(0f, 0f, w, h, radius, (_, y) => Color.Lerp(FrameOuter, FrameInner, y / h));
+        var frame = new PlaceholderCanvas(w, h);
+        frame.Box(0f, 0f, w, h, radius, SlotClient.Art.Paint.Vertical(FrameOuter, FrameInner, 0f, h));
         _frame = frame.Pixels;
 
         var inset = Math.Max(4f, w * 0.022f);
-        var inner = new ArtCanvas(w, h);
-        inner.Box(inset, inset, w - inset, h - inset, radius - (inset * 0.6f), static (_, _) => Color.White);
+        var inner = new PlaceholderCanvas(w, h);
+        inner.Box(inset, inset, w - inset, h - inset, radius - (inset * 0.6f), SlotClient.Art.Paint.Solid(ArtColor.White));
         _inner = Alpha(inner.Pixels);
 
-        var highlight = new ArtCanvas(w, h);
-        highlight.Box(inset + radius, inset + 2f, w - inset - radius, inset + 4f, 1f, static (_, _) => new Color(1f, 1f, 1f, 0.35f));
+        var highlight = new PlaceholderCanvas(w, h);
+        highlight.Box(inset + radius, inset + 2f, w - inset - radius, inset + 4f, 1f, SlotClient.Art.Paint.Solid(new ArtColor(1f, 1f, 1f, 0.35f)));
         _highlight = Alpha(highlight.Pixels);
 
         // A sunburst of fourteen rays around a point a little above the middle, fading out with distance.
@@ -75,10 +74,10 @@ internal sealed class LobbyCardLayers
     }
 
     /// <summary>The card in a colour: lighter at the top, deep at the bottom, lit by the sunburst, in the gold frame.</summary>
-    public PixelImage Paint(Color hue)
+    public PixelImage Paint(ArtColor hue)
     {
-        var top = ArtCanvas.Lighten(hue, 0.18f);
-        var bottom = ArtCanvas.Darken(hue, 0.55f);
+        var top = PlaceholderPalette.Lighten(hue, 0.18f);
+        var bottom = PlaceholderPalette.Darken(hue, 0.55f);
         var bytes = new byte[_width * _height * 4];
         for (var y = 0; y < _height; y++)
         {
@@ -116,11 +115,11 @@ internal sealed class LobbyCardLayers
                     a = shine + (a * keep);
                 }
 
-                var inv = a > 1e-5f ? 1f / a : 0f;
-                bytes[p] = ArtCanvas.ToByte(r * inv);
-                bytes[p + 1] = ArtCanvas.ToByte(g * inv);
-                bytes[p + 2] = ArtCanvas.ToByte(b * inv);
-                bytes[p + 3] = ArtCanvas.ToByte(a);
+                var inv = a > LobbyArt.ClearCoverage ? 1f / a : 0f;
+                bytes[p] = PlaceholderCanvas.ToByte(r * inv);
+                bytes[p + 1] = PlaceholderCanvas.ToByte(g * inv);
+                bytes[p + 2] = PlaceholderCanvas.ToByte(b * inv);
+                bytes[p + 3] = PlaceholderCanvas.ToByte(a);
             }
         }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SlotClient.Art;
 using SlotClient.Contracts;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Rendering;

@@ -1,4 +1,4 @@
-using SlotClient.Engine.Mathematics;
+using SlotClient.Art;
 using SlotClient.Game.Scenes.Lobby;
 
 namespace SlotClient.Game.Tests.Scenes.Lobby;
@@ -6,7 +6,7 @@ namespace SlotClient.Game.Tests.Scenes.Lobby;
 /// <summary>The lobby art's painting shortcuts give the pixels of the plain painting.</summary>
 public sealed class LobbyArtTests : IDisposable
 {
-    public void Dispose() => ArtCanvas.BlockTest = true;
+    public void Dispose() => PlaceholderCanvas.BlockTest = true;
 
     [Theory]
     [InlineData(232, 228, 0f, 0f, 232f, 228f, 20.5f)]
@@ -18,15 +18,15 @@ public sealed class LobbyArtTests : IDisposable
     {
         byte[] Paint()
         {
-            var canvas = new ArtCanvas(width, height);
-            canvas.Box(0f, 0f, width, height, 4f, (_, y) => Color.Lerp(new Color(0.2f, 0.1f, 0.5f), new Color(0.9f, 0.7f, 0.1f), y / height));
-            canvas.Box(x0, y0, x1, y1, radius, (x, y) => new Color(x / width, y / height, 0.5f, 0.8f));
-            return canvas.ToImage().Pixels;
+            var canvas = new PlaceholderCanvas(width, height);
+            canvas.Box(0f, 0f, width, height, 4f, SlotClient.Art.Paint.ByPixel((_, y) => ArtColor.Lerp(new ArtColor(0.2f, 0.1f, 0.5f), new ArtColor(0.9f, 0.7f, 0.1f), y / height)));
+            canvas.Box(x0, y0, x1, y1, radius, SlotClient.Art.Paint.ByPixel((x, y) => new ArtColor(x / width, y / height, 0.5f, 0.8f)));
+            return canvas.ToImage(LobbyArt.ClearCoverage).Pixels;
         }
 
-        ArtCanvas.BlockTest = false;
+        PlaceholderCanvas.BlockTest = false;
         var plain = Paint();
-        ArtCanvas.BlockTest = true;
+        PlaceholderCanvas.BlockTest = true;
         Assert.Equal(plain, Paint());
     }
 
@@ -36,26 +36,26 @@ public sealed class LobbyArtTests : IDisposable
     [InlineData(232, 466)]
     public void ACardFromTheSharedLayersLooksLikeTheCardPaintedInFull(int w, int h)
     {
-        var hue = new Color(0.85f, 0.30f, 0.55f);
+        var hue = new ArtColor(0.85f, 0.30f, 0.55f);
         var layered = LobbyCardLayers.For(w, h).Paint(hue).Pixels;
 
-        var canvas = new ArtCanvas(w, h);
+        var canvas = new PlaceholderCanvas(w, h);
         var radius = Math.Min(w, h) * 0.09f;
-        var top = ArtCanvas.Lighten(hue, 0.18f);
-        var bottom = ArtCanvas.Darken(hue, 0.55f);
-        canvas.Box(0f, 0f, w, h, radius, (_, y) => Color.Lerp(new Color(0.98f, 0.80f, 0.32f), new Color(0.55f, 0.32f, 0.06f), y / h));
+        var top = PlaceholderPalette.Lighten(hue, 0.18f);
+        var bottom = PlaceholderPalette.Darken(hue, 0.55f);
+        canvas.Box(0f, 0f, w, h, radius, Paint.ByPixel((_, y) => ArtColor.Lerp(new ArtColor(0.98f, 0.80f, 0.32f), new ArtColor(0.55f, 0.32f, 0.06f), y / h)));
         var inset = Math.Max(4f, w * 0.022f);
         var cx = w * 0.5f;
         var cy = h * 0.40f;
-        canvas.Box(inset, inset, w - inset, h - inset, radius - (inset * 0.6f), (x, y) =>
+        canvas.Box(inset, inset, w - inset, h - inset, radius - (inset * 0.6f), Paint.ByPixel((x, y) =>
         {
-            var baseColor = Color.Lerp(top, bottom, y / h);
+            var baseColor = ArtColor.Lerp(top, bottom, y / h);
             var ray = 0.5f + (0.5f * MathF.Cos(MathF.Atan2(y - cy, x - cx) * 14f));
             var fade = 1f - Math.Clamp(MathF.Sqrt(((x - cx) * (x - cx)) + ((y - cy) * (y - cy))) / (h * 0.75f), 0f, 1f);
-            return ArtCanvas.Lighten(baseColor, (ray * 0.16f * fade) + (0.22f * fade * fade));
-        });
-        canvas.Box(inset + radius, inset + 2f, w - inset - radius, inset + 4f, 1f, (_, _) => new Color(1f, 1f, 1f, 0.35f));
-        var full = canvas.ToImage().Pixels;
+            return PlaceholderPalette.Lighten(baseColor, (ray * 0.16f * fade) + (0.22f * fade * fade));
+        }));
+        canvas.Box(inset + radius, inset + 2f, w - inset - radius, inset + 4f, 1f, Paint.ByPixel((_, _) => new ArtColor(1f, 1f, 1f, 0.35f)));
+        var full = canvas.ToImage(LobbyArt.ClearCoverage).Pixels;
 
         var worst = 0;
         for (var i = 0; i < full.Length; i++)

@@ -1,3 +1,4 @@
+using SlotClient.Art;
 using SlotClient.Engine.Hosting;
 using SlotClient.Game.Scenes.Lobby;
 
@@ -22,7 +23,7 @@ public sealed class LobbyBarIconsTests : IDisposable
 
     public void Dispose()
     {
-        ArtCanvas.BlockTest = true;
+        PlaceholderCanvas.BlockTest = true;
         _host.Dispose();
     }
 
@@ -42,7 +43,7 @@ public sealed class LobbyBarIconsTests : IDisposable
         const int Size = 96;
         const int ShadowAlpha = 90;
         var icon = (LobbyBarIcon)number;
-        var pixels = LobbyBarIcons.Paint(icon, Size).ToImage().Pixels;
+        var pixels = LobbyBarIcons.Paint(icon, Size).Pixels;
         var opaque = 0;
         for (var y = 0; y < Size; y++)
         {
@@ -70,9 +71,9 @@ public sealed class LobbyBarIconsTests : IDisposable
     public void BlockTestedIconsGiveTheSamePixelsAsPlainOnes(int number)
     {
         var icon = (LobbyBarIcon)number;
-        ArtCanvas.BlockTest = false;
-        var plain = LobbyBarIcons.Paint(icon, 80).ToImage().Pixels;
-        ArtCanvas.BlockTest = true;
-        Assert.Equal(plain, LobbyBarIcons.Paint(icon, 80).ToImage().Pixels);
+        PlaceholderCanvas.BlockTest = false;
+        var plain = LobbyBarIcons.Paint(icon, 80).Pixels;
+        PlaceholderCanvas.BlockTest = true;
+        Assert.Equal(plain, LobbyBarIcons.Paint(icon, 80).Pixels);
     }
 }

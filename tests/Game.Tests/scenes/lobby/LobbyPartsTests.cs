@@ -1,4 +1,4 @@
-using SlotClient.Engine.Bundles;
+using SlotClient.Art.Bundles;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Resources;
 using SlotClient.Game.Frame.Loading;

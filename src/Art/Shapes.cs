@@ -1,9 +1,9 @@
 using System.Numerics;
 
-namespace SlotClient.Engine.Placeholders;
+namespace SlotClient.Art;
 
 /// <summary>Distance functions for the placeholder shapes; combined with min/max they build every symbol.</summary>
-internal static class Shapes
+public static class Shapes
 {
     public static Sdf Circle(float cx, float cy, float r) => (x, y) => MathF.Sqrt(((x - cx) * (x - cx)) + ((y - cy) * (y - cy))) - r;
 

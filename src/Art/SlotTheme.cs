@@ -1,6 +1,4 @@
-using SlotClient.Engine.Mathematics;
-
-namespace SlotClient.Engine.Placeholders;
+namespace SlotClient.Art;
 
 /// <summary>The look of one slot's generated reel icons, drawn from its name: tile colours, frame and corner style.</summary>
 internal readonly struct SlotTheme
@@ -22,13 +20,13 @@ internal readonly struct SlotTheme
 
     public int HueIndex { get; }
 
-    public Color TileTop { get; }
+    public ArtColor TileTop { get; }
 
-    public Color TileBottom { get; }
+    public ArtColor TileBottom { get; }
 
-    public Color Glow { get; }
+    public ArtColor Glow { get; }
 
-    public Color Frame { get; }
+    public ArtColor Frame { get; }
 
     public bool GoldFrame { get; }
 
@@ -41,7 +39,7 @@ internal readonly struct SlotTheme
     public static SlotTheme For(string slotName) => new(slotName);
 
     /// <summary>The colour of one of the five royals: five distinct bright hues (slate left out), none the tile's own.</summary>
-    public Color Royal(int index)
+    public ArtColor Royal(int index)
     {
         var bright = PlaceholderPalette.Hues.Length - 1;
         return PlaceholderPalette.Hues[((HueIndex % bright) + 2 + (index * 2)) % bright];

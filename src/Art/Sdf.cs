@@ -1,4 +1,4 @@
-namespace SlotClient.Engine.Placeholders;
+namespace SlotClient.Art;
 
 /// <summary>Signed distance in pixels from a point to a shape's edge: negative inside.</summary>
-internal delegate float Sdf(float x, float y);
+public delegate float Sdf(float x, float y);

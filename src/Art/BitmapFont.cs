@@ -1,4 +1,4 @@
-namespace SlotClient.Engine.Placeholders;
+namespace SlotClient.Art;
 
 /// <summary>
 /// A 5x7 pixel font for placeholder labels: A-Z, 0-9 and a few symbols (lower case draws as upper case).

@@ -1,4 +1,4 @@
-namespace SlotClient.Engine.Placeholders;
+namespace SlotClient.Art;
 
 /// <summary>Lines of bitmap-font text at a pixel scale, centred line by line, usable as a distance shape.</summary>
 internal sealed class TextBlock

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace SlotClient.Engine.Bundles;
+namespace SlotClient.Art.Bundles;
 
 /// <summary>
 /// The platform's list of bundles with their 128-bit hashes, shipped as the asset "AssetBundleManifest"

@@ -1,7 +1,7 @@
-namespace SlotClient.Engine.Placeholders;
+namespace SlotClient.Art;
 
 /// <summary>A hash of a name that is the same in every process and run (string.GetHashCode is not).</summary>
-internal static class PlaceholderHash
+public static class PlaceholderHash
 {
     /// <summary>FNV-1a over the name's characters.</summary>
     public static uint Of(string text)

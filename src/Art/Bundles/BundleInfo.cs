@@ -1,12 +1,15 @@
 using System.Text.Json;
 
-namespace SlotClient.Engine.Bundles;
+namespace SlotClient.Art.Bundles;
 
 /// <summary>What a bundle says about itself in its "bundle.json" entry: name, version, content hash and the names it carries.</summary>
 public sealed class BundleInfo
 {
     /// <summary>Name of the entry that describes a bundle.</summary>
     public const string EntryName = "bundle.json";
+
+    /// <summary>Folder of the assets inside the archive.</summary>
+    public const string AssetFolder = "assets/";
 
     public BundleInfo(string name, int version, Hash128 hash, IReadOnlyList<string> assets, IReadOnlyList<string> scenes, IReadOnlyList<string> templates)
     {

@@ -1,9 +1,7 @@
 using System.Numerics;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Rendering;
-using static SlotClient.Engine.Placeholders.PlaceholderPalette;
+using static SlotClient.Art.PlaceholderPalette;
 
-namespace SlotClient.Engine.Placeholders;
+namespace SlotClient.Art;
 
 /// <summary>
 /// Paints reel icons: a themed tile and a symbol per id (0 WILD, 1–5 royals 10 J Q K A, cherry, bell, bar, seven,
@@ -106,7 +104,7 @@ internal sealed class ReelIconPainter
         var frameColor = special ? Gold : _theme.Frame;
         var ring = Shapes.Stroke(Shapes.Offset(tile, -frame * 0.5f), frame);
         _canvas.Fill(ring, Paint.Vertical(Lighten(frameColor, 0.35f), Darken(frameColor, 0.3f), 0f, s));
-        _canvas.Fill(Shapes.Stroke(Shapes.Offset(tile, -(frame + U(1.2f))), U(1.4f)), Paint.Solid(new Color(0f, 0f, 0f, 0.35f)));
+        _canvas.Fill(Shapes.Stroke(Shapes.Offset(tile, -(frame + U(1.2f))), U(1.4f)), Paint.Solid(new ArtColor(0f, 0f, 0f, 0.35f)));
     }
 
     private void Symbol(int id, string slotName)
@@ -159,7 +157,7 @@ internal sealed class ReelIconPainter
     }
 
     /// <summary>A symbol body: shadow, dark outline, a top-lit fill and a gloss on the upper half.</summary>
-    private void Body(Sdf shape, Color top, Color bottom, float outline = 3.5f, bool gloss = true)
+    private void Body(Sdf shape, ArtColor top, ArtColor bottom, float outline = 3.5f, bool gloss = true)
     {
         var ow = U(outline);
         _canvas.Shadow(Shapes.Offset(shape, ow), 0f, U(3f), U(4f), 0.4f);
@@ -167,11 +165,11 @@ internal sealed class ReelIconPainter
         if (gloss)
         {
             var shine = Shapes.Intersect(Shapes.Offset(shape, -U(5f)), Shapes.Ellipse(U(64f), U(46f), U(52f), U(30f)));
-            _canvas.Fill(shine, Paint.Vertical(new Color(1f, 1f, 1f, 0.38f), new Color(1f, 1f, 1f, 0.04f), U(20f), U(76f)), U(2f));
+            _canvas.Fill(shine, Paint.Vertical(new ArtColor(1f, 1f, 1f, 0.38f), new ArtColor(1f, 1f, 1f, 0.04f), U(20f), U(76f)), U(2f));
         }
     }
 
-    private void Text(string text, float cx, float cy, float maxWidth, float maxHeight, Color top, Color bottom, Color outline, float outlineCells = 0.6f, float bold = 0f)
+    private void Text(string text, float cx, float cy, float maxWidth, float maxHeight, ArtColor top, ArtColor bottom, ArtColor outline, float outlineCells = 0.6f, float bold = 0f)
     {
         var block = PlaceholderLabel.Fit([text], U(maxWidth), U(maxHeight), 64);
         var ow = MathF.Max(1.5f, block.Scale * outlineCells);
@@ -230,7 +228,7 @@ internal sealed class ReelIconPainter
         _canvas.Fill(Shapes.Offset(seven, U(6f)), Paint.Vertical(GoldLight, GoldDeep, U(30f), U(130f)));
         _canvas.FillOutlined(seven, Paint.Vertical(Hex(0xFF6B5E), Hex(0xC01F30), U(30f), U(130f)), Ink, U(2f));
         var shine = Shapes.Intersect(Shapes.Offset(seven, -U(4f)), Shapes.BoxFromCorners(0f, 0f, U(160f), U(46f)));
-        _canvas.Fill(shine, Paint.Solid(new Color(1f, 1f, 1f, 0.3f)));
+        _canvas.Fill(shine, Paint.Solid(new ArtColor(1f, 1f, 1f, 0.3f)));
     }
 
     private void Gem()
@@ -243,9 +241,9 @@ internal sealed class ReelIconPainter
             Shapes.Capsule(U(104f), U(42f), U(92f), U(70f), U(1.2f)),
             Shapes.Capsule(U(68f), U(70f), U(80f), U(130f), U(1.2f)),
             Shapes.Capsule(U(92f), U(70f), U(80f), U(130f), U(1.2f)));
-        _canvas.Fill(Shapes.Intersect(facets, gem), Paint.Solid(new Color(1f, 1f, 1f, 0.55f)));
+        _canvas.Fill(Shapes.Intersect(facets, gem), Paint.Solid(new ArtColor(1f, 1f, 1f, 0.55f)));
         var table = Shapes.Polygon(P(58f, 44f), P(102f, 44f), P(92f, 68f), P(68f, 68f));
-        _canvas.Fill(table, Paint.Solid(new Color(1f, 1f, 1f, 0.28f)));
+        _canvas.Fill(table, Paint.Solid(new ArtColor(1f, 1f, 1f, 0.28f)));
     }
 
     private void Wild()
@@ -264,7 +262,7 @@ internal sealed class ReelIconPainter
         Body(badge, Hex(0xFF6FB0), Hex(0xB0206A), 3f, gloss: true);
         _canvas.Fill(Shapes.Stroke(Shapes.Offset(badge, -U(6f)), U(4f)), Paint.Vertical(GoldLight, GoldDeep, U(22f), U(138f)));
         Body(Shapes.Offset(Shapes.Polygon(Shapes.StarPoints(U(80f), U(50f), U(14f), U(6f), 5)), U(1f)), GoldLight, GoldDeep, 2f, gloss: false);
-        Text("BONUS", 80f, 90f, 100f, 30f, Color.White, Hex(0xFFE0F0), Hex(0x5A0C34), 0.5f);
+        Text("BONUS", 80f, 90f, 100f, 30f, ArtColor.White, Hex(0xFFE0F0), Hex(0x5A0C34), 0.5f);
     }
 
     private void Scatter()
@@ -273,7 +271,7 @@ internal sealed class ReelIconPainter
         Body(sparkle, Hex(0x7CF0C8), Hex(0x1E9A8A), 3f);
         var plate = Shapes.BoxFromCorners(U(10f), U(64f), U(150f), U(96f), U(10f));
         Body(plate, Hex(0x2A2A48), Hex(0x15152A), 2.5f, gloss: false);
-        Text("SCATTER", 80f, 80f, 132f, 24f, Color.White, Hex(0xBFF5E6), Ink, 0.4f);
+        Text("SCATTER", 80f, 80f, 132f, 24f, ArtColor.White, Hex(0xBFF5E6), Ink, 0.4f);
     }
 
     private void Crown()
@@ -303,7 +301,7 @@ internal sealed class ReelIconPainter
             Shapes.Circle(U(52f), U(80f), U(21f)),
             Shapes.Circle(U(80f), U(80f), U(16f)));
         Body(leaves, Hex(0x8EE07A), Hex(0x2E9A3E));
-        _canvas.Fill(Shapes.Union(Shapes.Capsule(U(80f), U(62f), U(80f), U(98f), U(1.3f)), Shapes.Capsule(U(62f), U(80f), U(98f), U(80f), U(1.3f))), Paint.Solid(new Color(0.1f, 0.35f, 0.15f, 0.5f)));
+        _canvas.Fill(Shapes.Union(Shapes.Capsule(U(80f), U(62f), U(80f), U(98f), U(1.3f)), Shapes.Capsule(U(62f), U(80f), U(98f), U(80f), U(1.3f))), Paint.Solid(new ArtColor(0.1f, 0.35f, 0.15f, 0.5f)));
     }
 
     /// <summary>Ids past the named set: a hashed shape and the id, still distinct and readable.</summary>
@@ -318,8 +316,8 @@ internal sealed class ReelIconPainter
             _ => Shapes.BoxFromCorners(U(32f), U(32f), U(128f), U(128f), U(16f)),
         };
         Body(shape, Lighten(hue, 0.25f), Darken(hue, 0.25f));
-        Text(id.ToString(System.Globalization.CultureInfo.InvariantCulture), 80f, 80f, 72f, 44f, Color.White, Lighten(hue, 0.7f), Ink, 0.45f);
+        Text(id.ToString(System.Globalization.CultureInfo.InvariantCulture), 80f, 80f, 72f, 44f, ArtColor.White, Lighten(hue, 0.7f), Ink, 0.45f);
     }
 
-    private static Color Hex(uint rgb) => Color.FromBytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
+    private static ArtColor Hex(uint rgb) => ArtColor.FromBytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
 }

@@ -1,4 +1,4 @@
-namespace SlotClient.Engine.Rendering;
+namespace SlotClient.Art;
 
 /// <summary>An RGBA image in memory, 8 bits a channel, rows from the top.</summary>
 public sealed class PixelImage

@@ -1,10 +1,8 @@
 using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
-using SlotClient.Engine.Imaging;
-using SlotClient.Engine.Rendering;
 
-namespace SlotClient.Engine.Bundles;
+namespace SlotClient.Art.Bundles;
 
 /// <summary>Writes bundle archives (a zip with "bundle.json" and the assets under "assets/"), for the local server, tools and tests.</summary>
 public sealed class BundleBuilder
@@ -40,7 +38,7 @@ public sealed class BundleBuilder
     /// <summary>Adds an asset of raw bytes (sounds, data).</summary>
     public BundleBuilder AddBytes(string assetName, byte[] data)
     {
-        if (!ZipExtractor.IsSafeEntryName(assetName) || assetName.EndsWith('/') || assetName.Contains('\\'))
+        if (!ArchiveEntryNames.IsSafe(assetName) || assetName.EndsWith('/') || assetName.Contains('\\'))
         {
             throw new ArgumentException($"Asset name '{assetName}' is not a safe relative path.", nameof(assetName));
         }
@@ -85,7 +83,7 @@ public sealed class BundleBuilder
             Write(zip, BundleInfo.EntryName, info.ToJson());
             foreach (var (name, data) in _assets)
             {
-                Write(zip, AssetBundle.AssetFolder + name, data);
+                Write(zip, BundleInfo.AssetFolder + name, data);
             }
         }
 

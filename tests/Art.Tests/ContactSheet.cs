@@ -1,6 +1,4 @@
-using SlotClient.Engine.Rendering;
-
-namespace SlotClient.Engine.Tests.Placeholders;
+namespace SlotClient.Art.Tests;
 
 /// <summary>Lays images out in rows on a dark backdrop, to look at generated art in one picture.</summary>
 internal sealed class ContactSheet

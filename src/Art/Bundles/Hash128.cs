@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Security.Cryptography;
 
-namespace SlotClient.Engine.Bundles;
+namespace SlotClient.Art.Bundles;
 
 /// <summary>A 128-bit content hash of a bundle, made of four 32-bit words and written as 32 hex digits.</summary>
 public readonly record struct Hash128(uint Word0, uint Word1, uint Word2, uint Word3)

@@ -1,6 +1,4 @@
-using SlotClient.Engine.Placeholders;
-
-namespace SlotClient.Engine.Tests.Placeholders;
+namespace SlotClient.Art.Tests;
 
 /// <summary>The painting shortcuts (block tests, shared symbol layers) must give the pixels the plain painting gives.</summary>
 public sealed class PlaceholderPaintingShortcutTests : IDisposable
@@ -32,9 +30,9 @@ public sealed class PlaceholderPaintingShortcutTests : IDisposable
     {
         ReelIconPainter.ShareSymbolLayers = false;
         PlaceholderCanvas.BlockTest = false;
-        var plain = PlaceholderArt.ReelIconImage("Aztecs", id, size).Pixels;
+        var plain = PlaceholderImages.ReelIcon("Aztecs", id, size).Pixels;
         PlaceholderCanvas.BlockTest = true;
-        Assert.Equal(plain, PlaceholderArt.ReelIconImage("Aztecs", id, size).Pixels);
+        Assert.Equal(plain, PlaceholderImages.ReelIcon("Aztecs", id, size).Pixels);
     }
 
     [Theory]
@@ -44,13 +42,13 @@ public sealed class PlaceholderPaintingShortcutTests : IDisposable
     public void BlockTestedUiArtGivesTheSamePixels(string name, int width, int height)
     {
         PlaceholderCanvas.BlockTest = false;
-        var sprite = PlaceholderArt.SpriteImage(name, width, height).Pixels;
-        var button = PlaceholderArt.ButtonImage(name, width, height).Pixels;
-        var panel = PlaceholderArt.PanelImage(width, height).Pixels;
+        var sprite = PlaceholderImages.Sprite(name, width, height).Pixels;
+        var button = PlaceholderImages.Button(name, width, height).Pixels;
+        var panel = PlaceholderImages.Panel(width, height).Pixels;
         PlaceholderCanvas.BlockTest = true;
-        Assert.Equal(sprite, PlaceholderArt.SpriteImage(name, width, height).Pixels);
-        Assert.Equal(button, PlaceholderArt.ButtonImage(name, width, height).Pixels);
-        Assert.Equal(panel, PlaceholderArt.PanelImage(width, height).Pixels);
+        Assert.Equal(sprite, PlaceholderImages.Sprite(name, width, height).Pixels);
+        Assert.Equal(button, PlaceholderImages.Button(name, width, height).Pixels);
+        Assert.Equal(panel, PlaceholderImages.Panel(width, height).Pixels);
     }
 
     /// <summary>Laying a shared layer over the tile is the same blend in another order: at most one step of rounding apart.</summary>
@@ -61,9 +59,9 @@ public sealed class PlaceholderPaintingShortcutTests : IDisposable
         foreach (var slot in new[] { "Aztecs", "pharaoh" })
         {
             ReelIconPainter.ShareSymbolLayers = false;
-            var direct = PlaceholderArt.ReelIconImage(slot, id, size).Pixels;
+            var direct = PlaceholderImages.ReelIcon(slot, id, size).Pixels;
             ReelIconPainter.ShareSymbolLayers = true;
-            var shared = PlaceholderArt.ReelIconImage(slot, id, size).Pixels;
+            var shared = PlaceholderImages.ReelIcon(slot, id, size).Pixels;
             Assert.Equal(direct.Length, shared.Length);
             var worst = 0;
             for (var i = 0; i < direct.Length; i++)

@@ -1,8 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
-using SlotClient.Engine.Rendering;
 
-namespace SlotClient.Engine.Imaging;
+namespace SlotClient.Art;
 
 /// <summary>Writes RGBA images as PNG files (8-bit, no interlace).</summary>
 public static class PngEncoder

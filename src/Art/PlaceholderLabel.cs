@@ -1,9 +1,9 @@
 using System.Text;
 
-namespace SlotClient.Engine.Placeholders;
+namespace SlotClient.Art;
 
 /// <summary>Turns a resource name into a short label and lays it out in as few lines and as large as fits.</summary>
-internal static class PlaceholderLabel
+public static class PlaceholderLabel
 {
     /// <summary>The words of a name's last path segment, upper case: "ui/btn_spinFast.png" gives BTN, SPIN, FAST.</summary>
     public static List<string> Words(string name)
@@ -48,7 +48,7 @@ internal static class PlaceholderLabel
     }
 
     /// <summary>Lines and a whole-pixel scale that fit a box; long words are cut to fit at the smallest scale.</summary>
-    public static TextBlock Fit(List<string> words, float maxWidth, float maxHeight, int maxScale)
+    internal static TextBlock Fit(List<string> words, float maxWidth, float maxHeight, int maxScale)
     {
         TextBlock? best = null;
         for (var lineCount = 1; lineCount <= Math.Min(3, words.Count); lineCount++)

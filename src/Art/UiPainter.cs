@@ -1,9 +1,7 @@
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Rendering;
-using static SlotClient.Engine.Placeholders.PlaceholderLabel;
-using static SlotClient.Engine.Placeholders.PlaceholderPalette;
+using static SlotClient.Art.PlaceholderPalette;
+using static SlotClient.Art.PlaceholderLabel;
 
-namespace SlotClient.Engine.Placeholders;
+namespace SlotClient.Art;
 
 /// <summary>Paints the named sprite placeholders, panels and buttons in one flat, rounded style.</summary>
 internal static class UiPainter
@@ -53,7 +51,7 @@ internal static class UiPainter
         return canvas.ToImage();
     }
 
-    public static PixelImage Panel(int width, int height, Color color, int radius)
+    public static PixelImage Panel(int width, int height, ArtColor color, int radius)
     {
         var canvas = new PlaceholderCanvas(width, height);
         var border = 3f;
@@ -65,7 +63,7 @@ internal static class UiPainter
         return canvas.ToImage();
     }
 
-    public static PixelImage Button(string? label, int width, int height, Color color)
+    public static PixelImage Button(string? label, int width, int height, ArtColor color)
     {
         var canvas = new PlaceholderCanvas(width, height);
         var lip = MathF.Max(2f, height * 0.07f);
@@ -88,12 +86,12 @@ internal static class UiPainter
     }
 
     /// <summary>White text with an outline and a drop shadow, centred on a point.</summary>
-    public static void DrawLabel(PlaceholderCanvas canvas, TextBlock text, float cx, float cy, Color outline)
+    public static void DrawLabel(PlaceholderCanvas canvas, TextBlock text, float cx, float cy, ArtColor outline)
     {
         var ow = MathF.Max(1f, text.Scale * 0.5f);
         var glyphs = text.CentredAt(cx, cy, ow + text.Scale);
         canvas.Shadow(Shapes.Offset(glyphs, ow), 0f, MathF.Max(1f, text.Scale * 0.5f), 1.5f, 0.35f);
-        canvas.FillOutlined(glyphs, Paint.Vertical(Color.White, Lighten(outline, 0.82f), cy - (text.Height * 0.5f), cy + (text.Height * 0.5f)), outline, ow);
+        canvas.FillOutlined(glyphs, Paint.Vertical(ArtColor.White, Lighten(outline, 0.82f), cy - (text.Height * 0.5f), cy + (text.Height * 0.5f)), outline, ow);
     }
 
     /// <summary>A thin light line just inside the top edge, as if lit from above.</summary>
@@ -101,7 +99,7 @@ internal static class UiPainter
     {
         var line = Shapes.Stroke(Shapes.Offset(inner, -border * 0.9f), MathF.Max(1f, border * 0.6f));
         var top = Shapes.BoxFromCorners(-1e4f, -1e4f, 1e4f, height * 0.35f);
-        canvas.Fill(Shapes.Intersect(line, top), Paint.Vertical(new Color(1f, 1f, 1f, 0.45f), new Color(1f, 1f, 1f, 0f), 0f, height * 0.35f));
+        canvas.Fill(Shapes.Intersect(line, top), Paint.Vertical(new ArtColor(1f, 1f, 1f, 0.45f), new ArtColor(1f, 1f, 1f, 0f), 0f, height * 0.35f));
     }
 
     private static Outline OutlineFor(string name, uint hash)
