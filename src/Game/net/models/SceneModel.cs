@@ -1,5 +1,4 @@
 using R3;
-using SlotClient.Game.Analytics;
 
 namespace SlotClient.Game.Net.Models;
 
@@ -15,14 +14,24 @@ public sealed class SceneModel
         {
             if (scene.Length > 0)
             {
-                SceneTracker.SceneOpen(scene, model.PreviousScene.Value);
+                SceneOpened?.Invoke(scene, model.PreviousScene.Value);
             }
         });
     }
+
+    /// <summary>A named scene became current (current, previous); the analytics report it.</summary>
+    public static event Action<string, string>? SceneOpened;
 
     public ReactiveProperty<string> CurrentScene { get; } = new(string.Empty);
 
     public ReactiveProperty<string> PreviousScene { get; } = new(string.Empty);
 
     public bool IsCurrentScene(string name) => CurrentScene.Value == name;
+
+    /// <summary>The current scene becomes the previous one and the new one current, notified even when it is the same.</summary>
+    public void EnterScene(string name)
+    {
+        PreviousScene.Value = CurrentScene.Value;
+        CurrentScene.SetValueAndForceNotify(name);
+    }
 }
