@@ -2,16 +2,21 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.Logging;
 using SlotClient.Engine.Runtime;
 using SlotClient.Game.Analytics;
+using SlotClient.Game.Events;
+using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Logs;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.Social;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game;
@@ -44,9 +49,84 @@ public static class GameStartup
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);
         LobbySceneBuilder.Register(runtime.Scenes);
         ConfigSetRequest.Bind();
+        BindHooks();
         CreateFrameObjects();
         Log.Info("[GameStartup] Game installed");
     }
+
+    /// <summary>The helpers the helper manager makes, in the order they start.</summary>
+    public static IReadOnlyList<HelperSlot> Helpers { get; } =
+    [
+        HelperSlot.Of<MissionHelper>(),
+        HelperSlot.Of<AssetBundleLoadingQueue>(),
+        HelperSlot.Of<LevelUpNotificationHelper>(),
+        HelperSlot.Of<TimersHelper>(),
+        HelperSlot.Of<EventHelper>(),
+        HelperSlot.Of<PremiumStatusUpHelper>(),
+        HelperSlot.Of<SafeHelper>(),
+        HelperSlot.Of<RoutineHelper>(),
+        HelperSlot.Of<FeatureSlotHelper>(),
+        HelperSlot.Of<UniversalResourceHelper>(),
+        HelperSlot.Of<MiniGameHelper>(),
+        HelperSlot.Of<UnlockFeatureHelper>(),
+        HelperSlot.Of<TutorialHelper>(),
+        HelperSlot.Of<RegularBonusHelper>(),
+        HelperSlot.Of<RewardedVideoHelper>(),
+        HelperSlot.Of<MoPubHelper>(),
+        HelperSlot.Of<DestroyHelper>(),
+        HelperSlot.Of<LocalizationHelper>(),
+    ];
+
+    // Where a lower layer reaches a higher one: the frame and the models raise, the game's layers answer.
+    private static void BindHooks()
+    {
+        HelperManager.UseHelpers([static () => new JackpotHelper(), static () => new JackpotBetHelper()], Helpers);
+        SceneHooks.SceneEntering = static scene => ModelContainer.Instance?.Scene.EnterScene(scene);
+        SceneHooks.CurrentScene = static () => ModelContainer.Instance?.Scene.CurrentScene.Value ?? string.Empty;
+        SceneHooks.PreviousScene = static () => ModelContainer.Instance?.Scene.PreviousScene.Value ?? string.Empty;
+        SceneHooks.PreloaderEnter = SceneTracker.PreloaderEnter;
+        SceneHooks.PreloaderExit = SceneTracker.PreloaderExit;
+        SlotManager.SlotNamesSource = SlotNames;
+        UserSettings.LocalNotificationsSwitch = static on => LocalNotificationsController.Service.Enabled = on;
+        PushHelper.Sender = static (path, payload) => new PushOpenedRequest(path, payload).Send(null);
+        UniversalResourceHelper.CurrentUniversalEvent = CurrentUniversalEvent;
+        UniversalPopupModel.SubscribeFeatureEnd = SlotFeatureEnd.Subscribe;
+        LevelNotificationModel.BetListModified -= OnBetListModified;
+        LevelNotificationModel.BetListModified += OnBetListModified;
+        LevelNotificationModel.BetListReplaced -= OnBetListReplaced;
+        LevelNotificationModel.BetListReplaced += OnBetListReplaced;
+    }
+
+    private static IReadOnlyList<string> SlotNames()
+    {
+        var list = ModelContainer.Instance?.Lobby.LobbySlotList;
+        if (list is null)
+        {
+            return [];
+        }
+
+        var names = new string[list.Count];
+        for (var i = 0; i < list.Count; i++)
+        {
+            names[i] = list[i].slotName;
+        }
+
+        return names;
+    }
+
+    private static (string Name, string Resource)? CurrentUniversalEvent() =>
+        EventHelper.Instance?.GetCurrentUniversalEvent() is { } current ? (current.Theme.Name, current.Theme.Resource) : null;
+
+    private static void OnBetListModified()
+    {
+        if (EventHelper.Instance is { } events && events.IsEventWithTargetExists(EventHelper.BetModifierTarget))
+        {
+            events.OnBetListModified();
+        }
+    }
+
+    private static void OnBetListReplaced(ModelContainer container) =>
+        JackpotPanel.Instance?.SetActiveJackpot(container.Jackpot.JackpotSlotList.Value);
 
     // Each object only when there is none yet, so a host that made some of its own keeps them.
     private static void CreateFrameObjects()
@@ -62,7 +142,27 @@ public static class GameStartup
             frame.AddComponent<ResourcesStorage>();
             frame.AddComponent<AnalyticsSystem>();
             frame.AddComponent<PlayerGameTimeController>();
-            frame.AddComponent<AssetBundleLoadingQueue>();
+            frame.AddComponent<IncreaseValueManager>();
+            frame.AddComponent<FontsSystem>();
+        }
+
+        if (HelperManager.Instance is null)
+        {
+            var helpers = new GameObject(nameof(HelperManager));
+            var manager = helpers.AddComponent<HelperManager>();
+            manager.TextureDownloaderHelper = helpers.AddComponent<TextureDownloader>();
+        }
+
+        if (CommonSoundController.Instance is null)
+        {
+            var sound = new GameObject(nameof(CommonSoundController));
+            EngineObject.DontDestroyOnLoad(sound);
+            sound.AddComponent<CommonSoundController>();
+        }
+
+        if (CommonMusicController.Instance is null)
+        {
+            new GameObject(nameof(CommonMusicController)).AddComponent<CommonMusicController>();
         }
 
         if (GameEventsSystem.Instance is null)

@@ -36,7 +36,6 @@ public sealed class LayeringTests
     private static readonly HashSet<string> KnownUpwardUses = new(StringComparer.Ordinal)
     {
         "frame/core/GameEventsSystem.cs -> SlotClient.Game.Gui.Popups",
-        "frame/core/HelperManager.cs -> SlotClient.Game.Events",
         "frame/core/PlayerGameTimeController.cs -> SlotClient.Game.Gui.Popups",
         "frame/loading/AssetBundlesController.cs -> SlotClient.Game.Net.Requests",
         "frame/loading/LoadLevelSystem.cs -> SlotClient.Game.Net.Models",
@@ -52,12 +51,9 @@ public sealed class LayeringTests
         "frame/settings/LocalNotificationsController.cs -> SlotClient.Game.Net.Models",
         "frame/settings/PlayerPrefsCrypted.cs -> SlotClient.Game.Gui.Popups",
         "frame/settings/PolicyHelper.cs -> SlotClient.Game.Net.Models",
-        "frame/settings/PushHelper.cs -> SlotClient.Game.Net.Requests",
         "frame/settings/RateUsHelper.cs -> SlotClient.Game.Net.Models",
         "net/models/JackpotModel.cs -> SlotClient.Game.Gui.Panels",
         "net/models/JackpotModel.cs -> SlotClient.Game.Scenes.Lobby",
-        "net/models/LevelNotificationModel.cs -> SlotClient.Game.Events",
-        "net/models/LevelNotificationModel.cs -> SlotClient.Game.Gui.Panels",
         "net/models/NotificationsModel.cs -> SlotClient.Game.Gui.Panels",
         "net/models/OfferModel.cs -> SlotClient.Game.State",
         "net/models/SlotModel.cs -> SlotClient.Game.Events",

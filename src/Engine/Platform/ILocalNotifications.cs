@@ -18,8 +18,11 @@ public interface ILocalNotifications
     /// <summary>Prepares the notification service (asks for permission where the system needs it).</summary>
     void Initialize();
 
-    /// <summary>Schedules (or replaces, by id) a notification; false when not initialised or disabled.</summary>
-    bool Schedule(int id, string title, string text, DateTime fireTime);
+    /// <summary>
+    /// Schedules (or replaces, by id) a notification with its profile, extra data and badge number; false when not
+    /// initialised or disabled.
+    /// </summary>
+    bool Schedule(int id, string title, string text, DateTime fireTime, string? profile = null, IReadOnlyDictionary<string, string>? extraData = null, int badgeNumber = 0);
 
     /// <summary>Drops one pending notification.</summary>
     void Cancel(int id);

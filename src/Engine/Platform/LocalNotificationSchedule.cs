@@ -34,7 +34,7 @@ public sealed class LocalNotificationSchedule : ILocalNotifications
 
     public void Initialize() => IsInitialized = true;
 
-    public bool Schedule(int id, string title, string text, DateTime fireTime)
+    public bool Schedule(int id, string title, string text, DateTime fireTime, string? profile = null, IReadOnlyDictionary<string, string>? extraData = null, int badgeNumber = 0)
     {
         ArgumentNullException.ThrowIfNull(title);
         ArgumentNullException.ThrowIfNull(text);
@@ -46,7 +46,8 @@ public sealed class LocalNotificationSchedule : ILocalNotifications
 
         Cancel(id);
         var utc = fireTime.Kind == DateTimeKind.Local ? fireTime.ToUniversalTime() : DateTime.SpecifyKind(fireTime, DateTimeKind.Utc);
-        _scheduled.Add(new ScheduledNotification(id, title, text, utc));
+        var extra = extraData is null ? null : new Dictionary<string, string>(extraData, StringComparer.Ordinal);
+        _scheduled.Add(new ScheduledNotification(id, title, text, utc, profile, extra, badgeNumber));
         return true;
     }
 

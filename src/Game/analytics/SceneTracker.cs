@@ -9,6 +9,12 @@ public sealed class SceneTracker
     /// <summary>Event name of a scene opening.</summary>
     public const string SceneLoadEvent = "scene:load";
 
+    /// <summary>Event name of a preloader opening.</summary>
+    public const string PreloaderEnterEvent = "scene:preloader:enter";
+
+    /// <summary>Event name of a preloader closing.</summary>
+    public const string PreloaderExitEvent = "scene:preloader:exit";
+
     /// <summary>Raised with each event and its parameters; the analytics services send them.</summary>
     public event Action<string, IReadOnlyDictionary<string, object>>? EventTracked;
 
@@ -24,8 +30,45 @@ public sealed class SceneTracker
 
         system.SceneTracker.EventTracked?.Invoke(SceneLoadEvent, new Dictionary<string, object>
         {
-            ["scene_name"] = current,
+            ["current_scene"] = current,
             ["previous_scene"] = previous,
+        });
+    }
+
+    /// <summary>"scene:preloader:enter" when a preloader opens for a target.</summary>
+    public static void PreloaderEnter(string current, string previous)
+    {
+        Log.Info("[SceneTracker] PreloaderEnter Start");
+        if (AnalyticsSystem.Instance is { } system)
+        {
+            system.SceneTracker.EventTracked?.Invoke(PreloaderEnterEvent, new Dictionary<string, object>
+            {
+                ["current_scene"] = current,
+                ["previous_scene"] = previous,
+            });
+        }
+        else
+        {
+            Log.Error("[SceneTracker] tracker exception");
+        }
+
+        Log.Info("[SceneTracker] PreloaderEnter End");
+    }
+
+    /// <summary>"scene:preloader:exit" when a preloader closes, with the whole seconds it was shown.</summary>
+    public static void PreloaderExit(string current, string previous, int waittime)
+    {
+        if (AnalyticsSystem.Instance is not { } system)
+        {
+            Log.Error("[SceneTracker] tracker exception");
+            return;
+        }
+
+        system.SceneTracker.EventTracked?.Invoke(PreloaderExitEvent, new Dictionary<string, object>
+        {
+            ["current_scene"] = current,
+            ["previous_scene"] = previous,
+            ["waittime"] = waittime,
         });
     }
 

@@ -17,6 +17,20 @@ public sealed class EventHelper : Singleton<EventHelper>
     /// <summary>Adds a created event to the current list.</summary>
     public void AddEvent(EventBase liveEvent) => _currentEvents.Add(liveEvent);
 
+    /// <summary>The current data-driven ("universal") event, or null.</summary>
+    public EventBase? GetCurrentUniversalEvent()
+    {
+        for (var i = 0; i < _currentEvents.Count; i++)
+        {
+            if (_currentEvents[i].IsUniversal)
+            {
+                return _currentEvents[i];
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>The list of current events is not empty.</summary>
     public bool IsInited() => _currentEvents.Count > 0;
 

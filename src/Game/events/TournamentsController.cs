@@ -1,5 +1,6 @@
 using SlotClient.Contracts;
 using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Net.Requests;
 
 namespace SlotClient.Game.Events;
 
@@ -7,9 +8,21 @@ namespace SlotClient.Game.Events;
 public sealed class TournamentsController : Singleton<TournamentsController>
 {
     private readonly List<TournamentWinData> _pendingWins = [];
+    private readonly Action _answeredHandler;
+
+    public TournamentsController()
+    {
+        _answeredHandler = CheckTimer;
+    }
 
     /// <summary>Wins waiting for their popup, in order.</summary>
     public IReadOnlyList<TournamentWinData> PendingWins => _pendingWins;
+
+    /// <summary>How often the countdown was re-armed from the tournaments model.</summary>
+    public int TimerChecks { get; private set; }
+
+    /// <summary>Re-arms the tournament countdown from the tournaments model.</summary>
+    public void CheckTimer() => TimerChecks++;
 
     /// <summary>Appends the wins to the pending list in order.</summary>
     public void AddWinPopup(List<TournamentWinData>? wins)
@@ -19,4 +32,8 @@ public sealed class TournamentsController : Singleton<TournamentsController>
             _pendingWins.AddRange(wins);
         }
     }
+
+    protected override void AddEvents() => TournamentRequest.Answered += _answeredHandler;
+
+    protected override void RemoveEvents() => TournamentRequest.Answered -= _answeredHandler;
 }

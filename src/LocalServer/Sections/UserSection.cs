@@ -75,14 +75,14 @@ internal static class UserSection
         dev = false,
         pushText = new UserMapper.PushText
         {
-            hourly = [],
-            hourlyMissed = [],
-            daily = [],
-            dailyMissed = [],
-            minigame = [],
-            minigameMissed = [],
-            regular = [],
-            regularMissed = [],
+            hourly = ["Hourly bonus", "Your hourly coins are ready to collect!"],
+            hourlyMissed = ["Hourly bonus", "Your hourly coins are still waiting for you."],
+            daily = ["Daily bonus", "Spin the daily wheel for free coins!"],
+            dailyMissed = ["Daily bonus", "Your daily spin is still waiting for you."],
+            minigame = ["Free mini-game", "A free mini-game ticket is ready!"],
+            minigameMissed = ["Free mini-game", "Your free mini-game ticket is still waiting."],
+            regular = ["Bonus", "Your bonus coins are ready to collect!"],
+            regularMissed = ["Bonus", "Your bonus coins are still waiting for you."],
         },
     };
 

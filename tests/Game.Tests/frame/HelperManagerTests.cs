@@ -17,6 +17,7 @@ public sealed class HelperManagerTests : FrameTestBase
         }
 
         Host.Runtime.Scenes.LoadScene(SceneName.Lobby);
+        HelperManager.UseHelpers([], GameStartup.Helpers);
     }
 
     [Fact]
@@ -27,8 +28,10 @@ public sealed class HelperManagerTests : FrameTestBase
 
         string[] expected =
         [
-            nameof(AssetBundleLoadingQueue), nameof(TimersHelper), "EventHelper", nameof(SafeHelper),
-            nameof(RoutineHelper), nameof(UniversalResourceHelper), nameof(DestroyHelper), nameof(LocalizationHelper),
+            "MissionHelper", nameof(AssetBundleLoadingQueue), "LevelUpNotificationHelper", nameof(TimersHelper),
+            "EventHelper", "PremiumStatusUpHelper", nameof(SafeHelper), nameof(RoutineHelper), "FeatureSlotHelper",
+            nameof(UniversalResourceHelper), "MiniGameHelper", "UnlockFeatureHelper", "TutorialHelper",
+            "RegularBonusHelper", "RewardedVideoHelper", "MoPubHelper", nameof(DestroyHelper), nameof(LocalizationHelper),
         ];
         Assert.Equal(expected.Length, manager.Transform.ChildCount);
         for (var i = 0; i < expected.Length; i++)
@@ -54,7 +57,7 @@ public sealed class HelperManagerTests : FrameTestBase
         var second = new GameObject("HelperManager2").AddComponent<HelperManager>();
         Host.Step(2);
         Assert.False(second);
-        Assert.Equal(8, first.Transform.ChildCount);
+        Assert.Equal(18, first.Transform.ChildCount);
     }
 
     [Theory]

@@ -57,7 +57,9 @@ public sealed class LocalNotificationsControllerTests : FrameTestBase
     public void WithNotificationsOffAPauseTouchesNothing()
     {
         LocalNotificationsController.Service.Schedule(1, "t", "m", Time.UtcNow.UtcDateTime.AddHours(2));
-        UserSettings.Notifications = false;
+
+        // The stored switch alone: switching it through the settings also switches the device service off.
+        PlayerPrefsCrypted.SetBool(UserSettings.NotificationsKey, false);
         SetBonus(0, 0, 0, 0);
 
         _controller.CheckNotifications();

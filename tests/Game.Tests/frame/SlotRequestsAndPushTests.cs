@@ -7,18 +7,19 @@ namespace SlotClient.Game.Tests.Frame;
 /// <summary>The slots' extra state requests in their scene's list, and the push-opened report.</summary>
 public sealed class SlotRequestsAndPushTests : FrameTestBase
 {
-    private readonly List<PushOpenedRequest> _sent = [];
+    private readonly List<string> _sent = [];
 
     public SlotRequestsAndPushTests()
     {
-        PushHelper.Sender = _sent.Add;
+        PushHelper.Sender = (path, _) => _sent.Add(path);
+        SettingsManager.ApplyAuthorization(isDeveloperAccount: false);
     }
 
     protected override void Cleanup()
     {
-        PushHelper.Sender = static request => request.Send(null);
+        PushHelper.Sender = null;
         PushOpenedRequest.RequestPathUrl = string.Empty;
-        SettingsManager.IsDev = false;
+        SettingsManager.Reset();
     }
 
     [Theory]
@@ -55,21 +56,19 @@ public sealed class SlotRequestsAndPushTests : FrameTestBase
     }
 
     [Theory]
-    [InlineData(true, "http://127.0.0.1:1/stat/")]
-    [InlineData(false, "")]
-    public void NoReportForDevelopersOrWithoutAPath(bool developer, string path)
+    [InlineData(true, true, "http://127.0.0.1:1/stat/")]
+    [InlineData(false, false, "http://127.0.0.1:1/stat/")]
+    [InlineData(true, false, "")]
+    public void NoReportForDevelopersBeforeTheAuthorisationOrWithoutAPath(bool authorised, bool developer, string path)
     {
-        SettingsManager.IsDev = developer;
+        SettingsManager.Reset();
+        if (authorised)
+        {
+            SettingsManager.ApplyAuthorization(developer);
+        }
+
         PushHelper.SetRequestPathUrl(path);
         PushHelper.PushOpened(new Dictionary<string, string>());
         Assert.Empty(_sent);
-    }
-
-    [Fact]
-    public void ThisRunsReceptionPathServesWhenNoneIsKept()
-    {
-        PushOpenedRequest.RequestPathUrl = "http://127.0.0.1:1/stat/";
-        PushHelper.PushOpened(new Dictionary<string, string>());
-        Assert.Single(_sent);
     }
 }

@@ -131,8 +131,9 @@ public sealed class TimersTests : FrameTestBase
     }
 
     [Theory]
-    [InlineData(0L, 500L, false, true, "500")]
-    [InlineData(500L, 0L, false, true, "")]
+    [InlineData(0L, 500L, false, true, "")]
+    [InlineData(0L, 500L, false, false, "500")]
+    [InlineData(500L, 0L, false, true, "0")]
     [InlineData(500L, 0L, false, false, "0")]
     [InlineData(0L, 1_500_000L, true, false, "1.5M")]
     [InlineData(0L, 1_500_000L, false, false, "1,500,000")]

@@ -1,39 +1,126 @@
 using SlotClient.Engine.Audio;
+using SlotClient.Engine.Tweening;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Settings;
 
 namespace SlotClient.Game.Frame.Audio;
 
-/// <summary>The single background-music source of the whole run; scene music controllers hand it their track.</summary>
-public sealed class CommonMusicController : Controller<CommonMusicController>
+/// <summary>
+/// The single background-music source of the whole run; scene music controllers hand it their track. A track of
+/// the same length and sample frequency as the one playing is not restarted.
+/// </summary>
+public sealed class CommonMusicController : MusicController<CommonMusicController>
 {
+    private Tween? _tweenChangeVolume;
+    private Tween? _tweenFadeBgMusic;
+
     public CommonMusicController()
     {
         SingletonType = SingletonType.Indestructible;
     }
 
-    /// <summary>The music source; the one on the object when not set.</summary>
-    public AudioSource? AudioSource { get; set; }
-
     /// <summary>The track the player holds.</summary>
     public AudioClip? Clip => AudioSource?.Clip;
 
-    /// <summary>Takes a new track, looping, at the volume the music switch allows; plays it when asked.</summary>
-    public void ChangeBackgroundMusic(AudioClip? clip, bool play)
+    /// <summary>A timed gap runs; fade-ins are refused meanwhile.</summary>
+    public bool GapIsOn { get; set; }
+
+    /// <summary>Takes a new track (an absent one is ignored), plays it when asked, then follows the music switch.</summary>
+    public void ChangeBackgroundMusic(AudioClip? backgroundMusic, bool play)
+    {
+        if (backgroundMusic is null)
+        {
+            return;
+        }
+
+        BackgroundMusic = backgroundMusic;
+        PlayBackgroundMusic(play);
+        ToggleMusic(UserSettings.Music);
+    }
+
+    /// <summary>Plays the held track, then follows the music switch.</summary>
+    public void Play(bool play)
+    {
+        PlayBackgroundMusic(play);
+        ToggleMusic(UserSettings.Music);
+    }
+
+    /// <summary>Puts the held track on the source; the same track (by length and frequency) keeps playing.</summary>
+    public void PlayBackgroundMusic(bool play)
     {
         if (AudioSource is null)
         {
             return;
         }
 
-        AudioSource.Clip = clip;
+        var current = AudioSource.Clip;
+        if (current is null)
+        {
+            AudioSource.Clip = BackgroundMusic;
+            if (play)
+            {
+                AudioSource.Play();
+            }
+
+            AudioSource.Loop = true;
+            return;
+        }
+
+        if (BackgroundMusic is not null && current.Length == BackgroundMusic.Length && current.Frequency == BackgroundMusic.Frequency)
+        {
+            return;
+        }
+
         AudioSource.Loop = true;
-        AudioSource.Volume = UserSettings.Music ? 1f : 0f;
-        if (play && clip is not null)
+        AudioSource.Clip = BackgroundMusic;
+        if (play)
         {
             AudioSource.Play();
         }
     }
+
+    /// <summary>Fades the music in to <see cref="MusicController{T}.MusicVolume"/>; refused while music is off or a gap runs.</summary>
+    public void FadeOnBackgroudMusic(float time, float delay)
+    {
+        if (!UserSettings.Music || GapIsOn || AudioSource is null)
+        {
+            return;
+        }
+
+        DisableTweensOfMusic();
+        _tweenChangeVolume = Fade(MusicVolume, time, delay);
+    }
+
+    /// <summary>Fades the music out to silence; refused while music is off.</summary>
+    public void FadeOffBackgroudMusic(float time, float delay)
+    {
+        if (!UserSettings.Music || AudioSource is null)
+        {
+            return;
+        }
+
+        DisableTweensOfMusic();
+        _tweenFadeBgMusic = Fade(0f, time, delay);
+    }
+
+    /// <summary>Kills both running fades where the volume stands.</summary>
+    public void DisableTweensOfMusic()
+    {
+        _tweenChangeVolume?.Kill();
+        _tweenFadeBgMusic?.Kill();
+        _tweenChangeVolume = null;
+        _tweenFadeBgMusic = null;
+    }
+
+    public void SetVolume(float value)
+    {
+        if (AudioSource is not null)
+        {
+            AudioSource.Volume = value;
+        }
+    }
+
+    public float GetVolume() => AudioSource?.Volume ?? 0f;
 
     protected override void Awake()
     {
@@ -43,5 +130,18 @@ public sealed class CommonMusicController : Controller<CommonMusicController>
             AudioSource = GetComponent<AudioSource>() ?? GameObject.AddComponent<AudioSource>();
             AudioSource.PlayOnAwake = false;
         }
+    }
+
+    protected override void OnDestroy()
+    {
+        DisableTweensOfMusic();
+        base.OnDestroy();
+    }
+
+    private Tween Fade(float to, float time, float delay)
+    {
+        var source = AudioSource!;
+        var tween = Tween.To(() => source.Volume, value => source.Volume = value, to, time);
+        return delay > 0f ? tween.SetDelay(delay) : tween;
     }
 }

@@ -9,9 +9,15 @@ public static class GameActions
     /// <summary>A level-up announcement has been shown.</summary>
     public static event Action? LevelUpNotificationShown;
 
+    /// <summary>An offer popup was closed by its close button.</summary>
+    public static event Action? OfferClosed;
+
     /// <summary>Raises <see cref="Relogin"/> when it has subscribers.</summary>
     public static void RaiseRelogin() => Relogin?.Invoke();
 
     /// <summary>Raises <see cref="LevelUpNotificationShown"/>.</summary>
     public static void RaiseLevelUpNotificationShown() => LevelUpNotificationShown?.Invoke();
+
+    /// <summary>Raises <see cref="OfferClosed"/>.</summary>
+    public static void RaiseOfferClosed() => OfferClosed?.Invoke();
 }

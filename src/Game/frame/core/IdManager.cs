@@ -9,13 +9,16 @@ public static class IdManager
 {
     public const string Prefix = "androidId_";
 
+    /// <summary>What the log shows in place of the identifier.</summary>
+    public const string Masked = "***";
+
     /// <summary>The prefix followed by this installation's identifier.</summary>
     public static string GetId()
     {
         var id = EngineRuntime.Current.GetSystem<PlatformSystem>().Services.Device.DeviceId;
 
-        // The identifier itself is never logged: it names the player's device.
-        Log.Info("[IdManager] Device identifier read");
+        // The value itself is masked: it names the player's device.
+        Log.Info("[IdManager] ANDROID_ID = " + Masked);
         return Prefix + id;
     }
 }

@@ -114,9 +114,10 @@ public sealed class LoadLevelSystem : Singleton<LoadLevelSystem>
     /// <summary>Switches to the login scene at once, without preloader or requests.</summary>
     public static void LoadLoginLevel() => EngineRuntime.Current.Scenes.LoadScene(SceneName.LoginPage);
 
-    /// <summary>Switches at once, without preloader or requests.</summary>
+    /// <summary>Switches at once, without preloader or requests; the scene model takes the new scene first.</summary>
     public static void LoadLevelSync(string levelName)
     {
+        SceneHooks.SceneEntering?.Invoke(levelName);
         ResourcesManager.Instance?.ChangeScene(levelName);
         EngineRuntime.Current.Scenes.LoadScene(levelName);
     }
@@ -244,6 +245,7 @@ public sealed class LoadLevelSystem : Singleton<LoadLevelSystem>
             yield break;
         }
 
+        SceneHooks.PreloaderEnter?.Invoke(levelName, EngineRuntime.Current.Scenes.ActiveScene.Name);
         ProgressBar.Instance.Clear();
         Preloader.ResetFinish();
         AssetBundleLoadingQueue.Instance?.ChangeScene();
@@ -356,6 +358,7 @@ public sealed class LoadLevelSystem : Singleton<LoadLevelSystem>
             yield return null;
         }
 
+        SceneHooks.SceneEntering?.Invoke(levelName);
         onLevelLoaded?.Invoke();
         var operation = EngineRuntime.Current.Scenes.LoadSceneAsync(levelName);
         operation.AllowSceneActivation = false;
@@ -381,6 +384,7 @@ public sealed class LoadLevelSystem : Singleton<LoadLevelSystem>
         PreloadersManager.HideActivePreloader();
         FinishLevelLoading?.Invoke();
         Log.Info($"[LoadLevelSystem] Preloader exit after {(int)timer} s");
+        SceneHooks.PreloaderExit?.Invoke(levelName, SceneHooks.GetPreviousScene(), (int)timer);
     }
 
     private void OnProgress(float value)

@@ -174,14 +174,56 @@ public sealed class UniversalResourceHelper : Component
     /// <summary>The event name stored for a bundle name, or the empty text.</summary>
     public static string GetEventNameByBundleName(string bundleName) => Preferences.GetString(bundleName);
 
-    /// <summary>The event name stored for the event type (0 boost shop, 1 double, 2 triple), or the empty text.</summary>
-    public static string GetEventNameByType(int eventType) => eventType switch
+    /// <summary>The names of the universal event types 0, 1 and 2 as event themes carry them.</summary>
+    public static readonly string[] EventTypeNames = ["boost_shop", "double", "triple"];
+
+    /// <summary>The current data-driven event's theme name and resource name, or null; the live-ops events answer it.</summary>
+    public static Func<(string Name, string Resource)?>? CurrentUniversalEvent { get; set; }
+
+    /// <summary>
+    /// The event name stored for the event type (0 boost shop, 1 double, 2 triple); else, when the current universal
+    /// event's theme names the type, its resource name (also stored under the theme's name); else the empty text.
+    /// </summary>
+    public static string GetEventNameByType(int eventType)
     {
-        0 => Preferences.GetString(EventBoostShopKey),
-        1 => Preferences.GetString(EventDoubleKey),
-        2 => Preferences.GetString(EventTripleKey),
-        _ => string.Empty,
-    };
+        var stored = eventType switch
+        {
+            0 => Preferences.GetString(EventBoostShopKey),
+            1 => Preferences.GetString(EventDoubleKey),
+            2 => Preferences.GetString(EventTripleKey),
+            _ => string.Empty,
+        };
+        if (!string.IsNullOrEmpty(stored))
+        {
+            return stored;
+        }
+
+        if (CurrentUniversalEvent?.Invoke() is not { } current || eventType < 0 || eventType >= EventTypeNames.Length
+            || !current.Name.Contains(EventTypeNames[eventType], StringComparison.Ordinal))
+        {
+            return string.Empty;
+        }
+
+        Preferences.SetString(current.Name, current.Resource);
+        return current.Resource;
+    }
+
+    /// <summary>
+    /// Binds the event's loaded sounds to the resource's sound fields: the field named F takes the sound of the first
+    /// item of the event named <paramref name="resourceType"/> + F (none while it still loads); fields without an item keep theirs.
+    /// </summary>
+    public void SetSoundData(IEventSoundResource soundResource, string eventName, string resourceType)
+    {
+        ArgumentNullException.ThrowIfNull(soundResource);
+        var names = soundResource.GetAudioNameList();
+        for (var i = 0; i < names.Count; i++)
+        {
+            if (FindAudio(eventName, resourceType + names[i]) is { } item)
+            {
+                soundResource.SetAudioClip(names[i], item.Clip);
+            }
+        }
+    }
 
     /// <summary>Downloads a remote file and saves it in the data folder under its (safe) file name, then raises <see cref="AssetSaved"/>.</summary>
     public void DownloadImageAsset(string url) => ResourceDownloader.StartDownload(url, OnAssetDownloaded);

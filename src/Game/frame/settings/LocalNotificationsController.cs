@@ -15,6 +15,8 @@ public sealed class LocalNotificationsController : Controller<LocalNotifications
 {
     private const int OneHour = 3600;
 
+    private static IReadOnlyDictionary<string, List<string>>? _lastPushText;
+
     /// <summary>The device's notification service (the engine's in-memory schedule on a desktop).</summary>
     public static ILocalNotifications Service => EngineRuntime.Current.GetSystem<PlatformSystem>().Services.Notifications;
 
@@ -33,6 +35,24 @@ public sealed class LocalNotificationsController : Controller<LocalNotifications
     public LocalNotificationInfo RegularBonus { get; } = new(107);
 
     public LocalNotificationInfo RegularBonusMissed { get; } = new(108);
+
+    /// <summary>
+    /// Takes the server's reminder texts for this controller and for every later one: the texts come with the
+    /// log-in, before the scene that holds the controller has opened.
+    /// </summary>
+    public static void TakePushText(IReadOnlyDictionary<string, List<string>>? pushText)
+    {
+        if (pushText is null)
+        {
+            return;
+        }
+
+        _lastPushText = pushText;
+        Instance?.UpdateLocalNotificationData(pushText);
+    }
+
+    /// <summary>Forgets the texts kept for later controllers.</summary>
+    public static void ResetPushText() => _lastPushText = null;
 
     /// <summary>Takes first and last text of each server list ("hourly", "hourlyMissed", ...) as title and message.</summary>
     public void UpdateLocalNotificationData(IReadOnlyDictionary<string, List<string>>? pushText)
@@ -113,9 +133,9 @@ public sealed class LocalNotificationsController : Controller<LocalNotifications
     public void AddNotificationMissed(LocalNotificationInfo info, string kind, int seconds) =>
         AddNotifications(info, Time.UtcNow.UtcDateTime.AddSeconds(seconds > 0 ? seconds : OneHour), new Dictionary<string, string> { ["notification"] = kind }, kind);
 
-    /// <summary>Hands a reminder to the device's service; its extra data and kind are the service's configuration.</summary>
+    /// <summary>Hands a reminder to the device's service with its extra data, the kind as its profile and badge number 1.</summary>
     public void AddNotifications(LocalNotificationInfo info, DateTime time, IReadOnlyDictionary<string, string>? extraData, string kind) =>
-        Service.Schedule(info.Id, info.Title, info.Message, time);
+        Service.Schedule(info.Id, info.Title, info.Message, time, kind, extraData, badgeNumber: 1);
 
     /// <summary>Cancels one reminder.</summary>
     public void CancelNotification(LocalNotificationInfo info) => Service.Cancel(info.Id);
@@ -125,6 +145,10 @@ public sealed class LocalNotificationsController : Controller<LocalNotifications
         base.Awake();
         Service.Initialize();
         Service.Enabled = true;
+        if (IsRegistered)
+        {
+            UpdateLocalNotificationData(_lastPushText);
+        }
     }
 
     protected override void AddEvents()

@@ -1,17 +1,16 @@
 using System.Globalization;
 using System.Text.Json;
-using SlotClient.Game.Net.Requests;
 
 namespace SlotClient.Game.Frame.Settings;
 
-/// <summary>Reports opened push messages to the statistics path the reception answer names.</summary>
+/// <summary>Reports opened push messages to the statistics path the reception answer names, kept for later runs.</summary>
 public static class PushHelper
 {
     public const string UrlPathStatisticsKey = "UrlPathStatistics";
     public const string ClickKey = "click";
 
-    /// <summary>Sends a request at once; replaceable so the report can be observed without a server.</summary>
-    public static Action<PushOpenedRequest> Sender { get; set; } = static request => request.Send(null);
+    /// <summary>Sends the report (statistics path, JSON payload) at once, outside the request queue; the game's start-up sets it.</summary>
+    public static Action<string, string>? Sender { get; set; }
 
     /// <summary>Keeps the statistics path for later runs.</summary>
     public static void SetRequestPathUrl(string? url)
@@ -20,18 +19,17 @@ public static class PushHelper
         PlayerPrefsCrypted.Save();
     }
 
-    /// <summary>The kept statistics path, else the one this run's reception answer gave; empty when neither is known.</summary>
-    public static string GetRequestPathUrl()
-    {
-        var stored = PlayerPrefsCrypted.GetString(UrlPathStatisticsKey);
-        return string.IsNullOrEmpty(stored) ? PushOpenedRequest.RequestPathUrl : stored;
-    }
+    /// <summary>The kept statistics path; empty when none is known.</summary>
+    public static string GetRequestPathUrl() => PlayerPrefsCrypted.GetString(UrlPathStatisticsKey);
 
-    /// <summary>Reports an opened push with its click time; nothing for developer accounts or without a path.</summary>
+    /// <summary>
+    /// Reports an opened push with its click time; nothing while analytics are held back (before the authorisation
+    /// has answered, and for developer accounts) or without a path.
+    /// </summary>
     public static void PushOpened(IDictionary<string, string> data)
     {
         var path = GetRequestPathUrl();
-        if (SettingsManager.IsUserDev() || string.IsNullOrEmpty(path))
+        if (SettingsManager.IsAnalyticsSuppressed() || string.IsNullOrEmpty(path))
         {
             return;
         }
@@ -39,6 +37,6 @@ public static class PushHelper
         // Local clock read as if it were UTC: the statistics server expects the device's wall time.
         var local = Engine.Timing.Time.UtcNow.ToLocalTime().DateTime;
         data[ClickKey] = DateTimeUtil.ConvertToUnixTime(local).ToString(CultureInfo.InvariantCulture);
-        Sender(new PushOpenedRequest(path, JsonSerializer.Serialize(data)));
+        Sender?.Invoke(path, JsonSerializer.Serialize(data));
     }
 }

@@ -46,8 +46,8 @@ public static class WinFormatHelper
             return;
         }
 
-        // Zero is hidden only when zero is what the label ends on, as the counter itself does.
-        text!.Text = hideZero && endValue == 0
+        // Without a counter there is no count from zero to show: a label asked to hide its zero start stays empty.
+        text!.Text = hideZero && value == 0
             ? string.Empty
             : isConverK ? ConvertUtil.ConvertK(endValue) : ConvertUtil.ConvertN0(endValue);
     }

@@ -47,5 +47,22 @@ public sealed class GameStaticModel : Model
 
     public string GetBundlesUrl() => ReleaseBundlesUrl;
 
+    /// <summary>
+    /// The share page link: the share image server's "page/post.php" with the type, the current language, the
+    /// platform "fb" and the pairs in their order; nothing is escaped.
+    /// </summary>
+    public string GetLink(string type, IEnumerable<KeyValuePair<string, string>>? pairs)
+    {
+        var link = new System.Text.StringBuilder(ShareImageUrl).Append("page/post.php");
+        var language = Frame.Presentation.Localization.LocalizationConfig.CurrentLanguage.ToString().ToLowerInvariant();
+        link.Append("?type=").Append(type).Append("&locale=").Append(language).Append("&platform=fb");
+        foreach (var pair in pairs ?? [])
+        {
+            link.Append('&').Append(pair.Key).Append('=').Append(pair.Value);
+        }
+
+        return link.ToString();
+    }
+
     public string GetStoreLink() => PlayMarketStoreLink;
 }

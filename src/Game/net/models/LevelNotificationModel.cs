@@ -1,6 +1,5 @@
 using SlotClient.Contracts;
-using SlotClient.Game.Events;
-using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Net.Json;
 
 namespace SlotClient.Game.Net.Models;
@@ -12,6 +11,12 @@ public sealed class LevelNotificationModel : Model
         : base(data, raw)
     {
     }
+
+    /// <summary>The level-up replaced the slot's bet list; the live-ops events re-apply their bet rules.</summary>
+    public static event Action? BetListModified;
+
+    /// <summary>The level-up replaced the slot's bet list; the jackpot panel takes the jackpot model's slot list.</summary>
+    public static event Action<ModelContainer>? BetListReplaced;
 
     public LevelInfo? NewLevel { get; private set; }
 
@@ -27,6 +32,14 @@ public sealed class LevelNotificationModel : Model
             return;
         }
 
+        // VIP and high-roller slots keep their own bets through a level-up.
+        var scene = container.Scene.CurrentScene.Value;
+        var resources = ResourcesManager.Instance;
+        if (resources is not null && (resources.IsVipSlot(scene) || resources.IsHighRollerSlot(scene)))
+        {
+            return;
+        }
+
         var slot = container.Slot;
         if (ReferenceEquals(slot.BetsList, bets))
         {
@@ -34,10 +47,7 @@ public sealed class LevelNotificationModel : Model
         }
 
         slot.BetsList = bets;
-        if (EventHelper.Instance is { } events && events.IsEventWithTargetExists(EventHelper.BetModifierTarget))
-        {
-            events.OnBetListModified();
-        }
+        BetListModified?.Invoke();
 
         if (bets.Count > 0)
         {
@@ -45,6 +55,6 @@ public sealed class LevelNotificationModel : Model
         }
 
         slot.AddNonexistentBetInBetsList();
-        JackpotPanel.Instance?.SetActiveJackpot(container.Jackpot.JackpotSlotList.Value);
+        BetListReplaced?.Invoke(container);
     }
 }

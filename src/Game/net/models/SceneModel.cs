@@ -33,4 +33,11 @@ public sealed class SceneModel
     public ReactiveProperty<string> PreviousScene { get; } = new(string.Empty);
 
     public bool IsCurrentScene(string name) => CurrentScene.Value == name;
+
+    /// <summary>The current scene becomes the previous one and the new one current, notified even when it is the same.</summary>
+    public void EnterScene(string name)
+    {
+        PreviousScene.Value = CurrentScene.Value;
+        CurrentScene.SetValueAndForceNotify(name);
+    }
 }

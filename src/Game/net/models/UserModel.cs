@@ -1,6 +1,7 @@
 using R3;
 using SlotClient.Contracts;
 using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Json;
 using SlotClient.Game.Net.Requests;
 
@@ -185,6 +186,11 @@ public sealed class UserModel : Model
             PremiumSlotList = premium.slotList;
             CheckPremiumStatusUpdated(status);
         }
+
+        if (user.pushText is { } pushText)
+        {
+            LocalNotificationsController.TakePushText(PushTexts(pushText));
+        }
     }
 
     /// <summary>Takes the gift list of a gift-list answer.</summary>
@@ -268,5 +274,27 @@ public sealed class UserModel : Model
         }
 
         return -1;
+    }
+
+    private static Dictionary<string, List<string>> PushTexts(UserMapper.PushText texts)
+    {
+        var map = new Dictionary<string, List<string>>(StringComparer.Ordinal);
+        Put(map, "hourly", texts.hourly);
+        Put(map, "hourlyMissed", texts.hourlyMissed);
+        Put(map, "daily", texts.daily);
+        Put(map, "dailyMissed", texts.dailyMissed);
+        Put(map, "minigame", texts.minigame);
+        Put(map, "minigameMissed", texts.minigameMissed);
+        Put(map, "regular", texts.regular);
+        Put(map, "regularMissed", texts.regularMissed);
+        return map;
+    }
+
+    private static void Put(Dictionary<string, List<string>> map, string key, List<string>? texts)
+    {
+        if (texts is not null)
+        {
+            map[key] = texts;
+        }
     }
 }

@@ -129,7 +129,11 @@ public sealed class ReceptionRequest : Request<ReceptionRequest>
             });
         }
 
-        Take(links, "stt", value => PushOpenedRequest.RequestPathUrl = value);
+        Take(links, "stt", value =>
+        {
+            PushOpenedRequest.RequestPathUrl = value;
+            PushHelper.SetRequestPathUrl(value);
+        });
     }
 
     private static void Take(RawNode links, string key, Action<string> store)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using SlotClient.Game.Frame.Loading;
 
 namespace SlotClient.Game.Net.Requests;
 
@@ -8,10 +9,10 @@ public sealed class TournamentRequest : ShareRequest<TournamentRequest>
     /// <summary>The slot type of VIP slots.</summary>
     public const int VipSlotType = 1;
 
-    /// <summary>Whether the current scene is a VIP slot; the slot scenes set it.</summary>
-    public static bool IsVipScene { get; set; }
+    /// <summary>Raised after every tournament answer has reached the model; the tournaments controller checks its timer.</summary>
+    public static event Action? Answered;
 
-    public override string Path => "tournament/" + (IsVipScene ? "1" : "0");
+    public override string Path => "tournament/" + (SceneUtil.GetCurrentScene() == SceneUtil.CurrentScene.VipSlot ? "1" : "0");
 
     public override object? Send(Action? onCompleted)
     {
@@ -40,5 +41,7 @@ public sealed class TournamentRequest : ShareRequest<TournamentRequest>
         {
             Models?.Tournaments.UpdateModel(data, ResultJson);
         }
+
+        Answered?.Invoke();
     }
 }

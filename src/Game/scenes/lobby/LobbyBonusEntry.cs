@@ -102,9 +102,14 @@ public sealed class LobbyBonusEntry : Component
         }
 
         LoadedScene = scene;
-        var requests = scene == SceneName.BonusScene ? SceneRequests.GetCommonRequestList() : [];
-        requests.Add(SceneRequests.Queued(() => new BonusInfoRequest()));
-        loader.LoadLevel(scene, requests);
+        if (scene == SceneName.BonusScene)
+        {
+            loader.LoadBonusLevel();
+        }
+        else
+        {
+            loader.LoadDailyBonusLevel();
+        }
     }
 
     protected override void Start()

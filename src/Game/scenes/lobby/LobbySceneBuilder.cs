@@ -7,6 +7,7 @@ using SlotClient.Engine.Scenes;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
 
@@ -146,6 +147,9 @@ public static class LobbySceneBuilder
         // One object each: a singleton that finds itself a duplicate removes its whole object.
         new GameObject("Lobby").AddComponent<Lobby>();
         new GameObject("LobbyBannerController").AddComponent<LobbyBannerController>();
+        new GameObject(nameof(LobbyMusicController)).AddComponent<LobbyMusicController>();
+        new GameObject(nameof(LocalNotificationsController)).AddComponent<LocalNotificationsController>();
+        new GameObject(nameof(GameCanvas)).AddComponent<GameCanvas>();
         var pages = new GameObject("LobbyPagesController").AddComponent<LobbyPagesController>();
         pages.LobyyScroll = scroll;
         pages.DotsRoot = dots;

@@ -75,6 +75,8 @@ public static class PlainSlotSceneBuilder
         new GameObject("ButtonsBlockSystem").AddComponent<ButtonsBlockSystem>();
         new GameObject(nameof(SlotSoundController)).AddComponent<SlotSoundController>();
         new GameObject(nameof(SlotMusicController)).AddComponent<SlotMusicController>();
+        new GameObject(nameof(LocalNotificationsController)).AddComponent<LocalNotificationsController>();
+        new GameObject(nameof(GameCanvas)).AddComponent<GameCanvas>();
         if (PopupsCanvas.Instance is null)
         {
             Resources.Instantiate(PopupLayerTemplate.TemplatePath);

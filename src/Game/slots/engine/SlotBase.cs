@@ -3,6 +3,7 @@ using SlotClient.Contracts;
 using SlotClient.Engine.Logging;
 using SlotClient.Engine.Tweening;
 using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Models;
@@ -25,6 +26,7 @@ public partial class SlotBase : SafeStartComponent
 
     private const float ChargeTweenTime = 1f;
 
+    private string _slotName = string.Empty;
     private static SlotBase? _instance;
     private SendQueueRequest<SpinRequest>? _spinRequest;
 
@@ -46,8 +48,19 @@ public partial class SlotBase : SafeStartComponent
     /// <summary>Visible rows per reel.</summary>
     public byte IconCount { get; set; } = 3;
 
-    /// <summary>The slot's name: scene name, request path element and resource key.</summary>
-    public string SlotName { get; set; } = string.Empty;
+    /// <summary>The slot's name: scene name, request path element and resource key; the current slot once the slot is awake.</summary>
+    public string SlotName
+    {
+        get => _slotName;
+        set
+        {
+            _slotName = value;
+            if (ReferenceEquals(_instance, this))
+            {
+                SlotManager.CurrentSlot = value;
+            }
+        }
+    }
 
     /// <summary>The model container's slot model, taken when the slot starts.</summary>
     public SlotModel? SlotModel { get; private set; }
@@ -383,7 +396,11 @@ public partial class SlotBase : SafeStartComponent
         }
     }
 
-    protected override void Awake() => _instance = this;
+    protected override void Awake()
+    {
+        _instance = this;
+        SlotManager.CurrentSlot = _slotName;
+    }
 
     protected override void OnEnable()
     {

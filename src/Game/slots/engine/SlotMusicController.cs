@@ -2,21 +2,28 @@ using SlotClient.Engine.Audio;
 using SlotClient.Engine.Logging;
 using SlotClient.Engine.Placeholders;
 using SlotClient.Game.Frame.Audio;
-using SlotClient.Game.Frame.Core;
 
 namespace SlotClient.Game.Slots.Engine;
 
-/// <summary>The slot's background music: its default track and its free-spin track, handed to the common music controller.</summary>
-public sealed class SlotMusicController : Controller<SlotMusicController>
+/// <summary>
+/// The slot's background music: at start its track becomes the common player's; the free-spin track replaces it
+/// during free spins. Leaving the slot stops the common player and clears its track.
+/// </summary>
+public sealed class SlotMusicController : MusicController<SlotMusicController>
 {
-    /// <summary>The slot's usual track; generated until a theme brings its own.</summary>
-    public AudioClip? DefaultMusic { get; set; } = PlaceholderSound.Clip("SlotMusic");
+    public SlotMusicController()
+    {
+        BackgroundMusic = PlaceholderSound.Clip("SlotMusic");
+    }
 
     /// <summary>The track of free spins.</summary>
     public AudioClip? FreeSpinsMusic { get; set; } = PlaceholderSound.Clip("FreeSpinsMusic");
 
-    /// <summary>The default track as the background music.</summary>
-    public void SetDefaultMusic() => CommonMusicController.Instance?.ChangeBackgroundMusic(DefaultMusic, play: true);
+    /// <summary>Named extra tracks of the slot.</summary>
+    public List<AdditionalMusicInfo> AdditionalSounds { get; } = [];
+
+    /// <summary>Back to the slot's own track after free spins or a bonus game.</summary>
+    public void SetDefaultMusic() => CommonMusicController.Instance?.ChangeBackgroundMusic(BackgroundMusic, play: true);
 
     /// <summary>The free-spin track as the background music.</summary>
     public void SetFreeSpinsMusic()
@@ -28,5 +35,32 @@ public sealed class SlotMusicController : Controller<SlotMusicController>
         }
 
         CommonMusicController.Instance?.ChangeBackgroundMusic(FreeSpinsMusic, play: true);
+        UnPause();
+    }
+
+    /// <summary>The last extra track of that name becomes the common track; an unknown name changes nothing.</summary>
+    public void PlayAdditionalMusic(string name)
+    {
+        for (var i = AdditionalSounds.Count - 1; i >= 0; i--)
+        {
+            if (AdditionalSounds[i].Name == name)
+            {
+                CommonMusicController.Instance?.ChangeBackgroundMusic(AdditionalSounds[i].Music, play: true);
+                return;
+            }
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (CommonMusicController.Instance is { AudioSource: { } source })
+        {
+            source.Stop();
+            source.Clip = null;
+        }
+
+        BackgroundMusic = null;
+        FreeSpinsMusic = null;
+        base.OnDestroy();
     }
 }

@@ -1,0 +1,40 @@
+using SlotClient.Engine.Placeholders;
+using SlotClient.Game.Frame.Audio;
+using SlotClient.Game.Frame.Settings;
+
+namespace SlotClient.Game.Scenes.Lobby;
+
+/// <summary>
+/// The lobby's music: at start its track becomes the common player's, and music that an earlier scene left silent
+/// fades back in over 2 s. The lobby is heard only through the common player.
+/// </summary>
+public sealed class LobbyMusicController : MusicController<LobbyMusicController>
+{
+    /// <summary>Seconds over which silent music comes back in the lobby.</summary>
+    public const float FadeInSeconds = 2f;
+
+    public LobbyMusicController()
+    {
+        BackgroundMusic = PlaceholderSound.Clip("LobbyMusic");
+    }
+
+    public override void EnableMusic()
+    {
+        if (AudioSource is null)
+        {
+            return;
+        }
+
+        AudioSource.Volume = 0f;
+        AudioSource.Loop = true;
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        if (UserSettings.Music && CommonMusicController.Instance is { } player && player.GetVolume() <= 0f)
+        {
+            player.FadeOnBackgroudMusic(FadeInSeconds, 0f);
+        }
+    }
+}
