@@ -229,6 +229,7 @@ public abstract class Request<T> : IObservable<T>
 
         // The engine clock bounds the wait, so a paused or a test clock decides when a request has run out of time.
         web.TimeoutSeconds = 0f;
+        web.MaxAnswerBytes = ServerSettings.MaxAnswerBytes;
         web.OnText = OnAnswerText;
         web.OnCompleted = _ =>
         {
@@ -248,6 +249,7 @@ public abstract class Request<T> : IObservable<T>
     private void OnAnswerText(string text)
     {
         StopDeadline();
+        RequestLog.Answer(GetType().Name, Url, _web?.StatusCode ?? 0, _web?.Bytes?.Length ?? 0, text);
         ResultHandler(text);
     }
 
