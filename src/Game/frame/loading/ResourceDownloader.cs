@@ -12,7 +12,7 @@ namespace SlotClient.Game.Frame.Loading;
 /// <summary>Plain downloads of event archives and single remote files, run as routines of the shared routine host.</summary>
 public static class ResourceDownloader
 {
-    private static readonly Vector3 PopupScale = new(1.76f, 1.76f, 1.76f);
+    private static readonly Vector3 PopupScale = Vector3.One;
 
     /// <summary>The image server's address that event archives are fetched from (from the reception answer).</summary>
     public static string ImageServerUrl { get; set; } = string.Empty;

@@ -26,8 +26,8 @@ public abstract class Request<T> : IObservable<T>
     /// <summary>Seconds a share-server request may take.</summary>
     public const float ShareTimeoutSeconds = 10f;
 
-    /// <summary>Scale of the reconnect and server-error popups on all three axes.</summary>
-    public const float PopupScale = 1.76f;
+    /// <summary>Scale of the reconnect and server-error popups on all three axes: their template is laid out for the reference canvas.</summary>
+    public const float PopupScale = 1f;
 
     private float _timeoutSeconds = GameTimeoutSeconds;
     private WebRequest? _web;
