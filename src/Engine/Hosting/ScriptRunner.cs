@@ -59,6 +59,31 @@ public sealed class ScriptRunner
         }
     }
 
+    /// <summary>Checks every line of a script without running it; false with the first bad line's message.</summary>
+    public static bool TryCheck(IEnumerable<string> lines, string source, out string error)
+    {
+        ArgumentNullException.ThrowIfNull(lines);
+        var number = 0;
+        foreach (var raw in lines)
+        {
+            number++;
+            var line = raw.Trim();
+            if (line.Length == 0 || line[0] == '#')
+            {
+                continue;
+            }
+
+            if (ScriptStep.Parse(number, line, out var problem) is null)
+            {
+                error = $"{source} line {number} ({line}): {problem ?? "cannot read the line"}";
+                return false;
+            }
+        }
+
+        error = string.Empty;
+        return true;
+    }
+
     /// <summary>Reads a script file.</summary>
     public static ScriptRunner FromFile(GameHost host, string path) => new(host, File.ReadAllLines(path), Path.GetFileName(path));
 
