@@ -37,16 +37,26 @@ internal sealed class ClientApp
     /// <summary>Runs until quit; returns the process exit code.</summary>
     public int Run()
     {
-        var dataDirectory = Path.GetFullPath(_options.DataDirectory ?? EngineOptions.DefaultDataDirectory());
-        Directory.CreateDirectory(dataDirectory);
+        string[]? scriptLines = null;
+        if (_options.ScriptPath is { } scriptPath && !TryReadScript(scriptPath, out scriptLines))
+        {
+            return 2;
+        }
+
         Log.MinimumLevel = _options.LogLevel;
-        using var file = new FileLogSink(Path.Combine(dataDirectory, "client.log"));
+        if (!DataFolder.TryOpen(_options.DataDirectory ?? EngineOptions.DefaultDataDirectory(), out var dataDirectory, out var file, out var problem))
+        {
+            Console.Error.WriteLine($"[App] {problem}");
+            return 1;
+        }
+
+        using var log = file;
         var console = new MinimumLevelLogSink(new ConsoleLogSink(), LogLevel.Warning);
         Log.AddSink(file);
         Log.AddSink(console);
         try
         {
-            return RunLogged(dataDirectory);
+            return RunLogged(dataDirectory, scriptLines);
         }
         catch (WindowUnavailableException ex)
         {
@@ -65,7 +75,30 @@ internal sealed class ClientApp
         }
     }
 
-    private int RunLogged(string dataDirectory)
+    /// <summary>Reads and checks the whole script before anything starts; false (said on the console) when it cannot run.</summary>
+    private static bool TryReadScript(string path, out string[] lines)
+    {
+        try
+        {
+            lines = File.ReadAllLines(path);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Console.Error.WriteLine($"[App] The script {path} cannot be read: {ex.Message}");
+            lines = [];
+            return false;
+        }
+
+        if (!ScriptRunner.TryCheck(lines, Path.GetFileName(path), out var error))
+        {
+            Console.Error.WriteLine($"[App] {error}");
+            return false;
+        }
+
+        return true;
+    }
+
+    private int RunLogged(string dataDirectory, string[]? scriptLines)
     {
         Log.Info($"[App] Starting ({(_options.Headless ? "headless" : "window")}), data folder {dataDirectory}");
         var server = StartServer(dataDirectory);
@@ -94,7 +127,7 @@ internal sealed class ClientApp
                 }
 
                 GameStartup.Start(runtime);
-                var script = _options.ScriptPath is { } scriptPath ? ScriptRunner.FromFile(host, scriptPath) : null;
+                var script = scriptLines is not null ? new ScriptRunner(host, scriptLines, Path.GetFileName(_options.ScriptPath!)) : null;
                 exitCode = Loop(runtime, script);
             }
 
@@ -215,10 +248,10 @@ internal sealed class ClientApp
         if (script is not null && script.Status == ScriptStatus.Running)
         {
             script.Abort("the client closed before the script ended");
-            exitCode = 1;
         }
 
-        return exitCode;
+        // However the script ended in failure (a step, a scene that never came, the client closing first), the run failed.
+        return script?.Status == ScriptStatus.Failed ? 1 : exitCode;
     }
 
     private void TakeDueScreenshots(EngineRuntime runtime, double now)

@@ -37,16 +37,8 @@ public sealed class ScriptRunner
         _host = host;
         Source = source;
         _onCaptured = image => _captured = image;
-        var number = 0;
-        foreach (var raw in lines)
+        foreach (var (number, line) in StepLines(lines))
         {
-            number++;
-            var line = raw.Trim();
-            if (line.Length == 0 || line[0] == '#')
-            {
-                continue;
-            }
-
             var step = ScriptStep.Parse(number, line, out var error);
             if (step is null)
             {
@@ -56,6 +48,23 @@ public sealed class ScriptRunner
 
             _steps.Add(step);
         }
+    }
+
+    /// <summary>Checks every line of a script without running it; false with the first bad line's message.</summary>
+    public static bool TryCheck(IEnumerable<string> lines, string source, out string error)
+    {
+        ArgumentNullException.ThrowIfNull(lines);
+        foreach (var (number, line) in StepLines(lines))
+        {
+            if (ScriptStep.Parse(number, line, out var problem) is null)
+            {
+                error = $"{source} line {number} ({line}): {problem ?? "cannot read the line"}";
+                return false;
+            }
+        }
+
+        error = string.Empty;
+        return true;
     }
 
     /// <summary>Reads a script file.</summary>
@@ -280,6 +289,21 @@ public sealed class ScriptRunner
 
         Fail(step, "this back end's input takes no scripted steps");
         return null;
+    }
+
+    /// <summary>The lines that are steps (not blank, not a # comment), trimmed, with their line numbers.</summary>
+    private static IEnumerable<(int Number, string Line)> StepLines(IEnumerable<string> lines)
+    {
+        var number = 0;
+        foreach (var raw in lines)
+        {
+            number++;
+            var line = raw.Trim();
+            if (line.Length > 0 && line[0] != '#')
+            {
+                yield return (number, line);
+            }
+        }
     }
 
     /// <summary>A component (or interface) type by simple or full name across the loaded assemblies; components win.</summary>

@@ -5,6 +5,7 @@ public static class Log
 {
     private static readonly List<ILogSink> Sinks = [];
     private static readonly Lock SinkLock = new();
+    private static long _failedWrites;
 
     /// <summary>Entries below this level are dropped.</summary>
     public static LogLevel MinimumLevel { get; set; } = LogLevel.Info;
@@ -30,6 +31,9 @@ public static class Log
         }
     }
 
+    /// <summary>Entries a sink failed to take (it threw); logging never throws into its caller.</summary>
+    public static long FailedWrites => Interlocked.Read(ref _failedWrites);
+
     /// <summary>Whether an entry of this level would be written.</summary>
     public static bool IsEnabled(LogLevel level) => Enabled && level >= MinimumLevel;
 
@@ -53,7 +57,15 @@ public static class Log
         {
             for (var i = 0; i < Sinks.Count; i++)
             {
-                Sinks[i].Write(level, message);
+                try
+                {
+                    Sinks[i].Write(level, message);
+                }
+                catch (Exception)
+                {
+                    // A sink that cannot write (a closed console, a full disk) loses this entry and nothing else.
+                    Interlocked.Increment(ref _failedWrites);
+                }
             }
         }
     }

@@ -6,8 +6,9 @@ namespace SlotClient.Engine.Preferences;
 
 /// <summary>
 /// Stored key-value preferences (whole numbers, floats and texts) kept in one JSON file. Saving replaces
-/// the file atomically, so a crash leaves the previous or the new file, never a torn one; a file that
-/// cannot be read is moved aside and the store starts empty.
+/// the file atomically, so a crash leaves the previous or the new file, never a torn one. A value that
+/// cannot be read reads as its default and the rest of the file is kept; only a file that is not a
+/// preference file at all is moved aside, and the store then starts empty.
 /// </summary>
 public sealed class PreferenceStore : IDisposable
 {
@@ -266,34 +267,65 @@ public sealed class PreferenceStore : IDisposable
             throw new InvalidDataException("unknown layout");
         }
 
+        var unreadable = 0;
         foreach (var property in values.EnumerateObject())
         {
-            var value = property.Value;
-            if (value.ValueKind != JsonValueKind.Object)
+            if (TryReadEntry(property.Value, out var entry))
             {
-                throw new InvalidDataException($"value of a key is a {value.ValueKind}");
-            }
-
-            Entry entry;
-            if (value.TryGetProperty("int", out var number) && number.ValueKind == JsonValueKind.Number)
-            {
-                entry = new Entry(EntryKind.Int, number.GetInt32(), 0f, null);
-            }
-            else if (value.TryGetProperty("float", out var text) && text.ValueKind == JsonValueKind.String)
-            {
-                entry = new Entry(EntryKind.Float, 0, float.Parse(text.GetString()!, NumberStyles.Float, CultureInfo.InvariantCulture), null);
-            }
-            else if (value.TryGetProperty("string", out var s) && s.ValueKind == JsonValueKind.String)
-            {
-                entry = new Entry(EntryKind.String, 0, 0f, s.GetString());
+                _entries[property.Name] = entry;
             }
             else
             {
-                throw new InvalidDataException("a value has no known kind");
+                unreadable++;
+            }
+        }
+
+        if (unreadable > 0)
+        {
+            // Keys are not named: the game's keys are enciphered and some values identify the player.
+            Log.Warning($"[Preferences] {unreadable} value(s) in {Path.GetFileName(FilePath)} could not be read and read as their defaults; the rest is kept");
+        }
+    }
+
+    /// <summary>One stored value; false for a value of no known kind or out of its kind's range.</summary>
+    private static bool TryReadEntry(JsonElement value, out Entry entry)
+    {
+        entry = default;
+        if (value.ValueKind != JsonValueKind.Object)
+        {
+            return false;
+        }
+
+        if (value.TryGetProperty("int", out var number))
+        {
+            if (number.ValueKind != JsonValueKind.Number || !number.TryGetInt32(out var whole))
+            {
+                return false;
             }
 
-            _entries[property.Name] = entry;
+            entry = new Entry(EntryKind.Int, whole, 0f, null);
+            return true;
         }
+
+        if (value.TryGetProperty("float", out var text))
+        {
+            if (text.ValueKind != JsonValueKind.String
+                || !float.TryParse(text.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var single))
+            {
+                return false;
+            }
+
+            entry = new Entry(EntryKind.Float, 0, single, null);
+            return true;
+        }
+
+        if (value.TryGetProperty("string", out var s) && s.ValueKind == JsonValueKind.String)
+        {
+            entry = new Entry(EntryKind.String, 0, 0f, s.GetString());
+            return true;
+        }
+
+        return false;
     }
 
     private void MoveAside(string reason)

@@ -23,7 +23,7 @@ public sealed class WebRequest : AsyncOperation, IDisposable
     /// <summary>Time-out of a request unless set otherwise, in seconds.</summary>
     public const float DefaultTimeoutSeconds = 30f;
 
-    /// <summary>Largest answer kept in memory; a bigger one fails rather than exhausting memory.</summary>
+    /// <summary>Largest answer kept in memory unless a request sets a smaller limit; a bigger one fails rather than exhausting memory.</summary>
     public const long MaximumAnswerBytes = 256L * 1024 * 1024;
 
     private const int ChunkSize = 81920;
@@ -40,6 +40,7 @@ public sealed class WebRequest : AsyncOperation, IDisposable
     private string? _text;
     private long _received;
     private long _expected;
+    private long _maxAnswerBytes = MaximumAnswerBytes;
 
     private WebRequest(string url, string method, List<KeyValuePair<string, string>>? formFields, bool decodeImage)
     {
@@ -79,6 +80,13 @@ public sealed class WebRequest : AsyncOperation, IDisposable
 
     /// <summary>Real seconds the whole transfer may take; zero or less waits without limit. Set before sending.</summary>
     public float TimeoutSeconds { get; set; } = DefaultTimeoutSeconds;
+
+    /// <summary>Largest answer this request keeps in memory (at most <see cref="MaximumAnswerBytes"/>); a bigger one is a failure. Set before sending.</summary>
+    public long MaxAnswerBytes
+    {
+        get => _maxAnswerBytes;
+        set => _maxAnswerBytes = Math.Clamp(value, 1, MaximumAnswerBytes);
+    }
 
     /// <summary>Called with the answer text when the request succeeded.</summary>
     public Action<string>? OnText { get; set; }
@@ -228,9 +236,10 @@ public sealed class WebRequest : AsyncOperation, IDisposable
             outcome.ContentHeaders = response.Content.Headers;
             outcome.Encoding = EncodingOf(response.Content.Headers.ContentType?.CharSet);
             var length = response.Content.Headers.ContentLength ?? 0;
-            if (DownloadPath is null && length > MaximumAnswerBytes)
+            var limit = _maxAnswerBytes;
+            if (DownloadPath is null && length > limit)
             {
-                throw new InvalidDataException($"Answer of {length} bytes is too large");
+                throw new InvalidDataException($"Answer of {length} bytes is larger than the limit of {limit} bytes");
             }
 
             Interlocked.Exchange(ref _expected, length);
@@ -246,7 +255,7 @@ public sealed class WebRequest : AsyncOperation, IDisposable
                 else
                 {
                     using var memory = new MemoryStream(length > 0 ? (int)length : 4096);
-                    await CopyAsync(body, memory, MaximumAnswerBytes, token).ConfigureAwait(false);
+                    await CopyAsync(body, memory, limit, token).ConfigureAwait(false);
                     outcome.Bytes = memory.ToArray();
                 }
             }
@@ -328,7 +337,7 @@ public sealed class WebRequest : AsyncOperation, IDisposable
             total += read;
             if (total > limit)
             {
-                throw new InvalidDataException($"Answer is larger than {limit} bytes");
+                throw new InvalidDataException($"Answer is larger than the limit of {limit} bytes");
             }
 
             await target.WriteAsync(buffer.AsMemory(0, read), token).ConfigureAwait(false);

@@ -90,8 +90,8 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("{\"format\":1,\"values\":{\"a\":{\"int\":1}")]
     [InlineData("[1,2,3]")]
     [InlineData("{\"format\":99,\"values\":{}}")]
-    [InlineData("{\"format\":1,\"values\":{\"a\":{\"int\":\"1\"}}}")]
-    [InlineData("{\"format\":1,\"values\":{\"a\":{\"float\":\"one\"}}}")]
+    [InlineData("{\"format\":1,\"values\":[]}")]
+    [InlineData("{\"values\":{}}")]
     public void AnUnreadableFileIsMovedAsideLoggedAndTheStoreStartsEmpty(string content)
     {
         File.WriteAllText(PrefsPath, content);
@@ -108,6 +108,37 @@ public sealed class PreferenceStoreTests : IDisposable
         store.SetInt("fresh", 1);
         Assert.True(store.Save());
         Assert.Equal(1, new PreferenceStore(PrefsPath).GetInt("fresh"));
+    }
+
+    [Theory]
+    [InlineData("{\"int\":\"1\"}")]
+    [InlineData("{\"int\":3000000000}")]
+    [InlineData("{\"int\":1.5}")]
+    [InlineData("{\"int\":null}")]
+    [InlineData("{\"float\":\"one\"}")]
+    [InlineData("{\"float\":0.5}")]
+    [InlineData("{\"string\":7}")]
+    [InlineData("{\"colour\":\"red\"}")]
+    [InlineData("\"bare text\"")]
+    [InlineData("12")]
+    public void AnUnreadableValueReadsAsItsDefaultAndTheRestOfTheFileIsKept(string damaged)
+    {
+        var content = "{\"format\":1,\"values\":{\"coins\":{\"int\":42},\"bad\":" + damaged
+            + ",\"volume\":{\"float\":\"0.25\"},\"account\":{\"string\":\"kept\"}}}";
+        File.WriteAllText(PrefsPath, content);
+
+        var store = new PreferenceStore(PrefsPath);
+
+        Assert.True(File.Exists(PrefsPath));
+        Assert.False(File.Exists(PrefsPath + ".corrupt-1"));
+        Assert.Equal((42, 0.25f, "kept"), (store.GetInt("coins"), store.GetFloat("volume"), store.GetString("account")));
+        Assert.Equal((7, 0.75f, "default"), (store.GetInt("bad", 7), store.GetFloat("bad", 0.75f), store.GetString("bad", "default")));
+        Assert.Contains(_log.Lines, line => line.StartsWith("[Preferences] 1 value(s) in prefs.json could not be read", StringComparison.Ordinal));
+
+        store.SetInt("bad", 3);
+        Assert.True(store.Save());
+        var reopened = new PreferenceStore(PrefsPath);
+        Assert.Equal((42, 3, "kept"), (reopened.GetInt("coins"), reopened.GetInt("bad"), reopened.GetString("account")));
     }
 
     [Fact]

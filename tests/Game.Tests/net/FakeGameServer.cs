@@ -1,3 +1,4 @@
+using System.Net;
 using SlotClient.TestSupport;
 
 namespace SlotClient.Game.Tests.Net;
@@ -17,6 +18,36 @@ internal sealed class FakeGameServer : IDisposable
 
     /// <summary>Answers the path with this text (status 200).</summary>
     public void Answer(string path, string text) => _server.MapText(path, text, contentType: "application/json; charset=utf-8");
+
+    /// <summary>Answers the path with a JSON text of this many bytes; chunked, it names no length up front.</summary>
+    public void AnswerOfSize(string path, int bytes, bool chunked) => _server.Map(path, async context =>
+    {
+        var body = new byte[bytes];
+        Array.Fill(body, (byte)' ');
+        body[0] = (byte)'{';
+        body[^1] = (byte)'}';
+        context.Response.ContentType = "application/json; charset=utf-8";
+        context.Response.SendChunked = chunked;
+        if (!chunked)
+        {
+            context.Response.ContentLength64 = bytes;
+        }
+
+        try
+        {
+            for (var offset = 0; offset < bytes; offset += 65536)
+            {
+                await context.Response.OutputStream.WriteAsync(body.AsMemory(offset, Math.Min(65536, bytes - offset)));
+            }
+
+            context.Response.Close();
+        }
+        catch (HttpListenerException)
+        {
+            // The client stopped reading: what an answer over its limit should meet.
+            context.Response.Abort();
+        }
+    });
 
     /// <summary>Takes requests to the path and never answers them.</summary>
     public void Hang(string path) => _server.MapHang(path);

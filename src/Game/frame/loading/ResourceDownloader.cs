@@ -9,7 +9,6 @@ namespace SlotClient.Game.Frame.Loading;
 /// <summary>Plain downloads of event archives and single remote files, run as routines of the shared routine host.</summary>
 public static class ResourceDownloader
 {
-
     /// <summary>The image server's address that event archives are fetched from (from the reception answer).</summary>
     public static string ImageServerUrl { get; set; } = string.Empty;
 

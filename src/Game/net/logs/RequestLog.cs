@@ -1,17 +1,37 @@
+using System.Globalization;
 using System.Text;
 using SlotClient.Engine.Logging;
 using SlotClient.Engine.Web;
 
 namespace SlotClient.Game.Net.Logs;
 
-/// <summary>Log lines of requests and answers, each prefixed with its class and passed through <see cref="LogRedaction"/>.</summary>
+/// <summary>
+/// Log lines of requests and answers, each prefixed with its class and passed through <see cref="LogRedaction"/>.
+/// Below the debug level a long text is cut to its first <see cref="TextLimit"/> characters, so whole answers reach
+/// the log only when debugging.
+/// </summary>
 public static class RequestLog
 {
+    /// <summary>Characters of a text kept in a line unless the log is at debug level.</summary>
+    public const int TextLimit = 400;
+
+    // Redacted together with the kept head, so a secret that starts inside the head is still recognised whole.
+    private const int RedactionMargin = 512;
+
     public static void Info(string className, string text)
     {
         if (Log.IsEnabled(LogLevel.Info))
         {
             Log.Info(Line(className, text));
+        }
+    }
+
+    /// <summary>One line per answer: the address, status and size, and the text (cut below the debug level).</summary>
+    public static void Answer(string className, string url, int status, int bytes, string text)
+    {
+        if (Log.IsEnabled(LogLevel.Info))
+        {
+            Log.Info(Line(className, string.Create(CultureInfo.InvariantCulture, $"Answer from {url}: HTTP {status}, {bytes} bytes: {text}")));
         }
     }
 
@@ -37,5 +57,14 @@ public static class RequestLog
         return text.ToString();
     }
 
-    private static string Line(string className, string text) => "[" + className + "] " + LogRedaction.Redact(text);
+    private static string Line(string className, string text)
+    {
+        if (text.Length <= TextLimit || Log.IsEnabled(LogLevel.Debug))
+        {
+            return "[" + className + "] " + LogRedaction.Redact(text);
+        }
+
+        var head = LogRedaction.Redact(text[..Math.Min(text.Length, TextLimit + RedactionMargin)]);
+        return string.Create(CultureInfo.InvariantCulture, $"[{className}] {head[..Math.Min(head.Length, TextLimit)]}... ({text.Length} characters in all)");
+    }
 }

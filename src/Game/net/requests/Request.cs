@@ -25,8 +25,8 @@ public abstract class Request<T> : IObservable<T>
     /// <summary>Seconds a share-server request may take.</summary>
     public const float ShareTimeoutSeconds = 10f;
 
-    /// <summary>Scale of the reconnect and server-error popups on all three axes.</summary>
-    public const float PopupScale = 1.76f;
+    /// <summary>Scale of the reconnect and server-error popups on all three axes: their template is laid out for the reference canvas.</summary>
+    public const float PopupScale = 1f;
 
     private float _timeoutSeconds = GameTimeoutSeconds;
     private WebRequest? _web;
@@ -228,6 +228,7 @@ public abstract class Request<T> : IObservable<T>
 
         // The engine clock bounds the wait, so a paused or a test clock decides when a request has run out of time.
         web.TimeoutSeconds = 0f;
+        web.MaxAnswerBytes = ServerSettings.MaxAnswerBytes;
         web.OnText = OnAnswerText;
         web.OnCompleted = _ =>
         {
@@ -247,6 +248,7 @@ public abstract class Request<T> : IObservable<T>
     private void OnAnswerText(string text)
     {
         StopDeadline();
+        RequestLog.Answer(GetType().Name, Url, _web?.StatusCode ?? 0, _web?.Bytes?.Length ?? 0, text);
         ResultHandler(text);
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SlotClient.Engine.Runtime;
 
 namespace SlotClient.Game.Net.Requests;
@@ -17,6 +18,12 @@ public static class ServerSettings
     /// <summary>The push-opened key when the build sets none: 35 lower-case letters and digits.</summary>
     public const string DefaultPushOpenedKey = "slotpushopened000000000000000000001";
 
+    /// <summary>Setting with the largest answer a request reads, in bytes; a bigger one is a transport failure.</summary>
+    public const string MaxAnswerBytesSetting = "server.maxAnswerBytes";
+
+    /// <summary>The answer limit when the build sets none (4 MiB: the slot list, the largest answer, is far below).</summary>
+    public const long DefaultMaxAnswerBytes = 4L * 1024 * 1024;
+
     public static string ReceptionAddress => WithSlash(Read(ReceptionSetting));
 
     public static string GameAddress => WithSlash(Read(GameSetting));
@@ -29,6 +36,9 @@ public static class ServerSettings
             return key.Length > 0 ? key : DefaultPushOpenedKey;
         }
     }
+
+    public static long MaxAnswerBytes =>
+        long.TryParse(Read(MaxAnswerBytesSetting), NumberStyles.None, CultureInfo.InvariantCulture, out var bytes) && bytes > 0 ? bytes : DefaultMaxAnswerBytes;
 
     private static string Read(string name)
     {

@@ -40,6 +40,9 @@ public sealed class LobbyContent : Singleton<LobbyContent>
 
     private const string PositionXKey = "ContentRootlocalPositionX";
 
+    // Far beyond any strip's length, near enough to zero that float steps stay fine for the scroll view's arithmetic.
+    private const float StoredOffsetBound = 1_000_000f;
+
     private static readonly Action PollJackpots = OnJackpotPoll;
 
     private readonly List<List<int>> _spotList = [];
@@ -266,9 +269,32 @@ public sealed class LobbyContent : Singleton<LobbyContent>
             return;
         }
 
+        var stored = Preferences.GetFloat(PositionXKey);
+        if (!float.IsFinite(stored))
+        {
+            Log.Warning("[LobbyContent] The stored scroll offset is not a number; the strip starts at its beginning");
+            return;
+        }
+
         var position = ContentRoot.LocalPosition;
-        ContentRoot.LocalPosition = new Vector3(Preferences.GetFloat(PositionXKey), position.Y, position.Z);
+        ContentRoot.LocalPosition = new Vector3(Math.Clamp(stored, -StoredOffsetBound, StoredOffsetBound), position.Y, position.Z);
+        KeepStripInView();
         _lastPositionX = ContentRoot.LocalPosition.X;
+    }
+
+    /// <summary>Brings a restored offset beyond either end of the strip back to that end.</summary>
+    private void KeepStripInView()
+    {
+        if (!IsAlive(ScrollingRect))
+        {
+            return;
+        }
+
+        var normalized = ScrollingRect!.HorizontalNormalizedPosition;
+        if (normalized is < 0f or > 1f)
+        {
+            ScrollingRect.HorizontalNormalizedPosition = normalized > 1f ? 1f : 0f;
+        }
     }
 
     /// <summary>Asks the server whether the player won a tournament; the answer takes the common paths.</summary>

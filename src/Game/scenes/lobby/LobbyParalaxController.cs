@@ -58,7 +58,7 @@ public sealed class LobbyParalaxController : Component
     protected override void Start()
     {
         Scroll?.OnValueChanged.AddListener(_onLobbyMove);
-        MoveLobbyBackground(Preferences.GetFloat(ScrollPositionKey, 0f));
+        MoveLobbyBackground(StoredPosition());
         _started = true;
         Started?.Invoke();
     }
@@ -74,6 +74,13 @@ public sealed class LobbyParalaxController : Component
         {
             Scroll!.OnValueChanged.RemoveListener(_onLobbyMove);
         }
+    }
+
+    /// <summary>The stored position within 0..1; a stored value that is not a number counts as the start.</summary>
+    private static float StoredPosition()
+    {
+        var stored = Preferences.GetFloat(ScrollPositionKey, 0f);
+        return float.IsFinite(stored) ? Math.Clamp(stored, 0f, 1f) : 0f;
     }
 
     private void OnLobbyMove(Vector2 position) => MoveLobbyBackground(position.X);

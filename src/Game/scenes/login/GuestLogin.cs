@@ -1,3 +1,4 @@
+using SlotClient.Engine.Logging;
 using SlotClient.Engine.Platform;
 using SlotClient.Engine.Runtime;
 using SlotClient.Game.Frame.Settings;
@@ -16,16 +17,25 @@ public sealed class GuestLogin : AbstractLogin
 
     public override LoginType LoginTypeForRequest => LoginType.Guest;
 
-    /// <summary>The stored hash; on the first log-in the device id's hash, stored at once.</summary>
+    /// <summary>
+    /// The stored hash; on the first log-in, or when the stored one cannot be read or is empty, the device id's hash,
+    /// stored at once. The device id does not change, so a hash computed again names the same player.
+    /// </summary>
     public override string GetHash()
     {
-        var deviceId = EngineRuntime.Current.GetSystem<PlatformSystem>().Services.Device.DeviceId;
-        var hash = MD5Helper.CreateHash(deviceId);
         if (PlayerPrefsCrypted.HasKey(UdidKey))
         {
-            return PlayerPrefsCrypted.GetString(UdidKey);
+            var stored = PlayerPrefsCrypted.GetString(UdidKey);
+            if (stored.Length > 0)
+            {
+                return stored;
+            }
+
+            Log.Warning("[GuestLogin] The stored guest hash cannot be read; it is computed again from the device id");
         }
 
+        var deviceId = EngineRuntime.Current.GetSystem<PlatformSystem>().Services.Device.DeviceId;
+        var hash = MD5Helper.CreateHash(deviceId);
         PlayerPrefsCrypted.SetString(UdidKey, hash);
         PlayerPrefsCrypted.Save();
         return hash;

@@ -94,11 +94,17 @@ public sealed class VFXSystem : Singleton<VFXSystem>
 
         if (!IsAlive(GuiPanel))
         {
+            // While a slot opens the panels come a few frames after this system: expected, so only a debug line.
             // Said once: the check runs every fifth frame and would otherwise fill the log.
             if (!_guiPanelMissing)
             {
-                Log.Error("[VFXSystem] Gui panel is null");
+                Log.Debug("[VFXSystem] No GUI panel yet; looking again");
                 _guiPanelMissing = true;
+            }
+            else if (_panelLookups == LookupTries)
+            {
+                Log.Warning($"[VFXSystem] No GUI panel after {LookupTries} lookups; the panel animations stay off");
+                _panelLookups++;
             }
 
             return false;

@@ -94,11 +94,42 @@ public sealed class SpinButtonEndToEndTests : SlotServerTestBase
         Assert.Equal(0, OopsPopupCount + ReconnectPopupCount);
     }
 
+    [Fact]
+    public void OpeningTheSlot_LogsNoErrorForPanelsThatComeAFewFramesLater()
+    {
+        var errors = new ErrorCapture();
+        Engine.Logging.Log.AddSink(errors);
+        try
+        {
+            OpenSlot();
+            Host.StepSeconds(1);
+        }
+        finally
+        {
+            Engine.Logging.Log.RemoveSink(errors);
+        }
+
+        Assert.Empty(errors.Lines);
+    }
+
     private void OpenSlot()
     {
         LogIn();
         OpenSlotScene();
         Assert.True(Host.RunUntil(() => TopPanelGui.Instance is { GuiElementShown: true }, 10));
         Host.Step(2);
+    }
+
+    private sealed class ErrorCapture : Engine.Logging.ILogSink
+    {
+        public List<string> Lines { get; } = [];
+
+        public void Write(Engine.Logging.LogLevel level, string message)
+        {
+            if (level >= Engine.Logging.LogLevel.Error)
+            {
+                Lines.Add(message);
+            }
+        }
     }
 }

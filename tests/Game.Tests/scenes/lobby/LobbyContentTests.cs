@@ -84,6 +84,37 @@ public sealed class LobbyContentTests : LobbyTestBase
         Assert.Equal(-900f, Content.ContentRoot!.LocalPosition.X, 1);
     }
 
+    [Theory]
+    [InlineData(float.PositiveInfinity, float.PositiveInfinity, 0f, 0f)]
+    [InlineData(float.NaN, float.NaN, 0f, 0f)]
+    [InlineData(float.NegativeInfinity, float.NegativeInfinity, 0f, 0f)]
+    [InlineData(1e30f, 1e30f, 0f, 1f)]
+    [InlineData(-1e30f, -1e30f, 1f, 0f)]
+    public void AStoredScrollThatIsNoNumberIsIgnored_AndOneBeyondTheStripIsBroughtBackToItsEnd(float offset, float parallax, float strip, float background)
+    {
+        var slots = new string[24];
+        for (var i = 0; i < slots.Length; i++)
+        {
+            slots[i] = Slot("s" + i);
+        }
+
+        Preferences.SetFloat("ContentRootlocalPositionX", offset);
+        Preferences.SetFloat(LobbyParalaxController.ScrollPositionKey, parallax);
+
+        OpenLobby(slots);
+        Host.Step(30);
+
+        var root = Content.ContentRoot!;
+        Assert.True(float.IsFinite(root.LocalPosition.X), "strip at " + root.LocalPosition.X);
+        Assert.Equal(strip, Content.ScrollingRect!.HorizontalNormalizedPosition, 2);
+        var controller = Content.LobbyBackground!.GetComponent<LobbyParalaxController>()!;
+        Assert.Equal(background, controller.PrePosition);
+        foreach (var (layer, _) in controller.Layers)
+        {
+            Assert.True(float.IsFinite(layer.AnchoredPosition.X) && MathF.Abs(layer.AnchoredPosition.X) < 10_000f, "layer at " + layer.AnchoredPosition.X);
+        }
+    }
+
     [Fact]
     public void TheJackpotPollRunsEveryFiveSecondsInTheLobbyAndStopsOutsideIt()
     {

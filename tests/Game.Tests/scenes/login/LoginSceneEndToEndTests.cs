@@ -75,6 +75,35 @@ public sealed class LoginSceneEndToEndTests : LoginSceneTestBase
         Assert.Equal("0123456789abcdef0123456789abcdef", PlayerPrefsCrypted.GetString(GuestLogin.UdidKey));
     }
 
+    [Theory]
+    [InlineData("a whole number")]
+    [InlineData("a text that is no cipher")]
+    [InlineData("an empty hash")]
+    public void AStoredHashThatCannotBeRead_IsComputedAgainFromTheDevice_AndStoredAgain(string damage)
+    {
+        var storedKey = PlayerPrefsCrypted.StoredKey(GuestLogin.UdidKey);
+        switch (damage)
+        {
+            case "a whole number":
+                PlayerPrefsCrypted.Store.SetInt(storedKey, 12345);
+                break;
+            case "a text that is no cipher":
+                PlayerPrefsCrypted.Store.SetString(storedKey, "%%not base64%%");
+                break;
+            default:
+                PlayerPrefsCrypted.SetString(GuestLogin.UdidKey, string.Empty);
+                break;
+        }
+
+        OpenLoginPage();
+        RunUntilLobby();
+
+        Assert.Contains("reception/auth/1.0.0/guest/" + DeviceHash, Proxy.Paths);
+        Assert.DoesNotContain("reception/auth/1.0.0/guest/", Proxy.Paths);
+        Assert.Equal(DeviceHash, PlayerPrefsCrypted.GetString(GuestLogin.UdidKey));
+        Assert.Equal(0, ReconnectPopupCount + OopsPopupCount);
+    }
+
     [Fact]
     public void AStoredUndefinedKind_ShowsTheButtons_AndTheGuestButtonLogsIn()
     {
