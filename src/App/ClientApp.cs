@@ -157,9 +157,11 @@ internal sealed class ClientApp
         var nextFrame = clock.Seconds;
         var probeAllocations = Log.IsEnabled(LogLevel.Debug);
         long allocatedAtProbeStart = 0;
+        var frameStats = _options.FrameStatsFrames is { } statsFrames ? new FrameStatsProbe(statsFrames) : null;
         while (!runtime.QuitRequested)
         {
             runtime.Step();
+            frameStats?.AfterFrame(runtime);
             if (probeAllocations)
             {
                 var frame = runtime.Time.FrameCount;
