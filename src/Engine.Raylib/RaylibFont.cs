@@ -22,6 +22,7 @@ public sealed unsafe class RaylibFont : IFontMetrics, IDisposable
 
     private readonly Font _font;
     private readonly bool _builtIn;
+    private readonly OutlineGlyphCache? _outlines;
     private byte[] _utf8 = new byte[256];
 
     /// <summary>Loads the font file, or uses raylib's built-in font (Latin only) when the path is null or unreadable.</summary>
@@ -44,6 +45,7 @@ public sealed unsafe class RaylibFont : IFontMetrics, IDisposable
             {
                 Rl.SetTextureFilter(_font.Texture, TextureFilter.Bilinear);
                 FilePath = path;
+                _outlines = new OutlineGlyphCache(_font);
                 Log.Info($"[Fonts] Loaded {path} ({_font.GlyphCount} glyphs at {BaseSize} px).");
                 return;
             }
@@ -106,11 +108,28 @@ public sealed unsafe class RaylibFont : IFontMetrics, IDisposable
         }
     }
 
-    /// <summary>Draws the same text at several offsets first, for an outline.</summary>
+    /// <summary>Outline bakes held now (none for the built-in font, which draws outlines as offset copies).</summary>
+    public int OutlineBakeCount => _outlines?.Count ?? 0;
+
+    /// <summary>
+    /// Draws the text over an outline: one baked outline quad per glyph where the font was loaded from a file,
+    /// the same text at eight offsets with the built-in font.
+    /// </summary>
     internal void DrawOutlined(string text, Vector2 topLeft, float fontSize, RlColor color, RlColor outline, float width)
     {
         Encode(text);
         var spacing = Spacing(fontSize);
+        if (_outlines is not null)
+        {
+            _outlines.Draw(text, topLeft, fontSize, spacing, outline, width);
+            fixed (byte* p = _utf8)
+            {
+                Rl.DrawTextEx(_font, (sbyte*)p, topLeft, fontSize, spacing, color);
+            }
+
+            return;
+        }
+
         fixed (byte* p = _utf8)
         {
             for (var dy = -1; dy <= 1; dy++)
@@ -130,6 +149,7 @@ public sealed unsafe class RaylibFont : IFontMetrics, IDisposable
 
     public void Dispose()
     {
+        _outlines?.Dispose();
         if (!_builtIn)
         {
             Rl.UnloadFont(_font);
