@@ -9,7 +9,8 @@ namespace SlotClient.App;
 /// <summary>
 /// Measures the running App: every <c>frames</c> frames it logs the mean time between frames, the process's CPU
 /// time per frame (every thread, the software renderer's included), the main thread's CPU time per frame, the
-/// longest frame and the textures in use; it also logs when each scene first became active, counted from the
+/// longest frame, the textures in use and what the last frame drew (quads, glyph quads, how many screens'
+/// worth of pixels); it also logs when each scene first became active, counted from the
 /// process's start. Turned on by <c>--frame-stats</c>; off, it costs nothing.
 /// </summary>
 internal sealed class FrameStatsProbe
@@ -61,10 +62,12 @@ internal sealed class FrameStatsProbe
         var cpu = (_process.TotalProcessorTime - _cpuStart).TotalMilliseconds;
         var mainCpu = (MainThreadCpuSeconds() - _mainCpuStart) * 1000.0;
         var wall = (now - _windowStart) * 1000.0;
-        var textures = runtime.Backend.Renderer is RaylibRenderer raylib ? raylib.UploadedTextureCount.ToString(CultureInfo.InvariantCulture) : "-";
+        var drawn = runtime.Backend.Renderer is RaylibRenderer raylib
+            ? string.Create(CultureInfo.InvariantCulture, $", {raylib.UploadedTextureCount} textures; last frame {raylib.LastFrameQuads} quads, {raylib.LastFrameGlyphQuads} glyph quads, {raylib.LastFrameOverdraw:0.00} screens painted")
+            : string.Empty;
         Log.Info(string.Create(
             CultureInfo.InvariantCulture,
-            $"[FrameStats] {scene}: {_count} frames, {wall / _count:0.00} ms a frame, process CPU {cpu / _count:0.00} ms a frame ({cpu / wall:0.00} cores), main thread CPU {mainCpu / _count:0.00} ms a frame, longest frame {_longest * 1000.0:0.0} ms, {textures} textures"));
+            $"[FrameStats] {scene}: {_count} frames, {wall / _count:0.00} ms a frame, process CPU {cpu / _count:0.00} ms a frame ({cpu / wall:0.00} cores), main thread CPU {mainCpu / _count:0.00} ms a frame, longest frame {_longest * 1000.0:0.0} ms{drawn}"));
         Restart(now);
     }
 

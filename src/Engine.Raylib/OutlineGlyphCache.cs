@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;
@@ -40,6 +39,38 @@ internal sealed unsafe class OutlineGlyphCache : IDisposable
 
     /// <summary>Outline bakes held now.</summary>
     public int Count => _entries.Count;
+
+    /// <summary>Glyph quads drawn since the last <see cref="ResetCounters"/>, outlines and text.</summary>
+    public int GlyphQuads { get; private set; }
+
+    /// <summary>Pixels those glyph quads covered (overlaps counted each time).</summary>
+    public double GlyphPixels { get; private set; }
+
+    /// <summary>Starts counting a new frame.</summary>
+    public void ResetCounters()
+    {
+        GlyphQuads = 0;
+        GlyphPixels = 0;
+    }
+
+    /// <summary>Counts the quads <see cref="Rl.DrawTextEx"/> draws for a run, one per visible glyph.</summary>
+    public void CountText(string text, float fontSize)
+    {
+        var scale = fontSize / _font.BaseSize;
+        var padding = 2 * _font.GlyphPadding;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            var codepoint = rune.Value;
+            if (codepoint is ' ' or '\t' or '\n')
+            {
+                continue;
+            }
+
+            ref var rec = ref _font.Recs[GlyphIndex(codepoint)];
+            GlyphQuads++;
+            GlyphPixels += (rec.Width + padding) * (rec.Height + padding) * scale * scale;
+        }
+    }
 
     /// <summary>Draws the outline of a run as <see cref="Rl.DrawTextEx"/> would place its glyphs, in one colour.</summary>
     public void Draw(string text, Vector2 topLeft, float fontSize, float spacing, RlColor color, float width)
@@ -126,6 +157,9 @@ internal sealed unsafe class OutlineGlyphCache : IDisposable
         {
             return;
         }
+
+        GlyphQuads++;
+        GlyphPixels += entry.Width * entry.Height;
 
         var left = ix - entry.Margin;
         var top = iy - entry.Margin;
