@@ -49,7 +49,7 @@ internal static class Program
     {
         const int Windows = 4;
         const int WindowFrames = 240;
-        using var scene = new LobbyFrameScene();
+        using var scene = new LobbyFrameScene(pointerOverStrip: true);
         Action step = scene.Step;
         var allocated = 0L;
         for (var window = 0; window < Windows; window++)
