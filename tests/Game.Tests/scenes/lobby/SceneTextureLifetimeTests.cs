@@ -1,13 +1,6 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Preferences;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Slots.Engine;
-using SlotClient.Game.State;
-using SlotClient.Game.Tests.E2e;
 
 namespace SlotClient.Game.Tests.Scenes.Lobby;
 
@@ -16,53 +9,33 @@ namespace SlotClient.Game.Tests.Scenes.Lobby;
 /// come back to the same set after every trip (bar pictures a slot paints once and keeps), so no scene leaves a
 /// texture behind.
 /// </summary>
-public sealed class SceneTextureLifetimeTests : LocalServerTestBase
+public sealed class SceneTextureLifetimeTests : LobbyFrameTestBase
 {
     private const string DeviceHash = "e2e-device-hash-texture-lifetime";
     private const string Slot = "pharaoh";
     private const int Trips = 10;
 
     public SceneTextureLifetimeTests()
+        : base(realLoadingScreen: true)
     {
-        LobbyTutorialState.Reset();
         Host.Headless!.HeadlessRenderer.TrackTextures = true;
-        Host.Runtime.Scenes.Register("Start", static _ => { });
-        LoadingSceneBuilder.Register(Host.Runtime.Scenes);
-        LobbySceneBuilder.Register(Host.Runtime.Scenes);
-        SlotResources.RegisterAll(Host.Runtime.Resources);
-        PlainSlotSceneBuilder.RegisterAll(Host.Runtime.Scenes);
-        Host.Runtime.Scenes.LoadScene("Start");
-        var frame = new GameObject("Frame");
-        frame.AddComponent<BaseApplication>();
-        Loader = frame.AddComponent<LoadLevelSystem>();
-        Controller = new GameObject("Bundles").AddComponent<AssetBundlesController>();
-        Controller.Transform.SetParent(frame.Transform);
-        var queue = new GameObject("BundleQueue");
-        queue.AddComponent<AssetBundleLoadingQueue>();
-        EngineObject.DontDestroyOnLoad(queue);
-        var balance = new GameObject("Balance");
-        balance.AddComponent<BalanceService>();
-        EngineObject.DontDestroyOnLoad(balance);
-        EngineObject.DontDestroyOnLoad(SlotClient.Engine.Resources.Resources.Instantiate(PopupLayerTemplate.TemplatePath)!);
-        Host.Step();
     }
-
-    private AssetBundlesController Controller { get; }
-
-    private LoadLevelSystem Loader { get; }
 
     [Fact]
     public void TenTripsIntoASlotAndBack_LeaveNoTextureOfAVisitBehind()
     {
-        LogIn();
+        LogIn(DeviceHash);
         EnterLobby();
-        var icon = LobbyContent.FindIcon(Slot)!;
-        Assert.True(Host.Click(icon.GameObject));
-        Assert.True(Host.RunUntil(() => Host.Find("DownloadButton") is { ActiveInHierarchy: true }));
-        Host.Step(30);
-        Assert.True(Host.Click("DownloadButton"));
-        Assert.True(Host.RunUntil(() => LobbyContent.FindIcon(Slot)!.SlotState == LobbySlotState.UnlockedAndDownloaded, 30));
-        RunUntil(() => Host.Find(nameof(SlotClient.Game.Gui.Popups.DownloadRequiredPopup)) is null);
+        // Bundles a test before left on this machine may hold the slot already; otherwise it downloads first.
+        if (LobbyContent.FindIcon(Slot)!.SlotState != LobbySlotState.UnlockedAndDownloaded)
+        {
+            Assert.True(Host.Click(LobbyContent.FindIcon(Slot)!.GameObject));
+            Assert.True(Host.RunUntil(() => Host.Find("DownloadButton") is { ActiveInHierarchy: true }));
+            Host.Step(30);
+            Assert.True(Host.Click("DownloadButton"));
+            Assert.True(Host.RunUntil(() => LobbyContent.FindIcon(Slot)!.SlotState == LobbySlotState.UnlockedAndDownloaded, 30));
+            RunUntil(() => Host.Find(nameof(SlotClient.Game.Gui.Popups.DownloadRequiredPopup)) is null);
+        }
 
         var counts = new List<int>();
         List<string>? first = null;
@@ -91,14 +64,6 @@ public sealed class SceneTextureLifetimeTests : LocalServerTestBase
         Assert.Equal(0, ReconnectPopupCount + OopsPopupCount);
     }
 
-    protected override void Cleanup()
-    {
-        Controller.UnloadAllBundles();
-        AssetBundlesController.BundlesBaseUrl = string.Empty;
-        LobbyTutorialState.Reset();
-        base.Cleanup();
-    }
-
     // The names in the later list beyond those of the earlier one (a name may stand several times).
     private static List<string> Added(List<string> earlier, List<string> later)
     {
@@ -118,24 +83,5 @@ public sealed class SceneTextureLifetimeTests : LocalServerTestBase
         RunUntil(() => !LoadLevelSystem.IsLoadingActive && Host.ActiveSceneName == Slot, 30);
         Assert.NotNull(SlotBase.Instance);
         Host.Step(60);
-    }
-
-    private void EnterLobby()
-    {
-        Loader.LoadLobbyLevel(isVip: false);
-        RunUntil(() => !LoadLevelSystem.IsLoadingActive && Host.ActiveSceneName == SceneName.Lobby, 30);
-        Host.Step(3);
-        Assert.NotNull(LobbyContent.Instance);
-    }
-
-    private void LogIn()
-    {
-        LogInAsGuest(DeviceHash);
-        bool? manifest = null;
-        Controller.LoadManifest(ok => manifest = ok);
-        var versions = false;
-        new SendQueueRequest<VersionControlRequest>(new VersionControlRequest(), false, true).Finish += () => versions = true;
-        RunUntil(() => manifest is not null && versions, 30);
-        Assert.True(manifest);
     }
 }
