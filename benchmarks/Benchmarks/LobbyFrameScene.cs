@@ -6,12 +6,14 @@ using SlotClient.Game.Scenes.Lobby;
 namespace SlotClient.Benchmarks;
 
 /// <summary>
-/// The "Lobby" scene with its top and bottom panels on the headless back end, filled from a canned list of 48
-/// machines, at rest once every picture is painted.
+/// The "Lobby" scene with its top and bottom panels on the headless back end, filled from a canned list of
+/// machines (48 unless told), at rest once every picture is painted; the pointer rests at the top-left corner or,
+/// when asked, over the middle of the strip.
 /// </summary>
 internal sealed class LobbyFrameScene : IDisposable
 {
-    private const int SlotCount = 48;
+    /// <summary>Machines on the strip unless told otherwise.</summary>
+    public const int DefaultSlotCount = 48;
 
     // Frames left for a poll's answer to arrive over loopback and be read.
     private const int AnswerFrames = 30;
@@ -19,7 +21,7 @@ internal sealed class LobbyFrameScene : IDisposable
     private readonly CannedGameServer _server = new();
     private readonly GameSceneHost _game;
 
-    public LobbyFrameScene()
+    public LobbyFrameScene(int slotCount = DefaultSlotCount, bool pointerOverStrip = false)
     {
         _game = new GameSceneHost(_server.BaseUrl);
         var host = _game.Host;
@@ -27,7 +29,7 @@ internal sealed class LobbyFrameScene : IDisposable
         var queue = new GameObject("BundleQueue");
         queue.AddComponent<AssetBundleLoadingQueue>();
         EngineObject.DontDestroyOnLoad(queue);
-        _game.Feed(SlotList());
+        _game.Feed(SlotList(slotCount));
         host.Runtime.Scenes.LoadScene(SceneName.Lobby);
         host.Step(60);
 
@@ -35,6 +37,11 @@ internal sealed class LobbyFrameScene : IDisposable
         if (LobbyContent.Instance is null || !host.RunUntil(static () => LobbyContent.Instance!.UnpaintedPictures.Count == 0, 60))
         {
             throw new InvalidOperationException("the lobby did not come to rest");
+        }
+
+        if (pointerOverStrip)
+        {
+            host.Headless!.Input.MovePointer(new System.Numerics.Vector2(640f, 360f));
         }
 
         // Past the panels' entry and the answers of the lobby's own requests.
@@ -69,10 +76,10 @@ internal sealed class LobbyFrameScene : IDisposable
     }
 
     // A list as the server sends it: a few open machines first, bigger tiles now and then, the rest opening level by level.
-    private static string SlotList()
+    private static string SlotList(int slotCount)
     {
         var list = new StringBuilder("\"slotList\": [");
-        for (var i = 0; i < SlotCount; i++)
+        for (var i = 0; i < slotCount; i++)
         {
             if (i > 0)
             {

@@ -14,6 +14,12 @@ internal static class Program
             return RunAllocationCheck();
         }
 
+        if (args.Length is 3 or 4 && args[0] == "--compare-png")
+        {
+            var share = args.Length == 4 ? double.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture) : ScreenshotComparison.DefaultMaxDifferingShare;
+            return ScreenshotComparison.Run(args[1], args[2], share);
+        }
+
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
         return 0;
     }
@@ -43,7 +49,7 @@ internal static class Program
     {
         const int Windows = 4;
         const int WindowFrames = 240;
-        using var scene = new LobbyFrameScene();
+        using var scene = new LobbyFrameScene(pointerOverStrip: true);
         Action step = scene.Step;
         var allocated = 0L;
         for (var window = 0; window < Windows; window++)

@@ -20,6 +20,8 @@ internal sealed class AppOptions
           --script FILE              run a script of steps (wait-scene, wait, key, click, click-type,
                                      expect-text, screenshot, log, quit); a failed step exits with code 1
           --log-level LEVEL          debug, info (default), warning, error or none; debug also shows raylib's messages
+          --frame-stats FRAMES       log frame time, CPU per frame and textures every FRAMES frames, and when
+                                     each scene became active
           --check-png PATH           only check that PATH is a readable, non-blank image (exit 0) and stop
           --help                     show this text
 
@@ -43,6 +45,9 @@ internal sealed class AppOptions
     public LogLevel LogLevel { get; private set; } = LogLevel.Info;
 
     public string? CheckPngPath { get; private set; }
+
+    /// <summary>Frames per line of the frame statistics; null when they are off.</summary>
+    public int? FrameStatsFrames { get; private set; }
 
     public bool ShowHelp { get; private set; }
 
@@ -149,6 +154,20 @@ internal sealed class AppOptions
                     }
 
                     options.LogLevel = level;
+                    break;
+                case "--frame-stats":
+                    if (!TakeValue(args, ref i, arg, out var framesText, out error))
+                    {
+                        return null;
+                    }
+
+                    if (!int.TryParse(framesText, NumberStyles.Integer, CultureInfo.InvariantCulture, out var frames) || frames <= 0)
+                    {
+                        error = $"--frame-stats needs a number of frames, got '{framesText}'";
+                        return null;
+                    }
+
+                    options.FrameStatsFrames = frames;
                     break;
                 case "--check-png":
                     if (!TakeValue(args, ref i, arg, out var png, out error))

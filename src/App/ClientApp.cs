@@ -101,11 +101,15 @@ internal sealed class ClientApp
     private int RunLogged(string dataDirectory, string[]? scriptLines)
     {
         Log.Info($"[App] Starting ({(_options.Headless ? "headless" : "window")}), data folder {dataDirectory}");
-        var server = StartServer(dataDirectory);
+        // The local server starts beside the window: both take a good part of a second, and neither needs the other.
+        var serverStart = Task.Run(() => StartServer(dataDirectory));
+        IRunningServer? server = null;
         try
         {
-            var reception = _options.Reception ?? server?.ReceptionAddress;
             var settings = new Dictionary<string, string>(StringComparer.Ordinal);
+            using var backend = CreateBackend(settings);
+            server = serverStart.GetAwaiter().GetResult();
+            var reception = _options.Reception ?? server?.ReceptionAddress;
             if (reception is not null)
             {
                 settings[ReceptionSetting] = reception.ToString();
@@ -116,7 +120,6 @@ internal sealed class ClientApp
                 settings[GameSetting] = server.GameAddress.ToString();
             }
 
-            using var backend = CreateBackend(settings);
             var exitCode = 0;
             using (var runtime = new EngineRuntime(new EngineOptions { DataDirectory = dataDirectory, Seed = _options.Seed, Settings = settings, TargetFrameRate = FrameRate }, backend))
             {
@@ -136,6 +139,8 @@ internal sealed class ClientApp
         }
         finally
         {
+            // A window that failed to open leaves the server's start to finish before it is stopped.
+            server ??= serverStart.GetAwaiter().GetResult();
             if (server is not null)
             {
                 server.DisposeAsync().AsTask().GetAwaiter().GetResult();
@@ -189,9 +194,11 @@ internal sealed class ClientApp
         var nextFrame = clock.Seconds;
         var probeAllocations = Log.IsEnabled(LogLevel.Debug);
         long allocatedAtProbeStart = 0;
+        var frameStats = _options.FrameStatsFrames is { } statsFrames ? new FrameStatsProbe(statsFrames) : null;
         while (!runtime.QuitRequested)
         {
             runtime.Step();
+            frameStats?.AfterFrame(runtime);
             if (probeAllocations)
             {
                 var frame = runtime.Time.FrameCount;

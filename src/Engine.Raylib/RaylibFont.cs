@@ -22,6 +22,7 @@ public sealed unsafe class RaylibFont : IFontMetrics, IDisposable
 
     private readonly Font _font;
     private readonly bool _builtIn;
+    private readonly OutlineGlyphCache _outlines;
     private byte[] _utf8 = new byte[256];
 
     /// <summary>Loads the font file, or uses raylib's built-in font (Latin only) when the path is null or unreadable.</summary>
@@ -44,6 +45,7 @@ public sealed unsafe class RaylibFont : IFontMetrics, IDisposable
             {
                 Rl.SetTextureFilter(_font.Texture, TextureFilter.Bilinear);
                 FilePath = path;
+                _outlines = new OutlineGlyphCache(_font);
                 Log.Info($"[Fonts] Loaded {path} ({_font.GlyphCount} glyphs at {BaseSize} px).");
                 return;
             }
@@ -53,6 +55,7 @@ public sealed unsafe class RaylibFont : IFontMetrics, IDisposable
 
         _font = fallback;
         _builtIn = true;
+        _outlines = new OutlineGlyphCache(_font);
     }
 
     /// <summary>The file the glyphs came from; null for the built-in font.</summary>
@@ -99,6 +102,7 @@ public sealed unsafe class RaylibFont : IFontMetrics, IDisposable
     /// <summary>Draws a run of text with its top-left at a screen point.</summary>
     internal void Draw(string text, Vector2 topLeft, float fontSize, RlColor color)
     {
+        _outlines.CountText(text, fontSize);
         Encode(text);
         fixed (byte* p = _utf8)
         {
@@ -106,30 +110,31 @@ public sealed unsafe class RaylibFont : IFontMetrics, IDisposable
         }
     }
 
-    /// <summary>Draws the same text at several offsets first, for an outline.</summary>
+    /// <summary>Outline bakes held now.</summary>
+    public int OutlineBakeCount => _outlines.Count;
+
+    /// <summary>Glyph quads drawn since the last <see cref="ResetCounters"/>, outlines and text.</summary>
+    public int GlyphQuads => _outlines.GlyphQuads;
+
+    /// <summary>Pixels those glyph quads covered.</summary>
+    public double GlyphPixels => _outlines.GlyphPixels;
+
+    /// <summary>Starts counting a new frame.</summary>
+    public void ResetCounters() => _outlines.ResetCounters();
+
+    /// <summary>
+    /// Draws the text over an outline as wide as the text drawn at its eight neighbouring offsets would make it:
+    /// one baked outline quad per glyph, then the text.
+    /// </summary>
     internal void DrawOutlined(string text, Vector2 topLeft, float fontSize, RlColor color, RlColor outline, float width)
     {
-        Encode(text);
-        var spacing = Spacing(fontSize);
-        fixed (byte* p = _utf8)
-        {
-            for (var dy = -1; dy <= 1; dy++)
-            {
-                for (var dx = -1; dx <= 1; dx++)
-                {
-                    if (dx != 0 || dy != 0)
-                    {
-                        Rl.DrawTextEx(_font, (sbyte*)p, topLeft + new Vector2(dx * width, dy * width), fontSize, spacing, outline);
-                    }
-                }
-            }
-
-            Rl.DrawTextEx(_font, (sbyte*)p, topLeft, fontSize, spacing, color);
-        }
+        _outlines.Draw(text, topLeft, fontSize, Spacing(fontSize), outline, width);
+        Draw(text, topLeft, fontSize, color);
     }
 
     public void Dispose()
     {
+        _outlines.Dispose();
         if (!_builtIn)
         {
             Rl.UnloadFont(_font);

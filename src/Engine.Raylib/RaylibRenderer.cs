@@ -23,6 +23,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private Rect[] _clips = new Rect[16];
     private int _clipDepth;
     private bool _frameOpen;
+    private int _quads;
+    private double _quadPixels;
 
     public RaylibRenderer(RaylibFont font)
     {
@@ -42,6 +44,18 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Textures currently uploaded.</summary>
     public int UploadedTextureCount => _textures.Count;
 
+    /// <summary>Quads (sprites, images, solid fills) the last frame drew, glyphs not counted.</summary>
+    public int LastFrameQuads { get; private set; }
+
+    /// <summary>Glyph quads the last frame drew, outlines included.</summary>
+    public int LastFrameGlyphQuads { get; private set; }
+
+    /// <summary>
+    /// Pixels the last frame's quads and glyphs covered inside the screen and their clips, every layer counted, as a
+    /// multiple of the screen's area: how many times over the frame paints the screen.
+    /// </summary>
+    public double LastFrameOverdraw { get; private set; }
+
     public void Render(DrawList commands, Color clearColor)
     {
         Present();
@@ -53,6 +67,9 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         // Mirrored sprites (negative scale) turn their quads around; nothing here is one-sided.
         Rlgl.DisableBackfaceCulling();
         _clipDepth = 0;
+        _quads = 0;
+        _quadPixels = 0;
+        _font.ResetCounters();
         var span = commands.AsSpan();
         for (var i = 0; i < span.Length; i++)
         {
@@ -81,6 +98,9 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         }
 
         Rlgl.DrawRenderBatchActive();
+        LastFrameQuads = _quads;
+        LastFrameGlyphQuads = _font.GlyphQuads;
+        LastFrameOverdraw = (_quadPixels + _font.GlyphPixels) / Math.Max(1, Width * Height);
     }
 
     /// <summary>Shows the frame drawn last (swap, frame pacing and event polling happen here); false when none was open.</summary>
@@ -161,6 +181,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             uv = new Rect(0f, 0f, 1f, 1f);
         }
 
+        CountQuad(in command);
         var color = ToRl(command.Color);
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(textureId);
@@ -179,6 +200,22 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         Rlgl.Vertex2f(command.P2.X, command.P2.Y);
         Rlgl.End();
         Rlgl.SetTexture(0);
+    }
+
+    private void CountQuad(in DrawCommand command)
+    {
+        var xMin = MathF.Min(MathF.Min(command.P0.X, command.P1.X), MathF.Min(command.P2.X, command.P3.X));
+        var xMax = MathF.Max(MathF.Max(command.P0.X, command.P1.X), MathF.Max(command.P2.X, command.P3.X));
+        var yMin = MathF.Min(MathF.Min(command.P0.Y, command.P1.Y), MathF.Min(command.P2.Y, command.P3.Y));
+        var yMax = MathF.Max(MathF.Max(command.P0.Y, command.P1.Y), MathF.Max(command.P2.Y, command.P3.Y));
+        var clip = _clipDepth > 0 ? _clips[_clipDepth - 1] : new Rect(0f, 0f, Width, Height);
+        var w = MathF.Min(xMax, clip.XMax) - MathF.Max(xMin, clip.XMin);
+        var h = MathF.Min(yMax, clip.YMax) - MathF.Max(yMin, clip.YMin);
+        _quads++;
+        if (w > 0f && h > 0f)
+        {
+            _quadPixels += w * h;
+        }
     }
 
     private void DrawText(in DrawCommand command)

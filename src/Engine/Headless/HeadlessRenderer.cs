@@ -8,6 +8,7 @@ namespace SlotClient.Engine.Headless;
 /// <summary>A renderer that draws nothing: it counts frames and keeps the clear colour for captures.</summary>
 public sealed class HeadlessRenderer : IRenderer
 {
+    private readonly Dictionary<int, string> _uploaded = [];
     private Color _lastClear = Color.Black;
 
     public HeadlessRenderer(int width = 1280, int height = 720, IFontMetrics? fonts = null)
@@ -30,16 +31,41 @@ public sealed class HeadlessRenderer : IRenderer
     /// <summary>Commands in the last frame.</summary>
     public int LastCommandCount { get; private set; }
 
+    /// <summary>
+    /// Keeps account of the textures drawn and not released since, as a window's renderer holds them uploaded
+    /// (off by default: it looks at every command of every frame).
+    /// </summary>
+    public bool TrackTextures { get; set; }
+
+    /// <summary>Textures drawn at least once and not released since, while <see cref="TrackTextures"/> is on.</summary>
+    public int UploadedTextureCount => _uploaded.Count;
+
+    /// <summary>Names and sizes ("name WxH") of the textures counted by <see cref="UploadedTextureCount"/>, sorted.</summary>
+    public List<string> UploadedTextureNames()
+    {
+        var names = new List<string>(_uploaded.Values);
+        names.Sort(StringComparer.Ordinal);
+        return names;
+    }
+
     public void Render(DrawList commands, Color clearColor)
     {
         FramesRendered++;
         LastCommandCount = commands.Count;
         _lastClear = clearColor;
+        if (TrackTextures)
+        {
+            foreach (ref readonly var command in commands.AsSpan())
+            {
+                if (command.Texture is { } texture && !_uploaded.ContainsKey(texture.Id))
+                {
+                    _uploaded[texture.Id] = $"{texture.Name} {texture.Width}x{texture.Height}";
+                }
+            }
+        }
     }
 
-    public void ReleaseTexture(int textureId)
-    {
-    }
+    public void ReleaseTexture(int textureId) => _uploaded.Remove(textureId);
 
     public PixelImage CaptureScreen()
     {

@@ -274,6 +274,9 @@ public sealed class CanvasSystem : EngineSystem, IOverlayRenderer
         return true;
     }
 
+    private static Rect Grow(Rect rect, float margin) =>
+        margin == 0f ? rect : new Rect(rect.XMin - margin, rect.YMin - margin, rect.Width + (2f * margin), rect.Height + (2f * margin));
+
     internal static Vector2 Project(Vector2 local, in Matrix4x4 m) =>
         new((local.X * m.M11) + (local.Y * m.M21) + m.M41, (local.X * m.M12) + (local.Y * m.M22) + m.M42);
 
@@ -378,7 +381,11 @@ public sealed class CanvasSystem : EngineSystem, IOverlayRenderer
             }
         }
 
-        DrawNode(unit.Canvas.Transform, worldToScreen, alpha, clip, hasClip, isUnitRoot: true);
+        // Nothing off the screen is seen: the screen is the outermost clip for skipping graphics and subtrees.
+        var renderer = Runtime.Backend.Renderer;
+        var screen = new Rect(0f, 0f, renderer.Width, renderer.Height);
+        var visible = hasClip ? clip.Intersect(screen) : screen;
+        DrawNode(unit.Canvas.Transform, worldToScreen, alpha, clip, hasClip, visible, isUnitRoot: true);
         if (hasClip)
         {
             ref var pop = ref _list!.Add(DrawKind.PopClip);
@@ -387,7 +394,7 @@ public sealed class CanvasSystem : EngineSystem, IOverlayRenderer
         }
     }
 
-    private void DrawNode(Transform t, in Matrix4x4 worldToScreen, float alpha, Rect clip, bool hasClip, bool isUnitRoot)
+    private void DrawNode(Transform t, in Matrix4x4 worldToScreen, float alpha, Rect clip, bool hasClip, Rect visible, bool isUnitRoot)
     {
         var go = t.GameObject;
         if (!go.ActiveInHierarchy)
@@ -398,6 +405,7 @@ public sealed class CanvasSystem : EngineSystem, IOverlayRenderer
         Graphic? graphic = null;
         var masks = false;
         var showGraphic = true;
+        CullingRect? culling = null;
         var components = go.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
@@ -425,17 +433,34 @@ public sealed class CanvasSystem : EngineSystem, IOverlayRenderer
                 case RectMask2D:
                     masks = true;
                     break;
+                case CullingRect c:
+                    culling = c;
+                    break;
             }
         }
 
         var rt = t as RectTransform;
         var haveMatrix = false;
         var m = default(Matrix4x4);
-        if (graphic is not null && showGraphic && rt is not null && alpha > 0f)
+        if (culling is not null && rt is not null)
         {
             m = t.LocalToWorldMatrix * worldToScreen;
             haveMatrix = true;
-            if (!hasClip || ScreenBounds(rt.Rect, m).Overlaps(clip))
+            if (!ScreenBounds(Grow(rt.Rect, culling.Margin), m).Overlaps(visible))
+            {
+                return;
+            }
+        }
+
+        if (graphic is not null && showGraphic && rt is not null && alpha > 0f)
+        {
+            if (!haveMatrix)
+            {
+                m = t.LocalToWorldMatrix * worldToScreen;
+                haveMatrix = true;
+            }
+
+            if (ScreenBounds(rt.Rect, m).Overlaps(visible))
             {
                 _context.LocalToScreen = m;
                 _context.Alpha = alpha;
@@ -461,8 +486,15 @@ public sealed class CanvasSystem : EngineSystem, IOverlayRenderer
             }
 
             var bounds = ScreenBounds(rt.Rect, m);
+            if (!bounds.Overlaps(visible))
+            {
+                // Everything below is clipped to a rectangle that cannot be seen.
+                return;
+            }
+
             clip = hasClip ? clip.Intersect(bounds) : bounds;
             hasClip = true;
+            visible = visible.Intersect(bounds);
             ref var push = ref _list!.Add(DrawKind.PushClip);
             push.Clip = bounds;
             push.SortingOrder = _context.SortingOrder;
@@ -473,7 +505,7 @@ public sealed class CanvasSystem : EngineSystem, IOverlayRenderer
         var children = t.ChildList;
         for (var i = 0; i < children.Count; i++)
         {
-            DrawNode(children[i], worldToScreen, alpha, clip, hasClip, isUnitRoot: false);
+            DrawNode(children[i], worldToScreen, alpha, clip, hasClip, visible, isUnitRoot: false);
         }
 
         if (pushed)
@@ -543,6 +575,7 @@ public sealed class CanvasSystem : EngineSystem, IOverlayRenderer
 
         Graphic? graphic = null;
         var masks = false;
+        CullingRect? culling = null;
         var components = go.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
@@ -565,19 +598,33 @@ public sealed class CanvasSystem : EngineSystem, IOverlayRenderer
                 case Mask or RectMask2D:
                     masks = true;
                     break;
+                case CullingRect c:
+                    culling = c;
+                    break;
             }
         }
 
         var rt = t as RectTransform;
         var haveMatrix = false;
         var m = default(Matrix4x4);
-        if (masks && rt is not null)
+        if ((masks || culling is not null) && rt is not null)
         {
             m = t.LocalToWorldMatrix * worldToScreen;
             haveMatrix = true;
-            if (!TryUnproject(point, m, out var local) || !rt.Rect.Contains(local))
+            if (!TryUnproject(point, m, out var local))
+            {
+                return false;
+            }
+
+            if (masks && !rt.Rect.Contains(local))
             {
                 // Outside the mask nothing below it can be hit.
+                return false;
+            }
+
+            if (culling is not null && !Grow(rt.Rect, culling.Margin).Contains(local))
+            {
+                // Every target below lies inside the culling rectangle.
                 return false;
             }
         }

@@ -19,12 +19,25 @@ public sealed class EventSystem : Component
     private BaseEventData? _selectData;
     private CanvasSystem? _system;
     private bool _pointerOverUi;
+    private bool _hasCast;
+    private Vector2 _castPosition;
+    private RaycastResult _castHit;
+    private int _framesSinceCast;
 
     /// <summary>The event system that processes input, if any.</summary>
     public static EventSystem? Current => EngineRuntime.TryCurrent?.FindSystem<CanvasSystem>()?.CurrentEventSystem;
 
     /// <summary>Whether the pointer was over a UI raycast target in the current frame.</summary>
     public static bool IsPointerOverUI => Current?.IsPointerOverGameObject() ?? false;
+
+    /// <summary>
+    /// Frames a still pointer keeps the last ray cast's hit before casting again, so that what moves or appears
+    /// under a resting pointer is noticed; a move, a press, a release or the wheel casts at once.
+    /// </summary>
+    public int StillPointerRecastFrames { get; set; } = 10;
+
+    /// <summary>Ray casts the event system has made, for measurements and tests.</summary>
+    public int RaycastCount { get; private set; }
 
     /// <summary>Pixels the pointer must move while pressed before a drag begins.</summary>
     public int PixelDragThreshold { get; set; } = 5;
@@ -58,7 +71,11 @@ public sealed class EventSystem : Component
 
     protected internal override void Awake() => System.RegisterEventSystem(this);
 
-    protected internal override void OnDisable() => ClearState();
+    protected internal override void OnDisable()
+    {
+        _hasCast = false;
+        ClearState();
+    }
 
     protected internal override void OnDestroy() => EngineRuntime.TryCurrent?.FindSystem<CanvasSystem>()?.UnregisterEventSystem(this);
 
@@ -87,7 +104,7 @@ public sealed class EventSystem : Component
         var runtime = EngineRuntime.Current;
         var input = runtime.Input;
         var position = input.PointerPosition;
-        System.Raycast(position, out var hit);
+        var hit = Cast(input, position);
         var over = hit.IsValid ? hit.GameObject : null;
         _pointerOverUi = hit.IsValid && !hit.IsWorld;
         var now = runtime.Time.UnscaledTime;
@@ -114,6 +131,36 @@ public sealed class EventSystem : Component
             left.Reset();
             ExecuteEvents.ExecuteHierarchy(over, left, ExecuteEvents.ScrollHandler);
         }
+    }
+
+    // The UI under a pointer that has not moved is taken as unchanged for a few frames: casting walks every canvas.
+    private RaycastResult Cast(Input.InputSystem input, Vector2 position)
+    {
+        var still = _hasCast && position == _castPosition && input.Wheel == Vector2.Zero && ++_framesSinceCast < StillPointerRecastFrames;
+        if (still)
+        {
+            for (var b = 0; b < _pointers.Length; b++)
+            {
+                if (input.GetPointerButtonDown(b) || input.GetPointerButtonUp(b))
+                {
+                    still = false;
+                    break;
+                }
+            }
+        }
+
+        if (still && (!_castHit.IsValid || (EngineObject.IsAlive(_castHit.GameObject) && _castHit.GameObject!.ActiveInHierarchy)))
+        {
+            return _castHit;
+        }
+
+        System.Raycast(position, out var hit);
+        RaycastCount++;
+        _hasCast = true;
+        _castPosition = position;
+        _castHit = hit;
+        _framesSinceCast = 0;
+        return hit;
     }
 
     private void ProcessPress(PointerEventData data, GameObject? over, bool pressed, bool released, double now)

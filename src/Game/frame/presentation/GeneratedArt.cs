@@ -3,11 +3,42 @@ using SlotClient.Engine.Rendering;
 
 namespace SlotClient.Game.Frame.Presentation;
 
-/// <summary>Pictures the frame's screens generate where no artwork exists: backdrop gradients and soft glows.</summary>
+/// <summary>
+/// Pictures the frame's screens generate where no artwork exists: backdrop gradients and soft glows. Each is made
+/// once per look and shared by every screen that shows it (a loading screen comes back at every scene change).
+/// </summary>
 internal static class GeneratedArt
 {
+    private static readonly Dictionary<(Color Top, Color Bottom, int Height), Sprite> Gradients = [];
+    private static readonly Dictionary<int, Sprite> Glows = [];
+
     /// <summary>A thin vertical gradient (top row first), stretched over the screen.</summary>
     public static Sprite VerticalGradient(Color top, Color bottom, int height = 256)
+    {
+        if (Gradients.TryGetValue((top, bottom, height), out var cached) && !cached.Texture.IsDestroyed)
+        {
+            return cached;
+        }
+
+        var sprite = PaintGradient(top, bottom, height);
+        Gradients[(top, bottom, height)] = sprite;
+        return sprite;
+    }
+
+    /// <summary>A soft white disc fading out to its edge.</summary>
+    public static Sprite Glow(int size)
+    {
+        if (Glows.TryGetValue(size, out var cached) && !cached.Texture.IsDestroyed)
+        {
+            return cached;
+        }
+
+        var sprite = PaintGlow(size);
+        Glows[size] = sprite;
+        return sprite;
+    }
+
+    private static Sprite PaintGradient(Color top, Color bottom, int height)
     {
         var texture = new Texture2D(4, height, "Gradient");
         for (var y = 0; y < height; y++)
@@ -23,8 +54,7 @@ internal static class GeneratedArt
         return Sprite.Create(texture, name: "Gradient");
     }
 
-    /// <summary>A soft white disc fading out to its edge.</summary>
-    public static Sprite Glow(int size)
+    private static Sprite PaintGlow(int size)
     {
         var texture = new Texture2D(size, size, "Glow");
         var centre = (size - 1) * 0.5f;

@@ -44,7 +44,14 @@ internal static class LobbyArt
         Cached("pill:" + width + "x" + height + ":" + color, () => PaintPill(width, height, color));
 
     /// <summary>The lobby's backdrop: a deep purple night with soft glows.</summary>
-    public static Sprite Backdrop(int width, int height) => Cached("backdrop:" + width + "x" + height, () => PaintBackdrop(width, height));
+    public static Sprite Backdrop(int width, int height) => Cached("backdrop:" + width + "x" + height, () => PaintBackdrop(width, height, []));
+
+    /// <summary>
+    /// The backdrop with coloured lights painted in, as translucent glows laid over it in this order would show:
+    /// one opaque picture instead of a layer of large translucent ones. <paramref name="key"/> names the set of lights.
+    /// </summary>
+    public static Sprite Backdrop(int width, int height, string key, BackdropLight[] lights) =>
+        Cached("backdrop:" + width + "x" + height + ":" + key, () => PaintBackdrop(width, height, lights));
 
     /// <summary>A soft white glow, brightest in the middle.</summary>
     public static Sprite Glow(int size) => Cached("glow:" + size, () => PaintGlow(size));
@@ -146,7 +153,7 @@ internal static class LobbyArt
         return canvas;
     }
 
-    private static PlaceholderCanvas PaintBackdrop(int w, int h)
+    private static PlaceholderCanvas PaintBackdrop(int w, int h, BackdropLight[] lights)
     {
         var canvas = new PlaceholderCanvas(w, h);
         var top = new ArtColor(0.20f, 0.08f, 0.36f);
@@ -168,6 +175,17 @@ internal static class LobbyArt
             if (line < 0.03f)
             {
                 color = PlaceholderPalette.Lighten(color, 0.035f);
+            }
+
+            foreach (var light in lights)
+            {
+                var dx = (x - light.Centre.X) / light.Radius.X;
+                var dy = (y - light.Centre.Y) / light.Radius.Y;
+                var d = MathF.Sqrt((dx * dx) + (dy * dy));
+                if (d < 1f)
+                {
+                    color = ArtColor.Lerp(color, light.Color.WithAlpha(1f), light.Color.A * (1f - d) * (1f - d));
+                }
             }
 
             return color;

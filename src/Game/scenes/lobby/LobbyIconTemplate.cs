@@ -20,6 +20,9 @@ public static class LobbyIconTemplate
     /// <summary>Height of the strip's columns.</summary>
     public const float ColumnHeight = 470f;
 
+    // Canvas units around a column that its glows, shadows and hint bubble may reach.
+    private const float ColumnCullingMargin = 120f;
+
     public static readonly Vector2 SmallIconSize = new(232f, 228f);
     public static readonly Vector2 BigIconSize = new(232f, 466f);
 
@@ -54,6 +57,10 @@ public static class LobbyIconTemplate
         column.AnchorMax = new Vector2(0f, 0.5f);
         column.Pivot = new Vector2(0.5f, 0.5f);
         column.SizeDelta = new Vector2(ColumnWidth, ColumnHeight);
+
+        // A column draws inside its own place on the strip, give or take its glows and hint bubble; off the screen
+        // the canvas skips it whole.
+        column.GameObject.AddComponent<CullingRect>().Margin = ColumnCullingMargin;
         column.GameObject.SetActive(false);
         return column;
     }

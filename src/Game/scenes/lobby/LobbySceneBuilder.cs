@@ -34,6 +34,8 @@ public static class LobbySceneBuilder
     // Canvas units the two background layers travel from one end of the strip to the other.
     private const float BackdropTravel = 160f;
     private const float LightsTravel = 520f;
+    private const int BackdropWidth = 800;
+    private const int BackdropHeight = 360;
 
     private static readonly Color Night = new(0.06f, 0.03f, 0.12f);
 
@@ -46,6 +48,26 @@ public static class LobbySceneBuilder
         new(0.95f, 0.35f, 0.85f, 0.14f),
         new(0.30f, 0.55f, 1f, 0.14f),
     ];
+
+    /// <summary>
+    /// The coloured lights over the backdrop, in the backdrop's pixels: a row spread over the width the strip's
+    /// travel shows, alternately high and low, each as wide as 520 and as tall as 420 canvas units. Painted into
+    /// the backdrop, they cost nothing per frame.
+    /// </summary>
+    private static BackdropLight[] BackdropLights()
+    {
+        var toPixelsX = BackdropWidth / (1280f + BackdropTravel);
+        var toPixelsY = BackdropHeight / 720f;
+        var span = 1280f + LightsTravel;
+        var lights = new BackdropLight[LightColors.Length];
+        for (var i = 0; i < lights.Length; i++)
+        {
+            var centre = new Vector2(span * (i + 0.5f) / lights.Length, 720f * (i % 2 == 0 ? 0.22f : 0.78f));
+            lights[i] = new BackdropLight(centre * new Vector2(toPixelsX, toPixelsY), new Vector2(260f * toPixelsX, 210f * toPixelsY), LightColors[i]);
+        }
+
+        return lights;
+    }
 
     /// <summary>Registers the scene (and the popup the icons open when the registry lacks it).</summary>
     public static void Register(SceneSystem scenes) => scenes.Register(SceneName.Lobby, static _ => Build());
@@ -81,24 +103,9 @@ public static class LobbySceneBuilder
         far.AnchorMax = new Vector2(0f, 1f);
         far.SizeDelta = new Vector2(1280f + BackdropTravel, 0f);
         var backdrop = far.GameObject.AddComponent<Image>();
-        backdrop.Sprite = LobbyArt.Backdrop(800, 360);
+        backdrop.Sprite = LobbyArt.Backdrop(BackdropWidth, BackdropHeight, "lights", BackdropLights());
         backdrop.RaycastTarget = false;
         parallax.Layers.Add((far, BackdropTravel / LobbyParalaxController.MoveCoef));
-        var near = UiBuilder.Placed("Lights", background, new Vector2(0f, 0.5f), Vector2.Zero, Vector2.Zero);
-        near.Pivot = new Vector2(0f, 0.5f);
-        near.AnchorMin = new Vector2(0f, 0f);
-        near.AnchorMax = new Vector2(0f, 1f);
-        near.SizeDelta = new Vector2(1280f + LightsTravel, 0f);
-        for (var i = 0; i < LightColors.Length; i++)
-        {
-            var light = UiBuilder.Placed("Light" + i, near, new Vector2((i + 0.5f) / LightColors.Length, i % 2 == 0 ? 0.78f : 0.22f), Vector2.Zero, new Vector2(520f, 420f));
-            var glow = light.GameObject.AddComponent<Image>();
-            glow.Sprite = LobbyArt.Glow(128);
-            glow.Color = LightColors[i];
-            glow.RaycastTarget = false;
-        }
-
-        parallax.Layers.Add((near, LightsTravel / LobbyParalaxController.MoveCoef));
 
         var scrollObject = GameObject.CreateUi("ScrollingRect", canvas);
         var scrollRect = scrollObject.RectTransform!;

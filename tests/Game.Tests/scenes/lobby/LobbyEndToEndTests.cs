@@ -14,46 +14,20 @@ using SlotClient.Game.Tests.E2e;
 namespace SlotClient.Game.Tests.Scenes.Lobby;
 
 /// <summary>The lobby against the real local server: the strip from the server's list, a locked icon, a download, a slot and back.</summary>
-public sealed class LobbyEndToEndTests : LocalServerTestBase
+public sealed class LobbyEndToEndTests : LobbyFrameTestBase
 {
     private const string DeviceHash = "e2e-device-hash-lobby";
     private const string Slot = "pharaoh";
 
     public LobbyEndToEndTests()
     {
-        LobbyTutorialState.Reset();
         Preferences.DeleteKey("ContentRootlocalPositionX");
-        Host.Runtime.Scenes.Register("Start", static _ => { });
-        Host.Runtime.Scenes.Register(SceneName.Empty, static _ => { });
-        LobbySceneBuilder.Register(Host.Runtime.Scenes);
-        SlotResources.RegisterAll(Host.Runtime.Resources);
-        PlainSlotSceneBuilder.RegisterAll(Host.Runtime.Scenes);
-        Host.Runtime.Scenes.LoadScene("Start");
-        var frame = new GameObject("Frame");
-        frame.AddComponent<BaseApplication>();
-        Loader = frame.AddComponent<LoadLevelSystem>();
-        Controller = new GameObject("Bundles").AddComponent<AssetBundlesController>();
-        Controller.Transform.SetParent(frame.Transform);
-        var queue = new GameObject("BundleQueue");
-        queue.AddComponent<AssetBundleLoadingQueue>();
-        EngineObject.DontDestroyOnLoad(queue);
-        var balance = new GameObject("Balance");
-        balance.AddComponent<BalanceService>();
-        EngineObject.DontDestroyOnLoad(balance);
-
-        // The popup layer lives across scene loads, as the App's frame keeps it.
-        EngineObject.DontDestroyOnLoad(SlotClient.Engine.Resources.Resources.Instantiate(PopupLayerTemplate.TemplatePath)!);
-        Host.Step();
     }
-
-    private AssetBundlesController Controller { get; }
-
-    private LoadLevelSystem Loader { get; }
 
     [Fact]
     public void TheStripShowsTheServersSlots_ALockedSlotItsLevel_ADownloadEntersTheSlot_AndTheScrollComesBack()
     {
-        LogIn();
+        LogIn(DeviceHash);
         EnterLobby();
 
         // Every slot of the list is on the strip, in the server's order, with the banner columns at 5, 9 and 13.
@@ -124,14 +98,6 @@ public sealed class LobbyEndToEndTests : LocalServerTestBase
         Assert.Equal(0, ReconnectPopupCount + OopsPopupCount);
     }
 
-    protected override void Cleanup()
-    {
-        Controller.UnloadAllBundles();
-        AssetBundlesController.BundlesBaseUrl = string.Empty;
-        LobbyTutorialState.Reset();
-        base.Cleanup();
-    }
-
     private static Contracts.SlotMapper FirstLocked(List<Contracts.SlotMapper> slots)
     {
         for (var i = 0; i < slots.Count; i++)
@@ -143,25 +109,6 @@ public sealed class LobbyEndToEndTests : LocalServerTestBase
         }
 
         throw new InvalidOperationException("no locked slot in the list");
-    }
-
-    private void EnterLobby()
-    {
-        Loader.LoadLobbyLevel(isVip: false);
-        RunUntil(() => !LoadLevelSystem.IsLoadingActive && Host.ActiveSceneName == SceneName.Lobby, 30);
-        Host.Step(3);
-        Assert.NotNull(LobbyContent.Instance);
-    }
-
-    private void LogIn()
-    {
-        LogInAsGuest(DeviceHash);
-        bool? manifest = null;
-        Controller.LoadManifest(ok => manifest = ok);
-        var versions = false;
-        new SendQueueRequest<VersionControlRequest>(new VersionControlRequest(), false, true).Finish += () => versions = true;
-        RunUntil(() => manifest is not null && versions, 30);
-        Assert.True(manifest);
     }
 
     /// <summary>Every distinct percent text a label shows while its object is up, in order.</summary>

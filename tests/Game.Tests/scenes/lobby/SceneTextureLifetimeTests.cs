@@ -1,0 +1,87 @@
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Slots.Engine;
+
+namespace SlotClient.Game.Tests.Scenes.Lobby;
+
+/// <summary>
+/// Going from the lobby into a slot and back, again and again, behind the real loading screen: the textures in use
+/// come back to the same set after every trip (bar pictures a slot paints once and keeps), so no scene leaves a
+/// texture behind.
+/// </summary>
+public sealed class SceneTextureLifetimeTests : LobbyFrameTestBase
+{
+    private const string DeviceHash = "e2e-device-hash-texture-lifetime";
+    private const string Slot = "pharaoh";
+    private const int Trips = 10;
+
+    public SceneTextureLifetimeTests()
+        : base(realLoadingScreen: true)
+    {
+        Host.Headless!.HeadlessRenderer.TrackTextures = true;
+    }
+
+    [Fact]
+    public void TenTripsIntoASlotAndBack_LeaveNoTextureOfAVisitBehind()
+    {
+        LogIn(DeviceHash);
+        EnterLobby();
+        // Bundles a test before left on this machine may hold the slot already; otherwise it downloads first.
+        if (LobbyContent.FindIcon(Slot)!.SlotState != LobbySlotState.UnlockedAndDownloaded)
+        {
+            Assert.True(Host.Click(LobbyContent.FindIcon(Slot)!.GameObject));
+            Assert.True(Host.RunUntil(() => Host.Find("DownloadButton") is { ActiveInHierarchy: true }));
+            Host.Step(30);
+            Assert.True(Host.Click("DownloadButton"));
+            Assert.True(Host.RunUntil(() => LobbyContent.FindIcon(Slot)!.SlotState == LobbySlotState.UnlockedAndDownloaded, 30));
+            RunUntil(() => Host.Find(nameof(SlotClient.Game.Gui.Popups.DownloadRequiredPopup)) is null);
+        }
+
+        var counts = new List<int>();
+        List<string>? first = null;
+        List<string>? last = null;
+        for (var trip = 0; trip < Trips; trip++)
+        {
+            EnterSlot();
+            EnterLobby();
+
+            // Every picture of the strip is painted, so the count holds only what stays.
+            RunUntil(() => LobbyContent.Instance!.UnpaintedPictures.Count == 0, 30);
+            Host.Step(30);
+            var renderer = Host.Headless!.HeadlessRenderer;
+            counts.Add(renderer.UploadedTextureCount);
+            last = renderer.UploadedTextureNames();
+            first ??= last;
+        }
+
+        Assert.True(counts[0] > 10, "the lobby draws textures: " + counts[0]);
+        // A slot paints each symbol's picture the first time its reels show it and keeps it: a name new since the
+        // first trip may stand once. A texture made again for every visit shows as a name standing more often.
+        var added = Added(first!, last!);
+        var repeated = added.FindAll(name => first!.Contains(name) || added.IndexOf(name) != added.LastIndexOf(name));
+        Assert.True(repeated.Count == 0, "textures after each trip: " + string.Join(", ", counts) + "; made again: " + string.Join(", ", repeated));
+        Assert.True(last!.Count - first!.Count <= added.Count, "count grew beyond the new pictures: " + string.Join(", ", counts));
+        Assert.Equal(0, ReconnectPopupCount + OopsPopupCount);
+    }
+
+    // The names in the later list beyond those of the earlier one (a name may stand several times).
+    private static List<string> Added(List<string> earlier, List<string> later)
+    {
+        var left = new List<string>(later);
+        foreach (var name in earlier)
+        {
+            left.Remove(name);
+        }
+
+        return left;
+    }
+
+    private void EnterSlot()
+    {
+        var icon = LobbyContent.FindIcon(Slot)!;
+        Assert.True(Host.Click(icon.GameObject));
+        RunUntil(() => !LoadLevelSystem.IsLoadingActive && Host.ActiveSceneName == Slot, 30);
+        Assert.NotNull(SlotBase.Instance);
+        Host.Step(60);
+    }
+}
