@@ -22,12 +22,15 @@ public static class ModelSnapshot
     private const int MaxDepth = 24;
 
     /// <summary>
-    /// Fields that no answer sets back by design: the value before the last answer, and the announcements that wait
-    /// until a popup has shown them (an answer without one leaves the pending one alone).
+    /// Fields that the valid answer does not set back by design: the values before the last answer; the announcements
+    /// that wait until a popup has shown them (an answer without one leaves the pending one alone); and the theme list,
+    /// which only an answer that brings themes replaces (none of the recorded answers does).
     /// </summary>
     private static readonly HashSet<string> HistoryFields =
     [
         "UserModel.PreviousPoints",
+        "SlotModel.PreviousQuestsList",
+        "ThemeModel.ThemeList",
         .. new[] { "LevelUpModel", "PremiumUpModel", "UniversalPopupModel", "SlotUnlocked", "WelcomeBonus", "WelcomeBackBonus", "ShopIncrease", "WellDone" }
             .Select(name => "NotificationsModel." + name),
     ];
