@@ -48,7 +48,7 @@ public readonly struct RawNode
     /// <summary>The text of a string, the literal text of a number or flag; empty for anything else.</summary>
     public string Value => _element.ValueKind switch
     {
-        JsonValueKind.String => _element.GetString() ?? string.Empty,
+        JsonValueKind.String => StringValue(),
         JsonValueKind.Number => _element.GetRawText(),
         JsonValueKind.True => "true",
         JsonValueKind.False => "false",
@@ -59,7 +59,7 @@ public readonly struct RawNode
     public int AsInt => _element.ValueKind switch
     {
         JsonValueKind.Number => _element.TryGetInt32(out var value) ? value : 0,
-        JsonValueKind.String => int.TryParse(_element.GetString(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : 0,
+        JsonValueKind.String => int.TryParse(StringValue(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : 0,
         _ => 0,
     };
 
@@ -72,7 +72,7 @@ public readonly struct RawNode
     public double AsDouble => _element.ValueKind switch
     {
         JsonValueKind.Number => _element.GetDouble(),
-        JsonValueKind.String => double.TryParse(_element.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : 0,
+        JsonValueKind.String => double.TryParse(StringValue(), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : 0,
         _ => 0,
     };
 
@@ -82,7 +82,7 @@ public readonly struct RawNode
         JsonValueKind.True => true,
         JsonValueKind.False => false,
         JsonValueKind.Number => true,
-        JsonValueKind.String => bool.TryParse(_element.GetString(), out var flag) ? flag : _element.GetString()!.Length > 0,
+        JsonValueKind.String => bool.TryParse(StringValue(), out var flag) ? flag : StringValue().Length > 0,
         _ => false,
     };
 
@@ -97,7 +97,7 @@ public readonly struct RawNode
             case JsonValueKind.Number:
                 return _element.TryGetInt64(out value);
             case JsonValueKind.String:
-                return long.TryParse(_element.GetString(), NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
+                return long.TryParse(StringValue(), NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
             default:
                 value = 0;
                 return false;
@@ -147,6 +147,19 @@ public readonly struct RawNode
         }
 
         return map;
+    }
+
+    /// <summary>A string's text; one that no UTF-16 text can hold (an escaped lone surrogate) reads as the empty text.</summary>
+    private string StringValue()
+    {
+        try
+        {
+            return _element.GetString() ?? string.Empty;
+        }
+        catch (InvalidOperationException)
+        {
+            return string.Empty;
+        }
     }
 
     private static int CountMembers(JsonElement element)

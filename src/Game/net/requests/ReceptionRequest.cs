@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using SlotClient.Engine.Timing;
 using SlotClient.Game.Frame.Loading;
@@ -149,8 +150,9 @@ public sealed class ReceptionRequest : Request<ReceptionRequest>
     {
         try
         {
-            // Kept undisposed on purpose: nothing of it outlives this call but the texts taken out.
-            return new RawNode(JsonDocument.Parse(text).RootElement);
+            // Kept undisposed on purpose: nothing of it outlives this call but the texts taken out. Read as UTF-8 bytes,
+            // as every other answer is: a text that no UTF-8 can carry (a lone surrogate) then reads, not throws.
+            return new RawNode(JsonDocument.Parse(Encoding.UTF8.GetBytes(text)).RootElement);
         }
         catch (JsonException ex)
         {

@@ -1,0 +1,182 @@
+using System.Diagnostics;
+using System.Globalization;
+using CsCheck;
+using SlotClient.Engine.Logging;
+using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Scenes.Login;
+using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.Tests.Net;
+
+namespace SlotClient.Game.Tests.Net.Fuzz;
+
+/// <summary>
+/// Damaged server answers through the request layer and the model container, as the running game hands them over, with
+/// a slot scene and its panels alive. Each case: the valid answer, its damaged copy, the valid answer again. Property:
+/// no frame fails, no frame takes longer than <see cref="FrameBound"/>, and the valid answer after the damaged one leaves
+/// exactly the state the valid answer left before it.
+/// </summary>
+public sealed class AnswerFuzzTests : TransportTestBase
+{
+    /// <summary>Cases in all: half from the fixed seed, half from a random one (CsCheck prints it on a failure).</summary>
+    public const string CasesVariable = "ANSWER_FUZZ_CASES";
+
+    /// <summary>A seed (one a failure printed, or any other) that all the cases then come from, in place of the two runs.</summary>
+    public const string SeedVariable = "ANSWER_FUZZ_SEED";
+
+    private const int DefaultCases = 3000;
+    private const string FixedSeed = "0000000000001";
+    private const string SlotName = "pharaoh";
+    private const string DeviceHash = "answer-fuzz-device";
+    private static readonly TimeSpan FrameBound = TimeSpan.FromMilliseconds(250);
+
+    private static readonly (string Name, Func<Action<string>> Handler)[] Seeds =
+    [
+        (AnswerSeeds.Reception, () => new ReceptionRequest("1.0.0", LoginType.Guest, DeviceHash).ResultHandler),
+        (AnswerSeeds.Authorisation, () => new AuthRequest(DeviceHash, LoginType.Guest, null).ResultHandler),
+        (AnswerSeeds.SlotList, () => new SlotListRequest().ResultHandler),
+        (AnswerSeeds.SlotState, () => new SlotGetStateRequest(SlotName).ResultHandler),
+        (AnswerSeeds.Spin, () => new SpinRequest(SlotName, 100, 0).ResultHandler),
+        (AnswerSeeds.BonusInfo, () => new BonusInfoRequest().ResultHandler),
+        (AnswerSeeds.Offers, () => new UserOfferListRequest().ResultHandler),
+        (AnswerSeeds.Showcase, () => new ShowcaseRequest().ResultHandler),
+        (AnswerSeeds.Jackpot, () => new JackpotRequest().ResultHandler),
+        (AnswerSeeds.Tournaments, () => new TournamentRequest().ResultHandler),
+    ];
+
+    private readonly string[] _texts = Array.ConvertAll(Seeds, seed => AnswerSeeds.Load(seed.Name));
+
+    public AnswerFuzzTests()
+    {
+        SlotResources.RegisterAll(Host.Runtime.Resources);
+        PlainSlotSceneBuilder.RegisterAll(Host.Runtime.Scenes);
+        GlobalSlotMachineState.Reset();
+        for (var i = 0; i < Seeds.Length; i++)
+        {
+            HandleInFrame(i, _texts[i]);
+        }
+
+        Host.Runtime.Scenes.LoadScene(SlotName);
+        Assert.True(Host.RunUntil(() => TopPanelGui.Instance is { GuiElementShown: true }, 10), "the slot's panels came on");
+
+        // The clock stands still from here: a state that differs can only come from the answers.
+        Host.FrameSeconds = 0;
+    }
+
+    /// <summary>The seed answers and the mutations done to one of them.</summary>
+    private static Gen<(int Seed, AnswerMutation[] Mutations)> Cases { get; } =
+        Gen.Select(
+            Gen.Int[0, Seeds.Length - 1],
+            Gen.Select(Gen.Int[0, Enum.GetValues<MutationKind>().Length - 1], Gen.Int[0, 1 << 20], Gen.Int[0, 1 << 16])
+                .Select((kind, pick, parameter) => new AnswerMutation((MutationKind)kind, pick, parameter))
+                .Array[1, 4]);
+
+    [Fact]
+    public void NoDamagedAnswerFailsAFrameSlowsItOrLeavesAStateTheNextAnswerCannotRepair()
+    {
+        var cases = CaseCount();
+        var seed = Environment.GetEnvironmentVariable(SeedVariable);
+        var failures = Host.Runtime.FailureCount;
+
+        // The answers are logged as in the game, but not kept: a long run would hold every line in memory.
+        Log.RemoveSink(Logs);
+        try
+        {
+            if (string.IsNullOrEmpty(seed))
+            {
+                Cases.Sample(Check, seed: FixedSeed, iter: (cases + 1) / 2, threads: 1, print: Describe);
+                Cases.Sample(Check, iter: cases / 2, threads: 1, print: Describe);
+            }
+            else
+            {
+                Cases.Sample(Check, seed: seed, iter: cases, threads: 1, print: Describe);
+            }
+        }
+        finally
+        {
+            Log.AddSink(Logs);
+        }
+
+        Assert.Equal(failures, Host.Runtime.FailureCount);
+    }
+
+    [Theory]
+    [InlineData(AnswerSeeds.Reception)]
+    [InlineData(AnswerSeeds.Authorisation)]
+    [InlineData(AnswerSeeds.SlotList)]
+    [InlineData(AnswerSeeds.SlotState)]
+    [InlineData(AnswerSeeds.Spin)]
+    [InlineData(AnswerSeeds.BonusInfo)]
+    [InlineData(AnswerSeeds.Offers)]
+    [InlineData(AnswerSeeds.Showcase)]
+    [InlineData(AnswerSeeds.Jackpot)]
+    [InlineData(AnswerSeeds.Tournaments)]
+    public void EveryRecordedAnswerIsReadAndRepeatingItChangesNothing(string name)
+    {
+        var seed = Array.FindIndex(Seeds, s => s.Name == name);
+        HandleInFrame(seed, _texts[seed]);
+        var once = ModelSnapshot.Take(Models);
+
+        HandleInFrame(seed, _texts[seed]);
+
+        Assert.DoesNotContain(Logs.Lines, line => line.Contains("cannot be read", StringComparison.Ordinal));
+        Assert.Equal(once, ModelSnapshot.Take(Models));
+    }
+
+    private void Check((int Seed, AnswerMutation[] Mutations) sample)
+    {
+        var (seed, mutations) = sample;
+        var damaged = AnswerMutation.Apply(_texts[seed], mutations);
+        var failures = Host.Runtime.FailureCount;
+        HandleInFrame(seed, _texts[seed]);
+        var repaired = ModelSnapshot.Take(Models);
+
+        var slowest = HandleInFrame(seed, damaged);
+        slowest = Max(slowest, TimedFrame());
+        HandleInFrame(seed, _texts[seed]);
+
+        if (Host.Runtime.FailureCount != failures)
+        {
+            throw new InvalidOperationException("A frame failed: " + Host.Runtime.LastFailure);
+        }
+
+        if (slowest > FrameBound)
+        {
+            throw new TimeoutException(string.Create(CultureInfo.InvariantCulture, $"A frame took {slowest.TotalMilliseconds:0} ms"));
+        }
+
+        var after = ModelSnapshot.Take(Models);
+        if (after != repaired)
+        {
+            throw new InvalidOperationException("The valid answer did not repair the state: " + ModelSnapshot.FirstDifference(repaired, after));
+        }
+    }
+
+    /// <summary>Hands the text to a new request of the seed's kind inside a frame, as the transport does; the frame's wall time.</summary>
+    private TimeSpan HandleInFrame(int seed, string text)
+    {
+        var handler = Seeds[seed].Handler();
+        Host.Runtime.Dispatcher.Post(() => handler(text));
+        return TimedFrame();
+    }
+
+    private TimeSpan TimedFrame()
+    {
+        var watch = Stopwatch.StartNew();
+        Host.Step();
+        return watch.Elapsed;
+    }
+
+    private string Describe((int Seed, AnswerMutation[] Mutations) sample)
+    {
+        var damaged = AnswerMutation.Apply(_texts[sample.Seed], sample.Mutations);
+        return Seeds[sample.Seed].Name + " " + string.Join(", ", sample.Mutations) + ": " + (damaged.Length > 1500 ? damaged[..1500] + "…" : damaged);
+    }
+
+    private static TimeSpan Max(TimeSpan a, TimeSpan b) => a > b ? a : b;
+
+    private static int CaseCount() =>
+        int.TryParse(Environment.GetEnvironmentVariable(CasesVariable), NumberStyles.Integer, CultureInfo.InvariantCulture, out var cases) && cases > 1
+            ? cases
+            : DefaultCases;
+}
