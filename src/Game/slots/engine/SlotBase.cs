@@ -256,7 +256,7 @@ public partial class SlotBase : SafeStartComponent
             return;
         }
 
-        QuestSystem.Instance?.DisplayProgress(QuestDisplayType.Instantly);
+        QuestSystem.Instance?.DisplayProgress(DisplayType.Instantly);
         if (IsFastGameActivated && GlobalSlotMachineState.IsAutospinActive.Value)
         {
             StopSpinClick();
