@@ -45,6 +45,7 @@ public static class GameStartup
         LobbySceneBuilder.Register(runtime.Scenes);
         ConfigSetRequest.Bind();
         CreateFrameObjects();
+        StateWiring.Install();
         Log.Info("[GameStartup] Game installed");
     }
 

@@ -6,24 +6,26 @@ namespace SlotClient.LocalServer.Sections;
 
 /// <summary>
 /// A slot's quests: spin a number of times, then win a number of coins, counted from the slot's own play since the
-/// pack began. A pack runs a day; a quest's coin reward is paid by the spin that completes it, once.
+/// pack began. A pack runs a day; a quest's reward, x2 boosters, is given by the spin that completes it, once, so a
+/// spin's coins stay exactly its bet and its win.
 /// </summary>
 internal static class QuestSection
 {
     public const int Period = 24 * 3600;
     public const string SpinsType = "spins";
     public const string WinType = "win_coins";
-    public const string CoinsReward = "coins";
+    public const string BoosterReward = "x2";
+    public const int BoosterMultiplier = 2;
     public const int SpinsObjective = 15;
 
     public static long WinObjective(int level) => LevelTable.Get(level).Bets[0] * 30 * 20;
 
-    public static long Reward(int index, int level) => (index + 1) * 5_000L * Math.Max(level, 1);
+    public static long Reward(int index) => index + 1;
 
     public static List<QuestMapper> Build(QuestRows pack, int level) =>
     [
-        Quest(SpinsType, pack.Spins, SpinsObjective, Reward(0, level)),
-        Quest(WinType, pack.Win, WinObjective(level), Reward(1, level)),
+        Quest(SpinsType, pack.Spins, SpinsObjective, Reward(0)),
+        Quest(WinType, pack.Win, WinObjective(level), Reward(1)),
     ];
 
     /// <summary>Counts one paid or free spin into the slot's pack and pays every quest it completes; the pack after it.</summary>
@@ -37,7 +39,7 @@ internal static class QuestSection
             var bit = 1 << i;
             if (quests[i].IsCompleted && (pack.Rewarded & bit) == 0)
             {
-                store.AddCoins(playerId, quests[i].reward);
+                BoosterRows.Add(store, playerId, BoosterMultiplier, (int)quests[i].reward);
                 pack = pack with { Rewarded = pack.Rewarded | bit };
             }
         }
@@ -52,7 +54,7 @@ internal static class QuestSection
         subject = 0,
         progress = Math.Min(progress, objective),
         objective = objective,
-        rewardType = CoinsReward,
+        rewardType = BoosterReward,
         reward = reward,
     };
 }

@@ -126,6 +126,7 @@ public partial class SlotBase : SafeStartComponent
     public virtual void StartSpin()
     {
         IsSpinOver = false;
+        PlayHooks.RaiseSpinStarted();
         var slot = SlotModel ?? ModelContainer.Instance!.Slot;
         slot.SpinCount++;
         slot.IsInterruptedSpin = false;
@@ -338,6 +339,7 @@ public partial class SlotBase : SafeStartComponent
     {
         var spinOver = new SpinOver();
         spinOver.Finish += AfterSpinOver;
+        spinOver.Finish += PlayHooks.RaiseSpinFinished;
         GameEventsSystem.AddEvent(spinOver);
     }
 
