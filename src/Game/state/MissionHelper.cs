@@ -31,6 +31,7 @@ public sealed partial class MissionHelper : Singleton<MissionHelper>
     private readonly WaitForSeconds _oneSecond = new(1f);
     private readonly Action _checkNotificationsHandler;
     private readonly Action _missionsUpdatedHandler;
+    private readonly Action _loginFinishedHandler;
     private IDisposable? _timeSubscription;
     private Routine? _colorRoutine;
     private int _hour;
@@ -40,6 +41,7 @@ public sealed partial class MissionHelper : Singleton<MissionHelper>
         SingletonType = SingletonType.Indestructible;
         _checkNotificationsHandler = CheckMissionNotifications;
         _missionsUpdatedHandler = MissionsUpdated;
+        _loginFinishedHandler = AskForFirstPack;
     }
 
     /// <summary>The countdown to the pack's expiry; none before the first pack.</summary>
@@ -211,6 +213,7 @@ public sealed partial class MissionHelper : Singleton<MissionHelper>
         PlayHooks.SpinFinished += _checkNotificationsHandler;
         PlayHooks.BonusGameFinished += _checkNotificationsHandler;
         PopupsCanvas.HidePopup += _checkNotificationsHandler;
+        PlayHooks.LoginFinished += _loginFinishedHandler;
     }
 
     protected override void RemoveEvents()
@@ -218,6 +221,7 @@ public sealed partial class MissionHelper : Singleton<MissionHelper>
         PlayHooks.SpinFinished -= _checkNotificationsHandler;
         PlayHooks.BonusGameFinished -= _checkNotificationsHandler;
         PopupsCanvas.HidePopup -= _checkNotificationsHandler;
+        PlayHooks.LoginFinished -= _loginFinishedHandler;
         base.RemoveEvents();
     }
 
@@ -229,6 +233,15 @@ public sealed partial class MissionHelper : Singleton<MissionHelper>
 
     [GeneratedRegex(@"\$([^$]*)\$")]
     private static partial Regex Placeholders();
+
+    // The lobby after the login asks for the day's pack once; its answer starts the countdown.
+    private void AskForFirstPack()
+    {
+        if (!IsTimerRunning)
+        {
+            GameEventsSystem.AddEvent(new SendQueueRequest<MissionListRequest>(new MissionListRequest(), false, true));
+        }
+    }
 
     private static void AddCoinExtraBonus()
     {
