@@ -79,6 +79,12 @@ public static class StateWiring
         OfferSystem.MissionPopupPending = static () => MissionHelper.Instance?.NeedShowMissionPopup ?? false;
         OfferSystem.TutorialsCompleted = static () => LobbyTutorialState.IsLobbyBonusesCompleted && LobbyTutorialState.IsChooseSlotCompleted;
 
+        LoadLevelSystem.FinishLevelLoading += OpenMissionsAfterLobby;
+    }
+
+    // The links are statics that a teardown may clear; they are filled on every install.
+    private static void Link()
+    {
         StateLinks.ShowPopup = StatePopupOpener.Show;
         StateLinks.ShowOfferPopup = StatePopupOpener.ShowOffer;
         StateLinks.IsPopupWaiting = StatePopupOpener.IsWaiting;
@@ -86,12 +92,6 @@ public static class StateWiring
         StateLinks.OpenSafe = SafePopup.OpenSafe;
         StateLinks.ScrollLobbyTo = ScrollLobbyTo;
         StateLinks.IsSocialLoggedIn = static () => LobbyBottomPanelLinks.IsSocialLoggedIn?.Invoke() ?? false;
-        LoadLevelSystem.FinishLevelLoading += OpenMissionsAfterLobby;
-    }
-
-    // The lobby's links are the lobby's own statics, which a scene teardown may clear; they are filled on every install.
-    private static void Link()
-    {
         LobbyBottomPanelLinks.InboxMessagesCount = static () => InboxSystem.MessagesCount;
         LobbyBottomPanelLinks.OpenInbox = StatePopupOpener.OpenInbox;
         LobbyBottomPanelLinks.OpenMissions = static () => MissionHelper.Instance?.ShowDailyMissionPopup();

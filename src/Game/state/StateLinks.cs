@@ -36,6 +36,20 @@ public static class StateLinks
     /// <summary>Whether a rewarded video of a type is available at a place.</summary>
     public static Func<string, string, bool>? IsRewardedVideoAvailable { get; set; }
 
+    /// <summary>Forgets every link (a runtime's teardown).</summary>
+    public static void Reset()
+    {
+        ShowPopup = null;
+        ShowOfferPopup = null;
+        IsPopupWaiting = null;
+        OpenShop = null;
+        OpenSafe = null;
+        ScrollLobbyTo = null;
+        OpenFriendsForGifts = null;
+        IsSocialLoggedIn = null;
+        IsRewardedVideoAvailable = null;
+    }
+
     public static void Show(StatePopup popup, object? input = null) => Show(popup, input, Vector3.One);
 
     public static void Show(StatePopup popup, object? input, Vector3 scale)
