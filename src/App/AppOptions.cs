@@ -17,7 +17,7 @@ internal sealed class AppOptions
           --seed N                   seed of the random source (client and local server)
           --quit-after SECONDS       exit with code 0 after this many seconds
           --screenshot SECONDS:PATH  save a PNG of the window after this many seconds (repeatable)
-          --script FILE              run a script of steps (wait-scene, wait, key, click, click-type,
+          --script FILE              run a script of steps (wait-scene, wait, key, click, click-type, click-each,
                                      expect-text, screenshot, log, quit); a failed step exits with code 1
           --log-level LEVEL          debug, info (default), warning, error or none; debug also shows raylib's messages
           --frame-stats FRAMES       log frame time, CPU per frame and textures every FRAMES frames, and when

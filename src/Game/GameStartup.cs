@@ -51,6 +51,7 @@ public static class GameStartup
         ConfigSetRequest.Bind();
         BindHooks();
         CreateFrameObjects();
+        StateWiring.Install();
         Log.Info("[GameStartup] Game installed");
     }
 
@@ -80,7 +81,7 @@ public static class GameStartup
     // Where a lower layer reaches a higher one: the frame and the models raise, the game's layers answer.
     private static void BindHooks()
     {
-        HelperManager.UseHelpers([static () => new JackpotHelper(), static () => new JackpotBetHelper()], Helpers);
+        HelperManager.UseHelpers([StateWiring.CreateJackpotHelper, StateWiring.CreateJackpotBetHelper], Helpers);
         SceneHooks.SceneEntering = static scene => ModelContainer.Instance?.Scene.EnterScene(scene);
         SceneHooks.CurrentScene = static () => ModelContainer.Instance?.Scene.CurrentScene.Value ?? string.Empty;
         SceneHooks.PreviousScene = static () => ModelContainer.Instance?.Scene.PreviousScene.Value ?? string.Empty;

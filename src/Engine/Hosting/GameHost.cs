@@ -156,6 +156,27 @@ public sealed class GameHost : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Clicks whatever of that name shows, one after another with a moment between, until none is left (none at all
+    /// is fine); false when some still shows after the time.
+    /// </summary>
+    public bool ClickEach(string nameOrPath, double timeoutSeconds = 10)
+    {
+        var start = Runtime.Time.UnscaledTime;
+        while (Find(nameOrPath) is { } target && TryGetClickPoint(target, out _))
+        {
+            if (Runtime.Time.UnscaledTime - start >= timeoutSeconds)
+            {
+                return false;
+            }
+
+            Click(target);
+            StepSeconds(0.6);
+        }
+
+        return true;
+    }
+
     /// <summary>The screen point that clicks an active object, from the first resolver that knows it.</summary>
     public bool TryGetClickPoint(GameObject target, out Vector2 screenPoint)
     {

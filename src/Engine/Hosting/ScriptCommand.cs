@@ -11,5 +11,6 @@ internal enum ScriptCommand
     Quit,
     Click,
     ClickType,
+    ClickEach,
     ExpectText,
 }

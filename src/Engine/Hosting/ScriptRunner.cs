@@ -13,7 +13,7 @@ namespace SlotClient.Engine.Hosting;
 /// </summary>
 /// <remarks>
 /// Commands: <c>wait-scene NAME [SECONDS]</c>, <c>wait SECONDS</c>, <c>key KEY</c>, <c>click NAME-OR-PATH</c>,
-/// <c>click-type COMPONENT-TYPE [INDEX]</c>, <c>expect-text NAME-OR-PATH TEXT</c>, <c>screenshot PATH</c>,
+/// <c>click-type COMPONENT-TYPE [INDEX]</c>, <c>click-each NAME-OR-PATH [SECONDS]</c>, <c>expect-text NAME-OR-PATH TEXT</c>, <c>screenshot PATH</c>,
 /// <c>log TEXT</c>, <c>quit</c>. Blank lines and lines starting with # are skipped; "quotes" group words.
 /// </remarks>
 public sealed class ScriptRunner
@@ -22,6 +22,9 @@ public sealed class ScriptRunner
     private const int KeyFrames = 3;
     private const int ClickFrames = 4;
 
+    // Seconds a click-each step lets a window close before it looks again.
+    private const double ClickEachPause = 0.6;
+
     private readonly GameHost _host;
     private readonly List<ScriptStep> _steps = [];
     private readonly Action<PixelImage> _onCaptured;
@@ -29,6 +32,7 @@ public sealed class ScriptRunner
     private bool _stepStarted;
     private double _stepStartTime;
     private int _framesLeft;
+    private double _nextLookTime;
     private PixelImage? _captured;
 
     /// <summary>Reads the script; a line that cannot be read fails the run at its first tick.</summary>
@@ -181,6 +185,9 @@ public sealed class ScriptRunner
 
                 return --_framesLeft <= 0;
 
+            case ScriptCommand.ClickEach:
+                return ClickEach(step, first);
+
             case ScriptCommand.ExpectText:
                 return ExpectText(step);
 
@@ -256,6 +263,49 @@ public sealed class ScriptRunner
 
         input.Click(point);
         _framesLeft = ClickFrames;
+        return false;
+    }
+
+    // Clicks whatever of that name shows, one after another, until none is left: the close buttons of popups that
+    // may or may not come up. Between clicks it waits a moment, so a closing window is not clicked again at once.
+    private bool ClickEach(ScriptStep step, bool first)
+    {
+        if (first)
+        {
+            _framesLeft = 0;
+            _nextLookTime = Now;
+        }
+
+        if (_framesLeft > 0)
+        {
+            _framesLeft--;
+            return false;
+        }
+
+        if (Now < _nextLookTime)
+        {
+            return false;
+        }
+
+        var target = _host.Find(step.Argument);
+        if (target is null || !_host.TryGetClickPoint(target, out var point))
+        {
+            return true;
+        }
+
+        if (Now - _stepStartTime >= step.Seconds)
+        {
+            return Fail(step, $"{step.Argument} still shows after {step.Seconds:0.###} s of clicking");
+        }
+
+        if (RequireInput(step) is not { } input)
+        {
+            return false;
+        }
+
+        input.Click(point);
+        _framesLeft = ClickFrames;
+        _nextLookTime = Now + ClickEachPause;
         return false;
     }
 

@@ -9,6 +9,9 @@ internal sealed class ScriptStep
     /// <summary>Seconds a wait-scene step waits when the line gives no time.</summary>
     public const double DefaultSceneTimeout = 30;
 
+    /// <summary>Seconds a click-each step keeps clicking when the line gives no time.</summary>
+    public const double DefaultClickEachTimeout = 10;
+
     private ScriptStep(int lineNumber, string text, ScriptCommand command)
     {
         LineNumber = lineNumber;
@@ -115,6 +118,27 @@ internal sealed class ScriptStep
                 }
 
                 return Extra(text, ref position, out error) ? null : new ScriptStep(lineNumber, text, ScriptCommand.Click) { Argument = first };
+
+            case "click-each":
+            {
+                if (first is null)
+                {
+                    error = "click-each needs an object name or path";
+                    return null;
+                }
+
+                var seconds = DefaultClickEachTimeout;
+                var timeout = NextToken(text, ref position);
+                if (timeout is not null && (!TryParseSeconds(timeout, out seconds) || seconds <= 0))
+                {
+                    error = $"'{timeout}' is not a time-out in seconds";
+                    return null;
+                }
+
+                return Extra(text, ref position, out error)
+                    ? null
+                    : new ScriptStep(lineNumber, text, ScriptCommand.ClickEach) { Argument = first, Seconds = seconds };
+            }
 
             case "click-type":
             {

@@ -22,7 +22,7 @@ internal sealed class BundleFolder
     internal static readonly string[] ResourceNames =
         ["popups", "slot_first_load", "lobby_first_load", "bonus_scene", "lobby_vip", "lottery"];
 
-    internal static readonly string[] OfferNames = ["coins", "special"];
+    internal static readonly string[] OfferNames = ["coins", "special", .. Sections.OfferSection.BundleNames];
 
     internal static readonly string[] EventNames = ["halloween", "christmas"];
 

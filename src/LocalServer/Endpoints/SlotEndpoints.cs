@@ -38,7 +38,7 @@ internal static class SlotEndpoints
     public static void Map(IEndpointRouteBuilder game, ServerContext server)
     {
         game.MapPlayerRequest("slot/list", server, List);
-        game.MapPlayerRequest("slot/jackpot", server, _ => Answer.Ok(new JsonObject { ["jackpot"] = JackpotSection.Build() }));
+        game.MapPlayerRequest("slot/jackpot", server, request => Answer.Ok(new JsonObject { ["jackpot"] = JackpotSection.Build(request.UnixTime) }));
         foreach (var choice in ChoiceSlots)
         {
             game.MapPlayerRequest("slot/" + choice + "/state", server, _ => Answer.Ok(new JsonObject
@@ -66,9 +66,14 @@ internal static class SlotEndpoints
             return Answer.Fail(UnknownSlotMessage);
         }
 
-        var (level, session) = server.Store.Read(store =>
-            (store.Player(request.Player.Id).Level, SlotSessionStore.Load(store, server, slot, request.Player.Id)));
+        var (level, session, quests) = server.Store.Write(store =>
+        {
+            var player = store.Player(request.Player.Id).Level;
+            var pack = QuestRows.Current(store, request.Player.Id, slot.Name, request.UnixTime, QuestSection.Period);
+            return (player, SlotSessionStore.Load(store, server, slot, request.Player.Id), QuestSection.Build(pack, player));
+        });
         var record = SlotSection.WithState(server.SlotGame, slot, session, level);
+        record.state!.questList = quests;
         record.paytable = server.SlotGame.Paytable(slot);
         return Answer.Ok(new JsonObject
         {
@@ -118,7 +123,7 @@ internal static class SlotEndpoints
                 return SpinPlayed.Refused(LockedSlotMessage);
             }
 
-            if (Array.IndexOf(LevelTable.Get(player.Level).Bets, bet) < 0)
+            if (Array.IndexOf(LevelTable.Get(player.Level).Bets, bet) < 0 && !JackpotSection.IsJackpotBet(slot.Name, bet))
             {
                 return SpinPlayed.Refused(BetNotAllowedMessage);
             }
@@ -152,8 +157,12 @@ internal static class SlotEndpoints
             SafeRows.AddFromBet(store, player.Id, player.Level, cost);
             var newLevel = PlayRules.AddPoints(store, player, PlayRules.PointsForBet(cost));
             SlotSessionStore.Save(store, slot, player.Id, next);
+            var quests = QuestSection.Record(store, player.Id, slot.Name, player.Level, request.UnixTime, credit);
 
-            var spun = new SpinPlayed(null, PlayerView.Load(store, player.Id, request.UnixTime), next, outcome.Steps, newLevel);
+            var spun = new SpinPlayed(null, PlayerView.Load(store, player.Id, request.UnixTime), next, outcome.Steps, newLevel)
+            {
+                Quests = QuestSection.Build(quests, player.Level),
+            };
             if (spinId is not null)
             {
                 // A repeat must find exactly this answer, so it is stored with the spin it describes.
@@ -177,6 +186,7 @@ internal static class SlotEndpoints
         var view = played.View!;
         var record = SlotSection.WithState(game, slot, played.Session!, view.Player.Level);
         record.spinSteps = played.Steps;
+        record.state!.questList = played.Quests ?? [];
         return new JsonObject
         {
             ["slot"] = SlotSection.Node(record),
@@ -238,6 +248,8 @@ internal static class SlotEndpoints
     private sealed record SpinPlayed(string? Refusal, PlayerView? View, SlotSession? Session, List<SpinResult>? Steps, int? NewLevel)
     {
         public JsonObject? Data { get; init; }
+
+        public List<Contracts.QuestMapper>? Quests { get; init; }
 
         public static SpinPlayed Refused(string message) => new(message, null, null, null, null);
     }

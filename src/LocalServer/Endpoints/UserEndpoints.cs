@@ -52,11 +52,9 @@ internal static class UserEndpoints
         });
     });
 
-    // No offer bundles are served, and an offer names the bundle the client must download to show it; an offer
-    // here would send the client after a bundle that does not exist. The empty list keeps the key, which clears
-    // any offer the client still holds.
+    // Every offer names a bundle the bundle server publishes, so the client can always show what it is offered.
     private static Answer OfferList(PlayerRequest request) =>
-        Answer.Ok(new JsonObject { ["offerList"] = AnswerJson.ToNode(new List<OfferMapper>()) });
+        Answer.Ok(new JsonObject { ["offerList"] = AnswerJson.ToNode(OfferSection.Build(request.UnixTime, request.Player.Level)) });
 
     private static Answer Metadata(PlayerRequest request)
     {

@@ -19,9 +19,9 @@ internal static class MissionSection
         var perLine = Rules.LevelTable.Get(level).Bets[0];
         var missions = new List<MissionMapper>
         {
-            Mission("spin", "Spin $count$ times", spins, 50),
-            Mission("bet", "Bet $count$ coins", bet, perLine * 30 * 100),
-            Mission("win", "Win $count$ coins", win, perLine * 30 * 50),
+            Mission("spins", "Spin $count$ times", spins, 50),
+            Mission("max_bet", "Bet $count$ coins", bet, perLine * 30 * 100),
+            Mission("big_win", "Win $count$ coins", win, perLine * 30 * 50),
         };
         var completed = 0;
         foreach (var mission in missions)

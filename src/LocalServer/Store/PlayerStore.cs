@@ -187,7 +187,7 @@ internal sealed class PlayerStore : IDisposable
             schema.ExecuteNonQuery();
         }
 
-        using (var tables = Command(transaction, GameTables.Schema))
+        using (var tables = Command(transaction, GameTables.Schema + QuestRows.Schema))
         {
             tables.ExecuteNonQuery();
         }

@@ -11,6 +11,9 @@ public sealed class ScriptProbe : Component
 
     public int Clicks { get; private set; }
 
+    /// <summary>Switches its object off when clicked, as a closing window does.</summary>
+    public bool HidesWhenClicked { get; set; }
+
     protected internal override void Update()
     {
         if (Input.Input.GetKeyDown(KeyCode.Space))
@@ -25,6 +28,10 @@ public sealed class ScriptProbe : Component
             if (MathF.Abs(pointer.X - screen.X) < 1f && MathF.Abs(pointer.Y - screen.Y) < 1f)
             {
                 Clicks++;
+                if (HidesWhenClicked)
+                {
+                    GameObject.SetActive(false);
+                }
             }
         }
     }

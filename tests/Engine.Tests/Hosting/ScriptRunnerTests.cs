@@ -34,6 +34,8 @@ public sealed class ScriptRunnerTests : IDisposable
     [InlineData("key None", "'None' is not a key")]
     [InlineData("click", "needs an object name")]
     [InlineData("click a b", "unexpected 'b'")]
+    [InlineData("click-each", "needs an object name")]
+    [InlineData("click-each Close soon", "'soon' is not a time-out")]
     [InlineData("click-type", "needs a component type")]
     [InlineData("click-type ScriptProbe x", "'x' is not an index")]
     [InlineData("click-type ScriptProbe -1", "'-1' is not an index")]
@@ -114,6 +116,35 @@ public sealed class ScriptRunnerTests : IDisposable
         Assert.Equal(2, left.Clicks);
         Assert.Equal(1, right.Clicks);
         Assert.Equal(1, child.Clicks);
+    }
+
+    [Fact]
+    public void ClickEachClicksEveryShowingObjectOfTheNameUntilNoneIsLeft_AndNoneAtAllIsFine()
+    {
+        AddCamera();
+        var first = AddProbe("Close", new Vector3(-2f, 0f, 0f));
+        var second = AddProbe("Close", new Vector3(2f, 0f, 0f));
+        first.HidesWhenClicked = true;
+        second.HidesWhenClicked = true;
+
+        var runner = _host.RunScript(["click-each Close", "click-each Missing"]);
+
+        Assert.Equal(ScriptStatus.Succeeded, runner.Status);
+        Assert.Equal(1, first.Clicks);
+        Assert.Equal(1, second.Clicks);
+    }
+
+    [Fact]
+    public void ClickEachFailsWhenTheObjectStillShowsAfterItsTime()
+    {
+        AddCamera();
+        var stubborn = AddProbe("Close", Vector3.Zero);
+
+        var runner = _host.RunScript(["click-each Close 2"]);
+
+        Assert.Equal(ScriptStatus.Failed, runner.Status);
+        Assert.Contains("Close still shows after 2 s", runner.Message, StringComparison.Ordinal);
+        Assert.True(stubborn.Clicks >= 2);
     }
 
     [Theory]

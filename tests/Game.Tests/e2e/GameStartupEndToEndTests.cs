@@ -95,6 +95,9 @@ public sealed class GameStartupEndToEndTests : FrameTestBase
         Assert.Same(LobbyMusicController.Instance!.BackgroundMusic, player.Clip);
         Assert.Contains(_audio.Plays, play => play.ClipName == player.Clip!.Name && !play.IsStopped);
 
+        // The lobby may greet the player with popups first; the player closes them.
+        Assert.True(Host.ClickEach("CloseButton"));
+
         // Entering the slot: a download first (its popup makes its show sound), then the slot's own music.
         var showClip = CommonSoundController.Instance!.ShowPopupClip!.Name;
         var icon = LobbyContent.FindIcon(Slot)!;

@@ -39,6 +39,10 @@ public abstract class FrameTestBase : IDisposable
     public void Dispose()
     {
         Cleanup();
+
+        // The start-up fills the player-state links; a later host that did not start the game must not inherit them.
+        Game.State.StateLinks.Reset();
+        Game.Scenes.Lobby.LobbyBottomPanelLinks.Reset();
         Log.RemoveSink(Logs);
         Host.Dispose();
         CultureInfo.CurrentCulture = _culture;

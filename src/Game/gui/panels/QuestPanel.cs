@@ -8,6 +8,7 @@ using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.State;
 
 namespace SlotClient.Game.Gui.Panels;
 
@@ -18,6 +19,9 @@ public sealed class QuestPanel : GUI<QuestPanel>
 
     private readonly Action<PointerEventData> _click;
     private readonly Action<List<QuestMapper>?> _onQuests;
+    private readonly Action<QuestMapper> _onQuestShown;
+    private readonly Action _onQuestSetChanged;
+    private QuestSystem? _questSystem;
     private IDisposable? _subscription;
     private QuestMapper? _currentQuest;
     private Tween? _fade;
@@ -27,6 +31,8 @@ public sealed class QuestPanel : GUI<QuestPanel>
     {
         _click = QuestButtonClick;
         _onQuests = OnQuestListChanged;
+        _onQuestShown = SetQuestInfo;
+        _onQuestSetChanged = QuestListUpdated;
     }
 
     /// <summary>Raised on every tap of the quest button.</summary>
@@ -115,6 +121,13 @@ public sealed class QuestPanel : GUI<QuestPanel>
             QuestButton.PointerClick += _click;
         }
 
+        _questSystem = QuestSystem.Instance;
+        if (_questSystem is not null)
+        {
+            _questSystem.QuestShown += _onQuestShown;
+            _questSystem.QuestListChanged += _onQuestSetChanged;
+        }
+
         _subscription = ModelContainer.Instance?.Slot.QuestsList.Subscribe(_onQuests);
     }
 
@@ -126,6 +139,12 @@ public sealed class QuestPanel : GUI<QuestPanel>
         }
 
         _subscription?.Dispose();
+        if (_questSystem is not null)
+        {
+            _questSystem.QuestShown -= _onQuestShown;
+            _questSystem.QuestListChanged -= _onQuestSetChanged;
+            _questSystem = null;
+        }
     }
 
     private static bool IsSame(QuestMapper a, QuestMapper b) => a.type == b.type && a.subject == b.subject;
@@ -158,6 +177,13 @@ public sealed class QuestPanel : GUI<QuestPanel>
     {
         if (quests is null)
         {
+            return;
+        }
+
+        // The quest system decides what shows and when; without one the first open quest shows at once.
+        if (_questSystem is not null)
+        {
+            _questSystem.CheckQuestsProgress(quests);
             return;
         }
 

@@ -6,6 +6,9 @@ namespace SlotClient.Game.Net.Models;
 /// <summary>The daily mission pack.</summary>
 public sealed class MissionPackModel : Model
 {
+    /// <summary>Raised after every mission pack an answer brings; the mission countdown starts on the first.</summary>
+    public static event Action? PackArrived;
+
     public int ExpireAt { get; private set; }
 
     public int MissionCount { get; private set; }
@@ -31,6 +34,7 @@ public sealed class MissionPackModel : Model
         RewardList = pack.rewardList;
         MissionList = pack.missionList;
         Completed = pack.completed;
+        PackArrived?.Invoke();
     }
 
     /// <summary>Fewer missions completed than the pack holds.</summary>

@@ -20,6 +20,9 @@ public sealed class NotificationsModel : Model
     /// <summary>The name of the slot last unlocked.</summary>
     public ReactiveProperty<string> SlotUnlocked { get; } = new(string.Empty);
 
+    /// <summary>Raised when an answer names missions just completed.</summary>
+    public static event Action? MissionsCompleted;
+
     /// <summary>Quest progress of the last notification.</summary>
     public List<QuestMapper>? Quests { get; private set; }
 
@@ -69,6 +72,10 @@ public sealed class NotificationsModel : Model
         if (notification.missionsCompleted is { } missions)
         {
             Missions = missions;
+            if (missions.Count > 0)
+            {
+                MissionsCompleted?.Invoke();
+            }
         }
 
         if (notification.welcomeBonus > 0)

@@ -6,6 +6,15 @@ public sealed class UserOfferListRequest : Request<UserOfferListRequest>
 {
     public override string Path => "user/offerList";
 
+    /// <summary>Run when the request fails in transport or times out, where the completion action does not run.</summary>
+    public Action? Failed { get; init; }
+
+    public override void OnError(string error)
+    {
+        base.OnError(error);
+        Failed?.Invoke();
+    }
+
     public override object? Send(Action? onCompleted) => PostForm(GameServer + Path, AddUserToken(Token), Retry, onCompleted);
 
     protected override void AfterAnswer() => RequestLog.Info(nameof(UserOfferListRequest), "Result: " + ResultString);

@@ -7,6 +7,7 @@ using SlotClient.Engine.UI;
 using SlotClient.Engine.UI.Layout;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Shop;
+using SlotClient.Game.State;
 
 namespace SlotClient.Game.Scenes.Lobby;
 
@@ -122,14 +123,31 @@ public static class LobbyBottomPanelTemplate
         facebook.ConnectedRewardValue = Text("Reward", facebook.Button!.RectTransform!, string.Empty, 15f, GoldColor, new Vector2(0f, 37f), new Vector2(78f, 18f));
         row.ButtonList.Add(facebook);
         row.ButtonList.Add(RowButton<GiftsButton>(rect, "GIFTS", LobbyBarIcon.Gift, new Color(0.8f, 0.25f, 0.4f)));
-        row.ButtonList.Add(RowButton<InboxButton>(rect, "INBOX", LobbyBarIcon.Inbox, RowColor));
+        var inbox = RowButton<InboxButton>(rect, "INBOX", LobbyBarIcon.Inbox, RowColor);
+        AddInboxBadge(inbox.Button!.RectTransform!);
+        row.ButtonList.Add(inbox);
         row.ButtonList.Add(RowButton<LeaderboardButton>(rect, "FRIENDS", LobbyBarIcon.Trophy, RowColor));
-        row.ButtonList.Add(RowButton<MissionButton>(rect, "MISSIONS", LobbyBarIcon.Mission, RowColor));
+        var missions = RowButton<MissionButton>(rect, "MISSIONS", LobbyBarIcon.Mission, RowColor);
+        missions.ProgressLabel = Text("MissionProgress", missions.Button!.RectTransform!, string.Empty, 15f, GoldColor, new Vector2(0f, 37f), new Vector2(78f, 18f));
+        var timer = Text("MissionTimer", missions.Button!.RectTransform!, string.Empty, 13f, Color.Yellow, new Vector2(0f, -50f), new Vector2(82f, 16f));
+        timer.GameObject.AddComponent<MissionTimerObject>();
+        row.ButtonList.Add(missions);
         var video = RowButton<RewardVideoButton>(rect, "FREE", LobbyBarIcon.Video, new Color(0.2f, 0.6f, 0.6f));
         video.RewardAmountTextField = Text("Reward", video.Button!.RectTransform!, string.Empty, 15f, GoldColor, new Vector2(0f, 37f), new Vector2(78f, 18f));
         row.ButtonList.Add(video);
         row.ButtonList.Add(RowButton<ShopButton>(rect, "SHOP", LobbyBarIcon.Shop, new Color(0.18f, 0.62f, 0.28f)));
         return row;
+    }
+
+    // The number of waiting messages in a red circle at the button's top right; hidden at 0.
+    private static void AddInboxBadge(RectTransform face)
+    {
+        var badge = UiBuilder.Placed("InboxCounter", face, new Vector2(1f, 1f), new Vector2(-10f, -10f), new Vector2(30f, 30f));
+        var image = badge.GameObject.AddComponent<Image>();
+        image.Sprite = PlaceholderArt.Button(null, 30, 30, new Color(0.85f, 0.1f, 0.1f));
+        image.RaycastTarget = false;
+        var label = UiBuilder.Label("MessagesNumber", badge, "0", 18f, Color.White);
+        badge.GameObject.AddComponent<InboxCounterObject>().MessagesNumber = label;
     }
 
     private static LobbyHourlyBonusButton BuildHourly(RectTransform parent)

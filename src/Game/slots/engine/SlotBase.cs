@@ -139,6 +139,7 @@ public partial class SlotBase : SafeStartComponent
     public virtual void StartSpin()
     {
         IsSpinOver = false;
+        PlayHooks.RaiseSpinStarted();
         var slot = SlotModel ?? ModelContainer.Instance!.Slot;
         slot.SpinCount++;
         slot.IsInterruptedSpin = false;
@@ -269,7 +270,7 @@ public partial class SlotBase : SafeStartComponent
             return;
         }
 
-        QuestSystem.Instance?.DisplayProgress(QuestDisplayType.Instantly);
+        QuestSystem.Instance?.DisplayProgress(DisplayType.Instantly);
         if (IsFastGameActivated && GlobalSlotMachineState.IsAutospinActive.Value)
         {
             StopSpinClick();
@@ -351,6 +352,7 @@ public partial class SlotBase : SafeStartComponent
     {
         var spinOver = new SpinOver();
         spinOver.Finish += AfterSpinOver;
+        spinOver.Finish += PlayHooks.RaiseSpinFinished;
         GameEventsSystem.AddEvent(spinOver);
     }
 

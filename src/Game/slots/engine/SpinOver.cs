@@ -2,6 +2,7 @@ using System.Collections;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.State;
 
 namespace SlotClient.Game.Slots.Engine;
 
@@ -31,7 +32,7 @@ public class SpinOver : GameEvent
     {
         IsActive = false;
         yield return null;
-        QuestSystem.Instance?.DisplayProgress(QuestDisplayType.SpinOver);
+        QuestSystem.Instance?.DisplayProgress(DisplayType.SpinOver);
         var slot = ModelContainer.Instance?.Slot;
         if (slot is not null)
         {

@@ -1,0 +1,133 @@
+using SlotClient.Engine.Core;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Net.Models;
+using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Login;
+using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.State;
+
+namespace SlotClient.Game;
+
+/// <summary>
+/// Puts the player-state services into the running game: their long-lived objects, the hooks through which the slot,
+/// the login and the models tell them of play, and the links through which they open popups and screens.
+/// </summary>
+public static class StateWiring
+{
+    /// <summary>The holder of the long-lived player-state helpers.</summary>
+    public const string HolderName = "StateHelpers";
+
+    public static JackpotHelper? JackpotHelper { get; private set; }
+
+    public static JackpotBetHelper? JackpotBetHelper { get; private set; }
+
+    private static bool _hooked;
+
+    public static void Install()
+    {
+        Hook();
+        Link();
+        if (InboxSystem.Instance is not null)
+        {
+            return;
+        }
+
+        // The mission, unlock and jackpot helpers are the helper manager's, made in its order.
+        var holder = new GameObject(HolderName);
+        EngineObject.DontDestroyOnLoad(holder);
+        Create<InboxSystem>(holder);
+        Create<QuestSystem>(holder);
+    }
+
+    /// <summary>Makes the run's jackpot helper for the helper manager.</summary>
+    public static JackpotHelper CreateJackpotHelper()
+    {
+        JackpotBetHelper?.Dispose();
+        JackpotBetHelper = null;
+        JackpotHelper = new JackpotHelper();
+        return JackpotHelper;
+    }
+
+    /// <summary>Makes the run's jackpot bet helper for the helper manager, on the jackpot helper.</summary>
+    public static JackpotBetHelper CreateJackpotBetHelper()
+    {
+        JackpotBetHelper?.Dispose();
+        JackpotBetHelper = new JackpotBetHelper(JackpotHelper ?? CreateJackpotHelper());
+        return JackpotBetHelper;
+    }
+
+    // Static hooks are filled once per process; the services they call are looked up when the moment comes.
+    private static void Hook()
+    {
+        if (_hooked)
+        {
+            return;
+        }
+
+        _hooked = true;
+        PlayHooks.IsSlotPresent = static () => SlotBase.Instance is not null;
+        PlayHooks.IsSpinOver = static () => SlotBase.Instance is { IsSpinOver: true } slot && slot.CanSpin();
+        PlayHooks.IsFreeSpinsOrBonusActive = static () => GlobalSlotMachineState.IsFreeSpinActive.Value || GlobalSlotMachineState.IsBonusGameActive.Value;
+        SlotBase.SlotLoaded += PlayHooks.RaiseSlotLoaded;
+        SlotActions.FinishBonusGame += PlayHooks.RaiseBonusGameFinished;
+        Login.OnLoginFinished += PlayHooks.RaiseLoginFinished;
+        ShopOpener.NotEnoughCoinsRaised += NotEnoughCoinsHelper.NotEnoughCoins;
+
+        MissionPackModel.PackArrived += static () =>
+        {
+            if (MissionHelper.Instance is { IsTimerRunning: false } helper)
+            {
+                helper.Init();
+            }
+        };
+        NotificationsModel.MissionsCompleted += static () =>
+        {
+            if ((ModelContainer.Instance?.Scene.CurrentScene.Value ?? string.Empty).Contains("Lobby", StringComparison.Ordinal))
+            {
+                MissionHelper.Instance?.CheckMissionNotifications();
+            }
+        };
+        OfferSystem.MissionPopupPending = static () => MissionHelper.Instance?.NeedShowMissionPopup ?? false;
+        OfferSystem.TutorialsCompleted = static () => LobbyTutorialState.IsLobbyBonusesCompleted && LobbyTutorialState.IsChooseSlotCompleted;
+
+        LoadLevelSystem.FinishLevelLoading += OpenMissionsAfterLobby;
+    }
+
+    // The links are statics that a teardown may clear; they are filled on every install.
+    private static void Link()
+    {
+        StateLinks.ShowPopup = StatePopupOpener.Show;
+        StateLinks.ShowOfferPopup = StatePopupOpener.ShowOffer;
+        StateLinks.IsPopupWaiting = StatePopupOpener.IsWaiting;
+        StateLinks.OpenShop = ShopOpener.OpenShop;
+        StateLinks.OpenSafe = SafePopup.OpenSafe;
+        StateLinks.ScrollLobbyTo = ScrollLobbyTo;
+        StateLinks.IsSocialLoggedIn = static () => LobbyBottomPanelLinks.IsSocialLoggedIn?.Invoke() ?? false;
+        LobbyBottomPanelLinks.InboxMessagesCount = static () => InboxSystem.MessagesCount;
+        LobbyBottomPanelLinks.OpenInbox = StatePopupOpener.OpenInbox;
+        LobbyBottomPanelLinks.OpenMissions = static () => MissionHelper.Instance?.ShowDailyMissionPopup();
+    }
+
+    private static void ScrollLobbyTo(string slotName)
+    {
+        if (LobbyContent.Instance?.ScrollingRect is { } scroll && LobbyContent.FindIcon(slotName) is { } icon)
+        {
+            scroll.MoveToTarget(icon);
+        }
+    }
+
+    // The mission hint's button asks for the missions from a slot: they open once the lobby has loaded.
+    private static void OpenMissionsAfterLobby()
+    {
+        if (MissionHelper.Instance is { NeedShowMissionPopup: true } helper && ModelContainer.Instance?.Scene.CurrentScene.Value == SceneName.Lobby)
+        {
+            helper.NeedShowMissionPopup = false;
+            helper.ShowDailyMissionPopup();
+        }
+    }
+
+    private static void Create<T>(GameObject holder)
+        where T : Component, new() => new GameObject(typeof(T).Name, holder.Transform).AddComponent<T>();
+}

@@ -1,0 +1,65 @@
+using System.Numerics;
+using SlotClient.Engine.Logging;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.State;
+
+namespace SlotClient.Game.Gui.Popups;
+
+/// <summary>Opens the popups the player-state services ask for, each queued on the global queue.</summary>
+public static class StatePopupOpener
+{
+    public static void Show(StatePopup popup, object? input, Vector3 scale)
+    {
+        switch (popup)
+        {
+            case StatePopup.DailyMissions:
+                Queue<MissionPopup>(input, scale);
+                break;
+            case StatePopup.UnlockBooster:
+                Queue<UnlockBoosterPopup>(input, scale);
+                break;
+            case StatePopup.UnlockJackpot:
+                Queue<UnlockJackpotPopup>(input, scale);
+                break;
+            case StatePopup.UnlockMiniGame:
+                Queue<UnlockMiniGamePopup>(input, scale);
+                break;
+            case StatePopup.UnlockSafe:
+                Queue<UnlockSafePopup>(input, scale);
+                break;
+            case StatePopup.UnlockTournament:
+                Queue<UnlockTournamentPopup>(input, scale);
+                break;
+            case StatePopup.JackpotSelectBet:
+                JackpotSelectBetPopup.IsWaitingForShowing = true;
+                Queue<JackpotSelectBetPopup>(input, scale);
+                break;
+            default:
+                Log.Info("[StatePopupOpener] No popup here for " + popup);
+                break;
+        }
+    }
+
+    public static bool ShowOffer(string className, object? input, Vector3 scale)
+    {
+        switch (className)
+        {
+            case nameof(OfferHappyHourPopup):
+                Queue<OfferHappyHourPopup>(input, scale);
+                return true;
+            case nameof(OfferEmail):
+                Queue<OfferEmail>(input, scale);
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    public static bool IsWaiting(StatePopup popup) => popup == StatePopup.JackpotSelectBet && JackpotSelectBetPopup.IsWaitingForShowing;
+
+    public static void OpenInbox() => Queue<InboxEmptyPopup>(null, Vector3.One);
+
+    private static void Queue<T>(object? input, Vector3 scale)
+        where T : Popup<T> =>
+        PopupsManager.ShowPopup<T>(input, scale, addToQueue: true, addAfterCurrent: false);
+}

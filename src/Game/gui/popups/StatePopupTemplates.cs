@@ -1,0 +1,71 @@
+using System.Numerics;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.Resources;
+using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Presentation;
+
+namespace SlotClient.Game.Gui.Popups;
+
+/// <summary>Built-in templates of the popups the player-state services open: missions, inbox, unlocks, jackpot bet and the served offers.</summary>
+public static class StatePopupTemplates
+{
+    private static readonly Color Accept = new(0.3f, 0.7f, 0.4f);
+    private const float CloseSeconds = 0.3f;
+
+    public static void Register(ResourceRegistry registry)
+    {
+        AppearingTemplate.RegisterPopup<MissionPopup>(registry, FillMissions);
+        AppearingTemplate.RegisterPopup<InboxEmptyPopup>(registry, FillInbox);
+        AppearingTemplate.RegisterPopup<UnlockBoosterPopup>(registry, (p, c) => Simple(c, "A new booster is open!", p.OnOkClick, p));
+        AppearingTemplate.RegisterPopup<UnlockJackpotPopup>(registry, (p, c) => Simple(c, "The jackpot is open!", p.OnOkClick, p));
+        AppearingTemplate.RegisterPopup<UnlockMiniGamePopup>(registry, (p, c) => Simple(c, "A new mini-game is open!", p.OnOkClick, p));
+        AppearingTemplate.RegisterPopup<UnlockSafePopup>(registry, (p, c) => Simple(c, "The coin safe is open!", p.OnOkClick, p));
+        AppearingTemplate.RegisterPopup<UnlockTournamentPopup>(registry, (p, c) => Simple(c, "Tournaments are open!", p.OnOkClick, p));
+        AppearingTemplate.RegisterPopup<JackpotSelectBetPopup>(registry, (p, c) => Simple(c, "Raise your bet to play for every jackpot!", p.OnOkClick, p));
+        AppearingTemplate.RegisterPopup<OfferHappyHourPopup>(registry, (p, c) => Simple(c, "Happy hour: double coins!", p.OnOkClick, p));
+        AppearingTemplate.RegisterPopup<OfferEmail>(registry, (p, c) => Simple(c, "Leave your e-mail for news and gifts", p.OnOkClick, p));
+    }
+
+    private static void FillMissions(MissionPopup popup, RectTransform content)
+    {
+        popup.DelayForClose = CloseSeconds;
+        Title(content, "DAILY MISSIONS");
+        var timer = UiBuilder.Placed("Timer", content, new Vector2(0.5f, 1f), new Vector2(0f, -80f), new Vector2(300f, 30f));
+        popup.TimerLabel = UiBuilder.Label("TimerText", timer, string.Empty, 24f, Color.Yellow);
+        var list = UiBuilder.Placed("Missions", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(640f, 170f));
+        popup.MissionsLabel = UiBuilder.Label("MissionsText", list, string.Empty, 26f, UiBuilder.LabelColor);
+        popup.CollectButton = Button(content, "CollectButton", "Collect", new Vector2(-150f, 60f));
+        popup.CollectButton.OnClick.AddListener(popup.OnCollectClick);
+        Button(content, "OkButton", "Ok", new Vector2(150f, 60f)).OnClick.AddListener(popup.OnOkClick);
+    }
+
+    private static void FillInbox(InboxEmptyPopup popup, RectTransform content)
+    {
+        popup.DelayForClose = CloseSeconds;
+        Title(content, "INBOX");
+        var gifts = UiBuilder.Placed("Gifts", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 20f), new Vector2(640f, 120f));
+        popup.GiftsLabel = UiBuilder.Label("GiftsText", gifts, string.Empty, 30f, UiBuilder.LabelColor);
+        popup.CollectButton = Button(content, "CollectButton", "Collect all", new Vector2(-150f, 60f));
+        popup.CollectButton.OnClick.AddListener(popup.OnCollectClick);
+        Button(content, "OkButton", "Ok", new Vector2(150f, 60f)).OnClick.AddListener(popup.OnOkClick);
+    }
+
+    private static void Simple<T>(RectTransform content, string message, Action ok, Popup<T> popup)
+        where T : Popup<T>
+    {
+        popup.DelayForClose = CloseSeconds;
+        var text = UiBuilder.Placed("Message", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(620f, 120f));
+        UiBuilder.Label("MessageText", text, message, 32f, UiBuilder.LabelColor);
+        Button(content, "OkButton", "Ok", new Vector2(0f, 60f)).OnClick.AddListener(ok);
+    }
+
+    private static void Title(RectTransform content, string title)
+    {
+        var rect = UiBuilder.Placed("Title", content, new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(600f, 50f));
+        UiBuilder.Label("TitleText", rect, title, 36f, UiBuilder.TitleColor);
+    }
+
+    private static Button Button(RectTransform content, string name, string label, Vector2 position) =>
+        UiBuilder.TextButton(name, content, new Vector2(0.5f, 0f), position, new Vector2(240f, 80f), "Common", label, Accept);
+}

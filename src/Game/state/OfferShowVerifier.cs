@@ -1,0 +1,22 @@
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Net.Models;
+
+namespace SlotClient.Game.State;
+
+/// <summary>Out of coins: the active coins offer, or the shop when there is none.</summary>
+public sealed class OfferShowVerifier() : ShowVerifierBase(50, 0)
+{
+    protected override void Open() => ShowOfferOrShop();
+
+    private static void ShowOfferOrShop()
+    {
+        if (OfferSystem.Instance is { } offers && offers.ActiveOffer.Value is not EmptyOffer)
+        {
+            offers.ShowActiveCoinsOffer(OfferHelper.OtherShowTrigger);
+        }
+        else
+        {
+            StateLinks.Shop(0);
+        }
+    }
+}

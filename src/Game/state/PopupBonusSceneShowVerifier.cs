@@ -1,0 +1,21 @@
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Net.Models;
+
+namespace SlotClient.Game.State;
+
+/// <summary>Out of coins: the bonus-scene popup, when a ticket, the daily bonus or the free mini-game ticket is ready.</summary>
+public sealed class PopupBonusSceneShowVerifier() : ShowVerifierBase(30, 25)
+{
+    protected override bool CanShow()
+    {
+        if (ModelContainer.Instance is not { } models)
+        {
+            return false;
+        }
+
+        var now = TimeHelpers.GetTimeNow();
+        return models.User.TicketCount.Value > 0 || models.Bonus.DailyTimestamp.Value - now < 1 || models.Bonus.NextFreeMiniGameTimestamp.Value - now < 1;
+    }
+
+    protected override void Open() => StateLinks.Show(StatePopup.BonusScene);
+}

@@ -1,0 +1,10 @@
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Net.Models;
+
+namespace SlotClient.Game.State;
+
+/// <summary>Out of coins: the shop.</summary>
+public sealed class ShopShowVerifier() : ShowVerifierBase(50, 25)
+{
+    protected override void Open() => StateLinks.Shop(0);
+}
