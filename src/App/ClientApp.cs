@@ -6,6 +6,7 @@ using SlotClient.Engine.Raylib;
 using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Timing;
 using SlotClient.Game;
+using SlotClient.Game.Frame.Core;
 
 namespace SlotClient.App;
 
@@ -25,6 +26,7 @@ internal sealed class ClientApp
     private const int AllocationProbeLastFrame = 300;
     private readonly AppOptions _options;
     private readonly IServerLauncher _launcher;
+    private IRunningServer? _server;
     private int _nextScreenshot;
     private int _capturesInFlight;
 
@@ -101,30 +103,29 @@ internal sealed class ClientApp
     private int RunLogged(string dataDirectory, string[]? scriptLines)
     {
         Log.Info($"[App] Starting ({(_options.Headless ? "headless" : "window")}), data folder {dataDirectory}");
+        var settings = new Dictionary<string, string>(StringComparer.Ordinal);
+        var unopenable = LocalData.FindUnopenable(dataDirectory);
+
         // The local server starts beside the window: both take a good part of a second, and neither needs the other.
-        var serverStart = Task.Run(() => StartServer(dataDirectory));
-        IRunningServer? server = null;
+        var serverStart = unopenable is null ? Task.Run(() => StartServer(dataDirectory)) : Task.FromResult<IRunningServer?>(null);
+        if (unopenable is not null)
+        {
+            ReportUnopenable(unopenable);
+
+            // The game reads the settings when it sends, so a server started by the retry is found there.
+            LocalDataStatus.Report(unopenable, () => RetryLocalData(dataDirectory, settings));
+        }
+
         try
         {
-            var settings = new Dictionary<string, string>(StringComparer.Ordinal);
             using var backend = CreateBackend(settings);
-            server = serverStart.GetAwaiter().GetResult();
-            var reception = _options.Reception ?? server?.ReceptionAddress;
-            if (reception is not null)
-            {
-                settings[ReceptionSetting] = reception.ToString();
-            }
-
-            if (server is not null)
-            {
-                settings[GameSetting] = server.GameAddress.ToString();
-            }
-
+            _server = serverStart.GetAwaiter().GetResult();
+            ApplyServerSettings(settings);
             var exitCode = 0;
             using (var runtime = new EngineRuntime(new EngineOptions { DataDirectory = dataDirectory, Seed = _options.Seed, Settings = settings, TargetFrameRate = FrameRate }, backend))
             {
                 var host = new GameHost(runtime);
-                if (reception is null)
+                if (!settings.ContainsKey(ReceptionSetting) && unopenable is null)
                 {
                     Log.Warning("[App] No game server to log in at; the login scene will offer a retry");
                 }
@@ -140,11 +141,51 @@ internal sealed class ClientApp
         finally
         {
             // A window that failed to open leaves the server's start to finish before it is stopped.
-            server ??= serverStart.GetAwaiter().GetResult();
-            if (server is not null)
+            _server ??= serverStart.GetAwaiter().GetResult();
+            LocalDataStatus.Reset();
+            if (_server is not null)
             {
-                server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+                _server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+                _server = null;
             }
+        }
+    }
+
+    private static void ReportUnopenable(string path) =>
+        Log.Error($"[App] The local data {path} is a file, not a folder, and cannot be opened; move it away and press retry");
+
+    // The player's retry: the folders again, and the server once they are fine; the path still wrong, or null.
+    private string? RetryLocalData(string dataDirectory, Dictionary<string, string> settings)
+    {
+        var unopenable = LocalData.FindUnopenable(dataDirectory);
+        if (unopenable is not null)
+        {
+            ReportUnopenable(unopenable);
+            return unopenable;
+        }
+
+        StartServer(dataDirectory, settings);
+        return null;
+    }
+
+    private void StartServer(string dataDirectory, Dictionary<string, string> settings)
+    {
+        _server = StartServer(dataDirectory);
+        ApplyServerSettings(settings);
+    }
+
+    // The addresses the game sends to: the reception given on the command line, or the local server's.
+    private void ApplyServerSettings(Dictionary<string, string> settings)
+    {
+        var reception = _options.Reception ?? _server?.ReceptionAddress;
+        if (reception is not null)
+        {
+            settings[ReceptionSetting] = reception.ToString();
+        }
+
+        if (_server is not null)
+        {
+            settings[GameSetting] = _server.GameAddress.ToString();
         }
     }
 
@@ -158,7 +199,7 @@ internal sealed class ClientApp
 
         try
         {
-            var options = new ServerLaunchOptions(Path.Combine(dataDirectory, "server"), _options.Seed);
+            var options = new ServerLaunchOptions(Path.Combine(dataDirectory, LocalData.ServerFolderName), _options.Seed);
             var server = _launcher.StartAsync(options).GetAwaiter().GetResult();
             Log.Info($"[App] Local server started: reception {server.ReceptionAddress}, game {server.GameAddress}");
             return server;

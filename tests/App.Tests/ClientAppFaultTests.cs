@@ -43,6 +43,39 @@ public sealed class ClientAppFaultTests : IDisposable
     }
 
     [Theory]
+    [InlineData("server")]
+    [InlineData("bundles")]
+    public void ALocalDataFolderThatIsAFile_IsNamedInTheLog_AndTheGameSaysSoWithARetry(string folder)
+    {
+        var dataDir = Path.Combine(_root, "data");
+        Directory.CreateDirectory(dataDir);
+        var blocked = Path.Combine(dataDir, folder);
+        File.WriteAllText(blocked, "not a folder");
+        var script = Path.Combine(_root, "local-data.txt");
+        File.WriteAllLines(script,
+        [
+            "wait-scene LoginPage 20",
+            "wait 1",
+            "expect-text LocalDataMessage \"The game's local data could not be opened. The log names the path; fix it and try again.\"",
+            "click LocalDataRetryButton",
+            "wait 0.5",
+            "expect-text LocalDataMessage \"The game's local data could not be opened. The log names the path; fix it and try again.\"",
+            "quit",
+        ]);
+        var launcher = new CountingLauncher();
+
+        var (code, errors) = Run(launcher, "--headless", "--data-dir", dataDir, "--script", script, "--quit-after", "30");
+
+        Assert.Equal(0, code);
+        Assert.Equal(0, launcher.Starts);
+        var log = File.ReadAllText(Path.Combine(dataDir, "client.log"));
+        var named = log.Split('\n').Count(line => line.Contains("[App] The local data " + blocked + " is a file", StringComparison.Ordinal));
+        Assert.Equal(2, named);
+        Assert.DoesNotContain("Connection lost", log, StringComparison.Ordinal);
+        Assert.DoesNotContain(errors, line => line.Contains("   at ", StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData("wait-scene LoginPage 20\njump 3\nquit", "line 2 (jump 3): unknown command 'jump'")]
     [InlineData("# a comment\n\nwait soon", "line 3 (wait soon): 'soon' is not a number")]
     [InlineData("key Banana", "line 1 (key Banana): 'Banana' is not a key")]
@@ -87,7 +120,9 @@ public sealed class ClientAppFaultTests : IDisposable
         Assert.DoesNotContain(errors, line => line.Contains("   at ", StringComparison.Ordinal));
     }
 
-    private static (int Code, string[] ErrorLines) Run(params string[] args)
+    private static (int Code, string[] ErrorLines) Run(params string[] args) => Run(new NoServerLauncher(), args);
+
+    private static (int Code, string[] ErrorLines) Run(IServerLauncher launcher, params string[] args)
     {
         var options = AppOptions.Parse(args, out var error);
         Assert.True(options is not null, error);
@@ -97,7 +132,7 @@ public sealed class ClientAppFaultTests : IDisposable
         int code;
         try
         {
-            code = new ClientApp(options, new NoServerLauncher()).Run();
+            code = new ClientApp(options, launcher).Run();
         }
         finally
         {

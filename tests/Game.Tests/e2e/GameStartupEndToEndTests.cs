@@ -21,39 +21,12 @@ namespace SlotClient.Game.Tests.E2e;
 /// The App's own start-up against the real local server: a guest logs in, enters the lobby and the plain slot, and
 /// the long-lived services, the scene services and the sounds are there as the running game needs them.
 /// </summary>
-public sealed class GameStartupEndToEndTests : FrameTestBase
+public sealed class GameStartupEndToEndTests : GameStartupTestBase
 {
-    private const string Slot = "pharaoh";
-    private readonly LocalGameServer _server;
-    private readonly RecordingAudioDevice _audio = new();
-
     public GameStartupEndToEndTests()
-        : this(Task.Run(() => LocalGameServer.StartAsync(new LocalServerOptions { Port = 0, InMemory = true, Seed = 1 })).GetAwaiter().GetResult())
+        : base(new LocalServerOptions { Port = 0, InMemory = true, Seed = 1 }, "startup-e2e-device")
     {
     }
-
-    private GameStartupEndToEndTests(LocalGameServer server)
-        : base(new EngineOptions
-        {
-            Settings = new Dictionary<string, string>
-            {
-                [ServerSettings.ReceptionSetting] = server.ReceptionAddress.AbsoluteUri,
-                [ServerSettings.GameSetting] = server.GameAddress.AbsoluteUri,
-            },
-        })
-    {
-        _server = server;
-        Host.Headless!.Audio = _audio;
-        var platform = new RecordingPlatformServices();
-        platform.Device.DeviceId = "startup-e2e-device";
-        Host.Runtime.GetSystem<PlatformSystem>().Services = platform;
-        Platform = platform;
-        LocalNotificationsController.ResetPushText();
-        LobbyTutorialState.Reset();
-        Engine.Preferences.Preferences.DeleteKey("ContentRootlocalPositionX");
-    }
-
-    private RecordingPlatformServices Platform { get; }
 
     // Components of the type on every loaded object, the long-lived ones included.
     private int Count<T>() => Host.FindAllWithComponent(typeof(T)).Count;
@@ -61,9 +34,7 @@ public sealed class GameStartupEndToEndTests : FrameTestBase
     [Fact]
     public void StartUpIntoTheLobbyAndTheSlot_MakesEveryServiceOnce_WithTheHelpersInOrder_AndTheMusicAndPopupSoundsPlay()
     {
-        GameStartup.Start(Host.Runtime);
-        RunUntil(() => Host.ActiveSceneName == SceneName.Lobby && !LoadLevelSystem.IsLoadingActive, 60);
-        Host.Step(5);
+        StartIntoTheLobby();
 
         // The helper manager made all its helpers, each on a child named after its class, in their order.
         var manager = HelperManager.Instance!;
@@ -93,7 +64,7 @@ public sealed class GameStartupEndToEndTests : FrameTestBase
         // The lobby's music is the common player's track and plays.
         var player = CommonMusicController.Instance!;
         Assert.Same(LobbyMusicController.Instance!.BackgroundMusic, player.Clip);
-        Assert.Contains(_audio.Plays, play => play.ClipName == player.Clip!.Name && !play.IsStopped);
+        Assert.Contains(Audio.Plays, play => play.ClipName == player.Clip!.Name && !play.IsStopped);
 
         // The lobby may greet the player with popups first; the player closes them.
         Assert.True(Host.ClickEach("CloseButton"));
@@ -105,11 +76,11 @@ public sealed class GameStartupEndToEndTests : FrameTestBase
         var onLayer = string.Join(",", Enumerable.Range(0, layer.ChildCount).Select(i => layer.GetChild(i).GameObject.Name));
         Assert.True(Host.Click(icon.GameObject), "click; state " + icon.SlotState + " layer " + onLayer);
         Assert.True(Host.RunUntil(() => Host.Find("DownloadButton") is { ActiveInHierarchy: true }, 20), "state " + icon.SlotState + " layer " + onLayer + " tutorial " + LobbyTutorialState.IsChooseSlotCompleted);
-        Assert.Contains(_audio.Plays, play => play.ClipName == showClip);
+        Assert.Contains(Audio.Plays, play => play.ClipName == showClip);
         Host.Step(30);
         Assert.True(Host.Click("DownloadButton"));
         RunUntil(() => icon.SlotState == LobbySlotState.UnlockedAndDownloaded && Host.Find(nameof(DownloadRequiredPopup)) is null, 30);
-        Assert.Contains(_audio.Plays, play => play.ClipName == CommonSoundController.Instance!.HidePopupClip!.Name);
+        Assert.Contains(Audio.Plays, play => play.ClipName == CommonSoundController.Instance!.HidePopupClip!.Name);
         Assert.True(Host.Click(icon.GameObject));
         RunUntil(() => Host.ActiveSceneName == Slot && !LoadLevelSystem.IsLoadingActive, 60);
         Host.Step(5);
@@ -123,7 +94,7 @@ public sealed class GameStartupEndToEndTests : FrameTestBase
         Assert.Equal(18, manager.Transform.ChildCount);
         var slotMusic = SlotMusicController.Instance!.BackgroundMusic!;
         Assert.Same(slotMusic, player.Clip);
-        Assert.Contains(_audio.Plays, play => play.ClipName == slotMusic.Name && !play.IsStopped);
+        Assert.Contains(Audio.Plays, play => play.ClipName == slotMusic.Name && !play.IsStopped);
 
         // Outside the lobby the game canvas puts up the widgets whose templates the scene's resources hold.
         Assert.NotEmpty(GameCanvas.Instance!.Widgets);
@@ -144,20 +115,6 @@ public sealed class GameStartupEndToEndTests : FrameTestBase
         Assert.Equal(0, Count<ReconnectPopup>() + Count<OopsPopup>());
     }
 
-    protected override void Cleanup()
-    {
-        AssetBundlesController.Instance?.UnloadAllBundles();
-        AssetBundlesController.BundlesBaseUrl = string.Empty;
-        LocalizationConfig.Reset();
-        SettingsManager.Reset();
-        Social.FacebookSystem.Reset();
-        ConfigData.SendConfigRequest = null;
-        PolicyHelper.NeedAccepted = false;
-        LocalNotificationsController.ResetPushText();
-        LobbyTutorialState.Reset();
-        Task.Run(() => _server.StopAsync()).GetAwaiter().GetResult();
-    }
-
     private void AssertServicesOnce()
     {
         Assert.Equal(1, Count<HelperManager>());
@@ -170,14 +127,5 @@ public sealed class GameStartupEndToEndTests : FrameTestBase
         Assert.Equal(1, Count<GameCanvas>());
         Assert.Equal(1, Count<AssetBundleLoadingQueue>());
         Assert.Equal(1, Count<RoutineHelper>());
-    }
-
-    private void RunUntil(Func<bool> condition, double engineSeconds = 30)
-    {
-        if (!Host.RunUntil(condition, engineSeconds))
-        {
-            var lines = Logs.Lines;
-            Assert.Fail("not in time; scene " + Host.ActiveSceneName + "; last log lines:" + Environment.NewLine + string.Join(Environment.NewLine, lines.Skip(Math.Max(0, lines.Count - 25))));
-        }
     }
 }

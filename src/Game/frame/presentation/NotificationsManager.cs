@@ -17,6 +17,8 @@ public static class NotificationsManager
     /// <summary>Folder of the built-in notification templates.</summary>
     public const string Path = "Notifications/";
 
+    private static readonly List<INotification> CutShort = [];
+
     public static void ShowNotification<T>(bool addToQueue)
         where T : Notification<T> =>
         ShowNotification<T>(null, Vector3.One, Vector3.Zero, addToQueue);
@@ -46,6 +48,56 @@ public static class NotificationsManager
         {
             PopupsManager.HideAll(canvas!.Transform);
         }
+    }
+
+    /// <summary>Whether nothing but notifications (or nothing at all) is on the popup layer: no popup waits for the player.</summary>
+    public static bool IsFreeOfPopups()
+    {
+        var canvas = PopupsCanvas.Instance?.Canvas;
+        if (!EngineObject.IsAlive(canvas))
+        {
+            return true;
+        }
+
+        var layer = canvas!.Transform;
+        for (var i = 0; i < layer.ChildCount; i++)
+        {
+            if (layer.GetChild(i).GameObject.GetComponent<INotification>() is null)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Hides the notifications on the popup layer that may be ended early; popups and the others stay.</summary>
+    public static void CutNotificationsShort()
+    {
+        var canvas = PopupsCanvas.Instance?.Canvas;
+        if (!EngineObject.IsAlive(canvas))
+        {
+            return;
+        }
+
+        // Collected first: hiding may change the layer's children.
+        var layer = canvas!.Transform;
+        CutShort.Clear();
+        for (var i = 0; i < layer.ChildCount; i++)
+        {
+            if (layer.GetChild(i).GameObject.GetComponent<INotification>() is { CanBeCutShort: true } notification)
+            {
+                CutShort.Add(notification);
+            }
+        }
+
+        for (var i = 0; i < CutShort.Count; i++)
+        {
+            Log.Info("[NotificationsManager] Notification " + CutShort[i].GetType().Name + " ended early by the player");
+            CutShort[i].HideObject();
+        }
+
+        CutShort.Clear();
     }
 
     /// <summary>Whether the popup layer exists and has a child.</summary>

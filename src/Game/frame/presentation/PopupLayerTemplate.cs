@@ -31,7 +31,8 @@ public static class PopupLayerTemplate
         var popupsCanvas = popupsRoot.GameObject.AddComponent<PopupsCanvas>();
         var dark = UiBuilder.Stretched(nameof(DarkBackground), popupsRoot.Transform);
         var darkBackground = dark.GameObject.AddComponent<DarkBackground>();
-        var dim = UiBuilder.Fill("Dim", dark, DimColor, raycastTarget: true);
+        var dim = UiBuilder.Fill("Dim", dark, DimColor, raycastTarget: false);
+        UiBuilder.Stretched(nameof(PopupTapBlocker), dim.Transform).GameObject.AddComponent<PopupTapBlocker>();
         dim.GameObject.SetActive(false);
         darkBackground.BackgroundObject = dim.GameObject;
         popupsCanvas.Canvas = NestedCanvas("Popups", popupsRoot.Transform);

@@ -134,7 +134,17 @@ public sealed class Login : Singleton<Login>
             user.LoginType = StoredLoginType();
         }
 
-        SwitchLogin(user.LoginType);
+        if (LocalDataStatus.UnopenablePath is { } unopenable)
+        {
+            // Nothing can be sent or cached until the player has fixed the local data; the popup's retry logs in.
+            Log.Error(LogClass + "The local data could not be opened: " + unopenable);
+            PopupsManager.ShowPopup<LocalDataPopup>(null, addToQueue: false, addAfterCurrent: false);
+        }
+        else
+        {
+            SwitchLogin(user.LoginType);
+        }
+
         ResourcesManager.Instance?.ChangeScene("Login");
     }
 

@@ -45,6 +45,7 @@ public static class LoginSceneBuilder
     {
         ArgumentNullException.ThrowIfNull(registry);
         AppearingTemplate.RegisterPopup<LoginFailedPopup>(registry, FillFailedPopup);
+        AppearingTemplate.RegisterPopup<LocalDataPopup>(registry, FillLocalDataPopup);
         AppearingTemplate.RegisterPopup<NewUpdatePopup>(registry, FillUpdatePopup);
     }
 
@@ -169,6 +170,14 @@ public static class LoginSceneBuilder
         var message = UiBuilder.Placed("Message", content, new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(600f, 120f));
         popup.MessageLabel = UiBuilder.FittedLabel("MessageText", message, string.Empty, 28f, UiBuilder.LabelColor, 16f);
         var retry = UiBuilder.TextButton("RetryButton", content, new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(260f, 76f), nameof(LoginFailedPopup), "Retry", GuestGreen);
+        retry.OnClick.AddListener(popup.OnRetryClick);
+    }
+
+    private static void FillLocalDataPopup(LocalDataPopup popup, RectTransform content)
+    {
+        var message = UiBuilder.Placed("Message", content, new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(600f, 140f));
+        UiBuilder.LocalizedLabel("LocalDataMessage", message, nameof(LocalDataPopup), "Message", 26f, UiBuilder.LabelColor);
+        var retry = UiBuilder.TextButton("LocalDataRetryButton", content, new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(260f, 76f), nameof(LocalDataPopup), "Retry", GuestGreen);
         retry.OnClick.AddListener(popup.OnRetryClick);
     }
 

@@ -28,6 +28,9 @@ public sealed class JackpotWinNotification : Notification<JackpotWinNotification
         _hideAction = HideObject;
     }
 
+    /// <summary>Runs to its end: the end of its count-up credits the displayed balance.</summary>
+    public override bool CanBeCutShort => false;
+
     /// <summary>The label of the counted coins (set in the template).</summary>
     public Text? WinText { get; set; }
 

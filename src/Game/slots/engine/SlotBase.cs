@@ -29,6 +29,8 @@ public partial class SlotBase : SafeStartComponent
     private string _slotName = string.Empty;
     private static SlotBase? _instance;
     private SendQueueRequest<SpinRequest>? _spinRequest;
+    private bool _isLineCycleEnded;
+    private bool _isSpinAskedAfterPresentation;
 
     /// <summary>Raised with <see cref="SlotName"/> at the end of the slot's start.</summary>
     public static event Action<string>? SlotLoaded;
@@ -95,9 +97,14 @@ public partial class SlotBase : SafeStartComponent
     /// <summary>The spin entry of the spin button: interrupts what a tap interrupts, then charges and spins when allowed.</summary>
     public virtual void StartSpinClick(bool isMaxBet)
     {
-        _ = IsInterruptWinlinesAnimation();
+        var interrupted = IsInterruptWinlinesAnimation();
         if (!CanSpin())
         {
+            if (!interrupted)
+            {
+                AskSpinAfterPresentation();
+            }
+
             return;
         }
 
@@ -140,6 +147,8 @@ public partial class SlotBase : SafeStartComponent
     {
         IsSpinOver = false;
         PlayHooks.RaiseSpinStarted();
+        _isLineCycleEnded = false;
+        _isSpinAskedAfterPresentation = false;
         var slot = SlotModel ?? ModelContainer.Instance!.Slot;
         slot.SpinCount++;
         slot.IsInterruptedSpin = false;
@@ -198,12 +207,15 @@ public partial class SlotBase : SafeStartComponent
         {
             current.InterruptEvent();
             SkipNextHighlightEvents(false);
+            _isLineCycleEnded = true;
             return true;
         }
 
-        if (IsHighlightWinLinesEvent(current))
+        // A cycle a tap has already ended may still be winding down; the next tap is not for it.
+        if (IsHighlightWinLinesEvent(current) && !current.IsInterrupted)
         {
             current.InterruptEvent();
+            _isLineCycleEnded = true;
             return true;
         }
 
@@ -360,6 +372,13 @@ public partial class SlotBase : SafeStartComponent
     public virtual void AfterSpinOver()
     {
         IsSpinOver = true;
+        if (_isSpinAskedAfterPresentation)
+        {
+            // Queued, so whatever else waits for the end of this spin runs first.
+            _isSpinAskedAfterPresentation = false;
+            GameEventsSystem.AddEvent(new ActionEvent(StartAskedSpin));
+        }
+
         var models = ModelContainer.Instance;
         if (models is null || (!GlobalSlotMachineState.IsFreeSpinActive.Value && !GlobalSlotMachineState.IsAutospinActive.Value && !GlobalSlotMachineState.IsRespinActive))
         {
@@ -472,6 +491,37 @@ public partial class SlotBase : SafeStartComponent
         {
             var input = new OopsPopupInputData { Error = "Spin failed", IsShareServer = false };
             PopupsManager.ShowPopup<OopsPopup>(input, Vector3.One, addToQueue: false, addAfterCurrent: false);
+        }
+    }
+
+    // A tap on the spin entry once the line cycle is over is the next spin: what is left of this spin's presentation
+    // (a win notification and the spin's end) is cut short where it may be, and the spin starts when this one is over.
+    // Free spins, a bonus game, auto-spin or a popup waiting for the player take no such tap.
+    private void AskSpinAfterPresentation()
+    {
+        var slot = SlotModel ?? ModelContainer.Instance?.Slot;
+        if (!_isLineCycleEnded || IsSpinOver || slot is null || slot.HasBonus.Value || slot.Freespins.Value > 0
+            || GlobalSlotMachineState.IsFreeSpinActive.Value || GlobalSlotMachineState.IsBonusGameActive.Value
+            || GlobalSlotMachineState.IsAutospinActive.Value || !NotificationsManager.IsFreeOfPopups())
+        {
+            return;
+        }
+
+        if (!_isSpinAskedAfterPresentation)
+        {
+            _isSpinAskedAfterPresentation = true;
+            Log.Debug("[SlotBase] Spin asked during the end of the presentation; it starts when the spin is over");
+        }
+
+        NotificationsManager.CutNotificationsShort();
+    }
+
+    // The spin's end may have brought a popup or a bonus meanwhile; the asked spin then does not start.
+    private void StartAskedSpin()
+    {
+        if (CanSpin() && !PopupsManager.IsPopupShown && !GlobalSlotMachineState.IsAutospinActive.Value)
+        {
+            StartSpinClick(false);
         }
     }
 

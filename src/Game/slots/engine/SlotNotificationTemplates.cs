@@ -120,9 +120,8 @@ public static class SlotNotificationTemplates
         component = root.GameObject.AddComponent<T>();
         component.DelayForClose = HideSeconds;
 
-        var blocker = UiBuilder.Placed("Blocker", root, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(8000f, 8000f));
-        blocker.GameObject.AddComponent<Image>().Color = Color.Clear;
-
+        // No full-screen blocker: a notification tells and goes by itself, and taps go through to the machine, so
+        // the spin button's tap after a win is the next spin and the notification gives way to it.
         window = UiBuilder.Placed("Window", root, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 560f));
         var animator = window.GameObject.AddComponent<Animator>();
         animator.Controller = CreateNotificationController(holdSeconds);

@@ -1,0 +1,104 @@
+using SlotClient.Engine.Audio;
+using SlotClient.Engine.Platform;
+using SlotClient.Engine.Runtime;
+using SlotClient.Game.Frame.Audio;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Presentation.Localization;
+using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Net.Models;
+using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.Tests.Frame;
+using SlotClient.LocalServer;
+
+namespace SlotClient.Game.Tests.E2e;
+
+/// <summary>The App's own start-up against a real local server: log-in, the lobby, and the plain slot entered from its lobby icon.</summary>
+public abstract class GameStartupTestBase : FrameTestBase
+{
+    protected const string Slot = "pharaoh";
+    private readonly LocalGameServer _server;
+
+    protected GameStartupTestBase(LocalServerOptions options, string deviceId)
+        : this(Task.Run(() => LocalGameServer.StartAsync(options)).GetAwaiter().GetResult(), deviceId)
+    {
+    }
+
+    private GameStartupTestBase(LocalGameServer server, string deviceId)
+        : base(new EngineOptions
+        {
+            Settings = new Dictionary<string, string>
+            {
+                [ServerSettings.ReceptionSetting] = server.ReceptionAddress.AbsoluteUri,
+                [ServerSettings.GameSetting] = server.GameAddress.AbsoluteUri,
+            },
+        })
+    {
+        _server = server;
+        Host.Headless!.Audio = Audio;
+        var platform = new RecordingPlatformServices();
+        platform.Device.DeviceId = deviceId;
+        Host.Runtime.GetSystem<PlatformSystem>().Services = platform;
+        Platform = platform;
+        LocalNotificationsController.ResetPushText();
+        LobbyTutorialState.Reset();
+        Engine.Preferences.Preferences.DeleteKey("ContentRootlocalPositionX");
+    }
+
+    protected RecordingAudioDevice Audio { get; } = new();
+
+    protected RecordingPlatformServices Platform { get; }
+
+    protected static ModelContainer Models => ModelContainer.Instance!;
+
+    /// <summary>Starts the game as the App does and runs it into the lobby.</summary>
+    protected void StartIntoTheLobby()
+    {
+        GameStartup.Start(Host.Runtime);
+        RunUntil(() => Host.ActiveSceneName == SceneName.Lobby && !LoadLevelSystem.IsLoadingActive, 60);
+        Host.Step(5);
+    }
+
+    /// <summary>From the lobby: its greeting popups closed, the slot's icon, its download, the icon again, and the slot scene up.</summary>
+    protected void EnterTheSlotFromTheLobby()
+    {
+        // The lobby may greet the player with popups first; the player closes them.
+        Assert.True(Host.ClickEach("CloseButton"));
+        var icon = LobbyContent.FindIcon(Slot)!;
+        Assert.True(Host.Click(icon.GameObject));
+        RunUntil(() => Host.Find("DownloadButton") is { ActiveInHierarchy: true }, 20);
+        Host.Step(30);
+        Assert.True(Host.Click("DownloadButton"));
+        RunUntil(() => icon.SlotState == LobbySlotState.UnlockedAndDownloaded && Host.Find(nameof(DownloadRequiredPopup)) is null, 30);
+        Assert.True(Host.Click(icon.GameObject));
+        RunUntil(() => Host.ActiveSceneName == Slot && !LoadLevelSystem.IsLoadingActive && SlotBase.Instance is not null, 60);
+        Host.Step(5);
+    }
+
+    protected override void Cleanup()
+    {
+        AssetBundlesController.Instance?.UnloadAllBundles();
+        AssetBundlesController.BundlesBaseUrl = string.Empty;
+        LocalizationConfig.Reset();
+        SettingsManager.Reset();
+        Social.FacebookSystem.Reset();
+        ConfigData.SendConfigRequest = null;
+        PolicyHelper.NeedAccepted = false;
+        LocalNotificationsController.ResetPushText();
+        LobbyTutorialState.Reset();
+        GlobalSlotMachineState.Reset();
+        Task.Run(() => _server.StopAsync()).GetAwaiter().GetResult();
+    }
+
+    protected void RunUntil(Func<bool> condition, double engineSeconds = 30)
+    {
+        if (!Host.RunUntil(condition, engineSeconds))
+        {
+            var lines = Logs.Lines;
+            Assert.Fail("not in time; scene " + Host.ActiveSceneName + "; last log lines:" + Environment.NewLine + string.Join(Environment.NewLine, lines.Skip(Math.Max(0, lines.Count - 25))));
+        }
+    }
+}
