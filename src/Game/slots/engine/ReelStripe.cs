@@ -182,28 +182,10 @@ public class ReelStripe : Component, IReelStripe
     public virtual bool HasScatterIcon() => IconsToDisplay.Contains(IconIds.FREESPINS_ICONS);
 
     /// <summary>The landing clip numbered by the bonus icons landed so far in the spin (clamped to the list), then one more counted.</summary>
-    public void PlayBonusIconSound()
-    {
-        if (ModelContainer.Instance?.Slot is not { } slot)
-        {
-            return;
-        }
-
-        SlotSoundController.Instance?.PlayBonusSound(slot.AmountAppearsBonusIcons, true);
-        slot.AmountAppearsBonusIcons++;
-    }
+    public void PlayBonusIconSound() => PlayLandingSound(bonus: true);
 
     /// <summary>The landing clip numbered by the free-spin icons landed so far in the spin (clamped to the list), then one more counted.</summary>
-    public void PlayScatterIconSound()
-    {
-        if (ModelContainer.Instance?.Slot is not { } slot)
-        {
-            return;
-        }
-
-        SlotSoundController.Instance?.PlayScatterSound(slot.AmountAppearsScatterIcons, true);
-        slot.AmountAppearsScatterIcons++;
-    }
+    public void PlayScatterIconSound() => PlayLandingSound(bonus: false);
 
     /// <summary>A filler id from the machine's strips: free-spin strips while free spins run.</summary>
     public virtual int GetRandomIconId()
@@ -378,6 +360,23 @@ public class ReelStripe : Component, IReelStripe
         if (HasScatterIcon())
         {
             PlayScatterIconSound();
+        }
+    }
+
+    private static void PlayLandingSound(bool bonus)
+    {
+        if (ModelContainer.Instance?.Slot is not { } slot)
+        {
+            return;
+        }
+
+        if (bonus)
+        {
+            SlotSoundController.Instance?.PlayBonusSound(slot.AmountAppearsBonusIcons++, true);
+        }
+        else
+        {
+            SlotSoundController.Instance?.PlayScatterSound(slot.AmountAppearsScatterIcons++, true);
         }
     }
 
