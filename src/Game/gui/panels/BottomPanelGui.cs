@@ -7,6 +7,7 @@ using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
 using SlotClient.Engine.UI.Events;
 using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Effects;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
@@ -53,6 +54,8 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
     private Routine? _blink;
     private long _lastCountedValue = -1;
     private bool _wasSpinOver = true;
+    private bool _winFlownToBalance;
+    private bool _endingWinSequence;
 
     public BottomPanelGui()
     {
@@ -137,9 +140,16 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
         {
             if (previousWin >= 1)
             {
+                _endingWinSequence = true;
                 _currentBalanceTween?.Complete();
+                _endingWinSequence = false;
                 _currentBalanceTween = null;
-                ShowCoinsFly(false);
+                if (!_winFlownToBalance)
+                {
+                    ShowCoinsFly(false);
+                }
+
+                _winFlownToBalance = false;
                 slot.PreviousWin = 0;
             }
 
@@ -151,11 +161,12 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
         var multiplier = LastBoosterMult >= 1 ? LastBoosterMult : 1;
         var target = previousWin + (winValue * multiplier);
         var seconds = LastBoosterMult >= 2 ? BoostedCountUpSeconds : CountUpSeconds;
+        _winFlownToBalance = false;
         _currentBalanceTween = Tween.Value(previousWin, target, seconds, WriteCountedWin)
             .SetEase(Ease.Linear)
             .SetDelay(CountUpDelay)
             .SetLink(GameObject)
-            .OnComplete(() => SetWinLabel(ConvertUtil.ConvertN0(target)));
+            .OnComplete(() => CountUpDone(target));
         slot.PreviousWin = target;
     }
 
@@ -273,12 +284,37 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
     {
         // A new spin's start ends the sequence too: its charge has just moved the shown balance from the server's,
         // and a sync queued now would carry the balance from before that spin's answer and undo the charge.
-        if (ModelContainer.Instance is { } models && SlotBase.Instance is not { IsSpinOver: false })
+        if (SlotBase.Instance is not { IsSpinOver: false })
+        {
+            FlyWinToBalance();
+        }
+    }
+
+    /// <summary>
+    /// Twenty coins fly from the win label into the balance, and the balance rolls to the server's over 1 s after
+    /// 2 s, while they land.
+    /// </summary>
+    public void FlyWinToBalance()
+    {
+        GameCanvas.Instance?.GetCoinsFlyPath()?.GetComponent<BaseFlyObject>()?.GetPath()?.SpawnParticles(CoinsFlyCount);
+        if (ModelContainer.Instance is { } models)
         {
             BalanceService.Instance?.AddDelayedCoins(BalanceOpType.Synchronize, models.User.Balance.Value, 1f, 2f, Ease.Linear);
         }
 
         Log.Debug("[BottomPanelGui] Coins fly: " + CoinsFlyCount.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    // The line cycle of a manual spin runs until the player's next tap, so waiting for the spin's end would leave the
+    // shown balance at the charged value until then: outside free spins the coins fly as soon as the win is counted.
+    private void CountUpDone(long target)
+    {
+        SetWinLabel(ConvertUtil.ConvertN0(target));
+        if (!_endingWinSequence && !GlobalSlotMachineState.IsFreeSpinActive.Value && !_winFlownToBalance)
+        {
+            _winFlownToBalance = true;
+            FlyWinToBalance();
+        }
     }
 
     public void MaxbetButtonClick() => OnMaxBetClicked();

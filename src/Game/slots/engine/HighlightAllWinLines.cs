@@ -2,6 +2,7 @@ using System.Collections;
 using SlotClient.Contracts;
 using SlotClient.Engine.Logging;
 using SlotClient.Engine.Tweening;
+using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Slots.Engine;
 
@@ -97,6 +98,7 @@ public class HighlightAllWinLines : HighlightEvent
             return;
         }
 
+        SlotSoundController.Instance?.PlayWinSound(TotalWin, ModelContainer.Instance?.Slot.TotalBet ?? 0);
         AnimateIcons();
         ShowTotalWinLine();
     }

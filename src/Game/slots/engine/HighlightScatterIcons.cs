@@ -5,6 +5,9 @@ namespace SlotClient.Game.Slots.Engine;
 /// <summary>Makes the free-spin icons pulse before free spins begin or when free spins are added.</summary>
 public class HighlightScatterIcons : HighlightSpecialIcons
 {
+    /// <summary>Seconds the free-spin icons' sound plays.</summary>
+    public const float ScatterSoundSeconds = 4f;
+
     public HighlightScatterIcons(SlotModel? slotModel, bool isPlaySound)
         : base(slotModel)
     {
@@ -17,4 +20,12 @@ public class HighlightScatterIcons : HighlightSpecialIcons
     protected override int IconId => IconIds.FREESPINS_ICONS;
 
     protected override bool StopsOnInterrupt => true;
+
+    protected override void OnIconsAnimated()
+    {
+        if (IsPlaySound && SlotSoundController.Instance is { ScatterIconSound: { } clip } sounds)
+        {
+            sounds.PlayClipShort(clip, ScatterSoundSeconds, 1f);
+        }
+    }
 }

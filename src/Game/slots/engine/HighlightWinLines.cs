@@ -67,6 +67,15 @@ public class HighlightWinLines : GameEvent
         }
 
         LinesDrawer.Instance?.ShowPayline(line);
+        if (SlotSoundController.Instance is { } sounds && ModelContainer.Instance is { } models)
+        {
+            if (models.Slot.Freespins.Value == 0 && !models.Slot.HasBonus.Value)
+            {
+                sounds.PlayClip(sounds.DoubleButton, 1f, SlotSoundController.MaxVolume);
+            }
+
+            sounds.PlayWinSound(line.multiplier * bet * _eventualMultiplier, models.Slot.TotalBet);
+        }
     }
 
     /// <summary>Stops every icon's animation and hides every win frame and line.</summary>

@@ -42,12 +42,18 @@ public class IntrigueReelStripe : ReelStripe
         {
             IntrigueObject.SetActive(true);
         }
+
+        SlotSoundController.Instance?.StartPlayClip(SlotSoundController.Instance.Intrigue, 1f);
     }
 
     /// <summary>Hides the intrigue highlight; the held intrigue sound stops with it when asked.</summary>
     public virtual void HideIntrigueHighlight(bool withSound)
     {
         IntrigueObject?.SetActive(false);
+        if (withSound)
+        {
+            SlotSoundController.Instance?.StopPlayClip();
+        }
     }
 
     /// <summary>Ends the intrigue: the speed comes back and the highlight goes.</summary>

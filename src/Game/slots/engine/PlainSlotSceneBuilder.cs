@@ -76,7 +76,7 @@ public static class PlainSlotSceneBuilder
         new GameObject(nameof(SlotSoundController)).AddComponent<SlotSoundController>();
         new GameObject(nameof(SlotMusicController)).AddComponent<SlotMusicController>();
         new GameObject(nameof(LocalNotificationsController)).AddComponent<LocalNotificationsController>();
-        new GameObject(nameof(GameCanvas)).AddComponent<GameCanvas>();
+        new GameObject(nameof(GameCanvas)).AddComponent<GameCanvas>().CoinsFly = SlotCoinsFlyTemplate.Build();
         if (PopupsCanvas.Instance is null)
         {
             Resources.Instantiate(PopupLayerTemplate.TemplatePath);

@@ -2,6 +2,7 @@ using System.Numerics;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Tweening;
+using SlotClient.Game.Net.Models;
 using Time = SlotClient.Engine.Timing.Time;
 
 namespace SlotClient.Game.Slots.Engine;
@@ -180,6 +181,12 @@ public class ReelStripe : Component, IReelStripe
     /// <summary>The result holds the free-spin icon.</summary>
     public virtual bool HasScatterIcon() => IconsToDisplay.Contains(IconIds.FREESPINS_ICONS);
 
+    /// <summary>The landing clip numbered by the bonus icons landed so far in the spin (clamped to the list), then one more counted.</summary>
+    public void PlayBonusIconSound() => PlayLandingSound(bonus: true);
+
+    /// <summary>The landing clip numbered by the free-spin icons landed so far in the spin (clamped to the list), then one more counted.</summary>
+    public void PlayScatterIconSound() => PlayLandingSound(bonus: false);
+
     /// <summary>A filler id from the machine's strips: free-spin strips while free spins run.</summary>
     public virtual int GetRandomIconId()
     {
@@ -323,6 +330,11 @@ public class ReelStripe : Component, IReelStripe
         }
 
         _moving = false;
+        if (!IsQuickStop)
+        {
+            PlayStopSounds();
+        }
+
         OnReelBeginStopping?.Invoke(ReelId);
         for (var i = 0; i < Icons.Count; i++)
         {
@@ -330,6 +342,42 @@ public class ReelStripe : Component, IReelStripe
         }
 
         Tween.DelayedCall(DurationReelReturn, _afterSettle).SetLink(this);
+    }
+
+    // The reel's own stop: its thud, then the landing of a bonus or free-spin icon it brings.
+    private void PlayStopSounds()
+    {
+        if (SlotSoundController.Instance is { } sounds)
+        {
+            sounds.PlayClip(sounds.ReelStop, 1f, SlotSoundController.MaxVolume);
+        }
+
+        if (HasBonusIcon())
+        {
+            PlayBonusIconSound();
+        }
+
+        if (HasScatterIcon())
+        {
+            PlayScatterIconSound();
+        }
+    }
+
+    private static void PlayLandingSound(bool bonus)
+    {
+        if (ModelContainer.Instance?.Slot is not { } slot)
+        {
+            return;
+        }
+
+        if (bonus)
+        {
+            SlotSoundController.Instance?.PlayBonusSound(slot.AmountAppearsBonusIcons++, true);
+        }
+        else
+        {
+            SlotSoundController.Instance?.PlayScatterSound(slot.AmountAppearsScatterIcons++, true);
+        }
     }
 
     private void FinishStop()
