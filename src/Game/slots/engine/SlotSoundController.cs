@@ -13,6 +13,22 @@ public sealed class SlotSoundController : SoundController<SlotSoundController>
     /// <summary>Cap of every effect clip.</summary>
     public const float MaxVolume = 0.6f;
 
+    /// <summary>Volume of the effect clips (reel stops, buttons, the booster panel).</summary>
+    public const float EffectVolume = 1f;
+
+    /// <summary>One reel comes to rest.</summary>
+    public AudioClip? ReelStop { get; set; } = PlaceholderSound.Clip(nameof(ReelStop));
+
+    /// <summary>A quick stop brings every reel to rest at once.</summary>
+    public AudioClip? AllReelStop { get; set; } = PlaceholderSound.Clip(nameof(AllReelStop));
+
+    public AudioClip? BetUpButton { get; set; } = PlaceholderSound.Clip(nameof(BetUpButton));
+
+    public AudioClip? BetDownButton { get; set; } = PlaceholderSound.Clip(nameof(BetDownButton));
+
+    /// <summary>The booster panel slides up.</summary>
+    public AudioClip? BoostSlide { get; set; } = PlaceholderSound.Clip(nameof(BoostSlide));
+
     public AudioClip? AwesomeNotification { get; set; } = PlaceholderSound.Clip(nameof(AwesomeNotification));
 
     public AudioClip? BrilliantNotification { get; set; } = PlaceholderSound.Clip(nameof(BrilliantNotification));
@@ -48,5 +64,15 @@ public sealed class SlotSoundController : SoundController<SlotSoundController>
         }
 
         controller.PlayClip(clip(controller), NotificationVolume, MaxVolume);
+    }
+
+    /// <summary>Plays an effect clip at volume 1 under the cap; a scene without the controller stays silent.</summary>
+    public static void PlayEffect(Func<SlotSoundController, AudioClip?> clip)
+    {
+        ArgumentNullException.ThrowIfNull(clip);
+        if (Instance is { } controller)
+        {
+            controller.PlayClip(clip(controller), EffectVolume, MaxVolume);
+        }
     }
 }
