@@ -143,15 +143,7 @@ public sealed class GameStartupEndToEndTests : FrameTestBase
 
     protected override void Cleanup()
     {
-        AssetBundlesController.Instance?.UnloadAllBundles();
-        AssetBundlesController.BundlesBaseUrl = string.Empty;
-        LocalizationConfig.Reset();
-        SettingsManager.Reset();
-        Social.FacebookSystem.Reset();
-        ConfigData.SendConfigRequest = null;
-        PolicyHelper.NeedAccepted = false;
-        LocalNotificationsController.ResetPushText();
-        LobbyTutorialState.Reset();
+        StartedAppState.Reset();
         Task.Run(() => _server.StopAsync()).GetAwaiter().GetResult();
     }
 

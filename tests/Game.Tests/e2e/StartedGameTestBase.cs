@@ -112,15 +112,7 @@ public abstract class StartedGameTestBase : FrameTestBase
         GlobalSlotMachineState.Reset();
         SlotBase.IsFastGameActivated = false;
         ReelStripe.SpecialSpeedCoef = 1f;
-        AssetBundlesController.Instance?.UnloadAllBundles();
-        AssetBundlesController.BundlesBaseUrl = string.Empty;
-        LocalizationConfig.Reset();
-        SettingsManager.Reset();
-        Social.FacebookSystem.Reset();
-        ConfigData.SendConfigRequest = null;
-        PolicyHelper.NeedAccepted = false;
-        LocalNotificationsController.ResetPushText();
-        LobbyTutorialState.Reset();
+        StartedAppState.Reset();
         Task.Run(() => Server.StopAsync()).GetAwaiter().GetResult();
     }
 

@@ -194,8 +194,8 @@ public class TotalWinHighlight : Singleton<TotalWinHighlight>
         }
 
         // Without a booster the win arrives multiplied already; the banner starts from the win before it. The booster
-        // the spin was played with decides, since its last one has ended the booster by the time the banner shows.
-        var boosted = ModelContainer.Instance?.Slot is { LastBoosterMult: > 1 };
+        // the spin was played with counts too: its last one has ended the booster by the time the banner shows.
+        var boosted = ModelContainer.Instance?.Slot is { BoosterMult: > 0 } or { LastBoosterMult: > 1 };
         _countUpTarget = reward * multiplier;
         if (!boosted)
         {
