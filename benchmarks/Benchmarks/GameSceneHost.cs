@@ -106,7 +106,7 @@ internal sealed class GameSceneHost : IDisposable
         LobbyTutorialState.Reset();
         VersionControlModel.SlotsInBuild.Clear();
         GlobalSlotMachineState.Reset();
-        BottomPanelGui.IsFastGameActivated = false;
+        SlotBase.IsFastGameActivated = false;
         LocalizationConfig.CurrentLanguage = LanguageId.En;
     }
 }

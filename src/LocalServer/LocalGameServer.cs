@@ -27,6 +27,9 @@ public sealed class LocalGameServer : IAsyncDisposable
         GameAddress = addresses.Game;
     }
 
+    /// <summary>The players' store, for tests that set a player up as the game would.</summary>
+    internal PlayerStore Store => _store;
+
     /// <summary>Root of the server, "http://127.0.0.1:PORT/".</summary>
     public Uri BaseAddress { get; }
 

@@ -3,10 +3,11 @@ namespace SlotClient.LocalServer.Store;
 /// <summary>The boosters a player holds, by multiplier.</summary>
 internal static class BoosterRows
 {
+    /// <summary>Every multiplier the player has held, spent ones at 0, so a client sees the last one go.</summary>
     public static List<(int Multiplier, int Count)> Load(StoreTransaction store, long playerId)
     {
         using var reader = store.Query(
-            "SELECT multiplier, count FROM boosters WHERE player_id = $id AND count > 0 ORDER BY multiplier;", ("$id", playerId));
+            "SELECT multiplier, count FROM boosters WHERE player_id = $id ORDER BY multiplier;", ("$id", playerId));
         var list = new List<(int, int)>();
         while (reader.Read())
         {

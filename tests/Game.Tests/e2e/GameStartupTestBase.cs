@@ -80,15 +80,7 @@ public abstract class GameStartupTestBase : FrameTestBase
 
     protected override void Cleanup()
     {
-        AssetBundlesController.Instance?.UnloadAllBundles();
-        AssetBundlesController.BundlesBaseUrl = string.Empty;
-        LocalizationConfig.Reset();
-        SettingsManager.Reset();
-        Social.FacebookSystem.Reset();
-        ConfigData.SendConfigRequest = null;
-        PolicyHelper.NeedAccepted = false;
-        LocalNotificationsController.ResetPushText();
-        LobbyTutorialState.Reset();
+        StartedAppState.Reset();
         GlobalSlotMachineState.Reset();
         Task.Run(() => _server.StopAsync()).GetAwaiter().GetResult();
     }

@@ -4,6 +4,7 @@ using SlotClient.Engine.Logging;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.Slots.Engine;
 
 namespace SlotClient.Game.Gui.Panels;
 
@@ -21,9 +22,6 @@ public sealed class BoostPanelGui : GUI<BoostPanelGui>
 
     /// <summary>Multiplier the slot falls back to when a booster ends; 0 outside unlimited-booster events.</summary>
     public static int DefaultBoosterMultiplier { get; set; }
-
-    /// <summary>Raised with the chosen multiplier and whether a booster is now on.</summary>
-    public static event Action<int, bool>? BoosterClick;
 
     /// <summary>The multiplier buttons.</summary>
     public List<Booster> Boosters { get; } = [];
@@ -69,7 +67,7 @@ public sealed class BoostPanelGui : GUI<BoostPanelGui>
         }
 
         ManageBoosterStates(true);
-        BoosterClick?.Invoke(multiplier, next > 0);
+        SlotActions.RaiseBoosterClick(multiplier, next > 0);
     }
 
     public void ActivateBoosterAnim(int multiplier, bool isInit)
@@ -171,12 +169,20 @@ public sealed class BoostPanelGui : GUI<BoostPanelGui>
         }
     }
 
+    // The panel's object hides whenever the panel slides shut, so the booster it ran ends with its teardown instead.
     protected override void RemoveHandlers()
     {
         for (var i = 0; i < Boosters.Count; i++)
         {
             Boosters[i].Destroy();
         }
+
+        if (Slot is { } slot && slot.BoosterMult != DefaultBoosterMultiplier)
+        {
+            slot.BoosterMult = DefaultBoosterMultiplier;
+        }
+
+        IsBoosterActive = false;
     }
 
     protected override void Update()

@@ -1,6 +1,7 @@
 using SlotClient.Engine.Animation;
 using SlotClient.Engine.Core;
 using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Slots.Engine;
 
 namespace SlotClient.Game.Gui.Panels;
 
@@ -32,6 +33,7 @@ public sealed class BoosterPanel : Component
         _open = true;
         GameObject.SetActive(true);
         GetAnimator()?.SetBool(AnimatorHashes.Active, true);
+        SlotSoundController.PlayEffect(static controller => controller.BoostSlide);
         var boost = GetBoostPanel();
         boost?.ManageBoosterStates(true);
         boost?.SetBoosterCounters();

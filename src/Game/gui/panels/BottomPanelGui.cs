@@ -48,12 +48,13 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
     private readonly Action _decreaseUnlocked;
     private readonly Action _increaseUnlocked;
     private readonly Action<long> _syncBet;
+    private readonly Action _spinStarted;
+    private readonly Action _spinFinished;
     private IDisposable? _betSubscription;
     private IDisposable? _freeSpinSubscription;
     private Tweener<long>? _currentBalanceTween;
     private Routine? _blink;
     private long _lastCountedValue = -1;
-    private bool _wasSpinOver = true;
     private bool _winFlownToBalance;
     private bool _endingWinSequence;
 
@@ -67,13 +68,12 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
         _decreaseUnlocked = RelockDecreaseAtStart;
         _increaseUnlocked = RelockIncreaseAtEnd;
         _syncBet = SyncBetValue;
+        _spinStarted = OnSpinStart;
+        _spinFinished = OnSpinFinish;
     }
 
     /// <summary>Raised with the panel at the end of its set-up.</summary>
     public static event Action<BottomPanelGui>? PanelInited;
-
-    /// <summary>Fast game: the reels turn and stop quicker. Kept across slots for the session.</summary>
-    public static bool IsFastGameActivated { get; set; }
 
     /// <summary>Hook a theme attaches to for its progress bar.</summary>
     public Action? OnSlotProgressCompleted { get; set; }
@@ -111,7 +111,7 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
     public GameObject? FastLightObject { get; set; }
 
     /// <summary>Multiplier of the booster the current win sequence was played with; it outlives the booster's end.</summary>
-    public int LastBoosterMult { get; private set; }
+    public int LastBoosterMult => Slot?.LastBoosterMult ?? 0;
 
     /// <summary>The quests shown by the panel.</summary>
     public List<QuestMapper>? QuestList { get; private set; }
@@ -243,7 +243,7 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
             return;
         }
 
-        LastBoosterMult = slot.BoosterMult;
+        slot.LastBoosterMult = slot.BoosterMult;
         if (boosterNum > 0)
         {
             BoosterCounterPanel?.SetActive(true);
@@ -269,6 +269,7 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
         if (slot.BoosterMult == 0)
         {
             BoosterCounterPanel?.SetActive(false);
+            BoostPanelGui.Instance?.ActivateBoosterAnim(0, false);
         }
     }
 
@@ -345,11 +346,11 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
         }
     }
 
-    /// <summary>Switches the fast game and its light.</summary>
+    /// <summary>Switches the fast game (the slot's reels follow it) and its light.</summary>
     public void FastButtonClick()
     {
-        IsFastGameActivated = !IsFastGameActivated;
-        FastLightObject?.SetActive(IsFastGameActivated);
+        SlotBase.IsFastGameActivated = !SlotBase.IsFastGameActivated;
+        FastLightObject?.SetActive(SlotBase.IsFastGameActivated);
     }
 
     /// <summary>Opens the booster panel, or closes it when it is open.</summary>
@@ -370,9 +371,17 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
         }
     }
 
-    public void IncreaseBetButtonClick() => Slot?.IncrementBet();
+    public void IncreaseBetButtonClick()
+    {
+        Slot?.IncrementBet();
+        SlotSoundController.PlayEffect(static controller => controller.BetUpButton);
+    }
 
-    public void DecreaseBetButonClick() => Slot?.DecrementBet();
+    public void DecreaseBetButonClick()
+    {
+        Slot?.DecrementBet();
+        SlotSoundController.PlayEffect(static controller => controller.BetDownButton);
+    }
 
     /// <summary>Press of the spin button (the button handles its presses itself).</summary>
     public void SpinButtonDown(PointerEventData? eventData) => SpinButton?.Press(eventData);
@@ -466,40 +475,20 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
                 panel.DisableBooster();
             }
         });
+        SlotActions.StartSpin += _spinStarted;
+        SlotActions.FinishSpin += _spinFinished;
     }
 
     protected override void InitGUI()
     {
         SetBetLabel(0);
         SetWinLabel(GoodLuckText);
-        LastBoosterMult = Slot?.BoosterMult ?? 0;
-        BoosterCounterPanel?.SetActive(false);
-        FastLightObject?.SetActive(IsFastGameActivated);
-        _wasSpinOver = SlotBase.Instance?.IsSpinOver ?? true;
+        SetBoostersLeft(0);
+        FastLightObject?.SetActive(SlotBase.IsFastGameActivated);
         PanelInited?.Invoke(this);
     }
 
     protected override void EnableGUI() => BoosterPanel?.ActivateBoosterCounter();
-
-    protected override void Update()
-    {
-        // The slot raises no spin hooks of its own: its spin-over flag tells when a spin begins and ends.
-        var spinOver = SlotBase.Instance?.IsSpinOver ?? true;
-        if (spinOver == _wasSpinOver)
-        {
-            return;
-        }
-
-        _wasSpinOver = spinOver;
-        if (spinOver)
-        {
-            OnSpinFinish();
-        }
-        else
-        {
-            OnSpinStart();
-        }
-    }
 
     protected override void RemoveEvents()
     {
@@ -507,6 +496,8 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
         _betSubscription = null;
         _freeSpinSubscription?.Dispose();
         _freeSpinSubscription = null;
+        SlotActions.StartSpin -= _spinStarted;
+        SlotActions.FinishSpin -= _spinFinished;
         _currentBalanceTween?.Kill();
         _currentBalanceTween = null;
         QuestList = null;

@@ -1,9 +1,12 @@
 using System.Globalization;
+using System.Numerics;
 using R3;
 using SlotClient.Engine.Animation;
 using SlotClient.Engine.Core;
+using SlotClient.Engine.Rendering;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine;
 
@@ -18,18 +21,21 @@ public sealed class FreeSpinsCounter : Component
     public const string ValueTemplate = "{0}/{1}";
 
     private readonly Action<int> _follow;
+    private readonly Action _plusOne;
+    private readonly List<NewFlySettings> _flights = [];
     private Animator? _animator;
     private IDisposable? _subscription;
 
     public FreeSpinsCounter()
     {
         _follow = Follow;
+        _plusOne = PlusOneFreeSpin;
     }
 
     public Text? ValueTextField { get; set; }
 
-    /// <summary>Whether the plus-one-free-spin feature counts scatters of the current reels.</summary>
-    public bool PlusOneFsIsActive { get; set; }
+    /// <summary>Whether the plus-one-free-spin feature counts scatters of the current reels: the slot's own switch.</summary>
+    public static bool PlusOneFsIsActive => SlotBase.Instance?.PlusOneFsIsActive ?? false;
 
     public int FreeSpinsLeft { get; private set; }
 
@@ -48,7 +54,8 @@ public sealed class FreeSpinsCounter : Component
         TotalFreeSpinsCount = totalFreeSpinsCount;
         Write();
         _subscription?.Dispose();
-        _subscription = ModelContainer.Instance?.Slot.Freespins.Subscribe(_follow);
+        // Only later answers count: the icons that won the round are on the reels now and bring no "+1".
+        _subscription = ModelContainer.Instance?.Slot.Freespins.Skip(1).Subscribe(_follow);
     }
 
     public void SetFreeSpinsLeft(int fsnum)
@@ -61,6 +68,37 @@ public sealed class FreeSpinsCounter : Component
     {
         FreeSpinsLeft = countLeft;
         Write();
+    }
+
+    /// <summary>
+    /// A free spin's answer is in: every free-spin icon on its reels, reel by reel and row by row, sends a "+1" to this
+    /// counter, each adding one free spin when it lands.
+    /// </summary>
+    public void EndSpin()
+    {
+        var reels = ModelContainer.Instance?.Slot.Reels;
+        if (reels is null)
+        {
+            return;
+        }
+
+        _flights.Clear();
+        var end = CounterWorldPosition();
+        for (var r = 0; r < reels.Count; r++)
+        {
+            for (var row = 0; row < reels[r].Count; row++)
+            {
+                if (reels[r][row] == IconIds.FREESPINS_ICONS)
+                {
+                    _flights.Add(new NewFlySettings(r, IconIds.FREESPINS_ICONS, end, _plusOne));
+                }
+            }
+        }
+
+        if (_flights.Count > 0 && GameCanvas.Instance?.GetPlusOneFreeSpin()?.GetComponent<PlusOneFreeSpin>() is { } flight)
+        {
+            flight.SetStartPositions(_flights);
+        }
     }
 
     /// <summary>Each flight's arrival adds one free spin.</summary>
@@ -125,6 +163,20 @@ public sealed class FreeSpinsCounter : Component
         }
 
         SetFreeSpinsLeft(count);
+    }
+
+    // Where the "+1" lands: the counter's label as the main camera sees the reels' world.
+    private Vector2 CounterWorldPosition()
+    {
+        var target = ValueTextField is not null ? ValueTextField.Transform : Transform;
+        if (Camera.Main is not { } camera || !RectTransformUtility.TryGetLocalToScreen(target, out _))
+        {
+            return Vector2.Zero;
+        }
+
+        var screen = RectTransformUtility.LocalToScreenPoint(target, Vector2.Zero);
+        var world = camera.ScreenToWorldPoint(new Vector3(screen, 0f));
+        return new Vector2(world.X, world.Y);
     }
 
     private void Write()

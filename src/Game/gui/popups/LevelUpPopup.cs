@@ -2,6 +2,7 @@ using System.Globalization;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.Slots.Engine;
 
 namespace SlotClient.Game.Gui.Popups;
 
@@ -15,7 +16,11 @@ public sealed class LevelUpPopup : Popup<LevelUpPopup>
     public int Level => (InputData as LevelNotificationModel)?.NewLevel?.id ?? 0;
 
     /// <summary>The collect button.</summary>
-    public void OnCollectClick() => HideObject();
+    public void OnCollectClick()
+    {
+        SlotActions.RaiseLevelUpNotificationCollected();
+        HideObject();
+    }
 
     protected override void Start()
     {

@@ -89,8 +89,8 @@ public sealed class SlotModel : Model
 
     public int FreespinsPlayed { get; set; }
 
-    /// <summary>The booster multiplier before the last change.</summary>
-    public int LastBoosterMult { get; private set; }
+    /// <summary>The booster multiplier before the last change; the bottom bar sets it to the multiplier a spin is played with.</summary>
+    public int LastBoosterMult { get; set; }
 
     /// <summary>Spins in a row started with a bet per line of 1.</summary>
     public int MinBetSpinCountInRow { get; set; }

@@ -133,6 +133,9 @@ public static class PlainSlotSceneBuilder
         slot.ReelGroup = group;
         slot.Drawer = drawer;
 
+        // The plain machine's free spins add no spin per landed free-spin icon, so it sends no "+1" flights.
+        slot.PlusOneFsIsActive = false;
+
         var lines = new GameObject("Lines", machine.Transform) { Layer = ReelLayer }.AddComponent<LinesDrawer>();
         for (var r = 0; r < Reels; r++)
         {

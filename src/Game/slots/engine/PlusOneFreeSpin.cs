@@ -5,6 +5,7 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Timing;
 using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Slots.Engine;
 
@@ -33,7 +34,8 @@ public sealed class PlusOneFreeSpin : Component
     public void SetStartPositions(List<NewFlySettings> settings)
     {
         ArgumentNullException.ThrowIfNull(settings);
-        SlotBase.Instance?.AddHighlightScatterIconsEvent();
+        ReelGroup ??= SlotBase.Instance?.ReelGroup;
+        GameEventsSystem.AddEvent(new HighlightScatterIcons(ModelContainer.Instance?.Slot, isPlaySound: false));
         for (var i = 0; i < settings.Count; i++)
         {
             GameEventsSystem.AddEvent(new PlusOneFreeSpinEvent(Animator, settings[i], this));

@@ -76,10 +76,9 @@ public partial class SlotBase
             }
         }));
 
-    /// <summary>Queues the free-spin icon highlight; the plain machine has none of its own.</summary>
-    public virtual void AddHighlightScatterIconsEvent()
-    {
-    }
+    /// <summary>Queues the free-spin icon highlight with its sound.</summary>
+    public virtual void AddHighlightScatterIconsEvent() =>
+        GameEventsSystem.AddEvent(new HighlightScatterIcons(SlotModel ?? ModelContainer.Instance?.Slot, isPlaySound: true));
 
     /// <summary>Queues the free-spin begin event; <paramref name="init"/> is true for free spins resumed on entering.</summary>
     public virtual void AddFreeSpinEvent(bool init) =>
@@ -174,10 +173,9 @@ public partial class SlotBase
         AddBonusGameEvent();
     }
 
-    /// <summary>Queues the bonus-icon highlight; the plain machine has none of its own.</summary>
-    public virtual void AddHighlightBonusIconsEvent()
-    {
-    }
+    /// <summary>Queues the bonus-icon highlight.</summary>
+    public virtual void AddHighlightBonusIconsEvent() =>
+        GameEventsSystem.AddEvent(new HighlightBonusIcons(SlotModel ?? ModelContainer.Instance?.Slot));
 
     /// <summary>Queues the action that raises the bonus-game start hook.</summary>
     public void AddBonusGameStartEvent() => GameEventsSystem.AddEvent(new ActionEvent(SlotActions.RaiseStartBonusGame));

@@ -5,6 +5,8 @@ using SlotClient.Engine.Tweening;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Audio;
+using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
@@ -25,6 +27,10 @@ public partial class SlotBase : SafeStartComponent
     public const int WildId = IconIds.WILD_ICON;
 
     private const float ChargeTweenTime = 1f;
+    private const float MusicFadeSeconds = 4f;
+    private const float WinMusicVolume = 0.5f;
+    private const float WinMusicFadeInSeconds = 2f;
+    private int _currentRespinMultiplierCount = 1;
 
     private string _slotName = string.Empty;
     private static SlotBase? _instance;
@@ -38,8 +44,24 @@ public partial class SlotBase : SafeStartComponent
     /// <summary>The live slot of the current scene, or null.</summary>
     public static SlotBase? Instance => IsAlive(_instance) ? _instance : null;
 
-    /// <summary>Fast game: shorter presentations; a tap also cuts the all-lines display.</summary>
-    public static bool IsFastGameActivated { get; set; }
+    /// <summary>Factor on the reels' motion in fast game.</summary>
+    public const float FastGameSpeedCoef = 2f;
+
+    private static bool _isFastGameActivated;
+
+    /// <summary>Fast game: the reels turn twice as fast, auto-spins follow at the short delay, a tap also cuts the all-lines display.</summary>
+    public static bool IsFastGameActivated
+    {
+        get => _isFastGameActivated;
+        set
+        {
+            _isFastGameActivated = value;
+            if (Instance is not null)
+            {
+                ApplyFastGameSpeed();
+            }
+        }
+    }
 
     /// <summary>The spin event of the spin in progress.</summary>
     public static SpinAsyncEvent? CurrentSpinAsyncEvent { get; private set; }
@@ -93,6 +115,12 @@ public partial class SlotBase : SafeStartComponent
 
     /// <summary>A respin multiplier applies to the current presentation.</summary>
     public bool IsRespinMultiplierActive { get; set; }
+
+    /// <summary>Winning respin steps before the respin multiplier starts to grow; themes set it.</summary>
+    public int StepToNextMultiplier { get; set; }
+
+    /// <summary>Respin steps of the last answer after its first step.</summary>
+    public virtual int RespinCount => (SlotModel ?? ModelContainer.Instance?.Slot)?.SpinSteps.RealSpinCount - 1 ?? 0;
 
     /// <summary>The spin entry of the spin button: interrupts what a tap interrupts, then charges and spins when allowed.</summary>
     public virtual void StartSpinClick(bool isMaxBet)
@@ -149,6 +177,12 @@ public partial class SlotBase : SafeStartComponent
         PlayHooks.RaiseSpinStarted();
         _isLineCycleEnded = false;
         _isSpinAskedAfterPresentation = false;
+        SlotActions.RaiseStartSpin();
+        if (BottomPanelGui.Instance is { BoosterPanel: { } boosterPanel } && boosterPanel.GetActive())
+        {
+            boosterPanel.Close();
+        }
+
         var slot = SlotModel ?? ModelContainer.Instance!.Slot;
         slot.SpinCount++;
         slot.IsInterruptedSpin = false;
@@ -180,6 +214,31 @@ public partial class SlotBase : SafeStartComponent
         _spinRequest = request;
         request.Finish += SpinResultReceived;
         IsLastSpinPayed = slot.Freespins.Value == 0;
+        UpdateBoostersLeft(slot);
+    }
+
+    // The spin just sent spends one booster of its multiplier; the bar shows what is left, and the last one ends the booster.
+    private static void UpdateBoostersLeft(SlotModel slot)
+    {
+        var panel = BottomPanelGui.Instance;
+        if (panel is null)
+        {
+            return;
+        }
+
+        var boosters = ModelContainer.Instance?.User.BoostersInfo;
+        var owned = boosters is not null && boosters.TryGetValue(slot.BoosterMult, out var count) ? count : 0;
+        if (owned > 0)
+        {
+            panel.SetBoostersLeft(owned - 1);
+            return;
+        }
+
+        panel.SetBoostersLeft(0);
+        if (slot.BoosterMult != BoostPanelGui.DefaultBoosterMultiplier)
+        {
+            slot.BoosterMult = BoostPanelGui.DefaultBoosterMultiplier;
+        }
     }
 
     /// <summary>A tap during a spin stops the reels; during the line cycle it cuts the cycle short.</summary>
@@ -264,6 +323,58 @@ public partial class SlotBase : SafeStartComponent
     /// <summary>A respin multiplier applies to the current presentation.</summary>
     public bool IsRespinMultActive() => IsRespinMultiplierActive;
 
+    /// <summary>Starts a new respin series at the multiplier 1.</summary>
+    public void ResetRespin()
+    {
+        _currentRespinMultiplierCount = 1;
+        RespinMultiplier = 1;
+        IsRespinMultiplierActive = false;
+    }
+
+    /// <summary>Grows the respin multiplier once enough winning steps have been shown and the answer holds that many.</summary>
+    public virtual void SetRespinMultiplier()
+    {
+        if (_currentRespinMultiplierCount >= StepToNextMultiplier && RespinCount >= _currentRespinMultiplierCount)
+        {
+            IsRespinMultiplierActive = true;
+            RespinMultiplier++;
+        }
+    }
+
+    /// <summary>Presents one respin step's win with the respin multiplier; themes call it once per step.</summary>
+    public virtual void AnimateRespinHighlightWinLines()
+    {
+        var step = (SlotModel ?? ModelContainer.Instance!.Slot).SpinSteps.GetCurrentSpin();
+        if (step.Paylines.Count == 0)
+        {
+            return;
+        }
+
+        SetRespinMultiplier();
+        HighlightWinlines(step.Payout);
+        _currentRespinMultiplierCount++;
+    }
+
+    /// <summary>Auto-spin off, the spin counted over and the buttons back unless a bonus game waits.</summary>
+    public void ResetSpinState()
+    {
+        GlobalSlotMachineState.IsAutospinActive.Value = false;
+        IsSpinOver = true;
+        if (!(ModelContainer.Instance?.Slot.HasBonus.Value ?? false))
+        {
+            ButtonsBlockSystem.Instance?.UnlockButtons();
+        }
+    }
+
+    /// <summary>A row index counted from 0 as the row number counted from the other end (0 → 3, 1 → 2, 2 → 1, else 2).</summary>
+    public static int InvertIconNum(int num) => num switch
+    {
+        0 => 3,
+        1 => 2,
+        2 => 1,
+        _ => 2,
+    };
+
     /// <summary>The current respin multiplier.</summary>
     public int GetCurrentRespinMultiplier() => RespinMultiplier;
 
@@ -291,6 +402,13 @@ public partial class SlotBase : SafeStartComponent
         _isCheckQuest = false;
         SpinLogic();
         AnimateShowFiveInARow();
+        var slot = SlotModel ?? ModelContainer.Instance!.Slot;
+        if (GlobalSlotMachineState.IsFreeSpinActive.Value && PlusOneFsIsActive && (slot.Freespins.Value > 0 || slot.FreespinsPlayed > 0)
+            && BottomPanelGui.Instance?.FreeSpinPanelCounter is { } counter)
+        {
+            counter.EndSpin();
+        }
+
         AnimateHighlightWinlines();
         SpecialMechanic();
 
@@ -305,6 +423,44 @@ public partial class SlotBase : SafeStartComponent
     {
         var step = (SlotModel ?? ModelContainer.Instance!.Slot).SpinSteps.GetCurrentSpin();
         CurrentSpinAsyncEvent?.SetSpinResult(step.Reels);
+        FadeOffBgMusic();
+    }
+
+    /// <summary>Queues the music's dip under a win: once the reels stop, a step with pay lines halves the music and fades it back in over 2 s.</summary>
+    public void FadeOffBgMusic()
+    {
+        var hasLines = (SlotModel ?? ModelContainer.Instance!.Slot).SpinSteps.GetCurrentSpin().Paylines.Count > 0;
+        var dip = new DefaultGameEvent();
+        if (hasLines)
+        {
+            dip.Finish += DipMusic;
+        }
+
+        GameEventsSystem.AddEvent(dip);
+    }
+
+    /// <summary>Fades the background music off over 4 s after 4 s at the end of a spin.</summary>
+    public virtual void FadeMusic()
+    {
+        if (CommonMusicController.Instance is not { } music)
+        {
+            Log.Warning("[SlotBase] CommonMusic controller is missing");
+            return;
+        }
+
+        music.FadeOffBackgroudMusic(MusicFadeSeconds, MusicFadeSeconds);
+    }
+
+    private static void DipMusic()
+    {
+        if (CommonMusicController.Instance is not { } music)
+        {
+            Log.Warning("[SlotBase] CommonMusic controller is missing");
+            return;
+        }
+
+        music.MusicVolume = WinMusicVolume;
+        music.FadeOnBackgroudMusic(WinMusicFadeInSeconds, 0f);
     }
 
     /// <summary>Queues the win presentation of the current step when it has pay lines.</summary>
@@ -372,6 +528,9 @@ public partial class SlotBase : SafeStartComponent
     public virtual void AfterSpinOver()
     {
         IsSpinOver = true;
+        SlotActions.RaiseFinishSpin();
+        FadeMusic();
+
         if (_isSpinAskedAfterPresentation)
         {
             // Queued, so whatever else waits for the end of this spin runs first.
@@ -404,7 +563,7 @@ public partial class SlotBase : SafeStartComponent
         }
         else if (GlobalSlotMachineState.IsAutospinActive.Value && affordable)
         {
-            var delay = models.Slot.TotalWin.Value < 1 ? AutospinDelayWithoutWin : AutospinDelayWithWin;
+            var delay = models.Slot.TotalWin.Value < 1 || IsFastGameActivated ? AutospinDelayWithoutWin : AutospinDelayWithWin;
             GameEventsSystem.AddEvent(new DelayedCallEvent(AutoSpin, delay));
         }
         else
@@ -414,6 +573,8 @@ public partial class SlotBase : SafeStartComponent
             {
                 ButtonsBlockSystem.Instance?.UnlockButtons();
             }
+
+            ShopOpener.NotEnoughCoins();
         }
     }
 
@@ -441,6 +602,9 @@ public partial class SlotBase : SafeStartComponent
         GlobalSlotMachineState.IsFreeSpinActive.Value = false;
         FreeSpinSystem.IsFreeSpinEventInitializing = false;
         GraphicsDrawerBase.TimeAnimated = 2f;
+
+        // Fast game may have been switched on before this slot existed (the lobby's icon does so).
+        ApplyFastGameSpeed();
         AfterInitialize();
         SlotLoaded?.Invoke(SlotName);
     }
@@ -487,6 +651,7 @@ public partial class SlotBase : SafeStartComponent
         GlobalSlotMachineState.IsAutospinActive.Value = false;
         IsSpinOver = true;
         ButtonsBlockSystem.Instance?.UnlockButtons();
+        SlotActions.RaiseFinishSpin();
         if (!errorShown)
         {
             var input = new OopsPopupInputData { Error = "Spin failed", IsShareServer = false };
@@ -533,6 +698,8 @@ public partial class SlotBase : SafeStartComponent
             StartSpinClick(false);
         }
     }
+
+    private static void ApplyFastGameSpeed() => ReelStripe.SpecialSpeedCoef = _isFastGameActivated ? FastGameSpeedCoef : 1f;
 
     private ReelGroup? GetReelGroup() => ReelGroup ??= GetComponent<ReelGroup>();
 

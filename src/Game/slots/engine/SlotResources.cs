@@ -22,5 +22,6 @@ public static class SlotResources
 
         SlotNotificationTemplates.Register(registry);
         SlotPopupTemplates.Register(registry);
+        PlusOneFreeSpinTemplate.Register(registry);
     }
 }

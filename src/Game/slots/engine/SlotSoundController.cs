@@ -16,6 +16,9 @@ public sealed class SlotSoundController : SoundController<SlotSoundController>
     /// <summary>Cap of every effect clip.</summary>
     public const float MaxVolume = 0.6f;
 
+    /// <summary>Volume of the effect clips (reel stops, buttons, the booster panel).</summary>
+    public const float EffectVolume = 1f;
+
     public AudioClip? AwesomeNotification { get; set; } = PlaceholderSound.Clip(nameof(AwesomeNotification));
 
     public AudioClip? BrilliantNotification { get; set; } = PlaceholderSound.Clip(nameof(BrilliantNotification));
@@ -215,5 +218,15 @@ public sealed class SlotSoundController : SoundController<SlotSoundController>
         }
 
         PlayClip(clips[index], 1f, MaxVolume);
+    }
+
+    /// <summary>Plays an effect clip at volume 1 under the cap; a scene without the controller stays silent.</summary>
+    public static void PlayEffect(Func<SlotSoundController, AudioClip?> clip)
+    {
+        ArgumentNullException.ThrowIfNull(clip);
+        if (Instance is { } controller)
+        {
+            controller.PlayClip(clip(controller), EffectVolume, MaxVolume);
+        }
     }
 }

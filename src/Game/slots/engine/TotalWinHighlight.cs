@@ -193,8 +193,9 @@ public class TotalWinHighlight : Singleton<TotalWinHighlight>
             return;
         }
 
-        // Without a booster the win arrives multiplied already; the banner starts from the win before it.
-        var boosted = ModelContainer.Instance?.Slot is { BoosterMult: > 0 };
+        // Without a booster the win arrives multiplied already; the banner starts from the win before it. The booster
+        // the spin was played with counts too: its last one has ended the booster by the time the banner shows.
+        var boosted = ModelContainer.Instance?.Slot is { BoosterMult: > 0 } or { LastBoosterMult: > 1 };
         _countUpTarget = reward * multiplier;
         if (!boosted)
         {

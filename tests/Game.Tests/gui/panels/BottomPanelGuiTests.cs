@@ -1,4 +1,5 @@
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Slots.Engine;
 
 namespace SlotClient.Game.Tests.Gui.Panels;
 
@@ -106,7 +107,7 @@ public sealed class BottomPanelGuiTests : PanelsTestBase
         ClickObject(Bottom.FastButton!.GameObject);
         Host.Step(2);
 
-        Assert.True(BottomPanelGui.IsFastGameActivated);
+        Assert.True(SlotBase.IsFastGameActivated);
         Assert.True(Bottom.FastLightObject!.ActiveSelf);
     }
 }

@@ -42,7 +42,7 @@ public abstract class PanelsTestBase : NetTestBase
     protected override void Cleanup()
     {
         GlobalSlotMachineState.Reset();
-        BottomPanelGui.IsFastGameActivated = false;
+        SlotBase.IsFastGameActivated = false;
         base.Cleanup();
     }
 }
