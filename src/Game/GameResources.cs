@@ -15,5 +15,6 @@ public static class GameResources
         PanelResources.RegisterAll(registry);
         ExitGamePopupTemplate.Register(registry);
         ConnectionPopupTemplates.Register(registry);
+        LobbyPopupTemplates.Register(registry);
     }
 }

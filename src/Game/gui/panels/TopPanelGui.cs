@@ -105,10 +105,13 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
     public GameObject? LevelSpot { get; set; }
 
     /// <summary>Builds a top panel under a parent (the lobby's "TopPanelRoot"), stretched over it, without its entry animation.</summary>
-    public static TopPanelGui Mount(RectTransform parent)
+    public static TopPanelGui Mount(RectTransform parent) => Mount(parent, mainLobby: false);
+
+    /// <summary>As <see cref="Mount(RectTransform)"/>; the main lobby's panel carries the lobby menu.</summary>
+    public static TopPanelGui Mount(RectTransform parent, bool mainLobby)
     {
         ArgumentNullException.ThrowIfNull(parent);
-        var root = TopPanelTemplate.Build(parent.Transform, animated: false);
+        var root = TopPanelTemplate.Build(parent.Transform, animated: false, mainLobby);
         root.StretchToParent();
         return root.GameObject.GetComponent<TopPanelGui>()!;
     }
@@ -144,11 +147,17 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
 
     public void ShopButtonClick() => ShopOpener.OpenShop(0);
 
-    /// <summary>The player asked for the active coins offer.</summary>
+    /// <summary>The player asked for the active coins offer; without an offer popup to show it, its coin packs in the shop.</summary>
     public void ShowOffer()
     {
         Log.Info("[TopPanelGui] Offer asked for");
-        OfferRequested?.Invoke();
+        if (OfferRequested is { } show)
+        {
+            show();
+            return;
+        }
+
+        ShopOpener.OpenShop(0);
     }
 
     /// <summary>Follows the time left of a new active offer; the listener on the previous one is dropped.</summary>

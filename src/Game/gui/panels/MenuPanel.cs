@@ -1,0 +1,113 @@
+using System.Globalization;
+using System.Numerics;
+using R3;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.UI;
+using SlotClient.Engine.UI.Events;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Net.Models;
+
+namespace SlotClient.Game.Gui.Panels;
+
+/// <summary>The main lobby's drop-down menu: the inbox with its count, rate us, the settings and the about window.</summary>
+public sealed class MenuPanel : Gui<MenuPanel>
+{
+    /// <summary>Scale of the about window.</summary>
+    public const float AboutScale = 1.7f;
+
+    private readonly Action<PointerEventData> _inboxClick;
+    private readonly Action<PointerEventData> _rateusClick;
+    private readonly Action<PointerEventData> _settingsClick;
+    private readonly Action<PointerEventData> _aboutClick;
+    private readonly Action<int> _setInboxCounter;
+    private IDisposable? _giftSubscription;
+
+    public MenuPanel()
+    {
+        _inboxClick = _ => InboxButtonClick();
+        _rateusClick = _ => RateusButtonClick();
+        _settingsClick = _ => SettingsButtonClick();
+        _aboutClick = _ => AboutButtonClick();
+        _setInboxCounter = SetInboxCounter;
+    }
+
+    public ButtonController? InboxButton { get; set; }
+
+    public ButtonController? RateusButton { get; set; }
+
+    public ButtonController? SettingsButton { get; set; }
+
+    public ButtonController? AboutButton { get; set; }
+
+    /// <summary>The number of gifts waiting (set in the template).</summary>
+    public Text? InboxCounter { get; set; }
+
+    /// <summary>The badge behind the number.</summary>
+    public GameObject? InboxCounterObject { get; set; }
+
+    /// <summary>Shows the count on the inbox badge; none hides the badge.</summary>
+    public void SetInboxCounter(int count)
+    {
+        if (count != 0 && InboxCounter is not null)
+        {
+            InboxCounter.Value = count.ToString(CultureInfo.CurrentCulture);
+        }
+
+        InboxCounterObject?.SetActive(count != 0);
+    }
+
+    public void InboxButtonClick() => InboxEmptyPopup.ShowInbox();
+
+    public void RateusButtonClick() => PopupsManager.ShowPopup<RateUsPopup>(null, addToQueue: true, addAfterCurrent: false);
+
+    /// <summary>The settings at once, not queued.</summary>
+    public void SettingsButtonClick() => PopupsManager.ShowPopup<OptionsPopup>(null, addToQueue: false, addAfterCurrent: false);
+
+    /// <summary>The about window at once, not queued.</summary>
+    public void AboutButtonClick() =>
+        PopupsManager.ShowPopup<AboutPopup>(null, new Vector3(AboutScale, AboutScale, 1f), addToQueue: false, addAfterCurrent: false);
+
+    protected override void AddHandlers()
+    {
+        Subscribe(InboxButton, _inboxClick);
+        Subscribe(RateusButton, _rateusClick);
+        Subscribe(SettingsButton, _settingsClick);
+        Subscribe(AboutButton, _aboutClick);
+    }
+
+    protected override void InitGui()
+    {
+        if (ModelContainer.Instance is { } models)
+        {
+            _giftSubscription = models.User.GiftCount.Subscribe(_setInboxCounter);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        Unsubscribe(InboxButton, _inboxClick);
+        Unsubscribe(RateusButton, _rateusClick);
+        Unsubscribe(SettingsButton, _settingsClick);
+        Unsubscribe(AboutButton, _aboutClick);
+        _giftSubscription?.Dispose();
+        base.OnDestroy();
+    }
+
+    private static void Subscribe(ButtonController? button, Action<PointerEventData> handler)
+    {
+        if (button is not null)
+        {
+            button.PointerClick += handler;
+        }
+    }
+
+    private static void Unsubscribe(ButtonController? button, Action<PointerEventData> handler)
+    {
+        if (button is not null)
+        {
+            button.PointerClick -= handler;
+        }
+    }
+}
