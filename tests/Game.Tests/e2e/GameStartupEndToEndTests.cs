@@ -64,6 +64,7 @@ public sealed class GameStartupEndToEndTests : FrameTestBase
         GameStartup.Start(Host.Runtime);
         RunUntil(() => Host.ActiveSceneName == SceneName.Lobby && !LoadLevelSystem.IsLoadingActive, 60);
         Host.Step(5);
+        LobbyGreeting.CollectWelcome(Host);
 
         // The helper manager made all its helpers, each on a child named after its class, in their order.
         var manager = HelperManager.Instance!;
