@@ -26,10 +26,10 @@ public sealed class MenuPanel : Gui<MenuPanel>
 
     public MenuPanel()
     {
-        _inboxClick = _ => InboxButtonClick();
-        _rateusClick = _ => RateusButtonClick();
-        _settingsClick = _ => SettingsButtonClick();
-        _aboutClick = _ => AboutButtonClick();
+        _inboxClick = _ => Chosen(InboxButtonClick);
+        _rateusClick = _ => Chosen(RateusButtonClick);
+        _settingsClick = _ => Chosen(SettingsButtonClick);
+        _aboutClick = _ => Chosen(AboutButtonClick);
         _setInboxCounter = SetInboxCounter;
     }
 
@@ -93,6 +93,13 @@ public sealed class MenuPanel : Gui<MenuPanel>
         Unsubscribe(AboutButton, _aboutClick);
         _giftSubscription?.Dispose();
         base.OnDestroy();
+    }
+
+    // A chosen entry folds the menu away, so the window it opens stands alone.
+    private void Chosen(Action open)
+    {
+        GameObject.SetActive(false);
+        open();
     }
 
     private static void Subscribe(ButtonController? button, Action<PointerEventData> handler)
