@@ -71,10 +71,10 @@ public sealed class MenuPanel : Gui<MenuPanel>
 
     protected override void AddHandlers()
     {
-        Subscribe(InboxButton, _inboxClick);
-        Subscribe(RateusButton, _rateusClick);
-        Subscribe(SettingsButton, _settingsClick);
-        Subscribe(AboutButton, _aboutClick);
+        PanelClicks.Subscribe(InboxButton, _inboxClick);
+        PanelClicks.Subscribe(RateusButton, _rateusClick);
+        PanelClicks.Subscribe(SettingsButton, _settingsClick);
+        PanelClicks.Subscribe(AboutButton, _aboutClick);
     }
 
     protected override void InitGui()
@@ -87,10 +87,10 @@ public sealed class MenuPanel : Gui<MenuPanel>
 
     protected override void OnDestroy()
     {
-        Unsubscribe(InboxButton, _inboxClick);
-        Unsubscribe(RateusButton, _rateusClick);
-        Unsubscribe(SettingsButton, _settingsClick);
-        Unsubscribe(AboutButton, _aboutClick);
+        PanelClicks.Unsubscribe(InboxButton, _inboxClick);
+        PanelClicks.Unsubscribe(RateusButton, _rateusClick);
+        PanelClicks.Unsubscribe(SettingsButton, _settingsClick);
+        PanelClicks.Unsubscribe(AboutButton, _aboutClick);
         _giftSubscription?.Dispose();
         base.OnDestroy();
     }
@@ -100,21 +100,5 @@ public sealed class MenuPanel : Gui<MenuPanel>
     {
         GameObject.SetActive(false);
         open();
-    }
-
-    private static void Subscribe(ButtonController? button, Action<PointerEventData> handler)
-    {
-        if (button is not null)
-        {
-            button.PointerClick += handler;
-        }
-    }
-
-    private static void Unsubscribe(ButtonController? button, Action<PointerEventData> handler)
-    {
-        if (button is not null)
-        {
-            button.PointerClick -= handler;
-        }
     }
 }

@@ -106,11 +106,11 @@ public sealed class MenuPanelGui : GUI<MenuPanelGui>
 
     protected override void AddHandlers()
     {
-        Subscribe(LobbyButton, _lobbyClick);
-        Subscribe(VipLobbyButton, _vipLobbyClick);
-        Subscribe(SettingsButton, _settingsClick);
-        Subscribe(PaytableButton, _paytableClick);
-        Subscribe(AboutButton, _aboutClick);
+        PanelClicks.Subscribe(LobbyButton, _lobbyClick);
+        PanelClicks.Subscribe(VipLobbyButton, _vipLobbyClick);
+        PanelClicks.Subscribe(SettingsButton, _settingsClick);
+        PanelClicks.Subscribe(PaytableButton, _paytableClick);
+        PanelClicks.Subscribe(AboutButton, _aboutClick);
     }
 
     protected override void InitGUI()
@@ -129,11 +129,11 @@ public sealed class MenuPanelGui : GUI<MenuPanelGui>
 
     protected override void RemoveHandlers()
     {
-        Unsubscribe(LobbyButton, _lobbyClick);
-        Unsubscribe(VipLobbyButton, _vipLobbyClick);
-        Unsubscribe(SettingsButton, _settingsClick);
-        Unsubscribe(PaytableButton, _paytableClick);
-        Unsubscribe(AboutButton, _aboutClick);
+        PanelClicks.Unsubscribe(LobbyButton, _lobbyClick);
+        PanelClicks.Unsubscribe(VipLobbyButton, _vipLobbyClick);
+        PanelClicks.Unsubscribe(SettingsButton, _settingsClick);
+        PanelClicks.Unsubscribe(PaytableButton, _paytableClick);
+        PanelClicks.Unsubscribe(AboutButton, _aboutClick);
     }
 
     // The background fits the buttons that show, stacked from its top edge down.
@@ -191,22 +191,6 @@ public sealed class MenuPanelGui : GUI<MenuPanelGui>
         if (scenes.CanLoad(name))
         {
             scenes.LoadScene(name);
-        }
-    }
-
-    private static void Subscribe(ButtonController? button, Action<PointerEventData> handler)
-    {
-        if (button is not null)
-        {
-            button.PointerClick += handler;
-        }
-    }
-
-    private static void Unsubscribe(ButtonController? button, Action<PointerEventData> handler)
-    {
-        if (button is not null)
-        {
-            button.PointerClick -= handler;
         }
     }
 }

@@ -244,7 +244,7 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
 
     protected override void AddHandlers()
     {
-        Subscribe(OfferButton, _offerClick);
+        PanelClicks.Subscribe(OfferButton, _offerClick);
         if (OfferPanelComponent is not null)
         {
             OfferPanelComponent.IterationFinished += _onIterationFinished;
@@ -255,10 +255,10 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
             _subscriptions.Add(offers.ActiveOffer.Subscribe(_onChangeOffer));
         }
 
-        Subscribe(BalanceButton, _shopClick);
-        Subscribe(ShopButton, _shopClick);
-        Subscribe(MenuButton, _menuClick);
-        Subscribe(XPBarButton, _hintClick);
+        PanelClicks.Subscribe(BalanceButton, _shopClick);
+        PanelClicks.Subscribe(ShopButton, _shopClick);
+        PanelClicks.Subscribe(MenuButton, _menuClick);
+        PanelClicks.Subscribe(XPBarButton, _hintClick);
         if (ModelContainer.Instance is { } models)
         {
             _subscriptions.Add(models.User.CachedBalance.Subscribe(_setBalance));
@@ -287,17 +287,17 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
 
     protected override void RemoveHandlers()
     {
-        Unsubscribe(OfferButton, _offerClick);
+        PanelClicks.Unsubscribe(OfferButton, _offerClick);
         if (OfferPanelComponent is not null)
         {
             OfferPanelComponent.IterationFinished -= _onIterationFinished;
         }
 
         _offerTimeSubscription?.Dispose();
-        Unsubscribe(BalanceButton, _shopClick);
-        Unsubscribe(ShopButton, _shopClick);
-        Unsubscribe(MenuButton, _menuClick);
-        Unsubscribe(XPBarButton, _hintClick);
+        PanelClicks.Unsubscribe(BalanceButton, _shopClick);
+        PanelClicks.Unsubscribe(ShopButton, _shopClick);
+        PanelClicks.Unsubscribe(MenuButton, _menuClick);
+        PanelClicks.Unsubscribe(XPBarButton, _hintClick);
         _subscriptions.Dispose();
     }
 
@@ -310,22 +310,6 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
         if (OfferPanelComponent is not null && OfferPanelComponent.GameObject.ActiveSelf == button)
         {
             OfferPanelComponent.GameObject.SetActive(!button);
-        }
-    }
-
-    private static void Subscribe(ButtonController? button, Action<PointerEventData> handler)
-    {
-        if (button is not null)
-        {
-            button.PointerClick += handler;
-        }
-    }
-
-    private static void Unsubscribe(ButtonController? button, Action<PointerEventData> handler)
-    {
-        if (button is not null)
-        {
-            button.PointerClick -= handler;
         }
     }
 }

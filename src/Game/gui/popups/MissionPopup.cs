@@ -2,6 +2,7 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.Logging;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 
@@ -10,6 +11,9 @@ namespace SlotClient.Game.Gui.Popups;
 /// <summary>The daily missions: each mission of the server's pack with its progress.</summary>
 public sealed class MissionPopup : Popup<MissionPopup>
 {
+    /// <summary>Where a mission's title names its goal.</summary>
+    public const string CountPlaceholder = "$count$";
+
     /// <summary>Where the missions are listed (set in the template).</summary>
     public RectTransform? ListArea { get; set; }
 
@@ -43,10 +47,12 @@ public sealed class MissionPopup : Popup<MissionPopup>
         for (var i = 0; missions is not null && i < missions.Count; i++)
         {
             var mission = missions[i];
-            var title = mission.title.Length > 0 ? mission.title : mission.type;
+            // The server's titles carry the mission's goal as "$count$".
+            var title = (mission.title.Length > 0 ? mission.title : mission.type)
+                .Replace(CountPlaceholder, ConvertUtil.ConvertN0(mission.objective), StringComparison.Ordinal);
             lines.Add(mission.completed
                 ? PopupTexts.Format(nameof(MissionPopup), "Done", "{0}: done", title)
-                : PopupTexts.Format(nameof(MissionPopup), "Progress", "{0}: {1} / {2}", title, mission.progress, mission.objective));
+                : PopupTexts.Format(nameof(MissionPopup), "Progress", "{0}: {1} / {2}", title, ConvertUtil.ConvertN0(mission.progress), ConvertUtil.ConvertN0(mission.objective)));
         }
 
         PopupListHelper.Fill(
