@@ -16,5 +16,6 @@ public static class GameResources
         ExitGamePopupTemplate.Register(registry);
         ConnectionPopupTemplates.Register(registry);
         StatePopupTemplates.Register(registry);
+        LobbyPopupTemplates.Register(registry);
     }
 }

@@ -106,8 +106,6 @@ public static class StateWiring
         StateLinks.ScrollLobbyTo = ScrollLobbyTo;
         StateLinks.IsSocialLoggedIn = static () => LobbyBottomPanelLinks.IsSocialLoggedIn?.Invoke() ?? false;
         LobbyBottomPanelLinks.InboxMessagesCount = static () => InboxSystem.MessagesCount;
-        LobbyBottomPanelLinks.OpenInbox = StatePopupOpener.OpenInbox;
-        LobbyBottomPanelLinks.OpenMissions = static () => MissionHelper.Instance?.ShowDailyMissionPopup();
     }
 
     private static void ScrollLobbyTo(string slotName)

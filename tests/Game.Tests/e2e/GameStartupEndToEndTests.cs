@@ -66,8 +66,8 @@ public sealed class GameStartupEndToEndTests : GameStartupTestBase
         Assert.Same(LobbyMusicController.Instance!.BackgroundMusic, player.Clip);
         Assert.Contains(Audio.Plays, play => play.ClipName == player.Clip!.Name && !play.IsStopped);
 
-        // The lobby may greet the player with popups first; the player closes them.
-        Assert.True(Host.ClickEach("CloseButton"));
+        // A new player is greeted first: the welcome is collected, any other greeting closed.
+        LobbyGreeting.CollectWelcome(Host);
 
         // Entering the slot: a download first (its popup makes its show sound), then the slot's own music.
         var showClip = CommonSoundController.Instance!.ShowPopupClip!.Name;

@@ -65,8 +65,8 @@ public abstract class GameStartupTestBase : FrameTestBase
     /// <summary>From the lobby: its greeting popups closed, the slot's icon, its download, the icon again, and the slot scene up.</summary>
     protected void EnterTheSlotFromTheLobby()
     {
-        // The lobby may greet the player with popups first; the player closes them.
-        Assert.True(Host.ClickEach("CloseButton"));
+        // A new player is greeted first: the welcome is collected, any other greeting closed.
+        LobbyGreeting.CollectWelcome(Host);
         var icon = LobbyContent.FindIcon(Slot)!;
         Assert.True(Host.Click(icon.GameObject));
         RunUntil(() => Host.Find("DownloadButton") is { ActiveInHierarchy: true }, 20);

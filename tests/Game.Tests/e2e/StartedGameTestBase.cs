@@ -71,8 +71,8 @@ public abstract class StartedGameTestBase : FrameTestBase
         RunUntil(() => Host.ActiveSceneName == SceneName.Lobby && !LoadLevelSystem.IsLoadingActive, 60);
         Host.Step(5);
 
-        // The lobby may greet the player with popups first; the player closes them.
-        Assert.True(Host.ClickEach("CloseButton"));
+        // A new player is greeted first: the welcome is collected, any other greeting closed.
+        LobbyGreeting.CollectWelcome(Host);
         var icon = LobbyContent.FindIcon(Slot)!;
         Assert.True(Host.Click(icon.GameObject));
         RunUntil(() => Host.Find("DownloadButton") is { ActiveInHierarchy: true }, 20);

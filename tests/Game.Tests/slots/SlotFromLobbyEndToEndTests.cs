@@ -20,12 +20,19 @@ public sealed class SlotFromLobbyEndToEndTests : StartedGameTestBase
     public void TheFastButton_DoublesTheReelSpeed_AndAutoSpinFollowsAWinAfterTheShortDelay()
     {
         EnterSlotFromLobby();
-        var normal = MeasureReelStep();
 
+        // Entering from the lobby icon switches the fast game on; FAST takes it off and puts it back.
+        Assert.True(SlotBase.IsFastGameActivated);
         Click(Bar.FastButton!.GameObject);
         Host.Step(2);
+        Assert.False(SlotBase.IsFastGameActivated);
+        Assert.False(Bar.FastLightObject!.ActiveSelf);
+        var normal = MeasureReelStep();
+
+        Click(Bar.FastButton.GameObject);
+        Host.Step(2);
         Assert.True(SlotBase.IsFastGameActivated);
-        Assert.True(Bar.FastLightObject!.ActiveSelf);
+        Assert.True(Bar.FastLightObject.ActiveSelf);
         var fast = MeasureReelStep();
         Assert.InRange(fast / normal, 1.9, 2.1);
 

@@ -5,10 +5,11 @@ using SlotClient.Engine.UI.Events;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Popups;
 
 namespace SlotClient.Game.Gui.Panels;
 
-/// <summary>The top bar's drop-down menu in slots and lobbies: back to the lobby or the VIP lobby, settings, pay table.</summary>
+/// <summary>The top bar's drop-down menu in slots and lobbies: back to the lobby or the VIP lobby, settings, pay table, about.</summary>
 public sealed class MenuPanelGui : GUI<MenuPanelGui>
 {
     private const float ButtonTop = 38f;
@@ -20,6 +21,7 @@ public sealed class MenuPanelGui : GUI<MenuPanelGui>
     private readonly Action<PointerEventData> _vipLobbyClick;
     private readonly Action<PointerEventData> _settingsClick;
     private readonly Action<PointerEventData> _paytableClick;
+    private readonly Action<PointerEventData> _aboutClick;
 
     public MenuPanelGui()
     {
@@ -27,6 +29,7 @@ public sealed class MenuPanelGui : GUI<MenuPanelGui>
         _vipLobbyClick = _ => VipLobbyButtonClick();
         _settingsClick = _ => SettingsButtonClick();
         _paytableClick = _ => PaytableButtonClick();
+        _aboutClick = _ => AboutButtonClick();
     }
 
     /// <summary>Raised when the player leaves a slot through the menu (true for the VIP lobby); the slot loads the lobby.</summary>
@@ -88,16 +91,26 @@ public sealed class MenuPanelGui : GUI<MenuPanelGui>
 
     public void VipLobbyButtonClick() => RaiseBeforeLeaveSlot(true);
 
-    public void SettingsButtonClick() => SettingsRequested?.Invoke();
+    /// <summary>The settings, queued at scale 1.</summary>
+    public void SettingsButtonClick()
+    {
+        SettingsRequested?.Invoke();
+        PopupsManager.ShowPopup<OptionsPopup>(null, addToQueue: true, addAfterCurrent: false);
+    }
+
+    /// <summary>The about window, queued.</summary>
+    public void AboutButtonClick() =>
+        PopupsManager.ShowPopup<AboutPopup>(null, new System.Numerics.Vector3(MenuPanel.AboutScale, MenuPanel.AboutScale, 1f), addToQueue: true, addAfterCurrent: false);
 
     public void PaytableButtonClick() => PaytableRequested?.Invoke();
 
     protected override void AddHandlers()
     {
-        Subscribe(LobbyButton, _lobbyClick);
-        Subscribe(VipLobbyButton, _vipLobbyClick);
-        Subscribe(SettingsButton, _settingsClick);
-        Subscribe(PaytableButton, _paytableClick);
+        PanelClicks.Subscribe(LobbyButton, _lobbyClick);
+        PanelClicks.Subscribe(VipLobbyButton, _vipLobbyClick);
+        PanelClicks.Subscribe(SettingsButton, _settingsClick);
+        PanelClicks.Subscribe(PaytableButton, _paytableClick);
+        PanelClicks.Subscribe(AboutButton, _aboutClick);
     }
 
     protected override void InitGUI()
@@ -116,10 +129,11 @@ public sealed class MenuPanelGui : GUI<MenuPanelGui>
 
     protected override void RemoveHandlers()
     {
-        Unsubscribe(LobbyButton, _lobbyClick);
-        Unsubscribe(VipLobbyButton, _vipLobbyClick);
-        Unsubscribe(SettingsButton, _settingsClick);
-        Unsubscribe(PaytableButton, _paytableClick);
+        PanelClicks.Unsubscribe(LobbyButton, _lobbyClick);
+        PanelClicks.Unsubscribe(VipLobbyButton, _vipLobbyClick);
+        PanelClicks.Unsubscribe(SettingsButton, _settingsClick);
+        PanelClicks.Unsubscribe(PaytableButton, _paytableClick);
+        PanelClicks.Unsubscribe(AboutButton, _aboutClick);
     }
 
     // The background fits the buttons that show, stacked from its top edge down.
@@ -177,22 +191,6 @@ public sealed class MenuPanelGui : GUI<MenuPanelGui>
         if (scenes.CanLoad(name))
         {
             scenes.LoadScene(name);
-        }
-    }
-
-    private static void Subscribe(ButtonController? button, Action<PointerEventData> handler)
-    {
-        if (button is not null)
-        {
-            button.PointerClick += handler;
-        }
-    }
-
-    private static void Unsubscribe(ButtonController? button, Action<PointerEventData> handler)
-    {
-        if (button is not null)
-        {
-            button.PointerClick -= handler;
         }
     }
 }

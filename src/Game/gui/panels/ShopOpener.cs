@@ -1,8 +1,9 @@
 using SlotClient.Engine.Logging;
+using SlotClient.Game.Gui.Popups;
 
 namespace SlotClient.Game.Gui.Panels;
 
-/// <summary>Where the panels ask for the shop and the out-of-coins flow; the shop listens here.</summary>
+/// <summary>Where the panels ask for the shop and the out-of-coins flow: the shop opens on the page asked for.</summary>
 public static class ShopOpener
 {
     /// <summary>Raised with the shop page asked for: 0 coins, else the booster multiplier.</summary>
@@ -16,6 +17,7 @@ public static class ShopOpener
     {
         Log.Info("[ShopOpener] Shop asked for, page " + page.ToString(System.Globalization.CultureInfo.InvariantCulture));
         ShopRequested?.Invoke(page);
+        ShopPopup.OpenShop(page);
     }
 
     /// <summary>The player's coins do not cover what was asked.</summary>

@@ -105,10 +105,13 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
     public GameObject? LevelSpot { get; set; }
 
     /// <summary>Builds a top panel under a parent (the lobby's "TopPanelRoot"), stretched over it, without its entry animation.</summary>
-    public static TopPanelGui Mount(RectTransform parent)
+    public static TopPanelGui Mount(RectTransform parent) => Mount(parent, mainLobby: false);
+
+    /// <summary>As <see cref="Mount(RectTransform)"/>; the main lobby's panel carries the lobby menu.</summary>
+    public static TopPanelGui Mount(RectTransform parent, bool mainLobby)
     {
         ArgumentNullException.ThrowIfNull(parent);
-        var root = TopPanelTemplate.Build(parent.Transform, animated: false);
+        var root = TopPanelTemplate.Build(parent.Transform, animated: false, mainLobby);
         root.StretchToParent();
         return root.GameObject.GetComponent<TopPanelGui>()!;
     }
@@ -144,11 +147,17 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
 
     public void ShopButtonClick() => ShopOpener.OpenShop(0);
 
-    /// <summary>The player asked for the active coins offer.</summary>
+    /// <summary>The player asked for the active coins offer; without an offer popup to show it, its coin packs in the shop.</summary>
     public void ShowOffer()
     {
         Log.Info("[TopPanelGui] Offer asked for");
-        OfferRequested?.Invoke();
+        if (OfferRequested is { } show)
+        {
+            show();
+            return;
+        }
+
+        ShopOpener.OpenShop(0);
     }
 
     /// <summary>Follows the time left of a new active offer; the listener on the previous one is dropped.</summary>
@@ -235,7 +244,7 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
 
     protected override void AddHandlers()
     {
-        Subscribe(OfferButton, _offerClick);
+        PanelClicks.Subscribe(OfferButton, _offerClick);
         if (OfferPanelComponent is not null)
         {
             OfferPanelComponent.IterationFinished += _onIterationFinished;
@@ -246,10 +255,10 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
             _subscriptions.Add(offers.ActiveOffer.Subscribe(_onChangeOffer));
         }
 
-        Subscribe(BalanceButton, _shopClick);
-        Subscribe(ShopButton, _shopClick);
-        Subscribe(MenuButton, _menuClick);
-        Subscribe(XPBarButton, _hintClick);
+        PanelClicks.Subscribe(BalanceButton, _shopClick);
+        PanelClicks.Subscribe(ShopButton, _shopClick);
+        PanelClicks.Subscribe(MenuButton, _menuClick);
+        PanelClicks.Subscribe(XPBarButton, _hintClick);
         if (ModelContainer.Instance is { } models)
         {
             _subscriptions.Add(models.User.CachedBalance.Subscribe(_setBalance));
@@ -278,17 +287,17 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
 
     protected override void RemoveHandlers()
     {
-        Unsubscribe(OfferButton, _offerClick);
+        PanelClicks.Unsubscribe(OfferButton, _offerClick);
         if (OfferPanelComponent is not null)
         {
             OfferPanelComponent.IterationFinished -= _onIterationFinished;
         }
 
         _offerTimeSubscription?.Dispose();
-        Unsubscribe(BalanceButton, _shopClick);
-        Unsubscribe(ShopButton, _shopClick);
-        Unsubscribe(MenuButton, _menuClick);
-        Unsubscribe(XPBarButton, _hintClick);
+        PanelClicks.Unsubscribe(BalanceButton, _shopClick);
+        PanelClicks.Unsubscribe(ShopButton, _shopClick);
+        PanelClicks.Unsubscribe(MenuButton, _menuClick);
+        PanelClicks.Unsubscribe(XPBarButton, _hintClick);
         _subscriptions.Dispose();
     }
 
@@ -301,22 +310,6 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
         if (OfferPanelComponent is not null && OfferPanelComponent.GameObject.ActiveSelf == button)
         {
             OfferPanelComponent.GameObject.SetActive(!button);
-        }
-    }
-
-    private static void Subscribe(ButtonController? button, Action<PointerEventData> handler)
-    {
-        if (button is not null)
-        {
-            button.PointerClick += handler;
-        }
-    }
-
-    private static void Unsubscribe(ButtonController? button, Action<PointerEventData> handler)
-    {
-        if (button is not null)
-        {
-            button.PointerClick -= handler;
         }
     }
 }

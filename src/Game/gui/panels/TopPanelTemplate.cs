@@ -23,7 +23,10 @@ public static class TopPanelTemplate
     private static readonly Vector2 Right = new(1f, 0.5f);
 
     /// <summary>Builds a top panel under a parent; animated panels play their entry through "Active".</summary>
-    public static RectTransform Build(Transform? parent, bool animated)
+    public static RectTransform Build(Transform? parent, bool animated) => Build(parent, animated, mainLobby: false);
+
+    /// <summary>Builds a top panel; the main lobby's carries the lobby menu in place of the slots' one.</summary>
+    public static RectTransform Build(Transform? parent, bool animated, bool mainLobby)
     {
         var root = GameObject.CreateUi(nameof(ResourceName.TopPanel), parent).RectTransform!;
         root.AnchorMin = new Vector2(0f, 1f);
@@ -102,7 +105,7 @@ public static class TopPanelTemplate
         UiBuilder.PlacedLabel("Caption", offerButton.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -18f), new Vector2(200f, 28f), "SPECIAL OFFER", 24f, Color.White);
         var countdown = UiBuilder.PlacedLabel("OfferCountdown", offerButton.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 16f), new Vector2(200f, 22f), string.Empty, 20f, PanelColors.Gold);
         offerButton.GameObject.SetActive(false);
-        var menuPanel = BuildMenu(content);
+        var menuPanel = mainLobby ? BuildLobbyMenu(content) : BuildMenu(content);
         var hint = BuildHint(content);
 
         panel.MenuButton = menu;
@@ -165,6 +168,25 @@ public static class TopPanelTemplate
         menu.LobbyButton = UiBuilder.Button<ButtonController>("LobbyButton", rect, top, new Vector2(0f, -38f), size, color, "LOBBY", 24f);
         menu.VipLobbyButton = UiBuilder.Button<ButtonController>("VipLobbyButton", rect, top, new Vector2(0f, -38f), size, new Color(0.7f, 0.5f, 0.12f), "VIP LOBBY", 24f);
         menu.PaytableButton = UiBuilder.Button<ButtonController>("PaytableButton", rect, top, new Vector2(0f, -96f), size, color, "PAY TABLE", 24f);
+        menu.SettingsButton = UiBuilder.Button<ButtonController>("SettingsButton", rect, top, new Vector2(0f, -154f), size, color, "SETTINGS", 24f);
+        menu.AboutButton = UiBuilder.Button<ButtonController>("AboutButton", rect, top, new Vector2(0f, -212f), size, color, "ABOUT", 24f);
+        rect.GameObject.SetActive(false);
+        return rect.GameObject;
+    }
+
+    private static GameObject BuildLobbyMenu(RectTransform root)
+    {
+        var rect = UiBuilder.Box(nameof(MenuPanel), root, new Vector2(0f, 0f), new Vector2(120f, -150f), new Vector2(220f, 270f), new Color(0.2f, 0.1f, 0.36f, 0.98f));
+        rect.GameObject.GetComponent<Image>()!.RaycastTarget = true;
+        var menu = rect.GameObject.AddComponent<MenuPanel>();
+        var top = new Vector2(0.5f, 1f);
+        var size = new Vector2(190f, 50f);
+        var color = new Color(0.38f, 0.24f, 0.62f);
+        menu.InboxButton = UiBuilder.Button<ButtonController>("InboxButton", rect, top, new Vector2(0f, -38f), size, color, "INBOX", 24f);
+        menu.InboxCounter = UiBuilder.Badge("InboxCounter", menu.InboxButton.Transform, new Vector2(1f, 1f), new Vector2(-8f, -8f), 30f, new Color(0.9f, 0.12f, 0.16f), out var badge);
+        menu.InboxCounterObject = badge;
+        badge.SetActive(false);
+        menu.RateusButton = UiBuilder.Button<ButtonController>("RateusButton", rect, top, new Vector2(0f, -96f), size, color, "RATE US", 24f);
         menu.SettingsButton = UiBuilder.Button<ButtonController>("SettingsButton", rect, top, new Vector2(0f, -154f), size, color, "SETTINGS", 24f);
         menu.AboutButton = UiBuilder.Button<ButtonController>("AboutButton", rect, top, new Vector2(0f, -212f), size, color, "ABOUT", 24f);
         rect.GameObject.SetActive(false);

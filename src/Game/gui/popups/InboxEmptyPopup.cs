@@ -1,3 +1,4 @@
+using SlotClient.Engine.Logging;
 using System.Globalization;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation;
@@ -8,6 +9,13 @@ namespace SlotClient.Game.Gui.Popups;
 /// <summary>The inbox: the gifts friends sent, collected all at once; the server credits them and the balance follows.</summary>
 public sealed class InboxEmptyPopup : Popup<InboxEmptyPopup>
 {
+    /// <summary>Opens the inbox, queued.</summary>
+    public static void ShowInbox()
+    {
+        Log.Info("[InboxEmptyPopup] Inbox opened");
+        PopupsManager.ShowPopup<InboxEmptyPopup>(null, addToQueue: true, addAfterCurrent: false);
+    }
+
     public Text? GiftsLabel { get; set; }
 
     public Button? CollectButton { get; set; }

@@ -1,3 +1,4 @@
+using SlotClient.Engine.Logging;
 using System.Globalization;
 using System.Text;
 using SlotClient.Engine.UI;
@@ -12,6 +13,13 @@ namespace SlotClient.Game.Gui.Popups;
 /// <summary>The daily missions: each mission's progress, the time left, and the pack's reward once every mission is done.</summary>
 public sealed class MissionPopup : Popup<MissionPopup>
 {
+    /// <summary>Shows the daily missions, queued.</summary>
+    public static void ShowDailyMissionPopup()
+    {
+        Log.Info("[MissionPopup] Daily missions opened");
+        PopupsManager.ShowPopup<MissionPopup>(null, addToQueue: true, addAfterCurrent: false);
+    }
+
     public Text? MissionsLabel { get; set; }
 
     public Text? TimerLabel { get; set; }

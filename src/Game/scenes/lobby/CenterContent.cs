@@ -2,6 +2,7 @@ using System.Collections;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Routines;
 using SlotClient.Game.Shop;
+using SlotClient.Game.Social;
 
 namespace SlotClient.Game.Scenes.Lobby;
 
@@ -13,6 +14,7 @@ public sealed class CenterContent : Component
     private readonly List<ButtonAbstract> _availableButtonList = [];
     private readonly List<ButtonAbstract> _idleCandidates = [];
     private readonly Action<ShopPosition> _purchaseHandler;
+    private readonly Action _videoHandler;
     private IPurchaseService? _purchases;
     private Routine? _idleRoutine;
     private bool _handlersAdded;
@@ -20,6 +22,7 @@ public sealed class CenterContent : Component
     public CenterContent()
     {
         _purchaseHandler = _ => UpdateButtons();
+        _videoHandler = UpdateButtons;
     }
 
     /// <summary>The row's buttons in row order (set in the scene).</summary>
@@ -43,10 +46,14 @@ public sealed class CenterContent : Component
         }
     }
 
-    /// <summary>Follows validated purchases and starts the idle animation.</summary>
+    /// <summary>Follows rewards, withdrawn videos and validated purchases, and starts the idle animation.</summary>
     public void AddHandlers()
     {
         _handlersAdded = true;
+        RewardedVideoHelper.OnRewardReceived -= _videoHandler;
+        RewardedVideoHelper.OnRewardReceived += _videoHandler;
+        RewardedVideoHelper.OnRewardedVideoDisabled -= _videoHandler;
+        RewardedVideoHelper.OnRewardedVideoDisabled += _videoHandler;
         _purchases = PurchaseSystem.Instance;
         if (_purchases is not null)
         {
@@ -63,6 +70,8 @@ public sealed class CenterContent : Component
     public void RemoveHandlers()
     {
         _handlersAdded = false;
+        RewardedVideoHelper.OnRewardReceived -= _videoHandler;
+        RewardedVideoHelper.OnRewardedVideoDisabled -= _videoHandler;
         if (_purchases is not null)
         {
             _purchases.PurchaseValidated -= _purchaseHandler;

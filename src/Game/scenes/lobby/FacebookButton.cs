@@ -1,5 +1,7 @@
 using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Scenes.Lobby;
@@ -12,7 +14,8 @@ public sealed class FacebookButton : ButtonAbstract
 
     public override bool IsButtonAvailable() => !LobbyBottomPanelLinks.SocialLoggedIn();
 
-    public override void Click() => LobbyBottomPanelLinks.Run(LobbyBottomPanelLinks.ConnectSocial, "social connect");
+    /// <summary>No social network ships with the desktop client: the connect offer says so instead of replacing the guest account.</summary>
+    public override void Click() => PopupsManager.ShowPopup<OfferFBConnect>(null, addToQueue: false, addAfterCurrent: false);
 
     public override void UpdateButton()
     {

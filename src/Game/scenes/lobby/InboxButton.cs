@@ -1,12 +1,13 @@
+using SlotClient.Game.Gui.Popups;
+
 namespace SlotClient.Game.Scenes.Lobby;
 
 /// <summary>Opens the inbox; always shown, and asks for attention while messages wait.</summary>
 public sealed class InboxButton : ButtonAbstract
 {
-
     public override bool IsButtonAvailable() => true;
 
-    public override bool NeedIdleAnimate() => (LobbyBottomPanelLinks.InboxMessagesCount?.Invoke() ?? 0) > 0;
+    public override bool NeedIdleAnimate() => LobbyBottomPanelLinks.InboxCount() > 0;
 
-    public override void Click() => LobbyBottomPanelLinks.Run(LobbyBottomPanelLinks.OpenInbox, "inbox");
+    public override void Click() => InboxEmptyPopup.ShowInbox();
 }

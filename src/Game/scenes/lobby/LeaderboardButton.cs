@@ -1,12 +1,13 @@
+using SlotClient.Game.Gui.Popups;
+
 namespace SlotClient.Game.Scenes.Lobby;
 
 /// <summary>Opens the friends' leaderboard; shown to a player logged into the social network.</summary>
 public sealed class LeaderboardButton : ButtonAbstract
 {
-
     public override bool IsButtonAvailable() => LobbyBottomPanelLinks.SocialLoggedIn();
 
     public override bool NeedIdleAnimate() => IsButtonAvailable();
 
-    public override void Click() => LobbyBottomPanelLinks.Run(LobbyBottomPanelLinks.OpenLeaderboard, "leaderboard");
+    public override void Click() => FriendsLeaderBoardPopup.ShowFriendsLeaderboard();
 }

@@ -1,11 +1,15 @@
 using SlotClient.Engine.Logging;
 using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 
 namespace SlotClient.Game.Scenes.Lobby;
 
-/// <summary>The main lobby's greeter: fetches the two lobby bundles still missing and refreshes the player when the app comes back.</summary>
+/// <summary>The main lobby's greeter: fetches the two lobby bundles still missing, greets the player and refreshes the player when the app comes back.</summary>
 public sealed class Lobby : LobbyAbstract<Lobby>
 {
     /// <summary>Object names of the two background bundle downloads.</summary>
@@ -22,6 +26,26 @@ public sealed class Lobby : LobbyAbstract<Lobby>
 
         QueueIfMissing(BundlePaths.PopupsPath, PopupBundleAsset);
         QueueIfMissing(BundlePaths.LobbyFirstLoadPath, LobbyBundleAsset);
+        Greet(ModelContainer.Instance.Notifications);
+    }
+
+    /// <summary>The first greeting that applies: a new player's welcome, the bonus for coming back, or a reward.</summary>
+    private static void Greet(NotificationsModel notifications)
+    {
+        if (notifications.WelcomeBonus > 0 || PolicyHelper.NeedShow())
+        {
+            Log.Info("[Lobby] Welcome greeting");
+            TopPanelGui.Instance?.SetBalance(0);
+            PopupsManager.ShowPopup<WelcomePopup>(null, addToQueue: true, addAfterCurrent: false);
+        }
+        else if (notifications.WelcomeBackBonus > 0)
+        {
+            PopupsManager.ShowPopup<WelcomeBackPopup>(null, addToQueue: true, addAfterCurrent: false);
+        }
+        else if (notifications.WellDone > 0)
+        {
+            PopupsManager.ShowPopup<WellDonePopup>(notifications.WellDone, addToQueue: true, addAfterCurrent: false);
+        }
     }
 
     protected override void OnApplicationPause(bool paused)

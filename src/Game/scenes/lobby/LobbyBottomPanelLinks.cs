@@ -1,78 +1,49 @@
+using SlotClient.Game.Net.Models;
+using SlotClient.Game.Social;
+
 namespace SlotClient.Game.Scenes.Lobby;
 
 /// <summary>
-/// Where the bottom panel's centre buttons lead and what they ask: the social network, the shop, the inbox, the
-/// missions and rewarded videos are wired here by their own systems. Unwired, a button shows its logged-out or empty
-/// state and its tap only logs.
+/// What the bottom panel's centre buttons ask about the player: whether the social network has a user, whether a
+/// shop video is offered, its reward and the inbox count. Each answer comes from its own system; a host without
+/// that system (a test bench, a preview) may put its own answer in its place.
 /// </summary>
 public static class LobbyBottomPanelLinks
 {
-    /// <summary>Whether the social network has a logged-in user.</summary>
+    /// <summary>In place of the social network's answer, when set.</summary>
     public static Func<bool>? IsSocialLoggedIn { get; set; }
 
-    /// <summary>Whether a rewarded video of a type is available at a place.</summary>
+    /// <summary>In place of the rewarded videos' availability, when set.</summary>
     public static Func<string, string, bool>? IsRewardedVideoAvailable { get; set; }
 
-    /// <summary>The reward of a rewarded video of a type.</summary>
+    /// <summary>In place of the rewarded videos' reward, when set.</summary>
     public static Func<string, long>? RewardAmountByType { get; set; }
 
-    /// <summary>Messages waiting in the inbox.</summary>
+    /// <summary>In place of the inbox count, when set.</summary>
     public static Func<int>? InboxMessagesCount { get; set; }
 
-    public static Action? ConnectSocial { get; set; }
-
-    public static Action? OpenGifts { get; set; }
-
-    public static Action? OpenInbox { get; set; }
-
-    public static Action? OpenLeaderboard { get; set; }
-
-    public static Action? OpenMissions { get; set; }
-
-    public static Action<string>? ShowRewardedVideo { get; set; }
-
-    /// <summary>Opens the shop at a tab (0 the coins page).</summary>
-    public static Action<int>? OpenShop { get; set; }
-
-    /// <summary>Forgets every link (tests, scene teardown of a wiring system).</summary>
+    /// <summary>Goes back to the systems' own answers.</summary>
     public static void Reset()
     {
         IsSocialLoggedIn = null;
         IsRewardedVideoAvailable = null;
         RewardAmountByType = null;
         InboxMessagesCount = null;
-        ConnectSocial = null;
-        OpenGifts = null;
-        OpenInbox = null;
-        OpenLeaderboard = null;
-        OpenMissions = null;
-        ShowRewardedVideo = null;
-        OpenShop = null;
     }
 
-    internal static bool SocialLoggedIn() => IsSocialLoggedIn?.Invoke() ?? false;
+    internal static bool SocialLoggedIn() => IsSocialLoggedIn?.Invoke() ?? FacebookSystem.IsFbElementAvailable();
 
-    internal static bool ShopVideoAvailable() => IsRewardedVideoAvailable?.Invoke("shop", "lobby") ?? false;
+    internal static bool ShopVideoAvailable() =>
+        IsRewardedVideoAvailable?.Invoke(ShopVideoType, LobbyPlace) ?? RewardedVideoHelper.IsRewardedVideoAvailable(ShopVideoType, LobbyPlace);
 
-    internal static void OpenShopPage()
-    {
-        if (OpenShop is null)
-        {
-            Engine.Logging.Log.Info("[LobbyBottomPanelLinks] Not available here: shop");
-            return;
-        }
+    internal static long ShopVideoReward() => RewardAmountByType?.Invoke(ShopVideoType) ?? RewardedVideoHelper.GetRewardAmountByType(ShopVideoType);
 
-        OpenShop(0);
-    }
+    /// <summary>Messages waiting in the inbox: the gifts the share server holds.</summary>
+    internal static int InboxCount() => InboxMessagesCount?.Invoke() ?? ModelContainer.Instance?.User.GiftCount.Value ?? 0;
 
-    internal static void Run(Action? link, string name)
-    {
-        if (link is null)
-        {
-            Engine.Logging.Log.Info("[LobbyBottomPanelLinks] Not available here: " + name);
-            return;
-        }
+    /// <summary>The reward type of the video that stands in for the shop button.</summary>
+    public const string ShopVideoType = "shop";
 
-        link();
-    }
+    /// <summary>The place of the bottom panel's video.</summary>
+    public const string LobbyPlace = "lobby";
 }

@@ -11,6 +11,8 @@ using SlotClient.Engine.UI.Events;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.State;
 using FramePreloader = SlotClient.Game.Frame.Loading.Preloader;
 
 namespace SlotClient.Game.Scenes.Lobby;
@@ -275,6 +277,8 @@ public abstract class LobbyLevelIconBase : LobbyScrollRectHelper, IPointerDownHa
             case LobbySlotState.UnlockedAndDownloaded:
                 _preventClick = true;
                 Log.Info("[LobbyLevelIconBase] Enter slot " + SlotName);
+                QuestSystem.Instance?.ClearLastQuestInfo();
+                SlotBase.IsFastGameActivated = true;
                 LoadLevelSystem.Instance?.LoadSlotLevel(SlotName, true);
                 Clicked?.Invoke();
                 break;

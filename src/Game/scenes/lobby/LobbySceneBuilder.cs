@@ -148,7 +148,7 @@ public static class LobbySceneBuilder
         bottom.Pivot = new Vector2(0.5f, 0f);
         bottom.SizeDelta = new Vector2(0f, BottomPanelHeight);
         bottom.AnchoredPosition = Vector2.Zero;
-        TopPanelGui.Mount(top);
+        TopPanelGui.Mount(top, mainLobby: true);
         LobbyBottomPanelTemplate.Build(bottom);
 
         // One object each: a singleton that finds itself a duplicate removes its whole object.

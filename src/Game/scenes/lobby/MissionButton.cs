@@ -1,6 +1,7 @@
 using System.Globalization;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.Gui.Popups;
 
 namespace SlotClient.Game.Scenes.Lobby;
 
@@ -27,7 +28,7 @@ public sealed class MissionButton : ButtonAbstract
         ShowProgress();
     }
 
-    public override void Click() => LobbyBottomPanelLinks.Run(LobbyBottomPanelLinks.OpenMissions, "missions");
+    public override void Click() => MissionPopup.ShowDailyMissionPopup();
 
     /// <summary>Writes the pack's progress into the label.</summary>
     public void ShowProgress()

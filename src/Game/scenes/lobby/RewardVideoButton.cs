@@ -1,5 +1,6 @@
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Social;
 
 namespace SlotClient.Game.Scenes.Lobby;
 
@@ -13,24 +14,14 @@ public sealed class RewardVideoButton : ButtonAbstract
 
     public override bool NeedIdleAnimate() => IsButtonAvailable();
 
-    public override void Click()
-    {
-        var show = LobbyBottomPanelLinks.ShowRewardedVideo;
-        if (show is null)
-        {
-            LobbyBottomPanelLinks.Run(null, "rewarded video");
-            return;
-        }
-
-        show("shop");
-    }
+    public override void Click() => RewardedVideoHelper.ShowRewardedVideo(LobbyBottomPanelLinks.ShopVideoType);
 
     public override void UpdateButton()
     {
         base.UpdateButton();
         if (RewardAmountTextField is not null)
         {
-            RewardAmountTextField.Value = ConvertUtil.ConvertN0(LobbyBottomPanelLinks.RewardAmountByType?.Invoke("shop") ?? 0L);
+            RewardAmountTextField.Value = ConvertUtil.ConvertN0(LobbyBottomPanelLinks.ShopVideoReward());
         }
     }
 }

@@ -29,6 +29,7 @@ public sealed class LobbyEndToEndTests : LobbyFrameTestBase
     {
         LogIn(DeviceHash);
         EnterLobby();
+        LobbyGreeting.CollectWelcome(Host);
 
         // Every slot of the list is on the strip, in the server's order, with the banner columns at 5, 9 and 13.
         var slots = Models.Lobby.LobbySlotList!;

@@ -55,6 +55,9 @@ public abstract class LobbyTestBase : TransportTestBase
         list.AppendJoin(',', slots);
         list.Append(']');
         Assert.True(Models.UpdateModel(ServerAnswer.Parse(Answer(list.ToString()))) || slots.Length == 0);
+
+        // A returning player: the policy was accepted at an earlier visit, so no welcome covers the strip.
+        Models.ConfigData.GdprPolicyAccepted = true;
         Host.Runtime.Scenes.LoadScene(SceneName.Lobby);
         Host.Step(3);
         Assert.NotNull(LobbyContent.Instance);

@@ -1,3 +1,4 @@
+using SlotClient.Game.Tests.E2e;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Slots.Engine;
@@ -26,6 +27,7 @@ public sealed class SceneTextureLifetimeTests : LobbyFrameTestBase
     {
         LogIn(DeviceHash);
         EnterLobby();
+        LobbyGreeting.CloseGreetings(Host);
         // Bundles a test before left on this machine may hold the slot already; otherwise it downloads first.
         if (LobbyContent.FindIcon(Slot)!.SlotState != LobbySlotState.UnlockedAndDownloaded)
         {
@@ -44,6 +46,7 @@ public sealed class SceneTextureLifetimeTests : LobbyFrameTestBase
         {
             EnterSlot();
             EnterLobby();
+            LobbyGreeting.CloseGreetings(Host);
 
             // Every picture of the strip is painted, so the count holds only what stays.
             RunUntil(() => LobbyContent.Instance!.UnpaintedPictures.Count == 0, 30);

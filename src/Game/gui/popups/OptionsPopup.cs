@@ -1,0 +1,46 @@
+using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Settings;
+
+namespace SlotClient.Game.Gui.Popups;
+
+/// <summary>The player's settings: sound and music, each switched on and off by its button.</summary>
+public sealed class OptionsPopup : Popup<OptionsPopup>
+{
+    /// <summary>The sound button's caption (set in the template).</summary>
+    public Text? SoundLabel { get; set; }
+
+    /// <summary>The music button's caption (set in the template).</summary>
+    public Text? MusicLabel { get; set; }
+
+    public void OnSoundClick()
+    {
+        UserSettings.Sound = !UserSettings.Sound;
+        ShowStates();
+    }
+
+    public void OnMusicClick()
+    {
+        UserSettings.Music = !UserSettings.Music;
+        ShowStates();
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        ShowStates();
+    }
+
+    private void ShowStates()
+    {
+        if (SoundLabel is not null)
+        {
+            SoundLabel.Value = PopupTexts.Get(nameof(OptionsPopup), UserSettings.Sound ? "SoundOn" : "SoundOff", UserSettings.Sound ? "Sound: on" : "Sound: off");
+        }
+
+        if (MusicLabel is not null)
+        {
+            MusicLabel.Value = PopupTexts.Get(nameof(OptionsPopup), UserSettings.Music ? "MusicOn" : "MusicOff", UserSettings.Music ? "Music: on" : "Music: off");
+        }
+    }
+}
