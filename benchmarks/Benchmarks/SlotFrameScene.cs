@@ -1,5 +1,7 @@
 using SlotClient.Game.Gui.Panels;
-using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.Slots.Engine.Effects;
+using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Slots.Engine.Reels;
 
 namespace SlotClient.Benchmarks;
 

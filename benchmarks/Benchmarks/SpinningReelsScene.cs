@@ -1,7 +1,8 @@
 using SlotClient.Engine.Headless;
 using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Timing;
-using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Slots.Engine.Reels;
 
 namespace SlotClient.Benchmarks;
 

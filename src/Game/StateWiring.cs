@@ -5,7 +5,7 @@ using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Login;
-using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game;

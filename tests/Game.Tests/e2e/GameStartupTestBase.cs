@@ -1,16 +1,13 @@
 using SlotClient.Engine.Audio;
 using SlotClient.Engine.Platform;
 using SlotClient.Engine.Runtime;
-using SlotClient.Game.Frame.Audio;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Lobby;
-using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Tests.Frame;
 using SlotClient.LocalServer;
 

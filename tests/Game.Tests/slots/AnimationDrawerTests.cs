@@ -1,7 +1,7 @@
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Timing;
-using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Tests.Frame;
 
 namespace SlotClient.Game.Tests.Slots;

@@ -2,7 +2,7 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.UI;
-using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Tests.Frame;
 
 namespace SlotClient.Game.Tests.Slots;

@@ -1,6 +1,8 @@
 using SlotClient.Contracts;
 using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.Slots.Engine.Drawing;
+using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Slots.Engine.Steps;
 
 namespace SlotClient.Game.Tests.Slots;
 

@@ -1,5 +1,5 @@
 using SlotClient.Engine.Rendering;
-using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.Slots.Engine.Reels;
 
 namespace SlotClient.Game.Tests.Slots;
 

@@ -5,7 +5,7 @@ using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Json;
 using SlotClient.Game.Net.Models;
-using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.Slots.Engine.Steps;
 using SlotClient.Game.Tests.Frame;
 
 namespace SlotClient.Game.Tests.Slots;

@@ -1,5 +1,6 @@
 using SlotClient.Engine.Timing;
-using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Slots.Engine.Reels;
 
 namespace SlotClient.Game.Tests.Slots;
 

@@ -3,7 +3,8 @@ using SlotClient.Engine.Timing;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
-using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Slots.Engine.Notifications;
 using SlotClient.Game.Tests.Frame;
 
 namespace SlotClient.Game.Tests.Slots;

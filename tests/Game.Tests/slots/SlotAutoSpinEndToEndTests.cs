@@ -2,7 +2,8 @@ using SlotClient.Engine.Resources;
 using SlotClient.Engine.Timing;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups;
-using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Slots.Engine.Reels;
 
 namespace SlotClient.Game.Tests.Slots;
 

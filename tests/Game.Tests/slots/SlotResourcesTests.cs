@@ -1,7 +1,8 @@
 using SlotClient.Contracts.Slots;
 using SlotClient.Engine.Hosting;
 using SlotClient.Engine.Runtime;
-using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Slots.Engine.Reels;
 
 namespace SlotClient.Game.Tests.Slots;
 

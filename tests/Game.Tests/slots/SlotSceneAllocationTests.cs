@@ -1,6 +1,7 @@
 using SlotClient.Engine.Core;
 using SlotClient.Game.Net.Models;
-using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.Slots.Engine.Effects;
+using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Tests.Frame;
 
 namespace SlotClient.Game.Tests.Slots;

@@ -1,5 +1,6 @@
 using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Slots.Engine.Steps;
 
 namespace SlotClient.Game.Tests.Slots;
 

@@ -1,4 +1,4 @@
-using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.Slots.Engine.Steps;
 
 namespace SlotClient.Game.Tests.Slots;
 

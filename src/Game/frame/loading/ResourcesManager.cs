@@ -1,6 +1,6 @@
 using SlotClient.Engine.Runtime;
 using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.Slots.Engine.Machine;
 
 namespace SlotClient.Game.Frame.Loading;
 

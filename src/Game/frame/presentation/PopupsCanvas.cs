@@ -1,7 +1,7 @@
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.Slots.Engine.Effects;
 
 namespace SlotClient.Game.Frame.Presentation;
 

@@ -4,7 +4,7 @@ using SlotClient.Engine.Logging;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Models;
-using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.Slots.Engine.Machine;
 
 namespace SlotClient.Game.Gui.Panels;
 

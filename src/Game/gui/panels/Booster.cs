@@ -4,7 +4,7 @@ using SlotClient.Engine.UI.Events;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
-using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.Slots.Engine.Machine;
 
 namespace SlotClient.Game.Gui.Panels;
 

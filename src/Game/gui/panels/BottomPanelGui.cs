@@ -11,7 +11,8 @@ using SlotClient.Game.Frame.Effects;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
-using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Slots.Engine.Steps;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Gui.Panels;

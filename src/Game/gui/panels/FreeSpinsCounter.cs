@@ -8,7 +8,9 @@ using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Models;
-using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Slots.Engine.Reels;
+using SlotClient.Game.Slots.Engine.Steps;
 
 namespace SlotClient.Game.Gui.Panels;
 

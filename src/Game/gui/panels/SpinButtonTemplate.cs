@@ -4,7 +4,8 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.Slots.Engine.Effects;
+using SlotClient.Game.Slots.Engine.Machine;
 
 namespace SlotClient.Game.Gui.Panels;
 

@@ -11,7 +11,7 @@ using SlotClient.Engine.UI.Events;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups;
-using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.State;
 using FramePreloader = SlotClient.Game.Frame.Loading.Preloader;
 

@@ -1,5 +1,5 @@
 using SlotClient.Game.Gui.Panels;
-using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.Slots.Engine.Machine;
 
 namespace SlotClient.Game.Tests.Gui.Panels;
 

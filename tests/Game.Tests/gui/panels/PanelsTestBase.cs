@@ -1,6 +1,6 @@
 using SlotClient.Engine.Core;
 using SlotClient.Game.Gui.Panels;
-using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Tests.Net;
 
 namespace SlotClient.Game.Tests.Gui.Panels;

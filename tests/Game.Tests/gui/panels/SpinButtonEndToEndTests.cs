@@ -1,5 +1,5 @@
 using SlotClient.Game.Gui.Panels;
-using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Tests.Slots;
 
 namespace SlotClient.Game.Tests.Gui.Panels;

@@ -4,9 +4,7 @@ using CsCheck;
 using SlotClient.Engine.Logging;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Net.Requests;
-using SlotClient.Game.Scenes.Login;
-using SlotClient.Game.Slots.Engine;
-using SlotClient.Game.Tests.Net;
+using SlotClient.Game.Slots.Engine.Machine;
 
 namespace SlotClient.Game.Tests.Net.Fuzz;
 

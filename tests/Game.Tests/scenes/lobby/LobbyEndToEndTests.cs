@@ -2,13 +2,9 @@ using System.Numerics;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Preferences;
 using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Lobby;
-using SlotClient.Game.Slots.Engine;
-using SlotClient.Game.State;
+using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Tests.E2e;
 
 namespace SlotClient.Game.Tests.Scenes.Lobby;

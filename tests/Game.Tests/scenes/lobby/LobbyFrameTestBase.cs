@@ -4,7 +4,7 @@ using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Lobby;
-using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.State;
 using SlotClient.Game.Tests.E2e;
 

@@ -1,7 +1,7 @@
-using SlotClient.Game.Tests.E2e;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Scenes.Lobby;
-using SlotClient.Game.Slots.Engine;
+using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Tests.E2e;
 
 namespace SlotClient.Game.Tests.Scenes.Lobby;
 

@@ -1,7 +1,0 @@
-namespace SlotClient.Game.Slots.Engine;
-
-/// <summary>The big-win notification.</summary>
-public sealed class BigWinNotification : HighWinNotificationBase<BigWinNotification>
-{
-    public override void PLayHighWinSound() => SlotSoundController.PlayNotification(static s => s.BigWinNotification);
-}

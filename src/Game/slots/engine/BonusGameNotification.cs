@@ -1,7 +1,0 @@
-namespace SlotClient.Game.Slots.Engine;
-
-/// <summary>The bonus-game announcement of the plain machines.</summary>
-public sealed class BonusGameNotification : BonusGameNotificationBase<BonusGameNotification>
-{
-    public override void PlayBonusGameSound() => SlotSoundController.PlayNotification(static s => s.BonusGameNotification);
-}

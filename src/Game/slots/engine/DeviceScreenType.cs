@@ -1,8 +1,0 @@
-namespace SlotClient.Game.Slots.Engine;
-
-/// <summary>The screen class the slot layout is chosen for.</summary>
-public enum DeviceScreenType
-{
-    Phone = 0,
-    Tablet = 1,
-}

@@ -1,4 +1,0 @@
-namespace SlotClient.Game.Slots.Engine;
-
-/// <summary>Input of the jackpot notification: which pot, how many coins, who won it and where.</summary>
-public readonly record struct JackpotWinInfo(JackpotName JackpotName, long JackpotValue, string UserName, string SlotName);

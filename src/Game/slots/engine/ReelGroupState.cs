@@ -1,9 +1,0 @@
-namespace SlotClient.Game.Slots.Engine;
-
-/// <summary>Motion state of the machine's reels together.</summary>
-public enum ReelGroupState
-{
-    Idle = 0,
-    Spinning = 1,
-    Stopping = 2,
-}

@@ -1,9 +1,0 @@
-namespace SlotClient.Game.Slots.Engine;
-
-/// <summary>Motion state of one reel.</summary>
-public enum ReelStripeState
-{
-    Idle = 0,
-    Spinning = 1,
-    Stopping = 2,
-}

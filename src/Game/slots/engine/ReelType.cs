@@ -1,8 +1,0 @@
-namespace SlotClient.Game.Slots.Engine;
-
-/// <summary>Which strip set the filler icons come from.</summary>
-public enum ReelType
-{
-    Regular = 0,
-    Freespin = 1,
-}

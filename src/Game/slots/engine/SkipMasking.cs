@@ -1,8 +1,0 @@
-using SlotClient.Engine.Core;
-
-namespace SlotClient.Game.Slots.Engine;
-
-/// <summary>Marks an object the sprite mask leaves unmasked.</summary>
-public sealed class SkipMasking : Component
-{
-}

@@ -1,0 +1,8 @@
+using SlotClient.Engine.Core;
+
+namespace SlotClient.Game.Slots.Engine.Effects;
+
+/// <summary>Marks an object the sprite mask leaves unmasked.</summary>
+public sealed class SkipMasking : Component
+{
+}

@@ -1,0 +1,103 @@
+using SlotClient.Art;
+using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.Rendering;
+
+namespace SlotClient.Game.Slots.Engine.Effects;
+
+/// <summary>Generated sprites of the slot's effects: the sunburst behind win notifications and the glow around the reels.</summary>
+public static class SlotEffectArt
+{
+    private static readonly Dictionary<(int Kind, int W, int H, Color C), Sprite> Cache = [];
+
+    /// <summary>A round sunburst of soft rays fading out from the centre.</summary>
+    public static Sprite Burst(Color color, int size = 512) =>
+        Cached(0, size, size, color, () => PaintBurst(color, size));
+
+    /// <summary>A rounded glowing ring that frames a rectangle of the given size (in pixels, glow included).</summary>
+    public static Sprite GlowFrame(Color color, int width, int height) =>
+        Cached(1, width, height, color, () => PaintGlowFrame(color, width, height));
+
+    private static Sprite Cached(int kind, int width, int height, Color color, Func<PixelImage> paint)
+    {
+        lock (Cache)
+        {
+            if (!Cache.TryGetValue((kind, width, height, color), out var sprite))
+            {
+                sprite = Sprite.Create(new Texture2D(paint(), "slot-effect-" + kind.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+                Cache[(kind, width, height, color)] = sprite;
+            }
+
+            return sprite;
+        }
+    }
+
+    private static PixelImage PaintBurst(Color color, int size)
+    {
+        const int Rays = 16;
+        var image = new PixelImage(size, size);
+        var pixels = image.Pixels;
+        var half = size * 0.5f;
+        for (var y = 0; y < size; y++)
+        {
+            for (var x = 0; x < size; x++)
+            {
+                var dx = (x + 0.5f - half) / half;
+                var dy = (y + 0.5f - half) / half;
+                var r = MathF.Sqrt((dx * dx) + (dy * dy));
+                if (r >= 1f)
+                {
+                    continue;
+                }
+
+                var angle = MathF.Atan2(dy, dx);
+                var ray = 0.5f + (0.5f * MathF.Cos(angle * Rays));
+                var fade = 1f - r;
+                var core = MathF.Max(0f, 1f - (r * 2.2f));
+                var alpha = Math.Clamp((fade * (0.3f + (0.7f * ray * ray))) + (core * 0.6f), 0f, 1f);
+                Put(pixels, ((y * size) + x) * 4, Color.Lerp(color, Color.White, core * 0.7f), alpha);
+            }
+        }
+
+        return image;
+    }
+
+    private static PixelImage PaintGlowFrame(Color color, int width, int height)
+    {
+        var image = new PixelImage(width, height);
+        var pixels = image.Pixels;
+        var glow = Math.Max(4f, Math.Min(width, height) * 0.06f);
+        var radius = glow * 1.5f;
+        var halfW = (width * 0.5f) - glow;
+        var halfH = (height * 0.5f) - glow;
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                // Distance to the rounded rectangle's outline.
+                var px = MathF.Abs(x + 0.5f - (width * 0.5f)) - (halfW - radius);
+                var py = MathF.Abs(y + 0.5f - (height * 0.5f)) - (halfH - radius);
+                var outside = MathF.Sqrt(MathF.Max(px, 0f) * MathF.Max(px, 0f) + (MathF.Max(py, 0f) * MathF.Max(py, 0f)));
+                var distance = MathF.Abs(outside + MathF.Min(MathF.Max(px, py), 0f) - radius);
+                var alpha = Math.Clamp(1f - (distance / glow), 0f, 1f);
+                if (alpha <= 0f)
+                {
+                    continue;
+                }
+
+                Put(pixels, ((y * width) + x) * 4, Color.Lerp(color, Color.White, alpha * alpha * 0.6f), alpha * alpha);
+            }
+        }
+
+        return image;
+    }
+
+    private static void Put(byte[] pixels, int index, Color color, float alpha)
+    {
+        pixels[index] = ToByte(color.R);
+        pixels[index + 1] = ToByte(color.G);
+        pixels[index + 2] = ToByte(color.B);
+        pixels[index + 3] = ToByte(alpha * color.A);
+    }
+
+    private static byte ToByte(float value) => (byte)Math.Clamp((int)MathF.Round(value * 255f), 0, 255);
+}

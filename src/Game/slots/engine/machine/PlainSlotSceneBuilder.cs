@@ -1,0 +1,258 @@
+using System.Globalization;
+using System.Numerics;
+using SlotClient.Contracts.Slots;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.Placeholders;
+using SlotClient.Engine.Rendering;
+using SlotClient.Engine.Resources;
+using SlotClient.Engine.Scenes;
+using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Slots.Engine.Drawing;
+using SlotClient.Game.Slots.Engine.Effects;
+using SlotClient.Game.Slots.Engine.Reels;
+using SlotClient.Game.Slots.Engine.Steps;
+using SlotClient.Game.State;
+
+namespace SlotClient.Game.Slots.Engine.Machine;
+
+/// <summary>Builds the plain slot scene (5 reels × 3 rows, generated icons) that serves every slot until its theme lands.</summary>
+public static class PlainSlotSceneBuilder
+{
+    /// <summary>Reels of the plain machine.</summary>
+    public const int Reels = 5;
+
+    /// <summary>Cells per reel: the three visible rows with one hidden cell below and above.</summary>
+    public const int CellsPerReel = 5;
+
+    private const float CellSize = 1.6f;
+    private const int VisibleRows = 3;
+
+    /// <summary>Layer of the reels, drawn only by the reel window's camera.</summary>
+    public const int ReelLayer = 8;
+    private const int IconKinds = 13;
+    /// <summary>Orthographic size of the main camera at 16:9: the machine fills the room between the top and bottom panels.</summary>
+    public const float CameraSize = 4.2f;
+
+    /// <summary>Tag of the machine's sprites that the free-spin look dims.</summary>
+    public const string MachineElementTag = "MachineElement";
+
+
+    /// <summary>Registers a scene named after every catalogued slot.</summary>
+    public static void RegisterAll(SceneSystem scenes)
+    {
+        ArgumentNullException.ThrowIfNull(scenes);
+        foreach (var name in ReelStripCatalogue.Names)
+        {
+            scenes.Register(name, _ => Build(name));
+        }
+    }
+
+    /// <summary>Builds the scene's object tree for one slot.</summary>
+    public static SlotBase Build(string slotName)
+    {
+        BalanceService.GetOrCreate();
+        var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.OrthographicSize = CameraSize;
+        camera.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
+        camera.CullingMask = ~(1 << ReelLayer);
+
+        // The machine is laid out for a camera of size CameraSize at 16:9; narrower screens widen the view so it keeps its width.
+        var fitter = cameraObject.AddComponent<SlotCameraController>();
+        fitter.NormalCoef = CameraSize;
+        fitter.TargetAspect = 16f / 9f;
+
+        // The reels are seen through the machine's window only.
+        var reelCameraObject = new GameObject("Reel Camera");
+        var reelCamera = reelCameraObject.AddComponent<Camera>();
+        reelCamera.Depth = 1f;
+        reelCamera.ClearFlags = CameraClearFlags.Nothing;
+        reelCamera.CullingMask = 1 << ReelLayer;
+        var window = reelCameraObject.AddComponent<ReelWindowCamera>();
+        window.MainCamera = camera;
+        window.WindowSize = new Vector2(Reels * CellSize, VisibleRows * CellSize);
+
+        new GameObject("ButtonsBlockSystem").AddComponent<ButtonsBlockSystem>();
+        new GameObject(nameof(SlotSoundController)).AddComponent<SlotSoundController>();
+        new GameObject(nameof(SlotMusicController)).AddComponent<SlotMusicController>();
+        new GameObject(nameof(LocalNotificationsController)).AddComponent<LocalNotificationsController>();
+        new GameObject(nameof(GameCanvas)).AddComponent<GameCanvas>().CoinsFly = SlotCoinsFlyTemplate.Build();
+        if (PopupsCanvas.Instance is null)
+        {
+            Resources.Instantiate(PopupLayerTemplate.TemplatePath);
+        }
+
+        var machine = new GameObject("Slot");
+        var frame = new GameObject("Frame", machine.Transform).AddComponent<SpriteRenderer>();
+        frame.Sprite = PlaceholderArt.Panel(840, 520, new Color(0.35f, 0.2f, 0.08f));
+        frame.SortingOrder = -1;
+        frame.GameObject.Tag = MachineElementTag;
+        BuildEffects(machine.Transform);
+
+        var group = machine.AddComponent<IntrigueReelGroup>();
+        group.SlotName = slotName;
+        var sprites = new Dictionary<int, Sprite>(IconKinds);
+        var animations = new Dictionary<int, Sprite[]>(IconKinds);
+        for (var id = 0; id < IconKinds; id++)
+        {
+            sprites[id] = PlaceholderArt.ReelIcon(slotName, id);
+            if (id < 4 || id > 9)
+            {
+                animations[id] = PlainSlotArt.GlowFrames(sprites[id], "icon " + id.ToString(CultureInfo.InvariantCulture));
+            }
+        }
+
+        var winFrame = PlainSlotArt.WinFrame(168);
+        var intrigueColumn = PlainSlotArt.IntrigueColumn(176, 500);
+
+        for (var r = 0; r < Reels; r++)
+        {
+            var reelObject = new GameObject("Reel " + r.ToString(CultureInfo.InvariantCulture), machine.Transform) { Layer = ReelLayer };
+            reelObject.Transform.LocalPosition = new Vector3((r - 2) * CellSize, 0f, 0f);
+            var reel = reelObject.AddComponent<IntrigueReelStripe>();
+            reel.ReelId = r;
+            reel.IconSize = CellSize;
+            for (var c = 0; c < CellsPerReel; c++)
+            {
+                reel.Icons.Add(BuildCell(reelObject.Transform, c, sprites, animations, winFrame));
+            }
+
+            var intrigue = new GameObject("Intrigue", reelObject.Transform).AddComponent<SpriteRenderer>();
+            intrigue.Sprite = intrigueColumn;
+            intrigue.SortingOrder = 12;
+            intrigue.GameObject.SetActive(false);
+            reel.IntrigueObject = intrigue.GameObject;
+
+            group.ReelStripes.Add(reel);
+        }
+
+        var drawer = machine.AddComponent<GraphicsDrawerBase>();
+        drawer.ReelGroup = group;
+        var slot = machine.AddComponent<SlotBase>();
+        slot.SlotName = slotName;
+        slot.ReelGroup = group;
+        slot.Drawer = drawer;
+
+        // The plain machine's free spins add no spin per landed free-spin icon, so it sends no "+1" flights.
+        slot.PlusOneFsIsActive = false;
+
+        var lines = new GameObject("Lines", machine.Transform) { Layer = ReelLayer }.AddComponent<LinesDrawer>();
+        for (var r = 0; r < Reels; r++)
+        {
+            lines.ColumnPositions.Add((r - 2) * CellSize);
+        }
+
+        lines.RowPositions.Add(0f);
+        lines.RowPositions.Add(CellSize);
+        lines.RowPositions.Add(0f);
+        lines.RowPositions.Add(-CellSize);
+        lines.OutOfBorderOffset = CellSize * 0.5f;
+
+        BuildPanel(slot);
+        return slot;
+    }
+
+    private static void BuildEffects(Transform machine)
+    {
+        var windowSize = new Vector2(Reels * CellSize, VisibleRows * CellSize);
+        var pixels = new Vector2((windowSize.X * 100f) + 60f, (windowSize.Y * 100f) + 60f);
+
+        // A warm glow around the reel window while the reels turn.
+        var spin = new GameObject("SpinEffect", machine);
+        var spinGlow = spin.AddComponent<SpriteRenderer>();
+        spinGlow.Sprite = SlotEffectArt.GlowFrame(new Color(1f, 0.78f, 0.3f), (int)pixels.X, (int)pixels.Y);
+        spinGlow.SortingOrder = 2;
+        spin.AddComponent<EffectPulse>();
+        var vfx = new GameObject(nameof(VFXSystem)).AddComponent<VFXSystem>();
+        vfx.SpinEffect = spin;
+
+        // The free-spin look: a violet glow around the machine; the free spins left are counted on the bottom panel.
+        var look = new GameObject("FreeSpinEffect", machine);
+        var lookGlow = look.AddComponent<SpriteRenderer>();
+        lookGlow.Sprite = SlotEffectArt.GlowFrame(new Color(0.75f, 0.45f, 1f), (int)pixels.X + 40, (int)pixels.Y + 40);
+        lookGlow.SortingOrder = 1;
+        look.AddComponent<EffectPulse>();
+        look.SetActive(false);
+
+        var system = new GameObject(nameof(FreeSpinSystem)).AddComponent<FreeSpinSystem>();
+        system.MachineVFX = look;
+        system.NonDimmambleTags.Add(FreeSpinSystem.NonDimmableTag);
+    }
+
+    private static Icon BuildCell(Transform reel, int number, Dictionary<int, Sprite> sprites, Dictionary<int, Sprite[]> animations, Sprite winFrame)
+    {
+        var cellObject = new GameObject("Icon (" + number.ToString(CultureInfo.InvariantCulture) + ")", reel);
+        cellObject.Transform.LocalPosition = new Vector3(0f, (number - 2) * CellSize, 0f);
+        var cell = cellObject.AddComponent<IconPulse>();
+        cell.Sprites = sprites;
+        cell.Animations = animations;
+        cell.Renderer = cellObject.AddComponent<SpriteRenderer>();
+        cell.AnimationDrawer = cellObject.AddComponent<AnimationDrawer>();
+        cell.Number = number;
+
+        var highlightObject = new GameObject("Highlight", cellObject.Transform);
+        var highlight = highlightObject.AddComponent<IconHighlight>();
+        highlight.Frame = highlightObject.AddComponent<SpriteRenderer>();
+        highlight.Frame.Sprite = winFrame;
+        highlight.Frame.SortingOrder = 7;
+        var rewardObject = new GameObject("Reward", highlightObject.Transform);
+        rewardObject.Transform.LocalPosition = new Vector3(0f, -CellSize * 0.36f, -0.01f);
+        var back = new GameObject("RewardBack", rewardObject.Transform).AddComponent<SpriteRenderer>();
+        back.Sprite = PlaceholderArt.Panel(120, 40, new Color(0.08f, 0.04f, 0.16f));
+        back.Color = new Color(1f, 1f, 1f, 0.9f);
+        back.SortingOrder = 8;
+        var reward = rewardObject.AddComponent<TextLabel>();
+        reward.Size = 0.3f;
+        reward.Color = new Color(1f, 0.9f, 0.35f);
+        reward.SortingOrder = 9;
+        highlight.Reward = reward;
+        rewardObject.SetActive(false);
+        highlightObject.SetActive(false);
+        cell.Highlight = highlight;
+        return cell;
+    }
+
+    // The slot's panels come from the panel set, which starts them itself in this plain scene.
+    private static void BuildPanel(SlotBase slot)
+    {
+        var canvas = UiBuilder.Stretched("SlotCanvas", null).GameObject.AddComponent<Canvas>();
+
+        // A tap on the machine does what the spin button does during a spin: the reels stop at once.
+        var tapArea = UiBuilder.Fill("ReelTapArea", canvas.Transform, Color.Clear, raycastTarget: true);
+        var reelTap = tapArea.GameObject.AddComponent<ReelSpinStop>();
+        tapArea.GameObject.AddComponent<Button>().OnClick.AddListener(reelTap.OnReelClick);
+        BuildTotalWinBanner(canvas.Transform);
+        var panels = UiBuilder.Stretched("GuiPanels", canvas.Transform).GameObject.AddComponent<GuiPanels>();
+        panels.StartOnSceneStart = slot is not null;
+    }
+
+    private static void BuildTotalWinBanner(Transform canvas)
+    {
+        var holder = new GameObject("TotalWinHighlight", canvas);
+        var banner = UiBuilder.Placed("TotalWinBanner", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, -200f), new Vector2(460f, 100f));
+        var group = banner.GameObject.AddComponent<CanvasGroup>();
+        var back = UiBuilder.Panel(banner, new Color(0.16f, 0.05f, 0.3f));
+        back.Color = new Color(1f, 1f, 1f, 0.92f);
+        back.RaycastTarget = false;
+        UiBuilder.Label("Title", UiBuilder.Placed("TitleRect", banner, new Vector2(0.5f, 1f), new Vector2(0f, -17f), new Vector2(360f, 28f)), "TOTAL WIN", 20f, UiBuilder.LabelColor);
+        var reward = UiBuilder.Label("Reward", UiBuilder.Placed("RewardRect", banner, new Vector2(0.5f, 0.5f), new Vector2(0f, -12f), new Vector2(340f, 62f)), string.Empty, 50f, UiBuilder.TitleColor);
+        reward.OutlineWidth = 3f;
+        var booster = UiBuilder.Label("Booster", UiBuilder.Placed("BoosterRect", banner, new Vector2(1f, 0.5f), new Vector2(-50f, -12f), new Vector2(96f, 56f)), string.Empty, 38f, new Color(1f, 0.5f, 0.3f));
+        booster.OutlineWidth = 3f;
+        banner.GameObject.SetActive(false);
+
+        var highlight = holder.AddComponent<TotalWinHighlight>();
+        highlight.Banner = banner.GameObject;
+        highlight.Group = group;
+        highlight.Reward = reward;
+        highlight.Booster = booster;
+        highlight.BoostColors.Add(new BoostColor { BoostValue = 2f, Color = new Color(0.1f, 0.45f, 0.95f) });
+        highlight.BoostColors.Add(new BoostColor { BoostValue = 3f, Color = new Color(0.1f, 0.7f, 0.25f) });
+        highlight.BoostColors.Add(new BoostColor { BoostValue = 5f, Color = new Color(0.85f, 0.15f, 0.6f) });
+        highlight.BoostColors.Add(new BoostColor { BoostValue = 0f, Color = new Color(0.45f, 0.15f, 0.02f) });
+    }
+}

@@ -1,0 +1,8 @@
+using SlotClient.Game.Slots.Engine.Steps;
+namespace SlotClient.Game.Slots.Engine.Notifications;
+
+/// <summary>The huge-win notification.</summary>
+public sealed class HugeWinNotification : HighWinNotificationBase<HugeWinNotification>
+{
+    public override void PLayHighWinSound() => SlotSoundController.PlayNotification(static s => s.HugeWinNotification);
+}

@@ -1,0 +1,182 @@
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Rendering;
+using SlotClient.Engine.Tweening;
+using SlotClient.Game.Slots.Engine.Drawing;
+using SlotClient.Game.Slots.Engine.Steps;
+
+namespace SlotClient.Game.Slots.Engine.Reels;
+
+/// <summary>One cell of a reel: shows an icon id with the machine's sprite for it, plays its win animation and carries its win frame.</summary>
+public class Icon : Component
+{
+    /// <summary>Drawing order of a cell while its tween animation plays, so it is drawn over its neighbours.</summary>
+    public const int DefaultAnimationLayer = 3;
+
+    private readonly Action _animateFinished;
+    private readonly Action _simpleFinished;
+    private Sequence? _sequence;
+    private int _savedSortingOrder;
+
+    public Icon()
+    {
+        _animateFinished = AnimateFinished;
+        _simpleFinished = SimpleAnimationFinished;
+    }
+
+    /// <summary>Sprites by icon id, shared by every cell of the machine.</summary>
+    public IReadOnlyDictionary<int, Sprite>? Sprites { get; set; }
+
+    /// <summary>Win animation frames by icon id, shared by every cell of the machine.</summary>
+    public IReadOnlyDictionary<int, Sprite[]>? Animations { get; set; }
+
+    /// <summary>The renderer that shows the icon.</summary>
+    public SpriteRenderer? Renderer { get; set; }
+
+    /// <summary>The cell's sprite-frame player.</summary>
+    public AnimationDrawer? AnimationDrawer { get; set; }
+
+    /// <summary>The cell's win frame.</summary>
+    public IconHighlight? Highlight { get; set; }
+
+    /// <summary>The icon id shown.</summary>
+    public int IconId { get; private set; } = -1;
+
+    /// <summary>List index of the cell in its reel, 0 the lowest.</summary>
+    public int Number { get; set; }
+
+    /// <summary>Answer row the cell lands on (1 the top row), 0 for a filler cell.</summary>
+    public int FinalNumber { get; set; }
+
+    /// <summary>Scale factor of the tween animations.</summary>
+    public float Multiplier { get; set; } = 1f;
+
+    /// <summary>The win animation is playing.</summary>
+    public bool IsAnimating { get; protected set; }
+
+    /// <summary>Shows an icon id; an id without sprite keeps the renderer empty.</summary>
+    public virtual void SetIcon(int iconId)
+    {
+        if (iconId == IconId)
+        {
+            return;
+        }
+
+        IconId = iconId;
+        ShowStill();
+    }
+
+    /// <summary>Plays the win animation of the id shown; 0 takes the frame rate that fits the frame list into the animation time.</summary>
+    public virtual void Animate(int framerate)
+    {
+        if (IsSimpleAnimation(IconId))
+        {
+            MakeSimpleAnimation();
+        }
+        else
+        {
+            MakeAdvancedAnimation(framerate);
+        }
+    }
+
+    /// <summary>Ids played with a tween of the cell rather than with frames.</summary>
+    public virtual bool IsSimpleAnimation(int iconId) => iconId >= 4 && iconId <= 9;
+
+    /// <summary>Frame rate that plays the frames in the drawer's animation time.</summary>
+    public static int GetFramerate(int frameCount) =>
+        Math.Max(1, (int)MathF.Round(frameCount / MathF.Max(0.01f, GraphicsDrawerBase.TimeAnimated)));
+
+    /// <summary>Plays the id's frame list once on the cell's frame player.</summary>
+    public virtual void MakeAdvancedAnimation(int framerate)
+    {
+        if (Animations is null || !Animations.TryGetValue(IconId, out var frames) || frames.Length == 0 || AnimationDrawer is null)
+        {
+            return;
+        }
+
+        var player = AnimationDrawer;
+        player.Frames = frames;
+        player.FramesPerSecond = framerate == 0 ? GetFramerate(frames.Length) : framerate;
+        player.Loop = false;
+        player.EndAction = _animateFinished;
+        player.SetSpriteRenderer(Renderer);
+        player.Index = 0;
+        player.Enabled = true;
+        player.UpdateSprite();
+        IsAnimating = true;
+    }
+
+    /// <summary>Plays <see cref="GetAnimSequence"/> with the cell drawn in front.</summary>
+    public virtual void MakeSimpleAnimation()
+    {
+        IsAnimating = true;
+        StopSequence();
+        if (Renderer is not null)
+        {
+            _savedSortingOrder = Renderer.SortingOrder;
+            Renderer.SortingOrder = DefaultAnimationLayer;
+        }
+
+        _sequence = GetAnimSequence();
+        _sequence.OnComplete(_simpleFinished).SetLink(this);
+    }
+
+    /// <summary>The tween of the simple animation; the base one is empty and ends at once.</summary>
+    protected virtual Sequence GetAnimSequence() => Tween.Sequence();
+
+    /// <summary>Stops the win animation and shows the still picture.</summary>
+    public virtual void StopAnimate()
+    {
+        if (AnimationDrawer is { } player)
+        {
+            player.Index = 0;
+            player.NextUpdate = 0;
+            player.Enabled = false;
+        }
+
+        IsAnimating = false;
+        ShowStill();
+        StopSequence();
+    }
+
+    /// <summary>Completes a running tween animation at once.</summary>
+    public void StopSequence()
+    {
+        var sequence = _sequence;
+        _sequence = null;
+        if (sequence is not null && sequence.IsActive)
+        {
+            sequence.Complete();
+        }
+    }
+
+    /// <summary>The frame list has played to its end.</summary>
+    protected virtual void AnimateFinished()
+    {
+        IsAnimating = false;
+        ShowStill();
+    }
+
+    protected override void OnDestroy()
+    {
+        StopSequence();
+        Renderer = null;
+        AnimationDrawer = null;
+    }
+
+    private void SimpleAnimationFinished()
+    {
+        IsAnimating = false;
+        if (Renderer is not null)
+        {
+            Renderer.SortingOrder = _savedSortingOrder;
+        }
+    }
+
+    private void ShowStill()
+    {
+        if (Renderer is not null)
+        {
+            Renderer.Sprite = Sprites is not null && Sprites.TryGetValue(IconId, out var sprite) ? sprite : null;
+        }
+    }
+}

@@ -1,0 +1,201 @@
+using R3;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Logging;
+using SlotClient.Engine.Resources;
+
+namespace SlotClient.Game.Slots.Engine.Reels;
+
+/// <summary>Starts and stops the machine's reels together and knows when all of them are at rest.</summary>
+public class ReelGroup : Component, IReelGroup
+{
+    private static readonly float[] DefaultDurations = [1500f, 2000f, 2500f, 3000f, 3400f, 4500f, 5250f];
+
+    private readonly Action<IReelStripe> _stripeStateChanged;
+    private ReelGroupState _state;
+    private List<float> _durations = [];
+
+    public ReelGroup() => _stripeStateChanged = StripeStateChangedHandler;
+
+    /// <summary>The reels in reel order.</summary>
+    public List<ReelStripe> ReelStripes { get; } = [];
+
+    /// <summary>Every state change.</summary>
+    public ReactiveProperty<ReelGroupState> RXReelGroupState { get; } = new(ReelGroupState.Idle);
+
+    /// <summary>Filler strips of the slot.</summary>
+    public RealReelsManager? RealReelsManager { get; private set; }
+
+    /// <summary>Name of the slot whose "Reels/" resource feeds the fillers.</summary>
+    public string SlotName { get; set; } = string.Empty;
+
+    /// <summary>The last answer's grid, reel first, row 0 the top row.</summary>
+    public int[,]? Combination { get; private set; }
+
+    /// <inheritdoc/>
+    public ReelGroupState State
+    {
+        get => _state;
+        set
+        {
+            if (_state == value)
+            {
+                return;
+            }
+
+            RXReelGroupState.Value = value;
+            _state = value;
+            Log.Info("[ReelGroup] State = " + value.ToString());
+        }
+    }
+
+    /// <inheritdoc/>
+    public virtual void StartSpin()
+    {
+        if (_state == ReelGroupState.Spinning)
+        {
+            return;
+        }
+
+        EnsureStarted();
+        ResetSpinDurations();
+        State = ReelGroupState.Spinning;
+        ReelStripe? previous = null;
+        for (var i = 0; i < ReelStripes.Count; i++)
+        {
+            var reel = ReelStripes[i];
+            if (!reel.IsLocked)
+            {
+                reel.PreviousStripe = previous;
+                previous = reel;
+                StartStripe(i);
+            }
+        }
+    }
+
+    /// <inheritdoc/>
+    public virtual void Stop()
+    {
+        for (var i = 0; i < ReelStripes.Count; i++)
+        {
+            var reel = ReelStripes[i];
+            if (reel.IsLocked)
+            {
+                continue;
+            }
+
+            reel.OnReelBeginStopping = null;
+            if (reel.State == ReelStripeState.Spinning)
+            {
+                reel.StopSpin();
+            }
+        }
+    }
+
+    /// <inheritdoc/>
+    public virtual void SetCombination(int[,]? combination) => Combination = combination;
+
+    /// <inheritdoc/>
+    public void Reset(bool clear)
+    {
+        for (var i = 0; i < ReelStripes.Count; i++)
+        {
+            ReelStripes[i].IconsToLoad.Clear();
+        }
+    }
+
+    /// <summary>True when every reel is at rest.</summary>
+    public bool IsAllStripesIdle()
+    {
+        for (var i = 0; i < ReelStripes.Count; i++)
+        {
+            if (ReelStripes[i].State != ReelStripeState.Idle)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>The reel with that id, or null.</summary>
+    public ReelStripe? GetReelStripeById(int id)
+    {
+        for (var i = 0; i < ReelStripes.Count; i++)
+        {
+            if (ReelStripes[i].ReelId == id)
+            {
+                return ReelStripes[i];
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Spin durations of the reels in milliseconds, reel i at entry i.</summary>
+    public virtual List<float> GetDurations() => [.. DefaultDurations];
+
+    protected override void Start() => EnsureStarted();
+
+    protected virtual void StartStripe(int index)
+    {
+        if (index >= ReelStripes.Count)
+        {
+            return;
+        }
+
+        var reel = ReelStripes[index];
+        reel.OnStateChanged -= _stripeStateChanged;
+        reel.OnStateChanged += _stripeStateChanged;
+        reel.StartSpin(false);
+    }
+
+    protected virtual void ResetSpinDurations()
+    {
+        for (var i = 0; i < ReelStripes.Count && i < _durations.Count; i++)
+        {
+            ReelStripes[i].SpinDuration = _durations[i] / 1000f;
+        }
+    }
+
+    protected virtual void StripeStateChangedHandler(IReelStripe stripe)
+    {
+        if (stripe.State == ReelStripeState.Idle)
+        {
+            stripe.OnStateChanged -= _stripeStateChanged;
+        }
+
+        if (IsAllStripesIdle())
+        {
+            State = ReelGroupState.Idle;
+            RealReelsManager?.ResetState(ReelType.Regular);
+        }
+    }
+
+    protected virtual void SetRealReelsManager()
+    {
+        var path = "Reels/" + SlotName;
+        var text = Resources.LoadText(path);
+        if (text is null)
+        {
+            Log.Error("[ReelGroup] No reel strips at " + path);
+            return;
+        }
+
+        RealReelsManager = new RealReelsManager(text);
+        for (var i = 0; i < ReelStripes.Count; i++)
+        {
+            ReelStripes[i].RealReelsManager = RealReelsManager;
+        }
+    }
+
+    private void EnsureStarted()
+    {
+        if (_durations.Count > 0)
+        {
+            return;
+        }
+
+        _durations = GetDurations();
+        SetRealReelsManager();
+    }
+}

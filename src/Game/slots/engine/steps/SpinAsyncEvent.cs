@@ -1,0 +1,86 @@
+using System.Collections;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Slots.Engine.Reels;
+
+namespace SlotClient.Game.Slots.Engine.Steps;
+
+/// <summary>Runs the reels of one spin: starts them, waits for the answer's grid, and ends when every reel has stopped on it.</summary>
+public class SpinAsyncEvent : GameEvent
+{
+    private readonly ReelGroup _reelGroup;
+    private List<List<int>>? _result;
+    private bool _resultLoaded;
+
+    public SpinAsyncEvent(ReelGroup reelGroup)
+    {
+        _reelGroup = reelGroup;
+    }
+
+    /// <summary>The answer's grid has been handed over.</summary>
+    public bool HasResult => _result is not null;
+
+    /// <summary>Hands over the answer: each inner list is one reel, top row first.</summary>
+    public virtual void SetSpinResult(List<List<int>> reels)
+    {
+        _result = reels;
+    }
+
+    public override void StartEvent()
+    {
+        OnStart();
+        _reelGroup.StartSpin();
+    }
+
+    public override void InterruptEvent()
+    {
+        OnInterrupt();
+        if (_resultLoaded)
+        {
+            _reelGroup.Stop();
+        }
+    }
+
+    public override IEnumerator NextFrame() => Run();
+
+    private IEnumerator Run()
+    {
+        while (_result is null)
+        {
+            yield return null;
+        }
+
+        LoadResult(_result);
+        if (IsInterrupted)
+        {
+            _reelGroup.Stop();
+        }
+
+        while (!_reelGroup.IsAllStripesIdle())
+        {
+            yield return null;
+        }
+
+        _reelGroup.State = ReelGroupState.Idle;
+        OnFinish();
+    }
+
+    private void LoadResult(List<List<int>> reels)
+    {
+        var stripes = _reelGroup.ReelStripes;
+        var grid = new int[stripes.Count, 3];
+        for (var r = 0; r < stripes.Count && r < reels.Count; r++)
+        {
+            var reel = reels[r];
+
+            // Reels take their result bottom row first; the answer lists rows from the top.
+            stripes[r].LoadIcons(reel[2], reel[1], reel[0]);
+            for (var row = 0; row < 3; row++)
+            {
+                grid[r, row] = reel[row];
+            }
+        }
+
+        _reelGroup.SetCombination(grid);
+        _resultLoaded = true;
+    }
+}
