@@ -77,7 +77,7 @@ internal static class SlotEndpoints
         });
     }
 
-    private static Answer Spin(PlayerRequest request)
+    private static async Task<Answer> Spin(PlayerRequest request)
     {
         var server = request.Server;
         var game = server.SlotGame;
@@ -109,7 +109,7 @@ internal static class SlotEndpoints
             return Answer.Ok(JsonNode.Parse(first)!.AsObject());
         }
 
-        var played = server.Store.Write(store =>
+        var played = await server.Store.WriteAsync(store =>
         {
             // Every check reads inside the transaction, so two spins in flight cannot both spend the same coins.
             var player = store.Player(request.Player.Id);
@@ -186,7 +186,7 @@ internal static class SlotEndpoints
         };
     }
 
-    private static Answer BonusGame(PlayerRequest request)
+    private static async Task<Answer> BonusGame(PlayerRequest request)
     {
         var server = request.Server;
         var slot = server.SlotGame.Find(request.RouteValue("slot") ?? string.Empty);
@@ -195,7 +195,7 @@ internal static class SlotEndpoints
             return Answer.Fail(UnknownSlotMessage);
         }
 
-        var played = server.Store.Write<(BonusGameOutcome Outcome, SlotSession Session, PlayerView View)?>(store =>
+        var played = await server.Store.WriteAsync<(BonusGameOutcome Outcome, SlotSession Session, PlayerView View)?>(store =>
         {
             var session = SlotSessionStore.Load(store, server, slot, request.Player.Id);
             var pending = session.PendingBonusBets();
