@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Routing;
 using SlotClient.Contracts;
@@ -106,7 +107,7 @@ internal static class SlotEndpoints
         // The player's requests run one at a time, so nothing can land between this look-up and the spin below.
         if (spinId is not null && server.Store.Read(store => SpinAnswerRows.Find(store, request.Player.Id, spinId)) is string first)
         {
-            return Answer.Ok(JsonNode.Parse(first)!.AsObject());
+            return Answer.Ok(SpinData(game, slot, SpinPlayed.FromStored(first)));
         }
 
         var played = await server.Store.WriteAsync(store =>
@@ -156,9 +157,8 @@ internal static class SlotEndpoints
             var spun = new SpinPlayed(null, PlayerView.Load(store, player.Id, request.UnixTime), next, outcome.Steps, newLevel);
             if (spinId is not null)
             {
-                // A repeat must find exactly this answer, so it is stored with the spin it describes.
-                spun = spun with { Data = SpinData(game, slot, spun) };
-                SpinAnswerRows.Save(store, player.Id, spinId, spun.Data.ToJsonString());
+                // A repeat must be answered from exactly this spin, so what the answer is built from is stored with it.
+                SpinAnswerRows.Save(store, player.Id, spinId, spun.ToStored());
             }
 
             return spun;
@@ -169,7 +169,7 @@ internal static class SlotEndpoints
             return Answer.Fail(played.Refusal);
         }
 
-        return Answer.Ok(played.Data ?? SpinData(game, slot, played));
+        return Answer.Ok(SpinData(game, slot, played));
     }
 
     private static JsonObject SpinData(ISlotGame game, SlotDefinition slot, SpinPlayed played)
@@ -234,11 +234,20 @@ internal static class SlotEndpoints
     private static bool IsValidSpinId(string spinId) =>
         spinId.Length is > 0 and <= MaxSpinIdLength && spinId.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_');
 
-    /// <summary>What one spin's transaction decided: a refusal, or the player after it and what the answer shows.</summary>
+    /// <summary>
+    /// What one spin's transaction decided: a refusal, or the player after it and what the answer shows. A spin with a
+    /// spin id stores it as JSON, so a repeat builds the very same answer without holding the store's writer for it.
+    /// </summary>
     private sealed record SpinPlayed(string? Refusal, PlayerView? View, SlotSession? Session, List<SpinResult>? Steps, int? NewLevel)
     {
-        public JsonObject? Data { get; init; }
+        // Fields too: the answer records and the booster pairs keep their values in fields.
+        private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
 
         public static SpinPlayed Refused(string message) => new(message, null, null, null, null);
+
+        public static SpinPlayed FromStored(string text) => JsonSerializer.Deserialize<SpinPlayed>(text, StoredForm)
+            ?? throw new InvalidDataException("A stored spin is empty.");
+
+        public string ToStored() => JsonSerializer.Serialize(this, StoredForm);
     }
 }

@@ -14,7 +14,10 @@ namespace SlotClient.LocalServer.Store;
 internal sealed class PlayerStore : IDisposable
 {
     public const string FileName = "server.db";
-    private const int SchemaVersion = 3;
+    private const int SchemaVersion = 4;
+
+    // Up to this version a resent spin's row held the answer text, not what the answer is built from.
+    private const int LastVersionWithAnswerTexts = 3;
 
     private const string PlayerColumns =
         "p.id, p.login_kind, p.name, p.balance, p.level, p.points, p.login_count, p.config, p.created";
@@ -146,6 +149,12 @@ internal sealed class PlayerStore : IDisposable
         }
 
         using var transaction = connection.BeginTransaction();
+        long storedVersion;
+        using (var read = Command(connection, transaction, "PRAGMA user_version;"))
+        {
+            storedVersion = (long)read.ExecuteScalar()!;
+        }
+
         using (var schema = Command(connection, transaction, """
             CREATE TABLE IF NOT EXISTS players (
                 id          INTEGER PRIMARY KEY AUTOINCREMENT,
@@ -183,6 +192,13 @@ internal sealed class PlayerStore : IDisposable
             """ + $"INSERT INTO safes (player_id, value) SELECT id, {SafeRules.StartValue} FROM players WHERE true ON CONFLICT (player_id) DO NOTHING;"))
         {
             missing.ExecuteNonQuery();
+        }
+
+        if (storedVersion is > 0 and <= LastVersionWithAnswerTexts)
+        {
+            // They only guard against a resend within moments of the spin, so dropping them loses nothing that matters.
+            using var oldAnswers = Command(connection, transaction, "DELETE FROM spin_answers;");
+            oldAnswers.ExecuteNonQuery();
         }
 
         using (var version = Command(connection, transaction, $"PRAGMA user_version = {SchemaVersion};"))

@@ -1,8 +1,8 @@
 namespace SlotClient.LocalServer.Store;
 
 /// <summary>
-/// The answers of a player's latest spins that carried a spin id, so a spin sent again after a lost answer gets the
-/// first answer back instead of being played and paid a second time.
+/// What the answers of a player's latest spins that carried a spin id were built from, so a spin sent again after a
+/// lost answer gets the first answer back instead of being played and paid a second time.
 /// </summary>
 internal static class SpinAnswerRows
 {
