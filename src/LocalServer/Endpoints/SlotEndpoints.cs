@@ -104,86 +104,94 @@ internal static class SlotEndpoints
             return Answer.Fail(InvalidSpinIdMessage);
         }
 
-        // The player's requests run one at a time, so nothing can land between this look-up and the spin below.
-        if (spinId is not null && server.Store.Read(store => SpinAnswerRows.Find(store, request.Player.Id, spinId)) is string first)
+        // The player's requests run one at a time, and only his own requests change his coins, level, boosters and slot
+        // sessions. So the spin is checked and drawn from a read of his state, beside other players' spins, and the write
+        // step only makes sure that state is still the one read before it applies the spin.
+        var playerId = request.Player.Id;
+        var start = server.Store.Read(store => SpinStart.Load(store, playerId, slot, booster, spinId));
+        if (start.StoredSpin is not null)
         {
-            return Answer.Ok(SpinData(game, slot, SpinPlayed.FromStored(first)));
+            return SpinData(game, slot, SpinPlayed.FromStored(start.StoredSpin));
         }
+
+        var player = start.Player;
+        if (player.Level < slot.Level)
+        {
+            return Answer.Fail(LockedSlotMessage);
+        }
+
+        if (Array.IndexOf(LevelTable.Get(player.Level).Bets, bet) < 0)
+        {
+            return Answer.Fail(BetNotAllowedMessage);
+        }
+
+        if (booster > 1 && (player.Level < BoosterRules.UnlockLevel(booster) || start.Boosters < 1))
+        {
+            return Answer.Fail(NoBoosterMessage);
+        }
+
+        var session = SlotSessionStore.FromText(server, slot, start.SessionText);
+        // Free spins play at the bet that won them, whatever bet the path names.
+        var free = session.FreeSpins > 0;
+        var spinBet = free ? session.LastBet : bet;
+        var cost = free ? 0 : checked(bet * slot.Lines);
+        if (player.Balance < cost)
+        {
+            return Answer.Fail(NotEnoughCoinsMessage);
+        }
+
+        var outcome = game.Spin(slot, session, spinBet, server.Random);
+        var next = WithBonuses(outcome.Session with { LastBet = spinBet },
+            outcome.BonusWon ? [.. session.PendingBonusBets(), spinBet] : [.. session.PendingBonusBets()]);
+        var nextText = SlotSessionStore.ToText(next);
+        var stepsText = spinId is null ? null : SpinPlayed.StepsText(outcome.Steps);
+        var credit = checked(outcome.Win * booster);
 
         var played = await server.Store.WriteAsync(store =>
         {
-            // Every check reads inside the transaction, so two spins in flight cannot both spend the same coins.
-            var player = store.Player(request.Player.Id);
-            if (player.Level < slot.Level)
+            // A change here would mean a request of his ran beside this one; the spin is then refused as a fault.
+            if (!start.IsCurrent(store, playerId, slot, booster))
             {
-                return SpinPlayed.Refused(LockedSlotMessage);
+                throw new InvalidOperationException("The player's state changed while his spin was drawn.");
             }
 
-            if (Array.IndexOf(LevelTable.Get(player.Level).Bets, bet) < 0)
-            {
-                return SpinPlayed.Refused(BetNotAllowedMessage);
-            }
-
-            if (booster > 1 && (player.Level < BoosterRules.UnlockLevel(booster) || BoosterRows.Count(store, player.Id, booster) < 1))
-            {
-                return SpinPlayed.Refused(NoBoosterMessage);
-            }
-
-            var session = SlotSessionStore.Load(store, server, slot, player.Id);
-            // Free spins play at the bet that won them, whatever bet the path names.
-            var free = session.FreeSpins > 0;
-            var spinBet = free ? session.LastBet : bet;
-            var cost = free ? 0 : checked(bet * slot.Lines);
-            if (player.Balance < cost)
-            {
-                return SpinPlayed.Refused(NotEnoughCoinsMessage);
-            }
-
-            var outcome = game.Spin(slot, session, spinBet, server.Random);
-            var next = WithBonuses(outcome.Session with { LastBet = spinBet },
-                outcome.BonusWon ? [.. session.PendingBonusBets(), spinBet] : [.. session.PendingBonusBets()]);
-            var credit = checked(outcome.Win * booster);
-            store.AddCoins(player.Id, checked(credit - cost));
+            store.AddCoins(playerId, checked(credit - cost));
             if (booster > 1)
             {
-                BoosterRows.Add(store, player.Id, booster, -1);
+                BoosterRows.Add(store, playerId, booster, -1);
             }
 
-            PlayTotals.Add(store, player.Id, cost, credit);
-            SafeRows.AddFromBet(store, player.Id, player.Level, cost);
+            PlayTotals.Add(store, playerId, cost, credit);
+            SafeRows.AddFromBet(store, playerId, player.Level, cost);
             var newLevel = PlayRules.AddPoints(store, player, PlayRules.PointsForBet(cost));
-            SlotSessionStore.Save(store, slot, player.Id, next);
+            SlotSessionRows.Save(store, playerId, slot.Name, nextText);
 
-            var spun = new SpinPlayed(null, PlayerView.Load(store, player.Id, request.UnixTime), next, outcome.Steps, newLevel);
+            var spun = new SpinPlayed(PlayerView.Load(store, playerId, request.UnixTime), next, outcome.Steps, newLevel);
             if (spinId is not null)
             {
                 // A repeat must be answered from exactly this spin, so what the answer is built from is stored with it.
-                SpinAnswerRows.Save(store, player.Id, spinId, spun.ToStored());
+                SpinAnswerRows.Save(store, playerId, spinId, SpinPlayed.ToStored(spun.View, nextText, stepsText!, newLevel));
             }
 
             return spun;
         });
 
-        if (played.Refusal is not null)
-        {
-            return Answer.Fail(played.Refusal);
-        }
-
-        return Answer.Ok(SpinData(game, slot, played));
+        return SpinData(game, slot, played);
     }
 
-    private static JsonObject SpinData(ISlotGame game, SlotDefinition slot, SpinPlayed played)
+    // Written straight from the records: the most frequent answer of all skips the node tree.
+    private static Answer SpinData(ISlotGame game, SlotDefinition slot, SpinPlayed played)
     {
-        var view = played.View!;
-        var record = SlotSection.WithState(game, slot, played.Session!, view.Player.Level);
+        var view = played.View;
+        var record = SlotSection.WithState(game, slot, played.Session, view.Player.Level);
         record.spinSteps = played.Steps;
-        return new JsonObject
-        {
-            ["slot"] = SlotSection.Node(record),
-            ["user"] = UserSection.Build(view),
-            ["level"] = LevelSection.Build(view.Player.Level),
-            ["notification"] = NotificationSection.Build(played.NewLevel),
-        };
+        return Answer.OkRecords(
+        [
+            new("slot", record),
+            new("user", UserSection.Record(view)),
+            new("level", LevelSection.Record(view.Player.Level)),
+            new("notification", NotificationSection.Record(played.NewLevel)),
+        ]);
     }
 
     private static async Task<Answer> BonusGame(PlayerRequest request)
@@ -235,19 +243,44 @@ internal static class SlotEndpoints
         spinId.Length is > 0 and <= MaxSpinIdLength && spinId.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_');
 
     /// <summary>
-    /// What one spin's transaction decided: a refusal, or the player after it and what the answer shows. A spin with a
-    /// spin id stores it as JSON, so a repeat builds the very same answer without holding the store's writer for it.
+    /// What one spin's transaction left: the player after it and what the answer shows. A spin with a spin id stores it
+    /// as JSON, so a repeat builds the very same answer without holding the store's writer for it.
     /// </summary>
-    private sealed record SpinPlayed(string? Refusal, PlayerView? View, SlotSession? Session, List<SpinResult>? Steps, int? NewLevel)
+    private sealed record SpinPlayed(PlayerView View, SlotSession Session, List<SpinResult> Steps, int? NewLevel)
     {
         // Fields too: the answer records and the booster pairs keep their values in fields.
         private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
 
-        public static SpinPlayed Refused(string message) => new(message, null, null, null, null);
-
         public static SpinPlayed FromStored(string text) => JsonSerializer.Deserialize<SpinPlayed>(text, StoredForm)
             ?? throw new InvalidDataException("A stored spin is empty.");
 
-        public string ToStored() => JsonSerializer.Serialize(this, StoredForm);
+        public static string StepsText(List<SpinResult> steps) => JsonSerializer.Serialize(steps, StoredForm);
+
+        /// <summary>
+        /// The stored form of a spin from its parts: the session and the steps already written as JSON before the write
+        /// step, so the store's writer only writes out the small view.
+        /// </summary>
+        public static string ToStored(PlayerView view, string sessionText, string stepsText, int? newLevel)
+        {
+            var buffer = new System.Buffers.ArrayBufferWriter<byte>(4096);
+            using (var writer = new Utf8JsonWriter(buffer))
+            {
+                writer.WriteStartObject();
+                writer.WritePropertyName(nameof(View));
+                JsonSerializer.Serialize(writer, view, StoredForm);
+                writer.WritePropertyName(nameof(Session));
+                writer.WriteRawValue(sessionText, skipInputValidation: true);
+                writer.WritePropertyName(nameof(Steps));
+                writer.WriteRawValue(stepsText, skipInputValidation: true);
+                if (newLevel is int level)
+                {
+                    writer.WriteNumber(nameof(NewLevel), level);
+                }
+
+                writer.WriteEndObject();
+            }
+
+            return System.Text.Encoding.UTF8.GetString(buffer.WrittenSpan);
+        }
     }
 }

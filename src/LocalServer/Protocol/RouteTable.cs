@@ -68,7 +68,7 @@ internal static class RouteTable
 
         try
         {
-            await AnswerWriter.WriteAsync(http, Envelope.From(answer, now));
+            await AnswerWriter.WriteAsync(http, answer, now);
         }
         catch (Exception) when (http.RequestAborted.IsCancellationRequested)
         {

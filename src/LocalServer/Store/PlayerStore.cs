@@ -16,7 +16,7 @@ internal sealed class PlayerStore : IDisposable
     public const string FileName = "server.db";
     private const int SchemaVersion = 4;
 
-    // Up to this version a resent spin's row held the answer text, not what the answer is built from.
+    // Up to this version the kept spins had another layout and held answer texts, not what an answer is built from.
     private const int LastVersionWithAnswerTexts = 3;
 
     private const string PlayerColumns =
@@ -24,12 +24,14 @@ internal sealed class PlayerStore : IDisposable
 
     private readonly StoreWriter _writer;
     private readonly StoreReaders? _readers;
+    private readonly StoreCheckpointer? _checkpointer;
     private int _disposed;
 
-    private PlayerStore(StoreWriter writer, StoreReaders? readers)
+    private PlayerStore(StoreWriter writer, StoreReaders? readers, StoreCheckpointer? checkpointer)
     {
         _writer = writer;
         _readers = readers;
+        _checkpointer = checkpointer;
     }
 
     public static PlayerStore OpenFile(string directory)
@@ -65,7 +67,9 @@ internal sealed class PlayerStore : IDisposable
         {
             connection.Open();
             CreateSchema(connection, fileBacked);
-            return new PlayerStore(new StoreWriter(connection), fileBacked ? new StoreReaders(connectionString) : null);
+            return fileBacked
+                ? new PlayerStore(new StoreWriter(connection), new StoreReaders(connectionString), new StoreCheckpointer(connectionString))
+                : new PlayerStore(new StoreWriter(connection), null, null);
         }
         catch
         {
@@ -130,6 +134,7 @@ internal sealed class PlayerStore : IDisposable
 
         _writer.Dispose();
         _readers?.Dispose();
+        _checkpointer?.Dispose();
     }
 
     private static void CreateSchema(SqliteConnection connection, bool fileBacked)
@@ -144,7 +149,9 @@ internal sealed class PlayerStore : IDisposable
         {
             // In WAL mode a commit with synchronous NORMAL is in the log file when it returns, so a killed process
             // loses nothing it answered; only a power cut can take back the last commits.
-            using var journal = Command(connection, null, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL;");
+            // The log is copied back by the checkpointer's thread; the writer's own checkpoint only bounds the log.
+            using var journal = Command(connection, null, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; "
+                + $"PRAGMA wal_autocheckpoint = {StoreCheckpointer.WriterCheckpointPages};");
             journal.ExecuteNonQuery();
         }
 
@@ -180,6 +187,13 @@ internal sealed class PlayerStore : IDisposable
             schema.ExecuteNonQuery();
         }
 
+        if (storedVersion is > 0 and <= LastVersionWithAnswerTexts)
+        {
+            // They only guard against a resend within moments of the spin, so dropping them loses nothing that matters.
+            using var oldAnswers = Command(connection, transaction, "DROP TABLE IF EXISTS spin_answers;");
+            oldAnswers.ExecuteNonQuery();
+        }
+
         using (var tables = Command(connection, transaction, GameTables.Schema))
         {
             tables.ExecuteNonQuery();
@@ -192,13 +206,6 @@ internal sealed class PlayerStore : IDisposable
             """ + $"INSERT INTO safes (player_id, value) SELECT id, {SafeRules.StartValue} FROM players WHERE true ON CONFLICT (player_id) DO NOTHING;"))
         {
             missing.ExecuteNonQuery();
-        }
-
-        if (storedVersion is > 0 and <= LastVersionWithAnswerTexts)
-        {
-            // They only guard against a resend within moments of the spin, so dropping them loses nothing that matters.
-            using var oldAnswers = Command(connection, transaction, "DELETE FROM spin_answers;");
-            oldAnswers.ExecuteNonQuery();
         }
 
         using (var version = Command(connection, transaction, $"PRAGMA user_version = {SchemaVersion};"))
