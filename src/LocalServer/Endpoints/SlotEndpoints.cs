@@ -108,7 +108,7 @@ internal static class SlotEndpoints
         // sessions. So the spin is checked and drawn from a read of his state, beside other players' spins, and the write
         // step only makes sure that state is still the one read before it applies the spin.
         var playerId = request.Player.Id;
-        var start = server.Store.Read(store => SpinStart.Load(store, playerId, slot, booster, spinId));
+        var start = server.Store.Read(store => SpinStart.Load(store, playerId, slot, spinId, request.UnixTime));
         if (start.StoredSpin is not null)
         {
             return SpinData(game, slot, SpinPlayed.FromStored(start.StoredSpin));
@@ -125,7 +125,8 @@ internal static class SlotEndpoints
             return Answer.Fail(BetNotAllowedMessage);
         }
 
-        if (booster > 1 && (player.Level < BoosterRules.UnlockLevel(booster) || start.Boosters < 1))
+        var heldBoosters = start.BoostersOf(booster);
+        if (booster > 1 && (player.Level < BoosterRules.UnlockLevel(booster) || heldBoosters < 1))
         {
             return Answer.Fail(NoBoosterMessage);
         }
@@ -146,31 +147,33 @@ internal static class SlotEndpoints
         var nextText = SlotSessionStore.ToText(next);
         var stepsText = spinId is null ? null : SpinPlayed.StepsText(outcome.Steps);
         var credit = checked(outcome.Win * booster);
+        var gain = LevelGain.Of(player.Level, player.Points, PlayRules.PointsForBet(cost));
 
         var played = await server.Store.WriteAsync(store =>
         {
-            // A change here would mean a request of his ran beside this one; the spin is then refused as a fault.
-            if (!start.IsCurrent(store, playerId, slot, booster))
+            // Each write applies only to the state read above; a miss would mean a request of his ran beside this one,
+            // and the spin is then refused as a fault with nothing of it kept.
+            var after = PlayerStore.ApplyPlayIn(store, player, checked(credit - cost + gain.RewardCoins), gain.Level, gain.Points)
+                ?? throw new InvalidOperationException("The player's coins or level changed while his spin was drawn.");
+            if (!SlotSessionRows.Replace(store, playerId, slot.Name, start.SessionText, nextText)
+                || (booster > 1 && !BoosterRows.SpendOne(store, playerId, booster, heldBoosters)))
             {
-                throw new InvalidOperationException("The player's state changed while his spin was drawn.");
+                throw new InvalidOperationException("The player's slot session or boosters changed while his spin was drawn.");
             }
 
-            store.AddCoins(playerId, checked(credit - cost));
-            if (booster > 1)
+            if (gain.RewardBoostersX2 > 0)
             {
-                BoosterRows.Add(store, playerId, booster, -1);
+                BoosterRows.Add(store, playerId, BoosterRules.Multipliers[0], gain.RewardBoostersX2);
             }
 
             PlayTotals.Add(store, playerId, cost, credit);
-            SafeRows.AddFromBet(store, playerId, player.Level, cost);
-            var newLevel = PlayRules.AddPoints(store, player, PlayRules.PointsForBet(cost));
-            SlotSessionRows.Save(store, playerId, slot.Name, nextText);
-
-            var spun = new SpinPlayed(PlayerView.Load(store, playerId, request.UnixTime), next, outcome.Steps, newLevel);
+            var safe = SafeRows.AddFromBet(store, playerId, player.Level, cost) ?? start.SafeValue;
+            var boosters = booster > 1 || gain.RewardBoostersX2 > 0 ? BoosterRows.Load(store, playerId) : start.Boosters;
+            var spun = new SpinPlayed(new PlayerView(after, start.Timers, boosters, request.UnixTime, safe), next, outcome.Steps, gain.NewLevel);
             if (spinId is not null)
             {
                 // A repeat must be answered from exactly this spin, so what the answer is built from is stored with it.
-                SpinAnswerRows.Save(store, playerId, spinId, SpinPlayed.ToStored(spun.View, nextText, stepsText!, newLevel));
+                SpinAnswerRows.Save(store, playerId, spinId, SpinPlayed.ToStored(spun.View, nextText, stepsText!, gain.NewLevel));
             }
 
             return spun;

@@ -22,6 +22,8 @@ internal sealed class PlayerStore : IDisposable
     private const string PlayerColumns =
         "p.id, p.login_kind, p.name, p.balance, p.level, p.points, p.login_count, p.config, p.created";
 
+    private const string ReturnedPlayerColumns = "id, login_kind, name, balance, level, points, login_count, config, created";
+
     private readonly StoreWriter _writer;
     private readonly StoreReaders? _readers;
     private readonly StoreCheckpointer? _checkpointer;
@@ -233,6 +235,21 @@ internal sealed class PlayerStore : IDisposable
     internal static PlayerRecord? ReadPlayerIn(StoreTransaction store, long playerId)
     {
         using var reader = store.Query($"SELECT {PlayerColumns} FROM players p WHERE p.id = $id;", ("$id", playerId));
+        return reader.Read() ? ReadPlayerRow(reader) : null;
+    }
+
+    /// <summary>
+    /// Adds coins and sets level and points in one write, only if the player's coins, level and points are still those
+    /// of <paramref name="expected"/>; returns the player after it, or null when they are not.
+    /// </summary>
+    internal static PlayerRecord? ApplyPlayIn(StoreTransaction store, PlayerRecord expected, long coins, int level, long points)
+    {
+        using var reader = store.Query($"""
+            UPDATE players SET balance = balance + $coins, level = $level, points = $points
+            WHERE id = $id AND balance = $balance AND level = $oldLevel AND points = $oldPoints AND balance + $coins >= 0
+            RETURNING {ReturnedPlayerColumns};
+            """, ("$coins", coins), ("$level", level), ("$points", points), ("$id", expected.Id), ("$balance", expected.Balance),
+            ("$oldLevel", expected.Level), ("$oldPoints", expected.Points));
         return reader.Read() ? ReadPlayerRow(reader) : null;
     }
 
