@@ -12,8 +12,9 @@ using SlotClient.LocalServer.Slots;
 namespace SlotClient.LocalServer.Endpoints;
 
 /// <summary>
-/// The play loop: slot list, a slot's state, spins, the bonus game and the jackpots. A spin is one store step: bet and
-/// booster checks, debit, outcome, credit, experience and the saved slot state commit together or not at all.
+/// The play loop: slot list, a slot's state, spins, the bonus game and the jackpots. A spin is checked and drawn from a
+/// read of the player's state; debit, credit, experience and the saved slot state are one write step that applies only
+/// over that state, so they commit together or not at all.
 /// </summary>
 internal static class SlotEndpoints
 {
