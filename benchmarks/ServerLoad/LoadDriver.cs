@@ -6,9 +6,9 @@ using SlotClient.LocalServer;
 namespace SlotClient.ServerLoad;
 
 /// <summary>
-/// Loops of requests against one running server on 127.0.0.1. A spin loop is one player: it spins the lowest bet, checks
-/// that each answer's balance follows from the one before (bet, win, level reward) and, when his coins run out, logs in
-/// as a new player and goes on.
+/// Loops of requests against one running server on 127.0.0.1. A spin loop is one player: it spins the lowest bet with a
+/// fresh spin id each time, as the game does, checks that each answer's balance follows from the one before (bet, win,
+/// level reward) and, when his coins run out, logs in as a new player and goes on.
 /// </summary>
 internal sealed class LoadDriver(LocalGameServer server, TimeSpan duration) : IDisposable
 {
@@ -53,7 +53,7 @@ internal sealed class LoadDriver(LocalGameServer server, TimeSpan duration) : ID
         for (var i = 0; i < MaxRequestsPerLoop && DateTime.UtcNow < end; i++)
         {
             var started = Stopwatch.GetTimestamp();
-            var answer = await PostAsync(spin, ("token", token));
+            var answer = await PostAsync(spin, ("token", token), ("spinId", "load-" + i.ToString(CultureInfo.InvariantCulture)));
             var elapsed = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
             if (answer["success"]?.GetValue<bool>() != true)
             {

@@ -4,7 +4,7 @@ namespace SlotClient.Contracts;
 public sealed partial class UserMapper
 {
     /// <summary>User id; 0 means the answer carries no user.</summary>
-    public int id;
+    public long id;
 
     /// <summary>The user's test group.</summary>
     public int split;

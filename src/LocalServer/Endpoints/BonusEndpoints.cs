@@ -25,10 +25,10 @@ internal static class BonusEndpoints
         game.MapPlayerRequest("bonus/minigame", server, MiniGame);
     }
 
-    private static Answer Info(PlayerRequest request) => request.Server.Store.Write(store =>
+    private static Task<Answer> Info(PlayerRequest request) => request.Server.Store.WriteAsync(store =>
         Answered(PlayerView.Load(store, request.Player.Id, request.UnixTime)));
 
-    private static Answer Daily(PlayerRequest request)
+    private static async Task<Answer> Daily(PlayerRequest request)
     {
         if (!PathNumbers.TryParseFlag(request.RouteValue("paid"), out var paid))
         {
@@ -42,7 +42,7 @@ internal static class BonusEndpoints
         }
 
         var server = request.Server;
-        return server.Store.Write(store =>
+        return await server.Store.WriteAsync(store =>
         {
             var view = PlayerView.Load(store, request.Player.Id, request.UnixTime);
             if (view.Timers.DailyReady > request.UnixTime)
@@ -63,7 +63,7 @@ internal static class BonusEndpoints
         });
     }
 
-    private static Answer Hourly(PlayerRequest request) => request.Server.Store.Write(store =>
+    private static Task<Answer> Hourly(PlayerRequest request) => request.Server.Store.WriteAsync(store =>
     {
         var view = PlayerView.Load(store, request.Player.Id, request.UnixTime);
         var amount = BonusRules.HourlyAmount(view.Player.Level, view.Timers.HourlyStarted, request.UnixTime);
@@ -77,7 +77,7 @@ internal static class BonusEndpoints
         return Answered(PlayerView.Load(store, view.Player.Id, request.UnixTime), hourlyCollected: amount);
     });
 
-    private static Answer Regular(PlayerRequest request) => request.Server.Store.Write(store =>
+    private static Task<Answer> Regular(PlayerRequest request) => request.Server.Store.WriteAsync(store =>
     {
         var view = PlayerView.Load(store, request.Player.Id, request.UnixTime);
         if (view.Timers.RegularReady > request.UnixTime)
@@ -90,7 +90,7 @@ internal static class BonusEndpoints
         return Answered(PlayerView.Load(store, view.Player.Id, request.UnixTime));
     });
 
-    private static Answer MiniGame(PlayerRequest request) => request.Server.Store.Write(store =>
+    private static Task<Answer> MiniGame(PlayerRequest request) => request.Server.Store.WriteAsync(store =>
     {
         var view = PlayerView.Load(store, request.Player.Id, request.UnixTime);
         if (view.Timers.MiniGameReady > request.UnixTime)

@@ -15,7 +15,7 @@ internal static class ConfigEndpoints
         game.MapPlayerRequest("config/set", server, Set);
     }
 
-    private static Answer Set(PlayerRequest request)
+    private static async Task<Answer> Set(PlayerRequest request)
     {
         var normalized = Normalize(request.Field("data"));
         if (normalized is null)
@@ -23,7 +23,7 @@ internal static class ConfigEndpoints
             return Answer.Fail(InvalidConfigMessage);
         }
 
-        request.Server.Store.Write(store => store.Execute(
+        await request.Server.Store.WriteAsync(store => store.Execute(
             "UPDATE players SET config = $config WHERE id = $id;", ("$config", normalized), ("$id", request.Player.Id)));
         return Answer.Ok(new JsonObject());
     }

@@ -34,7 +34,7 @@ internal static class MiniGameEndpoints
         game.MapPlayerRequest("lottery/clean", server, Lottery);
     }
 
-    private static Answer Play(PlayerRequest request, string name)
+    private static async Task<Answer> Play(PlayerRequest request, string name)
     {
         var kind = request.RouteValue("kind");
         if (kind is not ("info" or "play"))
@@ -53,7 +53,7 @@ internal static class MiniGameEndpoints
         }
 
         var server = request.Server;
-        return server.Store.Write(store =>
+        return await server.Store.WriteAsync(store =>
         {
             var id = request.Player.Id;
             var view = PlayerView.Load(store, id, request.UnixTime);
@@ -87,7 +87,7 @@ internal static class MiniGameEndpoints
         _ => new JsonObject { ["available"] = new JsonArray(), ["upTo"] = AnswerJson.ToNode(Prizes), ["win"] = win },
     };
 
-    private static Answer Lottery(PlayerRequest request) => request.Server.Store.Write(store =>
+    private static Task<Answer> Lottery(PlayerRequest request) => request.Server.Store.WriteAsync(store =>
     {
         var timers = BonusRows.Load(store, request.Player.Id, request.UnixTime);
         return Answer.Ok(new JsonObject

@@ -17,7 +17,7 @@ internal static class MissionEndpoints
         game.MapPlayerRequest("mission/collect", server, request => Run(request, collect: true));
     }
 
-    private static Answer Run(PlayerRequest request, bool collect) => request.Server.Store.Write(store =>
+    private static Task<Answer> Run(PlayerRequest request, bool collect) => request.Server.Store.WriteAsync(store =>
     {
         var id = request.Player.Id;
         var level = store.Player(id).Level;

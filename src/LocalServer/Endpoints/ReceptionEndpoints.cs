@@ -19,7 +19,7 @@ internal static class ReceptionEndpoints
 
     // "timezone" and "kochavaId" only describe the device; "connect" names the previous player of this app run
     // and is ignored, because a client-sent id must never pick the account the login lands on.
-    private static Answer Auth(ServerRequest request)
+    private static async Task<Answer> Auth(ServerRequest request)
     {
         var loginKind = LoginKinds.Normalize(request.RouteValue("loginKind"));
         if (loginKind is null)
@@ -34,7 +34,7 @@ internal static class ReceptionEndpoints
         }
 
         var token = SessionTokens.Create();
-        request.Server.Store.Login(loginKind, deviceHash!, token, request.UnixTime);
+        await request.Server.Store.LoginAsync(loginKind, deviceHash!, token, request.UnixTime);
         return Answer.Ok(ReceptionSection.Build(request.Addresses, token));
     }
 }

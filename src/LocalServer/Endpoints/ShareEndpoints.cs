@@ -29,12 +29,12 @@ internal static class ShareEndpoints
         share.MapPlayerRequest("tournament/{vip}", server, Tournament);
     }
 
-    private static Answer GiftList(PlayerRequest request) => request.Server.Store.Write(store =>
+    private static Task<Answer> GiftList(PlayerRequest request) => request.Server.Store.WriteAsync(store =>
         Answer.Ok(new JsonObject { ["giftList"] = AnswerJson.ToNode(GiftRows.Pending(store, request.Player.Id)) }));
 
     // Sends one gift (or request) to each named player. A list naming a player twice is refused whole; a recipient
     // already given one today by this sender, or past a day's limit of sender or recipient, is skipped.
-    private static Answer Send(PlayerRequest request, string kind)
+    private static async Task<Answer> Send(PlayerRequest request, string kind)
     {
         var recipients = new List<long>();
         foreach (var text in (request.Field("recipientList") ?? string.Empty)
@@ -56,7 +56,7 @@ internal static class ShareEndpoints
             return Answer.Fail(TooManyRecipientsMessage);
         }
 
-        return request.Server.Store.Write(store =>
+        return await request.Server.Store.WriteAsync(store =>
         {
             var since = request.UnixTime - GiftRows.LimitPeriod;
             var sent = GiftRows.SentSince(store, request.Player.Id, kind, since);
@@ -77,7 +77,7 @@ internal static class ShareEndpoints
         });
     }
 
-    private static Answer Leaderboard(PlayerRequest request) => request.Server.Store.Write(store =>
+    private static Task<Answer> Leaderboard(PlayerRequest request) => request.Server.Store.WriteAsync(store =>
     {
         var global = new List<FriendInfo>();
         foreach (var (id, name, level, _) in RankingRows.ByLevel(store))
@@ -89,7 +89,7 @@ internal static class ShareEndpoints
         return Answer.Ok(new JsonObject { ["leaderBoard"] = AnswerJson.ToNode(board) });
     });
 
-    private static Answer Tournament(PlayerRequest request)
+    private static async Task<Answer> Tournament(PlayerRequest request)
     {
         var vip = request.RouteValue("vip");
         if (vip is not ("0" or "1"))
@@ -97,7 +97,7 @@ internal static class ShareEndpoints
             return Answer.Fail(InvalidTournamentMessage);
         }
 
-        return request.Server.Store.Write(store =>
+        return await request.Server.Store.WriteAsync(store =>
         {
             var type = vip == "1" ? "vip" : "daily";
             var list = new List<TournamentsPlayer>();

@@ -27,7 +27,7 @@ internal static class ShopEndpoints
 
     // The product is looked up in the server's own showcase, and the amount credited is the server's: the client
     // names what it bought, never what it gets.
-    private static Answer LocalPurchase(PlayerRequest request)
+    private static async Task<Answer> LocalPurchase(PlayerRequest request)
     {
         var item = ShopSection.Find(request.Field("purchaseId"));
         if (item is null)
@@ -35,7 +35,7 @@ internal static class ShopEndpoints
             return Answer.Fail(UnknownProductMessage);
         }
 
-        return request.Server.Store.Write(store =>
+        return await request.Server.Store.WriteAsync(store =>
         {
             var id = request.Player.Id;
             long credited;

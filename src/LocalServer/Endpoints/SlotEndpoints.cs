@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Routing;
 using SlotClient.Contracts;
@@ -11,8 +12,9 @@ using SlotClient.LocalServer.Slots;
 namespace SlotClient.LocalServer.Endpoints;
 
 /// <summary>
-/// The play loop: slot list, a slot's state, spins, the bonus game and the jackpots. A spin is one store step: bet and
-/// booster checks, debit, outcome, credit, experience and the saved slot state commit together or not at all.
+/// The play loop: slot list, a slot's state, spins, the bonus game and the jackpots. A spin is checked and drawn from a
+/// read of the player's state; debit, credit, experience and the saved slot state are one write step that applies only
+/// over that state, so they commit together or not at all.
 /// </summary>
 internal static class SlotEndpoints
 {
@@ -57,7 +59,7 @@ internal static class SlotEndpoints
         Answer.Ok(new JsonObject { ["slotList"] = SlotSection.List(request.Server.SlotGame, request.Player.Level) });
 
     // Also the answer to a player's in-slot input: the built-in slots take no choices, so the input changes nothing.
-    private static Answer State(PlayerRequest request)
+    private static async Task<Answer> State(PlayerRequest request)
     {
         var server = request.Server;
         var slot = server.SlotGame.Find(request.RouteValue("slot") ?? string.Empty);
@@ -66,7 +68,8 @@ internal static class SlotEndpoints
             return Answer.Fail(UnknownSlotMessage);
         }
 
-        var (level, session, quests) = server.Store.Write(store =>
+        // The day's quest pack is made on the first look at the slot, so this is a write.
+        var (level, session, quests) = await server.Store.WriteAsync(store =>
         {
             var player = store.Player(request.Player.Id).Level;
             var pack = QuestRows.Current(store, request.Player.Id, slot.Name, request.UnixTime, QuestSection.Period);
@@ -82,7 +85,7 @@ internal static class SlotEndpoints
         });
     }
 
-    private static Answer Spin(PlayerRequest request)
+    private static async Task<Answer> Spin(PlayerRequest request)
     {
         var server = request.Server;
         var game = server.SlotGame;
@@ -108,95 +111,105 @@ internal static class SlotEndpoints
             return Answer.Fail(InvalidSpinIdMessage);
         }
 
-        // The player's requests run one at a time, so nothing can land between this look-up and the spin below.
-        if (spinId is not null && server.Store.Read(store => SpinAnswerRows.Find(store, request.Player.Id, spinId)) is string first)
+        // The player's requests run one at a time, and only his own requests change his coins, level, boosters and slot
+        // sessions. So the spin is checked and drawn from a read of his state, beside other players' spins, and the write
+        // step only makes sure that state is still the one read before it applies the spin.
+        var playerId = request.Player.Id;
+        var start = server.Store.Read(store => SpinStart.Load(store, playerId, slot, spinId, request.UnixTime));
+        if (start.StoredSpin is not null)
         {
-            return Answer.Ok(JsonNode.Parse(first)!.AsObject());
+            return SpinData(game, slot, SpinPlayed.FromStored(start.StoredSpin));
         }
 
-        var played = server.Store.Write(store =>
+        var player = start.Player;
+        if (player.Level < slot.Level)
         {
-            // Every check reads inside the transaction, so two spins in flight cannot both spend the same coins.
-            var player = store.Player(request.Player.Id);
-            if (player.Level < slot.Level)
+            return Answer.Fail(LockedSlotMessage);
+        }
+
+        if (Array.IndexOf(LevelTable.Get(player.Level).Bets, bet) < 0 && !JackpotSection.IsJackpotBet(slot.Name, bet))
+        {
+            return Answer.Fail(BetNotAllowedMessage);
+        }
+
+        var heldBoosters = start.BoostersOf(booster);
+        if (booster > 1 && (player.Level < BoosterRules.UnlockLevel(booster) || heldBoosters < 1))
+        {
+            return Answer.Fail(NoBoosterMessage);
+        }
+
+        var session = SlotSessionStore.FromText(server, slot, start.SessionText);
+        // Free spins play at the bet that won them, whatever bet the path names.
+        var free = session.FreeSpins > 0;
+        var spinBet = free ? session.LastBet : bet;
+        var cost = free ? 0 : checked(bet * slot.Lines);
+        if (player.Balance < cost)
+        {
+            return Answer.Fail(NotEnoughCoinsMessage);
+        }
+
+        var outcome = game.Spin(slot, session, spinBet, server.Random);
+        var next = WithBonuses(outcome.Session with { LastBet = spinBet },
+            outcome.BonusWon ? [.. session.PendingBonusBets(), spinBet] : [.. session.PendingBonusBets()]);
+        var nextText = SlotSessionStore.ToText(next);
+        var stepsText = spinId is null ? null : SpinPlayed.StepsText(outcome.Steps);
+        var credit = checked(outcome.Win * booster);
+        var gain = LevelGain.Of(player.Level, player.Points, PlayRules.PointsForBet(cost));
+
+        var played = await server.Store.WriteAsync(store =>
+        {
+            // Each write applies only to the state read above; a miss would mean a request of his ran beside this one,
+            // and the spin is then refused as a fault with nothing of it kept.
+            var after = PlayerStore.ApplyPlayIn(store, player, checked(credit - cost + gain.RewardCoins), gain.Level, gain.Points)
+                ?? throw new InvalidOperationException("The player's coins or level changed while his spin was drawn.");
+            if (!SlotSessionRows.Replace(store, playerId, slot.Name, start.SessionText, nextText)
+                || (booster > 1 && !BoosterRows.SpendOne(store, playerId, booster, heldBoosters)))
             {
-                return SpinPlayed.Refused(LockedSlotMessage);
+                throw new InvalidOperationException("The player's slot session or boosters changed while his spin was drawn.");
             }
 
-            if (Array.IndexOf(LevelTable.Get(player.Level).Bets, bet) < 0 && !JackpotSection.IsJackpotBet(slot.Name, bet))
+            if (gain.RewardBoostersX2 > 0)
             {
-                return SpinPlayed.Refused(BetNotAllowedMessage);
+                BoosterRows.Add(store, playerId, BoosterRules.Multipliers[0], gain.RewardBoostersX2);
             }
 
-            if (booster > 1 && (player.Level < BoosterRules.UnlockLevel(booster) || BoosterRows.Count(store, player.Id, booster) < 1))
-            {
-                return SpinPlayed.Refused(NoBoosterMessage);
-            }
-
-            var session = SlotSessionStore.Load(store, server, slot, player.Id);
-            // Free spins play at the bet that won them, whatever bet the path names.
-            var free = session.FreeSpins > 0;
-            var spinBet = free ? session.LastBet : bet;
-            var cost = free ? 0 : checked(bet * slot.Lines);
-            if (player.Balance < cost)
-            {
-                return SpinPlayed.Refused(NotEnoughCoinsMessage);
-            }
-
-            var outcome = game.Spin(slot, session, spinBet, server.Random);
-            var next = WithBonuses(outcome.Session with { LastBet = spinBet },
-                outcome.BonusWon ? [.. session.PendingBonusBets(), spinBet] : [.. session.PendingBonusBets()]);
-            var credit = checked(outcome.Win * booster);
-            store.AddCoins(player.Id, checked(credit - cost));
-            if (booster > 1)
-            {
-                BoosterRows.Add(store, player.Id, booster, -1);
-            }
-
-            PlayTotals.Add(store, player.Id, cost, credit);
-            SafeRows.AddFromBet(store, player.Id, player.Level, cost);
-            var newLevel = PlayRules.AddPoints(store, player, PlayRules.PointsForBet(cost));
-            SlotSessionStore.Save(store, slot, player.Id, next);
-            var quests = QuestSection.Record(store, player.Id, slot.Name, player.Level, request.UnixTime, credit);
-
-            var spun = new SpinPlayed(null, PlayerView.Load(store, player.Id, request.UnixTime), next, outcome.Steps, newLevel)
+            PlayTotals.Add(store, playerId, cost, credit);
+            var safe = SafeRows.AddFromBet(store, playerId, player.Level, cost) ?? start.SafeValue;
+            var boosters = booster > 1 || gain.RewardBoostersX2 > 0 ? BoosterRows.Load(store, playerId) : start.Boosters;
+            var quests = QuestSection.Record(store, playerId, slot.Name, player.Level, request.UnixTime, credit);
+            var spun = new SpinPlayed(new PlayerView(after, start.Timers, boosters, request.UnixTime, safe), next, outcome.Steps, gain.NewLevel)
             {
                 Quests = QuestSection.Build(quests, player.Level),
             };
             if (spinId is not null)
             {
-                // A repeat must find exactly this answer, so it is stored with the spin it describes.
-                spun = spun with { Data = SpinData(game, slot, spun) };
-                SpinAnswerRows.Save(store, player.Id, spinId, spun.Data.ToJsonString());
+                // A repeat must be answered from exactly this spin, so what the answer is built from is stored with it.
+                SpinAnswerRows.Save(store, playerId, spinId, SpinPlayed.ToStored(spun.View, nextText, stepsText!, gain.NewLevel, spun.Quests));
             }
 
             return spun;
         });
 
-        if (played.Refusal is not null)
-        {
-            return Answer.Fail(played.Refusal);
-        }
-
-        return Answer.Ok(played.Data ?? SpinData(game, slot, played));
+        return SpinData(game, slot, played);
     }
 
-    private static JsonObject SpinData(ISlotGame game, SlotDefinition slot, SpinPlayed played)
+    // Written straight from the records: the most frequent answer of all skips the node tree.
+    private static Answer SpinData(ISlotGame game, SlotDefinition slot, SpinPlayed played)
     {
-        var view = played.View!;
-        var record = SlotSection.WithState(game, slot, played.Session!, view.Player.Level);
+        var view = played.View;
+        var record = SlotSection.WithState(game, slot, played.Session, view.Player.Level);
         record.spinSteps = played.Steps;
         record.state!.questList = played.Quests ?? [];
-        return new JsonObject
-        {
-            ["slot"] = SlotSection.Node(record),
-            ["user"] = UserSection.Build(view),
-            ["level"] = LevelSection.Build(view.Player.Level),
-            ["notification"] = NotificationSection.Build(played.NewLevel),
-        };
+        return Answer.OkRecords(
+        [
+            new("slot", record),
+            new("user", UserSection.Record(view)),
+            new("level", LevelSection.Record(view.Player.Level)),
+            new("notification", NotificationSection.Record(played.NewLevel)),
+        ]);
     }
 
-    private static Answer BonusGame(PlayerRequest request)
+    private static async Task<Answer> BonusGame(PlayerRequest request)
     {
         var server = request.Server;
         var slot = server.SlotGame.Find(request.RouteValue("slot") ?? string.Empty);
@@ -205,7 +218,7 @@ internal static class SlotEndpoints
             return Answer.Fail(UnknownSlotMessage);
         }
 
-        var played = server.Store.Write<(BonusGameOutcome Outcome, SlotSession Session, PlayerView View)?>(store =>
+        var played = await server.Store.WriteAsync<(BonusGameOutcome Outcome, SlotSession Session, PlayerView View)?>(store =>
         {
             var session = SlotSessionStore.Load(store, server, slot, request.Player.Id);
             var pending = session.PendingBonusBets();
@@ -244,13 +257,53 @@ internal static class SlotEndpoints
     private static bool IsValidSpinId(string spinId) =>
         spinId.Length is > 0 and <= MaxSpinIdLength && spinId.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_');
 
-    /// <summary>What one spin's transaction decided: a refusal, or the player after it and what the answer shows.</summary>
-    private sealed record SpinPlayed(string? Refusal, PlayerView? View, SlotSession? Session, List<SpinResult>? Steps, int? NewLevel)
+    /// <summary>
+    /// What one spin's transaction left: the player after it and what the answer shows. A spin with a spin id stores it
+    /// as JSON, so a repeat builds the very same answer without holding the store's writer for it.
+    /// </summary>
+    private sealed record SpinPlayed(PlayerView View, SlotSession Session, List<SpinResult> Steps, int? NewLevel)
     {
-        public JsonObject? Data { get; init; }
+        // Fields too: the answer records and the booster pairs keep their values in fields.
+        private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
 
         public List<Contracts.QuestMapper>? Quests { get; init; }
 
-        public static SpinPlayed Refused(string message) => new(message, null, null, null, null);
+        public static SpinPlayed FromStored(string text) => JsonSerializer.Deserialize<SpinPlayed>(text, StoredForm)
+            ?? throw new InvalidDataException("A stored spin is empty.");
+
+        public static string StepsText(List<SpinResult> steps) => JsonSerializer.Serialize(steps, StoredForm);
+
+        /// <summary>
+        /// The stored form of a spin from its parts: the session and the steps already written as JSON before the write
+        /// step, so the store's writer only writes out the small view.
+        /// </summary>
+        public static string ToStored(PlayerView view, string sessionText, string stepsText, int? newLevel, List<Contracts.QuestMapper>? quests)
+        {
+            var buffer = new System.Buffers.ArrayBufferWriter<byte>(4096);
+            using (var writer = new Utf8JsonWriter(buffer))
+            {
+                writer.WriteStartObject();
+                writer.WritePropertyName(nameof(View));
+                JsonSerializer.Serialize(writer, view, StoredForm);
+                writer.WritePropertyName(nameof(Session));
+                writer.WriteRawValue(sessionText, skipInputValidation: true);
+                writer.WritePropertyName(nameof(Steps));
+                writer.WriteRawValue(stepsText, skipInputValidation: true);
+                if (newLevel is int level)
+                {
+                    writer.WriteNumber(nameof(NewLevel), level);
+                }
+
+                if (quests is not null)
+                {
+                    writer.WritePropertyName(nameof(Quests));
+                    JsonSerializer.Serialize(writer, quests, StoredForm);
+                }
+
+                writer.WriteEndObject();
+            }
+
+            return System.Text.Encoding.UTF8.GetString(buffer.WrittenSpan);
+        }
     }
 }

@@ -31,7 +31,7 @@ internal static class SocialEndpoints
     }
 
     // Accepted whatever its content (a log must never be lost for being odd); over-long text keeps its newest part.
-    private static Answer Log(PlayerRequest request)
+    private static async Task<Answer> Log(PlayerRequest request)
     {
         var action = request.Field("action") ?? string.Empty;
         if (Array.IndexOf(LogActions, action) < 0)
@@ -45,7 +45,7 @@ internal static class SocialEndpoints
             data = data[^MaxLogLength..];
         }
 
-        request.Server.Store.Write(store =>
+        await request.Server.Store.WriteAsync(store =>
         {
             LogRows.Add(store, request.Player.Id, action, data, request.UnixTime);
             return 0;
@@ -53,7 +53,7 @@ internal static class SocialEndpoints
         return Answer.Ok(new JsonObject());
     }
 
-    private static Answer Track(PlayerRequest request)
+    private static async Task<Answer> Track(PlayerRequest request)
     {
         var type = request.RouteValue("type") ?? string.Empty;
         if (Array.IndexOf(TrackTypes, type) < 0)
@@ -61,7 +61,7 @@ internal static class SocialEndpoints
             return Answer.Fail(UnknownTrackMessage);
         }
 
-        return request.Server.Store.Write(store =>
+        return await request.Server.Store.WriteAsync(store =>
         {
             var id = request.Player.Id;
             // Each rewarded action pays once per player; repeating it is accepted and pays nothing.
@@ -89,11 +89,11 @@ internal static class SocialEndpoints
         });
     }
 
-    private static Answer CollectGifts(PlayerRequest request)
+    private static async Task<Answer> CollectGifts(PlayerRequest request)
     {
         var tokens = (request.Field("tokenList") ?? string.Empty)
             .Split([',', ';'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-        return request.Server.Store.Write(store =>
+        return await request.Server.Store.WriteAsync(store =>
         {
             var id = request.Player.Id;
             var coins = GiftRows.Collect(store, id, tokens);

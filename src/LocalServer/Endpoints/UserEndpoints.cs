@@ -30,7 +30,7 @@ internal static class UserEndpoints
     }
 
     // The form's "udid", "type" and "data" repeat what the reception already settled; the token decides the player.
-    private static Answer Auth(PlayerRequest request) => request.Server.Store.Write(store =>
+    private static Task<Answer> Auth(PlayerRequest request) => request.Server.Store.WriteAsync(store =>
     {
         var view = PlayerView.Load(store, request.Player.Id, request.UnixTime);
         return Answer.Ok(new JsonObject
@@ -41,7 +41,7 @@ internal static class UserEndpoints
         });
     });
 
-    private static Answer Status(PlayerRequest request) => request.Server.Store.Write(store =>
+    private static Task<Answer> Status(PlayerRequest request) => request.Server.Store.WriteAsync(store =>
     {
         var view = PlayerView.Load(store, request.Player.Id, request.UnixTime);
         return Answer.Ok(new JsonObject
@@ -56,7 +56,7 @@ internal static class UserEndpoints
     private static Answer OfferList(PlayerRequest request) =>
         Answer.Ok(new JsonObject { ["offerList"] = AnswerJson.ToNode(OfferSection.Build(request.UnixTime, request.Player.Level)) });
 
-    private static Answer Metadata(PlayerRequest request)
+    private static async Task<Answer> Metadata(PlayerRequest request)
     {
         var platform = request.Field("platform");
         if (string.IsNullOrEmpty(platform) || platform.Length > MaxProfileField)
@@ -74,7 +74,7 @@ internal static class UserEndpoints
             }
         }
 
-        request.Server.Store.Write(store =>
+        await request.Server.Store.WriteAsync(store =>
         {
             ProfileRows.Save(store, request.Player.Id, platform, profile.ToJsonString(), request.UnixTime);
             return 0;

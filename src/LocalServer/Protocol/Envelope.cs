@@ -1,4 +1,6 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
+using SlotClient.Contracts;
 
 namespace SlotClient.LocalServer.Protocol;
 
@@ -24,4 +26,22 @@ internal static class Envelope
 
     public static JsonObject From(Answer answer, long unixTime) =>
         answer.Succeeded ? Success(unixTime, answer.Data!) : Failure(unixTime, answer.Error!);
+
+    /// <summary>The same envelope as <see cref="Success"/>, its "data" members written from the shared records.</summary>
+    public static void WriteSuccess(Utf8JsonWriter writer, long unixTime, IReadOnlyList<KeyValuePair<string, object>> records)
+    {
+        writer.WriteStartObject();
+        writer.WriteBoolean("success", true);
+        writer.WriteString("message", string.Empty);
+        writer.WriteNumber("time", unixTime);
+        writer.WriteStartObject("data");
+        foreach (var (name, record) in records)
+        {
+            writer.WritePropertyName(name);
+            JsonSerializer.Serialize(writer, record, record.GetType(), AnswerJson.WriteOptions);
+        }
+
+        writer.WriteEndObject();
+        writer.WriteEndObject();
+    }
 }

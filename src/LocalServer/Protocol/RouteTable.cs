@@ -14,13 +14,26 @@ internal static class RouteTable
     /// <summary>Maps a POST that needs no login.</summary>
     public static void MapRequest(this IEndpointRouteBuilder routes, string pattern, ServerContext server, RequestHandler handler)
     {
-        routes.MapPost(pattern, http => RunAsync(http, server, request => handler(request), requireToken: false));
+        routes.MapRequest(pattern, server, (AsyncRequestHandler)(request => Task.FromResult(handler(request))));
+    }
+
+    /// <summary>Maps a POST that needs no login and writes to the store.</summary>
+    public static void MapRequest(this IEndpointRouteBuilder routes, string pattern, ServerContext server, AsyncRequestHandler handler)
+    {
+        routes.MapPost(pattern, http => RunAsync(http, server, handler, requireToken: false));
     }
 
     /// <summary>Maps a POST acting for the player of its "token" field; no other field may name the player.</summary>
     public static void MapPlayerRequest(this IEndpointRouteBuilder routes, string pattern, ServerContext server, PlayerRequestHandler handler)
     {
-        routes.MapPost(pattern, http => RunAsync(http, server, request => handler((PlayerRequest)request), requireToken: true));
+        routes.MapPlayerRequest(pattern, server, (AsyncPlayerRequestHandler)(request => Task.FromResult(handler(request))));
+    }
+
+    /// <summary>Maps a POST acting for the player of its "token" field that writes to the store.</summary>
+    public static void MapPlayerRequest(this IEndpointRouteBuilder routes, string pattern, ServerContext server, AsyncPlayerRequestHandler handler)
+    {
+        AsyncRequestHandler run = request => handler((PlayerRequest)request);
+        routes.MapPost(pattern, http => RunAsync(http, server, run, requireToken: true));
     }
 
     /// <summary>Answers every path no area claims, with any method.</summary>
@@ -33,7 +46,7 @@ internal static class RouteTable
         });
     }
 
-    private static async Task RunAsync(HttpContext http, ServerContext server, RequestHandler handler, bool requireToken)
+    private static async Task RunAsync(HttpContext http, ServerContext server, AsyncRequestHandler handler, bool requireToken)
     {
         var now = server.UnixTimeNow();
         Answer answer;
@@ -55,14 +68,14 @@ internal static class RouteTable
 
         try
         {
-            await AnswerWriter.WriteAsync(http, Envelope.From(answer, now));
+            await AnswerWriter.WriteAsync(http, answer, now);
         }
         catch (Exception) when (http.RequestAborted.IsCancellationRequested)
         {
         }
     }
 
-    private static async Task<Answer> HandleAsync(HttpContext http, ServerContext server, RequestHandler handler, bool requireToken, long now)
+    private static async Task<Answer> HandleAsync(HttpContext http, ServerContext server, AsyncRequestHandler handler, bool requireToken, long now)
     {
         IFormCollection form;
         if (!http.Request.HasFormContentType)
@@ -85,7 +98,7 @@ internal static class RouteTable
 
         if (!requireToken)
         {
-            return handler(new ServerRequest(http, form, server, now));
+            return await handler(new ServerRequest(http, form, server, now));
         }
 
         var token = form.TryGetValue(FormFields.Token, out var value) ? value.ToString() : null;
@@ -97,7 +110,7 @@ internal static class RouteTable
 
         using (await server.PlayerLocks.EnterAsync(player.Id, http.RequestAborted))
         {
-            return handler(new PlayerRequest(http, form, server, now, player));
+            return await handler(new PlayerRequest(http, form, server, now, player));
         }
     }
 

@@ -6,12 +6,14 @@ namespace SlotClient.LocalServer.Sections;
 /// <summary>Builds "notification"; it carries "level" only when the request raised the player's level.</summary>
 internal static class NotificationSection
 {
-    public static JsonObject Build(int? newLevel = null, double wellDone = 0) => AnswerJson.ToNode(new NotificationMapper
+    public static JsonObject Build(int? newLevel = null, double wellDone = 0) => AnswerJson.ToNode(Record(newLevel, wellDone)).AsObject();
+
+    public static NotificationMapper Record(int? newLevel = null, double wellDone = 0) => new()
     {
         level = newLevel is int level ? LevelSection.Record(level) : null,
         questList = [],
         missionsCompleted = [],
         themeList = [],
         wellDone = wellDone,
-    }).AsObject();
+    };
 }

@@ -12,9 +12,9 @@ internal static class UserSection
     public const string StartStatusName = "Bronze";
     public const int NextStatusPoints = 100;
 
-    public static JsonObject Build(PlayerRecord player) => WithId(AnswerJson.ToNode(Record(player)).AsObject(), player.Id);
+    public static JsonObject Build(PlayerRecord player) => AnswerJson.ToNode(Record(player)).AsObject();
 
-    public static JsonObject Build(PlayerView view) => WithId(AnswerJson.ToNode(Record(view)).AsObject(), view.Player.Id);
+    public static JsonObject Build(PlayerView view) => AnswerJson.ToNode(Record(view)).AsObject();
 
     /// <summary>The player with his real timers, tickets, boosters and safe.</summary>
     public static UserMapper Record(PlayerView view)
@@ -42,8 +42,7 @@ internal static class UserSection
 
     public static UserMapper Record(PlayerRecord player) => new()
     {
-        // The shared record still holds a 32-bit id; the section carries the full 64-bit id (see WithId).
-        id = player.Id <= int.MaxValue ? (int)player.Id : 0,
+        id = player.Id,
         split = 0,
         loginNumber = player.LoginCount,
         isFirstLogin = player.LoginCount <= 1,
@@ -85,11 +84,4 @@ internal static class UserSection
             regularMissed = ["Bonus", "Your bonus coins are still waiting for you."],
         },
     };
-
-    // Player ids are 64-bit: the "id" written is the stored one, never narrowed.
-    private static JsonObject WithId(JsonObject user, long playerId)
-    {
-        user["id"] = playerId;
-        return user;
-    }
 }

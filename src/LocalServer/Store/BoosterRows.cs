@@ -17,9 +17,10 @@ internal static class BoosterRows
         return list;
     }
 
-    public static int Count(StoreTransaction store, long playerId, int multiplier) =>
-        store.Scalar("SELECT count FROM boosters WHERE player_id = $id AND multiplier = $m;", ("$id", playerId), ("$m", multiplier))
-            is long count ? (int)count : 0;
+    /// <summary>Spends one booster of the kind if the player still holds exactly the count given; false otherwise.</summary>
+    public static bool SpendOne(StoreTransaction store, long playerId, int multiplier, int heldCount) => store.Execute(
+        "UPDATE boosters SET count = count - 1 WHERE player_id = $id AND multiplier = $m AND count = $held AND count > 0;",
+        ("$id", playerId), ("$m", multiplier), ("$held", heldCount)) == 1;
 
     public static void Add(StoreTransaction store, long playerId, int multiplier, int amount) => store.Execute("""
         INSERT INTO boosters (player_id, multiplier, count) VALUES ($id, $m, $amount)

@@ -4,27 +4,36 @@ using SlotClient.LocalServer.Rules;
 namespace SlotClient.LocalServer.Store;
 
 /// <summary>
-/// The players, their login sessions and their game state in SQLite. One connection lives as long as the store; a
-/// step holds it only for its SQL (prepared once, see <see cref="StatementCache"/>), never while an answer is built.
-/// Requests of one player are serialised before they reach the store (<see cref="Protocol.PlayerLocks"/>).
+/// The players, their login sessions and their game state in SQLite. Writes go through the one writing connection
+/// (<see cref="StoreWriter"/>), which commits many players' steps together and completes each caller once his step is
+/// committed. A file store reads on separate read-only connections (<see cref="StoreReaders"/>); the in-memory store
+/// reads on the writing connection between commits. Every SQL text is prepared once per connection
+/// (<see cref="StatementCache"/>), and no answer is built while a connection is held. Requests of one player are
+/// serialised before they reach the store (<see cref="Protocol.PlayerLocks"/>).
 /// </summary>
 internal sealed class PlayerStore : IDisposable
 {
     public const string FileName = "server.db";
-    private const int SchemaVersion = 3;
+    private const int SchemaVersion = 4;
+
+    // Up to this version the kept spins had another layout and held answer texts, not what an answer is built from.
+    private const int LastVersionWithAnswerTexts = 3;
 
     private const string PlayerColumns =
         "p.id, p.login_kind, p.name, p.balance, p.level, p.points, p.login_count, p.config, p.created";
 
-    private readonly SqliteConnection _connection;
-    private readonly StatementCache _statements;
-    private readonly Lock _gate = new();
-    private bool _disposed;
+    private const string ReturnedPlayerColumns = "id, login_kind, name, balance, level, points, login_count, config, created";
 
-    private PlayerStore(SqliteConnection connection)
+    private readonly StoreWriter _writer;
+    private readonly StoreReaders? _readers;
+    private readonly StoreCheckpointer? _checkpointer;
+    private int _disposed;
+
+    private PlayerStore(StoreWriter writer, StoreReaders? readers, StoreCheckpointer? checkpointer)
     {
-        _connection = connection;
-        _statements = new StatementCache(connection);
+        _writer = writer;
+        _readers = readers;
+        _checkpointer = checkpointer;
     }
 
     public static PlayerStore OpenFile(string directory)
@@ -59,9 +68,10 @@ internal sealed class PlayerStore : IDisposable
         try
         {
             connection.Open();
-            var store = new PlayerStore(connection);
-            store.CreateSchema(fileBacked);
-            return store;
+            CreateSchema(connection, fileBacked);
+            return fileBacked
+                ? new PlayerStore(new StoreWriter(connection), new StoreReaders(connectionString), new StoreCheckpointer(connectionString))
+                : new PlayerStore(new StoreWriter(connection), null, null);
         }
         catch
         {
@@ -71,7 +81,7 @@ internal sealed class PlayerStore : IDisposable
     }
 
     /// <summary>Finds or creates the player of (login kind, device hash) and makes the token his only live session.</summary>
-    public LoginResult Login(string loginKind, string deviceHash, string token, long now) => Write(store =>
+    public Task<LoginResult> LoginAsync(string loginKind, string deviceHash, string token, long now) => WriteAsync(store =>
     {
         // Look first: an insert that meets the unique key would still use up an id of the sequence.
         var found = store.Scalar("SELECT id FROM players WHERE login_kind = $kind AND device_hash = $hash;",
@@ -107,48 +117,32 @@ internal sealed class PlayerStore : IDisposable
 
     public PlayerRecord? FindPlayer(long playerId) => Read(store => ReadPlayerIn(store, playerId));
 
-    /// <summary>Runs a step that only reads, outside any transaction; it must not write.</summary>
-    public T Read<T>(Func<StoreTransaction, T> step)
-    {
-        lock (_gate)
-        {
-            ObjectDisposedException.ThrowIf(_disposed, this);
-            return step(new StoreTransaction(_statements, null));
-        }
-    }
+    /// <summary>Runs a step that only reads and sees only committed data; it cannot write.</summary>
+    public T Read<T>(Func<StoreTransaction, T> step) =>
+        _readers is null ? _writer.ReadBetweenCommits(step) : _readers.Read(step);
 
-    /// <summary>Runs one step of reads and writes in a single transaction; it commits unless the step throws.</summary>
-    public T Write<T>(Func<StoreTransaction, T> step)
-    {
-        lock (_gate)
-        {
-            ObjectDisposedException.ThrowIf(_disposed, this);
-            using var transaction = _connection.BeginTransaction();
-            var result = step(new StoreTransaction(_statements, transaction));
-            transaction.Commit();
-            return result;
-        }
-    }
+    /// <summary>
+    /// Runs one step of reads and writes as one unit: it is committed before the task completes, and if it throws
+    /// nothing of it stays and the task fails with its exception.
+    /// </summary>
+    public Task<T> WriteAsync<T>(Func<StoreTransaction, T> step) => _writer.WriteAsync(step);
 
     public void Dispose()
     {
-        lock (_gate)
+        if (Interlocked.Exchange(ref _disposed, 1) != 0)
         {
-            if (_disposed)
-            {
-                return;
-            }
-
-            _disposed = true;
-            _statements.Dispose();
-            _connection.Dispose();
+            return;
         }
+
+        _writer.Dispose();
+        _readers?.Dispose();
+        _checkpointer?.Dispose();
     }
 
-    private void CreateSchema(bool fileBacked)
+    private static void CreateSchema(SqliteConnection connection, bool fileBacked)
     {
         // A connection-level setting; SQLite ignores it inside a transaction.
-        using (var foreignKeys = Command(null, "PRAGMA foreign_keys = ON;"))
+        using (var foreignKeys = Command(connection, null, "PRAGMA foreign_keys = ON;"))
         {
             foreignKeys.ExecuteNonQuery();
         }
@@ -157,12 +151,20 @@ internal sealed class PlayerStore : IDisposable
         {
             // In WAL mode a commit with synchronous NORMAL is in the log file when it returns, so a killed process
             // loses nothing it answered; only a power cut can take back the last commits.
-            using var journal = Command(null, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL;");
+            // The log is copied back by the checkpointer's thread; the writer's own checkpoint only bounds the log.
+            using var journal = Command(connection, null, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; "
+                + $"PRAGMA wal_autocheckpoint = {StoreCheckpointer.WriterCheckpointPages};");
             journal.ExecuteNonQuery();
         }
 
-        using var transaction = _connection.BeginTransaction();
-        using (var schema = Command(transaction, """
+        using var transaction = connection.BeginTransaction();
+        long storedVersion;
+        using (var read = Command(connection, transaction, "PRAGMA user_version;"))
+        {
+            storedVersion = (long)read.ExecuteScalar()!;
+        }
+
+        using (var schema = Command(connection, transaction, """
             CREATE TABLE IF NOT EXISTS players (
                 id          INTEGER PRIMARY KEY AUTOINCREMENT,
                 login_kind  TEXT    NOT NULL,
@@ -187,13 +189,20 @@ internal sealed class PlayerStore : IDisposable
             schema.ExecuteNonQuery();
         }
 
-        using (var tables = Command(transaction, GameTables.Schema + QuestRows.Schema))
+        if (storedVersion is > 0 and <= LastVersionWithAnswerTexts)
+        {
+            // They only guard against a resend within moments of the spin, so dropping them loses nothing that matters.
+            using var oldAnswers = Command(connection, transaction, "DROP TABLE IF EXISTS spin_answers;");
+            oldAnswers.ExecuteNonQuery();
+        }
+
+        using (var tables = Command(connection, transaction, GameTables.Schema + QuestRows.Schema))
         {
             tables.ExecuteNonQuery();
         }
 
         // Stores written before every player got his bonus clock and safe at creation get them now.
-        using (var missing = Command(transaction, """
+        using (var missing = Command(connection, transaction, """
             INSERT INTO bonus_timers (player_id, hourly_started, daily_ready, regular_ready, minigame_ready)
             SELECT id, created, created, created, created FROM players WHERE true ON CONFLICT (player_id) DO NOTHING;
             """ + $"INSERT INTO safes (player_id, value) SELECT id, {SafeRules.StartValue} FROM players WHERE true ON CONFLICT (player_id) DO NOTHING;"))
@@ -201,7 +210,7 @@ internal sealed class PlayerStore : IDisposable
             missing.ExecuteNonQuery();
         }
 
-        using (var version = Command(transaction, $"PRAGMA user_version = {SchemaVersion};"))
+        using (var version = Command(connection, transaction, $"PRAGMA user_version = {SchemaVersion};"))
         {
             version.ExecuteNonQuery();
         }
@@ -229,6 +238,21 @@ internal sealed class PlayerStore : IDisposable
         return reader.Read() ? ReadPlayerRow(reader) : null;
     }
 
+    /// <summary>
+    /// Adds coins and sets level and points in one write, only if the player's coins, level and points are still those
+    /// of <paramref name="expected"/>; returns the player after it, or null when they are not.
+    /// </summary>
+    internal static PlayerRecord? ApplyPlayIn(StoreTransaction store, PlayerRecord expected, long coins, int level, long points)
+    {
+        using var reader = store.Query($"""
+            UPDATE players SET balance = balance + $coins, level = $level, points = $points
+            WHERE id = $id AND balance = $balance AND level = $oldLevel AND points = $oldPoints AND balance + $coins >= 0
+            RETURNING {ReturnedPlayerColumns};
+            """, ("$coins", coins), ("$level", level), ("$points", points), ("$id", expected.Id), ("$balance", expected.Balance),
+            ("$oldLevel", expected.Level), ("$oldPoints", expected.Points));
+        return reader.Read() ? ReadPlayerRow(reader) : null;
+    }
+
     private static PlayerRecord ReadPlayerRow(SqliteDataReader reader) => new(
         Id: reader.GetInt64(0),
         LoginKind: reader.GetString(1),
@@ -240,9 +264,9 @@ internal sealed class PlayerStore : IDisposable
         Config: reader.GetString(7),
         Created: reader.GetInt64(8));
 
-    private SqliteCommand Command(SqliteTransaction? transaction, string sql)
+    private static SqliteCommand Command(SqliteConnection connection, SqliteTransaction? transaction, string sql)
     {
-        var command = _connection.CreateCommand();
+        var command = connection.CreateCommand();
         command.Transaction = transaction;
         command.CommandText = sql;
         return command;

@@ -12,15 +12,15 @@ internal static class SafeRows
     public static long Load(StoreTransaction store, long playerId) =>
         store.Scalar("SELECT value FROM safes WHERE player_id = $id;", ("$id", playerId)) is long value ? value : SafeRules.StartValue;
 
-    /// <summary>Puts a share of a paid bet into the safe, never past its capacity.</summary>
-    public static void AddFromBet(StoreTransaction store, long playerId, int level, long cost)
+    /// <summary>Puts a share of a paid bet into the safe, never past its capacity; returns the new value, null when unchanged.</summary>
+    public static long? AddFromBet(StoreTransaction store, long playerId, int level, long cost)
     {
         var share = SafeRules.ShareOfBet(cost);
-        if (share > 0)
-        {
-            store.Execute("UPDATE safes SET value = MIN($capacity, value + $share) WHERE player_id = $id AND value < $capacity;",
-                ("$capacity", SafeRules.Capacity(level)), ("$share", share), ("$id", playerId));
-        }
+        return share > 0
+            ? store.Scalar(
+                "UPDATE safes SET value = MIN($capacity, value + $share) WHERE player_id = $id AND value < $capacity RETURNING value;",
+                ("$capacity", SafeRules.Capacity(level)), ("$share", share), ("$id", playerId)) as long?
+            : null;
     }
 
     public static void Save(StoreTransaction store, long playerId, long value) => store.Execute(

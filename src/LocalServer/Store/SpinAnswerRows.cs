@@ -1,8 +1,8 @@
 namespace SlotClient.LocalServer.Store;
 
 /// <summary>
-/// The answers of a player's latest spins that carried a spin id, so a spin sent again after a lost answer gets the
-/// first answer back instead of being played and paid a second time.
+/// What the answers of a player's latest spins that carried a spin id were built from, so a spin sent again after a
+/// lost answer gets the first answer back instead of being played and paid a second time.
 /// </summary>
 internal static class SpinAnswerRows
 {
@@ -12,13 +12,13 @@ internal static class SpinAnswerRows
     public static string? Find(StoreTransaction store, long playerId, string spinId) =>
         store.Scalar("SELECT answer FROM spin_answers WHERE player_id = $id AND spin_id = $spin;", ("$id", playerId), ("$spin", spinId)) as string;
 
-    public static void Save(StoreTransaction store, long playerId, string spinId, string answer)
-    {
-        store.Execute("INSERT INTO spin_answers (player_id, spin_id, answer) VALUES ($id, $spin, $answer);",
-            ("$id", playerId), ("$spin", spinId), ("$answer", answer));
-        store.Execute("""
-            DELETE FROM spin_answers WHERE player_id = $id AND seq NOT IN
-                (SELECT seq FROM spin_answers WHERE player_id = $id ORDER BY seq DESC LIMIT $keep);
-            """, ("$id", playerId), ("$keep", KeptPerPlayer));
-    }
+    /// <summary>
+    /// Keeps the spin in the player's ring of <see cref="KeptPerPlayer"/> places, at his spin count (already counting this
+    /// spin, see <see cref="PlayTotals"/>) modulo the ring's size: one write, and the oldest answer makes way by itself.
+    /// </summary>
+    public static void Save(StoreTransaction store, long playerId, string spinId, string answer) => store.Execute("""
+        INSERT INTO spin_answers (player_id, ring, spin_id, answer)
+        VALUES ($id, (SELECT spins FROM play_totals WHERE player_id = $id) % $keep, $spin, $answer)
+        ON CONFLICT (player_id, ring) DO UPDATE SET spin_id = excluded.spin_id, answer = excluded.answer;
+        """, ("$id", playerId), ("$keep", KeptPerPlayer), ("$spin", spinId), ("$answer", answer));
 }

@@ -37,10 +37,6 @@ internal sealed class StoreTransaction(StatementCache statements, SqliteTransact
         }
     }
 
-    public void SetLevel(long playerId, int level, long points) =>
-        Execute("UPDATE players SET level = $level, points = $points WHERE id = $id;",
-            ("$level", level), ("$points", points), ("$id", playerId));
-
     private SqliteCommand Bind(string sql, (string Name, object? Value)[] parameters)
     {
         var command = statements.Get(sql);

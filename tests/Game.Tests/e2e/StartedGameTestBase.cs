@@ -86,7 +86,7 @@ public abstract class StartedGameTestBase : FrameTestBase
     }
 
     /// <summary>Raises every player to a level and gives each boosters of a multiplier, as a level reward would.</summary>
-    protected void GrantOnServer(int level, int multiplier, int count) => Server.Store.Write(store =>
+    protected void GrantOnServer(int level, int multiplier, int count) => Server.Store.WriteAsync(store =>
     {
         var ids = new List<long>();
         using (var reader = store.Query("SELECT id FROM players;"))
@@ -99,12 +99,12 @@ public abstract class StartedGameTestBase : FrameTestBase
 
         foreach (var id in ids)
         {
-            store.SetLevel(id, level, 0);
+            store.Execute("UPDATE players SET level = $level, points = 0 WHERE id = $id;", ("$level", level), ("$id", id));
             LocalServer.Store.BoosterRows.Add(store, id, multiplier, count);
         }
 
         return ids.Count;
-    });
+    }).GetAwaiter().GetResult();
 
     /// <summary>Clicks an object as a player would; it must be there to click.</summary>
     protected void Click(Engine.Core.GameObject target) => Assert.True(Host.Click(target), "could not click " + target.Name);

@@ -89,6 +89,35 @@ public sealed class SlotEndpointsTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task ALevelsRewardBoosters_AreHeld_AndASpinWithOneSpendsItAndDoublesTheWin()
+    {
+        const long bet = 100;
+        var token = await _harness.LoginAsync("guest", "booster-spinner");
+        JsonObject data;
+        var spins = 0;
+        do
+        {
+            data = await _harness.GameDataAsync(token, $"slot/pharaoh/spin/{bet}/0");
+            Assert.True(++spins < 200, "level 2 was not reached");
+        }
+        // Quests may hand out boosters of their own on the way; the level's reward is the one looked for.
+        while ((int)data["user"]!["level"]! < 2 || X2Boosters(data) == 0 || (int)data["slot"]!["state"]!["freeSpins"]! > 0);
+
+        var held = X2Boosters(data);
+        Assert.True(held >= LocalServer.Rules.LevelTable.RewardBoosters);
+        var before = (long)data["user"]!["balance"]!;
+
+        var boosted = await _harness.GameDataAsync(token, $"slot/pharaoh/spin/{bet}/x2");
+
+        var payout = boosted["slot"]!["spinSteps"]!.AsArray().Sum(step => (long)step!["payout"]!);
+        var reward = boosted["notification"]!["level"] is JsonNode level ? (long)level["current"]!["reward"]!["coins"]! : 0;
+        Assert.Equal(payout, (long)boosted["slot"]!["state"]!["payout"]!);
+        Assert.Equal(before - (bet * Lines) + (2 * payout) + reward, (long)boosted["user"]!["balance"]!);
+        Assert.Equal(held - 1 + (reward > 0 ? 2 : 0), X2Boosters(boosted));
+        Assert.Equal(X2Boosters(boosted), X2Boosters(await _harness.GameDataAsync(token, "user/status")));
+    }
+
+    [Fact]
     public async Task Spin_WithTooFewCoins_IsRefusedAndDebitsNothing()
     {
         var token = await _harness.LoginAsync("guest", "poor");
@@ -154,4 +183,7 @@ public sealed class SlotEndpointsTests : IAsyncLifetime
         Assert.Equal(0, (int)b["slot"]!["state"]!["spinCount"]!);
         Assert.Equal(1_000_000L, (long)userB["balance"]!);
     }
+
+    private static int X2Boosters(JsonObject data) =>
+        data["user"]!["boosterList"]!.AsArray().Where(b => (int)b!["multiplier"]! == 2).Sum(b => (int)b!["count"]!);
 }

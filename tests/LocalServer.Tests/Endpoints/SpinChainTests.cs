@@ -13,10 +13,58 @@ public sealed class SpinChainTests : IAsyncLifetime
 
     public async Task DisposeAsync() => await _harness.DisposeAsync();
 
+    // The file store reads on connections of their own beside the writer; the in-memory one reads on the writer's.
     [Theory]
-    [InlineData(1, 200)]
-    [InlineData(32, 200)]
-    public async Task ParallelSpins_KeepEveryPlayersBalanceChainExact(int players, int spinsEach)
+    [InlineData(1, 200, false)]
+    [InlineData(32, 200, false)]
+    [InlineData(1, 200, true)]
+    [InlineData(32, 200, true)]
+    public async Task ParallelSpins_KeepEveryPlayersBalanceChainExact(int players, int spinsEach, bool fileStore)
+    {
+        var directory = Path.Combine(Path.GetTempPath(), "spin-chain-" + Guid.NewGuid().ToString("N"));
+        if (fileStore)
+        {
+            await _harness.DisposeAsync();
+            _harness = await ServerHarness.StartAsync(directory);
+        }
+
+        try
+        {
+            await CheckChainsAsync(players, spinsEach);
+        }
+        finally
+        {
+            if (fileStore)
+            {
+                await _harness.DisposeAsync();
+                Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+                Directory.Delete(directory, recursive: true);
+            }
+        }
+    }
+
+    [Fact]
+    public async Task TheLatestSpinsWithIds_AreAllAnsweredAgain_AndChargedOnce()
+    {
+        var token = await _harness.LoginAsync("guest", "many-spin-ids");
+        var spins = LocalServer.Store.SpinAnswerRows.KeptPerPlayer + 1;
+        var firsts = new List<string>();
+        for (var i = 0; i < spins; i++)
+        {
+            firsts.Add((await _harness.GameDataAsync(token, $"slot/pharaoh/spin/{Bet}/0", ("spinId", "spin-" + i))).ToJsonString());
+        }
+
+        var balance = await _harness.BalanceAsync(token);
+        for (var i = spins - LocalServer.Store.SpinAnswerRows.KeptPerPlayer; i < spins; i++)
+        {
+            var again = await _harness.GameDataAsync(token, $"slot/pharaoh/spin/{Bet}/0", ("spinId", "spin-" + i));
+            Assert.Equal(firsts[i], again.ToJsonString());
+        }
+
+        Assert.Equal(balance, await _harness.BalanceAsync(token));
+    }
+
+    private async Task CheckChainsAsync(int players, int spinsEach)
     {
         var tokens = new List<string>();
         for (var i = 0; i < players; i++)

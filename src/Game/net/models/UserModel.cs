@@ -25,7 +25,8 @@ public sealed class UserModel : Model
     /// <summary>Called after the booster map is rebuilt.</summary>
     public event Action? UpdateBoostersCount;
 
-    public ReactiveProperty<int> UserId { get; } = new(-1);
+    /// <summary>The player's id; 64-bit, as the server stores it; -1 before the first answer with a user.</summary>
+    public ReactiveProperty<long> UserId { get; } = new(-1);
 
     /// <summary>The user's test group.</summary>
     public int UserSplit { get; private set; }

@@ -13,7 +13,8 @@ namespace SlotClient.Game.Net.Requests;
 
 /// <summary>
 /// Base of every server request: posts its form, bounds the wait on the engine clock, reads the answer into the typed
-/// record and the raw tree, hands both to the model container and then tells its observers. Nothing is re-sent.
+/// record and the raw tree, hands both to the model container and then tells its observers. Nothing is re-sent unless
+/// a request does so itself (<see cref="ReopenAfterFailure"/>).
 /// </summary>
 /// <typeparam name="T">The request class itself, or the generic base of a request family.</typeparam>
 public abstract class Request<T> : IObservable<T>
@@ -199,6 +200,12 @@ public abstract class Request<T> : IObservable<T>
     /// <summary>Fetches the URL with GET and the time-out the wrapper set.</summary>
     protected object? GetText(string url, Func<WebRequest, WebRequest> timeout, Action? onCompleted) =>
         Dispatch(timeout(WebRequest.Get(url)), onCompleted);
+
+    /// <summary>
+    /// Lets a request whose answer was lost run again: called from its own <see cref="OnError"/> before it sends the same
+    /// form once more, instead of the failure path. Only requests the server can safely receive twice do this.
+    /// </summary>
+    protected void ReopenAfterFailure() => _isEnded = false;
 
     /// <summary>Logs the failure, ends this request and tells its queued event; returns the common failure text.</summary>
     protected string EndAfterFailure(string error)

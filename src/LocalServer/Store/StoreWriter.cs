@@ -1,0 +1,187 @@
+using System.Collections.Concurrent;
+using Microsoft.Data.Sqlite;
+
+namespace SlotClient.LocalServer.Store;
+
+/// <summary>
+/// The store's writing connection and the one thread that uses it. Write steps queue up; the thread takes every step
+/// waiting, runs each under its own savepoint inside one SQLite transaction, commits once, and only then completes
+/// each caller's task. So each step is committed before its caller sees a result, a step that throws rolls back alone,
+/// and many players' steps share one commit. Callers await their task; no thread of theirs waits for the connection.
+/// </summary>
+internal sealed class StoreWriter : IDisposable
+{
+    /// <summary>Steps applied in one transaction at most, so a long queue still commits (and answers) in steady slices.</summary>
+    public const int MaxStepsPerCommit = 256;
+
+    private const string Savepoint = "SAVEPOINT step;";
+    private const string ReleaseSavepoint = "RELEASE step;";
+    private const string RollbackToSavepoint = "ROLLBACK TO step;";
+
+    private readonly SqliteConnection _connection;
+    private readonly StatementCache _statements;
+    private readonly BlockingCollection<PendingWrite> _queue = new(new ConcurrentQueue<PendingWrite>());
+    private readonly Thread _thread;
+    private readonly Lock _gate = new();
+    private bool _disposed;
+
+    public StoreWriter(SqliteConnection connection)
+    {
+        _connection = connection;
+        _statements = new StatementCache(connection);
+        _thread = new Thread(Run) { IsBackground = true, Name = "Store writer" };
+        _thread.Start();
+    }
+
+    /// <summary>Queues a step of reads and writes; the task completes after the transaction holding it committed.</summary>
+    public Task<T> WriteAsync<T>(Func<StoreTransaction, T> step)
+    {
+        var pending = new PendingWrite<T>(step);
+        try
+        {
+            _queue.Add(pending);
+        }
+        catch (InvalidOperationException)
+        {
+            // Adding was completed: the store is closing.
+            throw new ObjectDisposedException(nameof(PlayerStore));
+        }
+
+        return pending.Task;
+    }
+
+    /// <summary>Runs a step that only reads on the writing connection, between two commits and outside any transaction.</summary>
+    public T ReadBetweenCommits<T>(Func<StoreTransaction, T> step)
+    {
+        lock (_gate)
+        {
+            ObjectDisposedException.ThrowIf(_disposed, typeof(PlayerStore));
+            return step(new StoreTransaction(_statements, null));
+        }
+    }
+
+    /// <summary>Applies every step already queued, then closes the connection.</summary>
+    public void Dispose()
+    {
+        lock (_gate)
+        {
+            if (_disposed)
+            {
+                return;
+            }
+
+            _queue.CompleteAdding();
+        }
+
+        _thread.Join();
+        lock (_gate)
+        {
+            _disposed = true;
+            _statements.Dispose();
+            _connection.Dispose();
+        }
+
+        _queue.Dispose();
+    }
+
+    private void Run()
+    {
+        var batch = new List<PendingWrite>(MaxStepsPerCommit);
+        foreach (var first in _queue.GetConsumingEnumerable())
+        {
+            batch.Add(first);
+            while (batch.Count < MaxStepsPerCommit && _queue.TryTake(out var next))
+            {
+                batch.Add(next);
+            }
+
+            Apply(batch);
+            batch.Clear();
+        }
+    }
+
+    private void Apply(List<PendingWrite> batch)
+    {
+        try
+        {
+            lock (_gate)
+            {
+                using var transaction = _connection.BeginTransaction();
+                var store = new StoreTransaction(_statements, transaction);
+                foreach (var pending in batch)
+                {
+                    Command(Savepoint, transaction).ExecuteNonQuery();
+                    try
+                    {
+                        pending.Run(store);
+                    }
+                    catch (Exception exception)
+                    {
+                        pending.Refuse(exception);
+                        Command(RollbackToSavepoint, transaction).ExecuteNonQuery();
+                    }
+
+                    Command(ReleaseSavepoint, transaction).ExecuteNonQuery();
+                }
+
+                transaction.Commit();
+            }
+        }
+        catch (Exception exception)
+        {
+            // The transaction did not commit, so no step of it happened.
+            foreach (var pending in batch)
+            {
+                pending.Refuse(exception);
+            }
+        }
+
+        foreach (var pending in batch)
+        {
+            pending.Complete();
+        }
+    }
+
+    private SqliteCommand Command(string sql, SqliteTransaction transaction)
+    {
+        var command = _statements.Get(sql);
+        command.Transaction = transaction;
+        return command;
+    }
+
+    /// <summary>A queued step; its result is held back until the transaction it ran in is committed.</summary>
+    private abstract class PendingWrite
+    {
+        public abstract void Run(StoreTransaction store);
+
+        public abstract void Refuse(Exception exception);
+
+        public abstract void Complete();
+    }
+
+    private sealed class PendingWrite<T>(Func<StoreTransaction, T> step) : PendingWrite
+    {
+        private readonly TaskCompletionSource<T> _done = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private T? _result;
+        private Exception? _failure;
+
+        public Task<T> Task => _done.Task;
+
+        public override void Run(StoreTransaction store) => _result = step(store);
+
+        // The first failure is the step's own; a later failed commit does not hide it.
+        public override void Refuse(Exception exception) => _failure ??= exception;
+
+        public override void Complete()
+        {
+            if (_failure is null)
+            {
+                _done.SetResult(_result!);
+            }
+            else
+            {
+                _done.SetException(_failure);
+            }
+        }
+    }
+}
