@@ -36,7 +36,7 @@ public sealed class PlaceholderPaintingShortcutTests : IDisposable
     }
 
     [Fact]
-    public void IconsPaintedOneAfterAnotherOnTheReusedCanvasMatchIconsPaintedFirst()
+    public async Task IconsPaintedOneAfterAnotherOnTheReusedCanvasMatchIconsPaintedFirst()
     {
         var first = PlaceholderImages.ReelIcon("Aztecs", 9, 96).Pixels;
         var other = PlaceholderImages.ReelIcon("Aztecs", 3, 96).Pixels;
@@ -47,7 +47,7 @@ public sealed class PlaceholderPaintingShortcutTests : IDisposable
         Assert.Equal(other, PlaceholderImages.ReelIcon("Aztecs", 3, 96).Pixels);
 
         // Another thread paints on a canvas of its own and gets the same pixels.
-        var elsewhere = Task.Run(() => PlaceholderImages.ReelIcon("Aztecs", 9, 96).Pixels).GetAwaiter().GetResult();
+        var elsewhere = await Task.Run(() => PlaceholderImages.ReelIcon("Aztecs", 9, 96).Pixels);
         Assert.Equal(first, elsewhere);
     }
 
