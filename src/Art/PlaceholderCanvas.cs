@@ -25,6 +25,9 @@ public sealed class PlaceholderCanvas
     /// <summary>Whether fills judge whole blocks from their centre's distance (off only to compare against the plain fill).</summary>
     internal static bool BlockTest { get; set; } = true;
 
+    /// <summary>Clears every pixel, so the canvas paints as a new one of its size would.</summary>
+    public void Clear() => Array.Clear(_rgba);
+
     /// <summary>Paints a shape. Softness widens the edge blend (1 is a crisp anti-aliased edge); bounds limit the work.</summary>
     public void Fill(Sdf shape, Paint paint, float softness = 1f, float x0 = 0f, float y0 = 0f, float x1 = float.MaxValue, float y1 = float.MaxValue)
     {

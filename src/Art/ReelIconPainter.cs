@@ -16,22 +16,40 @@ internal sealed class ReelIconPainter
     private static readonly string[] Royals = ["10", "J", "Q", "K", "A"];
     private static readonly Lock LayerGate = new();
     private static readonly Dictionary<(int Id, int Size), PlaceholderCanvas> Layers = [];
+
+    // One canvas a thread to paint icons in: the pixels leave as a new image, the canvas (large enough for the
+    // large-object heap) is cleared and painted again for the next icon of the same size.
+    [ThreadStatic]
+    private static PlaceholderCanvas? _scratch;
+
     private readonly PlaceholderCanvas _canvas;
     private readonly SlotTheme _theme;
     private readonly float _u;
     private readonly int _size;
 
-    private ReelIconPainter(string slotName, int size)
+    private ReelIconPainter(string slotName, int size, PlaceholderCanvas canvas)
     {
         _size = size;
         _u = size / 160f;
         _theme = SlotTheme.For(slotName);
-        _canvas = new PlaceholderCanvas(size, size);
+        _canvas = canvas;
     }
 
     public static PixelImage Draw(string slotName, int iconId, int size)
     {
-        var painter = new ReelIconPainter(slotName, Math.Max(16, size));
+        size = Math.Max(16, size);
+        var canvas = _scratch;
+        if (canvas is null || canvas.Width != size)
+        {
+            canvas = new PlaceholderCanvas(size, size);
+            _scratch = canvas;
+        }
+        else
+        {
+            canvas.Clear();
+        }
+
+        var painter = new ReelIconPainter(slotName, size, canvas);
         painter.Tile(iconId);
         if (ShareSymbolLayers && IsShared(iconId))
         {
@@ -71,7 +89,7 @@ internal sealed class ReelIconPainter
             }
         }
 
-        var painter = new ReelIconPainter(string.Empty, size);
+        var painter = new ReelIconPainter(string.Empty, size, new PlaceholderCanvas(size, size));
         painter.Symbol(iconId, string.Empty);
         lock (LayerGate)
         {

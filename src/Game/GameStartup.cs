@@ -48,6 +48,9 @@ public static class GameStartup
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);
         LobbySceneBuilder.Register(runtime.Scenes);
+
+        // The lobby's backdrop takes a good part of a frame budget's worth of painting; it is done while the player logs in.
+        LobbySceneBuilder.PaintBackdropAhead();
         ConfigSetRequest.Bind();
         BindHooks();
         CreateFrameObjects();

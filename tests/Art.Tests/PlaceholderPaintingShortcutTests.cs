@@ -35,6 +35,22 @@ public sealed class PlaceholderPaintingShortcutTests : IDisposable
         Assert.Equal(plain, PlaceholderImages.ReelIcon("Aztecs", id, size).Pixels);
     }
 
+    [Fact]
+    public async Task IconsPaintedOneAfterAnotherOnTheReusedCanvasMatchIconsPaintedFirst()
+    {
+        var first = PlaceholderImages.ReelIcon("Aztecs", 9, 96).Pixels;
+        var other = PlaceholderImages.ReelIcon("Aztecs", 3, 96).Pixels;
+        PlaceholderImages.ReelIcon("Vikings", 0, 96);
+        PlaceholderImages.ReelIcon("Aztecs", 12, 160);
+
+        Assert.Equal(first, PlaceholderImages.ReelIcon("Aztecs", 9, 96).Pixels);
+        Assert.Equal(other, PlaceholderImages.ReelIcon("Aztecs", 3, 96).Pixels);
+
+        // Another thread paints on a canvas of its own and gets the same pixels.
+        var elsewhere = await Task.Run(() => PlaceholderImages.ReelIcon("Aztecs", 9, 96).Pixels);
+        Assert.Equal(first, elsewhere);
+    }
+
     [Theory]
     [InlineData("ui/buttons/btn_spin", 128, 128)]
     [InlineData("lobby/background", 300, 90)]

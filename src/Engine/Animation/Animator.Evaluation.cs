@@ -44,6 +44,7 @@ public sealed partial class Animator
             dt = 0f;
         }
 
+        _resting = false;
         _inStep = true;
         _stepAborted = false;
         _stepId++;
@@ -59,6 +60,7 @@ public sealed partial class Animator
             }
 
             SampleAndApply();
+            UpdateResting();
         }
         finally
         {
@@ -441,6 +443,7 @@ public sealed partial class Animator
     /// <summary>A jump asked for from outside the state machine (play, rebind-free restart).</summary>
     private void Jump(int li, int destination, double time)
     {
+        Wake();
         var layer = _layers[li];
         var version = ++layer.Version;
         if (layer.PendingEntry)
@@ -492,6 +495,7 @@ public sealed partial class Animator
 
     private void StartCrossFadeFromOutside(int li, int destination, double time, float duration)
     {
+        Wake();
         var layer = _layers[li];
         var version = ++layer.Version;
         if (layer.InTransition)

@@ -39,6 +39,7 @@ public sealed partial class Animator : Component
             _controller = value;
             _plan = value?.GetPlan();
             _bound = false;
+            Wake();
             InitializeFromPlan();
         }
     }
@@ -210,7 +211,11 @@ public sealed partial class Animator : Component
     /// <summary>A layer's weight (layer 0 always counts fully).</summary>
     public float GetLayerWeight(int layerIndex) => Layer(layerIndex).Weight;
 
-    public void SetLayerWeight(int layerIndex, float weight) => Layer(layerIndex).Weight = Math.Clamp(weight, 0f, 1f);
+    public void SetLayerWeight(int layerIndex, float weight)
+    {
+        Layer(layerIndex).Weight = Math.Clamp(weight, 0f, 1f);
+        Wake();
+    }
 
     /// <summary>
     /// Back to the default states and parameter values; clip targets and event receivers are looked up again at
@@ -269,6 +274,7 @@ public sealed partial class Animator : Component
     {
         _system ??= EngineRuntime.Current.GetSystem<AnimatorSystem>();
         _system.Add(this);
+        Wake();
     }
 
     protected internal override void OnDisable()
@@ -314,6 +320,7 @@ public sealed partial class Animator : Component
 
     private void ResetToDefaults()
     {
+        Wake();
         var plan = _plan!;
         for (var i = 0; i < _values.Length; i++)
         {
@@ -383,6 +390,7 @@ public sealed partial class Animator : Component
         var index = FindParameter(id, AnimatorControllerParameterType.Bool, name);
         if (index >= 0)
         {
+            Wake();
             _values[index].Bool = value;
         }
     }
@@ -398,6 +406,7 @@ public sealed partial class Animator : Component
         var index = FindParameter(id, AnimatorControllerParameterType.Int, name);
         if (index >= 0)
         {
+            Wake();
             _values[index].Int = value;
         }
     }
@@ -413,6 +422,7 @@ public sealed partial class Animator : Component
         var index = FindParameter(id, AnimatorControllerParameterType.Float, name);
         if (index >= 0)
         {
+            Wake();
             _values[index].Float = value;
         }
     }
@@ -428,6 +438,7 @@ public sealed partial class Animator : Component
         var index = FindParameter(id, AnimatorControllerParameterType.Trigger, name);
         if (index >= 0)
         {
+            Wake();
             _values[index].Bool = value;
         }
     }

@@ -72,7 +72,7 @@ internal sealed class AnimatorSystem : EngineSystem
 
                 try
                 {
-                    animator.Evaluate(animator.UpdateMode == AnimatorUpdateMode.UnscaledTime ? time.UnscaledDeltaTime : time.FrameDeltaTime);
+                    animator.EvaluateFrame(animator.UpdateMode == AnimatorUpdateMode.UnscaledTime ? time.UnscaledDeltaTime : time.FrameDeltaTime);
                 }
                 catch (Exception ex)
                 {

@@ -16,6 +16,7 @@ public sealed class RectTransform : Transform
     private Vector2 _sizeDelta = new(100f, 100f);
     private float _localZ;
     private Vector2? _rootSize;
+    private Vector2 _size;
 
     /// <summary>Lower-left anchor as a fraction of the parent's rectangle.</summary>
     public Vector2 AnchorMin
@@ -100,13 +101,13 @@ public sealed class RectTransform : Transform
     {
         get
         {
-            if (_rootSize is { } root)
+            if (_sizeStale)
             {
-                return root;
+                _size = _rootSize ?? (ParentSize * (_anchorMax - _anchorMin)) + _sizeDelta;
+                _sizeStale = false;
             }
 
-            var parentRect = ParentRect;
-            return (parentRect.Size * (_anchorMax - _anchorMin)) + _sizeDelta;
+            return _size;
         }
     }
 
@@ -184,6 +185,8 @@ public sealed class RectTransform : Transform
     protected override void OnParentChanged() => MarkWorldDirtyDeep();
 
     private Rect ParentRect => Parent is RectTransform parent ? parent.Rect : default;
+
+    private Vector2 ParentSize => Parent is RectTransform parent ? parent.Size : default;
 
     private Vector2 AnchorReference()
     {

@@ -17,6 +17,12 @@ public class Transform : Component
     private Matrix4x4 _localToWorld = Matrix4x4.Identity;
     private bool _worldDirty = true;
 
+    /// <summary>
+    /// A rectangle's size may have changed (its own or an ancestor's anchors, size or parent); only the deep mark
+    /// sets it, and every change of what a size depends on goes through the deep mark.
+    /// </summary>
+    private protected bool _sizeStale = true;
+
     /// <summary>The parent transform, or null at the root of a scene.</summary>
     public Transform? Parent => _parent;
 
@@ -313,6 +319,7 @@ public class Transform : Component
     protected void MarkWorldDirtyDeep()
     {
         _worldDirty = true;
+        _sizeStale = true;
         for (var i = 0; i < _children.Count; i++)
         {
             _children[i].MarkWorldDirtyDeep();
@@ -323,6 +330,7 @@ public class Transform : Component
 
     internal void DetachForDestroy()
     {
+        _sizeStale = true;
         if (_parent is not null)
         {
             _parent._children.Remove(this);

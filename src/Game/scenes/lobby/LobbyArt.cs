@@ -15,6 +15,9 @@ internal static class LobbyArt
 
     private static readonly Dictionary<string, Sprite> Cache = new(StringComparer.Ordinal);
 
+    // Pictures being painted on the thread pool ahead of their first use, by cache key; touched on the main thread only.
+    private static readonly Dictionary<string, Task<PixelImage>> PaintedAhead = new(StringComparer.Ordinal);
+
     /// <summary>The card behind a slot's picture: the slot's colour, a sunburst, a gold frame.</summary>
     public static Sprite Card(string slotName, int width, int height) =>
         Cached("card:" + slotName + ":" + width + "x" + height, () => LobbyCardLayers.For(width, height).Paint(PlaceholderArt.ColorFor(slotName)));
@@ -51,7 +54,22 @@ internal static class LobbyArt
     /// one opaque picture instead of a layer of large translucent ones. <paramref name="key"/> names the set of lights.
     /// </summary>
     public static Sprite Backdrop(int width, int height, string key, BackdropLight[] lights) =>
-        Cached("backdrop:" + width + "x" + height + ":" + key, () => PaintBackdrop(width, height, lights));
+        Cached(BackdropKey(width, height, key), () => PaintBackdrop(width, height, lights));
+
+    /// <summary>
+    /// Starts painting the backdrop with its lights on the thread pool; <see cref="Backdrop(int, int, string, BackdropLight[])"/>
+    /// then takes those pixels (waiting for them if they are not done yet) instead of painting them in its frame.
+    /// </summary>
+    public static void PaintBackdropAhead(int width, int height, string key, BackdropLight[] lights)
+    {
+        var cacheKey = BackdropKey(width, height, key);
+        if (PaintedAhead.ContainsKey(cacheKey) || (Cache.TryGetValue(cacheKey, out var sprite) && !sprite.Texture.IsDestroyed))
+        {
+            return;
+        }
+
+        PaintedAhead[cacheKey] = Task.Run(() => PaintBackdrop(width, height, lights).ToImage(ClearCoverage));
+    }
 
     /// <summary>A soft white glow, brightest in the middle.</summary>
     public static Sprite Glow(int size) => Cached("glow:" + size, () => PaintGlow(size));
@@ -65,11 +83,14 @@ internal static class LobbyArt
             return sprite;
         }
 
-        var texture = new Texture2D(paint(), "lobby-" + key);
+        var image = PaintedAhead.Remove(key, out var ahead) ? ahead.GetAwaiter().GetResult() : paint();
+        var texture = new Texture2D(image, "lobby-" + key);
         sprite = Sprite.Create(texture, name: "lobby-" + key);
         Cache[key] = sprite;
         return sprite;
     }
+
+    private static string BackdropKey(int width, int height, string key) => "backdrop:" + width + "x" + height + ":" + key;
 
     private static PlaceholderCanvas PaintReelWindow(int w, int h)
     {

@@ -74,6 +74,9 @@ public static class LobbyIconTemplate
         var shadow = UiBuilder.Placed("Shadow", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, -6f), size + new Vector2(10f, 10f));
         var shadowImage = UiBuilder.AddSlicedImage(shadow.GameObject, LobbyArt.Pill(64, 64, new Color(0f, 0f, 0f, 1f)), 24f);
         shadowImage.Color = new Color(0f, 0f, 0f, 0.35f);
+
+        // The card covers the shadow's middle whole; only its rim shows, so only the rim is drawn.
+        shadowImage.FillCenter = false;
         icon.BackgroundContainer = UiBuilder.Stretched("BackgroundContainer", rect);
         var hit = UiBuilder.Fill("HitArea", rect, Color.Clear, raycastTarget: true);
         hit.Transform.SiblingIndex = 2;

@@ -36,6 +36,7 @@ public static class LobbySceneBuilder
     private const float LightsTravel = 520f;
     private const int BackdropWidth = 800;
     private const int BackdropHeight = 360;
+    private const string BackdropKey = "lights";
 
     private static readonly Color Night = new(0.06f, 0.03f, 0.12f);
 
@@ -68,6 +69,9 @@ public static class LobbySceneBuilder
 
         return lights;
     }
+
+    /// <summary>Starts painting the backdrop away from the frame, so the lobby's first build only uploads it.</summary>
+    public static void PaintBackdropAhead() => LobbyArt.PaintBackdropAhead(BackdropWidth, BackdropHeight, BackdropKey, BackdropLights());
 
     /// <summary>Registers the scene (and the popup the icons open when the registry lacks it).</summary>
     public static void Register(SceneSystem scenes) => scenes.Register(SceneName.Lobby, static _ => Build());
@@ -103,7 +107,7 @@ public static class LobbySceneBuilder
         far.AnchorMax = new Vector2(0f, 1f);
         far.SizeDelta = new Vector2(1280f + BackdropTravel, 0f);
         var backdrop = far.GameObject.AddComponent<Image>();
-        backdrop.Sprite = LobbyArt.Backdrop(BackdropWidth, BackdropHeight, "lights", BackdropLights());
+        backdrop.Sprite = LobbyArt.Backdrop(BackdropWidth, BackdropHeight, BackdropKey, BackdropLights());
         backdrop.RaycastTarget = false;
         parallax.Layers.Add((far, BackdropTravel / LobbyParalaxController.MoveCoef));
 

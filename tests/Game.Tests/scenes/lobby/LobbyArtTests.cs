@@ -30,6 +30,20 @@ public sealed class LobbyArtTests : IDisposable
         Assert.Equal(plain, Paint());
     }
 
+    [Fact]
+    public void ABackdropPaintedAheadHasThePixelsOfOnePaintedInPlace()
+    {
+        using var host = Engine.Hosting.GameHost.CreateHeadless();
+        BackdropLight[] lights = [new(new System.Numerics.Vector2(40f, 20f), new System.Numerics.Vector2(30f, 25f), new Engine.Mathematics.Color(0.9f, 0.3f, 0.6f, 0.5f))];
+
+        LobbyArt.PaintBackdropAhead(120, 60, "ahead", lights);
+        var ahead = LobbyArt.Backdrop(120, 60, "ahead", lights);
+        var inPlace = LobbyArt.Backdrop(120, 60, "in place", lights);
+
+        Assert.Equal(inPlace.Texture.Image.Pixels, ahead.Texture.Image.Pixels);
+        Assert.Same(ahead, LobbyArt.Backdrop(120, 60, "ahead", lights));
+    }
+
     /// <summary>A card painted from the shared layers matches the card painted shape by shape, within a step of rounding.</summary>
     [Theory]
     [InlineData(232, 228)]
