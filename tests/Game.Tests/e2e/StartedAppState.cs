@@ -4,6 +4,7 @@ using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Slots.Engine.Machine;
 
 namespace SlotClient.Game.Tests.E2e;
 
@@ -21,5 +22,6 @@ internal static class StartedAppState
         PolicyHelper.NeedAccepted = false;
         LocalNotificationsController.ResetPushText();
         LobbyTutorialState.Reset();
+        SlotBase.IsFastGameActivated = false;
     }
 }

@@ -16,6 +16,8 @@ public abstract class PlainSlotTestBase : NetTestBase
     protected PlainSlotTestBase()
     {
         GlobalSlotMachineState.Reset();
+        // The fast game is the player's choice for the whole run; a test before may have left it on.
+        SlotBase.IsFastGameActivated = false;
         new GameObject("GameEventsSystem").AddComponent<GameEventsSystem>();
         SlotResources.RegisterAll(Host.Runtime.Resources);
         Slot = PlainSlotSceneBuilder.Build(SlotName);

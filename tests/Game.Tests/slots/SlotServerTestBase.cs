@@ -22,6 +22,8 @@ public abstract class SlotServerTestBase : LocalServerTestBase
     {
         DeviceHash = deviceHash;
         GlobalSlotMachineState.Reset();
+        // The fast game is the player's choice for the whole run; a test before may have left it on.
+        SlotBase.IsFastGameActivated = false;
         var balanceObject = new GameObject("Balance");
         balanceObject.AddComponent<BalanceService>();
         EngineObject.DontDestroyOnLoad(balanceObject);

@@ -16,6 +16,8 @@ public abstract class PanelsTestBase : NetTestBase
         SlotResources.RegisterAll(Host.Runtime.Resources);
         PlainSlotSceneBuilder.RegisterAll(Host.Runtime.Scenes);
         GlobalSlotMachineState.Reset();
+        // The fast game is the player's choice for the whole run; a test before may have left it on.
+        SlotBase.IsFastGameActivated = false;
         Feed("""
             "user": {"id": 7, "balance": 100000, "level": 5, "points": 1500,
                      "boosterList": [{"multiplier": 2, "count": 3}, {"multiplier": 5, "count": 1}]},
