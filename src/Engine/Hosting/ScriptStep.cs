@@ -51,25 +51,7 @@ internal sealed class ScriptStep
         switch (command.ToLowerInvariant())
         {
             case "wait-scene":
-            {
-                if (first is null)
-                {
-                    error = "wait-scene needs a scene name";
-                    return null;
-                }
-
-                var seconds = DefaultSceneTimeout;
-                var timeout = NextToken(text, ref position);
-                if (timeout is not null && (!TryParseSeconds(timeout, out seconds) || seconds <= 0))
-                {
-                    error = $"'{timeout}' is not a time-out in seconds";
-                    return null;
-                }
-
-                return Extra(text, ref position, out error)
-                    ? null
-                    : new ScriptStep(lineNumber, text, ScriptCommand.WaitScene) { Argument = first, Seconds = seconds };
-            }
+                return NameWithTimeOut(lineNumber, text, ref position, first, ScriptCommand.WaitScene, "wait-scene needs a scene name", DefaultSceneTimeout, out error);
 
             case "wait":
             {
@@ -120,25 +102,7 @@ internal sealed class ScriptStep
                 return Extra(text, ref position, out error) ? null : new ScriptStep(lineNumber, text, ScriptCommand.Click) { Argument = first };
 
             case "click-each":
-            {
-                if (first is null)
-                {
-                    error = "click-each needs an object name or path";
-                    return null;
-                }
-
-                var seconds = DefaultClickEachTimeout;
-                var timeout = NextToken(text, ref position);
-                if (timeout is not null && (!TryParseSeconds(timeout, out seconds) || seconds <= 0))
-                {
-                    error = $"'{timeout}' is not a time-out in seconds";
-                    return null;
-                }
-
-                return Extra(text, ref position, out error)
-                    ? null
-                    : new ScriptStep(lineNumber, text, ScriptCommand.ClickEach) { Argument = first, Seconds = seconds };
-            }
+                return NameWithTimeOut(lineNumber, text, ref position, first, ScriptCommand.ClickEach, "click-each needs an object name or path", DefaultClickEachTimeout, out error);
 
             case "click-type":
             {
@@ -177,6 +141,27 @@ internal sealed class ScriptStep
                 error = $"unknown command '{command}'";
                 return null;
         }
+    }
+
+    // A step of a name and an optional time-out in seconds (wait-scene, click-each).
+    private static ScriptStep? NameWithTimeOut(
+        int lineNumber, string text, ref int position, string? name, ScriptCommand command, string missingName, double defaultSeconds, out string? error)
+    {
+        if (name is null)
+        {
+            error = missingName;
+            return null;
+        }
+
+        var seconds = defaultSeconds;
+        var timeout = NextToken(text, ref position);
+        if (timeout is not null && (!TryParseSeconds(timeout, out seconds) || seconds <= 0))
+        {
+            error = $"'{timeout}' is not a time-out in seconds";
+            return null;
+        }
+
+        return Extra(text, ref position, out error) ? null : new ScriptStep(lineNumber, text, command) { Argument = name, Seconds = seconds };
     }
 
     /// <summary>The next word, or a "quoted phrase" without its quotes; null at the end of the line.</summary>
