@@ -47,6 +47,9 @@ public class Icon : Component
     /// <summary>Answer row the cell lands on (1 the top row), 0 for a filler cell.</summary>
     public int FinalNumber { get; set; }
 
+    /// <summary>The blank copy that keeps a locked cell's place in its reel.</summary>
+    public bool IsShadow { get; set; }
+
     /// <summary>Scale factor of the tween animations.</summary>
     public float Multiplier { get; set; } = 1f;
 
