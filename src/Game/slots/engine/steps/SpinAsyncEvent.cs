@@ -71,12 +71,22 @@ public class SpinAsyncEvent : GameEvent
         for (var r = 0; r < stripes.Count && r < reels.Count; r++)
         {
             var reel = reels[r];
-
-            // Reels take their result bottom row first; the answer lists rows from the top.
-            stripes[r].LoadIcons(reel[2], reel[1], reel[0]);
             for (var row = 0; row < 3; row++)
             {
                 grid[r, row] = reel[row];
+            }
+        }
+
+        // The drawer hands each reel its rows bottom first; the answer lists them from the top.
+        if (GraphicsDrawerBase.Current is { ReelGroup: { } drawn } drawer && ReferenceEquals(drawn, _reelGroup))
+        {
+            drawer.SetAllIcons(grid);
+        }
+        else
+        {
+            for (var r = 0; r < stripes.Count && r < reels.Count; r++)
+            {
+                stripes[r].LoadIcons(grid[r, 2], grid[r, 1], grid[r, 0]);
             }
         }
 
