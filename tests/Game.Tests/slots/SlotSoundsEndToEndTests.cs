@@ -40,4 +40,21 @@ public sealed class SlotSoundsEndToEndTests : SlotEventsTestBase
         Assert.StartsWith("MiniWinPrize", winSounds[1], StringComparison.Ordinal);
         Assert.Contains(_audio.Plays, play => play.ClipName == "LineWinChime");
     }
+
+    [Fact]
+    public void ATapThatStopsTheSpin_PlaysTheAllReelsStopClipOnce_AndNoReelStopClip()
+    {
+        LogIn();
+        EnterSlot();
+        Assert.True(Host.RunUntil(() => TopPanelGui.Instance is { GuiElementShown: true }, 10));
+        Host.StepSeconds(1);
+        _audio.ClearPlays();
+        Assert.True(Host.Click(BottomPanelGui.Instance!.SpinButton!.GameObject));
+        Host.Step(3);
+        Assert.True(Host.Click("ReelTapArea"));
+        RunUntil(() => Machine.IsSpinOver, 30);
+
+        Assert.Equal(1, _audio.Plays.Count(play => play.ClipName == "AllReelStopDrop"));
+        Assert.Equal(0, _audio.Plays.Count(play => play.ClipName == "ReelStop"));
+    }
 }

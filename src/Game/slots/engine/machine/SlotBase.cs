@@ -641,8 +641,7 @@ public partial class SlotBase : SafeStartComponent
                 shown.Add([display[2], display[1], display[0]]);
             }
 
-            spin.SetSpinResult(shown);
-            spin.InterruptEvent();
+            spin.RefuseSpin(shown);
         }
 
         var models = ModelContainer.Instance;

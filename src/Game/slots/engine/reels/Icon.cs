@@ -1,5 +1,7 @@
+using SlotClient.Engine.Animation;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Rendering;
+using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Tweening;
 using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Steps;
@@ -15,6 +17,8 @@ public class Icon : Component
     private readonly Action _animateFinished;
     private readonly Action _simpleFinished;
     private Sequence? _sequence;
+    private Transform? _reelRef;
+    private bool _isLocked;
     private int _savedSortingOrder;
 
     public Icon()
@@ -41,11 +45,39 @@ public class Icon : Component
     /// <summary>The icon id shown.</summary>
     public int IconId { get; private set; } = -1;
 
+    /// <summary>The icon id shown; setting it keeps the one before in <see cref="PrevoiuosId"/>.</summary>
+    public int Id
+    {
+        get => IconId;
+        set => SetId(value);
+    }
+
+    /// <summary>The id shown before the last change.</summary>
+    public int PrevoiuosId { get; private set; } = -1;
+
+    /// <summary>The server's id for a cell that shows another one; set by themes.</summary>
+    public int RealyId { get; set; }
+
+    /// <summary>How far a locked cell moves towards the viewer.</summary>
+    public float IndentForLockIcon { get; set; } = 20f;
+
+    /// <summary>The lock overlay, if the machine has one.</summary>
+    public GameObject? LockElement { get; set; }
+
+    /// <summary>The overlay's animator, found on first use.</summary>
+    public Animator? LockAnimator { get; set; }
+
     /// <summary>List index of the cell in its reel, 0 the lowest.</summary>
     public int Number { get; set; }
 
     /// <summary>Answer row the cell lands on (1 the top row), 0 for a filler cell.</summary>
     public int FinalNumber { get; set; }
+
+    /// <summary>Another cell that animates for this one: the other end of a tall symbol.</summary>
+    public Icon? AnimIcon { get; set; }
+
+    /// <summary>The blank copy that keeps a locked cell's place in its reel.</summary>
+    public bool IsShadow { get; set; }
 
     /// <summary>Scale factor of the tween animations.</summary>
     public float Multiplier { get; set; } = 1f;
@@ -61,8 +93,80 @@ public class Icon : Component
             return;
         }
 
-        IconId = iconId;
+        SetId(iconId);
         ShowStill();
+    }
+
+    /// <summary>Stores the id, keeping the one before.</summary>
+    public virtual void SetId(int id)
+    {
+        PrevoiuosId = IconId;
+        IconId = id;
+    }
+
+    /// <summary>The cell stands for the wild.</summary>
+    public virtual bool IsWild() => RealyId == 0;
+
+    /// <summary>Shows a random id: 0 to 12, or 0 to 9 when the machine has no picture for the first draw; 10 shows as 3.</summary>
+    public virtual void SetRandomIcon()
+    {
+        var random = EngineRuntime.Current.Random;
+        var id = random.Range(0, 13);
+        if (Sprites is null || !Sprites.ContainsKey(id))
+        {
+            id = random.Range(0, 10);
+        }
+
+        SetIcon(id == 10 ? 3 : id);
+    }
+
+    /// <summary>The cell is held in front of its reel.</summary>
+    public bool IsLocked() => _isLocked;
+
+    /// <summary>Holds the cell in place in front of the moving column, once.</summary>
+    public virtual void LockIcon()
+    {
+        if (_isLocked)
+        {
+            return;
+        }
+
+        _isLocked = true;
+        ShowIconLock(true);
+        _reelRef ??= Transform.Parent;
+        Transform.SetParent(_reelRef?.Parent, true);
+        var p = Transform.LocalPosition;
+        Transform.LocalPosition = new System.Numerics.Vector3(p.X, p.Y, p.Z - IndentForLockIcon);
+    }
+
+    /// <summary>Puts a locked cell back into its reel's column.</summary>
+    public virtual void UnlockIcon()
+    {
+        if (!_isLocked)
+        {
+            return;
+        }
+
+        _isLocked = false;
+        Transform.SetParent(_reelRef, true);
+        var p = Transform.LocalPosition;
+        Transform.LocalPosition = new System.Numerics.Vector3(p.X, p.Y, p.Z + IndentForLockIcon);
+        Transform.LocalScale = System.Numerics.Vector3.One;
+        ShowIconLock(false);
+        IsShadow = false;
+    }
+
+    /// <summary>Shows or hides the lock overlay and plays its lock or unlock.</summary>
+    public virtual void ShowIconLock(bool locked)
+    {
+        if (LockElement is null)
+        {
+            return;
+        }
+
+        LockElement.SetActive(locked);
+        LockAnimator ??= LockElement.GetComponent<Animator>();
+        LockAnimator?.SetTrigger(locked ? "Play" : "Unlock");
     }
 
     /// <summary>Plays the win animation of the id shown; 0 takes the frame rate that fits the frame list into the animation time.</summary>
@@ -120,6 +224,9 @@ public class Icon : Component
         _sequence.OnComplete(_simpleFinished).SetLink(this);
     }
 
+    /// <summary>The picture's transform (the cell's own without a renderer).</summary>
+    protected Transform PictureTransform => Renderer is not null ? Renderer.Transform : Transform;
+
     /// <summary>The tween of the simple animation; the base one is empty and ends at once.</summary>
     protected virtual Sequence GetAnimSequence() => Tween.Sequence();
 
@@ -156,9 +263,17 @@ public class Icon : Component
         ShowStill();
     }
 
+    protected override void Start() => _reelRef = Transform.Parent;
+
     protected override void OnDestroy()
     {
         StopSequence();
+        if (LockElement is not null)
+        {
+            Destroy(LockElement);
+            LockElement = null;
+        }
+
         Renderer = null;
         AnimationDrawer = null;
     }

@@ -37,6 +37,9 @@ public class IntrigueReelGroup : ReelGroup
     }
 
     /// <inheritdoc/>
+    public override void Stop() => QuickStop(skipLocked: false);
+
+    /// <inheritdoc/>
     public override void SetCombination(int[,]? combination)
     {
         base.SetCombination(combination);

@@ -2,6 +2,7 @@ using R3;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Logging;
 using SlotClient.Engine.Resources;
+using SlotClient.Game.Slots.Engine.Steps;
 
 namespace SlotClient.Game.Slots.Engine.Reels;
 
@@ -11,10 +12,18 @@ public class ReelGroup : Component, IReelGroup
     private static readonly float[] DefaultDurations = [1500f, 2000f, 2500f, 3000f, 3400f, 4500f, 5250f];
 
     private readonly Action<IReelStripe> _stripeStateChanged;
+    private readonly Action<int> _bonusLanding;
+    private readonly Action<int> _scatterLanding;
+    private readonly List<ReelStripe> _found = [];
     private ReelGroupState _state;
     private List<float> _durations = [];
 
-    public ReelGroup() => _stripeStateChanged = StripeStateChangedHandler;
+    public ReelGroup()
+    {
+        _stripeStateChanged = StripeStateChangedHandler;
+        _bonusLanding = OnActivateMainBonusSound;
+        _scatterLanding = OnActivateMainScetterSound;
+    }
 
     /// <summary>The reels in reel order.</summary>
     public List<ReelStripe> ReelStripes { get; } = [];
@@ -59,36 +68,92 @@ public class ReelGroup : Component, IReelGroup
         EnsureStarted();
         ResetSpinDurations();
         State = ReelGroupState.Spinning;
-        ReelStripe? previous = null;
         for (var i = 0; i < ReelStripes.Count; i++)
         {
-            var reel = ReelStripes[i];
-            if (!reel.IsLocked)
+            if (!ReelStripes[i].IsLocked)
             {
-                reel.PreviousStripe = previous;
-                previous = reel;
                 StartStripe(i);
             }
         }
     }
 
     /// <inheritdoc/>
-    public virtual void Stop()
+    public virtual void Stop() => QuickStop(skipLocked: true);
+
+    /// <summary>Quick stop in list order; the first reel that brings a bonus icon, and the first that brings a free-spin icon, sound its landing.</summary>
+    protected void QuickStop(bool skipLocked)
     {
+        var bonusPlaced = false;
+        var scatterPlaced = false;
         for (var i = 0; i < ReelStripes.Count; i++)
         {
             var reel = ReelStripes[i];
-            if (reel.IsLocked)
+            if (skipLocked && reel.IsLocked)
             {
                 continue;
             }
 
             reel.OnReelBeginStopping = null;
-            if (reel.State == ReelStripeState.Spinning)
+            if (reel.State != ReelStripeState.Spinning)
             {
-                reel.StopSpin();
+                continue;
+            }
+
+            reel.StopSpin();
+            if (!bonusPlaced && reel.HasBonusIconOnReel())
+            {
+                bonusPlaced = true;
+                reel.OnReelBeginStopping += _bonusLanding;
+            }
+
+            if (!scatterPlaced && reel.HasScatterIconOnReel())
+            {
+                scatterPlaced = true;
+                reel.OnReelBeginStopping += _scatterLanding;
             }
         }
+    }
+
+    /// <summary>Landing sound of the bonus icon on a quick-stopped reel, numbered by the bonus icons landed so far.</summary>
+    public void OnActivateMainBonusSound(int reelId)
+    {
+        if (GetReelStripeById(reelId) is { } reel)
+        {
+            reel.OnReelBeginStopping = null;
+        }
+
+        SlotSoundController.Instance?.PlayBonusSound(ReelStripe.GetAmountAppearsBonuses(), false);
+    }
+
+    /// <summary>Landing sound of the free-spin icon on a quick-stopped reel, numbered by the free-spin icons landed so far.</summary>
+    public void OnActivateMainScetterSound(int reelId)
+    {
+        if (GetReelStripeById(reelId) is { } reel)
+        {
+            reel.OnReelBeginStopping = null;
+        }
+
+        SlotSoundController.Instance?.PlayScatterSound(ReelStripe.GetAmountAppearsScatters(), false);
+    }
+
+    /// <summary>Hands one reel its result, the answer's rows top first.</summary>
+    public virtual void StopStripe(int index, List<int> combination)
+    {
+        ArgumentNullException.ThrowIfNull(combination);
+        if (index >= 0 && index < ReelStripes.Count)
+        {
+            ReelStripes[index].LoadIcons(combination[2], combination[1], combination[0]);
+        }
+    }
+
+    /// <summary>Rebuilds the reel list from the reels under the group's object.</summary>
+    public void SetStripes()
+    {
+        _found.Clear();
+        GameObject.GetComponentsInChildren(_found, true);
+        ReelStripes.Clear();
+        ReelStripes.AddRange(_found);
+        _found.Clear();
     }
 
     /// <inheritdoc/>
@@ -188,7 +253,8 @@ public class ReelGroup : Component, IReelGroup
         }
     }
 
-    private void EnsureStarted()
+    /// <summary>Takes the durations and the filler strips once.</summary>
+    protected void EnsureStarted()
     {
         if (_durations.Count > 0)
         {

@@ -1,4 +1,5 @@
 using SlotClient.Engine.Core;
+using SlotClient.Engine.Logging;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Reels;
 
@@ -41,6 +42,121 @@ public class GraphicsDrawerBase : Component
             else
             {
                 stripe.ShowIcons(stripe.GetRandomIconId(), stripe.GetRandomIconId(), stripe.GetRandomIconId());
+            }
+        }
+    }
+
+    /// <summary>Hands an answer to the reels: each reel gets its rows bottom first, so the first row lands at the top.</summary>
+    public virtual void SetAllIcons(int[,] grid)
+    {
+        ArgumentNullException.ThrowIfNull(grid);
+        if (ReelGroup is null)
+        {
+            return;
+        }
+
+        var stripes = ReelGroup.ReelStripes;
+        for (var r = 0; r < stripes.Count && r < grid.GetLength(0); r++)
+        {
+            stripes[r].LoadIcons(grid[r, 2], grid[r, 1], grid[r, 0]);
+        }
+    }
+
+    /// <summary>The id shown in pay-line row <paramref name="iconnum"/> of reel <paramref name="rail"/>, or -1 without such a reel.</summary>
+    public virtual int GetIconId(int rail, int iconnum)
+    {
+        if (ReelGroup is null || rail < 0 || rail >= ReelGroup.ReelStripes.Count)
+        {
+            return -1;
+        }
+
+        var reel = ReelGroup.ReelStripes[rail];
+        var index = ConvertIconId(iconnum, reel);
+        return index < reel.Icons.Count ? reel.Icons[index].IconId : -1;
+    }
+
+    /// <summary>The top visible cell of a reel.</summary>
+    public Icon? GetTopIconOnReel(int reelIndex) => CellOnReel(reelIndex, 2);
+
+    /// <summary>The middle visible cell of a reel.</summary>
+    public Icon? GetMiddleIconOnReel(int reelIndex) => CellOnReel(reelIndex, 1);
+
+    /// <summary>The bottom visible cell of a reel.</summary>
+    public Icon? GetBottomIconOnReel(int reelIndex) => CellOnReel(reelIndex, 0);
+
+    /// <summary>Links the two ends of a tall symbol: the target (<paramref name="icon"/> when reversed, else <paramref name="lastIcon"/>) animates through the other.</summary>
+    public static void SetTripleAnimIcon(Icon? icon, Icon? lastIcon, bool reverse)
+    {
+        var target = reverse ? icon : lastIcon;
+        if (target is not null)
+        {
+            target.AnimIcon = reverse ? lastIcon : icon;
+        }
+    }
+
+    /// <summary>Plays a cell's win animation, through the other end of its tall symbol when it has one.</summary>
+    public static void AnimateTripleIcon(Icon icon)
+    {
+        ArgumentNullException.ThrowIfNull(icon);
+        (icon.AnimIcon ?? icon).Animate(0);
+    }
+
+    /// <summary>Locks the cell of a row counted from 0 at the top on a reel.</summary>
+    public virtual void LockIconAt(int reel, int icon)
+    {
+        if (ReelGroup is null || reel < 0 || reel >= ReelGroup.ReelStripes.Count)
+        {
+            return;
+        }
+
+        var stripe = ReelGroup.ReelStripes[reel];
+        var index = ConvertIconId(icon + 1, stripe);
+        if (index < stripe.Icons.Count)
+        {
+            stripe.Icons[index].LockIcon();
+        }
+    }
+
+    /// <summary>Some cell of some reel is locked.</summary>
+    public virtual bool HasLockedIcons()
+    {
+        if (ReelGroup is null)
+        {
+            return false;
+        }
+
+        var stripes = ReelGroup.ReelStripes;
+        for (var r = 0; r < stripes.Count; r++)
+        {
+            var icons = stripes[r].Icons;
+            for (var i = 0; i < icons.Count; i++)
+            {
+                if (icons[i].IsLocked())
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Unlocks every locked cell of every reel.</summary>
+    public virtual void UnlockAllIcons()
+    {
+        Log.Error("Unlocking all icons!");
+        if (ReelGroup is null)
+        {
+            return;
+        }
+
+        var stripes = ReelGroup.ReelStripes;
+        for (var r = 0; r < stripes.Count; r++)
+        {
+            var icons = stripes[r].Icons;
+            for (var i = 0; i < icons.Count; i++)
+            {
+                icons[i].UnlockIcon();
             }
         }
     }
@@ -168,6 +284,18 @@ public class GraphicsDrawerBase : Component
                 icons[i].Highlight?.Hide();
             }
         }
+    }
+
+    private Icon? CellOnReel(int reelIndex, int aboveBottom)
+    {
+        if (ReelGroup is null || reelIndex < 0 || reelIndex >= ReelGroup.ReelStripes.Count)
+        {
+            return null;
+        }
+
+        var reel = ReelGroup.ReelStripes[reelIndex];
+        var index = reel.IconsOffset + aboveBottom;
+        return index < reel.Icons.Count ? reel.Icons[index] : null;
     }
 
     protected override void Awake() => _current = this;

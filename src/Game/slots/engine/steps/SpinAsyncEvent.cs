@@ -1,5 +1,6 @@
 using System.Collections;
 using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Slots.Engine.Reels;
 
 namespace SlotClient.Game.Slots.Engine.Steps;
@@ -10,6 +11,8 @@ public class SpinAsyncEvent : GameEvent
     private readonly ReelGroup _reelGroup;
     private List<List<int>>? _result;
     private bool _resultLoaded;
+    private bool _stopped;
+    private bool _refused;
 
     public SpinAsyncEvent(ReelGroup reelGroup)
     {
@@ -25,9 +28,18 @@ public class SpinAsyncEvent : GameEvent
         _result = reels;
     }
 
+    /// <summary>The server refused the spin: the reels land on what they showed, at once, and the refusal's popup stays.</summary>
+    public void RefuseSpin(List<List<int>> shown)
+    {
+        _refused = true;
+        SetSpinResult(shown);
+        InterruptEvent();
+    }
+
     public override void StartEvent()
     {
         OnStart();
+        _stopped = false;
         _reelGroup.StartSpin();
     }
 
@@ -36,7 +48,7 @@ public class SpinAsyncEvent : GameEvent
         OnInterrupt();
         if (_resultLoaded)
         {
-            _reelGroup.Stop();
+            StopReels();
         }
     }
 
@@ -50,18 +62,45 @@ public class SpinAsyncEvent : GameEvent
         }
 
         LoadResult(_result);
-        if (IsInterrupted)
-        {
-            _reelGroup.Stop();
-        }
-
         while (!_reelGroup.IsAllStripesIdle())
         {
+            if (IsInterrupted)
+            {
+                StopReels();
+            }
+
             yield return null;
         }
 
         _reelGroup.State = ReelGroupState.Idle;
+        if (GraphicsDrawerBase.Current is { } drawer)
+        {
+            drawer.InterruptSpin = false;
+        }
+
+        // A spin the server refused leaves the popup that says so open.
+        if (!_refused)
+        {
+            PopupsManager.HideActivePopups(true);
+        }
+
         OnFinish();
+    }
+
+    // A quick stop: every spinning reel stops at once, with the all-reels-stop clip, once per spin.
+    private void StopReels()
+    {
+        if (_stopped)
+        {
+            return;
+        }
+
+        _stopped = true;
+        _reelGroup.Stop();
+        if (SlotSoundController.Instance is { } sounds)
+        {
+            sounds.PlayClip(sounds.AllReelStop, 1f, SlotSoundController.MaxVolume);
+        }
     }
 
     private void LoadResult(List<List<int>> reels)
@@ -71,12 +110,22 @@ public class SpinAsyncEvent : GameEvent
         for (var r = 0; r < stripes.Count && r < reels.Count; r++)
         {
             var reel = reels[r];
-
-            // Reels take their result bottom row first; the answer lists rows from the top.
-            stripes[r].LoadIcons(reel[2], reel[1], reel[0]);
             for (var row = 0; row < 3; row++)
             {
                 grid[r, row] = reel[row];
+            }
+        }
+
+        // The drawer hands each reel its rows bottom first; the answer lists them from the top.
+        if (GraphicsDrawerBase.Current is { ReelGroup: { } drawn } drawer && ReferenceEquals(drawn, _reelGroup))
+        {
+            drawer.SetAllIcons(grid);
+        }
+        else
+        {
+            for (var r = 0; r < stripes.Count && r < reels.Count; r++)
+            {
+                stripes[r].LoadIcons(grid[r, 2], grid[r, 1], grid[r, 0]);
             }
         }
 
