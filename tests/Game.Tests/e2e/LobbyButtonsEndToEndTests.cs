@@ -46,17 +46,17 @@ public sealed class LobbyButtonsEndToEndTests : FrameTestBase
         Engine.Preferences.Preferences.DeleteKey("ContentRootlocalPositionX");
     }
 
-    /// <summary>Each button of the lobby (by its path) and the popup its click opens.</summary>
-    public static TheoryData<string, string> Buttons() => new()
+    /// <summary>Each button of the lobby (by its path), the popup its click opens and the guest's level (the safe opens from level 8).</summary>
+    public static TheoryData<string, string, int> Buttons() => new()
     {
-        { "CenterContent/FacebookButton/Button", nameof(OfferFBConnect) },
-        { "CenterContent/InboxButton/Button", nameof(InboxEmptyPopup) },
-        { "CenterContent/MissionButton/Button", nameof(MissionPopup) },
-        { "CenterContent/ShopButton/Button", nameof(ShopPopup) },
-        { "SafeButton/SafeBtn", nameof(SafePopup) },
-        { "TopPanel/Content/ShopButton", nameof(ShopPopup) },
-        { "TopPanel/Content/Balance", nameof(ShopPopup) },
-        { "Balance/PlusButton", nameof(ShopPopup) },
+        { "CenterContent/FacebookButton/Button", nameof(OfferFBConnect), 1 },
+        { "CenterContent/InboxButton/Button", nameof(InboxEmptyPopup), 1 },
+        { "CenterContent/MissionButton/Button", nameof(MissionPopup), 1 },
+        { "CenterContent/ShopButton/Button", nameof(ShopPopup), 1 },
+        { "SafeButton/SafeBtn", nameof(SafePopup), 8 },
+        { "TopPanel/Content/ShopButton", nameof(ShopPopup), 1 },
+        { "TopPanel/Content/Balance", nameof(ShopPopup), 1 },
+        { "Balance/PlusButton", nameof(ShopPopup), 1 },
     };
 
     /// <summary>Each entry of the lobby's menu and the popup it opens.</summary>
@@ -70,9 +70,9 @@ public sealed class LobbyButtonsEndToEndTests : FrameTestBase
 
     [Theory]
     [MemberData(nameof(Buttons))]
-    public void ABarButtonOpensItsPopup_AndItsCloseButtonTakesItAway(string button, string popup)
+    public void ABarButtonOpensItsPopup_AndItsCloseButtonTakesItAway(string button, string popup, int level)
     {
-        EnterLobby();
+        EnterLobby(level);
 
         AssertOpens(button, popup);
     }
@@ -144,12 +144,20 @@ public sealed class LobbyButtonsEndToEndTests : FrameTestBase
         Task.Run(() => _server.StopAsync()).GetAwaiter().GetResult();
     }
 
-    private void EnterLobby()
+    // A level above 1 is set on the server once the guest exists; the welcome's answer brings it to the client.
+    private void EnterLobby(int level = 1)
     {
         GameStartup.Start(Host.Runtime);
         Assert.True(Host.RunUntil(() => Host.ActiveSceneName == SceneName.Lobby && !LoadLevelSystem.IsLoadingActive, 60), "in the lobby");
         Host.Step(5);
+        if (level > 1)
+        {
+            Assert.False(Host.Find("SafeButton")!.ActiveSelf, "the safe waits for its unlock level");
+            Task.Run(() => _server.Store.WriteAsync(store => store.Execute("UPDATE players SET level = $level, points = 0;", ("$level", level)))).GetAwaiter().GetResult();
+        }
+
         LobbyGreeting.CollectWelcome(Host);
+        Assert.Equal(level, ModelContainer.Instance!.User.Level.Value);
         Host.Step(5);
     }
 

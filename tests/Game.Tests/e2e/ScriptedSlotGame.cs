@@ -17,7 +17,7 @@ internal sealed class ScriptedSlotGame : ISlotGame
     public IReadOnlyList<SlotDefinition> Catalogue => _inner.Catalogue;
 
     /// <summary>Options of a loopback test server that plays this game.</summary>
-    public LocalServerOptions Options() => new() { Port = 0, InMemory = true, Seed = 1, SlotGame = this };
+    public LocalServerOptions Options(TimeProvider? clock = null) => new() { Port = 0, InMemory = true, Seed = 1, SlotGame = this, TimeProvider = clock ?? TimeProvider.System };
 
     /// <summary>The next paid spin lands three free-spin icons and wins <paramref name="count"/> free spins.</summary>
     public void WinFreeSpinsNext(int count) => _orders.Enqueue((session, _) =>

@@ -27,8 +27,14 @@ public abstract class StartedGameTestBase : FrameTestBase
     {
     }
 
-    private StartedGameTestBase(ScriptedSlotGame game, string deviceId)
-        : this(game, Task.Run(() => LocalGameServer.StartAsync(game.Options())).GetAwaiter().GetResult(), deviceId)
+    /// <summary>The same against a server that reads its time from the given clock.</summary>
+    protected StartedGameTestBase(string deviceId, TimeProvider serverClock)
+        : this(new ScriptedSlotGame(), deviceId, serverClock)
+    {
+    }
+
+    private StartedGameTestBase(ScriptedSlotGame game, string deviceId, TimeProvider? serverClock = null)
+        : this(game, Task.Run(() => LocalGameServer.StartAsync(game.Options(serverClock))).GetAwaiter().GetResult(), deviceId)
     {
     }
 

@@ -3,6 +3,7 @@ using SlotClient.Contracts;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.State;
 
 namespace SlotClient.Game.Scenes.Lobby;
 
@@ -17,6 +18,8 @@ public sealed class SafeButton : Component
 
     private readonly Action _clickHandler;
     private IDisposable? _safeSubscription;
+
+    private IDisposable? _levelSubscription;
 
     public SafeButton()
     {
@@ -89,6 +92,9 @@ public sealed class SafeButton : Component
         if (models is not null)
         {
             _safeSubscription = models.User.Safe.Subscribe(UpdateSafeBtn);
+
+            // The safe opens at its unlock level; below it the button is not there.
+            _levelSubscription = models.User.Level.Subscribe(_ => GameObject.SetActive(UnlockFeatureHelper.IsSafeUnlocked()));
         }
     }
 
@@ -97,5 +103,7 @@ public sealed class SafeButton : Component
         SafeBtn?.OnClick.RemoveListener(_clickHandler);
         _safeSubscription?.Dispose();
         _safeSubscription = null;
+        _levelSubscription?.Dispose();
+        _levelSubscription = null;
     }
 }

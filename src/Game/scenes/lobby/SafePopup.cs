@@ -15,6 +15,7 @@ using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Shop;
+using SlotClient.Game.State;
 
 namespace SlotClient.Game.Scenes.Lobby;
 
@@ -138,6 +139,12 @@ public sealed class SafePopup : Popup<SafePopup>
         var models = ModelContainer.Instance;
         if (models is null)
         {
+            return;
+        }
+
+        if (!UnlockFeatureHelper.IsSafeUnlocked())
+        {
+            Log.Info("[SafePopup] Locked below level " + models.User.RestrictModel.SafeUnlockLevel.ToString(System.Globalization.CultureInfo.InvariantCulture) + ", asked from " + place);
             return;
         }
 

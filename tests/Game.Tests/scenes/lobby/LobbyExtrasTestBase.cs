@@ -58,9 +58,17 @@ public abstract class LobbyExtrasTestBase : TransportTestBase
     }
 
     /// <summary>Logs a guest in and runs the lobby's part of the first batch.</summary>
-    protected void LogInToLobby()
+    protected void LogInToLobby() => LogInToLobby(1);
+
+    /// <summary>Logs a guest in, raises him on the server to a level, and runs the lobby's part of the first batch (whose answers bring the level).</summary>
+    protected void LogInToLobby(int level)
     {
         LogInAsGuest(DeviceHash);
+        if (level > 1)
+        {
+            Server.Store.WriteAsync(store => store.Execute("UPDATE players SET level = $level, points = 0;", ("$level", level))).GetAwaiter().GetResult();
+        }
+
         var finished = 0;
         new SendQueueRequest<BonusInfoRequest>(new BonusInfoRequest(), false, true).Finish += () => finished++;
         new SendQueueRequest<ShowcaseRequest>(new ShowcaseRequest(), false, true).Finish += () => finished++;

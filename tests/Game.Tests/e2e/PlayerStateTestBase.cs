@@ -1,0 +1,64 @@
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Settings;
+using SlotClient.LocalServer.Store;
+
+namespace SlotClient.Game.Tests.E2e;
+
+/// <summary>
+/// The App's own start-up against a real local server whose clock reads the engine's: the guest may be made on the
+/// server before the game starts (a returning guest with gifts, a level, a running mission pack), then logs in as the
+/// App does.
+/// </summary>
+public abstract class PlayerStateTestBase : StartedGameTestBase
+{
+    private readonly EngineLinkedClock _clock;
+    private readonly string _deviceId;
+
+    protected PlayerStateTestBase(string deviceId)
+        : this(new EngineLinkedClock(), deviceId)
+    {
+    }
+
+    private PlayerStateTestBase(EngineLinkedClock clock, string deviceId)
+        : base(deviceId, clock)
+    {
+        _clock = clock;
+        clock.Source = Host.Runtime.Backend.Clock;
+        _deviceId = deviceId;
+    }
+
+    /// <summary>The server's clock in Unix seconds.</summary>
+    protected long ServerNow => _clock.GetUtcNow().ToUnixTimeSeconds();
+
+    /// <summary>Makes the guest of this device on the server, as an earlier run would have; returns his id.</summary>
+    protected long MakeGuestOnServer() => MakeOtherPlayer(MD5Helper.CreateHash(_deviceId));
+
+    /// <summary>Makes a guest of another device on the server (a friend who sends gifts); returns his id.</summary>
+    protected long MakeOtherPlayer(string hash) =>
+        Task.Run(() => Server.Store.LoginAsync("guest", hash, SessionTokens.Create(), ServerNow)).GetAwaiter().GetResult().Player.Id;
+
+    /// <summary>One step on the server's store, through its writer.</summary>
+    internal T Write<T>(Func<StoreTransaction, T> step) => Task.Run(() => Server.Store.WriteAsync(step)).GetAwaiter().GetResult();
+
+    internal T Read<T>(Func<StoreTransaction, T> step) => Server.Store.Read(step);
+
+    /// <summary>Starts the App and runs it into the lobby.</summary>
+    protected void StartIntoTheLobby()
+    {
+        GameStartup.Start(Host.Runtime);
+        RunUntil(() => Host.ActiveSceneName == SceneName.Lobby && !LoadLevelSystem.IsLoadingActive, 60);
+        Host.Step(5);
+    }
+
+    protected void Click(string path) => Assert.True(Host.Click(path), "could not click " + path);
+
+    /// <summary>The server's clock reads the engine's, so a countdown the game runs ends on the server at the same moment.</summary>
+    private sealed class EngineLinkedClock : TimeProvider
+    {
+        private static readonly DateTimeOffset BeforeTheEngine = new(2026, 1, 1, 12, 0, 0, TimeSpan.Zero);
+
+        public Engine.Timing.IEngineClock? Source { get; set; }
+
+        public override DateTimeOffset GetUtcNow() => Source?.UtcNow ?? BeforeTheEngine;
+    }
+}
