@@ -7,7 +7,7 @@ using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Lobby;
-using SlotClient.Game.Slots.Engine.Steps;
+using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.LocalServer;
 
 namespace SlotClient.Game.Tests.E2e;

@@ -1,7 +1,7 @@
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Rendering;
+using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Reels;
-using SlotClient.Game.Slots.Engine.Steps;
 
 namespace SlotClient.Game.Tests.Slots;
 

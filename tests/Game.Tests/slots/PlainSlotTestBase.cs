@@ -1,9 +1,9 @@
 using SlotClient.Contracts;
 using SlotClient.Engine.Core;
 using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;
-using SlotClient.Game.Slots.Engine.Steps;
 using SlotClient.Game.Tests.Net;
 
 namespace SlotClient.Game.Tests.Slots;

@@ -1,9 +1,9 @@
 using SlotClient.Engine.Timing;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;
-using SlotClient.Game.Slots.Engine.Steps;
 using SlotClient.Game.Tests.E2e;
 
 namespace SlotClient.Game.Tests.Slots;

@@ -1,7 +1,7 @@
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Placeholders;
 using SlotClient.Game.Frame.Audio;
-using SlotClient.Game.Slots.Engine.Steps;
+using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Tests.Frame;
 
 namespace SlotClient.Game.Tests.Slots;

@@ -1,4 +1,4 @@
-using SlotClient.Game.Slots.Engine.Steps;
+using SlotClient.Game.Slots.Engine.Drawing;
 
 namespace SlotClient.Game.Tests.Slots;
 

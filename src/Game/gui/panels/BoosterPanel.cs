@@ -1,7 +1,7 @@
 using SlotClient.Engine.Animation;
 using SlotClient.Engine.Core;
 using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Slots.Engine.Steps;
+using SlotClient.Game.Slots.Engine.Machine;
 
 namespace SlotClient.Game.Gui.Panels;
 

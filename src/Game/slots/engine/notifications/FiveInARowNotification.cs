@@ -1,5 +1,5 @@
 using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Slots.Engine.Steps;
+using SlotClient.Game.Slots.Engine.Machine;
 
 namespace SlotClient.Game.Slots.Engine.Notifications;
 

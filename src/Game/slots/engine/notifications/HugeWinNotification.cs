@@ -1,4 +1,4 @@
-using SlotClient.Game.Slots.Engine.Steps;
+using SlotClient.Game.Slots.Engine.Machine;
 namespace SlotClient.Game.Slots.Engine.Notifications;
 
 /// <summary>The huge-win notification.</summary>

@@ -1,5 +1,6 @@
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;
 
 namespace SlotClient.Game.Slots.Engine.Steps;

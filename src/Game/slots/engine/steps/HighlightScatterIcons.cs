@@ -1,4 +1,5 @@
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;
 
 namespace SlotClient.Game.Slots.Engine.Steps;

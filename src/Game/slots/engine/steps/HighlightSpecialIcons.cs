@@ -2,6 +2,7 @@ using System.Collections;
 using SlotClient.Engine.Logging;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.Slots.Engine.Drawing;
 
 namespace SlotClient.Game.Slots.Engine.Steps;
 

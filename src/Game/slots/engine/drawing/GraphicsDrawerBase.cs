@@ -3,7 +3,7 @@ using SlotClient.Engine.Logging;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Reels;
 
-namespace SlotClient.Game.Slots.Engine.Steps;
+namespace SlotClient.Game.Slots.Engine.Drawing;
 
 /// <summary>Draws the machine's reels: the state grid on entering, and whether reels or icons are still moving.</summary>
 public class GraphicsDrawerBase : Component

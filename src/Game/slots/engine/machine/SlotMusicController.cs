@@ -3,7 +3,7 @@ using SlotClient.Engine.Logging;
 using SlotClient.Engine.Placeholders;
 using SlotClient.Game.Frame.Audio;
 
-namespace SlotClient.Game.Slots.Engine.Steps;
+namespace SlotClient.Game.Slots.Engine.Machine;
 
 /// <summary>
 /// The slot's background music: at start its track becomes the common player's; the free-spin track replaces it

@@ -5,7 +5,7 @@ using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.Randomness;
 using SlotClient.Game.Frame.Audio;
 
-namespace SlotClient.Game.Slots.Engine.Steps;
+namespace SlotClient.Game.Slots.Engine.Machine;
 
 /// <summary>The slot scene's sound effects; the clips are generated until a theme brings its own.</summary>
 public sealed class SlotSoundController : SoundController<SlotSoundController>

@@ -6,7 +6,7 @@ using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 
-namespace SlotClient.Game.Slots.Engine.Steps;
+namespace SlotClient.Game.Slots.Engine.Drawing;
 
 /// <summary>The total-win banner over the reels: the win, or the win before its multiplier with "x" and the factor, counted up to the multiplied win.</summary>
 public class TotalWinHighlight : Singleton<TotalWinHighlight>
