@@ -12,7 +12,9 @@ public static class AnswerJson
 {
     /// <summary>
     /// Typed reading: unknown keys ignored; a missing record inside a read object becomes a default record, a missing
-    /// list an empty one, a missing or null text the empty text; raw-only members stay absent.
+    /// list an empty one, a missing or null text the empty text; raw-only members stay absent. A value of the wrong kind
+    /// (text for a number, an object for a list, a list for a record, a number for a text…) reads as if its key were
+    /// missing, so it costs only its own field: reading a JSON object never fails on its values.
     /// </summary>
     public static JsonSerializerOptions ReadOptions { get; } = CreateReadOptions();
 
@@ -35,6 +37,7 @@ public static class AnswerJson
         options.Converters.Add(new LenientSingleConverter());
         options.Converters.Add(new LenientDoubleConverter());
         options.Converters.Add(new LenientBooleanConverter());
+        options.Converters.Add(new LenientStringConverter());
         options.MakeReadOnly();
         return options;
     }

@@ -3,17 +3,21 @@ using System.Text.Json.Serialization;
 
 namespace SlotClient.Contracts;
 
-/// <summary>Flag fields: true and false, null as false; anything else is refused.</summary>
+/// <summary>Flag fields: true and false; null and a value of another kind (a number, text, object, list) as false.</summary>
 internal sealed class LenientBooleanConverter : JsonConverter<bool>
 {
     public override bool HandleNull => true;
 
-    public override bool Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) => reader.TokenType switch
+    public override bool Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
-        JsonTokenType.True => true,
-        JsonTokenType.False or JsonTokenType.Null => false,
-        _ => throw new JsonException($"true or false was expected, not {reader.TokenType}."),
-    };
+        if (reader.TokenType == JsonTokenType.True)
+        {
+            return true;
+        }
+
+        reader.Skip();
+        return false;
+    }
 
     public override void Write(Utf8JsonWriter writer, bool value, JsonSerializerOptions options) => writer.WriteBooleanValue(value);
 }

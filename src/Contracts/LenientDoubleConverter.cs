@@ -3,17 +3,21 @@ using System.Text.Json.Serialization;
 
 namespace SlotClient.Contracts;
 
-/// <summary>Double fields: any number, null as 0; text is refused.</summary>
+/// <summary>Double fields: any number a double holds; null, a number past the double's range and a value of another kind as 0.</summary>
 internal sealed class LenientDoubleConverter : JsonConverter<double>
 {
     public override bool HandleNull => true;
 
-    public override double Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) => reader.TokenType switch
+    public override double Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
-        JsonTokenType.Number => reader.GetDouble(),
-        JsonTokenType.Null => 0d,
-        _ => throw new JsonException($"A number was expected, not {reader.TokenType}."),
-    };
+        if (reader.TokenType == JsonTokenType.Number)
+        {
+            return reader.TryGetDouble(out var value) && double.IsFinite(value) ? value : 0d;
+        }
+
+        reader.Skip();
+        return 0d;
+    }
 
     public override void Write(Utf8JsonWriter writer, double value, JsonSerializerOptions options) => writer.WriteNumberValue(value);
 }

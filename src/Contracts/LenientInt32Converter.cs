@@ -4,8 +4,9 @@ using System.Text.Json.Serialization;
 namespace SlotClient.Contracts;
 
 /// <summary>
-/// Reads whole-number fields the way the typed mapping needs: a fraction is cut to its whole part (clamped to the
-/// range) and null reads as 0, so one odd number does not cost the whole answer. Text is still refused.
+/// Reads whole-number fields the way the typed mapping needs: a fraction is cut to its whole part and a number past the
+/// range is clamped to it; null and a value of another kind (text, flag, object, list) read as 0, so one odd value does
+/// not cost the whole answer.
 /// </summary>
 internal sealed class LenientInt32Converter : JsonConverter<int>
 {
@@ -16,13 +17,15 @@ internal sealed class LenientInt32Converter : JsonConverter<int>
         switch (reader.TokenType)
         {
             case JsonTokenType.Number:
-                return reader.TryGetInt32(out var value)
-                    ? value
-                    : (int)Math.Clamp(Math.Truncate(reader.GetDouble()), int.MinValue, int.MaxValue);
-            case JsonTokenType.Null:
-                return 0;
+                if (reader.TryGetInt32(out var value))
+                {
+                    return value;
+                }
+
+                return reader.TryGetDouble(out var real) ? (int)Math.Clamp(Math.Truncate(real), int.MinValue, int.MaxValue) : 0;
             default:
-                throw new JsonException($"A whole number was expected, not {reader.TokenType}.");
+                reader.Skip();
+                return 0;
         }
     }
 

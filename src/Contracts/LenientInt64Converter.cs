@@ -3,7 +3,10 @@ using System.Text.Json.Serialization;
 
 namespace SlotClient.Contracts;
 
-/// <summary>64-bit counterpart of <see cref="LenientInt32Converter"/>: fractions cut to the whole part, null as 0.</summary>
+/// <summary>
+/// 64-bit counterpart of <see cref="LenientInt32Converter"/>: fractions cut to the whole part, numbers past the range
+/// clamped; null and a value of another kind as 0.
+/// </summary>
 internal sealed class LenientInt64Converter : JsonConverter<long>
 {
     public override bool HandleNull => true;
@@ -18,12 +21,16 @@ internal sealed class LenientInt64Converter : JsonConverter<long>
                     return value;
                 }
 
-                var real = Math.Truncate(reader.GetDouble());
+                if (!reader.TryGetDouble(out var real))
+                {
+                    return 0;
+                }
+
+                real = Math.Truncate(real);
                 return real >= long.MaxValue ? long.MaxValue : real <= long.MinValue ? long.MinValue : (long)real;
-            case JsonTokenType.Null:
-                return 0;
             default:
-                throw new JsonException($"A whole number was expected, not {reader.TokenType}.");
+                reader.Skip();
+                return 0;
         }
     }
 

@@ -3,17 +3,21 @@ using System.Text.Json.Serialization;
 
 namespace SlotClient.Contracts;
 
-/// <summary>Float fields: any number, null as 0; text is refused.</summary>
+/// <summary>Float fields: any number a float holds; null, a number past the float's range and a value of another kind as 0.</summary>
 internal sealed class LenientSingleConverter : JsonConverter<float>
 {
     public override bool HandleNull => true;
 
-    public override float Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) => reader.TokenType switch
+    public override float Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
-        JsonTokenType.Number => (float)reader.GetDouble(),
-        JsonTokenType.Null => 0f,
-        _ => throw new JsonException($"A number was expected, not {reader.TokenType}."),
-    };
+        if (reader.TokenType == JsonTokenType.Number)
+        {
+            return reader.TryGetDouble(out var value) && float.IsFinite((float)value) ? (float)value : 0f;
+        }
+
+        reader.Skip();
+        return 0f;
+    }
 
     public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) => writer.WriteNumberValue(value);
 }

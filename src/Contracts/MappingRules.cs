@@ -1,12 +1,15 @@
 using System.Reflection;
+using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
 namespace SlotClient.Contracts;
 
 /// <summary>
-/// The typed mapping rules, applied once per record type to the serializer's contract: after an object has been read,
-/// every record-, list- or text-valued member still null gets its default. Records created that way are not read
-/// objects, so their own records and lists stay absent unless their initialisers create them.
+/// The typed mapping rules, applied once per record type to the serializer's contract: a record-, list- or array-valued
+/// member reads a value of another kind as if its key were missing; after an object has been read, every record-, list-
+/// or text-valued member still null gets its default. Records created that way are not read objects, so their own
+/// records and lists stay absent unless their initialisers create them. Numbers, flags and texts of the wrong kind are
+/// the lenient converters' part (<see cref="AnswerJson.ReadOptions"/>).
 /// </summary>
 internal static class MappingRules
 {
@@ -33,6 +36,11 @@ internal static class MappingRules
         for (var i = 0; i < properties.Count; i++)
         {
             var property = properties[i];
+            if (property.CustomConverter is null)
+            {
+                property.CustomConverter = LenientConverter(property.PropertyType);
+            }
+
             var create = DefaultFactory(property.PropertyType);
             if (create is not null && property.Get is not null && property.Set is not null)
             {
@@ -59,6 +67,29 @@ internal static class MappingRules
         };
     }
 
+    /// <summary>The converter that reads a record, list or array member leniently; null for the other members.</summary>
+    private static JsonConverter? LenientConverter(Type type)
+    {
+        Type? converter = null;
+        if (IsRecord(type))
+        {
+            converter = typeof(LenientRecordConverter<>).MakeGenericType(type);
+        }
+        else if (type.IsSZArray)
+        {
+            converter = typeof(LenientArrayConverter<>).MakeGenericType(type.GetElementType()!);
+        }
+        else if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
+        {
+            converter = typeof(LenientListConverter<>).MakeGenericType(type.GetGenericArguments()[0]);
+        }
+
+        return converter is null ? null : (JsonConverter)Activator.CreateInstance(converter)!;
+    }
+
+    private static bool IsRecord(Type type) =>
+        type.IsClass && !type.IsAbstract && type.Assembly == Contracts && type.GetConstructor(Type.EmptyTypes) is not null;
+
     private static Func<object>? DefaultFactory(Type type)
     {
         if (type == typeof(string))
@@ -77,7 +108,7 @@ internal static class MappingRules
             return () => Activator.CreateInstance(type)!;
         }
 
-        if (type.IsClass && !type.IsAbstract && type.Assembly == Contracts && type.GetConstructor(Type.EmptyTypes) is not null)
+        if (IsRecord(type))
         {
             return () => Activator.CreateInstance(type)!;
         }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Json;
@@ -7,8 +8,9 @@ using SlotClient.Game.Scenes.Login;
 namespace SlotClient.Game.Tests.Net;
 
 /// <summary>
-/// Hostile values the answer fuzz test met, one row each: the bad value reads as its default (0, false, the empty text)
-/// and the rest of the answer is still taken. "{lone}" in a row stands for a lone surrogate character in the text.
+/// Hostile values the answer fuzz test met, one row each: the bad value reads as its default (0, false, the empty text,
+/// the empty list, the default record) and the rest of the answer is still taken. "{lone}" in a row stands for a lone
+/// surrogate character in the text.
 /// </summary>
 public sealed class AnswerMappingRulesTests : TransportTestBase
 {
@@ -46,7 +48,7 @@ public sealed class AnswerMappingRulesTests : TransportTestBase
         var actual = probe switch
         {
             "url" => SettingsManager.InstanceAddress,
-            "update" => SettingsManager.UpdateMode.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            "update" => SettingsManager.UpdateMode.ToString(CultureInfo.InvariantCulture),
             "token" => Models.Token,
             "shr" => Models.Static.ShareUrl,
             "images" => Models.Static.ShareImageUrl,
@@ -54,5 +56,68 @@ public sealed class AnswerMappingRulesTests : TransportTestBase
         };
         Assert.Equal(expected, actual);
         Assert.Equal(0, Host.Runtime.FailureCount);
+    }
+
+    [Theory]
+    // Text where a number belongs.
+    [InlineData("""{"user": {"id": "seven", "balance": 5}}""", "user.id", "0")]
+    [InlineData("""{"user": {"id": "seven", "balance": 5}}""", "user.balance", "5")]
+    // An object where a list belongs.
+    [InlineData("""{"slotList": {"slotName": "dogs"}}""", "slotList", "")]
+    // A number, a list or an escaped lone surrogate where text belongs.
+    [InlineData("""{"slot": {"slotName": 7, "level": 3}}""", "slot.slotName", "")]
+    [InlineData("""{"slot": {"slotName": 7, "level": 3}}""", "slot.level", "3")]
+    [InlineData("""{"slot": {"slotName": ["dogs"], "level": 2}}""", "slot.slotName", "")]
+    [InlineData("""{"slot": {"slotName": "\ud800", "level": 2}}""", "slot.slotName", "")]
+    [InlineData("""{"slot": {"slotName": "\ud800", "level": 2}}""", "slot.level", "2")]
+    // A list where a record belongs: the default record, as for a missing key.
+    [InlineData("""{"user": [{"id": 1}], "level": {"current": {"level": 4}}}""", "user.id", "0")]
+    [InlineData("""{"slot": ["dogs"], "level": {"current": {"level": 4}}}""", "slot.state", "absent")]
+    [InlineData("""{"slot": {"state": 7, "slotName": "dogs"}}""", "slot.state.lastBet", "1")]
+    [InlineData("""{"slot": {"state": 7, "slotName": "dogs"}}""", "slot.slotName", "dogs")]
+    // An object where a number belongs, a double past its range, text or a number where a flag belongs.
+    [InlineData("""{"user": {"id": 4, "balance": {"v": 1}}}""", "user.balance", "0")]
+    [InlineData("""{"user": {"id": 4, "balance": {"v": 1}}}""", "user.id", "4")]
+    [InlineData("""{"notification": {"welcomeBonus": 1e400, "shopIncrease": 3}}""", "notification.welcomeBonus", "0")]
+    [InlineData("""{"notification": {"welcomeBonus": -1e400, "shopIncrease": 3}}""", "notification.shopIncrease", "3")]
+    [InlineData("""{"slot": {"isAvailable": "true", "level": 2}}""", "slot.isAvailable", "False")]
+    [InlineData("""{"slot": {"isAvailable": 1, "level": 2}}""", "slot.isAvailable", "False")]
+    [InlineData("""{"slot": {"isAvailable": 1, "level": 2}}""", "slot.level", "2")]
+    // Text where a list belongs.
+    [InlineData("""{"bannerList": "a"}""", "bannerList", "")]
+    // Elements of the wrong kind read as the element's default: 0, the empty text, a record as an empty object gives.
+    [InlineData("""{"slot": {"state": {"betList": [100, "200", [300], 400]}}}""", "slot.state.betList", "100,0,0,400")]
+    [InlineData("""{"bannerList": ["a", 5, null, {}, "b"]}""", "bannerList", "a,,,,b")]
+    [InlineData("""{"slotList": [{"slotName": "dogs"}, 5, null, [], {"slotName": "cats"}]}""", "slotList", "dogs,,,,cats")]
+    [InlineData("""{"slot": {"spinSteps": [7, {"payout": 5}]}}""", "slot.spinSteps", "0:0,5:0")]
+    public void AValueOfTheWrongKindReadsAsItsDefaultAndTheRestIsTaken(string data, string probe, string expected)
+    {
+        // Every row's data also carries a token, which must reach the models whatever the bad value costs.
+        var answer = ServerAnswer.Parse("""{"success": true, "message": "", "time": 5, "data": {"token": "t9", """ + data[1..] + "}");
+
+        Assert.Null(answer.Error);
+        var typed = answer.Typed!.data!;
+        var actual = probe switch
+        {
+            "user.id" => typed.user!.id.ToString(CultureInfo.InvariantCulture),
+            "user.balance" => typed.user!.balance.ToString(CultureInfo.InvariantCulture),
+            "slotList" => string.Join(",", typed.slotList!.Select(slot => slot.slotName)),
+            "slot.slotName" => typed.slot!.slotName,
+            "slot.level" => typed.slot!.level.ToString(CultureInfo.InvariantCulture),
+            "slot.state" => typed.slot!.state is null ? "absent" : "present",
+            "slot.state.lastBet" => typed.slot!.state!.lastBet.ToString(CultureInfo.InvariantCulture),
+            "notification.welcomeBonus" => typed.notification!.welcomeBonus.ToString(CultureInfo.InvariantCulture),
+            "notification.shopIncrease" => typed.notification!.shopIncrease.ToString(CultureInfo.InvariantCulture),
+            "slot.isAvailable" => typed.slot!.isAvailable.ToString(),
+            "slot.state.betList" => string.Join(",", typed.slot!.state!.betList!),
+            "slot.spinSteps" => string.Join(",", typed.slot!.spinSteps!.Select(step => step.payout + ":" + step.payLines!.Count)),
+            "bannerList" => string.Join(",", typed.bannerList!),
+            _ => throw new ArgumentOutOfRangeException(nameof(probe), probe, "no such probe"),
+        };
+        Assert.Equal(expected, actual);
+
+        // The rest of the answer reaches the models.
+        Assert.True(Models.UpdateModel(answer));
+        Assert.Equal("t9", Models.Token);
     }
 }

@@ -9,8 +9,6 @@ public sealed class ServerAnswerTests : NetTestBase
     [InlineData("not json")]
     [InlineData("""{"success": true, "data": {"user": {"id": 1, "balance": 5""")]
     [InlineData("""[{"success": true}]""")]
-    [InlineData("""{"success": true, "data": {"user": {"id": "seven", "balance": 5}}}""")]
-    [InlineData("""{"success": true, "data": {"slotList": {"slotName": "dogs"}}}""")]
     public void UnreadableAnswerIsReportedAndChangesNothing(string text)
     {
         var answer = ServerAnswer.Parse(text);

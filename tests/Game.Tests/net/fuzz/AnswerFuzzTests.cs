@@ -5,14 +5,17 @@ using SlotClient.Engine.Logging;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Slots.Engine.Machine;
+using Xunit.Abstractions;
 
 namespace SlotClient.Game.Tests.Net.Fuzz;
 
 /// <summary>
 /// Damaged server answers through the request layer and the model container, as the running game hands them over, with
 /// a slot scene and its panels alive. Each case: the valid answer, its damaged copy, the valid answer again. Property:
-/// no frame fails, no frame takes longer than <see cref="FrameBound"/>, and the valid answer after the damaged one leaves
-/// exactly the state the valid answer left before it.
+/// every damaged answer that is still a JSON object gets its typed form (a value of the wrong kind costs only its own
+/// field), no frame fails, no frame takes longer than <see cref="FrameBound"/>, and the valid answer after the damaged
+/// one leaves exactly the state the valid answer left before it. The run's <see cref="AnswerFuzzTally"/> is written to
+/// the test output.
 /// </summary>
 public sealed class AnswerFuzzTests : TransportTestBase
 {
@@ -43,9 +46,12 @@ public sealed class AnswerFuzzTests : TransportTestBase
     ];
 
     private readonly string[] _texts = Array.ConvertAll(Seeds, seed => AnswerSeeds.Load(seed.Name));
+    private readonly ITestOutputHelper _output;
+    private readonly AnswerFuzzTally _tally = new();
 
-    public AnswerFuzzTests()
+    public AnswerFuzzTests(ITestOutputHelper output)
     {
+        _output = output;
         SlotResources.RegisterAll(Host.Runtime.Resources);
         PlainSlotSceneBuilder.RegisterAll(Host.Runtime.Scenes);
         GlobalSlotMachineState.Reset();
@@ -78,6 +84,7 @@ public sealed class AnswerFuzzTests : TransportTestBase
 
         // The answers are logged as in the game, but not kept: a long run would hold every line in memory.
         Log.RemoveSink(Logs);
+        Log.AddSink(_tally);
         try
         {
             if (string.IsNullOrEmpty(seed))
@@ -92,10 +99,13 @@ public sealed class AnswerFuzzTests : TransportTestBase
         }
         finally
         {
+            Log.RemoveSink(_tally);
             Log.AddSink(Logs);
+            _output.WriteLine(_tally.ToString());
         }
 
         Assert.Equal(failures, Host.Runtime.FailureCount);
+        Assert.Equal(0, _tally.Refused);
     }
 
     [Theory]
@@ -125,6 +135,12 @@ public sealed class AnswerFuzzTests : TransportTestBase
     {
         var (seed, mutations) = sample;
         var damaged = AnswerMutation.Apply(_texts[seed], mutations);
+        var read = _tally.Count(damaged);
+        if (read.Raw.IsObject && read.Typed is null)
+        {
+            throw new InvalidOperationException("A JSON object got no typed form: " + read.Error);
+        }
+
         var failures = Host.Runtime.FailureCount;
         HandleInFrame(seed, _texts[seed]);
         var repaired = ModelSnapshot.Take(Models);
