@@ -1,8 +1,10 @@
+using SlotClient.Engine.Audio;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Hosting;
 using SlotClient.Engine.Resources;
 using SlotClient.Engine.Runtime;
 using SlotClient.Game;
+using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Presentation.Localization;
@@ -45,6 +47,11 @@ internal sealed class GameSceneHost : IDisposable
         TimeHelpers.SetTimestampDifference(TimeHelpers.GetTimeNow() - TimeHelpers.TimeDifference);
         GameResources.RegisterAll(Host.Runtime.Resources);
         LocalizationConfig.Init();
+
+        // Music plays as in the game: a device that takes the sounds, and the player that outlives the scenes.
+        Host.Headless!.Audio = new RecordingAudioDevice();
+        var music = new GameObject(nameof(CommonMusicController)).AddComponent<CommonMusicController>();
+        EngineObject.DontDestroyOnLoad(music.GameObject);
         var events = new GameObject(nameof(GameEventsSystem)).AddComponent<GameEventsSystem>();
         EngineObject.DontDestroyOnLoad(events.GameObject);
         var layer = Resources.Instantiate(PopupLayerTemplate.TemplatePath)!;
@@ -70,6 +77,15 @@ internal sealed class GameSceneHost : IDisposable
     }
 
     public GameHost Host { get; }
+
+    /// <summary>Frames are measured with the scene's music playing, as the player hears it.</summary>
+    public static void RequireMusicPlaying()
+    {
+        if (CommonMusicController.Instance?.AudioSource is not { IsPlaying: true, Clip: not null })
+        {
+            throw new InvalidOperationException("the scene's music is not playing");
+        }
+    }
 
     public ModelContainer Models { get; }
 

@@ -46,6 +46,7 @@ internal sealed class LobbyFrameScene : IDisposable
 
         // Past the panels' entry and the answers of the lobby's own requests.
         host.StepSeconds(2);
+        GameSceneHost.RequireMusicPlaying();
     }
 
     /// <summary>Machines the lobby shows.</summary>

@@ -42,6 +42,8 @@ internal sealed class SlotFrameScene : IDisposable
             // Up to full speed.
             host.Step(120);
         }
+
+        GameSceneHost.RequireMusicPlaying();
     }
 
     /// <summary>True while every reel turns.</summary>

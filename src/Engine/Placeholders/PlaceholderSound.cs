@@ -6,7 +6,7 @@ namespace SlotClient.Engine.Placeholders;
 
 /// <summary>
 /// Generated stand-ins for sounds we do not have: a click, a chime, a whoosh, a thud or a tone picked from words in
-/// the name (else from its hash); music-like names get a soft pad that loops seamlessly. Same name, same samples.
+/// the name (else from its hash); music-like names get a soft pad with a short tune that loops seamlessly. Same name, same samples.
 /// </summary>
 public static class PlaceholderSound
 {
@@ -254,8 +254,12 @@ public static class PlaceholderSound
     /// </summary>
     private static float[] Pad(uint hash)
     {
-        var seconds = 4 + (int)((hash >> 3) % 5);
-        var length = seconds * Frequency;
+        // A whole number of beats at a tempo a little off 120 per minute: tracks differ in length, so none is taken
+        // for another by its length.
+        var beats = 8 + (int)((hash >> 3) % 7);
+        var beatLength = (Frequency / 2) + ((int)((hash >> 13) % 256) * 8);
+        var length = beats * beatLength;
+        var seconds = length / (float)Frequency;
         var roots = new[] { 110f, 123.47f, 130.81f, 146.83f, 164.81f };
         var root = roots[(hash >> 5) % (uint)roots.Length];
         var minor = ((hash >> 11) & 1) == 0;
@@ -278,7 +282,43 @@ public static class PlaceholderSound
             }
         }
 
+        Melody(s, hash, beats, beatLength, root);
         return s;
+    }
+
+    /// <summary>
+    /// A short tune over the pad: soft plucked notes on the beat, in the pad's key, picked per name. Notes that run
+    /// past the end wrap round to the start, so the loop stays seamless.
+    /// </summary>
+    private static void Melody(float[] s, uint hash, int beats, int beatLength, float root)
+    {
+        const float NoteSeconds = 0.42f;
+        const float Gain = 1.1f;
+        float[] steps = [2f, 2.2449f, 2.5198f, 2.9966f, 3.3636f, 4f];
+        var length = s.Length;
+        var noteLength = (int)(NoteSeconds * Frequency);
+        var state = PlaceholderHash.Next(hash ^ 0x9E3779B9u);
+        var degree = (int)(state % (uint)steps.Length);
+        for (var beat = 0; beat < beats; beat++)
+        {
+            state = PlaceholderHash.Next(state);
+
+            // About one beat in four rests; the tune moves by small steps so it sounds like a line, not noise.
+            if (state % 4 == 0 && beat != 0)
+            {
+                continue;
+            }
+
+            degree = Math.Clamp(degree + (int)((state >> 4) % 5) - 2, 0, steps.Length - 1);
+            var f = root * steps[degree];
+            var start = beat * beatLength;
+            for (var i = 0; i < noteLength; i++)
+            {
+                var t = i / (float)Frequency;
+                var env = Attack(t, 0.012f) * MathF.Exp(-t * 7f);
+                s[(start + i) % length] += Gain * env * (Sine(f, t) + (0.3f * Sine(2f * f, t)));
+            }
+        }
     }
 
     /// <summary>A slight per-name tuning (within about a quarter tone), so names sharing notes still sound apart.</summary>

@@ -49,6 +49,50 @@ public sealed class PlaceholderSoundTests
         Assert.True(MathF.Abs(data[0] - data[^1]) <= largestStep * 1.01f);
     }
 
+    [Theory]
+    [InlineData("LobbyMusic")]
+    [InlineData("SlotMusic")]
+    [InlineData("FreeSpinsMusic")]
+    public void MusicCarriesATuneOfStruckNotes(string name)
+    {
+        var clip = PlaceholderSound.Clip(name);
+        var data = clip.Data;
+        var window = PlaceholderSound.Frequency * 3 / 100;
+        var onsets = 0;
+        var previous = Energy(data, 0, window);
+        var rising = false;
+        for (var start = window; start + window <= data.Length; start += window)
+        {
+            var energy = Energy(data, start, window);
+            var jump = energy > 1.5f * previous;
+            if (jump && !rising)
+            {
+                onsets++;
+            }
+
+            rising = jump;
+            previous = energy;
+        }
+
+        // More than a note a second; a plain pad swells far too slowly to strike any.
+        Assert.InRange(onsets, (int)clip.Length, int.MaxValue);
+    }
+
+    [Fact]
+    public void EachSceneTrackHasItsOwnTune()
+    {
+        var lobby = PlaceholderSound.Clip("LobbyMusic").Data;
+        var slot = PlaceholderSound.Clip("SlotMusic").Data;
+        var freeSpins = PlaceholderSound.Clip("FreeSpinsMusic").Data;
+
+        Assert.False(lobby.SequenceEqual(slot));
+        Assert.False(slot.SequenceEqual(freeSpins));
+        Assert.False(lobby.SequenceEqual(freeSpins));
+
+        // A track of the same length would count as the track already playing.
+        Assert.Equal(3, new[] { lobby.Length, slot.Length, freeSpins.Length }.Distinct().Count());
+    }
+
     [Fact]
     public void ClipsAreCachedByName()
     {
@@ -67,5 +111,16 @@ public sealed class PlaceholderSoundTests
         }
 
         return peak;
+    }
+
+    private static float Energy(ReadOnlySpan<float> data, int start, int count)
+    {
+        var sum = 0f;
+        for (var i = start; i < start + count && i < data.Length; i++)
+        {
+            sum += data[i] * data[i];
+        }
+
+        return sum;
     }
 }

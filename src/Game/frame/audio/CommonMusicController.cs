@@ -13,10 +13,12 @@ public sealed class CommonMusicController : MusicController<CommonMusicControlle
 {
     private Tween? _tweenChangeVolume;
     private Tween? _tweenFadeBgMusic;
+    private readonly Action _endGap;
 
     public CommonMusicController()
     {
         SingletonType = SingletonType.Indestructible;
+        _endGap = EndGap;
     }
 
     /// <summary>The track the player holds.</summary>
@@ -103,6 +105,40 @@ public sealed class CommonMusicController : MusicController<CommonMusicControlle
         _tweenFadeBgMusic = Fade(0f, time, delay);
     }
 
+    /// <summary>
+    /// A pause in the music: fades out over <paramref name="fadeTime"/> after <paramref name="delay"/>, stays silent for
+    /// <paramref name="gap"/>, then fades back in; fade-ins are refused until the gap is over (unscaled time).
+    /// </summary>
+    public void SetGapInBackgroudMusic(float fadeTime, float gap, float delay)
+    {
+        if (!UserSettings.Music || AudioSource is null)
+        {
+            return;
+        }
+
+        DisableTweensOfMusic();
+        GapIsOn = true;
+        var back = gap + delay + fadeTime;
+        _tweenFadeBgMusic = Fade(0f, fadeTime, delay);
+        _tweenChangeVolume = Fade(MusicVolume, fadeTime, back);
+        // A later gap replaces the fades but not this call: the flag still clears at this gap's end.
+        Tween.DelayedCall(back, _endGap, this, ignoreTimeScale: true);
+    }
+
+    /// <summary>Kills the fade-to-silence alone where the volume stands.</summary>
+    public void KillFaceBackground()
+    {
+        _tweenFadeBgMusic?.Kill();
+        _tweenFadeBgMusic = null;
+    }
+
+    /// <summary>Kills the fade-to-volume alone where the volume stands.</summary>
+    public void KillChangeVolume()
+    {
+        _tweenChangeVolume?.Kill();
+        _tweenChangeVolume = null;
+    }
+
     /// <summary>Kills both running fades where the volume stands.</summary>
     public void DisableTweensOfMusic()
     {
@@ -136,6 +172,11 @@ public sealed class CommonMusicController : MusicController<CommonMusicControlle
     {
         DisableTweensOfMusic();
         base.OnDestroy();
+    }
+
+    private void EndGap()
+    {
+        GapIsOn = false;
     }
 
     private Tween Fade(float to, float time, float delay)

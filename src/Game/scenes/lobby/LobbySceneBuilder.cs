@@ -159,6 +159,7 @@ public static class LobbySceneBuilder
         new GameObject("Lobby").AddComponent<Lobby>();
         new GameObject("LobbyBannerController").AddComponent<LobbyBannerController>();
         new GameObject(nameof(LobbyMusicController)).AddComponent<LobbyMusicController>();
+        new GameObject(nameof(LobbySoundController)).AddComponent<LobbySoundController>();
         new GameObject(nameof(LocalNotificationsController)).AddComponent<LocalNotificationsController>();
         new GameObject(nameof(GameCanvas)).AddComponent<GameCanvas>();
         var pages = new GameObject("LobbyPagesController").AddComponent<LobbyPagesController>();

@@ -107,6 +107,7 @@ public sealed class RegularBonus : Component
         }
 
         CoinsFly?.Play(FlyingCoins);
+        LobbySoundController.Instance?.PlayHourlyBonusCoins();
         BonusAnimator?.SetTrigger("NonActive");
         if (BonusButton is not null)
         {

@@ -182,6 +182,7 @@ public partial class SlotBase : SafeStartComponent
         _isLineCycleEnded = false;
         _isSpinAskedAfterPresentation = false;
         SlotActions.RaiseStartSpin();
+        RestoreMusicVolume();
         if (BottomPanelGui.Instance is { BoosterPanel: { } boosterPanel } && boosterPanel.GetActive())
         {
             boosterPanel.Close();
@@ -453,6 +454,15 @@ public partial class SlotBase : SafeStartComponent
         }
 
         music.FadeOffBackgroudMusic(MusicFadeSeconds, MusicFadeSeconds);
+    }
+
+    /// <summary>The music's level is back to full once a spin starts (a win had halved it).</summary>
+    private static void RestoreMusicVolume()
+    {
+        if (CommonMusicController.Instance is { } music)
+        {
+            music.MusicVolume = 1f;
+        }
     }
 
     private static void DipMusic()

@@ -53,6 +53,11 @@ public sealed class SlotMusicController : MusicController<SlotMusicController>
 
     protected override void OnDestroy()
     {
+        if (CommonMusicController.Instance is { } player)
+        {
+            player.MusicVolume = 1f;
+        }
+
         if (CommonMusicController.Instance is { AudioSource: { } source })
         {
             source.Stop();

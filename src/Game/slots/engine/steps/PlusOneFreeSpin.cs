@@ -21,7 +21,7 @@ public sealed class PlusOneFreeSpin : Component
     public const string CompletedParameter = "Completed";
 
     /// <summary>Seconds a fly-up takes.</summary>
-    public const float FlySeconds = 0.8f;
+    public const float FlySeconds = 1f;
 
     /// <summary>The fly-up's animator; it carries the bool <see cref="CompletedParameter"/>.</summary>
     public Animator? Animator { get; set; }
@@ -55,8 +55,12 @@ public sealed class PlusOneFreeSpin : Component
         {
             Label.GameObject.SetActive(true);
             Label.Text = "+1";
+            Label.Transform.Position = start;
         }
 
+        SlotSoundController.Instance?.PlayPlusOneFsSound("Start");
+        yield return null;
+        SlotSoundController.Instance?.PlayPlusOneFsSound("Fly");
         var elapsed = 0f;
         while (elapsed < FlySeconds)
         {
@@ -71,6 +75,7 @@ public sealed class PlusOneFreeSpin : Component
         }
 
         Label?.GameObject.SetActive(false);
+        SlotSoundController.Instance?.PlayPlusOneFsSound("Finish");
         settings.Callback?.Invoke();
         if (IsAlive(Animator))
         {

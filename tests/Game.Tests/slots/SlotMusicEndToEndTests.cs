@@ -1,0 +1,41 @@
+using SlotClient.Engine.Core;
+using SlotClient.Game.Frame.Audio;
+using SlotClient.Game.Slots.Engine.Steps;
+using SlotClient.Game.Tests.E2e;
+
+namespace SlotClient.Game.Tests.Slots;
+
+/// <summary>The slot's music as the player hears it: the slot's track, halved under a win, back to full at the next spin.</summary>
+public sealed class SlotMusicEndToEndTests : SlotEventsTestBase
+{
+    public SlotMusicEndToEndTests()
+        : base(new ScriptedSlotGame(), "e2e-device-hash-slot-music")
+    {
+        // The game's start-up makes the player that outlives the scenes.
+        new GameObject(nameof(CommonMusicController)).AddComponent<CommonMusicController>();
+    }
+
+    [Fact]
+    public void APayingSpinHalvesTheMusicAndFadesItIn_AndTheNextSpinPutsItBackToFull()
+    {
+        LogIn();
+        EnterSlot();
+        Host.StepSeconds(1);
+        var player = CommonMusicController.Instance!;
+        Assert.Same(SlotMusicController.Instance!.BackgroundMusic, player.Clip);
+        Assert.Equal(1f, player.MusicVolume);
+
+        Game.WinNext(3);
+        Machine.StartSpinClick(false);
+        RunUntil(Machine.IsHighlightWinLinesEvent, 30);
+        Assert.Equal(0.5f, player.MusicVolume);
+        Host.StepSeconds(2.1);
+        Assert.Equal(0.5f, player.GetVolume(), 2);
+
+        Machine.StopSpinClick();
+        RunUntil(() => Machine.IsSpinOver, 10);
+        Host.Step(2);
+        Machine.StartSpinClick(false);
+        Assert.Equal(1f, player.MusicVolume);
+    }
+}
