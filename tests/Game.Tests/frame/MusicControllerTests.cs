@@ -4,7 +4,7 @@ using SlotClient.Engine.Placeholders;
 using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Scenes.Lobby;
-using SlotClient.Game.Slots.Engine.Steps;
+using SlotClient.Game.Slots.Engine.Machine;
 
 namespace SlotClient.Game.Tests.Frame;
 

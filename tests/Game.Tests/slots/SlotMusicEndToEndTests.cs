@@ -1,6 +1,6 @@
 using SlotClient.Engine.Core;
 using SlotClient.Game.Frame.Audio;
-using SlotClient.Game.Slots.Engine.Steps;
+using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Tests.E2e;
 
 namespace SlotClient.Game.Tests.Slots;

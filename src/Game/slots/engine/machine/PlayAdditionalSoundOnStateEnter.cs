@@ -1,6 +1,6 @@
 using SlotClient.Engine.Animation;
 
-namespace SlotClient.Game.Slots.Engine.Steps;
+namespace SlotClient.Game.Slots.Engine.Machine;
 
 /// <summary>Plays a named extra sound of the slot when the animator enters the state.</summary>
 public sealed class PlayAdditionalSoundOnStateEnter : StateMachineBehaviour

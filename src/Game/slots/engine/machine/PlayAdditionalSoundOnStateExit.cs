@@ -1,6 +1,6 @@
 using SlotClient.Engine.Animation;
 
-namespace SlotClient.Game.Slots.Engine.Steps;
+namespace SlotClient.Game.Slots.Engine.Machine;
 
 /// <summary>Plays a named extra sound of the slot when the animator leaves the state.</summary>
 public sealed class PlayAdditionalSoundOnStateExit : StateMachineBehaviour
