@@ -2,12 +2,16 @@ using R3;
 using SlotClient.Contracts;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.UI;
+using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Scenes.Lobby;
 
-/// <summary>The safe's button: a still safe below 80 %, a lively one from 80 %, glowing when full; a tap opens the safe.</summary>
-public sealed class SafeButton : Component
+/// <summary>
+/// The top bar's safe: a still safe below 80 %, a lively one from 80 %, glowing when full; a tap opens the safe. Below
+/// the server's safe level it is locked, and its lock hint says from which level it opens.
+/// </summary>
+public sealed class SafeButton : Component, ILockedElement
 {
     /// <summary>Percent from which the safe asks for attention.</summary>
     public const float SufficientFilling = 80f;
@@ -42,6 +46,12 @@ public sealed class SafeButton : Component
 
     /// <summary>The fill bar (set in the scene).</summary>
     public Image? FillBar { get; set; }
+
+    /// <summary>The overlay that locks the safe until the server's safe level.</summary>
+    public SafeLockHint? LockHint { get; set; }
+
+    /// <summary>The hint under the button that says the safe is full.</summary>
+    public SafeIsFullHint? SafeIsFullHint { get; set; }
 
     /// <summary>The last trigger given for the lively safe, or null.</summary>
     public string? LastTrigger { get; private set; }
@@ -82,8 +92,21 @@ public sealed class SafeButton : Component
 
     public void OnSafeClicked() => SafePopup.OpenSafe("toppanel_button");
 
+    /// <summary>The button opens the safe exactly while it is not locked.</summary>
+    public void OnLockStateChanged(bool isLocked)
+    {
+        if (SafeBtn is not null)
+        {
+            SafeBtn.Interactable = !isLocked;
+        }
+    }
+
+    /// <summary>Shows the full-safe hint (asked for after a spin that filled the safe).</summary>
+    public void CheckShowHint() => SafeIsFullHint?.ShowHint();
+
     protected override void Start()
     {
+        LockHint?.Init(this);
         SafeBtn?.OnClick.AddListener(_clickHandler);
         var models = ModelContainer.Instance;
         if (models is not null)
