@@ -10,6 +10,7 @@ using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Social;
+using SlotClient.Game.State;
 using SlotClient.Game.Tests.Frame;
 using SlotClient.LocalServer;
 
@@ -53,7 +54,7 @@ public sealed class LobbyButtonsEndToEndTests : FrameTestBase
         { "CenterContent/InboxButton/Button", nameof(InboxEmptyPopup) },
         { "CenterContent/MissionButton/Button", nameof(MissionPopup) },
         { "CenterContent/ShopButton/Button", nameof(ShopPopup) },
-        { "SafeButton/SafeBtn", nameof(SafePopup) },
+        { "TopPanel/Content/PremiumCardButton", nameof(PremiumStatusPopup) },
         { "TopPanel/Content/ShopButton", nameof(ShopPopup) },
         { "TopPanel/Content/Balance", nameof(ShopPopup) },
         { "Balance/PlusButton", nameof(ShopPopup) },
@@ -106,6 +107,47 @@ public sealed class LobbyButtonsEndToEndTests : FrameTestBase
         // The connect button shows what connecting would bring at this level.
         var reward = ModelContainer.Instance!.User.ThisLevelInfo!.connectReward;
         Assert.Equal(ConvertUtil.ConvertN0(reward), Host.ReadLabel("FacebookButton/Button/Reward"));
+    }
+
+    [Fact]
+    public void TheTopBarSafeIsLockedBelowTheSafeLevel_ItsLockSaysWhen_AndFromThatLevelItOpensTheSafe()
+    {
+        EnterLobby();
+        var user = ModelContainer.Instance!.User;
+        var unlock = user.RestrictModel.SafeUnlockLevel;
+        Assert.True(user.Level.Value < unlock, "a new guest is below the safe level");
+        Assert.False(Host.FindComponent<SafeButton>()!.SafeBtn!.Interactable, "the locked safe does not open");
+
+        Assert.True(Host.Click("SafeButton/SafeLockHint"));
+        Host.Step(2);
+        Assert.True(Host.Find("SafeLockHint/Info") is { ActiveInHierarchy: true }, "a tap on the lock explains it");
+        Assert.Contains(unlock.ToString(System.Globalization.CultureInfo.CurrentCulture), Host.ReadLabel("SafeLockHint/Info/InfoText"), StringComparison.Ordinal);
+
+        // The level the server's level-up answer brings.
+        user.Level.Value = unlock;
+        Host.Step(2);
+        Assert.False(Host.Find("SafeButton/SafeLockHint") is { ActiveInHierarchy: true }, "the lock is gone at the safe level");
+        AssertOpens("SafeButton/SafeBtn", nameof(SafePopup));
+    }
+
+    [Fact]
+    public void TheLogInHandOverSetsUpStatusesEventsTournamentsAndTheStore_AndTheJackpotSlotShowsItsPot()
+    {
+        EnterLobby();
+
+        Assert.Equal(ModelContainer.Instance!.Premium.PremiumInfoList!.Count, UserStatusUtil.Count);
+        Assert.Equal(1, UserStatusUtil.GetStatusIndexByName(ModelContainer.Instance.User.GetPremiumStatus()));
+        Assert.True(SlotClient.Game.Events.EventHelper.Instance!.InitCount >= 1, "the events were set up once the slot list came");
+        Assert.NotNull(SlotClient.Game.Events.TournamentsController.Instance?.RequestHelper);
+        Assert.True(SlotClient.Game.Shop.PurchaseSystem.IsInitialized());
+        Assert.NotNull(RateUsHelper.RateUsPopupOpener);
+        Assert.Equal(ModelContainer.Instance.User.GetPremiumStatus().ToUpperInvariant(), Host.ReadLabel("PremiumCardButton/Status"));
+
+        Assert.True(Host.RunUntil(() => ModelContainer.Instance.Jackpot.JackpotSlotList.Value is { Count: > 0 }, 10), "the jackpot answer is in");
+        var jackpots = ModelContainer.Instance.Jackpot.JackpotSlotList.Value!;
+        var icon = LobbyContent.FindIcon(jackpots[0].slot)!;
+        Assert.NotNull(icon.JackpotLabel);
+        Assert.Equal(ConvertUtil.ConvertN0(LobbyJackpot.LargestPot(jackpots, icon.SlotName)), icon.JackpotLabel!.GetComponent<LobbyJackpot>()!.ValueLabel!.Value);
     }
 
     [Fact]

@@ -62,7 +62,7 @@ public static class LobbyPopupTemplates
     {
         MessagePopup(popup, content, nameof(PremiumStatusPopup), popup.OnOkClick);
         popup.StatusLabel = UiBuilder.PlacedLabel("Status", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(600f, 50f), string.Empty, 34f, WinColor);
-        popup.NextLabel = UiBuilder.PlacedLabel("Next", content, new Vector2(0.5f, 0.5f), new Vector2(0f, -45f), new Vector2(600f, 40f), string.Empty, 26f, UiBuilder.LabelColor);
+        popup.NextLabel = UiBuilder.PlacedLabel("Next", content, new Vector2(0.5f, 0.5f), new Vector2(0f, -38f), new Vector2(600f, 40f), string.Empty, 26f, UiBuilder.LabelColor);
     }
 
     private static void FillOptions(OptionsPopup popup, RectTransform content)

@@ -88,7 +88,7 @@ public static class LobbyIconTemplate
         UiBuilder.Label("Text", soon, LobbyTexts.Get(LobbyTexts.ComingSoonLabel, LobbyTexts.ComingSoonDefault), 24f, Color.White);
         soon.GameObject.SetActive(false);
         icon.ComingSoonText = soon.GameObject;
-        icon.JackpotZone = UiBuilder.Placed("JackpotZone", rect, new Vector2(0.5f, 0f), new Vector2(0f, 26f), new Vector2(size.X - 24f, 40f)).GameObject;
+        icon.JackpotZone = UiBuilder.Placed("JackpotZone", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, -50f), new Vector2(size.X - 24f, 40f)).GameObject;
         icon.LobbyJackpotLabel = JackpotLabel;
         BuildLevelHint(icon, rect);
         return icon;
