@@ -55,7 +55,7 @@ public static class TopPanelTemplate
         UiBuilder.PlacedLabel("LvlCaption", badge, new Vector2(0.5f, 1f), new Vector2(0f, -16f), new Vector2(60f, 20f), "LVL", 17f, new Color(0.3f, 0.12f, 0.02f));
         var level = UiBuilder.PlacedLabel("PlayerLevelLabel", badge, new Vector2(0.5f, 0.5f), new Vector2(0f, -8f), new Vector2(64f, 36f), "1", 32f, Color.White);
 
-        var premium = BuildPremiumCard(content, out var premiumStatus);
+        var premium = BuildPremiumCard(content, out var premiumStatus, out var premiumFace);
 
         // Experience bar; the whole bar is the hint button.
         var barRect = UiBuilder.Box("XPBar", content, Left, new Vector2(362f, 0f), new Vector2(180f, 36f), PanelColors.InsetColor);
@@ -130,17 +130,22 @@ public static class TopPanelTemplate
         panel.OfferCountdown = countdown;
         panel.SafeButton = safe;
         panel.PremiumCardButton = premium;
-        panel.PremiumCardImage = premium.GameObject.GetComponent<Image>();
+        panel.PremiumCardImage = premiumFace;
         panel.PremiumCardLabel = premiumStatus;
         plus.PointerClick += _ => panel.ShopButtonClick();
         return root;
     }
 
     // The premium card: "VIP" over the status held, tinted by the status; a tap shows the status.
-    private static ButtonController BuildPremiumCard(RectTransform content, out Text status)
+    private static ButtonController BuildPremiumCard(RectTransform content, out Text status, out Image cardFace)
     {
-        var card = UiBuilder.Button<ButtonController>("PremiumCardButton", content, Left, new Vector2(236f, 0f), new Vector2(64f, 68f), new Color(0.62f, 0.4f, 0.2f), string.Empty, 0f);
+        var card = UiBuilder.Button<ButtonController>("PremiumCardButton", content, Left, new Vector2(236f, 0f), new Vector2(64f, 68f), new Color(0.3f, 0.18f, 0.42f), string.Empty, 0f);
         card.MinScaleCoef = 1f;
+
+        // The tinted card face sits inside the button, so the button's own press and lock looks leave the tint alone.
+        var face = UiBuilder.Placed("Card", card.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(56f, 60f));
+        cardFace = UiBuilder.AddSlicedImage(face.GameObject, PlaceholderArt.Button(null, 56, 60, Color.White), 12f);
+        cardFace.RaycastTarget = false;
         UiBuilder.PlacedLabel("Vip", card.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -22f), new Vector2(58f, 30f), "VIP", 26f, Color.White);
         status = UiBuilder.PlacedLabel("Status", card.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 18f), new Vector2(60f, 22f), string.Empty, 16f, PanelColors.Gold);
         return card;

@@ -230,6 +230,7 @@ public sealed class SafePopupTests : LobbyExtrasTestBase
     {
         LogInToLobby();
         BuildLobby();
+        MountTopBarAtSafeLevel();
         Assert.Equal("10%", Part<SafeButton>().PercentLabel!.Value);
         Click("SafeButton/SafeBtn");
         Host.StepSeconds(0.5);
