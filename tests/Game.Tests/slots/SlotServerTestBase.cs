@@ -22,6 +22,9 @@ public abstract class SlotServerTestBase : LocalServerTestBase
     {
         DeviceHash = deviceHash;
         GlobalSlotMachineState.Reset();
+
+        // Entering a slot from a lobby icon turns the fast game on for the run; each test starts without it.
+        SlotBase.IsFastGameActivated = false;
         var balanceObject = new GameObject("Balance");
         balanceObject.AddComponent<BalanceService>();
         EngineObject.DontDestroyOnLoad(balanceObject);
