@@ -1,3 +1,4 @@
+using System.Numerics;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Logging;
 using SlotClient.Engine.Runtime;
@@ -6,6 +7,7 @@ using SlotClient.Game.Events;
 using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
@@ -91,10 +93,19 @@ public static class GameStartup
         SceneHooks.PreloaderEnter = SceneTracker.PreloaderEnter;
         SceneHooks.PreloaderExit = SceneTracker.PreloaderExit;
         SlotManager.SlotNamesSource = SlotNames;
+        Login.EventsInit = static () => EventHelper.Instance?.Init();
+        Login.TournamentsInit = static () => TournamentsController.GetOrCreate().Init();
         UserSettings.LocalNotificationsSwitch = static on => LocalNotificationsController.Service.Enabled = on;
         PushHelper.Sender = static (path, payload) => new PushOpenedRequest(path, payload).Send(null);
         UniversalResourceHelper.CurrentUniversalEvent = CurrentUniversalEvent;
         UniversalPopupModel.SubscribeFeatureEnd = SlotFeatureEnd.Subscribe;
+        SafeHelper.SafeSource = static () => ModelContainer.Instance?.User.Safe.Value;
+        SafeHelper.LoginNumberSource = static () => ModelContainer.Instance?.User.LoginNumber.Value ?? 0;
+        SlotActions.FinishSpin -= OnFinishSpin;
+        SlotActions.FinishSpin += OnFinishSpin;
+        SafePopup.SafePurchased -= SafeHelper.ForgetFullHint;
+        SafePopup.SafePurchased += SafeHelper.ForgetFullHint;
+        RateUsHelper.RateUsPopupOpener = static () => PopupsManager.ShowPopup<RateUsPopup>(null, Vector3.One, addToQueue: true, addAfterCurrent: false);
         LevelNotificationModel.BetListModified -= OnBetListModified;
         LevelNotificationModel.BetListModified += OnBetListModified;
         LevelNotificationModel.BetListReplaced -= OnBetListReplaced;
@@ -120,6 +131,17 @@ public static class GameStartup
 
     private static (string Name, string Resource)? CurrentUniversalEvent() =>
         EventHelper.Instance?.GetCurrentUniversalEvent() is { } current ? (current.Theme.Name, current.Theme.Resource) : null;
+
+    // After each spin the safe helper decides whether the top bar's safe says that it is full.
+    private static void OnFinishSpin()
+    {
+        var topPanel = TopPanelGui.Instance;
+        var bonusPending = ModelContainer.Instance?.Slot.HasBonus.Value ?? false;
+        if (SafeHelper.OnSpinFinished(GlobalSlotMachineState.IsRegularSpin, bonusPending, topPanel is not null))
+        {
+            topPanel!.SafeButton?.CheckShowHint();
+        }
+    }
 
     private static void OnBetListModified()
     {

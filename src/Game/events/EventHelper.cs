@@ -14,6 +14,31 @@ public sealed class EventHelper : Singleton<EventHelper>
     /// <summary>The current events, in the order they were created.</summary>
     public IReadOnlyList<EventBase> CurrentEvents => _currentEvents;
 
+    /// <summary>Raised when the events have been set up from the theme model.</summary>
+    public static event Action? OnInited;
+
+    /// <summary>
+    /// Drops the events of the previous log-in and sets up those of the theme model. The kinds of event are built by
+    /// their own components as they come; until then a log-in starts with no running event.
+    /// </summary>
+    public void Init()
+    {
+        for (var i = 0; i < _currentEvents.Count; i++)
+        {
+            if (_currentEvents[i])
+            {
+                Destroy(_currentEvents[i]);
+            }
+        }
+
+        _currentEvents.Clear();
+        InitCount++;
+        OnInited?.Invoke();
+    }
+
+    /// <summary>How often the events were set up in this run.</summary>
+    public int InitCount { get; private set; }
+
     /// <summary>Adds a created event to the current list.</summary>
     public void AddEvent(EventBase liveEvent) => _currentEvents.Add(liveEvent);
 

@@ -1,4 +1,5 @@
 using SlotClient.Contracts;
+using SlotClient.Engine.Core;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Requests;
 
@@ -12,6 +13,7 @@ public sealed class TournamentsController : Singleton<TournamentsController>
 
     public TournamentsController()
     {
+        SingletonType = SingletonType.Indestructible;
         _answeredHandler = CheckTimer;
     }
 
@@ -20,6 +22,33 @@ public sealed class TournamentsController : Singleton<TournamentsController>
 
     /// <summary>How often the countdown was re-armed from the tournaments model.</summary>
     public int TimerChecks { get; private set; }
+
+    /// <summary>The polling component under the controller, made by <see cref="Init"/>.</summary>
+    public TournamentRequestHelper? RequestHelper { get; private set; }
+
+    /// <summary>The controller of the run, made (kept across scenes) when there is none yet.</summary>
+    public static TournamentsController GetOrCreate()
+    {
+        if (Instance is { } existing)
+        {
+            return existing;
+        }
+
+        var holder = new GameObject(nameof(TournamentsController));
+        DontDestroyOnLoad(holder);
+        return holder.AddComponent<TournamentsController>();
+    }
+
+    /// <summary>Creates the tournament request component under the controller, once.</summary>
+    public void Init()
+    {
+        if (RequestHelper is not null)
+        {
+            return;
+        }
+
+        RequestHelper = new GameObject(nameof(TournamentRequestHelper), Transform).AddComponent<TournamentRequestHelper>();
+    }
 
     /// <summary>Re-arms the tournament countdown from the tournaments model.</summary>
     public void CheckTimer() => TimerChecks++;

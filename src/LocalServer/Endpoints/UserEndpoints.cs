@@ -38,6 +38,7 @@ internal static class UserEndpoints
             ["user"] = UserSection.Build(view),
             ["level"] = LevelSection.Build(view.Player.Level),
             ["config"] = ConfigSection.Build(view.Player.Config),
+            ["premium"] = PremiumSection.Build(),
         });
     });
 

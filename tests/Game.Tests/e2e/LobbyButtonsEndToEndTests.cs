@@ -10,6 +10,7 @@ using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Social;
+using SlotClient.Game.State;
 using SlotClient.Game.Tests.Frame;
 using SlotClient.LocalServer;
 
@@ -46,17 +47,17 @@ public sealed class LobbyButtonsEndToEndTests : FrameTestBase
         Engine.Preferences.Preferences.DeleteKey("ContentRootlocalPositionX");
     }
 
-    /// <summary>Each button of the lobby (by its path), the popup its click opens and the guest's level (the safe opens from level 8).</summary>
-    public static TheoryData<string, string, int> Buttons() => new()
+    /// <summary>Each button of the lobby (by its path) and the popup its click opens.</summary>
+    public static TheoryData<string, string> Buttons() => new()
     {
-        { "CenterContent/FacebookButton/Button", nameof(OfferFBConnect), 1 },
-        { "CenterContent/InboxButton/Button", nameof(InboxEmptyPopup), 1 },
-        { "CenterContent/MissionButton/Button", nameof(MissionPopup), 1 },
-        { "CenterContent/ShopButton/Button", nameof(ShopPopup), 1 },
-        { "SafeButton/SafeBtn", nameof(SafePopup), 8 },
-        { "TopPanel/Content/ShopButton", nameof(ShopPopup), 1 },
-        { "TopPanel/Content/Balance", nameof(ShopPopup), 1 },
-        { "Balance/PlusButton", nameof(ShopPopup), 1 },
+        { "CenterContent/FacebookButton/Button", nameof(OfferFBConnect) },
+        { "CenterContent/InboxButton/Button", nameof(InboxEmptyPopup) },
+        { "CenterContent/MissionButton/Button", nameof(MissionPopup) },
+        { "CenterContent/ShopButton/Button", nameof(ShopPopup) },
+        { "TopPanel/Content/PremiumCardButton", nameof(PremiumStatusPopup) },
+        { "TopPanel/Content/ShopButton", nameof(ShopPopup) },
+        { "TopPanel/Content/Balance", nameof(ShopPopup) },
+        { "Balance/PlusButton", nameof(ShopPopup) },
     };
 
     /// <summary>Each entry of the lobby's menu and the popup it opens.</summary>
@@ -70,9 +71,9 @@ public sealed class LobbyButtonsEndToEndTests : FrameTestBase
 
     [Theory]
     [MemberData(nameof(Buttons))]
-    public void ABarButtonOpensItsPopup_AndItsCloseButtonTakesItAway(string button, string popup, int level)
+    public void ABarButtonOpensItsPopup_AndItsCloseButtonTakesItAway(string button, string popup)
     {
-        EnterLobby(level);
+        EnterLobby();
 
         AssertOpens(button, popup);
     }
@@ -106,6 +107,47 @@ public sealed class LobbyButtonsEndToEndTests : FrameTestBase
         // The connect button shows what connecting would bring at this level.
         var reward = ModelContainer.Instance!.User.ThisLevelInfo!.connectReward;
         Assert.Equal(ConvertUtil.ConvertN0(reward), Host.ReadLabel("FacebookButton/Button/Reward"));
+    }
+
+    [Fact]
+    public void TheTopBarSafeIsLockedBelowTheSafeLevel_ItsLockSaysWhen_AndFromThatLevelItOpensTheSafe()
+    {
+        EnterLobby();
+        var user = ModelContainer.Instance!.User;
+        var unlock = user.RestrictModel.SafeUnlockLevel;
+        Assert.True(user.Level.Value < unlock, "a new guest is below the safe level");
+        Assert.False(Host.FindComponent<SafeButton>()!.SafeBtn!.Interactable, "the locked safe does not open");
+
+        Assert.True(Host.Click("SafeButton/SafeLockHint"));
+        Host.Step(2);
+        Assert.True(Host.Find("SafeLockHint/Info") is { ActiveInHierarchy: true }, "a tap on the lock explains it");
+        Assert.Contains(unlock.ToString(System.Globalization.CultureInfo.CurrentCulture), Host.ReadLabel("SafeLockHint/Info/InfoText"), StringComparison.Ordinal);
+
+        // The level the server's level-up answer brings.
+        user.Level.Value = unlock;
+        Host.Step(2);
+        Assert.False(Host.Find("SafeButton/SafeLockHint") is { ActiveInHierarchy: true }, "the lock is gone at the safe level");
+        AssertOpens("SafeButton/SafeBtn", nameof(SafePopup));
+    }
+
+    [Fact]
+    public void TheLogInHandOverSetsUpStatusesEventsTournamentsAndTheStore_AndTheJackpotSlotShowsItsPot()
+    {
+        EnterLobby();
+
+        Assert.Equal(ModelContainer.Instance!.Premium.PremiumInfoList!.Count, UserStatusUtil.Count);
+        Assert.Equal(1, UserStatusUtil.GetStatusIndexByName(ModelContainer.Instance.User.GetPremiumStatus()));
+        Assert.True(SlotClient.Game.Events.EventHelper.Instance!.InitCount >= 1, "the events were set up once the slot list came");
+        Assert.NotNull(SlotClient.Game.Events.TournamentsController.Instance?.RequestHelper);
+        Assert.True(SlotClient.Game.Shop.PurchaseSystem.IsInitialized());
+        Assert.NotNull(RateUsHelper.RateUsPopupOpener);
+        Assert.Equal(ModelContainer.Instance.User.GetPremiumStatus().ToUpperInvariant(), Host.ReadLabel("PremiumCardButton/Status"));
+
+        Assert.True(Host.RunUntil(() => ModelContainer.Instance.Jackpot.JackpotSlotList.Value is { Count: > 0 }, 10), "the jackpot answer is in");
+        var jackpots = ModelContainer.Instance.Jackpot.JackpotSlotList.Value!;
+        var icon = LobbyContent.FindIcon(jackpots[0].slot)!;
+        Assert.NotNull(icon.JackpotLabel);
+        Assert.Equal(ConvertUtil.ConvertN0(LobbyJackpot.LargestPot(jackpots, icon.SlotName)), icon.JackpotLabel!.GetComponent<LobbyJackpot>()!.ValueLabel!.Value);
     }
 
     [Fact]
@@ -144,20 +186,12 @@ public sealed class LobbyButtonsEndToEndTests : FrameTestBase
         Task.Run(() => _server.StopAsync()).GetAwaiter().GetResult();
     }
 
-    // A level above 1 is set on the server once the guest exists; the welcome's answer brings it to the client.
-    private void EnterLobby(int level = 1)
+    private void EnterLobby()
     {
         GameStartup.Start(Host.Runtime);
         Assert.True(Host.RunUntil(() => Host.ActiveSceneName == SceneName.Lobby && !LoadLevelSystem.IsLoadingActive, 60), "in the lobby");
         Host.Step(5);
-        if (level > 1)
-        {
-            Assert.False(Host.Find("SafeButton")!.ActiveSelf, "the safe waits for its unlock level");
-            Task.Run(() => _server.Store.WriteAsync(store => store.Execute("UPDATE players SET level = $level, points = 0;", ("$level", level)))).GetAwaiter().GetResult();
-        }
-
         LobbyGreeting.CollectWelcome(Host);
-        Assert.Equal(level, ModelContainer.Instance!.User.Level.Value);
         Host.Step(5);
     }
 

@@ -14,6 +14,9 @@ public abstract class AbstractLockHint : Component
 {
     public const string InfoTemplate = "Unlocks\nat level {0}";
 
+    /// <summary>The short form of the unlock level on the lock.</summary>
+    public const string LevelTemplate = "LVL\n{0}";
+
     private readonly Action<int> _onLevel;
     private IDisposable? _levelSubscription;
     private ILockedElement? _lockedElement;
@@ -26,6 +29,12 @@ public abstract class AbstractLockHint : Component
     public Text? InfoText { get; set; }
 
     public ButtonController? HintButton { get; set; }
+
+    /// <summary>The explanation's box, shown and hidden by a tap when there is no animator (the info label's object otherwise).</summary>
+    public GameObject? InfoObject { get; set; }
+
+    /// <summary>A short label on the lock with the unlock level ("LVL {0}"), when the template has one.</summary>
+    public Text? LevelText { get; set; }
 
     /// <summary>Images of the locked element, greyed while locked.</summary>
     public List<Image> ElementImageList { get; } = [];
@@ -68,6 +77,11 @@ public abstract class AbstractLockHint : Component
         {
             InfoText.Value = string.Format(CultureInfo.CurrentCulture, InfoTemplate, GetMinLevelToUnlock());
         }
+
+        if (LevelText is not null)
+        {
+            LevelText.Value = string.Format(CultureInfo.CurrentCulture, LevelTemplate, GetMinLevelToUnlock());
+        }
     }
 
     public void OnLevelUpdate(int level) => SetActive();
@@ -79,9 +93,9 @@ public abstract class AbstractLockHint : Component
         {
             animator.SetBool(AnimatorHashes.Active, !animator.GetBool(AnimatorHashes.Active));
         }
-        else if (InfoText is not null)
+        else if ((InfoObject ?? InfoText?.GameObject) is { } info)
         {
-            InfoText.GameObject.SetActive(!InfoText.GameObject.ActiveSelf);
+            info.SetActive(!info.ActiveSelf);
         }
     }
 

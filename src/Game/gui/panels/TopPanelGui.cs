@@ -9,7 +9,10 @@ using SlotClient.Engine.UI.Events;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Gui.Popups;
+using SlotClient.Contracts;
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Gui.Panels;
@@ -25,6 +28,8 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
     private readonly Action<PointerEventData> _shopClick;
     private readonly Action<PointerEventData> _menuClick;
     private readonly Action<PointerEventData> _hintClick;
+    private readonly Action<PointerEventData> _premiumClick;
+    private readonly Action<PremiumInfo> _updatePremiumCard;
     private readonly Action<long> _setBalance;
     private readonly Action<int> _setLevel;
     private readonly Action<long> _addPoints;
@@ -42,6 +47,8 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
         _shopClick = _ => ShopButtonClick();
         _menuClick = _ => MenuButtonClick();
         _hintClick = _ => HintButtonClick();
+        _premiumClick = _ => PremiumCardButtonClick();
+        _updatePremiumCard = UpdatePremiumCard;
         _setBalance = SetBalance;
         _setLevel = SetLevel;
         _addPoints = AddPoints;
@@ -101,6 +108,18 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
     public OfferPanel? OfferPanelComponent { get; set; }
 
     public GameObject? FillSpot { get; set; }
+
+    /// <summary>The coin safe of the bar.</summary>
+    public SafeButton? SafeButton { get; set; }
+
+    /// <summary>Opens the premium-status popup.</summary>
+    public ButtonController? PremiumCardButton { get; set; }
+
+    /// <summary>The premium card, tinted by the status held.</summary>
+    public Image? PremiumCardImage { get; set; }
+
+    /// <summary>The name of the status held, on the card.</summary>
+    public Text? PremiumCardLabel { get; set; }
 
     public GameObject? LevelSpot { get; set; }
 
@@ -219,6 +238,24 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
         ApplyOfferArea(IsExistCoinsOffer());
     }
 
+    /// <summary>Shows the status on the premium card: its name, and a tint that rises with the status.</summary>
+    public void UpdatePremiumCard(PremiumInfo? status)
+    {
+        var name = status?.name ?? string.Empty;
+        if (PremiumCardLabel is not null)
+        {
+            PremiumCardLabel.Value = name.ToUpperInvariant();
+        }
+
+        if (PremiumCardImage is not null)
+        {
+            PremiumCardImage.Color = PremiumCardColors.ForStatus(UserStatusUtil.GetStatusIndexByName(name));
+        }
+    }
+
+    /// <summary>Queues the premium-status popup.</summary>
+    public void PremiumCardButtonClick() => PopupsManager.ShowPopup<PremiumStatusPopup>(null, addToQueue: true, addAfterCurrent: false);
+
     /// <summary>Opens or closes the menu.</summary>
     public void MenuButtonClick()
     {
@@ -259,8 +296,10 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
         PanelClicks.Subscribe(ShopButton, _shopClick);
         PanelClicks.Subscribe(MenuButton, _menuClick);
         PanelClicks.Subscribe(XPBarButton, _hintClick);
+        PanelClicks.Subscribe(PremiumCardButton, _premiumClick);
         if (ModelContainer.Instance is { } models)
         {
+            models.User.OnPremiumStatusUpdated += _updatePremiumCard;
             _subscriptions.Add(models.User.CachedBalance.Subscribe(_setBalance));
             _subscriptions.Add(models.User.Level.Subscribe(_setLevel));
             _subscriptions.Add(models.User.Points.Skip(1).Subscribe(_addPoints));
@@ -273,6 +312,7 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
         {
             SetBalance(models.User.CachedBalance.Value >= 0 ? models.User.CachedBalance.Value : models.User.Balance.Value);
             SetLevel(models.User.Level.Value);
+            UpdatePremiumCard(models.User.PremiumStatus);
         }
 
         XPBar?.CachingInfoHintObject(HintPanel);
@@ -298,6 +338,12 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
         PanelClicks.Unsubscribe(ShopButton, _shopClick);
         PanelClicks.Unsubscribe(MenuButton, _menuClick);
         PanelClicks.Unsubscribe(XPBarButton, _hintClick);
+        PanelClicks.Unsubscribe(PremiumCardButton, _premiumClick);
+        if (ModelContainer.Instance is { } models)
+        {
+            models.User.OnPremiumStatusUpdated -= _updatePremiumCard;
+        }
+
         _subscriptions.Dispose();
     }
 

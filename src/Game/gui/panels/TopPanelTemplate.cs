@@ -48,15 +48,17 @@ public static class TopPanelTemplate
         var menu = UiBuilder.Button<ButtonController>("MenuButton", content, Left, new Vector2(62f, 0f), new Vector2(100f, 58f), new Color(0.35f, 0.22f, 0.6f), "MENU", 24f);
 
         // Level badge: "LVL" over the number.
-        var badge = UiBuilder.Placed("LevelBadge", content, Left, new Vector2(172f, 0f), new Vector2(72f, 72f));
+        var badge = UiBuilder.Placed("LevelBadge", content, Left, new Vector2(160f, 0f), new Vector2(72f, 72f));
         var badgeImage = badge.GameObject.AddComponent<Image>();
         badgeImage.Sprite = PlaceholderArt.Button(null, 72, 72, new Color(0.95f, 0.7f, 0.15f));
         badgeImage.RaycastTarget = false;
         UiBuilder.PlacedLabel("LvlCaption", badge, new Vector2(0.5f, 1f), new Vector2(0f, -16f), new Vector2(60f, 20f), "LVL", 17f, new Color(0.3f, 0.12f, 0.02f));
         var level = UiBuilder.PlacedLabel("PlayerLevelLabel", badge, new Vector2(0.5f, 0.5f), new Vector2(0f, -8f), new Vector2(64f, 36f), "1", 32f, Color.White);
 
+        var premium = BuildPremiumCard(content, out var premiumStatus, out var premiumFace);
+
         // Experience bar; the whole bar is the hint button.
-        var barRect = UiBuilder.Box("XPBar", content, Left, new Vector2(322f, 0f), new Vector2(200f, 36f), PanelColors.InsetColor);
+        var barRect = UiBuilder.Box("XPBar", content, Left, new Vector2(362f, 0f), new Vector2(180f, 36f), PanelColors.InsetColor);
         var barButtonImage = barRect.GameObject.GetComponent<Image>()!;
         barButtonImage.RaycastTarget = true;
         var barButton = barRect.GameObject.AddComponent<ButtonController>();
@@ -67,7 +69,7 @@ public static class TopPanelTemplate
         sliderRect.OffsetMax = new Vector2(-4f, -4f);
         var slider = sliderRect.GameObject.AddComponent<XpBarSlider>();
         var fill = UiBuilder.Stretched("Fill", sliderRect);
-        var fillImage = UiBuilder.AddSlicedImage(fill.GameObject, PlaceholderArt.Button(null, 192, 28, new Color(0.25f, 0.75f, 1f)), 12f);
+        var fillImage = UiBuilder.AddSlicedImage(fill.GameObject, PlaceholderArt.Button(null, 172, 28, new Color(0.25f, 0.75f, 1f)), 12f);
         slider.FillRect = fill;
         var percent = UiBuilder.Label("Percentage", barRect, "0%", 22f, Color.White);
         var xp = barRect.GameObject.AddComponent<XPBarAnimationController>();
@@ -78,13 +80,13 @@ public static class TopPanelTemplate
         var feature = barRect.GameObject.AddComponent<TopPanelFeatureSlotController>();
         feature.TopPanel = panel;
         feature.NormalXpSliderSprite = fillImage.Sprite;
-        feature.FeatureXpSliderSprite = PlaceholderArt.Button(null, 192, 28, new Color(1f, 0.55f, 0.15f));
+        feature.FeatureXpSliderSprite = PlaceholderArt.Button(null, 172, 28, new Color(1f, 0.55f, 0.15f));
         var ribbon = UiBuilder.Box("FeatureRibbon", barRect, new Vector2(0.5f, 1f), new Vector2(0f, 2f), new Vector2(110f, 14f), new Color(1f, 0.55f, 0.15f));
         feature.RibbonImage = ribbon.GameObject.GetComponent<Image>();
         feature.RibbonImage!.Enabled = false;
 
         // Balance.
-        var balanceRect = UiBuilder.Box("Balance", content, Middle, new Vector2(0f, 0f), new Vector2(380f, 62f), PanelColors.InsetColor);
+        var balanceRect = UiBuilder.Box("Balance", content, Middle, new Vector2(0f, 0f), new Vector2(300f, 62f), PanelColors.InsetColor);
         var balanceImage = balanceRect.GameObject.GetComponent<Image>()!;
         balanceImage.RaycastTarget = true;
         var balanceButton = balanceRect.GameObject.AddComponent<ButtonController>();
@@ -95,13 +97,14 @@ public static class TopPanelTemplate
         coinImage.Sprite = PlaceholderArt.Button(null, 46, 46, PanelColors.Gold);
         coinImage.RaycastTarget = false;
         UiBuilder.PlacedLabel("CoinMark", coin, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(40f, 40f), "$", 28f, new Color(0.45f, 0.25f, 0.02f));
-        var coins = UiBuilder.PlacedLabel("CoinsLabel", balanceRect, new Vector2(0.5f, 0.5f), new Vector2(4f, 0f), new Vector2(250f, 50f), "0", 38f, PanelColors.Gold);
+        var coins = UiBuilder.PlacedLabel("CoinsLabel", balanceRect, new Vector2(0.5f, 0.5f), new Vector2(2f, 0f), new Vector2(196f, 50f), "0", 36f, PanelColors.Gold);
         var plus = UiBuilder.Button<ButtonController>("PlusButton", balanceRect, new Vector2(1f, 0.5f), new Vector2(-30f, 0f), new Vector2(46f, 46f), PanelColors.SpinGreen, "+", 34f);
 
-        var shop = UiBuilder.Button<ButtonController>("ShopButton", content, Right, new Vector2(-110f, 0f), new Vector2(190f, 60f), PanelColors.SpinGreen, "BUY COINS", 26f);
+        var shop = UiBuilder.Button<ButtonController>("ShopButton", content, Right, new Vector2(-92f, 0f), new Vector2(160f, 60f), PanelColors.SpinGreen, "BUY COINS", 24f);
+        var safe = TopPanelSafeTemplate.Build(content, Right, new Vector2(-452f, 0f));
 
         var offer = BuildOfferPanel(content);
-        var offerButton = UiBuilder.Button<ButtonController>("OfferButton", content, Right, new Vector2(-328f, 0f), new Vector2(226f, 62f), new Color(0.85f, 0.3f, 0.55f), string.Empty, 0f);
+        var offerButton = UiBuilder.Button<ButtonController>("OfferButton", content, Right, new Vector2(-301f, 0f), new Vector2(226f, 62f), new Color(0.85f, 0.3f, 0.55f), string.Empty, 0f);
         UiBuilder.PlacedLabel("Caption", offerButton.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -18f), new Vector2(200f, 28f), "SPECIAL OFFER", 24f, Color.White);
         var countdown = UiBuilder.PlacedLabel("OfferCountdown", offerButton.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 16f), new Vector2(200f, 22f), string.Empty, 20f, PanelColors.Gold);
         offerButton.GameObject.SetActive(false);
@@ -125,13 +128,32 @@ public static class TopPanelTemplate
         panel.OfferButton = offerButton;
         panel.OfferButtonObject = offerButton.GameObject;
         panel.OfferCountdown = countdown;
+        panel.SafeButton = safe;
+        panel.PremiumCardButton = premium;
+        panel.PremiumCardImage = premiumFace;
+        panel.PremiumCardLabel = premiumStatus;
         plus.PointerClick += _ => panel.ShopButtonClick();
         return root;
     }
 
+    // The premium card: "VIP" over the status held, tinted by the status; a tap shows the status.
+    private static ButtonController BuildPremiumCard(RectTransform content, out Text status, out Image cardFace)
+    {
+        var card = UiBuilder.Button<ButtonController>("PremiumCardButton", content, Left, new Vector2(236f, 0f), new Vector2(64f, 68f), new Color(0.3f, 0.18f, 0.42f), string.Empty, 0f);
+        card.MinScaleCoef = 1f;
+
+        // The tinted card face sits inside the button, so the button's own press and lock looks leave the tint alone.
+        var face = UiBuilder.Placed("Card", card.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(56f, 60f));
+        cardFace = UiBuilder.AddSlicedImage(face.GameObject, PlaceholderArt.Button(null, 56, 60, Color.White), 12f);
+        cardFace.RaycastTarget = false;
+        UiBuilder.PlacedLabel("Vip", card.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -22f), new Vector2(58f, 30f), "VIP", 26f, Color.White);
+        status = UiBuilder.PlacedLabel("Status", card.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 18f), new Vector2(60f, 22f), string.Empty, 16f, PanelColors.Gold);
+        return card;
+    }
+
     private static OfferPanel BuildOfferPanel(RectTransform content)
     {
-        var rect = UiBuilder.Box("OfferPanel", content, Right, new Vector2(-328f, 0f), new Vector2(226f, 62f), new Color(0.5f, 0.14f, 0.42f));
+        var rect = UiBuilder.Box("OfferPanel", content, Right, new Vector2(-301f, 0f), new Vector2(226f, 62f), new Color(0.5f, 0.14f, 0.42f));
         var image = rect.GameObject.GetComponent<Image>()!;
         image.RaycastTarget = true;
         var button = rect.GameObject.AddComponent<ButtonController>();

@@ -1,4 +1,5 @@
 using SlotClient.Engine.Logging;
+using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
@@ -6,10 +7,14 @@ using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.State;
 
 namespace SlotClient.Game.Scenes.Lobby;
 
-/// <summary>The main lobby's greeter: fetches the two lobby bundles still missing, greets the player and refreshes the player when the app comes back.</summary>
+/// <summary>
+/// The main lobby's greeter: fetches the two lobby bundles still missing, greets the player, announces completed
+/// missions (and opens the missions when asked for) and refreshes the player when the app comes back.
+/// </summary>
 public sealed class Lobby : LobbyAbstract<Lobby>
 {
     /// <summary>Object names of the two background bundle downloads.</summary>
@@ -27,6 +32,23 @@ public sealed class Lobby : LobbyAbstract<Lobby>
         QueueIfMissing(BundlePaths.PopupsPath, PopupBundleAsset);
         QueueIfMissing(BundlePaths.LobbyFirstLoadPath, LobbyBundleAsset);
         Greet(ModelContainer.Instance.Notifications);
+        GreetWithMissions();
+    }
+
+    /// <summary>The missions the server reports completed are announced, and the missions open when they were asked for.</summary>
+    private static void GreetWithMissions()
+    {
+        if (HelperManager.Instance is null || MissionHelper.Instance is not { } missions)
+        {
+            return;
+        }
+
+        missions.CheckMissionNotifications();
+        if (missions.NeedShowMissionPopup)
+        {
+            missions.NeedShowMissionPopup = false;
+            missions.ShowDailyMissionPopup();
+        }
     }
 
     /// <summary>The first greeting that applies: a new player's welcome, the bonus for coming back, or a reward.</summary>

@@ -20,9 +20,6 @@ public sealed class LobbyBottomPanel : GUI<LobbyBottomPanel>
     /// <summary>The hourly pot's object.</summary>
     public GameObject? HourlyEntry { get; set; }
 
-    /// <summary>The safe button's object.</summary>
-    public GameObject? SafeEntry { get; set; }
-
     /// <summary>Whether <see cref="InitGUI"/> ran.</summary>
     public bool IsInited { get; private set; }
 

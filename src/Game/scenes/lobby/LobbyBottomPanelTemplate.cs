@@ -23,7 +23,6 @@ public static class LobbyBottomPanelTemplate
     private static readonly Color BonusColor = new(0.85f, 0.2f, 0.55f);
     private static readonly Color RegularColor = new(0.16f, 0.56f, 0.3f);
     private static readonly Color HourlyColor = new(0.9f, 0.5f, 0.12f);
-    private static readonly Color SafeColor = new(0.2f, 0.38f, 0.75f);
     private static readonly Color RowColor = new(0.34f, 0.18f, 0.52f);
 
     /// <summary>Builds the whole panel under the root and returns its component.</summary>
@@ -45,7 +44,6 @@ public static class LobbyBottomPanelTemplate
         panel.RegularEntry = BuildRegularBonus(panelRect).GameObject;
         panel.CenterContent = BuildCenterRow(panelRect);
         panel.HourlyEntry = BuildHourly(panelRect).GameObject;
-        panel.SafeEntry = BuildSafe(panelRect).GameObject;
         return panel;
     }
 
@@ -152,7 +150,7 @@ public static class LobbyBottomPanelTemplate
 
     private static LobbyHourlyBonusButton BuildHourly(RectTransform parent)
     {
-        var rect = UiBuilder.Placed("HourlyBonus", parent, new Vector2(1f, 0.5f), new Vector2(-310f, 0f), new Vector2(192f, 104f));
+        var rect = UiBuilder.Placed("HourlyBonus", parent, new Vector2(1f, 0.5f), new Vector2(-110f, 0f), new Vector2(192f, 104f));
         var hourly = rect.GameObject.AddComponent<LobbyHourlyBonusButton>();
         var button = ButtonFace("CollectButton", rect, HourlyColor);
         var face = button.RectTransform!;
@@ -166,26 +164,6 @@ public static class LobbyBottomPanelTemplate
         hourly.FullLook = full.GameObject;
         hourly.CollectButton = button;
         return hourly;
-    }
-
-    private static SafeButton BuildSafe(RectTransform parent)
-    {
-        var rect = UiBuilder.Placed(nameof(SafeButton), parent, new Vector2(1f, 0.5f), new Vector2(-110f, 0f), new Vector2(192f, 104f));
-        var safe = rect.GameObject.AddComponent<SafeButton>();
-        var glow = UiBuilder.Placed("FullSafeEffect", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(208f, 118f));
-        var glowImage = UiBuilder.AddSlicedImage(glow.GameObject, PlaceholderArt.Button(null, 208, 118, GoldColor), 20f);
-        safe.FullSafeEffect = glow.GameObject;
-
-        var button = ButtonFace("SafeBtn", rect, SafeColor);
-        var face = button.RectTransform!;
-        safe.MainImage = Icon("Safe", face, LobbyBarIcon.Safe, new Vector2(0f, 0.5f), new Vector2(38f, 4f), 58f).GameObject;
-        var lively = Icon("SafeFilling", face, LobbyBarIcon.SafeFull, new Vector2(0f, 0.5f), new Vector2(38f, 4f), 64f);
-        safe.AnimationObject = lively.GameObject;
-        Text("Caption", face, "COIN SAFE", 16f, GoldColor, new Vector2(34f, 30f), new Vector2(130f, 20f));
-        safe.PercentLabel = Text("Percent", face, "0%", 28f, Color.White, new Vector2(34f, 4f), new Vector2(130f, 32f));
-        safe.FillBar = Bar(face, new Vector2(30f, -27f), new Vector2(112f, 12f), new Color(0.4f, 0.85f, 1f));
-        safe.SafeBtn = button;
-        return safe;
     }
 
     private static T RowButton<T>(RectTransform row, string caption, LobbyBarIcon icon, Color color)

@@ -124,6 +124,18 @@ public sealed class LobbyContent : Singleton<LobbyContent>
         return -1;
     }
 
+    /// <summary>A featured slot was set up: the strip scrolls to the column that shows the slot of that index.</summary>
+    public void OnFeatureSlotInited(int index)
+    {
+        var place = FindIconPlaceIndexInLobby(index);
+        if (place < 0 || ScrollingRect is null || ContentRoot is null || place >= ContentRoot.ChildCount)
+        {
+            return;
+        }
+
+        ScrollingRect.MoveToTarget(ContentRoot.GetChild(place).GameObject);
+    }
+
     public float GetSlotXPosition(int placeIndex) => ((placeIndex + 2) * SpotSize) + (ContentRoot?.Position.X ?? 0f);
 
     /// <summary>The icon of a slot in the strip, or null.</summary>

@@ -91,10 +91,21 @@ public static class LobbyIconTemplate
         UiBuilder.Label("Text", soon, LobbyTexts.Get(LobbyTexts.ComingSoonLabel, LobbyTexts.ComingSoonDefault), 24f, Color.White);
         soon.GameObject.SetActive(false);
         icon.ComingSoonText = soon.GameObject;
-        icon.JackpotZone = UiBuilder.Placed("JackpotZone", rect, new Vector2(0.5f, 0f), new Vector2(0f, 26f), new Vector2(size.X - 24f, 40f)).GameObject;
+        icon.JackpotZone = UiBuilder.Placed("JackpotZone", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, -50f), new Vector2(size.X - 24f, 40f)).GameObject;
+        icon.LobbyJackpotLabel = JackpotLabel;
         BuildLevelHint(icon, rect);
         return icon;
     }
+
+    // The jackpot ribbon: "JACKPOT" and the slot's largest pot, in the jackpot zone at the icon's foot.
+    private static readonly Template JackpotLabel = new("Lobby/LobbyJackpotLabel", static parent =>
+    {
+        var rect = UiBuilder.Box(nameof(LobbyJackpot), parent!, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200f, 40f), new Color(0.55f, 0.06f, 0.1f, 0.95f));
+        var jackpot = rect.GameObject.AddComponent<LobbyJackpot>();
+        UiBuilder.PlacedLabel("Caption", rect, new Vector2(0f, 0.5f), new Vector2(46f, 0f), new Vector2(84f, 30f), "JACKPOT", 16f, Color.White);
+        jackpot.ValueLabel = UiBuilder.PlacedLabel("Value", rect, new Vector2(1f, 0.5f), new Vector2(-58f, 0f), new Vector2(112f, 32f), "0", 22f, new Color(1f, 0.84f, 0.3f));
+        return rect.GameObject;
+    });
 
     private static void BuildLocker(LobbyLevelIcon icon, RectTransform rect)
     {

@@ -250,6 +250,11 @@ public sealed class LobbyLevelIcon : LobbyLevelIconBase
                     _lobbyJackpot.Transform.LocalScale = System.Numerics.Vector3.One;
                 }
 
+                if (IsAlive(_lobbyJackpot) && _lobbyJackpot!.GetComponent<LobbyJackpot>() is { } label)
+                {
+                    label.Init(SlotName);
+                }
+
                 return;
             }
         }

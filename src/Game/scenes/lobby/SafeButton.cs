@@ -2,13 +2,17 @@ using R3;
 using SlotClient.Contracts;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.UI;
+using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Scenes.Lobby;
 
-/// <summary>The safe's button: a still safe below 80 %, a lively one from 80 %, glowing when full; a tap opens the safe.</summary>
-public sealed class SafeButton : Component
+/// <summary>
+/// The top bar's safe: a still safe below 80 %, a lively one from 80 %, glowing when full; a tap opens the safe. Below
+/// the server's safe level it is locked, and its lock hint says from which level it opens.
+/// </summary>
+public sealed class SafeButton : Component, ILockedElement
 {
     /// <summary>Percent from which the safe asks for attention.</summary>
     public const float SufficientFilling = 80f;
@@ -19,7 +23,6 @@ public sealed class SafeButton : Component
     private readonly Action _clickHandler;
     private IDisposable? _safeSubscription;
 
-    private IDisposable? _levelSubscription;
 
     public SafeButton()
     {
@@ -45,6 +48,12 @@ public sealed class SafeButton : Component
 
     /// <summary>The fill bar (set in the scene).</summary>
     public Image? FillBar { get; set; }
+
+    /// <summary>The overlay that locks the safe until the server's safe level.</summary>
+    public SafeLockHint? LockHint { get; set; }
+
+    /// <summary>The hint under the button that says the safe is full.</summary>
+    public SafeIsFullHint? SafeIsFullHint { get; set; }
 
     /// <summary>The last trigger given for the lively safe, or null.</summary>
     public string? LastTrigger { get; private set; }
@@ -85,16 +94,26 @@ public sealed class SafeButton : Component
 
     public void OnSafeClicked() => SafePopup.OpenSafe("toppanel_button");
 
+    /// <summary>The button opens the safe exactly while it is not locked.</summary>
+    public void OnLockStateChanged(bool isLocked)
+    {
+        if (SafeBtn is not null)
+        {
+            SafeBtn.Interactable = !isLocked;
+        }
+    }
+
+    /// <summary>Shows the full-safe hint (asked for after a spin that filled the safe).</summary>
+    public void CheckShowHint() => SafeIsFullHint?.ShowHint();
+
     protected override void Start()
     {
+        LockHint?.Init(this);
         SafeBtn?.OnClick.AddListener(_clickHandler);
         var models = ModelContainer.Instance;
         if (models is not null)
         {
             _safeSubscription = models.User.Safe.Subscribe(UpdateSafeBtn);
-
-            // The safe opens at its unlock level; below it the button is not there.
-            _levelSubscription = models.User.Level.Subscribe(_ => GameObject.SetActive(UnlockFeatureHelper.IsSafeUnlocked()));
         }
     }
 
@@ -103,7 +122,5 @@ public sealed class SafeButton : Component
         SafeBtn?.OnClick.RemoveListener(_clickHandler);
         _safeSubscription?.Dispose();
         _safeSubscription = null;
-        _levelSubscription?.Dispose();
-        _levelSubscription = null;
     }
 }

@@ -11,7 +11,9 @@ using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Logs;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Shop;
 using SlotClient.Game.Social;
+using SlotClient.Game.State;
 
 namespace SlotClient.Game.Scenes.Login;
 
@@ -47,6 +49,12 @@ public sealed class Login : Singleton<Login>
 
     /// <summary>Raised by the scene loader once every request of the first batch has answered, before the lobby loads.</summary>
     public static event Action? OnLoginFinished;
+
+    /// <summary>Sets up the live-ops events once the slot list is in; filled by the start-up.</summary>
+    public static Action? EventsInit { get; set; }
+
+    /// <summary>Sets up the tournaments controller before the showcase is asked for; filled by the start-up.</summary>
+    public static Action? TournamentsInit { get; set; }
 
     /// <summary>The login kind in use; null before the start and after a switch to an undefined kind.</summary>
     public ISocialLogin? SocialLogin => _socialLogin;
@@ -298,6 +306,7 @@ public sealed class Login : Singleton<Login>
             return;
         }
 
+        UserStatusUtil.Initialize();
         OnAuthorized(kind);
     }
 
@@ -313,10 +322,22 @@ public sealed class Login : Singleton<Login>
         _requestList.Clear();
         _requestList.Add(SceneRequests.Queued(() => CreateMetadataRequest()));
         _requestList.Add(WithHandler(static () => new VersionControlRequest(), AddDownloadedBundles));
-        _requestList.Add(WithHandler(static () => new SlotListRequest(), DownloadBundles));
+        _requestList.Add(WithHandler(static () => new SlotListRequest(), static () =>
+        {
+            DownloadBundles();
+            EventsInit?.Invoke();
+        }));
         _requestList.Add(WithHandler(static () => new UserStatusRequest(), static () => ModelContainer.Instance?.User.SynchronizeBalance()));
         _requestList.Add(SceneRequests.Queued(static () => new BonusInfoRequest()));
-        _requestList.Add(SceneRequests.Queued(static () => new ShowcaseRequest()));
+        TournamentsInit?.Invoke();
+        OfferHelper.Init();
+        _requestList.Add(WithHandler(static () => new ShowcaseRequest(), static () =>
+        {
+            if (!PurchaseSystem.IsInitialized())
+            {
+                PurchaseSystem.Initialize();
+            }
+        }));
         _requestList.Add(SceneRequests.Queued(static () => new UserOfferListRequest()));
 
         if (ModelContainer.Instance?.Static.ShareUrl is { Length: > 0 })
@@ -395,6 +416,7 @@ public sealed class Login : Singleton<Login>
         // Only bundles the manifest lists: a missing one would fail the load and send the player back to log in.
         AddListed(loader, controller, LobbyBundles);
         AddListed(loader, controller, LobbyImageBundles);
+        OfferSystem.Instance?.DownloadSocialOffers();
     }
 
     private static void AddListed(LoadLevelSystem loader, AssetBundlesController controller, string[] names)

@@ -1,6 +1,8 @@
 using System.Numerics;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.UI;
+using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Shop;
@@ -90,6 +92,27 @@ public abstract class LobbyExtrasTestBase : TransportTestBase
         Panel = LobbyBottomPanelTemplate.Build(root);
         Host.Step(2);
         return Panel;
+    }
+
+    /// <summary>
+    /// The lobby's top bar over the stand-in, which carries the coin safe; the player is raised to the safe's level (as
+    /// a level-up answer would) so that the safe opens.
+    /// </summary>
+    protected TopPanelGui MountTopBarAtSafeLevel()
+    {
+        var canvas = GameObject.CreateUi("TopCanvas", null);
+        canvas.AddComponent<Canvas>();
+        canvas.RectTransform!.StretchToParent();
+        var root = GameObject.CreateUi("TopPanelRoot", canvas.Transform).RectTransform!;
+        root.AnchorMin = new Vector2(0f, 1f);
+        root.AnchorMax = new Vector2(1f, 1f);
+        root.Pivot = new Vector2(0.5f, 1f);
+        root.SizeDelta = new Vector2(0f, TopPanelTemplate.Height);
+        var user = ModelContainer.Instance!.User;
+        user.Level.Value = Math.Max(user.Level.Value, user.RestrictModel.SafeUnlockLevel);
+        var panel = TopPanelGui.Mount(root, mainLobby: true);
+        Host.Step(2);
+        return panel;
     }
 
     protected T Part<T>()

@@ -9,9 +9,6 @@ namespace SlotClient.Game.Tests.Scenes.Lobby;
 /// <summary>The coin safe against the local server: opening, buying through the local store, collecting.</summary>
 public sealed class SafePopupTests : LobbyExtrasTestBase
 {
-    // The safe opens from its unlock level on; the guest is raised there on the server before the lobby's requests.
-    private const int SafeUnlockLevel = 8;
-
     private readonly Engine.Audio.RecordingAudioDevice _audio = new();
 
     public SafePopupTests()
@@ -50,7 +47,7 @@ public sealed class SafePopupTests : LobbyExtrasTestBase
         var safe = OpenSafe();
 
         Assert.Equal("150,000", safe.AmountWins!.Value);
-        Assert.Equal("6.8%", safe.ProgressLabel[0].Value);
+        Assert.Equal("10%", safe.ProgressLabel[0].Value);
         Assert.Equal(0, safe.Progress!.LitSegments);
         Assert.Equal(SafeState.Close, safe.State);
         Assert.Equal(SafePopup.CloseState, safe.SafeTitle!.Value);
@@ -229,26 +226,12 @@ public sealed class SafePopupTests : LobbyExtrasTestBase
         return count;
     }
 
-    [Fact]
-    public void BelowTheSafesUnlockLevelItsButtonIsHidden_AndTheSafeDoesNotOpen()
+    private SafePopup OpenSafe()
     {
         LogInToLobby();
         BuildLobby();
-
-        Assert.Equal(1, Models.User.Level.Value);
-        Assert.Equal(SafeUnlockLevel, Models.User.RestrictModel.SafeUnlockLevel);
-        Assert.False(Part<SafeButton>().GameObject.ActiveSelf);
-        SafePopup.OpenSafe("test");
-        Host.StepSeconds(0.5);
-        Assert.False(SafePopup.IsActiveSafe);
-    }
-
-    private SafePopup OpenSafe()
-    {
-        LogInToLobby(SafeUnlockLevel);
-        BuildLobby();
-        Assert.True(Part<SafeButton>().GameObject.ActiveSelf);
-        Assert.Equal("6%", Part<SafeButton>().PercentLabel!.Value);
+        MountTopBarAtSafeLevel();
+        Assert.Equal("10%", Part<SafeButton>().PercentLabel!.Value);
         Click("SafeButton/SafeBtn");
         Host.StepSeconds(0.5);
         Assert.True(SafePopup.IsActiveSafe);
