@@ -99,11 +99,16 @@ public sealed class OfferSystem : Singleton<OfferSystem>
         new UserOfferListRequest { Failed = _requestFinishedHandler }.Send(_requestFinishedHandler);
     }
 
+    /// <summary>Queues the social-offer bundles the manifest lists; one the bundle server does not have is not asked for.</summary>
     public void DownloadSocialOffers()
     {
+        var bundles = AssetBundlesController.Instance;
         foreach (var bundle in SocialOfferBundles)
         {
-            DownloadEventOffer(bundle);
+            if (bundles is null || bundles.IsAssetBundleExists(bundle))
+            {
+                DownloadEventOffer(bundle);
+            }
         }
     }
 
