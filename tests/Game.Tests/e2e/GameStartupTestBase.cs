@@ -17,7 +17,6 @@ namespace SlotClient.Game.Tests.E2e;
 public abstract class GameStartupTestBase : FrameTestBase
 {
     protected const string Slot = "pharaoh";
-    private readonly LocalGameServer _server;
 
     protected GameStartupTestBase(LocalServerOptions options, string deviceId)
         : this(Task.Run(() => LocalGameServer.StartAsync(options)).GetAwaiter().GetResult(), deviceId)
@@ -34,7 +33,7 @@ public abstract class GameStartupTestBase : FrameTestBase
             },
         })
     {
-        _server = server;
+        Server = server;
         Host.Headless!.Audio = Audio;
         var platform = new RecordingPlatformServices();
         platform.Device.DeviceId = deviceId;
@@ -42,8 +41,12 @@ public abstract class GameStartupTestBase : FrameTestBase
         Platform = platform;
         LocalNotificationsController.ResetPushText();
         LobbyTutorialState.Reset();
+        GlobalSlotMachineState.Reset();
+        SlotBase.IsFastGameActivated = false;
         Engine.Preferences.Preferences.DeleteKey("ContentRootlocalPositionX");
     }
+
+    protected LocalGameServer Server { get; }
 
     protected RecordingAudioDevice Audio { get; } = new();
 
@@ -79,7 +82,7 @@ public abstract class GameStartupTestBase : FrameTestBase
     {
         StartedAppState.Reset();
         GlobalSlotMachineState.Reset();
-        Task.Run(() => _server.StopAsync()).GetAwaiter().GetResult();
+        Task.Run(() => Server.StopAsync()).GetAwaiter().GetResult();
     }
 
     protected void RunUntil(Func<bool> condition, double engineSeconds = 30)

@@ -1,4 +1,3 @@
-using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.LocalServer.Store;
 
@@ -41,14 +40,6 @@ public abstract class PlayerStateTestBase : StartedGameTestBase
     internal T Write<T>(Func<StoreTransaction, T> step) => Task.Run(() => Server.Store.WriteAsync(step)).GetAwaiter().GetResult();
 
     internal T Read<T>(Func<StoreTransaction, T> step) => Server.Store.Read(step);
-
-    /// <summary>Starts the App and runs it into the lobby.</summary>
-    protected void StartIntoTheLobby()
-    {
-        GameStartup.Start(Host.Runtime);
-        RunUntil(() => Host.ActiveSceneName == SceneName.Lobby && !LoadLevelSystem.IsLoadingActive, 60);
-        Host.Step(5);
-    }
 
     protected void Click(string path) => Assert.True(Host.Click(path), "could not click " + path);
 

@@ -1,10 +1,9 @@
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Slots.Engine.Reels;
 
 namespace SlotClient.Game.Tests.E2e;
 
@@ -23,5 +22,6 @@ internal static class StartedAppState
         LocalNotificationsController.ResetPushText();
         LobbyTutorialState.Reset();
         SlotBase.IsFastGameActivated = false;
+        ReelStripe.SpecialSpeedCoef = 1f;
     }
 }
