@@ -118,33 +118,12 @@ public class GraphicsDrawerBase : Component
     }
 
     /// <summary>Some cell of some reel is locked.</summary>
-    public virtual bool HasLockedIcons()
-    {
-        if (ReelGroup is null)
-        {
-            return false;
-        }
-
-        var stripes = ReelGroup.ReelStripes;
-        for (var r = 0; r < stripes.Count; r++)
-        {
-            var icons = stripes[r].Icons;
-            for (var i = 0; i < icons.Count; i++)
-            {
-                if (icons[i].IsLocked())
-                {
-                    return true;
-                }
-            }
-        }
-
-        return false;
-    }
+    public virtual bool HasLockedIcons() => AnyIcon(static icon => icon.IsLocked());
 
     /// <summary>Unlocks every locked cell of every reel.</summary>
     public virtual void UnlockAllIcons()
     {
-        Log.Error("Unlocking all icons!");
+        Log.Info("[GraphicsDrawerBase] Unlocking all icons");
         if (ReelGroup is null)
         {
             return;
@@ -165,28 +144,7 @@ public class GraphicsDrawerBase : Component
     public virtual bool IsReelsRotating() => ReelGroup is not null && !ReelGroup.IsAllStripesIdle();
 
     /// <summary>Some icon of some reel is playing its win animation.</summary>
-    public virtual bool IsIconsAnimating()
-    {
-        if (ReelGroup is null)
-        {
-            return false;
-        }
-
-        var stripes = ReelGroup.ReelStripes;
-        for (var r = 0; r < stripes.Count; r++)
-        {
-            var icons = stripes[r].Icons;
-            for (var i = 0; i < icons.Count; i++)
-            {
-                if (icons[i].IsAnimating)
-                {
-                    return true;
-                }
-            }
-        }
-
-        return false;
-    }
+    public virtual bool IsIconsAnimating() => AnyIcon(static icon => icon.IsAnimating);
 
     /// <summary>The cell index of a pay-line row number: row 3 the bottom visible cell, row 1 the top one.</summary>
     public virtual int ConvertIconId(int id, ReelStripe reel)
@@ -301,4 +259,28 @@ public class GraphicsDrawerBase : Component
     protected override void Awake() => _current = this;
 
     protected override void OnEnable() => _current = this;
+
+    // Whether some cell of some reel passes the test; the tests are static lambdas, so asking allocates nothing.
+    private bool AnyIcon(Func<Icon, bool> test)
+    {
+        if (ReelGroup is null)
+        {
+            return false;
+        }
+
+        var stripes = ReelGroup.ReelStripes;
+        for (var r = 0; r < stripes.Count; r++)
+        {
+            var icons = stripes[r].Icons;
+            for (var i = 0; i < icons.Count; i++)
+            {
+                if (test(icons[i]))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
 }
