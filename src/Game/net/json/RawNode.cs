@@ -41,9 +41,12 @@ public readonly struct RawNode
     public RawNode this[string key] =>
         _element.ValueKind == JsonValueKind.Object && _element.TryGetProperty(key, out var member) ? new RawNode(member) : default;
 
-    /// <summary>The array element at the index, or the absent node.</summary>
+    /// <summary>The array element at the index, or the absent node. In a loop over a long array use <see cref="Items"/>.</summary>
     public RawNode this[int index] =>
         _element.ValueKind == JsonValueKind.Array && index >= 0 && index < _element.GetArrayLength() ? new RawNode(_element[index]) : default;
+
+    /// <summary>The elements of an array in order, each visited once; nothing for anything else.</summary>
+    public RawItems Items => new(_element);
 
     /// <summary>The text of a string, the literal text of a number or flag; empty for anything else.</summary>
     public string Value => _element.ValueKind switch

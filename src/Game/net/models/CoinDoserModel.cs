@@ -26,9 +26,9 @@ public sealed class CoinDoserModel : MiniGameModel
         {
             var upTo = node["upTo"];
             var amounts = new List<long>(upTo.Count + 1) { 0 };
-            for (var i = 0; i < upTo.Count; i++)
+            foreach (var amount in upTo.Items)
             {
-                amounts.Add((long)upTo[i].AsDouble);
+                amounts.Add((long)amount.AsDouble);
             }
 
             Mapper.upTo = amounts;

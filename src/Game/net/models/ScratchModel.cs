@@ -22,9 +22,9 @@ public sealed class ScratchModel : MiniGameModel
         Available = node["available"].ToIntList();
         var upTo = node["upTo"];
         var amounts = new List<long>(upTo.Count);
-        for (var i = 0; i < upTo.Count; i++)
+        foreach (var amount in upTo.Items)
         {
-            amounts.Add(upTo[i].AsLong);
+            amounts.Add(amount.AsLong);
         }
 
         UpTo = amounts;

@@ -168,7 +168,7 @@ public sealed class SlotModel : Model
 
         if (slot.spinSteps is { } spinSteps)
         {
-            QueueSpinSteps(spinSteps, data, raw);
+            QueueSpinSteps(spinSteps, raw);
         }
 
         // The typed list is present for every slot object; an answer that does not carry the pay table keeps it.
@@ -488,13 +488,17 @@ public sealed class SlotModel : Model
     }
 
     // A new spin answer replaces whatever is still queued: steps of an earlier answer are never staged.
-    private void QueueSpinSteps(List<SpinResult> spinSteps, DataMapper data, RawNode raw)
+    private void QueueSpinSteps(List<SpinResult> spinSteps, RawNode raw)
     {
         SpinSteps.Clear();
         var results = new List<SpinModel>(spinSteps.Count);
+
+        // The raw steps are walked alongside the typed ones: looking each up by its index would walk the list from
+        // its start every time, and a long answer would then cost the square of its length.
+        var rawSteps = raw["data"]["slot"]["spinSteps"].Items.GetEnumerator();
         for (var i = 0; i < spinSteps.Count; i++)
         {
-            var spin = new SpinModel(i, data, raw);
+            var spin = new SpinModel(i, spinSteps[i], rawSteps.MoveNext() ? rawSteps.Current : RawNode.Absent);
             results.Add(spin);
             SpinSteps.Steps.Enqueue(new SpinSteps.SpinStep { Index = i, Reels = spin.Reels, Paylines = spin.Paylines, Payout = spin.Payout });
         }

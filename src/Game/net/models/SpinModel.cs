@@ -15,6 +15,13 @@ public sealed class SpinModel : Model
         UpdateModel(data, raw);
     }
 
+    /// <summary>The step at the index when its raw node is already at hand, as when the slot model walks the steps in order.</summary>
+    internal SpinModel(int index, SpinResult? step, RawNode rawStep)
+    {
+        Index = index;
+        Read(step, rawStep);
+    }
+
     /// <summary>Debug option: the next spin model shows a jackpot row and announces a jackpot win of this player.</summary>
     public static bool IsAddedJackPot { get; set; }
 
@@ -28,15 +35,19 @@ public sealed class SpinModel : Model
 
     public override void UpdateModel(DataMapper data, RawNode raw)
     {
-        Reels = raw["data"]["slot"]["spinSteps"][Index]["reels"].ToIntLists();
+        var steps = data.slot?.spinSteps;
+        Read(steps is not null && Index < steps.Count ? steps[Index] : null, raw["data"]["slot"]["spinSteps"][Index]);
+    }
+
+    private void Read(SpinResult? step, RawNode rawStep)
+    {
+        Reels = rawStep["reels"].ToIntLists();
         if (IsAddedJackPot)
         {
             IsAddedJackPot = false;
             AddDebugJackpot();
         }
 
-        var steps = data.slot?.spinSteps;
-        var step = steps is not null && Index < steps.Count ? steps[Index] : null;
         Paylines = step?.payLines ?? [];
         Payout = step?.payout ?? 0;
     }

@@ -56,9 +56,8 @@ public sealed class WheelModel : Model
 
         var bar = raw["data"]["bonus"]["daily"][Key]["progressbar"];
         var pairs = new List<List<string>>(bar.Count);
-        for (var i = 0; i < bar.Count; i++)
+        foreach (var pair in bar.Items)
         {
-            var pair = bar[i];
             pairs.Add([pair[0].Value, pair[1].Value]);
         }
 
