@@ -7,7 +7,10 @@ using SlotClient.Game.State;
 
 namespace SlotClient.Benchmarks;
 
-/// <summary>Reading a typical spin answer into both forms, and handing it to the models as the request base does.</summary>
+/// <summary>
+/// Reading a typical spin answer into both forms, and handing it to the models as the request base does; also with
+/// its last step repeated into a long list, where the cost must grow with the length, not its square.
+/// </summary>
 [MemoryDiagnoser]
 public class SpinAnswerBenchmarks
 {
@@ -44,9 +47,16 @@ public class SpinAnswerBenchmarks
           "notification": {"questList": [{"type": "spins", "subject": 0, "progress": 18, "objective": 50, "rewardType": "coins", "reward": 20000}]}}}
         """;
 
+    private const string LastStep = """{"reels": [[4, 5, 6], [8, 9, 1], [2, 3, 4], [5, 6, 8], [9, 1, 2]], "payout": 0, "payLines": []}""";
+
     private GameHost _host = null!;
     private ModelContainer _models = null!;
     private ServerAnswer _parsed = null!;
+    private string _answer = SpinAnswer;
+
+    /// <summary>Steps of the answer: the typical three, or a list grown long.</summary>
+    [Params(3, 2500)]
+    public int Steps { get; set; }
 
     [GlobalSetup]
     public void Setup()
@@ -55,20 +65,21 @@ public class SpinAnswerBenchmarks
         var holder = new GameObject("Models");
         _models = holder.AddComponent<ModelContainer>();
         holder.AddComponent<OfferSystem>();
-        _parsed = ServerAnswer.Parse(SpinAnswer);
+        _answer = SpinAnswer.Replace(LastStep, string.Join(", ", Enumerable.Repeat(LastStep, Steps - 2)), StringComparison.Ordinal);
+        _parsed = ServerAnswer.Parse(_answer);
     }
 
     [GlobalCleanup]
     public void Cleanup() => _host.Dispose();
 
     [Benchmark]
-    public ServerAnswer ParseSpinAnswer() => ServerAnswer.Parse(SpinAnswer);
+    public ServerAnswer ParseSpinAnswer() => ServerAnswer.Parse(_answer);
 
     [Benchmark]
     public bool UpdateModelsFromSpinAnswer() => Update(_parsed);
 
     [Benchmark]
-    public bool ParseAndUpdateSpinAnswer() => Update(ServerAnswer.Parse(SpinAnswer));
+    public bool ParseAndUpdateSpinAnswer() => Update(ServerAnswer.Parse(_answer));
 
     private bool Update(ServerAnswer answer)
     {

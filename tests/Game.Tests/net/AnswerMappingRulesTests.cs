@@ -120,4 +120,32 @@ public sealed class AnswerMappingRulesTests : TransportTestBase
         Assert.True(Models.UpdateModel(answer));
         Assert.Equal("t9", Models.Token);
     }
+
+    [Theory]
+    // The user record's "bonus" where the bonus section belongs: no daily, no mini-game part.
+    [InlineData("""{"bonus": {"hourlyCollected": 0, "additionalDailyAvailable": false}}""")]
+    // An hourly answer brings the hourly part only.
+    [InlineData("""{"bonus": {"hourly": {"prize": 10, "info": {"period": 60, "prize": 500}}}}""")]
+    // Parts of the wrong kind.
+    [InlineData("""{"bonus": {"daily": [1, 2], "minigame": "lotto"}}""")]
+    [InlineData("""{"bonus": {"daily": null, "minigame": 7}}""")]
+    public void ABonusPartTheAnswerDoesNotHoldLeavesTheWheelsAndTheMiniGamesAsTheyWere(string data)
+    {
+        const string BonusInfo = """
+            {"bonus": {"daily": {"yellow": {"sum": 300, "progressbar": [[1, "x2"]]}, "total": 900, "paid": 1},
+                       "minigame": {"period": 60, "list": {"lotto": {"type": "lotto", "available": true, "level": 5}}}}}
+            """;
+        Assert.True(Models.UpdateModel(ServerAnswer.Parse("""{"success": true, "message": "", "time": 5, "data": """ + BonusInfo + "}")));
+
+        var answer = ServerAnswer.Parse("""{"success": true, "message": "", "time": 5, "data": {"token": "t8", """ + data[1..] + "}");
+        Assert.True(Models.UpdateModel(answer));
+
+        var bonus = Models.Bonus;
+        Assert.Equal("t8", Models.Token);
+        Assert.Equal((900L, 1L), (bonus.DailyBonusModel.TotalWin, bonus.DailyBonusModel.PaidCount));
+        Assert.Equal(300L, bonus.DailyBonusModel.YellowWheel.WinPayout);
+        Assert.Equal(["1", "x2"], Assert.Single(bonus.DailyBonusModel.YellowWheel.ProgressBar));
+        Assert.Equal(60, bonus.MiniGameInfoModel.Period);
+        Assert.Equal(5, bonus.MiniGameInfoModel.GetMiniGameByType("lotto")?.level);
+    }
 }

@@ -66,12 +66,16 @@ public sealed class BonusModel : Model
             HourlyBonusModel.UpdateModel(data, raw);
         }
 
-        if (data.bonus?.daily is not null)
+        // A "bonus" object maps with a default daily and mini-game record even where it holds neither (an hourly
+        // answer, say); taking those would empty the wheels and the open mini-games, so only the parts the answer
+        // really holds are applied.
+        var rawBonus = raw["data"]["bonus"];
+        if (data.bonus?.daily is not null && rawBonus["daily"].IsObject)
         {
             DailyBonusModel.UpdateModel(data, raw);
         }
 
-        if (data.bonus?.minigame is not null)
+        if (data.bonus?.minigame is not null && rawBonus["minigame"].IsObject)
         {
             MiniGameInfoModel.UpdateModel(data, raw);
         }
