@@ -148,4 +148,31 @@ public sealed class AnswerMappingRulesTests : TransportTestBase
         Assert.Equal(60, bonus.MiniGameInfoModel.Period);
         Assert.Equal(5, bonus.MiniGameInfoModel.GetMiniGameByType("lotto")?.level);
     }
+
+    [Theory]
+    // A long step list, its steps read in order with the raw reels of their own step.
+    [InlineData(3000, -1)]
+    // A step of the wrong kind in it: its typed step and its raw reels are both empty, the others keep their places.
+    [InlineData(3000, 1)]
+    public void EveryStepOfALongSpinAnswerIsReadWithItsOwnReels(int steps, int badStep)
+    {
+        var list = new System.Text.StringBuilder();
+        for (var i = 0; i < steps; i++)
+        {
+            list.Append(i == 0 ? string.Empty : ", ").Append(i == badStep
+                ? "7"
+                : string.Create(CultureInfo.InvariantCulture, $$"""{"reels": [[{{i}}, 1], [2]], "payout": {{i}}, "payLines": []}"""));
+        }
+
+        var answer = ServerAnswer.Parse("""{"success": true, "message": "", "time": 5, "data": {"slot": {"spinSteps": [""" + list + "]}}}");
+
+        Assert.True(Models.UpdateModel(answer));
+        var results = Models.Slot.SpinResults!;
+        Assert.Equal(steps, results.Count);
+        for (var i = 0; i < steps; i++)
+        {
+            var expected = i == badStep ? (0L, "") : (i, i + ",1|2");
+            Assert.Equal(expected, (results[i].Payout, string.Join("|", results[i].Reels.Select(reel => string.Join(",", reel)))));
+        }
+    }
 }
