@@ -22,6 +22,8 @@ internal sealed class AppOptions
           --log-level LEVEL          debug, info (default), warning, error or none; debug also shows raylib's messages
           --frame-stats FRAMES       log frame time, CPU per frame and textures every FRAMES frames, and when
                                      each scene became active
+          --no-layer-cache           draw every frame whole in the window, without keeping its unchanged back
+                                     layers in a render texture (to compare)
           --check-png PATH           only check that PATH is a readable, non-blank image (exit 0) and stop
           --help                     show this text
 
@@ -51,6 +53,9 @@ internal sealed class AppOptions
 
     public bool ShowHelp { get; private set; }
 
+    /// <summary>The window draws every frame whole instead of keeping its unchanged back layers.</summary>
+    public bool NoLayerCache { get; private set; }
+
     /// <summary>Reads the arguments; null with an error message when they are not valid.</summary>
     public static AppOptions? Parse(IReadOnlyList<string> args, out string? error)
     {
@@ -63,6 +68,9 @@ internal sealed class AppOptions
             {
                 case "--help" or "-h" or "-?":
                     options.ShowHelp = true;
+                    break;
+                case "--no-layer-cache":
+                    options.NoLayerCache = true;
                     break;
                 case "--headless":
                     options.Headless = true;

@@ -224,7 +224,9 @@ internal sealed class ClientApp
         }
 
         var nativeLevel = _options.LogLevel == LogLevel.Debug ? LogLevel.Info : (LogLevel?)null;
-        return new RaylibBackend(RaylibBackendOptions.FromSettings(settings, FrameRate, nativeLevel));
+        var window = new RaylibBackend(RaylibBackendOptions.FromSettings(settings, FrameRate, nativeLevel));
+        window.RaylibRenderer.KeepsStaticPrefix = !_options.NoLayerCache;
+        return window;
     }
 
     private int Loop(EngineRuntime runtime, ScriptRunner? script)

@@ -63,7 +63,7 @@ internal sealed class FrameStatsProbe
         var mainCpu = (MainThreadCpuSeconds() - _mainCpuStart) * 1000.0;
         var wall = (now - _windowStart) * 1000.0;
         var drawn = runtime.Backend.Renderer is RaylibRenderer raylib
-            ? string.Create(CultureInfo.InvariantCulture, $", {raylib.UploadedTextureCount} textures; last frame {raylib.LastFrameQuads} quads, {raylib.LastFrameGlyphQuads} glyph quads, {raylib.LastFrameOverdraw:0.00} screens painted")
+            ? string.Create(CultureInfo.InvariantCulture, $", {raylib.UploadedTextureCount} textures; last frame {raylib.LastFrameQuads} quads, {raylib.LastFrameGlyphQuads} glyph quads, {raylib.LastFrameOverdraw:0.00} screens painted, {raylib.LastFrameKeptCommands} commands kept")
             : string.Empty;
         Log.Info(string.Create(
             CultureInfo.InvariantCulture,

@@ -13,13 +13,16 @@ namespace SlotClient.Engine.Raylib;
 
 /// <summary>
 /// Draws the engine's command list in the raylib window: textured and solid quads through rlgl, text in one
-/// font, nested scissor clips. A frame stays open after drawing until the back end presents it, so a capture
-/// reads exactly the frame just drawn.
+/// font, nested scissor clips. The leading commands that repeat the frame before are painted once into a render
+/// texture and then shown with one quad (<see cref="StaticPrefixCache"/>). A frame stays open after drawing until the
+/// back end presents it, so a capture reads exactly the frame just drawn.
 /// </summary>
 public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 {
     private readonly Dictionary<int, GpuTexture> _textures = [];
     private readonly RaylibFont _font;
+    private readonly StaticPrefixCache _prefix = new();
+    private RenderTexture2D _kept;
     private Rect[] _clips = new Rect[16];
     private int _clipDepth;
     private bool _frameOpen;
@@ -56,47 +59,37 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     /// </summary>
     public double LastFrameOverdraw { get; private set; }
 
+    /// <summary>Leading commands of the last frame that came from the kept render texture instead of being drawn.</summary>
+    public int LastFrameKeptCommands { get; private set; }
+
+    /// <summary>Whether repeated leading commands are kept in a render texture; on by default.</summary>
+    public bool KeepsStaticPrefix { get; set; } = true;
+
     public void Render(DrawList commands, Color clearColor)
     {
         Present();
         UpdateSize();
         Rl.BeginDrawing();
         _frameOpen = true;
-        Rl.ClearBackground(ToRl(clearColor));
 
         // Mirrored sprites (negative scale) turn their quads around; nothing here is one-sided.
         Rlgl.DisableBackfaceCulling();
-        _clipDepth = 0;
         _quads = 0;
         _quadPixels = 0;
         _font.ResetCounters();
         var span = commands.AsSpan();
-        for (var i = 0; i < span.Length; i++)
+        var from = KeptPrefix(span, clearColor);
+        if (from == 0)
         {
-            ref readonly var command = ref span[i];
-            switch (command.Kind)
-            {
-                case DrawKind.Quad:
-                    DrawQuad(in command);
-                    break;
-                case DrawKind.Text:
-                    DrawText(in command);
-                    break;
-                case DrawKind.PushClip:
-                    PushClip(command.Clip);
-                    break;
-                case DrawKind.PopClip:
-                    PopClip();
-                    break;
-            }
+            Rl.ClearBackground(ToRl(clearColor));
+        }
+        else
+        {
+            DrawKept();
         }
 
-        if (_clipDepth > 0)
-        {
-            _clipDepth = 0;
-            Rl.EndScissorMode();
-        }
-
+        LastFrameKeptCommands = from;
+        DrawRange(span, from, span.Length);
         Rlgl.DrawRenderBatchActive();
         LastFrameQuads = _quads;
         LastFrameGlyphQuads = _font.GlyphQuads;
@@ -152,6 +145,13 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Releases every uploaded texture.</summary>
     public void Dispose()
     {
+        if (_kept.Id != 0)
+        {
+            Rl.UnloadRenderTexture(_kept);
+            _kept = default;
+        }
+
+        _prefix.Invalidate();
         foreach (var gpu in _textures.Values)
         {
             Rl.UnloadTexture(gpu.Texture);
@@ -164,6 +164,109 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     {
         Width = Rl.GetScreenWidth();
         Height = Rl.GetScreenHeight();
+    }
+
+    private void DrawRange(ReadOnlySpan<DrawCommand> span, int from, int to)
+    {
+        _clipDepth = 0;
+        for (var i = from; i < to; i++)
+        {
+            ref readonly var command = ref span[i];
+            switch (command.Kind)
+            {
+                case DrawKind.Quad:
+                    DrawQuad(in command);
+                    break;
+                case DrawKind.Text:
+                    DrawText(in command);
+                    break;
+                case DrawKind.PushClip:
+                    PushClip(command.Clip);
+                    break;
+                case DrawKind.PopClip:
+                    PopClip();
+                    break;
+            }
+        }
+
+        if (_clipDepth > 0)
+        {
+            _clipDepth = 0;
+            Rl.EndScissorMode();
+        }
+    }
+
+    // How many leading commands the kept render texture stands for this frame (painting it anew when a steady
+    // prefix is not kept yet); 0 when the frame is drawn whole.
+    private int KeptPrefix(ReadOnlySpan<DrawCommand> span, Color clearColor)
+    {
+        if (!KeepsStaticPrefix)
+        {
+            _prefix.Invalidate();
+            return 0;
+        }
+
+        var prefix = _prefix.Compare(span, clearColor, Width, Height);
+        if (_prefix.CachedCount > 0)
+        {
+            return _prefix.CachedCount;
+        }
+
+        if (!_prefix.CanKeep || Width <= 0 || Height <= 0)
+        {
+            return 0;
+        }
+
+        if (_kept.Id == 0 || _kept.Texture.Width != Width || _kept.Texture.Height != Height)
+        {
+            if (_kept.Id != 0)
+            {
+                Rl.UnloadRenderTexture(_kept);
+            }
+
+            _kept = Rl.LoadRenderTexture(Width, Height);
+            if (_kept.Id == 0)
+            {
+                // No render targets here: draw every frame whole, as without the cache.
+                KeepsStaticPrefix = false;
+                return 0;
+            }
+        }
+
+        Rl.BeginTextureMode(_kept);
+        Rl.ClearBackground(ToRl(clearColor));
+        DrawRange(span, 0, prefix);
+        Rlgl.DrawRenderBatchActive();
+        Rl.EndTextureMode();
+        _prefix.Kept(prefix);
+        return prefix;
+    }
+
+    // The kept pixels replace the cleared screen exactly: copied without blending, since the render texture's alpha
+    // after translucent layers is not the coverage a blend would need.
+    private void DrawKept()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        Rlgl.SetTexture(_kept.Texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(255, 255, 255, 255);
+
+        // A render texture's rows run from the bottom up.
+        Rlgl.TexCoord2f(0f, 1f);
+        Rlgl.Vertex2f(0f, 0f);
+        Rlgl.TexCoord2f(0f, 0f);
+        Rlgl.Vertex2f(0f, Height);
+        Rlgl.TexCoord2f(1f, 0f);
+        Rlgl.Vertex2f(Width, Height);
+        Rlgl.TexCoord2f(1f, 1f);
+        Rlgl.Vertex2f(Width, 0f);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+        _quads++;
+        _quadPixels += (double)Width * Height;
     }
 
     private void DrawQuad(in DrawCommand command)

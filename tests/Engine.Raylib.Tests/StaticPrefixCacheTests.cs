@@ -1,0 +1,146 @@
+using System.Numerics;
+using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.Rendering;
+
+namespace SlotClient.Engine.Raylib.Tests;
+
+/// <summary>Which leading commands of a frame the window may take from its kept render texture (no window needed).</summary>
+public sealed class StaticPrefixCacheTests
+{
+    private static readonly Color Clear = new(0.1f, 0.1f, 0.2f);
+    private readonly Texture2D _texture = new(4, 4);
+
+    [Fact]
+    public void AFrameThatRepeatsItselfIsKeptFromTheThirdFrameAndThenCoversIt()
+    {
+        var cache = new StaticPrefixCache();
+        var frame = Frame();
+
+        Assert.Equal(0, cache.Compare(frame, Clear, 1280, 720));
+        Assert.Equal(6, cache.Compare(frame, Clear, 1280, 720));
+        Assert.False(cache.CanKeep);
+        Assert.Equal(6, cache.Compare(frame, Clear, 1280, 720));
+        Assert.True(cache.CanKeep);
+        cache.Kept(6);
+
+        Assert.Equal(6, cache.Compare(frame, Clear, 1280, 720));
+        Assert.Equal(6, cache.CachedCount);
+        Assert.False(cache.CanKeep);
+    }
+
+    [Theory]
+    // Inside the clip: the prefix is what came before the clip opened.
+    [InlineData("corner", 1)]
+    [InlineData("colour", 1)]
+    [InlineData("texture", 1)]
+    [InlineData("clip", 1)]
+    // The text after the clip: everything up to it stays.
+    [InlineData("text", 5)]
+    [InlineData("font size", 5)]
+    // Every quad shows the texture whose pixels changed.
+    [InlineData("texture version", 0)]
+    public void ACommandThatDrawsAnythingElseEndsThePrefixAndDropsWhatWasKept(string change, int expected)
+    {
+        var cache = KeptAfterSteadyFrames(Frame());
+        var frame = Frame();
+        switch (change)
+        {
+            case "corner":
+                frame[3].P2 += new Vector2(0.5f, 0f);
+                break;
+            case "colour":
+                frame[3].Color = new Color(1f, 1f, 1f, 0.5f);
+                break;
+            case "texture":
+                frame[3].Texture = new Texture2D(4, 4);
+                break;
+            case "clip":
+                frame[1].Clip = new Rect(0f, 0f, 100f, 99f);
+                break;
+            case "text":
+                frame[5].Text = "1,000,001";
+                break;
+            case "font size":
+                frame[5].FontSize = 30f;
+                break;
+            case "texture version":
+                _texture.Apply();
+                break;
+        }
+
+        var prefix = cache.Compare(frame, Clear, 1280, 720);
+
+        Assert.Equal((expected, 0), (prefix, cache.CachedCount));
+    }
+
+    [Fact]
+    public void WhatOnlyTagsACommandDoesNotEndThePrefix()
+    {
+        var cache = KeptAfterSteadyFrames(Frame());
+        var frame = Frame();
+        frame[3].Source = "Moved";
+        frame[3].Sequence = 99;
+        frame[3].Depth = 5f;
+
+        Assert.Equal((6, 6), (cache.Compare(frame, Clear, 1280, 720), cache.CachedCount));
+    }
+
+    [Theory]
+    [InlineData(1280, 721, false)]
+    [InlineData(1280, 720, true)]
+    public void ANewScreenSizeOrClearColourKeepsNothing(int width, int height, bool otherClear)
+    {
+        var cache = KeptAfterSteadyFrames(Frame());
+
+        var prefix = cache.Compare(Frame(), otherClear ? Color.Black : Clear, width, height);
+
+        Assert.Equal((0, 0), (prefix, cache.CachedCount));
+    }
+
+    [Fact]
+    public void AFewLeadingCommandsAreNotWorthARenderTexture()
+    {
+        var cache = new StaticPrefixCache();
+        DrawCommand[] frame = [Quad(0), Quad(1), Quad(2)];
+        for (var i = 0; i < 4; i++)
+        {
+            cache.Compare(frame, Clear, 1280, 720);
+        }
+
+        Assert.False(cache.CanKeep);
+    }
+
+    private StaticPrefixCache KeptAfterSteadyFrames(DrawCommand[] frame)
+    {
+        var cache = new StaticPrefixCache();
+        cache.Compare(frame, Clear, 1280, 720);
+        cache.Compare(frame, Clear, 1280, 720);
+        var prefix = cache.Compare(frame, Clear, 1280, 720);
+        Assert.True(cache.CanKeep);
+        cache.Kept(prefix);
+        return cache;
+    }
+
+    // The shape of a lobby frame: a backdrop, a clip holding two quads, then a text.
+    private DrawCommand[] Frame() =>
+    [
+        Quad(0),
+        new DrawCommand { Kind = DrawKind.PushClip, Clip = new Rect(0f, 0f, 100f, 100f) },
+        Quad(2),
+        Quad(3),
+        new DrawCommand { Kind = DrawKind.PopClip },
+        new DrawCommand { Kind = DrawKind.Text, Text = "1,000,000", FontSize = 24f, P0 = new Vector2(10f, 10f), Color = Color.White },
+    ];
+
+    private DrawCommand Quad(int i) => new()
+    {
+        Kind = DrawKind.Quad,
+        Texture = _texture,
+        P0 = new Vector2(i, 10f),
+        P1 = new Vector2(i, 0f),
+        P2 = new Vector2(i + 10f, 0f),
+        P3 = new Vector2(i + 10f, 10f),
+        Uv = new Rect(0f, 0f, 1f, 1f),
+        Color = Color.White,
+    };
+}
