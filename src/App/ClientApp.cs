@@ -119,18 +119,21 @@ internal sealed class ClientApp
         try
         {
             using var backend = CreateBackend(settings);
-            _server = serverStart.GetAwaiter().GetResult();
-            ApplyServerSettings(settings);
             var exitCode = 0;
             using (var runtime = new EngineRuntime(new EngineOptions { DataDirectory = dataDirectory, Seed = _options.Seed, Settings = settings, TargetFrameRate = FrameRate }, backend))
             {
                 var host = new GameHost(runtime);
+
+                // The game installs itself while the server finishes starting: nothing is sent before the first
+                // frame, and the requests read the server's addresses from the settings only when they send.
+                GameStartup.Start(runtime);
+                _server = serverStart.GetAwaiter().GetResult();
+                ApplyServerSettings(settings);
                 if (!settings.ContainsKey(ReceptionSetting) && unopenable is null)
                 {
                     Log.Warning("[App] No game server to log in at; the login scene will offer a retry");
                 }
 
-                GameStartup.Start(runtime);
                 var script = scriptLines is not null ? new ScriptRunner(host, scriptLines, Path.GetFileName(_options.ScriptPath!)) : null;
                 exitCode = Loop(runtime, script);
             }
