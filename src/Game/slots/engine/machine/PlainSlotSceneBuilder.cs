@@ -15,6 +15,7 @@ using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Effects;
 using SlotClient.Game.Slots.Engine.Reels;
 using SlotClient.Game.Slots.Engine.Steps;
+using SlotClient.Game.Slots.Engine.Theming;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Slots.Engine.Machine;
@@ -48,6 +49,21 @@ public static class PlainSlotSceneBuilder
         foreach (var name in ReelStripCatalogue.Names)
         {
             scenes.Register(name, _ => Build(name));
+        }
+
+        // A theme brings its own scenes (its bonus stages) and may name a machine the catalogue does not list.
+        foreach (var theme in SlotThemeRegistry.All)
+        {
+            var name = theme.SlotName;
+            if (!scenes.CanLoad(name))
+            {
+                scenes.Register(name, _ => Build(name));
+            }
+
+            foreach (var pair in theme.Scenes)
+            {
+                scenes.Register(pair.Key, pair.Value);
+            }
         }
     }
 
@@ -93,6 +109,7 @@ public static class PlainSlotSceneBuilder
         frame.GameObject.Tag = MachineElementTag;
         BuildEffects(machine.Transform);
 
+        var theme = SlotThemeRegistry.Find(slotName);
         var group = machine.AddComponent<IntrigueReelGroup>();
         group.SlotName = slotName;
         var sprites = new Dictionary<int, Sprite>(IconKinds);
@@ -109,12 +126,10 @@ public static class PlainSlotSceneBuilder
         var winFrame = PlainSlotArt.WinFrame(168);
         var intrigueColumn = PlainSlotArt.IntrigueColumn(176, 500);
 
-        for (var r = 0; r < Reels; r++)
+        IntrigueReelStripe BuildReel(string name)
         {
-            var reelObject = new GameObject("Reel " + r.ToString(CultureInfo.InvariantCulture), machine.Transform) { Layer = ReelLayer };
-            reelObject.Transform.LocalPosition = new Vector3((r - 2) * CellSize, 0f, 0f);
-            var reel = reelObject.AddComponent<IntrigueReelStripe>();
-            reel.ReelId = r;
+            var reelObject = new GameObject(name, machine.Transform) { Layer = ReelLayer };
+            var reel = theme is null ? reelObject.AddComponent<IntrigueReelStripe>() : theme.CreateReel(reelObject);
             reel.IconSize = CellSize;
             for (var c = 0; c < CellsPerReel; c++)
             {
@@ -126,13 +141,20 @@ public static class PlainSlotSceneBuilder
             intrigue.SortingOrder = 12;
             intrigue.GameObject.SetActive(false);
             reel.IntrigueObject = intrigue.GameObject;
+            return reel;
+        }
 
+        for (var r = 0; r < Reels; r++)
+        {
+            var reel = BuildReel("Reel " + r.ToString(CultureInfo.InvariantCulture));
+            reel.Transform.LocalPosition = new Vector3((r - 2) * CellSize, 0f, 0f);
+            reel.ReelId = r;
             group.ReelStripes.Add(reel);
         }
 
-        var drawer = machine.AddComponent<GraphicsDrawerBase>();
+        var drawer = theme is null ? machine.AddComponent<GraphicsDrawerBase>() : theme.CreateDrawer(machine);
         drawer.ReelGroup = group;
-        var slot = machine.AddComponent<SlotBase>();
+        var slot = theme is null ? machine.AddComponent<SlotBase>() : theme.CreateSlot(machine);
         slot.SlotName = slotName;
         slot.ReelGroup = group;
         slot.Drawer = drawer;
@@ -152,6 +174,15 @@ public static class PlainSlotSceneBuilder
         lines.RowPositions.Add(-CellSize);
         lines.OutOfBorderOffset = CellSize * 0.5f;
 
+        theme?.Complete?.Invoke(new ThemedSlotParts
+        {
+            Machine = machine,
+            Slot = slot,
+            Group = group,
+            Drawer = drawer,
+            CellSize = CellSize,
+            BuildReel = BuildReel,
+        });
         BuildPanel(slot);
         return slot;
     }

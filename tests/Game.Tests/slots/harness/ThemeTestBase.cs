@@ -1,0 +1,96 @@
+using SlotClient.Contracts.Slots;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Runtime;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Slots.Engine.Drawing;
+using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Slots.Engine.Reels;
+using SlotClient.Game.Slots.Engine.Theming;
+using SlotClient.Game.Tests.Net;
+
+namespace SlotClient.Game.Tests.Slots.Harness;
+
+/// <summary>
+/// A themed slot scene built in code through the real scene builder, with the game-event queue and the models, and
+/// answers fed as the request layer feeds them. Assertions read cells, locked cells and the queue.
+/// </summary>
+public abstract class ThemeTestBase : NetTestBase
+{
+    protected ThemeTestBase(SlotThemeDefinition theme)
+    {
+        ArgumentNullException.ThrowIfNull(theme);
+        GlobalSlotMachineState.Reset();
+        SlotBase.IsFastGameActivated = false;
+        SlotThemeRegistry.Register(theme);
+        ThemeName = theme.SlotName;
+        new GameObject("GameEventsSystem").AddComponent<GameEventsSystem>();
+        EngineRuntime.Current.Resources.RegisterText("Reels/" + theme.SlotName, ReelStripSet.For(theme.SlotName).ToJsonString());
+        SlotResources.RegisterAll(Host.Runtime.Resources);
+        Slot = PlainSlotSceneBuilder.Build(theme.SlotName);
+        Host.Step(2);
+        Group = Slot.ReelGroup!;
+        Drawer = Slot.Drawer!;
+    }
+
+    protected string ThemeName { get; }
+
+    protected SlotBase Slot { get; }
+
+    protected ReelGroup Group { get; }
+
+    protected GraphicsDrawerBase Drawer { get; }
+
+    /// <summary>The reel at an index as the theme's reel kind.</summary>
+    protected T Reel<T>(int index)
+        where T : ReelStripe => (T)Group.ReelStripes[index];
+
+    /// <summary>The visible cell of a reel at a row counted from 0 at the top.</summary>
+    protected Icon Cell(int reel, int row)
+    {
+        var stripe = Group.ReelStripes[reel];
+        return stripe.Icons[stripe.IconsOffset + 2 - row];
+    }
+
+    /// <summary>Shows a grid at rest: reel first, each reel top row first.</summary>
+    protected void ShowGrid(int[][] grid)
+    {
+        for (var r = 0; r < grid.Length; r++)
+        {
+            Group.ReelStripes[r].ShowIcons(grid[r][2], grid[r][1], grid[r][0]);
+        }
+    }
+
+    /// <summary>Feeds a spin answer: its steps (each reels from the left, rows from the top) and an optional mechanics record.</summary>
+    protected void FeedSpin(string stepsJson, string? mechanicsJson = null) =>
+        Assert.True(Feed("\"slot\": {\"spinSteps\": " + stepsJson + (mechanicsJson is null ? string.Empty : ", \"state\": {\"mechanics\": " + mechanicsJson + "}") + "}"));
+
+    /// <summary>Queues a game event and runs frames until the queue is idle again (bounded).</summary>
+    protected void RunEvent(GameEvent gameEvent)
+    {
+        GameEventsSystem.AddEvent(gameEvent);
+        RunQueue();
+    }
+
+    /// <summary>Runs frames until the global queue has nothing left (bounded, so a stuck event fails the test).</summary>
+    protected void RunQueue(int maxFrames = 3000)
+    {
+        for (var i = 0; i < maxFrames; i++)
+        {
+            Host.Step();
+            var queue = GameEventsSystem.Instance!.Get();
+            if (queue.Events.Count == 0 && queue.CurrentEvent is DefaultGameEvent)
+            {
+                Host.Step();
+                return;
+            }
+        }
+
+        Assert.Fail("the game-event queue did not come to rest");
+    }
+
+    protected override void Cleanup()
+    {
+        SlotThemeRegistry.Unregister(ThemeName);
+        GlobalSlotMachineState.Reset();
+    }
+}
