@@ -14,6 +14,7 @@ using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Effects;
 using SlotClient.Game.Slots.Engine.Reels;
+using SlotClient.Game.Slots.Engine.Reels.FullBody;
 using SlotClient.Game.Slots.Engine.Steps;
 using SlotClient.Game.Slots.Engine.Theming;
 using SlotClient.Game.State;
@@ -123,6 +124,16 @@ public static class PlainSlotSceneBuilder
             }
         }
 
+        var tallSprites = new Dictionary<int, Sprite>();
+        if (theme is not null)
+        {
+            for (var i = 0; i < theme.TallIcons.Count; i++)
+            {
+                tallSprites[theme.TallIcons[i]] = PlaceholderArt.TallReelIcon(slotName, theme.TallIcons[i], VisibleRows);
+            }
+        }
+
+        var cells = theme?.CellsPerReel ?? CellsPerReel;
         var winFrame = PlainSlotArt.WinFrame(168);
         var intrigueColumn = PlainSlotArt.IntrigueColumn(176, 500);
 
@@ -131,9 +142,16 @@ public static class PlainSlotSceneBuilder
             var reelObject = new GameObject(name, machine.Transform) { Layer = ReelLayer };
             var reel = theme is null ? reelObject.AddComponent<IntrigueReelStripe>() : theme.CreateReel(reelObject);
             reel.IconSize = CellSize;
-            for (var c = 0; c < CellsPerReel; c++)
+            reel.SetIconsOffset((cells - VisibleRows) / 2);
+            for (var c = 0; c < cells; c++)
             {
-                reel.Icons.Add(BuildCell(reelObject.Transform, c, sprites, animations, winFrame));
+                var cell = BuildCell(reelObject.Transform, c, cells, theme, sprites, animations, winFrame);
+                if (cell is FullBodyIcon full)
+                {
+                    full.TallSprites = tallSprites;
+                }
+
+                reel.Icons.Add(cell);
             }
 
             var intrigue = new GameObject("Intrigue", reelObject.Transform).AddComponent<SpriteRenderer>();
@@ -214,11 +232,11 @@ public static class PlainSlotSceneBuilder
         system.NonDimmambleTags.Add(FreeSpinSystem.NonDimmableTag);
     }
 
-    private static Icon BuildCell(Transform reel, int number, Dictionary<int, Sprite> sprites, Dictionary<int, Sprite[]> animations, Sprite winFrame)
+    private static Icon BuildCell(Transform reel, int number, int cells, SlotThemeDefinition? theme, Dictionary<int, Sprite> sprites, Dictionary<int, Sprite[]> animations, Sprite winFrame)
     {
         var cellObject = new GameObject("Icon (" + number.ToString(CultureInfo.InvariantCulture) + ")", reel);
-        cellObject.Transform.LocalPosition = new Vector3(0f, (number - 2) * CellSize, 0f);
-        var cell = cellObject.AddComponent<IconPulse>();
+        cellObject.Transform.LocalPosition = new Vector3(0f, (number - (cells / 2)) * CellSize, 0f);
+        var cell = theme is null ? cellObject.AddComponent<IconPulse>() : theme.CreateCell(cellObject);
         cell.Sprites = sprites;
         cell.Animations = animations;
         cell.Renderer = cellObject.AddComponent<SpriteRenderer>();

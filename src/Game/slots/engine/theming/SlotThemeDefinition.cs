@@ -19,6 +19,15 @@ public sealed class SlotThemeDefinition
     /// <summary>Adds the reel component to a reel object; the plain machine's reels are intrigue reels.</summary>
     public Func<GameObject, IntrigueReelStripe> CreateReel { get; init; } = static reel => reel.AddComponent<IntrigueReelStripe>();
 
+    /// <summary>Cells of each reel: the three visible rows with as many hidden ones below as above (5 or 7).</summary>
+    public int CellsPerReel { get; init; } = 5;
+
+    /// <summary>Adds the cell component to a cell object; the plain machine's cells pulse when they win.</summary>
+    public Func<GameObject, Icon> CreateCell { get; init; } = static cell => cell.AddComponent<IconPulse>();
+
+    /// <summary>Ids drawn as symbols three cells tall, each as one picture across its cells.</summary>
+    public IReadOnlyList<int> TallIcons { get; init; } = [];
+
     /// <summary>Adds the drawer to the machine object.</summary>
     public Func<GameObject, GraphicsDrawerBase> CreateDrawer { get; init; } = static machine => machine.AddComponent<GraphicsDrawerBase>();
 
