@@ -28,6 +28,8 @@ public sealed class ShiftReelRespinTests : ThemeTestBase
         Models.Slot.SpinSteps.GetCurrentSpin();
 
         ShiftReelsRespin.QueueFurtherSteps(Slot);
+        Assert.Equal(3, QueuedEvents<ShiftReelEvent>());
+        Assert.Equal(3, QueuedEvents<RespinMechanicEvent>());
         RunQueue();
 
         // Each step the spare reel comes in at the left and the right-most reel leaves.

@@ -88,6 +88,24 @@ public abstract class ThemeTestBase : NetTestBase
         Assert.Fail("the game-event queue did not come to rest");
     }
 
+    /// <summary>How many events of a kind wait on the global queue, the current one included.</summary>
+    protected static int QueuedEvents<T>()
+        where T : GameEvent
+    {
+        var queue = GameEventsSystem.Instance!.Get();
+        var count = queue.CurrentEvent is T ? 1 : 0;
+        foreach (var queued in queue.Events)
+        {
+            count += queued is T ? 1 : 0;
+        }
+
+        return count;
+    }
+
+    /// <summary>The popup or notification of a kind is on screen.</summary>
+    protected static bool Showing<T>()
+        where T : Singleton<T> => Singleton<T>.Instance is not null;
+
     protected override void Cleanup()
     {
         SlotThemeRegistry.Unregister(ThemeName);
