@@ -16,10 +16,7 @@ public sealed class GenericThemeBonusEndToEndTests : ThemeServerTestBase
     public GenericThemeBonusEndToEndTests()
         : base(GenericTestTheme.Definition(), Answers, "e2e-device-hash-generic-stage")
     {
-        var queue = new GameObject(nameof(AssetBundleLoadingQueue));
-        queue.AddComponent<AssetBundleLoadingQueue>();
-        EngineObject.DontDestroyOnLoad(queue);
-        VersionControlModel.SlotsInBuild.Add(GenericTestTheme.SlotName);
+        PutStagesInBuild();
     }
 
     [Fact]
@@ -27,7 +24,6 @@ public sealed class GenericThemeBonusEndToEndTests : ThemeServerTestBase
     {
         EnterThemedSlot();
         Answers.WinBonusNext();
-        SlotActions.FinishBonusGame += CountFinish;
 
         Machine.StartSpinClick(false);
         RunUntil(() => BonusGameBase.Instance is not null, 60);
@@ -42,26 +38,11 @@ public sealed class GenericThemeBonusEndToEndTests : ThemeServerTestBase
         Assert.True(stage.ObjectClicked);
         RunUntil(() => FinishBgAndFsPopup.Instance is not null, 10);
         Assert.Equal(win, FinishBgAndFsPopup.Instance!.Info!.TotalWin);
-        Assert.Equal(0, _finished);
+        Assert.Equal(0, FinishedBonusGames);
 
-        Host.StepSeconds(1);
-        FinishBgAndFsPopup.Instance!.OnCollectClick();
-        RunUntil(() => SlotBase.Instance is not null && Host.Runtime.Scenes.ActiveScene.Name == GenericTestTheme.SlotName, 20);
-        RunUntil(() => Machine.CanSpin(), 30);
-        Host.StepSeconds(2);
-        Assert.Equal(1, _finished);
+        CollectAndReturnToTheSlot();
+        Assert.Equal(1, FinishedBonusGames);
         Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
         Assert.False(Models.Slot.HasBonus.Value);
-    }
-
-    private int _finished;
-
-    private void CountFinish() => _finished++;
-
-    protected override void Cleanup()
-    {
-        SlotActions.FinishBonusGame -= CountFinish;
-        VersionControlModel.SlotsInBuild.Clear();
-        base.Cleanup();
     }
 }

@@ -22,10 +22,7 @@ public sealed class PickBonusEndToEndTests : ThemeServerTestBase
         : base(PickTestTheme.Definition(), answers, "e2e-device-hash-pick-bonus")
     {
         _answers = answers;
-        var queue = new GameObject(nameof(AssetBundleLoadingQueue));
-        queue.AddComponent<AssetBundleLoadingQueue>();
-        EngineObject.DontDestroyOnLoad(queue);
-        VersionControlModel.SlotsInBuild.Add(PickTestTheme.SlotName);
+        PutStagesInBuild();
     }
 
     [Fact]
@@ -67,21 +64,9 @@ public sealed class PickBonusEndToEndTests : ThemeServerTestBase
         ReturnToTheSlot();
     }
 
-    protected override void Cleanup()
-    {
-        SlotActions.FinishBonusGame -= CountFinish;
-        VersionControlModel.SlotsInBuild.Clear();
-        base.Cleanup();
-    }
-
-    private int _finished;
-
-    private void CountFinish() => _finished++;
-
     private BonusGame EnterTheBonus()
     {
         EnterThemedSlot();
-        SlotActions.FinishBonusGame += CountFinish;
         _answers.WinBonusNext();
         Machine.StartSpinClick(false);
         RunUntil(() => BonusGame.Instance is not null, 60);
@@ -92,13 +77,9 @@ public sealed class PickBonusEndToEndTests : ThemeServerTestBase
 
     private void ReturnToTheSlot()
     {
-        Host.StepSeconds(1);
-        Assert.Equal(0, _finished);
-        FinishBgAndFsPopup.Instance!.OnCollectClick();
-        RunUntil(() => SlotBase.Instance is not null && Host.Runtime.Scenes.ActiveScene.Name == PickTestTheme.SlotName, 20);
-        RunUntil(() => Machine.CanSpin(), 30);
-        Host.StepSeconds(2);
-        Assert.Equal(1, _finished);
+        Assert.Equal(0, FinishedBonusGames);
+        CollectAndReturnToTheSlot();
+        Assert.Equal(1, FinishedBonusGames);
         Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
     }
 }

@@ -11,30 +11,12 @@ namespace SlotClient.Game.Tests.Slots.Harness;
 /// first window is the result moved one reel to the left, and a spare reel shifting in at the left brings it.
 /// The lead-in windows pay nothing, so the machine keeps the catalogue's return.
 /// </summary>
-internal sealed class GenericTestThemeGame : SlotThemeGameBase
+internal sealed class GenericTestThemeGame : CannedBonusThemeGame
 {
     /// <summary>Wilds of the result from which they lock and the others respin.</summary>
     public const int WildsToLock = 2;
 
-    private static readonly int[][] BonusWindow = [[1, 11, 2], [3, 11, 4], [5, 11, 6], [7, 8, 9], [1, 2, 3]];
-    private volatile bool _bonusNext;
-
     public override string SlotName => GenericTestTheme.SlotName;
-
-    /// <summary>The next paid spin lands three bonus icons (a canned answer; everything else is drawn).</summary>
-    public void WinBonusNext() => _bonusNext = true;
-
-    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
-    {
-        if (!_bonusNext || session.FreeSpins > 0)
-        {
-            return base.Spin(slot, session, betPerLine, random);
-        }
-
-        _bonusNext = false;
-        var spin = SpinEngine.Resolve(slot, PayTable.For(slot.Family), BonusWindow, [0, 0, 0, 0, 0], betPerLine, PayLines.Count, 1, freeSpin: false, random);
-        return SpinOutcomes.From(spin, session, null);
-    }
 
     protected override IRespinFeature? Respins => null;
 

@@ -9,37 +9,20 @@ namespace SlotClient.Game.Tests.Slots.Harness;
 /// The server half of the pick test theme: the catalogue's bonus prize (a whole number of total bets) split into up to
 /// three picks, with the missed items' values listed; a canned next spin can win the bonus, a canned record can be broken.
 /// </summary>
-internal sealed class PickTestThemeGame : SlotThemeGameBase
+internal sealed class PickTestThemeGame : CannedBonusThemeGame
 {
     /// <summary>Values the missed items show, in total bets (0 reads as collect).</summary>
     public static readonly double[] MissedValues = [1, 2, 3, 0, 5];
 
-    private static readonly int[][] BonusWindow = [[1, 11, 2], [3, 11, 4], [5, 11, 6], [7, 8, 9], [1, 2, 3]];
     private static readonly CatalogueSlotGame Catalogue = new();
-    private volatile bool _bonusNext;
     private volatile bool _breakNext;
 
     public override string SlotName => PickTestTheme.SlotName;
 
     protected override IRespinFeature? Respins => null;
 
-    /// <summary>The next paid spin lands three bonus icons.</summary>
-    public void WinBonusNext() => _bonusNext = true;
-
     /// <summary>The next bonus record has no picks at all, though it pays.</summary>
     public void BreakNextRecord() => _breakNext = true;
-
-    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
-    {
-        if (!_bonusNext || session.FreeSpins > 0)
-        {
-            return base.Spin(slot, session, betPerLine, random);
-        }
-
-        _bonusNext = false;
-        var spin = SpinEngine.Resolve(slot, PayTable.For(slot.Family), BonusWindow, [0, 0, 0, 0, 0], betPerLine, PayLines.Count, 1, freeSpin: false, random);
-        return SpinOutcomes.From(spin, session, null);
-    }
 
     public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {

@@ -1,7 +1,9 @@
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Runtime;
 using SlotClient.Contracts.Slots;
+using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Theming;
@@ -33,13 +35,36 @@ public abstract class ThemeServerTestBase : LocalServerTestBase
         EngineRuntime.Current.Resources.RegisterText("Reels/" + theme.SlotName, ReelStripSet.For(theme.SlotName).ToJsonString());
         SlotResources.RegisterAll(Host.Runtime.Resources);
         PlainSlotSceneBuilder.RegisterAll(Host.Runtime.Scenes);
+        SlotActions.FinishBonusGame += CountFinishedBonus;
     }
+
+    /// <summary>How often the slot was told that its bonus game is over.</summary>
+    protected int FinishedBonusGames { get; private set; }
 
     protected string ThemeName { get; }
 
     protected string DeviceHash { get; }
 
     protected SlotBase Machine => SlotBase.Instance!;
+
+    /// <summary>The slot's bonus stages count as part of the build, so the bonus road loads them without a download.</summary>
+    protected void PutStagesInBuild()
+    {
+        var queue = new GameObject(nameof(AssetBundleLoadingQueue));
+        queue.AddComponent<AssetBundleLoadingQueue>();
+        EngineObject.DontDestroyOnLoad(queue);
+        VersionControlModel.SlotsInBuild.Add(ThemeName);
+    }
+
+    /// <summary>Collects the finish popup of a bonus and runs until the slot takes spins again.</summary>
+    protected void CollectAndReturnToTheSlot()
+    {
+        Host.StepSeconds(1);
+        FinishBgAndFsPopup.Instance!.OnCollectClick();
+        RunUntil(() => SlotBase.Instance is not null && Host.Runtime.Scenes.ActiveScene.Name == ThemeName, 20);
+        RunUntil(() => Machine.CanSpin(), 30);
+        Host.StepSeconds(2);
+    }
 
     /// <summary>Logs in, asks for the slot's state and enters its scene.</summary>
     protected void EnterThemedSlot()
@@ -81,8 +106,12 @@ public abstract class ThemeServerTestBase : LocalServerTestBase
             180);
     }
 
+    private void CountFinishedBonus() => FinishedBonusGames++;
+
     protected override void Cleanup()
     {
+        SlotActions.FinishBonusGame -= CountFinishedBonus;
+        VersionControlModel.SlotsInBuild.Clear();
         SlotThemeRegistry.Unregister(ThemeName);
         GlobalSlotMachineState.Reset();
         base.Cleanup();

@@ -6,7 +6,7 @@ using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation;
-using Resources = SlotClient.Engine.Resources.Resources;
+using SlotClient.Game.Slots.Engine.BonusGames.Stages;
 
 namespace SlotClient.Game.Slots.Engine.BonusGames.Pick;
 
@@ -17,8 +17,6 @@ namespace SlotClient.Game.Slots.Engine.BonusGames.Pick;
 public static class PickBonusSceneBuilder
 {
     private const int Columns = 5;
-    private static readonly Color Night = new(0.05f, 0.04f, 0.14f);
-
     /// <summary>Name of an item, as a player's click finds it.</summary>
     public static string ItemName(int group, int item) =>
         "Group " + group.ToString(CultureInfo.InvariantCulture) + " Item " + item.ToString(CultureInfo.InvariantCulture);
@@ -27,21 +25,7 @@ public static class PickBonusSceneBuilder
     public static BonusGame Build(string slotName, IReadOnlyList<int> itemsPerGroup, int iconId = 10)
     {
         ArgumentNullException.ThrowIfNull(itemsPerGroup);
-        var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
-        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.OrthographicSize = 3.6f;
-        camera.BackgroundColor = Night;
-
-        var canvas = UiBuilder.Stretched("PickCanvas", null);
-        canvas.GameObject.AddComponent<Canvas>();
-        var backdrop = canvas.GameObject.AddComponent<Image>();
-        backdrop.Sprite = GeneratedArt.VerticalGradient(new Color(0.12f, 0.18f, 0.42f), Night);
-        backdrop.RaycastTarget = false;
-        if (PopupsCanvas.Instance is null)
-        {
-            Resources.Instantiate(PopupLayerTemplate.TemplatePath);
-        }
+        var canvas = StageSceneFrame.Create("PickCanvas", new Color(0.12f, 0.18f, 0.42f));
 
         var game = new GameObject("BonusGame").AddComponent<BonusGame>();
         var coins = new BonusGameVar();

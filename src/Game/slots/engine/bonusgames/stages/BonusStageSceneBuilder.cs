@@ -6,7 +6,6 @@ using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation;
-using Resources = SlotClient.Engine.Resources.Resources;
 
 namespace SlotClient.Game.Slots.Engine.BonusGames.Stages;
 
@@ -16,8 +15,6 @@ namespace SlotClient.Game.Slots.Engine.BonusGames.Stages;
 /// </summary>
 public static class BonusStageSceneBuilder
 {
-    private static readonly Color Night = new(0.06f, 0.03f, 0.12f);
-
     /// <summary>Name of the <paramref name="index"/>-th pickable object.</summary>
     public static string ObjectName(int index) => "Object " + index.ToString(CultureInfo.InvariantCulture);
 
@@ -25,21 +22,7 @@ public static class BonusStageSceneBuilder
     public static TStage Build<TStage>(string slotName, int objectCount, string description, int iconId = 11)
         where TStage : BonusGameBase, new()
     {
-        var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
-        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.OrthographicSize = 3.6f;
-        camera.BackgroundColor = Night;
-
-        var canvas = UiBuilder.Stretched("StageCanvas", null);
-        canvas.GameObject.AddComponent<Canvas>();
-        var backdrop = canvas.GameObject.AddComponent<Image>();
-        backdrop.Sprite = GeneratedArt.VerticalGradient(new Color(0.22f, 0.08f, 0.36f), Night);
-        backdrop.RaycastTarget = false;
-        if (PopupsCanvas.Instance is null)
-        {
-            Resources.Instantiate(PopupLayerTemplate.TemplatePath);
-        }
+        var canvas = StageSceneFrame.Create("StageCanvas", new Color(0.22f, 0.08f, 0.36f));
 
         var stage = new GameObject("BonusGame").AddComponent<TStage>();
         var spacing = 1100f / Math.Max(1, objectCount);
