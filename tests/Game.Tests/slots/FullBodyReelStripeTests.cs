@@ -17,11 +17,11 @@ public sealed class FullBodyReelStripeTests : ThemeTestBase
 
     // "r" is a random id of 1 to 8 (never the wild).
     [Theory]
-    [InlineData(T, 3, 5, "7 7 7 3 5 r r")]
-    [InlineData(T, T, T, "r r 7 7 7 r r")]
-    [InlineData(2, T, T, "r r 2 7 7 7 r")]
-    [InlineData(T, T, 2, "r 7 7 7 2 r r")]
-    [InlineData(1, 2, T, "r r 1 2 7 7 7")]
+    [InlineData(T, 3, 5, "9 9 9 3 5 r r")]
+    [InlineData(T, T, T, "r r 9 9 9 r r")]
+    [InlineData(2, T, T, "r r 2 9 9 9 r")]
+    [InlineData(T, T, 2, "r 9 9 9 2 r r")]
+    [InlineData(1, 2, T, "r r 1 2 9 9 9")]
     public void ATallResultAtTheWindowsEdgeContinuesBeyondIt(int top, int middle, int bottom, string expected)
     {
         Reel0.LoadIcons(top, middle, bottom);
@@ -97,6 +97,31 @@ public sealed class FullBodyReelStripeTests : ThemeTestBase
         Assert.NotNull(cells[1].Renderer!.Sprite);
         Assert.Null(cells[2].Renderer!.Sprite);
         Assert.True(cells[1].Renderer!.Sprite!.WorldSize.Y > 2.5f * cells[1].Renderer!.Sprite!.WorldSize.X);
+    }
+
+    // Reel 0's column in the step, rows from the top; tall ids 9 (and 10 where given).
+    [Theory]
+    [InlineData(new[] { 9, 9, 9 }, new[] { 9 }, false, false)]
+    [InlineData(new[] { 9, 9, 3 }, new[] { 9 }, true, true)]
+    [InlineData(new[] { 1, 2, 3 }, new[] { 9 }, false, true)]
+    [InlineData(new[] { 9, 9, 9 }, new[] { 9, 10 }, false, true)]
+    public void AReelIsFinalisedWhenItsTallSymbolShowsPartly_AndRespunUnlessItIsFullOfIt(int[] column, int[] tallIds, bool finalise, bool respin)
+    {
+        var step = new SlotClient.Game.Net.Models.SpinSteps.SpinStep { Reels = [[.. column], [1, 2, 3], [1, 2, 3], [1, 2, 3], [1, 2, 3]] };
+        var respinEvent = new FullBobyWildGenericReelRespinEvent<FullBodyGenericReelStripe<FullBodyIcon>, FullBodyIcon>(Group, step, step, [.. tallIds]);
+        Assert.Equal(finalise, respinEvent.NeedFinalizeSpin(Reel0, step));
+        Assert.Equal(respin, respinEvent.HaveFullWild(Reel0));
+    }
+
+    [Fact]
+    public void TheRespinEvent_NudgesAPartlyShownTallSymbol_BeforeAnyRespin()
+    {
+        Land(T, 3, 5);
+        var previous = new SlotClient.Game.Net.Models.SpinSteps.SpinStep { Reels = [[5, 3, T], [1, 2, 3], [1, 2, 3], [1, 2, 3], [1, 2, 3]] };
+        var current = new SlotClient.Game.Net.Models.SpinSteps.SpinStep { Reels = [[T, T, T], [1, 2, 3], [1, 2, 3], [1, 2, 3], [1, 2, 3]] };
+        RunEvent(new FullBobyWildGenericReelRespinEvent<FullBodyGenericReelStripe<FullBodyIcon>, FullBodyIcon>(Group, current, previous, [T]));
+        Assert.Equal([T, T, T], new[] { Reel0.Icons[2].IconId, Reel0.Icons[3].IconId, Reel0.Icons[4].IconId });
+        Assert.Equal(ReelStripeState.Idle, Reel0.State);
     }
 
     // The reel spins and lands on the rows, given as the drawer gives them (bottom row first).

@@ -3,12 +3,12 @@ using SlotClient.Game.Slots.Engine.Theming;
 
 namespace SlotClient.Game.Tests.Slots.Harness;
 
-/// <summary>A test machine with full-body reels of seven cells, the id 7 drawn three cells tall.</summary>
+/// <summary>A test machine with full-body reels of seven cells, the id 9 drawn three cells tall (above the lead-in ids, which run from 1 to 8).</summary>
 public static class FullBodyTestTheme
 {
     public const string SlotName = "vikings";
 
-    public const int TallId = 7;
+    public const int TallId = 9;
 
     public static SlotThemeDefinition Definition() => new()
     {

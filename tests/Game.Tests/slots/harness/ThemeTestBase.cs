@@ -6,7 +6,10 @@ using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;
 using SlotClient.Game.Slots.Engine.Theming;
-using SlotClient.Game.Tests.Net;
+using SlotClient.Game.Net.Json;
+using SlotClient.Game.Net.Models;
+using SlotClient.Game.Tests.Frame;
+using Time = SlotClient.Engine.Timing.Time;
 
 namespace SlotClient.Game.Tests.Slots.Harness;
 
@@ -14,11 +17,16 @@ namespace SlotClient.Game.Tests.Slots.Harness;
 /// A themed slot scene built in code through the real scene builder, with the game-event queue and the models, and
 /// answers fed as the request layer feeds them. Assertions read cells, locked cells and the queue.
 /// </summary>
-public abstract class ThemeTestBase : NetTestBase
+public abstract class ThemeTestBase : FrameTestBase
 {
+    /// <summary>Seed of the engine's random source, so fillers, shuffles and decoys replay.</summary>
+    public const int Seed = 20_240_601;
+
     protected ThemeTestBase(SlotThemeDefinition theme)
+        : base(new EngineOptions { Seed = Seed })
     {
         ArgumentNullException.ThrowIfNull(theme);
+        Models = new GameObject("Models").AddComponent<ModelContainer>();
         GlobalSlotMachineState.Reset();
         SlotBase.IsFastGameActivated = false;
         SlotThemeRegistry.Register(theme);
@@ -33,6 +41,8 @@ public abstract class ThemeTestBase : NetTestBase
     }
 
     protected string ThemeName { get; }
+
+    protected ModelContainer Models { get; }
 
     protected SlotBase Slot { get; }
 
@@ -59,6 +69,25 @@ public abstract class ThemeTestBase : NetTestBase
             Group.ReelStripes[r].ShowIcons(grid[r][2], grid[r][1], grid[r][0]);
         }
     }
+
+    /// <summary>Runs frames for this many seconds of unscaled time with the scaled clock running at <paramref name="timeScale"/>.</summary>
+    protected void StepScaled(double seconds, float timeScale)
+    {
+        var before = Time.TimeScale;
+        Time.TimeScale = timeScale;
+        try
+        {
+            Host.StepSeconds(seconds);
+        }
+        finally
+        {
+            Time.TimeScale = before;
+        }
+    }
+
+    /// <summary>Parses the data members as a whole answer and hands it to the models, as the request layer does.</summary>
+    protected bool Feed(string dataMembers) =>
+        Models.UpdateModel(ServerAnswer.Parse("{\"success\": true, \"message\": \"\", \"time\": 1767268800, \"data\": {" + dataMembers + "}}"));
 
     /// <summary>Feeds a spin answer: its steps (each reels from the left, rows from the top) and an optional mechanics record.</summary>
     protected void FeedSpin(string stepsJson, string? mechanicsJson = null) =>
