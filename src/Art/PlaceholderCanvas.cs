@@ -75,11 +75,16 @@ public sealed class PlaceholderCanvas
         Fill(Shapes.Translate(shape, dx, dy), Paint.Solid(new ArtColor(0f, 0f, 0f, alpha)), blur);
 
     /// <summary>Lays a premultiplied layer of the same size over what is there.</summary>
-    public void Over(PlaceholderCanvas layer)
+    public void Over(PlaceholderCanvas layer) => OverAt(layer, 0);
+
+    /// <summary>Lays a premultiplied layer of the same width over what is there, its top row at <paramref name="top"/>.</summary>
+    public void OverAt(PlaceholderCanvas layer, int top)
     {
+        ArgumentNullException.ThrowIfNull(layer);
         var src = layer._rgba;
         var dst = _rgba;
-        var count = Math.Min(src.Length, dst.Length);
+        var start = Math.Max(0, top) * Width * 4;
+        var count = Math.Min(src.Length, dst.Length - start);
         for (var i = 0; i < count; i += 4)
         {
             var a = src[i + 3];
@@ -89,10 +94,11 @@ public sealed class PlaceholderCanvas
             }
 
             var keep = 1f - a;
-            dst[i] = src[i] + (dst[i] * keep);
-            dst[i + 1] = src[i + 1] + (dst[i + 1] * keep);
-            dst[i + 2] = src[i + 2] + (dst[i + 2] * keep);
-            dst[i + 3] = a + (dst[i + 3] * keep);
+            var d = start + i;
+            dst[d] = src[i] + (dst[d] * keep);
+            dst[d + 1] = src[i + 1] + (dst[d + 1] * keep);
+            dst[d + 2] = src[i + 2] + (dst[d + 2] * keep);
+            dst[d + 3] = a + (dst[d + 3] * keep);
         }
     }
 

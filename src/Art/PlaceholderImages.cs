@@ -18,6 +18,10 @@ public static class PlaceholderImages
     /// <summary>A reel icon of a slot: the symbol comes from the id, the tile colours and frame from the slot's name.</summary>
     public static PixelImage ReelIcon(string slotName, int iconId, int size = 160) => ReelIconPainter.Draw(slotName, iconId, ClampSize(size));
 
+    /// <summary>A reel symbol <paramref name="cells"/> cells tall (a tall or full-body symbol), painted as one picture.</summary>
+    public static PixelImage TallReelIcon(string slotName, int iconId, int cells, int size = 160) =>
+        ReelIconPainter.DrawTall(slotName, iconId, ClampSize(size), cells);
+
     /// <summary>A plain rounded panel with a soft vertical gradient and a highlight line.</summary>
     public static PixelImage Panel(int width = 256, int height = 192, ArtColor? color = null) =>
         UiPainter.Panel(ClampSize(width), ClampSize(height), color ?? DefaultPanel, Math.Min(PanelCornerRadius, Math.Min(width, height) / 2));

@@ -64,6 +64,24 @@ internal sealed class ReelIconPainter
         return painter._canvas.ToImage();
     }
 
+    /// <summary>
+    /// A symbol <paramref name="cells"/> cells tall as one picture: one tall tile in the slot's colours with the
+    /// symbol large in its middle and a band of the tile's frame colour behind it, so it reads as one symbol across the cells.
+    /// </summary>
+    public static PixelImage DrawTall(string slotName, int iconId, int size, int cells)
+    {
+        size = Math.Max(16, size);
+        cells = Math.Clamp(cells, 1, 4);
+        var height = size * cells;
+        var canvas = new PlaceholderCanvas(size, height);
+        var painter = new ReelIconPainter(slotName, size, canvas);
+        painter.TallTile(iconId, height);
+        var symbol = new PlaceholderCanvas(size, size);
+        new ReelIconPainter(slotName, size, symbol).Symbol(iconId, slotName);
+        canvas.OverAt(symbol, (height - size) / 2);
+        return canvas.ToImage();
+    }
+
     /// <summary>Whether slot-independent symbols come from their shared layer (off only to compare against painting them in place).</summary>
     internal static bool ShareSymbolLayers { get; set; } = true;
 
@@ -110,19 +128,44 @@ internal sealed class ReelIconPainter
     private void Tile(int iconId)
     {
         var s = _size;
+        var tile = TileBody(iconId, s, out var frame);
+        _canvas.Fill(Shapes.Circle(s * 0.5f, s * 0.46f, s * 0.22f), Paint.Solid(_theme.Glow.WithAlpha(0.22f)), s * 0.3f);
+        TileRing(iconId, tile, frame, s);
+        _canvas.Fill(Shapes.Stroke(Shapes.Offset(tile, -(frame + U(1.2f))), U(1.4f)), Paint.Solid(new ArtColor(0f, 0f, 0f, 0.35f)));
+    }
+
+    // A tile as tall as several cells: a band of the frame colour runs through it behind the symbol.
+    private void TallTile(int iconId, int height)
+    {
+        var s = _size;
+        var tile = TileBody(iconId, height, out var frame);
+        var margin = U(3f);
+        var band = Shapes.BoxFromCorners(s * 0.3f, margin + frame, s * 0.7f, height - margin - frame, s * 0.12f);
+        _canvas.Fill(band, Paint.Solid(_theme.Frame.WithAlpha(0.45f)), U(6f));
+        _canvas.Fill(Shapes.Circle(s * 0.5f, height * 0.5f, s * 0.42f), Paint.Solid(_theme.Glow.WithAlpha(0.3f)), s * 0.35f);
+        TileRing(iconId, tile, frame, height);
+    }
+
+    // The tile's rounded body in the slot's colours (special icons tinted), <paramref name="height"/> pixels tall.
+    private Sdf TileBody(int iconId, int height, out float frame)
+    {
+        var s = _size;
         var margin = U(3f);
         var radius = s * _theme.CornerFraction;
-        var frame = MathF.Max(1.5f, s * _theme.FrameFraction);
-        var tile = Shapes.BoxFromCorners(margin, margin, s - margin, s - margin, radius);
+        frame = MathF.Max(1.5f, s * _theme.FrameFraction);
+        var tile = Shapes.BoxFromCorners(margin, margin, s - margin, height - margin, radius);
         var special = iconId is WildId or BonusId or ScatterId;
         var top = special ? Mix(_theme.TileTop, Hues[8], 0.35f) : _theme.TileTop;
         var bottom = special ? Mix(_theme.TileBottom, Hues[8], 0.25f) : _theme.TileBottom;
-        _canvas.Fill(tile, Paint.Vertical(top, bottom, 0f, s));
-        _canvas.Fill(Shapes.Circle(s * 0.5f, s * 0.46f, s * 0.22f), Paint.Solid(_theme.Glow.WithAlpha(0.22f)), s * 0.3f);
-        var frameColor = special ? Gold : _theme.Frame;
+        _canvas.Fill(tile, Paint.Vertical(top, bottom, 0f, height));
+        return tile;
+    }
+
+    private void TileRing(int iconId, Sdf tile, float frame, int height)
+    {
+        var frameColor = iconId is WildId or BonusId or ScatterId ? Gold : _theme.Frame;
         var ring = Shapes.Stroke(Shapes.Offset(tile, -frame * 0.5f), frame);
-        _canvas.Fill(ring, Paint.Vertical(Lighten(frameColor, 0.35f), Darken(frameColor, 0.3f), 0f, s));
-        _canvas.Fill(Shapes.Stroke(Shapes.Offset(tile, -(frame + U(1.2f))), U(1.4f)), Paint.Solid(new ArtColor(0f, 0f, 0f, 0.35f)));
+        _canvas.Fill(ring, Paint.Vertical(Lighten(frameColor, 0.35f), Darken(frameColor, 0.3f), 0f, height));
     }
 
     private void Symbol(int id, string slotName)

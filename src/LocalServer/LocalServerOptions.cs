@@ -18,6 +18,6 @@ public sealed class LocalServerOptions
     /// <summary>Clock behind the answers' "time" and the store's timestamps.</summary>
     public TimeProvider TimeProvider { get; init; } = TimeProvider.System;
 
-    /// <summary>The slot mathematics; null plays the catalogue of <see cref="SlotGames.CatalogueSlotGame"/>.</summary>
+    /// <summary>The slot mathematics; null plays the catalogue of <see cref="SlotGames.CatalogueSlotGame"/> with the built-in themes of <see cref="SlotGames.SlotThemeGames"/>.</summary>
     internal SlotGames.ISlotGame? SlotGame { get; init; }
 }

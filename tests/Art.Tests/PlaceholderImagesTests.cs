@@ -33,6 +33,21 @@ public sealed class PlaceholderImagesTests
         Assert.NotEqual(seen[3], PlaceholderImages.ReelIcon("Pirates", 3, 64).Pixels);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7)]
+    [InlineData(12)]
+    public void ATallSymbolIsOnePictureThreeCellsHigh_DifferentPerIdAndSlot(int id)
+    {
+        var tall = PlaceholderImages.TallReelIcon("Vikings", id, 3, 64);
+        Assert.Equal(64, tall.Width);
+        Assert.Equal(192, tall.Height);
+        Assert.False(tall.IsUniform());
+        Assert.Equal(tall.Pixels, PlaceholderImages.TallReelIcon("Vikings", id, 3, 64).Pixels);
+        Assert.NotEqual(tall.Pixels, PlaceholderImages.TallReelIcon("Vikings", id + 1, 3, 64).Pixels);
+        Assert.NotEqual(tall.Pixels, PlaceholderImages.TallReelIcon("Aztecs", id, 3, 64).Pixels);
+    }
+
     [Fact]
     public void ContactSheetOfGeneratedArt()
     {

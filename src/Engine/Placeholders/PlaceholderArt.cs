@@ -24,6 +24,10 @@ public static class PlaceholderArt
     public static Sprite ReelIcon(string slotName, int iconId, int size = 160) =>
         Cached(1, slotName, iconId, Clamp(size), 0, () => PlaceholderImages.ReelIcon(slotName, iconId, size), $"placeholder-icon:{slotName}/{iconId}");
 
+    /// <summary>A reel symbol <paramref name="cells"/> cells tall, one picture across its cells.</summary>
+    public static Sprite TallReelIcon(string slotName, int iconId, int cells, int size = 160) =>
+        Cached(5, slotName, iconId, Clamp(size), (uint)cells, () => PlaceholderImages.TallReelIcon(slotName, iconId, cells, size), $"placeholder-tall-icon:{slotName}/{iconId}");
+
     /// <summary>A plain rounded panel with a soft vertical gradient and a highlight line, 9-sliceable at <see cref="PanelSliceBorder"/>.</summary>
     public static Sprite Panel(int width = 256, int height = 192, Color? color = null) =>
         Cached(2, string.Empty, Clamp(width), Clamp(height), Key(color ?? PlaceholderImages.DefaultPanel), () => PlaceholderImages.Panel(width, height, color), "placeholder-panel");

@@ -46,43 +46,14 @@ internal sealed class CatalogueSlotGame : ISlotGame
     public SlotSession NewSession(SlotDefinition slot, ServerRandom random)
     {
         var outcome = SpinEngine.Spin(slot, 1, Lines, 1, freeSpin: false, Seeded(random));
-        return new SlotSession { Reels = ToLists(outcome.FinalReels) };
+        return new SlotSession { Reels = SpinOutcomes.ToLists(outcome.FinalReels) };
     }
 
     public SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, ServerRandom random)
     {
         var freeSpin = session.FreeSpins > 0;
         var outcome = SpinEngine.Spin(slot, betPerLine, Lines, 1, freeSpin, Seeded(random));
-        var steps = new List<SpinResult>(outcome.Steps.Count);
-        foreach (var step in outcome.Steps)
-        {
-            var payLines = new List<Payline>(step.PayLines.Count);
-            foreach (var line in step.PayLines)
-            {
-                payLines.Add(new Payline
-                {
-                    id = line.LineId,
-                    icon = line.Icon,
-                    iconsCount = line.Count,
-                    multiplier = line.Multiplier,
-                    positions = [.. line.Positions],
-                });
-            }
-
-            steps.Add(new SpinResult { reels = ToLists(step.Reels), payout = step.Payout, payLines = payLines });
-        }
-
-        var freeSpins = (freeSpin ? session.FreeSpins - 1 : 0) + outcome.FreeSpinsWon;
-        var freeSpinsTotal = (freeSpin ? session.FreeSpinsTotal : 0) + outcome.FreeSpinsWon;
-        var next = session with
-        {
-            FreeSpins = freeSpins,
-            FreeSpinsTotal = freeSpins > 0 ? freeSpinsTotal : 0,
-            SpinCount = session.SpinCount + 1,
-            Payout = outcome.Payout,
-            Reels = ToLists(outcome.FinalReels),
-        };
-        return new SpinOutcome(steps, outcome.Payout, next) { BonusWon = outcome.HasBonus };
+        return SpinOutcomes.From(outcome, session, session.Extra);
     }
 
     public BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, ServerRandom random)
@@ -109,16 +80,5 @@ internal sealed class CatalogueSlotGame : ISlotGame
     public MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) => null;
 
     // Each draw gets its own generator seeded from the server's, so a seeded server replays and a single spin can be replayed.
-    private static Random Seeded(ServerRandom random) => new(random.Next(int.MaxValue));
-
-    private static List<List<int>> ToLists(IReadOnlyList<IReadOnlyList<int>> reels)
-    {
-        var lists = new List<List<int>>(reels.Count);
-        foreach (var reel in reels)
-        {
-            lists.Add([.. reel]);
-        }
-
-        return lists;
-    }
+    internal static Random Seeded(ServerRandom random) => new(random.Next(int.MaxValue));
 }

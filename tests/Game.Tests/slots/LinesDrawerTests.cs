@@ -60,4 +60,26 @@ public sealed class LinesDrawerTests : PlainSlotTestBase
         Assert.Null(Lines.CurrentLine);
         Assert.Empty(Lines.Lines[0].Parts);
     }
+
+    // Line 2 passes rows 1, 2, 3, 2, 1; parts grow from both outer edges towards the middle reel.
+    [Theory]
+    [InlineData(0, -1, 1, 0, 1)]
+    [InlineData(1, 0, 1, 1, 2)]
+    [InlineData(2, 1, 2, 2, 3)]
+    [InlineData(3, 5, 1, 4, 1)]
+    [InlineData(4, 4, 1, 3, 2)]
+    [InlineData(5, 3, 2, 2, 3)]
+    public void EachPartRunsFromItsStartCellToItsFinishCell(int part, int startColumn, int startRow, int finishColumn, int finishRow)
+    {
+        Lines.ShowLine(2);
+        Host.StepSeconds(1);
+        var drawn = Lines.CurrentLine!.Parts[part];
+        var startX = startColumn < 0 ? Lines.ColumnPositions[0] - Lines.OutOfBorderOffset
+            : startColumn > 4 ? Lines.ColumnPositions[4] + Lines.OutOfBorderOffset
+            : Lines.ColumnPositions[startColumn];
+        Assert.Equal(startX, drawn.StartPoint.X, 3);
+        Assert.Equal(Lines.RowPositions[startRow], drawn.StartPoint.Y, 3);
+        Assert.Equal(Lines.ColumnPositions[finishColumn], drawn.GetFinishPoint().X, 3);
+        Assert.Equal(Lines.RowPositions[finishRow], drawn.GetFinishPoint().Y, 3);
+    }
 }

@@ -110,6 +110,12 @@ public class GraphicsDrawerBase : Component
         }
 
         var stripe = ReelGroup.ReelStripes[reel];
+        if (stripe is LockIconReelStripe holding)
+        {
+            holding.LockIconAt(icon);
+            return;
+        }
+
         var index = ConvertIconId(icon + 1, stripe);
         if (index < stripe.Icons.Count)
         {
@@ -132,6 +138,8 @@ public class GraphicsDrawerBase : Component
         var stripes = ReelGroup.ReelStripes;
         for (var r = 0; r < stripes.Count; r++)
         {
+            // A holding reel puts its cells back in place of their shadows.
+            (stripes[r] as LockIconReelStripe)?.UnlockAllIcons();
             var icons = stripes[r].Icons;
             for (var i = 0; i < icons.Count; i++)
             {

@@ -14,7 +14,9 @@ using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Effects;
 using SlotClient.Game.Slots.Engine.Reels;
+using SlotClient.Game.Slots.Engine.Reels.FullBody;
 using SlotClient.Game.Slots.Engine.Steps;
+using SlotClient.Game.Slots.Engine.Theming;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Slots.Engine.Machine;
@@ -48,6 +50,21 @@ public static class PlainSlotSceneBuilder
         foreach (var name in ReelStripCatalogue.Names)
         {
             scenes.Register(name, _ => Build(name));
+        }
+
+        // A theme brings its own scenes (its bonus stages) and may name a machine the catalogue does not list.
+        foreach (var theme in SlotThemeRegistry.All)
+        {
+            var name = theme.SlotName;
+            if (!scenes.CanLoad(name))
+            {
+                scenes.Register(name, _ => Build(name));
+            }
+
+            foreach (var pair in theme.Scenes)
+            {
+                scenes.Register(pair.Key, pair.Value);
+            }
         }
     }
 
@@ -93,6 +110,7 @@ public static class PlainSlotSceneBuilder
         frame.GameObject.Tag = MachineElementTag;
         BuildEffects(machine.Transform);
 
+        var theme = SlotThemeRegistry.Find(slotName);
         var group = machine.AddComponent<IntrigueReelGroup>();
         group.SlotName = slotName;
         var sprites = new Dictionary<int, Sprite>(IconKinds);
@@ -106,19 +124,34 @@ public static class PlainSlotSceneBuilder
             }
         }
 
+        var tallSprites = new Dictionary<int, Sprite>();
+        if (theme is not null)
+        {
+            for (var i = 0; i < theme.TallIcons.Count; i++)
+            {
+                tallSprites[theme.TallIcons[i]] = PlaceholderArt.TallReelIcon(slotName, theme.TallIcons[i], VisibleRows);
+            }
+        }
+
+        var cells = theme?.CellsPerReel ?? CellsPerReel;
         var winFrame = PlainSlotArt.WinFrame(168);
         var intrigueColumn = PlainSlotArt.IntrigueColumn(176, 500);
 
-        for (var r = 0; r < Reels; r++)
+        IntrigueReelStripe BuildReel(string name)
         {
-            var reelObject = new GameObject("Reel " + r.ToString(CultureInfo.InvariantCulture), machine.Transform) { Layer = ReelLayer };
-            reelObject.Transform.LocalPosition = new Vector3((r - 2) * CellSize, 0f, 0f);
-            var reel = reelObject.AddComponent<IntrigueReelStripe>();
-            reel.ReelId = r;
+            var reelObject = new GameObject(name, machine.Transform) { Layer = ReelLayer };
+            var reel = theme is null ? reelObject.AddComponent<IntrigueReelStripe>() : theme.CreateReel(reelObject);
             reel.IconSize = CellSize;
-            for (var c = 0; c < CellsPerReel; c++)
+            reel.SetIconsOffset((cells - VisibleRows) / 2);
+            for (var c = 0; c < cells; c++)
             {
-                reel.Icons.Add(BuildCell(reelObject.Transform, c, sprites, animations, winFrame));
+                var cell = BuildCell(reelObject.Transform, c, cells, theme, sprites, animations, winFrame);
+                if (cell is FullBodyIcon full)
+                {
+                    full.TallSprites = tallSprites;
+                }
+
+                reel.Icons.Add(cell);
             }
 
             var intrigue = new GameObject("Intrigue", reelObject.Transform).AddComponent<SpriteRenderer>();
@@ -126,13 +159,20 @@ public static class PlainSlotSceneBuilder
             intrigue.SortingOrder = 12;
             intrigue.GameObject.SetActive(false);
             reel.IntrigueObject = intrigue.GameObject;
+            return reel;
+        }
 
+        for (var r = 0; r < Reels; r++)
+        {
+            var reel = BuildReel("Reel " + r.ToString(CultureInfo.InvariantCulture));
+            reel.Transform.LocalPosition = new Vector3((r - 2) * CellSize, 0f, 0f);
+            reel.ReelId = r;
             group.ReelStripes.Add(reel);
         }
 
-        var drawer = machine.AddComponent<GraphicsDrawerBase>();
+        var drawer = theme is null ? machine.AddComponent<GraphicsDrawerBase>() : theme.CreateDrawer(machine);
         drawer.ReelGroup = group;
-        var slot = machine.AddComponent<SlotBase>();
+        var slot = theme is null ? machine.AddComponent<SlotBase>() : theme.CreateSlot(machine);
         slot.SlotName = slotName;
         slot.ReelGroup = group;
         slot.Drawer = drawer;
@@ -152,6 +192,15 @@ public static class PlainSlotSceneBuilder
         lines.RowPositions.Add(-CellSize);
         lines.OutOfBorderOffset = CellSize * 0.5f;
 
+        theme?.Complete?.Invoke(new ThemedSlotParts
+        {
+            Machine = machine,
+            Slot = slot,
+            Group = group,
+            Drawer = drawer,
+            CellSize = CellSize,
+            BuildReel = BuildReel,
+        });
         BuildPanel(slot);
         return slot;
     }
@@ -183,11 +232,11 @@ public static class PlainSlotSceneBuilder
         system.NonDimmambleTags.Add(FreeSpinSystem.NonDimmableTag);
     }
 
-    private static Icon BuildCell(Transform reel, int number, Dictionary<int, Sprite> sprites, Dictionary<int, Sprite[]> animations, Sprite winFrame)
+    private static Icon BuildCell(Transform reel, int number, int cells, SlotThemeDefinition? theme, Dictionary<int, Sprite> sprites, Dictionary<int, Sprite[]> animations, Sprite winFrame)
     {
         var cellObject = new GameObject("Icon (" + number.ToString(CultureInfo.InvariantCulture) + ")", reel);
-        cellObject.Transform.LocalPosition = new Vector3(0f, (number - 2) * CellSize, 0f);
-        var cell = cellObject.AddComponent<IconPulse>();
+        cellObject.Transform.LocalPosition = new Vector3(0f, (number - (cells / 2)) * CellSize, 0f);
+        var cell = theme is null ? cellObject.AddComponent<IconPulse>() : theme.CreateCell(cellObject);
         cell.Sprites = sprites;
         cell.Animations = animations;
         cell.Renderer = cellObject.AddComponent<SpriteRenderer>();

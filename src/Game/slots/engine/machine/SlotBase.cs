@@ -524,6 +524,9 @@ public partial class SlotBase : SafeStartComponent
     public virtual void AddHighlihtLinesEvent(List<Payline> paylines) =>
         GameEventsSystem.AddEvent(new HighlightWinLines(paylines, EventualMultiplier));
 
+    /// <summary>Queues the lock of every cell the answer lists as locked.</summary>
+    public virtual void AddIconLockEvent() => GameEventsSystem.AddEvent(new Mechanics.IconLockEvent());
+
     /// <summary>Themes queue their mechanic and further spin steps here.</summary>
     public virtual void SpecialMechanic()
     {

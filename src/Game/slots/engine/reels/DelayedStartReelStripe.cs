@@ -1,7 +1,7 @@
 namespace SlotClient.Game.Slots.Engine.Reels;
 
-/// <summary>A reel without a wind-up whose first moment at full speed starts the next reel of a chained-start group.</summary>
-public class DelayedStartReelStripe : IntrigueReelStripe
+/// <summary>A holding reel without a wind-up whose first moment at full speed starts the next reel of a chained-start group.</summary>
+public class DelayedStartReelStripe : LockIconReelStripe
 {
     private bool _endIncreaseSpeed;
 

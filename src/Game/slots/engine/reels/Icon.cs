@@ -97,6 +97,13 @@ public class Icon : Component
         ShowStill();
     }
 
+    /// <summary>Shows no picture at all: the cell is blank until it is given an id again.</summary>
+    public virtual void ClearIcon()
+    {
+        SetId(-1);
+        ShowStill();
+    }
+
     /// <summary>Stores the id, keeping the one before.</summary>
     public virtual void SetId(int id)
     {

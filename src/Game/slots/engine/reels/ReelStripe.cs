@@ -591,7 +591,8 @@ public class ReelStripe : Component, IReelStripe
         }
     }
 
-    private static string CellName(int index, bool shadow)
+    /// <summary>The name of the cell at a list index, made once per index.</summary>
+    protected static string CellName(int index, bool shadow)
     {
         var names = shadow ? ShadowCellNames : CellNames;
         while (names.Count <= index)

@@ -1,0 +1,134 @@
+using System.Globalization;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Tweening;
+using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Settings;
+using Color = SlotClient.Engine.Mathematics.Color;
+
+namespace SlotClient.Game.Slots.Engine.BonusGames.Pick;
+
+/// <summary>One pickable item of a pick bonus game: a button that shows the value it was given, picked or revealed as missed.</summary>
+public class BonusGameItem : Component
+{
+    /// <summary>Tint of an item revealed as missed.</summary>
+    public static readonly Color MissedTint = new(0.55f, 0.55f, 0.6f, 1f);
+
+    /// <summary>The item's place in its group.</summary>
+    public int Index { get; set; }
+
+    /// <summary>The player picked it.</summary>
+    public bool Selected { get; set; }
+
+    /// <summary>The label of its value.</summary>
+    public Text? ResultTextField { get; set; }
+
+    /// <summary>The button the player taps; off while taps are not taken.</summary>
+    public Button? Button { get; set; }
+
+    /// <summary>The picture, tinted when missed.</summary>
+    public Image? Face { get; set; }
+
+    /// <summary>Seconds of the coin count-up on the item; 0 or less writes the value at once.</summary>
+    public float WinItemCountTime { get; set; }
+
+    /// <summary>Digits shown in full before the value is shortened.</summary>
+    public int MaxDigits { get; set; } = 7;
+
+    public string MultiplierTemplate { get; set; } = "x{0}";
+
+    public string TextForNext { get; set; } = "NEXT";
+
+    public string TextForCollect { get; set; } = "COLLECT";
+
+    /// <summary>How it last showed a value.</summary>
+    public BonusGameItemState ItemState { get; private set; }
+
+    /// <summary>Shows a step as picked.</summary>
+    public void Select(ConfigStep step)
+    {
+        ArgumentNullException.ThrowIfNull(step);
+        Selected = true;
+        Show(step, BonusGameItemState.Select);
+    }
+
+    /// <summary>Shows a step as a value the player missed.</summary>
+    public void RevealMissed(ConfigStep step)
+    {
+        ArgumentNullException.ThrowIfNull(step);
+        if (Face is not null)
+        {
+            Face.Color = MissedTint;
+        }
+
+        Show(step, BonusGameItemState.RevealMissed);
+    }
+
+    /// <summary>Takes taps or not.</summary>
+    public void SetColliderState(bool isEnabled)
+    {
+        if (Button is not null)
+        {
+            Button.Interactable = isEnabled;
+        }
+    }
+
+    /// <summary>Back to the unpicked look.</summary>
+    public void ResetItem()
+    {
+        Selected = false;
+        ItemState = BonusGameItemState.Unknown;
+        ResultTextField?.SetText(string.Empty);
+        if (Face is not null)
+        {
+            Face.Color = Color.White;
+        }
+    }
+
+    private void Show(ConfigStep step, BonusGameItemState state)
+    {
+        ItemState = state;
+        SetColliderState(false);
+        if (ResultTextField is not { } text)
+        {
+            return;
+        }
+
+        switch (step.PickType)
+        {
+            case ItemRewardType.Coins:
+                ShowCoins(text, step.Value);
+                break;
+            case ItemRewardType.Multiplier:
+                text.SetText(string.Format(CultureInfo.CurrentCulture, MultiplierTemplate, step.Value));
+                break;
+            case ItemRewardType.Next:
+                text.SetText(TextForNext);
+                break;
+            case ItemRewardType.Collect:
+                text.SetText(TextForCollect);
+                break;
+            default:
+                break;
+        }
+    }
+
+    private void ShowCoins(Text text, long value)
+    {
+        var shorten = RewardTools.ShorteningNeeded(value, MaxDigits);
+        if (WinItemCountTime < 0.05f)
+        {
+            text.SetText(shorten ? ConvertUtil.ConvertK(value) : ConvertUtil.ConvertN0(value));
+            return;
+        }
+
+        long shown = -1;
+        Tween.To(static () => 0L, v =>
+        {
+            if (v != shown)
+            {
+                shown = v;
+                text.SetText(v == 0 ? string.Empty : ConvertUtil.ConvertN0(v));
+            }
+        }, value, WinItemCountTime).SetEase(Ease.Linear).SetLink(this);
+    }
+}

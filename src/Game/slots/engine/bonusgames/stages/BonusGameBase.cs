@@ -1,0 +1,218 @@
+using SlotClient.Contracts;
+using SlotClient.Engine.Animation;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Logging;
+using SlotClient.Engine.Runtime;
+using SlotClient.Engine.Tweening;
+using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Net.Models;
+using Color = SlotClient.Engine.Mathematics.Color;
+
+namespace SlotClient.Game.Slots.Engine.BonusGames.Stages;
+
+/// <summary>
+/// The base of a themed bonus stage: one pick among the stage's objects, the picked object's win or lose with its
+/// label, decoy values on the others once its animation is over, the win counted up on the overlay, and the way on to
+/// the next stage or back to the slot. Every value comes from the server's bonus record, checked on entry.
+/// </summary>
+public class BonusGameBase : Component
+{
+    /// <summary>Seconds the pick animation plays when the object has no animation of its own to report its end.</summary>
+    public const float PickAnimationSeconds = 1f;
+
+    /// <summary>Colour of a losing or decoy label.</summary>
+    public static readonly Color CLooseLabel = new(0.5f, 0.5f, 0.5f, 1f);
+
+    /// <summary>Colour of a winning label.</summary>
+    public static readonly Color CWinLabel = new(1f, 0.92f, 0.016f, 1f);
+
+    private static BonusGameBase? _instance;
+    private readonly Action _animationEnd;
+
+    public BonusGameBase() => _animationEnd = OnFirstObjectAnimationEnd;
+
+    /// <summary>The running stage, set when it starts.</summary>
+    public static BonusGameBase? Instance => IsAlive(_instance) ? _instance : null;
+
+    /// <summary>The stage's win in coins; below 1 the pick loses.</summary>
+    public long StageWin { get; set; }
+
+    /// <summary>The pickable objects; the decoys go to all of them.</summary>
+    public List<GameObject> Objects { get; } = [];
+
+    /// <summary>The tap hint, hidden on the first pick.</summary>
+    public GameObject? Instructions { get; set; }
+
+    /// <summary>No pick yet.</summary>
+    public bool IsFirstClick { get; private set; } = true;
+
+    /// <summary>An object has been picked; further taps are ignored.</summary>
+    public bool ObjectClicked { get; private set; }
+
+    /// <summary>Name of a pickable object's win-label child.</summary>
+    public string WinLabelTag { get; set; } = "BonusGameWinLabel";
+
+    /// <summary>The default text of the "collect" word.</summary>
+    public string Collect { get; set; } = "collect";
+
+    /// <summary>The server's record did not fit the stage, which ended at once.</summary>
+    public bool EndedOnEntry { get; private set; }
+
+    /// <summary>A tap on a pickable object: the first one picks it.</summary>
+    public virtual void OnObjectClick(GameObject picked)
+    {
+        ArgumentNullException.ThrowIfNull(picked);
+        if (PopupsManager.IsPopupShown || !IsFirstClick || EndedOnEntry)
+        {
+            return;
+        }
+
+        IsFirstClick = false;
+        ObjectClicked = true;
+        Instructions?.SetActive(false);
+        if (picked.GetComponent<Animator>() is { } animator)
+        {
+            animator.Enabled = true;
+            animator.SetTrigger(StageWin >= 1 ? "PlayWin" : "PlayLoose");
+            animator.SetInteger("IdleState", 1);
+        }
+
+        if (StageWin >= 1)
+        {
+            ShowWinLabel(picked, StageWin, false, 1f);
+            PlaySoundWin();
+        }
+        else
+        {
+            PlaySoundLoose();
+        }
+
+        Tween.DelayedCall(PickAnimationSeconds, _animationEnd).SetLink(this);
+    }
+
+    /// <summary>Shows the win label of one object, once: "collect" below 1 coin, else the win (shortened from a million).</summary>
+    public virtual void ShowWinLabel(GameObject objectNode, long winValue, bool isLoose, float animatorSpeed)
+    {
+        ArgumentNullException.ThrowIfNull(objectNode);
+        var label = FindLabel(objectNode);
+        if (label is null)
+        {
+            Log.Error("[BonusGameBase] WinLabel was not found");
+            return;
+        }
+
+        if (label.ActiveSelf)
+        {
+            return;
+        }
+
+        label.SetActive(true);
+        if (label.GetComponent<Animator>() is { } animator)
+        {
+            animator.SetTrigger("Play");
+            animator.Speed = animatorSpeed;
+        }
+
+        if ((label.GetComponent<Text>() ?? label.GetComponentInChildren<Text>()) is { } text)
+        {
+            text.Color = isLoose ? CLooseLabel : CWinLabel;
+            text.SetText(winValue < 1 ? Collect : WinFormatHelper.Format(winValue, true, 1_000_000));
+        }
+    }
+
+    /// <summary>The picked object's animation is over: the win counts up, every other object shows a decoy, then the stage is over.</summary>
+    public virtual void OnFirstObjectAnimationEnd()
+    {
+        BonusGameGui.Instance?.SetWinAmount(StageWin);
+        Log.Debug("[BonusGameBase] On first object animation end called");
+        var random = EngineRuntime.Current.Random;
+        for (var i = 0; i < Objects.Count; i++)
+        {
+            var target = Objects[i];
+            target.GetComponent<Animator>()?.SetTrigger("PlayLoose");
+            ShowWinLabel(target, random.Range(1, 4) * 30L, true, 1f);
+        }
+
+        GameOver();
+        PlaySoundRest();
+    }
+
+    /// <summary>The next stage at once (index 1 and on), or back to the slot (index 0).</summary>
+    public virtual void NextStage(int stageIndex, string stageName)
+    {
+        if (stageIndex != 0)
+        {
+            LoadLevelSystem.LoadLevelSync(SlotManager.GetBonusStageScene(stageIndex));
+            return;
+        }
+
+        BonusStageEnd.ReturnToSlot();
+    }
+
+    /// <summary>The themed stage decides here how it goes on; the base shows the finish popup with the stage's win.</summary>
+    public virtual void GameOver() => BonusStageEnd.ShowFinishPopup(StageWin);
+
+    /// <summary>The sound of a winning pick.</summary>
+    public virtual void PlaySoundWin()
+    {
+    }
+
+    /// <summary>The sound of a losing pick.</summary>
+    public virtual void PlaySoundLoose()
+    {
+    }
+
+    /// <summary>The sound after the decoys.</summary>
+    public virtual void PlaySoundRest()
+    {
+    }
+
+    /// <summary>The server's record fits the stage: a record with at least one step and a finite, non-negative value.</summary>
+    public virtual bool CheckRecord(BonusGameMapper? record) =>
+        record is { gamePlay.Count: > 0 } && double.IsFinite(record.multiplier) && record.multiplier >= 0;
+
+    /// <summary>The stage's win from the record: the server's value times the total bet.</summary>
+    public virtual long WinFromRecord(BonusGameMapper record, long totalBet)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        var win = Math.Round(record.multiplier * totalBet);
+        return win >= long.MaxValue ? long.MaxValue : (long)win;
+    }
+
+    protected override void Start()
+    {
+        _instance = this;
+        GreenPreloader.HideGreenPreloader();
+        var slot = ModelContainer.Instance?.Slot;
+        var record = slot?.BonusGame;
+        if (!CheckRecord(record))
+        {
+            // A record the stage cannot show must not leave the player in a scene with nothing to tap.
+            Log.Warning("[BonusGameBase] The bonus record does not fit the stage; it ends at once");
+            EndedOnEntry = true;
+            BonusStageEnd.ShowFinishPopup(record is null ? 0 : WinFromRecord(record, slot!.TotalBet));
+            return;
+        }
+
+        StageWin = WinFromRecord(record!, slot!.TotalBet);
+    }
+
+    private GameObject? FindLabel(GameObject objectNode)
+    {
+        GameObject? found = null;
+        var transform = objectNode.Transform;
+        for (var i = 0; i < transform.ChildCount; i++)
+        {
+            var child = transform.GetChild(i).GameObject;
+            if (child.Name == WinLabelTag || child.Tag == WinLabelTag)
+            {
+                found = child;
+            }
+        }
+
+        return found;
+    }
+}

@@ -1,0 +1,67 @@
+using System.Numerics;
+using SlotClient.Engine.Logging;
+using SlotClient.Engine.Runtime;
+using SlotClient.Engine.Scenes;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Net.Models;
+using SlotClient.Game.Slots.Engine.Machine;
+
+namespace SlotClient.Game.Slots.Engine.BonusGames.Stages;
+
+/// <summary>
+/// The ways out of a bonus stage. Every way shows the server's balance and tells the slot exactly once, after the
+/// slot scene is back, that its bonus game is over.
+/// </summary>
+public static class BonusStageEnd
+{
+    /// <summary>Scale of the finish popup over a stage.</summary>
+    public static readonly Vector3 FinishPopupScale = new(0.77f, 0.77f, 1f);
+
+    private static bool _finishPending;
+
+    /// <summary>The finish popup with the win; its collect returns to the slot and ends the bonus there.</summary>
+    public static void ShowFinishPopup(long totalWin)
+    {
+        SynchronizeBalance();
+        var info = new FinishFsAndBgInfo(totalWin, SlotManager.CurrentSlot, gameInSlot: false);
+        PopupsManager.ShowPopup<FinishBgAndFsPopup>(info, FinishPopupScale, addToQueue: true, addAfterCurrent: false);
+    }
+
+    /// <summary>Back to the slot at once; the bonus ends once the slot scene is there.</summary>
+    public static void ReturnToSlot()
+    {
+        SynchronizeBalance();
+        var slot = SlotManager.CurrentSlot;
+        var scenes = EngineRuntime.TryCurrent?.Scenes;
+        if (scenes is null || !scenes.CanLoad(slot))
+        {
+            Log.Error("[BonusStageEnd] No slot scene " + slot + " to return to");
+            SlotActions.RaiseFinishBonusGame();
+            return;
+        }
+
+        if (!_finishPending)
+        {
+            _finishPending = true;
+            scenes.SceneLoaded += RaiseAfterSlotLoaded;
+        }
+
+        LoadLevelSystem.LoadLevelSync(slot);
+    }
+
+    /// <summary>The display takes the server's balance, which the bonus request has already credited.</summary>
+    public static void SynchronizeBalance() => ModelContainer.Instance?.User.SynchronizeBalance();
+
+    private static void RaiseAfterSlotLoaded(Scene scene, LoadSceneMode mode)
+    {
+        if (EngineRuntime.TryCurrent?.Scenes is { } scenes)
+        {
+            scenes.SceneLoaded -= RaiseAfterSlotLoaded;
+        }
+
+        _finishPending = false;
+        SlotActions.RaiseFinishBonusGame();
+    }
+}

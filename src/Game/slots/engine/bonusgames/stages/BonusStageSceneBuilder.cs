@@ -1,0 +1,57 @@
+using System.Globalization;
+using System.Numerics;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.Placeholders;
+using SlotClient.Engine.Rendering;
+using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Presentation;
+
+namespace SlotClient.Game.Slots.Engine.BonusGames.Stages;
+
+/// <summary>
+/// Builds the common skeleton of a bonus stage scene in code: camera, backdrop, the overlay with the win and the hint,
+/// a row of pickable objects (each a button with its win label) and the stage controller of the theme's kind.
+/// </summary>
+public static class BonusStageSceneBuilder
+{
+    /// <summary>Name of the <paramref name="index"/>-th pickable object.</summary>
+    public static string ObjectName(int index) => "Object " + index.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Builds the stage with <paramref name="objectCount"/> objects drawn in the slot's art, <paramref name="description"/> as its hint.</summary>
+    public static TStage Build<TStage>(string slotName, int objectCount, string description, int iconId = 11)
+        where TStage : BonusGameBase, new()
+    {
+        var canvas = StageSceneFrame.Create("StageCanvas", new Color(0.22f, 0.08f, 0.36f));
+
+        var stage = new GameObject("BonusGame").AddComponent<TStage>();
+        var spacing = 1100f / Math.Max(1, objectCount);
+        var picture = PlaceholderArt.ReelIcon(slotName, iconId, 200);
+        for (var i = 0; i < objectCount; i++)
+        {
+            var x = (i - ((objectCount - 1) * 0.5f)) * spacing;
+            var rect = UiBuilder.Placed(ObjectName(i), canvas, new Vector2(0.5f, 0.5f), new Vector2(x, 10f), new Vector2(200f, 200f));
+            var image = rect.GameObject.AddComponent<Image>();
+            image.Sprite = picture;
+            var target = rect.GameObject;
+            rect.GameObject.AddComponent<Button>().OnClick.AddListener(() => stage.OnObjectClick(target));
+            var labelRect = UiBuilder.Placed(stage.WinLabelTag, rect, new Vector2(0.5f, 0f), new Vector2(0f, -40f), new Vector2(260f, 60f));
+            var label = UiBuilder.Label("Text", labelRect, string.Empty, 40f, BonusGameBase.CWinLabel);
+            label.OutlineWidth = 3f;
+            label.OutlineColor = UiBuilder.OutlineColor;
+            labelRect.GameObject.SetActive(false);
+            stage.Objects.Add(target);
+        }
+
+        var overlay = UiBuilder.Stretched("BonusGameGui", canvas);
+        var gui = overlay.GameObject.AddComponent<BonusGameGui>();
+        var winRect = UiBuilder.Placed("WinAmount", overlay, new Vector2(0.5f, 1f), new Vector2(0f, -80f), new Vector2(600f, 80f));
+        gui.WinAmount = UiBuilder.Label("WinAmountText", winRect, "0", 60f, UiBuilder.TitleColor);
+        gui.WinAmount.OutlineWidth = 3f;
+        var hintRect = UiBuilder.Placed("Hint", overlay, new Vector2(0.5f, 0f), new Vector2(0f, 90f), new Vector2(900f, 60f));
+        gui.GameHint = UiBuilder.Label("HintText", hintRect, string.Empty, 34f, UiBuilder.LabelColor);
+        gui.Description = description;
+        stage.Instructions = hintRect.GameObject;
+        return stage;
+    }
+}

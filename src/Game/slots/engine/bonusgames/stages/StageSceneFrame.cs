@@ -1,0 +1,37 @@
+using System.Numerics;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.Rendering;
+using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Presentation;
+using Resources = SlotClient.Engine.Resources.Resources;
+
+namespace SlotClient.Game.Slots.Engine.BonusGames.Stages;
+
+/// <summary>What every bonus scene stands on: the camera, a canvas with a gradient backdrop, and the popup layers for its finish popup.</summary>
+public static class StageSceneFrame
+{
+    private static readonly Color Night = new(0.06f, 0.03f, 0.12f);
+
+    /// <summary>Builds the frame and returns the canvas to put the scene's objects on.</summary>
+    public static RectTransform Create(string canvasName, Color backdropTop)
+    {
+        var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
+        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.OrthographicSize = 3.6f;
+        camera.BackgroundColor = Night;
+
+        var canvas = UiBuilder.Stretched(canvasName, null);
+        canvas.GameObject.AddComponent<Canvas>();
+        var backdrop = canvas.GameObject.AddComponent<Image>();
+        backdrop.Sprite = GeneratedArt.VerticalGradient(backdropTop, Night);
+        backdrop.RaycastTarget = false;
+        if (PopupsCanvas.Instance is null)
+        {
+            Resources.Instantiate(PopupLayerTemplate.TemplatePath);
+        }
+
+        return canvas;
+    }
+}

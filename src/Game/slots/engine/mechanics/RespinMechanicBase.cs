@@ -1,0 +1,28 @@
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Logging;
+using SlotClient.Game.Gui.Panels;
+
+namespace SlotClient.Game.Slots.Engine.Mechanics;
+
+/// <summary>Keeps the spin button locked while a respin animation of the slot scene plays.</summary>
+public class RespinMechanicBase : Component
+{
+    /// <summary>The respin animation begins: the spin button stays locked until <see cref="RespinEnd"/>.</summary>
+    public void ActivateRespin()
+    {
+        Log.Debug("[RespinMechanicBase] Activate respin!");
+        if (BottomPanelGui.Instance?.SpinButton is { } button)
+        {
+            button.AlwaysLocked = true;
+        }
+    }
+
+    /// <summary>The respin animation is over: the spin button follows the machine again.</summary>
+    public void RespinEnd()
+    {
+        if (BottomPanelGui.Instance?.SpinButton is { } button)
+        {
+            button.AlwaysLocked = false;
+        }
+    }
+}

@@ -1,0 +1,17 @@
+using SlotClient.Game.Slots.Engine.Reels;
+
+namespace SlotClient.Game.Slots.Engine.Mechanics.Parasite;
+
+/// <summary>A theme's animations of the wild spreading; the base animates nothing.</summary>
+public class ParasiteAnimationCreator
+{
+    /// <summary>A caught cell has just become a wild.</summary>
+    public virtual void CreateIconAnimation(Icon icon)
+    {
+    }
+
+    /// <summary>The caught cell's former symbol, left beneath the new wild.</summary>
+    public virtual void CreateBottomIconAnimation(Icon formerSymbol, int formerId)
+    {
+    }
+}

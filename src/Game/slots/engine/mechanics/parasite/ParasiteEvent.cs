@@ -1,0 +1,98 @@
+using System.Collections;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Slots.Engine.Drawing;
+using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Slots.Engine.Reels;
+
+namespace SlotClient.Game.Slots.Engine.Mechanics.Parasite;
+
+/// <summary>
+/// Stages one spreading step once the reels are at rest: every source wild animates, each cell it caught becomes a
+/// wild with the theme's animations, then the spread's sound plays and the event waits for the animations.
+/// </summary>
+public class ParasiteEvent<TGraphicsDrawer, TReelStripe> : GameEvent
+    where TGraphicsDrawer : GraphicsDrawerBase
+    where TReelStripe : ReelStripe
+{
+    private readonly List<TReelStripe> _reelStripes = [];
+    private readonly List<ParasiteSource> _parasitePack;
+    private readonly TGraphicsDrawer? _graphicsDrawer;
+    private readonly ParasiteAnimationCreator _animationCreator;
+
+    public ParasiteEvent(ReelGroup reelGroup, List<ParasiteSource> parasitePack, ParasiteAnimationCreator animationCreator)
+    {
+        ArgumentNullException.ThrowIfNull(reelGroup);
+        _parasitePack = parasitePack ?? throw new ArgumentNullException(nameof(parasitePack));
+        _animationCreator = animationCreator ?? throw new ArgumentNullException(nameof(animationCreator));
+        _graphicsDrawer = GraphicsDrawerBase.Current as TGraphicsDrawer;
+        for (var i = 0; i < reelGroup.ReelStripes.Count; i++)
+        {
+            if (reelGroup.ReelStripes[i] is TReelStripe reel)
+            {
+                _reelStripes.Add(reel);
+            }
+        }
+    }
+
+    /// <inheritdoc/>
+    public override IEnumerator NextFrame()
+    {
+        while (AnyReelMoving())
+        {
+            yield return null;
+        }
+
+        for (var s = 0; s < _parasitePack.Count; s++)
+        {
+            var source = _parasitePack[s];
+            GetIcon(source.Position.Reel, source.Position.Icon)?.Animate(0);
+            for (var t = 0; t < source.TargetList.Count; t++)
+            {
+                var target = source.TargetList[t].Position;
+                if (GetIcon(target.Reel, target.Icon) is not { } icon)
+                {
+                    continue;
+                }
+
+                var former = icon.IconId;
+                icon.SetIcon(ParasiteMechanics.WildId);
+                _animationCreator.CreateIconAnimation(icon);
+                _animationCreator.CreateBottomIconAnimation(icon, former);
+            }
+        }
+
+        SlotSoundController.Instance?.PlayAdditionalSound("icon_wild", 0f, 0.5f, SlotSoundController.MaxVolume);
+        while (_graphicsDrawer?.IsIconsAnimating() ?? false)
+        {
+            yield return null;
+        }
+
+        OnFinish();
+    }
+
+    /// <summary>The cell of an answer row (0 the top) on a reel: list index |row − 2| above the reel's bottom visible row.</summary>
+    public Icon? GetIcon(int reel, int row)
+    {
+        if (reel < 0 || reel >= _reelStripes.Count || row < 0 || row > 2)
+        {
+            return null;
+        }
+
+        var stripe = _reelStripes[reel];
+        var index = Math.Abs(row - 2) + stripe.IconsOffset;
+        return index < stripe.Icons.Count ? stripe.Icons[index] : null;
+    }
+
+    private bool AnyReelMoving()
+    {
+        for (var i = 0; i < _reelStripes.Count; i++)
+        {
+            if (_reelStripes[i].State != ReelStripeState.Idle)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}

@@ -1,0 +1,62 @@
+using SlotClient.Contracts;
+using SlotClient.LocalServer.Slots;
+
+namespace SlotClient.LocalServer.SlotGames;
+
+/// <summary>
+/// The usual themed machine: the catalogue's strips and pay table, the theme's further steps through
+/// <see cref="IRespinFeature"/>, its mechanics record kept in the session, and the catalogue's bonus game unless it
+/// brings its own. A theme that adds steps changes its machine's return and must measure it again.
+/// </summary>
+internal abstract class SlotThemeGameBase : ISlotThemeGame
+{
+    private static readonly CatalogueSlotGame Catalogue = new();
+
+    // The session keeps the record whole; the answer's read rules would leave out the members the client takes raw.
+    private static readonly System.Text.Json.JsonSerializerOptions StoredForm = new() { IncludeFields = true };
+
+    public abstract string SlotName { get; }
+
+    /// <summary>The theme's further steps, or null for none.</summary>
+    protected abstract IRespinFeature? Respins { get; }
+
+    public virtual SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    {
+        ArgumentNullException.ThrowIfNull(slot);
+        ArgumentNullException.ThrowIfNull(session);
+        var freeSpin = session.FreeSpins > 0;
+        var spin = SpinEngine.Spin(slot, betPerLine, PayLines.Count, 1, freeSpin, random, Respins);
+        var outcome = SpinOutcomes.From(spin, session, MechanicsText(spin));
+        var leadIns = LeadInWindows(slot, spin, random);
+        for (var i = leadIns.Count - 1; i >= 0; i--)
+        {
+            outcome.Steps.Insert(0, new SpinResult { reels = SpinOutcomes.ToLists(leadIns[i]), payout = 0, payLines = [] });
+        }
+
+        return outcome;
+    }
+
+    public virtual BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    {
+        ArgumentNullException.ThrowIfNull(random);
+        return Catalogue.PlayBonusGame(slot, session, betPerLine, new ServerRandom(random.Next()));
+    }
+
+    public virtual MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        return session.Extra is { Length: > 0 } text ? System.Text.Json.JsonSerializer.Deserialize<MechanicsMapper>(text, StoredForm) : null;
+    }
+
+    /// <summary>
+    /// Windows shown before the spin's own steps, paying nothing: a staging of the result already drawn (cells that lock
+    /// and respin into it, a reel set that shifts into it). They leave the machine's return as it was.
+    /// </summary>
+    protected virtual IReadOnlyList<int[][]> LeadInWindows(SlotDefinition slot, ReelSpin spin, Random random) => [];
+
+    /// <summary>The mechanics record the spin leaves (kept in the session and shown with the state), or null for none.</summary>
+    protected virtual MechanicsMapper? MechanicsAfter(ReelSpin spin) => null;
+
+    private string? MechanicsText(ReelSpin spin) =>
+        MechanicsAfter(spin) is { } record ? System.Text.Json.JsonSerializer.Serialize(record, StoredForm) : null;
+}

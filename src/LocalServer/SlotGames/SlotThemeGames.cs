@@ -1,0 +1,8 @@
+namespace SlotClient.LocalServer.SlotGames;
+
+/// <summary>The themed machines the server plays by default; each theme adds its answer generator here.</summary>
+internal static class SlotThemeGames
+{
+    /// <summary>Every built-in theme's answers.</summary>
+    public static IReadOnlyList<ISlotThemeGame> All { get; } = [];
+}

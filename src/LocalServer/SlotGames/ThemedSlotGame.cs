@@ -1,0 +1,42 @@
+using SlotClient.Contracts;
+using SlotClient.LocalServer.Slots;
+
+namespace SlotClient.LocalServer.SlotGames;
+
+/// <summary>The server's slot game with themed machines: a machine whose theme is registered plays its theme's answers, every other one the inner game's.</summary>
+internal sealed class ThemedSlotGame : ISlotGame
+{
+    private readonly ISlotGame _inner;
+    private readonly Dictionary<string, ISlotThemeGame> _themes = new(StringComparer.Ordinal);
+
+    public ThemedSlotGame(ISlotGame inner, IEnumerable<ISlotThemeGame> themes)
+    {
+        ArgumentNullException.ThrowIfNull(themes);
+        _inner = inner ?? throw new ArgumentNullException(nameof(inner));
+        foreach (var theme in themes)
+        {
+            _themes[theme.SlotName] = theme;
+        }
+    }
+
+    public IReadOnlyList<SlotDefinition> Catalogue => _inner.Catalogue;
+
+    public SlotDefinition? Find(string slotName) => _inner.Find(slotName);
+
+    public List<PaytableItem> Paytable(SlotDefinition slot) => _inner.Paytable(slot);
+
+    public SlotSession NewSession(SlotDefinition slot, ServerRandom random) => _inner.NewSession(slot, random);
+
+    public SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, ServerRandom random) =>
+        _themes.TryGetValue(slot.Name, out var theme)
+            ? theme.Spin(slot, session, betPerLine, CatalogueSlotGame.Seeded(random))
+            : _inner.Spin(slot, session, betPerLine, random);
+
+    public BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, ServerRandom random) =>
+        _themes.TryGetValue(slot.Name, out var theme)
+            ? theme.PlayBonusGame(slot, session, betPerLine, CatalogueSlotGame.Seeded(random))
+            : _inner.PlayBonusGame(slot, session, betPerLine, random);
+
+    public MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) =>
+        _themes.TryGetValue(slot.Name, out var theme) ? theme.Mechanics(slot, session) : _inner.Mechanics(slot, session);
+}

@@ -1,0 +1,85 @@
+using SlotClient.Engine.Core;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Net.Models;
+using SlotClient.Game.Slots.Engine.BonusGames.Pick;
+using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Tests.Slots.Harness;
+
+namespace SlotClient.Game.Tests.Slots;
+
+/// <summary>The common pick bonus game played from the local server's record to its finish popup and back to the slot.</summary>
+public sealed class PickBonusEndToEndTests : ThemeServerTestBase
+{
+    private readonly PickTestThemeGame _answers;
+
+    public PickBonusEndToEndTests()
+        : this(new PickTestThemeGame())
+    {
+    }
+
+    private PickBonusEndToEndTests(PickTestThemeGame answers)
+        : base(PickTestTheme.Definition(), answers, "e2e-device-hash-pick-bonus")
+    {
+        _answers = answers;
+        PutStagesInBuild();
+    }
+
+    [Fact]
+    public void ThePicksShowTheServersValuesInOrder_TheMissedItemsTheRest_AndTheTotalIsTheServers()
+    {
+        var game = EnterTheBonus();
+        var steps = game.Config.StepList;
+        var picks = steps.Where(s => s.Pick).ToList();
+
+        // Whatever item is tapped, the values come in the server's order.
+        int[] taps = [6, 1, 4];
+        for (var i = 0; i < picks.Count; i++)
+        {
+            RunUntil(() => game.CurrentState == BonusGameState.IdlingGroup, 10);
+            Assert.True(Host.Click(PickBonusSceneBuilder.ItemName(0, taps[i])));
+            Assert.True(game.ItemGroupList[0].ItemList[taps[i]].Selected);
+            Assert.Equal(picks[i], game.Config.LastStepMade);
+        }
+
+        RunUntil(() => FinishBgAndFsPopup.Instance is not null, 20);
+        var group = game.ItemGroupList[0];
+        Assert.Equal(PickTestTheme.Items - picks.Count, group.ItemList.Count(i => !i.Selected));
+        Assert.Equal(PickTestThemeGame.MissedValues.Length, group.ItemList.Count(i => i.ItemState == BonusGameItemState.RevealMissed));
+        Assert.Equal(game.TotalWin.Value, FinishBgAndFsPopup.Instance!.Info!.TotalWin);
+        Assert.Equal(Math.Round(Models.Slot.BonusGame!.multiplier * Models.Slot.TotalBet), FinishBgAndFsPopup.Instance.Info.TotalWin);
+
+        ReturnToTheSlot();
+    }
+
+    [Fact]
+    public void ARecordWithoutPicks_EndsTheGameAtOnce_WithTheServersTotal_AndTheSlotComesBack()
+    {
+        _answers.BreakNextRecord();
+        var game = EnterTheBonus();
+        RunUntil(() => FinishBgAndFsPopup.Instance is not null, 10);
+        Assert.True(game.EndedOnEntry);
+        Assert.Equal(Math.Round(Models.Slot.BonusGame!.multiplier * Models.Slot.TotalBet), FinishBgAndFsPopup.Instance!.Info!.TotalWin);
+        Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
+        ReturnToTheSlot();
+    }
+
+    private BonusGame EnterTheBonus()
+    {
+        EnterThemedSlot();
+        _answers.WinBonusNext();
+        Machine.StartSpinClick(false);
+        RunUntil(() => BonusGame.Instance is not null, 60);
+        Assert.Equal(PickTestTheme.StageScene, Host.Runtime.Scenes.ActiveScene.Name);
+        Host.Step(2);
+        return BonusGame.Instance!;
+    }
+
+    private void ReturnToTheSlot()
+    {
+        Assert.Equal(0, FinishedBonusGames);
+        CollectAndReturnToTheSlot();
+        Assert.Equal(1, FinishedBonusGames);
+        Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
+    }
+}
