@@ -317,10 +317,17 @@ public sealed class RoutineTests : IDisposable
         quiet.StartRoutine(Loop());
         _host.Step(10);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _host.Step(100);
+        // Tier-up of the just-jitted step code may allocate once on this thread on a busy machine; a routine that
+        // allocates per step shows in every window.
+        var allocated = long.MaxValue;
+        for (var window = 0; window < 5 && allocated != 0; window++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            _host.Step(100);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, allocated);
 
         static IEnumerator Loop()
         {
