@@ -78,6 +78,18 @@ internal static class ShopSection
             androidId = Rules.SafeRules.ProductName,
             boosterList = [],
         });
+
+        // A paid spin of the daily wheels; what it pays is drawn when the spin is asked for.
+        items.Add(new ShowcaseItem
+        {
+            position = Packs.Length + 2,
+            item = Rules.DailyWheelRules.ProductName,
+            price = Rules.DailyWheelRules.Price,
+            facebookId = Rules.DailyWheelRules.ProductName,
+            iosId = Rules.DailyWheelRules.ProductName,
+            androidId = Rules.DailyWheelRules.ProductName,
+            boosterList = [],
+        });
         return items;
     }
 }
