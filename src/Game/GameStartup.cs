@@ -15,6 +15,7 @@ using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Logs;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Scenes.DailyBonus;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Slots.Engine.Machine;
@@ -50,6 +51,7 @@ public static class GameStartup
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);
         LobbySceneBuilder.Register(runtime.Scenes);
+        DailyBonusSceneBuilder.Register(runtime.Scenes);
 
         // The lobby's backdrop takes a good part of a frame budget's worth of painting; it is done while the player logs in.
         LobbySceneBuilder.PaintBackdropAhead();
