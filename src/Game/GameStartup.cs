@@ -17,6 +17,7 @@ using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.DailyBonus;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Banners;
 using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Social;
@@ -52,6 +53,7 @@ public static class GameStartup
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);
         LobbySceneBuilder.Register(runtime.Scenes);
         DailyBonusSceneBuilder.Register(runtime.Scenes);
+        LobbyBannerTemplates.Register(runtime.GetSystem<Engine.Bundles.AssetBundleSystem>());
 
         // The lobby's backdrop takes a good part of a frame budget's worth of painting; it is done while the player logs in.
         LobbySceneBuilder.PaintBackdropAhead();
