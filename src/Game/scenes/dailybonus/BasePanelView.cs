@@ -43,6 +43,8 @@ public abstract class BasePanelView : Component
 
     public void ShowPanel()
     {
+        // The wheel's model is attached first, so a panel shown at once after a skip lights the right pointers too.
+        WheelModel = ModelContainer.Instance?.Bonus.DailyBonusModel.GetWheelModel(Wheel?.WheelType ?? WheelType.Red);
         BeforeShowing();
         if (InstaShowFlag)
         {
@@ -132,10 +134,9 @@ public abstract class BasePanelView : Component
     {
     }
 
-    /// <summary>Takes the wheel model, schedules the particles and picks the active cell.</summary>
+    /// <summary>Schedules the particles and picks the active cell.</summary>
     public virtual void Show()
     {
-        WheelModel = ModelContainer.Instance?.Bonus.DailyBonusModel.GetWheelModel(Wheel?.WheelType ?? WheelType.Red);
         IsActive = true;
         ShowParticlesDelayed(ParticlesDelayTime);
         ChooseActiveSection();
