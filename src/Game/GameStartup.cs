@@ -53,7 +53,7 @@ public static class GameStartup
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);
         LobbySceneBuilder.Register(runtime.Scenes);
         DailyBonusSceneBuilder.Register(runtime.Scenes);
-        LobbyBannerTemplates.Register(runtime.GetSystem<Engine.Bundles.AssetBundleSystem>());
+        LobbyBannerTemplates.Register(runtime.GetSystem<Engine.Bundles.AssetBundleSystem>(), runtime.Resources);
 
         // The lobby's backdrop takes a good part of a frame budget's worth of painting; it is done while the player logs in.
         LobbySceneBuilder.PaintBackdropAhead();

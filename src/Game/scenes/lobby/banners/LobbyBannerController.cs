@@ -221,7 +221,9 @@ public sealed class LobbyBannerController : Singleton<LobbyBannerController>
     private void Spawn(string bundleName, string name, LobbyBannersContainer container)
     {
         var assetName = name.Length > 0 ? char.ToUpperInvariant(name[0]) + name[1..] : name;
-        var template = AssetBundlesController.Instance?.GetAssetBundleByName(bundleName)?.LoadTemplate(assetName);
+        // The bundle's banner first, then the built-in one of the same name, as popups are found.
+        var template = AssetBundlesController.Instance?.GetAssetBundleByName(bundleName)?.LoadTemplate(assetName)
+            ?? Engine.Resources.Resources.LoadTemplate(LobbyBannerTemplates.BuiltInPath + assetName);
         if (template is null)
         {
             Log.Info("[LobbyBannerController] No banner " + assetName + " in " + bundleName);

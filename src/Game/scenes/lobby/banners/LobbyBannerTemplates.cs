@@ -3,6 +3,7 @@ using SlotClient.Engine.Bundles;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Placeholders;
+using SlotClient.Engine.Resources;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation;
 
@@ -27,14 +28,19 @@ public static class LobbyBannerTemplates
         (LobbyBannerType.Sale, "SALE", "MORE COINS FOR LESS", "coins sale", new Color(0.7f, 0.2f, 0.2f)),
     ];
 
-    /// <summary>Registers the banner of every common kind under its kind's name.</summary>
-    public static void Register(AssetBundleSystem bundles)
+    /// <summary>Where the built-in banners stand among the resources.</summary>
+    public const string BuiltInPath = "LobbyBanners/";
+
+    /// <summary>Registers the banner of every common kind under its kind's name, for the bundle and as a built-in resource.</summary>
+    public static void Register(AssetBundleSystem bundles, ResourceRegistry resources)
     {
         ArgumentNullException.ThrowIfNull(bundles);
+        ArgumentNullException.ThrowIfNull(resources);
         foreach (var look in Looks)
         {
             var captured = look;
             bundles.RegisterTemplate(look.Kind.ToString(), parent => Build(parent, captured));
+            resources.RegisterTemplate(BuiltInPath + look.Kind, parent => Build(parent, captured));
         }
     }
 
