@@ -123,8 +123,8 @@ public static class DailyBonusSceneBuilder
             sliceImage.Sprite = LobbyArt.Pill(92, 46, i % 2 == 0 ? ToArt(look.Slice) : ToArt(look.Slice * new Color(0.75f, 0.75f, 0.75f)));
             sliceImage.RaycastTarget = false;
             sector.SectorImage = sliceImage;
-            var label = UiBuilder.Placed(WheelSector.LabelName, sectorRect, new Vector2(0.5f, 0.5f), new Vector2(0f, SectorRadius), new Vector2(92f, 40f));
-            sector.Label = UiBuilder.FittedLabel("Text", label, string.Empty, 22f, Color.White, 12f);
+            var label = UiBuilder.Placed(WheelSector.LabelName, sectorRect, new Vector2(0.5f, 0.5f), new Vector2(0f, SectorRadius), new Vector2(84f, 36f));
+            sector.Label = UiBuilder.FittedLabel("Text", label, string.Empty, 20f, Color.White, 10f);
             wheel.Sectors.Add(sector);
         }
 
