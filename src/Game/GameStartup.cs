@@ -18,6 +18,7 @@ using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.DailyBonus;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Lobby.Banners;
+using SlotClient.Game.Scenes.Lobby.Vip;
 using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Social;
@@ -53,6 +54,7 @@ public static class GameStartup
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);
         LobbySceneBuilder.Register(runtime.Scenes);
         DailyBonusSceneBuilder.Register(runtime.Scenes);
+        VipLobbySceneBuilder.Register(runtime.Scenes);
         LobbyBannerTemplates.Register(runtime.GetSystem<Engine.Bundles.AssetBundleSystem>(), runtime.Resources);
 
         // The lobby's backdrop takes a good part of a frame budget's worth of painting; it is done while the player logs in.

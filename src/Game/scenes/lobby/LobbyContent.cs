@@ -193,6 +193,8 @@ public sealed class LobbyContent : Singleton<LobbyContent>
             _leading.Add(main);
         }
 
+        _leading.Add(Vip.VipLobbyBannerTemplate.Build(ContentRoot));
+
         LayoutColumns();
         _built = true;
         Log.Info($"[LobbyContent] Strip built: {LobbySlotIcons.Count} slots in {_spotList.Count} columns");

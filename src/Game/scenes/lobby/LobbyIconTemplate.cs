@@ -73,23 +73,7 @@ public static class LobbyIconTemplate
     {
         var rect = UiBuilder.Placed(name, column, new Vector2(0.5f, 0.5f), position, size);
         var icon = rect.GameObject.AddComponent<LobbyLevelIcon>();
-
-        // Children in this order: the picture goes in at index 4, between the back layers and the front ones.
-        var shadow = UiBuilder.Placed("Shadow", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, -6f), size + new Vector2(10f, 10f));
-        var shadowImage = UiBuilder.AddSlicedImage(shadow.GameObject, LobbyArt.Pill(64, 64, new Color(0f, 0f, 0f, 1f)), 24f);
-        shadowImage.Color = new Color(0f, 0f, 0f, 0.35f);
-
-        // The card covers the shadow's middle whole; only its rim shows, so only the rim is drawn.
-        shadowImage.FillCenter = false;
-        icon.BackgroundContainer = UiBuilder.Stretched("BackgroundContainer", rect);
-        var hit = UiBuilder.Fill("HitArea", rect, Color.Clear, raycastTarget: true);
-        hit.Transform.SiblingIndex = 2;
-        UiBuilder.Stretched("Decor", rect);
-        icon.ForegroundContainer = UiBuilder.Stretched("ForegroundContainer", rect);
-
-        BuildLocker(icon, rect);
-        BuildDownload(icon, rect);
-        BuildPreloader(icon, rect);
+        icon.NeededLevelTextField = BuildIconParts(icon, rect, size);
         BuildRibbon(icon, rect);
         var soon = UiBuilder.Placed("ComingSoonText", rect, new Vector2(0.5f, 0.14f), Vector2.Zero, new Vector2(size.X - 20f, 40f));
         UiBuilder.Label("Text", soon, LobbyTexts.Get(LobbyTexts.ComingSoonLabel, LobbyTexts.ComingSoonDefault), 24f, Color.White);
@@ -160,7 +144,31 @@ public static class LobbyIconTemplate
         return label;
     }
 
-    private static void BuildLocker(LobbyLevelIcon icon, RectTransform rect)
+    /// <summary>
+    /// The parts every slot icon has, in this order (the picture goes in at index 4, between the back layers and the
+    /// front ones): shadow, back layers, hit area, decor, front layers, lock, download badge and progress ring.
+    /// Returns the lock's level label.
+    /// </summary>
+    internal static Text BuildIconParts(LobbyLevelIconBase icon, RectTransform rect, Vector2 size)
+    {
+        var shadow = UiBuilder.Placed("Shadow", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, -6f), size + new Vector2(10f, 10f));
+        var shadowImage = UiBuilder.AddSlicedImage(shadow.GameObject, LobbyArt.Pill(64, 64, new Color(0f, 0f, 0f, 1f)), 24f);
+        shadowImage.Color = new Color(0f, 0f, 0f, 0.35f);
+
+        // The card covers the shadow's middle whole; only its rim shows, so only the rim is drawn.
+        shadowImage.FillCenter = false;
+        icon.BackgroundContainer = UiBuilder.Stretched("BackgroundContainer", rect);
+        var hit = UiBuilder.Fill("HitArea", rect, Color.Clear, raycastTarget: true);
+        hit.Transform.SiblingIndex = 2;
+        UiBuilder.Stretched("Decor", rect);
+        icon.ForegroundContainer = UiBuilder.Stretched("ForegroundContainer", rect);
+        var level = BuildLocker(icon, rect);
+        BuildDownload(icon, rect);
+        BuildPreloader(icon, rect);
+        return level;
+    }
+
+    private static Text BuildLocker(LobbyLevelIconBase icon, RectTransform rect)
     {
         var locker = UiBuilder.Stretched("Locker", rect);
         var dim = UiBuilder.Fill("Dim", locker, new Color(0.03f, 0.01f, 0.08f, 0.62f), raycastTarget: false);
@@ -175,12 +183,13 @@ public static class LobbyIconTemplate
         var plateImage = plate.GameObject.AddComponent<Image>();
         plateImage.Sprite = LobbyArt.Pill(150, 44, new Color(0.96f, 0.66f, 0.14f));
         plateImage.RaycastTarget = false;
-        icon.NeededLevelTextField = UiBuilder.Label("NeededLevel", plate, LobbyTexts.NeededLevelDefault, 26f, Color.White);
+        var level = UiBuilder.Label("NeededLevel", plate, LobbyTexts.NeededLevelDefault, 26f, Color.White);
         locker.GameObject.SetActive(false);
         icon.Locker = locker.GameObject;
+        return level;
     }
 
-    private static void BuildDownload(LobbyLevelIcon icon, RectTransform rect)
+    private static void BuildDownload(LobbyLevelIconBase icon, RectTransform rect)
     {
         var badge = UiBuilder.Placed("Download", rect, new Vector2(1f, 0f), new Vector2(-36f, 36f), new Vector2(54f, 54f));
         var image = badge.GameObject.AddComponent<Image>();
@@ -190,7 +199,7 @@ public static class LobbyIconTemplate
         icon.Download = badge.GameObject;
     }
 
-    private static void BuildPreloader(LobbyLevelIcon icon, RectTransform rect)
+    private static void BuildPreloader(LobbyLevelIconBase icon, RectTransform rect)
     {
         var preloader = UiBuilder.Placed("Preloader", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, -10f), new Vector2(120f, 120f));
         var disc = preloader.GameObject.AddComponent<Image>();
