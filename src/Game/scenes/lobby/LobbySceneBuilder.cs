@@ -11,6 +11,7 @@ using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Scenes.Lobby.Banners;
+using SlotClient.Game.Scenes.Lobby.Featured;
 
 namespace SlotClient.Game.Scenes.Lobby;
 
@@ -166,6 +167,9 @@ public static class LobbySceneBuilder
         var pages = new GameObject("LobbyPagesController").AddComponent<LobbyPagesController>();
         pages.LobyyScroll = scroll;
         pages.DotsRoot = dots;
+        var featured = new GameObject(nameof(FeatureSlotController)).AddComponent<FeatureSlotController>();
+        featured.CountdownTemplate = FeatureSlotTemplates.Countdown;
+        featured.FrameTemplate = FeatureSlotTemplates.Frame;
         var content = new GameObject("LobbyContent").AddComponent<LobbyContent>();
         content.ContentRoot = contentRoot;
         content.ScrollingRect = scroll;
