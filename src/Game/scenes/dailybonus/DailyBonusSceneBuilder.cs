@@ -44,20 +44,7 @@ public static class DailyBonusSceneBuilder
 
     private static void Build()
     {
-        if (PopupsCanvas.Instance is null)
-        {
-            Engine.Resources.Resources.Instantiate(PopupLayerTemplate.TemplatePath);
-        }
-
-        var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
-        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.OrthographicSize = 3.6f;
-        camera.BackgroundColor = Night;
-
-        var canvasObject = GameObject.CreateUi("DailyBonusCanvas");
-        canvasObject.AddComponent<Canvas>();
-        var canvas = canvasObject.RectTransform!;
+        var canvas = LobbySceneScaffold.Build("DailyBonusCanvas", Night);
         var background = UiBuilder.Stretched("Background", canvas).GameObject.AddComponent<Image>();
         background.Sprite = LobbyArt.Backdrop(800, 360);
         background.RaycastTarget = false;

@@ -12,6 +12,7 @@ using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Lobby.Banners;
+using SlotClient.Game.Scenes.Lobby.Jackpots;
 
 namespace SlotClient.Game.Scenes.Lobby;
 
@@ -44,7 +45,7 @@ public sealed class LobbyContent : Singleton<LobbyContent>
     // Far beyond any strip's length, near enough to zero that float steps stay fine for the scroll view's arithmetic.
     private const float StoredOffsetBound = 1_000_000f;
 
-    private static readonly Action PollJackpots = OnJackpotPoll;
+    private static readonly LobbyJackpotPoll JackpotPoll = new(SceneName.Lobby);
 
     private readonly List<List<int>> _spotList = [];
     private readonly List<BannerPosition> _bannerList = [new(5, BannerGroup.Event), new(9, BannerGroup.Social), new(13, BannerGroup.InGame)];
@@ -92,7 +93,7 @@ public sealed class LobbyContent : Singleton<LobbyContent>
     public IReadOnlyList<BannerPosition> BannerList => _bannerList;
 
     /// <summary>Arms one chain of jackpot polls; it ends at its first firing outside the lobby.</summary>
-    public static void UpdateJackpots() => Tween.DelayedCall(JackpotPollSeconds, PollJackpots, ignoreTimeScale: true);
+    public static void UpdateJackpots() => JackpotPoll.Arm();
 
     public static int CountSlots() => ModelContainer.Instance?.Lobby.LobbySlotList?.Count ?? 0;
 
@@ -386,17 +387,6 @@ public sealed class LobbyContent : Singleton<LobbyContent>
 
         base.OnDestroy();
         ClearInstance();
-    }
-
-    private static void OnJackpotPoll()
-    {
-        if (EngineRuntime.TryCurrent?.Scenes.ActiveScene.Name != SceneName.Lobby || ModelContainer.Instance is null)
-        {
-            return;
-        }
-
-        UpdateJackpots();
-        SendQueueRequest<JackpotRequest>.CreateRequest(new JackpotRequest(), false);
     }
 
     private void OnScrolled(Vector2 position)

@@ -1,13 +1,10 @@
 using R3;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Resources;
-using SlotClient.Engine.Runtime;
-using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Net.Models;
-using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Lobby.Jackpots;
 using SlotClient.Game.State;
 
@@ -19,9 +16,7 @@ namespace SlotClient.Game.Scenes.Lobby.Vip;
 /// </summary>
 public sealed class VipLobbyContent : Singleton<VipLobbyContent>
 {
-    public const float JackpotPollSeconds = 5f;
-
-    private static readonly Action PollJackpots = OnJackpotPoll;
+    private static readonly LobbyJackpotPoll JackpotPoll = new(SceneName.LobbyVip);
 
     private readonly List<VipLobbyLevelIcon> _spawnedIconList = [];
     private IDisposable? _jackpotSubscription;
@@ -86,7 +81,7 @@ public sealed class VipLobbyContent : Singleton<VipLobbyContent>
     }
 
     /// <summary>Arms one chain of jackpot polls; it ends at its first firing outside the VIP lobby.</summary>
-    public static void UpdateJackpots() => Tween.DelayedCall(JackpotPollSeconds, PollJackpots, ignoreTimeScale: true);
+    public static void UpdateJackpots() => JackpotPoll.Arm();
 
     public static bool IsVipJackpotActive(List<Contracts.JackpotSlotMapper>? list)
     {
@@ -119,16 +114,5 @@ public sealed class VipLobbyContent : Singleton<VipLobbyContent>
         _jackpotSubscription?.Dispose();
         base.OnDestroy();
         ClearInstance();
-    }
-
-    private static void OnJackpotPoll()
-    {
-        if (EngineRuntime.TryCurrent?.Scenes.ActiveScene.Name != SceneName.LobbyVip || ModelContainer.Instance is null)
-        {
-            return;
-        }
-
-        UpdateJackpots();
-        SendQueueRequest<JackpotRequest>.CreateRequest(new JackpotRequest(), false);
     }
 }

@@ -47,26 +47,7 @@ public static class VipLobbySceneBuilder
 
     private static void Build()
     {
-        var resources = EngineRuntime.Current.Resources;
-        if (!resources.HasTemplate(PopupsManager.Path + nameof(DownloadRequiredPopup)))
-        {
-            DownloadRequiredPopupTemplate.Register(resources);
-        }
-
-        if (PopupsCanvas.Instance is null)
-        {
-            Engine.Resources.Resources.Instantiate(PopupLayerTemplate.TemplatePath);
-        }
-
-        var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
-        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.OrthographicSize = 3.6f;
-        camera.BackgroundColor = Night;
-
-        var canvasObject = GameObject.CreateUi("VipLobbyCanvas");
-        canvasObject.AddComponent<Canvas>();
-        var canvas = canvasObject.RectTransform!;
+        var canvas = LobbySceneScaffold.Build("VipLobbyCanvas", Night);
         var background = UiBuilder.Stretched("Background", canvas).GameObject.AddComponent<Image>();
         background.Sprite = LobbyArt.Backdrop(800, 360);
         background.Color = new Color(1f, 0.85f, 0.6f);
