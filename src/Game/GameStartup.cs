@@ -15,7 +15,10 @@ using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Logs;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Scenes.DailyBonus;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Banners;
+using SlotClient.Game.Scenes.Lobby.Vip;
 using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Social;
@@ -50,6 +53,9 @@ public static class GameStartup
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);
         LobbySceneBuilder.Register(runtime.Scenes);
+        DailyBonusSceneBuilder.Register(runtime.Scenes);
+        VipLobbySceneBuilder.Register(runtime.Scenes);
+        LobbyBannerTemplates.Register(runtime.GetSystem<Engine.Bundles.AssetBundleSystem>(), runtime.Resources);
 
         // The lobby's backdrop takes a good part of a frame budget's worth of painting; it is done while the player logs in.
         LobbySceneBuilder.PaintBackdropAhead();

@@ -57,7 +57,6 @@ public sealed class LayeringTests
         "frame/settings/PolicyHelper.cs -> SlotClient.Game.Net.Models",
         "frame/settings/RateUsHelper.cs -> SlotClient.Game.Net.Models",
         "net/models/JackpotModel.cs -> SlotClient.Game.Gui.Panels",
-        "net/models/JackpotModel.cs -> SlotClient.Game.Scenes.Lobby",
         "net/models/NotificationsModel.cs -> SlotClient.Game.Gui.Panels",
         "net/models/OfferModel.cs -> SlotClient.Game.State",
         "net/models/SlotModel.cs -> SlotClient.Game.Events",

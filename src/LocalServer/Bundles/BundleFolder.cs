@@ -29,6 +29,9 @@ internal sealed class BundleFolder
     internal static readonly string[] OtherNames =
         ["lobbyimages/common", "lobbyimages/vip", "daily_bonus", "daily_bonus_popups", "lobbybanners/commonbanners"];
 
+    /// <summary>The common lobby banners, by the names of their kinds; the client builds each from its own code.</summary>
+    internal static readonly string[] CommonBanners = ["DailyWheel", "Boosters", "Safe", "FBConnect", "InviteFriends", "RateUs", "Sale"];
+
     private readonly HashSet<string> _names = new(StringComparer.Ordinal);
 
     private BundleFolder(string root, string platform)
@@ -102,6 +105,14 @@ internal sealed class BundleFolder
             else
             {
                 builder.AddImage("picture", PlaceholderImages.Sprite(name, 48, 48));
+            }
+
+            if (name == "lobbybanners/commonbanners")
+            {
+                foreach (var banner in CommonBanners)
+                {
+                    builder.AddTemplate(banner);
+                }
             }
 
             folder.Write(builder, hashes);

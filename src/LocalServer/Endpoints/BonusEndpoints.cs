@@ -28,6 +28,8 @@ internal static class BonusEndpoints
     private static Task<Answer> Info(PlayerRequest request) => request.Server.Store.WriteAsync(store =>
         Answered(PlayerView.Load(store, request.Player.Id, request.UnixTime)));
 
+    // A free spin once a day by the server's clock; a paid spin only against one bought through the store and not
+    // used yet. The wheels' positions and every value paid are drawn here.
     private static async Task<Answer> Daily(PlayerRequest request)
     {
         if (!PathNumbers.TryParseFlag(request.RouteValue("paid"), out var paid))
@@ -35,17 +37,18 @@ internal static class BonusEndpoints
             return Answer.Fail(InvalidFlagMessage);
         }
 
-        // No purchase can be validated here, so the paid wheel is never handed out.
-        if (paid)
-        {
-            return Answer.Fail(PaidDailyMessage);
-        }
-
         var server = request.Server;
         return await server.Store.WriteAsync(store =>
         {
             var view = PlayerView.Load(store, request.Player.Id, request.UnixTime);
-            if (view.Timers.DailyReady > request.UnixTime)
+            var state = view.Daily ?? new DailyState(0, 0, 0);
+            var today = request.UnixTime / BonusRules.DailyPeriod;
+            if (paid && state.Paid <= 0)
+            {
+                return Answer.Fail(PaidDailyMessage);
+            }
+
+            if (!paid && view.Timers.DailyReady > request.UnixTime)
             {
                 return Answer.Fail(DailyNotReadyMessage);
             }
@@ -56,9 +59,16 @@ internal static class BonusEndpoints
                 positions[i] = server.Random.Next(BonusRules.DailyWheels[i].Length);
             }
 
-            var wheels = BonusSection.Wheels(view.Player.Level, positions, 0);
+            var day = paid ? DailyWheelRules.DayToday(state.LastDay, state.Streak, today) : DailyWheelRules.NextStreak(state.LastDay, state.Streak, today);
+            var next = paid ? state with { Paid = state.Paid - 1 } : state with { LastDay = today, Streak = day };
+            var wheels = BonusSection.Wheels(view.Player.Level, day, positions, paid, next.Paid);
             store.AddCoins(view.Player.Id, wheels.total);
-            BonusRows.Save(store, view.Player.Id, view.Timers with { DailyReady = request.UnixTime + BonusRules.DailyPeriod });
+            DailyRows.Save(store, view.Player.Id, next);
+            if (!paid)
+            {
+                BonusRows.Save(store, view.Player.Id, view.Timers with { DailyReady = request.UnixTime + BonusRules.DailyPeriod });
+            }
+
             return Answered(PlayerView.Load(store, view.Player.Id, request.UnixTime), daily: wheels);
         });
     }
@@ -106,9 +116,17 @@ internal static class BonusEndpoints
         return Answered(PlayerView.Load(store, view.Player.Id, request.UnixTime));
     });
 
+    // The wheels before a spin: no win values, the progress of the day the player is on and his unused paid spins.
+    private static Contracts.Daily IdleWheels(PlayerView view)
+    {
+        var state = view.Daily ?? new DailyState(0, 0, 0);
+        var day = DailyWheelRules.DayToday(state.LastDay, state.Streak, view.Now / BonusRules.DailyPeriod);
+        return BonusSection.Wheels(view.Player.Level, day, null, paidLeft: state.Paid);
+    }
+
     private static Answer Answered(PlayerView view, long hourlyCollected = 0, Contracts.Daily? daily = null) => Answer.Ok(new JsonObject
     {
-        ["bonus"] = BonusSection.Build(view.Player.Level, view.Timers, hourlyCollected, daily),
+        ["bonus"] = BonusSection.Build(view.Player.Level, view.Timers, hourlyCollected, daily ?? IdleWheels(view)),
         ["user"] = UserSection.Build(view),
     });
 }

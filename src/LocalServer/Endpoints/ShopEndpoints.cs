@@ -49,6 +49,11 @@ internal static class ShopEndpoints
 
                 SafeRows.Save(store, id, 0);
             }
+            else if (item.item == DailyWheelRules.ProductName)
+            {
+                credited = 0;
+                DailyRows.AddPaidSpin(store, id);
+            }
             else
             {
                 credited = item.totalCount;

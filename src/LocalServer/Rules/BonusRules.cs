@@ -13,13 +13,19 @@ internal static class BonusRules
     public const int MiniGamePeriod = 24 * 3600;
     public const int MiniGameLevel = 2;
 
-    /// <summary>Sector values of the three daily wheels before the level factor, in wheel order red, yellow, blue.</summary>
+    /// <summary>
+    /// Sector values of the three daily wheels, in wheel order red (coins, times the level factor), yellow (multipliers
+    /// of the coin wheel's win) and blue (coins, times the level factor).
+    /// </summary>
     public static readonly long[][] DailyWheels =
     [
         [1_000, 2_000, 3_000, 5_000, 8_000, 10_000, 15_000, 25_000],
-        [500, 1_000, 1_500, 2_000, 3_000, 4_000, 5_000, 10_000],
+        [1, 2, 1, 3, 1, 2, 5, 10],
         [200, 400, 600, 800, 1_000, 1_500, 2_000, 5_000],
     ];
+
+    /// <summary>The wheel whose values multiply the coin wheel's win.</summary>
+    public const int MultiplierWheel = 1;
 
     public static long HourlyPrize(int level) => LevelTable.Get(level).HourlyBonusValue;
 

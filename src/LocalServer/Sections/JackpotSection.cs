@@ -11,6 +11,9 @@ internal static class JackpotSection
 {
     public const string JackpotSlot = "classic";
 
+    /// <summary>The VIP lobby's shared pots, shown at its top.</summary>
+    public const string VipJackpot = "vip";
+
     private static readonly (string Name, long MinBet, long Base, long Speed)[] Pots =
     [
         ("minor", 300, 50_000, 5),
@@ -23,14 +26,30 @@ internal static class JackpotSection
 
     public static JsonObject Build(long now)
     {
+        return AnswerJson.ToNode(new JackpotMapper
+        {
+            list = [new JackpotSlotMapper { slot = JackpotSlot, potList = PotList(now, 1) }, new JackpotSlotMapper { slot = VipJackpot, potList = PotList(now, 10) }],
+        }).AsObject();
+    }
+
+    // The pots grow from their base at their speed through each hour; a poll always sees an hour left.
+    private static List<JackpotInfo> PotList(long now, long scale)
+    {
         var pots = new List<JackpotInfo>(Pots.Length);
         foreach (var (name, minBet, start, speed) in Pots)
         {
             var finish = now + 3600;
-            pots.Add(new JackpotInfo { name = name, minBet = minBet, current = start + (speed * (now % 3600)), speed = speed, finish = (int)Math.Min(finish, int.MaxValue) });
+            pots.Add(new JackpotInfo
+            {
+                name = name,
+                minBet = minBet,
+                current = scale * (start + (speed * (now % 3600))),
+                speed = scale * speed,
+                finish = (int)Math.Min(finish, int.MaxValue),
+            });
         }
 
-        return AnswerJson.ToNode(new JackpotMapper { list = [new JackpotSlotMapper { slot = JackpotSlot, potList = pots }] }).AsObject();
+        return pots;
     }
 
     /// <summary>Whether the bet is a pot's minimum bet of that machine.</summary>

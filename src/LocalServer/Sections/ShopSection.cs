@@ -68,16 +68,22 @@ internal static class ShopSection
         }
 
         // The safe's coins are the player's own; the item only sells the opening, so it carries no count.
-        items.Add(new ShowcaseItem
-        {
-            position = Packs.Length + 1,
-            item = Rules.SafeRules.ProductName,
-            price = Rules.SafeRules.Price,
-            facebookId = Rules.SafeRules.ProductName,
-            iosId = Rules.SafeRules.ProductName,
-            androidId = Rules.SafeRules.ProductName,
-            boosterList = [],
-        });
+        items.Add(Product(Packs.Length + 1, Rules.SafeRules.ProductName, Rules.SafeRules.Price));
+
+        // A paid spin of the daily wheels; what it pays is drawn when the spin is asked for.
+        items.Add(Product(Packs.Length + 2, Rules.DailyWheelRules.ProductName, Rules.DailyWheelRules.Price));
         return items;
     }
+
+    // A product sold under its own name in every store, with no coins of its own.
+    private static ShowcaseItem Product(int position, string name, int price) => new()
+    {
+        position = position,
+        item = name,
+        price = price,
+        facebookId = name,
+        iosId = name,
+        androidId = name,
+        boosterList = [],
+    };
 }

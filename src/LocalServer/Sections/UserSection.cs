@@ -31,6 +31,12 @@ internal static class UserSection
             regular = BonusRules.SecondsLeft(timers.RegularReady, view.Now),
         };
         user.safe = SafeRules.Record(view.SafeValue, level);
+        if (view.Daily is { } daily)
+        {
+            user.consecutive = DailyWheelRules.DayToday(daily.LastDay, daily.Streak, view.Now / BonusRules.DailyPeriod);
+            user.paidDailyAvailable = daily.Paid > 0;
+        }
+
         user.boosterList = [];
         foreach (var (multiplier, count) in view.Boosters)
         {

@@ -9,6 +9,7 @@ using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Jackpots;
 using SlotClient.Game.Social;
 using SlotClient.Game.State;
 using SlotClient.Game.Tests.Frame;
@@ -147,7 +148,11 @@ public sealed class LobbyButtonsEndToEndTests : FrameTestBase
         var jackpots = ModelContainer.Instance.Jackpot.JackpotSlotList.Value!;
         var icon = LobbyContent.FindIcon(jackpots[0].slot)!;
         Assert.NotNull(icon.JackpotLabel);
-        Assert.Equal(ConvertUtil.ConvertN0(LobbyJackpot.LargestPot(jackpots, icon.SlotName)), icon.JackpotLabel!.GetComponent<LobbyJackpot>()!.ValueLabel!.Value);
+        var shown = icon.JackpotLabel!.GetComponent<LobbyJackpot>()!.CurrentJackpotLabel!;
+        var pot = LobbyJackpot.FindPot(jackpots, icon.SlotName, shown.JackpotIndex)!;
+        Host.Step();
+        Assert.True(shown.Value >= pot.current, "the label counts from the server's value of the pot it shows");
+        Assert.Equal(ConvertUtil.ConvertN0(shown.Value), shown.Text!.Value);
     }
 
     [Fact]

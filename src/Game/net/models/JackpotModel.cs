@@ -2,7 +2,6 @@ using R3;
 using SlotClient.Contracts;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Net.Json;
-using SlotClient.Game.Scenes.Lobby;
 
 namespace SlotClient.Game.Net.Models;
 
@@ -30,6 +29,5 @@ public sealed class JackpotModel : Model
         Show.Value = jackpot.show ?? new JackpotWinnerInfo();
         Taken.Value = jackpot.taken ?? new JackpotWinnerInfo();
         JackpotPanel.Instance?.SetActiveJackpot(list);
-        VipLobbyJackpotTopPanel.Instance?.SetJackpotData(list);
     }
 }

@@ -11,6 +11,8 @@ using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Scenes.Lobby.Banners;
+using SlotClient.Game.Scenes.Lobby.Jackpots;
 
 namespace SlotClient.Game.Scenes.Lobby;
 
@@ -43,11 +45,13 @@ public sealed class LobbyContent : Singleton<LobbyContent>
     // Far beyond any strip's length, near enough to zero that float steps stay fine for the scroll view's arithmetic.
     private const float StoredOffsetBound = 1_000_000f;
 
-    private static readonly Action PollJackpots = OnJackpotPoll;
+    private static readonly LobbyJackpotPoll JackpotPoll = new(SceneName.Lobby);
 
     private readonly List<List<int>> _spotList = [];
     private readonly List<BannerPosition> _bannerList = [new(5, BannerGroup.Event), new(9, BannerGroup.Social), new(13, BannerGroup.InGame)];
     private readonly List<LobbyIconImage> _unpainted = [];
+    private readonly List<(RectTransform Column, int Spot)> _columns = [];
+    private readonly List<RectTransform> _leading = [];
     private readonly Action<Vector2> _onScrolled;
     private float _lastPositionX;
     private bool _built;
@@ -89,7 +93,7 @@ public sealed class LobbyContent : Singleton<LobbyContent>
     public IReadOnlyList<BannerPosition> BannerList => _bannerList;
 
     /// <summary>Arms one chain of jackpot polls; it ends at its first firing outside the lobby.</summary>
-    public static void UpdateJackpots() => Tween.DelayedCall(JackpotPollSeconds, PollJackpots, ignoreTimeScale: true);
+    public static void UpdateJackpots() => JackpotPoll.Arm();
 
     public static int CountSlots() => ModelContainer.Instance?.Lobby.LobbySlotList?.Count ?? 0;
 
@@ -162,6 +166,8 @@ public sealed class LobbyContent : Singleton<LobbyContent>
     {
         LobbySlotIcons.Clear();
         _spotList.Clear();
+        _columns.Clear();
+        _leading.Clear();
         if (ContentRoot is null)
         {
             return;
@@ -179,8 +185,18 @@ public sealed class LobbyContent : Singleton<LobbyContent>
             LobbyIconUtil.DeferredPictures = null;
         }
 
-        var width = (2f * StripPadding) + (_spotList.Count * LobbyIconTemplate.ColumnWidth);
-        ContentRoot.SizeDelta = new Vector2(width, ContentRoot.SizeDelta.Y);
+        // The main banner carousel stands at the front of the strip; it is made after the columns so they keep the
+        // first places among the content's children.
+        if (LobbyBannerController.Instance is { } banners)
+        {
+            var main = banners.AddMainContainer(ContentRoot);
+            main.GetComponent<LobbyBannersContainer>()!.LobbyScrollRect = ScrollingRect;
+            _leading.Add(main);
+        }
+
+        _leading.Add(Vip.VipLobbyBannerTemplate.Build(ContentRoot));
+
+        LayoutColumns();
         _built = true;
         Log.Info($"[LobbyContent] Strip built: {LobbySlotIcons.Count} slots in {_spotList.Count} columns");
     }
@@ -327,12 +343,13 @@ public sealed class LobbyContent : Singleton<LobbyContent>
         }
 
         Log.Info("[LobbyContent] Lobby Content Start");
+        SpawnIcons();
         if (!LobbyTutorialState.IsLobbyBonusesCompleted || !LobbyTutorialState.IsChooseSlotCompleted)
         {
             LobbyBannerController.Instance?.MainContainer?.SetActive(false);
+            LayoutColumns();
         }
 
-        SpawnIcons();
         UpdateJackpots();
         _lastPositionX = ContentRoot?.LocalPosition.X ?? 0f;
         SetContentPosition();
@@ -370,17 +387,6 @@ public sealed class LobbyContent : Singleton<LobbyContent>
 
         base.OnDestroy();
         ClearInstance();
-    }
-
-    private static void OnJackpotPoll()
-    {
-        if (EngineRuntime.TryCurrent?.Scenes.ActiveScene.Name != SceneName.Lobby || ModelContainer.Instance is null)
-        {
-            return;
-        }
-
-        UpdateJackpots();
-        SendQueueRequest<JackpotRequest>.CreateRequest(new JackpotRequest(), false);
     }
 
     private void OnScrolled(Vector2 position)
@@ -432,7 +438,8 @@ public sealed class LobbyContent : Singleton<LobbyContent>
             {
                 var container = banners.AddContainer(ContentRoot!, _bannerList[i].Group);
                 PlaceColumn(container, _spotList.Count - 1);
-                container.GetComponent<LobbyBannerContainer>()!.LobbyScrollRect = ScrollingRect;
+                _columns.Add((container, _spotList.Count - 1));
+                container.GetComponent<LobbyBannersContainer>()!.LobbyScrollRect = ScrollingRect;
                 banners.ShowBanners(container);
             }
 
@@ -450,7 +457,55 @@ public sealed class LobbyContent : Singleton<LobbyContent>
         var column = template.Instantiate(ContentRoot);
         column.SetActive(true);
         PlaceColumn(column.RectTransform!, _spotList.Count - 1);
+        _columns.Add((column.RectTransform!, _spotList.Count - 1));
         return column;
+    }
+
+    /// <summary>Columns shown before the slot columns: the main banner carousel and the featured copies, in order.</summary>
+    public IReadOnlyList<RectTransform> LeadingColumns => _leading;
+
+    /// <summary>Puts a column (a featured copy) among the leading ones, right after <paramref name="after"/>, and lays the strip out again.</summary>
+    public void InsertLeadingColumn(RectTransform column, RectTransform? after)
+    {
+        ArgumentNullException.ThrowIfNull(column);
+        var index = after is null ? -1 : _leading.IndexOf(after);
+        _leading.Insert(index + 1, column);
+        LayoutColumns();
+    }
+
+    /// <summary>Takes a leading column out and lays the strip out again.</summary>
+    public void RemoveLeadingColumn(RectTransform column)
+    {
+        if (_leading.Remove(column))
+        {
+            LayoutColumns();
+        }
+    }
+
+    /// <summary>Places the leading columns, then the slot and banner columns, one column width apart.</summary>
+    public void LayoutColumns()
+    {
+        if (ContentRoot is null)
+        {
+            return;
+        }
+
+        var place = 0;
+        for (var i = 0; i < _leading.Count; i++)
+        {
+            if (IsAlive(_leading[i]) && _leading[i].GameObject.ActiveSelf)
+            {
+                PlaceColumn(_leading[i], place++);
+            }
+        }
+
+        for (var i = 0; i < _columns.Count; i++)
+        {
+            PlaceColumn(_columns[i].Column, place + _columns[i].Spot);
+        }
+
+        var width = (2f * StripPadding) + ((place + _spotList.Count) * LobbyIconTemplate.ColumnWidth);
+        ContentRoot.SizeDelta = new Vector2(width, ContentRoot.SizeDelta.Y);
     }
 
     private static void PlaceColumn(RectTransform column, int index)

@@ -2,9 +2,13 @@ using System.Numerics;
 using SlotClient.Engine.Animation;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.Resources;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Presentation.Localization;
+using SlotClient.Game.Scenes.Lobby.Jackpots;
+using SlotClient.Game.State;
 
 namespace SlotClient.Game.Scenes.Lobby;
 
@@ -69,23 +73,7 @@ public static class LobbyIconTemplate
     {
         var rect = UiBuilder.Placed(name, column, new Vector2(0.5f, 0.5f), position, size);
         var icon = rect.GameObject.AddComponent<LobbyLevelIcon>();
-
-        // Children in this order: the picture goes in at index 4, between the back layers and the front ones.
-        var shadow = UiBuilder.Placed("Shadow", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, -6f), size + new Vector2(10f, 10f));
-        var shadowImage = UiBuilder.AddSlicedImage(shadow.GameObject, LobbyArt.Pill(64, 64, new Color(0f, 0f, 0f, 1f)), 24f);
-        shadowImage.Color = new Color(0f, 0f, 0f, 0.35f);
-
-        // The card covers the shadow's middle whole; only its rim shows, so only the rim is drawn.
-        shadowImage.FillCenter = false;
-        icon.BackgroundContainer = UiBuilder.Stretched("BackgroundContainer", rect);
-        var hit = UiBuilder.Fill("HitArea", rect, Color.Clear, raycastTarget: true);
-        hit.Transform.SiblingIndex = 2;
-        UiBuilder.Stretched("Decor", rect);
-        icon.ForegroundContainer = UiBuilder.Stretched("ForegroundContainer", rect);
-
-        BuildLocker(icon, rect);
-        BuildDownload(icon, rect);
-        BuildPreloader(icon, rect);
+        icon.NeededLevelTextField = BuildIconParts(icon, rect, size);
         BuildRibbon(icon, rect);
         var soon = UiBuilder.Placed("ComingSoonText", rect, new Vector2(0.5f, 0.14f), Vector2.Zero, new Vector2(size.X - 20f, 40f));
         UiBuilder.Label("Text", soon, LobbyTexts.Get(LobbyTexts.ComingSoonLabel, LobbyTexts.ComingSoonDefault), 24f, Color.White);
@@ -97,17 +85,90 @@ public static class LobbyIconTemplate
         return icon;
     }
 
-    // The jackpot ribbon: "JACKPOT" and the slot's largest pot, in the jackpot zone at the icon's foot.
+    private static JackpotLabelSprite[]? _potNameSprites;
+
+    // Painted at the first jackpot label, not when the type is first touched.
+    private static JackpotLabelSprite[] PotNameSprites => _potNameSprites ??=
+    [
+        new(JackpotName.minor, PlaceholderArt.Button("MINOR", 84, 30, new Color(0.2f, 0.55f, 0.85f))),
+        new(JackpotName.major, PlaceholderArt.Button("MAJOR", 84, 30, new Color(0.25f, 0.65f, 0.3f))),
+        new(JackpotName.grand, PlaceholderArt.Button("GRAND", 84, 30, new Color(0.85f, 0.45f, 0.1f))),
+        new(JackpotName.colossal, PlaceholderArt.Button("COLOSSAL", 84, 30, new Color(0.7f, 0.15f, 0.6f))),
+    ];
+
+    private static readonly Color JackpotRibbon = new(0.55f, 0.06f, 0.1f, 0.95f);
+
+    // The jackpot ribbon at the icon's foot: a pot's name and value in front, the next pot folded flat behind it; a
+    // flip unfolds the one and folds the other.
     private static readonly Template JackpotLabel = new("Lobby/LobbyJackpotLabel", static parent =>
     {
-        var rect = UiBuilder.Box(nameof(LobbyJackpot), parent!, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200f, 40f), new Color(0.55f, 0.06f, 0.1f, 0.95f));
+        var rect = UiBuilder.Placed(nameof(LobbyJackpot), parent!, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200f, 40f));
         var jackpot = rect.GameObject.AddComponent<LobbyJackpot>();
-        UiBuilder.PlacedLabel("Caption", rect, new Vector2(0f, 0.5f), new Vector2(46f, 0f), new Vector2(84f, 30f), "JACKPOT", 16f, Color.White);
-        jackpot.ValueLabel = UiBuilder.PlacedLabel("Value", rect, new Vector2(1f, 0.5f), new Vector2(-58f, 0f), new Vector2(112f, 32f), "0", 22f, new Color(1f, 0.84f, 0.3f));
+        jackpot.Back = UiBuilder.Stretched("Back", rect);
+        jackpot.Front = UiBuilder.Stretched("Front", rect);
+        jackpot.CurrentJackpotLabel = PotLabel("CurrentJackpotLabel", jackpot.Front, jackpot, new Vector2(200f, 40f), true);
+        jackpot.NextJackpotLabel = PotLabel("NextJackpotLabel", jackpot.Back, jackpot, new Vector2(200f, 0f), true);
+        jackpot.TempJackpotLabel = PotLabel("TempJackpotLabel", rect, jackpot, new Vector2(200f, 40f), false);
+        jackpot.TempJackpotLabel.SetActiveText(false);
+        foreach (var language in (ReadOnlySpan<LanguageId>)[LanguageId.En, LanguageId.Ru])
+        {
+            jackpot.LocalizedJackpotLabelList.Add(new LocalizedJackpotLabel(language, PotNameSprites));
+        }
+
         return rect.GameObject;
     });
 
-    private static void BuildLocker(LobbyLevelIcon icon, RectTransform rect)
+    private static LobbyJackpotLabel PotLabel(string name, Transform parent, LobbyJackpot owner, Vector2 size, bool withBack)
+    {
+        var rect = UiBuilder.Placed(name, parent, new Vector2(0.5f, 0.5f), Vector2.Zero, size);
+        var label = rect.GameObject.AddComponent<LobbyJackpotLabel>();
+        label.LobbyJackpot = owner;
+        if (withBack)
+        {
+            var back = UiBuilder.Stretched("Ribbon", rect).GameObject.AddComponent<Image>();
+            back.Sprite = LobbyArt.Pill(64, 40, JackpotRibbon);
+            back.Type = ImageType.Sliced;
+            back.Border = new Vector4(18f, 18f, 18f, 18f);
+            back.RaycastTarget = false;
+            var picture = UiBuilder.Placed("Label", rect, new Vector2(0f, 0.5f), new Vector2(48f, 0f), new Vector2(84f, 30f));
+            picture.AnchorMin = new Vector2(0f, 0f);
+            picture.AnchorMax = new Vector2(0f, 1f);
+            picture.SizeDelta = new Vector2(84f, -10f);
+            label.Label = picture.GameObject.AddComponent<Image>();
+            label.Label.PreserveAspect = true;
+            label.Label.RaycastTarget = false;
+        }
+
+        var value = UiBuilder.Placed("Value", rect, new Vector2(1f, 0.5f), new Vector2(-56f, 0f), new Vector2(108f, 32f));
+        label.Text = UiBuilder.FittedLabel("Text", value, "0", 22f, new Color(1f, 0.84f, 0.3f), 10f);
+        return label;
+    }
+
+    /// <summary>
+    /// The parts every slot icon has, in this order (the picture goes in at index 4, between the back layers and the
+    /// front ones): shadow, back layers, hit area, decor, front layers, lock, download badge and progress ring.
+    /// Returns the lock's level label.
+    /// </summary>
+    internal static Text BuildIconParts(LobbyLevelIconBase icon, RectTransform rect, Vector2 size)
+    {
+        var shadow = UiBuilder.Placed("Shadow", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, -6f), size + new Vector2(10f, 10f));
+        var shadowImage = UiBuilder.AddSlicedImage(shadow.GameObject, LobbyArt.Pill(64, 64, new Color(0f, 0f, 0f, 1f)), 24f);
+        shadowImage.Color = new Color(0f, 0f, 0f, 0.35f);
+
+        // The card covers the shadow's middle whole; only its rim shows, so only the rim is drawn.
+        shadowImage.FillCenter = false;
+        icon.BackgroundContainer = UiBuilder.Stretched("BackgroundContainer", rect);
+        var hit = UiBuilder.Fill("HitArea", rect, Color.Clear, raycastTarget: true);
+        hit.Transform.SiblingIndex = 2;
+        UiBuilder.Stretched("Decor", rect);
+        icon.ForegroundContainer = UiBuilder.Stretched("ForegroundContainer", rect);
+        var level = BuildLocker(icon, rect);
+        BuildDownload(icon, rect);
+        BuildPreloader(icon, rect);
+        return level;
+    }
+
+    private static Text BuildLocker(LobbyLevelIconBase icon, RectTransform rect)
     {
         var locker = UiBuilder.Stretched("Locker", rect);
         var dim = UiBuilder.Fill("Dim", locker, new Color(0.03f, 0.01f, 0.08f, 0.62f), raycastTarget: false);
@@ -122,12 +183,13 @@ public static class LobbyIconTemplate
         var plateImage = plate.GameObject.AddComponent<Image>();
         plateImage.Sprite = LobbyArt.Pill(150, 44, new Color(0.96f, 0.66f, 0.14f));
         plateImage.RaycastTarget = false;
-        icon.NeededLevelTextField = UiBuilder.Label("NeededLevel", plate, LobbyTexts.NeededLevelDefault, 26f, Color.White);
+        var level = UiBuilder.Label("NeededLevel", plate, LobbyTexts.NeededLevelDefault, 26f, Color.White);
         locker.GameObject.SetActive(false);
         icon.Locker = locker.GameObject;
+        return level;
     }
 
-    private static void BuildDownload(LobbyLevelIcon icon, RectTransform rect)
+    private static void BuildDownload(LobbyLevelIconBase icon, RectTransform rect)
     {
         var badge = UiBuilder.Placed("Download", rect, new Vector2(1f, 0f), new Vector2(-36f, 36f), new Vector2(54f, 54f));
         var image = badge.GameObject.AddComponent<Image>();
@@ -137,7 +199,7 @@ public static class LobbyIconTemplate
         icon.Download = badge.GameObject;
     }
 
-    private static void BuildPreloader(LobbyLevelIcon icon, RectTransform rect)
+    private static void BuildPreloader(LobbyLevelIconBase icon, RectTransform rect)
     {
         var preloader = UiBuilder.Placed("Preloader", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, -10f), new Vector2(120f, 120f));
         var disc = preloader.GameObject.AddComponent<Image>();

@@ -8,6 +8,7 @@ using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.Scenes.Lobby.Jackpots;
 
 namespace SlotClient.Game.Scenes.Lobby;
 
@@ -242,17 +243,14 @@ public sealed class LobbyLevelIcon : LobbyLevelIconBase
         {
             if (jackpots[i].slot == SlotName)
             {
+                // Made once: a new answer does not restart the label, whose pots restart at each flip.
                 if (!IsAlive(_lobbyJackpot) && LobbyJackpotLabel is not null && JackpotZone is not null)
                 {
                     _lobbyJackpot = LobbyJackpotLabel.Instantiate(JackpotZone.Transform);
                     _lobbyJackpot.Transform.LocalPosition = System.Numerics.Vector3.Zero;
                     _lobbyJackpot.Transform.LocalRotation = System.Numerics.Quaternion.Identity;
                     _lobbyJackpot.Transform.LocalScale = System.Numerics.Vector3.One;
-                }
-
-                if (IsAlive(_lobbyJackpot) && _lobbyJackpot!.GetComponent<LobbyJackpot>() is { } label)
-                {
-                    label.Init(SlotName);
+                    _lobbyJackpot.GetComponent<LobbyJackpot>()?.Init(SlotName);
                 }
 
                 return;

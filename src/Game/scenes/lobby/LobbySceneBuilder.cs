@@ -10,6 +10,8 @@ using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Scenes.Lobby.Banners;
+using SlotClient.Game.Scenes.Lobby.Featured;
 
 namespace SlotClient.Game.Scenes.Lobby;
 
@@ -78,26 +80,7 @@ public static class LobbySceneBuilder
 
     private static void Build()
     {
-        var resources = EngineRuntime.Current.Resources;
-        if (!resources.HasTemplate(PopupsManager.Path + nameof(DownloadRequiredPopup)))
-        {
-            DownloadRequiredPopupTemplate.Register(resources);
-        }
-
-        if (PopupsCanvas.Instance is null)
-        {
-            Engine.Resources.Resources.Instantiate(PopupLayerTemplate.TemplatePath);
-        }
-
-        var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
-        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.OrthographicSize = 3.6f;
-        camera.BackgroundColor = Night;
-
-        var canvasObject = GameObject.CreateUi("LobbyCanvas");
-        canvasObject.AddComponent<Canvas>();
-        var canvas = canvasObject.RectTransform!;
+        var canvas = LobbySceneScaffold.Build("LobbyCanvas", Night);
 
         var background = UiBuilder.Stretched("LobbyBackground", canvas);
         var parallax = background.GameObject.AddComponent<LobbyParalaxController>();
@@ -158,6 +141,8 @@ public static class LobbySceneBuilder
         // One object each: a singleton that finds itself a duplicate removes its whole object.
         new GameObject("Lobby").AddComponent<Lobby>();
         new GameObject("LobbyBannerController").AddComponent<LobbyBannerController>();
+        new GameObject(nameof(LobbySettings)).AddComponent<LobbySettings>();
+        LobbyCachedIcons.GetOrCreate();
         new GameObject(nameof(LobbyMusicController)).AddComponent<LobbyMusicController>();
         new GameObject(nameof(LobbySoundController)).AddComponent<LobbySoundController>();
         new GameObject(nameof(LocalNotificationsController)).AddComponent<LocalNotificationsController>();
@@ -165,6 +150,9 @@ public static class LobbySceneBuilder
         var pages = new GameObject("LobbyPagesController").AddComponent<LobbyPagesController>();
         pages.LobyyScroll = scroll;
         pages.DotsRoot = dots;
+        var featured = new GameObject(nameof(FeatureSlotController)).AddComponent<FeatureSlotController>();
+        featured.CountdownTemplate = FeatureSlotTemplates.Countdown;
+        featured.FrameTemplate = FeatureSlotTemplates.Frame;
         var content = new GameObject("LobbyContent").AddComponent<LobbyContent>();
         content.ContentRoot = contentRoot;
         content.ScrollingRect = scroll;

@@ -1,4 +1,4 @@
-namespace SlotClient.Game.Scenes.Lobby;
+namespace SlotClient.Game.Scenes.Lobby.Banners;
 
 /// <summary>The kind of banners a banner container of the lobby strip shows.</summary>
 public enum BannerGroup

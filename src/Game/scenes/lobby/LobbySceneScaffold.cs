@@ -1,0 +1,39 @@
+using System.Numerics;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Rendering;
+using SlotClient.Engine.Runtime;
+using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Popups;
+using Color = SlotClient.Engine.Mathematics.Color;
+
+namespace SlotClient.Game.Scenes.Lobby;
+
+/// <summary>What every lobby-side scene starts with: the popup layer, the download popup, the camera and one canvas.</summary>
+public static class LobbySceneScaffold
+{
+    /// <summary>Makes the shared parts and returns the scene's canvas.</summary>
+    public static RectTransform Build(string canvasName, Color background)
+    {
+        var resources = EngineRuntime.Current.Resources;
+        if (!resources.HasTemplate(PopupsManager.Path + nameof(DownloadRequiredPopup)))
+        {
+            DownloadRequiredPopupTemplate.Register(resources);
+        }
+
+        if (PopupsCanvas.Instance is null)
+        {
+            Engine.Resources.Resources.Instantiate(PopupLayerTemplate.TemplatePath);
+        }
+
+        var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
+        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.OrthographicSize = 3.6f;
+        camera.BackgroundColor = background;
+
+        var canvasObject = GameObject.CreateUi(canvasName);
+        canvasObject.AddComponent<Canvas>();
+        return canvasObject.RectTransform!;
+    }
+}

@@ -1,0 +1,130 @@
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Logging;
+using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.Tweening;
+using SlotClient.Engine.UI;
+using SlotClient.Engine.UI.Events;
+
+namespace SlotClient.Game.Scenes.Lobby.Banners;
+
+/// <summary>
+/// One page of a banner carousel: fades in and out, hands small drags to the strip and big ones to its carousel,
+/// and takes a click only when the pointer did not drag the page away. The leaves decide what a click opens.
+/// </summary>
+public abstract class LobbyAbstractBanner : LobbyScrollRectHelper, IPointerClickHandler
+{
+    public const float ChangePageTime = 0.5f;
+    public const float InitPageTime = 0.02f;
+    public const float MinDragLength = 3f;
+
+    private readonly Action<float> _setAlpha;
+    private readonly Action _onHidden;
+    private Action? _hideCallback;
+    private Tween? _fade;
+    private bool _clickRejected;
+
+    protected LobbyAbstractBanner()
+    {
+        _setAlpha = SetAlpha;
+        _onHidden = OnHidden;
+    }
+
+    /// <summary>Images faded with the banner.</summary>
+    public List<Image> Images { get; } = [];
+
+    /// <summary>Labels faded with the banner.</summary>
+    public List<Text> Texts { get; } = [];
+
+    /// <summary>The carousel's drag handler, set when the banner joins it.</summary>
+    public Action<PointerEventData>? OnDragAction { get; set; }
+
+    /// <summary>The asset name the banner was loaded under.</summary>
+    public string BannerName { get; set; } = string.Empty;
+
+    /// <summary>The clicks the banner took, for the lobby's checks.</summary>
+    public int Clicks { get; private set; }
+
+    public override void OnDrag(PointerEventData eventData)
+    {
+        ArgumentNullException.ThrowIfNull(eventData);
+        if (MathF.Abs(eventData.Delta.X) > MinDragLength)
+        {
+            _clickRejected = true;
+            OnDragAction?.Invoke(eventData);
+            return;
+        }
+
+        base.OnDrag(eventData);
+    }
+
+    public override void OnEndDrag(PointerEventData eventData) => base.OnEndDrag(eventData);
+
+    public void OnPointerClick(PointerEventData eventData)
+    {
+        if (_clickRejected)
+        {
+            _clickRejected = false;
+            return;
+        }
+
+        OnClicked();
+    }
+
+    /// <summary>What a click on the banner does.</summary>
+    public abstract void Click();
+
+    /// <summary>Called once by the carousel that holds the banner.</summary>
+    public virtual void Init()
+    {
+    }
+
+    /// <summary>Fades the banner out, switches it off and reports the end.</summary>
+    public virtual void Hide(Action? callback)
+    {
+        _fade?.Kill();
+        _hideCallback = callback;
+        _fade = Tween.Value(1f, 0f, ChangePageTime, _setAlpha).SetLink(GameObject).OnComplete(_onHidden);
+    }
+
+    /// <summary>Switches the banner on and fades it in, quickly on the carousel's first show.</summary>
+    public virtual void Show(bool isInit)
+    {
+        _fade?.Kill();
+        GameObject.SetActive(true);
+        _clickRejected = false;
+        SetAlpha(0f);
+        _fade = Tween.Value(0f, 1f, isInit ? InitPageTime : ChangePageTime, _setAlpha).SetLink(GameObject);
+    }
+
+    public virtual void OnClicked()
+    {
+        Clicks++;
+        TrackBannerClick();
+        Click();
+    }
+
+    public virtual void TrackBannerClick() => Log.Info("[LobbyAbstractBanner] Banner clicked: " + BannerName);
+
+    protected override void OnDestroy() => _fade?.Kill();
+
+    private void OnHidden()
+    {
+        GameObject.SetActive(false);
+        var callback = _hideCallback;
+        _hideCallback = null;
+        callback?.Invoke();
+    }
+
+    private void SetAlpha(float alpha)
+    {
+        foreach (var image in Images)
+        {
+            image.Color = image.Color with { A = alpha };
+        }
+
+        foreach (var text in Texts)
+        {
+            text.Color = text.Color with { A = alpha };
+        }
+    }
+}

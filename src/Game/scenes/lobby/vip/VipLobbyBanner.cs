@@ -1,0 +1,85 @@
+using SlotClient.Contracts;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Logging;
+using SlotClient.Engine.UI.Events;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Net.Models;
+using SlotClient.Game.State;
+
+namespace SlotClient.Game.Scenes.Lobby.Vip;
+
+/// <summary>The main lobby's door to the VIP lobby, closed for players below the first VIP status.</summary>
+public sealed class VipLobbyBanner : Component, IPointerClickHandler
+{
+    private readonly Action<PremiumInfo> _statusUpdated;
+    private UserModel? _user;
+
+    public VipLobbyBanner()
+    {
+        _statusUpdated = UpdateUserPremiumStatus;
+    }
+
+    /// <summary>Raised on each enabling.</summary>
+    public static event Action<VipLobbyBanner>? LobbyBannerInited;
+
+    /// <summary>The closed overlay.</summary>
+    public GameObject? VipBannerClosed { get; set; }
+
+    public bool IsClosed => VipBannerClosed is { ActiveSelf: true };
+
+    public void UpdateUserPremiumStatus(PremiumInfo current)
+    {
+        ArgumentNullException.ThrowIfNull(current);
+        VipBannerClosed?.SetActive(UserStatusUtil.GetStatusIndexByName(current.name) < UserStatusUtil.MinimumPremiumStatus);
+    }
+
+    public void OnPointerClick(PointerEventData eventData) => OnVipBannerClicked();
+
+    public void OnVipBannerClicked()
+    {
+        if (IsClosed)
+        {
+            return;
+        }
+
+        Log.Info("[VipLobbyBanner] VIPLobbyOpen");
+        LoadLevelSystem.Instance?.LoadLobbyLevel(true);
+    }
+
+    public void Unlock() => VipBannerClosed?.SetActive(false);
+
+    public void ChangeBannerToUserStatus()
+    {
+        if (ModelContainer.Instance?.User.PremiumStatus is { } status)
+        {
+            UpdateUserPremiumStatus(status);
+        }
+    }
+
+    public void AddAssetRequest(string slotName)
+    {
+    }
+
+    protected override void OnEnable()
+    {
+        _user = ModelContainer.Instance?.User;
+        ChangeBannerToUserStatus();
+        if (_user is not null)
+        {
+            _user.OnPremiumStatusUpdated += _statusUpdated;
+        }
+
+        LobbyBannerInited?.Invoke(this);
+    }
+
+    // The overlay is given after the component is added, so the first look is taken again once everything is set.
+    protected override void Start() => ChangeBannerToUserStatus();
+
+    protected override void OnDisable()
+    {
+        if (_user is not null)
+        {
+            _user.OnPremiumStatusUpdated -= _statusUpdated;
+        }
+    }
+}

@@ -1,0 +1,119 @@
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Rendering;
+using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Presentation.Localization;
+using SlotClient.Game.Net.Models;
+using SlotClient.Game.State;
+
+namespace SlotClient.Game.Scenes.Lobby.Vip;
+
+/// <summary>
+/// One big icon of the VIP lobby: the slot a premium status opens, locked for players below that status, with the
+/// status's name and badge; entering, downloading and the needed-status hint are the icon base's.
+/// </summary>
+public sealed class VipLobbyLevelIcon : LobbyLevelIconBase
+{
+    public const string VipSlotIconTemplate = "vip_lobbyimage_{0}";
+    public const string StatusCategory = "StatusSystem";
+
+    private bool _isComingSoon;
+    private bool _isSlotAvailable;
+
+    /// <summary>Raised at the end of every fill.</summary>
+    public static event Action<VipLobbyLevelIcon>? VipIconInited;
+
+    public event Action<VipLobbyLevelIcon>? IconDestroyed;
+
+    /// <summary>The premium status that opens the slot.</summary>
+    public string SlotStatus { get; private set; } = string.Empty;
+
+    public Text? StatusText { get; set; }
+
+    public Image? StatusImage { get; set; }
+
+    /// <summary>One badge per status, in status order.</summary>
+    public List<Sprite?> StatusData { get; } = [];
+
+    public GameObject? ComingSoonText { get; set; }
+
+    public bool IsSlotAvailable => _isSlotAvailable;
+
+    /// <summary>Fills the icon for a status's slot; <paramref name="isAvailable"/> opens it whatever the player's status.</summary>
+    public void FillSlot(string slotName, string slotStatus, ScrollRect? rect, bool isAvailable)
+    {
+        _isComingSoon = string.IsNullOrEmpty(slotName);
+        LobbyScrollRect = rect;
+        SlotName = slotName;
+        SlotStatus = slotStatus;
+        IsBigIcon = true;
+        SetLockedText(slotStatus, UserStatusUtil.GetStatusIndexByName(slotStatus) - 1);
+        LoadImage(slotName, false);
+        var models = ModelContainer.Instance;
+        _isSlotAvailable = UserStatusUtil.IsSlotAvailableToUser(models?.User.GetPremiumStatus(), slotStatus) || isAvailable;
+        if (_isSlotAvailable)
+        {
+            var bundle = string.Format(System.Globalization.CultureInfo.InvariantCulture, GetBundlePath(), slotName.ToLowerInvariant());
+            if (models?.VersionControl.IsBundleDownloaded(bundle) ?? false)
+            {
+                ChangeState(LobbySlotState.UnlockedAndDownloaded);
+            }
+            else
+            {
+                ChangeState(LobbySlotState.UnlockedAndNotdownloaded);
+                AssetBundlesController.Instance?.UnloadBundle(bundle);
+            }
+
+            if (AssetBundlesController.Instance?.AssetBundleScenes.Contains(slotName) ?? false)
+            {
+                VipIconInited?.Invoke(this);
+                return;
+            }
+        }
+
+        ChangeState(_isComingSoon ? LobbySlotState.ComingSoonDefined : LobbySlotState.Locked);
+        VipIconInited?.Invoke(this);
+    }
+
+    /// <summary>The status's localised name and its badge.</summary>
+    public void SetLockedText(string lockText, int statusIndex)
+    {
+        if (StatusText is not null)
+        {
+            var text = LocalizationConfig.GetLocalizationItem(StatusCategory, lockText + "Label")?.GetText();
+            StatusText.Value = string.IsNullOrEmpty(text) ? lockText.ToUpperInvariant() : text;
+        }
+
+        if (StatusImage is not null && statusIndex >= 0 && statusIndex < StatusData.Count)
+        {
+            StatusImage.Sprite = StatusData[statusIndex];
+        }
+    }
+
+    public override string GetBundlePath() => "slots/vip/{0}";
+
+    public override void ChangeState(LobbySlotState state)
+    {
+        Download?.SetActive(state == LobbySlotState.UnlockedAndNotdownloaded);
+        Locker?.SetActive(state == LobbySlotState.Locked);
+        ComingSoonText?.SetActive(state == LobbySlotState.ComingSoonDefined);
+        SlotState = state;
+    }
+
+    protected override void UnlockedAndNotdownloadedClick()
+    {
+        if (CurrentOperation is not null && IsAlive(CurrentOperation))
+        {
+            AssetBundleLoadingQueue.Instance?.RemoveOperation(CurrentOperation);
+            return;
+        }
+
+        ShowDownloadRequiredPopup();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        IconDestroyed?.Invoke(this);
+    }
+}

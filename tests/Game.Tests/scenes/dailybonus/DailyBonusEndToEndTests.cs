@@ -1,0 +1,91 @@
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Scenes.DailyBonus;
+using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Banners;
+using SlotClient.Game.Tests.E2e;
+using SlotClient.LocalServer;
+
+namespace SlotClient.Game.Tests.Scenes.DailyBonus;
+
+/// <summary>
+/// The daily bonus from the App's start-up against the local server: the lobby's wheel banner opens it, a touch spins
+/// the wheels to the server's sectors, the result counts the server's total and collect returns to the lobby.
+/// </summary>
+public sealed class DailyBonusEndToEndTests : GameStartupTestBase
+{
+    public DailyBonusEndToEndTests()
+        : base(new LocalServerOptions { Port = 0, InMemory = true, Seed = 7 }, "daily-bonus-e2e-device")
+    {
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheWheelBannerOpensTheWheels_ATouchSpinsThemToTheServersSectors_AndCollectReturnsToTheLobby(bool skip)
+    {
+        EnterTheDailyBonus();
+        var view = DailyBonusView.Instance!;
+        var balanceBefore = Models.User.Balance.Value;
+
+        Assert.True(Host.Click("ScreenButton"));
+        RunUntil(() => view.Stages.Contains("Start"), 10);
+        if (skip)
+        {
+            Assert.True(Host.Click("SkipButton"));
+            Assert.True(view.IsSkipped);
+        }
+
+        RunUntil(() => view.WheelsStarted, 30);
+        var daily = Models.Bonus.DailyBonusModel;
+        Assert.True(daily.TotalWin > 0);
+        Assert.Equal(balanceBefore + daily.TotalWin, Models.User.Balance.Value);
+        var spinning = view.Wheels.Where(static wheel => wheel.HasWinValues()).ToList();
+        Assert.NotEmpty(spinning);
+        Assert.All(spinning, wheel => Assert.Equal(skip ? Wheel.DefaultSpinDuration / DailyBonusView.SpeedUpCoefficient : Wheel.DefaultSpinDuration, wheel.SpinDuration, 3));
+        Assert.All(spinning, wheel => Assert.Equal(wheel.Model!.WinValues!.Count, wheel.Arrows.Count(static arrow => arrow.IsEnabled)));
+
+        RunUntil(() => !view.IsWheelsSpinning(), 10);
+        foreach (var wheel in spinning)
+        {
+            var winSector = wheel.Sectors.Last(sector => sector.SectorId == wheel.Model!.WinIndex);
+            var angle = ((winSector.Transform.EulerAngles.Z % 360f) + 360f) % 360f;
+            Assert.True(angle < 0.5f || angle > 359.5f, wheel.WheelType + " stopped its win sector at " + angle);
+        }
+
+        RunUntil(() => view.WheelResultView!.GameObject.ActiveInHierarchy, 5);
+        Host.StepSeconds(WheelResultView.CountSeconds + 0.2);
+        Assert.Equal(daily.TotalWin, view.WheelResultView!.ShownTotal);
+        Assert.Contains(ConvertUtilText(daily.TotalWin), Host.ReadLabel("ResultValue"));
+
+        Assert.True(Host.Click("CollectButton"));
+        RunUntil(() => Host.ActiveSceneName == SceneName.Lobby && !LoadLevelSystem.IsLoadingActive, 20);
+    }
+
+    [Fact]
+    public void BackBeforeTheTouchReturnsToTheSceneTheWheelsWereOpenedFrom_WithoutASpin()
+    {
+        EnterTheDailyBonus();
+        var balance = Models.User.Balance.Value;
+
+        Assert.True(Host.Click("ExitButton"));
+        RunUntil(() => Host.ActiveSceneName == SceneName.Lobby && !LoadLevelSystem.IsLoadingActive, 20);
+
+        Assert.Equal(SceneName.Lobby, DailyBonusView.PreviousSceneName);
+        Assert.Equal(balance, Models.User.Balance.Value);
+        Assert.Equal(0, Models.Bonus.DailyLeft.Value);
+    }
+
+    private static string ConvertUtilText(long value) => SlotClient.Game.Frame.Settings.ConvertUtil.ConvertN0(value);
+
+    private void EnterTheDailyBonus()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        var main = LobbyBannerController.Instance!.GetContainer(BannerGroup.Main)!;
+        RunUntil(() => main.Banners.Count > 0 && main.CurrentIndex == 0 && main.Banners[0].GameObject.ActiveInHierarchy && !main.IsHiding, 20);
+        Assert.IsType<LobbyWheelBanner>(main.Banners[0]);
+        Assert.True(Host.Click(main.Banners[0].GameObject));
+        RunUntil(() => Host.ActiveSceneName == SceneName.DailyBonus && !LoadLevelSystem.IsLoadingActive && DailyBonusView.Instance is not null, 30);
+        Host.Step(5);
+    }
+}

@@ -1,0 +1,59 @@
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Jackpots;
+using SlotClient.Game.Scenes.Lobby.Vip;
+using SlotClient.Game.State;
+using SlotClient.Game.Tests.E2e;
+using SlotClient.LocalServer;
+
+namespace SlotClient.Game.Tests.Scenes.Lobby.Vip;
+
+/// <summary>The VIP lobby and its door in the started game against the local server, for a new (first-status) player.</summary>
+public sealed class VipLobbyEndToEndTests : GameStartupTestBase
+{
+    public VipLobbyEndToEndTests()
+        : base(new LocalServerOptions { Port = 0, InMemory = true, Seed = 5 }, "vip-lobby-e2e-device")
+    {
+    }
+
+    [Fact]
+    public void TheDoorIsClosedBelowTheFirstVipStatus_AndItsTapStaysInTheLobby()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        var door = Host.FindComponent<VipLobbyBanner>()!;
+
+        Assert.True(door.IsClosed);
+        Assert.True(Host.Click(door.GameObject));
+        Host.StepSeconds(1);
+
+        Assert.Equal(SceneName.Lobby, Host.ActiveSceneName);
+        Assert.False(LoadLevelSystem.IsLoadingActive);
+    }
+
+    [Fact]
+    public void TheVipLobbyShowsOneLockedIconPerVipStatus_CentredOnAWideScreen_UnderTheCountingVipPots()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+
+        // The way in that the menu of a VIP machine and the VIP events take.
+        LoadLevelSystem.Instance!.LoadLobbyLevel(true);
+        RunUntil(() => Host.ActiveSceneName == SceneName.LobbyVip && !LoadLevelSystem.IsLoadingActive && VipLobbyContent.Instance is not null, 30);
+        Host.Step(10);
+
+        var icons = VipLobbyContent.Instance!.SpawnedIcons;
+        Assert.Equal(["jewelry", "richwheels", "persia", "casino"], icons.Select(static icon => icon.SlotName));
+        Assert.Equal(["Silver", "Gold", "Platinum", "Diamond"], icons.Select(static icon => icon.SlotStatus));
+        Assert.All(icons, icon => Assert.Equal(LobbySlotState.Locked, icon.SlotState));
+        Assert.All(icons, icon => Assert.True(icon.Locker!.ActiveSelf));
+        Assert.Equal(1.5f, Host.FindComponent<VipLobbyScrollManager>()!.CurrentIndent);
+
+        var panel = VipLobbyJackpotTopPanel.Instance!;
+        Assert.True(panel.GameObject.ActiveInHierarchy);
+        var grand = panel.JackpotLabels!.Single(static label => label.Name == JackpotName.grand).Label;
+        var pot = panel.VipJackpot!.potList!.Single(static p => p.name == "grand");
+        Assert.True(grand.IsCounting);
+        Assert.True(grand.Value >= pot.current);
+    }
+}
