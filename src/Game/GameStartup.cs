@@ -18,6 +18,7 @@ using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Slots.Engine.Steps;
 using SlotClient.Game.Social;
 using SlotClient.Game.State;
 
@@ -46,6 +47,7 @@ public static class GameStartup
         // The text table before any scene, so labels that start with the first scene find their texts.
         LocalizationConfig.Init();
         SlotResources.RegisterAll(runtime.Resources);
+        TournamentsWinPopupTemplate.Register(runtime.Resources);
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);
@@ -95,6 +97,29 @@ public static class GameStartup
         SlotManager.SlotNamesSource = SlotNames;
         Login.EventsInit = static () => EventHelper.Instance?.Init();
         Login.TournamentsInit = static () => TournamentsController.GetOrCreate().Init();
+        LiveEventQuestions.BoosterAllowed = static multiplier => EventHelper.Instance?.AnyEventAlowedActivateBooster(multiplier) ?? false;
+        LiveEventQuestions.MaxBetClicked = static action =>
+        {
+            if (EventHelper.Instance is { } events && events.IsInited())
+            {
+                events.OnMaxBetClicked(action);
+            }
+            else
+            {
+                action();
+            }
+        };
+        LiveEventQuestions.SlotUnlocked = static slot =>
+        {
+            if (EventHelper.Instance is { } events && events.IsInited())
+            {
+                events.UnlockSlot(slot);
+            }
+            else
+            {
+                GameEventsSystem.AddEvent(new PopupNewLocationEvent(slot));
+            }
+        };
         UserSettings.LocalNotificationsSwitch = static on => LocalNotificationsController.Service.Enabled = on;
         PushHelper.Sender = static (path, payload) => new PushOpenedRequest(path, payload).Send(null);
         UniversalResourceHelper.CurrentUniversalEvent = CurrentUniversalEvent;
@@ -130,7 +155,7 @@ public static class GameStartup
     }
 
     private static (string Name, string Resource)? CurrentUniversalEvent() =>
-        EventHelper.Instance?.GetCurrentUniversalEvent() is { } current ? (current.Theme.Name, current.Theme.Resource) : null;
+        EventHelper.Instance?.GetCurrentUniversalEvent() is { } current ? (current.EventTheme.Name, current.EventTheme.Resource) : null;
 
     // After each spin the safe helper decides whether the top bar's safe says that it is full.
     private static void OnFinishSpin()

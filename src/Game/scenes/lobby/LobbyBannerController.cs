@@ -3,6 +3,7 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
 
 namespace SlotClient.Game.Scenes.Lobby;
@@ -15,6 +16,8 @@ namespace SlotClient.Game.Scenes.Lobby;
 public sealed class LobbyBannerController : Singleton<LobbyBannerController>
 {
     private readonly List<RectTransform> _containers = [];
+    private readonly List<string> _eventPages = [];
+    private readonly List<GameObject> _eventPageObjects = [];
 
     /// <summary>The main banner container (the carousel's place).</summary>
     public GameObject? MainContainer { get; set; }
@@ -45,6 +48,54 @@ public sealed class LobbyBannerController : Singleton<LobbyBannerController>
     public void ShowBanners(RectTransform container)
     {
         container.GameObject.SetActive(true);
+    }
+
+    /// <summary>Raised with the controller each time the carousel is initialised; live-ops events add their pages then.</summary>
+    public static event Action<LobbyBannerController>? OnInited;
+
+    /// <summary>Whether the common pages may show beside the event pages; a single-banner event clears it.</summary>
+    public bool IsCommonAllowed { get; private set; } = true;
+
+    /// <summary>The event pages added since the last initialisation, by name.</summary>
+    public IReadOnlyList<string> EventPages => _eventPages;
+
+    /// <summary>Drops the event pages and lets the events add theirs again.</summary>
+    public void Init()
+    {
+        IsCommonAllowed = true;
+        _eventPages.Clear();
+        for (var i = 0; i < _eventPageObjects.Count; i++)
+        {
+            Destroy(_eventPageObjects[i]);
+        }
+
+        _eventPageObjects.Clear();
+        OnInited?.Invoke(this);
+    }
+
+    public void DisallowCommon() => IsCommonAllowed = false;
+
+    /// <summary>Adds an event's page from its bundle (the page's name with its first letter upper-cased), once per name.</summary>
+    public void AddEvent(string bundleName, string prefabName)
+    {
+        if (string.IsNullOrEmpty(bundleName) || string.IsNullOrEmpty(prefabName) || _eventPages.Contains(prefabName))
+        {
+            return;
+        }
+
+        _eventPages.Add(prefabName);
+        var asset = char.ToUpperInvariant(prefabName[0]) + prefabName[1..];
+        var template = AssetBundlesController.Instance?.GetAssetBundleByName(bundleName)?.LoadTemplate(asset);
+        if (template is not null && MainContainer is not null)
+        {
+            _eventPageObjects.Add(template.Instantiate(MainContainer.Transform));
+        }
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        Init();
     }
 
     protected override void OnDestroy()
