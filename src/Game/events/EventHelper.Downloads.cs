@@ -17,6 +17,9 @@ public sealed partial class EventHelper
 
     private WaitingForInterruptGameEvent? _waitEvent;
 
+    /// <summary>How often theme downloads have held the game queue in this run.</summary>
+    public int ThemeWaits { get; private set; }
+
     /// <summary>The key that names the theme's event class and its bundle.</summary>
     public static string GetEventName(Theme theme)
     {
@@ -82,6 +85,7 @@ public sealed partial class EventHelper
             return;
         }
 
+        ThemeWaits++;
         var wait = new WaitingForInterruptGameEvent();
         _waitEvent = wait;
         wait.Start += () => StartRoutine(WaitingDownloadedTheme(wait));

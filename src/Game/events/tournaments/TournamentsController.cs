@@ -35,6 +35,7 @@ public sealed class TournamentsController : Singleton<TournamentsController>
     private readonly List<TournamentTimerData> _timers = [];
     private readonly Action _answeredHandler;
     private readonly Action _checkWinPopup;
+    private readonly Action _popupHidden;
     private IDisposable? _bonusSubscription;
     private Routine? _staleRetry;
     private int _delayTimeLeft;
@@ -44,6 +45,7 @@ public sealed class TournamentsController : Singleton<TournamentsController>
         SingletonType = SingletonType.Indestructible;
         _answeredHandler = CheckTimer;
         _checkWinPopup = CheckWinPopup;
+        _popupHidden = OnPopupHidden;
     }
 
     /// <summary>Wins waiting for their popup, oldest first.</summary>
@@ -218,7 +220,7 @@ public sealed class TournamentsController : Singleton<TournamentsController>
         TournamentRequest.Answered += _answeredHandler;
         LoadLevelSystem.FinishLevelLoading += _checkWinPopup;
         LobbyAbstract<Lobby>.Loaded += _checkWinPopup;
-        PopupsCanvas.HidePopup += _checkWinPopup;
+        PopupsCanvas.HidePopup += _popupHidden;
         SlotActions.FinishSpin += _checkWinPopup;
         _bonusSubscription = GlobalSlotMachineState.IsBonusGameActive.Subscribe(active =>
         {
@@ -234,7 +236,7 @@ public sealed class TournamentsController : Singleton<TournamentsController>
         TournamentRequest.Answered -= _answeredHandler;
         LoadLevelSystem.FinishLevelLoading -= _checkWinPopup;
         LobbyAbstract<Lobby>.Loaded -= _checkWinPopup;
-        PopupsCanvas.HidePopup -= _checkWinPopup;
+        PopupsCanvas.HidePopup -= _popupHidden;
         SlotActions.FinishSpin -= _checkWinPopup;
         _bonusSubscription?.Dispose();
         _bonusSubscription = null;
@@ -329,6 +331,21 @@ public sealed class TournamentsController : Singleton<TournamentsController>
 
             yield break;
         }
+    }
+
+    // The canvas tells of a hidden popup while it still holds it; the next popup is looked at a frame later.
+    private void OnPopupHidden()
+    {
+        if (_tournamentsWinList.Count > 0 && GameObject.ActiveInHierarchy)
+        {
+            StartRoutine(CheckWinPopupNextFrame());
+        }
+    }
+
+    private IEnumerator CheckWinPopupNextFrame()
+    {
+        yield return null;
+        CheckWinPopup();
     }
 
     private IEnumerator AskAgainLater()
