@@ -1,9 +1,10 @@
 using SlotClient.Game.Events;
 using SlotClient.Game.Tests.E2e;
+using SlotClient.LocalServer.Store;
 
 namespace SlotClient.Game.Tests.Events;
 
-/// <summary>The tournaments of a guest who has reached them: countdowns from the standings.</summary>
+/// <summary>The tournaments of a guest who has reached them: countdowns from the standings, win popups from the server's record.</summary>
 public sealed class TournamentsEndToEndTests : PlayerStateTestBase
 {
     public TournamentsEndToEndTests()
@@ -12,12 +13,40 @@ public sealed class TournamentsEndToEndTests : PlayerStateTestBase
     }
 
     [Fact]
-    public void TheStandingsStartACountdownPerType()
+    public void TheServersWinsQueueOnePopupEach_AndTheStandingsStartACountdownPerType()
     {
         var id = MakeGuestOnServer();
-        Write(store => store.Execute("UPDATE players SET level = 10 WHERE id = $id;", ("$id", id)));
+        Write(store =>
+        {
+            store.Execute("UPDATE players SET level = 10 WHERE id = $id;", ("$id", id));
+            TournamentWinRows.Add(store, id, 0, "daily", 5);
+            TournamentWinRows.Add(store, id, 2, "daily", 300_000);
+            return 0;
+        });
         StartIntoTheLobby();
         var controller = TournamentsController.Instance!;
+
+        // The greetings come first; the win popup waits its turn on the game queue.
+        var place = string.Empty;
+        RunUntil(() =>
+        {
+            if (Host.FindComponent<TournamentsWinPopup>() is { IsActive: true } popup)
+            {
+                place = popup.PlaceLabel!.Value;
+                return true;
+            }
+
+            if (Host.Find("CloseButton") is { } close && Host.TryGetClickPoint(close, out _))
+            {
+                Host.Click(close);
+                Host.StepSeconds(0.6);
+            }
+
+            return false;
+        }, 40);
+        Assert.Equal("#2  daily", place);
+        Assert.Empty(controller.PendingWins);
+        Assert.Contains(Logs.Lines, line => line.Contains("[TournamentsController] Win record without a place dropped", StringComparison.Ordinal));
 
         RunUntil(() => controller.TournamentsTimerData.Count > 0, 20);
         var timer = controller.TournamentsTimerData[0];
