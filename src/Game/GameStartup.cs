@@ -95,7 +95,11 @@ public static class GameStartup
         SceneHooks.PreloaderEnter = SceneTracker.PreloaderEnter;
         SceneHooks.PreloaderExit = SceneTracker.PreloaderExit;
         SlotManager.SlotNamesSource = SlotNames;
-        Login.EventsInit = static () => EventHelper.Instance?.Init();
+        Login.EventsInit = static () =>
+        {
+            FillSlotCategories();
+            EventHelper.Instance?.Init();
+        };
         Login.TournamentsInit = static () => TournamentsController.GetOrCreate().Init();
         LiveEventQuestions.BoosterAllowed = static multiplier => EventHelper.Instance?.AnyEventAlowedActivateBooster(multiplier) ?? false;
         LiveEventQuestions.MaxBetClicked = static action =>
@@ -135,6 +139,31 @@ public static class GameStartup
         LevelNotificationModel.BetListModified += OnBetListModified;
         LevelNotificationModel.BetListReplaced -= OnBetListReplaced;
         LevelNotificationModel.BetListReplaced += OnBetListReplaced;
+    }
+
+    // The server's bundle list names every slot under its category; the slot tests of the resources manager read them.
+    private static void FillSlotCategories()
+    {
+        if (ResourcesManager.Instance is not { } resources || ModelContainer.Instance?.VersionControl.BundlesInfo is not { } bundles)
+        {
+            return;
+        }
+
+        for (var i = 0; i < bundles.Count; i++)
+        {
+            var path = bundles[i].Name;
+            AddSlot(path, "slots/common/", resources.CommonSlotNames);
+            AddSlot(path, "slots/vip/", resources.VipSlotNames);
+            AddSlot(path, "slots/lightning/", resources.LightningSlotNames);
+        }
+    }
+
+    private static void AddSlot(string path, string folder, List<string> names)
+    {
+        if (path.StartsWith(folder, StringComparison.Ordinal) && !names.Contains(path[folder.Length..]))
+        {
+            names.Add(path[folder.Length..]);
+        }
     }
 
     private static IReadOnlyList<string> SlotNames()

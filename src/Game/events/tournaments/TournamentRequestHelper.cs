@@ -3,6 +3,7 @@ using R3;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Routines;
 using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Gui.Panels.Tournaments;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.State;
@@ -30,7 +31,11 @@ public sealed class TournamentRequestHelper : Component
     public bool IsActive => _isActive;
 
     /// <summary>Raises <see cref="DisableTournament"/>.</summary>
-    public void RaiseDisableTournament() => DisableTournament?.Invoke();
+    public void RaiseDisableTournament()
+    {
+        TournamentsPanel.Instance?.DisablePanel();
+        DisableTournament?.Invoke();
+    }
 
     /// <summary>Queues one standings request when the player has an id; one of its kind at a time.</summary>
     public void SendTournamentRequest()

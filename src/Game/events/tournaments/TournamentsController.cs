@@ -36,6 +36,7 @@ public sealed class TournamentsController : Singleton<TournamentsController>
     private readonly Action _answeredHandler;
     private readonly Action _checkWinPopup;
     private readonly Action _popupHidden;
+    private readonly Func<string, int> _timeLeftOf;
     private IDisposable? _bonusSubscription;
     private Routine? _staleRetry;
     private int _delayTimeLeft;
@@ -46,6 +47,7 @@ public sealed class TournamentsController : Singleton<TournamentsController>
         _answeredHandler = CheckTimer;
         _checkWinPopup = CheckWinPopup;
         _popupHidden = OnPopupHidden;
+        _timeLeftOf = type => GetTimerByType(type)?.TimeLeft ?? 0;
     }
 
     /// <summary>Wins waiting for their popup, oldest first.</summary>
@@ -217,6 +219,7 @@ public sealed class TournamentsController : Singleton<TournamentsController>
 
     protected override void AddEvents()
     {
+        TournamentsPanel.TimeLeftSource = _timeLeftOf;
         TournamentRequest.Answered += _answeredHandler;
         LoadLevelSystem.FinishLevelLoading += _checkWinPopup;
         LobbyAbstract<Lobby>.Loaded += _checkWinPopup;
@@ -233,6 +236,11 @@ public sealed class TournamentsController : Singleton<TournamentsController>
 
     protected override void RemoveEvents()
     {
+        if (TournamentsPanel.TimeLeftSource == _timeLeftOf)
+        {
+            TournamentsPanel.TimeLeftSource = null;
+        }
+
         TournamentRequest.Answered -= _answeredHandler;
         LoadLevelSystem.FinishLevelLoading -= _checkWinPopup;
         LobbyAbstract<Lobby>.Loaded -= _checkWinPopup;

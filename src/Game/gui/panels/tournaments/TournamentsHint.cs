@@ -27,6 +27,9 @@ public sealed class TournamentsHint : Singleton<TournamentsHint>
 
     public Animator? Animator { get; set; }
 
+    /// <summary>What shows while the hint is up.</summary>
+    public GameObject? Window { get; set; }
+
     /// <summary>Whether the hint is up now.</summary>
     public bool IsShown { get; private set; }
 
@@ -56,9 +59,11 @@ public sealed class TournamentsHint : Singleton<TournamentsHint>
     private IEnumerator Show()
     {
         IsShown = true;
+        Window?.SetActive(true);
         Animator?.SetBool(AnimatorHashes.Active, true);
         yield return Life;
         Animator?.SetBool(AnimatorHashes.Active, false);
+        Window?.SetActive(false);
         IsShown = false;
         yield return Release;
         HintsHelper.Release();
