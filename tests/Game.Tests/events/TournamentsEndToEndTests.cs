@@ -1,4 +1,5 @@
 using SlotClient.Game.Events;
+using SlotClient.Game.Gui.Panels.Tournaments;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.LocalServer.Store;
 
@@ -48,9 +49,35 @@ public sealed class TournamentsEndToEndTests : PlayerStateTestBase
         Assert.Empty(controller.PendingWins);
         Assert.Contains(Logs.Lines, line => line.Contains("[TournamentsController] Win record without a place dropped", StringComparison.Ordinal));
 
-        RunUntil(() => controller.TournamentsTimerData.Count > 0, 20);
+        RunUntil(() => controller.TournamentsTimerData.Count == 3, 20);
         var timer = controller.TournamentsTimerData[0];
-        Assert.Equal("daily", timer.GetTournamentType());
+        Assert.Equal(["15m", "1h", "24h"], controller.TournamentsTimerData.Select(t => t.GetTournamentType()));
         Assert.InRange(timer.TimeLeft, 1, 86_400);
+    }
+
+    [Fact]
+    public void ARoundThatEndsAsksForStandingsAndWinnings_ShowsItsWinner_AndQueuesTheWin()
+    {
+        var id = MakeGuestOnServer();
+        Write(store => store.Execute("UPDATE players SET level = 10 WHERE id = $id;", ("$id", id)));
+        EnterSlotFromLobby();
+        var controller = TournamentsController.Instance!;
+        RunUntil(() => controller.TournamentsTimerData.Count == 3, 20);
+        var round = controller.GetTimerByType("15m")!;
+        var asked = Logs.Lines.Count(line => line.Contains("[TournamentWinRequest] Answer", StringComparison.Ordinal));
+        Write(store =>
+        {
+            TournamentWinRows.Add(store, id, 1, "15m", 100_000);
+            return 0;
+        });
+
+        // The local countdown runs out at the round's end on the server clock; the hint and the win follow.
+        var hinted = false;
+        RunUntil(() => (hinted |= TournamentsHint.Instance is { IsShown: true }) && Host.FindComponent<TournamentsWinPopup>() is { IsActive: true }, round.TimeLeft + 30);
+
+        Host.Step(2);
+        Assert.True(Logs.Lines.Count(line => line.Contains("[TournamentWinRequest] Answer", StringComparison.Ordinal)) > asked);
+        Assert.Equal("#1  15m", Host.FindComponent<TournamentsWinPopup>()!.PlaceLabel!.Value);
+        Assert.Equal("\" 15m \"", TournamentsHint.Instance!.TitleTournaments!.Value);
     }
 }
