@@ -71,7 +71,7 @@ public sealed class EventRegistryEndToEndTests : PlayerStateTestBase
     }
 
     [Fact]
-    public void ANewThemeOutsideTheLogInDownloadsItsBundleAndDecoratesTheSlot()
+    public void ANewThemeOutsideTheLogInHoldsTheQueueUntilItsBundleIsIn()
     {
         StartIntoTheLobby();
         Assert.Single(EventHelper.Instance!.CurrentEvents);
@@ -80,6 +80,9 @@ public sealed class EventRegistryEndToEndTests : PlayerStateTestBase
         EnterTheSlotFromTheLobby();
         RunUntil(() => EventHelper.Instance!.GetEventByName("halloween") is not null && AssetBundlesController.Instance!.IsAssetBundleDownloaded("events/halloween"), 30);
         RunUntil(() => GreenPreloader.Instance is null && AssetBundleLoadingQueue.Instance!.IsThemeDownloaded(), 10);
+        Assert.True(EventHelper.Instance!.ThemeWaits >= 1, "the theme download held the game queue");
+        RunUntil(() => TopPanelGui.Instance is { GuiElementShown: true }, 10);
+        Assert.NotNull(TopPanelGui.Instance!.GetComponent<TopPanelBaseDecorator>());
     }
 
     [Fact]
