@@ -113,29 +113,17 @@ public sealed partial class EventHelper
     private void OnBigShopOpened(ShopPopup shop)
     {
         _shopPopup = shop;
-        var events = GetEventListByTarget(ShopTarget, false);
-        for (var i = 0; i < events.Count; i++)
-        {
-            InitDecorator(events[i], events[i].AddAndReturnDecoratorToShop(shop));
-        }
+        DecorateAll(GetEventListByTarget(ShopTarget, false), shop, static (liveEvent, host) => liveEvent.AddAndReturnDecoratorToShop(host));
     }
 
     private void OnSafeOpened(SafePopup safe)
     {
-        var events = GetEventListByTarget(SafeTarget, false);
-        for (var i = 0; i < events.Count; i++)
-        {
-            InitDecorator(events[i], events[i].AddAndReturnDecoratorToSafe(safe));
-        }
+        DecorateAll(GetEventListByTarget(SafeTarget, false), safe, static (liveEvent, host) => liveEvent.AddAndReturnDecoratorToSafe(host));
     }
 
     private void OnStatusUpPopupOpened(PremiumStatusUpPopup popup)
     {
-        var events = GetEventListByTarget(StatusUpPopupTarget, false);
-        for (var i = 0; i < events.Count; i++)
-        {
-            InitDecorator(events[i], events[i].AddAndReturnDecoratorToStatusUpPopup(popup));
-        }
+        DecorateAll(GetEventListByTarget(StatusUpPopupTarget, false), popup, static (liveEvent, host) => liveEvent.AddAndReturnDecoratorToStatusUpPopup(host));
     }
 
     private void OnLobbyBottomPanelInited(LobbyBottomPanel panel)
@@ -149,67 +137,46 @@ public sealed partial class EventHelper
 
     private void OnLobbyIconInited(LobbyLevelIconBase icon)
     {
-        var events = GetEventListByTarget(LobbyIconTarget, false);
-        for (var i = 0; i < events.Count; i++)
-        {
-            InitDecorator(events[i], events[i].AddAndReturnDecoratorToLobbyLevelIcon(icon));
-        }
+        DecorateAll(GetEventListByTarget(LobbyIconTarget, false), icon, static (liveEvent, host) => liveEvent.AddAndReturnDecoratorToLobbyLevelIcon(host));
     }
 
     private void OnTopPanelInited(TopPanelGui panel)
     {
         _topPanelGui = panel;
-        var events = GetEventListByTarget(TopPanelTarget, true);
-        for (var i = 0; i < events.Count; i++)
-        {
-            InitDecorator(events[i], events[i].AddAndReturnDecoratorToTopPanel(panel));
-        }
+        DecorateAll(GetEventListByTarget(TopPanelTarget, true), panel, static (liveEvent, host) => liveEvent.AddAndReturnDecoratorToTopPanel(host));
     }
 
     private void OnLobbyContentInited(LobbyContent content)
     {
         _lobbyContent = content;
-        var events = GetEventListByTarget(LobbyContentTarget, true);
-        for (var i = 0; i < events.Count; i++)
-        {
-            InitDecorator(events[i], events[i].AddAndReturnDecoratorToLobbyContent(content));
-        }
+        DecorateAll(GetEventListByTarget(LobbyContentTarget, true), content, static (liveEvent, host) => liveEvent.AddAndReturnDecoratorToLobbyContent(host));
     }
 
-    private void OnLobbyBannersInited(LobbyBannerController banners)
-    {
-        var events = GetEventListByTarget(LobbyBannerTarget, true);
-        for (var i = 0; i < events.Count; i++)
-        {
-            InitDecorator(events[i], events[i].AddAndReturnDecoratorToLobbyBanner(banners.GameObject));
-        }
-    }
+    private void OnLobbyBannersInited(LobbyBannerController banners) =>
+        DecorateAll(GetEventListByTarget(LobbyBannerTarget, true), banners.GameObject, static (liveEvent, host) => liveEvent.AddAndReturnDecoratorToLobbyBanner(host));
 
     private void OnSlotBottomPanelInited(BottomPanelGui panel)
     {
         _bottomPanelGui = panel;
-        var events = GetEventListByTarget(SlotBottomPanelTarget, true);
-        for (var i = 0; i < events.Count; i++)
-        {
-            InitDecorator(events[i], events[i].AddAndReturnDecoratorToSlotBottomPanel(panel));
-        }
+        DecorateAll(GetEventListByTarget(SlotBottomPanelTarget, true), panel, static (liveEvent, host) => liveEvent.AddAndReturnDecoratorToSlotBottomPanel(host));
     }
 
     private void OnMissionPopupInited(MissionPopup popup)
     {
-        var events = GetEventListByTarget(MissionTarget, true);
-        for (var i = 0; i < events.Count; i++)
-        {
-            InitDecorator(events[i], events[i].AddAndReturnDecoratorToMissionPopup(popup));
-        }
+        DecorateAll(GetEventListByTarget(MissionTarget, true), popup, static (liveEvent, host) => liveEvent.AddAndReturnDecoratorToMissionPopup(host));
     }
 
     private void OnWelcomeOfferInited(OfferHappyHourPopup popup)
     {
-        var events = GetEventListByTarget(WelcomeOfferTarget, true);
+        DecorateAll(GetEventListByTarget(WelcomeOfferTarget, true), popup, static (liveEvent, host) => liveEvent.AddAndReturnDecoratorToWelcomeOffer(host));
+    }
+
+    // Each chosen event in turn: its factory for the host, then the decorator takes the event's theme.
+    private static void DecorateAll<THost>(List<EventBase> events, THost host, Func<EventBase, THost, AbstractDecorator?> factory)
+    {
         for (var i = 0; i < events.Count; i++)
         {
-            InitDecorator(events[i], events[i].AddAndReturnDecoratorToWelcomeOffer(popup));
+            InitDecorator(events[i], factory(events[i], host));
         }
     }
 
