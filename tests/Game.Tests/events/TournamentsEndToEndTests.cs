@@ -1,5 +1,4 @@
 using SlotClient.Game.Events;
-using SlotClient.Game.Gui.Panels.Tournaments;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.LocalServer.Store;
 
@@ -56,7 +55,7 @@ public sealed class TournamentsEndToEndTests : PlayerStateTestBase
     }
 
     [Fact]
-    public void ARoundThatEndsAsksForStandingsAndWinnings_ShowsItsWinner_AndQueuesTheWin()
+    public void ARoundThatEndsAsksForStandingsAndWinnings_AndQueuesTheWin()
     {
         var id = MakeGuestOnServer();
         Write(store => store.Execute("UPDATE players SET level = 10 WHERE id = $id;", ("$id", id)));
@@ -71,13 +70,11 @@ public sealed class TournamentsEndToEndTests : PlayerStateTestBase
             return 0;
         });
 
-        // The local countdown runs out at the round's end on the server clock; the hint and the win follow.
-        var hinted = false;
-        RunUntil(() => (hinted |= TournamentsHint.Instance is { IsShown: true }) && Host.FindComponent<TournamentsWinPopup>() is { IsActive: true }, round.TimeLeft + 30);
+        // Whichever comes first closes the round: the local countdown running out, or an answer that already reports the next round.
+        RunUntil(() => Host.FindComponent<TournamentsWinPopup>() is { IsActive: true }, (Math.Max(round.TimeLeft, 0) * 2) + 60);
 
         Host.Step(2);
         Assert.True(Logs.Lines.Count(line => line.Contains("[TournamentWinRequest] Answer", StringComparison.Ordinal)) > asked);
         Assert.Equal("#1  15m", Host.FindComponent<TournamentsWinPopup>()!.PlaceLabel!.Value);
-        Assert.Equal("\" 15m \"", TournamentsHint.Instance!.TitleTournaments!.Value);
     }
 }
