@@ -21,6 +21,7 @@ using SlotClient.Game.Scenes.Lobby.Banners;
 using SlotClient.Game.Scenes.Lobby.Vip;
 using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Slots.Engine.Steps;
 using SlotClient.Game.Social;
 using SlotClient.Game.State;
 
@@ -49,6 +50,7 @@ public static class GameStartup
         // The text table before any scene, so labels that start with the first scene find their texts.
         LocalizationConfig.Init();
         SlotResources.RegisterAll(runtime.Resources);
+        TournamentsWinPopupTemplate.Register(runtime.Resources);
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);
@@ -99,8 +101,35 @@ public static class GameStartup
         SceneHooks.PreloaderEnter = SceneTracker.PreloaderEnter;
         SceneHooks.PreloaderExit = SceneTracker.PreloaderExit;
         SlotManager.SlotNamesSource = SlotNames;
-        Login.EventsInit = static () => EventHelper.Instance?.Init();
+        Login.EventsInit = static () =>
+        {
+            FillSlotCategories();
+            EventHelper.Instance?.Init();
+        };
         Login.TournamentsInit = static () => TournamentsController.GetOrCreate().Init();
+        LiveEventQuestions.BoosterAllowed = static multiplier => EventHelper.Instance?.AnyEventAlowedActivateBooster(multiplier) ?? false;
+        LiveEventQuestions.MaxBetClicked = static action =>
+        {
+            if (EventHelper.Instance is { } events && events.IsInited())
+            {
+                events.OnMaxBetClicked(action);
+            }
+            else
+            {
+                action();
+            }
+        };
+        LiveEventQuestions.SlotUnlocked = static slot =>
+        {
+            if (EventHelper.Instance is { } events && events.IsInited())
+            {
+                events.UnlockSlot(slot);
+            }
+            else
+            {
+                GameEventsSystem.AddEvent(new PopupNewLocationEvent(slot));
+            }
+        };
         UserSettings.LocalNotificationsSwitch = static on => LocalNotificationsController.Service.Enabled = on;
         PushHelper.Sender = static (path, payload) => new PushOpenedRequest(path, payload).Send(null);
         UniversalResourceHelper.CurrentUniversalEvent = CurrentUniversalEvent;
@@ -116,6 +145,31 @@ public static class GameStartup
         LevelNotificationModel.BetListModified += OnBetListModified;
         LevelNotificationModel.BetListReplaced -= OnBetListReplaced;
         LevelNotificationModel.BetListReplaced += OnBetListReplaced;
+    }
+
+    // The server's bundle list names every slot under its category; the slot tests of the resources manager read them.
+    private static void FillSlotCategories()
+    {
+        if (ResourcesManager.Instance is not { } resources || ModelContainer.Instance?.VersionControl.BundlesInfo is not { } bundles)
+        {
+            return;
+        }
+
+        for (var i = 0; i < bundles.Count; i++)
+        {
+            var path = bundles[i].Name;
+            AddSlot(path, "slots/common/", resources.CommonSlotNames);
+            AddSlot(path, "slots/vip/", resources.VipSlotNames);
+            AddSlot(path, "slots/lightning/", resources.LightningSlotNames);
+        }
+    }
+
+    private static void AddSlot(string path, string folder, List<string> names)
+    {
+        if (path.StartsWith(folder, StringComparison.Ordinal) && !names.Contains(path[folder.Length..]))
+        {
+            names.Add(path[folder.Length..]);
+        }
     }
 
     private static IReadOnlyList<string> SlotNames()
@@ -136,7 +190,7 @@ public static class GameStartup
     }
 
     private static (string Name, string Resource)? CurrentUniversalEvent() =>
-        EventHelper.Instance?.GetCurrentUniversalEvent() is { } current ? (current.Theme.Name, current.Theme.Resource) : null;
+        EventHelper.Instance?.GetCurrentUniversalEvent() is { } current ? (current.EventTheme.Name, current.EventTheme.Resource) : null;
 
     // After each spin the safe helper decides whether the top bar's safe says that it is full.
     private static void OnFinishSpin()

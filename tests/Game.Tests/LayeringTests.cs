@@ -23,6 +23,10 @@ public sealed class LayeringTests
     // last slot's quests forgotten.
     private static readonly HashSet<string> FeaturePairs = new(StringComparer.Ordinal)
     {
+        "events -> gui",
+        "events -> scenes",
+        "events -> shop",
+        "events -> slots",
         "gui -> scenes",
         "gui -> shop",
         "gui -> slots",

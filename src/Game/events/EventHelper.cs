@@ -1,114 +1,164 @@
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Logging;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Events;
 
-/// <summary>Holds the current live-ops events and answers the models' questions about them.</summary>
-public sealed class EventHelper : Singleton<EventHelper>
+/// <summary>
+/// The registry of the running live-ops events: one event per server theme, built at the log-in and rebuilt when the
+/// theme list changes. Host screens announce themselves through their static hooks and get the decorators of the events
+/// that target them; the slot, the panels and the models ask their live-ops questions here.
+/// </summary>
+public sealed partial class EventHelper : Singleton<EventHelper>
 {
     /// <summary>Target of the events that change the slot's bets.</summary>
     public const string BetModifierTarget = "betmodifier";
 
     private readonly List<EventBase> _currentEvents = [];
+    private GameObject? _eventsNode;
+    private bool _handlersAdded;
 
-    /// <summary>The current events, in the order they were created.</summary>
-    public IReadOnlyList<EventBase> CurrentEvents => _currentEvents;
-
-    /// <summary>Raised when the events have been set up from the theme model.</summary>
+    /// <summary>Raised at the end of every <see cref="Init"/>.</summary>
     public static event Action? OnInited;
 
-    /// <summary>
-    /// Drops the events of the previous log-in and sets up those of the theme model. The kinds of event are built by
-    /// their own components as they come; until then a log-in starts with no running event.
-    /// </summary>
+    /// <summary>The running events in the order of the server's theme list.</summary>
+    public IReadOnlyList<EventBase> CurrentEvents => _currentEvents;
+
+    /// <summary>How often the events were built in this run.</summary>
+    public int InitCount { get; private set; }
+
+    /// <summary>Builds one event per theme of the theme model (the default event when there is none) and hooks the hosts.</summary>
     public void Init()
     {
-        for (var i = 0; i < _currentEvents.Count; i++)
+        RemoveHandlers();
+        _eventsNode = new GameObject("Events", Transform);
+        var themes = ModelContainer.Instance?.Theme.GetThemeList() ?? [new Theme { ExpireAt = int.MaxValue }];
+        for (var i = 0; i < themes.Count; i++)
         {
-            if (_currentEvents[i])
-            {
-                Destroy(_currentEvents[i]);
-            }
+            var theme = themes[i];
+            var key = GetEventName(theme);
+            var node = new GameObject(string.IsNullOrEmpty(key) ? nameof(EventBase) : key, _eventsNode.Transform);
+            var liveEvent = EventClassTable.Create(key, node);
+            liveEvent.Init(theme);
+            DownloadThemeResources(key);
+            _currentEvents.Add(liveEvent);
         }
 
-        _currentEvents.Clear();
+        AddHandlers();
         InitCount++;
+        Log.Info("[EventHelper] Events built: " + _currentEvents.Count);
         OnInited?.Invoke();
     }
 
-    /// <summary>How often the events were set up in this run.</summary>
-    public int InitCount { get; private set; }
-
-    /// <summary>Adds a created event to the current list.</summary>
-    public void AddEvent(EventBase liveEvent) => _currentEvents.Add(liveEvent);
-
-    /// <summary>The current data-driven ("universal") event, or null.</summary>
-    public EventBase? GetCurrentUniversalEvent()
-    {
-        for (var i = 0; i < _currentEvents.Count; i++)
-        {
-            if (_currentEvents[i].IsUniversal)
-            {
-                return _currentEvents[i];
-            }
-        }
-
-        return null;
-    }
-
-    /// <summary>The list of current events is not empty.</summary>
+    /// <summary>True when at least one event runs.</summary>
     public bool IsInited() => _currentEvents.Count > 0;
 
-    /// <summary>Some current event's theme names the target.</summary>
-    public bool IsEventWithTargetExists(string target)
-    {
-        for (var i = 0; i < _currentEvents.Count; i++)
-        {
-            if (_currentEvents[i].Theme.Target.Contains(target))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    /// <summary>The current event that targets "betmodifier", if any, re-applies its bet rules.</summary>
-    public void OnBetListModified()
-    {
-        for (var i = 0; i < _currentEvents.Count; i++)
-        {
-            if (_currentEvents[i].Theme.Target.Contains(BetModifierTarget))
-            {
-                _currentEvents[i].OnBetListModified();
-                return;
-            }
-        }
-    }
-
     /// <summary>
-    /// When every current event still has its theme in the theme model's list (same length, same names), each takes
-    /// its updated theme in order; a list that no longer matches is left to whoever builds the events.
+    /// The theme model has a new list: the same events (same count, every name still there) take their new themes in
+    /// place; anything else rebuilds the whole set in a queued step.
     /// </summary>
     public void OnUpdateThemeList()
     {
-        var themes = ModelContainer.Instance?.Theme;
-        if (themes is null || themes.ThemeList.Count != _currentEvents.Count)
+        var model = ModelContainer.Instance?.Theme;
+        if (model is null)
         {
             return;
         }
 
-        for (var i = 0; i < _currentEvents.Count; i++)
+        if (_currentEvents.Count == model.GetThemeList().Count)
         {
-            if (themes.GetThemeByName(_currentEvents[i].Theme.Name) is null)
+            var complete = true;
+            for (var i = 0; i < _currentEvents.Count; i++)
+            {
+                var theme = model.GetThemeByName(_currentEvents[i].EventTheme.Name);
+                if (theme is null)
+                {
+                    complete = false;
+                    break;
+                }
+
+                _currentEvents[i].UpdateTheme(theme);
+            }
+
+            if (complete)
             {
                 return;
             }
         }
 
+        ReInit(true);
+    }
+
+    /// <summary>Starts the theme downloads now, then rebuilds every event and replays the live hosts in a queued step.</summary>
+    public void ReInit(bool showEventPopup)
+    {
+        var themes = ModelContainer.Instance?.Theme.GetThemeList() ?? [];
+        for (var i = 0; i < themes.Count; i++)
+        {
+            DownloadThemeResources(GetEventName(themes[i]));
+        }
+
+        GameEventsSystem.AddEvent(new ActionEvent(() => Rebuild(showEventPopup)));
+    }
+
+    /// <summary>Removes this very event (not another of the same name); the registry builds itself again when it is left empty.</summary>
+    public void RemoveEvent(EventBase liveEvent)
+    {
+        var index = _currentEvents.IndexOf(liveEvent);
+        if (index < 0)
+        {
+            return;
+        }
+
+        _currentEvents.RemoveAt(index);
+        Destroy(liveEvent.GameObject);
+        if (_currentEvents.Count == 0)
+        {
+            RemoveHandlers();
+            Init();
+        }
+
+        if (HasLobbyBanner())
+        {
+            UpdateLobbyBanner();
+        }
+    }
+
+    /// <summary>A new log-in: every event goes at once and the hosts are no longer hooked; the remembered hosts stay.</summary>
+    public void OnRelogin()
+    {
         for (var i = 0; i < _currentEvents.Count; i++)
         {
-            _currentEvents[i].Theme = themes.ThemeList[i];
+            if (IsAlive(_currentEvents[i]))
+            {
+                DestroyImmediate(_currentEvents[i].GameObject);
+            }
         }
+
+        _currentEvents.Clear();
+        if (IsAlive(_eventsNode))
+        {
+            DestroyImmediate(_eventsNode);
+        }
+
+        _eventsNode = null;
+        RemoveHandlers();
+    }
+
+    /// <summary>Queues a reset of the lobby's banner carousel.</summary>
+    public void UpdateLobbyBanner() => GameEventsSystem.AddEvent(new ActionEvent(ResetLobbyBanner));
+
+    protected override void RemoveEvents()
+    {
+        RemoveHandlers();
+        StopAllRoutines();
+    }
+
+    private void Rebuild(bool showEventPopup)
+    {
+        OnRelogin();
+        Init();
+        ReplayHosts(showEventPopup);
     }
 }

@@ -17,7 +17,15 @@ internal static class ShareEndpoints
     public const string TooManyRecipientsMessage = "Too many recipients";
     public const int MaxRecipients = GiftRows.DailyLimit;
     public const long TournamentPrize = 1_000_000;
-    public const int TournamentListCount = 10;
+    public const int TournamentListCount = 6;
+
+    /// <summary>The running rounds: their type, their length in seconds and their prize pool.</summary>
+    public static readonly (string Type, long Seconds, long Prize)[] Rounds =
+    [
+        ("15m", 15 * 60, TournamentPrize / 10),
+        ("1h", 60 * 60, TournamentPrize / 2),
+        ("24h", 86_400, TournamentPrize),
+    ];
 
     public static void Map(IEndpointRouteBuilder share, ServerContext server)
     {
@@ -99,7 +107,7 @@ internal static class ShareEndpoints
 
         return await request.Server.Store.WriteAsync(store =>
         {
-            var type = vip == "1" ? "vip" : "daily";
+            var kind = vip == "1" ? "vip" : "daily";
             var list = new List<TournamentsPlayer>();
             var rank = 0;
             foreach (var (id, _, _, won) in RankingRows.ByWin(store))
@@ -109,21 +117,28 @@ internal static class ShareEndpoints
                     break;
                 }
 
-                list.Add(new TournamentsPlayer { id = id.ToString(CultureInfo.InvariantCulture), type = type, rank = rank, value = won });
+                list.Add(new TournamentsPlayer { id = id.ToString(CultureInfo.InvariantCulture), type = kind, rank = rank, value = won });
             }
 
-            // A day-long tournament over coins won, ending at the next midnight UTC.
-            var dayEnd = ((request.UnixTime / 86_400) + 1) * 86_400;
-            var tournament = new TournamentInfo
+            // Three rounds over coins won at once, each ending on its own boundary of the server clock.
+            var myRank = RankingRows.WinRank(store, request.Player.Id);
+            var total = RankingRows.PlayerCount(store);
+            var tournaments = new List<TournamentInfo>(Rounds.Length);
+            foreach (var (type, seconds, prize) in Rounds)
             {
-                type = type,
-                myRank = RankingRows.WinRank(store, request.Player.Id),
-                expireAt = (int)Math.Min(dayEnd, int.MaxValue),
-                prize = TournamentPrize,
-                total = RankingRows.PlayerCount(store),
-                list = list,
-            };
-            return Answer.Ok(new JsonObject { ["tournaments"] = AnswerJson.ToNode(new List<TournamentInfo> { tournament }) });
+                var end = ((request.UnixTime / seconds) + 1) * seconds;
+                tournaments.Add(new TournamentInfo
+                {
+                    type = type,
+                    myRank = myRank,
+                    expireAt = (int)Math.Min(end, int.MaxValue),
+                    prize = prize,
+                    total = total,
+                    list = [.. list],
+                });
+            }
+
+            return Answer.Ok(new JsonObject { ["tournaments"] = AnswerJson.ToNode(tournaments) });
         });
     }
 }

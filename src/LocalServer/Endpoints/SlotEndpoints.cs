@@ -55,8 +55,11 @@ internal static class SlotEndpoints
         game.MapPlayerRequest("slot/{slot}/input/{value}", server, State);
     }
 
-    private static Answer List(PlayerRequest request) =>
-        Answer.Ok(new JsonObject { ["slotList"] = SlotSection.List(request.Server.SlotGame, request.Player.Level) });
+    private static Answer List(PlayerRequest request) => Answer.Ok(new JsonObject
+    {
+        ["slotList"] = SlotSection.List(request.Server.SlotGame, request.Player.Level),
+        ["themeList"] = request.Server.Store.Read(store => ThemeSection.Build(store, request.UnixTime)),
+    });
 
     // Also the answer to a player's in-slot input: the built-in slots take no choices, so the input changes nothing.
     private static async Task<Answer> State(PlayerRequest request)

@@ -24,10 +24,10 @@ internal static class SocialEndpoints
         game.MapPlayerRequest("social/track/{type}", server, Track);
         game.MapPlayerRequest("social/track/{type}/{ids}", server, Track);
         game.MapPlayerRequest("social/gift/collect", server, CollectGifts);
-        game.MapPlayerRequest("social/tournament", server, _ => Answer.Ok(new JsonObject
+        game.MapPlayerRequest("social/tournament", server, request => request.Server.Store.WriteAsync(store => Answer.Ok(new JsonObject
         {
-            ["tournament"] = AnswerJson.ToNode(new List<TournamentWinData>()),
-        }));
+            ["tournament"] = AnswerJson.ToNode(TournamentWinRows.Take(store, request.Player.Id)),
+        })));
     }
 
     // Accepted whatever its content (a log must never be lost for being odd); over-long text keeps its newest part.

@@ -45,7 +45,7 @@ public sealed class BoostPanelGui : GUI<BoostPanelGui>
 
         var owned = OwnedCount(multiplier);
         Log.Info("[BoostPanelGui] Activated booster: " + multiplier.ToString(CultureInfo.InvariantCulture) + " " + owned.ToString(CultureInfo.InvariantCulture));
-        if (owned < 1)
+        if (owned < 1 && !LiveEventQuestions.IsBoosterAllowed(multiplier))
         {
             if (multiplier.ToString(CultureInfo.InvariantCulture) != UserModel.BoosterValues[^1])
             {

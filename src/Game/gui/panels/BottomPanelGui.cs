@@ -42,6 +42,7 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
     private const float BlinkHiddenSeconds = 0.5f;
 
     private readonly Action<PointerEventData> _maxBetClick;
+    private readonly Action _maxBetAction;
     private readonly Action<PointerEventData> _fastClick;
     private readonly Action<PointerEventData> _boostClick;
     private readonly Action<PointerEventData> _increaseClick;
@@ -62,6 +63,7 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
     public BottomPanelGui()
     {
         _maxBetClick = _ => MaxbetButtonClick();
+        _maxBetAction = OnMaxBetClicked;
         _fastClick = _ => FastButtonClick();
         _boostClick = _ => BoostButtonClick();
         _increaseClick = _ => IncreaseBetButtonClick();
@@ -319,7 +321,16 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
         }
     }
 
-    public void MaxbetButtonClick() => OnMaxBetClicked();
+    public void MaxbetButtonClick()
+    {
+        if (LiveEventQuestions.MaxBetClicked is { } ask)
+        {
+            ask(_maxBetAction);
+            return;
+        }
+
+        OnMaxBetClicked();
+    }
 
     /// <summary>The first press raises the bet to the highest, the second spins; coins short of it open the shop.</summary>
     public void OnMaxBetClicked()

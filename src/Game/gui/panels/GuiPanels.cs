@@ -28,6 +28,7 @@ public sealed class GuiPanels : GUI<GuiPanels>
     private BottomPanelGui? _bottomPanel;
     private QuestPanel? _questPanel;
     private DoubleXpPanel? _doubleXpPanel;
+    private Tournaments.TournamentsPanel? _tournamentsPanel;
     private IDisposable? _subscription;
     private IDisposable? _freeSpinSubscription;
 
@@ -165,6 +166,7 @@ public sealed class GuiPanels : GUI<GuiPanels>
             && !GlobalSlotMachineState.IsBonusGameActive.Value
             && !GlobalSlotMachineState.IsFreeSpinActive.Value
             && (ResourcesManager.Instance?.IsCommonOrVipSlot(scene) ?? true);
+        SetActivePanel(ref _tournamentsPanel, ResourceName.TournamentsPanel, IsTournamentsPanelRequested, null, null);
     }
 
     /// <summary>On every change of the free-spin flag: hides the jackpot and tournaments panels unless free spins just ran out.</summary>

@@ -15,6 +15,8 @@ public static class PanelResources
         registry.RegisterTemplate(PathOf(ResourceName.BottomPanel), parent => BottomPanelTemplate.Build(parent).GameObject);
         registry.RegisterTemplate(PathOf(ResourceName.QuestPanel), parent => SmallPanelTemplates.BuildQuestPanel(parent).GameObject);
         registry.RegisterTemplate(PathOf(ResourceName.DoubleXpPanel), parent => SmallPanelTemplates.BuildDoubleXpPanel(parent).GameObject);
+        registry.RegisterTemplate(PathOf(ResourceName.TournamentsPanel), parent => Tournaments.TournamentsPanelTemplate.Build(parent).GameObject);
+        registry.RegisterTemplate(PathOf(ResourceName.TournamentsHint), parent => Tournaments.TournamentsPanelTemplate.BuildHint(parent).GameObject);
     }
 
     /// <summary>The template of a panel: the one the resource storage loaded for the scene, else the registered one.</summary>

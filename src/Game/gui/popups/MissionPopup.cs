@@ -42,6 +42,9 @@ public sealed class MissionPopup : Popup<MissionPopup>
         GameEventsSystem.AddEvent(request);
     }
 
+    /// <summary>Raised with the popup when it starts; live-ops events decorate it.</summary>
+    public static event Action<MissionPopup>? PopupInited;
+
     public void OnOkClick() => HideObject();
 
     protected override void Start()
@@ -53,6 +56,7 @@ public sealed class MissionPopup : Popup<MissionPopup>
         }
 
         Fill();
+        PopupInited?.Invoke(this);
     }
 
     private void Fill()

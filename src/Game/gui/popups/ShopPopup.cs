@@ -47,6 +47,9 @@ public sealed class ShopPopup : Popup<ShopPopup>
     /// <summary>Raised each time the shop opens.</summary>
     public static event Action<ShopPopup>? Opened;
 
+    /// <summary>Raised with the shop when it starts to hide; its event skins go then.</summary>
+    public static event Action<ShopPopup>? Closed;
+
     /// <summary>True while the cached shop is open; the dim layer stays on meanwhile.</summary>
     public static bool ShopIsActive { get; set; }
 
@@ -121,6 +124,7 @@ public sealed class ShopPopup : Popup<ShopPopup>
         PlayHideSound();
         ShopIsActive = false;
         PopupsManager.HideCachedPopup<ShopPopup>();
+        Closed?.Invoke(this);
         PopupsCanvas.RaiseHidePopup();
     }
 

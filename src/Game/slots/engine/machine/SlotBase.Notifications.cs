@@ -170,7 +170,15 @@ public partial class SlotBase
             return;
         }
 
-        GameEventsSystem.AddEvent(new PopupNewLocationEvent(unlocked));
+        if (LiveEventQuestions.SlotUnlocked is { } announce)
+        {
+            announce(unlocked);
+        }
+        else
+        {
+            GameEventsSystem.AddEvent(new PopupNewLocationEvent(unlocked));
+        }
+
         notifications.SlotUnlocked.Value = string.Empty;
     }
 

@@ -240,7 +240,7 @@ public partial class SlotBase : SafeStartComponent
         }
 
         panel.SetBoostersLeft(0);
-        if (slot.BoosterMult != BoostPanelGui.DefaultBoosterMultiplier)
+        if (slot.BoosterMult != BoostPanelGui.DefaultBoosterMultiplier && !LiveEventQuestions.IsBoosterAllowed(slot.BoosterMult))
         {
             slot.BoosterMult = BoostPanelGui.DefaultBoosterMultiplier;
         }

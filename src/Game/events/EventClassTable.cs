@@ -1,0 +1,51 @@
+using SlotClient.Engine.Core;
+
+namespace SlotClient.Game.Events;
+
+/// <summary>
+/// Which event class a theme key builds. Every key the server uses is listed; a key whose class is not part of the
+/// client yet, and any key not listed, builds a plain <see cref="EventBase"/>. Event classes register their key here.
+/// </summary>
+public static class EventClassTable
+{
+    /// <summary>The keys the server's themes use, in the server's own table order.</summary>
+    public static readonly string[] Keys =
+    [
+        "xmas", "xp_boost", "veteransday", "all_slots", "black_friday", "feature_slot", "thanksgivingday", "xmas_content",
+        "xmas_boost_shop", "unlim_booster_haldemor", "unlim_booster", "xmas_coming", "mission_x2", "safe_x2", "status_boost",
+        "vormin_quedrel", "fort_knox", "amorindday_content", "amorindday_boost_shop", "amorindday_offer",
+        "super_bowl_boost_shop", "super_bowl", "chinese_new_year", "chinese_new_year_lobby", "chinese_new_year_shops",
+        "chinese_new_year_unlim_booster", "chinese_new_year_boost_xp", "expo", "expo_content", "expo_boost_xp", "clovane",
+        "clovane_content", "clovane_boost_xp", "clovane_welcome", "texas", "texas_welcome", "all_slots_premium", "earth_hour",
+        "earth_hour_xp_boost", "earth_hour_welcome", "pancake", "pancake_boost_shop", "equinox", "equinox_welcome",
+        "haldemor_unlim_booster", "haldemor_entryoffer", "highroller", "released", "friday", "golden_fever", "fool_day",
+        "fool_day_welcome", "golden_fever_welcome", "easter_welcome", "easter_content", "like_boss", "thursday_welcome",
+        "car_plate_numbers_welcome", "hooray_friday", "hooray_friday_welcome", "universal_double", "universal_triple",
+        "universal_boost_shop", "double_hourly", "movie_friday", "movie_friday_welcome", "features_day", "booster_pack",
+    ];
+
+    private static readonly Dictionary<string, Func<GameObject, EventBase>> Builders = new(Keys.Length, StringComparer.Ordinal)
+    {
+        ["movie_friday"] = static node => node.AddComponent<ExpirableEvent>(),
+        ["booster_pack"] = static node => node.AddComponent<ExpirableEvent>(),
+    };
+
+    /// <summary>Makes the key build that class; only keys of the table are taken.</summary>
+    public static void Register(string key, Func<GameObject, EventBase> build)
+    {
+        ArgumentNullException.ThrowIfNull(build);
+        if (Array.IndexOf(Keys, key) < 0)
+        {
+            throw new ArgumentException("Not a theme key: " + key, nameof(key));
+        }
+
+        Builders[key] = build;
+    }
+
+    /// <summary>The event for the key, added to the node.</summary>
+    public static EventBase Create(string key, GameObject node)
+    {
+        ArgumentNullException.ThrowIfNull(node);
+        return Builders.TryGetValue(key, out var build) ? build(node) : node.AddComponent<EventBase>();
+    }
+}

@@ -1,0 +1,12 @@
+using SlotClient.Game.Scenes.Lobby;
+
+namespace SlotClient.Game.Events.Decorators;
+
+/// <summary>Base of the lobby content's event skins; alone it spawns nothing.</summary>
+public class LobbyContentBaseDecorator : AbstractDecorator
+{
+    private LobbyContent? _host;
+
+    /// <summary>The decorated lobby content, found on the decorator's own object on first use.</summary>
+    public LobbyContent? GetLobbyContent() => _host ??= GetComponent<LobbyContent>();
+}

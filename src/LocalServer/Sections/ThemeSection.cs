@@ -1,0 +1,11 @@
+using System.Text.Json.Nodes;
+using SlotClient.Contracts;
+using SlotClient.LocalServer.Store;
+
+namespace SlotClient.LocalServer.Sections;
+
+/// <summary>Builds "themeList": the live-ops themes running now by the server's clock.</summary>
+internal static class ThemeSection
+{
+    public static JsonNode Build(StoreTransaction store, long now) => AnswerJson.ToNode(EventThemeRows.Running(store, now));
+}

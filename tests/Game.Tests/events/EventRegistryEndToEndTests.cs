@@ -1,0 +1,111 @@
+using SlotClient.Game.Events;
+using SlotClient.Game.Events.Decorators;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Net.Models;
+using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Tests.E2e;
+using SlotClient.LocalServer.Store;
+
+namespace SlotClient.Game.Tests.Events;
+
+/// <summary>The live-ops events of a guest, built from the local server's theme schedule through the App's own start-up.</summary>
+public sealed class EventRegistryEndToEndTests : PlayerStateTestBase
+{
+    public EventRegistryEndToEndTests()
+        : base("events-device")
+    {
+    }
+
+    [Fact]
+    public void WithoutThemesOneDefaultEventDecoratesTheLobbyThePanelsAndTheSlot()
+    {
+        EnterSlotFromLobby();
+
+        var events = EventHelper.Instance!;
+        var only = Assert.Single(events.CurrentEvents);
+        Assert.Equal(typeof(EventBase), only.GetType());
+        Assert.Equal(string.Empty, only.EventTheme.Name);
+        Assert.NotNull(TournamentsController.Instance?.RequestHelper);
+        Assert.NotNull(TopPanelGui.Instance!.GetComponent<TopPanelBaseDecorator>());
+        Assert.NotNull(BottomPanelGui.Instance!.GetComponent<SlotBottomPanelBaseDecorator>());
+
+        // The spin path and the booster panel ask the events; the default event allows no booster without boosters.
+        Assert.False(LiveEventQuestions.IsBoosterAllowed(2));
+        Assert.DoesNotContain(Logs.Lines, line => line.Contains("[AbstractDecorator]", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TheLobbyHostsFallBackToTheFirstEventExceptTheIcons()
+    {
+        StartIntoTheLobby();
+
+        Assert.NotNull(LobbyContent.Instance!.GetComponent<LobbyContentBaseDecorator>());
+        Assert.NotNull(TopPanelGui.Instance!.GetComponent<TopPanelBaseDecorator>());
+        Assert.NotNull(Host.FindComponent<LobbyBottomPanel>()!.GetComponent<LobbyBottomPanelBaseDecorator>());
+        Assert.Null(Host.FindComponent<LobbyLevelIconBaseDecorator>(includeInactive: true));
+    }
+
+    [Fact]
+    public void AScheduledThemeListBuildsTheClassOfEachKey_AndAnExpiryEndsItsEvent()
+    {
+        Schedule("movie_friday", string.Empty, ["toppanel"], ServerNow + 3_600);
+        Schedule("thursday", string.Empty, [], ServerNow + 3_600);
+        Schedule("easter_boost_xp", "xp_boost", ["lobbyicon"], ServerNow + 3_600);
+        Schedule("booster_pack", string.Empty, [], ServerNow + 4);
+        Schedule("later", string.Empty, [], ServerNow + 7_200, startsIn: 3_000);
+        StartIntoTheLobby();
+
+        var events = EventHelper.Instance!;
+        Assert.Equal(["movie_friday", "thursday", "easter_boost_xp", "booster_pack"], events.CurrentEvents.Select(e => e.EventTheme.Name));
+        Assert.Equal([typeof(ExpirableEvent), typeof(EventBase), typeof(EventBase), typeof(ExpirableEvent)], events.CurrentEvents.Select(e => e.GetType()));
+        Assert.Equal("xp_boost", EventHelper.GetEventName(events.CurrentEvents[2].EventTheme));
+        Assert.True(AssetBundleLoadingQueue.Instance!.BundleIsAdded("events/xp_boost") || Logs.Lines.Any(l => l.Contains("events/xp_boost", StringComparison.Ordinal)));
+        Assert.NotNull(Host.FindComponent<LobbyLevelIconBaseDecorator>(includeInactive: true));
+
+        RunUntil(() => events.GetEventByName("booster_pack") is null, 15);
+        Assert.Null(Models.Theme.GetThemeByName("booster_pack"));
+        Assert.Equal(3, events.CurrentEvents.Count);
+    }
+
+    [Fact]
+    public void ANewThemeOutsideTheLogInHoldsTheQueueUntilItsBundleIsIn()
+    {
+        StartIntoTheLobby();
+        Assert.Single(EventHelper.Instance!.CurrentEvents);
+
+        Schedule("halloween", string.Empty, ["toppanel", "lobbybanner"], ServerNow + 3_600);
+        EnterTheSlotFromTheLobby();
+        RunUntil(() => EventHelper.Instance!.GetEventByName("halloween") is not null && AssetBundlesController.Instance!.IsAssetBundleDownloaded("events/halloween"), 30);
+        RunUntil(() => GreenPreloader.Instance is null && AssetBundleLoadingQueue.Instance!.IsThemeDownloaded(), 10);
+        Assert.True(EventHelper.Instance!.ThemeWaits >= 1, "the theme download held the game queue");
+        RunUntil(() => TopPanelGui.Instance is { GuiElementShown: true }, 10);
+        Assert.NotNull(TopPanelGui.Instance!.GetComponent<TopPanelBaseDecorator>());
+    }
+
+    [Fact]
+    public void ARebuildLeavesOneSubscriptionPerHost_AndARelogInEmptiesTheRegistry()
+    {
+        Schedule("movie_friday", string.Empty, ["toppanel"], ServerNow + 3_600);
+        StartIntoTheLobby();
+        var events = EventHelper.Instance!;
+        var first = events.CurrentEvents[0];
+        LobbyGreeting.CollectWelcome(Host);
+
+        events.ReInit(false);
+        RunUntil(() => events.CurrentEvents.Count == 1 && !ReferenceEquals(events.CurrentEvents[0], first), 10);
+        Host.Step(2);
+        Assert.False(Engine.Core.EngineObject.IsAlive(first));
+
+        var decorators = TopPanelGui.Instance!.GameObject.GetComponents<TopPanelBaseDecorator>().Length;
+        GameActions.RaiseRelogin();
+        Assert.Empty(events.CurrentEvents);
+        Assert.False(events.IsInited());
+        Assert.True(decorators >= 2, "the rebuild decorated the top panel again");
+    }
+
+    private void Schedule(string name, string type, string[] targets, long expireAt, long startsIn = 0) =>
+        Write(store => EventThemeRows.Add(store, name, type, targets, ServerNow + startsIn - (startsIn == 0 ? 60 : 0), expireAt));
+}
