@@ -20,6 +20,7 @@ using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Social;
 using SlotClient.Game.State;
+using SlotClient.Game.Gui.Popups.Flow;
 
 namespace SlotClient.Game;
 

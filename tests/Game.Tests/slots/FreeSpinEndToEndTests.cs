@@ -7,6 +7,8 @@ using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Steps;
 using SlotClient.Game.Tests.E2e;
+using SlotClient.Game.Gui.Popups.Flow;
+using SlotClient.Game.Gui.Popups.Small;
 
 namespace SlotClient.Game.Tests.Slots;
 

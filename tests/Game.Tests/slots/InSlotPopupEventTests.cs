@@ -7,6 +7,7 @@ using SlotClient.Game.Net.Json;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Steps;
 using SlotClient.Game.Tests.Frame;
+using SlotClient.Game.Gui.Popups.Flow;
 
 namespace SlotClient.Game.Tests.Slots;
 

@@ -4,6 +4,7 @@ using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;
+using SlotClient.Game.Gui.Popups.Flow;
 
 namespace SlotClient.Game.Tests.Slots;
 

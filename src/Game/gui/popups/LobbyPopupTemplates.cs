@@ -4,6 +4,9 @@ using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Resources;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Popups.Flow;
+using SlotClient.Game.Gui.Popups.Options;
+using SlotClient.Game.Gui.Popups.Tournament;
 
 namespace SlotClient.Game.Gui.Popups;
 

@@ -4,6 +4,8 @@ using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Resources;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Popups.Flow;
+using SlotClient.Game.Gui.Popups.Jackpot;
 
 namespace SlotClient.Game.Gui.Popups;
 

@@ -1,7 +1,7 @@
 using SlotClient.Engine.Runtime;
 using SlotClient.Game.Frame.Core;
 
-namespace SlotClient.Game.Gui.Popups;
+namespace SlotClient.Game.Gui.Popups.Connection;
 
 /// <summary>What the connection popups' buttons do: a fresh global queue, then the lobby or the login scene again.</summary>
 public static class ConnectionPopupFlow

@@ -2,7 +2,7 @@ using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 
-namespace SlotClient.Game.Gui.Popups;
+namespace SlotClient.Game.Gui.Popups.Flow;
 
 /// <summary>Tells the player a newer version exists; its button opens the store page. Its closing is announced.</summary>
 public sealed class NewUpdatePopup : Popup<NewUpdatePopup>

@@ -3,7 +3,7 @@ using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Requests;
 
-namespace SlotClient.Game.Gui.Popups;
+namespace SlotClient.Game.Gui.Popups.Connection;
 
 /// <summary>
 /// Shows the reconnect popup when a transfer fails and the server-error popup when a request is refused, as the

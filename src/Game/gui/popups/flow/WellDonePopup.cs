@@ -3,7 +3,7 @@ using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 
-namespace SlotClient.Game.Gui.Popups;
+namespace SlotClient.Game.Gui.Popups.Flow;
 
 /// <summary>A reward the server granted for a finished action; its openers move the balance.</summary>
 public sealed class WellDonePopup : Popup<WellDonePopup>

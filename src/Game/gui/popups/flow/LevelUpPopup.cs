@@ -4,7 +4,7 @@ using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;
 
-namespace SlotClient.Game.Gui.Popups;
+namespace SlotClient.Game.Gui.Popups.Flow;
 
 /// <summary>The level-up announcement; its input is the level-up record of the notifications model.</summary>
 public sealed class LevelUpPopup : Popup<LevelUpPopup>

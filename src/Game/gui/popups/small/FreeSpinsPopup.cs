@@ -3,7 +3,7 @@ using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation;
 
-namespace SlotClient.Game.Gui.Popups;
+namespace SlotClient.Game.Gui.Popups.Small;
 
 /// <summary>The numbered free-spins announcement; its input is the number of free spins won. Closes on its button or by itself.</summary>
 public sealed class FreeSpinsPopup : Popup<FreeSpinsPopup>

@@ -1,4 +1,4 @@
-namespace SlotClient.Game.Gui.Popups;
+namespace SlotClient.Game.Gui.Popups.Connection;
 
 /// <summary>What the server-error popup shows: the server's message and whether the share server sent it.</summary>
 public sealed class OopsPopupInputData

@@ -5,7 +5,7 @@ using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.State;
 
-namespace SlotClient.Game.Gui.Popups;
+namespace SlotClient.Game.Gui.Popups.Flow;
 
 /// <summary>The bonus for coming back: the shown balance drops by it and rolls up again when the popup closes.</summary>
 public sealed class WelcomeBackPopup : Popup<WelcomeBackPopup>

@@ -2,7 +2,7 @@ using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Scenes.Lobby;
 
-namespace SlotClient.Game.Gui.Popups;
+namespace SlotClient.Game.Gui.Popups.Flow;
 
 /// <summary>Offers the download of a slot that is not on the device yet; its button hides the popup and starts the icon's download.</summary>
 public sealed class DownloadRequiredPopup : Popup<DownloadRequiredPopup>

@@ -2,7 +2,7 @@ using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
 
-namespace SlotClient.Game.Gui.Popups;
+namespace SlotClient.Game.Gui.Popups.Options;
 
 /// <summary>The player's settings: sound and music, each switched on and off by its button.</summary>
 public sealed class OptionsPopup : Popup<OptionsPopup>

@@ -1,4 +1,4 @@
-namespace SlotClient.Game.Gui.Popups;
+namespace SlotClient.Game.Gui.Popups.Flow;
 
 /// <summary>What the end popup closes: free spins or a bonus game.</summary>
 public enum FinishPopupState

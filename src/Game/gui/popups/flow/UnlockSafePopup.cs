@@ -1,6 +1,6 @@
 using SlotClient.Game.Frame.Presentation;
 
-namespace SlotClient.Game.Gui.Popups;
+namespace SlotClient.Game.Gui.Popups.Flow;
 
 /// <summary>The coin safe has opened.</summary>
 public sealed class UnlockSafePopup : Popup<UnlockSafePopup>

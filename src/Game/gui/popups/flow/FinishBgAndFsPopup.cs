@@ -7,7 +7,7 @@ using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Slots.Engine.Machine;
 
-namespace SlotClient.Game.Gui.Popups;
+namespace SlotClient.Game.Gui.Popups.Flow;
 
 /// <summary>
 /// The end-of-free-spins and end-of-bonus popup: the total win and, for free spins, how many were played. Collect

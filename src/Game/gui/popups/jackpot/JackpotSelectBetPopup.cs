@@ -1,6 +1,6 @@
 using SlotClient.Game.Frame.Presentation;
 
-namespace SlotClient.Game.Gui.Popups;
+namespace SlotClient.Game.Gui.Popups.Jackpot;
 
 /// <summary>Offers the bet that plays for every jackpot pot.</summary>
 public sealed class JackpotSelectBetPopup : Popup<JackpotSelectBetPopup>

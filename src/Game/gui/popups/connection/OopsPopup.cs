@@ -1,6 +1,6 @@
 using SlotClient.Engine.UI;
 
-namespace SlotClient.Game.Gui.Popups;
+namespace SlotClient.Game.Gui.Popups.Connection;
 
 /// <summary>The server-error popup: shows the server's message; its button leaves for the lobby or the login scene.</summary>
 public sealed class OopsPopup : ConnectionPopup<OopsPopup>

@@ -1,6 +1,6 @@
 using SlotClient.Game.Frame.Presentation;
 
-namespace SlotClient.Game.Gui.Popups;
+namespace SlotClient.Game.Gui.Popups.Flow;
 
 /// <summary>The tournaments have opened.</summary>
 public sealed class UnlockTournamentPopup : Popup<UnlockTournamentPopup>

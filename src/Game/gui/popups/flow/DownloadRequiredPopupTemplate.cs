@@ -4,7 +4,7 @@ using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Resources;
 using SlotClient.Game.Frame.Presentation;
 
-namespace SlotClient.Game.Gui.Popups;
+namespace SlotClient.Game.Gui.Popups.Flow;
 
 /// <summary>The built-in template of the download-required popup: the slot's picture, its name and a download button.</summary>
 public static class DownloadRequiredPopupTemplate

@@ -1,6 +1,6 @@
 using SlotClient.Game.Frame.Presentation;
 
-namespace SlotClient.Game.Gui.Popups;
+namespace SlotClient.Game.Gui.Popups.Flow;
 
 /// <summary>A mini-game has opened; its input is the mini-game's name.</summary>
 public sealed class UnlockMiniGamePopup : Popup<UnlockMiniGamePopup>

@@ -6,7 +6,7 @@ using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.State;
 
-namespace SlotClient.Game.Gui.Popups;
+namespace SlotClient.Game.Gui.Popups.Tournament;
 
 /// <summary>
 /// Greets a new player with the welcome bonus and the consent line of the terms and the privacy policy; collecting

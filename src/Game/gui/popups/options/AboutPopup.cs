@@ -2,7 +2,7 @@ using SlotClient.Engine.UI;
 using SlotClient.Engine.Runtime;
 using SlotClient.Game.Frame.Presentation;
 
-namespace SlotClient.Game.Gui.Popups;
+namespace SlotClient.Game.Gui.Popups.Options;
 
 /// <summary>What the game is and which version runs.</summary>
 public sealed class AboutPopup : Popup<AboutPopup>

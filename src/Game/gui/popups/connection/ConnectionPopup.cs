@@ -1,7 +1,7 @@
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Logs;
 
-namespace SlotClient.Game.Gui.Popups;
+namespace SlotClient.Game.Gui.Popups.Connection;
 
 /// <summary>
 /// A popup that reports a lost or refused connection: it logs what it was opened with, and its one button (or its

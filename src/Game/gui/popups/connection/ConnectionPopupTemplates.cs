@@ -4,7 +4,7 @@ using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Resources;
 using SlotClient.Game.Frame.Presentation;
 
-namespace SlotClient.Game.Gui.Popups;
+namespace SlotClient.Game.Gui.Popups.Connection;
 
 /// <summary>Built-in templates of the reconnect and server-error popups.</summary>
 public static class ConnectionPopupTemplates

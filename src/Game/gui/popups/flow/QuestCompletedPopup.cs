@@ -3,7 +3,7 @@ using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
 
-namespace SlotClient.Game.Gui.Popups;
+namespace SlotClient.Game.Gui.Popups.Flow;
 
 /// <summary>The completed-quest announcement; its input is the quest's record.</summary>
 public sealed class QuestCompletedPopup : Popup<QuestCompletedPopup>

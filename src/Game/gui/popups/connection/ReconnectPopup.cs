@@ -1,4 +1,4 @@
-namespace SlotClient.Game.Gui.Popups;
+namespace SlotClient.Game.Gui.Popups.Connection;
 
 /// <summary>The connection-error popup; its input is the cause text. Only one is shown at a time.</summary>
 public sealed class ReconnectPopup : ConnectionPopup<ReconnectPopup>
