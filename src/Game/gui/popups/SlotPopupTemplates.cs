@@ -12,6 +12,7 @@ public static class SlotPopupTemplates
 {
     private static readonly Color Accept = new(0.3f, 0.7f, 0.4f);
     private static readonly Color WinColor = new(1f, 0.85f, 0.3f);
+    private static readonly Color Share = new(0.26f, 0.4f, 0.75f);
 
     // The default window shrinks out in a quarter second; waiting longer would leave an invisible popup holding the slot.
     private const float CloseSeconds = 0.3f;
@@ -31,10 +32,11 @@ public static class SlotPopupTemplates
         popup.DelayForClose = CloseSeconds;
         Message(content, nameof(FinishBgAndFsPopup), -40f);
         var win = UiBuilder.Placed("TotalWin", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(600f, 100f));
-        popup.TotalWinLabel = UiBuilder.Label("TotalWinText", win, "0", 76f, WinColor);
+        popup.WinCoinsCount = UiBuilder.Label("TotalWinText", win, "0", 76f, WinColor);
         var count = UiBuilder.Placed("Count", content, new Vector2(0.5f, 0.5f), new Vector2(0f, -30f), new Vector2(600f, 50f));
-        popup.CountLabel = UiBuilder.Label("CountText", count, string.Empty, 30f, UiBuilder.LabelColor);
-        Button(content, "CollectButton", nameof(FinishBgAndFsPopup), "Collect").OnClick.AddListener(popup.OnCollectClick);
+        popup.FreeSpinsCount = UiBuilder.Label("CountText", count, string.Empty, 30f, UiBuilder.LabelColor);
+        SideButton(content, "CollectButton", nameof(FinishBgAndFsPopup), "Collect", -150f, Accept).OnClick.AddListener(popup.OnCollectClick);
+        SideButton(content, "ShareButton", nameof(FinishBgAndFsPopup), "Share", 150f, Share).OnClick.AddListener(popup.OnShareClick);
     }
 
     private static void FillFreeSpins(FreeSpinsPopup popup, Engine.Core.RectTransform content)
@@ -83,6 +85,9 @@ public static class SlotPopupTemplates
         var message = UiBuilder.Placed("Message", content, new Vector2(0.5f, 1f), new Vector2(0f, y), new Vector2(600f, 80f));
         UiBuilder.LocalizedLabel("MessageText", message, category, "Message", 32f, UiBuilder.LabelColor);
     }
+
+    private static Engine.UI.Button SideButton(Engine.Core.RectTransform content, string name, string category, string label, float x, Color color) =>
+        UiBuilder.TextButton(name, content, new Vector2(0.5f, 0f), new Vector2(x, 60f), new Vector2(260f, 80f), category, label, color);
 
     private static Engine.UI.Button Button(Engine.Core.RectTransform content, string name, string category, string label) =>
         UiBuilder.TextButton(name, content, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(260f, 80f), category, label, Accept);

@@ -12,21 +12,30 @@ public sealed class FinishFsAndBgInfo
         GameInSlot = gameInSlot;
     }
 
-    /// <summary>The free-spins form: the coins won and the free spins played.</summary>
-    public FinishFsAndBgInfo(long totalWin, int fSCount)
+    /// <summary>The free-spins form: the coins won and the free spins played; free spins always end in their slot.</summary>
+    public FinishFsAndBgInfo(long totalWin, int freeSpinsCount)
     {
-        State = FinishPopupState.FreeSpins;
+        State = FinishPopupState.FreeSpin;
         TotalWin = totalWin;
-        FSCount = fSCount;
+        FreeSpinsCount = freeSpinsCount;
+        GameInSlot = true;
     }
 
-    public FinishPopupState State { get; }
+    /// <summary>Carried for callers; the popup does not show it.</summary>
+    public long BonusWin { get; init; }
 
     public long TotalWin { get; }
 
-    public int FSCount { get; }
+    public FinishPopupState State { get; }
 
+    public int FreeSpinsCount { get; }
+
+    /// <summary>The slot whose bonus game ended; the scene to return to.</summary>
     public string SlotName { get; } = string.Empty;
 
+    /// <summary>The bonus game ran inside the slot scene, so no scene change is needed.</summary>
     public bool GameInSlot { get; }
+
+    /// <summary>The bonus game ran in a scene of its own, so the slot scene must load before the slot hears of its end.</summary>
+    public bool NeedsSlotScene => State == FinishPopupState.BonusGame && !GameInSlot && SlotName.Length > 0;
 }

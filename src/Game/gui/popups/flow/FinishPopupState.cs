@@ -3,6 +3,6 @@ namespace SlotClient.Game.Gui.Popups.Flow;
 /// <summary>What the end popup closes: free spins or a bonus game.</summary>
 public enum FinishPopupState
 {
-    FreeSpins = 0,
+    FreeSpin = 0,
     BonusGame = 1,
 }
