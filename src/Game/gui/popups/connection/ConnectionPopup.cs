@@ -1,42 +1,65 @@
+using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Logs;
 
 namespace SlotClient.Game.Gui.Popups.Connection;
 
 /// <summary>
-/// A popup that reports a lost or refused connection: it logs what it was opened with, and its one button (or its
-/// close button) leaves for the login scene, or for the lobby when <see cref="ReturnToLobby"/> was set.
+/// A popup that ends the failure road of a request: it writes what it was opened with to the connection log and
+/// shows the game-server or the share-server wording. Its one button (and its close button, so no way out leaves
+/// a broken session behind) leaves for the lobby or the login scene; the button works once.
 /// </summary>
 public abstract class ConnectionPopup<T> : Popup<T>
     where T : ConnectionPopup<T>
 {
-    /// <summary>The button returns to the lobby instead of reloading the login scene (share-server failures).</summary>
-    public static bool ReturnToLobby { get; set; }
+    private bool _clicked;
+
+    /// <summary>The single button (set in the template).</summary>
+    public Button? ReloadButton { get; set; }
+
+    /// <summary>Message and button caption of the game-server wording (set in the template).</summary>
+    public Engine.Core.GameObject? MainTexts { get; set; }
+
+    /// <summary>Message and button caption of the share-server wording (set in the template).</summary>
+    public Engine.Core.GameObject? ShareTexts { get; set; }
+
+    /// <summary>Whether the button has been used.</summary>
+    public bool IsClicked => _clicked;
 
     /// <summary>The text the popup was opened with, as it goes to the connection log.</summary>
     protected abstract string LoggedText { get; }
 
-    public override void CloseButtonClick() => Leave();
+    /// <summary>Whether the popup speaks of the share server.</summary>
+    protected abstract bool IsShareServer { get; }
 
-    /// <summary>Hides the popup and leaves for the lobby or the login scene; ignored while the popup is closing.</summary>
-    protected void Leave()
+    /// <summary>The reload button; later presses do nothing.</summary>
+    public void OnReloadClick()
     {
-        if (IsClosing)
+        if (_clicked)
         {
             return;
         }
 
-        var toLobby = ReturnToLobby;
-        ReturnToLobby = false;
-        HideObject();
-        ConnectionPopupFlow.Leave(toLobby);
+        _clicked = true;
+        if (ReloadButton is not null)
+        {
+            ReloadButton.Interactable = false;
+        }
+
+        Reload();
     }
+
+    public override void CloseButtonClick() => OnReloadClick();
+
+    protected abstract void Reload();
 
     protected override void Start()
     {
+        LogController.Instance?.Log(LoggerType.Connection, LoggedText);
+        MainTexts?.SetActive(!IsShareServer);
+        ShareTexts?.SetActive(IsShareServer);
         base.Start();
         ShowInput();
-        LogController.Instance?.Log(LoggerType.Connection, LoggedText);
     }
 
     /// <summary>Puts what the popup was opened with on its labels; runs as the popup starts.</summary>

@@ -2,19 +2,48 @@ using SlotClient.Engine.UI;
 
 namespace SlotClient.Game.Gui.Popups.Connection;
 
-/// <summary>The server-error popup: shows the server's message; its button leaves for the lobby or the login scene.</summary>
+/// <summary>
+/// The server-error popup: shows the server's message. Its button starts the global queue afresh and returns to the
+/// lobby after a share-server refusal, else loads the login scene at once.
+/// </summary>
 public sealed class OopsPopup : ConnectionPopup<OopsPopup>
 {
+    private static bool _returnToLobby;
+
+    /// <summary>Set by the caller for share-server refusals; cleared when the button uses it.</summary>
+    public static bool ReturnToLobby
+    {
+        get => _returnToLobby;
+        set => _returnToLobby = value;
+    }
+
     /// <summary>The label that shows the message (set in the template).</summary>
     public Text? MessageLabel { get; set; }
 
     /// <summary>The message the popup was opened with.</summary>
-    public string Error => (InputData as OopsPopupInputData)?.Error ?? string.Empty;
+    public string Error => Input?.Error ?? string.Empty;
 
     protected override string LoggedText => Error;
 
-    /// <summary>The ok button.</summary>
-    public void OnOkClick() => Leave();
+    protected override bool IsShareServer => Input?.IsShareServer ?? false;
+
+    private OopsPopupInputData? Input => InputData as OopsPopupInputData;
 
     protected override void ShowInput() => MessageLabel?.SetText(Error);
+
+    protected override void Reload()
+    {
+        ConnectionPopupFlow.StopEverything();
+        if (ConnectionPopupFlow.TakeReturnToLobby(ref _returnToLobby))
+        {
+            ConnectionPopupFlow.LoadLobby();
+        }
+        else
+        {
+            ConnectionPopupFlow.LoadLogin();
+        }
+
+        HideObject();
+        ConnectionPopupFlow.HideAll();
+    }
 }

@@ -1,13 +1,61 @@
+using SlotClient.Engine.Logging;
+using SlotClient.Game.Frame.Presentation;
+
 namespace SlotClient.Game.Gui.Popups.Connection;
 
-/// <summary>The connection-error popup; its input is the cause text. Only one is shown at a time.</summary>
+/// <summary>
+/// The lost-connection popup; its input is the cause text. Only one is shown at a time. Its button returns to the
+/// lobby after a share-server failure, else reloads the login scene once the popup has hidden.
+/// </summary>
 public sealed class ReconnectPopup : ConnectionPopup<ReconnectPopup>
 {
+    private static bool _returnToLobby;
+
+    /// <summary>Set before showing for share-server failures; cleared when the button uses it.</summary>
+    public static bool ReturnToLobby
+    {
+        get => _returnToLobby;
+        set => _returnToLobby = value;
+    }
+
+    /// <summary>Template setting: this popup serves the share server, and its button only closes the popups.</summary>
+    public bool ServesShareServer { get; set; }
+
     /// <summary>The cause text the popup was opened with.</summary>
-    public string Cause => InputData as string ?? string.Empty;
+    public string Cause => InputData?.ToString() ?? string.Empty;
 
     protected override string LoggedText => Cause;
 
-    /// <summary>The reconnect button.</summary>
-    public void OnReconnectClick() => Leave();
+    protected override bool IsShareServer => ServesShareServer;
+
+    protected override void Start()
+    {
+        base.Start();
+        CachedPopupCanvas.Instance?.HideAllCachedPopup();
+    }
+
+    protected override void Reload()
+    {
+        if (ServesShareServer)
+        {
+            HideObject();
+            ConnectionPopupFlow.HideAll();
+            return;
+        }
+
+        ConnectionPopupFlow.StopEverything();
+        Log.Error("[ReconnectPopup] Return To Lobby: " + _returnToLobby + ", Current scene: " + ConnectionPopupFlow.ActiveScene);
+        if (ConnectionPopupFlow.TakeReturnToLobby(ref _returnToLobby))
+        {
+            ConnectionPopupFlow.LoadLobby();
+            HideObject();
+            ConnectionPopupFlow.HideAll();
+            return;
+        }
+
+        // The login scene replaces everything on screen, so it waits until this popup has finished hiding.
+        PostHide += static _ => ConnectionPopupFlow.LoadLogin();
+        HideObject();
+        ConnectionPopupFlow.HideAll();
+    }
 }
