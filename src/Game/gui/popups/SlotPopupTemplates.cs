@@ -13,6 +13,7 @@ public static class SlotPopupTemplates
     private static readonly Color Accept = new(0.3f, 0.7f, 0.4f);
     private static readonly Color WinColor = new(1f, 0.85f, 0.3f);
     private static readonly Color Share = new(0.26f, 0.4f, 0.75f);
+    private static readonly Color FlagColor = new(0.22f, 0.14f, 0.4f);
 
     // The default window shrinks out in a quarter second; waiting longer would leave an invisible popup holding the slot.
     private const float CloseSeconds = 0.3f;
@@ -51,10 +52,53 @@ public static class SlotPopupTemplates
     private static void FillLevelUp(LevelUpPopup popup, Engine.Core.RectTransform content)
     {
         popup.DelayForClose = CloseSeconds;
-        Message(content, nameof(LevelUpPopup), -40f);
-        var level = UiBuilder.Placed("Level", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 20f), new Vector2(400f, 120f));
-        popup.LevelLabel = UiBuilder.Label("LevelText", level, "0", 100f, WinColor);
-        Button(content, "CollectButton", nameof(LevelUpPopup), "Collect").OnClick.AddListener(popup.OnCollectClick);
+        var level = UiBuilder.Placed("Level", content, new Vector2(0.5f, 0f), new Vector2(-150f, 250f), new Vector2(240f, 90f));
+        popup.LevelNum = UiBuilder.Label("LevelText", level, "0", 80f, WinColor);
+        var coins = UiBuilder.Placed("Reward", content, new Vector2(0.5f, 0f), new Vector2(-150f, 180f), new Vector2(300f, 50f));
+        popup.RewardSum = UiBuilder.Label("RewardText", coins, "0", 40f, WinColor);
+        var points = UiBuilder.Placed("StatusPoints", content, new Vector2(0.5f, 0f), new Vector2(150f, 180f), new Vector2(240f, 50f));
+        popup.AmountSP = UiBuilder.Label("StatusPointsText", points, string.Empty, 30f, UiBuilder.LabelColor);
+        popup.ToggleSetBet = MaxBetToggle(content, new Vector2(150f, 250f));
+        popup.Boosters = Flag(content, "BoostersFlag", "Boosters", -240f);
+        popup.MaxBet = Flag(content, "MaxBetFlag", "MaxBet", -80f);
+        popup.Bonus = Flag(content, "BonusFlag", "Bonus", 80f);
+        popup.NewSlot = Flag(content, "NewSlotFlag", "NewSlot", 240f);
+        popup.CollectButton = SideButton(content, "CollectButton", nameof(LevelUpPopup), "Collect", -130f, Accept);
+        popup.CollectButton.OnClick.AddListener(popup.OnCollectClick);
+        popup.ShareButton = SideButton(content, "ShareButton", nameof(FinishBgAndFsPopup), "Share", 130f, Share);
+        popup.ShareButton.OnClick.AddListener(popup.OnShareClick);
+    }
+
+    private static FlagReward Flag(Engine.Core.RectTransform content, string name, string label, float x)
+    {
+        var box = UiBuilder.Box(name, content, new Vector2(0.5f, 0f), new Vector2(x, 112f), new Vector2(150f, 64f), FlagColor);
+        var flag = box.GameObject.AddComponent<FlagReward>();
+        var caption = UiBuilder.Placed("Label", box, new Vector2(0.5f, 1f), new Vector2(0f, -14f), new Vector2(140f, 24f));
+        UiBuilder.LocalizedLabel("LabelText", caption, nameof(LevelUpPopup), label, 18f, UiBuilder.LabelColor);
+        var value = UiBuilder.Placed("Value", box, new Vector2(0.5f, 0f), new Vector2(0f, 20f), new Vector2(140f, 34f));
+        flag.Value = UiBuilder.FittedLabel("ValueText", value, string.Empty, 26f, WinColor, 12f);
+        var arrow = UiBuilder.Placed("Arrow", box, new Vector2(1f, 0.5f), new Vector2(-12f, -6f), new Vector2(20f, 24f));
+        UiBuilder.Label("ArrowText", arrow, "\u25B2", 20f, Accept);
+        flag.ArrowSprite = arrow.GameObject;
+        arrow.GameObject.SetActive(false);
+        return flag;
+    }
+
+    private static Engine.UI.Toggle MaxBetToggle(Engine.Core.RectTransform content, Vector2 position)
+    {
+        var rect = UiBuilder.Placed("ToggleSetBet", content, new Vector2(0.5f, 0f), position, new Vector2(260f, 50f));
+        var box = UiBuilder.Box("Box", rect, new Vector2(0f, 0.5f), new Vector2(22f, 0f), new Vector2(40f, 40f), FlagColor);
+        var check = UiBuilder.Placed("Check", box, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(24f, 24f));
+        var mark = check.GameObject.AddComponent<Engine.UI.Image>();
+        mark.Color = Accept;
+        mark.RaycastTarget = false;
+        var hit = rect.GameObject.AddComponent<Engine.UI.Image>();
+        hit.Color = Color.Clear;
+        var toggle = rect.GameObject.AddComponent<Engine.UI.Toggle>();
+        toggle.Graphic = mark;
+        var caption = UiBuilder.Placed("Caption", rect, new Vector2(0f, 0.5f), new Vector2(150f, 0f), new Vector2(200f, 40f));
+        UiBuilder.LocalizedLabel("CaptionText", caption, nameof(LevelUpPopup), "SetMaxBet", 22f, UiBuilder.LabelColor);
+        return toggle;
     }
 
     private static void FillQuest(QuestCompletedPopup popup, Engine.Core.RectTransform content)

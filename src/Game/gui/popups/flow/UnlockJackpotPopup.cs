@@ -1,10 +1,6 @@
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Gui.Popups.Flow;
 
-/// <summary>The jackpot has opened.</summary>
-public sealed class UnlockJackpotPopup : Popup<UnlockJackpotPopup>
+/// <summary>The jackpot has opened; go only closes the popup, the jackpot panel shows in the slot from now on.</summary>
+public sealed class UnlockJackpotPopup : UnlockPopup<UnlockJackpotPopup>
 {
-    /// <summary>The ok button.</summary>
-    public void OnOkClick() => HideObject();
 }

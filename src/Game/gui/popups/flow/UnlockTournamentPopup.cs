@@ -1,10 +1,6 @@
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Gui.Popups.Flow;
 
-/// <summary>The tournaments have opened.</summary>
-public sealed class UnlockTournamentPopup : Popup<UnlockTournamentPopup>
+/// <summary>The tournaments have opened; with no tournaments panel in the scene go only closes the popup.</summary>
+public sealed class UnlockTournamentPopup : UnlockPopup<UnlockTournamentPopup>
 {
-    /// <summary>The ok button.</summary>
-    public void OnOkClick() => HideObject();
 }
