@@ -116,7 +116,7 @@ public sealed class InSlotPopupEventTests : PresentationTestBase
         Assert.False(questEvent.IsActive);
         Assert.True(Host.RunUntil(() => QuestCompletedPopup.Instance is not null, 2));
         Assert.Same(quest, QuestCompletedPopup.Instance!.Quest);
-        Assert.Equal(ConvertUtil.ConvertN0(5000), QuestCompletedPopup.Instance.RewardLabel!.Value);
+        Assert.Equal(ConvertUtil.ConvertN0(5000), QuestCompletedPopup.Instance.Count!.Value);
     }
 
     [Fact]

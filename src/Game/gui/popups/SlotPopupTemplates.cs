@@ -14,6 +14,7 @@ public static class SlotPopupTemplates
     private static readonly Color WinColor = new(1f, 0.85f, 0.3f);
     private static readonly Color Share = new(0.26f, 0.4f, 0.75f);
     private static readonly Color FlagColor = new(0.22f, 0.14f, 0.4f);
+    private static readonly string[] QuestRewardTypes = ["coins", "points", "x2", "x3", "x4", "x5", "x10", "x20"];
 
     // The default window shrinks out in a quarter second; waiting longer would leave an invisible popup holding the slot.
     private const float CloseSeconds = 0.3f;
@@ -105,9 +106,23 @@ public static class SlotPopupTemplates
     {
         popup.DelayForClose = CloseSeconds;
         Message(content, nameof(QuestCompletedPopup), -40f);
-        var reward = UiBuilder.Placed("Reward", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 20f), new Vector2(600f, 100f));
-        popup.RewardLabel = UiBuilder.Label("RewardText", reward, "0", 70f, WinColor);
-        Button(content, "OkButton", "Common", "Ok").OnClick.AddListener(popup.OnOkClick);
+        foreach (var type in QuestRewardTypes)
+        {
+            var picture = UiBuilder.Box("Reward_" + type, content, new Vector2(0.5f, 0.5f), new Vector2(-150f, 20f), new Vector2(110f, 90f), FlagColor);
+            UiBuilder.FittedLabel("Caption", picture, type == "points" ? "XP" : type == "coins" ? "$" : type, 40f, WinColor, 14f);
+            popup.QuestItems.Add(new QuestItem(picture.GameObject, type));
+        }
+
+        var reward = UiBuilder.Placed("Reward", content, new Vector2(0.5f, 0.5f), new Vector2(60f, 20f), new Vector2(300f, 100f));
+        popup.Count = UiBuilder.Label("RewardText", reward, "0", 70f, WinColor);
+        var star = UiBuilder.Placed("StarParticle", content, new Vector2(0.5f, 0.5f), new Vector2(-150f, 80f), new Vector2(60f, 40f));
+        UiBuilder.Label("StarText", star, "*", 40f, WinColor);
+        popup.StarParticle = star.GameObject;
+        popup.BackgroundPadding = UiBuilder.Placed("BackgroundPadding", content, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(10f, 10f)).GameObject;
+        popup.CollectButton = SideButton(content, "CollectButton", nameof(QuestCompletedPopup), "Collect", -130f, Accept);
+        popup.CollectButton.OnClick.AddListener(popup.Click);
+        popup.ShareButton = SideButton(content, "ShareButton", nameof(FinishBgAndFsPopup), "Share", 130f, Share);
+        popup.ShareButton.OnClick.AddListener(popup.Share);
     }
 
     private static void FillPremium(PremiumStatusUpPopup popup, Engine.Core.RectTransform content)
