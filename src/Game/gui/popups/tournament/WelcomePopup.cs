@@ -1,3 +1,5 @@
+using System.Globalization;
+using SlotClient.Engine.Logging;
 using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation;
@@ -19,7 +21,12 @@ public sealed class WelcomePopup : Popup<WelcomePopup>
 
     public const float BalanceTweenTime = 2f;
 
+    /// <summary>Seconds the welcome amount counts up from 0.</summary>
+    public const float CountSeconds = 2.5f;
+
     private bool _collected;
+    private float _countTime = -1f;
+    private long _shown = -1;
 
     /// <summary>Raised when the popup has hidden after a collect.</summary>
     public static event Action? Collected;
@@ -38,9 +45,23 @@ public sealed class WelcomePopup : Popup<WelcomePopup>
         }
 
         _collected = true;
+        ShowCount(Amount);
+        Log.Info("[WelcomePopup] Welcome bonus collected: " + Amount.ToString(CultureInfo.InvariantCulture));
         PolicyHelper.PolicyAccepted();
         new SocialTrackRequest(TrackType.Welcome).Send(null);
         HideObject();
+    }
+
+    // The label is rewritten only when the shown number changes.
+    private void ShowCount(long value)
+    {
+        if (value == _shown || CoinsSum is null)
+        {
+            return;
+        }
+
+        _shown = value;
+        CoinsSum.Value = ConvertUtil.ConvertN0(value);
     }
 
     public void OnTermsClick() => PolicyHelper.OpenTerms();
@@ -58,13 +79,29 @@ public sealed class WelcomePopup : Popup<WelcomePopup>
 
         Amount = models.Notifications.WelcomeBonus > 0 ? models.Notifications.WelcomeBonus : models.User.Balance.Value;
         models.Notifications.WelcomeBonus = 0;
-        if (CoinsSum is not null)
-        {
-            CoinsSum.Value = ConvertUtil.ConvertN0(Amount);
-        }
+        // The amount counts up from nothing; the count ends on the amount the server granted.
+        _countTime = 0f;
+        ShowCount(0);
 
         // The bar counts from nothing up to the whole balance while the greeting is on screen.
         BalanceService.Instance?.AddDelayedCoins(BalanceOpType.Synchronize, 0, models.User.Balance.Value, BalanceTweenTime, BalanceDelay, Ease.Linear);
+    }
+
+    protected override void Update()
+    {
+        base.Update();
+        if (_countTime < 0f)
+        {
+            return;
+        }
+
+        _countTime += Engine.Timing.Time.UnscaledDeltaTime;
+        var share = Math.Min(1f, _countTime / CountSeconds);
+        ShowCount((long)(Amount * (double)share));
+        if (share >= 1f)
+        {
+            _countTime = -1f;
+        }
     }
 
     protected override void OnDestroy()
