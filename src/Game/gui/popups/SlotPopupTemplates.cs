@@ -44,8 +44,19 @@ public static class SlotPopupTemplates
     private static void FillFreeSpins(FreeSpinsPopup popup, Engine.Core.RectTransform content)
     {
         popup.DelayForClose = CloseSeconds;
-        var count = UiBuilder.Placed("Count", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 60f), new Vector2(400f, 130f));
-        popup.CountLabel = UiBuilder.Label("CountText", count, "0", 120f, WinColor);
+        for (var digit = 0; digit < 10; digit++)
+        {
+            popup.Numbers.Add(digit.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
+
+        // Places for up to three digits; the popup centres the ones its number needs.
+        var row = UiBuilder.Placed("Count", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 60f), new Vector2(300f, 130f));
+        for (var i = 0; i < FreeSpinsPopup.MaxDigits; i++)
+        {
+            var place = UiBuilder.Placed("Digit" + i, row, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(FreeSpinsPopup.DigitWidth, 130f));
+            popup.DigitPlaces.Add(UiBuilder.Label("DigitText", place, "0", 120f, WinColor));
+        }
+
         Message(content, nameof(FreeSpinsPopup), -150f);
         Button(content, "StartButton", nameof(FreeSpinsPopup), "Start").OnClick.AddListener(popup.OnStartClick);
     }
