@@ -18,7 +18,10 @@ internal static class QuestSection
     public const int BoosterMultiplier = 2;
     public const int SpinsObjective = 15;
 
-    public static long WinObjective(int level) => LevelTable.Get(level).Bets[0] * 30 * 20;
+    // Fifty of the smallest total bets: more than one high win, so the quest asks for a run of play.
+    public const int WinObjectiveTotalBets = 50;
+
+    public static long WinObjective(int level) => LevelTable.Get(level).Bets[0] * 30 * WinObjectiveTotalBets;
 
     public static long Reward(int index) => index + 1;
 

@@ -64,33 +64,35 @@ public static class SlotPopupTemplates
     private static void FillLevelUp(LevelUpPopup popup, Engine.Core.RectTransform content)
     {
         popup.DelayForClose = CloseSeconds;
-        var level = UiBuilder.Placed("Level", content, new Vector2(0.5f, 0f), new Vector2(-150f, 250f), new Vector2(240f, 90f));
-        popup.LevelNum = UiBuilder.Label("LevelText", level, "0", 80f, WinColor);
-        var coins = UiBuilder.Placed("Reward", content, new Vector2(0.5f, 0f), new Vector2(-150f, 180f), new Vector2(300f, 50f));
-        popup.RewardSum = UiBuilder.Label("RewardText", coins, "0", 40f, WinColor);
-        var points = UiBuilder.Placed("StatusPoints", content, new Vector2(0.5f, 0f), new Vector2(150f, 180f), new Vector2(240f, 50f));
-        popup.AmountSP = UiBuilder.Label("StatusPointsText", points, string.Empty, 30f, UiBuilder.LabelColor);
-        popup.ToggleSetBet = MaxBetToggle(content, new Vector2(150f, 250f));
+        var message = UiBuilder.Placed("Message", content, new Vector2(0.5f, 0f), new Vector2(0f, 282f), new Vector2(600f, 34f));
+        UiBuilder.LocalizedLabel("MessageText", message, nameof(LevelUpPopup), "Message", 26f, UiBuilder.LabelColor);
+        var level = UiBuilder.Placed("Level", content, new Vector2(0.5f, 0f), new Vector2(-60f, 234f), new Vector2(200f, 62f));
+        popup.LevelNum = UiBuilder.Label("LevelText", level, "0", 58f, WinColor);
+        var coins = UiBuilder.Placed("Reward", content, new Vector2(0.5f, 0f), new Vector2(-150f, 180f), new Vector2(300f, 42f));
+        popup.RewardSum = UiBuilder.Label("RewardText", coins, "0", 34f, WinColor);
+        var points = UiBuilder.Placed("StatusPoints", content, new Vector2(0.5f, 0f), new Vector2(150f, 180f), new Vector2(240f, 42f));
+        popup.AmountSP = UiBuilder.Label("StatusPointsText", points, string.Empty, 28f, UiBuilder.LabelColor);
+        popup.ToggleSetBet = MaxBetToggle(content, new Vector2(170f, 234f));
         popup.Boosters = Flag(content, "BoostersFlag", "Boosters", -240f);
         popup.MaxBet = Flag(content, "MaxBetFlag", "MaxBet", -80f);
         popup.Bonus = Flag(content, "BonusFlag", "Bonus", 80f);
         popup.NewSlot = Flag(content, "NewSlotFlag", "NewSlot", 240f);
-        popup.CollectButton = SideButton(content, "CollectButton", nameof(LevelUpPopup), "Collect", -130f, Accept);
+        popup.CollectButton = UiBuilder.TextButton("CollectButton", content, new Vector2(0.5f, 0f), new Vector2(-130f, 50f), new Vector2(240f, 68f), nameof(LevelUpPopup), "Collect", Accept);
         popup.CollectButton.OnClick.AddListener(popup.OnCollectClick);
-        popup.ShareButton = SideButton(content, "ShareButton", nameof(FinishBgAndFsPopup), "Share", 130f, Share);
+        popup.ShareButton = UiBuilder.TextButton("ShareButton", content, new Vector2(0.5f, 0f), new Vector2(130f, 50f), new Vector2(240f, 68f), nameof(LevelUpPopup), "Share", Share);
         popup.ShareButton.OnClick.AddListener(popup.OnShareClick);
     }
 
     private static FlagReward Flag(Engine.Core.RectTransform content, string name, string label, float x)
     {
-        var box = UiBuilder.Box(name, content, new Vector2(0.5f, 0f), new Vector2(x, 112f), new Vector2(150f, 64f), FlagColor);
+        var box = UiBuilder.Box(name, content, new Vector2(0.5f, 0f), new Vector2(x, 126f), new Vector2(150f, 60f), FlagColor);
         var flag = box.GameObject.AddComponent<FlagReward>();
-        var caption = UiBuilder.Placed("Label", box, new Vector2(0.5f, 1f), new Vector2(0f, -14f), new Vector2(140f, 24f));
+        var caption = UiBuilder.Placed("Label", box, new Vector2(0.5f, 1f), new Vector2(0f, -13f), new Vector2(140f, 22f));
         UiBuilder.LocalizedLabel("LabelText", caption, nameof(LevelUpPopup), label, 18f, UiBuilder.LabelColor);
-        var value = UiBuilder.Placed("Value", box, new Vector2(0.5f, 0f), new Vector2(0f, 20f), new Vector2(140f, 34f));
-        flag.Value = UiBuilder.FittedLabel("ValueText", value, string.Empty, 26f, WinColor, 12f);
-        var arrow = UiBuilder.Placed("Arrow", box, new Vector2(1f, 0.5f), new Vector2(-12f, -6f), new Vector2(20f, 24f));
-        UiBuilder.Label("ArrowText", arrow, "\u25B2", 20f, Accept);
+        var value = UiBuilder.Placed("Value", box, new Vector2(0.5f, 0f), new Vector2(0f, 19f), new Vector2(116f, 30f));
+        flag.Value = UiBuilder.FittedLabel("ValueText", value, string.Empty, 24f, WinColor, 12f);
+        var arrow = UiBuilder.Placed("Arrow", box, new Vector2(1f, 0f), new Vector2(-14f, 19f), new Vector2(20f, 26f));
+        UiBuilder.Label("ArrowText", arrow, "+", 24f, Accept);
         flag.ArrowSprite = arrow.GameObject;
         arrow.GameObject.SetActive(false);
         return flag;
