@@ -12,7 +12,16 @@ namespace SlotClient.Game.Gui.Popups.Connection;
 public abstract class ConnectionPopup<T> : Popup<T>
     where T : ConnectionPopup<T>
 {
+    // One flag per popup type: each closed generic type keeps its own.
+    private static bool _returnToLobby;
     private bool _clicked;
+
+    /// <summary>Set by the caller for share-server failures before showing; cleared when the button uses it.</summary>
+    public static bool ReturnToLobby
+    {
+        get => _returnToLobby;
+        set => _returnToLobby = value;
+    }
 
     /// <summary>The single button (set in the template).</summary>
     public Button? ReloadButton { get; set; }
@@ -52,6 +61,9 @@ public abstract class ConnectionPopup<T> : Popup<T>
     public override void CloseButtonClick() => OnReloadClick();
 
     protected abstract void Reload();
+
+    /// <summary>Whether the button returns to the lobby; clears the flag when it does (see <see cref="ConnectionPopupFlow.TakeReturnToLobby"/>).</summary>
+    protected static bool TakeReturnToLobby() => ConnectionPopupFlow.TakeReturnToLobby(ref _returnToLobby);
 
     protected override void Start()
     {

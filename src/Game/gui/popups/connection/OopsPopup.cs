@@ -8,15 +8,6 @@ namespace SlotClient.Game.Gui.Popups.Connection;
 /// </summary>
 public sealed class OopsPopup : ConnectionPopup<OopsPopup>
 {
-    private static bool _returnToLobby;
-
-    /// <summary>Set by the caller for share-server refusals; cleared when the button uses it.</summary>
-    public static bool ReturnToLobby
-    {
-        get => _returnToLobby;
-        set => _returnToLobby = value;
-    }
-
     /// <summary>The label that shows the message (set in the template).</summary>
     public Text? MessageLabel { get; set; }
 
@@ -34,7 +25,7 @@ public sealed class OopsPopup : ConnectionPopup<OopsPopup>
     protected override void Reload()
     {
         ConnectionPopupFlow.StopEverything();
-        if (ConnectionPopupFlow.TakeReturnToLobby(ref _returnToLobby))
+        if (TakeReturnToLobby())
         {
             ConnectionPopupFlow.LoadLobby();
         }

@@ -9,15 +9,6 @@ namespace SlotClient.Game.Gui.Popups.Connection;
 /// </summary>
 public sealed class ReconnectPopup : ConnectionPopup<ReconnectPopup>
 {
-    private static bool _returnToLobby;
-
-    /// <summary>Set before showing for share-server failures; cleared when the button uses it.</summary>
-    public static bool ReturnToLobby
-    {
-        get => _returnToLobby;
-        set => _returnToLobby = value;
-    }
-
     /// <summary>Template setting: this popup serves the share server, and its button only closes the popups.</summary>
     public bool ServesShareServer { get; set; }
 
@@ -44,8 +35,8 @@ public sealed class ReconnectPopup : ConnectionPopup<ReconnectPopup>
         }
 
         ConnectionPopupFlow.StopEverything();
-        Log.Error("[ReconnectPopup] Return To Lobby: " + _returnToLobby + ", Current scene: " + ConnectionPopupFlow.ActiveScene);
-        if (ConnectionPopupFlow.TakeReturnToLobby(ref _returnToLobby))
+        Log.Error("[ReconnectPopup] Return To Lobby: " + ReturnToLobby + ", Current scene: " + ConnectionPopupFlow.ActiveScene);
+        if (TakeReturnToLobby())
         {
             ConnectionPopupFlow.LoadLobby();
             HideObject();
