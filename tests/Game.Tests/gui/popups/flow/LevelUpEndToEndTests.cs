@@ -13,6 +13,8 @@ public sealed class LevelUpEndToEndTests : StartedGameTestBase
     public LevelUpEndToEndTests()
         : base("e2e-device-level-up")
     {
+        // The highest hourly bonus announced so far is the device's own memory; this device has announced none.
+        Engine.Preferences.Preferences.DeleteKey(LevelUpNotificationHelper.BonusValueKey);
     }
 
     [Fact]
