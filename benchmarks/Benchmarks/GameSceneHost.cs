@@ -16,6 +16,7 @@ using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Gui.Popups.Connection;
 
 namespace SlotClient.Benchmarks;
 

@@ -24,6 +24,7 @@ using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Steps;
 using SlotClient.Game.Social;
 using SlotClient.Game.State;
+using SlotClient.Game.Gui.Popups.Flow;
 
 namespace SlotClient.Game;
 

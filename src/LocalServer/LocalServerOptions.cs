@@ -18,6 +18,9 @@ public sealed class LocalServerOptions
     /// <summary>Clock behind the answers' "time" and the store's timestamps.</summary>
     public TimeProvider TimeProvider { get; init; } = TimeProvider.System;
 
+    /// <summary>The update mode the reception answers with: 0 none, 1 an optional update, 2 a forced one.</summary>
+    public int UpdateMode { get; init; }
+
     /// <summary>The slot mathematics; null plays the catalogue of <see cref="SlotGames.CatalogueSlotGame"/> with the built-in themes of <see cref="SlotGames.SlotThemeGames"/>.</summary>
     internal SlotGames.ISlotGame? SlotGame { get; init; }
 }

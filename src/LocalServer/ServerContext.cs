@@ -9,6 +9,10 @@ namespace SlotClient.LocalServer;
 internal sealed class ServerContext(PlayerStore store, TimeProvider clock, ServerRandom random, ISlotGame slotGame, ILogger logger)
 {
     public PlayerStore Store { get; } = store;
+
+    /// <summary>The update mode the reception hands out (see <see cref="LocalServerOptions.UpdateMode"/>).</summary>
+    public int UpdateMode { get; init; }
+
     public TimeProvider Clock { get; } = clock;
     public ServerRandom Random { get; } = random;
     public ISlotGame SlotGame { get; } = slotGame;

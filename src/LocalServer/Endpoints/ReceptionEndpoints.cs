@@ -35,6 +35,6 @@ internal static class ReceptionEndpoints
 
         var token = SessionTokens.Create();
         await request.Server.Store.LoginAsync(loginKind, deviceHash!, token, request.UnixTime);
-        return Answer.Ok(ReceptionSection.Build(request.Addresses, token));
+        return Answer.Ok(ReceptionSection.Build(request.Addresses, token, request.Server.UpdateMode));
     }
 }

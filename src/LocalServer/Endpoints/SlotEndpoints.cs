@@ -179,15 +179,17 @@ internal static class SlotEndpoints
             PlayTotals.Add(store, playerId, cost, credit);
             var safe = SafeRows.AddFromBet(store, playerId, player.Level, cost) ?? start.SafeValue;
             var boosters = booster > 1 || gain.RewardBoostersX2 > 0 ? BoosterRows.Load(store, playerId) : start.Boosters;
-            var quests = QuestSection.Record(store, playerId, slot.Name, player.Level, request.UnixTime, credit);
+            var completed = new List<Contracts.QuestMapper>();
+            var quests = QuestSection.Record(store, playerId, slot.Name, player.Level, request.UnixTime, credit, completed);
             var spun = new SpinPlayed(new PlayerView(after, start.Timers, boosters, request.UnixTime, safe), next, outcome.Steps, gain.NewLevel)
             {
                 Quests = QuestSection.Build(quests, player.Level),
+                CompletedQuests = completed,
             };
             if (spinId is not null)
             {
                 // A repeat must be answered from exactly this spin, so what the answer is built from is stored with it.
-                SpinAnswerRows.Save(store, playerId, spinId, SpinPlayed.ToStored(spun.View, nextText, stepsText!, gain.NewLevel, spun.Quests));
+                SpinAnswerRows.Save(store, playerId, spinId, SpinPlayed.ToStored(spun.View, nextText, stepsText!, gain.NewLevel, spun.Quests, completed));
             }
 
             return spun;
@@ -208,7 +210,7 @@ internal static class SlotEndpoints
             new("slot", record),
             new("user", UserSection.Record(view)),
             new("level", LevelSection.Record(view.Player.Level)),
-            new("notification", NotificationSection.Record(played.NewLevel)),
+            new("notification", NotificationSection.Record(played.NewLevel, completedQuests: played.CompletedQuests)),
         ]);
     }
 
@@ -271,6 +273,9 @@ internal static class SlotEndpoints
 
         public List<Contracts.QuestMapper>? Quests { get; init; }
 
+        // Stored with the rest, so a repeated answer announces the very same quests as the first.
+        public List<Contracts.QuestMapper>? CompletedQuests { get; init; }
+
         public static SpinPlayed FromStored(string text) => JsonSerializer.Deserialize<SpinPlayed>(text, StoredForm)
             ?? throw new InvalidDataException("A stored spin is empty.");
 
@@ -280,7 +285,7 @@ internal static class SlotEndpoints
         /// The stored form of a spin from its parts: the session and the steps already written as JSON before the write
         /// step, so the store's writer only writes out the small view.
         /// </summary>
-        public static string ToStored(PlayerView view, string sessionText, string stepsText, int? newLevel, List<Contracts.QuestMapper>? quests)
+        public static string ToStored(PlayerView view, string sessionText, string stepsText, int? newLevel, List<Contracts.QuestMapper>? quests, List<Contracts.QuestMapper>? completedQuests = null)
         {
             var buffer = new System.Buffers.ArrayBufferWriter<byte>(4096);
             using (var writer = new Utf8JsonWriter(buffer))
@@ -295,6 +300,12 @@ internal static class SlotEndpoints
                 if (newLevel is int level)
                 {
                     writer.WriteNumber(nameof(NewLevel), level);
+                }
+
+                if (completedQuests is { Count: > 0 })
+                {
+                    writer.WritePropertyName(nameof(CompletedQuests));
+                    JsonSerializer.Serialize(writer, completedQuests, StoredForm);
                 }
 
                 if (quests is not null)

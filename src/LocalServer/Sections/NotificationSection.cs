@@ -8,10 +8,11 @@ internal static class NotificationSection
 {
     public static JsonObject Build(int? newLevel = null, double wellDone = 0) => AnswerJson.ToNode(Record(newLevel, wellDone)).AsObject();
 
-    public static NotificationMapper Record(int? newLevel = null, double wellDone = 0) => new()
+    /// <summary>The record; <paramref name="completedQuests"/> are the quests the request completed, announced once.</summary>
+    public static NotificationMapper Record(int? newLevel = null, double wellDone = 0, List<QuestMapper>? completedQuests = null) => new()
     {
         level = newLevel is int level ? LevelSection.Record(level) : null,
-        questList = [],
+        questList = completedQuests ?? [],
         missionsCompleted = [],
         themeList = [],
         wellDone = wellDone,

@@ -18,7 +18,10 @@ internal static class QuestSection
     public const int BoosterMultiplier = 2;
     public const int SpinsObjective = 15;
 
-    public static long WinObjective(int level) => LevelTable.Get(level).Bets[0] * 30 * 20;
+    // Fifty of the smallest total bets: more than one high win, so the quest asks for a run of play.
+    public const int WinObjectiveTotalBets = 50;
+
+    public static long WinObjective(int level) => LevelTable.Get(level).Bets[0] * 30 * WinObjectiveTotalBets;
 
     public static long Reward(int index) => index + 1;
 
@@ -28,8 +31,11 @@ internal static class QuestSection
         Quest(WinType, pack.Win, WinObjective(level), Reward(1)),
     ];
 
-    /// <summary>Counts one paid or free spin into the slot's pack and pays every quest it completes; the pack after it.</summary>
-    public static QuestRows Record(StoreTransaction store, long playerId, string slot, int level, long now, long win)
+    /// <summary>
+    /// Counts one paid or free spin into the slot's pack and pays every quest it completes; the pack after it. The
+    /// quests this spin completed go into <paramref name="completed"/> when one is given, for the answer to announce.
+    /// </summary>
+    public static QuestRows Record(StoreTransaction store, long playerId, string slot, int level, long now, long win, List<QuestMapper>? completed = null)
     {
         var pack = QuestRows.Current(store, playerId, slot, now, Period);
         pack = pack with { Spins = pack.Spins + 1, Win = checked(pack.Win + win) };
@@ -41,6 +47,7 @@ internal static class QuestSection
             {
                 BoosterRows.Add(store, playerId, BoosterMultiplier, (int)quests[i].reward);
                 pack = pack with { Rewarded = pack.Rewarded | bit };
+                completed?.Add(quests[i]);
             }
         }
 

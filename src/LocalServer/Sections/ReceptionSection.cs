@@ -7,10 +7,10 @@ internal static class ReceptionSection
 {
     public const int NoUpdate = 0;
 
-    public static JsonObject Build(ServerAddresses addresses, string token) => new()
+    public static JsonObject Build(ServerAddresses addresses, string token, int updateMode = NoUpdate) => new()
     {
         ["url"] = addresses.Game.AbsoluteUri,
-        ["update"] = NoUpdate,
+        ["update"] = updateMode,
         ["token"] = token,
         // Handed back verbatim as user/auth's "data"; the token alone identifies the player, so nothing rides on it.
         ["data"] = string.Empty,

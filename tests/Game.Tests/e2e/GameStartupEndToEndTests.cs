@@ -9,6 +9,8 @@ using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.LocalServer;
+using SlotClient.Game.Gui.Popups.Connection;
+using SlotClient.Game.Gui.Popups.Flow;
 
 namespace SlotClient.Game.Tests.E2e;
 

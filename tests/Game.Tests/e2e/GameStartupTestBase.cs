@@ -10,6 +10,7 @@ using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Tests.Frame;
 using SlotClient.LocalServer;
+using SlotClient.Game.Gui.Popups.Flow;
 
 namespace SlotClient.Game.Tests.E2e;
 

@@ -14,6 +14,7 @@ using SlotClient.Game.Social;
 using SlotClient.Game.State;
 using SlotClient.Game.Tests.Frame;
 using SlotClient.LocalServer;
+using SlotClient.Game.Gui.Popups.Options;
 
 namespace SlotClient.Game.Tests.E2e;
 

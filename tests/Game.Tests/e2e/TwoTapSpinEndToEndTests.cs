@@ -2,6 +2,7 @@ using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Gui.Popups.Connection;
 
 namespace SlotClient.Game.Tests.E2e;
 

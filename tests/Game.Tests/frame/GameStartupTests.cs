@@ -6,6 +6,7 @@ using SlotClient.Game.Net.Models;
 using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.State;
 using LoginScene = SlotClient.Game.Scenes.Login.Login;
+using SlotClient.Game.Gui.Popups.Connection;
 
 namespace SlotClient.Game.Tests.Frame;
 
@@ -85,9 +86,9 @@ public sealed class GameStartupTests : FrameTestBase
     public void WithoutAServer_TheLoginPageOffersTheReconnectPopup()
     {
         GameStartup.Start(Host.Runtime);
-        Host.RunUntil(() => SlotClient.Game.Gui.Popups.ReconnectPopup.Instance is not null, 5);
+        Host.RunUntil(() => SlotClient.Game.Gui.Popups.Connection.ReconnectPopup.Instance is not null, 5);
 
-        Assert.NotNull(SlotClient.Game.Gui.Popups.ReconnectPopup.Instance);
+        Assert.NotNull(SlotClient.Game.Gui.Popups.Connection.ReconnectPopup.Instance);
         Assert.Equal(SceneName.LoginPage, Host.Runtime.Scenes.ActiveScene.Name);
     }
 }

@@ -3,6 +3,7 @@ using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Gui.Popups.Flow;
 
 namespace SlotClient.Game.Tests.Frame;
 

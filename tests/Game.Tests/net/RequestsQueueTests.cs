@@ -4,6 +4,7 @@ using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Logs;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Gui.Popups.Connection;
 
 namespace SlotClient.Game.Tests.Net;
 

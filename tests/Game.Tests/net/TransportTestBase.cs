@@ -12,6 +12,7 @@ using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.State;
 using SlotClient.Game.Tests.Frame;
+using SlotClient.Game.Gui.Popups.Connection;
 
 namespace SlotClient.Game.Tests.Net;
 

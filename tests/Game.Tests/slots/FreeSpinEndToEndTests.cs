@@ -7,6 +7,8 @@ using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Steps;
 using SlotClient.Game.Tests.E2e;
+using SlotClient.Game.Gui.Popups.Flow;
+using SlotClient.Game.Gui.Popups.Small;
 
 namespace SlotClient.Game.Tests.Slots;
 
@@ -44,8 +46,8 @@ public sealed class FreeSpinEndToEndTests : SlotEventsTestBase
 
         RunUntil(() => Showing<FinishBgAndFsPopup>(), 60);
         var popup = FinishBgAndFsPopup.Instance!;
-        Assert.Equal(3, popup.Info!.FSCount);
-        Assert.Equal(FinishPopupState.FreeSpins, popup.Info.State);
+        Assert.Equal(3, popup.Info!.FreeSpinsCount);
+        Assert.Equal(FinishPopupState.FreeSpin, popup.Info.State);
 
         // The round charged the first spin only; everything the free spins won is in the popup.
         Assert.Equal(before - cost + popup.Info.TotalWin, Models.User.Balance.Value);
@@ -153,7 +155,7 @@ public sealed class FreeSpinEndToEndTests : SlotEventsTestBase
         RunUntil(() => Showing<FinishBgAndFsPopup>(), 60);
         Assert.Equal(Color.White, bottomBar.Color);
 
-        Assert.Equal(2, FinishBgAndFsPopup.Instance!.Info!.FSCount);
+        Assert.Equal(2, FinishBgAndFsPopup.Instance!.Info!.FreeSpinsCount);
         Assert.Equal(before + FinishBgAndFsPopup.Instance.Info.TotalWin, Models.User.Balance.Value);
         Assert.Equal(0, OopsPopupCount + ReconnectPopupCount);
     }

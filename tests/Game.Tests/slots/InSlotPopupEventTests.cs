@@ -7,6 +7,7 @@ using SlotClient.Game.Net.Json;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Steps;
 using SlotClient.Game.Tests.Frame;
+using SlotClient.Game.Gui.Popups.Flow;
 
 namespace SlotClient.Game.Tests.Slots;
 
@@ -115,7 +116,7 @@ public sealed class InSlotPopupEventTests : PresentationTestBase
         Assert.False(questEvent.IsActive);
         Assert.True(Host.RunUntil(() => QuestCompletedPopup.Instance is not null, 2));
         Assert.Same(quest, QuestCompletedPopup.Instance!.Quest);
-        Assert.Equal(ConvertUtil.ConvertN0(5000), QuestCompletedPopup.Instance.RewardLabel!.Value);
+        Assert.Equal(ConvertUtil.ConvertN0(5000), QuestCompletedPopup.Instance.Count!.Value);
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;
+using SlotClient.Game.Gui.Popups.Flow;
 
 namespace SlotClient.Game.Tests.Slots;
 
@@ -203,12 +204,18 @@ public sealed class SlotAutoSpinEndToEndTests : SlotServerTestBase
         Assert.Fail("no answer with two trigger icons on the first three reels came in " + attempts + " spins; free spins " + Models.Slot.Freespins.Value + ", bonus " + Models.Slot.HasBonus.Value);
     }
 
-    // A level reached on the way opens its popup, which holds the spin's end until the player collects; always true.
+    // A level reached or a quest completed on the way opens its popup, which holds the spin's end until the player
+    // collects; always true.
     private static bool CollectLevelUp()
     {
         if (LevelUpPopup.Instance is { IsClosing: false } levelUp)
         {
             levelUp.OnCollectClick();
+        }
+
+        if (QuestCompletedPopup.Instance is { IsClosing: false, IsActive: true } quest)
+        {
+            quest.Click();
         }
 
         return true;

@@ -8,6 +8,7 @@ using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.Gui.Popups.Options;
 
 namespace SlotClient.Game.Gui.Panels;
 

@@ -6,6 +6,7 @@ using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Options;
 
 namespace SlotClient.Game.Gui.Panels;
 

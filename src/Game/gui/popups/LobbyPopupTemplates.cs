@@ -4,6 +4,9 @@ using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Resources;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Popups.Flow;
+using SlotClient.Game.Gui.Popups.Options;
+using SlotClient.Game.Gui.Popups.Tournament;
 
 namespace SlotClient.Game.Gui.Popups;
 
@@ -28,7 +31,7 @@ public static class LobbyPopupTemplates
         AppearingTemplate.RegisterPopup<OfferFBConnect>(registry, static (popup, content) => MessagePopup(popup, content, nameof(OfferFBConnect), popup.OnOkClick));
         AppearingTemplate.RegisterPopup<AboutPopup>(registry, FillAbout);
         AppearingTemplate.RegisterPopup<PremiumStatusPopup>(registry, FillPremiumStatus);
-        AppearingTemplate.RegisterPopup<OptionsPopup>(registry, FillOptions);
+        OptionsPopupTemplate.Register(registry);
         AppearingTemplate.RegisterPopup<WelcomePopup>(registry, FillWelcome);
         AppearingTemplate.RegisterPopup<WelcomeBackPopup>(registry, FillWelcomeBack);
         AppearingTemplate.RegisterPopup<WellDonePopup>(registry, FillWellDone);
@@ -65,18 +68,6 @@ public static class LobbyPopupTemplates
         popup.NextLabel = UiBuilder.PlacedLabel("Next", content, new Vector2(0.5f, 0.5f), new Vector2(0f, -38f), new Vector2(600f, 40f), string.Empty, 26f, UiBuilder.LabelColor);
     }
 
-    private static void FillOptions(OptionsPopup popup, RectTransform content)
-    {
-        popup.DelayForClose = CloseSeconds;
-        var sound = Toggled(content, "SoundButton", new Vector2(0f, 100f), out var soundLabel);
-        sound.OnClick.AddListener(popup.OnSoundClick);
-        popup.SoundLabel = soundLabel;
-        var music = Toggled(content, "MusicButton", new Vector2(0f, 10f), out var musicLabel);
-        music.OnClick.AddListener(popup.OnMusicClick);
-        popup.MusicLabel = musicLabel;
-        OkButton(content, "Common", "Ok").OnClick.AddListener(popup.HideObject);
-    }
-
     private static void FillWelcome(WelcomePopup popup, RectTransform content)
     {
         popup.DelayForClose = CloseSeconds;
@@ -111,15 +102,6 @@ public static class LobbyPopupTemplates
     {
         var rect = UiBuilder.Placed("Amount", content, new Vector2(0.5f, 0.5f), new Vector2(0f, y), new Vector2(600f, 90f));
         return UiBuilder.Label("AmountText", rect, "0", 70f, WinColor);
-    }
-
-    private static Button Toggled(RectTransform content, string name, Vector2 position, out Text label)
-    {
-        var rect = UiBuilder.Placed(name, content, new Vector2(0.5f, 0.5f), position, new Vector2(360f, 70f));
-        UiBuilder.AddButtonFace(rect.GameObject, rect.SizeDelta, Toggle);
-        var button = rect.GameObject.AddComponent<Button>();
-        label = UiBuilder.FittedLabel("Label", rect, string.Empty, 30f, Color.White, 14f);
-        return button;
     }
 
     private static void Message(RectTransform content, string category, float y)

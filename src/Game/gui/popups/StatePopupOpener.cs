@@ -2,6 +2,8 @@ using System.Numerics;
 using SlotClient.Engine.Logging;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.State;
+using SlotClient.Game.Gui.Popups.Flow;
+using SlotClient.Game.Gui.Popups.Jackpot;
 
 namespace SlotClient.Game.Gui.Popups;
 

@@ -4,6 +4,8 @@ using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Resources;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Popups.Flow;
+using SlotClient.Game.Gui.Popups.Jackpot;
 
 namespace SlotClient.Game.Gui.Popups;
 
@@ -17,11 +19,7 @@ public static class StatePopupTemplates
     {
         AppearingTemplate.RegisterPopup<MissionPopup>(registry, FillMissions);
         AppearingTemplate.RegisterPopup<InboxEmptyPopup>(registry, FillInbox);
-        AppearingTemplate.RegisterPopup<UnlockBoosterPopup>(registry, (p, c) => Simple(c, "A new booster is open!", p.OnOkClick, p));
-        AppearingTemplate.RegisterPopup<UnlockJackpotPopup>(registry, (p, c) => Simple(c, "The jackpot is open!", p.OnOkClick, p));
-        AppearingTemplate.RegisterPopup<UnlockMiniGamePopup>(registry, (p, c) => Simple(c, "A new mini-game is open!", p.OnOkClick, p));
-        AppearingTemplate.RegisterPopup<UnlockSafePopup>(registry, (p, c) => Simple(c, "The coin safe is open!", p.OnOkClick, p));
-        AppearingTemplate.RegisterPopup<UnlockTournamentPopup>(registry, (p, c) => Simple(c, "Tournaments are open!", p.OnOkClick, p));
+        UnlockPopupTemplates.Register(registry);
         AppearingTemplate.RegisterPopup<JackpotSelectBetPopup>(registry, (p, c) => Simple(c, "Raise your bet to play for every jackpot!", p.OnOkClick, p));
         AppearingTemplate.RegisterPopup<OfferHappyHourPopup>(registry, (p, c) => Simple(c, "Happy hour: double coins!", p.OnOkClick, p));
         AppearingTemplate.RegisterPopup<OfferEmail>(registry, (p, c) => Simple(c, "Leave your e-mail for news and gifts", p.OnOkClick, p));

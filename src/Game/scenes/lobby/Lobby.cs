@@ -8,6 +8,8 @@ using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.State;
+using SlotClient.Game.Gui.Popups.Flow;
+using SlotClient.Game.Gui.Popups.Tournament;
 
 namespace SlotClient.Game.Scenes.Lobby;
 

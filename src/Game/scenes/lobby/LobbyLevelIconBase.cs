@@ -14,6 +14,7 @@ using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.State;
 using FramePreloader = SlotClient.Game.Frame.Loading.Preloader;
+using SlotClient.Game.Gui.Popups.Flow;
 
 namespace SlotClient.Game.Scenes.Lobby;
 

@@ -10,6 +10,7 @@ using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Scenes.Lobby.Banners;
 using SlotClient.Game.Scenes.Lobby.Featured;
 

@@ -1,11 +1,12 @@
-using System.Numerics;
+using Color = SlotClient.Engine.Mathematics.Color;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Runtime;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups;
-using Color = SlotClient.Engine.Mathematics.Color;
+using SlotClient.Game.Gui.Popups.Flow;
+using System.Numerics;
 
 namespace SlotClient.Game.Scenes.Lobby;
 

@@ -14,6 +14,8 @@ using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Shop;
 using SlotClient.Game.Social;
 using SlotClient.Game.State;
+using SlotClient.Game.Gui.Popups.Connection;
+using SlotClient.Game.Gui.Popups.Flow;
 
 namespace SlotClient.Game.Scenes.Login;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using SlotClient.Engine.Preferences;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Scenes.Lobby.Banners;
 
 namespace SlotClient.Game.Tests.Scenes.Lobby;
@@ -161,7 +162,7 @@ public sealed class LobbyContentTests : LobbyTestBase
         Host.Step(30);
 
         Assert.True(Content.ContentRoot.AnchoredPosition.X < before - 200f, "moved to " + Content.ContentRoot.AnchoredPosition.X);
-        Assert.Null(PopupsCanvas.Instance!.Canvas!.Transform.GetComponentInChildren<SlotClient.Game.Gui.Popups.DownloadRequiredPopup>());
+        Assert.Null(PopupsCanvas.Instance!.Canvas!.Transform.GetComponentInChildren<SlotClient.Game.Gui.Popups.Flow.DownloadRequiredPopup>());
     }
 
     [Fact]

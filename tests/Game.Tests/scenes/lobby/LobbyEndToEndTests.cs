@@ -7,6 +7,7 @@ using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Lobby.Banners;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Tests.E2e;
+using SlotClient.Game.Gui.Popups.Flow;
 
 namespace SlotClient.Game.Tests.Scenes.Lobby;
 
@@ -76,7 +77,7 @@ public sealed class LobbyEndToEndTests : LobbyFrameTestBase
         Assert.True(Controller.IsAssetBundleDownloaded("slots/common/" + Slot));
 
         // Once the popup has gone, scroll the strip a little with the wheel, then enter the slot.
-        RunUntil(() => Host.Find(nameof(SlotClient.Game.Gui.Popups.DownloadRequiredPopup)) is null);
+        RunUntil(() => Host.Find(nameof(SlotClient.Game.Gui.Popups.Flow.DownloadRequiredPopup)) is null);
         Host.Headless!.Input.MovePointer(new Vector2(640f, 360f));
         Host.Step();
         Host.Headless.Input.Scroll(new Vector2(0f, -2f));

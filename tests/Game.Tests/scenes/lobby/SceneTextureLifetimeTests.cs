@@ -2,6 +2,7 @@ using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Tests.E2e;
+using SlotClient.Game.Gui.Popups.Flow;
 
 namespace SlotClient.Game.Tests.Scenes.Lobby;
 
@@ -36,7 +37,7 @@ public sealed class SceneTextureLifetimeTests : LobbyFrameTestBase
             Host.Step(30);
             Assert.True(Host.Click("DownloadButton"));
             Assert.True(Host.RunUntil(() => LobbyContent.FindIcon(Slot)!.SlotState == LobbySlotState.UnlockedAndDownloaded, 30));
-            RunUntil(() => Host.Find(nameof(SlotClient.Game.Gui.Popups.DownloadRequiredPopup)) is null);
+            RunUntil(() => Host.Find(nameof(SlotClient.Game.Gui.Popups.Flow.DownloadRequiredPopup)) is null);
         }
 
         var counts = new List<int>();

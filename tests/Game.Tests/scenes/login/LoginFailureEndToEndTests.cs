@@ -4,6 +4,7 @@ using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Login;
 using LoginScene = SlotClient.Game.Scenes.Login.Login;
+using SlotClient.Game.Gui.Popups.Flow;
 
 namespace SlotClient.Game.Tests.Scenes.Login;
 

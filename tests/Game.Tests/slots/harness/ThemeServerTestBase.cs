@@ -1,8 +1,9 @@
+using SlotClient.Contracts.Slots;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Runtime;
-using SlotClient.Contracts.Slots;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Slots.Engine.Machine;

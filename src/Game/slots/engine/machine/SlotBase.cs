@@ -15,6 +15,7 @@ using SlotClient.Game.Slots.Engine.Effects;
 using SlotClient.Game.Slots.Engine.Reels;
 using SlotClient.Game.Slots.Engine.Steps;
 using SlotClient.Game.State;
+using SlotClient.Game.Gui.Popups.Connection;
 
 namespace SlotClient.Game.Slots.Engine.Machine;
 

@@ -7,6 +7,7 @@ using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Gui.Popups.Connection;
 
 namespace SlotClient.Game.Slots.Engine.Notifications;
 

@@ -5,6 +5,7 @@ using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Gui.Popups.Flow;
 
 namespace SlotClient.Game.Slots.Engine.Steps;
 

@@ -2,6 +2,7 @@ using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.Gui.Popups.Flow;
 
 namespace SlotClient.Game.Slots.Engine.Steps;
 

@@ -1,8 +1,0 @@
-using SlotClient.Engine.Core;
-
-namespace SlotClient.Game.Gui.Popups;
-
-/// <summary>Long-lived home of the level-up announcements that wait for a calm moment.</summary>
-public sealed class LevelUpNotificationHelper : Component
-{
-}

@@ -1,0 +1,69 @@
+using System.Numerics;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Net.Requests;
+
+namespace SlotClient.Game.Gui.Popups.Connection;
+
+/// <summary>
+/// Shows the reconnect popup when a transfer fails and the server-error popup when a request is refused, as the
+/// request layer and the loaders report them. Start-up installs it once for the whole run.
+/// </summary>
+public static class ConnectionPopups
+{
+    private static readonly Action<ConnectionLostNotice> ConnectionLostHandler = OnConnectionLost;
+    private static readonly Action<ServerErrorNotice> ServerErrorHandler = OnServerError;
+    private static bool _installed;
+
+    private static Vector3 Scale => new(Request<AssetRequest>.PopupScale);
+
+    /// <summary>Starts listening; a second call does nothing.</summary>
+    public static void Install()
+    {
+        if (_installed)
+        {
+            return;
+        }
+
+        _installed = true;
+        ConnectionEvents.ConnectionLost += ConnectionLostHandler;
+        ConnectionEvents.ServerError += ServerErrorHandler;
+    }
+
+    // One reconnect popup at a time: a second failure while it shows changes nothing on screen.
+    private static void OnConnectionLost(ConnectionLostNotice notice)
+    {
+        if (ReconnectPopup.Instance is not null)
+        {
+            return;
+        }
+
+        if (notice.ReturnToLobby)
+        {
+            ReconnectPopup.ReturnToLobby = true;
+        }
+
+        if (notice.HideOtherPopups)
+        {
+            PopupsManager.HideActivePopups(isAnimated: true);
+        }
+
+        PopupsManager.ShowPopup<ReconnectPopup>(notice.Cause, Scale, addToQueue: notice.Queued, addAfterCurrent: false);
+    }
+
+    private static void OnServerError(ServerErrorNotice notice)
+    {
+        if (notice.HideOtherPopups)
+        {
+            PopupsManager.HideActivePopups(isAnimated: true);
+        }
+
+        if (notice.IsShareServer)
+        {
+            OopsPopup.ReturnToLobby = true;
+        }
+
+        var input = new OopsPopupInputData { Error = notice.Message, IsShareServer = notice.IsShareServer };
+        PopupsManager.ShowPopup<OopsPopup>(input, Scale, addToQueue: notice.Queued, addAfterCurrent: false);
+    }
+}

@@ -1,0 +1,140 @@
+using SlotClient.Contracts;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Logging;
+using SlotClient.Engine.Preferences;
+using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Net.Models;
+using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Slots.Engine.Machine;
+
+namespace SlotClient.Game.Gui.Popups.Flow;
+
+/// <summary>
+/// Long-lived home of the level-up announcements: fills a level-up view from the level record, and carries out its
+/// collect (the bet switch, the coins rolling in) once the player answers.
+/// </summary>
+public sealed class LevelUpNotificationHelper : Component
+{
+    /// <summary>Plain preference with the highest hourly-bonus value announced so far.</summary>
+    public const string BonusValueKey = "bonusValue";
+
+    /// <summary>Booster multipliers in the order their flags are filled.</summary>
+    public static readonly int[] BoosterOrder = [2, 3, 4, 5, 10, 20];
+
+    private static LevelInfo? _newLevel;
+
+    /// <summary>The level being announced; read by the collect step.</summary>
+    public static LevelInfo? NewLevel => _newLevel;
+
+    /// <summary>Fills the view from the level record the level-up step consumed.</summary>
+    public static void LoadLevelupInfo(ILevelUpNotification view, LevelNotificationModel? record)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        var models = ModelContainer.Instance;
+        var level = record?.NewLevel;
+        _newLevel = level;
+        if (models is null || level is null)
+        {
+            return;
+        }
+
+        // The experience bar and the level labels refresh from the new level.
+        models.User.Points.SetValueAndForceNotify(models.User.Points.Value);
+        models.User.CachedLevel.SetValueAndForceNotify(models.User.Level.Value);
+
+        view.SetLevel(level.id);
+        var reward = level.reward;
+        if (reward is { coins: > 0 })
+        {
+            view.SetRewardsCoins(reward.coins);
+        }
+
+        var newSlot = level.GetNewSlotName();
+        if (!string.IsNullOrEmpty(newSlot))
+        {
+            view.SetNewSlot(newSlot);
+        }
+
+        if (reward is not null)
+        {
+            for (var i = 0; i < BoosterOrder.Length; i++)
+            {
+                SetBooster(reward.Boosters.GetValueOrDefault(BoosterOrder[i]), BoosterOrder[i], view);
+            }
+        }
+
+        var bonus = level.hourlyBonus?.value ?? 0;
+        if (Preferences.GetFloat(BonusValueKey, 0f) < bonus)
+        {
+            view.SetBonusUpValue((long)bonus);
+            Preferences.SetFloat(BonusValueKey, (float)bonus);
+        }
+
+        if (reward is { statusPoints: > 0 })
+        {
+            view.SetStatusPoints(reward.statusPoints);
+        }
+
+        var slot = models.Slot;
+        var maxBet = models.Notifications.CommonMaxBet;
+        if (slot.CustomMaxBet < maxBet)
+        {
+            view.SetMaxBet(maxBet * slot.Lines);
+            slot.CustomMaxBet = maxBet;
+        }
+
+        view.AddListenerToCollectAction(() => Collect(view));
+        view.AddListenerToShareAction(() => Share(view));
+    }
+
+    /// <summary>Calls the view's booster setter only for a count above 0.</summary>
+    public static void SetBooster(int count, int type, ILevelUpNotification view)
+    {
+        if (count > 0)
+        {
+            view.SetBoosters(count, type);
+        }
+    }
+
+    /// <summary>The player collected: the slot hears it, and the bet goes to the new maximum when the player asked.</summary>
+    public static void Collect(ILevelUpNotification view)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        SlotActions.RaiseLevelUpNotificationCollected();
+
+        if (ModelContainer.Instance is not { } models)
+        {
+            return;
+        }
+
+        // The shop's packs follow the level; asked for once the player has answered, so a lost answer cannot take the popup.
+        if (models.Token.Length > 0)
+        {
+            new SendQueueRequest<ShowcaseRequest>(new ShowcaseRequest(), false, true);
+        }
+
+        if (models.Slot.Freespins.Value > 0)
+        {
+            // The bet must not change under running free spins; the slot raises it when they end.
+            if (SlotBase.Instance is { } machine)
+            {
+                machine.IncreaceBetAfterFs = true;
+            }
+
+            return;
+        }
+
+        if (view.IsSetMaxBetToggleOn() && _newLevel?.bet is { Count: > 0 } bets)
+        {
+            models.Slot.SetBetAndNotify(bets[^1]);
+            BottomPanelGui.Instance?.AutoSpinDeactivate();
+        }
+    }
+
+    /// <summary>Sharing needs a social network, which this client has not: the view's own fallback applies.</summary>
+    public static void Share(ILevelUpNotification view)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        Log.Info("[LevelUpNotificationHelper] No social network to share the level-up on");
+    }
+}
