@@ -117,7 +117,10 @@ public sealed class LocalGameServer : IAsyncDisposable
         var app = builder.Build();
         var logger = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger<LocalGameServer>();
         var server = new ServerContext(
-            store, options.TimeProvider, new ServerRandom(options.Seed), options.SlotGame ?? new CatalogueSlotGame(), logger);
+            store, options.TimeProvider, new ServerRandom(options.Seed), options.SlotGame ?? new CatalogueSlotGame(), logger)
+        {
+            ReceiptKey = options.ReceiptKey,
+        };
 
         ReceptionEndpoints.Map(app.MapGroup("/" + ServerAddresses.ReceptionPath.TrimEnd('/')), server);
 

@@ -18,6 +18,9 @@ public sealed class LocalServerOptions
     /// <summary>Clock behind the answers' "time" and the store's timestamps.</summary>
     public TimeProvider TimeProvider { get; init; } = TimeProvider.System;
 
+    /// <summary>Key that store receipts are signed with (the desktop store stand-in signs with the same); never logged.</summary>
+    public string ReceiptKey { get; init; } = Contracts.StoreReceiptSigning.DefaultKey;
+
     /// <summary>The slot mathematics; null plays the catalogue of <see cref="SlotGames.CatalogueSlotGame"/>.</summary>
     internal SlotGames.ISlotGame? SlotGame { get; init; }
 }

@@ -9,6 +9,10 @@ namespace SlotClient.LocalServer;
 internal sealed class ServerContext(PlayerStore store, TimeProvider clock, ServerRandom random, ISlotGame slotGame, ILogger logger)
 {
     public PlayerStore Store { get; } = store;
+
+    /// <summary>Key of the store receipts' signatures.</summary>
+    public string ReceiptKey { get; init; } = Contracts.StoreReceiptSigning.DefaultKey;
+
     public TimeProvider Clock { get; } = clock;
     public ServerRandom Random { get; } = random;
     public ISlotGame SlotGame { get; } = slotGame;

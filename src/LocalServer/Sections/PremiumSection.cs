@@ -25,4 +25,26 @@ internal static class PremiumSection
 
         return AnswerJson.ToNode(premium).AsObject();
     }
+
+    /// <summary>The status a player holds with these points: the highest whose threshold he reached, and the next threshold (0 at the top).</summary>
+    public static UserMapper.PremiumStatus StatusOf(long points)
+    {
+        var index = 0;
+        for (var i = 1; i < Statuses.Length; i++)
+        {
+            if (points >= Statuses[i].Points)
+            {
+                index = i;
+            }
+        }
+
+        var (name, threshold, extra) = Statuses[index];
+        return new UserMapper.PremiumStatus
+        {
+            points = (int)Math.Min(points, int.MaxValue),
+            current = new PremiumInfo { name = name, points = threshold, extraCoins = extra },
+            nextPoints = index + 1 < Statuses.Length ? Statuses[index + 1].Points : 0,
+            slotList = [],
+        };
+    }
 }

@@ -3,7 +3,10 @@ using SlotClient.Contracts;
 
 namespace SlotClient.LocalServer.Sections;
 
-/// <summary>Builds "shop": six coin packs, the bigger ones with a growing extra, and the coin safe's opening.</summary>
+/// <summary>
+/// Builds "shop": six coin packs, the bigger ones with a growing extra; three booster packs of each multiplier; three
+/// packs of mixed boosters; and the coin safe's opening.
+/// </summary>
 internal static class ShopSection
 {
     private static readonly (int Price, long Coins, int ExtraPercent)[] Packs =
@@ -14,6 +17,15 @@ internal static class ShopSection
         (1_999, 2_600_000, 30),
         (4_999, 7_000_000, 40),
         (9_999, 15_000_000, 50),
+    ];
+
+    private static readonly (int Price, int Count)[] BoosterPacks = [(199, 5), (499, 15), (999, 35)];
+
+    private static readonly (int Price, (int Multiplier, int Count)[] Boosters)[] MixedPacks =
+    [
+        (299, [(2, 5), (3, 5)]),
+        (799, [(2, 10), (3, 10), (5, 5)]),
+        (1_499, [(3, 15), (5, 10), (10, 5)]),
     ];
 
     public static JsonArray Build() => AnswerJson.ToNode(Items()).AsArray();
@@ -62,15 +74,31 @@ internal static class ShopSection
                 best = i == Packs.Length - 1,
                 tickets = i,
                 boosterList = [],
-                statusPoints = price / 100,
-                statusPointsTotal = price / 100,
+                statusPoints = price / 10,
+                statusPointsTotal = price / 10,
             });
+        }
+
+        foreach (var multiplier in Rules.BoosterRules.Multipliers)
+        {
+            for (var i = 0; i < BoosterPacks.Length; i++)
+            {
+                var (price, count) = BoosterPacks[i];
+                var id = "booster_x" + multiplier.ToString(System.Globalization.CultureInfo.InvariantCulture) + "_" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+                items.Add(Boosters(items.Count + 1, "booster_x" + multiplier.ToString(System.Globalization.CultureInfo.InvariantCulture), id, price, [(multiplier, count)]));
+            }
+        }
+
+        for (var i = 0; i < MixedPacks.Length; i++)
+        {
+            var (price, boosters) = MixedPacks[i];
+            items.Add(Boosters(items.Count + 1, "booster_pack_chain", "booster_pack_" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), price, boosters));
         }
 
         // The safe's coins are the player's own; the item only sells the opening, so it carries no count.
         items.Add(new ShowcaseItem
         {
-            position = Packs.Length + 1,
+            position = items.Count + 1,
             item = Rules.SafeRules.ProductName,
             price = Rules.SafeRules.Price,
             facebookId = Rules.SafeRules.ProductName,
@@ -79,5 +107,31 @@ internal static class ShopSection
             boosterList = [],
         });
         return items;
+    }
+
+    private static ShowcaseItem Boosters(int position, string kind, string id, int price, (int Multiplier, int Count)[] boosters)
+    {
+        var list = new List<Booster>(boosters.Length);
+        var total = 0L;
+        foreach (var (multiplier, count) in boosters)
+        {
+            list.Add(new Booster { multiplier = multiplier, count = count });
+            total += count;
+        }
+
+        return new ShowcaseItem
+        {
+            position = position,
+            item = kind,
+            count = total,
+            totalCount = total,
+            price = price,
+            facebookId = id,
+            iosId = id,
+            androidId = id,
+            boosterList = list,
+            statusPoints = price / 100,
+            statusPointsTotal = price / 100,
+        };
     }
 }
