@@ -93,6 +93,7 @@ public static class GameStartup
         SceneHooks.PreloaderEnter = SceneTracker.PreloaderEnter;
         SceneHooks.PreloaderExit = SceneTracker.PreloaderExit;
         SlotManager.SlotNamesSource = SlotNames;
+        Shop.PurchaseSystem.KeepPreferencesThroughWipe();
         Login.EventsInit = static () => EventHelper.Instance?.Init();
         Login.TournamentsInit = static () => TournamentsController.GetOrCreate().Init();
         UserSettings.LocalNotificationsSwitch = static on => LocalNotificationsController.Service.Enabled = on;
