@@ -197,6 +197,11 @@ public static class GameStartup
             new GameObject(nameof(GameEventsSystem)).AddComponent<GameEventsSystem>();
         }
 
+        if (Gui.Popups.Shop.PurchaseProcessesObservable.Instance is null)
+        {
+            new GameObject(nameof(Gui.Popups.Shop.PurchaseProcessesObservable)).AddComponent<Gui.Popups.Shop.PurchaseProcessesObservable>();
+        }
+
         if (ModelContainer.Instance is null)
         {
             var models = new GameObject("Models");

@@ -23,6 +23,7 @@ public static class LobbyPopupTemplates
     public static void Register(ResourceRegistry registry)
     {
         ShopPopupTemplate.Register(registry);
+        Shop.PurchasePopupTemplates.Register(registry);
         AppearingTemplate.RegisterPopup<FriendsLeaderBoardPopup>(registry, static (popup, content) => popup.ListArea = ListPopup(popup, content));
         AppearingTemplate.RegisterPopup<GiftsPopup>(registry, static (popup, content) => MessagePopup(popup, content, nameof(GiftsPopup), popup.OnOkClick));
         AppearingTemplate.RegisterPopup<OfferFBConnect>(registry, static (popup, content) => MessagePopup(popup, content, nameof(OfferFBConnect), popup.OnOkClick));

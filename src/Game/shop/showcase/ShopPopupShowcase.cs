@@ -35,8 +35,8 @@ public sealed class ShopPopupShowcase : Component
     /// <summary>The places of the coin cells, in display order.</summary>
     public List<Transform> CoinPositionRootList { get; } = [];
 
-    /// <summary>Makes one coin cell under its anchor (the template's).</summary>
-    public Func<Transform, CoinPosition>? CoinCellTemplate { get; set; }
+    /// <summary>Makes one coin cell under its anchor, with its place (the template's).</summary>
+    public Func<Transform, int, CoinPosition>? CoinCellTemplate { get; set; }
 
     /// <summary>The coin cells' label show was started since the last fill.</summary>
     public bool IsCoinLabelsActivated { get; private set; }
@@ -54,7 +54,7 @@ public sealed class ShopPopupShowcase : Component
         DestroyCoinCells();
         for (var i = 0; CoinCellTemplate is not null && i < CoinPositionRootList.Count && i < ShopCoinsLimit; i++)
         {
-            CoinEntry.Add(CoinCellTemplate(CoinPositionRootList[i]));
+            CoinEntry.Add(CoinCellTemplate(CoinPositionRootList[i], i));
         }
 
         ShopPositions.Clear();
