@@ -57,6 +57,7 @@ public static class GameStartup
         BindHooks();
         CreateFrameObjects();
         StateWiring.Install();
+        Gui.Popups.Premium.PremiumStatusRiseWatcher.Install();
         Log.Info("[GameStartup] Game installed");
     }
 

@@ -28,7 +28,7 @@ public static class LobbyPopupTemplates
         AppearingTemplate.RegisterPopup<GiftsPopup>(registry, static (popup, content) => MessagePopup(popup, content, nameof(GiftsPopup), popup.OnOkClick));
         AppearingTemplate.RegisterPopup<OfferFBConnect>(registry, static (popup, content) => MessagePopup(popup, content, nameof(OfferFBConnect), popup.OnOkClick));
         AppearingTemplate.RegisterPopup<AboutPopup>(registry, FillAbout);
-        AppearingTemplate.RegisterPopup<PremiumStatusPopup>(registry, FillPremiumStatus);
+        Premium.PremiumPopupTemplates.Register(registry);
         AppearingTemplate.RegisterPopup<OptionsPopup>(registry, FillOptions);
         AppearingTemplate.RegisterPopup<WelcomePopup>(registry, FillWelcome);
         AppearingTemplate.RegisterPopup<WelcomeBackPopup>(registry, FillWelcomeBack);
@@ -57,13 +57,6 @@ public static class LobbyPopupTemplates
     {
         MessagePopup(popup, content, nameof(AboutPopup), popup.OnOkClick);
         popup.VersionLabel = UiBuilder.PlacedLabel("Version", content, new Vector2(0.5f, 0.5f), new Vector2(0f, -10f), new Vector2(600f, 40f), string.Empty, 26f, WinColor);
-    }
-
-    private static void FillPremiumStatus(PremiumStatusPopup popup, RectTransform content)
-    {
-        MessagePopup(popup, content, nameof(PremiumStatusPopup), popup.OnOkClick);
-        popup.StatusLabel = UiBuilder.PlacedLabel("Status", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(600f, 50f), string.Empty, 34f, WinColor);
-        popup.NextLabel = UiBuilder.PlacedLabel("Next", content, new Vector2(0.5f, 0.5f), new Vector2(0f, -38f), new Vector2(600f, 40f), string.Empty, 26f, UiBuilder.LabelColor);
     }
 
     private static void FillOptions(OptionsPopup popup, RectTransform content)

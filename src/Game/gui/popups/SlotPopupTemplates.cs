@@ -20,7 +20,6 @@ public static class SlotPopupTemplates
         AppearingTemplate.RegisterPopup<FreeSpinsPopup>(registry, FillFreeSpins);
         AppearingTemplate.RegisterPopup<LevelUpPopup>(registry, FillLevelUp);
         AppearingTemplate.RegisterPopup<QuestCompletedPopup>(registry, FillQuest);
-        AppearingTemplate.RegisterPopup<PremiumStatusUpPopup>(registry, FillPremium);
         AppearingTemplate.RegisterPopup<RateUsPopup>(registry, FillRateUs);
     }
 
@@ -59,13 +58,6 @@ public static class SlotPopupTemplates
         Message(content, nameof(QuestCompletedPopup), -40f);
         var reward = UiBuilder.Placed("Reward", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 20f), new Vector2(600f, 100f));
         popup.RewardLabel = UiBuilder.Label("RewardText", reward, "0", 70f, WinColor);
-        Button(content, "OkButton", "Common", "Ok").OnClick.AddListener(popup.OnOkClick);
-    }
-
-    private static void FillPremium(PremiumStatusUpPopup popup, Engine.Core.RectTransform content)
-    {
-        popup.DelayForClose = CloseSeconds;
-        Message(content, nameof(PremiumStatusUpPopup), -70f);
         Button(content, "OkButton", "Common", "Ok").OnClick.AddListener(popup.OnOkClick);
     }
 
