@@ -1,4 +1,5 @@
 using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Shop;
 
@@ -6,12 +7,16 @@ namespace SlotClient.Game.Gui.Popups.Shop;
 
 /// <summary>
 /// Links the purchase system to what the player sees: the busy overlay while a purchase runs, then the success popup or
-/// the failure popup, each queued right after the current event. Lives for the whole run.
+/// the failure popup, each queued right after the current event. A purchase the store hands back at start-up is
+/// validated while the log-in runs; its success popup waits until a scene other than the login is up. Lives for the
+/// whole run.
 /// </summary>
 public sealed class PurchaseProcessesObservable : Singleton<PurchaseProcessesObservable>
 {
     private readonly Action<PurchaseSystem> _bind;
     private PurchaseSystem? _purchases;
+    private bool _successWaiting;
+    private bool _failureWaiting;
 
     public PurchaseProcessesObservable()
     {
@@ -46,13 +51,57 @@ public sealed class PurchaseProcessesObservable : Singleton<PurchaseProcessesObs
 
     private static void OnInitializing() => GreenPreloader.ShowGreenPreloader();
 
-    // A refused receipt raises the validation error and then the failure; the failure alone shows the popup.
-    private static void OnFailed(ShopPosition position) => ShowPurchaseFailedMessage();
 
-    private static void OnValidated(ShopPosition position)
+    private static bool CanShowPopups() =>
+        !LoadLevelSystem.IsLoadingActive && PopupsCanvas.Instance is not null && SceneHooks.CurrentScene?.Invoke() is { Length: > 0 } scene && scene != SceneName.LoginPage;
+
+    private static void ShowSuccess() => PopupsManager.ShowPopup<PurchaseSuccesfullPopup>(null, addToQueue: true, addAfterCurrent: true);
+
+    protected override void Update()
+    {
+        base.Update();
+        if ((_successWaiting || _failureWaiting) && CanShowPopups())
+        {
+            if (_successWaiting)
+            {
+                ShowSuccess();
+            }
+
+            if (_failureWaiting)
+            {
+                ShowPurchaseFailedMessage();
+            }
+
+            _successWaiting = false;
+            _failureWaiting = false;
+        }
+    }
+
+    // A refused receipt raises the validation error and then the failure; the failure alone shows the popup.
+    private void OnFailed(ShopPosition position)
     {
         GreenPreloader.HideGreenPreloader();
-        PopupsManager.ShowPopup<PurchaseSuccesfullPopup>(null, addToQueue: true, addAfterCurrent: true);
+        if (CanShowPopups())
+        {
+            ShowPurchaseFailedMessage();
+        }
+        else
+        {
+            _failureWaiting = true;
+        }
+    }
+
+    private void OnValidated(ShopPosition position)
+    {
+        GreenPreloader.HideGreenPreloader();
+        if (CanShowPopups())
+        {
+            ShowSuccess();
+        }
+        else
+        {
+            _successWaiting = true;
+        }
     }
 
     private void Bind(PurchaseSystem system)

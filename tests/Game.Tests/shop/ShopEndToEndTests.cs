@@ -1,0 +1,266 @@
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Shop;
+using SlotClient.Game.Shop;
+using SlotClient.Game.Shop.Store;
+using SlotClient.Game.Tests.E2e;
+using SlotClient.LocalServer;
+
+namespace SlotClient.Game.Tests.Shop;
+
+/// <summary>
+/// The shop and the purchase spine from the App's start-up against the local server: the store starts with the
+/// showcase of the log-in, a pack bought in the shop goes store → server → confirmation, and what the server refuses
+/// or never heard of is settled on the next start.
+/// </summary>
+public sealed class ShopEndToEndTests : GameStartupTestBase
+{
+    // The fourth coin pack: 2,600,000 coins and 30 % more, 199 status points (Bronze to Silver).
+    private const int Pack = 3;
+
+    public ShopEndToEndTests()
+        : base(new LocalServerOptions { Port = 0, InMemory = true, Seed = 3 }, "shop-e2e-device")
+    {
+    }
+
+    private static LocalStore TheStore => (LocalStore)PurchaseSystem.Instance!.Store!;
+
+    private static long PackTotal => Models.Shop.ShowcaseItems!.Where(static i => i.item == "coins").ElementAt(Pack).totalCount;
+
+    [Fact]
+    public void TheShowcaseOfTheLogInStartsTheStore_WithEveryProductOfIt()
+    {
+        StartIntoTheLobby();
+
+        Assert.True(PurchaseSystem.IsInitialized());
+        Assert.True(TheStore.IsInitialized);
+        Assert.Equal(Models.Shop.ShowcaseItems!.Select(static i => i.androidId), TheStore.Products.Select(static p => p.Id));
+    }
+
+    [Theory]
+    [InlineData(0, ShopPopup.CoinsTab, "Cells")]
+    [InlineData(3, ShopPopup.BoostersTab, "Boosters")]
+    [InlineData(10, ShopPopup.BoostersAdditionalTab, "MoreBoosters")]
+    public void TheShopOpensOnTheTabItIsAskedFor(int tab, int activeTab, string page)
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+
+        ShopPopup.OpenShop(tab);
+        Host.Step(10);
+
+        Assert.Equal(activeTab, ShopPopup.Instance!.GetActiveTab());
+        Assert.True(Host.Find(page)!.ActiveInHierarchy);
+        Assert.Equal(1, ShopPopup.Instance.TabPages.Count(static p => p!.ActiveSelf));
+    }
+
+    [Fact]
+    public void ABoosterTabSellsItsMultipliersPositions()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+
+        ShopPopup.OpenShop(3);
+        Host.Step(10);
+
+        Assert.Equal(["5", "15", "35"], Enumerable.Range(0, 3).Select(i => Host.ReadLabel("Boosterx3_" + i + "/BoostersCount")));
+        Assert.Equal("1.99", Host.ReadLabel("Boosterx3_0/BoostersPrice"));
+        Assert.Equal("x2: 5", Host.ReadLabel("Pack0/BoostersCount0"));
+        Assert.False(Host.Find("Pack0/BoostersCount2/Text")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void CoinCellsShowTheirTotalsPricesMarksAndBonusStickers()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+
+        Assert.True(Host.Click("TopPanel/Content/ShopButton"));
+        Host.StepSeconds(3);
+
+        Assert.Equal("200,000", Host.ReadLabel("Cell0/CoinsTotal"));
+        Assert.Equal("1.99", Host.ReadLabel("Cell0/CoinsPrice"));
+        Assert.False(Host.Find("Cell0/CoinsCount/Text")!.ActiveSelf);
+        Assert.False(Host.Find("Cell0/ExtraPercent")!.ActiveSelf);
+        Assert.Equal("1,440,000", Host.ReadLabel("Cell2/CoinsTotal"));
+        Assert.Equal("1,200,000", Host.ReadLabel("Cell2/CoinsCount"));
+        Assert.True(Host.Find("Cell2/ExtraPercent")!.ActiveSelf);
+        Assert.Equal("+20%", Host.ReadLabel("Cell2/ExtraPercent"));
+        Assert.True(Host.Find("Cell2/MostPopular")!.ActiveSelf);
+        Assert.True(Host.Find("Cell5/BestValue")!.ActiveSelf);
+        Assert.False(Host.Find("Cell0/BestValue")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void APackBoughtInTheShop_GoesThroughTheStoreAndTheServer_TheSuccessPopupListsItAndTheBalanceRolls()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        var before = Models.User.Balance.Value;
+        Assert.True(Host.Click("TopPanel/Content/ShopButton"));
+        Host.Step(10);
+
+        var overlayUp = false;
+        PurchaseSystem.Instance!.PurcahseInalizing += () => overlayUp = GreenPreloader.Instance is not null;
+
+        Assert.True(Host.Click("Anchor3/Cell3"));
+        RunUntil(() => Host.FindComponent<PurchaseSuccesfullPopup>() is { IsActive: true }, 20);
+        Host.Step(5);
+
+        Assert.True(overlayUp);
+
+        Assert.Null(GreenPreloader.Instance);
+        Assert.False(ShopPopup.ShopIsActive);
+        Assert.Equal(before + PackTotal, Models.User.Balance.Value);
+        Assert.Equal("3,380,000", Host.ReadLabel("CoinsItem/Label"));
+        Assert.Equal("+199 status points", Host.ReadLabel("SPItem/Label"));
+        RunUntil(() => Models.User.CachedBalance.Value == Models.User.Balance.Value, 10);
+        Assert.Empty(TheStore.PendingPurchases);
+        Assert.False(PurchaseSystem.Instance!.IsPurchaseInProgress);
+        Assert.DoesNotContain(Logs.Lines, static line => line.Contains("signature", StringComparison.OrdinalIgnoreCase) || line.Contains("Payload", StringComparison.Ordinal));
+        Assert.Equal("coins_pack_4", ShopPositionJson.Read(PlayerPrefsCrypted.GetString(PurchaseSystem.CachedPurchaseAlias))!.PurchaseId);
+    }
+
+    [Fact]
+    public void APackThatLiftsThePremiumStatus_ShowsTheRiseFromTheOldStatus()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        Assert.True(Host.Click("TopPanel/Content/ShopButton"));
+        Host.Step(10);
+        Assert.True(Host.Click("Anchor3/Cell3"));
+        RunUntil(() => Host.FindComponent<PurchaseSuccesfullPopup>() is { IsActive: true }, 20);
+        Host.Step(30);
+
+        Assert.True(Host.Click("PurchaseSuccesfullPopup/Window/Content/OkButton"));
+        RunUntil(() => Host.FindComponent<PremiumStatusUpPopup>() is { IsActive: true }, 10);
+        Host.Step(5);
+
+        Assert.Equal("Silver", Models.User.GetPremiumStatus());
+        Assert.Equal("BRONZE → SILVER", Host.ReadLabel("PremiumStatusUpPopup/Window/Content/Status"));
+        Assert.Equal("+5%", Host.ReadLabel("ExtraCoinsStatusReward/Value"));
+        Assert.False(Host.Find("CashBackStatusReward")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void AReceiptTheServerRefuses_ShowsTheFailurePopup_CreditsNothing_AndStaysPending()
+    {
+        ((Dictionary<string, string>)Host.Runtime.Options.Settings)[StoreSettings.ReceiptKeySetting] = "not-the-servers-key";
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        var before = Models.User.Balance.Value;
+        Assert.True(Host.Click("TopPanel/Content/ShopButton"));
+        Host.Step(10);
+
+        Assert.True(Host.Click("Anchor3/Cell3"));
+        RunUntil(() => Host.FindComponent<PurchaseFailedPopup>() is { IsActive: true }, 20);
+
+        Assert.Null(GreenPreloader.Instance);
+        Assert.Null(Host.FindComponent<PurchaseSuccesfullPopup>());
+        Assert.False(ShopPopup.ShopIsActive);
+        Assert.Equal(before, Models.User.Balance.Value);
+        Assert.Single(TheStore.PendingPurchases);
+        Assert.False(PurchaseSystem.Instance!.IsPurchaseInProgress);
+    }
+
+    [Fact]
+    public void AStoreFailureShowsTheFailurePopup_AndItsRetryBuysTheSamePackOnce()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        var before = Models.User.Balance.Value;
+        Assert.True(Host.Click("TopPanel/Content/ShopButton"));
+        Host.Step(10);
+        TheStore.FailNextPurchase(StoreFailureReason.PaymentDeclined);
+
+        Assert.True(Host.Click("Anchor3/Cell3"));
+        RunUntil(() => Host.FindComponent<PurchaseFailedPopup>() is { IsActive: true }, 10);
+        Assert.Null(GreenPreloader.Instance);
+        Host.Step(30);
+        Assert.True(Host.Click("RetryButton"));
+        RunUntil(() => Host.FindComponent<PurchaseSuccesfullPopup>() is { IsActive: true }, 20);
+
+        Assert.Equal(before + PackTotal, Models.User.Balance.Value);
+    }
+
+    [Fact]
+    public void BuyingBeforeTheStoreHasStarted_FailsAtOnceWithoutTheOverlay()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        PurchaseSystem.Install(null);
+        PurchaseSystem.Initialize();
+        ShopPosition? failed = null;
+        PurchaseSystem.Instance!.PurchaseFailed += position => failed = position;
+
+        PurchaseSystem.Buy(new ShopPosition(Models.Shop.ShowcaseItems![0]));
+
+        Assert.Equal("coins_pack_1", failed?.PurchaseId);
+        Assert.Null(GreenPreloader.Instance);
+        Assert.False(PurchaseSystem.Instance.IsPurchaseInProgress);
+        Assert.Contains(Logs.Lines, static line => line.Contains("[PurchaseSystem] The store cannot sell yet", StringComparison.Ordinal));
+        RunUntil(() => Host.FindComponent<PurchaseFailedPopup>() is { IsActive: true }, 10);
+    }
+
+    [Fact]
+    public void APurchaseInterruptedBeforeTheServerHeardOfIt_IsCreditedOnceAfterTheRestart()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        var before = Models.User.Balance.Value;
+        Assert.True(Host.Click("TopPanel/Content/ShopButton"));
+        Host.Step(10);
+        TheStore.HoldNextPurchase();
+        Assert.True(Host.Click("Anchor3/Cell3"));
+        Host.StepSeconds(1);
+        Assert.Single(TheStore.PendingPurchases);
+
+        RestartTheApp();
+        RunUntil(() => Models.User.Balance.Value == before + PackTotal, 20);
+        RunUntil(() => Host.FindComponent<PurchaseSuccesfullPopup>() is { IsActive: true }, 20);
+        Host.Step(5);
+        Assert.Equal("3,380,000", Host.ReadLabel("CoinsItem/Label"));
+        Assert.Empty(TheStore.PendingPurchases);
+
+        RestartTheApp();
+        Host.StepSeconds(2);
+        Assert.Equal(before + PackTotal, Models.User.Balance.Value);
+    }
+
+    [Fact]
+    public void AReceiptHandedOverAgainAfterItWasCredited_IsRefused()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        var before = Models.User.Balance.Value;
+        Assert.True(Host.Click("TopPanel/Content/ShopButton"));
+        Host.Step(10);
+        TheStore.HoldNextPurchase();
+        Assert.True(Host.Click("Anchor3/Cell3"));
+        Host.StepSeconds(1);
+        var receipt = PlayerPrefsCrypted.GetString(Game.Shop.Store.LocalStore.PendingKey);
+        RestartTheApp();
+        RunUntil(() => Models.User.Balance.Value == before + PackTotal, 20);
+
+        PlayerPrefsCrypted.SetString(Game.Shop.Store.LocalStore.PendingKey, receipt);
+        RestartTheApp();
+        RunUntil(() => Host.FindComponent<PurchaseFailedPopup>() is { IsActive: true }, 20);
+
+        Assert.Equal(before + PackTotal, Models.User.Balance.Value);
+        Assert.Single(TheStore.PendingPurchases);
+    }
+
+    // As the App ending and starting again on the same device: the purchase system and its store go with the process,
+    // what the store keeps pending stays in the preferences, and the next run logs in from the login scene.
+    private void RestartTheApp()
+    {
+        PurchaseSystem.Install(null);
+        PopupsManager.HideActivePopups(false);
+        Host.Runtime.Scenes.LoadScene(SceneName.LoginPage);
+        RunUntil(() => Host.ActiveSceneName == SceneName.LoginPage, 10);
+        RunUntil(() => Host.ActiveSceneName == SceneName.Lobby && !LoadLevelSystem.IsLoadingActive && PurchaseSystem.IsInitialized(), 60);
+        Host.Step(5);
+    }
+}
