@@ -252,6 +252,40 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
         Assert.Single(TheStore.PendingPurchases);
     }
 
+    [Fact]
+    public void TheRiseToTheFirstStatusShowsItWithoutAStepFromAnOldOne()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+
+        PopupsManager.ShowPopup<PremiumStatusUpPopup>(null, addToQueue: false, addAfterCurrent: false);
+        Host.Step(5);
+
+        Assert.Equal("BRONZE", Host.ReadLabel("PremiumStatusUpPopup/Window/Content/Status"));
+        Assert.Single(PremiumStatusUpPopup.Instance!.Shown);
+        Assert.True(Host.Find("CashBackStatusReward")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void ThePurchaseKeysSurviveTheWipeOfASocialLogIn()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        TheStore.HoldNextPurchase();
+        PurchaseSystem.Buy(new ShopPosition(Models.Shop.ShowcaseItems![0]));
+        var stored = PlayerPrefsCrypted.GetString(PurchaseSystem.CachedPurchaseAlias);
+        var pending = PlayerPrefsCrypted.GetString(Game.Shop.Store.LocalStore.PendingKey);
+        Assert.NotEmpty(PlayerPrefsCrypted.GetStringArray("Purchase"));
+        PlayerPrefsCrypted.SetString("ProfileOfThisLogIn", "x");
+
+        PlayerPrefsCrypted.DeleteAll();
+
+        Assert.Equal(stored, PlayerPrefsCrypted.GetString(PurchaseSystem.CachedPurchaseAlias));
+        Assert.Equal(pending, PlayerPrefsCrypted.GetString(Game.Shop.Store.LocalStore.PendingKey));
+        Assert.NotEmpty(PlayerPrefsCrypted.GetStringArray("Purchase"));
+        Assert.False(PlayerPrefsCrypted.HasKey("ProfileOfThisLogIn"));
+    }
+
     // As the App ending and starting again on the same device: the purchase system and its store go with the process,
     // what the store keeps pending stays in the preferences, and the next run logs in from the login scene.
     private void RestartTheApp()
