@@ -139,7 +139,7 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
         Host.Step(5);
 
         Assert.Equal("Silver", Models.User.GetPremiumStatus());
-        Assert.Equal("BRONZE → SILVER", Host.ReadLabel("PremiumStatusUpPopup/Window/Content/Status"));
+        Assert.Equal("From BRONZE to SILVER", Host.ReadLabel("PremiumStatusUpPopup/Window/Content/Status"));
         Assert.Equal("+5%", Host.ReadLabel("ExtraCoinsStatusReward/Value"));
         Assert.False(Host.Find("CashBackStatusReward")!.ActiveSelf);
     }

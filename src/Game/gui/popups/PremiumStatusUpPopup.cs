@@ -16,6 +16,9 @@ public sealed class PremiumStatusUpPopup : Popup<PremiumStatusUpPopup>
 {
     public const float HideDelay = 0.85f;
 
+    /// <summary>Distance between the centres of two reward cells of the rise.</summary>
+    public const float RewardSpacing = 170f;
+
     /// <summary>Raised when the showcase request the popup queued has finished, so hooks see the refreshed shop.</summary>
     public static event Action<PremiumStatusUpPopup>? PopupOpened;
 
@@ -58,8 +61,24 @@ public sealed class PremiumStatusUpPopup : Popup<PremiumStatusUpPopup>
         if (StatusLabel is not null)
         {
             StatusLabel.Value = Shown.Count == 2
-                ? PopupTexts.Format(nameof(PremiumStatusUpPopup), "From", "{0} → {1}", Shown[0].name.ToUpperInvariant(), Shown[1].name.ToUpperInvariant())
+                ? PopupTexts.Format(nameof(PremiumStatusUpPopup), "From", "From {0} to {1}", Shown[0].name.ToUpperInvariant(), Shown[1].name.ToUpperInvariant())
                 : PopupTexts.Format(nameof(PremiumStatusUpPopup), "Reached", "{0}", current.ToUpperInvariant());
+        }
+
+        // Only the rewards that changed show; they stand side by side in the middle.
+        var shown = 0;
+        for (var r = 0; r < RewardList.Count; r++)
+        {
+            shown += RewardList[r].GameObject.ActiveSelf ? 1 : 0;
+        }
+
+        for (int r = 0, place = 0; r < RewardList.Count; r++)
+        {
+            if (RewardList[r].GameObject.ActiveSelf)
+            {
+                RewardList[r].Transform.LocalPosition = new System.Numerics.Vector3((place - ((shown - 1) / 2f)) * RewardSpacing, 0f, 0f);
+                place++;
+            }
         }
 
         var request = new SendQueueRequest<ShowcaseRequest>(new ShowcaseRequest(), false, true);

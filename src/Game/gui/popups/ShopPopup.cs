@@ -284,7 +284,7 @@ public sealed class ShopPopup : Popup<ShopPopup>
         Showcase?.FillShopPositions();
         if (UserLevelLabel is not null)
         {
-            UserLevelLabel.Value = (ModelContainer.Instance?.User.Level.Value ?? 0).ToString(CultureInfo.CurrentCulture);
+            UserLevelLabel.Value = PopupTexts.Format(nameof(ShopPopup), "Level", "Level {0}", ModelContainer.Instance?.User.Level.Value ?? 0);
         }
 
         if (InputData is int input)

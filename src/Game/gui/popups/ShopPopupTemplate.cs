@@ -39,10 +39,10 @@ public static class ShopPopupTemplate
         var showcase = content.GameObject.AddComponent<ShopPopupShowcase>();
         popup.Showcase = showcase;
 
-        popup.CoinsButton = UiBuilder.TextButton("CoinsTabButton", content, Middle, new Vector2(-250f, 205f), new Vector2(180f, 50f), nameof(ShopPopup), "CoinsTab", TabColor);
-        popup.BoostersButton = UiBuilder.TextButton("BoostersTabButton", content, Middle, new Vector2(-60f, 205f), new Vector2(180f, 50f), nameof(ShopPopup), "BoostersTab", TabColor);
-        popup.BoostersAdditionalButton = UiBuilder.TextButton("BoostersAdditionalTabButton", content, Middle, new Vector2(130f, 205f), new Vector2(180f, 50f), nameof(ShopPopup), "MoreBoostersTab", TabColor);
-        popup.UserLevelLabel = UiBuilder.PlacedLabel("UserLevel", content, Middle, new Vector2(-420f, 205f), new Vector2(110f, 44f), string.Empty, 26f, UiBuilder.TitleColor);
+        popup.CoinsButton = UiBuilder.TextButton("CoinsTabButton", content, Middle, new Vector2(-290f, 205f), new Vector2(170f, 50f), nameof(ShopPopup), "CoinsTab", TabColor);
+        popup.BoostersButton = UiBuilder.TextButton("BoostersTabButton", content, Middle, new Vector2(-110f, 205f), new Vector2(170f, 50f), nameof(ShopPopup), "BoostersTab", TabColor);
+        popup.BoostersAdditionalButton = UiBuilder.TextButton("BoostersAdditionalTabButton", content, Middle, new Vector2(70f, 205f), new Vector2(170f, 50f), nameof(ShopPopup), "MoreBoostersTab", TabColor);
+        popup.UserLevelLabel = UiBuilder.PlacedLabel("UserLevel", content, Middle, new Vector2(-440f, 205f), new Vector2(120f, 44f), string.Empty, 24f, UiBuilder.TitleColor);
         showcase.ShopPremiumTab = ShopCellTemplates.StatusCell(content, new Vector2(335f, 205f));
 
         var coins = Page(content, "Cells");

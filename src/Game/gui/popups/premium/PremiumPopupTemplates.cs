@@ -16,7 +16,7 @@ public static class PremiumPopupTemplates
     private static readonly Color WinColor = new(1f, 0.85f, 0.3f);
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
     private static readonly float[] Columns = [-350f, -210f, -90f, 30f, 150f, 270f, 380f];
-    private static readonly string[] Headers = ["Status", "ExtraCoins", "CashBack", "PointRate", "Tickets", "Gift", "Slot"];
+    private static readonly string[] Headers = ["StatusColumn", "ExtraCoins", "CashBack", "PointRate", "Tickets", "Gift", "Slot"];
 
     // The default window shrinks out in a quarter second; a longer wait would leave an invisible popup holding the queue.
     private const float CloseSeconds = 0.3f;
@@ -90,12 +90,13 @@ public static class PremiumPopupTemplates
         var message = UiBuilder.Placed("Message", content, new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(620f, 60f));
         UiBuilder.LocalizedLabel("MessageText", message, nameof(PremiumStatusUpPopup), "Message", 26f, UiBuilder.LabelColor);
         popup.StatusLabel = UiBuilder.PlacedLabel("Status", content, Middle, new Vector2(0f, 50f), new Vector2(600f, 60f), string.Empty, 44f, WinColor);
-        var rewards = UiBuilder.Placed("Rewards", content, Middle, new Vector2(0f, -10f), new Vector2(640f, 44f));
+        var rewards = UiBuilder.Placed("Rewards", content, Middle, new Vector2(0f, -20f), new Vector2(640f, 44f));
         AddRewardCells(rewards, popup.RewardList, hideIfEmpty: true);
         for (var i = 0; i < popup.RewardList.Count; i++)
         {
-            // The rise has room for the rewards only; they spread over the window's width.
-            popup.RewardList[i].Transform.LocalPosition = new Vector3(-270f + (i * 108f), 0f, 0f);
+            // The rise shows no table header: each reward carries its own name above its value.
+            var caption = UiBuilder.Placed("Caption", popup.RewardList[i].Transform, Middle, new Vector2(0f, 32f), new Vector2(160f, 26f));
+            UiBuilder.LocalizedLabel("Label", caption, nameof(PremiumStatusPopup), Headers[i + 1], 20f, UiBuilder.LabelColor);
         }
 
         UiBuilder.TextButton("OkButton", content, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(240f, 76f), "Common", "Ok", Accept).OnClick.AddListener(popup.OnOkClick);
