@@ -219,8 +219,7 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
 
         RestartTheApp();
         RunUntil(() => Models.User.Balance.Value == before + PackTotal, 20);
-        RunUntil(() => Host.FindComponent<PurchaseSuccesfullPopup>() is { IsActive: true }, 20);
-        Host.Step(5);
+        RunUntilShownPastTheGreetings<PurchaseSuccesfullPopup>();
         Assert.Equal("3,380,000", Host.ReadLabel("CoinsItem/Label"));
         Assert.Empty(TheStore.PendingPurchases);
 
@@ -246,7 +245,7 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
 
         PlayerPrefsCrypted.SetString(Game.Shop.Store.LocalStore.PendingKey, receipt);
         RestartTheApp();
-        RunUntil(() => Host.FindComponent<PurchaseFailedPopup>() is { IsActive: true }, 20);
+        RunUntilShownPastTheGreetings<PurchaseFailedPopup>();
 
         Assert.Equal(before + PackTotal, Models.User.Balance.Value);
         Assert.Single(TheStore.PendingPurchases);
@@ -284,6 +283,24 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
         Assert.Equal(pending, PlayerPrefsCrypted.GetString(Game.Shop.Store.LocalStore.PendingKey));
         Assert.NotEmpty(PlayerPrefsCrypted.GetStringArray("Purchase"));
         Assert.False(PlayerPrefsCrypted.HasKey("ProfileOfThisLogIn"));
+    }
+
+    // The result of a purchase handed back at start-up queues behind the lobby's greetings; they are closed meanwhile.
+    private void RunUntilShownPastTheGreetings<T>()
+        where T : Popup<T>
+    {
+        for (var i = 0; i < 40 && Host.FindComponent<T>() is not { IsActive: true }; i++)
+        {
+            if (PopupsCanvas.Instance?.GetComponentInChildren<IHidable>() is { } other and not T)
+            {
+                other.HideObject();
+            }
+
+            Host.StepSeconds(0.5);
+        }
+
+        Assert.True(Host.FindComponent<T>() is { IsActive: true }, typeof(T).Name + " shows");
+        Host.Step(5);
     }
 
     // As the App ending and starting again on the same device: the purchase system and its store go with the process,

@@ -4,6 +4,7 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Resources;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Popups.Shop;
 using SlotClient.Game.Shop.Cells;
 using SlotClient.Game.Shop.Showcase;
 
@@ -16,7 +17,7 @@ namespace SlotClient.Game.Gui.Popups;
 /// </summary>
 public static class ShopPopupTemplate
 {
-    public static readonly Vector2 WindowSize = new(1040f, 620f);
+    public static readonly Vector2 WindowSize = new(1040f, 670f);
 
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
     private static readonly Vector2 PageSize = new(980f, 400f);
@@ -34,16 +35,16 @@ public static class ShopPopupTemplate
     {
         var window = (RectTransform)content.Parent!;
         window.SizeDelta = WindowSize;
-        content.SizeDelta = new Vector2(WindowSize.X - 60f, 470f);
-        content.AnchoredPosition = new Vector2(0f, 265f);
+        content.SizeDelta = new Vector2(WindowSize.X - 60f, 520f);
+        content.AnchoredPosition = new Vector2(0f, 290f);
         var showcase = content.GameObject.AddComponent<ShopPopupShowcase>();
         popup.Showcase = showcase;
 
-        popup.CoinsButton = UiBuilder.TextButton("CoinsTabButton", content, Middle, new Vector2(-290f, 205f), new Vector2(170f, 50f), nameof(ShopPopup), "CoinsTab", TabColor);
-        popup.BoostersButton = UiBuilder.TextButton("BoostersTabButton", content, Middle, new Vector2(-110f, 205f), new Vector2(170f, 50f), nameof(ShopPopup), "BoostersTab", TabColor);
-        popup.BoostersAdditionalButton = UiBuilder.TextButton("BoostersAdditionalTabButton", content, Middle, new Vector2(70f, 205f), new Vector2(170f, 50f), nameof(ShopPopup), "MoreBoostersTab", TabColor);
-        popup.UserLevelLabel = UiBuilder.PlacedLabel("UserLevel", content, Middle, new Vector2(-440f, 205f), new Vector2(120f, 44f), string.Empty, 24f, UiBuilder.TitleColor);
-        showcase.ShopPremiumTab = ShopCellTemplates.StatusCell(content, new Vector2(335f, 205f));
+        popup.CoinsButton = UiBuilder.TextButton("CoinsTabButton", content, Middle, new Vector2(-290f, 230f), new Vector2(170f, 50f), nameof(ShopPopup), "CoinsTab", TabColor);
+        popup.BoostersButton = UiBuilder.TextButton("BoostersTabButton", content, Middle, new Vector2(-110f, 230f), new Vector2(170f, 50f), nameof(ShopPopup), "BoostersTab", TabColor);
+        popup.BoostersAdditionalButton = UiBuilder.TextButton("BoostersAdditionalTabButton", content, Middle, new Vector2(70f, 230f), new Vector2(170f, 50f), nameof(ShopPopup), "MoreBoostersTab", TabColor);
+        popup.UserLevelLabel = UiBuilder.PlacedLabel("UserLevel", content, Middle, new Vector2(-440f, 230f), new Vector2(120f, 44f), string.Empty, 24f, UiBuilder.TitleColor);
+        showcase.ShopPremiumTab = ShopCellTemplates.StatusCell(content, new Vector2(335f, 230f));
 
         var coins = Page(content, "Cells");
         popup.TabPages[ShopPopup.CoinsTab] = coins.GameObject;
@@ -55,6 +56,7 @@ public static class ShopPopupTemplate
         }
 
         showcase.CoinCellTemplate = ShopCellTemplates.CoinCell;
+        PiggyBank(content);
         var first = BoosterTab(popup, showcase, content, "Boosters", 1, FirstTab);
         popup.TabPages[ShopPopup.BoostersTab] = first.GameObject;
         var packs = Row(first, "Packs", -150f, "PacksRow", 0);
@@ -66,8 +68,31 @@ public static class ShopPopupTemplate
         popup.TabPages[ShopPopup.BoostersAdditionalTab] = BoosterTab(popup, showcase, content, "MoreBoosters", 2, SecondTab).GameObject;
     }
 
+    // The hourly bonus's piggy bank under the tabs: the pig, what it holds of its ceiling, and its collect button.
+    private static void PiggyBank(RectTransform content)
+    {
+        var row = UiBuilder.Placed("PiggyBank", content, Middle, new Vector2(0f, -232f), new Vector2(700f, 46f));
+        var controller = row.GameObject.AddComponent<AccumulatedBonusController>();
+        var pigRect = UiBuilder.Placed("Pig", row, Middle, new Vector2(-300f, 0f), new Vector2(60f, 44f));
+        var pigImage = pigRect.GameObject.AddComponent<Engine.UI.Image>();
+        pigImage.Sprite = Engine.Placeholders.PlaceholderArt.Button(null, 60, 44, new Color(0.95f, 0.55f, 0.7f));
+        pigImage.RaycastTarget = false;
+        var pig = row.GameObject.AddComponent<PigBonusController>();
+        pig.PigObject = pigRect;
+        pig.X2Look = UiBuilder.PlacedLabel("X2", pigRect, Middle, Vector2.Zero, new Vector2(60f, 44f), "x2", 22f, Color.White).Transform.Parent!.GameObject;
+        pig.X2Look.SetActive(false);
+        var view = row.GameObject.AddComponent<AccumulatedBonusView>();
+        UiBuilder.PlacedLabel("Caption", row, Middle, new Vector2(-170f, 0f), new Vector2(180f, 40f), PopupTexts.Get(nameof(ShopPopup), "PiggyBank", "Piggy bank"), 24f, UiBuilder.LabelColor);
+        view.CurrentMoneyLabel = UiBuilder.PlacedLabel("CurrentMoney", row, Middle, new Vector2(0f, 0f), new Vector2(160f, 40f), string.Empty, 26f, UiBuilder.TitleColor);
+        view.MaxMoneyLabel = UiBuilder.PlacedLabel("MaxMoney", row, Middle, new Vector2(150f, 0f), new Vector2(140f, 40f), string.Empty, 22f, UiBuilder.LabelColor);
+        view.GetCoinsButton = UiBuilder.TextButton("GetCoinsButton", row, Middle, new Vector2(300f, 0f), new Vector2(150f, 44f), nameof(ShopPopup), "Collect", new Color(0.3f, 0.7f, 0.4f));
+        view.GetCoinsButton.Interactable = false;
+        controller.View = view;
+        controller.Pig = pig;
+    }
+
     private static RectTransform Page(RectTransform content, string name) =>
-        UiBuilder.Placed(name, content, Middle, new Vector2(0f, -30f), PageSize);
+        UiBuilder.Placed(name, content, Middle, new Vector2(0f, -5f), PageSize);
 
     private static RectTransform BoosterTab(ShopPopup popup, ShopPopupShowcase showcase, RectTransform content, string name, int pageIndex, int[] multipliers)
     {
