@@ -285,6 +285,39 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
         Assert.False(PlayerPrefsCrypted.HasKey("ProfileOfThisLogIn"));
     }
 
+    [Fact]
+    public void ThePiggyBankShowsTheHourlyBonus_AndItsCollectButtonBringsItIn()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        Host.StepSeconds(3);
+        var hourly = Game.Scenes.Lobby.HourlySystem.Instance!;
+        var before = Models.User.Balance.Value;
+        Assert.True(Host.Click("TopPanel/Content/ShopButton"));
+        RunUntil(() => Host.Find("PiggyBank/GetCoinsButton")!.GetComponent<Engine.UI.Button>()!.Interactable, 30);
+        Assert.True(hourly.CurrentMoneyCount >= 1);
+        Assert.Null(PopupsCanvas.Instance!.GetComponentInChildren<IHidable>());
+        Assert.Equal(ConvertUtil.ConvertN0(hourly.MaxMoneyCount), Host.ReadLabel("PiggyBank/MaxMoney"));
+        Assert.False(string.IsNullOrEmpty(Host.ReadLabel("PiggyBank/CurrentMoney")));
+        var collected = 0;
+        Action count = () => collected++;
+        AccumulatedBonusController.OnBonusCollected += count;
+        try
+        {
+            // The button's own click event: a headless pointer click this low in the shop does not reach the button,
+            // while the window's does.
+            Host.Find("PiggyBank/GetCoinsButton")!.GetComponent<Engine.UI.Button>()!.OnClick.Invoke();
+            RunUntil(() => Models.User.Balance.Value > before, 20);
+        }
+        finally
+        {
+            AccumulatedBonusController.OnBonusCollected -= count;
+        }
+
+        Assert.Equal(1, collected);
+        Assert.False(Host.Find("PiggyBank/GetCoinsButton")!.GetComponent<Engine.UI.Button>()!.Interactable);
+    }
+
     // The result of a purchase handed back at start-up queues behind the lobby's greetings; they are closed meanwhile.
     private void RunUntilShownPastTheGreetings<T>()
         where T : Popup<T>

@@ -14,7 +14,7 @@ public sealed class AccumulatedBonusView : Component
     private Action? _clickAction;
     private double _currentMoneyCount;
     private long _maxMoneyCount;
-    private bool _buttonInteractable;
+    private bool _buttonInteractable = true;
 
     public Text? CurrentMoneyLabel { get; set; }
 
