@@ -6,21 +6,21 @@ namespace SlotClient.LocalServer.Sections;
 /// <summary>Builds "premium": the status ladder a player climbs with status points.</summary>
 internal static class PremiumSection
 {
-    private static readonly (string Name, int Points, int ExtraCoins)[] Statuses =
+    private static readonly (string Name, int Points, int ExtraCoins, int PointsK)[] Statuses =
     [
-        (UserSection.StartStatusName, 0, 0),
-        ("Silver", UserSection.NextStatusPoints, 5),
-        ("Gold", 500, 10),
-        ("Platinum", 2_000, 20),
-        ("Diamond", 10_000, 30),
+        (UserSection.StartStatusName, 0, 0, 1),
+        ("Silver", UserSection.NextStatusPoints, 5, 1),
+        ("Gold", 500, 10, 2),
+        ("Platinum", 2_000, 20, 2),
+        ("Diamond", 10_000, 30, 3),
     ];
 
     public static JsonObject Build()
     {
         var premium = new PremiumMapper();
-        foreach (var (name, points, extra) in Statuses)
+        foreach (var (name, points, extra, rate) in Statuses)
         {
-            premium.statusList.Add(new PremiumInfo { name = name, points = points, extraCoins = extra });
+            premium.statusList.Add(new PremiumInfo { name = name, points = points, extraCoins = extra, pointsK = rate });
         }
 
         return AnswerJson.ToNode(premium).AsObject();
@@ -38,11 +38,11 @@ internal static class PremiumSection
             }
         }
 
-        var (name, threshold, extra) = Statuses[index];
+        var (name, threshold, extra, rate) = Statuses[index];
         return new UserMapper.PremiumStatus
         {
             points = (int)Math.Min(points, int.MaxValue),
-            current = new PremiumInfo { name = name, points = threshold, extraCoins = extra },
+            current = new PremiumInfo { name = name, points = threshold, extraCoins = extra, pointsK = rate },
             nextPoints = index + 1 < Statuses.Length ? Statuses[index + 1].Points : 0,
             slotList = [],
         };

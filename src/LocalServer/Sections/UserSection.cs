@@ -68,7 +68,7 @@ internal static class UserSection
         premiumStatus = new UserMapper.PremiumStatus
         {
             points = 0,
-            current = new PremiumInfo { name = StartStatusName },
+            current = new PremiumInfo { name = StartStatusName, pointsK = 1 },
             nextPoints = NextStatusPoints,
             slotList = [],
         },

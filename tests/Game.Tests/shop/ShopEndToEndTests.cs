@@ -91,6 +91,13 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
         Assert.True(Host.Find("Cell2/MostPopular")!.ActiveSelf);
         Assert.True(Host.Find("Cell5/BestValue")!.ActiveSelf);
         Assert.False(Host.Find("Cell0/BestValue")!.ActiveSelf);
+
+        // Besides the coins: the status points at the player's status rate, and the lottery tickets.
+        Assert.Equal("199", Host.ReadLabel("Cell3/Rewards/StatusPoints/Points"));
+        Assert.Equal("status points", Host.ReadLabel("Cell3/Rewards/StatusPoints/Name"));
+        Assert.Equal("3", Host.ReadLabel("Cell3/Rewards/Tickets/Points"));
+        Assert.False(Host.Find("Cell0/Rewards/Tickets")!.ActiveSelf);
+        Assert.False(Host.Find("Cell3/Rewards/Often")!.ActiveSelf);
     }
 
     [Fact]

@@ -15,6 +15,7 @@ public sealed class BoosterPackPagePosition : ShopItemPosition
     {
         ArgumentNullException.ThrowIfNull(position);
         ShopPosition = position;
+        RewardPanel?.Initialize(position);
         GameObject.SetActive(true);
         var index = 0;
         if (position.Boosters is { } boosters)

@@ -15,6 +15,7 @@ public sealed class BoosterPagePosition : ShopItemPosition
     {
         ArgumentNullException.ThrowIfNull(position);
         ShopPosition = position;
+        RewardPanel?.Initialize(position);
         GameObject.SetActive(true);
         if (BoostersCount is not null)
         {

@@ -63,6 +63,7 @@ public sealed class CoinPosition : ShopItemPosition
     {
         ArgumentNullException.ThrowIfNull(position);
         ShopPosition = position;
+        RewardPanel?.Initialize(position);
         var count = ConvertUtil.ConvertN0(position.Count);
         var total = ConvertUtil.ConvertN0(position.TotalCount);
         SetText(CoinsCount, count);

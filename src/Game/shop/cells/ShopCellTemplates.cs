@@ -31,7 +31,8 @@ public static class ShopCellTemplates
         cell.BuyButton = rect.GameObject.AddComponent<Button>();
         cell.CoinsTotal = UiBuilder.PlacedLabel("CoinsTotal", rect, Middle, new Vector2(0f, 34f), new Vector2(CoinCellSize.X - 20f, 44f), string.Empty, 36f, UiBuilder.TitleColor);
         cell.CoinsCount = UiBuilder.PlacedLabel("CoinsCount", rect, Middle, new Vector2(0f, -2f), new Vector2(CoinCellSize.X - 20f, 24f), string.Empty, 20f, new Color(0.8f, 0.9f, 0.8f));
-        cell.CoinsPrice = UiBuilder.PlacedLabel("CoinsPrice", rect, Middle, new Vector2(0f, -50f), new Vector2(CoinCellSize.X - 20f, 38f), string.Empty, 30f, Color.White);
+        cell.CoinsPrice = UiBuilder.PlacedLabel("CoinsPrice", rect, Middle, new Vector2(0f, -58f), new Vector2(CoinCellSize.X - 20f, 36f), string.Empty, 30f, Color.White);
+        cell.RewardPanel = RewardStrip(rect, new Vector2(0f, -28f));
         cell.FreePercent = UiBuilder.Badge("ExtraPercent", rect, new Vector2(1f, 1f), new Vector2(-10f, -10f), 66f, BonusSticker, out var extra);
         cell.ExtraPercentSticker = extra;
         cell.PremiumFreePercent = UiBuilder.Badge("StatusPercent", rect, new Vector2(0f, 1f), new Vector2(10f, -10f), 66f, StatusSticker, out var status);
@@ -82,6 +83,26 @@ public static class ShopCellTemplates
         cell.ProgressFill = UiBuilder.AddLeftFill(fill.GameObject, Engine.Placeholders.PlaceholderArt.Panel(136, 20, new Color(0.95f, 0.75f, 0.2f)));
         cell.ProgressBarValue = UiBuilder.PlacedLabel("Percent", bar, Middle, Vector2.Zero, new Vector2(140f, 24f), string.Empty, 18f, Color.White);
         return cell;
+    }
+
+    // Two rewards side by side (status points and tickets, or a recurring bonus's days), each its amount and name.
+    private static Rewards.RewardPanel RewardStrip(RectTransform cell, Vector2 position)
+    {
+        var rect = UiBuilder.Placed("Rewards", cell, Middle, position, new Vector2(CoinCellSize.X - 16f, 22f));
+        var panel = rect.GameObject.AddComponent<Rewards.RewardPanel>();
+        var layout = rect.GameObject.AddComponent<Rewards.RewardHorizontalLayout>();
+        string[] names = ["StatusPoints", "Often", "Tickets", "Reserved"];
+        for (var i = 0; i < names.Length; i++)
+        {
+            var itemRect = UiBuilder.Placed(names[i], rect, Middle, new Vector2(i == 0 ? -66f : 66f, 0f), new Vector2(128f, 22f));
+            var item = itemRect.GameObject.AddComponent<Rewards.RewardLayoutItem>();
+            item.PointsLabel = UiBuilder.PlacedLabel("Points", itemRect, Middle, new Vector2(-40f, 0f), new Vector2(48f, 22f), string.Empty, 17f, UiBuilder.TitleColor);
+            item.PointsInfoLabel = UiBuilder.PlacedLabel("Name", itemRect, Middle, new Vector2(22f, 0f), new Vector2(80f, 22f), string.Empty, 15f, Color.White);
+            layout.RewardLayoutItemList[i] = item;
+        }
+
+        panel.RewardLayoutList.Add(layout);
+        return panel;
     }
 
     private static GameObject Mark(RectTransform cell, string name, string label)

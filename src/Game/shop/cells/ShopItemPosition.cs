@@ -8,6 +8,9 @@ public abstract class ShopItemPosition : Component
     /// <summary>The position shown, or null while the cell has none.</summary>
     public ShopPosition? ShopPosition { get; protected set; }
 
+    /// <summary>The cell's rewards besides its goods, when its template has them.</summary>
+    public Rewards.RewardPanel? RewardPanel { get; set; }
+
     /// <summary>The price text of a position: the shop model's template with the price in dollars.</summary>
     public static string PriceText(ShopPosition position)
     {
