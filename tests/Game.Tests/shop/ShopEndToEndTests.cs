@@ -69,6 +69,11 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
         Assert.Equal("1.99", Host.ReadLabel("Boosterx3_0/BoostersPrice"));
         Assert.Equal("x2: 5", Host.ReadLabel("Pack0/BoostersCount0"));
         Assert.False(Host.Find("Pack0/BoostersCount2/Text")!.ActiveSelf);
+
+        // A level-1 player is told at which level each kind opens.
+        var opensAt = Models.User.RestrictModel.BoosterUnlockLevelList[1];
+        Assert.Equal(opensAt.ToString(System.Globalization.CultureInfo.InvariantCulture), Host.ReadLabel("x3/Locked/Level"));
+        Assert.Equal(Models.User.Level.Value < opensAt, Host.Find("x3/Locked")!.ActiveSelf);
     }
 
     [Fact]

@@ -39,6 +39,7 @@ public static class ShopPopupTemplate
         content.AnchoredPosition = new Vector2(0f, 290f);
         var showcase = content.GameObject.AddComponent<ShopPopupShowcase>();
         popup.Showcase = showcase;
+        var hint = content.GameObject.AddComponent<BoosterHint>();
 
         popup.CoinsButton = UiBuilder.TextButton("CoinsTabButton", content, Middle, new Vector2(-290f, 230f), new Vector2(170f, 50f), nameof(ShopPopup), "CoinsTab", TabColor);
         popup.BoostersButton = UiBuilder.TextButton("BoostersTabButton", content, Middle, new Vector2(-110f, 230f), new Vector2(170f, 50f), nameof(ShopPopup), "BoostersTab", TabColor);
@@ -57,7 +58,7 @@ public static class ShopPopupTemplate
 
         showcase.CoinCellTemplate = ShopCellTemplates.CoinCell;
         PiggyBank(content);
-        var first = BoosterTab(popup, showcase, content, "Boosters", 1, FirstTab);
+        var first = BoosterTab(popup, showcase, hint, content, "Boosters", 1, FirstTab);
         popup.TabPages[ShopPopup.BoostersTab] = first.GameObject;
         var packs = Row(first, "Packs", -150f, "PacksRow", 0);
         for (var i = 0; i < 3; i++)
@@ -65,7 +66,7 @@ public static class ShopPopupTemplate
             showcase.BoosterPackPositionList.Add(ShopCellTemplates.PackCell(packs, "Pack" + i.ToString(CultureInfo.InvariantCulture), new Vector2(-120f + (i * 240f), 0f)));
         }
 
-        popup.TabPages[ShopPopup.BoostersAdditionalTab] = BoosterTab(popup, showcase, content, "MoreBoosters", 2, SecondTab).GameObject;
+        popup.TabPages[ShopPopup.BoostersAdditionalTab] = BoosterTab(popup, showcase, hint, content, "MoreBoosters", 2, SecondTab).GameObject;
     }
 
     // The hourly bonus's piggy bank under the tabs: the pig, what it holds of its ceiling, and its collect button.
@@ -94,7 +95,7 @@ public static class ShopPopupTemplate
     private static RectTransform Page(RectTransform content, string name) =>
         UiBuilder.Placed(name, content, Middle, new Vector2(0f, -5f), PageSize);
 
-    private static RectTransform BoosterTab(ShopPopup popup, ShopPopupShowcase showcase, RectTransform content, string name, int pageIndex, int[] multipliers)
+    private static RectTransform BoosterTab(ShopPopup popup, ShopPopupShowcase showcase, BoosterHint hint, RectTransform content, string name, int pageIndex, int[] multipliers)
     {
         var page = Page(content, name);
         var container = page.GameObject.AddComponent<BoosterPageContainer>();
@@ -113,16 +114,29 @@ public static class ShopPopupTemplate
             }
 
             showcase.BoostersPages.Add(new BoosterPage(text, multiplier, cells));
+            hint.BoosterList.Add(UnlockHint(row));
         }
 
         page.GameObject.SetActive(false);
         return page;
     }
 
+    // Under the row's caption, while the kind is still locked: the level it opens at.
+    private static Booster UnlockHint(RectTransform row)
+    {
+        var booster = row.GameObject.AddComponent<Booster>();
+        var locked = UiBuilder.Placed("Locked", row, Middle, new Vector2(-370f, -28f), new Vector2(220f, 26f));
+        var warning = new Color(1f, 0.6f, 0.5f);
+        UiBuilder.PlacedLabel("Prefix", locked, Middle, new Vector2(-20f, 0f), new Vector2(170f, 26f), PopupTexts.Get(nameof(ShopPopup), "OpensAtLevel", "Opens at level"), 18f, warning);
+        booster.UnlockLevelTextField = UiBuilder.PlacedLabel("Level", locked, Middle, new Vector2(84f, 0f), new Vector2(40f, 26f), string.Empty, 18f, warning);
+        booster.InactiveObjectList.Add(locked.GameObject);
+        return booster;
+    }
+
     private static RectTransform Row(RectTransform page, string name, float y, string label, int multiplier)
     {
         var row = UiBuilder.Placed(name, page, Middle, new Vector2(0f, y), new Vector2(PageSize.X, 90f));
-        var caption = UiBuilder.PlacedLabel("Caption", row, Middle, new Vector2(-370f, 0f), new Vector2(220f, 60f), string.Empty, 28f, UiBuilder.TitleColor);
+        var caption = UiBuilder.PlacedLabel("Caption", row, Middle, new Vector2(-370f, 6f), new Vector2(220f, 50f), string.Empty, 28f, UiBuilder.TitleColor);
         caption.Value = PopupTexts.Format(nameof(ShopPopup), label, multiplier > 0 ? "x{0} boosters" : "Booster packs", multiplier);
         return row;
     }
