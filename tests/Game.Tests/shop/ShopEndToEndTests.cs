@@ -108,11 +108,7 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
     [Fact]
     public void APackBoughtInTheShop_GoesThroughTheStoreAndTheServer_TheSuccessPopupListsItAndTheBalanceRolls()
     {
-        StartIntoTheLobby();
-        LobbyGreeting.CloseGreetings(Host);
-        var before = Models.User.Balance.Value;
-        Assert.True(Host.Click("TopPanel/Content/ShopButton"));
-        Host.Step(10);
+        var before = OpenTheShopFromTheTopPanel();
 
         var overlayUp = false;
         PurchaseSystem.Instance!.PurcahseInalizing += () => overlayUp = GreenPreloader.Instance is not null;
@@ -160,11 +156,7 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
     public void AReceiptTheServerRefuses_ShowsTheFailurePopup_CreditsNothing_AndStaysPending()
     {
         ((Dictionary<string, string>)Host.Runtime.Options.Settings)[StoreSettings.ReceiptKeySetting] = "not-the-servers-key";
-        StartIntoTheLobby();
-        LobbyGreeting.CloseGreetings(Host);
-        var before = Models.User.Balance.Value;
-        Assert.True(Host.Click("TopPanel/Content/ShopButton"));
-        Host.Step(10);
+        var before = OpenTheShopFromTheTopPanel();
 
         Assert.True(Host.Click("Anchor3/Cell3"));
         RunUntil(() => Host.FindComponent<PurchaseFailedPopup>() is { IsActive: true }, 20);
@@ -180,11 +172,7 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
     [Fact]
     public void AStoreFailureShowsTheFailurePopup_AndItsRetryBuysTheSamePackOnce()
     {
-        StartIntoTheLobby();
-        LobbyGreeting.CloseGreetings(Host);
-        var before = Models.User.Balance.Value;
-        Assert.True(Host.Click("TopPanel/Content/ShopButton"));
-        Host.Step(10);
+        var before = OpenTheShopFromTheTopPanel();
         TheStore.FailNextPurchase(StoreFailureReason.PaymentDeclined);
 
         Assert.True(Host.Click("Anchor3/Cell3"));
@@ -219,14 +207,7 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
     [Fact]
     public void APurchaseInterruptedBeforeTheServerHeardOfIt_IsCreditedOnceAfterTheRestart()
     {
-        StartIntoTheLobby();
-        LobbyGreeting.CloseGreetings(Host);
-        var before = Models.User.Balance.Value;
-        Assert.True(Host.Click("TopPanel/Content/ShopButton"));
-        Host.Step(10);
-        TheStore.HoldNextPurchase();
-        Assert.True(Host.Click("Anchor3/Cell3"));
-        Host.StepSeconds(1);
+        var before = BuyThePackWhileTheAppStops();
         Assert.Single(TheStore.PendingPurchases);
 
         RestartTheApp();
@@ -243,14 +224,7 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
     [Fact]
     public void AReceiptHandedOverAgainAfterItWasCredited_IsRefused()
     {
-        StartIntoTheLobby();
-        LobbyGreeting.CloseGreetings(Host);
-        var before = Models.User.Balance.Value;
-        Assert.True(Host.Click("TopPanel/Content/ShopButton"));
-        Host.Step(10);
-        TheStore.HoldNextPurchase();
-        Assert.True(Host.Click("Anchor3/Cell3"));
-        Host.StepSeconds(1);
+        var before = BuyThePackWhileTheAppStops();
         var receipt = PlayerPrefsCrypted.GetString(Game.Shop.Store.LocalStore.PendingKey);
         RestartTheApp();
         RunUntil(() => Models.User.Balance.Value == before + PackTotal, 20);
@@ -328,6 +302,27 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
 
         Assert.Equal(1, collected);
         Assert.False(Host.Find("PiggyBank/GetCoinsButton")!.GetComponent<Engine.UI.Button>()!.Interactable);
+    }
+
+    // A new player past his greetings opens the shop from the top panel; the balance before any purchase.
+    private long OpenTheShopFromTheTopPanel()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        var before = Models.User.Balance.Value;
+        Assert.True(Host.Click("TopPanel/Content/ShopButton"));
+        Host.Step(10);
+        return before;
+    }
+
+    // The store takes the payment and keeps the purchase pending; the App stops before it hands it over. The balance before it.
+    private long BuyThePackWhileTheAppStops()
+    {
+        var before = OpenTheShopFromTheTopPanel();
+        TheStore.HoldNextPurchase();
+        Assert.True(Host.Click("Anchor3/Cell3"));
+        Host.StepSeconds(1);
+        return before;
     }
 
     // The result of a purchase handed back at start-up queues behind the lobby's greetings; they are closed meanwhile.

@@ -13,10 +13,7 @@ public sealed class BoosterPackPagePosition : ShopItemPosition
 
     public void FillPosition(ShopPosition position)
     {
-        ArgumentNullException.ThrowIfNull(position);
-        ShopPosition = position;
-        RewardPanel?.Initialize(position);
-        GameObject.SetActive(true);
+        Show(position, BuyButton);
         var index = 0;
         if (position.Boosters is { } boosters)
         {
@@ -42,12 +39,6 @@ public sealed class BoosterPackPagePosition : ShopItemPosition
         if (BoosterPackPrice is not null)
         {
             BoosterPackPrice.Value = PriceText(position);
-        }
-
-        if (BuyButton is not null)
-        {
-            BuyButton.OnClick.RemoveAllListeners();
-            BuyButton.OnClick.AddListener(() => Showcase.ShopPopupShowcase.BuyClick(position));
         }
     }
 }

@@ -13,10 +13,7 @@ public sealed class BoosterPagePosition : ShopItemPosition
 
     public void FillPosition(ShopPosition position)
     {
-        ArgumentNullException.ThrowIfNull(position);
-        ShopPosition = position;
-        RewardPanel?.Initialize(position);
-        GameObject.SetActive(true);
+        Show(position, BuyButton);
         if (BoostersCount is not null)
         {
             BoostersCount.Value = (position.Count + position.Free).ToString(System.Globalization.CultureInfo.CurrentCulture);
@@ -25,12 +22,6 @@ public sealed class BoosterPagePosition : ShopItemPosition
         if (BoostersPrice is not null)
         {
             BoostersPrice.Value = PriceText(position);
-        }
-
-        if (BuyButton is not null)
-        {
-            BuyButton.OnClick.RemoveAllListeners();
-            BuyButton.OnClick.AddListener(() => Showcase.ShopPopupShowcase.BuyClick(position));
         }
     }
 }

@@ -61,20 +61,13 @@ public sealed class CoinPosition : ShopItemPosition
 
     public void FillPosition(ShopPosition position)
     {
-        ArgumentNullException.ThrowIfNull(position);
-        ShopPosition = position;
-        RewardPanel?.Initialize(position);
+        Show(position, BuyButton);
         var count = ConvertUtil.ConvertN0(position.Count);
         var total = ConvertUtil.ConvertN0(position.TotalCount);
         SetText(CoinsCount, count);
         SetText(CoinsTotal, total);
         CoinsCount?.GameObject.SetActive(count != total);
         SetText(CoinsPrice, PriceText(position));
-        if (BuyButton is not null)
-        {
-            BuyButton.OnClick.RemoveAllListeners();
-            BuyButton.OnClick.AddListener(() => Showcase.ShopPopupShowcase.BuyClick(position));
-        }
 
         // Without either mark the template's own state stands.
         if (position.BestValue || position.MostPopular)
