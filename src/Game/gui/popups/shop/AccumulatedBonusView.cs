@@ -15,6 +15,7 @@ public sealed class AccumulatedBonusView : Component
     private double _currentMoneyCount;
     private long _maxMoneyCount;
     private bool _buttonInteractable = true;
+    private long _shownAmount = -1;
 
     public Text? CurrentMoneyLabel { get; set; }
 
@@ -39,9 +40,13 @@ public sealed class AccumulatedBonusView : Component
     public void UpdateMoneyCount(double currentCount, long maxCount)
     {
         _currentMoneyCount = currentCount;
-        if (CurrentMoneyLabel is not null)
+        // Updates come fifty times a second; the text is rebuilt only when what it shows changes.
+        var wholes = maxCount >= MaxValueForFloat;
+        var shown = (long)Math.Round(wholes ? currentCount : currentCount * 100d);
+        if (CurrentMoneyLabel is not null && shown != _shownAmount)
         {
-            CurrentMoneyLabel.Value = maxCount >= MaxValueForFloat ? ConvertUtil.ConvertN0(currentCount) : currentCount.ToString("N2", CultureInfo.CurrentCulture);
+            _shownAmount = shown;
+            CurrentMoneyLabel.Value = wholes ? ConvertUtil.ConvertN0(currentCount) : currentCount.ToString("N2", CultureInfo.CurrentCulture);
         }
 
         if (_currentMoneyCount >= 1 && GetCoinsButton is { Interactable: false } && _buttonInteractable)
