@@ -66,6 +66,7 @@ public static class GameStartup
         BindHooks();
         CreateFrameObjects();
         StateWiring.Install();
+        Gui.Popups.Premium.PremiumStatusRiseWatcher.Install();
         Log.Info("[GameStartup] Game installed");
     }
 
@@ -102,6 +103,7 @@ public static class GameStartup
         SceneHooks.PreloaderEnter = SceneTracker.PreloaderEnter;
         SceneHooks.PreloaderExit = SceneTracker.PreloaderExit;
         SlotManager.SlotNamesSource = SlotNames;
+        Shop.PurchaseSystem.KeepPreferencesThroughWipe();
         Login.EventsInit = static () =>
         {
             FillSlotCategories();
@@ -255,6 +257,11 @@ public static class GameStartup
         if (GameEventsSystem.Instance is null)
         {
             new GameObject(nameof(GameEventsSystem)).AddComponent<GameEventsSystem>();
+        }
+
+        if (Gui.Popups.Shop.PurchaseProcessesObservable.Instance is null)
+        {
+            new GameObject(nameof(Gui.Popups.Shop.PurchaseProcessesObservable)).AddComponent<Gui.Popups.Shop.PurchaseProcessesObservable>();
         }
 
         if (ModelContainer.Instance is null)

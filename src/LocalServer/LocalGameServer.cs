@@ -120,6 +120,7 @@ public sealed class LocalGameServer : IAsyncDisposable
             store, options.TimeProvider, new ServerRandom(options.Seed), options.SlotGame ?? new ThemedSlotGame(new CatalogueSlotGame(), SlotThemeGames.All), logger)
         {
             UpdateMode = options.UpdateMode,
+            ReceiptKey = options.ReceiptKey,
         };
 
         ReceptionEndpoints.Map(app.MapGroup("/" + ServerAddresses.ReceptionPath.TrimEnd('/')), server);

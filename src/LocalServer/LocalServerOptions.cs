@@ -21,6 +21,9 @@ public sealed class LocalServerOptions
     /// <summary>The update mode the reception answers with: 0 none, 1 an optional update, 2 a forced one.</summary>
     public int UpdateMode { get; init; }
 
+    /// <summary>Key that store receipts are signed with (the desktop store stand-in signs with the same); never logged.</summary>
+    public string ReceiptKey { get; init; } = Contracts.StoreReceiptSigning.DefaultKey;
+
     /// <summary>The slot mathematics; null plays the catalogue of <see cref="SlotGames.CatalogueSlotGame"/> with the built-in themes of <see cref="SlotGames.SlotThemeGames"/>.</summary>
     internal SlotGames.ISlotGame? SlotGame { get; init; }
 }

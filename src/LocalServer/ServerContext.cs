@@ -13,6 +13,9 @@ internal sealed class ServerContext(PlayerStore store, TimeProvider clock, Serve
     /// <summary>The update mode the reception hands out (see <see cref="LocalServerOptions.UpdateMode"/>).</summary>
     public int UpdateMode { get; init; }
 
+    /// <summary>Key of the store receipts' signatures.</summary>
+    public string ReceiptKey { get; init; } = Contracts.StoreReceiptSigning.DefaultKey;
+
     public TimeProvider Clock { get; } = clock;
     public ServerRandom Random { get; } = random;
     public ISlotGame SlotGame { get; } = slotGame;

@@ -1,20 +1,362 @@
+using System.Globalization;
+using System.Text;
+using R3;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Logging;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Net.Logs;
+using SlotClient.Game.Net.Models;
+using SlotClient.Game.Shop.Purchases;
+using SlotClient.Game.Shop.Store;
+
 namespace SlotClient.Game.Shop;
 
-/// <summary>The game's store: one purchase service per run, the local one unless a platform store was installed.</summary>
-public static class PurchaseSystem
+/// <summary>
+/// The single entry of every real-money purchase: it keeps the position being bought (stored, so it survives a restart),
+/// writes the purchase log, tells the overlay and the buyers by its events and hands the position to its store
+/// controller, which asks the game server to validate what the store sold. Lives for the whole run once initialised.
+/// </summary>
+public sealed class PurchaseSystem : Controller<PurchaseSystem>, IPurchaseService
 {
-    /// <summary>The store, or null before <see cref="Initialize"/>.</summary>
-    public static IPurchaseService? Instance { get; private set; }
+    /// <summary>Encrypted preference that stores the current purchase.</summary>
+    public const string CachedPurchaseAlias = "CachedPurchase";
 
-    /// <summary>Whether a store exists.</summary>
-    public static bool IsInitialized() => Instance is not null;
+    /// <summary>The reason of a purchase asked for while the store cannot sell.</summary>
+    public const string StoreNotReadyReason = "StoreNotReady";
 
-    /// <summary>Creates the local store unless one exists.</summary>
-    public static void Initialize() => Instance ??= new LocalPurchaseService();
+    private ShopPosition? _currentPurchase;
+    private ShopPosition? _openPurchase;
+    private MobilePurchaseController? _purchaseController;
+    private IDisposable? _sceneSubscription;
 
-    /// <summary>Installs a store (a platform store, or a test double).</summary>
-    public static void Install(IPurchaseService? service) => Instance = service;
+    /// <summary>Raised when a purchase system has made its store controller, so long-lived listeners can subscribe.</summary>
+    public static event Action<PurchaseSystem>? Initialized;
 
-    /// <summary>Buys through the store; nothing without one.</summary>
-    public static void Buy(ShopPosition position) => Instance?.Buy(position);
+    /// <summary>Raised once the game server has validated a purchase, with the position the store's receipt names.</summary>
+    public event Action<ShopPosition>? PurchaseValidated;
+
+    /// <summary>
+    /// Raised when a purchase ended without the server's acceptance, with the position: the store failed it (cancelled
+    /// ones included) or could not take it, or the server refused its receipt or did not answer (after
+    /// <see cref="PurchaseValidationError"/>). Every buyer thus hears each end of its purchase once.
+    /// </summary>
+    public event Action<ShopPosition>? PurchaseFailed;
+
+    /// <summary>Raised when a position is about to go to the store: the busy overlay goes up.</summary>
+    public event Action? PurcahseInalizing;
+
+    /// <summary>Raised when the server refused the receipt or did not answer; the purchase stays pending with the store.</summary>
+    public event Action<ShopPosition>? PurchaseValidationError;
+
+    /// <summary>Raised when the store failed to start.</summary>
+    public event Action? InitializedFailed;
+
+    /// <summary>The success popup's button was pressed.</summary>
+    public event Action? SuccessPopupClose;
+
+    /// <summary>The failure popup hid.</summary>
+    public event Action? FailPopupClose;
+
+    /// <summary>The app's public key of a platform store's billing; a setting of the build.</summary>
+    public string AndroidPublicKey { get; set; } = StoreSettings.PublicKey;
+
+    /// <summary>Whether a purchase is between the tap and its outcome; a new <see cref="Buy"/> is refused meanwhile.</summary>
+    public bool IsPurchaseInProgress => _openPurchase is not null;
+
+    /// <summary>The store the controller buys from, or null before <see cref="Initialize"/>.</summary>
+    public IStore? Store => _purchaseController?.Store;
+
+    /// <summary>The position of the last purchase the server validated (the one its receipt names).</summary>
+    public ShopPosition? ValidatedPurchase { get; private set; }
+
+    /// <summary>The position being bought, or the last one bought; read back from the stored form after a restart.</summary>
+    public ShopPosition? CurrPurchase
+    {
+        get => _currentPurchase ??= ShopPositionJson.Read(PlayerPrefsCrypted.GetString(CachedPurchaseAlias));
+        set
+        {
+            _currentPurchase = value;
+            if (value is not null)
+            {
+                PlayerPrefsCrypted.SetString(CachedPurchaseAlias, ShopPositionJson.Write(value));
+                PlayerPrefsCrypted.Save();
+            }
+        }
+    }
+
+    /// <summary>The purchase keys belong to the device, not to a log-in: they survive the preference wipe of a social log-in.</summary>
+    public static void KeepPreferencesThroughWipe()
+    {
+        PlayerPrefsCrypted.KeepThroughDeleteAll(CachedPurchaseAlias);
+        PlayerPrefsCrypted.KeepThroughDeleteAll(LoggerType.Purchase.ToString());
+        PlayerPrefsCrypted.KeepThroughDeleteAll(LocalStore.PendingKey);
+        PlayerPrefsCrypted.KeepThroughDeleteAll(LocalStore.OrderNumberKey);
+    }
+
+    /// <summary>Whether a store controller exists.</summary>
+    public static bool IsInitialized() => Instance?._purchaseController is not null;
+
+    /// <summary>Makes the purchase system unless there is one, and its store controller once per run.</summary>
+    public static void Initialize()
+    {
+        var system = Instance ?? CreateSystem();
+        if (system._purchaseController is null)
+        {
+            system.CreateController();
+        }
+    }
+
+    /// <summary>Removes the running purchase system (null), or keeps the one given; a new run starts with none.</summary>
+    public static void Install(PurchaseSystem? system)
+    {
+        if (Instance is { } current && !ReferenceEquals(current, system))
+        {
+            current.ClearInstance();
+            current.DisposeController();
+            EngineObject.DestroyImmediate(current.GameObject);
+        }
+    }
+
+    /// <summary>Buys through the purchase system; nothing without one.</summary>
+    public static void Buy(ShopPosition position) => Instance?.BuyPosition(position);
+
+    public static void InvokeSuccessPopupClose() => Instance?.SuccessPopupClose?.Invoke();
+
+    public static void InvokeFailPopupClose() => Instance?.FailPopupClose?.Invoke();
+
+    /// <summary>The "//Buy" line of the purchase log.</summary>
+    public static string BuyLogLine(ShopPosition position)
+    {
+        ArgumentNullException.ThrowIfNull(position);
+        var line = new StringBuilder(string.Format(
+            CultureInfo.InvariantCulture,
+            "//Buy: purchaseId: {0},Price: {1}, Coins: {2}, StatusPoints: {3}//",
+            position.PurchaseId,
+            position.Price,
+            position.TotalCount,
+            position.StatusPointsTotal));
+        if (position.Boosters is { Count: > 0 } boosters)
+        {
+            foreach (var (multiplier, count) in boosters)
+            {
+                line.Append(CultureInfo.InvariantCulture, $"Boost:{multiplier} Count:{count} ");
+            }
+
+            line.Append("//");
+        }
+
+        return line.ToString();
+    }
+
+    void IPurchaseService.Buy(ShopPosition position) => BuyPosition(position);
+
+    /// <summary>Starts a purchase; refused while another one is open, failed at once while the store cannot sell.</summary>
+    public void BuyPosition(ShopPosition position)
+    {
+        ArgumentNullException.ThrowIfNull(position);
+        if (_openPurchase is not null)
+        {
+            Log.Info("[PurchaseSystem] A purchase is already in progress; " + position.PurchaseId + " is not started");
+            return;
+        }
+
+        CurrPurchase = position;
+        WritePurchaseLog(BuyLogLine(position));
+        if (_purchaseController is not { IsStoreReady: true } controller)
+        {
+            Log.Warning("[PurchaseSystem] The store cannot sell yet; the purchase of " + position.PurchaseId + " fails");
+            HandleStoreFailure(position, StoreNotReadyReason);
+            return;
+        }
+
+        _openPurchase = position;
+        PurcahseInalizing?.Invoke();
+        controller.InitializePurchase(position);
+    }
+
+    protected override void AddEvents()
+    {
+        base.AddEvents();
+        if (ModelContainer.Instance is { } models)
+        {
+            _sceneSubscription = models.Scene.CurrentScene.Subscribe(this, static (scene, system) =>
+            {
+                if (scene == SceneModel.LobbyScene)
+                {
+                    system.PurchaseRestore();
+                }
+            });
+        }
+    }
+
+    protected override void RemoveEvents()
+    {
+        _sceneSubscription?.Dispose();
+        _sceneSubscription = null;
+        base.RemoveEvents();
+    }
+
+    protected override void OnDestroy()
+    {
+        DisposeController();
+        base.OnDestroy();
+    }
+
+    private static PurchaseSystem CreateSystem()
+    {
+        var system = new GameObject(nameof(PurchaseSystem)).AddComponent<PurchaseSystem>();
+        system.SingletonType = SingletonType.Indestructible;
+        return system;
+    }
+
+    private static List<StoreProduct> Products()
+    {
+        var products = new List<StoreProduct>();
+        var items = ModelContainer.Instance?.Shop.ShowcaseItems;
+        for (var i = 0; items is not null && i < items.Count; i++)
+        {
+            products.Add(new StoreProduct(items[i].GetPurchaseId(), items[i].price, items[i].item));
+        }
+
+        var offers = ModelContainer.Instance?.Offer.OfferList;
+        for (var i = 0; offers is not null && i < offers.Count; i++)
+        {
+            var list = offers[i].ItemList;
+            for (var j = 0; list is not null && j < list.Count; j++)
+            {
+                products.Add(new StoreProduct(list[j].GetPurchaseId(), list[j].price, list[j].item));
+            }
+        }
+
+        return products;
+    }
+
+    private static void WritePurchaseLog(string line) => LogController.Instance?.Log(LoggerType.Purchase, line);
+
+    private static void DeletePurchaseLog() => LogController.Instance?.GetLogger(LoggerType.Purchase)?.DeleteLogs();
+
+    private void CreateController()
+    {
+        var controller = new MobilePurchaseController(new LocalStore(StoreSettings.ReceiptKey), AndroidPublicKey, LogController.Instance?.GetLogger(LoggerType.Purchase), Products());
+        _purchaseController = controller;
+        controller.PurchaseFailed += OnStorePurchaseFailed;
+        controller.InitializedFailed += OnInitializeFailed;
+        controller.PurchaseSuccessfull += OnPurchaseSuccessfull;
+        Log.Info("[PurchaseSystem] OK purchase system mobile");
+        controller.PurchaseProcessing += static transactionId => WritePurchaseLog("ProcessPurchase: transactionID: " + transactionId);
+        controller.PurchaseValidated += OnPurchaseValidated;
+        controller.PurchaseValidationError += OnPurchaseValidationError;
+        Initialized?.Invoke(this);
+    }
+
+    private void DisposeController()
+    {
+        _purchaseController?.Dispose();
+        _purchaseController = null;
+        _openPurchase = null;
+    }
+
+    private void PurchaseRestore() => LogController.Instance?.SendLogs(LoggerType.Purchase, TrackLogType.PurchaseRestore);
+
+    private void OnInitializeFailed(string reason)
+    {
+        WritePurchaseLog("OnInitializeFailed: error: " + reason);
+        Log.Warning("[PurchaseSystem] The store failed to start: " + reason);
+        InitializedFailed?.Invoke();
+    }
+
+    private void OnStorePurchaseFailed(StoreProduct product, StoreFailureReason reason) =>
+        HandleStoreFailure(PositionOf(product.Id), reason.ToString());
+
+    private void HandleStoreFailure(ShopPosition position, string reason)
+    {
+        _openPurchase = null;
+        var cancelled = reason.ToLowerInvariant().Contains(PurchaseStatus.ReasonUserCancelled, StringComparison.Ordinal);
+        if (cancelled)
+        {
+            DeletePurchaseLog();
+        }
+        else
+        {
+            WritePurchaseLog("OnPurchaseFailed: productId: " + position.PurchaseId);
+            WritePurchaseLog("OnPurchaseFailed: reason: " + reason);
+        }
+
+        LogController.Instance?.SendLogs(LoggerType.Purchase, TrackLogType.PurchaseFailed);
+        var data = new PurchaseFailedData(position.PurchaseId, reason);
+        if (!cancelled)
+        {
+            WritePurchaseLog("HandlePurchaseFailed: purchaseFailedData.ProductId: " + data.ProductId);
+            WritePurchaseLog("HandlePurchaseFailed: purchaseFailedData.Reason: " + data.Reason);
+        }
+
+        Log.Info("[PurchaseSystem] Purchase failed: " + data.ProductId + ", " + data.Reason);
+        PurchaseFailed?.Invoke(position);
+    }
+
+    private void OnPurchaseValidated(StorePurchase purchase)
+    {
+        var position = PositionOf(purchase.ProductId);
+        ValidatedPurchase = position;
+        if (_openPurchase?.PurchaseId == purchase.ProductId)
+        {
+            _openPurchase = null;
+        }
+
+        Log.Info("[PurchaseSystem] Purchase validated: " + purchase.ProductId + ", transaction " + purchase.TransactionId);
+        PurchaseValidated?.Invoke(position);
+    }
+
+    private void OnPurchaseValidationError(StorePurchase purchase)
+    {
+        var position = PositionOf(purchase.ProductId);
+        if (_openPurchase?.PurchaseId == purchase.ProductId)
+        {
+            _openPurchase = null;
+        }
+
+        Log.Warning("[PurchaseSystem] Purchase not validated: " + purchase.ProductId + ", transaction " + purchase.TransactionId);
+        PurchaseValidationError?.Invoke(position);
+        PurchaseFailed?.Invoke(position);
+    }
+
+    private void OnPurchaseSuccessfull(StorePurchase purchase)
+    {
+        // Analytics get the showcase's price of the product; a product the showcase does not list is not tracked.
+        var items = ModelContainer.Instance?.Shop.ShowcaseItems;
+        for (var i = (items?.Count ?? 0) - 1; i >= 0; i--)
+        {
+            if (items![i].GetPurchaseId() == purchase.ProductId)
+            {
+                Log.Info(string.Format(CultureInfo.InvariantCulture, "[PurchaseSystem] Purchase complete: {0}, {1:0.00} USD", purchase.ProductId, items[i].price / 100f));
+                return;
+            }
+        }
+    }
+
+    // The position the store names: the one being bought, else the stored one, else the showcase's own.
+    private ShopPosition PositionOf(string productId)
+    {
+        if (_openPurchase?.PurchaseId == productId)
+        {
+            return _openPurchase;
+        }
+
+        if (CurrPurchase is { } current && current.PurchaseId == productId)
+        {
+            return current;
+        }
+
+        var items = ModelContainer.Instance?.Shop.ShowcaseItems;
+        for (var i = (items?.Count ?? 0) - 1; i >= 0; i--)
+        {
+            if (items![i].GetPurchaseId() == productId)
+            {
+                return new ShopPosition(items[i]);
+            }
+        }
+
+        return new ShopPosition { PurchaseId = productId ?? string.Empty };
+    }
 }

@@ -1,4 +1,6 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
+using SlotClient.Contracts;
 using SlotClient.LocalServer.Protocol;
 using SlotClient.LocalServer.Rules;
 using SlotClient.LocalServer.Sections;
@@ -7,30 +9,36 @@ using SlotClient.LocalServer.Store;
 namespace SlotClient.LocalServer.Endpoints;
 
 /// <summary>
-/// The shop: the showcase and the local store's purchases. Platform store receipts and rewarded videos cannot be
-/// verified here, so they credit nothing; the local store's purchases are validated against the showcase instead.
+/// The shop: the showcase and the validation of store receipts. A receipt counts only when its signature is the store's,
+/// its product is in this server's own showcase and its order was never credited before; the amount credited is the
+/// server's, never the client's. Rewarded videos cannot be verified here and credit nothing.
 /// </summary>
 internal static class ShopEndpoints
 {
-    public const string PurchaseRefusedMessage = "Purchases cannot be validated on this server";
     public const string AdsRefusedMessage = "Rewarded videos are not available";
     public const string UnknownProductMessage = "Unknown product";
     public const string EmptySafeMessage = "The safe is empty";
+    public const string BadSignatureMessage = "The receipt's signature is not valid";
+    public const string UsedReceiptMessage = "The receipt was used before";
 
     public static void Map(IEndpointRouteBuilder game, ServerContext server)
     {
         game.MapPlayerRequest("shop/showcase", server, _ => Answer.Ok(new JsonObject { ["shop"] = ShopSection.Build() }));
-        game.MapPlayerRequest("shop/callback/android", server, _ => Answer.Fail(PurchaseRefusedMessage));
-        game.MapPlayerRequest("shop/purchase/local", server, LocalPurchase);
+        game.MapPlayerRequest("shop/callback/android", server, StorePurchase);
         game.MapPlayerRequest("shop/ads/{type}", server, _ => Answer.Fail(AdsRefusedMessage));
     }
 
-    // The product is looked up in the server's own showcase, and the amount credited is the server's: the client
-    // names what it bought, never what it gets.
-    private static async Task<Answer> LocalPurchase(PlayerRequest request)
+    private static async Task<Answer> StorePurchase(PlayerRequest request)
     {
-        var item = ShopSection.Find(request.Field("purchaseId"));
-        if (item is null)
+        var data = request.Field("responseData");
+        if (!StoreReceiptSigning.IsValid(data, request.Field("signature"), request.Server.ReceiptKey))
+        {
+            return Answer.Fail(BadSignatureMessage);
+        }
+
+        var purchase = Read(data!);
+        var item = purchase is { orderId.Length: > 0 } ? ShopSection.Find(purchase.productId) : null;
+        if (purchase is null || item is null)
         {
             return Answer.Fail(UnknownProductMessage);
         }
@@ -38,34 +46,70 @@ internal static class ShopEndpoints
         return await request.Server.Store.WriteAsync(store =>
         {
             var id = request.Player.Id;
-            long credited;
-            if (item.item == SafeRules.ProductName)
+            var credited = item.item == SafeRules.ProductName ? SafeRows.Load(store, id) : item.totalCount;
+            if (item.item == SafeRules.ProductName && credited <= 0)
             {
-                credited = SafeRows.Load(store, id);
-                if (credited <= 0)
-                {
-                    return Answer.Fail(EmptySafeMessage);
-                }
-
-                SafeRows.Save(store, id, 0);
-            }
-            else if (item.item == DailyWheelRules.ProductName)
-            {
-                credited = 0;
-                DailyRows.AddPaidSpin(store, id);
-            }
-            else
-            {
-                credited = item.totalCount;
+                return Answer.Fail(EmptySafeMessage);
             }
 
-            store.AddCoins(id, credited);
+            // The claim and the credit share one transaction, so an order is credited once however often it is sent.
+            if (!PurchaseRows.Claim(store, purchase.orderId, id, item.GetPurchaseId(), credited, request.UnixTime))
+            {
+                return Answer.Fail(UsedReceiptMessage);
+            }
+
+            Credit(store, id, item, credited);
             var view = PlayerView.Load(store, id, request.UnixTime);
             return Answer.Ok(new JsonObject
             {
-                ["purchase"] = new JsonObject { ["item"] = item.item, ["purchaseId"] = item.GetPurchaseId(), ["coins"] = credited },
+                ["purchase"] = new JsonObject { ["item"] = item.item, ["purchaseId"] = item.GetPurchaseId(), ["orderId"] = purchase.orderId, ["coins"] = IsCoins(item) ? credited : 0L },
                 ["user"] = UserSection.Build(view),
             });
         });
+    }
+
+    private static StorePurchaseData? Read(string data)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<StorePurchaseData>(data, AnswerJson.ReadOptions);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static bool IsCoins(ShowcaseItem item) => item.item is "coins" or "offer_coins" or SafeRules.ProductName;
+
+    private static void Credit(StoreTransaction store, long id, ShowcaseItem item, long credited)
+    {
+        if (item.item == SafeRules.ProductName)
+        {
+            SafeRows.Save(store, id, 0);
+            store.AddCoins(id, credited);
+        }
+        else if (item.item == DailyWheelRules.ProductName)
+        {
+            // What the paid spin pays is drawn when the spin is asked for.
+            DailyRows.AddPaidSpin(store, id);
+        }
+        else if (IsCoins(item))
+        {
+            store.AddCoins(id, credited);
+        }
+
+        if (item.boosterList is { } boosters)
+        {
+            foreach (var booster in boosters)
+            {
+                if (booster.count > 0 && BoosterRules.UnlockLevel(booster.multiplier) > 0)
+                {
+                    BoosterRows.Add(store, id, booster.multiplier, booster.count);
+                }
+            }
+        }
+
+        PurchaseRows.AddStatusPoints(store, id, item.statusPointsTotal);
     }
 }

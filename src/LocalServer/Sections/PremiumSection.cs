@@ -7,13 +7,13 @@ namespace SlotClient.LocalServer.Sections;
 internal static class PremiumSection
 {
     // Each status from the second opens one of the VIP machines in the VIP lobby; the client locks the others.
-    private static readonly (string Name, int Points, int ExtraCoins, string Slot)[] Statuses =
+    private static readonly (string Name, int Points, int ExtraCoins, int PointsK, string Slot)[] Statuses =
     [
-        (UserSection.StartStatusName, 0, 0, string.Empty),
-        ("Silver", UserSection.NextStatusPoints, 5, "jewelry"),
-        ("Gold", 500, 10, "richwheels"),
-        ("Platinum", 2_000, 20, "persia"),
-        ("Diamond", 10_000, 30, "casino"),
+        (UserSection.StartStatusName, 0, 0, 1, string.Empty),
+        ("Silver", UserSection.NextStatusPoints, 5, 1, "jewelry"),
+        ("Gold", 500, 10, 2, "richwheels"),
+        ("Platinum", 2_000, 20, 2, "persia"),
+        ("Diamond", 10_000, 30, 3, "casino"),
     ];
 
     /// <summary>The status names in ladder order.</summary>
@@ -22,11 +22,33 @@ internal static class PremiumSection
     public static JsonObject Build()
     {
         var premium = new PremiumMapper();
-        foreach (var (name, points, extra, slot) in Statuses)
+        foreach (var (name, points, extra, rate, slot) in Statuses)
         {
-            premium.statusList.Add(new PremiumInfo { name = name, points = points, extraCoins = extra, slot = slot });
+            premium.statusList.Add(new PremiumInfo { name = name, points = points, extraCoins = extra, pointsK = rate, slot = slot });
         }
 
         return AnswerJson.ToNode(premium).AsObject();
+    }
+
+    /// <summary>The status a player holds with these points: the highest whose threshold he reached, and the next threshold (0 at the top).</summary>
+    public static UserMapper.PremiumStatus StatusOf(long points)
+    {
+        var index = 0;
+        for (var i = 1; i < Statuses.Length; i++)
+        {
+            if (points >= Statuses[i].Points)
+            {
+                index = i;
+            }
+        }
+
+        var (name, threshold, extra, rate, slot) = Statuses[index];
+        return new UserMapper.PremiumStatus
+        {
+            points = (int)Math.Min(points, int.MaxValue),
+            current = new PremiumInfo { name = name, points = threshold, extraCoins = extra, pointsK = rate, slot = slot },
+            nextPoints = index + 1 < Statuses.Length ? Statuses[index + 1].Points : 0,
+            slotList = [],
+        };
     }
 }

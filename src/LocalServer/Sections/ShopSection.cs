@@ -3,7 +3,10 @@ using SlotClient.Contracts;
 
 namespace SlotClient.LocalServer.Sections;
 
-/// <summary>Builds "shop": six coin packs, the bigger ones with a growing extra, and the coin safe's opening.</summary>
+/// <summary>
+/// Builds "shop": six coin packs, the bigger ones with a growing extra; three booster packs of each multiplier; three
+/// packs of mixed boosters; the coin safe's opening and a paid spin of the daily wheels.
+/// </summary>
 internal static class ShopSection
 {
     private static readonly (int Price, long Coins, int ExtraPercent)[] Packs =
@@ -14,6 +17,15 @@ internal static class ShopSection
         (1_999, 2_600_000, 30),
         (4_999, 7_000_000, 40),
         (9_999, 15_000_000, 50),
+    ];
+
+    private static readonly (int Price, int Count)[] BoosterPacks = [(199, 5), (499, 15), (999, 35)];
+
+    private static readonly (int Price, (int Multiplier, int Count)[] Boosters)[] MixedPacks =
+    [
+        (299, [(2, 5), (3, 5)]),
+        (799, [(2, 10), (3, 10), (5, 5)]),
+        (1_499, [(3, 15), (5, 10), (10, 5)]),
     ];
 
     public static JsonArray Build() => AnswerJson.ToNode(Items()).AsArray();
@@ -62,16 +74,32 @@ internal static class ShopSection
                 best = i == Packs.Length - 1,
                 tickets = i,
                 boosterList = [],
-                statusPoints = price / 100,
-                statusPointsTotal = price / 100,
+                statusPoints = price / 10,
+                statusPointsTotal = price / 10,
             });
         }
 
+        foreach (var multiplier in Rules.BoosterRules.Multipliers)
+        {
+            for (var i = 0; i < BoosterPacks.Length; i++)
+            {
+                var (price, count) = BoosterPacks[i];
+                var id = "booster_x" + multiplier.ToString(System.Globalization.CultureInfo.InvariantCulture) + "_" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+                items.Add(Boosters(items.Count + 1, "booster_x" + multiplier.ToString(System.Globalization.CultureInfo.InvariantCulture), id, price, [(multiplier, count)]));
+            }
+        }
+
+        for (var i = 0; i < MixedPacks.Length; i++)
+        {
+            var (price, boosters) = MixedPacks[i];
+            items.Add(Boosters(items.Count + 1, "booster_pack_chain", "booster_pack_" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), price, boosters));
+        }
+
         // The safe's coins are the player's own; the item only sells the opening, so it carries no count.
-        items.Add(Product(Packs.Length + 1, Rules.SafeRules.ProductName, Rules.SafeRules.Price));
+        items.Add(Product(items.Count + 1, Rules.SafeRules.ProductName, Rules.SafeRules.Price));
 
         // A paid spin of the daily wheels; what it pays is drawn when the spin is asked for.
-        items.Add(Product(Packs.Length + 2, Rules.DailyWheelRules.ProductName, Rules.DailyWheelRules.Price));
+        items.Add(Product(items.Count + 1, Rules.DailyWheelRules.ProductName, Rules.DailyWheelRules.Price));
         return items;
     }
 
@@ -86,4 +114,30 @@ internal static class ShopSection
         androidId = name,
         boosterList = [],
     };
+
+    private static ShowcaseItem Boosters(int position, string kind, string id, int price, (int Multiplier, int Count)[] boosters)
+    {
+        var list = new List<Booster>(boosters.Length);
+        var total = 0L;
+        foreach (var (multiplier, count) in boosters)
+        {
+            list.Add(new Booster { multiplier = multiplier, count = count });
+            total += count;
+        }
+
+        return new ShowcaseItem
+        {
+            position = position,
+            item = kind,
+            count = total,
+            totalCount = total,
+            price = price,
+            facebookId = id,
+            iosId = id,
+            androidId = id,
+            boosterList = list,
+            statusPoints = price / 100,
+            statusPointsTotal = price / 100,
+        };
+    }
 }

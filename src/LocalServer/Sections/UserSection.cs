@@ -37,6 +37,7 @@ internal static class UserSection
             user.paidDailyAvailable = daily.Paid > 0;
         }
 
+        user.premiumStatus = PremiumSection.StatusOf(view.StatusPoints);
         user.boosterList = [];
         foreach (var (multiplier, count) in view.Boosters)
         {
@@ -73,7 +74,7 @@ internal static class UserSection
         premiumStatus = new UserMapper.PremiumStatus
         {
             points = 0,
-            current = new PremiumInfo { name = StartStatusName },
+            current = new PremiumInfo { name = StartStatusName, pointsK = 1 },
             nextPoints = NextStatusPoints,
             slotList = [],
         },

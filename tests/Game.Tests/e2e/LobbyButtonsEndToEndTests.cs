@@ -6,10 +6,13 @@ using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Shop;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Lobby.Jackpots;
+using SlotClient.Game.Shop;
+using SlotClient.Game.Shop.Showcase;
 using SlotClient.Game.Social;
 using SlotClient.Game.State;
 using SlotClient.Game.Tests.Frame;
@@ -161,20 +164,21 @@ public sealed class LobbyButtonsEndToEndTests : FrameTestBase
     {
         EnterLobby();
         var models = ModelContainer.Instance!;
-        var packs = models.Shop.ShowcaseItems!.Where(static item => item.item == ShopPopup.CoinsItem).Take(ShopPopup.MaxCells).ToList();
+        var packs = models.Shop.ShowcaseItems!.Where(static item => item.item == PurchaseTypeLibrary.Coins).Take(ShopPopupShowcase.ShopCoinsLimit).ToList();
         Assert.NotEmpty(packs);
         Assert.True(Host.Click("CenterContent/ShopButton/Button"));
-        Assert.True(Host.RunUntil(() => ShopPopup.Instance is { IsActive: true } && Host.Find("Cells/Cell0") is { ActiveInHierarchy: true }, 10));
+        Assert.True(Host.RunUntil(() => ShopPopup.Instance is { IsActive: true } && Host.Find("Anchor0/Cell0") is { ActiveInHierarchy: true }, 10));
         Host.Step(30);
-        Assert.Equal(packs.Count, ShopPopup.Instance!.Positions.Count);
-        Assert.Equal(ConvertUtil.ConvertN0(packs[0].totalCount), Host.ReadLabel("Cell0/Coins"));
+        Assert.Equal(packs.Count, ShopPopup.Instance!.Showcase!.CoinEntry.Count(static cell => cell.GameObject.ActiveSelf));
+        Assert.Equal(ConvertUtil.ConvertN0(packs[0].totalCount), Host.ReadLabel("Cell0/CoinsTotal"));
 
         var before = models.User.Balance.Value;
-        Assert.True(Host.Click("Cells/Cell0"));
+        Assert.True(Host.Click("Anchor0/Cell0"));
         Assert.True(Host.RunUntil(() => models.User.Balance.Value > before, 20), "the server credited the pack");
         Assert.Equal(before + packs[0].totalCount, models.User.Balance.Value);
         Assert.True(Host.RunUntil(() => models.User.CachedBalance.Value == models.User.Balance.Value, 10), "the top bar shows the new balance");
-        Assert.Contains(ConvertUtil.ConvertN0(packs[0].totalCount), Host.ReadLabel("ShopPopup/Window/Content/Status"), StringComparison.Ordinal);
+        Assert.True(Host.RunUntil(() => Host.FindComponent<PurchaseSuccesfullPopup>() is { IsActive: true }, 10), "the success popup lists the pack");
+        Assert.Equal(ConvertUtil.ConvertN0(packs[0].totalCount), Host.ReadLabel("CoinsItem/Label"));
     }
 
     protected override void Cleanup()

@@ -13,7 +13,7 @@ public sealed class GameRequestsTests : IAsyncLifetime
     public static TheoryData<string> PlayerPaths => new()
     {
         "user/status", "user/offerList", "user/metadata", "user/premium",
-        "shop/showcase", "shop/callback/android", "shop/purchase/local", "shop/ads/video",
+        "shop/showcase", "shop/callback/android", "shop/ads/video",
         "slot/list", "slot/pharaoh/state", "slot/pharaoh/spin/100/0", "slot/pharaoh/bonusgame", "slot/pharaoh/input/1",
         "slot/oz-choose/state", "slot/ninja-choose/state", "slot/jackpot",
         "bonus/info", "bonus/daily/0", "bonus/hourly", "bonus/regular", "bonus/minigame",

@@ -1,3 +1,6 @@
+using System.Text.Json.Nodes;
+using SlotClient.Contracts;
+
 namespace SlotClient.LocalServer.Tests.Endpoints;
 
 public sealed class ShopPurchaseTests : IAsyncLifetime
@@ -37,12 +40,12 @@ public sealed class ShopPurchaseTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task BuyingTheSafe_CreditsItsCoinsAndEmptiesIt_ASecondBuyIsRefused()
+    public async Task BuyingTheSafe_CreditsItsCoinsAndEmptiesIt_ASecondOrderIsRefused()
     {
         var token = await _harness.LoginAsync("guest", "safe-buy");
 
-        var data = await _harness.GameDataAsync(token, "shop/purchase/local", ("purchaseId", "safe"));
-        var again = await _harness.GameAsync(token, "shop/purchase/local", ("purchaseId", "safe"));
+        var data = await _harness.GameDataAsync(token, "shop/callback/android", Receipt("order-safe-1", "safe"));
+        var again = await Validate(token, "order-safe-2", "safe");
 
         Assert.Equal(StartBalance + StartSafe, (long)data["user"]!["balance"]!);
         Assert.Equal(0L, (long)data["user"]!["safe"]!["value"]!);
@@ -54,15 +57,65 @@ public sealed class ShopPurchaseTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task BuyingACoinPack_CreditsTheServersCount_AndLeavesTheSafeAlone()
+    public async Task ACoinPack_CreditsTheServersCountAndItsStatusPoints_AndLeavesTheSafeAlone()
     {
         var token = await _harness.LoginAsync("guest", "coins-buy");
-        var pack = (await _harness.GameDataAsync(token, "shop/showcase"))["shop"]!.AsArray()[0]!;
+        var pack = (await _harness.GameDataAsync(token, "shop/showcase"))["shop"]!.AsArray()[3]!;
 
-        var data = await _harness.GameDataAsync(token, "shop/purchase/local", ("purchaseId", (string)pack["androidId"]!), ("coins", "999999999"));
+        var data = await _harness.GameDataAsync(token, "shop/callback/android", [.. Receipt("order-coins", (string)pack["androidId"]!), ("coins", "999999999")]);
 
         Assert.Equal(StartBalance + (long)pack["totalCount"]!, (long)data["user"]!["balance"]!);
         Assert.Equal(StartSafe, (long)data["user"]!["safe"]!["value"]!);
+        Assert.Equal((int)pack["statusPointsTotal"]!, (int)data["user"]!["premiumStatus"]!["points"]!);
+        Assert.Equal("Silver", (string)data["user"]!["premiumStatus"]!["current"]!["name"]!);
+    }
+
+    [Fact]
+    public async Task ABoosterPack_CreditsItsBoostersAndNoCoins()
+    {
+        var token = await _harness.LoginAsync("guest", "boosters-buy");
+
+        var data = await _harness.GameDataAsync(token, "shop/callback/android", Receipt("order-boosters", "booster_pack_2"));
+
+        Assert.Equal(StartBalance, (long)data["user"]!["balance"]!);
+        var boosters = data["user"]!["boosterList"]!.AsArray();
+        Assert.Contains(boosters, b => (int)b!["multiplier"]! == 5 && (int)b["count"]! == 5);
+        Assert.Contains(boosters, b => (int)b!["multiplier"]! == 2 && (int)b["count"]! == 10);
+    }
+
+    [Fact]
+    public async Task AReplayedReceipt_IsRefusedAndCreditsOnce()
+    {
+        var token = await _harness.LoginAsync("guest", "replay");
+        var other = await _harness.LoginAsync("guest", "replay-other");
+
+        await _harness.GameDataAsync(token, "shop/callback/android", Receipt("order-replay", "coins_pack_1"));
+        var again = await Validate(token, "order-replay", "coins_pack_1");
+        var elsewhere = await Validate(other, "order-replay", "coins_pack_1");
+
+        Assert.False((bool)again["success"]!);
+        Assert.Equal("The receipt was used before", (string)again["message"]!);
+        Assert.False((bool)elsewhere["success"]!);
+        Assert.Equal(StartBalance + 200_000L, await _harness.BalanceAsync(token));
+        Assert.Equal(StartBalance, await _harness.BalanceAsync(other));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("AAAA")]
+    [InlineData("not base64 at all")]
+    [InlineData("other-key")]
+    public async Task AReceiptWithoutTheStoresSignature_IsRefusedAndCreditsNothing(string signature)
+    {
+        var token = await _harness.LoginAsync("guest", "bad-signature");
+        var (data, _) = Signed("order-bad", "coins_pack_6");
+        var forged = signature == "other-key" ? StoreReceiptSigning.Sign(data, "other-key") : signature;
+
+        var answer = await _harness.GameAsync(token, "shop/callback/android", ("responseData", data), ("signature", forged));
+
+        Assert.False((bool)answer["success"]!);
+        Assert.Equal("The receipt's signature is not valid", (string)answer["message"]!);
+        Assert.Equal(StartBalance, await _harness.BalanceAsync(token));
     }
 
     [Theory]
@@ -73,11 +126,26 @@ public sealed class ShopPurchaseTests : IAsyncLifetime
     {
         var token = await _harness.LoginAsync("guest", "unknown-buy");
 
-        var answer = await _harness.GameAsync(token, "shop/purchase/local", ("purchaseId", purchaseId));
+        var answer = await Validate(token, "order-unknown", purchaseId);
         var user = (await _harness.AuthAsync(token))["data"]!["user"]!;
 
         Assert.False((bool)answer["success"]!);
         Assert.Equal("Unknown product", (string)answer["message"]!);
         Assert.Equal(StartBalance, (long)user["balance"]!);
     }
+
+    private static (string Data, string Signature) Signed(string orderId, string productId)
+    {
+        var data = new JsonObject { ["orderId"] = orderId, ["productId"] = productId, ["purchaseTime"] = 1L, ["purchaseToken"] = "t" }.ToJsonString();
+        return (data, StoreReceiptSigning.Sign(data, StoreReceiptSigning.DefaultKey));
+    }
+
+    private static (string Name, string Value)[] Receipt(string orderId, string productId)
+    {
+        var (data, signature) = Signed(orderId, productId);
+        return [("responseData", data), ("signature", signature)];
+    }
+
+    private Task<JsonObject> Validate(string token, string orderId, string productId) =>
+        _harness.GameAsync(token, "shop/callback/android", Receipt(orderId, productId));
 }

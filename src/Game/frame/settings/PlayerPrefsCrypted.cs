@@ -18,6 +18,7 @@ public static class PlayerPrefsCrypted
     public const string DateTimeFormat = "MM/dd/yyyy HH:mm:ss";
 
     private static readonly Dictionary<string, string> EncipheredKeys = new(StringComparer.Ordinal);
+    private static readonly HashSet<string> KeptKeys = new(StringComparer.Ordinal);
     private static IPreferenceStore _store = new EnginePreferenceStore();
     private static string? _encipheredKeysText;
 
@@ -119,12 +120,33 @@ public static class PlayerPrefsCrypted
     /// <summary>Asks the platform to write its store to disk now.</summary>
     public static void Save() => _store.Save();
 
-    /// <summary>Clears the whole platform store but keeps the saved bundle versions and the mini-games-popup mark.</summary>
+    /// <summary>Marks an entry that belongs to the device rather than to a log-in: <see cref="DeleteAll"/> keeps it.</summary>
+    public static void KeepThroughDeleteAll(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        KeptKeys.Add(key);
+    }
+
+    /// <summary>Clears the whole platform store but keeps the saved bundle versions, the mini-games-popup mark and the kept entries.</summary>
     public static void DeleteAll()
     {
         var savedBundles = SavedBundleListProvider?.Invoke() ?? [];
         var miniGamesPopupShown = MiniGamesPopup.HasShownPopup();
+        var kept = new List<KeyValuePair<string, string>>(KeptKeys.Count);
+        foreach (var key in KeptKeys)
+        {
+            if (HasKey(key))
+            {
+                kept.Add(new KeyValuePair<string, string>(key, GetValue(key)));
+            }
+        }
+
         _store.DeleteAll();
+        for (var i = 0; i < kept.Count; i++)
+        {
+            SaveValue(kept[i].Key, kept[i].Value);
+        }
+
         for (var i = 0; i < savedBundles.Count; i++)
         {
             SetInt(savedBundles[i].Key, savedBundles[i].Value);

@@ -26,11 +26,12 @@ public static class LobbyPopupTemplates
     public static void Register(ResourceRegistry registry)
     {
         ShopPopupTemplate.Register(registry);
+        Shop.PurchasePopupTemplates.Register(registry);
         AppearingTemplate.RegisterPopup<FriendsLeaderBoardPopup>(registry, static (popup, content) => popup.ListArea = ListPopup(popup, content));
         AppearingTemplate.RegisterPopup<GiftsPopup>(registry, static (popup, content) => MessagePopup(popup, content, nameof(GiftsPopup), popup.OnOkClick));
         AppearingTemplate.RegisterPopup<OfferFBConnect>(registry, static (popup, content) => MessagePopup(popup, content, nameof(OfferFBConnect), popup.OnOkClick));
         AppearingTemplate.RegisterPopup<AboutPopup>(registry, FillAbout);
-        AppearingTemplate.RegisterPopup<PremiumStatusPopup>(registry, FillPremiumStatus);
+        Premium.PremiumPopupTemplates.Register(registry);
         OptionsPopupTemplate.Register(registry);
         AppearingTemplate.RegisterPopup<WelcomePopup>(registry, FillWelcome);
         AppearingTemplate.RegisterPopup<WelcomeBackPopup>(registry, FillWelcomeBack);
@@ -59,13 +60,6 @@ public static class LobbyPopupTemplates
     {
         MessagePopup(popup, content, nameof(AboutPopup), popup.OnOkClick);
         popup.VersionLabel = UiBuilder.PlacedLabel("Version", content, new Vector2(0.5f, 0.5f), new Vector2(0f, -10f), new Vector2(600f, 40f), string.Empty, 26f, WinColor);
-    }
-
-    private static void FillPremiumStatus(PremiumStatusPopup popup, RectTransform content)
-    {
-        MessagePopup(popup, content, nameof(PremiumStatusPopup), popup.OnOkClick);
-        popup.StatusLabel = UiBuilder.PlacedLabel("Status", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(600f, 50f), string.Empty, 34f, WinColor);
-        popup.NextLabel = UiBuilder.PlacedLabel("Next", content, new Vector2(0.5f, 0.5f), new Vector2(0f, -38f), new Vector2(600f, 40f), string.Empty, 26f, UiBuilder.LabelColor);
     }
 
     private static void FillWelcome(WelcomePopup popup, RectTransform content)

@@ -1,81 +1,101 @@
 using System.Globalization;
-using System.Numerics;
-using SlotClient.Contracts;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Logging;
-using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Resources;
 using SlotClient.Engine.Runtime;
+using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Shop;
+using SlotClient.Game.Shop.Cells;
+using SlotClient.Game.Shop.Showcase;
+using SlotClient.Game.State;
 
 namespace SlotClient.Game.Gui.Popups;
 
 /// <summary>
-/// The cached shop: the showcase's coin packs, each with its coins, its extra and its price; a tap buys the pack
-/// through the purchase system and the server credits it. Made once, then only switched on and off.
+/// The cached shop: a coins tab and two booster tabs whose cells sell the showcase's positions. Made once, then only
+/// switched on and off, so each opening runs its steps again on the same object. While it is open it holds the global
+/// queue; a purchase started in it runs through the purchase system, and the shop closes when the purchase ends.
 /// </summary>
 public sealed class ShopPopup : Popup<ShopPopup>
 {
-    /// <summary>Packs a row shows at most.</summary>
-    public const int MaxCells = 6;
+    /// <summary>The coins tab.</summary>
+    public const int CoinsTab = 0;
 
-    /// <summary>The goods kind of a coin pack.</summary>
-    public const string CoinsItem = "coins";
+    /// <summary>The first booster tab.</summary>
+    public const int BoostersTab = 1;
 
-    public static readonly Vector2 CellSize = new(200f, 128f);
+    /// <summary>The second booster tab.</summary>
+    public const int BoostersAdditionalTab = 2;
 
-    private static readonly Color CellColor = new(0.16f, 0.52f, 0.26f);
-    private static readonly Color BestColor = new(0.85f, 0.45f, 0.1f);
-
-    private readonly Action<ShopPosition> _validated;
-    private readonly Action<ShopPosition> _failed;
-    private readonly List<ShopPosition> _positions = [];
-    private IPurchaseService? _purchases;
+    private readonly Action _initFailed;
+    private readonly Action _premiumTabClick;
+    private PurchaseSystem? _purchases;
+    private WaitingForInterruptGameEvent? _waitingEvent;
+    private int _activeTab;
+    private int _shownTab = -1;
     private bool _hiding;
     private bool _started;
 
     public ShopPopup()
     {
-        _validated = OnPurchaseValidated;
-        _failed = OnPurchaseFailed;
+        _initFailed = OnInitializedFailed;
+        _premiumTabClick = PremiumTabClick;
     }
 
-    /// <summary>Raised each time the shop opens.</summary>
+    /// <summary>The shop is being enabled; raised before the cells are filled, so event skins act first.</summary>
     public static event Action<ShopPopup>? Opened;
 
-    /// <summary>Raised with the shop when it starts to hide; its event skins go then.</summary>
+    /// <summary>The shop was switched off.</summary>
     public static event Action<ShopPopup>? Closed;
 
-    /// <summary>True while the cached shop is open; the dim layer stays on meanwhile.</summary>
+    public static event Action<ShopPopup>? CoinsTabOpened;
+
+    public static event Action<ShopPopup>? BoostersTabOpened;
+
+    /// <summary>The shop has completed hiding.</summary>
+    public static event Action? ShopHidden;
+
+    /// <summary>True from <see cref="OpenShop"/> until the shop completes hiding; the dim layer stays on meanwhile.</summary>
     public static bool ShopIsActive { get; set; }
 
-    /// <summary>Where the coin packs stand (set in the template).</summary>
-    public RectTransform? CellsArea { get; set; }
+    /// <summary>The shop's default header, on when no running event supplies its own.</summary>
+    public GameObject? EventCommon { get; set; }
 
-    /// <summary>The line under the packs: what the last purchase did (set in the template).</summary>
-    public Text? StatusLabel { get; set; }
+    /// <summary>A running event's header, set by its shop skin; destroyed when the shop is switched off.</summary>
+    public GameObject? EventCustom { get; set; }
 
-    /// <summary>The page asked for at the last opening (0 the coins page, else a booster multiplier).</summary>
-    public int Tab { get; private set; }
+    /// <summary>The contents of the coins tab and of the two booster tabs.</summary>
+    public GameObject?[] TabPages { get; } = new GameObject?[3];
 
-    /// <summary>The packs on show, in showcase order.</summary>
-    public IReadOnlyList<ShopPosition> Positions => _positions;
+    public Button? CoinsButton { get; set; }
 
-    /// <summary>Shows the shop on a page, building it the first time.</summary>
+    public Button? BoostersButton { get; set; }
+
+    public Button? BoostersAdditionalButton { get; set; }
+
+    /// <summary>The booster tabs with the multipliers they show.</summary>
+    public List<BoosterPageContainer> BoosterPageList { get; } = [];
+
+    public Text? UserLevelLabel { get; set; }
+
+    public ShopPopupShowcase? Showcase { get; set; }
+
+    /// <summary>The tab in view, for the event skins (0 coins, 1 and 2 the booster tabs).</summary>
+    public int GetActiveTab() => _activeTab;
+
+    public ShopPopupShowcase? GetShopPopupShowcase() => Showcase;
+
+    /// <summary>Shows the cached shop on a tab (0 coins, 2 to 20 the booster tab of that multiplier), building it the first time.</summary>
     public static void OpenShop(int tab)
     {
-        Log.Info("[ShopPopup] Shop opened, page " + tab.ToString(CultureInfo.InvariantCulture));
+        Log.Info("[ShopPopup] Shop opened, tab " + tab.ToString(CultureInfo.InvariantCulture));
         EnsureCached();
         ShopIsActive = true;
-        if (Instance is { } shop)
-        {
-            shop.Tab = tab;
-        }
-
         PopupsManager.ShowCachedPopup<ShopPopup>(tab, false);
     }
 
@@ -101,16 +121,65 @@ public sealed class ShopPopup : Popup<ShopPopup>
         canvas.CachedPopups.Add(popup);
     }
 
-    /// <summary>Buys the pack at that place of the row.</summary>
-    public void BuyPosition(int index)
+    /// <summary>Brings a tab into view, as its button does.</summary>
+    public void ShowTab(int tab)
     {
-        if (index < 0 || index >= _positions.Count)
+        if (tab is < CoinsTab or > BoostersAdditionalTab)
         {
             return;
         }
 
-        SetStatus(PopupTexts.Get(nameof(ShopPopup), "Buying", "Buying…"));
-        PurchaseSystem.Buy(_positions[index]);
+        for (var i = 0; i < TabPages.Length; i++)
+        {
+            TabPages[i]?.SetActive(i == tab);
+        }
+
+        var first = _shownTab < 0;
+        _shownTab = tab;
+        _activeTab = tab;
+        if (tab == CoinsTab)
+        {
+            CoinsTabOpened?.Invoke(this);
+            if (Showcase is { } showcase)
+            {
+                if (!first && showcase.IsCoinLabelsActivated)
+                {
+                    showcase.ActivatePostTriggerAnimation();
+                }
+                else
+                {
+                    showcase.ActivateLabelsAnimations();
+                }
+            }
+        }
+        else
+        {
+            BoostersTabOpened?.Invoke(this);
+        }
+    }
+
+    /// <summary>The tab an opening asks for: 0 the coins, a booster multiplier its booster tab, anything else none.</summary>
+    public int TabFor(int input)
+    {
+        if (input == CoinsTab)
+        {
+            return CoinsTab;
+        }
+
+        if (input is < 2 or > 20)
+        {
+            return -1;
+        }
+
+        for (var i = 0; i < BoosterPageList.Count; i++)
+        {
+            if (BoosterPageList[i].ContainsBoosterIndex(input))
+            {
+                return BoosterPageList[i].GetPageIndex() != 1 ? BoostersAdditionalTab : BoostersTab;
+            }
+        }
+
+        return BoostersTab;
     }
 
     public override void HideObject()
@@ -121,18 +190,38 @@ public sealed class ShopPopup : Popup<ShopPopup>
         }
 
         _hiding = true;
+        OnHide();
         PlayHideSound();
+
+        // No hide animation is waited for: the cached shop goes at once.
+        CompleteHide();
+    }
+
+    /// <summary>The premium-status cell: the shop closes and the status table follows.</summary>
+    public void PremiumTabClick()
+    {
+        HideObject();
+        PopupsManager.ShowPopup<PremiumStatusPopup>(null, addToQueue: true, addAfterCurrent: true);
+    }
+
+    protected override void CompleteHide()
+    {
         ShopIsActive = false;
         PopupsManager.HideCachedPopup<ShopPopup>();
-        Closed?.Invoke(this);
         PopupsCanvas.RaiseHidePopup();
+        ShopHidden?.Invoke();
     }
 
     protected override void Start()
     {
         base.Start();
         _started = true;
-        Shown();
+        CoinsButton?.OnClick.AddListener(() => ShowTab(CoinsTab));
+        BoostersButton?.OnClick.AddListener(() => ShowTab(BoostersTab));
+        BoostersAdditionalButton?.OnClick.AddListener(() => ShowTab(BoostersAdditionalTab));
+        ShopStatusPosition.OnStatusClicked -= _premiumTabClick;
+        ShopStatusPosition.OnStatusClicked += _premiumTabClick;
+        Opening();
     }
 
     // Made switched on and at once off again: only a showing after the first start counts here.
@@ -142,7 +231,7 @@ public sealed class ShopPopup : Popup<ShopPopup>
         if (_started)
         {
             ShowObject();
-            Shown();
+            Opening();
         }
     }
 
@@ -150,136 +239,123 @@ public sealed class ShopPopup : Popup<ShopPopup>
     {
         base.OnDisable();
         Unsubscribe();
+        if (EventCustom is not null)
+        {
+            Destroy(EventCustom);
+            EventCustom = null;
+        }
+
+        Closed?.Invoke(this);
+        _waitingEvent?.FinishEvent();
+        _waitingEvent = null;
     }
 
     protected override void OnDestroy()
     {
         Unsubscribe();
+        ShopStatusPosition.OnStatusClicked -= _premiumTabClick;
+        CoinsButton?.OnClick.RemoveAllListeners();
+        BoostersButton?.OnClick.RemoveAllListeners();
+        BoostersAdditionalButton?.OnClick.RemoveAllListeners();
         ShopIsActive = false;
+        _waitingEvent?.FinishEvent();
         base.OnDestroy();
     }
 
-    private void Shown()
+    private void Opening()
     {
         _hiding = false;
+        _shownTab = -1;
         ShopIsActive = true;
-        if (InputData is int tab)
-        {
-            Tab = tab;
-        }
+        Opened?.Invoke(this);
+
+        // Later popups and notifications of the global queue wait while the shop is open.
+        _waitingEvent?.FinishEvent();
+        _waitingEvent = new WaitingForInterruptGameEvent();
+        GameEventsSystem.AddEvent(_waitingEvent, afterCurrent: true);
 
         Subscribe();
-        FillCells();
-        SetStatus(string.Empty);
-        Opened?.Invoke(this);
+        if (BottomPanelGui.Instance?.BoosterPanel is { } boosters && boosters.GetActive())
+        {
+            boosters.Close();
+        }
+
+        EventCommon?.SetActive(EventCustom is null);
+        Showcase?.FillShopPositions();
+        if (UserLevelLabel is not null)
+        {
+            UserLevelLabel.Value = PopupTexts.Format(nameof(ShopPopup), "Level", "Level {0}", ModelContainer.Instance?.User.Level.Value ?? 0);
+        }
+
+        if (InputData is int input)
+        {
+            var tab = TabFor(input);
+            if (tab >= 0)
+            {
+                ShowTab(tab);
+            }
+            else
+            {
+                _activeTab = BoostersTab;
+            }
+        }
+
+        if (_shownTab < 0)
+        {
+            ShowTab(CoinsTab);
+        }
     }
 
     private void Subscribe()
     {
         Unsubscribe();
         _purchases = PurchaseSystem.Instance;
-        if (_purchases is not null)
+        if (_purchases is null)
         {
-            _purchases.PurchaseValidated += _validated;
-            _purchases.PurchaseFailed += _failed;
+            Log.Error("[ShopPopup] Shop popup didn't find purchase system instance");
+            return;
         }
+
+        _purchases.PurchaseFailed += OnPurchaseFailed;
+        _purchases.InitializedFailed += _initFailed;
+        _purchases.PurchaseValidated += OnPurchaseValidated;
+        _purchases.PurchaseValidationError += OnPurchaseValidationError;
     }
 
     private void Unsubscribe()
     {
         if (_purchases is not null)
         {
-            _purchases.PurchaseValidated -= _validated;
-            _purchases.PurchaseFailed -= _failed;
+            _purchases.PurchaseFailed -= OnPurchaseFailed;
+            _purchases.InitializedFailed -= _initFailed;
+            _purchases.PurchaseValidated -= OnPurchaseValidated;
+            _purchases.PurchaseValidationError -= OnPurchaseValidationError;
             _purchases = null;
         }
     }
 
+    private void OnPurchaseFailed(ShopPosition position) => HideObject();
+
+    private void OnInitializedFailed()
+    {
+        Log.Error("[ShopPopup] initFailed, auth failure");
+        HideObject();
+    }
+
+    private void OnPurchaseValidationError(ShopPosition position)
+    {
+        Log.Error("[ShopPopup] PurchaseFailed");
+        HideObject();
+    }
+
     private void OnPurchaseValidated(ShopPosition position)
     {
-        ModelContainer.Instance?.User.SynchronizeBalance();
-        SetStatus(PopupTexts.Format(nameof(ShopPopup), "Bought", "Thank you! {0} coins are yours.", ConvertUtil.ConvertN0(position.TotalCount)));
-    }
-
-    private void OnPurchaseFailed(ShopPosition position) =>
-        SetStatus(PopupTexts.Get(nameof(ShopPopup), "Failed", "The purchase did not go through."));
-
-    private void SetStatus(string text)
-    {
-        if (StatusLabel is not null)
+        HideObject();
+        if (ModelContainer.Instance?.User is { } user && user.Balance.Value != user.CachedBalance.Value)
         {
-            StatusLabel.Value = text;
-        }
-    }
-
-    // The row is rebuilt at each opening from the showcase as it stands then.
-    private void FillCells()
-    {
-        _positions.Clear();
-        var items = ModelContainer.Instance?.Shop.ShowcaseItems;
-        for (var i = 0; items is not null && i < items.Count && _positions.Count < MaxCells; i++)
-        {
-            if (items[i].item == CoinsItem)
-            {
-                _positions.Add(new ShopPosition(items[i]));
-            }
+            BalanceService.Instance?.AddDelayedCoins(BalanceOpType.Synchronize, user.Balance.Value, 1f, 2f, Ease.Linear);
         }
 
-        if (CellsArea is not { } area)
-        {
-            return;
-        }
-
-        for (var i = area.ChildCount - 1; i >= 0; i--)
-        {
-            EngineObject.Destroy(area.GetChild(i).GameObject);
-        }
-
-        if (_positions.Count == 0)
-        {
-            UiBuilder.PlacedLabel("Empty", area, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(area.SizeDelta.X, 80f), PopupTexts.Get(nameof(ShopPopup), "Empty", "The shop is closed right now."), 30f, UiBuilder.LabelColor);
-            return;
-        }
-
-        var columns = Math.Min(_positions.Count, 3);
-        var rows = (_positions.Count + columns - 1) / columns;
-        for (var i = 0; i < _positions.Count; i++)
-        {
-            var column = i % columns;
-            var row = i / columns;
-            var x = (column - ((columns - 1) / 2f)) * (CellSize.X + 16f);
-            var y = (((rows - 1) / 2f) - row) * (CellSize.Y + 12f);
-            BuildCell(area, i, new Vector2(x, y), items is null ? null : FindItem(items, _positions[i]));
-        }
-    }
-
-    private static ShowcaseItem? FindItem(List<ShowcaseItem> items, ShopPosition position)
-    {
-        for (var i = 0; i < items.Count; i++)
-        {
-            if (items[i].GetPurchaseId() == position.PurchaseId && items[i].item == position.Item)
-            {
-                return items[i];
-            }
-        }
-
-        return null;
-    }
-
-    private void BuildCell(RectTransform area, int index, Vector2 position, ShowcaseItem? item)
-    {
-        var pack = _positions[index];
-        var color = item is { best: true } ? BestColor : CellColor;
-        var rect = UiBuilder.Placed("Cell" + index.ToString(CultureInfo.InvariantCulture), area, new Vector2(0.5f, 0.5f), position, CellSize);
-        UiBuilder.AddButtonFace(rect.GameObject, CellSize, color);
-        var button = rect.GameObject.AddComponent<Button>();
-        button.OnClick.AddListener(() => BuyPosition(index));
-        UiBuilder.PlacedLabel("Coins", rect, new Vector2(0.5f, 1f), new Vector2(0f, -30f), new Vector2(CellSize.X - 16f, 40f), ConvertUtil.ConvertN0(pack.TotalCount), 32f, UiBuilder.TitleColor);
-        var extra = pack.FreePercent > 0
-            ? PopupTexts.Format(nameof(ShopPopup), "Extra", "+{0}% more", pack.FreePercent)
-            : PopupTexts.Get(nameof(ShopPopup), "CoinsCaption", "coins");
-        UiBuilder.PlacedLabel("Extra", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, 2f), new Vector2(CellSize.X - 16f, 26f), extra, 20f, Color.White);
-        var price = string.Format(CultureInfo.CurrentCulture, ShopModel.GetPriceTemplate(false), pack.Price / 100f);
-        UiBuilder.PlacedLabel("Price", rect, new Vector2(0.5f, 0f), new Vector2(0f, 26f), new Vector2(CellSize.X - 16f, 34f), PopupTexts.Format(nameof(ShopPopup), "Price", "${0}", price), 28f, Color.White);
+        BoostPanelGui.Instance?.SetBoosterCounters();
     }
 }

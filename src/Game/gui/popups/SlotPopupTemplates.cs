@@ -25,7 +25,6 @@ public static class SlotPopupTemplates
         AppearingTemplate.RegisterPopup<FreeSpinsPopup>(registry, FillFreeSpins);
         AppearingTemplate.RegisterPopup<LevelUpPopup>(registry, FillLevelUp);
         AppearingTemplate.RegisterPopup<QuestCompletedPopup>(registry, FillQuest);
-        AppearingTemplate.RegisterPopup<PremiumStatusUpPopup>(registry, FillPremium);
         AppearingTemplate.RegisterPopup<RateUsPopup>(registry, FillRateUs);
     }
 
@@ -136,13 +135,6 @@ public static class SlotPopupTemplates
         popup.CollectButton.OnClick.AddListener(popup.Click);
         popup.ShareButton = SideButton(content, "ShareButton", nameof(FinishBgAndFsPopup), "Share", 130f, Share);
         popup.ShareButton.OnClick.AddListener(popup.Share);
-    }
-
-    private static void FillPremium(PremiumStatusUpPopup popup, Engine.Core.RectTransform content)
-    {
-        popup.DelayForClose = CloseSeconds;
-        Message(content, nameof(PremiumStatusUpPopup), -70f);
-        Button(content, "OkButton", "Common", "Ok").OnClick.AddListener(popup.OnOkClick);
     }
 
     private static void FillRateUs(RateUsPopup popup, Engine.Core.RectTransform content)

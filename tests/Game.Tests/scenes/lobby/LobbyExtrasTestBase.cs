@@ -38,8 +38,8 @@ public abstract class LobbyExtrasTestBase : TransportTestBase
         ServerTime = clock;
         Server = server;
         LobbyBottomPanelLinks.Reset();
+        // The store registers the showcase's products once: the lobby's set-up makes it, after the log-in brought them.
         PurchaseSystem.Install(null);
-        PurchaseSystem.Initialize();
         SafePopup.ValueMultiplier = 1;
         new GameObject("Balance").AddComponent<BalanceService>();
     }

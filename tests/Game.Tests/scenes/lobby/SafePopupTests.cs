@@ -130,7 +130,10 @@ public sealed class SafePopupTests : LobbyExtrasTestBase
         RunUntil(() => failed is not null);
 
         Assert.Equal("safe", failed!.PurchaseId);
-        Assert.Equal(1, OopsPopupCount);
+
+        // The server's refusal is the purchase's failure (its own popup), not a request error.
+        Assert.Equal(0, OopsPopupCount);
+        Assert.Contains(Logs.Lines, line => line.Contains("[PurchaseSystem] Purchase not validated: safe", StringComparison.Ordinal));
         Assert.Equal(SafeState.Close, safe.State);
         Assert.True(safe.BuyButton.Interactable);
         Assert.False(PurchaseSystem.Instance.IsPurchaseInProgress);

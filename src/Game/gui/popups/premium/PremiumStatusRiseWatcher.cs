@@ -1,0 +1,31 @@
+using SlotClient.Contracts;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Net.Models;
+
+namespace SlotClient.Game.Gui.Popups.Premium;
+
+/// <summary>Queues the status-rise popup whenever an answer brings the player a new premium status.</summary>
+public static class PremiumStatusRiseWatcher
+{
+    private static readonly Action<PremiumInfo> Show = static _ =>
+        PopupsManager.ShowPopup<PremiumStatusUpPopup>(null, addToQueue: true, addAfterCurrent: false);
+
+    private static UserModel? _watched;
+
+    /// <summary>Follows the current model container's player; once per container.</summary>
+    public static void Install()
+    {
+        if (ModelContainer.Instance?.User is not { } user || ReferenceEquals(user, _watched))
+        {
+            return;
+        }
+
+        if (_watched is not null)
+        {
+            _watched.OnPremiumStatusUpdated -= Show;
+        }
+
+        _watched = user;
+        user.OnPremiumStatusUpdated += Show;
+    }
+}

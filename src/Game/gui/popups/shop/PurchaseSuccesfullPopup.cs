@@ -1,0 +1,191 @@
+using System.Globalization;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Logging;
+using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Net.Models;
+using SlotClient.Game.Shop;
+
+namespace SlotClient.Game.Gui.Popups.Shop;
+
+/// <summary>
+/// Tells what a validated purchase brought, one line per kind of goods: the position the store's receipt named (the
+/// stored current purchase when the receipt came back after a restart).
+/// </summary>
+public sealed class PurchaseSuccesfullPopup : Popup<PurchaseSuccesfullPopup>
+{
+    public const string Category = "PurchaseSuccessfulPopup";
+    public const string BoostersLabel = "BoostersLabel";
+
+    /// <summary>Raised after the popup has hidden.</summary>
+    public static event Action? ActionAfterHide;
+
+    public Button? ButtonOk { get; set; }
+
+    public CheckItem? CoinsItem { get; set; }
+
+    public CheckItem? TicketsItem { get; set; }
+
+    public CheckItem? DailyBonusItem { get; set; }
+
+    public CheckItem? LottoItem { get; set; }
+
+    public CheckItem? PachinkoItem { get; set; }
+
+    public CheckItem? ScratchItem { get; set; }
+
+    public CheckItem? CoindoserItem { get; set; }
+
+    public CheckItem? SPItem { get; set; }
+
+    public BoostersItem? BoostItem { get; set; }
+
+    public GameObject? SafeItem { get; set; }
+
+    /// <summary>The position the popup lists, or null before it started.</summary>
+    public ShopPosition? Purchase { get; private set; }
+
+    public void ClosePopup()
+    {
+        HideObject();
+        PurchaseSystem.InvokeSuccessPopupClose();
+        SetTopPanelBalance();
+    }
+
+    public void HideItems()
+    {
+        CoinsItem?.SetVisible(false);
+        TicketsItem?.SetVisible(false);
+        DailyBonusItem?.SetVisible(false);
+        LottoItem?.SetVisible(false);
+        PachinkoItem?.SetVisible(false);
+        ScratchItem?.SetVisible(false);
+        CoindoserItem?.SetVisible(false);
+        SPItem?.SetVisible(false);
+        BoostItem?.SetVisible(false);
+        SafeItem?.SetActive(false);
+    }
+
+    public void AddCoinsItem(long amount)
+    {
+        CoinsItem?.SetValue(ConvertUtil.ConvertN0(amount));
+        CoinsItem?.SetVisible(amount > 0);
+    }
+
+    /// <summary>A line of the text table: "Multiple" + label unless the amount is 1, formatted with the amount.</summary>
+    public static void AddCommonItem(CheckItem? line, long amount, string label)
+    {
+        if (line is null)
+        {
+            return;
+        }
+
+        var key = amount != 1 ? "Multiple" + label : label;
+        line.SetValue(PopupTexts.Format(Category, key, "{0}", ConvertUtil.ConvertN0(amount)));
+        line.SetVisible(amount > 0);
+    }
+
+    public void AddBoosterItem(IReadOnlyDictionary<int, int>? boosters, bool isPack)
+    {
+        if (BoostItem is null)
+        {
+            return;
+        }
+
+        if (boosters is null)
+        {
+            BoostItem.ResetBoosters();
+            return;
+        }
+
+        BoostItem.UpdateIcons(boosters, isPack);
+        BoostItem.SetValue(PopupTexts.Format(Category, BoostersLabel, "{0} boosters", BoostItem.BoostersTotal));
+        BoostItem.SetVisible(BoostItem.BoostersTotal > 0);
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        HideItems();
+        ButtonOk?.OnClick.AddListener(ClosePopup);
+        var system = PurchaseSystem.Instance;
+        Purchase = system?.ValidatedPurchase ?? system?.CurrPurchase;
+        if (Purchase is not { } position)
+        {
+            Log.Error("[PurchaseSuccesfullPopup] Purchase can't be NULL");
+            CompleteHide();
+            return;
+        }
+
+        SetTopPanelBalance();
+        Fill(position);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        HideItems();
+    }
+
+    protected override void AfterHide()
+    {
+        base.AfterHide();
+        ActionAfterHide?.Invoke();
+    }
+
+    private static void SetTopPanelBalance()
+    {
+        if (TopPanelGui.Instance is { } top && ModelContainer.Instance?.User is { } user)
+        {
+            top.SetBalance(user.Balance.Value);
+        }
+    }
+
+    private void Fill(ShopPosition position)
+    {
+        switch (position.Item)
+        {
+            case PurchaseTypeLibrary.Coins or PurchaseTypeLibrary.OfferCoins:
+                AddCoinsItem(position.TotalCount);
+                AddBoosterItem(position.Boosters, false);
+                AddCommonItem(TicketsItem, position.TicketsBonus, "TicketLabel");
+                break;
+            case PurchaseTypeLibrary.BoosterPack:
+                AddBoosterItem(position.Boosters, true);
+                break;
+            case PurchaseTypeLibrary.Ticket:
+                AddCommonItem(TicketsItem, position.Count + position.TicketsBonus, "TicketLabel");
+                break;
+            case PurchaseTypeLibrary.Safe:
+                SafeItem?.SetActive(true);
+                break;
+            case PurchaseTypeLibrary.DailyBonus:
+                AddCommonItem(DailyBonusItem, 1, "DailyLabel");
+                break;
+            case PurchaseTypeLibrary.Lotto:
+                AddCommonItem(LottoItem, position.TotalCount, "LottoLabel");
+                break;
+            case PurchaseTypeLibrary.Pachinko:
+                AddCommonItem(PachinkoItem, position.TotalCount, "PachinkoLabel");
+                break;
+            case PurchaseTypeLibrary.Scratch1 or PurchaseTypeLibrary.Scratch2 or PurchaseTypeLibrary.Scratch3:
+                AddCommonItem(ScratchItem, position.TotalCount, "InstantLabel");
+                break;
+            case PurchaseTypeLibrary.Coindoser1 or PurchaseTypeLibrary.Coindoser2 or PurchaseTypeLibrary.Coindoser3:
+                AddCommonItem(CoindoserItem, position.TotalCount, "CoinDoserLabel");
+                break;
+            default:
+                if (position.IsAnyBoosterItem)
+                {
+                    AddBoosterItem(position.Boosters, false);
+                }
+
+                break;
+        }
+
+        AddCommonItem(SPItem, position.StatusPointsTotal, "SPLabel");
+        Log.Info("[PurchaseSuccesfullPopup] Shows " + position.Item + " " + position.TotalCount.ToString(CultureInfo.InvariantCulture));
+    }
+}

@@ -1,0 +1,32 @@
+using SlotClient.Contracts;
+using SlotClient.Engine.Runtime;
+
+namespace SlotClient.Game.Shop.Store;
+
+/// <summary>The build's store settings, read from the engine options' settings.</summary>
+public static class StoreSettings
+{
+    /// <summary>Setting with the key the desktop store stand-in signs its receipts with; never logged.</summary>
+    public const string ReceiptKeySetting = "store.receiptKey";
+
+    /// <summary>Setting with the app's public key of a platform store's billing.</summary>
+    public const string PublicKeySetting = "store.publicKey";
+
+    /// <summary>The receipt key, the shared default when the build sets none.</summary>
+    public static string ReceiptKey
+    {
+        get
+        {
+            var key = Read(ReceiptKeySetting);
+            return key.Length > 0 ? key : StoreReceiptSigning.DefaultKey;
+        }
+    }
+
+    public static string PublicKey => Read(PublicKeySetting);
+
+    private static string Read(string name)
+    {
+        var settings = EngineRuntime.TryCurrent?.Options.Settings;
+        return settings is not null && settings.TryGetValue(name, out var value) ? value ?? string.Empty : string.Empty;
+    }
+}

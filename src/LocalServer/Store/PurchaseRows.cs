@@ -1,0 +1,43 @@
+namespace SlotClient.LocalServer.Store;
+
+/// <summary>
+/// The store orders credited so far (each order id once, whoever sends it) and the premium status points that the
+/// purchases brought each player.
+/// </summary>
+internal static class PurchaseRows
+{
+    public const string Schema = """
+        CREATE TABLE IF NOT EXISTS purchases (
+            order_id   TEXT    PRIMARY KEY,
+            player_id  INTEGER NOT NULL REFERENCES players (id) ON DELETE CASCADE,
+            product_id TEXT    NOT NULL,
+            credited   INTEGER NOT NULL,
+            created    INTEGER NOT NULL
+        );
+        CREATE TABLE IF NOT EXISTS status_points (
+            player_id INTEGER PRIMARY KEY REFERENCES players (id) ON DELETE CASCADE,
+            points    INTEGER NOT NULL
+        );
+        """;
+
+    /// <summary>Claims the order for the player; false when the order was credited before.</summary>
+    public static bool Claim(StoreTransaction store, string orderId, long playerId, string productId, long credited, long now) => store.Execute(
+        "INSERT INTO purchases (order_id, player_id, product_id, credited, created) VALUES ($order, $id, $product, $credited, $now) ON CONFLICT (order_id) DO NOTHING;",
+        ("$order", orderId), ("$id", playerId), ("$product", productId), ("$credited", credited), ("$now", now)) == 1;
+
+    public static long StatusPoints(StoreTransaction store, long playerId) =>
+        store.Scalar("SELECT points FROM status_points WHERE player_id = $id;", ("$id", playerId)) is long points ? points : 0L;
+
+    public static void AddStatusPoints(StoreTransaction store, long playerId, long points)
+    {
+        if (points <= 0)
+        {
+            return;
+        }
+
+        store.Execute("""
+            INSERT INTO status_points (player_id, points) VALUES ($id, $points)
+            ON CONFLICT (player_id) DO UPDATE SET points = points + $points;
+            """, ("$id", playerId), ("$points", points));
+    }
+}

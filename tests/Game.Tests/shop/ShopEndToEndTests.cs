@@ -1,0 +1,357 @@
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Shop;
+using SlotClient.Game.Shop;
+using SlotClient.Game.Shop.Store;
+using SlotClient.Game.Tests.E2e;
+using SlotClient.LocalServer;
+
+namespace SlotClient.Game.Tests.Shop;
+
+/// <summary>
+/// The shop and the purchase spine from the App's start-up against the local server: the store starts with the
+/// showcase of the log-in, a pack bought in the shop goes store → server → confirmation, and what the server refuses
+/// or never heard of is settled on the next start.
+/// </summary>
+public sealed class ShopEndToEndTests : GameStartupTestBase
+{
+    // The fourth coin pack: 2,600,000 coins and 30 % more, 199 status points (Bronze to Silver).
+    private const int Pack = 3;
+
+    public ShopEndToEndTests()
+        : base(new LocalServerOptions { Port = 0, InMemory = true, Seed = 3 }, "shop-e2e-device")
+    {
+    }
+
+    private static LocalStore TheStore => (LocalStore)PurchaseSystem.Instance!.Store!;
+
+    private static long PackTotal => Models.Shop.ShowcaseItems!.Where(static i => i.item == "coins").ElementAt(Pack).totalCount;
+
+    [Fact]
+    public void TheShowcaseOfTheLogInStartsTheStore_WithEveryProductOfIt()
+    {
+        StartIntoTheLobby();
+
+        Assert.True(PurchaseSystem.IsInitialized());
+        Assert.True(TheStore.IsInitialized);
+        Assert.Equal(Models.Shop.ShowcaseItems!.Select(static i => i.androidId), TheStore.Products.Select(static p => p.Id));
+    }
+
+    [Theory]
+    [InlineData(0, ShopPopup.CoinsTab, "Cells")]
+    [InlineData(3, ShopPopup.BoostersTab, "Boosters")]
+    [InlineData(10, ShopPopup.BoostersAdditionalTab, "MoreBoosters")]
+    public void TheShopOpensOnTheTabItIsAskedFor(int tab, int activeTab, string page)
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+
+        ShopPopup.OpenShop(tab);
+        Host.Step(10);
+
+        Assert.Equal(activeTab, ShopPopup.Instance!.GetActiveTab());
+        Assert.True(Host.Find(page)!.ActiveInHierarchy);
+        Assert.Equal(1, ShopPopup.Instance.TabPages.Count(static p => p!.ActiveSelf));
+    }
+
+    [Fact]
+    public void ABoosterTabSellsItsMultipliersPositions()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+
+        ShopPopup.OpenShop(3);
+        Host.Step(10);
+
+        Assert.Equal(["5", "15", "35"], Enumerable.Range(0, 3).Select(i => Host.ReadLabel("Boosterx3_" + i + "/BoostersCount")));
+        Assert.Equal("1.99", Host.ReadLabel("Boosterx3_0/BoostersPrice"));
+        Assert.Equal("x2: 5", Host.ReadLabel("Pack0/BoostersCount0"));
+        Assert.False(Host.Find("Pack0/BoostersCount2/Text")!.ActiveSelf);
+
+        // A level-1 player is told at which level each kind opens.
+        var opensAt = Models.User.RestrictModel.BoosterUnlockLevelList[1];
+        Assert.Equal(opensAt.ToString(System.Globalization.CultureInfo.InvariantCulture), Host.ReadLabel("x3/Locked/Level"));
+        Assert.Equal(Models.User.Level.Value < opensAt, Host.Find("x3/Locked")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void CoinCellsShowTheirTotalsPricesMarksAndBonusStickers()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+
+        Assert.True(Host.Click("TopPanel/Content/ShopButton"));
+        Host.StepSeconds(3);
+
+        Assert.Equal("200,000", Host.ReadLabel("Cell0/CoinsTotal"));
+        Assert.Equal("1.99", Host.ReadLabel("Cell0/CoinsPrice"));
+        Assert.False(Host.Find("Cell0/CoinsCount/Text")!.ActiveSelf);
+        Assert.False(Host.Find("Cell0/ExtraPercent")!.ActiveSelf);
+        Assert.Equal("1,440,000", Host.ReadLabel("Cell2/CoinsTotal"));
+        Assert.Equal("1,200,000", Host.ReadLabel("Cell2/CoinsCount"));
+        Assert.True(Host.Find("Cell2/ExtraPercent")!.ActiveSelf);
+        Assert.Equal("+20%", Host.ReadLabel("Cell2/ExtraPercent"));
+        Assert.True(Host.Find("Cell2/MostPopular")!.ActiveSelf);
+        Assert.True(Host.Find("Cell5/BestValue")!.ActiveSelf);
+        Assert.False(Host.Find("Cell0/BestValue")!.ActiveSelf);
+
+        // Besides the coins: the status points at the player's status rate, and the lottery tickets.
+        Assert.Equal("199", Host.ReadLabel("Cell3/Rewards/StatusPoints/Points"));
+        Assert.Equal("status points", Host.ReadLabel("Cell3/Rewards/StatusPoints/Name"));
+        Assert.Equal("3", Host.ReadLabel("Cell3/Rewards/Tickets/Points"));
+        Assert.False(Host.Find("Cell0/Rewards/Tickets")!.ActiveSelf);
+        Assert.False(Host.Find("Cell3/Rewards/Often")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void APackBoughtInTheShop_GoesThroughTheStoreAndTheServer_TheSuccessPopupListsItAndTheBalanceRolls()
+    {
+        var before = OpenTheShopFromTheTopPanel();
+
+        var overlayUp = false;
+        PurchaseSystem.Instance!.PurcahseInalizing += () => overlayUp = GreenPreloader.Instance is not null;
+
+        Assert.True(Host.Click("Anchor3/Cell3"));
+        RunUntil(() => Host.FindComponent<PurchaseSuccesfullPopup>() is { IsActive: true }, 20);
+        Host.Step(5);
+
+        Assert.True(overlayUp);
+
+        Assert.Null(GreenPreloader.Instance);
+        Assert.False(ShopPopup.ShopIsActive);
+        Assert.Equal(before + PackTotal, Models.User.Balance.Value);
+        Assert.Equal("3,380,000", Host.ReadLabel("CoinsItem/Label"));
+        Assert.Equal("+199 status points", Host.ReadLabel("SPItem/Label"));
+        RunUntil(() => Models.User.CachedBalance.Value == Models.User.Balance.Value, 10);
+        Assert.Empty(TheStore.PendingPurchases);
+        Assert.False(PurchaseSystem.Instance!.IsPurchaseInProgress);
+        Assert.DoesNotContain(Logs.Lines, static line => line.Contains("signature", StringComparison.OrdinalIgnoreCase) || line.Contains("Payload", StringComparison.Ordinal));
+        Assert.Equal("coins_pack_4", ShopPositionJson.Read(PlayerPrefsCrypted.GetString(PurchaseSystem.CachedPurchaseAlias))!.PurchaseId);
+    }
+
+    [Fact]
+    public void APackThatLiftsThePremiumStatus_ShowsTheRiseFromTheOldStatus()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        Assert.True(Host.Click("TopPanel/Content/ShopButton"));
+        Host.Step(10);
+        Assert.True(Host.Click("Anchor3/Cell3"));
+        RunUntil(() => Host.FindComponent<PurchaseSuccesfullPopup>() is { IsActive: true }, 20);
+        Host.Step(30);
+
+        Assert.True(Host.Click("PurchaseSuccesfullPopup/Window/Content/OkButton"));
+        RunUntil(() => Host.FindComponent<PremiumStatusUpPopup>() is { IsActive: true }, 10);
+        Host.Step(5);
+
+        Assert.Equal("Silver", Models.User.GetPremiumStatus());
+        Assert.Equal("From BRONZE to SILVER", Host.ReadLabel("PremiumStatusUpPopup/Window/Content/Status"));
+        Assert.Equal("+5%", Host.ReadLabel("ExtraCoinsStatusReward/Value"));
+        Assert.False(Host.Find("CashBackStatusReward")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void AReceiptTheServerRefuses_ShowsTheFailurePopup_CreditsNothing_AndStaysPending()
+    {
+        ((Dictionary<string, string>)Host.Runtime.Options.Settings)[StoreSettings.ReceiptKeySetting] = "not-the-servers-key";
+        var before = OpenTheShopFromTheTopPanel();
+
+        Assert.True(Host.Click("Anchor3/Cell3"));
+        RunUntil(() => Host.FindComponent<PurchaseFailedPopup>() is { IsActive: true }, 20);
+
+        Assert.Null(GreenPreloader.Instance);
+        Assert.Null(Host.FindComponent<PurchaseSuccesfullPopup>());
+        Assert.False(ShopPopup.ShopIsActive);
+        Assert.Equal(before, Models.User.Balance.Value);
+        Assert.Single(TheStore.PendingPurchases);
+        Assert.False(PurchaseSystem.Instance!.IsPurchaseInProgress);
+    }
+
+    [Fact]
+    public void AStoreFailureShowsTheFailurePopup_AndItsRetryBuysTheSamePackOnce()
+    {
+        var before = OpenTheShopFromTheTopPanel();
+        TheStore.FailNextPurchase(StoreFailureReason.PaymentDeclined);
+
+        Assert.True(Host.Click("Anchor3/Cell3"));
+        RunUntil(() => Host.FindComponent<PurchaseFailedPopup>() is { IsActive: true }, 10);
+        Assert.Null(GreenPreloader.Instance);
+        Host.Step(30);
+        Assert.True(Host.Click("RetryButton"));
+        RunUntil(() => Host.FindComponent<PurchaseSuccesfullPopup>() is { IsActive: true }, 20);
+
+        Assert.Equal(before + PackTotal, Models.User.Balance.Value);
+    }
+
+    [Fact]
+    public void BuyingBeforeTheStoreHasStarted_FailsAtOnceWithoutTheOverlay()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        PurchaseSystem.Install(null);
+        PurchaseSystem.Initialize();
+        ShopPosition? failed = null;
+        PurchaseSystem.Instance!.PurchaseFailed += position => failed = position;
+
+        PurchaseSystem.Buy(new ShopPosition(Models.Shop.ShowcaseItems![0]));
+
+        Assert.Equal("coins_pack_1", failed?.PurchaseId);
+        Assert.Null(GreenPreloader.Instance);
+        Assert.False(PurchaseSystem.Instance.IsPurchaseInProgress);
+        Assert.Contains(Logs.Lines, static line => line.Contains("[PurchaseSystem] The store cannot sell yet", StringComparison.Ordinal));
+        RunUntil(() => Host.FindComponent<PurchaseFailedPopup>() is { IsActive: true }, 10);
+    }
+
+    [Fact]
+    public void APurchaseInterruptedBeforeTheServerHeardOfIt_IsCreditedOnceAfterTheRestart()
+    {
+        var before = BuyThePackWhileTheAppStops();
+        Assert.Single(TheStore.PendingPurchases);
+
+        RestartTheApp();
+        RunUntil(() => Models.User.Balance.Value == before + PackTotal, 20);
+        RunUntilShownPastTheGreetings<PurchaseSuccesfullPopup>();
+        Assert.Equal("3,380,000", Host.ReadLabel("CoinsItem/Label"));
+        Assert.Empty(TheStore.PendingPurchases);
+
+        RestartTheApp();
+        Host.StepSeconds(2);
+        Assert.Equal(before + PackTotal, Models.User.Balance.Value);
+    }
+
+    [Fact]
+    public void AReceiptHandedOverAgainAfterItWasCredited_IsRefused()
+    {
+        var before = BuyThePackWhileTheAppStops();
+        var receipt = PlayerPrefsCrypted.GetString(Game.Shop.Store.LocalStore.PendingKey);
+        RestartTheApp();
+        RunUntil(() => Models.User.Balance.Value == before + PackTotal, 20);
+
+        PlayerPrefsCrypted.SetString(Game.Shop.Store.LocalStore.PendingKey, receipt);
+        RestartTheApp();
+        RunUntilShownPastTheGreetings<PurchaseFailedPopup>();
+
+        Assert.Equal(before + PackTotal, Models.User.Balance.Value);
+        Assert.Single(TheStore.PendingPurchases);
+    }
+
+    [Fact]
+    public void TheRiseToTheFirstStatusShowsItWithoutAStepFromAnOldOne()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+
+        PopupsManager.ShowPopup<PremiumStatusUpPopup>(null, addToQueue: false, addAfterCurrent: false);
+        Host.Step(5);
+
+        Assert.Equal("BRONZE", Host.ReadLabel("PremiumStatusUpPopup/Window/Content/Status"));
+        Assert.Single(PremiumStatusUpPopup.Instance!.Shown);
+        Assert.True(Host.Find("CashBackStatusReward")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void ThePurchaseKeysSurviveTheWipeOfASocialLogIn()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        TheStore.HoldNextPurchase();
+        PurchaseSystem.Buy(new ShopPosition(Models.Shop.ShowcaseItems![0]));
+        var stored = PlayerPrefsCrypted.GetString(PurchaseSystem.CachedPurchaseAlias);
+        var pending = PlayerPrefsCrypted.GetString(Game.Shop.Store.LocalStore.PendingKey);
+        Assert.NotEmpty(PlayerPrefsCrypted.GetStringArray("Purchase"));
+        PlayerPrefsCrypted.SetString("ProfileOfThisLogIn", "x");
+
+        PlayerPrefsCrypted.DeleteAll();
+
+        Assert.Equal(stored, PlayerPrefsCrypted.GetString(PurchaseSystem.CachedPurchaseAlias));
+        Assert.Equal(pending, PlayerPrefsCrypted.GetString(Game.Shop.Store.LocalStore.PendingKey));
+        Assert.NotEmpty(PlayerPrefsCrypted.GetStringArray("Purchase"));
+        Assert.False(PlayerPrefsCrypted.HasKey("ProfileOfThisLogIn"));
+    }
+
+    [Fact]
+    public void ThePiggyBankShowsTheHourlyBonus_AndItsCollectButtonBringsItIn()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        Host.StepSeconds(3);
+        var hourly = Game.Scenes.Lobby.HourlySystem.Instance!;
+        var before = Models.User.Balance.Value;
+        Assert.True(Host.Click("TopPanel/Content/ShopButton"));
+        RunUntil(() => Host.Find("PiggyBank/GetCoinsButton")!.GetComponent<Engine.UI.Button>()!.Interactable, 30);
+        Assert.True(hourly.CurrentMoneyCount >= 1);
+        Assert.Null(PopupsCanvas.Instance!.GetComponentInChildren<IHidable>());
+        Assert.Equal(ConvertUtil.ConvertN0(hourly.MaxMoneyCount), Host.ReadLabel("PiggyBank/MaxMoney"));
+        Assert.False(string.IsNullOrEmpty(Host.ReadLabel("PiggyBank/CurrentMoney")));
+        var collected = 0;
+        Action count = () => collected++;
+        AccumulatedBonusController.OnBonusCollected += count;
+        try
+        {
+            // The button's own click event: a headless pointer click this low in the shop does not reach the button,
+            // while the window's does.
+            Host.Find("PiggyBank/GetCoinsButton")!.GetComponent<Engine.UI.Button>()!.OnClick.Invoke();
+            RunUntil(() => Models.User.Balance.Value > before, 20);
+        }
+        finally
+        {
+            AccumulatedBonusController.OnBonusCollected -= count;
+        }
+
+        Assert.Equal(1, collected);
+        Assert.False(Host.Find("PiggyBank/GetCoinsButton")!.GetComponent<Engine.UI.Button>()!.Interactable);
+    }
+
+    // A new player past his greetings opens the shop from the top panel; the balance before any purchase.
+    private long OpenTheShopFromTheTopPanel()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        var before = Models.User.Balance.Value;
+        Assert.True(Host.Click("TopPanel/Content/ShopButton"));
+        Host.Step(10);
+        return before;
+    }
+
+    // The store takes the payment and keeps the purchase pending; the App stops before it hands it over. The balance before it.
+    private long BuyThePackWhileTheAppStops()
+    {
+        var before = OpenTheShopFromTheTopPanel();
+        TheStore.HoldNextPurchase();
+        Assert.True(Host.Click("Anchor3/Cell3"));
+        Host.StepSeconds(1);
+        return before;
+    }
+
+    // The result of a purchase handed back at start-up queues behind the lobby's greetings; they are closed meanwhile.
+    private void RunUntilShownPastTheGreetings<T>()
+        where T : Popup<T>
+    {
+        for (var i = 0; i < 40 && Host.FindComponent<T>() is not { IsActive: true }; i++)
+        {
+            if (PopupsCanvas.Instance?.GetComponentInChildren<IHidable>() is { } other and not T)
+            {
+                other.HideObject();
+            }
+
+            Host.StepSeconds(0.5);
+        }
+
+        Assert.True(Host.FindComponent<T>() is { IsActive: true }, typeof(T).Name + " shows");
+        Host.Step(5);
+    }
+
+    // As the App ending and starting again on the same device: the purchase system and its store go with the process,
+    // what the store keeps pending stays in the preferences, and the next run logs in from the login scene.
+    private void RestartTheApp()
+    {
+        PurchaseSystem.Install(null);
+        PopupsManager.HideActivePopups(false);
+        Host.Runtime.Scenes.LoadScene(SceneName.LoginPage);
+        RunUntil(() => Host.ActiveSceneName == SceneName.LoginPage, 10);
+        RunUntil(() => Host.ActiveSceneName == SceneName.Lobby && !LoadLevelSystem.IsLoadingActive && PurchaseSystem.IsInitialized(), 60);
+        Host.Step(5);
+    }
+}
