@@ -2,6 +2,7 @@ using SlotClient.Engine.Resources;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Tutorial;
 
 namespace SlotClient.Game;
 
@@ -17,5 +18,6 @@ public static class GameResources
         ConnectionPopupTemplates.Register(registry);
         StatePopupTemplates.Register(registry);
         LobbyPopupTemplates.Register(registry);
+        TutorialShadeTemplates.Register(registry);
     }
 }

@@ -12,6 +12,8 @@ using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Tutorial;
+using SlotClient.Game.Gui.Tutorial.Tutorials;
 using SlotClient.Game.Net.Logs;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
@@ -99,6 +101,8 @@ public static class GameStartup
         PushHelper.Sender = static (path, payload) => new PushOpenedRequest(path, payload).Send(null);
         UniversalResourceHelper.CurrentUniversalEvent = CurrentUniversalEvent;
         UniversalPopupModel.SubscribeFeatureEnd = SlotFeatureEnd.Subscribe;
+        LobbyTutorialState.ChooseSlotCompletedSource = ChooseSlotTutorial.IsCompleted;
+        LobbyTutorialState.LobbyBonusesCompletedSource = LobbyBonusesTutorial.IsCompleted;
         SafeHelper.SafeSource = static () => ModelContainer.Instance?.User.Safe.Value;
         SafeHelper.LoginNumberSource = static () => ModelContainer.Instance?.User.LoginNumber.Value ?? 0;
         SlotActions.FinishSpin -= OnFinishSpin;
