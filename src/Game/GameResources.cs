@@ -3,6 +3,7 @@ using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Tutorial;
+using SlotClient.Game.Slots.Engine.Paytables;
 
 namespace SlotClient.Game;
 
@@ -19,5 +20,6 @@ public static class GameResources
         StatePopupTemplates.Register(registry);
         LobbyPopupTemplates.Register(registry);
         TutorialShadeTemplates.Register(registry);
+        PaytableTemplate.Register(registry);
     }
 }

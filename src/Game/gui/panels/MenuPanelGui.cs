@@ -6,6 +6,7 @@ using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Slots.Engine.Paytables;
 
 namespace SlotClient.Game.Gui.Panels;
 
@@ -102,7 +103,11 @@ public sealed class MenuPanelGui : GUI<MenuPanelGui>
     public void AboutButtonClick() =>
         PopupsManager.ShowPopup<AboutPopup>(null, new System.Numerics.Vector3(MenuPanel.AboutScale, MenuPanel.AboutScale, 1f), addToQueue: true, addAfterCurrent: false);
 
-    public void PaytableButtonClick() => PaytableRequested?.Invoke();
+    public void PaytableButtonClick()
+    {
+        PaytableRequested?.Invoke();
+        PaytablesManager.ShowPaytable(true);
+    }
 
     protected override void AddHandlers()
     {
