@@ -11,6 +11,7 @@ using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Hints;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Tutorial;
 using SlotClient.Game.Gui.Tutorial.Tutorials;
@@ -105,6 +106,8 @@ public static class GameStartup
         LobbyTutorialState.LobbyBonusesCompletedSource = LobbyBonusesTutorial.IsCompleted;
         SafeHelper.SafeSource = static () => ModelContainer.Instance?.User.Safe.Value;
         SafeHelper.LoginNumberSource = static () => ModelContainer.Instance?.User.LoginNumber.Value ?? 0;
+        SlotBase.SlotLoaded -= SlotHints.Ensure;
+        SlotBase.SlotLoaded += SlotHints.Ensure;
         SlotActions.FinishSpin -= OnFinishSpin;
         SlotActions.FinishSpin += OnFinishSpin;
         SafePopup.SafePurchased -= SafeHelper.ForgetFullHint;

@@ -1,0 +1,28 @@
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Presentation;
+
+namespace SlotClient.Game.Gui.Panels.Hints;
+
+/// <summary>
+/// Makes the slot's hint widgets the game canvas did not make itself (its template store only holds them for slots
+/// of a known kind): the jackpot winner hint outside lightning slots, the VIP one in VIP slots.
+/// </summary>
+public static class SlotHints
+{
+    /// <summary>Runs when a slot has loaded.</summary>
+    public static void Ensure(string slotName)
+    {
+        var canvas = GameCanvas.Instance;
+        var resources = ResourcesManager.Instance;
+        if (canvas is null || (resources is not null && resources.IsLightningSlot(slotName)) || JackpotWinHint.Instance is not null)
+        {
+            return;
+        }
+
+        var name = resources is not null && resources.IsVipSlot(slotName) ? ResourceName.VipJackpotWinHint : ResourceName.JackpotWinHint;
+        if (PanelResources.FindTemplate(name) is { } template)
+        {
+            canvas.Widgets.Add(template.Instantiate(canvas.Transform));
+        }
+    }
+}
