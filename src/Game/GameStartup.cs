@@ -21,6 +21,7 @@ using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Slots.Engine.Steps;
 using SlotClient.Game.Social;
 using SlotClient.Game.State;
 
@@ -106,6 +107,7 @@ public static class GameStartup
         LobbyTutorialState.LobbyBonusesCompletedSource = LobbyBonusesTutorial.IsCompleted;
         SafeHelper.SafeSource = static () => ModelContainer.Instance?.User.Safe.Value;
         SafeHelper.LoginNumberSource = static () => ModelContainer.Instance?.User.LoginNumber.Value ?? 0;
+        LevelUpEvent.ShowLevelUpHint = static record => LevelUpHint.Instance?.Show(record);
         SlotBase.SlotLoaded -= SlotHints.Ensure;
         SlotBase.SlotLoaded += SlotHints.Ensure;
         SlotActions.FinishSpin -= OnFinishSpin;

@@ -21,6 +21,7 @@ public static class PanelResources
         registry.RegisterTemplate(PathOf(ResourceName.VipSlotJackpotPanel), parent => JackpotPanelTemplate.Build(parent, vip: true).GameObject);
         registry.RegisterTemplate(PathOf(ResourceName.JackpotWinHint), parent => JackpotWinHintTemplate.Build(parent, vip: false));
         registry.RegisterTemplate(PathOf(ResourceName.VipJackpotWinHint), parent => JackpotWinHintTemplate.Build(parent, vip: true));
+        LevelUpHintTemplate.Register(registry);
     }
 
     /// <summary>The template of a panel: the one the resource storage loaded for the scene, else the registered one.</summary>

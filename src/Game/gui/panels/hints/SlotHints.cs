@@ -1,3 +1,4 @@
+using SlotClient.Engine.Runtime;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
 
@@ -5,7 +6,7 @@ namespace SlotClient.Game.Gui.Panels.Hints;
 
 /// <summary>
 /// Makes the slot's hint widgets the game canvas did not make itself (its template store only holds them for slots
-/// of a known kind): the jackpot winner hint outside lightning slots, the VIP one in VIP slots.
+/// of a known kind): the level-up hint, and the jackpot winner hint outside lightning slots (the VIP one in VIP slots).
 /// </summary>
 public static class SlotHints
 {
@@ -14,7 +15,17 @@ public static class SlotHints
     {
         var canvas = GameCanvas.Instance;
         var resources = ResourcesManager.Instance;
-        if (canvas is null || (resources is not null && resources.IsLightningSlot(slotName)) || JackpotWinHint.Instance is not null)
+        if (canvas is null)
+        {
+            return;
+        }
+
+        if (LevelUpHint.Instance is null && EngineRuntime.TryCurrent?.Resources is { } registry && registry.HasTemplate(LevelUpHintTemplate.Path))
+        {
+            canvas.Widgets.Add(registry.LoadTemplate(LevelUpHintTemplate.Path)!.Instantiate(canvas.Transform));
+        }
+
+        if ((resources is not null && resources.IsLightningSlot(slotName)) || JackpotWinHint.Instance is not null)
         {
             return;
         }
