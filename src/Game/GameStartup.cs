@@ -108,6 +108,7 @@ public static class GameStartup
         SafeHelper.SafeSource = static () => ModelContainer.Instance?.User.Safe.Value;
         SafeHelper.LoginNumberSource = static () => ModelContainer.Instance?.User.LoginNumber.Value ?? 0;
         LevelUpEvent.ShowLevelUpHint = static record => LevelUpHint.Instance?.Show(record);
+        PopupNewLocationEvent.ShowNewSlotHint = static slot => NewSlotOpenedHint.Instance?.Show(slot);
         SlotBase.SlotLoaded -= SlotHints.Ensure;
         SlotBase.SlotLoaded += SlotHints.Ensure;
         SlotActions.FinishSpin -= OnFinishSpin;

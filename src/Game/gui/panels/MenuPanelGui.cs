@@ -92,6 +92,9 @@ public sealed class MenuPanelGui : GUI<MenuPanelGui>
 
     public void VipLobbyButtonClick() => RaiseBeforeLeaveSlot(true);
 
+    /// <summary>Leaves the slot for the lobby as the menu's lobby button does.</summary>
+    public static void LeaveSlotForLobby() => RaiseBeforeLeaveSlot(false);
+
     /// <summary>The settings, queued at scale 1.</summary>
     public void SettingsButtonClick()
     {

@@ -22,6 +22,7 @@ public static class PanelResources
         registry.RegisterTemplate(PathOf(ResourceName.JackpotWinHint), parent => JackpotWinHintTemplate.Build(parent, vip: false));
         registry.RegisterTemplate(PathOf(ResourceName.VipJackpotWinHint), parent => JackpotWinHintTemplate.Build(parent, vip: true));
         LevelUpHintTemplate.Register(registry);
+        registry.RegisterTemplate(PathOf(ResourceName.NewSlotsOpenedHint), NewSlotOpenedHintTemplate.Build);
     }
 
     /// <summary>The template of a panel: the one the resource storage loaded for the scene, else the registered one.</summary>

@@ -65,6 +65,11 @@ public sealed class TutorialHelper : Component
             AddTutorial<QuestTutorial>(0f);
         }
 
+        if (!NewSlotTutorial.IsCompleted())
+        {
+            AddTutorial<NewSlotTutorial>(0f);
+        }
+
         if (!LobbyBonusesTutorial.IsCompleted())
         {
             AddTutorial<LobbyBonusesTutorial>(0f);

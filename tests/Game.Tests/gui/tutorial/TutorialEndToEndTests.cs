@@ -1,4 +1,5 @@
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Hints;
 using SlotClient.Game.Gui.Tutorial;
 using SlotClient.Game.Gui.Tutorial.Tutorials;
 using SlotClient.Game.Scenes.Lobby;
@@ -64,6 +65,48 @@ public sealed class TutorialEndToEndTests : GameStartupTestBase
         Assert.True(Host.Click(spin), "the lifted spin button takes the tap");
         RunUntil(() => Helper.Tutorials.All(static t => t is not BetAndSpinTutorial), 5);
         RunUntil(() => ServerConfig().Contains("BetAndSpin", StringComparison.Ordinal), 10);
+    }
+
+    [Fact]
+    public void TheNewSlotHint_BringsItsTutorial_ThatKeepsTheHintUp_UntilTwoTapsSkipIt()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CollectWelcome(Host);
+        RunUntil(() => Showing is ChooseSlotTutorial, 5);
+        SkipByTwoTaps();
+
+        // The lobby's content started while the first tutorial showed, so the lobby-bonuses one follows it.
+        RunUntil(() => Showing is LobbyBonusesTutorial, 3);
+        SkipByTwoTaps();
+        var icon = LobbyContent.FindIcon(Slot)!;
+        Assert.True(Host.Click(icon.GameObject));
+        EnterTheSlot(icon);
+        RunUntil(() => Showing is BetAndSpinTutorial, 10);
+        SkipByTwoTaps();
+
+        SlotClient.Game.Frame.Core.GameEventsSystem.AddEvent(new SlotClient.Game.Slots.Engine.Steps.PopupNewLocationEvent("elements"));
+        RunUntil(() => Showing is NewSlotTutorial, 10);
+        var hint = NewSlotOpenedHint.Instance!;
+        Assert.True(hint.IsShown);
+        Assert.Equal("elements", hint.SlotName);
+        Host.StepSeconds(NewSlotOpenedHint.HideDelay + 1);
+        Assert.True(hint.IsShown, "the hint stays while its tutorial points at it");
+
+        SkipByTwoTaps();
+        RunUntil(() => Helper.Tutorials.All(static t => t is not NewSlotTutorial), 3);
+        hint.HideHint();
+        Assert.False(hint.IsShown);
+        RunUntil(() => ServerConfig().Contains("NewSlot", StringComparison.Ordinal), 10);
+    }
+
+    private void SkipByTwoTaps()
+    {
+        var tutorial = Showing!;
+        Host.Step(5);
+        Assert.True(Host.Click(tutorial.Shade!.Button!.GameObject));
+        Host.Step(2);
+        Assert.True(Host.Click(tutorial.Shade!.Button!.GameObject));
+        RunUntil(() => !Helper.Tutorials.Contains(tutorial), 3);
     }
 
     // The tap that ended the tutorial was the icon's own: it enters the slot, or asks for its download first.

@@ -6,7 +6,7 @@ namespace SlotClient.Game.Gui.Panels.Hints;
 
 /// <summary>
 /// Makes the slot's hint widgets the game canvas did not make itself (its template store only holds them for slots
-/// of a known kind): the level-up hint, and the jackpot winner hint outside lightning slots (the VIP one in VIP slots).
+/// of a known kind): the level-up and new-slot hints, and the jackpot winner hint outside lightning slots (the VIP one in VIP slots).
 /// </summary>
 public static class SlotHints
 {
@@ -23,6 +23,11 @@ public static class SlotHints
         if (LevelUpHint.Instance is null && EngineRuntime.TryCurrent?.Resources is { } registry && registry.HasTemplate(LevelUpHintTemplate.Path))
         {
             canvas.Widgets.Add(registry.LoadTemplate(LevelUpHintTemplate.Path)!.Instantiate(canvas.Transform));
+        }
+
+        if (NewSlotOpenedHint.Instance is null && PanelResources.FindTemplate(ResourceName.NewSlotsOpenedHint) is { } newSlot)
+        {
+            canvas.Widgets.Add(newSlot.Instantiate(canvas.Transform));
         }
 
         if ((resources is not null && resources.IsLightningSlot(slotName)) || JackpotWinHint.Instance is not null)
