@@ -12,6 +12,7 @@ using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Hints;
+using SlotClient.Game.Gui.Panels.Tips;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Tutorial;
 using SlotClient.Game.Gui.Tutorial.Tutorials;
@@ -109,6 +110,10 @@ public static class GameStartup
         SafeHelper.LoginNumberSource = static () => ModelContainer.Instance?.User.LoginNumber.Value ?? 0;
         LevelUpEvent.ShowLevelUpHint = static record => LevelUpHint.Instance?.Show(record);
         PopupNewLocationEvent.ShowNewSlotHint = static slot => NewSlotOpenedHint.Instance?.Show(slot);
+        GuiPanels.TopPanelInitAction -= TipAnchors.AttachToTopPanel;
+        GuiPanels.TopPanelInitAction += TipAnchors.AttachToTopPanel;
+        GuiPanels.BottomPanelInitAction -= TipAnchors.AttachToBottomPanel;
+        GuiPanels.BottomPanelInitAction += TipAnchors.AttachToBottomPanel;
         SlotBase.SlotLoaded -= SlotHints.Ensure;
         SlotBase.SlotLoaded += SlotHints.Ensure;
         SlotActions.FinishSpin -= OnFinishSpin;

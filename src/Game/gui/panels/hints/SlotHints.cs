@@ -1,12 +1,14 @@
+using SlotClient.Engine.Core;
 using SlotClient.Engine.Runtime;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Panels.Tips;
 
 namespace SlotClient.Game.Gui.Panels.Hints;
 
 /// <summary>
 /// Makes the slot's hint widgets the game canvas did not make itself (its template store only holds them for slots
-/// of a known kind): the level-up and new-slot hints, and the jackpot winner hint outside lightning slots (the VIP one in VIP slots).
+/// of a known kind): the tips, the level-up and new-slot hints, and the jackpot winner hint outside lightning slots (the VIP one in VIP slots).
 /// </summary>
 public static class SlotHints
 {
@@ -23,6 +25,11 @@ public static class SlotHints
         if (LevelUpHint.Instance is null && EngineRuntime.TryCurrent?.Resources is { } registry && registry.HasTemplate(LevelUpHintTemplate.Path))
         {
             canvas.Widgets.Add(registry.LoadTemplate(LevelUpHintTemplate.Path)!.Instantiate(canvas.Transform));
+        }
+
+        if (GameObject.FindObjectOfType<TipController>() is null)
+        {
+            canvas.Widgets.Add(TipsTemplate.Build(canvas.Transform).GameObject);
         }
 
         if (NewSlotOpenedHint.Instance is null && PanelResources.FindTemplate(ResourceName.NewSlotsOpenedHint) is { } newSlot)
