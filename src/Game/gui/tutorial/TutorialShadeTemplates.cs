@@ -15,7 +15,7 @@ namespace SlotClient.Game.Gui.Tutorial;
 /// </summary>
 public static class TutorialShadeTemplates
 {
-    private static readonly Color ShadeColor = new(0f, 0f, 0.03f, 0.62f);
+    private static readonly Color ShadeColor = new(0f, 0f, 0.03f, 0.72f);
 
     private static readonly (string Name, string Text, float Y)[] Shades =
     [

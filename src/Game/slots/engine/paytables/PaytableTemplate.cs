@@ -40,9 +40,10 @@ public static class PaytableTemplate
         popup.DelayForClose = 0.3f;
         var window = (RectTransform)content.Parent!;
         window.SizeDelta = WindowSize;
-        content.AnchoredPosition = new Vector2(0f, 300f);
+        content.AnchoredPosition = new Vector2(0f, 290f);
         content.SizeDelta = PageSize;
 
+        UiBuilder.PlacedLabel("Heading", window, new Vector2(0.5f, 1f), new Vector2(0f, -46f), new Vector2(600f, 56f), "PAY TABLE", 40f, UiBuilder.TitleColor);
         var sprites = IconSprites();
         popup.Pages.Add(SymbolsPage(content, sprites));
         popup.Pages.Add(WildPage(content, sprites));
@@ -73,8 +74,8 @@ public static class PaytableTemplate
             var y = row == 0 ? cell.Y * 0.5f : -cell.Y * 0.5f;
             var box = UiBuilder.Box("Symbol" + (k + 1).ToString(CultureInfo.InvariantCulture), page, new Vector2(0.5f, 0.5f), new Vector2(x, y), cell - new Vector2(12f, 12f), CellColor);
             var icon = table is not null && k + 1 < table.Count ? table[k + 1].icon : k + 1;
-            Picture(box, sprites, icon, new Vector2(0f, 52f), 96f);
-            var label = UiBuilder.PlacedLabel("Wins", box, new Vector2(0.5f, 0.5f), new Vector2(0f, -44f), new Vector2(cell.X - 16f, 110f), string.Empty, 22f, UiBuilder.LabelColor);
+            Picture(box, sprites, icon, new Vector2(0f, 56f), 84f);
+            var label = UiBuilder.PlacedLabel("Wins", box, new Vector2(0.5f, 0.5f), new Vector2(0f, -48f), new Vector2(cell.X - 16f, 104f), string.Empty, 21f, UiBuilder.LabelColor);
             label.RichText = true;
             showcase.PaytableTextItem.Add(label);
         }
