@@ -13,7 +13,7 @@ public sealed class BaseShade : Component
     public const int MinClickForAction = 2;
 
     /// <summary>Layer of a shade whose canvas is missing.</summary>
-    public const int DefaultLayer = 80;
+    public const int DefaultLayer = Panels.Hints.OwnLayer.ShadeOrder;
 
     private readonly Action _onClick;
     private Action? _action;

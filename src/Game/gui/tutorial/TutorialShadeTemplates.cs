@@ -5,6 +5,7 @@ using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Resources;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Panels.Hints;
 using SlotClient.Game.Gui.Panels.Tips;
 
 namespace SlotClient.Game.Gui.Tutorial;
@@ -44,10 +45,7 @@ public static class TutorialShadeTemplates
 
     private static GameObject Build(Transform? parent, string name, string text, float y)
     {
-        var root = UiBuilder.Stretched(name + "Shade", parent);
-        var canvas = root.GameObject.AddComponent<Canvas>();
-        canvas.OverrideSorting = true;
-        canvas.SortingOrder = BaseShade.DefaultLayer;
+        var root = OwnLayer.Create(name + "Shade", parent, BaseShade.DefaultLayer, out var canvas);
         var shade = root.GameObject.AddComponent<BaseShade>();
         shade.Canvas = canvas;
 

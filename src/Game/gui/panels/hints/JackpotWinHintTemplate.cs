@@ -14,9 +14,6 @@ namespace SlotClient.Game.Gui.Panels.Hints;
 /// </summary>
 public static class JackpotWinHintTemplate
 {
-    /// <summary>Draw order of the hint's canvas: above the panels, below the popups.</summary>
-    public const int SortingOrder = 60;
-
     private static readonly Color BannerColor = new(0.14f, 0.06f, 0.28f, 0.95f);
     private static readonly Color[] PotColors =
     [
@@ -28,10 +25,7 @@ public static class JackpotWinHintTemplate
 
     public static GameObject Build(Transform? parent, bool vip)
     {
-        var root = UiBuilder.Stretched(vip ? "VipJackpotWinHint" : nameof(JackpotWinHint), parent);
-        var canvas = root.GameObject.AddComponent<Canvas>();
-        canvas.OverrideSorting = true;
-        canvas.SortingOrder = SortingOrder;
+        var root = OwnLayer.Create(vip ? "VipJackpotWinHint" : nameof(JackpotWinHint), parent, OwnLayer.HintsOrder, out _);
         var hint = root.GameObject.AddComponent<JackpotWinHint>();
         hint.Animator = root.GameObject.AddComponent<Animator>();
         hint.Animator.Controller = new AnimatorControllerBuilder("JackpotWinHint")

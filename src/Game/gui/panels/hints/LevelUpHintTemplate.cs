@@ -24,10 +24,7 @@ public static class LevelUpHintTemplate
 
     private static GameObject Build(Transform? parent)
     {
-        var root = UiBuilder.Stretched(nameof(LevelUpHint), parent);
-        var canvas = root.GameObject.AddComponent<Canvas>();
-        canvas.OverrideSorting = true;
-        canvas.SortingOrder = JackpotWinHintTemplate.SortingOrder;
+        var root = OwnLayer.Create(nameof(LevelUpHint), parent, OwnLayer.HintsOrder, out _);
         var hint = root.GameObject.AddComponent<LevelUpHint>();
         var card = UiBuilder.Placed("Card", root, new Vector2(1f, 0.5f), new Vector2(-170f, -20f), Size);
         hint.Animator = UiBuilder.AddPanelAnimator(card.GameObject);

@@ -17,10 +17,7 @@ public static class NewSlotOpenedHintTemplate
 
     public static GameObject Build(Transform? parent)
     {
-        var root = UiBuilder.Stretched(nameof(ResourceName.NewSlotsOpenedHint), parent);
-        var canvas = root.GameObject.AddComponent<Canvas>();
-        canvas.OverrideSorting = true;
-        canvas.SortingOrder = JackpotWinHintTemplate.SortingOrder;
+        var root = OwnLayer.Create(nameof(ResourceName.NewSlotsOpenedHint), parent, OwnLayer.HintsOrder, out _);
         var hint = root.GameObject.AddComponent<NewSlotOpenedHint>();
 
         var body = UiBuilder.Placed("Body", root, new Vector2(1f, 0.5f), new Vector2(-170f, 10f), Size);

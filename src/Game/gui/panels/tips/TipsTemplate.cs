@@ -3,15 +3,13 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Panels.Hints;
 
 namespace SlotClient.Game.Gui.Panels.Tips;
 
 /// <summary>Builds a scene's tip layer: a canvas slot above the panels holding the tip controller with its bubbles.</summary>
 public static class TipsTemplate
 {
-    /// <summary>Draw order of the tips: above the panels and hints, below tutorials and popups.</summary>
-    public const int SortingOrder = 70;
-
     /// <summary>Bubbles in the pool.</summary>
     public const int PoolSize = 2;
 
@@ -20,10 +18,7 @@ public static class TipsTemplate
 
     public static TipController Build(Transform? parent)
     {
-        var root = UiBuilder.Stretched("Tips", parent);
-        var canvas = root.GameObject.AddComponent<Canvas>();
-        canvas.OverrideSorting = true;
-        canvas.SortingOrder = SortingOrder;
+        var root = OwnLayer.Create("Tips", parent, OwnLayer.TipsOrder, out _);
         var controller = root.GameObject.AddComponent<TipController>();
         for (var i = 0; i < PoolSize; i++)
         {
