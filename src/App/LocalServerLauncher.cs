@@ -14,6 +14,7 @@ internal sealed class LocalServerLauncher : IServerLauncher
                 DataDirectory = options.DataDirectory,
                 InMemory = options.InMemory,
                 Seed = options.Seed,
+                Tutorials = true,
             },
             cancellationToken);
         return new LocalServerHandle(server);

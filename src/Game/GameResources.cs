@@ -3,6 +3,8 @@ using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Connection;
+using SlotClient.Game.Gui.Tutorial;
+using SlotClient.Game.Slots.Engine.Paytables;
 
 namespace SlotClient.Game;
 
@@ -18,5 +20,7 @@ public static class GameResources
         ConnectionPopupTemplates.Register(registry);
         StatePopupTemplates.Register(registry);
         LobbyPopupTemplates.Register(registry);
+        TutorialShadeTemplates.Register(registry);
+        PaytableTemplate.Register(registry);
     }
 }

@@ -62,6 +62,7 @@ internal static class CommandLine
             DataDirectory = dataDirectory,
             InMemory = dataDirectory is null,
             Seed = seed,
+            Tutorials = true,
         };
         return true;
     }

@@ -54,6 +54,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         WebApplication? app = null;
         try
         {
+            await store.WriteAsync(tx => ServerFlagRows.SetTutorials(tx, options.Tutorials));
             app = Build(options, store);
             await app.StartAsync(ct);
             var addresses = ServerAddresses.ForPort(BoundPort(app));

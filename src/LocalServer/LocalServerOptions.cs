@@ -15,6 +15,9 @@ public sealed class LocalServerOptions
     /// <summary>Seed of the server's random source, so a run of outcomes can be replayed; null draws a fresh seed.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>Whether players are shown the first-time tutorials (the user flag "tutorial"); the App turns them on.</summary>
+    public bool Tutorials { get; init; }
+
     /// <summary>Clock behind the answers' "time" and the store's timestamps.</summary>
     public TimeProvider TimeProvider { get; init; } = TimeProvider.System;
 

@@ -21,7 +21,7 @@ internal sealed class ServerHarness : IAsyncDisposable
     public async Task<long> BalanceAsync(string token) =>
         (long)(await GameDataAsync(token, "user/status"))["user"]!["balance"]!;
 
-    public static async Task<ServerHarness> StartAsync(string? dataDirectory = null, TimeProvider? clock = null, LocalServer.SlotGames.ISlotGame? slotGame = null)
+    public static async Task<ServerHarness> StartAsync(string? dataDirectory = null, TimeProvider? clock = null, LocalServer.SlotGames.ISlotGame? slotGame = null, bool tutorials = false)
     {
         var server = await LocalGameServer.StartAsync(new LocalServerOptions
         {
@@ -30,6 +30,7 @@ internal sealed class ServerHarness : IAsyncDisposable
             Seed = 1,
             TimeProvider = clock ?? new FixedTimeProvider(DateTimeOffset.FromUnixTimeSeconds(Now)),
             SlotGame = slotGame,
+            Tutorials = tutorials,
         });
         return new ServerHarness(server);
     }

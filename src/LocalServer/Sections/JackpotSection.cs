@@ -5,7 +5,8 @@ namespace SlotClient.LocalServer.Sections;
 
 /// <summary>
 /// Builds "jackpot": one machine runs progressive pots, each open to bets from its minimum; those minimum bets are
-/// allowed in that machine on top of the level's bets. Nothing was taken.
+/// allowed in that machine on top of the level's bets. Nothing was taken by this player; the last win of the
+/// shared pots is announced, one a winner period, taken in turn by each pot.
 /// </summary>
 internal static class JackpotSection
 {
@@ -22,6 +23,9 @@ internal static class JackpotSection
         ("colossal", 1_500, 5_000_000, 200),
     ];
 
+    /// <summary>Seconds between two announced wins.</summary>
+    public const long WinnerPeriod = 600;
+
     public static JsonObject Build() => Build(DateTimeOffset.UtcNow.ToUnixTimeSeconds());
 
     public static JsonObject Build(long now)
@@ -29,6 +33,7 @@ internal static class JackpotSection
         return AnswerJson.ToNode(new JackpotMapper
         {
             list = [new JackpotSlotMapper { slot = JackpotSlot, potList = PotList(now, 1) }, new JackpotSlotMapper { slot = VipJackpot, potList = PotList(now, 10) }],
+            show = Winner(now),
         }).AsObject();
     }
 
@@ -50,6 +55,20 @@ internal static class JackpotSection
         }
 
         return pots;
+    }
+
+    /// <summary>The win announced now: the same for every player within a winner period.</summary>
+    public static JackpotWinnerInfo Winner(long now)
+    {
+        var period = Math.Max(0, now / WinnerPeriod);
+        var (name, _, start, speed) = Pots[period % Pots.Length];
+        return new JackpotWinnerInfo
+        {
+            type = name,
+            sum = start + (speed * (period % 6 * WinnerPeriod)),
+            user = "Guest " + (1000 + (period % 9000)).ToString(System.Globalization.CultureInfo.InvariantCulture),
+            slot = JackpotSlot,
+        };
     }
 
     /// <summary>Whether the bet is a pot's minimum bet of that machine.</summary>

@@ -20,6 +20,7 @@ internal static class UserSection
     public static UserMapper Record(PlayerView view)
     {
         var user = Record(view.Player);
+        user.tutorial = view.Tutorials;
         var timers = view.Timers;
         var level = view.Player.Level;
         user.ticketsCount = timers.Tickets;
@@ -54,7 +55,7 @@ internal static class UserSection
         loginNumber = player.LoginCount,
         isFirstLogin = player.LoginCount <= 1,
         level = player.Level,
-        tutorial = true,
+        tutorial = false,
         tournamentLevel = player.Level,
         points = player.Points,
         balance = player.Balance,

@@ -8,6 +8,7 @@ using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.State;
 
 namespace SlotClient.Game.Gui.Panels;
 
@@ -29,6 +30,7 @@ public sealed class GuiPanels : GUI<GuiPanels>
     private QuestPanel? _questPanel;
     private DoubleXpPanel? _doubleXpPanel;
     private Tournaments.TournamentsPanel? _tournamentsPanel;
+    private JackpotPanel? _jackpotPanel;
     private IDisposable? _subscription;
     private IDisposable? _freeSpinSubscription;
 
@@ -53,6 +55,9 @@ public sealed class GuiPanels : GUI<GuiPanels>
     /// <summary>Raised with the double-experience panel after each show.</summary>
     public static event Action<DoubleXpPanel>? DoubleXpPanelInitAction;
 
+    /// <summary>Raised with the jackpot panel after each show.</summary>
+    public static event Action<JackpotPanel>? JackpotPanelInitAction;
+
     /// <summary>True from creation until the first <see cref="Show"/>; meanwhile no panel shows or hides.</summary>
     public bool IsMovingBlocked { get; private set; } = true;
 
@@ -75,6 +80,21 @@ public sealed class GuiPanels : GUI<GuiPanels>
     public QuestPanel? GetQuestPanel() => Alive(_questPanel);
 
     public DoubleXpPanel? GetDoubleXpPanel() => Alive(_doubleXpPanel);
+
+    public JackpotPanel? GetJackpotPanel() => Alive(_jackpotPanel);
+
+    /// <summary>The jackpot panel animator's "Open"; false without a jackpot panel.</summary>
+    public bool GetOpenedJackpotPanel() => GetJackpotPanel()?.GetComponent<Animator>() is { } animator && animator.GetBool(AnimatorHashes.Open);
+
+    /// <summary>Slides the jackpot panel open or closed.</summary>
+    public void SetOpenedJackpotPanel(bool isOpen)
+    {
+        if (GetJackpotPanel() is { } panel)
+        {
+            panel.GetComponent<Animator>()?.SetBool(AnimatorHashes.Open, isOpen);
+            panel.SetOpenLook(isOpen);
+        }
+    }
 
     /// <summary>The top panel animator's "Active"; false without a top panel.</summary>
     public bool GetActiveTopLabel() => GetTopPanel()?.GetComponent<Animator>() is { } animator && animator.GetBool(AnimatorHashes.Active);
@@ -141,7 +161,7 @@ public sealed class GuiPanels : GUI<GuiPanels>
     public void SetDoubleXpPanel(bool isActive) =>
         SetActivePanel(ref _doubleXpPanel, ResourceName.DoubleXpPanel, isActive, DoubleXpPanelInitAction, _updatePanels);
 
-    /// <summary>Records whether the jackpot panel should show; the jackpot panel reads it when it lands.</summary>
+    /// <summary>Shows the jackpot panel (the VIP one when only the VIP jackpot runs) while a jackpot runs outside free spins and bonus games.</summary>
     public void SetActiveJackpotPanel(bool isActive)
     {
         if (IsMovingBlocked)
@@ -149,7 +169,15 @@ public sealed class GuiPanels : GUI<GuiPanels>
             return;
         }
 
-        IsJackpotPanelRequested = isActive && !GlobalSlotMachineState.IsFreeSpinActive.Value && !GlobalSlotMachineState.IsBonusGameActive.Value;
+        var own = JackpotUtil.IsJackpotActive();
+        var vip = !own && JackpotUtil.IsVipJackpotActive();
+        var show = (vip || own) && isActive && !GlobalSlotMachineState.IsFreeSpinActive.Value && !GlobalSlotMachineState.IsBonusGameActive.Value;
+        IsJackpotPanelRequested = show;
+        SetActivePanel(ref _jackpotPanel, vip ? ResourceName.VipSlotJackpotPanel : ResourceName.JackpotPanel, show, JackpotPanelInitAction, null);
+        if (GetJackpotPanel() is { IsInited: false } panel && show)
+        {
+            panel.StartJackpotPanel();
+        }
     }
 
     /// <summary>Records whether the tournaments panel should show; the tournaments panel reads it when it lands.</summary>

@@ -7,6 +7,7 @@ using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Options;
+using SlotClient.Game.Slots.Engine.Paytables;
 
 namespace SlotClient.Game.Gui.Panels;
 
@@ -92,6 +93,9 @@ public sealed class MenuPanelGui : GUI<MenuPanelGui>
 
     public void VipLobbyButtonClick() => RaiseBeforeLeaveSlot(true);
 
+    /// <summary>Leaves the slot for the lobby as the menu's lobby button does.</summary>
+    public static void LeaveSlotForLobby() => RaiseBeforeLeaveSlot(false);
+
     /// <summary>The settings, queued at scale 1.</summary>
     public void SettingsButtonClick()
     {
@@ -103,7 +107,11 @@ public sealed class MenuPanelGui : GUI<MenuPanelGui>
     public void AboutButtonClick() =>
         PopupsManager.ShowPopup<AboutPopup>(null, new System.Numerics.Vector3(MenuPanel.AboutScale, MenuPanel.AboutScale, 1f), addToQueue: true, addAfterCurrent: false);
 
-    public void PaytableButtonClick() => PaytableRequested?.Invoke();
+    public void PaytableButtonClick()
+    {
+        PaytableRequested?.Invoke();
+        PaytablesManager.ShowPaytable(true);
+    }
 
     protected override void AddHandlers()
     {

@@ -1,6 +1,8 @@
 using SlotClient.Engine.Resources;
 using SlotClient.Engine.Runtime;
 using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Gui.Panels.Hints;
+using SlotClient.Game.Gui.Panels.Jackpot;
 
 namespace SlotClient.Game.Gui.Panels;
 
@@ -17,6 +19,12 @@ public static class PanelResources
         registry.RegisterTemplate(PathOf(ResourceName.DoubleXpPanel), parent => SmallPanelTemplates.BuildDoubleXpPanel(parent).GameObject);
         registry.RegisterTemplate(PathOf(ResourceName.TournamentsPanel), parent => Tournaments.TournamentsPanelTemplate.Build(parent).GameObject);
         registry.RegisterTemplate(PathOf(ResourceName.TournamentsHint), parent => Tournaments.TournamentsPanelTemplate.BuildHint(parent).GameObject);
+        registry.RegisterTemplate(PathOf(ResourceName.JackpotPanel), parent => JackpotPanelTemplate.Build(parent, vip: false).GameObject);
+        registry.RegisterTemplate(PathOf(ResourceName.VipSlotJackpotPanel), parent => JackpotPanelTemplate.Build(parent, vip: true).GameObject);
+        registry.RegisterTemplate(PathOf(ResourceName.JackpotWinHint), parent => JackpotWinHintTemplate.Build(parent, vip: false));
+        registry.RegisterTemplate(PathOf(ResourceName.VipJackpotWinHint), parent => JackpotWinHintTemplate.Build(parent, vip: true));
+        LevelUpHintTemplate.Register(registry);
+        registry.RegisterTemplate(PathOf(ResourceName.NewSlotsOpenedHint), NewSlotOpenedHintTemplate.Build);
     }
 
     /// <summary>The template of a panel: the one the resource storage loaded for the scene, else the registered one.</summary>

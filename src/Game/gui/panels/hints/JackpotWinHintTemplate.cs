@@ -1,0 +1,62 @@
+using System.Numerics;
+using SlotClient.Engine.Animation;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Presentation;
+using JackpotName = SlotClient.Game.Slots.Engine.Notifications.JackpotName;
+
+namespace SlotClient.Game.Gui.Panels.Hints;
+
+/// <summary>
+/// Builds the jackpot winner hint: a banner under the top bar, in its own canvas slot above the panels, with the
+/// slot's picture and one look per pot.
+/// </summary>
+public static class JackpotWinHintTemplate
+{
+    private static readonly Color BannerColor = new(0.14f, 0.06f, 0.28f, 0.95f);
+    private static readonly Color[] PotColors =
+    [
+        new(0.55f, 0.85f, 1f),
+        new(0.6f, 1f, 0.55f),
+        new(1f, 0.6f, 0.4f),
+        new(1f, 0.4f, 0.85f),
+    ];
+
+    public static GameObject Build(Transform? parent, bool vip)
+    {
+        var root = OwnLayer.Create(vip ? "VipJackpotWinHint" : nameof(JackpotWinHint), parent, OwnLayer.HintsOrder, out _);
+        var hint = root.GameObject.AddComponent<JackpotWinHint>();
+        hint.Animator = root.GameObject.AddComponent<Animator>();
+        hint.Animator.Controller = new AnimatorControllerBuilder("JackpotWinHint")
+            .Bool("JackpotWinHintActive")
+            .Trigger("JackpotWinHintUp")
+            .Trigger("JackpotWinHintLow")
+            .State("Idle")
+            .Build();
+
+        var body = UiBuilder.Placed("Body", root, new Vector2(0.5f, 1f), new Vector2(0f, -170f), new Vector2(560f, 116f));
+        UiBuilder.Box("Background", body, new Vector2(0.5f, 0.5f), Vector2.Zero, body.SizeDelta, BannerColor);
+        body.GameObject.AddComponent<Button>().OnClick.AddListener(hint.OnButtonClick);
+        hint.Body = body.GameObject;
+
+        var picture = UiBuilder.Placed("SlotImageRectRoot", body, new Vector2(0f, 0.5f), new Vector2(62f, 0f), new Vector2(96f, 96f));
+        hint.SlotImage = picture.GameObject.AddComponent<Image>();
+        hint.SlotImage.PreserveAspect = true;
+        hint.SlotImage.RaycastTarget = false;
+
+        UiBuilder.PlacedLabel("Title", body, new Vector2(0.5f, 1f), new Vector2(50f, -24f), new Vector2(420f, 30f), vip ? "VIP JACKPOT WON!" : "JACKPOT WON!", 24f, UiBuilder.LabelColor);
+        var names = Enum.GetValues<JackpotName>();
+        for (var i = 0; i < names.Length; i++)
+        {
+            var pot = UiBuilder.Stretched(names[i].ToString(), body);
+            UiBuilder.PlacedLabel("Name", pot, new Vector2(0.5f, 0.5f), new Vector2(50f, 2f), new Vector2(420f, 30f), names[i].ToString().ToUpperInvariant(), 24f, PotColors[i % PotColors.Length]);
+            var value = UiBuilder.PlacedLabel("Value", pot, new Vector2(0.5f, 0f), new Vector2(50f, 24f), new Vector2(420f, 36f), string.Empty, 30f, UiBuilder.TitleColor);
+            pot.GameObject.SetActive(false);
+            hint.JackpotWinLabels.Add(new JackpotWinLabel(names[i], pot.GameObject, value));
+        }
+
+        body.GameObject.SetActive(false);
+        return root.GameObject;
+    }
+}

@@ -1,0 +1,65 @@
+using System.Numerics;
+using SlotClient.Engine.Animation;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.Resources;
+using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Presentation;
+
+namespace SlotClient.Game.Gui.Panels.Hints;
+
+/// <summary>Builds the level-up hint: a card at the right edge with the new level and a page of rows below it.</summary>
+public static class LevelUpHintTemplate
+{
+    /// <summary>Where the hint's template is registered.</summary>
+    public const string Path = ResourcesStorage.PanelsFolder + nameof(LevelUpHint);
+
+    private static readonly Vector2 Size = new(300f, 330f);
+    private static readonly Vector2 RowSize = new(280f, 52f);
+    private static readonly Color CardColor = new(0.12f, 0.08f, 0.3f, 0.95f);
+    private static readonly Color RowColor = new(0.2f, 0.14f, 0.42f);
+
+    public static void Register(ResourceRegistry registry) => registry.RegisterTemplate(Path, static parent => Build(parent));
+
+    private static GameObject Build(Transform? parent)
+    {
+        var root = OwnLayer.Create(nameof(LevelUpHint), parent, OwnLayer.HintsOrder, out _);
+        var hint = root.GameObject.AddComponent<LevelUpHint>();
+        var card = UiBuilder.Placed("Card", root, new Vector2(1f, 0.5f), new Vector2(-170f, -20f), Size);
+        hint.Animator = UiBuilder.AddPanelAnimator(card.GameObject);
+        UiBuilder.Box("Background", card, new Vector2(0.5f, 0.5f), Vector2.Zero, Size, CardColor);
+        UiBuilder.PlacedLabel("Title", card, new Vector2(0.5f, 1f), new Vector2(0f, -26f), new Vector2(280f, 32f), "LEVEL UP!", 28f, PanelColors.Gold);
+        hint.LevelLabel = UiBuilder.PlacedLabel("Level", card, new Vector2(0.5f, 1f), new Vector2(0f, -72f), new Vector2(280f, 50f), string.Empty, 44f, Color.White);
+
+        var pages = UiBuilder.Placed("Pages", card, new Vector2(0.5f, 0f), new Vector2(0f, 115f), new Vector2(RowSize.X, 220f));
+        hint.RewardsPage = UiBuilder.Stretched("RewardsPage", pages).GameObject;
+        hint.UpsPage = UiBuilder.Stretched("UpsPage", pages).GameObject;
+        hint.RewardEntryFactory = static page => Reward(page);
+        hint.UpEntryFactory = static page => Up(page);
+        return root.GameObject;
+    }
+
+    private static RewardEntry Reward(Transform page)
+    {
+        var rect = UiBuilder.Placed("RewardEntry", page, new Vector2(0.5f, 1f), Vector2.Zero, RowSize - new Vector2(0f, 6f));
+        UiBuilder.Box("Background", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, rect.SizeDelta, RowColor);
+        var row = rect.GameObject.AddComponent<RewardEntry>();
+        var icon = UiBuilder.Placed("Image", rect, new Vector2(0f, 0.5f), new Vector2(26f, 0f), new Vector2(40f, 40f));
+        row.Image = icon.GameObject.AddComponent<Image>();
+        row.Image.PreserveAspect = true;
+        row.Header = UiBuilder.PlacedLabel("Header", rect, new Vector2(0f, 0.5f), new Vector2(120f, 0f), new Vector2(150f, 40f), string.Empty, 20f, UiBuilder.LabelColor);
+        row.Amount = UiBuilder.PlacedLabel("Amount", rect, new Vector2(1f, 0.5f), new Vector2(-50f, 0f), new Vector2(96f, 40f), string.Empty, 24f, PanelColors.Gold);
+        return row;
+    }
+
+    private static UpEntry Up(Transform page)
+    {
+        var rect = UiBuilder.Placed("UpEntry", page, new Vector2(0.5f, 1f), Vector2.Zero, RowSize - new Vector2(0f, 6f));
+        UiBuilder.Box("Background", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, rect.SizeDelta, RowColor);
+        var row = rect.GameObject.AddComponent<UpEntry>();
+        row.Header = UiBuilder.PlacedLabel("Header", rect, new Vector2(0f, 0.5f), new Vector2(90f, 0f), new Vector2(170f, 40f), string.Empty, 20f, UiBuilder.LabelColor);
+        row.Amount = UiBuilder.PlacedLabel("Amount", rect, new Vector2(1f, 0.5f), new Vector2(-50f, 0f), new Vector2(96f, 40f), string.Empty, 24f, PanelColors.Gold);
+        return row;
+    }
+}

@@ -1,0 +1,102 @@
+using SlotClient.Engine.Animation;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Tweening;
+using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Loading;
+
+namespace SlotClient.Game.Gui.Panels.Hints;
+
+/// <summary>
+/// Tells the player in a slot that a new slot has opened, with its picture and a button to go and play it. It hides
+/// by itself after a while; while a tutorial points at it, nothing hides it.
+/// </summary>
+public sealed class NewSlotOpenedHint : GUI<NewSlotOpenedHint>
+{
+    /// <summary>Seconds the hint stays up by itself.</summary>
+    public const float HideDelay = 5f;
+
+    private readonly Action _hideByTimer;
+    private Tween? _timer;
+    private bool _canHide = true;
+
+    public NewSlotOpenedHint() => _hideByTimer = HideHint;
+
+    /// <summary>Raised when the play-it-now button was pressed.</summary>
+    public static event Action? NewSlotPlayClick;
+
+    public Button? PlayItNowButton { get; set; }
+
+    public Text? SlotNameLabel { get; set; }
+
+    public Image? SlotImage { get; set; }
+
+    public GameObject? Body { get; set; }
+
+    public Animator? Animator { get; set; }
+
+    /// <summary>The slot announced last.</summary>
+    public string SlotName { get; private set; } = string.Empty;
+
+    public bool IsShown => Body is { ActiveSelf: true };
+
+    /// <summary>Whether the hint may hide; while false its timer and its button leave it up.</summary>
+    public void SetCanHideFlag(bool canHide) => _canHide = canHide;
+
+    /// <summary>Shows the hint for a slot.</summary>
+    public void Show(string slotName)
+    {
+        SlotName = slotName ?? string.Empty;
+        SlotNameLabel?.SetText(SlotName.ToUpperInvariant());
+        if (SlotImage is not null)
+        {
+            SlotImage.Sprite = ResourcesStorage.Instance?.GetSmallCircleSlotSprite(SlotName);
+        }
+
+        Body?.SetActive(true);
+        Animator?.SetBool(AnimatorHashes.Active, true);
+        _timer?.Kill();
+        _timer = Tween.DelayedCall(HideDelay, _hideByTimer, GameObject, ignoreTimeScale: true);
+    }
+
+    /// <summary>Hides the hint unless it must stay.</summary>
+    public void HideHint()
+    {
+        if (!_canHide)
+        {
+            return;
+        }
+
+        _timer?.Kill();
+        _timer = null;
+        Animator?.SetBool(AnimatorHashes.Active, false);
+        Body?.SetActive(false);
+    }
+
+    /// <summary>The play-it-now button: the hint goes and the player heads for the lobby, where the new slot waits.</summary>
+    public void PlayItNowClick()
+    {
+        // Read first: the press may end the tutorial that keeps the hint up, and it still stays for this press.
+        var canHide = _canHide;
+        NewSlotPlayClick?.Invoke();
+        if (!canHide)
+        {
+            return;
+        }
+
+        HideHint();
+        MenuPanelGui.LeaveSlotForLobby();
+    }
+
+    protected override void AddHandlers() => PlayItNowButton?.OnClick.AddListener(PlayItNowClick);
+
+    protected override void RemoveHandlers() => PlayItNowButton?.OnClick.RemoveListener(PlayItNowClick);
+
+    protected override void InitGUI()
+    {
+        if (SlotName.Length == 0)
+        {
+            Body?.SetActive(false);
+        }
+    }
+}

@@ -1,0 +1,34 @@
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Rendering;
+using SlotClient.Engine.UI;
+
+namespace SlotClient.Game.Gui.Panels.Hints;
+
+/// <summary>One reward row of the level-up hint: a header, a picture and an amount.</summary>
+public sealed class RewardEntry : Component
+{
+    public Text? Header { get; set; }
+
+    public Image? Image { get; set; }
+
+    public Text? Amount { get; set; }
+
+    /// <summary>The row's text key in the level-up hint texts.</summary>
+    public string LocalizedLabel { get; private set; } = string.Empty;
+
+    public void SetData(string header, Sprite? sprite, string amount, string localizedLabel)
+    {
+        Header?.SetText(header);
+        Amount?.SetText(amount);
+        LocalizedLabel = localizedLabel;
+        if (Image is not null)
+        {
+            Image.Sprite = sprite;
+            Image.GameObject.SetActive(sprite is not null);
+        }
+    }
+
+    public GameObject? GetRewardObject() => Image?.GameObject;
+
+    public float GetHeight() => GameObject.RectTransform?.SizeDelta.Y ?? 0f;
+}

@@ -1,0 +1,60 @@
+using System.Globalization;
+using System.Numerics;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.Resources;
+using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Panels.Hints;
+using SlotClient.Game.Gui.Panels.Tips;
+
+namespace SlotClient.Game.Gui.Tutorial;
+
+/// <summary>
+/// The built-in shades of the tutorials ("Tutorial/{name}Shade"): a dark full-screen layer in its own canvas slot,
+/// below the popups, with the tutorial's line of text where it covers the least.
+/// </summary>
+public static class TutorialShadeTemplates
+{
+    private static readonly Color ShadeColor = new(0f, 0f, 0.03f, 0.72f);
+
+    private static readonly (string Name, string Text, float Y)[] Shades =
+    [
+        ("ChooseSlot", TipsTextLibrary.GetTipById(TipKeys.TutFirstSlot)!, 0.86f),
+        ("BetAndSpin", "Set your bet and tap Spin!", 0.62f),
+        ("BoostButton", TipsTextLibrary.GetTipById(TipKeys.TutBoost)!, 0.62f),
+        ("Booster", TipsTextLibrary.GetTipById(TipKeys.TutActivateBooster)!, 0.7f),
+        ("SpinWithBooster", TipsTextLibrary.GetTipById(TipKeys.TutSpinWithBooster)!, 0.62f),
+        ("Quest", TipsTextLibrary.GetTipById(TipKeys.TutQuests)!, 0.5f),
+        ("NewSlot", "A new slot is open: play it now!", 0.5f),
+        ("LobbyBonuses", TipsTextLibrary.GetTipById(TipKeys.TutDayliBonus)!, 0.6f),
+        ("TicketAndDaily", "Collect your ticket and the daily bonus!", 0.6f),
+        ("FreeMiniGame", "Play a mini game for free!", 0.6f),
+        ("Shop", "Get the premium status for bigger bonuses!", 0.86f),
+    ];
+
+    public static void Register(ResourceRegistry registry)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        foreach (var (name, text, y) in Shades)
+        {
+            var path = string.Format(CultureInfo.InvariantCulture, AbstractTutorial.ShadePathTemplate, name);
+            registry.RegisterTemplate(path, parent => Build(parent, name, text, y));
+        }
+    }
+
+    private static GameObject Build(Transform? parent, string name, string text, float y)
+    {
+        var root = OwnLayer.Create(name + "Shade", parent, BaseShade.DefaultLayer, out var canvas);
+        var shade = root.GameObject.AddComponent<BaseShade>();
+        shade.Canvas = canvas;
+
+        var dark = UiBuilder.Fill("Dark", root, ShadeColor, raycastTarget: true);
+        shade.Button = dark.GameObject.AddComponent<Button>();
+
+        var line = UiBuilder.Placed("Text", root, new Vector2(0.5f, y), Vector2.Zero, new Vector2(900f, 90f));
+        var label = UiBuilder.Label("Label", line, text, 34f, UiBuilder.TitleColor);
+        label.RaycastTarget = false;
+        return root.GameObject;
+    }
+}

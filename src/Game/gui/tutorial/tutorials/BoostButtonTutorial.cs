@@ -1,0 +1,60 @@
+using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Net.Models;
+using SlotClient.Game.Slots.Engine.Machine;
+
+namespace SlotClient.Game.Gui.Tutorial.Tutorials;
+
+/// <summary>After a spin, for a player past level 1 who owns a booster, points at the boost button until the booster panel opens.</summary>
+public sealed class BoostButtonTutorial : AbstractTutorial
+{
+    public const string TutorialName = "BoostButton";
+
+    private readonly Action _trigger;
+    private readonly Action _done;
+
+    public BoostButtonTutorial()
+    {
+        _trigger = ActivateTrigger;
+        _done = CompleteStep;
+    }
+
+    public static bool IsCompleted() => IsCompletedByName(TutorialName);
+
+    /// <summary>Whether the player owns at least one booster of any kind.</summary>
+    public static bool HasBooster()
+    {
+        if (ModelContainer.Instance?.User.BoostersInfo is not { } boosters)
+        {
+            return false;
+        }
+
+        foreach (var count in boosters.Values)
+        {
+            if (count > 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    public override string GetTutorialName() => TutorialName;
+
+    protected override bool CanShowTutorial() =>
+        base.CanShowTutorial() && (ModelContainer.Instance?.User.Level.Value ?? 0) > 1 && HasBooster();
+
+    protected override void SetActivateTrigger() => SlotActions.FinishSpin += _trigger;
+
+    protected override void RemoveActivateTrigger() => SlotActions.FinishSpin -= _trigger;
+
+    protected override void FillElementList() => AddElement(BottomPanelGui.Instance?.BoostButton?.GameObject, "boost button");
+
+    protected override void AddEvents()
+    {
+        base.AddEvents();
+        BoosterPanel.PanelOpened += _done;
+    }
+
+    protected override void RemoveEvents() => BoosterPanel.PanelOpened -= _done;
+}

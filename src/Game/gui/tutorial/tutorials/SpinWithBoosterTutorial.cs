@@ -1,0 +1,37 @@
+using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Slots.Engine.Machine;
+
+namespace SlotClient.Game.Gui.Tutorial.Tutorials;
+
+/// <summary>After a booster is tapped, points at the spin button until the next spin starts.</summary>
+public sealed class SpinWithBoosterTutorial : AbstractTutorial
+{
+    public const string TutorialName = "SpinWithBooster";
+
+    private readonly Action<int, bool> _trigger;
+    private readonly Action _done;
+
+    public SpinWithBoosterTutorial()
+    {
+        _trigger = (_, _) => ActivateTrigger();
+        _done = CompleteStep;
+    }
+
+    public static bool IsCompleted() => IsCompletedByName(TutorialName);
+
+    public override string GetTutorialName() => TutorialName;
+
+    protected override void SetActivateTrigger() => SlotActions.BoosterClick += _trigger;
+
+    protected override void RemoveActivateTrigger() => SlotActions.BoosterClick -= _trigger;
+
+    protected override void FillElementList() => AddElement(BottomPanelGui.Instance?.SpinButton?.GameObject, "spin button");
+
+    protected override void AddEvents()
+    {
+        base.AddEvents();
+        SlotActions.StartSpin += _done;
+    }
+
+    protected override void RemoveEvents() => SlotActions.StartSpin -= _done;
+}

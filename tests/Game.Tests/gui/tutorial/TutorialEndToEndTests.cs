@@ -1,0 +1,128 @@
+using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Hints;
+using SlotClient.Game.Gui.Tutorial;
+using SlotClient.Game.Gui.Tutorial.Tutorials;
+using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Tests.E2e;
+using SlotClient.LocalServer;
+
+namespace SlotClient.Game.Tests.Gui.Tutorial;
+
+/// <summary>A new player on a server that shows tutorials: the first ones trigger, shade, lift, skip and are recorded on the server.</summary>
+public sealed class TutorialEndToEndTests : GameStartupTestBase
+{
+    public TutorialEndToEndTests()
+        : base(new LocalServerOptions { Port = 0, InMemory = true, Seed = 1, Tutorials = true }, "tutorial-e2e-device")
+    {
+    }
+
+    private static TutorialHelper Helper => TutorialHelper.Instance!;
+
+    private static AbstractTutorial? Showing => Helper.Tutorials.FirstOrDefault(static t => t.IsShowing);
+
+    [Fact]
+    public void TheWelcome_BringsTheChooseSlotShade_OneTapKeepsIt_TheSecondSkipsAndRecordsIt()
+    {
+        StartIntoTheLobby();
+        Assert.Contains(Helper.Tutorials, static t => t is ChooseSlotTutorial);
+        Assert.False(LobbyTutorialState.IsChooseSlotCompleted);
+
+        LobbyGreeting.CollectWelcome(Host);
+        RunUntil(() => Showing is ChooseSlotTutorial, 5);
+        var tutorial = (ChooseSlotTutorial)Showing!;
+        var shade = tutorial.Shade!;
+        Assert.NotEmpty(tutorial.TutorialElementList);
+        Assert.All(tutorial.TutorialElementList, element => Assert.NotNull(element.GameObject.GetComponent<SlotClient.Engine.UI.Canvas>()));
+
+        Assert.True(Host.Click(shade.Button!.GameObject));
+        Host.Step(5);
+        Assert.True(tutorial.IsShowing, "one tap on the shade does nothing");
+
+        Assert.True(Host.Click(shade.Button!.GameObject));
+        RunUntil(() => TutorialHelper.Instance!.Tutorials.All(static t => t is not ChooseSlotTutorial), 3);
+        Assert.Null(Host.Find("ChooseSlotShade"));
+        Assert.Contains(Logs.Lines, static line => line.Contains("tutorial:skip ChooseSlot", StringComparison.Ordinal));
+        Assert.True(LobbyTutorialState.IsChooseSlotCompleted);
+        RunUntil(() => ServerConfig().Contains("ChooseSlot", StringComparison.Ordinal), 5);
+
+        // The lifted icons were put back: a canvas added for the lift is gone again.
+        Assert.All(tutorial.TutorialElementList, element => Assert.Null(element.GameObject.GetComponent<SlotClient.Engine.UI.Canvas>()));
+    }
+
+    [Fact]
+    public void TappingALiftedIcon_EndsTheStep_AndTheSlotsBottomPanelBringsBetAndSpin_UntilASpinStarts()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CollectWelcome(Host);
+        RunUntil(() => Showing is ChooseSlotTutorial, 5);
+        var lifted = Showing!.TutorialElementList[0].GameObject.GetComponent<LobbyLevelIcon>()!;
+        Assert.True(Host.Click(lifted.GameObject), "a lifted icon takes the tap over the shade");
+        RunUntil(() => Helper.Tutorials.All(static t => t is not ChooseSlotTutorial), 3);
+
+        EnterTheSlot(lifted);
+        RunUntil(() => Showing is BetAndSpinTutorial, 10);
+        var spin = BottomPanelGui.Instance!.SpinButton!.GameObject;
+        Assert.True(Host.Click(spin), "the lifted spin button takes the tap");
+        RunUntil(() => Helper.Tutorials.All(static t => t is not BetAndSpinTutorial), 5);
+        RunUntil(() => ServerConfig().Contains("BetAndSpin", StringComparison.Ordinal), 10);
+    }
+
+    [Fact]
+    public void TheNewSlotHint_BringsItsTutorial_ThatKeepsTheHintUp_UntilTwoTapsSkipIt()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CollectWelcome(Host);
+        RunUntil(() => Showing is ChooseSlotTutorial, 5);
+        SkipByTwoTaps();
+
+        // The lobby's content started while the first tutorial showed, so the lobby-bonuses one follows it.
+        RunUntil(() => Showing is LobbyBonusesTutorial, 3);
+        SkipByTwoTaps();
+        var icon = LobbyContent.FindIcon(Slot)!;
+        Assert.True(Host.Click(icon.GameObject));
+        EnterTheSlot(icon);
+        RunUntil(() => Showing is BetAndSpinTutorial, 10);
+        SkipByTwoTaps();
+
+        SlotClient.Game.Frame.Core.GameEventsSystem.AddEvent(new SlotClient.Game.Slots.Engine.Steps.PopupNewLocationEvent("elements"));
+        RunUntil(() => Showing is NewSlotTutorial, 10);
+        var hint = NewSlotOpenedHint.Instance!;
+        Assert.True(hint.IsShown);
+        Assert.Equal("elements", hint.SlotName);
+        Host.StepSeconds(NewSlotOpenedHint.HideDelay + 1);
+        Assert.True(hint.IsShown, "the hint stays while its tutorial points at it");
+
+        SkipByTwoTaps();
+        RunUntil(() => Helper.Tutorials.All(static t => t is not NewSlotTutorial), 3);
+        hint.HideHint();
+        Assert.False(hint.IsShown);
+        RunUntil(() => ServerConfig().Contains("NewSlot", StringComparison.Ordinal), 10);
+    }
+
+    private void SkipByTwoTaps()
+    {
+        var tutorial = Showing!;
+        Host.Step(5);
+        Assert.True(Host.Click(tutorial.Shade!.Button!.GameObject));
+        Host.Step(2);
+        Assert.True(Host.Click(tutorial.Shade!.Button!.GameObject));
+        RunUntil(() => !Helper.Tutorials.Contains(tutorial), 3);
+    }
+
+    // The tap that ended the tutorial was the icon's own: it enters the slot, or asks for its download first.
+    private void EnterTheSlot(LobbyLevelIcon icon)
+    {
+        RunUntil(() => Host.ActiveSceneName == icon.SlotName || Host.Find("DownloadButton") is { ActiveInHierarchy: true }, 30);
+        if (Host.ActiveSceneName != icon.SlotName)
+        {
+            Host.Step(30);
+            Assert.True(Host.Click("DownloadButton"));
+            RunUntil(() => icon.SlotState == LobbySlotState.UnlockedAndDownloaded && Host.Find(nameof(SlotClient.Game.Gui.Popups.Flow.DownloadRequiredPopup)) is null, 30);
+            Assert.True(Host.Click(icon.GameObject));
+        }
+
+        RunUntil(() => Host.ActiveSceneName == icon.SlotName && SlotClient.Game.Slots.Engine.Machine.SlotBase.Instance is not null, 60);
+    }
+
+    private string ServerConfig() => Server.Store.FindPlayer(Models.User.UserId.Value)?.Config ?? string.Empty;
+}
