@@ -117,7 +117,10 @@ public sealed class LocalGameServer : IAsyncDisposable
         var app = builder.Build();
         var logger = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger<LocalGameServer>();
         var server = new ServerContext(
-            store, options.TimeProvider, new ServerRandom(options.Seed), options.SlotGame ?? new CatalogueSlotGame(), logger);
+            store, options.TimeProvider, new ServerRandom(options.Seed), options.SlotGame ?? new CatalogueSlotGame(), logger)
+        {
+            SocialSettings = options.Social,
+        };
 
         ReceptionEndpoints.Map(app.MapGroup("/" + ServerAddresses.ReceptionPath.TrimEnd('/')), server);
 
@@ -126,6 +129,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         SlotEndpoints.Map(game, server);
         BonusEndpoints.Map(game, server);
         ShopEndpoints.Map(game, server);
+        Ads.AdsEndpoints.Map(game, server);
         ConfigEndpoints.Map(game, server);
         MissionEndpoints.Map(game, server);
         SocialEndpoints.Map(game, server);
@@ -133,6 +137,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         MiniGameEndpoints.Map(game, server);
         ShareEndpoints.Map(app.MapGroup("/" + ServerAddresses.SharePath.TrimEnd('/')), server);
         Bundles.BundleEndpoints.Map(app, server);
+        Social.SocialNetworkEndpoints.Map(app.MapGroup("/" + Social.SocialNetworkEndpoints.Path), server);
         app.MapUnknownRequests(server);
         return app;
     }

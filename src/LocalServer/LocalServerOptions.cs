@@ -18,6 +18,9 @@ public sealed class LocalServerOptions
     /// <summary>Clock behind the answers' "time" and the store's timestamps.</summary>
     public TimeProvider TimeProvider { get; init; } = TimeProvider.System;
 
+    /// <summary>The secrets and ids the social networks' launch checks use; their defaults serve the local stand-in.</summary>
+    public Social.SocialNetworkSettings Social { get; init; } = new();
+
     /// <summary>The slot mathematics; null plays the catalogue of <see cref="SlotGames.CatalogueSlotGame"/>.</summary>
     internal SlotGames.ISlotGame? SlotGame { get; init; }
 }

@@ -22,7 +22,6 @@ internal static class ShopEndpoints
         game.MapPlayerRequest("shop/showcase", server, _ => Answer.Ok(new JsonObject { ["shop"] = ShopSection.Build() }));
         game.MapPlayerRequest("shop/callback/android", server, _ => Answer.Fail(PurchaseRefusedMessage));
         game.MapPlayerRequest("shop/purchase/local", server, LocalPurchase);
-        game.MapPlayerRequest("shop/ads/{type}", server, _ => Answer.Fail(AdsRefusedMessage));
     }
 
     // The product is looked up in the server's own showcase, and the amount credited is the server's: the client
