@@ -24,7 +24,7 @@ internal static class AdsEndpoints
     private static Task<Answer> Start(PlayerRequest request) => request.Server.Store.WriteAsync(store =>
     {
         var type = request.RouteValue("type");
-        if (type != AdsRules.ShopType || !AdsRules.IsEnabled(GrantedToday(store, request)))
+        if (type != AdsRules.ShopType || !AdsRules.IsEnabled(store.Player(request.Player.Id).Level, GrantedToday(store, request)))
         {
             return Answer.Fail(AdsRefusedMessage);
         }
@@ -36,7 +36,7 @@ internal static class AdsEndpoints
     private static Task<Answer> Grant(PlayerRequest request) => request.Server.Store.WriteAsync(store =>
     {
         var type = request.RouteValue("type");
-        if (type != AdsRules.ShopType || !AdsRules.IsEnabled(GrantedToday(store, request)))
+        if (type != AdsRules.ShopType || !AdsRules.IsEnabled(store.Player(request.Player.Id).Level, GrantedToday(store, request)))
         {
             return Answer.Fail(AdsRefusedMessage);
         }

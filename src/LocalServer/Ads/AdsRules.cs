@@ -10,14 +10,17 @@ internal static class AdsRules
     public const int DailyCap = 5;
     public const long Period = 86_400;
 
+    /// <summary>Videos are offered from this level on: a new player first learns the game without them.</summary>
+    public const int MinLevel = 5;
+
     public static readonly string[] Places = ["shop", "lobby", "inbox", "offer"];
 
-    /// <summary>Videos are offered while the player's grants of the last day stay under the cap.</summary>
-    public static bool IsEnabled(int grantedToday) => grantedToday < DailyCap;
+    /// <summary>Videos are offered from the level on, while the player's grants of the last day stay under the cap.</summary>
+    public static bool IsEnabled(int level, int grantedToday) => level >= MinLevel && grantedToday < DailyCap;
 
-    public static UserMapper.AdsMapper Record(int grantedToday) => new()
+    public static UserMapper.AdsMapper Record(int level, int grantedToday) => new()
     {
-        enabled = IsEnabled(grantedToday),
+        enabled = IsEnabled(level, grantedToday),
         list =
         [
             new UserMapper.AdsRewardMapper { type = ShopType, placeList = [.. Places], rewardType = "coins", rewardAmount = RewardAmount },

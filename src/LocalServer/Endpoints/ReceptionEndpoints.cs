@@ -41,6 +41,11 @@ internal static class ReceptionEndpoints
             return Answer.Fail(SocialLogins.RefusedMessage);
         }
 
+        if (account is { Refused: false })
+        {
+            await SocialLogins.BeforeLoginAsync(request, loginKind);
+        }
+
         var token = SessionTokens.Create();
         var login = await request.Server.Store.LoginAsync(loginKind, account?.Id ?? deviceHash!, token, request.UnixTime);
         if (account is { Id: { } accountId })

@@ -31,7 +31,7 @@ internal static class UserSection
             regular = BonusRules.SecondsLeft(timers.RegularReady, view.Now),
         };
         user.safe = SafeRules.Record(view.SafeValue, level);
-        user.ads = Ads.AdsRules.Record(view.AdsGrantedToday);
+        user.ads = Ads.AdsRules.Record(level, view.AdsGrantedToday);
         user.boosterList = [];
         foreach (var (multiplier, count) in view.Boosters)
         {

@@ -44,19 +44,21 @@ internal static class SocialLogins
         }
     }
 
-    /// <summary>A confirmed stand-in account takes its name, and the network's accounts that play become players.</summary>
-    public static Task AfterLoginAsync(ServerRequest request, long playerId, string loginKind, string accountId)
-    {
-        if (loginKind != SocialPlayers.LoginKind)
+    /// <summary>The stand-in network's accounts that play are players before the first of them logs in himself.</summary>
+    public static Task BeforeLoginAsync(ServerRequest request, string loginKind) => loginKind != SocialPlayers.LoginKind
+        ? Task.CompletedTask
+        : request.Server.Store.WriteAsync(store =>
         {
-            return Task.CompletedTask;
-        }
-
-        return request.Server.Store.WriteAsync(store =>
-        {
-            SocialPlayers.TakeName(store, playerId, accountId);
             SocialPlayers.EnsureNetworkPlayers(store, request.UnixTime);
             return 0;
         });
-    }
+
+    /// <summary>A confirmed stand-in account gives its player its name.</summary>
+    public static Task AfterLoginAsync(ServerRequest request, long playerId, string loginKind, string accountId) => loginKind != SocialPlayers.LoginKind
+        ? Task.CompletedTask
+        : request.Server.Store.WriteAsync(store =>
+        {
+            SocialPlayers.TakeName(store, playerId, accountId);
+            return 0;
+        });
 }

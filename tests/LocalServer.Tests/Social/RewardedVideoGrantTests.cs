@@ -11,7 +11,7 @@ public sealed class RewardedVideoGrantTests : IAsyncLifetime
     [Fact]
     public async Task AnIssuedVideo_PaysOnce_TheServersAmount()
     {
-        var token = await _harness.LoginAsync("guest", "video");
+        var token = await LevelThirtyAsync();
         var before = await _harness.BalanceAsync(token);
         var video = (string)(await _harness.GameDataAsync(token, "shop/ads/shop/start"))["video"]!["id"]!;
 
@@ -28,7 +28,7 @@ public sealed class RewardedVideoGrantTests : IAsyncLifetime
     [InlineData("0123456789abcdef0123456789abcdef")]
     public async Task AVideoTheServerNeverIssued_PaysNothing(string videoId)
     {
-        var token = await _harness.LoginAsync("guest", "video-forged");
+        var token = await LevelThirtyAsync();
 
         var answer = await _harness.GameAsync(token, "shop/ads/shop", ("videoId", videoId));
 
@@ -36,9 +36,21 @@ public sealed class RewardedVideoGrantTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task ANewPlayer_IsOfferedNoVideo()
+    {
+        var token = await _harness.LoginAsync("guest", "video-new");
+
+        var user = (await _harness.GameDataAsync(token, "user/status"))["user"]!;
+        var start = await _harness.GameAsync(token, "shop/ads/shop/start");
+
+        Assert.False((bool)user["ads"]!["enabled"]!);
+        Assert.False((bool)start["success"]!);
+    }
+
+    [Fact]
     public async Task PastTheDaysCap_VideosAreSwitchedOff()
     {
-        var token = await _harness.LoginAsync("guest", "video-cap");
+        var token = await LevelThirtyAsync();
         for (var i = 0; i < 5; i++)
         {
             var video = (string)(await _harness.GameDataAsync(token, "shop/ads/shop/start"))["video"]!["id"]!;
@@ -50,5 +62,12 @@ public sealed class RewardedVideoGrantTests : IAsyncLifetime
 
         Assert.False((bool)user["ads"]!["enabled"]!);
         Assert.False((bool)start["success"]!);
+    }
+
+    // A friend of the stand-in network who plays at level 30, past the level videos start at.
+    private async Task<string> LevelThirtyAsync()
+    {
+        await _harness.NetworkAsync("command", ("account", "1000000000002"));
+        return await _harness.LoginAsync("fb", "hash");
     }
 }

@@ -42,6 +42,9 @@ public abstract class AbstractLogin : ISocialLogin
 
     public abstract string GetHash();
 
+    /// <summary>What proves a social account to the reception; empty for kinds that need no proof.</summary>
+    protected virtual string ReceptionToken => string.Empty;
+
     public void Init(Action afterReceptionRequest, Action afterAuthRequest)
     {
         ActionAfterReceptionRequest = afterReceptionRequest;
@@ -58,7 +61,7 @@ public abstract class AbstractLogin : ISocialLogin
         }
 
         var version = EngineRuntime.TryCurrent?.Options.AppVersion ?? string.Empty;
-        var request = new ReceptionRequest(version, LoginTypeForRequest.ToString(), GetHash());
+        var request = new ReceptionRequest(version, LoginTypeForRequest.ToString(), GetHash()) { ExtToken = ReceptionToken };
         ProcessingReceptionRequest = request;
         request.Send(() => OnReceptionAnswer(request));
     }
