@@ -57,6 +57,7 @@ public static class GameStartup
         BindHooks();
         CreateFrameObjects();
         StateWiring.Install();
+        SocialWiring.Install();
         Log.Info("[GameStartup] Game installed");
     }
 

@@ -192,6 +192,10 @@ public static class FacebookSystem
         SwitchingToSocial = null;
         _token = null;
         _network = new LoopbackSocialNetwork();
+        UserInfo.Friends.Clear();
+        UserInfo.IsSilhouette = false;
+        UserInfo.DevToDevToken = null;
+        FacebookController.Reset();
     }
 
     private static void OnInitialized()
@@ -264,6 +268,7 @@ public static class FacebookSystem
 
         _token ??= _network.ClientToken;
         TakeProfile(root);
+        SlotClient.Game.State.GiftsManager.SetOwnId(UserInfo.ExtID);
         Log.Error(LogClass + "User Gender " + (UserInfo.Sex == UserInfo.None ? "unknown" : "stored"));
         if (root["location"]?["id"] is { } location)
         {

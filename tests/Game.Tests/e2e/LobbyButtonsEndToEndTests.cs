@@ -50,7 +50,7 @@ public sealed class LobbyButtonsEndToEndTests : FrameTestBase
     /// <summary>Each button of the lobby (by its path) and the popup its click opens.</summary>
     public static TheoryData<string, string> Buttons() => new()
     {
-        { "CenterContent/FacebookButton/Button", nameof(OfferFBConnect) },
+        { "CenterContent/FacebookButton/Button", nameof(Gui.Popups.Social.FacebookConnectBigPopup) },
         { "CenterContent/InboxButton/Button", nameof(InboxEmptyPopup) },
         { "CenterContent/MissionButton/Button", nameof(MissionPopup) },
         { "CenterContent/ShopButton/Button", nameof(ShopPopup) },

@@ -64,6 +64,8 @@ public static class LobbyPopupTemplates
         music.OnClick.AddListener(popup.OnMusicClick);
         popup.MusicLabel = musicLabel;
         OkButton(content, "Common", "Ok").OnClick.AddListener(popup.HideObject);
+        popup.LogoutButton = UiBuilder.TextButton("LogoutButton", content, new Vector2(1f, 0f), new Vector2(-90f, 60f), new Vector2(160f, 56f), nameof(OptionsPopup), "Logout", Toggle);
+        popup.LogoutButton.OnClick.AddListener(popup.OnLogoutClick);
     }
 
     private static void FillWelcome(WelcomePopup popup, RectTransform content)

@@ -13,6 +13,15 @@ public sealed class OptionsPopup : Popup<OptionsPopup>
     /// <summary>The music button's caption (set in the template).</summary>
     public Text? MusicLabel { get; set; }
 
+    /// <summary>Shown to a social player: asks before logging the account out (set in the template).</summary>
+    public Button? LogoutButton { get; set; }
+
+    public void OnLogoutClick()
+    {
+        HideObject();
+        PopupsManager.ShowPopup<Social.LogoutPopup>(null, addToQueue: false, addAfterCurrent: false);
+    }
+
     public void OnSoundClick()
     {
         UserSettings.Sound = !UserSettings.Sound;
@@ -28,6 +37,7 @@ public sealed class OptionsPopup : Popup<OptionsPopup>
     protected override void Start()
     {
         base.Start();
+        LogoutButton?.GameObject.SetActive(Game.Social.FacebookSystem.IsFbElementAvailable());
         ShowStates();
     }
 
