@@ -1,3 +1,5 @@
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Popups.Social;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Social;
 using SlotClient.Game.Social.Friends;
@@ -13,6 +15,8 @@ public static class SocialWiring
         StateLinks.IsSocialLoggedIn = static () => LobbyBottomPanelLinks.IsSocialLoggedIn?.Invoke() ?? FacebookSystem.IsFbElementAvailable();
         StateLinks.IsRewardedVideoAvailable = static (type, place) =>
             LobbyBottomPanelLinks.IsRewardedVideoAvailable?.Invoke(type, place) ?? RewardedVideoHelper.IsRewardedVideoAvailable(type, place);
+        FacebookController.GiftPickerOpener = static info =>
+            PopupsManager.ShowPopup<SendAndRequestGiftsPopup>(info, addToQueue: true, addAfterCurrent: true);
         StateLinks.OpenFriendsForGifts = static send => FacebookController.DelayedFriendsRequest(send ? GiftPopupState.Gift : GiftPopupState.Request);
         InboxSystem.LoadUserNames = static (ids, answer) => FacebookSystem.GetUsersNames(ids, names =>
         {

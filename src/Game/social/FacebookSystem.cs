@@ -1,12 +1,9 @@
 using System.Globalization;
-using System.Numerics;
 using System.Text.Json.Nodes;
 using SlotClient.Engine.Logging;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
-using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Login;
@@ -29,7 +26,6 @@ public static class FacebookSystem
     public const string NoExtId = UserInfo.None;
 
     public const string AuthorizationFailed = "Facebook authorization failed";
-    public const float ReconnectScale = 1.76f;
 
     private const string LogClass = "[FacebookSystem] ";
 
@@ -255,7 +251,7 @@ public static class FacebookSystem
         {
             Log.Error(LogClass + "Facebook Info could not be read");
             InfoReceived = null;
-            PopupsManager.ShowPopup<ReconnectPopup>("fb user info is null", new Vector3(ReconnectScale, ReconnectScale, 1f), addToQueue: false, addAfterCurrent: false);
+            ConnectionEvents.RaiseConnectionLost(new ConnectionLostNotice("fb user info is null", ReturnToLobby: false, HideOtherPopups: false, Queued: false));
             return;
         }
 
@@ -399,8 +395,8 @@ public static class FacebookSystem
         PlayerPrefsCrypted.Save();
     }
 
-    private static void ShowOops() => PopupsManager.ShowPopup<OopsPopup>(
-        new OopsPopupInputData { Error = AuthorizationFailed, IsShareServer = false }, addToQueue: false, addAfterCurrent: false);
+    private static void ShowOops() =>
+        ConnectionEvents.RaiseServerError(new ServerErrorNotice(AuthorizationFailed, IsShareServer: false, HideOtherPopups: false, Queued: false));
 
     private static void RequestGetUsersNames(string ids, Action<Dictionary<string, string>>? callback)
     {

@@ -50,7 +50,7 @@ public sealed class LobbyButtonsEndToEndTests : FrameTestBase
     /// <summary>Each button of the lobby (by its path) and the popup its click opens.</summary>
     public static TheoryData<string, string> Buttons() => new()
     {
-        { "CenterContent/FacebookButton/Button", nameof(Gui.Popups.Social.FacebookConnectBigPopup) },
+        { "CenterContent/FacebookButton/Button", nameof(SlotClient.Game.Gui.Popups.Social.FacebookConnectBigPopup) },
         { "CenterContent/InboxButton/Button", nameof(InboxEmptyPopup) },
         { "CenterContent/MissionButton/Button", nameof(MissionPopup) },
         { "CenterContent/ShopButton/Button", nameof(ShopPopup) },

@@ -5,7 +5,6 @@ using SlotClient.Engine.Routines;
 using SlotClient.Engine.Timing;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Gui.Popups.Social;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Social.Network;
@@ -84,10 +83,13 @@ public static class FacebookController
     public static void DelayedFriendsRequest(GiftPopupState state) =>
         RoutineHelper.Shared.LaunchRoutine(AfterRealSeconds(GiftPopupDelay, () => LoadLeaderboards(() => OpenGiftPopup(state))));
 
+    /// <summary>Shows the friend picker in a state, queued right after the current popup (the start-up fills it).</summary>
+    public static Action<GiftPopupInfo>? GiftPickerOpener { get; set; }
+
     public static void OpenGiftPopup(GiftPopupState state)
     {
         GreenPreloader.HideGreenPreloader();
-        PopupsManager.ShowPopup<SendAndRequestGiftsPopup>(new GiftPopupInfo { State = state }, addToQueue: true, addAfterCurrent: true);
+        GiftPickerOpener?.Invoke(new GiftPopupInfo { State = state });
     }
 
     public static void ClearLeaderabords()
