@@ -19,6 +19,7 @@ using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Social;
+using SlotClient.Game.Social.Video;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game;
@@ -58,6 +59,7 @@ public static class GameStartup
         CreateFrameObjects();
         StateWiring.Install();
         SocialWiring.Install();
+        AnalyticsWiring.Install();
         Log.Info("[GameStartup] Game installed");
     }
 
@@ -168,6 +170,7 @@ public static class GameStartup
             frame.AddComponent<ResourcesManager>();
             frame.AddComponent<ResourcesStorage>();
             frame.AddComponent<AnalyticsSystem>();
+            frame.AddComponent<Analytics.Push.DevToDevController>();
             frame.AddComponent<PlayerGameTimeController>();
             frame.AddComponent<IncreaseValueManager>();
             frame.AddComponent<FontsSystem>();

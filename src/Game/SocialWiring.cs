@@ -1,7 +1,10 @@
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Social;
+using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Social;
+using SlotClient.Game.Social.Video;
 using SlotClient.Game.Social.Friends;
 using SlotClient.Game.State;
 
@@ -17,6 +20,9 @@ public static class SocialWiring
             LobbyBottomPanelLinks.IsRewardedVideoAvailable?.Invoke(type, place) ?? RewardedVideoHelper.IsRewardedVideoAvailable(type, place);
         FacebookController.GiftPickerOpener = static info =>
             PopupsManager.ShowPopup<SendAndRequestGiftsPopup>(info, addToQueue: true, addAfterCurrent: true);
+        RewardedVideoHelper.WellDoneShower = static amount => PopupsManager.ShowPopup<WellDonePopup>(amount, addToQueue: true, addAfterCurrent: false);
+        SocialTrackRequest.WellDoneEarned -= ShowWellDone;
+        SocialTrackRequest.WellDoneEarned += ShowWellDone;
         StateLinks.OpenFriendsForGifts = static send => FacebookController.DelayedFriendsRequest(send ? GiftPopupState.Gift : GiftPopupState.Request);
         InboxSystem.LoadUserNames = static (ids, answer) => FacebookSystem.GetUsersNames(ids, names =>
         {
@@ -29,4 +35,7 @@ public static class SocialWiring
             answer(pairs);
         });
     }
+
+    // A social action the server paid for (an invite, a like of the fan page) is announced with its amount.
+    private static void ShowWellDone(long amount) => PopupsManager.ShowPopup<WellDonePopup>(amount, addToQueue: true, addAfterCurrent: false);
 }

@@ -190,7 +190,6 @@ public static class FacebookSystem
         _network = new LoopbackSocialNetwork();
         UserInfo.Friends.Clear();
         UserInfo.IsSilhouette = false;
-        UserInfo.DevToDevToken = null;
         FacebookController.Reset();
     }
 

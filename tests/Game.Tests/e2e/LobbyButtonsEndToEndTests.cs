@@ -10,6 +10,7 @@ using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Social;
+using SlotClient.Game.Social.Video;
 using SlotClient.Game.State;
 using SlotClient.Game.Tests.Frame;
 using SlotClient.LocalServer;

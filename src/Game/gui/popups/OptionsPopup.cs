@@ -22,21 +22,41 @@ public sealed class OptionsPopup : Popup<OptionsPopup>
         PopupsManager.ShowPopup<Social.LogoutPopup>(null, addToQueue: false, addAfterCurrent: false);
     }
 
+    /// <summary>Told when the popup starts, when it closes and when a setting is switched (its name and new state); the analytics follow them.</summary>
+    public static event Action? Opened;
+
+    public static event Action? Closed;
+
+    public static event Action<string, bool>? Switched;
+
     public void OnSoundClick()
     {
         UserSettings.Sound = !UserSettings.Sound;
+        Switched?.Invoke("sounds", UserSettings.Sound);
         ShowStates();
     }
 
     public void OnMusicClick()
     {
         UserSettings.Music = !UserSettings.Music;
+        Switched?.Invoke("music", UserSettings.Music);
         ShowStates();
+    }
+
+    public override void HideObject()
+    {
+        if (!IsClosing)
+        {
+            Closed?.Invoke();
+        }
+
+        base.HideObject();
     }
 
     protected override void Start()
     {
         base.Start();
+        Opened?.Invoke();
         LogoutButton?.GameObject.SetActive(Game.Social.FacebookSystem.IsFbElementAvailable());
         ShowStates();
     }

@@ -37,8 +37,8 @@ public abstract class AbstractLogin : ISocialLogin
     /// <summary>The kind the servers are told.</summary>
     public abstract LoginType LoginTypeForRequest { get; }
 
-    /// <summary>The base fields: the push token (none on the desktop).</summary>
-    public virtual LoginParams LoginParams => new() { DevToken = string.Empty };
+    /// <summary>The base fields: the push token, once the push service has delivered one.</summary>
+    public virtual LoginParams LoginParams => new() { DevToken = Analytics.Push.DevToDevController.DevToDevToken ?? string.Empty };
 
     public abstract string GetHash();
 

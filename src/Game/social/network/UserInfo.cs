@@ -22,9 +22,6 @@ public static class UserInfo
 
     public static string AvatarUrl50x50 { get; set; } = string.Empty;
 
-    /// <summary>The push token; null until the push service delivers one, never stored.</summary>
-    public static string? DevToDevToken { get; set; }
-
     public static string ExtID
     {
         get => Read("FbId");
