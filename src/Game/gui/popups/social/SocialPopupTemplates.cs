@@ -19,6 +19,9 @@ public static class SocialPopupTemplates
     public const string PickerRowPath = "SocialUi/PickerRow";
     public const float RowHeight = 50f;
 
+    // Four whole rows between the tabs and the invite button.
+    private const float ListHeight = 4 * RowHeight;
+
     private const float CloseSeconds = 0.3f;
 
     private static readonly Color Accept = new(0.3f, 0.7f, 0.4f);
@@ -54,7 +57,7 @@ public static class SocialPopupTemplates
                 PopupTexts.Get(nameof(FriendsLeaderBoardPopup), names[i], names[i]), 26f, out var label);
             labels[i] = label;
             buttons[i] = button;
-            var tab = UiBuilder.Placed(names[i] + "List", window, new Vector2(0.5f, 1f), new Vector2(0f, -258f), new Vector2(640f, 220f));
+            var tab = UiBuilder.Placed(names[i] + "List", window, new Vector2(0.5f, 1f), new Vector2(0f, -250f), new Vector2(640f, ListHeight));
             tabs[i] = tab.GameObject;
         }
 
@@ -64,12 +67,12 @@ public static class SocialPopupTemplates
         popup.ColorsTabText = [InactiveTab, GoldColor];
 
         var friendsTab = (RectTransform)tabs[1]!.Transform;
-        popup.FriendsList = SocialListBuilder.ScrollView("FriendsScrollRect", friendsTab, new Vector2(0f, -110f), new Vector2(640f, 220f));
+        popup.FriendsList = SocialListBuilder.ScrollView("FriendsScrollRect", friendsTab, new Vector2(0f, -ListHeight / 2f), new Vector2(640f, ListHeight));
         popup.FriendsScrollRect = popup.FriendsList;
         var empty = UiBuilder.PlacedLabel("FriendsEmpty", friendsTab, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(600f, 80f),
             PopupTexts.Get(nameof(FriendsLeaderBoardPopup), "Empty", "No friends to rank yet."), 28f, UiBuilder.LabelColor);
         popup.FriendsEmpty = empty.GameObject;
-        popup.GlobalScrollRect = SocialListBuilder.ScrollView("GlobalScrollRect", (RectTransform)tabs[0]!.Transform, new Vector2(0f, -110f), new Vector2(640f, 220f));
+        popup.GlobalScrollRect = SocialListBuilder.ScrollView("GlobalScrollRect", (RectTransform)tabs[0]!.Transform, new Vector2(0f, -ListHeight / 2f), new Vector2(640f, ListHeight));
         popup.FriendsRowTemplate = new Template(LeaderboardRowPath, parent => LeaderboardRow(parent, withGift: true));
         popup.GlobalRowTemplate = new Template(LeaderboardRowPath, parent => LeaderboardRow(parent, withGift: false));
 
