@@ -9,6 +9,7 @@ using SlotClient.Game.Gui.Popups.Social;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Shop;
 using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Social;
 
 namespace SlotClient.Game;
 
@@ -22,6 +23,8 @@ public static class AnalyticsWiring
 
     public static void Install()
     {
+        AnalyticsSystem.SocialSdkInitialized = FacebookSystem.IsInitialized;
+        AnalyticsSystem.SocialLoggedIn = FacebookSystem.IsFbLogin;
         SlotActions.StartSpin -= OnStartSpin;
         SlotActions.StartSpin += OnStartSpin;
         SlotActions.FinishSpin -= OnFinishSpin;

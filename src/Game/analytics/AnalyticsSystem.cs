@@ -5,7 +5,6 @@ using SlotClient.Game.Analytics.Services;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
-using SlotClient.Game.Social;
 
 namespace SlotClient.Game.Analytics;
 
@@ -20,6 +19,11 @@ public sealed class AnalyticsSystem : Singleton<AnalyticsSystem>, IAnalyticsSink
     public const string FirstRun = "first_run";
     public const string LevelUpEvent = "level_up";
     public const string FacebookNetwork = "Facebook";
+
+    /// <summary>Whether the social SDK reports itself initialised, and a logged-in user (the start-up links the social layer).</summary>
+    public static Func<bool>? SocialSdkInitialized { get; set; }
+
+    public static Func<bool>? SocialLoggedIn { get; set; }
 
     public IDevToDevService DevToDev { get; set; } = new DevToDevRecorder();
 
@@ -140,7 +144,7 @@ public sealed class AnalyticsSystem : Singleton<AnalyticsSystem>, IAnalyticsSink
     /// <summary>An app event of the social SDK, only while it reports itself initialised.</summary>
     public void TrackLogAppEvent(string name, float? valueToSum, IReadOnlyList<KeyValuePair<string, object?>>? parameters)
     {
-        if (FacebookSystem.IsInitialized())
+        if ((SocialSdkInitialized?.Invoke() ?? false))
         {
             FacebookAppEvents.LogAppEvent(name, valueToSum, parameters);
         }
@@ -151,7 +155,7 @@ public sealed class AnalyticsSystem : Singleton<AnalyticsSystem>, IAnalyticsSink
     public void FirstRunApplication() => TrackLogAppEvent(FirstRun, 0f,
     [
         new("userId", ModelContainer.Instance?.User.UserId.Value ?? 0),
-        new("is_fb_login", FacebookSystem.IsFbLogin()),
+        new("is_fb_login", (SocialLoggedIn?.Invoke() ?? false)),
     ]);
 
     public void LevelUp(int level)
@@ -186,7 +190,7 @@ public sealed class AnalyticsSystem : Singleton<AnalyticsSystem>, IAnalyticsSink
     public void TrackLogPurchase(decimal? price, string currency, bool success, string name, string itemType)
     {
         FabricAnswers.Purchase(price, currency, success, name, itemType);
-        if (FacebookSystem.IsInitialized() && price is { } given)
+        if ((SocialSdkInitialized?.Invoke() ?? false) && price is { } given)
         {
             FacebookAppEvents.LogPurchase((float)given, "USD", [new("packagename", name)]);
         }

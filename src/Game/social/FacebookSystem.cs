@@ -367,18 +367,11 @@ public static class FacebookSystem
         LocationReceived?.Invoke();
     }
 
+    // Unlike a failed log-in dialog, a refused profile does not tell the log-in's listeners.
     private static void ActivateInfoError()
     {
-        _network.LogOut();
-        UserInfo.Clear();
-        if (ModelContainer.Instance is { } models)
-        {
-            models.User.LoginType = LoginType.Undefined;
-        }
-
+        WipeSession();
         ShowOops();
-        PlayerPrefsCrypted.SetInt(Login.LoginTypeKey, (int)LoginType.Undefined);
-        PlayerPrefsCrypted.Save();
     }
 
     private static void WipeSession()

@@ -15,6 +15,8 @@ public static class AnalyticsLog
 {
     public const string FileName = "analytics.log";
 
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
     /// <summary>The file written to; the data folder's by default.</summary>
     public static string Path => System.IO.Path.Combine(Application.PersistentDataPath, FileName);
 
@@ -29,7 +31,7 @@ public static class AnalyticsLog
 
         try
         {
-            File.AppendAllText(Path, line.Append('\n').ToString(), Encoding.UTF8);
+            File.AppendAllText(Path, line.Append('\n').ToString(), Utf8);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidOperationException)
         {

@@ -230,7 +230,7 @@ public sealed class FriendsLeaderBoardPopup : TabbedPopup<FriendsLeaderBoardPopu
         PlayerLevel = (int)entry.Level,
         IsSilhouette = entry.IsSilhouette,
         IsLoadedAvatar = entry.IsSilhouette || entry.Avatar is not null,
-        PlayerAvatar = entry.Avatar is { } avatar ? new Sprite(avatar, new Rect(0f, 0f, avatar.Width, avatar.Height), Vector2.Zero, 1f) : null,
+        PlayerAvatar = entry.Avatar is { } avatar ? AvatarSprites.Whole(avatar) : null,
     };
 
     private void OnAvatarIsLoaded(FacebookFriendInfo friend)
@@ -259,7 +259,7 @@ public sealed class FriendsLeaderBoardPopup : TabbedPopup<FriendsLeaderBoardPopu
             }
             else
             {
-                value.PlayerAvatar = new Sprite(avatar, new Rect(0f, 0f, avatar.Width, avatar.Height), Vector2.Zero, 1f);
+                value.PlayerAvatar = AvatarSprites.Whole(avatar);
             }
 
             value.IsSilhouette = friend.IsSilhouette;

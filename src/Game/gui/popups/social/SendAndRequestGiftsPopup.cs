@@ -225,7 +225,7 @@ public sealed class SendAndRequestGiftsPopup : Popup<SendAndRequestGiftsPopup>
             var value = new TriggerFriendValue { PlayerName = friend.Name, PlayerFbId = friend.FacebookId, IsSilhouette = friend.IsSilhouette };
             if (!friend.IsSilhouette && friend.Avatar is { } avatar)
             {
-                value.PlayerAvatar = new Sprite(avatar, new Rect(0f, 0f, avatar.Width, avatar.Height), Vector2.Zero, 1f);
+                value.PlayerAvatar = AvatarSprites.Whole(avatar);
                 value.IsLoadedAvatar = true;
             }
             else if (friend.IsSilhouette)
@@ -279,7 +279,7 @@ public sealed class SendAndRequestGiftsPopup : Popup<SendAndRequestGiftsPopup>
             value.IsLoadedAvatar = true;
             if (friend.Avatar is { } avatar)
             {
-                value.PlayerAvatar = new Sprite(avatar, new Rect(0f, 0f, avatar.Width, avatar.Height), Vector2.Zero, 1f);
+                value.PlayerAvatar = AvatarSprites.Whole(avatar);
             }
 
             _scrollRect?.UpdateScrollItems(deep: true);

@@ -41,4 +41,12 @@ public static class SocialListBuilder
         row.Pivot = new Vector2(0.5f, 1f);
         return row;
     }
+
+    /// <summary>A grid cell's root: hung from the content's top left, as the grid lists place columns from the left edge.</summary>
+    public static RectTransform GridCell(string name, Transform? parent, Vector2 size)
+    {
+        var cell = UiBuilder.Placed(name, parent, new Vector2(0f, 1f), Vector2.Zero, size);
+        cell.Pivot = new Vector2(0f, 1f);
+        return cell;
+    }
 }

@@ -156,7 +156,7 @@ public static class SocialPopupTemplates
 
     private static GameObject PickerRow(Transform? parent)
     {
-        var row = SocialListBuilder.Row("TriggerFriendEntity", parent, new Vector2(310f, RowHeight));
+        var row = SocialListBuilder.GridCell("TriggerFriendEntity", parent, new Vector2(320f, RowHeight));
         var entry = row.GameObject.AddComponent<TriggerFriendEntity>();
         var back = row.GameObject.AddComponent<Image>();
         back.Sprite = PlaceholderArt.Panel(310, (int)RowHeight - 4, RowColor);
