@@ -10,6 +10,7 @@ using SlotClient.Game.Net.Models;
 using SlotClient.Game.Shop;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Social;
+using SlotClient.Game.Social.Friends;
 
 namespace SlotClient.Game;
 
@@ -45,6 +46,10 @@ public static class AnalyticsWiring
         OptionsPopup.Closed += OnSettingsClosed;
         OptionsPopup.Switched -= OnSettingSwitched;
         OptionsPopup.Switched += OnSettingSwitched;
+        OpenGraphManager.Sharing -= OnSharing;
+        OpenGraphManager.Sharing += OnSharing;
+        OpenGraphManager.ShareResult -= OnShareResult;
+        OpenGraphManager.ShareResult += OnShareResult;
         FollowPurchases();
     }
 
@@ -151,6 +156,10 @@ public static class AnalyticsWiring
     }
 
     private static void OnPurchaseFailed(ShopPosition position) => System?.ShopTracker.PurchaseFailed(position.PurchaseId, "failed");
+
+    private static void OnSharing() => System?.ShareTracker.TrackShare(string.Empty);
+
+    private static void OnShareResult(bool succeeded) => System?.ShareTracker.TrackShareResult(succeeded);
 
     private static void OnFriendsOpened(string place) => System?.FriendsTracker.FriendsOpen(place);
 

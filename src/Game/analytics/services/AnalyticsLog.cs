@@ -15,6 +15,9 @@ public static class AnalyticsLog
 {
     public const string FileName = "analytics.log";
 
+    /// <summary>Past this size the log is moved aside to "analytics.log.1" (the one before it is dropped).</summary>
+    public const long MaxBytes = 4L * 1024 * 1024;
+
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     /// <summary>The file written to; the data folder's by default.</summary>
@@ -31,7 +34,13 @@ public static class AnalyticsLog
 
         try
         {
-            File.AppendAllText(Path, line.Append('\n').ToString(), Utf8);
+            var path = Path;
+            if (File.Exists(path) && new FileInfo(path).Length > MaxBytes)
+            {
+                File.Move(path, path + ".1", overwrite: true);
+            }
+
+            File.AppendAllText(path, line.Append('\n').ToString(), Utf8);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidOperationException)
         {
