@@ -124,7 +124,7 @@ public sealed class SocialEndToEndTests : GameStartupTestBase
     public void AFriendPastTheVideoLevel_WatchesTheStandInVideo_AndTheWellDoneShowsTheServersAmount()
     {
         // Maria plays at level 30 on the stand-in network; the server offers her videos.
-        LogInAs("1000000000002");
+        StandInNetwork.Command(Server, "account", "1000000000002");
         ConnectFromTheLobby();
         var row = Host.FindComponent<CenterContent>()!;
         row.UpdateButtons();
@@ -139,13 +139,6 @@ public sealed class SocialEndToEndTests : GameStartupTestBase
         Assert.Null(Host.Find("VideoStandInScreen"));
         Assert.Equal(before + 2500, Models.User.Balance.Value);
         Assert.Contains(SlotClient.Game.Frame.Settings.ConvertUtil.ConvertN0(2500L), Host.ReadLabel("WellDonePopup/Window/Content/Amount/AmountText"), StringComparison.Ordinal);
-    }
-
-    private void LogInAs(string account)
-    {
-        using var http = new HttpClient();
-        var answer = http.PostAsync(new Uri(Server.BaseAddress, "social-network/command"), new FormUrlEncodedContent([new("account", account)])).GetAwaiter().GetResult();
-        Assert.True(answer.IsSuccessStatusCode);
     }
 
     private void ConnectFromTheLobby()

@@ -145,7 +145,7 @@ public sealed class LoginSceneEndToEndTests : LoginSceneTestBase
     public void TheFacebookButton_WhenTheNetworksDialogEndsWithoutALogIn_BringsTheButtonsBack(string outcome, int oopsPopups)
     {
         PlayerPrefsCrypted.SetInt(LoginScene.LoginTypeKey, (int)LoginType.Undefined);
-        CommandTheNetwork(outcome);
+        Tests.Social.StandInNetwork.Command(Server, "outcome", outcome);
         OpenLoginPage();
 
         Assert.True(Host.Click("FacebookButton"));
@@ -177,14 +177,6 @@ public sealed class LoginSceneEndToEndTests : LoginSceneTestBase
         Assert.Contains(Proxy.Paths, static path => path.StartsWith("reception/auth/1.0.0/fb/", StringComparison.Ordinal));
         Assert.Equal((int)LoginType.Fb, PlayerPrefsCrypted.GetInt(LoginScene.LoginTypeKey));
         Assert.Equal(LoginType.Fb, Models.User.LoginType);
-    }
-
-    private void CommandTheNetwork(string outcome)
-    {
-        using var http = new HttpClient();
-        var answer = http.PostAsync(new Uri(Server.BaseAddress, "social-network/command"), new FormUrlEncodedContent([new("outcome", outcome)]))
-            .GetAwaiter().GetResult();
-        Assert.True(answer.IsSuccessStatusCode);
     }
 
     [Theory]
