@@ -7,6 +7,7 @@ using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Social;
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Shop;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Social;
@@ -50,6 +51,16 @@ public static class AnalyticsWiring
         OpenGraphManager.Sharing += OnSharing;
         OpenGraphManager.ShareResult -= OnShareResult;
         OpenGraphManager.ShareResult += OnShareResult;
+        RegularBonus.ButtonClicked -= OnRegularBonusClicked;
+        RegularBonus.ButtonClicked += OnRegularBonusClicked;
+        ShopPopup.Opened -= OnShopOpened;
+        ShopPopup.Opened += OnShopOpened;
+        SafePopup.SafeEnabled -= OnSafeShown;
+        SafePopup.SafeEnabled += OnSafeShown;
+        SafePopup.SafePurchased -= OnSafeBought;
+        SafePopup.SafePurchased += OnSafeBought;
+        WelcomePopup.Collected -= OnWelcomeCollected;
+        WelcomePopup.Collected += OnWelcomeCollected;
         FollowPurchases();
     }
 
@@ -156,6 +167,25 @@ public static class AnalyticsWiring
     }
 
     private static void OnPurchaseFailed(ShopPosition position) => System?.ShopTracker.PurchaseFailed(position.PurchaseId, "failed");
+
+    private static void OnRegularBonusClicked() => System?.LobbyTracker.RegularBonusButtonClick();
+
+    private static void OnShopOpened(ShopPopup popup) => System?.ShopTracker.ShopOpen("lobby");
+
+    private static void OnSafeShown(SafePopup popup)
+    {
+        var safe = ModelContainer.Instance?.User.Safe.Value;
+        System?.SafeTracker.SafeOpen(safe?.value ?? 0, safe?.percent ?? 0f, SlotManager.GetSlotOrLobby());
+    }
+
+    private static void OnSafeBought()
+    {
+        var safe = ModelContainer.Instance?.User.Safe.Value;
+        System?.SafeTracker.SafeBuy(safe?.value ?? 0, safe?.percent ?? 0f);
+    }
+
+    // The welcome always reports the same collect, whatever it showed.
+    private static void OnWelcomeCollected() => System?.PreloaderTracker.WelcomePopupClose(1000, "coins");
 
     private static void OnSharing() => System?.ShareTracker.TrackShare(string.Empty);
 

@@ -39,6 +39,8 @@ public sealed class AnalyticsSystem : Singleton<AnalyticsSystem>, IAnalyticsSink
 
     public LevelUpTracker LevelUpTracker { get; } = new();
 
+    public LobbyTracker LobbyTracker { get; } = new();
+
     public PopupsTracker PopupsTracker { get; } = new();
 
     public PreloaderTracker PreloaderTracker { get; } = new();
@@ -54,6 +56,8 @@ public sealed class AnalyticsSystem : Singleton<AnalyticsSystem>, IAnalyticsSink
     public SceneTracker SceneTracker { get; } = new();
 
     public PushTracker PushTracker { get; } = new();
+
+    public SafeTracker SafeTracker { get; } = new();
 
     /// <summary>The level last reported as the player's current level; 0 before any.</summary>
     public int CurrentLevel { get; private set; }

@@ -39,6 +39,7 @@ public sealed class AnalyticsEndToEndTests : GameStartupTestBase
         Assert.Contains(lines, static line => line.StartsWith("devtodev userData user ", StringComparison.Ordinal));
         Assert.Contains(lines, static line => line.StartsWith("devtodev custom SplitID ", StringComparison.Ordinal));
         Assert.Contains(lines, static line => line.StartsWith("devtodev currentLevel ", StringComparison.Ordinal));
+        Assert.Contains("devtodev custom popup:welcome_to_game:collect {\"bonus_type\":\"coins\",\"bonus_amount\":1000}", lines);
     }
 
     [Fact]

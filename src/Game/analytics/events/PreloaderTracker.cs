@@ -28,4 +28,16 @@ public sealed class PreloaderTracker
             .AddParam("load_time_end", Time.UtcNow.UtcDateTime.ToString(CultureInfo.CurrentCulture))
             .AddParam("scene_name_loaded", EngineRuntime.TryCurrent?.Scenes.ActiveScene.Name ?? string.Empty));
     }
+
+    /// <summary>"popup:welcome_to_game:collect", always with 1000 "coins", whatever the welcome showed.</summary>
+    public void WelcomePopupClose(int amount, string bonusType)
+    {
+        if (AnalyticsSystem.Instance is not { } system)
+        {
+            Log.Error("[PreloaderTracker] WelcomePopupClose tracker exception");
+            return;
+        }
+
+        system.LogEvent("popup:welcome_to_game:collect", new TrackerParams().AddParam("bonus_amount", amount).AddParam("bonus_type", bonusType));
+    }
 }
