@@ -27,6 +27,7 @@ using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Steps;
 using SlotClient.Game.Social;
+using SlotClient.Game.Social.Video;
 using SlotClient.Game.State;
 using SlotClient.Game.Gui.Popups.Flow;
 
@@ -71,6 +72,8 @@ public static class GameStartup
         CreateFrameObjects();
         StateWiring.Install();
         Gui.Popups.Premium.PremiumStatusRiseWatcher.Install();
+        SocialWiring.Install();
+        AnalyticsWiring.Install();
         Log.Info("[GameStartup] Game installed");
     }
 
@@ -244,6 +247,7 @@ public static class GameStartup
             frame.AddComponent<ResourcesManager>();
             frame.AddComponent<ResourcesStorage>();
             frame.AddComponent<AnalyticsSystem>();
+            frame.AddComponent<Analytics.Push.DevToDevController>();
             frame.AddComponent<PlayerGameTimeController>();
             frame.AddComponent<IncreaseValueManager>();
             frame.AddComponent<FontsSystem>();

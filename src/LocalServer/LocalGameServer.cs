@@ -122,6 +122,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         {
             UpdateMode = options.UpdateMode,
             ReceiptKey = options.ReceiptKey,
+            SocialSettings = options.Social,
         };
 
         ReceptionEndpoints.Map(app.MapGroup("/" + ServerAddresses.ReceptionPath.TrimEnd('/')), server);
@@ -131,6 +132,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         SlotEndpoints.Map(game, server);
         BonusEndpoints.Map(game, server);
         ShopEndpoints.Map(game, server);
+        Ads.AdsEndpoints.Map(game, server);
         ConfigEndpoints.Map(game, server);
         MissionEndpoints.Map(game, server);
         SocialEndpoints.Map(game, server);
@@ -138,6 +140,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         MiniGameEndpoints.Map(game, server);
         ShareEndpoints.Map(app.MapGroup("/" + ServerAddresses.SharePath.TrimEnd('/')), server);
         Bundles.BundleEndpoints.Map(app, server);
+        Social.SocialNetworkEndpoints.Map(app.MapGroup("/" + Social.SocialNetworkEndpoints.Path), server);
         app.MapUnknownRequests(server);
         return app;
     }

@@ -27,6 +27,9 @@ public sealed class LocalServerOptions
     /// <summary>Key that store receipts are signed with (the desktop store stand-in signs with the same); never logged.</summary>
     public string ReceiptKey { get; init; } = Contracts.StoreReceiptSigning.DefaultKey;
 
+    /// <summary>The secrets and ids the social networks' launch checks use; their defaults serve the local stand-in.</summary>
+    public Social.SocialNetworkSettings Social { get; init; } = new();
+
     /// <summary>The slot mathematics; null plays the catalogue of <see cref="SlotGames.CatalogueSlotGame"/> with the built-in themes of <see cref="SlotGames.SlotThemeGames"/>.</summary>
     internal SlotGames.ISlotGame? SlotGame { get; init; }
 }

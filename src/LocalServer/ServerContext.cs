@@ -24,5 +24,10 @@ internal sealed class ServerContext(PlayerStore store, TimeProvider clock, Serve
     /// <summary>Serialises the requests of each player.</summary>
     public PlayerLocks PlayerLocks { get; } = new();
 
+    /// <summary>The stand-in social network on loopback, and the secrets its canvas launches are checked with.</summary>
+    public Social.FakeSocialNetwork SocialNetwork { get; } = new();
+
+    public Social.SocialNetworkSettings SocialSettings { get; init; } = new();
+
     public long UnixTimeNow() => Clock.GetUtcNow().ToUnixTimeSeconds();
 }

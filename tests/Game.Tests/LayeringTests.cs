@@ -20,7 +20,7 @@ public sealed class LayeringTests
     // Features meet through the hooks and panels of each other's layers: the slot and the panels, the lobby and the
     // popups, and so on. A pair not listed here is a new dependency between features and needs a look first.
     // The shop popup buys through the purchase system; a lobby icon enters its slot with the fast game on and the
-    // last slot's quests forgotten.
+    // last slot's quests forgotten. The social popups list the friends and send the gifts of the social layer.
     private static readonly HashSet<string> FeaturePairs = new(StringComparer.Ordinal)
     {
         "events -> gui",
@@ -30,6 +30,7 @@ public sealed class LayeringTests
         "gui -> scenes",
         "gui -> shop",
         "gui -> slots",
+        "gui -> social",
         "scenes -> analytics",
         "scenes -> gui",
         "scenes -> shop",

@@ -36,10 +36,22 @@ internal sealed class ServerHarness : IAsyncDisposable
     }
 
     /// <summary>The reception request as the client sends it; returns the whole answer.</summary>
-    public Task<JsonObject> ReceptionAsync(string loginKind, string deviceHash) =>
-        PostAsync(
-            new Uri(Server.ReceptionAddress, $"auth/{AppVersion}/{loginKind}/{deviceHash}"),
-            ("timezone", "2"), ("kochavaId", "kochava-device"));
+    /// <remarks>A social ("fb") log-in first takes a token from the stand-in network's log-in dialog, as the client does.</remarks>
+    public async Task<JsonObject> ReceptionAsync(string loginKind, string deviceHash)
+    {
+        var address = new Uri(Server.ReceptionAddress, $"auth/{AppVersion}/{loginKind}/{deviceHash}");
+        if (loginKind != "fb")
+        {
+            return await PostAsync(address, ("timezone", "2"), ("kochavaId", "kochava-device"));
+        }
+
+        var social = await NetworkAsync("login");
+        return await PostAsync(address, ("timezone", "2"), ("kochavaId", "kochava-device"), ("extToken", (string)social["data"]!["token"]!));
+    }
+
+    /// <summary>A request to the stand-in social network.</summary>
+    public Task<JsonObject> NetworkAsync(string path, params (string Name, string Value)[] fields) =>
+        PostAsync(new Uri(Server.BaseAddress, "social-network/" + path), fields);
 
     public async Task<string> LoginAsync(string loginKind, string deviceHash)
     {

@@ -1,22 +1,25 @@
 using System.Globalization;
 using SlotClient.Engine.Logging;
+using SlotClient.Engine.Runtime;
 
 namespace SlotClient.Game.Analytics;
 
-/// <summary>Reports popups opening and closing.</summary>
+/// <summary>Popups opening and closing, with the engine's active scene.</summary>
 public sealed class PopupsTracker
 {
-    /// <summary>Raised with each event and its parameters; the analytics services send them.</summary>
-    public event Action<string, IReadOnlyDictionary<string, object>>? EventTracked;
-
     /// <summary>"popup:shown" with the popup's class name.</summary>
-    public void PopupOpen(string name) =>
-        EventTracked?.Invoke("popup:shown", new Dictionary<string, object> { ["popup_name"] = name });
+    public void PopupOpen(string name) => AnalyticsSystem.Instance?.LogEvent("popup:shown",
+        new TrackerParams().AddParam("popup_name", name).AddParam("scene_name", ActiveScene()));
 
-    /// <summary>"popup:closed" with the popup's class name and its shown lifetime in seconds.</summary>
+    /// <summary>"popup:closed" with the popup's class name and the seconds it was shown.</summary>
     public void PopupClosed(string name, float lifetime)
     {
         Log.Info("[PopupsTracker] Popup " + name + " closed in " + lifetime.ToString(CultureInfo.InvariantCulture) + " seconds");
-        EventTracked?.Invoke("popup:closed", new Dictionary<string, object> { ["popup_name"] = name, ["lifetime"] = lifetime });
+        AnalyticsSystem.Instance?.LogEvent("popup:closed",
+            new TrackerParams().AddParam("popup_name", name).AddParam("lifetime", (double)lifetime).AddParam("scene_name", ActiveScene()));
     }
+
+    public void PopupNoCoinsClose() => AnalyticsSystem.Instance?.LogEvent("popup:no_coins", new TrackerParams());
+
+    private static string ActiveScene() => EngineRuntime.TryCurrent?.Scenes.ActiveScene.Name ?? string.Empty;
 }

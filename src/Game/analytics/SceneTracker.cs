@@ -1,87 +1,72 @@
 using System.Globalization;
 using SlotClient.Engine.Logging;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Analytics;
 
-/// <summary>Scene analytics: scene openings and clicks on popup controls.</summary>
+/// <summary>Navigation: scene openings, the scene loader's preloaders and clicks on popup and scene controls.</summary>
 public sealed class SceneTracker
 {
-    /// <summary>Event name of a scene opening.</summary>
     public const string SceneLoadEvent = "scene:load";
-
-    /// <summary>Event name of a preloader opening.</summary>
     public const string PreloaderEnterEvent = "scene:preloader:enter";
-
-    /// <summary>Event name of a preloader closing.</summary>
     public const string PreloaderExitEvent = "scene:preloader:exit";
 
-    /// <summary>Raised with each event and its parameters; the analytics services send them.</summary>
-    public event Action<string, IReadOnlyDictionary<string, object>>? EventTracked;
+    private const string LogClass = "[SceneTracker] ";
 
-    /// <summary>A scene opened; without the analytics system this is logged and nothing is sent.</summary>
+    /// <summary>"scene:load" with the new scene and the one before; without the analytics system nothing is sent.</summary>
     public static void SceneOpen(string current, string previous)
     {
-        var system = AnalyticsSystem.Instance;
-        if (system is null)
-        {
-            Log.Error("[SceneTracker] tracker exception");
-            return;
-        }
-
-        system.SceneTracker.EventTracked?.Invoke(SceneLoadEvent, new Dictionary<string, object>
-        {
-            ["current_scene"] = current,
-            ["previous_scene"] = previous,
-        });
+        DevDebug.LogFormat(LogClass + "scene load: from {0} to {1}", previous, current);
+        Send(SceneLoadEvent, new TrackerParams().AddParam("current_scene", current).AddParam("previous_scene", previous));
     }
 
-    /// <summary>"scene:preloader:enter" when a preloader opens for a target.</summary>
     public static void PreloaderEnter(string current, string previous)
     {
-        Log.Info("[SceneTracker] PreloaderEnter Start");
-        if (AnalyticsSystem.Instance is { } system)
-        {
-            system.SceneTracker.EventTracked?.Invoke(PreloaderEnterEvent, new Dictionary<string, object>
-            {
-                ["current_scene"] = current,
-                ["previous_scene"] = previous,
-            });
-        }
-        else
-        {
-            Log.Error("[SceneTracker] tracker exception");
-        }
-
-        Log.Info("[SceneTracker] PreloaderEnter End");
+        Log.Info(LogClass + "PreloaderEnter Start");
+        DevDebug.LogFormat(LogClass + "scene preloader enter: from {0} to {1}", previous, current);
+        Send(PreloaderEnterEvent, new TrackerParams().AddParam("current_scene", current).AddParam("previous_scene", previous));
+        Log.Info(LogClass + "PreloaderEnter End");
     }
 
-    /// <summary>"scene:preloader:exit" when a preloader closes, with the whole seconds it was shown.</summary>
+    /// <summary>"scene:preloader:exit" with the whole seconds the loader waited.</summary>
     public static void PreloaderExit(string current, string previous, int waittime)
+    {
+        DevDebug.LogFormat(LogClass + "scene preloader exit: from {0} to {1}", previous, current);
+        Send(PreloaderExitEvent, new TrackerParams().AddParam("current_scene", current).AddParam("previous_scene", previous).AddParam("waittime", (long)waittime));
+    }
+
+    /// <summary>"menu-button-click" when the top panel's menu button is clicked; true when the click opens the menu.</summary>
+    public static void MenuClicked(bool isActive) =>
+        AnalyticsSystem.Instance?.LogEvent("menu-button-click", new TrackerParams().AddFlag("is_active", isActive));
+
+    /// <summary>"button:click:popup": the scene model's scene, the popup, the three joined by "_", and the popup's lifetime.</summary>
+    public void ButtonClickPopup(string popupName, string buttonName, float lifetime)
+    {
+        var scene = ModelScene();
+        Send("button:click:popup", new TrackerParams()
+            .AddParam("scene_name", scene)
+            .AddParam("popup_name", popupName)
+            .AddParam("button_name", string.Format(CultureInfo.InvariantCulture, "{0}_{1}_{2}", scene, popupName, buttonName))
+            .AddParam("lifetime", (double)lifetime));
+    }
+
+    public static void ButtonClickInScene(string buttonName) =>
+        Send("button:click:scene", new TrackerParams().AddParam("scene_name", ModelScene()).AddParam("button_name", buttonName));
+
+    public static void ElapsedTimeInScene(long elapsedTime) =>
+        Send("scene:duration", new TrackerParams().AddParam("scene_name", ModelScene()).AddParam("duration", elapsedTime));
+
+    private static string ModelScene() => ModelContainer.Instance?.Scene.CurrentScene.Value ?? string.Empty;
+
+    private static void Send(string name, TrackerParams parameters)
     {
         if (AnalyticsSystem.Instance is not { } system)
         {
-            Log.Error("[SceneTracker] tracker exception");
+            Log.Error(LogClass + "tracker exception");
             return;
         }
 
-        system.SceneTracker.EventTracked?.Invoke(PreloaderExitEvent, new Dictionary<string, object>
-        {
-            ["current_scene"] = current,
-            ["previous_scene"] = previous,
-            ["waittime"] = waittime,
-        });
-    }
-
-    /// <summary>"button:click:popup" with the popup, the button and the popup's lifetime so far.</summary>
-    public void ButtonClickPopup(string popupName, string buttonName, float lifetime)
-    {
-        var scene = SlotClient.Engine.Runtime.EngineRuntime.Current.Scenes.ActiveScene.Name;
-        EventTracked?.Invoke("button:click:popup", new Dictionary<string, object>
-        {
-            ["scene_name"] = scene,
-            ["popup_name"] = popupName,
-            ["button_name"] = string.Format(CultureInfo.InvariantCulture, "{0}_{1}_{2}", scene, popupName, buttonName),
-            ["lifetime"] = lifetime,
-        });
+        system.LogEvent(name, parameters);
     }
 }

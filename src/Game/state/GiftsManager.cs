@@ -1,3 +1,4 @@
+using SlotClient.Engine.Timing;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
@@ -32,5 +33,5 @@ public static class GiftsManager
 
     public static GiftSendRequest SendRequestGift(string friendInfo) => new(friendInfo);
 
-    private static bool CanSend(string key) => !PlayerPrefsCrypted.HasKey(key) || PlayerPrefsCrypted.GetDateTime(key) < DateTime.Now - CoolDown;
+    private static bool CanSend(string key) => !PlayerPrefsCrypted.HasKey(key) || PlayerPrefsCrypted.GetDateTime(key) < Time.UtcNow.LocalDateTime - CoolDown;
 }

@@ -1,6 +1,7 @@
 using SlotClient.LocalServer.Protocol;
 using SlotClient.LocalServer.Rules;
 using SlotClient.LocalServer.Sections;
+using SlotClient.LocalServer.Social;
 using SlotClient.LocalServer.Store;
 
 namespace SlotClient.LocalServer.Endpoints;
@@ -33,8 +34,25 @@ internal static class ReceptionEndpoints
             return Answer.Fail(InvalidDeviceHashMessage);
         }
 
+        // A social account is never taken from the path: only the network's own proof names it.
+        var account = SocialLogins.Account(request, loginKind);
+        if (account is { Refused: true })
+        {
+            return Answer.Fail(SocialLogins.RefusedMessage);
+        }
+
+        if (account is { Refused: false })
+        {
+            await SocialLogins.BeforeLoginAsync(request, loginKind);
+        }
+
         var token = SessionTokens.Create();
-        await request.Server.Store.LoginAsync(loginKind, deviceHash!, token, request.UnixTime);
+        var login = await request.Server.Store.LoginAsync(loginKind, account?.Id ?? deviceHash!, token, request.UnixTime);
+        if (account is { Id: { } accountId })
+        {
+            await SocialLogins.AfterLoginAsync(request, login.Player.Id, loginKind, accountId);
+        }
+
         return Answer.Ok(ReceptionSection.Build(request.Addresses, token, request.Server.UpdateMode));
     }
 }

@@ -2,13 +2,15 @@ using System.Globalization;
 using System.Text.Json.Nodes;
 using SlotClient.Contracts;
 using SlotClient.LocalServer.Protocol;
+using SlotClient.LocalServer.Social;
 using SlotClient.LocalServer.Store;
 
 namespace SlotClient.LocalServer.Endpoints;
 
 /// <summary>
 /// The share server ("shr"): friends, gifts and gift requests, leaderboard, tournaments. The form's "id" and "extId"
-/// are ignored (the client sends -1 in its test mode); the token alone names the player, and recipients are player ids.
+/// are ignored (the client sends -1 in its test mode); the token alone names the player, and recipients are social
+/// account ids or player ids.
 /// </summary>
 internal static class ShareEndpoints
 {
@@ -44,28 +46,39 @@ internal static class ShareEndpoints
     // already given one today by this sender, or past a day's limit of sender or recipient, is skipped.
     private static async Task<Answer> Send(PlayerRequest request, string kind)
     {
-        var recipients = new List<long>();
+        var texts = new List<string>();
         foreach (var text in (request.Field("recipientList") ?? string.Empty)
             .Split([',', ';'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
-            if (long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var recipient))
+            if (texts.Contains(text))
             {
-                if (recipients.Contains(recipient))
-                {
-                    return Answer.Fail(RepeatedRecipientMessage);
-                }
-
-                recipients.Add(recipient);
+                return Answer.Fail(RepeatedRecipientMessage);
             }
+
+            texts.Add(text);
         }
 
-        if (recipients.Count > MaxRecipients)
+        if (texts.Count > MaxRecipients)
         {
             return Answer.Fail(TooManyRecipientsMessage);
         }
 
         return await request.Server.Store.WriteAsync(store =>
         {
+            var recipients = new List<long>();
+            foreach (var text in texts)
+            {
+                if (Recipient(store, text) is { } recipient)
+                {
+                    if (recipients.Contains(recipient))
+                    {
+                        return Answer.Fail(RepeatedRecipientMessage);
+                    }
+
+                    recipients.Add(recipient);
+                }
+            }
+
             var since = request.UnixTime - GiftRows.LimitPeriod;
             var sent = GiftRows.SentSince(store, request.Player.Id, kind, since);
             foreach (var recipient in recipients)
@@ -85,17 +98,53 @@ internal static class ShareEndpoints
         });
     }
 
+    // A recipient is named by his social account when he has one (the ids the client's friends carry), else by his player id.
+    private static long? Recipient(StoreTransaction store, string text)
+    {
+        if (text.Length > SocialPlayers.MaxPlayerIdLength && SocialPlayers.PlayerOf(store, text) is { } social)
+        {
+            return social;
+        }
+
+        return long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var id) ? id : null;
+    }
+
     private static Task<Answer> Leaderboard(PlayerRequest request) => request.Server.Store.WriteAsync(store =>
     {
         var global = new List<FriendInfo>();
         foreach (var (id, name, level, _) in RankingRows.ByLevel(store))
         {
-            global.Add(new FriendInfo { id = id.ToString(CultureInfo.InvariantCulture), name = name, avatar = string.Empty, level = level });
+            global.Add(Entry(request, store, id, name, level));
         }
 
-        var board = new LeaderboardMapper { myRank = RankingRows.LevelRank(store, store.Player(request.Player.Id)), global = global, friends = [] };
+        // The player stands among his friends, as the network's friend lists do not hold him.
+        var friends = new List<FriendInfo>();
+        if (SocialPlayers.AccountOf(store, request.Player.Id) is not null)
+        {
+            var me = store.Player(request.Player.Id);
+            friends.Add(Entry(request, store, me.Id, me.Name, me.Level));
+            foreach (var (id, _, name, level) in SocialPlayers.FriendsWhoPlay(store, request.Player.Id))
+            {
+                friends.Add(Entry(request, store, id, name, level));
+            }
+        }
+
+        var board = new LeaderboardMapper { myRank = RankingRows.LevelRank(store, store.Player(request.Player.Id)), global = global, friends = friends };
         return Answer.Ok(new JsonObject { ["leaderBoard"] = AnswerJson.ToNode(board) });
     });
+
+    // A social player is listed by his account id, with a picture link that names the account and nothing else.
+    private static FriendInfo Entry(PlayerRequest request, StoreTransaction store, long id, string name, int level)
+    {
+        var account = SocialPlayers.AccountOf(store, id);
+        return new FriendInfo
+        {
+            id = account ?? id.ToString(CultureInfo.InvariantCulture),
+            name = name,
+            avatar = account is null ? string.Empty : SocialNetworkEndpoints.PictureAddress(request.Addresses, account),
+            level = level,
+        };
+    }
 
     private static async Task<Answer> Tournament(PlayerRequest request)
     {

@@ -25,7 +25,6 @@ internal static class ShopEndpoints
     {
         game.MapPlayerRequest("shop/showcase", server, _ => Answer.Ok(new JsonObject { ["shop"] = ShopSection.Build() }));
         game.MapPlayerRequest("shop/callback/android", server, StorePurchase);
-        game.MapPlayerRequest("shop/ads/{type}", server, _ => Answer.Fail(AdsRefusedMessage));
     }
 
     private static async Task<Answer> StorePurchase(PlayerRequest request)

@@ -39,6 +39,7 @@ internal static class UserSection
         }
 
         user.premiumStatus = PremiumSection.StatusOf(view.StatusPoints);
+        user.ads = Ads.AdsRules.Record(level, view.AdsGrantedToday);
         user.boosterList = [];
         foreach (var (multiplier, count) in view.Boosters)
         {

@@ -35,7 +35,7 @@ internal static class GiftRows
     public static List<GiftMapper> Pending(StoreTransaction store, long recipientId)
     {
         using var reader = store.Query("""
-            SELECT g.id, p.name, g.kind, g.value, p.id, g.token FROM gifts g JOIN players p ON p.id = g.sender_id
+            SELECT g.id, p.name, g.kind, g.value, p.id, g.token, p.login_kind, p.device_hash FROM gifts g JOIN players p ON p.id = g.sender_id
             WHERE g.recipient_id = $id AND g.collected = 0 ORDER BY g.id;
             """, ("$id", recipientId));
         var list = new List<GiftMapper>();
@@ -51,7 +51,8 @@ internal static class GiftRows
                 value = reader.GetInt64(3).ToString(inv),
                 from = reader.GetInt64(4).ToString(inv),
                 token = reader.GetString(5),
-                extId = string.Empty,
+                // Only a social sender's account id is his to show; a device hash never leaves the store.
+                extId = reader.GetString(6) == "fb" ? reader.GetString(7) : string.Empty,
             });
         }
 

@@ -19,14 +19,16 @@ public abstract class GameStartupTestBase : FrameTestBase
 {
     protected const string Slot = "pharaoh";
 
-    protected GameStartupTestBase(LocalServerOptions options, string deviceId)
-        : this(Task.Run(() => LocalGameServer.StartAsync(options)).GetAwaiter().GetResult(), deviceId)
+    /// <param name="dataDirectory">The data folder; the default one when null (a test that reads its files gives its own).</param>
+    protected GameStartupTestBase(LocalServerOptions options, string deviceId, string? dataDirectory = null)
+        : this(Task.Run(() => LocalGameServer.StartAsync(options)).GetAwaiter().GetResult(), deviceId, dataDirectory)
     {
     }
 
-    private GameStartupTestBase(LocalGameServer server, string deviceId)
+    private GameStartupTestBase(LocalGameServer server, string deviceId, string? dataDirectory)
         : base(new EngineOptions
         {
+            DataDirectory = dataDirectory ?? EngineOptions.DefaultDataDirectory(),
             Settings = new Dictionary<string, string>
             {
                 [ServerSettings.ReceptionSetting] = server.ReceptionAddress.AbsoluteUri,

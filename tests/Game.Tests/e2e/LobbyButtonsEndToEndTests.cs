@@ -14,6 +14,7 @@ using SlotClient.Game.Scenes.Lobby.Jackpots;
 using SlotClient.Game.Shop;
 using SlotClient.Game.Shop.Showcase;
 using SlotClient.Game.Social;
+using SlotClient.Game.Social.Video;
 using SlotClient.Game.State;
 using SlotClient.Game.Tests.Frame;
 using SlotClient.LocalServer;
@@ -55,7 +56,7 @@ public sealed class LobbyButtonsEndToEndTests : FrameTestBase
     /// <summary>Each button of the lobby (by its path) and the popup its click opens.</summary>
     public static TheoryData<string, string> Buttons() => new()
     {
-        { "CenterContent/FacebookButton/Button", nameof(OfferFBConnect) },
+        { "CenterContent/FacebookButton/Button", nameof(SlotClient.Game.Gui.Popups.Social.FacebookConnectBigPopup) },
         { "CenterContent/InboxButton/Button", nameof(InboxEmptyPopup) },
         { "CenterContent/MissionButton/Button", nameof(MissionPopup) },
         { "CenterContent/ShopButton/Button", nameof(ShopPopup) },

@@ -16,7 +16,7 @@ internal static class StartedAppState
         AssetBundlesController.BundlesBaseUrl = string.Empty;
         LocalizationConfig.Reset();
         SettingsManager.Reset();
-        Social.FacebookSystem.Reset();
+        SlotClient.Game.Social.FacebookSystem.Reset();
         ConfigData.SendConfigRequest = null;
         PolicyHelper.NeedAccepted = false;
         LocalNotificationsController.ResetPushText();

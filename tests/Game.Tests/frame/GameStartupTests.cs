@@ -24,7 +24,7 @@ public sealed class GameStartupTests : FrameTestBase
     {
         LocalizationConfig.Reset();
         SettingsManager.Reset();
-        Social.FacebookSystem.Reset();
+        SlotClient.Game.Social.FacebookSystem.Reset();
         ConfigData.SendConfigRequest = null;
         PolicyHelper.NeedAccepted = false;
     }

@@ -1,3 +1,4 @@
+using SlotClient.Game.Social.Video;
 using SlotClient.Engine.Core;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;

@@ -38,7 +38,7 @@ public sealed class DailyWheelTests : IAsyncLifetime
         var token = await _harness.LoginAsync("guest", "daily-paid");
 
         var before = await _harness.GameAsync(token, "bonus/daily/1");
-        var bought = await _harness.GameDataAsync(token, "shop/purchase/local", ("purchaseId", "daily"));
+        var bought = await _harness.GameDataAsync(token, "shop/callback/android", ShopPurchaseTests.Receipt("order-daily-1", "daily"));
         var paid = await _harness.GameDataAsync(token, "bonus/daily/1");
         var again = await _harness.GameAsync(token, "bonus/daily/1");
 

@@ -140,7 +140,8 @@ public sealed class ShopPurchaseTests : IAsyncLifetime
         return (data, StoreReceiptSigning.Sign(data, StoreReceiptSigning.DefaultKey));
     }
 
-    private static (string Name, string Value)[] Receipt(string orderId, string productId)
+    /// <summary>A store receipt for the order, signed with the default key as the store stand-in signs it.</summary>
+    internal static (string Name, string Value)[] Receipt(string orderId, string productId)
     {
         var (data, signature) = Signed(orderId, productId);
         return [("responseData", data), ("signature", signature)];

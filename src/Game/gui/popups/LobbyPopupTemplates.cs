@@ -27,8 +27,7 @@ public static class LobbyPopupTemplates
     {
         ShopPopupTemplate.Register(registry);
         Shop.PurchasePopupTemplates.Register(registry);
-        AppearingTemplate.RegisterPopup<FriendsLeaderBoardPopup>(registry, static (popup, content) => popup.ListArea = ListPopup(popup, content));
-        AppearingTemplate.RegisterPopup<GiftsPopup>(registry, static (popup, content) => MessagePopup(popup, content, nameof(GiftsPopup), popup.OnOkClick));
+        Social.SocialPopupTemplates.Register(registry);
         AppearingTemplate.RegisterPopup<OfferFBConnect>(registry, static (popup, content) => MessagePopup(popup, content, nameof(OfferFBConnect), popup.OnOkClick));
         AppearingTemplate.RegisterPopup<AboutPopup>(registry, FillAbout);
         Premium.PremiumPopupTemplates.Register(registry);
@@ -36,16 +35,6 @@ public static class LobbyPopupTemplates
         AppearingTemplate.RegisterPopup<WelcomePopup>(registry, FillWelcome);
         AppearingTemplate.RegisterPopup<WelcomeBackPopup>(registry, FillWelcomeBack);
         AppearingTemplate.RegisterPopup<WellDonePopup>(registry, FillWellDone);
-    }
-
-    private static RectTransform ListPopup<T>(Popup<T> popup, RectTransform content)
-        where T : Popup<T>
-    {
-        popup.DelayForClose = CloseSeconds;
-        var area = PopupListHelper.AddListArea(content);
-        var ok = OkButton(content, "Common", "Ok");
-        ok.OnClick.AddListener(popup.HideObject);
-        return area;
     }
 
     private static void MessagePopup<T>(Popup<T> popup, RectTransform content, string category, Action ok)

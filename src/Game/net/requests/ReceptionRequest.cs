@@ -38,9 +38,25 @@ public sealed class ReceptionRequest : Request<ReceptionRequest>
     /// <summary>The whole hours of the local time zone's offset from UTC now; minutes dropped (-3:30 gives -3).</summary>
     public static int TimezoneHours(TimeZoneInfo zone, DateTimeOffset now) => zone.GetUtcOffset(now).Hours;
 
+    /// <summary>A social log-in's proof, checked by the server against the network that issued it; empty for other kinds.</summary>
+    public string ExtToken
+    {
+        get;
+        init
+        {
+            field = value ?? string.Empty;
+            LogRedaction.AddSecret(field);
+        }
+    } = string.Empty;
+
     public override object? Send(Action? onCompleted)
     {
         var form = new Engine.Web.WebForm();
+        if (ExtToken.Length > 0)
+        {
+            form.AddField("extToken", ExtToken);
+        }
+
         form.AddField("timezone", TimezoneHours(TimeZoneInfo.Local, Time.UtcNow));
         form.AddField("kochavaId", AttributionIds.KochavaId);
         var userId = ModelContainer.Instance?.User.UserId.Value ?? 0;

@@ -3,6 +3,7 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.Routines;
 using SlotClient.Game.Shop;
 using SlotClient.Game.Social;
+using SlotClient.Game.Social.Video;
 
 namespace SlotClient.Game.Scenes.Lobby;
 

@@ -1,7 +1,7 @@
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
-using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Social;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Scenes.Lobby;
@@ -14,8 +14,8 @@ public sealed class FacebookButton : ButtonAbstract
 
     public override bool IsButtonAvailable() => !LobbyBottomPanelLinks.SocialLoggedIn();
 
-    /// <summary>No social network ships with the desktop client: the connect offer says so instead of replacing the guest account.</summary>
-    public override void Click() => PopupsManager.ShowPopup<OfferFBConnect>(null, addToQueue: false, addAfterCurrent: false);
+    /// <summary>The connect offer; connecting there switches the client to the social log-in.</summary>
+    public override void Click() => PopupsManager.ShowPopup<FacebookConnectBigPopup>(null, addToQueue: false, addAfterCurrent: false);
 
     public override void UpdateButton()
     {

@@ -1,5 +1,6 @@
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Social;
 
 namespace SlotClient.Game.Scenes.Lobby;
 

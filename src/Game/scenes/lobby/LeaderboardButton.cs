@@ -1,4 +1,5 @@
 using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Social;
 
 namespace SlotClient.Game.Scenes.Lobby;
 

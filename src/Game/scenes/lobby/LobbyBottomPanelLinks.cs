@@ -1,5 +1,6 @@
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Social;
+using SlotClient.Game.Social.Video;
 
 namespace SlotClient.Game.Scenes.Lobby;
 

@@ -1,6 +1,7 @@
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Social;
+using SlotClient.Game.Social.Video;
 
 namespace SlotClient.Game.Scenes.Lobby;
 

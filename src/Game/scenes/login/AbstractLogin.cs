@@ -37,10 +37,13 @@ public abstract class AbstractLogin : ISocialLogin
     /// <summary>The kind the servers are told.</summary>
     public abstract LoginType LoginTypeForRequest { get; }
 
-    /// <summary>The base fields: the push token (none on the desktop).</summary>
-    public virtual LoginParams LoginParams => new() { DevToken = string.Empty };
+    /// <summary>The base fields: the push token, once the push service has delivered one.</summary>
+    public virtual LoginParams LoginParams => new() { DevToken = Analytics.Push.DevToDevController.DevToDevToken ?? string.Empty };
 
     public abstract string GetHash();
+
+    /// <summary>What proves a social account to the reception; empty for kinds that need no proof.</summary>
+    protected virtual string ReceptionToken => string.Empty;
 
     public void Init(Action afterReceptionRequest, Action afterAuthRequest)
     {
@@ -58,7 +61,7 @@ public abstract class AbstractLogin : ISocialLogin
         }
 
         var version = EngineRuntime.TryCurrent?.Options.AppVersion ?? string.Empty;
-        var request = new ReceptionRequest(version, LoginTypeForRequest.ToString(), GetHash());
+        var request = new ReceptionRequest(version, LoginTypeForRequest.ToString(), GetHash()) { ExtToken = ReceptionToken };
         ProcessingReceptionRequest = request;
         request.Send(() => OnReceptionAnswer(request));
     }

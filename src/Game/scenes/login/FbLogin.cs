@@ -56,6 +56,8 @@ public sealed class FbLogin : AbstractLogin
 
     public override string GetHash() => HashOf(FacebookSystem.UserId);
 
+    protected override string ReceptionToken => FacebookSystem.Token;
+
     public override void Login()
     {
         if (IsDisposed)

@@ -139,19 +139,44 @@ public sealed class LoginSceneEndToEndTests : LoginSceneTestBase
         Assert.Equal(stored, Models.User.LoginType);
     }
 
+    [Theory]
+    [InlineData("cancel", 0)]
+    [InlineData("fail", 1)]
+    public void TheFacebookButton_WhenTheNetworksDialogEndsWithoutALogIn_BringsTheButtonsBack(string outcome, int oopsPopups)
+    {
+        PlayerPrefsCrypted.SetInt(LoginScene.LoginTypeKey, (int)LoginType.Undefined);
+        Tests.Social.StandInNetwork.Command(Server, "outcome", outcome);
+        OpenLoginPage();
+
+        Assert.True(Host.Click("FacebookButton"));
+
+        // A cancelled dialog loads the login page again; a failed one says so on the page it failed on.
+        RunUntilLogged(() => LoginGui.Instance is { AreButtonsActive: true } gui && !LoadLevelSystem.IsLoadingActive && (oopsPopups == 0 || gui.Message.Length > 0), 20);
+        Host.Step(3);
+
+        if (oopsPopups > 0)
+        {
+            Assert.Contains("Facebook", Gui.Message, StringComparison.Ordinal);
+        }
+
+        Assert.Equal((int)LoginType.Undefined, PlayerPrefsCrypted.GetInt(LoginScene.LoginTypeKey));
+        Assert.Equal(oopsPopups, OopsPopupCount);
+        Assert.DoesNotContain(Proxy.Paths, static path => path.StartsWith("reception/", StringComparison.Ordinal));
+    }
+
     [Fact]
-    public void TheFacebookButton_WithoutASocialNetwork_BringsTheButtonsBackWithAMessage()
+    public void TheFacebookButton_LogsInThroughTheNetwork_AndTheReceptionGetsItsToken()
     {
         PlayerPrefsCrypted.SetInt(LoginScene.LoginTypeKey, (int)LoginType.Undefined);
         OpenLoginPage();
 
         Assert.True(Host.Click("FacebookButton"));
-        Host.Step(3);
+        RunUntilLobby();
 
-        Assert.True(Gui.AreButtonsActive);
-        Assert.Contains("Facebook", Gui.Message, StringComparison.Ordinal);
-        Assert.Equal((int)LoginType.Undefined, PlayerPrefsCrypted.GetInt(LoginScene.LoginTypeKey));
-        Assert.Empty(Proxy.Paths);
+        Assert.Contains("social-network/login", Proxy.Paths);
+        Assert.Contains(Proxy.Paths, static path => path.StartsWith("reception/auth/1.0.0/fb/", StringComparison.Ordinal));
+        Assert.Equal((int)LoginType.Fb, PlayerPrefsCrypted.GetInt(LoginScene.LoginTypeKey));
+        Assert.Equal(LoginType.Fb, Models.User.LoginType);
     }
 
     [Theory]

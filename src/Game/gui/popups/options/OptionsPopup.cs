@@ -44,6 +44,19 @@ public sealed class OptionsPopup : Popup<OptionsPopup>
     /// <summary>The connect reward shown to players who are not connected (set in the template).</summary>
     public Text? ConnectRewardValue { get; set; }
 
+    /// <summary>The social connect, shown to players who are not connected (set in the template).</summary>
+    public Button? ConnectButton { get; set; }
+
+    /// <summary>Shown to a social player in the connect's place: asks before logging the account out (set in the template).</summary>
+    public Button? LogoutButton { get; set; }
+
+    /// <summary>Told when the popup starts, when it closes and when a setting is switched (its name and new state); the analytics follow them.</summary>
+    public static event Action? Opened;
+
+    public static event Action? Closed;
+
+    public static event Action<string, bool>? Switched;
+
     /// <summary>The caption of a switch in the current language.</summary>
     public static string GetLabel(string name, bool isOn) =>
         PopupTexts.Get(nameof(OptionsPopup), name, name) + ": " + PopupTexts.Get(nameof(OptionsPopup), isOn ? "On" : "Off", isOn ? "On" : "Off");
@@ -53,6 +66,7 @@ public sealed class OptionsPopup : Popup<OptionsPopup>
         if (_isInitialize)
         {
             UserSettings.Sound = !UserSettings.Sound;
+            Switched?.Invoke("sounds", UserSettings.Sound);
             Stored();
         }
     }
@@ -62,6 +76,7 @@ public sealed class OptionsPopup : Popup<OptionsPopup>
         if (_isInitialize)
         {
             UserSettings.Music = !UserSettings.Music;
+            Switched?.Invoke("music", UserSettings.Music);
             Stored();
         }
     }
@@ -109,6 +124,22 @@ public sealed class OptionsPopup : Popup<OptionsPopup>
         PopupsManager.ShowPopup<OfferFBConnect>(null, addToQueue: true, addAfterCurrent: false);
     }
 
+    public void OnLogoutClick()
+    {
+        HideObject();
+        PopupsManager.ShowPopup<Social.LogoutPopup>(null, addToQueue: false, addAfterCurrent: false);
+    }
+
+    public override void HideObject()
+    {
+        if (!IsClosing)
+        {
+            Closed?.Invoke();
+        }
+
+        base.HideObject();
+    }
+
     /// <summary>Copies the player's id to the clipboard.</summary>
     public void OnCopyClick()
     {
@@ -121,10 +152,14 @@ public sealed class OptionsPopup : Popup<OptionsPopup>
     protected override void Start()
     {
         base.Start();
+        Opened?.Invoke();
         MyIdText?.SetText(UserIdText());
         var name = PlayerIdentity.Name;
         UserName?.SetText(name.Length == 0 || name == "none" ? PopupTexts.Get("Settings", GuestLabel, GuestText) : name);
         var connected = StateLinks.IsSocialLoggedIn?.Invoke() ?? false;
+        var socialPlayer = Game.Social.FacebookSystem.IsFbElementAvailable();
+        LogoutButton?.GameObject.SetActive(socialPlayer);
+        ConnectButton?.GameObject.SetActive(!socialPlayer);
         if (ConnectRewardValue is not null)
         {
             ConnectRewardValue.GameObject.SetActive(!connected);

@@ -38,6 +38,10 @@ public static class OptionsPopupTemplate
         facebook.OnClick.AddListener(popup.OnConnectClick);
         var reward = UiBuilder.Placed("ConnectReward", facebook.Transform, new Vector2(0.5f, 0f), new Vector2(0f, -12f), new Vector2(200f, 22f));
         popup.ConnectRewardValue = UiBuilder.FittedLabel("ConnectRewardValue", reward, string.Empty, 18f, Gold, 10f);
+        popup.ConnectButton = facebook;
+
+        popup.LogoutButton = UiBuilder.TextButton("LogoutButton", content, new Vector2(0.5f, 0f), new Vector2(160f, 55f), new Vector2(300f, 60f), nameof(OptionsPopup), "Logout", Switch);
+        popup.LogoutButton.OnClick.AddListener(popup.OnLogoutClick);
     }
 
     private static Text SwitchButton(RectTransform content, string name, Vector2 position, Action onClick)

@@ -1,0 +1,205 @@
+using SlotClient.Game.Analytics;
+using SlotClient.Game.Analytics.Events;
+using SlotClient.Game.Events;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Options;
+using SlotClient.Game.Gui.Popups.Social;
+using SlotClient.Game.Gui.Popups.Tournament;
+using SlotClient.Game.Net.Models;
+using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Shop;
+using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Social;
+using SlotClient.Game.Social.Friends;
+using System.Globalization;
+
+namespace SlotClient.Game;
+
+/// <summary>
+/// Where the screens, the slot and the shop tell what happened, the trackers report it: each host raises its own
+/// hook, and this is the one place that turns those hooks into analytics, so no screen calls a service itself.
+/// </summary>
+public static class AnalyticsWiring
+{
+    private static IPurchaseService? _purchases;
+
+    public static void Install()
+    {
+        AnalyticsSystem.SocialSdkInitialized = FacebookSystem.IsInitialized;
+        AnalyticsSystem.SocialLoggedIn = FacebookSystem.IsFbLogin;
+        SlotActions.StartSpin -= OnStartSpin;
+        SlotActions.StartSpin += OnStartSpin;
+        SlotActions.FinishSpin -= OnFinishSpin;
+        SlotActions.FinishSpin += OnFinishSpin;
+        SlotActions.BoosterClick -= OnBoosterClick;
+        SlotActions.BoosterClick += OnBoosterClick;
+        GameActions.LevelUpNotificationShown -= OnLevelUpShown;
+        GameActions.LevelUpNotificationShown += OnLevelUpShown;
+        LoadLevelSystem.FinishLevelLoading -= OnSceneLoaded;
+        LoadLevelSystem.FinishLevelLoading += OnSceneLoaded;
+        FriendsLeaderBoardPopup.Opened -= OnFriendsOpened;
+        FriendsLeaderBoardPopup.Opened += OnFriendsOpened;
+        FriendsLeaderBoardPopup.Closed -= OnFriendsClosed;
+        FriendsLeaderBoardPopup.Closed += OnFriendsClosed;
+        OptionsPopup.Opened -= OnSettingsOpened;
+        OptionsPopup.Opened += OnSettingsOpened;
+        OptionsPopup.Closed -= OnSettingsClosed;
+        OptionsPopup.Closed += OnSettingsClosed;
+        OptionsPopup.Switched -= OnSettingSwitched;
+        OptionsPopup.Switched += OnSettingSwitched;
+        OpenGraphManager.Sharing -= OnSharing;
+        OpenGraphManager.Sharing += OnSharing;
+        OpenGraphManager.ShareResult -= OnShareResult;
+        OpenGraphManager.ShareResult += OnShareResult;
+        RegularBonus.ButtonClicked -= OnRegularBonusClicked;
+        RegularBonus.ButtonClicked += OnRegularBonusClicked;
+        ShopPopup.Opened -= OnShopOpened;
+        ShopPopup.Opened += OnShopOpened;
+        SafePopup.SafeEnabled -= OnSafeShown;
+        SafePopup.SafeEnabled += OnSafeShown;
+        SafePopup.SafePurchased -= OnSafeBought;
+        SafePopup.SafePurchased += OnSafeBought;
+        WelcomePopup.Collected -= OnWelcomeCollected;
+        WelcomePopup.Collected += OnWelcomeCollected;
+        FollowPurchases();
+    }
+
+    private static AnalyticsSystem? System => AnalyticsSystem.Instance;
+
+    private static SpinReport Spin()
+    {
+        var slot = ModelContainer.Instance?.Slot;
+        var bets = slot?.BetsList;
+        return new SpinReport(
+            SlotManager.CurrentSlot,
+            GlobalSlotMachineState.IsAutospinActive.Value,
+            GlobalSlotMachineState.IsFreeSpinActive.Value,
+            slot?.TotalBet ?? 0,
+            slot?.Bet.Value ?? 0,
+            bets is { Count: > 0 } ? bets[^1] : 0,
+            slot?.BoosterMult ?? 0,
+            slot?.Payout.Value ?? 0,
+            slot?.IsLightningSlot ?? false);
+    }
+
+    private static void OnStartSpin() => System?.SlotTracker.SpinStart(Spin());
+
+    private static void OnFinishSpin() => System?.SlotTracker.SpinStop(Spin());
+
+    // The panel tells the chosen booster and whether one is on now: a click that leaves one on is an activation.
+    private static void OnBoosterClick(int multiplier, bool isOn) => System?.SlotTracker.BoosterToggle(SlotManager.CurrentSlot, multiplier, isOn);
+
+    private static void OnLevelUpShown()
+    {
+        var reward = ModelContainer.Instance?.User.ThisLevelInfo?.reward;
+        var boosters = 0;
+        var types = new List<string>();
+        if (reward is not null)
+        {
+            foreach (var (multiplier, count) in reward.Boosters)
+            {
+                boosters += count;
+                if (count > 0)
+                {
+                    types.Add(multiplier.ToString(CultureInfo.InvariantCulture));
+                }
+            }
+        }
+
+        System?.LevelUpTracker.LevelUpNotificationOpen(SlotManager.CurrentSlot, reward?.coins ?? 0, boosters.ToString(CultureInfo.InvariantCulture), string.Join(",", types));
+    }
+
+    // Each time the lobby starts: the loading end, the player's record and his split.
+    private static void OnSceneLoaded()
+    {
+        FollowPurchases();
+        if (ModelContainer.Instance?.Scene.CurrentScene.Value != SceneName.Lobby || System is not { } system)
+        {
+            return;
+        }
+
+        system.PreloaderTracker.LoadingEnd();
+        SlotTracker.SendCustomUserProperty();
+        system.SplitId();
+    }
+
+    private static void FollowPurchases()
+    {
+        var purchases = PurchaseSystem.Instance;
+        if (ReferenceEquals(purchases, _purchases))
+        {
+            return;
+        }
+
+        if (_purchases is not null)
+        {
+            _purchases.PurchaseValidated -= OnPurchaseValidated;
+            _purchases.PurchaseFailed -= OnPurchaseFailed;
+        }
+
+        _purchases = purchases;
+        if (purchases is not null)
+        {
+            purchases.PurchaseValidated += OnPurchaseValidated;
+            purchases.PurchaseFailed += OnPurchaseFailed;
+        }
+    }
+
+    private static void OnPurchaseValidated(ShopPosition position) => ShopTracker.PurchaseComplete(
+        System, position.PurchaseId, position.Price, "consumable", position.TotalCount, position.PurchaseId, ActiveEvents());
+
+    // The running live-ops events' names joined by "/"; empty while none runs.
+    private static string ActiveEvents()
+    {
+        var events = EventHelper.Instance?.CurrentEvents;
+        if (events is null || events.Count == 0)
+        {
+            return string.Empty;
+        }
+
+        var names = new string[events.Count];
+        for (var i = 0; i < events.Count; i++)
+        {
+            names[i] = events[i].EventTheme.Name;
+        }
+
+        return string.Join("/", names);
+    }
+
+    private static void OnPurchaseFailed(ShopPosition position) => System?.ShopTracker.PurchaseFailed(position.PurchaseId, "failed");
+
+    private static void OnRegularBonusClicked() => System?.LobbyTracker.RegularBonusButtonClick();
+
+    private static void OnShopOpened(ShopPopup popup) => System?.ShopTracker.ShopOpen("lobby");
+
+    private static void OnSafeShown(SafePopup popup)
+    {
+        var safe = ModelContainer.Instance?.User.Safe.Value;
+        System?.SafeTracker.SafeOpen(safe?.value ?? 0, safe?.percent ?? 0f, SlotManager.GetSlotOrLobby());
+    }
+
+    private static void OnSafeBought()
+    {
+        var safe = ModelContainer.Instance?.User.Safe.Value;
+        System?.SafeTracker.SafeBuy(safe?.value ?? 0, safe?.percent ?? 0f);
+    }
+
+    // The welcome always reports the same collect, whatever it showed.
+    private static void OnWelcomeCollected() => System?.PreloaderTracker.WelcomePopupClose(1000, "coins");
+
+    private static void OnSharing() => System?.ShareTracker.TrackShare(string.Empty);
+
+    private static void OnShareResult(bool succeeded) => System?.ShareTracker.TrackShareResult(succeeded);
+
+    private static void OnFriendsOpened(string place) => System?.FriendsTracker.FriendsOpen(place);
+
+    private static void OnFriendsClosed(string place) => System?.FriendsTracker.FriendsClose(place);
+
+    private static void OnSettingsOpened() => System?.SettingsTracker.SettingsOpen(SlotManager.GetSlotOrLobby());
+
+    private static void OnSettingsClosed() => System?.SettingsTracker.SettingsClose(SlotManager.GetSlotOrLobby());
+
+    private static void OnSettingSwitched(string name, bool on) => System?.SettingsTracker.SettingsButtonClick(name, on ? 1 : 0);
+}

@@ -1,0 +1,42 @@
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Flow;
+using SlotClient.Game.Gui.Popups.Social;
+using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Social;
+using SlotClient.Game.Social.Friends;
+using SlotClient.Game.Social.Video;
+using SlotClient.Game.State;
+
+namespace SlotClient.Game;
+
+/// <summary>Where the player state asks about the social network and the rewarded videos: the social layer answers.</summary>
+public static class SocialWiring
+{
+    public static void Install()
+    {
+        StateLinks.IsSocialLoggedIn = static () => LobbyBottomPanelLinks.IsSocialLoggedIn?.Invoke() ?? FacebookSystem.IsFbElementAvailable();
+        StateLinks.IsRewardedVideoAvailable = static (type, place) =>
+            LobbyBottomPanelLinks.IsRewardedVideoAvailable?.Invoke(type, place) ?? RewardedVideoHelper.IsRewardedVideoAvailable(type, place);
+        FacebookController.GiftPickerOpener = static info =>
+            PopupsManager.ShowPopup<SendAndRequestGiftsPopup>(info, addToQueue: true, addAfterCurrent: true);
+        RewardedVideoHelper.WellDoneShower = static amount => PopupsManager.ShowPopup<WellDonePopup>(amount, addToQueue: true, addAfterCurrent: false);
+        SocialTrackRequest.WellDoneEarned -= ShowWellDone;
+        SocialTrackRequest.WellDoneEarned += ShowWellDone;
+        StateLinks.OpenFriendsForGifts = static send => FacebookController.DelayedFriendsRequest(send ? GiftPopupState.Gift : GiftPopupState.Request);
+        InboxSystem.LoadUserNames = static (ids, answer) => FacebookSystem.GetUsersNames(ids, names =>
+        {
+            var pairs = new List<KeyValuePair<string, string>>(names.Count);
+            foreach (var pair in names)
+            {
+                pairs.Add(pair);
+            }
+
+            answer(pairs);
+        });
+    }
+
+    // A social action the server paid for (an invite, a like of the fan page) is announced with its amount.
+    private static void ShowWellDone(long amount) => PopupsManager.ShowPopup<WellDonePopup>(amount, addToQueue: true, addAfterCurrent: false);
+}

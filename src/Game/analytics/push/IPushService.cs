@@ -1,0 +1,13 @@
+namespace SlotClient.Game.Analytics.Push;
+
+/// <summary>The push-messaging SDK: registration with four handlers, the options and the sender id.</summary>
+public interface IPushService
+{
+    void Register(Action<IReadOnlyList<KeyValuePair<string, string>>> received, Action<PushMessage?> opened, Action<string> tokenFailed, Action<string> tokenReceived);
+
+    void SetOptions(int options);
+
+    void SetSenderId(string senderId);
+
+    void Enable();
+}

@@ -1,0 +1,85 @@
+using System.Text.Json.Nodes;
+using SlotClient.Game.Analytics.Services;
+using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Tests.E2e;
+using SlotClient.LocalServer;
+
+namespace SlotClient.Game.Tests.Analytics;
+
+/// <summary>
+/// The started game's reports land in the recording sinks of "analytics.log": each event through the five services
+/// in order, with their conversions; the push token reaches the authorisation.
+/// </summary>
+public sealed class AnalyticsEndToEndTests : GameStartupTestBase
+{
+    public AnalyticsEndToEndTests()
+        : base(new LocalServerOptions { Port = 0, InMemory = true, Seed = 1 }, "analytics-e2e-device", Engine.Hosting.GameHost.CreateTempDataDirectory())
+    {
+    }
+
+    private static List<string> Lines() =>
+        File.Exists(AnalyticsLog.Path) ? [.. File.ReadAllLines(AnalyticsLog.Path)] : [];
+
+    [Fact]
+    public void TheLobbysReports_GoToEveryServiceInOrder_AndNothingLeavesBeforeTheAuthorisation()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CollectWelcome(Host);
+        Host.Step(5);
+        var lines = Lines();
+
+        // The login scene's opening comes before the authorisation: it is held back.
+        Assert.DoesNotContain(lines, static line => line.Contains("scene:load {\"current_scene\":\"LoginPage\"", StringComparison.Ordinal));
+        var load = lines.FindIndex(static line => line.StartsWith("devtodev custom scene:load ", StringComparison.Ordinal) && line.Contains("\"Lobby\"", StringComparison.Ordinal));
+        Assert.True(load >= 0, "the lobby's opening was reported");
+        Assert.StartsWith("kochava event scene:load ", lines[load + 1], StringComparison.Ordinal);
+        Assert.StartsWith("fabric custom scene:load ", lines[load + 2], StringComparison.Ordinal);
+        Assert.StartsWith("appsflyer richEvent scene:load ", lines[load + 3], StringComparison.Ordinal);
+        Assert.Contains(lines, static line => line.StartsWith("devtodev custom popup:shown ", StringComparison.Ordinal) && line.Contains("WelcomePopup", StringComparison.Ordinal));
+        Assert.Contains(lines, static line => line.StartsWith("devtodev userData user ", StringComparison.Ordinal));
+        Assert.Contains(lines, static line => line.StartsWith("devtodev custom SplitID ", StringComparison.Ordinal));
+        Assert.Contains(lines, static line => line.StartsWith("devtodev currentLevel ", StringComparison.Ordinal));
+        Assert.Contains("devtodev custom popup:welcome_to_game:collect {\"bonus_type\":\"coins\",\"bonus_amount\":1000}", lines);
+    }
+
+    [Fact]
+    public void ASpin_IsReportedAtItsStartAndEnd_WithTypedValuesForDevToDevAndTextsForAppsFlyer()
+    {
+        StartIntoTheLobby();
+        EnterTheSlotFromTheLobby();
+        RunUntil(() => BottomPanelGui.Instance?.SpinButton is not null, 10);
+        Host.StepSeconds(1);
+        Assert.True(Host.Click(BottomPanelGui.Instance!.SpinButton!.GameObject));
+        RunUntil(() => Lines().Exists(static line => line.StartsWith("appsflyer richEvent spin:finish ", StringComparison.Ordinal)), 30);
+        var lines = Lines();
+
+        var start = Parameters(lines, "devtodev custom spin:start ");
+        var startTexts = Parameters(lines, "appsflyer richEvent spin:start ");
+        Assert.Equal(Slot, (string)start["slot_name"]!);
+        Assert.Equal("False", (string)start["is_autospin"]!);
+        Assert.Equal(Models.Slot.TotalBet, (long)start["total_bet"]!);
+        Assert.Equal(Models.Slot.TotalBet.ToString(System.Globalization.CultureInfo.InvariantCulture), (string)startTexts["total_bet"]!);
+        var finish = Parameters(lines, "devtodev custom spin:finish ");
+        Assert.Equal(Models.Slot.Payout.Value, (long)finish["win"]!);
+    }
+
+    [Fact]
+    public void ThePushToken_RidesInTheAuthorisationForm_AndNeverInTheLog()
+    {
+        StartIntoTheLobby();
+
+        var token = SlotClient.Game.Analytics.Push.DevToDevController.DevToDevToken!;
+        Assert.False(string.IsNullOrEmpty(token));
+        var auth = Logs.Lines.First(static line => line.Contains("AuthRequest data: ", StringComparison.Ordinal));
+        Assert.Contains("devToken", auth, StringComparison.Ordinal);
+        Assert.DoesNotContain(token, string.Join("\n", Logs.Lines), StringComparison.Ordinal);
+        Assert.DoesNotContain(token, string.Join("\n", Lines()), StringComparison.Ordinal);
+    }
+
+    private static JsonObject Parameters(List<string> lines, string prefix)
+    {
+        var line = lines.Find(l => l.StartsWith(prefix, StringComparison.Ordinal));
+        Assert.NotNull(line);
+        return JsonNode.Parse(line![prefix.Length..])!.AsObject();
+    }
+}
