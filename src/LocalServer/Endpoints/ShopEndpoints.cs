@@ -45,6 +45,14 @@ internal static class ShopEndpoints
         return await request.Server.Store.WriteAsync(store =>
         {
             var id = request.Player.Id;
+
+            // An order credited before is never credited again. Its own buyer is told so apart, so a client whose first
+            // answer was lost can settle the purchase instead of failing it at every start.
+            if (PurchaseRows.OwnerOf(store, purchase.orderId) is { } owner)
+            {
+                return Answer.Fail(owner == id ? PurchaseAnswers.CreditedBefore : UsedReceiptMessage);
+            }
+
             var credited = item.item == SafeRules.ProductName ? SafeRows.Load(store, id) : item.totalCount;
             if (item.item == SafeRules.ProductName && credited <= 0)
             {

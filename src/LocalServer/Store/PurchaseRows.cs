@@ -25,6 +25,10 @@ internal static class PurchaseRows
         "INSERT INTO purchases (order_id, player_id, product_id, credited, created) VALUES ($order, $id, $product, $credited, $now) ON CONFLICT (order_id) DO NOTHING;",
         ("$order", orderId), ("$id", playerId), ("$product", productId), ("$credited", credited), ("$now", now)) == 1;
 
+    /// <summary>The player an order was credited to, or null when it never was.</summary>
+    public static long? OwnerOf(StoreTransaction store, string orderId) =>
+        store.Scalar("SELECT player_id FROM purchases WHERE order_id = $order;", ("$order", orderId)) is long owner ? owner : null;
+
     public static long StatusPoints(StoreTransaction store, long playerId) =>
         store.Scalar("SELECT points FROM status_points WHERE player_id = $id;", ("$id", playerId)) is long points ? points : 0L;
 

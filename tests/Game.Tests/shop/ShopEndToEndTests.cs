@@ -222,8 +222,9 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
     }
 
     [Fact]
-    public void AReceiptHandedOverAgainAfterItWasCredited_IsRefused()
+    public void AReceiptHandedOverAgainAfterItWasCredited_CreditsNothing_AndIsSettledWithoutAFailure()
     {
+        // As when the server credited the order but its answer was lost: the store still holds the purchase.
         var before = BuyThePackWhileTheAppStops();
         var receipt = PlayerPrefsCrypted.GetString(Game.Shop.Store.LocalStore.PendingKey);
         RestartTheApp();
@@ -231,10 +232,12 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
 
         PlayerPrefsCrypted.SetString(Game.Shop.Store.LocalStore.PendingKey, receipt);
         RestartTheApp();
-        RunUntilShownPastTheGreetings<PurchaseFailedPopup>();
+        RunUntil(() => TheStore.PendingPurchases.Count == 0, 20);
+        Host.StepSeconds(2);
 
         Assert.Equal(before + PackTotal, Models.User.Balance.Value);
-        Assert.Single(TheStore.PendingPurchases);
+        Assert.Null(Host.FindComponent<PurchaseFailedPopup>());
+        Assert.Contains(Logs.Lines, static line => line.Contains("[MobilePurchaseController] An order credited before is settled with the store", StringComparison.Ordinal));
     }
 
     [Fact]

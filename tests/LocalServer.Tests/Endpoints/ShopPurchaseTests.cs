@@ -94,8 +94,9 @@ public sealed class ShopPurchaseTests : IAsyncLifetime
         var elsewhere = await Validate(other, "order-replay", "coins_pack_1");
 
         Assert.False((bool)again["success"]!);
-        Assert.Equal("The receipt was used before", (string)again["message"]!);
+        Assert.Equal(Contracts.PurchaseAnswers.CreditedBefore, (string)again["message"]!);
         Assert.False((bool)elsewhere["success"]!);
+        Assert.Equal("The receipt was used before", (string)elsewhere["message"]!);
         Assert.Equal(StartBalance + 200_000L, await _harness.BalanceAsync(token));
         Assert.Equal(StartBalance, await _harness.BalanceAsync(other));
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using SlotClient.Contracts;
 using SlotClient.Engine.Logging;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Logs;
@@ -107,6 +108,16 @@ public sealed class MobilePurchaseController : AbstractPurchaseController, IStor
     private void OnValidationAnswer(AndroidCallbackRequest request, StorePurchase purchase)
     {
         Write("ValidatePurchase: request.Success: " + request.Success.ToString(CultureInfo.InvariantCulture));
+        if (!request.Success && request.AutoMapper.message == PurchaseAnswers.CreditedBefore)
+        {
+            // The server credited this order already and its answer never came back: the goods are the player's, so
+            // the store settles the purchase; there is nothing new to show.
+            Write("ValidatePurchase: credited before, settled with the store");
+            Log.Info("[MobilePurchaseController] An order credited before is settled with the store");
+            _store.ConfirmPendingPurchase(purchase);
+            return;
+        }
+
         if (!request.Success)
         {
             // Refused: the purchase stays pending with the store and unconfirmed; the player is told it failed.
