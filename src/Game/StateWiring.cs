@@ -7,6 +7,9 @@ using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.State;
+using SlotClient.Game.State.Premium;
+using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Frame.Presentation;
 
 namespace SlotClient.Game;
 
@@ -39,6 +42,7 @@ public static class StateWiring
         EngineObject.DontDestroyOnLoad(holder);
         Create<InboxSystem>(holder);
         Create<QuestSystem>(holder);
+        PremiumSceneData.Fill(new GameObject(nameof(PremiumSystem), holder.Transform).AddComponent<PremiumSystem>());
     }
 
     /// <summary>Makes the run's jackpot helper for the helper manager.</summary>
@@ -93,6 +97,10 @@ public static class StateWiring
         OfferSystem.TutorialsCompleted = static () => LobbyTutorialState.IsLobbyBonusesCompleted && LobbyTutorialState.IsChooseSlotCompleted;
 
         LoadLevelSystem.FinishLevelLoading += OpenMissionsAfterLobby;
+
+        PremiumStatusUpHelper.IsPlaySceneLoaded = static () => PlayHooks.SlotPresent() || IsLobbyActive();
+        PremiumStatusUpHelper.IsNoticePending = static () => ModelContainer.Instance?.Notifications.PremiumUpModel.Value is not null;
+        PremiumStatusUpHelper.ShowNotice = ShowPremiumStatusUp;
     }
 
     // The links are statics that a teardown may clear; they are filled on every install.
@@ -106,6 +114,18 @@ public static class StateWiring
         StateLinks.ScrollLobbyTo = ScrollLobbyTo;
         StateLinks.IsSocialLoggedIn = static () => LobbyBottomPanelLinks.IsSocialLoggedIn?.Invoke() ?? false;
         LobbyBottomPanelLinks.InboxMessagesCount = static () => InboxSystem.MessagesCount;
+    }
+
+    private static bool IsLobbyActive() =>
+        ModelContainer.Instance?.Scene.CurrentScene.Value is SceneName.Lobby or SceneName.LobbyVip;
+
+    private static void ShowPremiumStatusUp()
+    {
+        if (ModelContainer.Instance is { } models)
+        {
+            models.Notifications.PremiumUpModel.Value = null;
+            PopupsManager.ShowPopup<PremiumStatusUpPopup>(null, addToQueue: true, addAfterCurrent: false);
+        }
     }
 
     private static void ScrollLobbyTo(string slotName)
