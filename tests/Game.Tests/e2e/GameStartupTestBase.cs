@@ -63,18 +63,21 @@ public abstract class GameStartupTestBase : FrameTestBase
     }
 
     /// <summary>From the lobby: its greeting popups closed, the slot's icon, its download, the icon again, and the slot scene up.</summary>
-    protected void EnterTheSlotFromTheLobby()
+    protected void EnterTheSlotFromTheLobby() => EnterTheSlotFromTheLobby(Slot);
+
+    /// <summary>The same for another slot of the lobby.</summary>
+    protected void EnterTheSlotFromTheLobby(string slot)
     {
         // A new player is greeted first: the welcome is collected, any other greeting closed.
         LobbyGreeting.CollectWelcome(Host);
-        var icon = LobbyContent.FindIcon(Slot)!;
+        var icon = LobbyContent.FindIcon(slot)!;
         Assert.True(Host.Click(icon.GameObject));
         RunUntil(() => Host.Find("DownloadButton") is { ActiveInHierarchy: true }, 20);
         Host.Step(30);
         Assert.True(Host.Click("DownloadButton"));
         RunUntil(() => icon.SlotState == LobbySlotState.UnlockedAndDownloaded && Host.Find(nameof(DownloadRequiredPopup)) is null, 30);
         Assert.True(Host.Click(icon.GameObject));
-        RunUntil(() => Host.ActiveSceneName == Slot && !LoadLevelSystem.IsLoadingActive && SlotBase.Instance is not null, 60);
+        RunUntil(() => Host.ActiveSceneName == slot && !LoadLevelSystem.IsLoadingActive && SlotBase.Instance is not null, 60);
         Host.Step(5);
     }
 
