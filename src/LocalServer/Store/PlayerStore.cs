@@ -196,7 +196,7 @@ internal sealed class PlayerStore : IDisposable
             oldAnswers.ExecuteNonQuery();
         }
 
-        using (var tables = Command(connection, transaction, GameTables.Schema + QuestRows.Schema))
+        using (var tables = Command(connection, transaction, GameTables.Schema + QuestRows.Schema + DeveloperRows.Schema))
         {
             tables.ExecuteNonQuery();
         }

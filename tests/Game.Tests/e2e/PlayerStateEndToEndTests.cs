@@ -1,4 +1,5 @@
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Slots.Engine.Machine;
@@ -66,6 +67,26 @@ public sealed class PlayerStateEndToEndTests : PlayerStateTestBase
         RunUntil(() => OfferHappyHourPopup.Instance is { IsActive: true } || ShopPopup.Instance is { IsActive: true }, 20);
         Assert.NotNull(OfferHappyHourPopup.Instance);
         Assert.Equal(spins, Models.Slot.SpinCount);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyAnAccountTheServerHoldsAsADeveloperCountsAsOne(bool developer)
+    {
+        var guest = MakeGuestOnServer();
+        if (developer)
+        {
+            Write(store =>
+            {
+                LocalServer.Store.DeveloperRows.Add(store, guest);
+                return 0;
+            });
+        }
+
+        Assert.False(SettingsManager.IsUserDev());
+        StartIntoTheLobby();
+        Assert.Equal(developer, SettingsManager.IsUserDev());
     }
 
     private void Spin(bool withCoins = true)
