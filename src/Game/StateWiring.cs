@@ -2,6 +2,8 @@ using SlotClient.Engine.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Debug;
+using SlotClient.Game.Frame.Settings.Debug;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Login;
@@ -101,6 +103,10 @@ public static class StateWiring
         PremiumStatusUpHelper.IsPlaySceneLoaded = static () => PlayHooks.SlotPresent() || IsLobbyActive();
         PremiumStatusUpHelper.IsNoticePending = static () => ModelContainer.Instance?.Notifications.PremiumUpModel.Value is not null;
         PremiumStatusUpHelper.ShowNotice = ShowPremiumStatusUp;
+
+        SROptions.SocialOffersClearer = OfferHelper.ClearOffersData;
+        SROptions.IsSlotScene = static _ => PlayHooks.SlotPresent();
+        LoadLevelSystem.FinishLevelLoading += AddDebugButton;
     }
 
     // The links are statics that a teardown may clear; they are filled on every install.
@@ -114,6 +120,15 @@ public static class StateWiring
         StateLinks.ScrollLobbyTo = ScrollLobbyTo;
         StateLinks.IsSocialLoggedIn = static () => LobbyBottomPanelLinks.IsSocialLoggedIn?.Invoke() ?? false;
         LobbyBottomPanelLinks.InboxMessagesCount = static () => InboxSystem.MessagesCount;
+    }
+
+    // Only developer accounts keep the button; it is placed on every lobby load, as the lobby's canvas is new each time.
+    private static void AddDebugButton()
+    {
+        if (IsLobbyActive() && GameObject.Find(LobbySceneBuilder.TopPanelRootName)?.Transform.Parent is { } canvas)
+        {
+            DebugPopupTemplates.AddOpenButton(canvas);
+        }
     }
 
     private static bool IsLobbyActive() =>

@@ -1,7 +1,9 @@
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Frame.Settings.Debug;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Debug;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.State;
 
@@ -87,6 +89,23 @@ public sealed class PlayerStateEndToEndTests : PlayerStateTestBase
         Assert.False(SettingsManager.IsUserDev());
         StartIntoTheLobby();
         Assert.Equal(developer, SettingsManager.IsUserDev());
+        LobbyGreeting.CloseGreetings(Host);
+        Host.Step(2);
+        var button = Host.Find(DebugPopupTemplates.OpenButtonName);
+        if (!developer)
+        {
+            Assert.Null(button);
+            return;
+        }
+
+        // The panel's actions run: the mini-game popup's shown mark is forgotten.
+        PlayerPrefsCrypted.SetInt(SROptions.MiniGamesPopupKey, 1);
+        Click(button!);
+        RunUntil(() => DebugOptionsPopup.Instance is { IsActive: true }, 10);
+        Host.Step(30);
+        Click(nameof(SROptions.ClearMiniGamesPopupData));
+        Assert.False(PlayerPrefsCrypted.HasKey(SROptions.MiniGamesPopupKey));
+        Click("DebugOptionsPopup/Window/Content/OkButton");
     }
 
     private void Spin(bool withCoins = true)
