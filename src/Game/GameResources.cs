@@ -19,6 +19,7 @@ public static class GameResources
         ExitGamePopupTemplate.Register(registry);
         ConnectionPopupTemplates.Register(registry);
         StatePopupTemplates.Register(registry);
+        Gui.Popups.Debug.DebugPopupTemplates.Register(registry);
         LobbyPopupTemplates.Register(registry);
         TutorialShadeTemplates.Register(registry);
         PaytableTemplate.Register(registry);

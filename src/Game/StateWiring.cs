@@ -2,11 +2,16 @@ using SlotClient.Engine.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Debug;
+using SlotClient.Game.Frame.Settings.Debug;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.State;
+using SlotClient.Game.State.Premium;
+using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Frame.Presentation;
 
 namespace SlotClient.Game;
 
@@ -39,6 +44,7 @@ public static class StateWiring
         EngineObject.DontDestroyOnLoad(holder);
         Create<InboxSystem>(holder);
         Create<QuestSystem>(holder);
+        PremiumSceneData.Fill(new GameObject(nameof(PremiumSystem), holder.Transform).AddComponent<PremiumSystem>());
     }
 
     /// <summary>Makes the run's jackpot helper for the helper manager.</summary>
@@ -93,6 +99,14 @@ public static class StateWiring
         OfferSystem.TutorialsCompleted = static () => LobbyTutorialState.IsLobbyBonusesCompleted && LobbyTutorialState.IsChooseSlotCompleted;
 
         LoadLevelSystem.FinishLevelLoading += OpenMissionsAfterLobby;
+
+        PremiumStatusUpHelper.IsPlaySceneLoaded = static () => PlayHooks.SlotPresent() || IsLobbyActive();
+        PremiumStatusUpHelper.IsNoticePending = static () => ModelContainer.Instance?.Notifications.PremiumUpModel.Value is not null;
+        PremiumStatusUpHelper.ShowNotice = ShowPremiumStatusUp;
+
+        SROptions.SocialOffersClearer = OfferHelper.ClearOffersData;
+        SROptions.IsSlotScene = static _ => PlayHooks.SlotPresent();
+        LoadLevelSystem.FinishLevelLoading += AddDebugButton;
     }
 
     // The links are statics that a teardown may clear; they are filled on every install.
@@ -106,6 +120,27 @@ public static class StateWiring
         StateLinks.ScrollLobbyTo = ScrollLobbyTo;
         StateLinks.IsSocialLoggedIn = static () => LobbyBottomPanelLinks.IsSocialLoggedIn?.Invoke() ?? false;
         LobbyBottomPanelLinks.InboxMessagesCount = static () => InboxSystem.MessagesCount;
+    }
+
+    // Only developer accounts keep the button; it is placed on every lobby load, as the lobby's canvas is new each time.
+    private static void AddDebugButton()
+    {
+        if (IsLobbyActive() && GameObject.Find(LobbySceneBuilder.TopPanelRootName)?.Transform.Parent is { } canvas)
+        {
+            DebugPopupTemplates.AddOpenButton(canvas);
+        }
+    }
+
+    private static bool IsLobbyActive() =>
+        ModelContainer.Instance?.Scene.CurrentScene.Value is SceneName.Lobby or SceneName.LobbyVip;
+
+    private static void ShowPremiumStatusUp()
+    {
+        if (ModelContainer.Instance is { } models)
+        {
+            models.Notifications.PremiumUpModel.Value = null;
+            PopupsManager.ShowPopup<PremiumStatusUpPopup>(null, addToQueue: true, addAfterCurrent: false);
+        }
     }
 
     private static void ScrollLobbyTo(string slotName)

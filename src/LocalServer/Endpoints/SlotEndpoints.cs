@@ -176,7 +176,11 @@ internal static class SlotEndpoints
                 BoosterRows.Add(store, playerId, BoosterRules.Multipliers[0], gain.RewardBoostersX2);
             }
 
+            // Only a pack the player already has counts; the spin never starts one.
+            var missionPack = MissionRows.Running(store, playerId, request.UnixTime);
+            var totalsBefore = missionPack is null ? default : PlayTotals.Load(store, playerId);
             PlayTotals.Add(store, playerId, cost, credit);
+            var missions = missionPack is null ? null : MissionSection.Moved(missionPack, totalsBefore, PlayTotals.Load(store, playerId), gain.Level);
             var safe = SafeRows.AddFromBet(store, playerId, player.Level, cost) ?? start.SafeValue;
             var boosters = booster > 1 || gain.RewardBoostersX2 > 0 ? BoosterRows.Load(store, playerId) : start.Boosters;
             var completed = new List<Contracts.QuestMapper>();
@@ -185,11 +189,12 @@ internal static class SlotEndpoints
             {
                 Quests = QuestSection.Build(quests, player.Level),
                 CompletedQuests = completed,
+                Missions = missions,
             };
             if (spinId is not null)
             {
                 // A repeat must be answered from exactly this spin, so what the answer is built from is stored with it.
-                SpinAnswerRows.Save(store, playerId, spinId, SpinPlayed.ToStored(spun.View, nextText, stepsText!, gain.NewLevel, spun.Quests, completed));
+                SpinAnswerRows.Save(store, playerId, spinId, SpinPlayed.ToStored(spun, nextText, stepsText!));
             }
 
             return spun;
@@ -205,13 +210,19 @@ internal static class SlotEndpoints
         var record = SlotSection.WithState(game, slot, played.Session, view.Player.Level);
         record.spinSteps = played.Steps;
         record.state!.questList = played.Quests ?? [];
-        return Answer.OkRecords(
+        List<KeyValuePair<string, object>> records =
         [
             new("slot", record),
             new("user", UserSection.Record(view)),
             new("level", LevelSection.Record(view.Player.Level)),
             new("notification", NotificationSection.Record(played.NewLevel, completedQuests: played.CompletedQuests)),
-        ]);
+        ];
+        if (played.Missions is not null)
+        {
+            records.Add(new("missionList", played.Missions));
+        }
+
+        return Answer.OkRecords(records);
     }
 
     private static async Task<Answer> BonusGame(PlayerRequest request)
@@ -276,6 +287,9 @@ internal static class SlotEndpoints
         // Stored with the rest, so a repeated answer announces the very same quests as the first.
         public List<Contracts.QuestMapper>? CompletedQuests { get; init; }
 
+        /// <summary>The mission pack, when the spin moved one of its missions.</summary>
+        public MissionPack? Missions { get; init; }
+
         public static SpinPlayed FromStored(string text) => JsonSerializer.Deserialize<SpinPlayed>(text, StoredForm)
             ?? throw new InvalidDataException("A stored spin is empty.");
 
@@ -285,8 +299,9 @@ internal static class SlotEndpoints
         /// The stored form of a spin from its parts: the session and the steps already written as JSON before the write
         /// step, so the store's writer only writes out the small view.
         /// </summary>
-        public static string ToStored(PlayerView view, string sessionText, string stepsText, int? newLevel, List<Contracts.QuestMapper>? quests, List<Contracts.QuestMapper>? completedQuests = null)
+        public static string ToStored(SpinPlayed spun, string sessionText, string stepsText)
         {
+            var (view, newLevel, quests, completedQuests, missions) = (spun.View, spun.NewLevel, spun.Quests, spun.CompletedQuests, spun.Missions);
             var buffer = new System.Buffers.ArrayBufferWriter<byte>(4096);
             using (var writer = new Utf8JsonWriter(buffer))
             {
@@ -312,6 +327,12 @@ internal static class SlotEndpoints
                 {
                     writer.WritePropertyName(nameof(Quests));
                     JsonSerializer.Serialize(writer, quests, StoredForm);
+                }
+
+                if (missions is not null)
+                {
+                    writer.WritePropertyName(nameof(Missions));
+                    JsonSerializer.Serialize(writer, missions, StoredForm);
                 }
 
                 writer.WriteEndObject();

@@ -33,9 +33,11 @@ internal static class UserEndpoints
     private static Task<Answer> Auth(PlayerRequest request) => request.Server.Store.WriteAsync(store =>
     {
         var view = PlayerView.Load(store, request.Player.Id, request.UnixTime);
+        var user = UserSection.Build(view);
+        user["dev"] = DeveloperRows.IsDeveloper(store, request.Player.Id);
         return Answer.Ok(new JsonObject
         {
-            ["user"] = UserSection.Build(view),
+            ["user"] = user,
             ["level"] = LevelSection.Build(view.Player.Level),
             ["config"] = ConfigSection.Build(view.Player.Config),
             ["premium"] = PremiumSection.Build(),

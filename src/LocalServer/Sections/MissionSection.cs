@@ -40,6 +40,26 @@ internal static class MissionSection
         };
     }
 
+    /// <summary>The pack after a play, when the play moved one of its missions; null when every mission stands where it stood.</summary>
+    public static MissionPack? Moved(MissionRows pack, PlayTotals before, PlayTotals after, int level)
+    {
+        var now = Record(pack, after, level);
+        if (now.missionList is not { } missions || Record(pack, before, level).missionList is not { } earlier)
+        {
+            return null;
+        }
+
+        for (var i = 0; i < missions.Count && i < earlier.Count; i++)
+        {
+            if (missions[i].progress != earlier[i].progress)
+            {
+                return now;
+            }
+        }
+
+        return null;
+    }
+
     public static JsonObject Build(MissionPack pack) => AnswerJson.ToNode(pack).AsObject();
 
     private static MissionMapper Mission(string type, string title, long progress, long objective) => new()

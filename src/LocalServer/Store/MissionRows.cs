@@ -27,6 +27,17 @@ internal sealed record MissionRows(long Started, long Expires, PlayTotals Base, 
         return new MissionRows(now, now + period, totals, false);
     }
 
+    /// <summary>The running pack, or null when the player has none or it has expired; nothing is written.</summary>
+    public static MissionRows? Running(StoreTransaction store, long playerId, long now)
+    {
+        using var reader = store.Query(
+            "SELECT started, expires, spins_base, bet_base, win_base, collected FROM mission_packs WHERE player_id = $id;", ("$id", playerId));
+        return reader.Read() && reader.GetInt64(1) > now
+            ? new MissionRows(reader.GetInt64(0), reader.GetInt64(1),
+                new PlayTotals(reader.GetInt64(2), reader.GetInt64(3), reader.GetInt64(4)), reader.GetInt64(5) != 0)
+            : null;
+    }
+
     public static void MarkCollected(StoreTransaction store, long playerId) =>
         store.Execute("UPDATE mission_packs SET collected = 1 WHERE player_id = $id;", ("$id", playerId));
 }

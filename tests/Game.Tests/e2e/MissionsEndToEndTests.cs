@@ -1,3 +1,4 @@
+using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Lobby;
@@ -65,6 +66,24 @@ public sealed class MissionsEndToEndTests : PlayerStateTestBase
         Assert.Equal(0, Models.MissionsPack.CompletedCount);
         Assert.Equal("0/3", Progress());
         Assert.Equal(1, Read(store => (long)store.Scalar("SELECT COUNT(*) FROM mission_packs WHERE player_id = $id AND collected = 0;", ("$id", guest))!));
+    }
+
+    [Fact]
+    public void ASpinMovesTheMissionsFromItsOwnAnswer()
+    {
+        EnterSlotFromLobby();
+        RunUntil(() => Models.MissionsPack.MissionList is { Count: 3 }, 10);
+        var pack = Models.MissionsPack.MissionList!;
+        Assert.Equal(0, pack[0].progress);
+
+        var spins = Models.Slot.SpinCount;
+        Click(BottomPanelGui.Instance!.SpinButton!.GameObject);
+        RunUntil(() => Models.Slot.SpinCount == spins + 1 && Machine.IsSpinOver, 20);
+
+        // The spin's answer brought the pack with it: the model holds a new list though nobody asked for one.
+        Assert.NotSame(pack, Models.MissionsPack.MissionList);
+        Assert.Equal(1, Models.MissionsPack.MissionList![0].progress);
+        Assert.Equal(Models.Slot.TotalBet, Models.MissionsPack.MissionList[1].progress);
     }
 
     private string Progress()

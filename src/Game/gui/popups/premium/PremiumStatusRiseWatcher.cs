@@ -1,5 +1,6 @@
 using SlotClient.Contracts;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Gui.Popups.Premium;
@@ -7,8 +8,14 @@ namespace SlotClient.Game.Gui.Popups.Premium;
 /// <summary>Queues the status-rise popup whenever an answer brings the player a new premium status.</summary>
 public static class PremiumStatusRiseWatcher
 {
+    // A rise the server also announces with a notice is shown by the status-up helper at its calm moment, once.
     private static readonly Action<PremiumInfo> Show = static _ =>
-        PopupsManager.ShowPopup<PremiumStatusUpPopup>(null, addToQueue: true, addAfterCurrent: false);
+    {
+        if (PremiumStatusUpHelper.IsNoticePending?.Invoke() != true)
+        {
+            PopupsManager.ShowPopup<PremiumStatusUpPopup>(null, addToQueue: true, addAfterCurrent: false);
+        }
+    };
 
     private static UserModel? _watched;
 

@@ -1,0 +1,120 @@
+using SlotClient.Engine.Logging;
+using SlotClient.Engine.Runtime;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Loading;
+
+namespace SlotClient.Game.Frame.Settings.Debug;
+
+/// <summary>
+/// The developer's options page: values the debug panel shows and edits, and the actions it offers. Only developer
+/// accounts reach it; the actions that belong to higher layers are filled in by them at start-up.
+/// </summary>
+public sealed class SROptions
+{
+    /// <summary>The encrypted key of the mini-game popup's shown mark.</summary>
+    public const string MiniGamesPopupKey = "MiniGamePopupShowed";
+
+    /// <summary>The encrypted key of the featured slots already shown.</summary>
+    public const string FeatureSlotKey = "SavedFeatureSlot";
+
+    private readonly List<KeyValuePair<string, Action>> _actions;
+
+    public SROptions()
+    {
+        _actions =
+        [
+            new(nameof(TestFlushLocalStorage), TestFlushLocalStorage),
+            new(nameof(ClearSocialOffersData), ClearSocialOffersData),
+            new(nameof(ClearRateUsPopupData), ClearRateUsPopupData),
+            new(nameof(ClearMiniGamesPopupData), ClearMiniGamesPopupData),
+            new(nameof(ClearFeatureSlotData), ClearFeatureSlotData),
+            new(nameof(ReloadLevel), ReloadLevel),
+            new(nameof(DevLogStatus), () => DevLogStatus = !DevLogStatus),
+            new(nameof(DevTrackLog), () => DevTrackLog = !DevTrackLog),
+        ];
+    }
+
+    /// <summary>Clears the record of the social offers shown (the offers' own store).</summary>
+    public static Action? SocialOffersClearer { get; set; }
+
+    /// <summary>Reloads a slot scene as a slot; filled by the layer that knows which scenes are slots.</summary>
+    public static Func<string, bool>? IsSlotScene { get; set; }
+
+    /// <summary>The actions, in the order the panel lists them.</summary>
+    public IReadOnlyList<KeyValuePair<string, Action>> Actions => _actions;
+
+    public float TimeScale
+    {
+        get => Engine.Timing.Time.TimeScale;
+        set => Engine.Timing.Time.TimeScale = value;
+    }
+
+    public bool DevLogStatus
+    {
+        get => DevDebug.IsDevDebugEnabled;
+        set => DevDebug.IsDevDebugEnabled = value;
+    }
+
+    public bool DevTrackLog
+    {
+        get => DevDebug.IsDevDebugTrackEnabled;
+        set => DevDebug.IsDevDebugTrackEnabled = value;
+    }
+
+    public bool LogStatus
+    {
+        get => Log.Enabled;
+        set => Log.Enabled = value;
+    }
+
+    /// <summary>Runs the action of that name; false when the page has none.</summary>
+    public bool Run(string name)
+    {
+        foreach (var (key, action) in _actions)
+        {
+            if (key == name)
+            {
+                Log.Info("[SROptions] " + name);
+                action();
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    public static void TestFlushLocalStorage() => PlayerPrefsCrypted.DeleteAll();
+
+    public static void ClearSocialOffersData() => SocialOffersClearer?.Invoke();
+
+    public static void ClearRateUsPopupData() => RateUsHelper.ClearRateUsPopupData();
+
+    public static void ClearMiniGamesPopupData() => Forget(MiniGamesPopupKey);
+
+    public static void ClearFeatureSlotData() => Forget(FeatureSlotKey);
+
+    /// <summary>The current scene again: a slot through the slot load, anything else through the plain one.</summary>
+    public static void ReloadLevel()
+    {
+        if (LoadLevelSystem.Instance is not { } loader)
+        {
+            return;
+        }
+
+        var scene = EngineRuntime.Current.Scenes.ActiveScene.Name;
+        if (IsSlotScene?.Invoke(scene) ?? false)
+        {
+            loader.LoadSlotLevel(scene, true);
+        }
+        else
+        {
+            loader.LoadLevel(scene, null);
+        }
+    }
+
+    private static void Forget(string key)
+    {
+        PlayerPrefsCrypted.DeleteKey(key);
+        PlayerPrefsCrypted.Save();
+    }
+}

@@ -1,0 +1,60 @@
+using System.Numerics;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.Resources;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Settings;
+
+namespace SlotClient.Game.Gui.Popups.Debug;
+
+/// <summary>The debug panel's template and the button that opens it, which only developer accounts keep.</summary>
+public static class DebugPopupTemplates
+{
+    /// <summary>The name of the button that opens the panel.</summary>
+    public const string OpenButtonName = "DebugButton";
+
+    private const int Columns = 2;
+    private static readonly Color ActionColour = new(0.35f, 0.4f, 0.55f);
+
+    public static void Register(ResourceRegistry registry) => AppearingTemplate.RegisterPopup<DebugOptionsPopup>(registry, Fill);
+
+    /// <summary>
+    /// Puts the opening button on a screen's canvas. The button carries the developer-only mark, so for anybody else
+    /// it is gone as soon as it wakes.
+    /// </summary>
+    public static void AddOpenButton(Transform canvas)
+    {
+        ArgumentNullException.ThrowIfNull(canvas);
+        if (canvas.Find(OpenButtonName) is not null)
+        {
+            return;
+        }
+
+        var button = UiBuilder.TextButton(OpenButtonName, canvas, new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(110f, 44f), "Common", "DEBUG", ActionColour);
+        button.GameObject.AddComponent<DebugElement>();
+        if (EngineObject.IsAlive(button))
+        {
+            button.OnClick.AddListener(Open);
+        }
+    }
+
+    private static void Open() => PopupsManager.ShowPopup<DebugOptionsPopup>(null, addToQueue: false, addAfterCurrent: false);
+
+    private static void Fill(DebugOptionsPopup popup, RectTransform content)
+    {
+        var title = UiBuilder.Placed("Title", content, new Vector2(0.5f, 1f), new Vector2(0f, -36f), new Vector2(600f, 44f));
+        UiBuilder.Label("TitleText", title, "DEBUG OPTIONS", 32f, UiBuilder.TitleColor);
+        var actions = popup.Options.Actions;
+        for (var i = 0; i < actions.Count; i++)
+        {
+            var name = actions[i].Key;
+            var x = ((i % Columns) - 0.5f) * 300f;
+            var y = -100f - ((i / Columns) * 54f);
+            var button = UiBuilder.TextButton(name, content, new Vector2(0.5f, 1f), new Vector2(x, y), new Vector2(290f, 46f), "Common", name, ActionColour);
+            button.OnClick.AddListener(() => popup.Options.Run(name));
+        }
+
+        UiBuilder.TextButton("OkButton", content, new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(200f, 64f), "Common", "Ok", new Color(0.3f, 0.7f, 0.4f))
+            .OnClick.AddListener(popup.OnOkClick);
+    }
+}
