@@ -34,11 +34,11 @@ public sealed class TutorialEndToEndTests : GameStartupTestBase
         Assert.NotEmpty(tutorial.TutorialElementList);
         Assert.All(tutorial.TutorialElementList, element => Assert.NotNull(element.GameObject.GetComponent<SlotClient.Engine.UI.Canvas>()));
 
-        Assert.True(Host.Click(shade.Button!.GameObject));
+        Assert.True(TapShade(shade.Button!.GameObject));
         Host.Step(5);
         Assert.True(tutorial.IsShowing, "one tap on the shade does nothing");
 
-        Assert.True(Host.Click(shade.Button!.GameObject));
+        Assert.True(TapShade(shade.Button!.GameObject));
         RunUntil(() => TutorialHelper.Instance!.Tutorials.All(static t => t is not ChooseSlotTutorial), 3);
         Assert.Null(Host.Find("ChooseSlotShade"));
         Assert.Contains(Logs.Lines, static line => line.Contains("tutorial:skip ChooseSlot", StringComparison.Ordinal));
@@ -103,9 +103,9 @@ public sealed class TutorialEndToEndTests : GameStartupTestBase
     {
         var tutorial = Showing!;
         Host.Step(5);
-        Assert.True(Host.Click(tutorial.Shade!.Button!.GameObject));
+        Assert.True(TapShade(tutorial.Shade!.Button!.GameObject));
         Host.Step(2);
-        Assert.True(Host.Click(tutorial.Shade!.Button!.GameObject));
+        Assert.True(TapShade(tutorial.Shade!.Button!.GameObject));
         RunUntil(() => !Helper.Tutorials.Contains(tutorial), 3);
     }
 
@@ -125,4 +125,30 @@ public sealed class TutorialEndToEndTests : GameStartupTestBase
     }
 
     private string ServerConfig() => Server.Store.FindPlayer(Models.User.UserId.Value)?.Config ?? string.Empty;
+
+    // The lifted objects take taps over the shade wherever they stand, so the shade is tapped where nothing is lifted:
+    // the first point of a coarse grid whose top hit is the shade itself.
+    private bool TapShade(SlotClient.Engine.Core.GameObject shade)
+    {
+        var canvases = Host.Runtime.GetSystem<SlotClient.Engine.UI.CanvasSystem>();
+        canvases.UpdateCanvases();
+        var hits = new List<SlotClient.Engine.UI.Events.RaycastResult>();
+        var renderer = Host.Runtime.Backend.Renderer;
+        for (var y = 0.1f; y < 1f; y += 0.1f)
+        {
+            for (var x = 0.05f; x < 1f; x += 0.1f)
+            {
+                var point = new System.Numerics.Vector2(x * renderer.Width, y * renderer.Height);
+                hits.Clear();
+                canvases.RaycastAll(point, hits);
+                if (hits.Count > 0 && ReferenceEquals(hits[0].GameObject, shade))
+                {
+                    Host.ClickAt(point);
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
 }
