@@ -18,6 +18,7 @@ using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Slots.Themes.Egypt;
 using SlotClient.Game.Social;
 using SlotClient.Game.State;
 
@@ -46,6 +47,7 @@ public static class GameStartup
         // The text table before any scene, so labels that start with the first scene find their texts.
         LocalizationConfig.Init();
         SlotResources.RegisterAll(runtime.Resources);
+        EgyptTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);
