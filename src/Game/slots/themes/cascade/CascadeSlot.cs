@@ -41,6 +41,12 @@ public abstract class CascadeSlot : SlotBase
 
     public override void StopSpinClick() => IsInterruptWinlinesAnimation();
 
+    protected override void SafeStart()
+    {
+        CascadeArt.AddSounds(SlotSoundController.Instance);
+        base.SafeStart();
+    }
+
     public override void AddHighlightScatterIconsEvent() =>
         GameEventsSystem.AddEvent(CreateHighlightEvent(Model, IconIds.FREESPINS_ICONS));
 

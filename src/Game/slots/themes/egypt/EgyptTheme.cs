@@ -4,7 +4,6 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.Rendering;
-using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Theming;
 using SlotClient.Game.Slots.Themes.Cascade;
 
@@ -17,7 +16,7 @@ public static class EgyptTheme
     public const string SlotName = "egypt";
 
     private const int Cells = 5;
-    private const float CellsX = -5.25f;
+    private const float CellsX = 5.25f;
     private const float CellStep = 0.95f;
 
     /// <summary>The theme's definition.</summary>
@@ -41,7 +40,6 @@ public static class EgyptTheme
         var explosions = new GameObject("EgyptExplodeController", parts.Machine.Transform) { Layer = reels[0].GameObject.Layer };
         var controller = explosions.AddComponent<CascadeExplodeController>();
         CascadeArt.AddBonusToWildFrames(reels, SlotName);
-        CascadeArt.AddSounds(SlotSoundController.Instance);
         for (var r = 0; r < reels.Count; r++)
         {
             for (var i = 0; i < reels[r].Icons.Count; i++)
