@@ -19,6 +19,7 @@ using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Themes.Egypt;
+using SlotClient.Game.Slots.Themes.Pirates;
 using SlotClient.Game.Social;
 using SlotClient.Game.State;
 
@@ -48,6 +49,7 @@ public static class GameStartup
         LocalizationConfig.Init();
         SlotResources.RegisterAll(runtime.Resources);
         EgyptTheme.Register();
+        PiratesTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);

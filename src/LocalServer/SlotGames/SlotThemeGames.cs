@@ -1,4 +1,5 @@
 using SlotClient.LocalServer.SlotGames.Egypt;
+using SlotClient.LocalServer.SlotGames.Pirates;
 
 namespace SlotClient.LocalServer.SlotGames;
 
@@ -9,5 +10,6 @@ internal static class SlotThemeGames
     public static IReadOnlyList<ISlotThemeGame> All { get; } =
     [
         new EgyptThemeGame(),
+        new PiratesThemeGame(),
     ];
 }

@@ -372,7 +372,7 @@ public class AvalancheReelStripe : LockIconReelStripe
             _dropTime[i] = MathF.Min(1f, _dropTime[i] + (deltaTime / _dropSeconds[i]));
             var t = Icons[i].Transform;
             var p = t.LocalPosition;
-            t.LocalPosition = new Vector3(p.X, _dropStart[i] + ((_dropTarget[i] - _dropStart[i]) * _dropTime[i]), p.Z);
+            t.LocalPosition = new Vector3(p.X, _dropStart[i] + ((_dropTarget[i] - _dropStart[i]) * EaseDrop(_dropTime[i])), p.Z);
             moving |= _dropTime[i] < 1f;
         }
 
@@ -395,6 +395,9 @@ public class AvalancheReelStripe : LockIconReelStripe
 
         return TakeParking(_parking);
     }
+
+    /// <summary>The share of its fall an icon has made at a share of its fall time; linear by default.</summary>
+    protected virtual float EaseDrop(float t) => t;
 
     /// <summary>Which free parking place an exploded icon waits at; the last one by default.</summary>
     protected virtual Vector3 TakeParking(List<Vector3> free)

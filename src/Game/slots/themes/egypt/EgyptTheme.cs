@@ -20,39 +20,15 @@ public static class EgyptTheme
     private const float CellStep = 0.95f;
 
     /// <summary>The theme's definition.</summary>
-    public static SlotThemeDefinition Definition() => new()
-    {
-        SlotName = SlotName,
-        CellsPerReel = 3,
-        CreateReel = static reel => reel.AddComponent<EgyptReelStripe>(),
-        CreateCell = static cell => cell.AddComponent<EgyptIcon>(),
-        CreateDrawer = static machine => machine.AddComponent<EgyptGraphicsDrawer>(),
-        CreateSlot = static machine => machine.AddComponent<EgyptSlot>(),
-        Complete = Complete,
-    };
+    public static SlotThemeDefinition Definition() =>
+        CascadeThemeDefinition.Create<EgyptReelStripe, EgyptIcon, EgyptGraphicsDrawer, EgyptSlot>(
+            SlotName,
+            1.6f,
+            1.5f,
+            static parts => ((EgyptSlot)parts.Slot).RespinCells = BuildRespinCells(parts.Machine.Transform));
 
     /// <summary>Registers the machine with the slot scene builder.</summary>
     public static void Register() => SlotThemeRegistry.Register(Definition());
-
-    private static void Complete(ThemedSlotParts parts)
-    {
-        var reels = parts.Group.ReelStripes;
-        var explosions = new GameObject("EgyptExplodeController", parts.Machine.Transform) { Layer = reels[0].GameObject.Layer };
-        var controller = explosions.AddComponent<CascadeExplodeController>();
-        CascadeArt.AddBonusToWildFrames(reels, SlotName);
-        for (var r = 0; r < reels.Count; r++)
-        {
-            for (var i = 0; i < reels[r].Icons.Count; i++)
-            {
-                if (reels[r].Icons[i] is CascadeIcon icon)
-                {
-                    icon.ExplodeController = controller;
-                }
-            }
-        }
-
-        ((EgyptSlot)parts.Slot).RespinCells = BuildRespinCells(parts.Machine.Transform);
-    }
 
     private static EgyptRespinCellsController BuildRespinCells(Transform machine)
     {

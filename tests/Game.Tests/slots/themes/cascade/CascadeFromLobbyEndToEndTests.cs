@@ -6,33 +6,36 @@ using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Themes.Cascade;
 using SlotClient.Game.Slots.Themes.Egypt;
+using SlotClient.Game.Slots.Themes.Pirates;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.LocalServer;
 
-namespace SlotClient.Game.Tests.Slots.Themes.Egypt;
+namespace SlotClient.Game.Tests.Slots.Themes.Cascade;
 
-/// <summary>The Egypt machine reached as a player reaches it: the App's start-up, the lobby icon, the download and the spin button.</summary>
-public sealed class EgyptFromLobbyEndToEndTests : GameStartupTestBase
+/// <summary>The cascading machines reached as a player reaches them: the App's start-up, the lobby icon, the download and the spin button.</summary>
+public sealed class CascadeFromLobbyEndToEndTests : GameStartupTestBase
 {
-    public EgyptFromLobbyEndToEndTests()
+    public CascadeFromLobbyEndToEndTests()
         : base(new LocalServerOptions { Port = 0, InMemory = true, Seed = 3 }, "e2e-device-egypt-from-lobby")
     {
     }
 
-    [Fact]
-    public void AtItsLevel_TheLobbyIconDownloadsAndOpensTheCascadingMachine_AndASpinEndsOnTheServersBalance()
+    [Theory]
+    [InlineData(EgyptTheme.SlotName, 14)]
+    [InlineData(PiratesTheme.SlotName, 6)]
+    public void AtItsLevel_TheLobbyIconDownloadsAndOpensTheCascadingMachine_AndASpinEndsOnTheServersBalance(string slotName, int level)
     {
         StartIntoTheLobby();
         LobbyGreeting.CollectWelcome(Host);
 
-        // The machine opens at level 14; the lobby shows the level the server holds when it opens again.
-        RaiseGuestsOnServer(14);
+        // The lobby shows the level the server holds when it opens again.
+        RaiseGuestsOnServer(level);
         LoadLevelSystem.Instance!.LoadLobbyLevel(false);
-        RunUntil(() => Host.ActiveSceneName == SceneName.Lobby && !LoadLevelSystem.IsLoadingActive && LobbyContent.FindIcon(EgyptTheme.SlotName) is not null, 60);
+        RunUntil(() => Host.ActiveSceneName == SceneName.Lobby && !LoadLevelSystem.IsLoadingActive && LobbyContent.FindIcon(slotName) is not null, 60);
         Host.Step(5);
         LobbyGreeting.CloseGreetings(Host);
 
-        var icon = LobbyContent.FindIcon(EgyptTheme.SlotName)!;
+        var icon = LobbyContent.FindIcon(slotName)!;
         ScrollTo(icon.GameObject);
         Assert.True(Host.Click(icon.GameObject));
         RunUntil(() => Host.Find("DownloadButton") is { ActiveInHierarchy: true }, 20);
@@ -40,14 +43,14 @@ public sealed class EgyptFromLobbyEndToEndTests : GameStartupTestBase
         Assert.True(Host.Click("DownloadButton"));
         RunUntil(() => icon.SlotState == LobbySlotState.UnlockedAndDownloaded && Host.Find(nameof(SlotClient.Game.Gui.Popups.DownloadRequiredPopup)) is null, 30);
         Assert.True(Host.Click(icon.GameObject));
-        RunUntil(() => Host.ActiveSceneName == EgyptTheme.SlotName && !LoadLevelSystem.IsLoadingActive && SlotBase.Instance is not null, 60);
+        RunUntil(() => Host.ActiveSceneName == slotName && !LoadLevelSystem.IsLoadingActive && SlotBase.Instance is not null, 60);
 
-        var slot = Assert.IsType<EgyptSlot>(SlotBase.Instance);
+        var slot = Assert.IsAssignableFrom<CascadeSlot>(SlotBase.Instance);
 
-        // Level 14 opens the boosters; the player closes that news first.
+        // The level may have opened the boosters; the player closes that news first.
         Host.StepSeconds(2);
         Host.ClickEach("CloseButton");
-        Assert.All(slot.ReelGroup!.ReelStripes, r => Assert.IsType<EgyptReelStripe>(r));
+        Assert.All(slot.ReelGroup!.ReelStripes, r => Assert.IsAssignableFrom<AvalancheReelStripe>(r));
         RunUntil(() => BottomPanelGui.Instance?.SpinButton is not null && slot.CanSpin() && !PopupsManager.IsPopupShown, 20);
         var fell = false;
         Assert.True(Host.Click(BottomPanelGui.Instance!.SpinButton!.GameObject));
