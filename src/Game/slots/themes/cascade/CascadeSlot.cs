@@ -41,6 +41,13 @@ public abstract class CascadeSlot : SlotBase
 
     public override void StopSpinClick() => IsInterruptWinlinesAnimation();
 
+    /// <summary>The held wilds of a free-spin series are released with its end.</summary>
+    public override void FinishFreeSpin()
+    {
+        (Drawer ?? Engine.Drawing.GraphicsDrawerBase.Current)?.UnlockAllIcons();
+        base.FinishFreeSpin();
+    }
+
     protected override void SafeStart()
     {
         CascadeArt.AddSounds(SlotSoundController.Instance);
