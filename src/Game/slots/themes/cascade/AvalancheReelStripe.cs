@@ -95,6 +95,16 @@ public class AvalancheReelStripe : LockIconReelStripe
         hop.OnComplete(_attachStep).SetLink(this);
     }
 
+    /// <summary>An avalanche has no slowed-down last reel: its icons fall in at once.</summary>
+    public override void StartIntrigue()
+    {
+    }
+
+    /// <summary>No intrigue, so no highlight of it.</summary>
+    public override void ShowIntrigueHighlight()
+    {
+    }
+
     /// <summary>Queues the next three ids, bottom cell first, with no fillers around them.</summary>
     public override void LoadIcons(int top, int middle, int bottom)
     {

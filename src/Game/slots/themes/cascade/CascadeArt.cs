@@ -9,7 +9,7 @@ namespace SlotClient.Game.Slots.Themes.Cascade;
 /// <summary>Pictures and sounds the cascading machines add to the plain machine's: the frames that turn a bonus icon into a wild, the fall, bang and lock sounds.</summary>
 public static class CascadeArt
 {
-    private static readonly string[] SoundNames = ["icon_fall", "icon_bang", "lock_bonus_icon", "icon_lock"];
+    private static readonly string[] SoundNames = ["icon_fall", "icon_bang", "lock_bonus_icon", "icon_lock", "gangster_shot"];
 
     /// <summary>Adds the cascade's named sounds to the slot's sound controller.</summary>
     public static void AddSounds(SlotSoundController? sounds)

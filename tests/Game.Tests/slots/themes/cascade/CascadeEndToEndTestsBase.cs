@@ -40,6 +40,7 @@ public abstract class CascadeEndToEndTestsBase : CascadeThemeServerTestBase
             var reel = Assert.IsAssignableFrom<AvalancheReelStripe>(r);
             Assert.Equal(3, reel.Icons.Count);
             Assert.Equal(AvalancheState.Idle, reel.AvalancheState);
+            Assert.False(reel.IntrigueObject?.ActiveSelf ?? false, "an avalanche reel showed the intrigue column");
             Assert.All(reel.Icons, icon => Assert.Equal(icon.Number, reel.Icons.IndexOf(icon)));
         });
 
