@@ -268,32 +268,6 @@ public class AvalancheReelStripe : LockIconReelStripe
     {
     }
 
-    /// <summary>Puts a held cell back into the column at its index.</summary>
-    public override void UnlockIconAt(int lockedIconPosition)
-    {
-        if (!LockedIcons.TryGetValue(lockedIconPosition, out var cell))
-        {
-            return;
-        }
-
-        cell.UnlockIcon();
-        if (ShadowIcons.TryGetValue(lockedIconPosition, out var shadow))
-        {
-            Icons.Remove(shadow);
-            if (IsAlive(shadow))
-            {
-                Destroy(shadow.GameObject);
-            }
-        }
-
-        Icons.Remove(cell);
-        Icons.Insert(Math.Min(lockedIconPosition, Icons.Count), cell);
-        cell.Number = lockedIconPosition;
-        cell.Transform.SetParent(IconsContainer ?? Transform, true);
-        LockedIcons.Remove(lockedIconPosition);
-        ShadowIcons.Remove(lockedIconPosition);
-    }
-
     /// <summary>A cell's explosion as it starts to shrink.</summary>
     protected virtual void Explode(Icon icon)
     {
