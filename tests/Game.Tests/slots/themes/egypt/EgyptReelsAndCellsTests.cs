@@ -75,3 +75,4 @@ public sealed class EgyptReelsAndCellsTests : ThemeTestBase
         Assert.False(bonus.IsLocked());
         Assert.False(bonus.CanBeLocked);
     }
+}
