@@ -26,6 +26,8 @@ using SlotClient.Game.Scenes.Lobby.Vip;
 using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Steps;
+using SlotClient.Game.Slots.Themes.Egypt;
+using SlotClient.Game.Slots.Themes.Pirates;
 using SlotClient.Game.Social;
 using SlotClient.Game.Social.Video;
 using SlotClient.Game.State;
@@ -57,6 +59,8 @@ public static class GameStartup
         LocalizationConfig.Init();
         SlotResources.RegisterAll(runtime.Resources);
         TournamentsWinPopupTemplate.Register(runtime.Resources);
+        EgyptTheme.Register();
+        PiratesTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);

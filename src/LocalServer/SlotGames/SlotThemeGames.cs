@@ -1,8 +1,15 @@
+using SlotClient.LocalServer.SlotGames.Egypt;
+using SlotClient.LocalServer.SlotGames.Pirates;
+
 namespace SlotClient.LocalServer.SlotGames;
 
 /// <summary>The themed machines the server plays by default; each theme adds its answer generator here.</summary>
 internal static class SlotThemeGames
 {
     /// <summary>Every built-in theme's answers.</summary>
-    public static IReadOnlyList<ISlotThemeGame> All { get; } = [];
+    public static IReadOnlyList<ISlotThemeGame> All { get; } =
+    [
+        new EgyptThemeGame(),
+        new PiratesThemeGame(),
+    ];
 }

@@ -1,0 +1,92 @@
+using System.Numerics;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Slots.Themes.Cascade;
+using SlotClient.Game.Slots.Themes.Egypt;
+using SlotClient.Game.Slots.Themes.Pirates;
+using SlotClient.Game.Tests.E2e;
+using SlotClient.LocalServer;
+
+namespace SlotClient.Game.Tests.Slots.Themes.Cascade;
+
+/// <summary>The cascading machines reached as a player reaches them: the App's start-up, the lobby icon, the download and the spin button.</summary>
+public sealed class CascadeFromLobbyEndToEndTests : GameStartupTestBase
+{
+    public CascadeFromLobbyEndToEndTests()
+        : base(new LocalServerOptions { Port = 0, InMemory = true, Seed = 3 }, "e2e-device-egypt-from-lobby")
+    {
+    }
+
+    [Theory]
+    [InlineData(EgyptTheme.SlotName, 14)]
+    [InlineData(PiratesTheme.SlotName, 6)]
+    public void AtItsLevel_TheLobbyIconDownloadsAndOpensTheCascadingMachine_AndASpinEndsOnTheServersBalance(string slotName, int level)
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CollectWelcome(Host);
+
+        // The lobby shows the level the server holds when it opens again.
+        RaiseGuestsOnServer(level);
+        LoadLevelSystem.Instance!.LoadLobbyLevel(false);
+        RunUntil(() => Host.ActiveSceneName == SceneName.Lobby && !LoadLevelSystem.IsLoadingActive && LobbyContent.FindIcon(slotName) is not null, 60);
+        Host.Step(5);
+        LobbyGreeting.CloseGreetings(Host);
+
+        var icon = LobbyContent.FindIcon(slotName)!;
+        ScrollTo(icon.GameObject);
+        Assert.True(Host.Click(icon.GameObject));
+        RunUntil(() => Host.Find("DownloadButton") is { ActiveInHierarchy: true }, 20);
+        Host.Step(30);
+        Assert.True(Host.Click("DownloadButton"));
+        RunUntil(() => icon.SlotState == LobbySlotState.UnlockedAndDownloaded && Host.Find(nameof(SlotClient.Game.Gui.Popups.Flow.DownloadRequiredPopup)) is null, 30);
+        Assert.True(Host.Click(icon.GameObject));
+        RunUntil(() => Host.ActiveSceneName == slotName && !LoadLevelSystem.IsLoadingActive && SlotBase.Instance is not null, 60);
+
+        var slot = Assert.IsAssignableFrom<CascadeSlot>(SlotBase.Instance);
+
+        // The level may have opened the boosters; the player closes that news first.
+        Host.StepSeconds(2);
+        Host.ClickEach("CloseButton");
+        Assert.All(slot.ReelGroup!.ReelStripes, r => Assert.IsAssignableFrom<AvalancheReelStripe>(r));
+        RunUntil(() => BottomPanelGui.Instance?.SpinButton is not null && slot.CanSpin() && !PopupsManager.IsPopupShown, 20);
+        var fell = false;
+        Assert.True(Host.Click(BottomPanelGui.Instance!.SpinButton!.GameObject));
+        RunUntil(
+            () =>
+            {
+                fell |= slot.ReelGroup.ReelStripes[0] is AvalancheReelStripe { AvalancheState: AvalancheState.DoingAvalanche };
+                if (slot.IsHighlightWinLinesEvent())
+                {
+                    slot.StopSpinClick();
+                }
+
+                return slot.IsSpinOver && slot.CanSpin();
+            },
+            60);
+
+        Assert.True(fell, "the first reel's icons never fell out of the window");
+        Host.StepSeconds(5);
+        Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
+    }
+
+    // The machine sits further along the strip than the window shows: the player drags the strip until it is in view.
+    private void ScrollTo(SlotClient.Engine.Core.GameObject target)
+    {
+        for (var i = 0; i < 40 && !InView(target); i++)
+        {
+            Host.Drag(new Vector2(800f, 360f), new Vector2(600f, 360f), steps: 8);
+            Host.StepSeconds(1);
+        }
+
+        Assert.True(InView(target), "the machine's icon never came into view");
+    }
+
+    private bool InView(SlotClient.Engine.Core.GameObject target) =>
+        Host.TryGetClickPoint(target, out var point) && point.X > 100f && point.X < 1180f;
+
+    private void RaiseGuestsOnServer(int level) =>
+        Server.Store.WriteAsync(store => store.Execute("UPDATE players SET level = $level, points = 0;", ("$level", level))).GetAwaiter().GetResult();
+}

@@ -1,0 +1,29 @@
+using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Slots.Engine.Theming;
+using SlotClient.Game.Tests.Slots.Harness;
+using SlotClient.LocalServer.SlotGames;
+
+namespace SlotClient.Game.Tests.Slots.Themes.Cascade;
+
+/// <summary>A cascading machine against the local server, entered by a guest raised to the machine's level first.</summary>
+public abstract class CascadeThemeServerTestBase : ThemeServerTestBase
+{
+    private protected CascadeThemeServerTestBase(SlotThemeDefinition theme, ISlotThemeGame answers, string deviceHash)
+        : base(theme, answers, deviceHash)
+    {
+    }
+
+    /// <summary>Logs in, raises the guest to the level, asks for the slot's state and enters its scene.</summary>
+    protected void EnterAtLevel(int level)
+    {
+        LogInAsGuest(DeviceHash);
+        Server.Store.WriteAsync(store => store.Execute("UPDATE players SET level = $level, points = 0;", ("$level", level))).GetAwaiter().GetResult();
+        var stateDone = false;
+        new SendQueueRequest<SlotGetStateRequest>(new SlotGetStateRequest(ThemeName), false, true).Finish += () => stateDone = true;
+        RunUntil(() => stateDone);
+        Host.Runtime.Scenes.LoadScene(ThemeName);
+        Host.Step(2);
+        Assert.NotNull(SlotBase.Instance);
+    }
+}
