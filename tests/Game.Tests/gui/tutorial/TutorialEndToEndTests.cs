@@ -56,7 +56,7 @@ public sealed class TutorialEndToEndTests : GameStartupTestBase
         LobbyGreeting.CollectWelcome(Host);
         RunUntil(() => Showing is ChooseSlotTutorial, 5);
         var lifted = Showing!.TutorialElementList[0].GameObject.GetComponent<LobbyLevelIcon>()!;
-        Assert.True(Host.Click(lifted.GameObject), "a lifted icon takes the tap over the shade");
+        Assert.True(TapOnTop(lifted.GameObject), "a lifted icon takes the tap over the shade");
         RunUntil(() => Helper.Tutorials.All(static t => t is not ChooseSlotTutorial), 3);
 
         EnterTheSlot(lifted);
@@ -126,26 +126,41 @@ public sealed class TutorialEndToEndTests : GameStartupTestBase
 
     private string ServerConfig() => Server.Store.FindPlayer(Models.User.UserId.Value)?.Config ?? string.Empty;
 
-    // The lifted objects take taps over the shade wherever they stand, so the shade is tapped where nothing is lifted:
-    // the first point of a coarse grid whose top hit is the shade itself.
-    private bool TapShade(SlotClient.Engine.Core.GameObject shade)
+    // Lifted objects take taps over the shade wherever they stand, and lifted icons may overlap one another, so an
+    // object is tapped at the first point of a fine grid where it (or a child of it) is the top hit.
+    private bool TapShade(SlotClient.Engine.Core.GameObject shade) => TapOnTop(shade);
+
+    private bool TapOnTop(SlotClient.Engine.Core.GameObject target)
     {
         var canvases = Host.Runtime.GetSystem<SlotClient.Engine.UI.CanvasSystem>();
         canvases.UpdateCanvases();
         var hits = new List<SlotClient.Engine.UI.Events.RaycastResult>();
         var renderer = Host.Runtime.Backend.Renderer;
-        for (var y = 0.1f; y < 1f; y += 0.1f)
+        for (var y = 0.025f; y < 1f; y += 0.05f)
         {
-            for (var x = 0.05f; x < 1f; x += 0.1f)
+            for (var x = 0.0125f; x < 1f; x += 0.025f)
             {
                 var point = new System.Numerics.Vector2(x * renderer.Width, y * renderer.Height);
                 hits.Clear();
                 canvases.RaycastAll(point, hits);
-                if (hits.Count > 0 && ReferenceEquals(hits[0].GameObject, shade))
+                if (hits.Count > 0 && IsWithin(hits[0].GameObject, target))
                 {
                     Host.ClickAt(point);
                     return true;
                 }
+            }
+        }
+
+        return false;
+    }
+
+    private static bool IsWithin(SlotClient.Engine.Core.GameObject? hit, SlotClient.Engine.Core.GameObject target)
+    {
+        for (var t = hit?.Transform; t is not null; t = t.Parent)
+        {
+            if (ReferenceEquals(t.GameObject, target))
+            {
+                return true;
             }
         }
 

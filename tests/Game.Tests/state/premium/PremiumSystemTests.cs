@@ -32,9 +32,11 @@ public sealed class PremiumSystemTests : PlayerStateTestBase
         Assert.Equal(new Color(0f, 0f, 0f, 0f), premium.GetPremiumColor("Unknown"));
         Assert.NotEqual(0f, premium.GetPremiumColor(null).A);
 
-        // The server's statuses open no slot: every known status has the VIP slot, and the player has no title picture.
-        Assert.Equal(-1, UserStatusUtil.MinimumPremiumStatus);
-        Assert.True(UserStatusUtil.HasVipSlot());
+        // The server's statuses open VIP machines from Silver on: a Bronze player has none yet, and a machine no status
+        // names is open to every known status.
+        Assert.Equal(2, UserStatusUtil.MinimumPremiumStatus);
+        Assert.False(UserStatusUtil.HasVipSlot());
+        Assert.False(UserStatusUtil.IsVipSlotAvailableToUser("jewelry"));
         Assert.True(UserStatusUtil.IsVipSlotAvailableToUser("vip"));
         Assert.Null(premium.GetPremiumSlotTitleSprite("Gold"));
         Assert.False(UserStatusUtil.IsSlotAvailableToUser("Unknown", "Unknown"));
