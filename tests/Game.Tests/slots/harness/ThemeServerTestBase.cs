@@ -97,6 +97,12 @@ public abstract class ThemeServerTestBase : LocalServerTestBase
                     levelUp.OnCollectClick();
                 }
 
+                // A long series may complete the slot's daily quest; its popup is collected as a player would.
+                if (QuestCompletedPopup.Instance is { IsActive: true, IsCollected: false } quest)
+                {
+                    quest.Click();
+                }
+
                 if (slot.IsHighlightWinLinesEvent())
                 {
                     slot.StopSpinClick();
