@@ -12,5 +12,6 @@ internal enum ScriptCommand
     Click,
     ClickType,
     ClickEach,
+    ClickAt,
     ExpectText,
 }

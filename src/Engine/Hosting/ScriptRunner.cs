@@ -178,6 +178,7 @@ public sealed class ScriptRunner
 
             case ScriptCommand.Click:
             case ScriptCommand.ClickType:
+            case ScriptCommand.ClickAt:
                 if (first)
                 {
                     return StartClick(step);
@@ -227,6 +228,13 @@ public sealed class ScriptRunner
     {
         if (RequireInput(step) is not { } input)
         {
+            return false;
+        }
+
+        if (step.Command == ScriptCommand.ClickAt)
+        {
+            input.Click(step.Point);
+            _framesLeft = ClickFrames;
             return false;
         }
 

@@ -40,6 +40,9 @@ internal sealed class ScriptStep
     /// <summary>Which of the matching objects a click-type step clicks.</summary>
     public int Index { get; private init; }
 
+    /// <summary>The screen point of a click-at step, in pixels from the top-left corner.</summary>
+    public System.Numerics.Vector2 Point { get; private init; }
+
     /// <summary>Reads a line; null with an error for a line that is not a valid step.</summary>
     public static ScriptStep? Parse(int lineNumber, string line, out string? error)
     {
@@ -103,6 +106,22 @@ internal sealed class ScriptStep
 
             case "click-each":
                 return NameWithTimeOut(lineNumber, text, ref position, first, ScriptCommand.ClickEach, "click-each needs an object name or path", DefaultClickEachTimeout, out error);
+
+            case "click-at":
+            {
+                var yText = NextToken(text, ref position);
+                if (first is null || yText is null ||
+                    !float.TryParse(first, NumberStyles.Float, CultureInfo.InvariantCulture, out var x) ||
+                    !float.TryParse(yText, NumberStyles.Float, CultureInfo.InvariantCulture, out var y) || x < 0f || y < 0f)
+                {
+                    error = "click-at needs a point: X Y in pixels from the top-left corner";
+                    return null;
+                }
+
+                return Extra(text, ref position, out error)
+                    ? null
+                    : new ScriptStep(lineNumber, text, ScriptCommand.ClickAt) { Point = new System.Numerics.Vector2(x, y) };
+            }
 
             case "click-type":
             {

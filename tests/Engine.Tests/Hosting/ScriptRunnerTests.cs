@@ -36,6 +36,8 @@ public sealed class ScriptRunnerTests : IDisposable
     [InlineData("click a b", "unexpected 'b'")]
     [InlineData("click-each", "needs an object name")]
     [InlineData("click-each Close soon", "'soon' is not a time-out")]
+    [InlineData("click-at 10", "click-at needs a point")]
+    [InlineData("click-at ten 5", "click-at needs a point")]
     [InlineData("click-type", "needs a component type")]
     [InlineData("click-type ScriptProbe x", "'x' is not an index")]
     [InlineData("click-type ScriptProbe -1", "'-1' is not an index")]
@@ -116,6 +118,22 @@ public sealed class ScriptRunnerTests : IDisposable
         Assert.Equal(2, left.Clicks);
         Assert.Equal(1, right.Clicks);
         Assert.Equal(1, child.Clicks);
+    }
+
+    [Fact]
+    public void ClickAtClicksWhateverStandsAtThePoint()
+    {
+        AddCamera();
+        AddProbe("Left", new Vector3(-2f, 0f, 0f));
+        var right = AddProbe("Right", new Vector3(2f, 0f, 0f));
+        Assert.True(_host.TryGetClickPoint(right.GameObject, out var point));
+
+        var x = point.X.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var y = point.Y.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var runner = _host.RunScript(["click-at " + x + " " + y]);
+
+        Assert.Equal(ScriptStatus.Succeeded, runner.Status);
+        Assert.Equal(1, right.Clicks);
     }
 
     [Fact]
