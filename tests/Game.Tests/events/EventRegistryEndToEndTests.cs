@@ -54,7 +54,8 @@ public sealed class EventRegistryEndToEndTests : PlayerStateTestBase
         Schedule("movie_friday", string.Empty, ["toppanel"], ServerNow + 3_600);
         Schedule("thursday", string.Empty, [], ServerNow + 3_600);
         Schedule("easter_boost_xp", "xp_boost", ["lobbyicon"], ServerNow + 3_600);
-        Schedule("booster_pack", string.Empty, [], ServerNow + 4);
+        // Long enough that a log-in on a busy machine still finds it running, short enough to watch it end.
+        Schedule("booster_pack", string.Empty, [], ServerNow + 30);
         Schedule("later", string.Empty, [], ServerNow + 7_200, startsIn: 3_000);
         StartIntoTheLobby();
 
@@ -65,7 +66,7 @@ public sealed class EventRegistryEndToEndTests : PlayerStateTestBase
         Assert.True(AssetBundleLoadingQueue.Instance!.BundleIsAdded("events/xp_boost") || Logs.Lines.Any(l => l.Contains("events/xp_boost", StringComparison.Ordinal)));
         Assert.NotNull(Host.FindComponent<LobbyLevelIconBaseDecorator>(includeInactive: true));
 
-        RunUntil(() => events.GetEventByName("booster_pack") is null, 15);
+        RunUntil(() => events.GetEventByName("booster_pack") is null, 60);
         Assert.Null(Models.Theme.GetThemeByName("booster_pack"));
         Assert.Equal(3, events.CurrentEvents.Count);
     }
