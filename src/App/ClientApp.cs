@@ -5,6 +5,7 @@ using SlotClient.Engine.Logging;
 using SlotClient.Engine.Raylib;
 using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Timing;
+using SlotClient.Engine.Web;
 using SlotClient.Game;
 using SlotClient.Game.Frame.Core;
 
@@ -205,6 +206,7 @@ internal sealed class ClientApp
             var options = new ServerLaunchOptions(Path.Combine(dataDirectory, LocalData.ServerFolderName), _options.Seed);
             var server = _launcher.StartAsync(options).GetAwaiter().GetResult();
             Log.Info($"[App] Local server started: reception {server.ReceptionAddress}, game {server.GameAddress}");
+            _ = ConnectionWarmUp.BeginAsync(server.ReceptionAddress);
             return server;
         }
         catch (NotImplementedException ex)
