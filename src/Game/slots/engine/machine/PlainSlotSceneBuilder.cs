@@ -96,6 +96,7 @@ public static class PlainSlotSceneBuilder
         new GameObject("ButtonsBlockSystem").AddComponent<ButtonsBlockSystem>();
         new GameObject(nameof(SlotSoundController)).AddComponent<SlotSoundController>();
         new GameObject(nameof(SlotInfo)).AddComponent<SlotInfo>();
+        new GameObject(nameof(ScreenshotCamera)).AddComponent<ScreenshotCamera>();
         new GameObject(nameof(SlotMusicController)).AddComponent<SlotMusicController>();
         new GameObject(nameof(LocalNotificationsController)).AddComponent<LocalNotificationsController>();
         new GameObject(nameof(GameCanvas)).AddComponent<GameCanvas>().CoinsFly = SlotCoinsFlyTemplate.Build();
