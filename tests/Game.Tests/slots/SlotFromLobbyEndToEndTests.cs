@@ -4,6 +4,7 @@ using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;
+using SlotClient.Game.State;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.Game.Gui.Popups.Connection;
 using SlotClient.Game.Gui.Popups.Flow;
@@ -80,6 +81,7 @@ public sealed class SlotFromLobbyEndToEndTests : StartedGameTestBase
         Click(booster.ActivateButton!.GameObject);
         Host.Step(2);
         Assert.Equal(2, Models.Slot.BoosterMult);
+        Assert.Equal(2, SlotInfo.Instance!.ActiveBooster);
 
         for (var left = 1; left >= 0; left--)
         {

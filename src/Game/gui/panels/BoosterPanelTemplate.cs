@@ -4,6 +4,7 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Panels.Boost;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Gui.Panels;
@@ -32,8 +33,29 @@ public static class BoosterPanelTemplate
             gui.Boosters.Add(BuildBooster(rect, value, new Vector2(x, -8f)));
         }
 
+        BindPlainPanel(rect.GameObject.AddComponent<SlotBoostPanel>(), gui.Boosters);
+
         rect.GameObject.SetActive(false);
         return panel;
+    }
+
+    // The same multiplier buttons also write the slot counters' active booster.
+    private static void BindPlainPanel(SlotBoostPanel plain, List<Booster> boosters)
+    {
+        for (var i = 0; i < boosters.Count; i++)
+        {
+            var booster = boosters[i];
+            switch (booster.Multiplier)
+            {
+                case 2: plain.BoosterX2Button = booster.ActivateButton; plain.BuyBoosterX2Button = booster.BuyButton; plain.BoosterX2Count = booster.Count; break;
+                case 3: plain.BoosterX3Button = booster.ActivateButton; plain.BuyBoosterX3Button = booster.BuyButton; plain.BoosterX3Count = booster.Count; break;
+                case 4: plain.BoosterX4Button = booster.ActivateButton; plain.BuyBoosterX4Button = booster.BuyButton; plain.BoosterX4Count = booster.Count; break;
+                case 5: plain.BoosterX5Button = booster.ActivateButton; plain.BuyBoosterX5Button = booster.BuyButton; plain.BoosterX5Count = booster.Count; break;
+                case 10: plain.BoosterX10Button = booster.ActivateButton; plain.BuyBoosterX10Button = booster.BuyButton; plain.BoosterX10Count = booster.Count; break;
+                case 20: plain.BoosterX20Button = booster.ActivateButton; plain.BoosterX20Count = booster.Count; break;
+                default: break;
+            }
+        }
     }
 
     private static Booster BuildBooster(RectTransform panel, string value, Vector2 position)

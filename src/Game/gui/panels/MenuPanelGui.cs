@@ -186,7 +186,8 @@ public sealed class MenuPanelGui : GUI<MenuPanelGui>
         LoadLobby(isVip);
     }
 
-    private static void LoadLobby(bool isVip)
+    /// <summary>Loads the lobby (the VIP lobby when asked) through the scene loader.</summary>
+    public static void LoadLobby(bool isVip)
     {
         Log.Info("[MenuPanelGui] Back to the lobby");
         if (LoadLevelSystem.Instance is { } loader)

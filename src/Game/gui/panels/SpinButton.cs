@@ -281,6 +281,9 @@ public sealed class SpinButton : ButtonController
         }
 
         slot.StartSpinClick(false);
+
+        // Auto-spin runs on without the previous win's line-by-line cycle.
+        SlotBase.SkipNextHighlightEvents(true);
         AutoSpinAnimator?.SetTrigger(AnimatorHashes.Stop);
     }
 

@@ -59,7 +59,8 @@ public static class SpinButtonTemplate
         spin.AutoStopText = Caption(spin.Transform, "AutoStopText", "AUTO", 20f, -28f);
         spin.TextHold = UiBuilder.PlacedLabel("TextHold", spin.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 16f), new Vector2(180f, 20f), "HOLD FOR AUTOSPIN", 15f, Color.White);
 
-        var badge = UiBuilder.Placed("MultiplierPanel", spin.Transform, new Vector2(1f, 1f), new Vector2(-4f, -4f), new Vector2(56f, 56f));
+        // Inside the button's right edge: the button sits against the screen's right side.
+        var badge = UiBuilder.Placed("MultiplierPanel", spin.Transform, new Vector2(1f, 1f), new Vector2(-30f, -4f), new Vector2(56f, 56f));
         var badgeImage = badge.GameObject.AddComponent<Image>();
         badgeImage.RaycastTarget = false;
         spin.ImageMultiplierPanel = badgeImage;

@@ -4,6 +4,7 @@ using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Resources;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Panels.JackpotSelect;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Gui.Popups.Jackpot;
 
@@ -20,7 +21,11 @@ public static class StatePopupTemplates
         AppearingTemplate.RegisterPopup<MissionPopup>(registry, FillMissions);
         AppearingTemplate.RegisterPopup<InboxEmptyPopup>(registry, FillInbox);
         UnlockPopupTemplates.Register(registry);
-        AppearingTemplate.RegisterPopup<JackpotSelectBetPopup>(registry, (p, c) => Simple(c, "Raise your bet to play for every jackpot!", p.OnOkClick, p));
+        AppearingTemplate.RegisterPopup<JackpotSelectBetPopup>(registry, static (p, c) =>
+        {
+            Simple(c, "Raise your bet to play for every jackpot!", p.OnOkClick, p);
+            JackpotSelectPanelTemplate.Build(c);
+        });
         AppearingTemplate.RegisterPopup<OfferHappyHourPopup>(registry, (p, c) => Simple(c, "Happy hour: double coins!", p.OnOkClick, p));
         AppearingTemplate.RegisterPopup<OfferEmail>(registry, (p, c) => Simple(c, "Leave your e-mail for news and gifts", p.OnOkClick, p));
     }

@@ -95,6 +95,8 @@ public static class PlainSlotSceneBuilder
 
         new GameObject("ButtonsBlockSystem").AddComponent<ButtonsBlockSystem>();
         new GameObject(nameof(SlotSoundController)).AddComponent<SlotSoundController>();
+        new GameObject(nameof(SlotInfo)).AddComponent<SlotInfo>();
+        new GameObject(nameof(ScreenshotCamera)).AddComponent<ScreenshotCamera>();
         new GameObject(nameof(SlotMusicController)).AddComponent<SlotMusicController>();
         new GameObject(nameof(LocalNotificationsController)).AddComponent<LocalNotificationsController>();
         new GameObject(nameof(GameCanvas)).AddComponent<GameCanvas>().CoinsFly = SlotCoinsFlyTemplate.Build();
@@ -290,7 +292,7 @@ public static class PlainSlotSceneBuilder
         UiBuilder.Label("Title", UiBuilder.Placed("TitleRect", banner, new Vector2(0.5f, 1f), new Vector2(0f, -17f), new Vector2(360f, 28f)), "TOTAL WIN", 20f, UiBuilder.LabelColor);
         var reward = UiBuilder.Label("Reward", UiBuilder.Placed("RewardRect", banner, new Vector2(0.5f, 0.5f), new Vector2(0f, -12f), new Vector2(340f, 62f)), string.Empty, 50f, UiBuilder.TitleColor);
         reward.OutlineWidth = 3f;
-        var booster = UiBuilder.Label("Booster", UiBuilder.Placed("BoosterRect", banner, new Vector2(1f, 0.5f), new Vector2(-50f, -12f), new Vector2(96f, 56f)), string.Empty, 38f, new Color(1f, 0.5f, 0.3f));
+        var booster = UiBuilder.Label("Booster", UiBuilder.Placed("BoosterRect", banner, new Vector2(1f, 0.5f), new Vector2(-50f, -12f), new Vector2(96f, 56f)), string.Empty, 40f, Color.White);
         booster.OutlineWidth = 3f;
         banner.GameObject.SetActive(false);
 

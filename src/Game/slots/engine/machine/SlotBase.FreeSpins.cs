@@ -2,6 +2,7 @@ using SlotClient.Engine.Logging;
 using SlotClient.Engine.Runtime;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Notifications;
 using SlotClient.Game.Slots.Engine.Reels;
@@ -232,6 +233,9 @@ public partial class SlotBase
         SlotActions.FinishBonusGame -= _finishBonusGameHandler;
         SlotActions.FinishFreeSpins += _finishFreeSpinHandler;
         SlotActions.FinishBonusGame += _finishBonusGameHandler;
+        _beforeLeaveSlotHandler ??= BeforeLeaveSlot;
+        MenuPanelGui.BeforeLeaveSlot -= _beforeLeaveSlotHandler;
+        MenuPanelGui.BeforeLeaveSlot += _beforeLeaveSlotHandler;
     }
 
     private void RemoveSlotHooks()
@@ -244,6 +248,11 @@ public partial class SlotBase
         if (_finishBonusGameHandler is not null)
         {
             SlotActions.FinishBonusGame -= _finishBonusGameHandler;
+        }
+
+        if (_beforeLeaveSlotHandler is not null)
+        {
+            MenuPanelGui.BeforeLeaveSlot -= _beforeLeaveSlotHandler;
         }
     }
 }

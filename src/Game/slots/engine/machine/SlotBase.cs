@@ -624,6 +624,7 @@ public partial class SlotBase : SafeStartComponent
         // Fast game may have been switched on before this slot existed (the lobby's icon does so).
         ApplyFastGameSpeed();
         AfterInitialize();
+        ArmJackpotPoll();
         SlotLoaded?.Invoke(SlotName);
     }
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Slots.Engine.Drawing;
@@ -58,6 +59,14 @@ public class SpinAsyncEvent : GameEvent
 
     private IEnumerator Run()
     {
+        // A popup or a notification may have faded the music down; every spin brings it back.
+        if (CommonMusicController.Instance is { } music)
+        {
+            music.DisableTweensOfMusic();
+            music.MusicVolume = 1f;
+            music.FadeOnBackgroudMusic(1f, 0f);
+        }
+
         while (_result is null)
         {
             yield return null;

@@ -1,0 +1,12 @@
+using SlotClient.Game.Gui.Panels;
+
+namespace SlotClient.Game.Slots.Engine.Machine;
+
+/// <summary>Leaving the slot through the menu: the machine decides how it goes back, so a theme can finish its own work first.</summary>
+public partial class SlotBase
+{
+    private Action<bool>? _beforeLeaveSlotHandler;
+
+    /// <summary>The menu's lobby buttons: loads the lobby, the VIP lobby when <paramref name="isVip"/>.</summary>
+    public virtual void BeforeLeaveSlot(bool isVip) => MenuPanelGui.LoadLobby(isVip);
+}
