@@ -10,7 +10,7 @@ public static class EventBundleContents
     public static readonly EventLook[] All =
     [
         new("fort_knox", "FORT KNOX", "gold bars vault", new ArtColor(0.12f, 0.36f, 0.2f), new ArtColor(1f, 0.8f, 0.22f),
-            ["FortKnox", "FortKnoxArrowMultiplier"]),
+            ["FortKnox", "FortKnoxArrowMultiplier", "ShopFort_knox"]),
         new("xmas_content", "HAPPY HOLIDAYS", "snowflake pine", new ArtColor(0.62f, 0.1f, 0.14f), new ArtColor(0.9f, 0.97f, 1f),
             ["Xmas_contentLobbyparticle", "Xmas_contentToppanel", "Xmas_contentBottompanel"]),
         new("easter_content", "EASTER", "painted eggs", new ArtColor(0.46f, 0.7f, 0.42f), new ArtColor(1f, 0.86f, 0.94f),

@@ -1,6 +1,7 @@
 using SlotClient.Engine.Core;
 using SlotClient.Game.Events;
 using SlotClient.Game.Events.Holiday;
+using SlotClient.Game.Events.Skins;
 using SlotClient.Game.Events.Small;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels;
@@ -67,6 +68,13 @@ public sealed class HolidayEventsEndToEndTests : PlayerStateTestBase
         Host.Step(30);
         Assert.True(Host.Click(popup.Transform.FindDeep("ShopButton")!.GameObject));
         RunUntil(() => Host.FindComponent<ShopPopup>() is { IsActive: true }, 15);
+        var shop = Host.FindComponent<ShopPopup>()!;
+        var skin = shop.GetComponentInChildren<ShopFortKnox>();
+        Assert.NotNull(skin);
+        Assert.Same(skin!.GameObject, shop.EventCustom);
+        var percents = shop.Showcase!.CoinPositionRootList[0].GetComponentInChildren<PercentObject>();
+        Assert.NotNull(percents);
+        Assert.Equal("100%", percents!.PercentText!.Value);
         var position = new Game.Shop.ShopPosition { TotalCount = 1_000 };
         Assert.Equal(500, EventHelper.Instance!.GetTotalCoinsCountInShopPosition(0, position, Host.FindComponent<ShopPopup>()!.GameObject));
     }
@@ -79,6 +87,14 @@ public sealed class HolidayEventsEndToEndTests : PlayerStateTestBase
     [InlineData(9_000_000_000_000L, 2f, 4_500_000_000_000L)]
     public void AnUnboostedTotalIsTheTotalOverTheCellsMultiplier(long total, float multiplier, long expected) =>
         Assert.Equal(expected, ShopUnboost.Total(new Theme { ShopMultiplier = [multiplier] }, 0, total));
+
+    [Theory]
+    [InlineData(2f, 100)]
+    [InlineData(1.25f, 25)]
+    [InlineData(1.1f, 10)]
+    [InlineData(1f, 0)]
+    public void ABoostsPercentIsTheWholePercentAboveAHundred(float multiplier, int expected) =>
+        Assert.Equal(expected, BoostShopEvent.GetPercentFromMultiplier(multiplier));
 
     // Collects the welcome and closes other greetings until a popup of T shows; false when none came in 30 s.
     private bool GreetUntil<T>()
