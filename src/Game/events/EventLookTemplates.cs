@@ -130,24 +130,24 @@ public static class EventLookTemplates
         return root.GameObject;
     }
 
-    // A header band over the shop's window with the countdown, and a percent sticker per coin cell, which the skin
+    // A header band over the shop's window, and a percent sticker per coin cell, which the skin
     // stands on the cells once it knows the shop.
     private static GameObject ShopSkin(Transform? parent, EventLook look, string asset)
     {
-        var root = UiBuilder.Placed(asset, parent, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(520f, 64f));
-        var band = root.GameObject.AddComponent<Image>();
-        band.Sprite = LobbyArt.Pill(260, 64, look.Back);
-        band.Type = ImageType.Sliced;
-        band.Border = new Vector4(28f, 28f, 28f, 28f);
-        band.RaycastTarget = false;
+        var root = UiBuilder.Stretched(asset, parent);
         var skin = root.GameObject.AddComponent<Skins.ShopFortKnox>();
-        UiBuilder.PlacedLabel("Title", root, new Vector2(0.5f, 0.5f), new Vector2(-70f, 0f), new Vector2(320f, 56f), look.Title + "  x2 COINS", 28f, ToColor(look.Accent));
-        skin.TimerField = UiBuilder.PlacedLabel("Timer", root, new Vector2(0.5f, 0.5f), new Vector2(170f, 0f), new Vector2(150f, 50f), string.Empty, 24f, UiBuilder.LabelColor);
+        var header = UiBuilder.Placed("Header", root, new Vector2(0f, 1f), new Vector2(190f, -110f), new Vector2(300f, 54f));
+        var band = header.GameObject.AddComponent<Image>();
+        band.Sprite = LobbyArt.Pill(150, 54, look.Back);
+        band.Type = ImageType.Sliced;
+        band.Border = new Vector4(24f, 24f, 24f, 24f);
+        band.RaycastTarget = false;
+        UiBuilder.FittedLabel("Title", header, look.Title + " x2", 28f, ToColor(look.Accent), 12f);
         var panel = UiBuilder.Stretched("Percents", root).GameObject.AddComponent<Skins.PercentsPanel>();
         skin.Percents = panel;
         for (var i = 0; i < 6; i++)
         {
-            var sticker = UiBuilder.Placed("Percent" + i, panel.Transform, new Vector2(1f, 1f), new Vector2(-30f, -22f), new Vector2(84f, 40f));
+            var sticker = UiBuilder.Placed("Percent" + i, panel.Transform, new Vector2(0f, 1f), new Vector2(40f, -16f), new Vector2(84f, 40f));
             var face = sticker.GameObject.AddComponent<Image>();
             face.Sprite = LobbyArt.Pill(84, 40, look.Accent);
             face.RaycastTarget = false;

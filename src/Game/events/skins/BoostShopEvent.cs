@@ -36,6 +36,16 @@ public class BoostShopEvent : BasicShop
     public static int GetPercentFromMultiplier(float multiplier) =>
         float.IsFinite(multiplier) && multiplier < 1e7f ? (int)decimal.Truncate((decimal)multiplier * 100m) - 100 : 0;
 
+    // The coin cells are filled after the skin starts, under the same anchors; the stickers go in front of them.
+    protected override void StartStep()
+    {
+        base.StartStep();
+        if (Percents is { } panel)
+        {
+            panel.BringToFront();
+        }
+    }
+
     private void ShowPercents()
     {
         if (Percents is not { } panel)

@@ -38,6 +38,17 @@ public sealed class PercentsPanel : Component
         }
     }
 
+    public void BringToFront()
+    {
+        for (var i = 0; i < Percents.Count; i++)
+        {
+            if (IsAlive(Percents[i]))
+            {
+                Percents[i].Transform.SetAsLastSibling();
+            }
+        }
+    }
+
     public void DisablePercents()
     {
         for (var i = 0; i < Percents.Count; i++)
