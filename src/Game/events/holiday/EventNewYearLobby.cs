@@ -10,7 +10,7 @@ namespace SlotClient.Game.Events.Holiday;
 /// The new-year lobby: snowfall over the background, a garland on the top panel and a skin on the bottom panel. The
 /// decorators stay with their hosts, so the event keeps the latest copy of each and takes them away when it ends.
 /// </summary>
-public sealed class EventNewYearLobby : EventBase
+public sealed class EventNewYearLobby : HolidayEventBase
 {
     private GameObject? _topPanelBodyskin;
     private GameObject? _lobbyContentParticle;
@@ -41,39 +41,10 @@ public sealed class EventNewYearLobby : EventBase
         return Subscribed(content.GameObject.AddComponent<LobbyContentNewYearLobbyDecorator>(), _contentHandler);
     }
 
-    public override void DeactivateEvent()
-    {
-        base.DeactivateEvent();
-        ReleaseResources();
-    }
-
-    protected override void OnDestroy()
-    {
-        ReleaseResources();
-        base.OnDestroy();
-    }
-
-    private static AbstractDecorator Subscribed(AbstractDecorator decorator, Action<string, GameObject> handler)
-    {
-        decorator.EventObjectSpawned -= handler;
-        decorator.EventObjectSpawned += handler;
-        return decorator;
-    }
-
-    private void ReleaseResources()
+    protected override void ReleaseResources()
     {
         DestroyCopy(ref _topPanelBodyskin);
         DestroyCopy(ref _lobbyContentParticle);
         DestroyCopy(ref _bottomPanelBodyskin);
-    }
-
-    private void DestroyCopy(ref GameObject? copy)
-    {
-        if (IsAlive(copy))
-        {
-            Destroy(copy!);
-        }
-
-        copy = null;
     }
 }
