@@ -15,6 +15,7 @@ internal sealed class LocalServerLauncher : IServerLauncher
                 InMemory = options.InMemory,
                 Seed = options.Seed,
                 Tutorials = true,
+                HolidayCalendar = true,
             },
             cancellationToken);
         return new LocalServerHandle(server);

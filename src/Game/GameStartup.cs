@@ -68,6 +68,8 @@ public static class GameStartup
         DailyBonusSceneBuilder.Register(runtime.Scenes);
         VipLobbySceneBuilder.Register(runtime.Scenes);
         LobbyBannerTemplates.Register(runtime.GetSystem<Engine.Bundles.AssetBundleSystem>(), runtime.Resources);
+        EventLookTemplates.Register(runtime.GetSystem<Engine.Bundles.AssetBundleSystem>());
+        Events.Small.EventPopupTemplates.Register(runtime.Resources);
 
         // The lobby's backdrop takes a good part of a frame budget's worth of painting; it is done while the player logs in.
         LobbySceneBuilder.PaintBackdropAhead();

@@ -55,6 +55,10 @@ public sealed class LocalGameServer : IAsyncDisposable
         try
         {
             await store.WriteAsync(tx => ServerFlagRows.SetTutorials(tx, options.Tutorials));
+            if (options.HolidayCalendar)
+            {
+                await store.WriteAsync(tx => HolidayCalendar.Schedule(tx, options.TimeProvider.GetUtcNow()));
+            }
             app = Build(options, store);
             await app.StartAsync(ct);
             var addresses = ServerAddresses.ForPort(BoundPort(app));

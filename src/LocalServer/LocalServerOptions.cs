@@ -18,6 +18,9 @@ public sealed class LocalServerOptions
     /// <summary>Whether players are shown the first-time tutorials (the user flag "tutorial"); the App turns them on.</summary>
     public bool Tutorials { get; init; }
 
+    /// <summary>Whether the holiday calendar's events are scheduled on the server clock at start; the App turns it on.</summary>
+    public bool HolidayCalendar { get; init; }
+
     /// <summary>Clock behind the answers' "time" and the store's timestamps.</summary>
     public TimeProvider TimeProvider { get; init; } = TimeProvider.System;
 

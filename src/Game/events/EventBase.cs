@@ -154,6 +154,7 @@ public partial class EventBase : Component
         if (IsTargetExist(EventHelper.ShopTarget))
         {
             SendQueueRequest<ShowcaseRequest>.CreateRequest(new ShowcaseRequest(), false);
+            Skins.AbstractShop.ClearPercents(ShopBodyskin, EventTheme.ShopMultiplier is not null);
         }
     }
 

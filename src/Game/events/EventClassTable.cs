@@ -28,6 +28,11 @@ public static class EventClassTable
     {
         ["movie_friday"] = static node => node.AddComponent<ExpirableEvent>(),
         ["booster_pack"] = static node => node.AddComponent<ExpirableEvent>(),
+        ["fort_knox"] = static node => node.AddComponent<Holiday.EventFortKnox>(),
+        ["xmas_content"] = static node => node.AddComponent<Holiday.EventNewYearLobby>(),
+        ["easter_content"] = static node => node.AddComponent<Holiday.EventEasterContent>(),
+        ["equinox"] = static node => node.AddComponent<Holiday.EventEquinox>(),
+        ["equinox_welcome"] = static node => node.AddComponent<Welcome.EventEquinoxWelcome>(),
     };
 
     /// <summary>Makes the key build that class; only keys of the table are taken.</summary>

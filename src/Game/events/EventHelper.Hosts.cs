@@ -53,6 +53,7 @@ public sealed partial class EventHelper
     private Action<MissionPopup>? _onMissionPopupInited;
     private Action<OfferHappyHourPopup>? _onWelcomeOfferInited;
     private Action? _onRelogin;
+    private Action? _onEventsPopupRequested;
 
     private void AddHandlers()
     {
@@ -73,6 +74,7 @@ public sealed partial class EventHelper
         _onMissionPopupInited ??= OnMissionPopupInited;
         _onWelcomeOfferInited ??= OnWelcomeOfferInited;
         _onRelogin ??= OnRelogin;
+        _onEventsPopupRequested ??= ShowEventsPopup;
 
         ShopPopup.Opened += _onBigShopOpened;
         SafePopup.SafeEnabled += _onSafeOpened;
@@ -86,6 +88,7 @@ public sealed partial class EventHelper
         MissionPopup.PopupInited += _onMissionPopupInited;
         OfferHappyHourPopup.OfferInited += _onWelcomeOfferInited;
         GameActions.Relogin += _onRelogin;
+        State.OfferSystem.EventsPopupRequested += _onEventsPopupRequested;
         _handlersAdded = true;
     }
 
@@ -108,6 +111,7 @@ public sealed partial class EventHelper
         MissionPopup.PopupInited -= _onMissionPopupInited;
         OfferHappyHourPopup.OfferInited -= _onWelcomeOfferInited;
         GameActions.Relogin -= _onRelogin;
+        State.OfferSystem.EventsPopupRequested -= _onEventsPopupRequested;
         _handlersAdded = false;
     }
 

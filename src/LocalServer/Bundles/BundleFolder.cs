@@ -92,6 +92,17 @@ internal sealed class BundleFolder
             folder.Write(ImageBundle("events/" + name), hashes);
         }
 
+        foreach (var look in EventBundleContents.All)
+        {
+            var builder = ImageBundle(EventBundleContents.BundleName(look));
+            foreach (var asset in look.Assets)
+            {
+                builder.AddTemplate(asset);
+            }
+
+            folder.Write(builder, hashes);
+        }
+
         foreach (var name in OtherNames)
         {
             var builder = new BundleBuilder(name, BundleTime);
@@ -155,7 +166,7 @@ internal sealed class BundleFolder
             ["slots"] = new JsonObject { ["common"] = Entries(common), ["lightning"] = Entries(lightning), ["vip"] = Entries(vip) },
             ["offers"] = new JsonObject { ["common"] = Entries(OfferNames), ["events"] = new JsonArray() },
             ["minigame"] = new JsonArray(),
-            ["events"] = Entries(EventNames),
+            ["events"] = Entries(EventBundleKeys()),
             ["resources"] = Entries(ResourceNames),
         };
     }
@@ -170,6 +181,19 @@ internal sealed class BundleFolder
 
         var path = Path.GetFullPath(Path.Combine(Root, name));
         return path.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal) && File.Exists(path) ? path : null;
+    }
+
+    private static IEnumerable<string> EventBundleKeys()
+    {
+        foreach (var name in EventNames)
+        {
+            yield return name;
+        }
+
+        foreach (var look in EventBundleContents.All)
+        {
+            yield return look.Key;
+        }
     }
 
     private static BundleBuilder ImageBundle(string name) =>

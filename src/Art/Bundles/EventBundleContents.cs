@@ -1,0 +1,30 @@
+namespace SlotClient.Art.Bundles;
+
+/// <summary>
+/// The event bundles the local server publishes, one row per theme key: the server lists each asset as a template of the
+/// bundle "events/KEY", and the client builds every template from the row's palette and motif. One table for both sides,
+/// so a decorator never asks for an asset its bundle lacks.
+/// </summary>
+public static class EventBundleContents
+{
+    public static readonly EventLook[] All =
+    [
+        new("fort_knox", "FORT KNOX", "gold bars vault", new ArtColor(0.12f, 0.36f, 0.2f), new ArtColor(1f, 0.8f, 0.22f),
+            ["FortKnox", "FortKnoxArrowMultiplier", "ShopFort_knox"]),
+        new("xmas_content", "HAPPY HOLIDAYS", "snowflake pine", new ArtColor(0.62f, 0.1f, 0.14f), new ArtColor(0.9f, 0.97f, 1f),
+            ["Xmas_contentLobbyparticle", "Xmas_contentToppanel", "Xmas_contentBottompanel"]),
+        new("easter_content", "EASTER", "painted eggs", new ArtColor(0.46f, 0.7f, 0.42f), new ArtColor(1f, 0.86f, 0.94f),
+            ["EasterLobbyBackground"]),
+        new("equinox", "EQUINOX", "sun and moon", new ArtColor(0.2f, 0.22f, 0.52f), new ArtColor(1f, 0.7f, 0.3f),
+            ["Equinox", "EquinoxArrowMultiplier"]),
+        new("equinox_welcome", "EQUINOX WELCOME", "sun and moon", new ArtColor(0.2f, 0.22f, 0.52f), new ArtColor(1f, 0.7f, 0.3f),
+            ["EquinoxWelcomeOffer"]),
+    ];
+
+    /// <summary>The bundle name of a row, as the client's registry asks for it.</summary>
+    public static string BundleName(EventLook look)
+    {
+        ArgumentNullException.ThrowIfNull(look);
+        return "events/" + look.Key;
+    }
+}

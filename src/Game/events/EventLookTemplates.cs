@@ -1,0 +1,196 @@
+using System.Numerics;
+using SlotClient.Art;
+using SlotClient.Art.Bundles;
+using SlotClient.Engine.Bundles;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.Placeholders;
+using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Banners;
+
+namespace SlotClient.Game.Events;
+
+/// <summary>
+/// The code behind the templates the event bundles list (<see cref="EventBundleContents"/>): each asset is drawn in its
+/// holiday's palette with its motif, its shape chosen by what the asset is for (a carousel page, a multiplier arrow, a
+/// panel garland, a lobby backdrop, a welcome-offer skin).
+/// </summary>
+public static class EventLookTemplates
+{
+    private static readonly Vector2 BannerSize = LobbyIconTemplate.BigIconSize - new Vector2(8f, 40f);
+
+    /// <summary>Registers one builder per asset of every event bundle.</summary>
+    public static void Register(AssetBundleSystem bundles)
+    {
+        ArgumentNullException.ThrowIfNull(bundles);
+        foreach (var look in EventBundleContents.All)
+        {
+            foreach (var asset in look.Assets)
+            {
+                var captured = (look, asset);
+                bundles.RegisterTemplate(asset, parent => Build(parent, captured.look, captured.asset));
+            }
+        }
+    }
+
+    /// <summary>The look of a theme key; the first row for a key that has none.</summary>
+    public static EventLook Find(string key)
+    {
+        foreach (var look in EventBundleContents.All)
+        {
+            if (look.Key == key)
+            {
+                return look;
+            }
+        }
+
+        return EventBundleContents.All[0];
+    }
+
+    public static Color ToColor(ArtColor color) => new(color.R, color.G, color.B, color.A);
+
+    private static GameObject Build(Transform? parent, EventLook look, string asset)
+    {
+        if (asset.EndsWith("ArrowMultiplier", StringComparison.Ordinal))
+        {
+            return Arrow(parent, look, asset);
+        }
+
+        if (asset.EndsWith("Toppanel", StringComparison.Ordinal) || asset.EndsWith("Bottompanel", StringComparison.Ordinal))
+        {
+            return Garland(parent, look, asset);
+        }
+
+        if (asset.EndsWith("Lobbyparticle", StringComparison.Ordinal) || asset.EndsWith("LobbyBackground", StringComparison.Ordinal))
+        {
+            return Backdrop(parent, look, asset);
+        }
+
+        if (asset.StartsWith("Shop", StringComparison.Ordinal))
+        {
+            return ShopSkin(parent, look, asset);
+        }
+
+        return asset.EndsWith("WelcomeOffer", StringComparison.Ordinal) ? WelcomeSkin(parent, look, asset) : Banner(parent, look, asset);
+    }
+
+    private static GameObject Arrow(Transform? parent, EventLook look, string asset)
+    {
+        var root = UiBuilder.Placed(asset, parent, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(74f, 40f));
+        var face = root.GameObject.AddComponent<Image>();
+        face.Sprite = LobbyArt.Pill(74, 40, look.Accent);
+        face.RaycastTarget = false;
+        UiBuilder.FittedLabel("Multiplier", root, "x2", 26f, ToColor(look.Back), 12f);
+        return root.GameObject;
+    }
+
+    private static GameObject Garland(Transform? parent, EventLook look, string asset)
+    {
+        var root = UiBuilder.Placed(asset, parent, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(880f, 26f));
+        var band = root.GameObject.AddComponent<Image>();
+        band.Sprite = LobbyArt.Pill(128, 26, look.Back);
+        band.Type = ImageType.Sliced;
+        band.Border = new Vector4(12f, 12f, 12f, 12f);
+        band.RaycastTarget = false;
+        for (var i = 0; i < 21; i++)
+        {
+            var bulb = UiBuilder.Placed("Bulb" + i, root, new Vector2(0.5f, 0.5f), new Vector2((i - 10) * 42f, (i % 2 == 0) ? 3f : -3f), new Vector2(14f, 14f));
+            var image = bulb.GameObject.AddComponent<Image>();
+            image.Sprite = LobbyArt.Disc(32);
+            image.Color = i % 3 == 0 ? ToColor(look.Accent) : new Color(1f, 0.84f, 0.3f);
+            image.RaycastTarget = false;
+        }
+
+        return root.GameObject;
+    }
+
+    // A veil of the holiday's colour with its motif falling over it in a fixed pattern, so every run looks the same.
+    private static GameObject Backdrop(Transform? parent, EventLook look, string asset)
+    {
+        var root = UiBuilder.Placed(asset, parent, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1600f, 900f));
+        var veil = root.GameObject.AddComponent<Image>();
+        veil.Sprite = PlaceholderArt.Panel(64, 64, ToColor(look.Back));
+        veil.Color = new Color(1f, 1f, 1f, 0.35f);
+        veil.RaycastTarget = false;
+        var accent = ToColor(look.Accent);
+        for (var i = 0; i < 48; i++)
+        {
+            var x = ((i * 337) % 1600) - 800f;
+            var y = ((i * 211) % 900) - 450f;
+            var size = 10f + (i % 4 * 6f);
+            var flake = UiBuilder.Placed("Motif" + i, root, new Vector2(0.5f, 0.5f), new Vector2(x, y), new Vector2(size, size));
+            var image = flake.GameObject.AddComponent<Image>();
+            image.Sprite = LobbyArt.Disc(32);
+            image.Color = new Color(accent.R, accent.G, accent.B, 0.75f);
+            image.RaycastTarget = false;
+        }
+
+        return root.GameObject;
+    }
+
+    // A header band over the shop's window, and a percent sticker per coin cell, which the skin
+    // stands on the cells once it knows the shop.
+    private static GameObject ShopSkin(Transform? parent, EventLook look, string asset)
+    {
+        var root = UiBuilder.Stretched(asset, parent);
+        var skin = root.GameObject.AddComponent<Skins.ShopFortKnox>();
+        var header = UiBuilder.Placed("Header", root, new Vector2(0f, 1f), new Vector2(190f, -110f), new Vector2(300f, 54f));
+        var band = header.GameObject.AddComponent<Image>();
+        band.Sprite = LobbyArt.Pill(150, 54, look.Back);
+        band.Type = ImageType.Sliced;
+        band.Border = new Vector4(24f, 24f, 24f, 24f);
+        band.RaycastTarget = false;
+        UiBuilder.FittedLabel("Title", header, look.Title + " x2", 28f, ToColor(look.Accent), 12f);
+        var panel = UiBuilder.Stretched("Percents", root).GameObject.AddComponent<Skins.PercentsPanel>();
+        skin.Percents = panel;
+        for (var i = 0; i < 6; i++)
+        {
+            var sticker = UiBuilder.Placed("Percent" + i, panel.Transform, new Vector2(0f, 1f), new Vector2(40f, -16f), new Vector2(84f, 40f));
+            var face = sticker.GameObject.AddComponent<Image>();
+            face.Sprite = LobbyArt.Pill(84, 40, look.Accent);
+            face.RaycastTarget = false;
+            var percent = sticker.GameObject.AddComponent<Skins.PercentObject>();
+            percent.PercentText = UiBuilder.FittedLabel("Text", sticker, "+0%", 22f, ToColor(look.Back), 10f);
+            sticker.GameObject.SetActive(false);
+            panel.Percents.Add(percent);
+        }
+
+        return root.GameObject;
+    }
+
+    private static GameObject WelcomeSkin(Transform? parent, EventLook look, string asset)
+    {
+        var root = UiBuilder.Placed(asset, parent, new Vector2(0.5f, 0.5f), Vector2.Zero, AppearingTemplate.WindowSize - new Vector2(40f, 40f));
+        var back = root.GameObject.AddComponent<Image>();
+        back.Sprite = PlaceholderArt.Panel(180, 110, ToColor(look.Back));
+        back.Color = new Color(1f, 1f, 1f, 0.8f);
+        back.RaycastTarget = false;
+        UiBuilder.PlacedLabel("Title", root, new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(600f, 60f), look.Title, 40f, ToColor(look.Accent));
+        return root.GameObject;
+    }
+
+    private static GameObject Banner(Transform? parent, EventLook look, string asset)
+    {
+        var root = UiBuilder.Placed(asset + "Banner", parent, new Vector2(0.5f, 0.5f), new Vector2(0f, 14f), BannerSize);
+        var back = root.GameObject.AddComponent<Image>();
+        back.Sprite = PlaceholderArt.Panel(232, 426, ToColor(look.Back));
+        back.Type = ImageType.Sliced;
+        back.Border = new Vector4(PlaceholderArt.PanelSliceBorder, PlaceholderArt.PanelSliceBorder, PlaceholderArt.PanelSliceBorder, PlaceholderArt.PanelSliceBorder);
+        back.RaycastTarget = true;
+        var banner = root.GameObject.AddComponent<LobbyEventBanner>();
+        banner.Images.Add(back);
+        var title = UiBuilder.Placed("Title", root, new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(210f, 50f));
+        banner.Texts.Add(UiBuilder.FittedLabel("Text", title, look.Title, 30f, ToColor(look.Accent), 14f));
+        var picture = UiBuilder.Placed("Picture", root, new Vector2(0.5f, 0.5f), new Vector2(0f, 20f), new Vector2(180f, 180f));
+        var image = picture.GameObject.AddComponent<Image>();
+        image.Sprite = PlaceholderArt.Sprite(look.Motif, 180, 180);
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
+        banner.Images.Add(image);
+        var line = UiBuilder.Placed("Line", root, new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(210f, 40f));
+        banner.Texts.Add(UiBuilder.FittedLabel("Text", line, "x2 COINS IN THE SHOP", 18f, UiBuilder.LabelColor, 10f));
+        return root.GameObject;
+    }
+}

@@ -1,0 +1,102 @@
+using System.Numerics;
+using SlotClient.Engine.Core;
+using SlotClient.Game.Events.Decorators.Lobby;
+using SlotClient.Game.Events.Welcome;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Net.Models;
+
+namespace SlotClient.Game.Events.Decorators;
+
+/// <summary>
+/// The leaf decorators' one table: class name to the pieces it places, and the banner leaves' page names. A leaf is an
+/// empty class whose name picks its rows, so adding a holiday look is a row here and its assets in the event bundle.
+/// </summary>
+public static class DecoratorLooks
+{
+    /// <summary>Anchor of the top panel's shop button.</summary>
+    public const string ShopButton = "ShopButton";
+
+    /// <summary>Anchor of the lobby content's background object.</summary>
+    public const string LobbyBackground = "LobbyBackground";
+
+    /// <summary>Anchor of the lobby bottom panel's centre content.</summary>
+    public const string CenterContent = "CenterContent";
+
+    /// <summary>A banner leaf whose page is named after its theme.</summary>
+    public const string ThemeName = "";
+
+    private static readonly Vector3 ArrowPosition = new(57.2f, -35.5f, 0f);
+
+    private static readonly Dictionary<string, DecoratorLook[]> Pieces = new(StringComparer.Ordinal)
+    {
+        [nameof(TopPanelFortKnoxDecorator)] = [new("FortKnoxArrowMultiplier", false, ShopButton, ArrowPosition)],
+        [nameof(TopPanelEquinoxDecorator)] = [new("EquinoxArrowMultiplier", false, ShopButton, ArrowPosition)],
+        [nameof(TopPanelNewYearLobbyDecorator)] = [new("Toppanel", true, string.Empty, new Vector3(0f, -65f, 0f), LobbyOnly: true)],
+        [nameof(LobbyContentNewYearLobbyDecorator)] = [new("Lobbyparticle", true, LobbyBackground, new Vector3(0f, 760f, 0f))],
+        [nameof(LobbyContentEasterDecorator)] = [new("EasterLobbyBackground", false, LobbyBackground, Vector3.Zero)],
+        [nameof(LobbyBottomPanelNewYearLobbyDecorator)] = [new("Bottompanel", true, CenterContent, new Vector3(20f, -135f, 0f))],
+        [nameof(WelcomeOfferEquinoxDecorator)] = [new("EquinoxWelcomeOffer", false, string.Empty, Vector3.Zero)],
+    };
+
+    private static readonly Dictionary<string, string> BannerPages = new(StringComparer.Ordinal)
+    {
+        [nameof(LobbyBannerFortKnoxDecorator)] = "FortKnox",
+        [nameof(LobbyBannerEquinoxDecorator)] = ThemeName,
+    };
+
+    /// <summary>The pieces of a leaf class; none for a class without rows.</summary>
+    public static IReadOnlyList<DecoratorLook> For(string className) => Pieces.TryGetValue(className, out var looks) ? looks : [];
+
+    /// <summary>The asset a piece asks the theme's bundle for.</summary>
+    public static string AssetName(DecoratorLook look, Theme theme)
+    {
+        ArgumentNullException.ThrowIfNull(look);
+        return look.ThemePrefix ? AbstractDecorator.CapitalisedName(theme) + look.Asset : look.Asset;
+    }
+
+    /// <summary>The carousel page a banner leaf asks for: its constant, or the theme's name.</summary>
+    public static string BannerPage(string className, Theme theme)
+    {
+        ArgumentNullException.ThrowIfNull(theme);
+        return BannerPages.TryGetValue(className, out var page) && page.Length > 0 ? page : theme.Name;
+    }
+
+    /// <summary>Adds the leaf's records to the decorator, each under the anchor the host resolves; unresolved anchors add nothing.</summary>
+    public static void Fill(AbstractDecorator decorator, Func<string, Transform?> anchor)
+    {
+        ArgumentNullException.ThrowIfNull(decorator);
+        ArgumentNullException.ThrowIfNull(anchor);
+        var looks = For(decorator.GetType().Name);
+        for (var i = 0; i < looks.Count; i++)
+        {
+            var look = looks[i];
+            if (anchor(look.Anchor) is not { } parent)
+            {
+                continue;
+            }
+
+            decorator.WrappersParameters.Add(new WrapperObjectParameters
+            {
+                AssetName = AssetName(look, decorator.DecoratorTheme),
+                SpawnParent = parent,
+                SpawnPosition = look.Position,
+            });
+        }
+    }
+
+    /// <summary>True when the piece may show now: lobby-only pieces only while the lobby is the current scene.</summary>
+    public static bool MayShow(AbstractDecorator decorator, string assetName)
+    {
+        ArgumentNullException.ThrowIfNull(decorator);
+        var looks = For(decorator.GetType().Name);
+        for (var i = 0; i < looks.Count; i++)
+        {
+            if (looks[i].LobbyOnly && AssetName(looks[i], decorator.DecoratorTheme) == assetName)
+            {
+                return ModelContainer.Instance?.Scene.CurrentScene.Value == SceneName.Lobby;
+            }
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,16 @@
+using SlotClient.Game.Events.Decorators;
+using SlotClient.Game.Events.Decorators.Lobby;
+using SlotClient.Game.Scenes.Lobby;
+
+namespace SlotClient.Game.Events.Holiday;
+
+/// <summary>Easter in the lobby: its background behind the slot icons, gone with the event.</summary>
+public sealed class EventEasterContent : EventBase
+{
+    public override AbstractDecorator? AddAndReturnDecoratorToLobbyContent(LobbyContent content)
+    {
+        ArgumentNullException.ThrowIfNull(content);
+        base.AddAndReturnDecoratorToLobbyContent(content);
+        return AddAndReturnDecoratorToNode<LobbyContentEasterDecorator>(content.GameObject);
+    }
+}

@@ -1,0 +1,9 @@
+using SlotClient.Game.Events.Decorators.Lobby;
+using SlotClient.Game.Events.Small;
+
+namespace SlotClient.Game.Events.Holiday;
+
+/// <summary>The equinox boost shop: its popup, the un-boosted cell totals, its carousel page and the shop button's arrow.</summary>
+public sealed class EventEquinox : HolidayBoostShopEvent<PopupEquinox, TopPanelEquinoxDecorator, LobbyBannerEquinoxDecorator>
+{
+}

@@ -1,0 +1,45 @@
+using System.Numerics;
+using SlotClient.Art.Bundles;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.Placeholders;
+using SlotClient.Engine.Resources;
+using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Panels;
+
+namespace SlotClient.Game.Events.Small;
+
+/// <summary>The built-in templates of the holiday popups: the holiday's picture in its palette, its message and a button to the shop.</summary>
+public static class EventPopupTemplates
+{
+    public static void Register(ResourceRegistry registry)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        AppearingTemplate.RegisterPopup<PopupFortKnox>(registry, static (popup, content) => Fill(popup, content, "fort_knox"));
+        AppearingTemplate.RegisterPopup<PopupEquinox>(registry, static (popup, content) => Fill(popup, content, "equinox"));
+    }
+
+    private static void Fill<T>(Popup<T> popup, RectTransform content, string key)
+        where T : Popup<T>
+    {
+        var look = EventLookTemplates.Find(key);
+        var category = typeof(T).Name;
+        var band = UiBuilder.Placed("Holiday", content, new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(600f, 130f));
+        var back = band.GameObject.AddComponent<Image>();
+        back.Sprite = PlaceholderArt.Panel(300, 65, EventLookTemplates.ToColor(look.Back));
+        back.RaycastTarget = false;
+        var picture = UiBuilder.Placed("Picture", band, new Vector2(0f, 0.5f), new Vector2(80f, 0f), new Vector2(110f, 110f));
+        var image = picture.GameObject.AddComponent<Image>();
+        image.Sprite = PlaceholderArt.Sprite(look.Motif, 110, 110);
+        image.RaycastTarget = false;
+        var message = UiBuilder.Placed("Message", band, new Vector2(0.5f, 0.5f), new Vector2(60f, 0f), new Vector2(440f, 110f));
+        UiBuilder.LocalizedLabel("MessageText", message, category, "Message", 26f, EventLookTemplates.ToColor(look.Accent));
+        var go = UiBuilder.TextButton("ShopButton", content, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(280f, 80f), "Common", "ToShop", new Color(0.3f, 0.7f, 0.4f));
+        go.OnClick.AddListener(() =>
+        {
+            popup.HideObject();
+            ShopOpener.OpenShop(0);
+        });
+    }
+}

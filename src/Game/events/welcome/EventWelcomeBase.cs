@@ -1,0 +1,15 @@
+using SlotClient.Game.Events.Decorators;
+using SlotClient.Game.Gui.Popups;
+
+namespace SlotClient.Game.Events.Welcome;
+
+/// <summary>A welcome event: its skin of the welcome offer goes with the event.</summary>
+public class EventWelcomeBase<T> : EventBase
+    where T : WelcomeOfferBaseDecorator, new()
+{
+    public override AbstractDecorator? AddAndReturnDecoratorToWelcomeOffer(OfferHappyHourPopup popup)
+    {
+        ArgumentNullException.ThrowIfNull(popup);
+        return AddAndReturnDecoratorToNode<T>(popup.GameObject);
+    }
+}

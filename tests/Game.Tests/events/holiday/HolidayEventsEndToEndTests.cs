@@ -1,0 +1,134 @@
+using SlotClient.Engine.Core;
+using SlotClient.Game.Events;
+using SlotClient.Game.Events.Holiday;
+using SlotClient.Game.Events.Skins;
+using SlotClient.Game.Events.Small;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Tournament;
+using SlotClient.Game.Net.Models;
+using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Banners;
+using SlotClient.Game.Tests.E2e;
+using SlotClient.LocalServer.Store;
+
+namespace SlotClient.Game.Tests.Events.Holiday;
+
+/// <summary>Holiday themes of the local server's schedule dress the lobby, its panels and the carousel, and take it all back when they end.</summary>
+public sealed class HolidayEventsEndToEndTests : PlayerStateTestBase
+{
+    private const string Boost = """{"shopMultiplier":[2,2,2,2,2,2]}""";
+
+    public HolidayEventsEndToEndTests()
+        : base("holiday-device")
+    {
+    }
+
+    [Fact]
+    public void FortKnoxAndTheNewYearLobbyDecorateTheLobby_AndLeaveNothingWhenTheyEnd()
+    {
+        Schedule("fort_knox", ["shop", "toppanel", "lobbybanner"], ServerNow + 40, Boost);
+        Schedule("xmas_content", ["lobbycontent", "toppanel", "lobbybottompanel"], ServerNow + 40);
+        StartIntoTheLobby();
+
+        var events = EventHelper.Instance!;
+        Assert.IsType<EventFortKnox>(events.GetEventByName("fort_knox"));
+        Assert.IsType<EventNewYearLobby>(events.GetEventByName("xmas_content"));
+        var arrow = TopPanelGui.Instance!.ShopButton!.Transform.FindDeep("FortKnoxArrowMultiplier");
+        Assert.NotNull(arrow);
+        var garland = TopPanelGui.Instance.Transform.Find("Xmas_contentToppanel");
+        Assert.NotNull(garland);
+        var snow = LobbyContent.Instance!.LobbyBackground!.Transform.Find("Xmas_contentLobbyparticle");
+        Assert.NotNull(snow);
+        var bottom = Host.FindComponent<LobbyBottomPanel>()!.GetCenterContent()!.Transform.Find("Xmas_contentBottompanel");
+        Assert.NotNull(bottom);
+        Assert.Contains(LobbyBannerController.Instance!.SpawnedBanners, banner => banner.BannerName == "FortKnox");
+        Assert.DoesNotContain(Logs.Lines, line => line.Contains("[AbstractDecorator]", StringComparison.Ordinal));
+
+        Assert.True(GreetUntil<PopupFortKnox>(), "the fort-knox popup came with the lobby's offers");
+
+        RunUntil(() => events.GetEventByName("fort_knox") is null && events.GetEventByName("xmas_content") is null, 60);
+        Host.Step(2);
+        Assert.False(EngineObject.IsAlive(arrow!.GameObject));
+        Assert.False(EngineObject.IsAlive(garland!.GameObject));
+        Assert.False(EngineObject.IsAlive(snow!.GameObject));
+        Assert.False(EngineObject.IsAlive(bottom!.GameObject));
+        Assert.Null(Models.Theme.GetThemeByName("fort_knox"));
+    }
+
+    [Fact]
+    public void TheFortKnoxPopupLeadsToTheShop_WhoseCellsShowTheirUnboostedTotals()
+    {
+        Schedule("fort_knox", ["shop", "toppanel", "lobbybanner"], ServerNow + 3_600, Boost);
+        StartIntoTheLobby();
+        Assert.True(GreetUntil<PopupFortKnox>(), "the fort-knox popup came with the lobby's offers");
+
+        var popup = Host.FindComponent<PopupFortKnox>()!;
+        Host.Step(30);
+        Assert.True(Host.Click(popup.Transform.FindDeep("ShopButton")!.GameObject));
+        RunUntil(() => Host.FindComponent<ShopPopup>() is { IsActive: true }, 15);
+        var shop = Host.FindComponent<ShopPopup>()!;
+        var skin = shop.GetComponentInChildren<ShopFortKnox>();
+        Assert.NotNull(skin);
+        Assert.Same(skin!.GameObject, shop.EventCustom);
+        var percents = shop.Showcase!.CoinPositionRootList[0].GetComponentInChildren<PercentObject>();
+        Assert.NotNull(percents);
+        Assert.Equal("100%", percents!.PercentText!.Value);
+        var position = new Game.Shop.ShopPosition { TotalCount = 1_000 };
+        Assert.Equal(500, EventHelper.Instance!.GetTotalCoinsCountInShopPosition(0, position, Host.FindComponent<ShopPopup>()!.GameObject));
+    }
+
+    [Theory]
+    [InlineData(1_000L, 2f, 500L)]
+    [InlineData(1_000L, 3f, 333L)]
+    [InlineData(120L, 1.2f, 100L)]
+    [InlineData(1_000L, 1f, 1_000L)]
+    [InlineData(9_000_000_000_000L, 2f, 4_500_000_000_000L)]
+    public void AnUnboostedTotalIsTheTotalOverTheCellsMultiplier(long total, float multiplier, long expected) =>
+        Assert.Equal(expected, ShopUnboost.Total(new Theme { ShopMultiplier = [multiplier] }, 0, total));
+
+    [Theory]
+    [InlineData(2f, 100)]
+    [InlineData(1.25f, 25)]
+    [InlineData(1.1f, 10)]
+    [InlineData(1f, 0)]
+    public void ABoostsPercentIsTheWholePercentAboveAHundred(float multiplier, int expected) =>
+        Assert.Equal(expected, BoostShopEvent.GetPercentFromMultiplier(multiplier));
+
+    // Collects the welcome and closes other greetings until a popup of T shows; false when none came in 30 s.
+    private bool GreetUntil<T>()
+        where T : Popup<T>
+    {
+        var start = Host.Runtime.Time.UnscaledTime;
+        while (Host.Runtime.Time.UnscaledTime - start < 30)
+        {
+            if (Host.FindComponent<T>() is { IsActive: true })
+            {
+                return true;
+            }
+
+            if (Host.FindComponent<WelcomePopup>() is { IsActive: true } welcome)
+            {
+                Host.Step(30);
+                Host.Click(welcome.Transform.Find("Window/Content/OkButton")!.GameObject);
+                Host.StepSeconds(0.6);
+            }
+            else if (Host.Find("CloseButton") is { } close && Host.TryGetClickPoint(close, out _))
+            {
+                Host.Step(30);
+                Host.Click(close);
+                Host.StepSeconds(0.6);
+            }
+            else
+            {
+                Host.StepSeconds(0.1);
+            }
+        }
+
+        return false;
+    }
+
+    private void Schedule(string name, string[] targets, long expireAt, string options = "{}") =>
+        Write(store => EventThemeRows.Add(store, name, string.Empty, targets, ServerNow - 60, expireAt, options));
+}
