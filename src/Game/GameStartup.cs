@@ -63,6 +63,7 @@ public static class GameStartup
         LobbySceneBuilder.Register(runtime.Scenes);
         DailyBonusSceneBuilder.Register(runtime.Scenes);
         VipLobbySceneBuilder.Register(runtime.Scenes);
+        MiniGameWiring.Install(runtime.Scenes);
         LobbyBannerTemplates.Register(runtime.GetSystem<Engine.Bundles.AssetBundleSystem>(), runtime.Resources);
 
         // The lobby's backdrop takes a good part of a frame budget's worth of painting; it is done while the player logs in.
