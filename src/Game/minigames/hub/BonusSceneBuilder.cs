@@ -76,9 +76,8 @@ public static class BonusSceneBuilder
         tile.PaidGameButton = paid;
         tile.PaidButtonLock = Lock(paid.GameObject.RectTransform!, "PaidButtonLock", string.Empty, 16f);
 
-        var main = Lock(root, "MainLock", string.Empty, 26f);
-        tile.MainLock = main;
-        tile.UnlockAtLabel = main.GetComponentInChildren<Text>();
+        tile.MainLock = Lock(root, "MainLock", string.Empty, 26f);
+        tile.UnlockAtLabel = tile.MainLock.Transform.Find("Text")?.GameObject.GetComponent<Text>();
         return tile;
     }
 
