@@ -225,7 +225,7 @@ public sealed class CoinDoserBalanceHelper
 
         if (added >= remaining && amounts[0] > 0)
         {
-            amounts[0] -= (added - remaining) / values[0] + 1;
+            amounts[0] = Math.Max(0, amounts[0] - ((added - remaining) / values[0]) - 1);
         }
 
         return amounts;

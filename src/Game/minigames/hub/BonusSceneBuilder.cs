@@ -14,7 +14,7 @@ public static class BonusSceneBuilder
 {
     private static readonly Color Night = new(0.06f, 0.04f, 0.16f);
     private static readonly Color TileColor = new(0.22f, 0.12f, 0.42f);
-    private static readonly Color LockColor = new(0.02f, 0.02f, 0.05f, 0.78f);
+    private static readonly Color LockColor = new(0.02f, 0.02f, 0.05f, 0.9f);
     private static readonly Color Green = new(0.2f, 0.72f, 0.3f);
     private static readonly Color Orange = new(0.95f, 0.55f, 0.15f);
 
@@ -69,12 +69,15 @@ public static class BonusSceneBuilder
         art.Color = new Color(1f, 0.8f, 0.25f);
         art.RaycastTarget = false;
 
-        var free = PlainButton("FreeGameButton", root, new Vector2(0.5f, 0f), new Vector2(-90f, 60f), new Vector2(160f, 64f), Green, "FREE", 28f);
+        var free = PlainButton("FreeGameButton", root, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(220f, 64f), Green, "PLAY FREE", 28f);
         tile.FreeGameButton = free;
-        tile.FreeButtonLock = Lock(free.GameObject.RectTransform!, "FreeButtonLock", "NEED A TICKET", 16f);
+        tile.FreeButtonLock = Lock(free.GameObject.RectTransform!, "FreeButtonLock", "NEED A TICKET", 22f);
         var paid = PlainButton("PaidGameButton", root, new Vector2(0.5f, 0f), new Vector2(90f, 60f), new Vector2(160f, 64f), Orange, "PLAY", 28f);
         tile.PaidGameButton = paid;
         tile.PaidButtonLock = Lock(paid.GameObject.RectTransform!, "PaidButtonLock", string.Empty, 16f);
+
+        // The paid machines are sold inside the game's scene once it has its machine menu; until then only free play is offered.
+        paid.GameObject.SetActive(false);
 
         tile.MainLock = Lock(root, "MainLock", string.Empty, 26f);
         tile.UnlockAtLabel = tile.MainLock.Transform.Find("Text")?.GameObject.GetComponent<Text>();
