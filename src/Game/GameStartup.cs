@@ -67,6 +67,7 @@ public static class GameStartup
         LobbySceneBuilder.Register(runtime.Scenes);
         DailyBonusSceneBuilder.Register(runtime.Scenes);
         VipLobbySceneBuilder.Register(runtime.Scenes);
+        MiniGameWiring.Install(runtime.Scenes);
         LobbyBannerTemplates.Register(runtime.GetSystem<Engine.Bundles.AssetBundleSystem>(), runtime.Resources);
         EventLookTemplates.Register(runtime.GetSystem<Engine.Bundles.AssetBundleSystem>());
         Events.Small.EventPopupTemplates.Register(runtime.Resources);

@@ -31,6 +31,7 @@ public sealed class LayeringTests
         "gui -> shop",
         "gui -> slots",
         "gui -> social",
+        "minigames -> scenes",
         "scenes -> analytics",
         "scenes -> gui",
         "scenes -> shop",

@@ -26,6 +26,9 @@ internal sealed class BundleFolder
 
     internal static readonly string[] EventNames = ["halloween", "christmas"];
 
+    /// <summary>The mini-games whose scenes are built; each loads its bundle under "minigame/".</summary>
+    internal static readonly string[] MiniGameNames = ["coindoser"];
+
     internal static readonly string[] OtherNames =
         ["lobbyimages/common", "lobbyimages/vip", "daily_bonus", "daily_bonus_popups", "lobbybanners/commonbanners"];
 
@@ -103,6 +106,11 @@ internal sealed class BundleFolder
             folder.Write(builder, hashes);
         }
 
+        foreach (var name in MiniGameNames)
+        {
+            folder.Write(ImageBundle("minigame/" + name), hashes);
+        }
+
         foreach (var name in OtherNames)
         {
             var builder = new BundleBuilder(name, BundleTime);
@@ -165,7 +173,7 @@ internal sealed class BundleFolder
             ["_default"] = BundleTime,
             ["slots"] = new JsonObject { ["common"] = Entries(common), ["lightning"] = Entries(lightning), ["vip"] = Entries(vip) },
             ["offers"] = new JsonObject { ["common"] = Entries(OfferNames), ["events"] = new JsonArray() },
-            ["minigame"] = new JsonArray(),
+            ["minigame"] = Entries(MiniGameNames),
             ["events"] = Entries(EventBundleKeys()),
             ["resources"] = Entries(ResourceNames),
         };

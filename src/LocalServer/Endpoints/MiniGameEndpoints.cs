@@ -9,8 +9,8 @@ namespace SlotClient.LocalServer.Endpoints;
 
 /// <summary>
 /// Mini-games and the scratch-ticket lottery, as simple stand-ins: "info" describes the game, a free "play" spends one
-/// ticket and pays a prize the server draws. Paid games need purchases, which this server cannot validate. Whatever
-/// result text the client appends (the coin pusher's) is ignored: the server alone decides the prize.
+/// ticket and pays a prize the server draws. Paid games need purchases, which this server cannot validate. The coin
+/// pusher has its own endpoints, which issue each game before it is played.
 /// </summary>
 internal static class MiniGameEndpoints
 {
@@ -18,7 +18,7 @@ internal static class MiniGameEndpoints
     public const string PaidGameMessage = "Paid mini-games need a purchase";
     public const string NoTicketMessage = "No mini-game ticket";
 
-    public static readonly string[] Games = ["lotto", "pachinko", "scratch", "coindoser"];
+    public static readonly string[] Games = ["lotto", "pachinko", "scratch"];
 
     private static readonly long[] Prizes = [5_000, 10_000, 10_000, 20_000, 50_000];
 
@@ -30,6 +30,7 @@ internal static class MiniGameEndpoints
             game.MapPlayerRequest(name + "/{kind}/{paid}/{extra}", server, request => Play(request, name));
         }
 
+        MiniGames.CoinDoserEndpoints.Map(game, server);
         game.MapPlayerRequest("lottery/get", server, Lottery);
         game.MapPlayerRequest("lottery/clean", server, Lottery);
     }
@@ -83,7 +84,6 @@ internal static class MiniGameEndpoints
     {
         "lotto" => AnswerJson.ToNode(new LottoMapper { list = [], paytable = [] }),
         "pachinko" => AnswerJson.ToNode(new PachinkoMapper { list = [], paytable = [.. Prizes], win = win, ballsCount = 0 }),
-        "coindoser" => AnswerJson.ToNode(new CoinDoserMapper { upTo = [.. Prizes], available = [], coins = win }),
         _ => new JsonObject { ["available"] = new JsonArray(), ["upTo"] = AnswerJson.ToNode(Prizes), ["win"] = win },
     };
 

@@ -20,7 +20,7 @@ public sealed class GameRequestsTests : IAsyncLifetime
         "lottery/get", "lottery/clean", "mission/list", "mission/collect", "config/set",
         "social/log", "social/track/rate_us", "social/track/invite/1;2", "social/gift/collect", "social/tournament",
         "event/boostXp", "event/unlimBooster", "event/applyReward/pancake", "event/hourly/pancake",
-        "lotto/info/0", "pachinko/play/0", "scratch/info/1/3", "coindoser/play/0/result",
+        "lotto/info/0", "pachinko/play/0", "scratch/info/1/3", "coindoser/info/0", "coindoser/play/0/0/100/0/0/0/0/0",
     };
 
     [Theory]

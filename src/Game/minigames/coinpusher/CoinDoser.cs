@@ -1,0 +1,358 @@
+using System.Globalization;
+using System.Numerics;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Timing;
+using SlotClient.Engine.Tweening;
+using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Net.Models;
+using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Minigames;
+using SlotClient.Game.State;
+using Color = SlotClient.Engine.Mathematics.Color;
+
+namespace SlotClient.Game.Minigames.Coinpusher;
+
+/// <summary>
+/// The coin pusher scene's controller: a tap on the ready table starts 30 s of play, taps catch what falls over the
+/// edge, the end sends the result to the server, and collect rolls the shown balance up to the server's. The game
+/// state's registration is cleared when the controller goes, however the scene is left.
+/// </summary>
+public sealed class CoinDoser : Component
+{
+    public const float TickSeconds = 0.1f;
+    public const float GraceSeconds = -2f;
+    public const float TimerStartDelay = 1.2f;
+    public const string HandHintStart = "TAP TO START!";
+    public const string HandHintPlay = "TAP COINS TO GET REWARD!";
+
+    private static readonly Color TimerColor = new(0.996f, 0.569f, 0.78f);
+    private static readonly Color TimerWarning = new(1f, 0.2f, 0.2f);
+
+    private readonly string[] _timerTexts = new string[100];
+    private Action<Vector2>? _tapped;
+    private Action<Vector2, PickableObject>? _collected;
+    private Action? _resume;
+    private Action? _collectClick;
+    private Action? _backClick;
+    private float _tickClock;
+    private float _timerDelay;
+    private float _lastInput;
+    private int _textColor;
+    private int _shownTimer = -1;
+    private long _shownWin = -1;
+    private bool _resultSent;
+
+    public GameData? Data { get; private set; }
+
+    public CoinDoserMachine3d? Machine { get; set; }
+
+    public CoinDoserTapPlane? PickCoinsPlane { get; set; }
+
+    public Text? TimerTextField { get; set; }
+
+    public Text? WinTextField { get; set; }
+
+    public Text? TotalWinTextField { get; set; }
+
+    public Text? HandHintTextField { get; set; }
+
+    public Button? CollectButton { get; set; }
+
+    public Button? BackButton { get; set; }
+
+    /// <summary>Whether the result of the ended game has been answered and may be collected.</summary>
+    public bool CanCollect => CollectButton is not null && CollectButton.GameObject.ActiveSelf;
+
+    /// <summary>"m:ss" for whole seconds.</summary>
+    public static string FormatTimer(int seconds)
+    {
+        var s = Math.Max(0, seconds);
+        var rest = s % 60;
+        return (s / 60).ToString(CultureInfo.InvariantCulture) + (rest > 9 ? ":" : ":0") + rest.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private void OnTap(Vector2 point)
+    {
+        var data = Data;
+        if (data is null)
+        {
+            return;
+        }
+
+        switch (data.GamePhase)
+        {
+            case GamePhase.Init:
+                StartGame();
+                break;
+            case GamePhase.Play:
+                _lastInput = (float)Time.UnscaledNow;
+                data.Clicks++;
+                HandHint(null);
+                Machine?.AddCoinPicker(point);
+                break;
+        }
+    }
+
+    private void StartGame()
+    {
+        var data = Data!;
+        _lastInput = (float)Time.UnscaledNow;
+        HandHint(null);
+        data.GamePhase = GamePhase.Play;
+        Machine?.ResumeGame();
+        _textColor = 0;
+        ShowTimer((int)data.TimeLeft, 0);
+        _timerDelay = TimerStartDelay;
+        _tickClock = 0f;
+        data.ResumeOnTimeCollected += _resume;
+    }
+
+    private void OnCollect(Vector2 point, PickableObject item)
+    {
+        var data = Data;
+        if (data is null)
+        {
+            return;
+        }
+
+        data.TotalObjectsCollected++;
+        data.Pickables[(int)item.Type]++;
+        ShowWin();
+    }
+
+    private void ShowWin()
+    {
+        var win = Data?.CollectedWin ?? 0;
+        if (win != _shownWin && WinTextField is not null)
+        {
+            _shownWin = win;
+            WinTextField.Value = win.ToString("N0", CultureInfo.CurrentCulture);
+        }
+    }
+
+    private void ResumeGame() => Machine?.ResumeGame();
+
+    private void PauseGame()
+    {
+        Machine?.StopGame();
+        HandHint(null);
+    }
+
+    private void TimerTick()
+    {
+        var data = Data!;
+        if (data.TimeLeft <= GraceSeconds)
+        {
+            StopGame();
+            return;
+        }
+
+        var t = data.TimeLeft;
+        if ((float)Time.UnscaledNow - _lastInput >= 6f && HandHintTextField is { GameObject.ActiveSelf: false })
+        {
+            HandHint(HandHintPlay);
+        }
+
+        if (t >= 10f)
+        {
+            ShowTimer((int)t, 0);
+        }
+        else if (t >= 0f)
+        {
+            _textColor = 1 - _textColor;
+            ShowTimer((int)t, _textColor);
+            if (t <= 0.1f)
+            {
+                PauseGame();
+            }
+        }
+
+        data.TimeLeft = t - TickSeconds;
+    }
+
+    private void StopGame()
+    {
+        var data = Data!;
+        data.ResumeOnTimeCollected -= _resume;
+        data.GamePhase = GamePhase.OutOfGame;
+        Machine?.StopGame();
+        var request = new SendQueueRequest<MiniGameRequest<CoinDoserPlayRequest>>(new CoinDoserPlayRequest(data.GetGameResult()), false, false);
+        request.Successful += OnResultAnswered;
+    }
+
+    private void OnResultAnswered()
+    {
+        _resultSent = true;
+        if (TotalWinTextField is not null)
+        {
+            TotalWinTextField.Value = (ModelContainer.Instance?.User.Balance.Value ?? 0).ToString("N0", CultureInfo.CurrentCulture);
+        }
+
+        CollectButton?.GameObject.SetActive(true);
+    }
+
+    private void OnCollectButtonClicked()
+    {
+        if (!_resultSent)
+        {
+            return;
+        }
+
+        _resultSent = false;
+        CollectButton?.GameObject.SetActive(false);
+        if (ModelContainer.Instance?.User is { } user)
+        {
+            BalanceService.GetOrCreate().AddDelayedCoins(BalanceOpType.Synchronize, user.Balance.Value, 1f, 2f, Ease.Linear);
+        }
+
+        BackButton?.GameObject.SetActive(true);
+    }
+
+    private void OnBackButtonClicked()
+    {
+        if (BackButton is not null)
+        {
+            BackButton.Interactable = false;
+        }
+
+        GameData.Reset();
+        LoadLevelSystem.Instance?.LoadBonusLevel();
+    }
+
+    private void HandHint(string? text)
+    {
+        if (HandHintTextField is null)
+        {
+            return;
+        }
+
+        HandHintTextField.GameObject.SetActive(text is not null);
+        if (text is not null)
+        {
+            HandHintTextField.Value = text;
+        }
+        else
+        {
+            _lastInput = (float)Time.UnscaledNow;
+        }
+    }
+
+    private void ShowTimer(int seconds, int color)
+    {
+        if (TimerTextField is null)
+        {
+            return;
+        }
+
+        var index = Math.Clamp(seconds, 0, _timerTexts.Length - 1);
+        TimerTextField.Color = color == 0 ? TimerColor : TimerWarning;
+        if (index != _shownTimer)
+        {
+            _shownTimer = index;
+            TimerTextField.Value = _timerTexts[index];
+        }
+    }
+
+    protected override void Start()
+    {
+        for (var i = 0; i < _timerTexts.Length; i++)
+        {
+            _timerTexts[i] = FormatTimer(i);
+        }
+
+        // A registration left by a scene that was torn down without its controller's teardown would refuse this one.
+        GameData.Reset();
+        Data = new GameData();
+        if (Machine is not null)
+        {
+            Machine.GameData = Data;
+            _collected = OnCollect;
+            Machine.OnCollect += _collected;
+        }
+
+        _tapped = OnTap;
+        _resume = ResumeGame;
+        _collectClick = OnCollectButtonClicked;
+        _backClick = OnBackButtonClicked;
+        if (PickCoinsPlane is not null)
+        {
+            PickCoinsPlane.Tapped += _tapped;
+        }
+
+        CollectButton?.OnClick.AddListener(_collectClick);
+        BackButton?.OnClick.AddListener(_backClick);
+        CollectButton?.GameObject.SetActive(false);
+        InitGame();
+    }
+
+    private void InitGame()
+    {
+        var data = Data!;
+        data.GameReset(GamePhase.Init);
+        Machine?.SetUp();
+        ShowTimer((int)data.TimeLeft, 0);
+        ShowWin();
+        if (TotalWinTextField is not null)
+        {
+            TotalWinTextField.Value = (ModelContainer.Instance?.User.Balance.Value ?? 0).ToString("N0", CultureInfo.CurrentCulture);
+        }
+
+        HandHint(HandHintStart);
+    }
+
+    protected override void Update()
+    {
+        var data = Data;
+        if (data is null || data.GamePhase != GamePhase.Play)
+        {
+            return;
+        }
+
+        if (_timerDelay > 0f)
+        {
+            _timerDelay -= Time.UnscaledDeltaTime;
+            return;
+        }
+
+        _tickClock += Time.DeltaTime;
+        while (_tickClock >= TickSeconds && data.GamePhase == GamePhase.Play)
+        {
+            _tickClock -= TickSeconds;
+            TimerTick();
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Data is not null && _resume is not null)
+        {
+            Data.ResumeOnTimeCollected -= _resume;
+        }
+
+        if (Machine is not null && _collected is not null)
+        {
+            Machine.OnCollect -= _collected;
+        }
+
+        if (PickCoinsPlane is not null && _tapped is not null)
+        {
+            PickCoinsPlane.Tapped -= _tapped;
+        }
+
+        if (_collectClick is not null)
+        {
+            CollectButton?.OnClick.RemoveListener(_collectClick);
+        }
+
+        if (_backClick is not null)
+        {
+            BackButton?.OnClick.RemoveListener(_backClick);
+        }
+
+        if (ReferenceEquals(GameData.Current, Data))
+        {
+            GameData.Reset();
+        }
+    }
+}

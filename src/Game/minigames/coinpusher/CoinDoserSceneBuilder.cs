@@ -1,0 +1,102 @@
+using System.Numerics;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Scenes;
+using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Minigames.Hub;
+using SlotClient.Game.Scenes.Lobby;
+using Color = SlotClient.Engine.Mathematics.Color;
+
+namespace SlotClient.Game.Minigames.Coinpusher;
+
+/// <summary>
+/// Builds the "CoinDoser" scene: the table drawn in perspective as bands narrowing toward the back with the pusher on
+/// it, the pick area below its edge, the pooled objects, the timer, win and balance labels, collect and Back.
+/// </summary>
+public static class CoinDoserSceneBuilder
+{
+    public const int TableBands = 14;
+
+    private static readonly Color Night = new(0.05f, 0.03f, 0.1f);
+    private static readonly Color TableNear = new(0.38f, 0.14f, 0.5f);
+    private static readonly Color TableFar = new(0.16f, 0.06f, 0.26f);
+    private static readonly Color Rail = new(1f, 0.75f, 0.3f);
+    private static readonly Color Green = new(0.2f, 0.72f, 0.3f);
+    private static readonly Color Orange = new(0.95f, 0.55f, 0.15f);
+
+    public static void Register(SceneSystem scenes)
+    {
+        ArgumentNullException.ThrowIfNull(scenes);
+        scenes.Register(SceneName.CoinDoser, static _ => Build());
+    }
+
+    private static void Build()
+    {
+        var canvas = LobbySceneScaffold.Build("CoinDoserCanvas", Night);
+        var table = UiBuilder.Stretched("Table", canvas);
+        var plane = UiBuilder.Fill("PickCoinsPlane", table, new Color(0f, 0f, 0f, 0f), raycastTarget: true);
+        var tap = plane.GameObject.AddComponent<CoinDoserTapPlane>();
+        tap.Space = table;
+        BuildTableLook(table);
+
+        var machine = table.GameObject.AddComponent<CoinDoserMachine3d>();
+        var pusher = UiBuilder.Placed("Pusher", table, new Vector2(0.5f, 0.5f), new Vector2(0f, CoinDoserMachine3d.FarY + 14f), new Vector2(CoinDoserMachine3d.FarHalfWidth * 2f, 34f));
+        pusher.GameObject.AddComponent<Image>().Color = Rail;
+        pusher.GameObject.GetComponent<Image>()!.RaycastTarget = false;
+        machine.Pusher = pusher;
+        var container = UiBuilder.Placed("CoinsContainer", table, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        machine.CoinsContainer = container;
+        var coin = LobbyArt.Disc(64);
+        for (var i = 0; i < CoinDoserMachine3d.PoolSize; i++)
+        {
+            var rect = UiBuilder.Placed("Pickable", container, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(40f, 22f));
+            var image = rect.GameObject.AddComponent<Image>();
+            image.Sprite = coin;
+            image.RaycastTarget = false;
+            var item = rect.GameObject.AddComponent<PickableObject>();
+            item.Image = image;
+            rect.GameObject.SetActive(false);
+            machine.AddToPool(item);
+        }
+
+        var controller = new GameObject(nameof(CoinDoser)).AddComponent<CoinDoser>();
+        controller.Machine = machine;
+        controller.PickCoinsPlane = tap;
+        machine.FlyTarget = new Vector2(0f, 300f);
+
+        var top = UiBuilder.Placed("ScorePanel", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -46f), new Vector2(900f, 80f));
+        UiBuilder.PlacedLabel("TimerCaption", top, new Vector2(0.5f, 0.5f), new Vector2(-300f, 20f), new Vector2(200f, 26f), "TIME", 20f, UiBuilder.LabelColor);
+        controller.TimerTextField = UiBuilder.PlacedLabel("TimerTextField", top, new Vector2(0.5f, 0.5f), new Vector2(-300f, -12f), new Vector2(200f, 44f), "0:30", 40f, Color.White);
+        UiBuilder.PlacedLabel("WinCaption", top, new Vector2(0.5f, 0.5f), new Vector2(0f, 20f), new Vector2(260f, 26f), "WIN", 20f, UiBuilder.LabelColor);
+        controller.WinTextField = UiBuilder.PlacedLabel("WinTextField", top, new Vector2(0.5f, 0.5f), new Vector2(0f, -12f), new Vector2(260f, 44f), "0", 40f, UiBuilder.TitleColor);
+        UiBuilder.PlacedLabel("TotalCaption", top, new Vector2(0.5f, 0.5f), new Vector2(300f, 20f), new Vector2(260f, 26f), "BALANCE", 20f, UiBuilder.LabelColor);
+        controller.TotalWinTextField = UiBuilder.PlacedLabel("TotalWinTextField", top, new Vector2(0.5f, 0.5f), new Vector2(300f, -12f), new Vector2(260f, 44f), "0", 32f, Color.White);
+
+        controller.HandHintTextField = UiBuilder.PlacedLabel("HandHint", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, -250f), new Vector2(700f, 60f), CoinDoser.HandHintStart, 40f, UiBuilder.TitleColor);
+        controller.CollectButton = BonusSceneBuilder.PlainButton("CollectButton", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, -250f), new Vector2(240f, 72f), Green, "COLLECT", 32f);
+        controller.BackButton = BonusSceneBuilder.PlainButton("BackButton", canvas, new Vector2(0f, 1f), new Vector2(100f, -48f), new Vector2(150f, 64f), Orange, "BACK", 28f);
+    }
+
+    // Bands of the table from the front edge to the back, each narrower and darker, so the flat canvas reads as a table in perspective.
+    private static void BuildTableLook(RectTransform table)
+    {
+        for (var i = 0; i < TableBands; i++)
+        {
+            var z0 = (float)i / TableBands;
+            var z1 = (float)(i + 1) / TableBands;
+            var near = CoinDoserMachine3d.Project(0f, z0, out _);
+            var far = CoinDoserMachine3d.Project(0f, z1, out _);
+            var halfWidth = CoinDoserMachine3d.NearHalfWidth + ((CoinDoserMachine3d.FarHalfWidth - CoinDoserMachine3d.NearHalfWidth) * (z0 + z1) * 0.5f);
+            var band = UiBuilder.Placed("Band" + i, table, new Vector2(0.5f, 0.5f), new Vector2(0f, (near.Y + far.Y) * 0.5f), new Vector2(halfWidth * 2f, far.Y - near.Y + 1f));
+            var image = band.GameObject.AddComponent<Image>();
+            image.Color = Color.Lerp(TableNear, TableFar, z0);
+            image.RaycastTarget = false;
+        }
+
+        var edge = UiBuilder.Placed("FrontEdge", table, new Vector2(0.5f, 0.5f), new Vector2(0f, CoinDoserMachine3d.NearY - 6f), new Vector2((CoinDoserMachine3d.NearHalfWidth * 2f) + 20f, 12f));
+        var edgeImage = edge.GameObject.AddComponent<Image>();
+        edgeImage.Color = Rail;
+        edgeImage.RaycastTarget = false;
+    }
+}

@@ -1,0 +1,145 @@
+using System.Globalization;
+using SlotClient.Game.Minigames.Hub;
+using SlotClient.Game.Net.Models;
+
+namespace SlotClient.Game.Minigames.Coinpusher;
+
+/// <summary>
+/// The state of the coin pusher game being played: the server's target, what has been caught, the play time and the
+/// phase. One instance is registered while the scene lives, because the info request reads its machine from it.
+/// </summary>
+public sealed class GameData
+{
+    public const float PlayTime = 30f;
+    public const int PremiumMaximumPlanTime = 45;
+
+    private static GameData? _current;
+
+    private readonly CoinDoserBalanceHelper _balanceHelper = new();
+
+    public GameData()
+    {
+        if (_current is not null)
+        {
+            throw new InvalidOperationException("GameData object already exists");
+        }
+
+        _current = this;
+        ActualMiniGameType = MiniGameStorage.IsPaidGame() ? MiniGameType.Premium : MiniGameType.Free;
+        ActualMachineType = ActualMiniGameType == MiniGameType.Premium ? MachineType.NotSetYet : MachineType.Free;
+    }
+
+    /// <summary>Raised when an hourglass is caught after the play time ran out.</summary>
+    public event Action? ResumeOnTimeCollected;
+
+    public static GameData? Current => _current;
+
+    public long TotalWinDesired { get; private set; }
+
+    public int[] TotalBoostersDesired { get; } = new int[5];
+
+    public long CollectedWin { get; private set; }
+
+    public GamePhase GamePhase { get; set; } = GamePhase.Init;
+
+    public MachineType ActualMachineType { get; set; }
+
+    public MiniGameType ActualMiniGameType { get; set; }
+
+    public float TimeLeft { get; set; } = PlayTime;
+
+    public long Clicks { get; set; }
+
+    public long TotalObjectsCollected { get; set; }
+
+    public long[] Pickables { get; } = new long[5];
+
+    public long[] CollectedBoosters { get; } = new long[5];
+
+    /// <summary>"/" and the current machine's number; "/0" with no game or no machine chosen.</summary>
+    public static string GetRequestSpecialParams()
+    {
+        var data = _current;
+        return data is null || data.ActualMachineType == MachineType.NotSetYet
+            ? "/0"
+            : "/" + ((int)data.ActualMachineType).ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Clears the registration; the scene's controller does this however the scene is left.</summary>
+    public static void Reset() => _current = null;
+
+    public void AddScore(long coins) => CollectedWin += coins;
+
+    public void AddBooster(BoosterType booster)
+    {
+        if (booster != BoosterType.None)
+        {
+            CollectedBoosters[(int)booster]++;
+        }
+    }
+
+    public void AddTime(int seconds)
+    {
+        if (TimeLeft > 0f)
+        {
+            TimeLeft += seconds;
+            return;
+        }
+
+        ResumeOnTimeCollected?.Invoke();
+        TimeLeft = seconds;
+    }
+
+    /// <summary>A fresh game: counters at zero, the server's target taken and the plan built for it.</summary>
+    public void GameReset(GamePhase nextPhase)
+    {
+        GamePhase = nextPhase;
+        CollectedWin = 0;
+        TimeLeft = PlayTime;
+        Clicks = 0;
+        TotalObjectsCollected = 0;
+        Array.Clear(Pickables);
+        Array.Clear(CollectedBoosters);
+        var mapper = ModelContainer.Instance?.CoinDoser.Mapper;
+        TotalWinDesired = mapper?.coins ?? 0;
+        TotalBoostersDesired[0] = mapper?.x2 ?? 0;
+        TotalBoostersDesired[1] = mapper?.x3 ?? 0;
+        TotalBoostersDesired[2] = mapper?.x4 ?? 0;
+        TotalBoostersDesired[3] = mapper?.x5 ?? 0;
+        TotalBoostersDesired[4] = mapper?.x10 ?? 0;
+        var planTime = ActualMachineType == MachineType.Maximum && ActualMiniGameType == MiniGameType.Premium ? PremiumMaximumPlanTime : (int)TimeLeft;
+        CoinDoserPickableHelper.CurrentGamePickablesList = _balanceHelper.GetBalance(ActualMachineType, TotalWinDesired, TotalBoostersDesired, planTime);
+    }
+
+    /// <summary>"/" machine "/" coins and the five booster counts X2 … X10, each after a "/".</summary>
+    public string GetGameResult()
+    {
+        var text = "/" + ((int)ActualMachineType).ToString(CultureInfo.InvariantCulture) + "/" + CollectedWin.ToString(CultureInfo.InvariantCulture);
+        for (var i = 0; i < CollectedBoosters.Length; i++)
+        {
+            text += "/" + CollectedBoosters[i].ToString(CultureInfo.InvariantCulture);
+        }
+
+        return text;
+    }
+
+    /// <summary>The game's figures for analytics; the percentage of a zero target is 0.</summary>
+    public Dictionary<string, long> GetGameStats()
+    {
+        var percent = TotalWinDesired == 0 ? 0L : (long)((float)CollectedWin / TotalWinDesired * 100f);
+        var stats = new Dictionary<string, long>(StringComparer.Ordinal)
+        {
+            ["winAllowed"] = TotalWinDesired,
+            ["winCollected"] = CollectedWin,
+            ["winCollectedPercent"] = percent,
+            ["clicks"] = Clicks,
+            ["totalCollected"] = TotalObjectsCollected,
+        };
+        for (var i = 0; i < Pickables.Length; i++)
+        {
+            stats[((PickableType)i).ToString()] = Pickables[i];
+        }
+
+        return stats;
+    }
+}

@@ -1,0 +1,105 @@
+using System.Numerics;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Scenes;
+using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Scenes.Lobby;
+using Color = SlotClient.Engine.Mathematics.Color;
+
+namespace SlotClient.Game.Minigames.Hub;
+
+/// <summary>Builds the "BonusScene" hub: a title, the ticket panel, the mini-game tiles and Back.</summary>
+public static class BonusSceneBuilder
+{
+    private static readonly Color Night = new(0.06f, 0.04f, 0.16f);
+    private static readonly Color TileColor = new(0.22f, 0.12f, 0.42f);
+    private static readonly Color LockColor = new(0.02f, 0.02f, 0.05f, 0.9f);
+    private static readonly Color Green = new(0.2f, 0.72f, 0.3f);
+    private static readonly Color Orange = new(0.95f, 0.55f, 0.15f);
+
+    public static void Register(SceneSystem scenes)
+    {
+        ArgumentNullException.ThrowIfNull(scenes);
+        scenes.Register(SceneName.BonusScene, static _ => Build());
+    }
+
+    private static void Build()
+    {
+        var canvas = LobbySceneScaffold.Build("BonusSceneCanvas", Night);
+        var background = UiBuilder.Stretched("Background", canvas).GameObject.AddComponent<Image>();
+        background.Sprite = LobbyArt.Backdrop(800, 360);
+        background.RaycastTarget = false;
+
+        var view = new GameObject(nameof(BonusSceneView)).AddComponent<BonusSceneView>();
+        UiBuilder.PlacedLabel("Title", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -48f), new Vector2(700f, 70f), "BONUS GAMES", 50f, UiBuilder.TitleColor);
+        view.BackButton = PlainButton("BackButton", canvas, new Vector2(0f, 1f), new Vector2(100f, -48f), new Vector2(150f, 64f), Orange, "BACK", 28f);
+        view.TicketPanel = BuildTicketPanel(canvas);
+        view.MiniGameList.Add(BuildTile(canvas, "coindoser", "COIN PUSHER", new Vector2(0f, -30f), view));
+    }
+
+    private static TicketPanel BuildTicketPanel(RectTransform canvas)
+    {
+        var root = UiBuilder.Box("TicketPanel", canvas, new Vector2(1f, 1f), new Vector2(-200f, -52f), new Vector2(340f, 84f), TileColor);
+        var panel = root.GameObject.AddComponent<TicketPanel>();
+        var with = UiBuilder.Stretched("WithTickets", root);
+        panel.EnableTicketCountObject = with.GameObject;
+        UiBuilder.PlacedLabel("Caption", with, new Vector2(0f, 0.5f), new Vector2(70f, 14f), new Vector2(130f, 30f), "TICKETS", 22f, UiBuilder.LabelColor);
+        panel.TicketCountLabel = UiBuilder.PlacedLabel("TicketCount", with, new Vector2(0f, 0.5f), new Vector2(70f, -18f), new Vector2(130f, 36f), "0", 32f, UiBuilder.TitleColor);
+        var without = UiBuilder.Stretched("NoTickets", root);
+        panel.DisableTicketObject = without.GameObject;
+        UiBuilder.PlacedLabel("Caption", without, new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(130f, 60f), "NO TICKETS", 20f, UiBuilder.LabelColor);
+        var timer = UiBuilder.Placed("Timer", root, new Vector2(1f, 0.5f), new Vector2(-90f, 0f), new Vector2(170f, 70f));
+        panel.TimerObject = timer.GameObject;
+        UiBuilder.PlacedLabel("Caption", timer, new Vector2(0.5f, 0.5f), new Vector2(0f, 16f), new Vector2(170f, 26f), "NEXT FREE TICKET", 16f, UiBuilder.LabelColor);
+        panel.NextTicketTimeLabel = UiBuilder.PlacedLabel("NextTicketTime", timer, new Vector2(0.5f, 0.5f), new Vector2(0f, -14f), new Vector2(170f, 34f), "00:00:00", 28f, Color.White);
+        panel.CollectButton = PlainButton("CollectTicketButton", root, new Vector2(1f, 0.5f), new Vector2(-90f, 0f), new Vector2(160f, 60f), Green, "COLLECT", 24f);
+        return panel;
+    }
+
+    private static MiniGameController BuildTile(RectTransform canvas, string type, string title, Vector2 position, BonusSceneView view)
+    {
+        var root = UiBuilder.Box("Tile_" + type, canvas, new Vector2(0.5f, 0.5f), position, new Vector2(380f, 420f), TileColor);
+        var tile = root.GameObject.AddComponent<MiniGameController>();
+        tile.MiniGameType = type;
+        tile.Launcher = root.GameObject.AddComponent<LaunchCoindoser>();
+        UiBuilder.PlacedLabel("Title", root, new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(340f, 50f), title, 36f, UiBuilder.TitleColor);
+        var art = UiBuilder.Placed("Art", root, new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(180f, 180f)).GameObject.AddComponent<Image>();
+        art.Sprite = LobbyArt.Disc(128);
+        art.Color = new Color(1f, 0.8f, 0.25f);
+        art.RaycastTarget = false;
+
+        var free = PlainButton("FreeGameButton", root, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(220f, 64f), Green, "PLAY FREE", 28f);
+        tile.FreeGameButton = free;
+        tile.FreeButtonLock = Lock(free.GameObject.RectTransform!, "FreeButtonLock", "NEED A TICKET", 22f);
+        var paid = PlainButton("PaidGameButton", root, new Vector2(0.5f, 0f), new Vector2(90f, 60f), new Vector2(160f, 64f), Orange, "PLAY", 28f);
+        tile.PaidGameButton = paid;
+        tile.PaidButtonLock = Lock(paid.GameObject.RectTransform!, "PaidButtonLock", string.Empty, 16f);
+
+        // The paid machines are sold inside the game's scene once it has its machine menu; until then only free play is offered.
+        paid.GameObject.SetActive(false);
+
+        tile.MainLock = Lock(root, "MainLock", string.Empty, 26f);
+        tile.UnlockAtLabel = tile.MainLock.Transform.Find("Text")?.GameObject.GetComponent<Text>();
+        return tile;
+    }
+
+    /// <summary>A raised button with a caption, for the hub and the mini-game scenes.</summary>
+    public static Button PlainButton(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Color color, string caption, float fontSize)
+    {
+        var rect = UiBuilder.Placed(name, parent, anchor, position, size);
+        UiBuilder.AddButtonFace(rect.GameObject, size, color);
+        var button = rect.GameObject.AddComponent<Button>();
+        UiBuilder.FittedLabel("Caption", rect, caption, fontSize, Color.White, 12f);
+        return button;
+    }
+
+    // An overlay that takes the clicks meant for what lies beneath it.
+    private static GameObject Lock(RectTransform parent, string name, string text, float fontSize)
+    {
+        var image = UiBuilder.Fill(name, parent, LockColor, raycastTarget: true);
+        UiBuilder.FittedLabel("Text", image.RectTransform!, text, fontSize, Color.White, 10f);
+        image.GameObject.SetActive(false);
+        return image.GameObject;
+    }
+}
