@@ -6,7 +6,7 @@ using SlotClient.Game.Frame.Presentation;
 
 namespace SlotClient.Game.Gui.Popups.Jackpot;
 
-/// <summary>The built-in template of the jackpot bet popup: its message and a column of four bet buttons.</summary>
+/// <summary>The built-in template of the jackpot bet popup: its message and four bet buttons in two columns.</summary>
 public static class JackpotSelectBetPopupTemplate
 {
     public const int ButtonCount = 4;
@@ -22,8 +22,9 @@ public static class JackpotSelectBetPopupTemplate
         UiBuilder.Label("MessageText", message, "Raise your bet to play for every jackpot!", 28f, UiBuilder.LabelColor);
         for (var k = 0; k < ButtonCount; k++)
         {
-            var button = UiBuilder.Button<JackpotPopupBetButton>(
-                "BetButton" + k, content, new Vector2(0.5f, 1f), new Vector2(0f, -100f - (k * 72f)), new Vector2(300f, 60f), Accept, "0", 26f);
+            // Two columns, read row by row: the top pot's bet first.
+            var position = new Vector2((k % 2) == 0 ? -150f : 150f, -120f - ((k / 2) * 84f));
+            var button = UiBuilder.Button<JackpotPopupBetButton>("BetButton" + k, content, new Vector2(0.5f, 1f), position, new Vector2(260f, 64f), Accept, "0", 28f);
             popup.BetButtons.Add(button);
         }
     }
