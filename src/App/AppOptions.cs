@@ -16,6 +16,7 @@ internal sealed class AppOptions
           --data-dir DIR             folder for preferences, caches and client.log (default: the user's data folder)
           --seed N                   seed of the random source (client and local server)
           --quit-after SECONDS       exit with code 0 after this many seconds
+          --window WxH               open the window (or the headless screen) at this size, e.g. 800x600
           --screenshot SECONDS:PATH  save a PNG of the window after this many seconds (repeatable)
           --script FILE              run a script of steps (wait-scene, wait, key, click, click-type, click-each,
                                      expect-text, screenshot, log, quit); a failed step exits with code 1
@@ -41,6 +42,9 @@ internal sealed class AppOptions
     public double? QuitAfterSeconds { get; private set; }
 
     public List<ScheduledScreenshot> Screenshots { get; } = [];
+
+    /// <summary>The window's size in pixels when the command line set it.</summary>
+    public (int Width, int Height)? WindowSize { get; private set; }
 
     public string? ScriptPath { get; private set; }
 
@@ -125,6 +129,20 @@ internal sealed class AppOptions
                     }
 
                     options.QuitAfterSeconds = quitAfter;
+                    break;
+                case "--window":
+                    if (!TakeValue(args, ref i, arg, out var sizeText, out error))
+                    {
+                        return null;
+                    }
+
+                    if (!TryParseSize(sizeText, out var size))
+                    {
+                        error = $"--window needs WIDTHxHEIGHT of at least 64x64, got '{sizeText}'";
+                        return null;
+                    }
+
+                    options.WindowSize = size;
                     break;
                 case "--screenshot":
                     if (!TakeValue(args, ref i, arg, out var shotText, out error))
@@ -211,4 +229,20 @@ internal sealed class AppOptions
 
     private static bool TryParseSeconds(string text, out double seconds) =>
         double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out seconds) && double.IsFinite(seconds) && seconds >= 0;
+
+    private static bool TryParseSize(string text, out (int Width, int Height) size)
+    {
+        size = default;
+        var x = text.IndexOfAny(['x', 'X']);
+        if (x <= 0
+            || !int.TryParse(text[..x], NumberStyles.None, CultureInfo.InvariantCulture, out var width)
+            || !int.TryParse(text[(x + 1)..], NumberStyles.None, CultureInfo.InvariantCulture, out var height)
+            || width < 64 || height < 64)
+        {
+            return false;
+        }
+
+        size = (width, height);
+        return true;
+    }
 }

@@ -225,11 +225,27 @@ internal sealed class ClientApp
     {
         if (_options.Headless)
         {
-            return new HeadlessBackend(1280, 720, new RealClock());
+            var (width, height) = _options.WindowSize ?? (1280, 720);
+            return new HeadlessBackend(width, height, new RealClock());
         }
 
         var nativeLevel = _options.LogLevel == LogLevel.Debug ? LogLevel.Info : (LogLevel?)null;
-        var window = new RaylibBackend(RaylibBackendOptions.FromSettings(settings, FrameRate, nativeLevel));
+        var windowOptions = RaylibBackendOptions.FromSettings(settings, FrameRate, nativeLevel);
+        if (_options.WindowSize is { } size)
+        {
+            windowOptions = new RaylibBackendOptions
+            {
+                Title = windowOptions.Title,
+                Width = size.Width,
+                Height = size.Height,
+                Resizable = windowOptions.Resizable,
+                TargetFrameRate = windowOptions.TargetFrameRate,
+                FontPath = windowOptions.FontPath,
+                NativeLogLevel = windowOptions.NativeLogLevel,
+            };
+        }
+
+        var window = new RaylibBackend(windowOptions);
         window.RaylibRenderer.KeepsStaticPrefix = !_options.NoLayerCache;
         return window;
     }

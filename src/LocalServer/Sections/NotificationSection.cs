@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using SlotClient.Contracts;
+using SlotClient.LocalServer.Slots;
 
 namespace SlotClient.LocalServer.Sections;
 
@@ -12,9 +13,14 @@ internal static class NotificationSection
     public static NotificationMapper Record(int? newLevel = null, double wellDone = 0, List<QuestMapper>? completedQuests = null) => new()
     {
         level = newLevel is int level ? LevelSection.Record(level) : null,
+        slot = OpenedSlot(newLevel),
         questList = completedQuests ?? [],
         missionsCompleted = [],
         themeList = [],
         wellDone = wellDone,
     };
+
+    // The lobby machine the new level opens, announced so the client can offer it; the first in lobby order when several open.
+    private static string OpenedSlot(int? newLevel) =>
+        newLevel is int level && SlotCatalogue.OpenedAtLevel(level) is { Count: > 0 } opened ? opened[0].Name : string.Empty;
 }

@@ -24,6 +24,7 @@ public static class SlotPopupTemplates
         AppearingTemplate.RegisterPopup<FinishBgAndFsPopup>(registry, FillFinish);
         AppearingTemplate.RegisterPopup<FreeSpinsPopup>(registry, FillFreeSpins);
         AppearingTemplate.RegisterPopup<LevelUpPopup>(registry, FillLevelUp);
+        NewSlotOpenedPopupTemplate.Register(registry);
         AppearingTemplate.RegisterPopup<QuestCompletedPopup>(registry, FillQuest);
         AppearingTemplate.RegisterPopup<RateUsPopup>(registry, FillRateUs);
     }

@@ -21,11 +21,7 @@ public static class StatePopupTemplates
         AppearingTemplate.RegisterPopup<MissionPopup>(registry, FillMissions);
         AppearingTemplate.RegisterPopup<InboxEmptyPopup>(registry, FillInbox);
         UnlockPopupTemplates.Register(registry);
-        AppearingTemplate.RegisterPopup<JackpotSelectBetPopup>(registry, static (p, c) =>
-        {
-            Simple(c, "Raise your bet to play for every jackpot!", p.OnOkClick, p);
-            JackpotSelectPanelTemplate.Build(c);
-        });
+        JackpotSelectBetPopupTemplate.Register(registry);
         AppearingTemplate.RegisterPopup<OfferHappyHourPopup>(registry, (p, c) => Simple(c, "Happy hour: double coins!", p.OnOkClick, p));
         AppearingTemplate.RegisterPopup<OfferEmail>(registry, (p, c) => Simple(c, "Leave your e-mail for news and gifts", p.OnOkClick, p));
     }

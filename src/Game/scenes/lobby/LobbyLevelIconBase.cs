@@ -310,7 +310,7 @@ public abstract class LobbyLevelIconBase : LobbyScrollRectHelper, IPointerDownHa
         }
     }
 
-    protected void ShowDownloadRequiredPopup() =>
+    protected virtual void ShowDownloadRequiredPopup() =>
         PopupsManager.ShowPopup<DownloadRequiredPopup>(this, new Vector3(0.9f, 0.9f, 1f), addToQueue: false, addAfterCurrent: false);
 
     protected virtual void OnStartLoading()

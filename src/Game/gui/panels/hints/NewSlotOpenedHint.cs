@@ -4,6 +4,8 @@ using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Popups.Flow;
 
 namespace SlotClient.Game.Gui.Panels.Hints;
 
@@ -16,11 +18,14 @@ public sealed class NewSlotOpenedHint : GUI<NewSlotOpenedHint>
     /// <summary>Seconds the hint stays up by itself.</summary>
     public const float HideDelay = 5f;
 
+    private static readonly System.Numerics.Vector3 PopupScale = new(0.95f, 0.95f, 1f);
+
     private readonly Action _hideByTimer;
     private Tween? _timer;
     private bool _canHide = true;
+    private bool _covered;
 
-    public NewSlotOpenedHint() => _hideByTimer = HideHint;
+    public NewSlotOpenedHint() => _hideByTimer = HideByTimer;
 
     /// <summary>Raised when the play-it-now button was pressed.</summary>
     public static event Action? NewSlotPlayClick;
@@ -56,6 +61,7 @@ public sealed class NewSlotOpenedHint : GUI<NewSlotOpenedHint>
         Body?.SetActive(true);
         Animator?.SetBool(AnimatorHashes.Active, true);
         _timer?.Kill();
+        _covered = false;
         _timer = Tween.DelayedCall(HideDelay, _hideByTimer, GameObject, ignoreTimeScale: true);
     }
 
@@ -73,24 +79,45 @@ public sealed class NewSlotOpenedHint : GUI<NewSlotOpenedHint>
         Body?.SetActive(false);
     }
 
-    /// <summary>The play-it-now button: the hint goes and the player heads for the lobby, where the new slot waits.</summary>
-    public void PlayItNowClick()
+    // A popup over the hint hides its button from the player: the hint's time starts again once nothing covers it.
+    private void HideByTimer()
     {
-        // Read first: the press may end the tutorial that keeps the hint up, and it still stays for this press.
-        var canHide = _canHide;
-        NewSlotPlayClick?.Invoke();
-        if (!canHide)
+        if (_covered || PopupsManager.IsPopupShown)
         {
+            _covered = false;
+            _timer = Tween.DelayedCall(HideDelay, _hideByTimer, GameObject, ignoreTimeScale: true);
             return;
         }
 
         HideHint();
-        MenuPanelGui.LeaveSlotForLobby();
+    }
+
+    /// <summary>The play-it-now button: the hint goes and the new-slot popup, which downloads and opens the slot, is queued.</summary>
+    public void PlayItNowClick()
+    {
+        // Read first: the press may end the tutorial that keeps the hint up, and it still stays for this press.
+        var canHide = _canHide;
+        if (canHide)
+        {
+            HideHint();
+        }
+
+        PopupsManager.ShowPopup<NewSlotOpenedPopup>(SlotName, PopupScale, addToQueue: true, addAfterCurrent: false);
+        NewSlotPlayClick?.Invoke();
     }
 
     protected override void AddHandlers() => PlayItNowButton?.OnClick.AddListener(PlayItNowClick);
 
     protected override void RemoveHandlers() => PlayItNowButton?.OnClick.RemoveListener(PlayItNowClick);
+
+    protected override void Update()
+    {
+        base.Update();
+        if (_timer is not null && PopupsManager.IsPopupShown)
+        {
+            _covered = true;
+        }
+    }
 
     protected override void InitGUI()
     {

@@ -1,54 +1,6 @@
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Scenes.Lobby;
-
 namespace SlotClient.Game.Gui.Popups.Flow;
 
-/// <summary>Offers the download of a slot that is not on the device yet; its button hides the popup and starts the icon's download.</summary>
-public sealed class DownloadRequiredPopup : Popup<DownloadRequiredPopup>
+/// <summary>Offers the download of a regular lobby slot; the icon downloads its common or lightning bundle.</summary>
+public sealed class DownloadRequiredPopup : DownloadRequiredPopupBase<DownloadRequiredPopup>
 {
-    /// <summary>The slot's name in the message (set in the template).</summary>
-    public Text? SlotNameLabel { get; set; }
-
-    /// <summary>Where the slot's picture is shown (set in the template).</summary>
-    public Engine.Core.RectTransform? PictureRoot { get; set; }
-
-    /// <summary>The icon the popup was opened for.</summary>
-    public LobbyLevelIconBase? Icon => InputData as LobbyLevelIconBase;
-
-    /// <summary>The download button.</summary>
-    public void OnDownloadClick()
-    {
-        if (IsClosing)
-        {
-            return;
-        }
-
-        var icon = Icon;
-        HideObject();
-        if (IsAlive(icon))
-        {
-            icon!.DownLoadSlot();
-        }
-    }
-
-    protected override void Start()
-    {
-        base.Start();
-        var icon = Icon;
-        if (icon is null)
-        {
-            return;
-        }
-
-        if (SlotNameLabel is not null)
-        {
-            SlotNameLabel.Value = LobbyIconUtil.DisplayName(icon.SlotName);
-        }
-
-        if (PictureRoot is not null)
-        {
-            LobbyIconUtil.GetIconImage(icon.SlotName, PictureRoot);
-        }
-    }
 }

@@ -1,19 +1,127 @@
+using SlotClient.Contracts;
+using SlotClient.Engine.Core;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Net.Models;
+using SlotClient.Game.State;
 
 namespace SlotClient.Game.Gui.Popups.Jackpot;
 
-/// <summary>Offers the bet that plays for every jackpot pot.</summary>
+/// <summary>
+/// Offers bets that play for the jackpots: the top pot's minimum, the lowest pot's minimum, then lower bets of the
+/// slot. A button sets the bet and closes the popup; the slot's own jackpot is served, else the shared VIP one.
+/// </summary>
 public sealed class JackpotSelectBetPopup : Popup<JackpotSelectBetPopup>
 {
-    /// <summary>The ok button.</summary>
-    public void OnOkClick() => HideObject();
+    private const string TopPot = "colossal";
+    private const string LowestPot = "minor";
+
+    private readonly List<long> _values = [];
 
     /// <summary>Set when the popup is queued; cleared when it starts.</summary>
     public static bool IsWaitingForShowing { get; set; }
+
+    /// <summary>The bet buttons, top to bottom (set in the template).</summary>
+    public List<JackpotPopupBetButton> BetButtons { get; } = [];
+
+    /// <summary>Whether the popup serves the shared VIP jackpot.</summary>
+    public bool IsVipJackpot { get; private set; }
+
+    /// <summary>Hides the popup without changing the bet.</summary>
+    public void OnOkClick() => HideObject();
+
+    /// <summary>The bets per line from the top button down, filled from the pots' minimums and the slot's bet list.</summary>
+    public static void FillValues(long topMinBet, long lowestMinBet, IReadOnlyList<long> betsList, int buttons, List<long> values)
+    {
+        values.Clear();
+        values.Add(topMinBet);
+        if (lowestMinBet != topMinBet)
+        {
+            values.Add(lowestMinBet);
+        }
+
+        var index = IndexOf(betsList, values[^1]) - 1;
+        while (values.Count < buttons && betsList.Count > 0)
+        {
+            if (index < 1)
+            {
+                values.Add(betsList[0]);
+            }
+            else if (betsList[index] < values[^1])
+            {
+                values.Add(betsList[index]);
+            }
+
+            index--;
+        }
+    }
 
     protected override void Start()
     {
         IsWaitingForShowing = false;
         base.Start();
+        FillButtons();
+    }
+
+    private static int IndexOf(IReadOnlyList<long> list, long value)
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (list[i] == value)
+            {
+                return i;
+            }
+        }
+
+        return list.Count;
+    }
+
+    private static JackpotInfo? Pot(JackpotSlotMapper entry, string name)
+    {
+        if (entry.potList is null)
+        {
+            return null;
+        }
+
+        foreach (var pot in entry.potList)
+        {
+            if (pot.name == name)
+            {
+                return pot;
+            }
+        }
+
+        return null;
+    }
+
+    private void FillButtons()
+    {
+        var models = ModelContainer.Instance;
+        IsVipJackpot = !JackpotUtil.IsJackpotActive() && JackpotUtil.IsVipJackpotActive();
+        if (IsVipJackpot && BetButtons.Count > 0)
+        {
+            BetButtons[0].GameObject.SetActive(false);
+            BetButtons.RemoveAt(0);
+        }
+
+        var wanted = IsVipJackpot ? JackpotUtil.VipSlot : models?.Scene.CurrentScene.Value;
+        var entry = models?.Jackpot.JackpotSlotList.Value?.Find(e => e.slot == wanted);
+        var top = entry is null ? null : Pot(entry, TopPot);
+        var lowest = entry is null ? null : Pot(entry, LowestPot);
+        if (models is null || top is null || lowest is null || models.Slot.BetsList is not { Count: > 0 } bets)
+        {
+            // Without both pots there are no jackpot bets to offer: the popup keeps only its close button.
+            foreach (var button in BetButtons)
+            {
+                button.GameObject.SetActive(false);
+            }
+
+            return;
+        }
+
+        FillValues(top.minBet, lowest.minBet, bets, BetButtons.Count, _values);
+        for (var k = 0; k < BetButtons.Count; k++)
+        {
+            BetButtons[k].Fill(this, _values[k], models.Slot.Lines);
+        }
     }
 }

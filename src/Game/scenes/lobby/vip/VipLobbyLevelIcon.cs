@@ -2,6 +2,8 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.State;
@@ -110,6 +112,9 @@ public sealed class VipLobbyLevelIcon : LobbyLevelIconBase
 
         ShowDownloadRequiredPopup();
     }
+
+    protected override void ShowDownloadRequiredPopup() =>
+        PopupsManager.ShowPopup<DownloadRequiredVIPPopup>(this, new System.Numerics.Vector3(0.9f, 0.9f, 1f), addToQueue: false, addAfterCurrent: false);
 
     protected override void OnDestroy()
     {

@@ -1,0 +1,81 @@
+using SlotClient.Engine.Core;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Hints;
+using SlotClient.Game.Gui.Popups.Flow;
+using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Tests.E2e;
+using SlotClient.LocalServer.Rules;
+
+namespace SlotClient.Game.Tests.Gui.Popups.Flow;
+
+/// <summary>A level that opens a slot: the new-slot hint in the slot, its play button, the popup that downloads and opens the slot.</summary>
+public sealed class NewSlotOpenedEndToEndTests : StartedGameTestBase
+{
+    private const string OpenedAtLevelThree = "hawaii";
+
+    public NewSlotOpenedEndToEndTests()
+        : base("e2e-device-new-slot")
+    {
+        Engine.Preferences.Preferences.DeleteKey(LevelUpNotificationHelper.BonusValueKey);
+    }
+
+    [Fact]
+    public void ALevelThatOpensASlot_ShowsTheHint_WhosePlayButtonDownloadsAndOpensTheSlotThroughThePopup()
+    {
+        EnterSlotFromLobby();
+        SetLevelOnServer(2, LevelTable.Get(3).Points - 1);
+        Game.WinNext(0);
+        Click(BottomPanelGui.Instance!.SpinButton!.GameObject);
+
+        // The level's own popups come and go first; the hint names the slot the level opened.
+        RunUntil(() => LevelUpPopup.Instance is { IsActive: true }, 30);
+        Host.StepSeconds(0.5);
+        Click(LevelUpPopup.Instance!.CollectButton!.GameObject);
+        CloseUnlockPopupsUntil(() => NewSlotOpenedHint.Instance is { IsShown: true } && !PopupsManager.IsPopupShown);
+        var hint = NewSlotOpenedHint.Instance!;
+        Assert.Equal(OpenedAtLevelThree, hint.SlotName);
+        Assert.False(Models.VersionControl.IsSlotDownloaded(OpenedAtLevelThree));
+
+        Click(hint.PlayItNowButton!.GameObject);
+        Assert.False(hint.IsShown);
+        RunUntil(() => NewSlotOpenedPopup.Instance is { IsActive: true }, 10);
+        Host.StepSeconds(0.5);
+        var popup = NewSlotOpenedPopup.Instance!;
+        Assert.Equal(OpenedAtLevelThree, popup.SlotName);
+        Assert.False(popup.ProgressObject!.ActiveSelf, "no progress before the download starts");
+
+        Click(popup.PlayItNowButton!.GameObject);
+        Assert.True(popup.ProgressObject.ActiveSelf);
+        Assert.False(popup.CloseButton!.GameObject.ActiveSelf, "the popup cannot be closed while the slot downloads");
+        RunUntil(() => !LoadLevelSystem.IsLoadingActive && Host.ActiveSceneName == OpenedAtLevelThree && SlotBase.Instance is not null, 60);
+        Assert.True(Models.VersionControl.IsSlotDownloaded(OpenedAtLevelThree));
+        Assert.Equal(1, popup.DownloadAttempts);
+        Assert.False(EngineObject.IsAlive(NewSlotOpenedPopup.Instance));
+        Assert.False(GlobalSlotMachineState.IsFreeSpinActive.Value);
+    }
+
+    // The level opens features too; their unlock popups come first, each sent on with its go button once grown in.
+    private void CloseUnlockPopupsUntil(Func<bool> condition)
+    {
+        for (var i = 0; i < 200 && !condition(); i++)
+        {
+            if (Host.Find("GoButton") is { ActiveInHierarchy: true })
+            {
+                Host.StepSeconds(0.5);
+                Host.Click("GoButton");
+            }
+
+            Host.StepSeconds(0.25);
+        }
+
+        Assert.True(condition(), $"the level's popups close and leave the new-slot hint up: hint {NewSlotOpenedHint.Instance?.IsShown} popup {PopupsManager.IsPopupShown} go {Host.Find("GoButton")?.ActiveInHierarchy}");
+    }
+
+    private void SetLevelOnServer(int level, long points) => Server.Store.WriteAsync(store =>
+    {
+        store.Execute("UPDATE players SET level = $level, points = $points;", ("$level", level), ("$points", points));
+        return 0;
+    }).GetAwaiter().GetResult();
+}
