@@ -95,6 +95,7 @@ public static class StateWiring
                 MissionHelper.Instance?.CheckMissionNotifications();
             }
         };
+        TopPanelGui.OfferRequested += static () => OfferSystem.Instance?.ShowActiveCoinsOffer(OfferHelper.TopPanelShowTrigger);
         OfferSystem.MissionPopupPending = static () => MissionHelper.Instance?.NeedShowMissionPopup ?? false;
         OfferSystem.TutorialsCompleted = static () => LobbyTutorialState.IsLobbyBonusesCompleted && LobbyTutorialState.IsChooseSlotCompleted;
 

@@ -4,6 +4,7 @@ using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.State;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Gui.Popups.Jackpot;
+using SlotClient.Game.Gui.Popups.Offers;
 
 namespace SlotClient.Game.Gui.Popups;
 
@@ -48,6 +49,39 @@ public static class StatePopupOpener
         {
             case nameof(OfferHappyHourPopup):
                 Queue<OfferHappyHourPopup>(input, scale);
+                return true;
+            case nameof(OfferWinningCardPopup):
+                Queue<OfferWinningCardPopup>(input, scale);
+                return true;
+            case nameof(OfferBasicTenDollars):
+                Queue<OfferBasicTenDollars>(input, scale);
+                return true;
+            case nameof(OfferBasicV2Specially):
+                Queue<OfferBasicV2Specially>(input, scale);
+                return true;
+            case nameof(OfferHighSpecial):
+                Queue<OfferHighSpecial>(input, scale);
+                return true;
+            case nameof(OfferHuge):
+                Queue<OfferHuge>(input, scale);
+                return true;
+            case nameof(OfferHugeA):
+                Queue<OfferHugeA>(input, scale);
+                return true;
+            case nameof(OfferHugeB):
+                Queue<OfferHugeB>(input, scale);
+                return true;
+            case nameof(OfferHugeC):
+                Queue<OfferHugeC>(input, scale);
+                return true;
+            case nameof(OfferLow):
+                Queue<OfferLow>(input, scale);
+                return true;
+            case nameof(OfferLowA):
+                Queue<OfferLowA>(input, scale);
+                return true;
+            case nameof(OfferHighA):
+                Queue<OfferHighA>(input, scale);
                 return true;
             case nameof(OfferEmail):
                 Queue<OfferEmail>(input, scale);

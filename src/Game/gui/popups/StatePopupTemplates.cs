@@ -21,7 +21,7 @@ public static class StatePopupTemplates
         AppearingTemplate.RegisterPopup<InboxEmptyPopup>(registry, FillInbox);
         UnlockPopupTemplates.Register(registry);
         AppearingTemplate.RegisterPopup<JackpotSelectBetPopup>(registry, (p, c) => Simple(c, "Raise your bet to play for every jackpot!", p.OnOkClick, p));
-        AppearingTemplate.RegisterPopup<OfferHappyHourPopup>(registry, (p, c) => Simple(c, "Happy hour: double coins!", p.OnOkClick, p));
+        Offers.OfferPopupTemplates.Register(registry);
         AppearingTemplate.RegisterPopup<OfferEmail>(registry, (p, c) => Simple(c, "Leave your e-mail for news and gifts", p.OnOkClick, p));
     }
 
