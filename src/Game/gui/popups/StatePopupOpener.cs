@@ -2,6 +2,7 @@ using System.Numerics;
 using SlotClient.Engine.Logging;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.State;
+using SlotClient.Game.Gui.Popups.ChangeBet;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Gui.Popups.Jackpot;
 using SlotClient.Game.Gui.Popups.Offers;
@@ -32,6 +33,15 @@ public static class StatePopupOpener
                 break;
             case StatePopup.UnlockTournament:
                 Queue<UnlockTournamentPopup>(input, scale);
+                break;
+            case StatePopup.ChangeBet:
+                Queue<ChangeBetPopup>(input, scale);
+                break;
+            case StatePopup.RewardedVideo:
+                Queue<RewardedVideoPopup>(input, scale);
+                break;
+            case StatePopup.BonusScene:
+                Queue<BonusScenePopup>(input, scale);
                 break;
             case StatePopup.JackpotSelectBet:
                 JackpotSelectBetPopup.IsWaitingForShowing = true;
@@ -90,6 +100,8 @@ public static class StatePopupOpener
                 return false;
         }
     }
+
+    public static bool IsDismissed(StatePopup popup) => popup == StatePopup.ChangeBet && ChangeBetPopup.PopupBeenClosed;
 
     public static bool IsWaiting(StatePopup popup) => popup == StatePopup.JackpotSelectBet && JackpotSelectBetPopup.IsWaitingForShowing;
 

@@ -22,6 +22,7 @@ public static class StatePopupTemplates
         UnlockPopupTemplates.Register(registry);
         AppearingTemplate.RegisterPopup<JackpotSelectBetPopup>(registry, (p, c) => Simple(c, "Raise your bet to play for every jackpot!", p.OnOkClick, p));
         Offers.OfferPopupTemplates.Register(registry);
+        ChangeBet.ChangeBetPopupTemplates.Register(registry);
         AppearingTemplate.RegisterPopup<OfferEmail>(registry, (p, c) => Simple(c, "Leave your e-mail for news and gifts", p.OnOkClick, p));
     }
 
