@@ -14,6 +14,7 @@ using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Hints;
 using SlotClient.Game.Gui.Panels.Tips;
 using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.RateUs;
 using SlotClient.Game.Gui.Tutorial;
 using SlotClient.Game.Gui.Tutorial.Tutorials;
 using SlotClient.Game.Net.Logs;

@@ -32,6 +32,7 @@ public static class StateWiring
 
     public static void Install()
     {
+        NotEnoughCoinsHelper.Reset();
         Hook();
         Link();
         if (InboxSystem.Instance is not null)
@@ -95,6 +96,7 @@ public static class StateWiring
                 MissionHelper.Instance?.CheckMissionNotifications();
             }
         };
+        TopPanelGui.OfferRequested += static () => OfferSystem.Instance?.ShowActiveCoinsOffer(OfferHelper.TopPanelShowTrigger);
         OfferSystem.MissionPopupPending = static () => MissionHelper.Instance?.NeedShowMissionPopup ?? false;
         OfferSystem.TutorialsCompleted = static () => LobbyTutorialState.IsLobbyBonusesCompleted && LobbyTutorialState.IsChooseSlotCompleted;
 
@@ -115,6 +117,7 @@ public static class StateWiring
         StateLinks.ShowPopup = StatePopupOpener.Show;
         StateLinks.ShowOfferPopup = StatePopupOpener.ShowOffer;
         StateLinks.IsPopupWaiting = StatePopupOpener.IsWaiting;
+        StateLinks.IsPopupDismissed = StatePopupOpener.IsDismissed;
         StateLinks.OpenShop = ShopOpener.OpenShop;
         StateLinks.OpenSafe = SafePopup.OpenSafe;
         StateLinks.ScrollLobbyTo = ScrollLobbyTo;

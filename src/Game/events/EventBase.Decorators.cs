@@ -2,6 +2,7 @@ using SlotClient.Engine.Core;
 using SlotClient.Game.Events.Decorators;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Offers;
 using SlotClient.Game.Scenes.Lobby;
 
 namespace SlotClient.Game.Events;

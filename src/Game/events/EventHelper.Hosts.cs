@@ -5,6 +5,7 @@ using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Offers;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Lobby.Banners;
 

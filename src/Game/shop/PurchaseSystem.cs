@@ -170,6 +170,12 @@ public sealed class PurchaseSystem : Controller<PurchaseSystem>, IPurchaseServic
             return;
         }
 
+        // Offers arrive after the store started: their products are registered when one of them is first bought.
+        if (Store is { } store && !HasProduct(store, position.PurchaseId))
+        {
+            store.FetchAdditionalProducts(Products());
+        }
+
         _openPurchase = position;
         PurcahseInalizing?.Invoke();
         controller.InitializePurchase(position);
@@ -230,6 +236,20 @@ public sealed class PurchaseSystem : Controller<PurchaseSystem>, IPurchaseServic
         }
 
         return products;
+    }
+
+    private static bool HasProduct(IStore store, string productId)
+    {
+        var products = store.Products;
+        for (var i = 0; i < products.Count; i++)
+        {
+            if (products[i].Id == productId)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static void WritePurchaseLog(string line) => LogController.Instance?.Log(LoggerType.Purchase, line);

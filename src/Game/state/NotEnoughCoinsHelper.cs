@@ -15,6 +15,19 @@ public static class NotEnoughCoinsHelper
         new OfferShowVerifier(),
     ];
 
+    /// <summary>A new run builds its chain afresh on first use: the old verifiers stop counting, no popup waits.</summary>
+    public static void Reset()
+    {
+        for (var i = 0; _verifiers is not null && i < _verifiers.Count; i++)
+        {
+            _verifiers[i].Drop();
+        }
+
+        _verifiers = null;
+        LastShown = null;
+        ShowVerifierBase.ClearQueued();
+    }
+
     /// <summary>The verifier shown last.</summary>
     public static ShowVerifierBase? LastShown { get; private set; }
 

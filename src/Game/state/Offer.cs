@@ -31,4 +31,13 @@ public class Offer
 
     /// <summary>The panels may show the countdown.</summary>
     public bool ShowTimer { get; set; }
+
+    /// <summary>The countdown as total hours, minutes and seconds ("100:00:00"); empty once the offer has run out.</summary>
+    public string GetTimeLeft()
+    {
+        var left = TimeLeft.Value;
+        return left < 1
+            ? string.Empty
+            : string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", left / 3600, left / 60 % 60, left % 60);
+    }
 }

@@ -1,3 +1,4 @@
+using SlotClient.Game.Gui.Popups.Offers;
 using System.Numerics;
 
 namespace SlotClient.Game.State;

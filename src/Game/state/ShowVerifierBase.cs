@@ -52,6 +52,12 @@ public abstract class ShowVerifierBase
 
     public void Reset() => _shown = false;
 
+    /// <summary>Stops counting spins; a dropped verifier is never shown again.</summary>
+    public void Drop() => PlayHooks.SpinStarted -= _spinStarted;
+
+    /// <summary>Forgets a popup still marked as waiting in a queue that a new run no longer has.</summary>
+    public static void ClearQueued() => _isQueued = false;
+
     protected virtual bool CanShow() => true;
 
     protected abstract void Open();

@@ -36,6 +36,9 @@ public static class StateLinks
     /// <summary>Whether a rewarded video of a type is available at a place.</summary>
     public static Func<string, string, bool>? IsRewardedVideoAvailable { get; set; }
 
+    /// <summary>Whether the player closed a popup with its close button and has not spun or chosen since.</summary>
+    public static Func<StatePopup, bool>? IsPopupDismissed { get; set; }
+
     /// <summary>Forgets every link (a runtime's teardown).</summary>
     public static void Reset()
     {
@@ -48,6 +51,7 @@ public static class StateLinks
         OpenFriendsForGifts = null;
         IsSocialLoggedIn = null;
         IsRewardedVideoAvailable = null;
+        IsPopupDismissed = null;
     }
 
     public static void Show(StatePopup popup, object? input = null) => Show(popup, input, Vector3.One);
@@ -74,6 +78,8 @@ public static class StateLinks
     public static bool SocialLoggedIn() => IsSocialLoggedIn?.Invoke() ?? false;
 
     public static bool VideoAvailable(string type, string place) => IsRewardedVideoAvailable?.Invoke(type, place) ?? false;
+
+    public static bool Dismissed(StatePopup popup) => IsPopupDismissed?.Invoke(popup) ?? false;
 
     public static bool Waiting(StatePopup popup) => IsPopupWaiting?.Invoke(popup) ?? false;
 

@@ -36,7 +36,7 @@ internal static class ShopEndpoints
         }
 
         var purchase = Read(data!);
-        var item = purchase is { orderId.Length: > 0 } ? ShopSection.Find(purchase.productId) : null;
+        var item = purchase is { orderId.Length: > 0 } ? ShopSection.Find(purchase.productId) ?? OfferSection.Find(purchase.productId, request.UnixTime, request.Player.Level) : null;
         if (purchase is null || item is null)
         {
             return Answer.Fail(UnknownProductMessage);

@@ -32,12 +32,56 @@ internal static class OfferSection
                 timeLeft = (int)(((window + 1) * CoinsWindow) - now),
                 assetBundle = CoinsBundle,
                 showTimer = true,
-                itemList = [new ShowcaseItem { position = 1, item = "coins", count = coins, totalCount = coins * 2, price = 499, androidId = "offer_happy_hour" }],
+                itemList =
+                [
+                    CoinsItem(1, coins, 100, 499, "offer_happy_hour"),
+                    CoinsItem(2, coins * 3, 150, 999, "offer_happy_hour_2"),
+                    CoinsItem(3, coins * 8, 200, 1999, "offer_happy_hour_3"),
+                ],
             },
             Social(-1, "fan_page", FanPageBundle, now),
             Social(-2, "email", EmailBundle, now),
         ];
     }
+
+    /// <summary>
+    /// The item of a running offer that the player may buy now, or null: an offer sells only while it runs, at the
+    /// amounts the player's level gives it.
+    /// </summary>
+    public static ShowcaseItem? Find(string? purchaseId, long now, int level)
+    {
+        if (string.IsNullOrEmpty(purchaseId))
+        {
+            return null;
+        }
+
+        var offers = Build(now, level);
+        for (var i = 0; i < offers.Count; i++)
+        {
+            var items = offers[i].itemList;
+            for (var j = 0; offers[i].timeLeft > 0 && items is not null && j < items.Count; j++)
+            {
+                if (items[j].GetPurchaseId() == purchaseId)
+                {
+                    return items[j];
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private static ShowcaseItem CoinsItem(int position, long coins, int percent, int price, string id) => new()
+    {
+        position = position,
+        item = "coins",
+        count = coins,
+        extra = coins * percent / 100,
+        extraPercent = percent,
+        totalCount = coins + (coins * percent / 100),
+        price = price,
+        androidId = id,
+    };
 
     private static OfferMapper Social(int id, string name, string bundle, long now) => new()
     {

@@ -6,6 +6,7 @@ using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.RateUs;
 using SlotClient.Game.Gui.Popups.Shop;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;

@@ -3,6 +3,7 @@ using SlotClient.Engine.Core;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.RateUs;
 using SlotClient.Game.Net.Json;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Steps;

@@ -1,4 +1,4 @@
-using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Offers;
 
 namespace SlotClient.Game.Events.Decorators;
 

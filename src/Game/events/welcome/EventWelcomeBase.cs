@@ -1,5 +1,6 @@
 using SlotClient.Game.Events.Decorators;
 using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Offers;
 
 namespace SlotClient.Game.Events.Welcome;
 

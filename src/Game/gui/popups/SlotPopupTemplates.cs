@@ -26,7 +26,7 @@ public static class SlotPopupTemplates
         AppearingTemplate.RegisterPopup<LevelUpPopup>(registry, FillLevelUp);
         NewSlotOpenedPopupTemplate.Register(registry);
         AppearingTemplate.RegisterPopup<QuestCompletedPopup>(registry, FillQuest);
-        AppearingTemplate.RegisterPopup<RateUsPopup>(registry, FillRateUs);
+        RateUs.RateUsPopupTemplate.Register(registry);
     }
 
     private static void FillFinish(FinishBgAndFsPopup popup, Engine.Core.RectTransform content)
@@ -136,13 +136,6 @@ public static class SlotPopupTemplates
         popup.CollectButton.OnClick.AddListener(popup.Click);
         popup.ShareButton = SideButton(content, "ShareButton", nameof(FinishBgAndFsPopup), "Share", 130f, Share);
         popup.ShareButton.OnClick.AddListener(popup.Share);
-    }
-
-    private static void FillRateUs(RateUsPopup popup, Engine.Core.RectTransform content)
-    {
-        popup.DelayForClose = CloseSeconds;
-        Message(content, nameof(RateUsPopup), -70f);
-        Button(content, "LaterButton", nameof(RateUsPopup), "Later").OnClick.AddListener(popup.OnLaterClick);
     }
 
     private static void Message(Engine.Core.RectTransform content, string category, float y)

@@ -2,8 +2,10 @@ using System.Numerics;
 using SlotClient.Engine.Logging;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.State;
+using SlotClient.Game.Gui.Popups.ChangeBet;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Gui.Popups.Jackpot;
+using SlotClient.Game.Gui.Popups.Offers;
 
 namespace SlotClient.Game.Gui.Popups;
 
@@ -32,6 +34,15 @@ public static class StatePopupOpener
             case StatePopup.UnlockTournament:
                 Queue<UnlockTournamentPopup>(input, scale);
                 break;
+            case StatePopup.ChangeBet:
+                Queue<ChangeBetPopup>(input, scale);
+                break;
+            case StatePopup.RewardedVideo:
+                Queue<RewardedVideoPopup>(input, scale);
+                break;
+            case StatePopup.BonusScene:
+                Queue<BonusScenePopup>(input, scale);
+                break;
             case StatePopup.JackpotSelectBet:
                 JackpotSelectBetPopup.IsWaitingForShowing = true;
                 Queue<JackpotSelectBetPopup>(input, scale);
@@ -49,6 +60,39 @@ public static class StatePopupOpener
             case nameof(OfferHappyHourPopup):
                 Queue<OfferHappyHourPopup>(input, scale);
                 return true;
+            case nameof(OfferWinningCardPopup):
+                Queue<OfferWinningCardPopup>(input, scale);
+                return true;
+            case nameof(OfferBasicTenDollars):
+                Queue<OfferBasicTenDollars>(input, scale);
+                return true;
+            case nameof(OfferBasicV2Specially):
+                Queue<OfferBasicV2Specially>(input, scale);
+                return true;
+            case nameof(OfferHighSpecial):
+                Queue<OfferHighSpecial>(input, scale);
+                return true;
+            case nameof(OfferHuge):
+                Queue<OfferHuge>(input, scale);
+                return true;
+            case nameof(OfferHugeA):
+                Queue<OfferHugeA>(input, scale);
+                return true;
+            case nameof(OfferHugeB):
+                Queue<OfferHugeB>(input, scale);
+                return true;
+            case nameof(OfferHugeC):
+                Queue<OfferHugeC>(input, scale);
+                return true;
+            case nameof(OfferLow):
+                Queue<OfferLow>(input, scale);
+                return true;
+            case nameof(OfferLowA):
+                Queue<OfferLowA>(input, scale);
+                return true;
+            case nameof(OfferHighA):
+                Queue<OfferHighA>(input, scale);
+                return true;
             case nameof(OfferEmail):
                 Queue<OfferEmail>(input, scale);
                 return true;
@@ -56,6 +100,8 @@ public static class StatePopupOpener
                 return false;
         }
     }
+
+    public static bool IsDismissed(StatePopup popup) => popup == StatePopup.ChangeBet && ChangeBetPopup.PopupBeenClosed;
 
     public static bool IsWaiting(StatePopup popup) => popup == StatePopup.JackpotSelectBet && JackpotSelectBetPopup.IsWaitingForShowing;
 

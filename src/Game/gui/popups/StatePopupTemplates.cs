@@ -22,7 +22,8 @@ public static class StatePopupTemplates
         AppearingTemplate.RegisterPopup<InboxEmptyPopup>(registry, FillInbox);
         UnlockPopupTemplates.Register(registry);
         JackpotSelectBetPopupTemplate.Register(registry);
-        AppearingTemplate.RegisterPopup<OfferHappyHourPopup>(registry, (p, c) => Simple(c, "Happy hour: double coins!", p.OnOkClick, p));
+        Offers.OfferPopupTemplates.Register(registry);
+        ChangeBet.ChangeBetPopupTemplates.Register(registry);
         AppearingTemplate.RegisterPopup<OfferEmail>(registry, (p, c) => Simple(c, "Leave your e-mail for news and gifts", p.OnOkClick, p));
     }
 

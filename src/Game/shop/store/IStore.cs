@@ -12,6 +12,9 @@ public interface IStore
     /// <summary>Registers the products and starts the store; the listener hears the outcome later.</summary>
     void Initialize(IReadOnlyList<StoreProduct> products, IStoreListener listener);
 
+    /// <summary>Registers products that came after the start (the timed offers); those known already are kept once.</summary>
+    void FetchAdditionalProducts(IReadOnlyList<StoreProduct> products);
+
     /// <summary>Starts buying a registered product.</summary>
     void InitiatePurchase(string productId);
 

@@ -75,6 +75,18 @@ public sealed class LocalStore : IStore
         Tween.DelayedCall(0f, CompleteInitialization, ignoreTimeScale: true);
     }
 
+    public void FetchAdditionalProducts(IReadOnlyList<StoreProduct> products)
+    {
+        ArgumentNullException.ThrowIfNull(products);
+        for (var i = 0; i < products.Count; i++)
+        {
+            if (FindProduct(products[i].Id) is null)
+            {
+                _products.Add(products[i]);
+            }
+        }
+    }
+
     public void InitiatePurchase(string productId)
     {
         var product = FindProduct(productId) ?? new StoreProduct(productId ?? string.Empty, 0, string.Empty);

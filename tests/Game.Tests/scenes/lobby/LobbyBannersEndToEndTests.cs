@@ -1,4 +1,5 @@
 using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.RateUs;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Lobby.Banners;
 using SlotClient.Game.Scenes.Lobby.Jackpots;

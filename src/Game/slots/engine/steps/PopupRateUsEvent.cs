@@ -1,4 +1,4 @@
-using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.RateUs;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Slots.Engine.Steps;

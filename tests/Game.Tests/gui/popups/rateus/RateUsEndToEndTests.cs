@@ -1,0 +1,61 @@
+using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Gui.Popups.RateUs;
+using SlotClient.Game.Tests.E2e;
+
+namespace SlotClient.Game.Tests.Gui.Popups.RateUs;
+
+/// <summary>
+/// The rate-us popup from the lobby menu through the real start-up: any number of stars leads to the store after a
+/// star's moment each, the rating is reported to the server once ("social/track/rate_us" pays its reward) and the
+/// schedule holds the popup back.
+/// </summary>
+public sealed class RateUsEndToEndTests : PlayerStateTestBase
+{
+    public RateUsEndToEndTests()
+        : base("rate-us-e2e-device")
+    {
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void ChosenStarsLeadToTheStore_TheRatingIsReportedOnce_AndTheScheduleWaits(int stars)
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        var guest = Models.User.UserId.Value;
+        var before = Read(store => store.Player(guest).Balance);
+        OpenFromTheMenu();
+
+        Click(nameof(RateUsPopup) + "/Window/Content/Star" + stars);
+        Host.StepSeconds((stars * RateUsPopup.SecondsPerStar) - 0.25);
+        Assert.True(RateUsPopup.Instance is { IsActive: true, IsCompleted: false }, "the stars light before the store opens");
+        Assert.True(Host.Find(nameof(RateUsPopup) + "/Window/Content/Star" + stars + "/Lit")!.ActiveSelf);
+
+        RunUntil(() => RateUsPopup.Instance is null, 10);
+        RunUntil(() => Read(store => store.Player(guest).Balance) != before, 10);
+        Assert.Equal(before + LocalServer.Rules.LevelTable.RateUsReward, Read(store => store.Player(guest).Balance));
+        Assert.False(RateUsHelper.CanShow, "the next showing waits three days");
+    }
+
+    [Fact]
+    public void TheLaterButtonClosesThePopup_AndLeavesTheScheduleAlone()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        OpenFromTheMenu();
+
+        Click(nameof(RateUsPopup) + "/Window/Content/LaterButton");
+        RunUntil(() => RateUsPopup.Instance is null, 10);
+        Assert.True(RateUsHelper.CanShow);
+    }
+
+    private void OpenFromTheMenu()
+    {
+        Click("TopPanel/Content/MenuButton");
+        Host.Step(2);
+        Click("MenuPanel/RateusButton");
+        RunUntil(() => RateUsPopup.Instance is { IsActive: true }, 10);
+        Host.Step(30);
+    }
+}
