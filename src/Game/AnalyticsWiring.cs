@@ -97,6 +97,8 @@ public static class AnalyticsWiring
         WheelResultView.Collected += OnWheelCollected;
         TournamentsPanel.Reported -= OnTournamentsReported;
         TournamentsPanel.Reported += OnTournamentsReported;
+        MissionPopup.RewardCollected -= OnMissionsCollected;
+        MissionPopup.RewardCollected += OnMissionsCollected;
         FollowPurchases();
     }
 
@@ -255,6 +257,8 @@ public static class AnalyticsWiring
 
     private static void OnTournamentsReported(string what, TournamentsTab tab) =>
         System?.TournamentTracker.PanelEvent(what, tab.Type, tab.PlayersCount, tab.MyRank);
+
+    private static void OnMissionsCollected() => System?.MissionTracker.PopupCollectExtraBonusClick();
 
     private static void OnSafeShown(SafePopup popup)
     {

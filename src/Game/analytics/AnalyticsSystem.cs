@@ -66,6 +66,14 @@ public sealed class AnalyticsSystem : Singleton<AnalyticsSystem>, IAnalyticsSink
 
     public TournamentTracker TournamentTracker { get; } = new();
 
+    public MissionTracker MissionTracker { get; } = new();
+
+    public InboxTracker InboxTracker { get; } = new();
+
+    public HourlyTracker HourlyTracker { get; } = new();
+
+    public BonusSceneTracker BonusSceneTracker { get; } = new();
+
     /// <summary>The level last reported as the player's current level; 0 before any.</summary>
     public int CurrentLevel { get; private set; }
 

@@ -5,11 +5,11 @@ using SlotClient.Game.Tests.E2e;
 
 namespace SlotClient.Game.Tests.Analytics;
 
-/// <summary>The slot's tournaments panel reports its tabs with the shown round's type, players and the player's place.</summary>
-public sealed class TournamentTrackerEndToEndTests : PlayerStateTestBase
+/// <summary>The tournaments panel reports its tabs with the shown round's type, players and place; the missions popup its collect.</summary>
+public sealed class ProgressTrackersEndToEndTests : PlayerStateTestBase
 {
-    public TournamentTrackerEndToEndTests()
-        : base("tournament-tracker-device")
+    public ProgressTrackersEndToEndTests()
+        : base("progress-trackers-device")
     {
     }
 
@@ -43,6 +43,33 @@ public sealed class TournamentTrackerEndToEndTests : PlayerStateTestBase
         Assert.True((int)open["playerCount"]! >= 1);
         Assert.Equal("24h", (string)Parameters(lines[1])["tab"]!);
         Assert.Equal("24h", (string)Parameters(lines[2])["tab"]!);
+    }
+
+    [Fact]
+    public void CollectingTheMissionsReward_IsReportedWithThePlayersLevel()
+    {
+        var guest = MakeGuestOnServer();
+        Write(store =>
+        {
+            store.Execute("UPDATE players SET level = 7 WHERE id = $id;", ("$id", guest));
+            store.Execute("INSERT INTO play_totals (player_id, spins, bet, win) VALUES ($id, 60, 1000000000, 1000000000);", ("$id", guest));
+            store.Execute(
+                "INSERT INTO mission_packs (player_id, started, expires, spins_base, bet_base, win_base, collected) VALUES ($id, $now, $end, 0, 0, 0, 0);",
+                ("$id", guest), ("$now", ServerNow), ("$end", ServerNow + 3600));
+            return 0;
+        });
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        RunUntil(() => Models.MissionsPack.MissionList is { Count: 3 }, 10);
+        Click("CenterContent/MissionButton/Button");
+        RunUntil(() => SlotClient.Game.Gui.Popups.MissionPopup.Instance is { IsActive: true }, 10);
+        Host.Step(30);
+        var mark = Lines().Count;
+
+        Click("MissionPopup/Window/Content/CollectButton");
+        Host.Step(2);
+
+        Assert.Equal(["devtodev custom mission:popup:collect {\"user_level\":7}"], Lines().Skip(mark).Where(static line => line.StartsWith("devtodev custom mission:", StringComparison.Ordinal)));
     }
 
     private static List<string> Lines() =>
