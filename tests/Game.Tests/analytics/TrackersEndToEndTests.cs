@@ -97,6 +97,28 @@ public sealed class TrackersEndToEndTests : GameStartupTestBase
             "the pay table's opening comes before its slide");
     }
 
+    [Fact]
+    public void ATapOnTheSlotsOfferPanel_ReportsItsPosition()
+    {
+        StartIntoTheLobby();
+        EnterTheSlotFromTheLobby();
+        RunUntil(() => TopPanelGui.Instance?.OfferPanelComponent is { GameObject.ActiveInHierarchy: true, FrontCard.Entry: not null, Button: not null }, 15);
+        Host.StepSeconds(1);
+        var panel = TopPanelGui.Instance!.OfferPanelComponent!;
+        var position = new ShopPosition(panel.FrontCard!.Entry!.Value.Item);
+
+        Assert.True(Host.Click(panel.Button!.GameObject));
+        Host.Step(2);
+
+        var click = Parameters(Lines(), "devtodev custom offer:panel:click ");
+        Assert.Equal(Slot, (string)click["from_scene"]!);
+        Assert.Equal(Models.User.Level.Value, (int)click["user_level"]!);
+        Assert.Equal(position.Price, (int)click["price"]!);
+        Assert.Equal(position.Item, (string)click["item"]!);
+        Assert.Equal(position.PurchaseId, (string)click["purchaseId"]!);
+        Assert.True(position.Price > 0);
+    }
+
     [Theory]
     [InlineData("ExitButton", new[] { "wheel:back" })]
     [InlineData("SkipButton", new[] { "wheel:spin", "wheel:skip", "wheel:collect" })]
