@@ -26,6 +26,8 @@ public sealed class ProgressTrackersEndToEndTests : PlayerStateTestBase
         EnterSlotFromLobby();
         RunUntil(() => TournamentsPanel.Instance is { IsEmpty: false }, 20);
         var panel = TournamentsPanel.Instance!;
+        RunUntil(() => panel.ActivatePanelButton is { GameObject.ActiveInHierarchy: true, IsLocked: false }, 10);
+        Host.StepSeconds(1);
         var mark = Lines().Count;
 
         Click(panel.ActivatePanelButton!.GameObject);

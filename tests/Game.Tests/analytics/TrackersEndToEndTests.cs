@@ -125,7 +125,7 @@ public sealed class TrackersEndToEndTests : GameStartupTestBase
     [InlineData(null, new[] { "wheel:spin", "wheel:collect" })]
     public void TheDailyWheelsTouchAndButtons_AreReportedInOrder_AsAFreeSpin(string? button, string[] expected)
     {
-        EnterTheDailyBonus();
+        EnterTheDailyBonusFromTheLobby();
         var view = DailyBonusView.Instance!;
         if (button != "ExitButton")
         {
@@ -150,18 +150,6 @@ public sealed class TrackersEndToEndTests : GameStartupTestBase
         var wheel = Lines().FindAll(static line => line.StartsWith("devtodev custom wheel:", StringComparison.Ordinal));
         Assert.Equal(expected, wheel.ConvertAll(static line => line.Split(' ')[2]));
         Assert.All(wheel, static line => Assert.EndsWith("{\"paid_spin\":\"False\"}", line, StringComparison.Ordinal));
-    }
-
-    private void EnterTheDailyBonus()
-    {
-        StartIntoTheLobby();
-        LobbyGreeting.CloseGreetings(Host);
-        var main = LobbyBannerController.Instance!.GetContainer(BannerGroup.Main)!;
-        RunUntil(() => main.Banners.Count > 0 && main.CurrentIndex == 0 && main.Banners[0].GameObject.ActiveInHierarchy && !main.IsHiding, 20);
-        Assert.IsType<LobbyWheelBanner>(main.Banners[0]);
-        Assert.True(Host.Click(main.Banners[0].GameObject));
-        RunUntil(() => Host.ActiveSceneName == SceneName.DailyBonus && !LoadLevelSystem.IsLoadingActive && DailyBonusView.Instance is not null, 30);
-        Host.Step(5);
     }
 
     private static JsonObject Parameters(List<string> lines, string prefix)

@@ -45,13 +45,7 @@ public sealed class SlotMusicEndToEndTests : SlotEventsTestBase
     public void FreeSpinsLeftAtTheSlotsStart_PlayTheFreeSpinTrack_AndTheSlotsOwnTrackComesBackAfterThem()
     {
         LogIn();
-        var stateDone = false;
-        new SendQueueRequest<SlotGetStateRequest>(new SlotGetStateRequest(Slot), false, true).Finish += () => stateDone = true;
-        RunUntil(() => stateDone);
-        Game.WinFreeSpinsNext(2);
-        var spun = false;
-        new SendQueueRequest<SpinRequest>(new SpinRequest(Slot, Models.Slot.Bet.Value, 0), false, true).Finish += () => spun = true;
-        RunUntil(() => spun);
+        LeaveFreeSpinsInTheState(2);
 
         EnterSlot();
         RunUntil(() => GlobalSlotMachineState.IsFreeSpinActive.Value, 10);
