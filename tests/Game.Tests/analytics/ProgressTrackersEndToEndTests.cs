@@ -16,13 +16,7 @@ public sealed class ProgressTrackersEndToEndTests : PlayerStateTestBase
     [Fact]
     public void OpeningChangingAndClosingTheTabs_AreReportedWithTheShownRound()
     {
-        var me = MakeGuestOnServer();
-        Write(store =>
-        {
-            store.Execute("UPDATE players SET level = 10 WHERE id = $id;", ("$id", me));
-            store.Execute("INSERT INTO play_totals (player_id, spins, bet, win) VALUES ($id, 1, 1, 500) ON CONFLICT (player_id) DO UPDATE SET win = 500;", ("$id", me));
-            return 0;
-        });
+        MakeTournamentGuestOnServer(level: 10, win: 500);
         EnterSlotFromLobby();
         RunUntil(() => TournamentsPanel.Instance is { IsEmpty: false }, 20);
         var panel = TournamentsPanel.Instance!;
