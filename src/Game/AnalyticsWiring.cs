@@ -3,13 +3,19 @@ using SlotClient.Game.Analytics.Events;
 using SlotClient.Game.Events;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Tournaments;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Options;
 using SlotClient.Game.Gui.Popups.Social;
 using SlotClient.Game.Gui.Popups.Tournament;
+using SlotClient.Game.Gui.Tutorial;
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.Scenes.DailyBonus;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Shop;
+using SlotClient.Game.Shop.Showcase;
+using SlotClient.Game.Slots.Engine.Paytables;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Social;
 using SlotClient.Game.Social.Friends;
@@ -63,6 +69,36 @@ public static class AnalyticsWiring
         SafePopup.SafePurchased += OnSafeBought;
         WelcomePopup.Collected -= OnWelcomeCollected;
         WelcomePopup.Collected += OnWelcomeCollected;
+        PurchaseSystem.PurchaseCompleted -= OnPurchaseCompleted;
+        PurchaseSystem.PurchaseCompleted += OnPurchaseCompleted;
+        ShopPopup.CoinsTabOpened -= OnCoinsTabOpened;
+        ShopPopup.CoinsTabOpened += OnCoinsTabOpened;
+        ShopPopup.BoostersTabOpened -= OnBoostersTabOpened;
+        ShopPopup.BoostersTabOpened += OnBoostersTabOpened;
+        ShopPopupShowcase.BuyClicked -= OnBuyClicked;
+        ShopPopupShowcase.BuyClicked += OnBuyClicked;
+        OfferPanel.Clicked -= OnOfferClicked;
+        OfferPanel.Clicked += OnOfferClicked;
+        AbstractTutorial.Shown -= OnTutorialShown;
+        AbstractTutorial.Shown += OnTutorialShown;
+        AbstractTutorial.Skipped -= OnTutorialSkipped;
+        AbstractTutorial.Skipped += OnTutorialSkipped;
+        PaytablePopup.Opened -= OnPaytableOpened;
+        PaytablePopup.Opened += OnPaytableOpened;
+        PaytablePopup.Slid -= OnPaytableSlid;
+        PaytablePopup.Slid += OnPaytableSlid;
+        BoosterPanel.PanelOpened -= OnBoostPanelOpened;
+        BoosterPanel.PanelOpened += OnBoostPanelOpened;
+        TopPanelGui.MenuClicked -= SceneTracker.MenuClicked;
+        TopPanelGui.MenuClicked += SceneTracker.MenuClicked;
+        DailyBonusInputController.WheelClicked -= OnWheelClicked;
+        DailyBonusInputController.WheelClicked += OnWheelClicked;
+        WheelResultView.Collected -= OnWheelCollected;
+        WheelResultView.Collected += OnWheelCollected;
+        TournamentsPanel.Reported -= OnTournamentsReported;
+        TournamentsPanel.Reported += OnTournamentsReported;
+        MissionPopup.RewardCollected -= OnMissionsCollected;
+        MissionPopup.RewardCollected += OnMissionsCollected;
         FollowPurchases();
     }
 
@@ -135,20 +171,19 @@ public static class AnalyticsWiring
 
         if (_purchases is not null)
         {
-            _purchases.PurchaseValidated -= OnPurchaseValidated;
             _purchases.PurchaseFailed -= OnPurchaseFailed;
         }
 
         _purchases = purchases;
         if (purchases is not null)
         {
-            purchases.PurchaseValidated += OnPurchaseValidated;
             purchases.PurchaseFailed += OnPurchaseFailed;
         }
     }
 
-    private static void OnPurchaseValidated(ShopPosition position) => ShopTracker.PurchaseComplete(
-        System, position.PurchaseId, position.Price, "consumable", position.TotalCount, position.PurchaseId, ActiveEvents());
+    // The store's product id, the showcase's price in cents and coin count, and the store's own transaction.
+    private static void OnPurchaseCompleted(ShopPosition position, PurchaseData purchase) => ShopTracker.PurchaseComplete(
+        System, purchase.StoreId, position.Price, purchase.ProductType, position.TotalCount, purchase.TransactionId, ActiveEvents());
 
     // The running live-ops events' names joined by "/"; empty while none runs.
     private static string ActiveEvents()
@@ -173,6 +208,57 @@ public static class AnalyticsWiring
     private static void OnRegularBonusClicked() => System?.LobbyTracker.RegularBonusButtonClick();
 
     private static void OnShopOpened(ShopPopup popup) => System?.ShopTracker.ShopOpen("lobby");
+
+    private static void OnCoinsTabOpened(ShopPopup popup) => System?.ShopTracker.BuyCoinsTab("lobby");
+
+    private static void OnBoostersTabOpened(ShopPopup popup) => System?.ShopTracker.BuyBoostersTab("lobby");
+
+    private static void OnBuyClicked(ShopPosition position) => System?.ShopTracker.BuyButtonClicked();
+
+    private static void OnOfferClicked(Contracts.ShowcaseItem item)
+    {
+        var position = new ShopPosition(item);
+        System?.ShopTracker.OfferButtonClicked(position.Price, position.Item, position.PurchaseId);
+    }
+
+    private static void OnTutorialShown(string name) => System?.TutorialTracker.TutorialShown(name);
+
+    private static void OnTutorialSkipped(string name) => System?.TutorialTracker.SkipTutorial(name);
+
+    private static void OnPaytableOpened() => System?.SlotTracker.PaytableOpen(SlotManager.CurrentSlot);
+
+    private static void OnPaytableSlid(int page) => System?.SlotTracker.PaytableSlide(SlotManager.CurrentSlot, page);
+
+    private static void OnBoostPanelOpened() => System?.SlotTracker.BoostPanelOpen(SlotManager.CurrentSlot);
+
+    private static void OnWheelClicked(string button)
+    {
+        if (System is not { } system)
+        {
+            return;
+        }
+
+        var paid = DailyBonusView.IsPaidSpin;
+        switch (button)
+        {
+            case "spin":
+                system.WheelTracker.OnWheelSpinStart(paid);
+                break;
+            case "back":
+                system.WheelTracker.OnBackButtonClick(paid);
+                break;
+            case "skip":
+                system.WheelTracker.OnSkipButtonClick(paid);
+                break;
+        }
+    }
+
+    private static void OnWheelCollected() => System?.WheelTracker.OnCollectButtonClick(DailyBonusView.IsPaidSpin);
+
+    private static void OnTournamentsReported(string what, TournamentsTab tab) =>
+        System?.TournamentTracker.PanelEvent(what, tab.Type, tab.PlayersCount, tab.MyRank);
+
+    private static void OnMissionsCollected() => System?.MissionTracker.PopupCollectExtraBonusClick();
 
     private static void OnSafeShown(SafePopup popup)
     {

@@ -59,6 +59,21 @@ public sealed class AnalyticsSystem : Singleton<AnalyticsSystem>, IAnalyticsSink
 
     public SafeTracker SafeTracker { get; } = new();
 
+    public TutorialTracker TutorialTracker { get; } = new();
+
+    /// <summary>The daily-bonus wheel's tracker.</summary>
+    public DailyWheelTracker WheelTracker { get; } = new();
+
+    public TournamentTracker TournamentTracker { get; } = new();
+
+    public MissionTracker MissionTracker { get; } = new();
+
+    public InboxTracker InboxTracker { get; } = new();
+
+    public HourlyTracker HourlyTracker { get; } = new();
+
+    public BonusSceneTracker BonusSceneTracker { get; } = new();
+
     /// <summary>The level last reported as the player's current level; 0 before any.</summary>
     public int CurrentLevel { get; private set; }
 

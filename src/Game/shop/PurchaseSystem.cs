@@ -30,6 +30,9 @@ public sealed class PurchaseSystem : Controller<PurchaseSystem>, IPurchaseServic
     private MobilePurchaseController? _purchaseController;
     private IDisposable? _sceneSubscription;
 
+    /// <summary>Raised once the server has validated a purchase, with its position and the store's product, kind and transaction.</summary>
+    public static event Action<ShopPosition, PurchaseData>? PurchaseCompleted;
+
     /// <summary>Raised when a purchase system has made its store controller, so long-lived listeners can subscribe.</summary>
     public static event Action<PurchaseSystem>? Initialized;
 
@@ -325,6 +328,7 @@ public sealed class PurchaseSystem : Controller<PurchaseSystem>, IPurchaseServic
         }
 
         Log.Info("[PurchaseSystem] Purchase validated: " + purchase.ProductId + ", transaction " + purchase.TransactionId);
+        PurchaseCompleted?.Invoke(position, new PurchaseData(purchase.ProductId, PurchaseData.Consumable, purchase.TransactionId));
         PurchaseValidated?.Invoke(position);
     }
 

@@ -6,7 +6,9 @@ using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Scenes.DailyBonus;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Banners;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Tests.Frame;
 using SlotClient.LocalServer;
@@ -81,6 +83,19 @@ public abstract class GameStartupTestBase : FrameTestBase
         RunUntil(() => icon.SlotState == LobbySlotState.UnlockedAndDownloaded && Host.Find(nameof(DownloadRequiredPopup)) is null, 30);
         Assert.True(Host.Click(icon.GameObject));
         RunUntil(() => Host.ActiveSceneName == slot && !LoadLevelSystem.IsLoadingActive && SlotBase.Instance is not null, 60);
+        Host.Step(5);
+    }
+
+    /// <summary>Starts into the lobby, closes its greetings and opens the daily wheels from the lobby's wheel banner.</summary>
+    protected void EnterTheDailyBonusFromTheLobby()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        var main = LobbyBannerController.Instance!.GetContainer(BannerGroup.Main)!;
+        RunUntil(() => main.Banners.Count > 0 && main.CurrentIndex == 0 && main.Banners[0].GameObject.ActiveInHierarchy && !main.IsHiding, 20);
+        Assert.IsType<LobbyWheelBanner>(main.Banners[0]);
+        Assert.True(Host.Click(main.Banners[0].GameObject));
+        RunUntil(() => Host.ActiveSceneName == SceneName.DailyBonus && !LoadLevelSystem.IsLoadingActive && DailyBonusView.Instance is not null, 30);
         Host.Step(5);
     }
 

@@ -32,6 +32,21 @@ public abstract class PlayerStateTestBase : StartedGameTestBase
     /// <summary>Makes the guest of this device on the server, as an earlier run would have; returns his id.</summary>
     protected long MakeGuestOnServer() => MakeOtherPlayer(MD5Helper.CreateHash(_deviceId));
 
+    /// <summary>Makes this device's guest at a level past the tournaments' unlock, with a win in the running rounds; returns his id.</summary>
+    protected long MakeTournamentGuestOnServer(int level, long win)
+    {
+        var me = MakeGuestOnServer();
+        Write(store =>
+        {
+            store.Execute("UPDATE players SET level = $level WHERE id = $id;", ("$id", me), ("$level", level));
+            store.Execute(
+                "INSERT INTO play_totals (player_id, spins, bet, win) VALUES ($id, 1, 1, $win) ON CONFLICT (player_id) DO UPDATE SET win = $win;",
+                ("$id", me), ("$win", win));
+            return 0;
+        });
+        return me;
+    }
+
     /// <summary>Makes a guest of another device on the server (a friend who sends gifts); returns his id.</summary>
     protected long MakeOtherPlayer(string hash) =>
         Task.Run(() => Server.Store.LoginAsync("guest", hash, SessionTokens.Create(), ServerNow)).GetAwaiter().GetResult().Player.Id;

@@ -130,15 +130,7 @@ public sealed class FreeSpinEndToEndTests : SlotEventsTestBase
     public void FreeSpinsLeftInTheState_StartWithoutATap_AndWithoutACharge()
     {
         LogIn();
-        var stateDone = false;
-        new SendQueueRequest<SlotGetStateRequest>(new SlotGetStateRequest(Slot), false, true).Finish += () => stateDone = true;
-        RunUntil(() => stateDone);
-
-        // A spin played outside the scene wins two free spins, as if the player had left the slot right after it.
-        Game.WinFreeSpinsNext(2);
-        var spun = false;
-        new SendQueueRequest<SpinRequest>(new SpinRequest(Slot, Models.Slot.Bet.Value, 0), false, true).Finish += () => spun = true;
-        RunUntil(() => spun);
+        LeaveFreeSpinsInTheState(2);
         var before = Models.User.Balance.Value;
 
         EnterSlot();

@@ -1,5 +1,6 @@
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Tests.E2e;
 
 namespace SlotClient.Game.Tests.Slots;
@@ -24,6 +25,18 @@ public abstract class SlotEventsTestBase : SlotServerTestBase
 
     protected static bool Showing<T>()
         where T : Singleton<T> => Singleton<T>.Instance is not null;
+
+    /// <summary>A spin played outside the scene wins free spins, as if the player had left the slot right after it.</summary>
+    protected void LeaveFreeSpinsInTheState(int count)
+    {
+        var stateDone = false;
+        new SendQueueRequest<SlotGetStateRequest>(new SlotGetStateRequest(Slot), false, true).Finish += () => stateDone = true;
+        RunUntil(() => stateDone);
+        Game.WinFreeSpinsNext(count);
+        var spun = false;
+        new SendQueueRequest<SpinRequest>(new SpinRequest(Slot, Models.Slot.Bet.Value, 0), false, true).Finish += () => spun = true;
+        RunUntil(() => spun);
+    }
 
     /// <summary>Clicks a named object once its window has grown in, as a player would.</summary>
     protected void Press(string name)

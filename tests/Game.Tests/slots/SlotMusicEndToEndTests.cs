@@ -1,5 +1,7 @@
 using SlotClient.Engine.Core;
 using SlotClient.Game.Frame.Audio;
+using SlotClient.Game.Gui.Popups.Flow;
+using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Tests.E2e;
 
@@ -37,5 +39,23 @@ public sealed class SlotMusicEndToEndTests : SlotEventsTestBase
         Host.Step(2);
         Machine.StartSpinClick(false);
         Assert.Equal(1f, player.MusicVolume);
+    }
+
+    [Fact]
+    public void FreeSpinsLeftAtTheSlotsStart_PlayTheFreeSpinTrack_AndTheSlotsOwnTrackComesBackAfterThem()
+    {
+        LogIn();
+        LeaveFreeSpinsInTheState(2);
+
+        EnterSlot();
+        RunUntil(() => GlobalSlotMachineState.IsFreeSpinActive.Value, 10);
+        var player = CommonMusicController.Instance!;
+        var music = SlotMusicController.Instance!;
+        Assert.Same(music.FreeSpinsMusic, player.Clip);
+        Assert.True(player.AudioSource!.IsPlaying);
+
+        RunUntil(() => Showing<FinishBgAndFsPopup>(), 60);
+        Assert.Same(music.BackgroundMusic, player.Clip);
+        Assert.True(player.AudioSource!.IsPlaying);
     }
 }

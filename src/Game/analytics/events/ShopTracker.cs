@@ -11,6 +11,40 @@ public sealed class ShopTracker
 
     public void ShopClose(string place) => Send("buy:close", Opening(place));
 
+    public void BuyCoinsTab(string place) => Send("tab:buy:coins_active", new TrackerParams()
+        .AddParam("coins", ModelContainer.Instance?.User.Balance.Value ?? 0L)
+        .AddParam("boosters", string.Empty));
+
+    public void BuyBoostersTab(string place) => Send("tab:buy:boosters_active", new TrackerParams().AddParam("boosters", string.Empty));
+
+    public void BuyButtonClicked()
+    {
+        if (AnalyticsSystem.Instance is null)
+        {
+            Log.Error("[ShopTracker] shop tracker exception");
+            return;
+        }
+
+        Send("shop:buy:button", new TrackerParams().AddParam("from_scene", ModelScene()).AddParam("user_level", Level()));
+    }
+
+    /// <summary>A click on the offer panel, with its shop position's price in cents, item and purchase id.</summary>
+    public void OfferButtonClicked(int price, string item, string purchaseId)
+    {
+        if (AnalyticsSystem.Instance is null)
+        {
+            Log.Error("[ShopTracker] shop tracker exception");
+            return;
+        }
+
+        Send("offer:panel:click", new TrackerParams()
+            .AddParam("from_scene", ModelScene())
+            .AddParam("user_level", Level())
+            .AddParam("price", price)
+            .AddParam("item", item)
+            .AddParam("purchaseId", purchaseId));
+    }
+
     /// <summary>
     /// A validated purchase: devtodev's payment and buffer flush (even without the analytics system), then
     /// "buy:complete", devtodev's in-app purchase and accrual, the purchase of Fabric and the social SDK, and "af_purchase".
@@ -58,6 +92,10 @@ public sealed class ShopTracker
 
         Send("purchase:failed", new TrackerParams().AddParam("productId", productId).AddParam("reason", reason ?? string.Empty));
     }
+
+    private static string? ModelScene() => ModelContainer.Instance?.Scene.CurrentScene.Value;
+
+    private static int Level() => ModelContainer.Instance?.User.Level.Value ?? 0;
 
     private static TrackerParams Opening(string place) => new TrackerParams()
         .AddParam("place", place)

@@ -60,6 +60,9 @@ public sealed class OfferPanel : Component
     /// <summary>Raised with the position the player tapped.</summary>
     public event Action<Contracts.ShowcaseItem>? PositionClicked;
 
+    /// <summary>Raised when any offer panel is tapped, with the position on its front card.</summary>
+    public static event Action<Contracts.ShowcaseItem>? Clicked;
+
     public Text? PriceTextField { get; set; }
 
     public ButtonController? Button { get; set; }
@@ -212,6 +215,7 @@ public sealed class OfferPanel : Component
         if (FrontCard?.Entry is { } entry)
         {
             PositionClicked?.Invoke(entry.Item);
+            Clicked?.Invoke(entry.Item);
             ShopOpener.OpenShop(0);
         }
     }

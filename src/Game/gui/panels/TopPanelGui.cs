@@ -71,6 +71,9 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
     /// <summary>Raised after each menu toggle.</summary>
     public static event Action? OnMenuButtonClick;
 
+    /// <summary>The menu button was clicked; true when the click opened the menu.</summary>
+    public static event Action<bool>? MenuClicked;
+
     /// <summary>Raised with the panel at the end of its set-up.</summary>
     public static event Action<TopPanelGui>? PanelInited;
 
@@ -265,6 +268,7 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
         }
 
         OnMenuButtonClick?.Invoke();
+        MenuClicked?.Invoke(MenuPanel?.ActiveSelf ?? false);
     }
 
     /// <summary>Opens or closes the next-level hint; the bar shows points while it is open.</summary>

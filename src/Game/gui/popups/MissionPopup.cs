@@ -29,6 +29,7 @@ public sealed class MissionPopup : Popup<MissionPopup>
     /// <summary>The collect button: the server pays the pack's reward once; the shown balance follows its answer.</summary>
     public void OnCollectClick()
     {
+        RewardCollected?.Invoke();
         var request = new SendQueueRequest<MissionCollectRequest>(new MissionCollectRequest(), false, true);
         request.Finish += () =>
         {
@@ -41,6 +42,9 @@ public sealed class MissionPopup : Popup<MissionPopup>
         };
         GameEventsSystem.AddEvent(request);
     }
+
+    /// <summary>Raised when the player collects the missions' reward.</summary>
+    public static event Action? RewardCollected;
 
     /// <summary>Raised with the popup when it starts; live-ops events decorate it.</summary>
     public static event Action<MissionPopup>? PopupInited;

@@ -33,6 +33,12 @@ public abstract class AbstractTutorial : Component
     /// <summary>Raised when the tutorial takes the screen.</summary>
     public event Action<AbstractTutorial>? TutorialActivate;
 
+    /// <summary>Raised with the tutorial's name when any tutorial takes the screen.</summary>
+    public static event Action<string>? Shown;
+
+    /// <summary>Raised with the tutorial's name when the player skips any tutorial.</summary>
+    public static event Action<string>? Skipped;
+
     /// <summary>Raised when the tutorial has ended and is about to go.</summary>
     public event Action<AbstractTutorial>? TutorialDeactivate;
 
@@ -164,6 +170,7 @@ public abstract class AbstractTutorial : Component
         AddEvents();
         TutorialActivate?.Invoke(this);
         Log.Info("[AbstractTutorial] tutorial:shown " + GetTutorialName());
+        Shown?.Invoke(GetTutorialName());
     }
 
     /// <summary>Lifts every element just above the shade.</summary>
@@ -189,6 +196,7 @@ public abstract class AbstractTutorial : Component
     {
         CompleteStep();
         Log.Info("[AbstractTutorial] tutorial:skip " + GetTutorialName());
+        Skipped?.Invoke(GetTutorialName());
     }
 
     /// <summary>Lifts the given object above the shade, or logs that it is missing.</summary>

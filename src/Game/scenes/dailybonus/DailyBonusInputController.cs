@@ -1,5 +1,4 @@
 using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
 using SlotClient.Engine.UI;
 
 namespace SlotClient.Game.Scenes.DailyBonus;
@@ -18,6 +17,9 @@ public sealed class DailyBonusInputController : Component
         _skip = OnSkip;
         _touch = OnTouch;
     }
+
+    /// <summary>Raised with "spin", "back" or "skip" when the player touches the wheel or presses its buttons.</summary>
+    public static event Action<string>? WheelClicked;
 
     public event Action? OnSkipClicked;
 
@@ -71,12 +73,12 @@ public sealed class DailyBonusInputController : Component
         ExitButton?.GameObject.SetActive(false);
         PreGameScreen?.SetActive(false);
         ScreenButton?.GameObject.SetActive(false);
-        Log.Info("[DailyBonusInputController] wheel:spin paid=" + DailyBonusView.IsPaidSpin);
+        WheelClicked?.Invoke("spin");
     }
 
     private void OnBack()
     {
-        Log.Info("[DailyBonusInputController] wheel:back");
+        WheelClicked?.Invoke("back");
         DailyBonusView.Instance?.ExitFromDailyBonus();
     }
 
@@ -84,6 +86,6 @@ public sealed class DailyBonusInputController : Component
     {
         OnSkipClicked?.Invoke();
         SkipButton?.GameObject.SetActive(false);
-        Log.Info("[DailyBonusInputController] wheel:skip");
+        WheelClicked?.Invoke("skip");
     }
 }

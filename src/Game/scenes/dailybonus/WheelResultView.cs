@@ -1,6 +1,5 @@
 using System.Text;
 using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
 using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Settings;
@@ -32,6 +31,9 @@ public sealed class WheelResultView : Component
     public WinPopupWheel? BlueWheel { get; set; }
 
     public Text? ResultValue { get; set; }
+
+    /// <summary>Raised when the player collects the wheel's result.</summary>
+    public static event Action? Collected;
 
     public Button? CollectButton { get; set; }
 
@@ -123,7 +125,7 @@ public sealed class WheelResultView : Component
             ShareButton.Interactable = false;
         }
 
-        Log.Info("[WheelResultView] wheel:collect");
+        Collected?.Invoke();
         Tween.DelayedCall(LeaveDelay, Leave, GameObject);
     }
 

@@ -41,11 +41,15 @@ public sealed class ShopPopupShowcase : Component
     /// <summary>The coin cells' label show was started since the last fill.</summary>
     public bool IsCoinLabelsActivated { get; private set; }
 
+    /// <summary>Raised when the player presses a buy button of the showcase.</summary>
+    public static event Action<ShopPosition>? BuyClicked;
+
     /// <summary>Starts the purchase of a position from a cell or an offer's tab.</summary>
     public static void BuyClick(ShopPosition position)
     {
         ArgumentNullException.ThrowIfNull(position);
         Log.Info("[ShopPopupShowcase] Buy clicked: " + position.Item + "Id:" + position.PurchaseId);
+        BuyClicked?.Invoke(position);
         PurchaseSystem.Buy(position);
     }
 

@@ -23,7 +23,7 @@ public sealed class DailyBonusEndToEndTests : GameStartupTestBase
     [InlineData(true)]
     public void TheWheelBannerOpensTheWheels_ATouchSpinsThemToTheServersSectors_AndCollectReturnsToTheLobby(bool skip)
     {
-        EnterTheDailyBonus();
+        EnterTheDailyBonusFromTheLobby();
         var view = DailyBonusView.Instance!;
         var balanceBefore = Models.User.Balance.Value;
 
@@ -64,7 +64,7 @@ public sealed class DailyBonusEndToEndTests : GameStartupTestBase
     [Fact]
     public void BackBeforeTheTouchReturnsToTheSceneTheWheelsWereOpenedFrom_WithoutASpin()
     {
-        EnterTheDailyBonus();
+        EnterTheDailyBonusFromTheLobby();
         var balance = Models.User.Balance.Value;
 
         Assert.True(Host.Click("ExitButton"));
@@ -77,15 +77,4 @@ public sealed class DailyBonusEndToEndTests : GameStartupTestBase
 
     private static string ConvertUtilText(long value) => SlotClient.Game.Frame.Settings.ConvertUtil.ConvertN0(value);
 
-    private void EnterTheDailyBonus()
-    {
-        StartIntoTheLobby();
-        LobbyGreeting.CloseGreetings(Host);
-        var main = LobbyBannerController.Instance!.GetContainer(BannerGroup.Main)!;
-        RunUntil(() => main.Banners.Count > 0 && main.CurrentIndex == 0 && main.Banners[0].GameObject.ActiveInHierarchy && !main.IsHiding, 20);
-        Assert.IsType<LobbyWheelBanner>(main.Banners[0]);
-        Assert.True(Host.Click(main.Banners[0].GameObject));
-        RunUntil(() => Host.ActiveSceneName == SceneName.DailyBonus && !LoadLevelSystem.IsLoadingActive && DailyBonusView.Instance is not null, 30);
-        Host.Step(5);
-    }
 }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using SlotClient.Contracts;
-using SlotClient.Engine.Logging;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Settings;
 
@@ -141,7 +140,7 @@ public sealed partial class TournamentsPanel
             (title.Value, header.Value) = (header.Value, title.Value);
         }
 
-        Log.Info("[TournamentsPanel] tournaments:changeTab " + CurrentTab.Type);
+        Report("tournaments:changeTab");
         FillTabData(target);
     }
 

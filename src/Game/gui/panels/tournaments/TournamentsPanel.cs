@@ -2,7 +2,6 @@ using R3;
 using SlotClient.Contracts;
 using SlotClient.Engine.Animation;
 using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
 using SlotClient.Engine.UI;
 using SlotClient.Engine.UI.Events;
 using SlotClient.Game.Frame.Core;
@@ -82,6 +81,9 @@ public sealed partial class TournamentsPanel : GUI<TournamentsPanel>, ILockedEle
     public bool IsRulesActive => _rulesActive;
 
     /// <summary>The area of the tournament shown; its Index names it.</summary>
+    /// <summary>Raised with what the player did ("tournaments:panel:open", ":rules:close", ":changeTab"...) and the tournament shown.</summary>
+    public static event Action<string, TournamentsTab>? Reported;
+
     public TournamentsTabInfo CurrentTab { get; } = new() { Index = 0 };
 
     public IReadOnlyList<TournamentsTab> Tabs => _tabs;
@@ -119,7 +121,7 @@ public sealed partial class TournamentsPanel : GUI<TournamentsPanel>, ILockedEle
 
         Choice.Toggle(true);
         SetOpen(true);
-        Log.Info("[TournamentsPanel] tournaments:panel:open " + CurrentTab.Type);
+        Report("tournaments:panel:open");
     }
 
     public void ClosePanel()
@@ -127,7 +129,7 @@ public sealed partial class TournamentsPanel : GUI<TournamentsPanel>, ILockedEle
         ActivatePanelButton?.GameObject.SetActive(true);
         Choice.Toggle(false);
         SetOpen(false);
-        Log.Info("[TournamentsPanel] tournaments:panel:close " + CurrentTab.Type);
+        Report("tournaments:panel:close");
     }
 
     public void CloseAllPanels()
@@ -137,7 +139,7 @@ public sealed partial class TournamentsPanel : GUI<TournamentsPanel>, ILockedEle
         IsOpen = false;
         Animator()?.SetTrigger("CloseAll");
         Body?.SetActive(false);
-        Log.Info("[TournamentsPanel] tournaments:closeAll " + CurrentTab.Type);
+        Report("tournaments:closeAll");
     }
 
     public void SetActiveTournamentsButton(bool active) => SetOpenButtonClickable(active);
@@ -317,7 +319,16 @@ public sealed partial class TournamentsPanel : GUI<TournamentsPanel>, ILockedEle
         _rulesActive = !_rulesActive;
         Rules?.SetActive(_rulesActive);
         Animator()?.SetBool("RulesActive", _rulesActive);
-        Log.Info("[TournamentsPanel] " + (_rulesActive ? "tournaments:rules:open" : "tournaments:rules:close"));
+        Report(_rulesActive ? "tournaments:rules:open" : "tournaments:rules:close");
+    }
+
+    private void Report(string what)
+    {
+        var index = CurrentTab.Index;
+        if (index is >= 0 and < NumTabs)
+        {
+            Reported?.Invoke(what, _tabs[index]);
+        }
     }
 
     private void OnSpinStarted()

@@ -25,6 +25,12 @@ public sealed class PaytablePopup : Popup<PaytablePopup>
     private static readonly int InterruptTrigger = SlotClient.Engine.Animation.Animator.StringToHash("Interrupt");
     private static readonly int HideTrigger = SlotClient.Engine.Animation.Animator.StringToHash("Hide");
 
+    /// <summary>Raised when a pay table starts.</summary>
+    public static event Action? Opened;
+
+    /// <summary>Raised with the index (from 0) of the page an arrow turned to.</summary>
+    public static event Action<int>? Slid;
+
     /// <summary>Back to the game; absent on some templates.</summary>
     public Button? BackGameButton { get; set; }
 
@@ -87,6 +93,7 @@ public sealed class PaytablePopup : Popup<PaytablePopup>
     protected override void Start()
     {
         base.Start();
+        Opened?.Invoke();
         BackGameButton?.OnClick.AddListener(BackToGameClick);
         if (ModelContainer.Instance is null)
         {
@@ -120,6 +127,6 @@ public sealed class PaytablePopup : Popup<PaytablePopup>
             animator.SetTrigger(PageTriggers[CurrentPage]);
         }
 
-        Log.Info("[PaytablePopup] paytable:slide page " + CurrentPage);
+        Slid?.Invoke(CurrentPage);
     }
 }

@@ -16,14 +16,8 @@ public sealed class TournamentsPanelEndToEndTests : PlayerStateTestBase
     [Fact]
     public void ThePanelSwitchesTabsSplitsPrizesCountsDownAndFlipsItsLeaderboard()
     {
-        var me = MakeGuestOnServer();
+        var me = MakeTournamentGuestOnServer(level: 10, win: 500);
         var rival = MakeOtherPlayer("rival-hash");
-        Write(store =>
-        {
-            store.Execute("UPDATE players SET level = 10 WHERE id = $id;", ("$id", me));
-            store.Execute("INSERT INTO play_totals (player_id, spins, bet, win) VALUES ($id, 1, 1, 500) ON CONFLICT (player_id) DO UPDATE SET win = 500;", ("$id", me));
-            return 0;
-        });
         EnterSlotFromLobby();
         RunUntil(() => TournamentsPanel.Instance is { IsEmpty: false }, 20);
         var panel = TournamentsPanel.Instance!;
