@@ -1,4 +1,3 @@
-using SlotClient.Game.Gui.Popups.Offers;
 using System.Numerics;
 
 namespace SlotClient.Game.State;
