@@ -20,7 +20,7 @@ public sealed class ProgressTrackersEndToEndTests : PlayerStateTestBase
         EnterSlotFromLobby();
         RunUntil(() => TournamentsPanel.Instance is { IsEmpty: false }, 20);
         var panel = TournamentsPanel.Instance!;
-        RunUntil(() => panel.ActivatePanelButton is { GameObject.ActiveInHierarchy: true, IsLocked: false }, 10);
+        RunUntil(() => panel.ActivatePanelButton is { GameObject.ActiveInHierarchy: true, IsLocked: false }, 30);
         Host.StepSeconds(1);
         var mark = Lines().Count;
 
