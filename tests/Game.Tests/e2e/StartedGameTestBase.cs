@@ -41,6 +41,13 @@ public abstract class StartedGameTestBase : GameStartupTestBase
         Host.Step(5);
     }
 
+    /// <summary>Puts every player at a level with these points, as if he had played there.</summary>
+    protected void SetLevelOnServer(int level, long points) => Server.Store.WriteAsync(store =>
+    {
+        store.Execute("UPDATE players SET level = $level, points = $points;", ("$level", level), ("$points", points));
+        return 0;
+    }).GetAwaiter().GetResult();
+
     /// <summary>Raises every player to a level and gives each boosters of a multiplier, as a level reward would.</summary>
     protected void GrantOnServer(int level, int multiplier, int count) => Server.Store.WriteAsync(store =>
     {

@@ -49,10 +49,4 @@ public sealed class LevelUpEndToEndTests : StartedGameTestBase
         Assert.True(Host.Click("GoButton"), "the unlock popup's go button takes a click");
         RunUntil(() => !EngineObject.IsAlive(UnlockJackpotPopup.Instance) && !PopupsManager.IsPopupShown, 5);
     }
-
-    private void SetLevelOnServer(int level, long points) => Server.Store.WriteAsync(store =>
-    {
-        store.Execute("UPDATE players SET level = $level, points = $points;", ("$level", level), ("$points", points));
-        return 0;
-    }).GetAwaiter().GetResult();
 }

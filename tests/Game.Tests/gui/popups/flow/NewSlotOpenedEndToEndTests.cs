@@ -72,10 +72,4 @@ public sealed class NewSlotOpenedEndToEndTests : StartedGameTestBase
 
         Assert.True(condition(), $"the level's popups close and leave the new-slot hint up: hint {NewSlotOpenedHint.Instance?.IsShown} popup {PopupsManager.IsPopupShown} go {Host.Find("GoButton")?.ActiveInHierarchy}");
     }
-
-    private void SetLevelOnServer(int level, long points) => Server.Store.WriteAsync(store =>
-    {
-        store.Execute("UPDATE players SET level = $level, points = $points;", ("$level", level), ("$points", points));
-        return 0;
-    }).GetAwaiter().GetResult();
 }
