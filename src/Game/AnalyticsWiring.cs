@@ -1,3 +1,4 @@
+using System.Globalization;
 using SlotClient.Game.Analytics;
 using SlotClient.Game.Analytics.Events;
 using SlotClient.Game.Events;
@@ -15,11 +16,10 @@ using SlotClient.Game.Scenes.DailyBonus;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Shop;
 using SlotClient.Game.Shop.Showcase;
-using SlotClient.Game.Slots.Engine.Paytables;
 using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Slots.Engine.Paytables;
 using SlotClient.Game.Social;
 using SlotClient.Game.Social.Friends;
-using System.Globalization;
 
 namespace SlotClient.Game;
 

@@ -13,7 +13,7 @@ using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Hints;
 using SlotClient.Game.Gui.Panels.Tips;
-using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Gui.Popups.RateUs;
 using SlotClient.Game.Gui.Tutorial;
 using SlotClient.Game.Gui.Tutorial.Tutorials;
@@ -29,10 +29,8 @@ using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Steps;
 using SlotClient.Game.Slots.Themes.Egypt;
 using SlotClient.Game.Slots.Themes.Pirates;
-using SlotClient.Game.Social;
 using SlotClient.Game.Social.Video;
 using SlotClient.Game.State;
-using SlotClient.Game.Gui.Popups.Flow;
 
 namespace SlotClient.Game;
 

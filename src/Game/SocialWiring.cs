@@ -1,5 +1,4 @@
 using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Gui.Popups.Social;
 using SlotClient.Game.Net.Requests;

@@ -1,4 +1,3 @@
-using SlotClient.Engine.Core;
 using SlotClient.Engine.Runtime;
 using SlotClient.Game.Events.Decorators;
 using SlotClient.Game.Frame.Core;

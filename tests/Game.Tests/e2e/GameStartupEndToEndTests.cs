@@ -3,14 +3,13 @@ using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
-using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Connection;
+using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.LocalServer;
-using SlotClient.Game.Gui.Popups.Connection;
-using SlotClient.Game.Gui.Popups.Flow;
 
 namespace SlotClient.Game.Tests.E2e;
 

@@ -3,7 +3,7 @@ using SlotClient.Engine.Platform;
 using SlotClient.Engine.Runtime;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Settings;
-using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.DailyBonus;
@@ -12,7 +12,6 @@ using SlotClient.Game.Scenes.Lobby.Banners;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Tests.Frame;
 using SlotClient.LocalServer;
-using SlotClient.Game.Gui.Popups.Flow;
 
 namespace SlotClient.Game.Tests.E2e;
 

@@ -1,11 +1,10 @@
-using SlotClient.Engine.Core;
 using SlotClient.Engine.Platform;
 using SlotClient.Engine.Runtime;
 using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Options;
 using SlotClient.Game.Gui.Popups.RateUs;
 using SlotClient.Game.Gui.Popups.Shop;
 using SlotClient.Game.Net.Models;
@@ -19,7 +18,6 @@ using SlotClient.Game.Social.Video;
 using SlotClient.Game.State;
 using SlotClient.Game.Tests.Frame;
 using SlotClient.LocalServer;
-using SlotClient.Game.Gui.Popups.Options;
 
 namespace SlotClient.Game.Tests.E2e;
 

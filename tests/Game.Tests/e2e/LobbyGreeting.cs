@@ -1,5 +1,4 @@
 using SlotClient.Engine.Hosting;
-using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Tournament;
 
 namespace SlotClient.Game.Tests.E2e;

@@ -3,11 +3,10 @@ using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Frame.Settings.Debug;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
-using SlotClient.Game.Gui.Popups.Offers;
 using SlotClient.Game.Gui.Popups.Debug;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Gui.Popups.Jackpot;
-using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Gui.Popups.Offers;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Tests.E2e;

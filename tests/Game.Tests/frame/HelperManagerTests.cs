@@ -1,10 +1,8 @@
-using SlotClient.Game.Social.Video;
 using SlotClient.Engine.Core;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Frame.Settings;
-using SlotClient.Game.Gui.Popups.Flow;
 
 namespace SlotClient.Game.Tests.Frame;
 

@@ -2,13 +2,11 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Gui.Panels;
-using SlotClient.Game.Gui.Popups;
-using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Gui.Popups.Flow;
+using SlotClient.Game.Gui.Popups.Small;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Steps;
 using SlotClient.Game.Tests.E2e;
-using SlotClient.Game.Gui.Popups.Flow;
-using SlotClient.Game.Gui.Popups.Small;
 
 namespace SlotClient.Game.Tests.Slots;
 

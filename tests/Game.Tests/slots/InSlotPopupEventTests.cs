@@ -3,12 +3,12 @@ using SlotClient.Engine.Core;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Gui.Popups.RateUs;
 using SlotClient.Game.Net.Json;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Steps;
 using SlotClient.Game.Tests.Frame;
-using SlotClient.Game.Gui.Popups.Flow;
 
 namespace SlotClient.Game.Tests.Slots;
 

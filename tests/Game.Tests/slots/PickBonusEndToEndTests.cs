@@ -1,10 +1,5 @@
-using SlotClient.Engine.Core;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Flow;
-using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.BonusGames.Pick;
-using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Tests.Slots.Harness;
 
 namespace SlotClient.Game.Tests.Slots;

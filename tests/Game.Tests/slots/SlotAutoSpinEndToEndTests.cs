@@ -1,10 +1,9 @@
 using SlotClient.Engine.Resources;
 using SlotClient.Engine.Timing;
 using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;
-using SlotClient.Game.Gui.Popups.Flow;
 
 namespace SlotClient.Game.Tests.Slots;
 

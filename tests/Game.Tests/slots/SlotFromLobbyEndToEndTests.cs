@@ -1,13 +1,12 @@
 using SlotClient.Engine.Timing;
 using SlotClient.Game.Gui.Panels;
-using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Connection;
+using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;
 using SlotClient.Game.State;
 using SlotClient.Game.Tests.E2e;
-using SlotClient.Game.Gui.Popups.Connection;
-using SlotClient.Game.Gui.Popups.Flow;
 
 namespace SlotClient.Game.Tests.Slots;
 

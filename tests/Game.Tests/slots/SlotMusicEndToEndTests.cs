@@ -1,7 +1,6 @@
 using SlotClient.Engine.Core;
 using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Gui.Popups.Flow;
-using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Tests.E2e;
 

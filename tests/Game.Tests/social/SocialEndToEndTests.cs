@@ -1,6 +1,4 @@
 using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Settings;
-using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Gui.Popups.Options;
 using SlotClient.Game.Gui.Popups.Social;

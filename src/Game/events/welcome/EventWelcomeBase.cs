@@ -1,5 +1,4 @@
 using SlotClient.Game.Events.Decorators;
-using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Offers;
 
 namespace SlotClient.Game.Events.Welcome;

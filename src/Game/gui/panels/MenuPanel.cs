@@ -7,9 +7,9 @@ using SlotClient.Engine.UI.Events;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Options;
 using SlotClient.Game.Gui.Popups.RateUs;
 using SlotClient.Game.Net.Models;
-using SlotClient.Game.Gui.Popups.Options;
 
 namespace SlotClient.Game.Gui.Panels;
 

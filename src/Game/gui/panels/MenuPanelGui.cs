@@ -5,7 +5,6 @@ using SlotClient.Engine.UI.Events;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Options;
 using SlotClient.Game.Slots.Engine.Paytables;
 

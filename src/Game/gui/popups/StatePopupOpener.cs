@@ -1,11 +1,11 @@
 using System.Numerics;
 using SlotClient.Engine.Logging;
 using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.State;
 using SlotClient.Game.Gui.Popups.ChangeBet;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Gui.Popups.Jackpot;
 using SlotClient.Game.Gui.Popups.Offers;
+using SlotClient.Game.State;
 
 namespace SlotClient.Game.Gui.Popups;
 

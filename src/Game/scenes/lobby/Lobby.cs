@@ -4,12 +4,11 @@ using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
-using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Flow;
+using SlotClient.Game.Gui.Popups.Tournament;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.State;
-using SlotClient.Game.Gui.Popups.Flow;
-using SlotClient.Game.Gui.Popups.Tournament;
 
 namespace SlotClient.Game.Scenes.Lobby;
 

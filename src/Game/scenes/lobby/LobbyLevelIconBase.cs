@@ -10,11 +10,10 @@ using SlotClient.Engine.UI;
 using SlotClient.Engine.UI.Events;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.State;
 using FramePreloader = SlotClient.Game.Frame.Loading.Preloader;
-using SlotClient.Game.Gui.Popups.Flow;
 
 namespace SlotClient.Game.Scenes.Lobby;
 

@@ -1,16 +1,12 @@
 using System.Numerics;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Scenes;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
-using SlotClient.Game.Gui.Popups;
-using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Scenes.Lobby.Banners;
 using SlotClient.Game.Scenes.Lobby.Featured;
 

@@ -1,12 +1,11 @@
-using Color = SlotClient.Engine.Mathematics.Color;
+using System.Numerics;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Runtime;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Flow;
-using System.Numerics;
+using Color = SlotClient.Engine.Mathematics.Color;
 
 namespace SlotClient.Game.Scenes.Lobby;
 

@@ -7,15 +7,14 @@ using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Frame.Settings;
-using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Connection;
+using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Net.Logs;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Shop;
 using SlotClient.Game.Social;
 using SlotClient.Game.State;
-using SlotClient.Game.Gui.Popups.Connection;
-using SlotClient.Game.Gui.Popups.Flow;
 
 namespace SlotClient.Game.Scenes.Login;
 

@@ -9,7 +9,6 @@ using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Flow;
 
 namespace SlotClient.Game.Scenes.Login;

@@ -2,7 +2,6 @@ using System.Numerics;
 using SlotClient.Engine.Preferences;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Scenes.Lobby;
-using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Scenes.Lobby.Banners;
 
 namespace SlotClient.Game.Tests.Scenes.Lobby;

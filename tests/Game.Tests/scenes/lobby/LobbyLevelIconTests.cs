@@ -5,10 +5,9 @@ using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Presentation.Localization;
-using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Scenes.Lobby;
-using SlotClient.Game.Gui.Popups.Flow;
 
 namespace SlotClient.Game.Tests.Scenes.Lobby;
 

@@ -1,10 +1,9 @@
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation.Localization;
-using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Login;
 using LoginScene = SlotClient.Game.Scenes.Login.Login;
-using SlotClient.Game.Gui.Popups.Flow;
 
 namespace SlotClient.Game.Tests.Scenes.Login;
 

@@ -2,7 +2,6 @@ using SlotClient.Contracts.Slots;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Runtime;
 using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;

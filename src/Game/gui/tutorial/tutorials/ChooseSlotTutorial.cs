@@ -1,7 +1,5 @@
 using SlotClient.Engine.Core;
 using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Gui.Popups;
-using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Gui.Popups.Tournament;
 using SlotClient.Game.Scenes.Lobby;
 

@@ -1,6 +1,5 @@
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels;
-using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Flow;
 
 namespace SlotClient.Game.Gui.Tutorial.Tutorials;

@@ -3,8 +3,8 @@ using SlotClient.Engine.Rendering;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Frame.Presentation.Localization;
+using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.State;
 

@@ -2,10 +2,9 @@ using System.Collections;
 using System.Numerics;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;
-using SlotClient.Game.Gui.Popups.Flow;
 
 namespace SlotClient.Game.Slots.Engine.Steps;
 

@@ -1,8 +1,7 @@
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Gui.Popups;
-using SlotClient.Game.Net.Models;
 using SlotClient.Game.Gui.Popups.Flow;
+using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Slots.Engine.Steps;
 

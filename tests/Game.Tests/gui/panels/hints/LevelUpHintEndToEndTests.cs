@@ -1,6 +1,5 @@
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Hints;
-using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Tests.E2e;

@@ -1,4 +1,3 @@
-using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;
