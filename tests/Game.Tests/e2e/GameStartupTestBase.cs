@@ -3,6 +3,8 @@ using SlotClient.Engine.Platform;
 using SlotClient.Engine.Runtime;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Tournaments;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
@@ -46,6 +48,8 @@ public abstract class GameStartupTestBase : FrameTestBase
         LocalNotificationsController.ResetPushText();
         LobbyTutorialState.Reset();
         GlobalSlotMachineState.Reset();
+        JackpotPanel.ResetChoice();
+        TournamentsPanel.ResetChoice();
         SlotBase.IsFastGameActivated = false;
         Engine.Preferences.Preferences.DeleteKey("ContentRootlocalPositionX");
     }

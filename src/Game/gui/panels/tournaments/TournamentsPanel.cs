@@ -30,7 +30,10 @@ public sealed partial class TournamentsPanel : GUI<TournamentsPanel>, ILockedEle
     public const int NumPlayers = 6;
 
     /// <summary>The player's last open or closed choice; it outlives the scene.</summary>
-    public static readonly UserChoiceState Choice = new();
+    public static UserChoiceState Choice { get; private set; } = new();
+
+    /// <summary>Forgets the player's choice, as a new session starts without one.</summary>
+    public static void ResetChoice() => Choice = new UserChoiceState();
 
     private readonly TournamentsTab[] _tabs = [new() { Index = 0 }, new() { Index = 1 }, new() { Index = 2 }];
     private readonly Dictionary<string, LocalizedTextHint> _titles = new(StringComparer.Ordinal);
