@@ -32,8 +32,9 @@ public sealed class TournamentsPanelEndToEndTests : PlayerStateTestBase
 
         // The countdown is the controller's for the shown type.
         Host.Step(3);
+        // The clock is the server's real one: the label may have been written a second before it is read here.
         var left = TournamentsController.Instance!.GetTimerByType("15m")!.TimeLeft;
-        Assert.Equal(DateTimeUtil.GetDateTimeStringFormat(left), panel.TimerLabel!.Value);
+        Assert.Contains(panel.TimerLabel!.Value, new[] { DateTimeUtil.GetDateTimeStringFormat(left), DateTimeUtil.GetDateTimeStringFormat(left + 1) });
 
         // The panel opens for a player past the unlock level; a tab's button swaps with the shown tournament.
         Click(panel.ActivatePanelButton!.GameObject);
