@@ -20,18 +20,22 @@ public sealed class LayeringTests
     // Features meet through the hooks and panels of each other's layers: the slot and the panels, the lobby and the
     // popups, and so on. A pair not listed here is a new dependency between features and needs a look first.
     // The shop popup buys through the purchase system; a lobby icon enters its slot with the fast game on and the
-    // last slot's quests forgotten. The social popups list the friends and send the gifts of the social layer.
+    // last slot's quests forgotten. The social popups list the friends and send the gifts of the social layer. The
+    // bonus scene's tutorials point at the hub's buttons; the mini-games sell their spins, tickets and balls through
+    // the purchase system.
     private static readonly HashSet<string> FeaturePairs = new(StringComparer.Ordinal)
     {
         "events -> gui",
         "events -> scenes",
         "events -> shop",
         "events -> slots",
+        "gui -> minigames",
         "gui -> scenes",
         "gui -> shop",
         "gui -> slots",
         "gui -> social",
         "minigames -> scenes",
+        "minigames -> shop",
         "scenes -> analytics",
         "scenes -> gui",
         "scenes -> shop",

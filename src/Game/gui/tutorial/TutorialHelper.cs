@@ -75,6 +75,16 @@ public sealed class TutorialHelper : Component
             AddTutorial<LobbyBonusesTutorial>(0f);
         }
 
+        if (!TicketAndDailyTutorial.IsCompleted())
+        {
+            AddTutorial<TicketAndDailyTutorial>(0f);
+        }
+
+        if (!FreeMiniGameTutorial.IsCompleted())
+        {
+            AddTutorial<FreeMiniGameTutorial>(0f);
+        }
+
         if (!ShopTutorial.IsCompleted())
         {
             AddTutorial<ShopTutorial>(0f);

@@ -1,4 +1,6 @@
 using System.Numerics;
+using SlotClient.Art;
+using SlotClient.Engine.Animation;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Scenes;
 using SlotClient.Engine.UI;
@@ -34,7 +36,9 @@ public static class BonusSceneBuilder
         var view = new GameObject(nameof(BonusSceneView)).AddComponent<BonusSceneView>();
         UiBuilder.PlacedLabel("Title", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -48f), new Vector2(700f, 70f), "BONUS GAMES", 50f, UiBuilder.TitleColor);
         view.BackButton = PlainButton("BackButton", canvas, new Vector2(0f, 1f), new Vector2(100f, -48f), new Vector2(150f, 64f), Orange, "BACK", 28f);
+        view.InfoButton = PlainButton("InfoButton", canvas, new Vector2(0f, 1f), new Vector2(260f, -48f), new Vector2(64f, 64f), TileColor, "i", 34f);
         view.TicketPanel = BuildTicketPanel(canvas);
+        view.DailyBonusMiniGame = BuildDailyTile(canvas);
         view.MiniGameList.Add(BuildTile(canvas, "coindoser", "COIN PUSHER", new Vector2(0f, -30f), view));
     }
 
@@ -55,6 +59,81 @@ public static class BonusSceneBuilder
         panel.NextTicketTimeLabel = UiBuilder.PlacedLabel("NextTicketTime", timer, new Vector2(0.5f, 0.5f), new Vector2(0f, -14f), new Vector2(170f, 34f), "00:00:00", 28f, Color.White);
         panel.CollectButton = PlainButton("CollectTicketButton", root, new Vector2(1f, 0.5f), new Vector2(-90f, 0f), new Vector2(160f, 60f), Green, "COLLECT", 24f);
         return panel;
+    }
+
+    private static DailyBonusMiniGame BuildDailyTile(RectTransform canvas)
+    {
+        var root = UiBuilder.Box(nameof(DailyBonusMiniGame), canvas, new Vector2(0f, 0.5f), new Vector2(200f, -30f), new Vector2(320f, 420f), TileColor);
+        var tile = root.GameObject.AddComponent<DailyBonusMiniGame>();
+        UiBuilder.PlacedLabel("Title", root, new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(290f, 50f), "DAILY WHEEL", 34f, UiBuilder.TitleColor);
+
+        var glow = UiBuilder.Placed("Glow", root, new Vector2(0.5f, 0.5f), new Vector2(0f, 62f), new Vector2(220f, 220f)).GameObject.AddComponent<Image>();
+        glow.Sprite = LobbyArt.Glow(128);
+        glow.Color = new Color(1f, 0.85f, 0.3f, 0f);
+        glow.RaycastTarget = false;
+        WheelArt(root);
+        tile.FreeGameAnimator = root.GameObject.AddComponent<Animator>();
+        tile.FreeGameAnimator.Controller = DueGlowController("Glow");
+
+        var timer = UiBuilder.Placed("Timer", root, new Vector2(0.5f, 0f), new Vector2(0f, 170f), new Vector2(280f, 64f));
+        UiBuilder.PlacedLabel("Caption", timer, new Vector2(0.5f, 0.5f), new Vector2(0f, 16f), new Vector2(280f, 26f), "NEXT FREE SPIN", 18f, UiBuilder.LabelColor);
+        tile.NextDailyTimeLabel = UiBuilder.PlacedLabel("NextDailyTime", timer, new Vector2(0.5f, 0.5f), new Vector2(0f, -14f), new Vector2(280f, 34f), "00:00:00", 28f, Color.White);
+
+        var play = PlainButton("DailyCollectButton", root, new Vector2(0.5f, 0f), new Vector2(0f, 170f), new Vector2(220f, 64f), Green, "SPIN NOW", 28f);
+        var collect = play.GameObject.AddComponent<DailyCollectButton>();
+        collect.CollectButton = play;
+        collect.CollectButtonLabel = play.Transform.Find("Caption")?.GameObject.GetComponent<Text>();
+        collect.PlayGamesLabel = UiBuilder.Badge("PlayGames", play.Transform, new Vector2(1f, 1f), new Vector2(-6f, -6f), 34f, new Color(0.9f, 0.12f, 0.16f), out var badge);
+        collect.NotificationObject = badge;
+        badge.SetActive(false);
+        play.GameObject.SetActive(false);
+        tile.DailyCollectButton = collect;
+
+        tile.BuyButton = PlainButton("BuyButton", root, new Vector2(0.5f, 0f), new Vector2(0f, 92f), new Vector2(220f, 64f), Orange, "BUY SPIN", 26f);
+        tile.WheelPriceLabel = UiBuilder.PlacedLabel("WheelPrice", root, new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(220f, 30f), string.Empty, 24f, UiBuilder.TitleColor);
+        return tile;
+    }
+
+    // A small wheel of eight alternating sectors, as the daily-bonus scene's wheels look.
+    private static void WheelArt(RectTransform tile)
+    {
+        var wheel = UiBuilder.Placed("Wheel", tile, new Vector2(0.5f, 0.5f), new Vector2(0f, 62f), new Vector2(170f, 170f));
+        var rim = UiBuilder.Stretched("Rim", wheel).GameObject.AddComponent<Image>();
+        rim.Sprite = LobbyArt.Disc(128);
+        rim.Color = new Color(1f, 0.78f, 0.25f);
+        rim.RaycastTarget = false;
+        var face = UiBuilder.Placed("Face", wheel, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(154f, 154f)).GameObject.AddComponent<Image>();
+        face.Sprite = LobbyArt.Disc(128);
+        face.Color = new Color(0.45f, 0.12f, 0.55f);
+        face.RaycastTarget = false;
+        for (var i = 0; i < 8; i++)
+        {
+            var sector = UiBuilder.Placed("Sector" + i, wheel, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(170f, 170f));
+            sector.LocalEulerAngles = new Vector3(0f, 0f, 45f * i);
+            var slice = UiBuilder.Placed("Slice", sector, new Vector2(0.5f, 0.5f), new Vector2(0f, 46f), new Vector2(28f, 52f)).GameObject.AddComponent<Image>();
+            slice.Sprite = LobbyArt.Pill(28, 52, i % 2 == 0 ? new ArtColor(0.95f, 0.3f, 0.4f) : new ArtColor(0.25f, 0.6f, 0.95f));
+            slice.RaycastTarget = false;
+        }
+
+        var hub = UiBuilder.Placed("Hub", wheel, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(44f, 44f)).GameObject.AddComponent<Image>();
+        hub.Sprite = LobbyArt.Disc(64);
+        hub.Color = new Color(1f, 0.78f, 0.25f);
+        hub.RaycastTarget = false;
+    }
+
+    // "Active" while the free spin is still counting down; once it is due the glow behind the wheel breathes.
+    private static AnimatorController DueGlowController(string glowPath)
+    {
+        var off = new AnimationClip("Waiting", 0.1f).SetColorCurves<Image>(glowPath, nameof(Image.Color), ClipCurve.Constant(1f), ClipCurve.Constant(0.85f), ClipCurve.Constant(0.3f), ClipCurve.Constant(0f));
+        var pulse = ClipCurve.Linear((0f, 0.25f), (0.7f, 0.9f), (1.4f, 0.25f));
+        var due = new AnimationClip("Due", 1.4f, loop: true).SetColorCurves<Image>(glowPath, nameof(Image.Color), ClipCurve.Constant(1f), ClipCurve.Constant(0.85f), ClipCurve.Constant(0.3f), pulse);
+        return new AnimatorControllerBuilder("DailyFreeGame")
+            .Bool(DailyBonusMiniGame.ActiveParameter, defaultValue: true)
+            .State("Waiting", off)
+            .State("Due", due)
+            .Transition("Waiting", "Due").IfNot(DailyBonusMiniGame.ActiveParameter)
+            .Transition("Due", "Waiting").If(DailyBonusMiniGame.ActiveParameter)
+            .Build();
     }
 
     private static MiniGameController BuildTile(RectTransform canvas, string type, string title, Vector2 position, BonusSceneView view)

@@ -1,5 +1,6 @@
 using SlotClient.Contracts;
 using SlotClient.Engine.Core;
+using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Net.Models;
@@ -15,10 +16,24 @@ public sealed class BonusSceneView : Component
 {
     private static string _previousSceneName = string.Empty;
 
+    /// <summary>Seconds between the hub's start and <see cref="OnBonusSceneInited"/>.</summary>
+    public const float InitedDelay = 1f;
+
     private Action? _backClick;
+    private Action? _infoClick;
     private Action? _freeTicketUpdated;
 
+    /// <summary>Raised a moment after the hub has set itself up (tutorials listen).</summary>
+    public static event Action? OnBonusSceneInited;
+
+    /// <summary>Raised by the info button.</summary>
+    public static event Action? OnInfoButtonClicked;
+
     public Button? BackButton { get; set; }
+
+    public Button? InfoButton { get; set; }
+
+    public DailyBonusMiniGame? DailyBonusMiniGame { get; set; }
 
     public TicketPanel? TicketPanel { get; set; }
 
@@ -30,6 +45,10 @@ public sealed class BonusSceneView : Component
     public MiniGameController? GetMiniGameByIndex(int index) => index >= 0 && index < MiniGameList.Count ? MiniGameList[index] : null;
 
     public TicketPanel? GetTicketPanel() => TicketPanel;
+
+    public DailyBonusMiniGame? GetDailyBonus() => DailyBonusMiniGame;
+
+    private static void RaiseInited() => OnBonusSceneInited?.Invoke();
 
     private static void RecordPreviousScene()
     {
@@ -85,6 +104,15 @@ public sealed class BonusSceneView : Component
         MiniGameStorage.Clear();
         var infos = ModelContainer.Instance?.Bonus.MiniGameInfoModel;
         _freeTicketUpdated = OnFreeTicketUpdated;
+        TicketPanel?.Initialize(_freeTicketUpdated);
+        DailyBonusMiniGame?.Initialize();
+        _backClick = OnBackButtonClicked;
+        BackButton?.OnClick.AddListener(_backClick);
+
+        // Nothing offers information yet: the button stays hidden, its click only announces itself.
+        _infoClick = static () => OnInfoButtonClicked?.Invoke();
+        InfoButton?.OnClick.AddListener(_infoClick);
+        InfoButton?.GameObject.SetActive(false);
         for (var i = 0; i < MiniGameList.Count; i++)
         {
             var tile = MiniGameList[i];
@@ -93,9 +121,7 @@ public sealed class BonusSceneView : Component
             tile.Initialize(info);
         }
 
-        TicketPanel?.Initialize(_freeTicketUpdated);
-        _backClick = OnBackButtonClicked;
-        BackButton?.OnClick.AddListener(_backClick);
+        Tween.DelayedCall(InitedDelay, RaiseInited, this, ignoreTimeScale: true);
     }
 
     protected override void OnDestroy()
@@ -103,6 +129,11 @@ public sealed class BonusSceneView : Component
         if (_backClick is not null)
         {
             BackButton?.OnClick.RemoveListener(_backClick);
+        }
+
+        if (_infoClick is not null)
+        {
+            InfoButton?.OnClick.RemoveListener(_infoClick);
         }
     }
 }

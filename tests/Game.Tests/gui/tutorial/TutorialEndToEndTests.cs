@@ -99,6 +99,26 @@ public sealed class TutorialEndToEndTests : GameStartupTestBase
         RunUntil(() => ServerConfig().Contains("NewSlot", StringComparison.Ordinal), 10);
     }
 
+    [Fact]
+    public void TheLobbyBonusesEntry_LeadsToTheBonusScene_WhereTicketAndDailyLiftsTheCollects_UntilTheTicketIsCollected()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CollectWelcome(Host);
+        RunUntil(() => Showing is ChooseSlotTutorial, 5);
+        SkipByTwoTaps();
+        RunUntil(() => Showing is LobbyBonusesTutorial, 3);
+        var entry = SlotClient.Engine.Core.GameObject.FindObjectOfType<LobbyBonusEntry>()!.BonusSceneButton!.GameObject;
+        Assert.True(TapOnTop(entry), "the lifted bonus-scene entry takes the tap");
+        RunUntil(() => Host.ActiveSceneName == SlotClient.Game.Frame.Loading.SceneName.BonusScene && !SlotClient.Game.Frame.Loading.LoadLevelSystem.IsLoadingActive, 30);
+
+        RunUntil(() => Showing is TicketAndDailyTutorial, 3);
+        var lifted = Showing!.TutorialElementList.Select(static element => element.GameObject.Name).ToList();
+        Assert.Equal(["DailyCollectButton", "CollectTicketButton"], lifted);
+        Assert.True(TapOnTop(Host.Find("CollectTicketButton")!), "the lifted ticket collect takes the tap");
+        RunUntil(() => Models.User.TicketCount.Value == 1 && Helper.Tutorials.All(static t => t is not TicketAndDailyTutorial), 10);
+        RunUntil(() => ServerConfig().Contains("TicketAndDaily", StringComparison.Ordinal), 10);
+    }
+
     private void SkipByTwoTaps()
     {
         var tutorial = Showing!;
