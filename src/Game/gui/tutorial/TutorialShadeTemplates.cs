@@ -45,7 +45,11 @@ public static class TutorialShadeTemplates
 
     private static GameObject Build(Transform? parent, string name, string text, float y)
     {
-        var root = OwnLayer.Create(name + "Shade", parent, BaseShade.DefaultLayer, out var canvas);
+        // Over a popup (the shop's tutorial) the shade must cover the popup too, so it goes just above the layer it is
+        // spawned in when that layer is above the shades' own.
+        var host = parent?.GameObject.GetComponentInParent<Canvas>();
+        var order = host is null ? BaseShade.DefaultLayer : Math.Max(BaseShade.DefaultLayer, host.SortingOrder + 1);
+        var root = OwnLayer.Create(name + "Shade", parent, order, out var canvas);
         var shade = root.GameObject.AddComponent<BaseShade>();
         shade.Canvas = canvas;
 

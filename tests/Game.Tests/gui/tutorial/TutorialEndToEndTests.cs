@@ -119,6 +119,28 @@ public sealed class TutorialEndToEndTests : GameStartupTestBase
         RunUntil(() => ServerConfig().Contains("TicketAndDaily", StringComparison.Ordinal), 10);
     }
 
+    [Fact]
+    public void TheShopBringsItsTutorialAMomentAfterOpening_LiftingThePremiumPosition_WhoseClickEndsIt()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CollectWelcome(Host);
+        RunUntil(() => Showing is ChooseSlotTutorial, 5);
+        SkipByTwoTaps();
+        RunUntil(() => Showing is LobbyBonusesTutorial, 3);
+        SkipByTwoTaps();
+
+        Assert.True(Host.Click("TopPanel/Content/ShopButton"));
+        Host.StepSeconds(1);
+        Assert.Null(Showing);
+        RunUntil(() => Showing is ShopTutorial, 2);
+        var premium = SlotClient.Engine.Core.GameObject.FindObjectOfType<SlotClient.Game.Shop.Cells.ShopStatusPosition>()!.GameObject;
+        Assert.Equal([premium], Showing!.TutorialElementList.Select(static element => element.GameObject));
+
+        Assert.True(TapOnTop(premium), "the lifted premium position takes the tap");
+        RunUntil(() => Helper.Tutorials.All(static t => t is not ShopTutorial), 5);
+        RunUntil(() => ServerConfig().Contains("Shop", StringComparison.Ordinal), 10);
+    }
+
     private void SkipByTwoTaps()
     {
         var tutorial = Showing!;

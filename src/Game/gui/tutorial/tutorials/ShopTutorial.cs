@@ -1,6 +1,8 @@
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Tweening;
 using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Shop;
+using SlotClient.Game.Shop.Cells;
 
 namespace SlotClient.Game.Gui.Tutorial.Tutorials;
 
@@ -12,13 +14,10 @@ public sealed class ShopTutorial : AbstractTutorial
     /// <summary>Seconds between the shop's opening and the tutorial.</summary>
     public const float OpenDelay = 1.5f;
 
-    /// <summary>Name of the shop's premium-status position.</summary>
-    public const string PremiumTabName = "ShopPremiumTab";
-
     private readonly Action<ShopPopup> _trigger;
     private readonly Action _activateTrigger;
     private readonly Action _done;
-    private Transform? _shop;
+    private ShopPopup? _shop;
 
     public ShopTutorial()
     {
@@ -27,13 +26,7 @@ public sealed class ShopTutorial : AbstractTutorial
         _done = CompleteStep;
     }
 
-    /// <summary>Raised when the premium-status position of the shop is used.</summary>
-    public static event Action? PremiumPositionUsed;
-
     public static bool IsCompleted() => IsCompletedByName(TutorialName);
-
-    /// <summary>Tells the tutorial that the shop's premium position or accumulated bonus was used.</summary>
-    public static void RaisePremiumPositionUsed() => PremiumPositionUsed?.Invoke();
 
     public override string GetTutorialName() => TutorialName;
 
@@ -41,21 +34,26 @@ public sealed class ShopTutorial : AbstractTutorial
 
     protected override void RemoveActivateTrigger() => ShopPopup.Opened -= _trigger;
 
-    protected override Transform? GetShadeSpawnParent() => _shop;
+    protected override Transform? GetShadeSpawnParent() => _shop?.Transform;
 
-    protected override void FillElementList() => AddElement(GameObject.Find(PremiumTabName), "premium-status position");
+    protected override void FillElementList() => AddElement(_shop?.GetShopPopupShowcase()?.ShopPremiumTab?.GameObject, "premium-status position");
 
     protected override void AddEvents()
     {
         base.AddEvents();
-        PremiumPositionUsed += _done;
+        AccumulatedBonusController.OnBonusCollected += _done;
+        ShopStatusPosition.OnStatusClicked += _done;
     }
 
-    protected override void RemoveEvents() => PremiumPositionUsed -= _done;
+    protected override void RemoveEvents()
+    {
+        AccumulatedBonusController.OnBonusCollected -= _done;
+        ShopStatusPosition.OnStatusClicked -= _done;
+    }
 
     private void OnShopOpened(ShopPopup shop)
     {
-        _shop = shop.Transform;
+        _shop = shop;
         Tween.DelayedCall(OpenDelay, _activateTrigger, this, ignoreTimeScale: true);
     }
 }
