@@ -1,7 +1,9 @@
 using SlotClient.Engine.Animation;
 using SlotClient.Engine.Core;
+using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Minigames.Hub;
+using SlotClient.Game.Scenes.DailyBonus;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Gui.Popups.Shop;
 using SlotClient.Game.Tests.E2e;
@@ -29,6 +31,9 @@ public sealed class DailyWheelTileEndToEndTests : PlayerStateTestBase
         DailyBonusMiniGame.OnDailyPlayButtonClick += count;
         try
         {
+            // The hub and the wheels each bring their own track to the common player.
+            Assert.IsType<BonusSceneMusicController>(LobbyMusicController.Instance);
+            Assert.Same(LobbyMusicController.Instance!.BackgroundMusic, CommonMusicController.Instance!.Clip);
             Assert.True(tile.DailyCollectButton!.CollectButton!.GameObject.ActiveSelf, "the free spin is due at once");
             Host.StepSeconds(1);
             Assert.False(tile.FreeGameAnimator!.GetBool(DailyBonusMiniGame.ActiveParameter));
@@ -36,6 +41,8 @@ public sealed class DailyWheelTileEndToEndTests : PlayerStateTestBase
             Click(tile.DailyCollectButton.CollectButton.GameObject);
             RunUntil(() => Host.ActiveSceneName == SceneName.DailyBonus && !LoadLevelSystem.IsLoadingActive, 30);
             Assert.Equal(1, played);
+            Host.Step(2);
+            Assert.Same(WheelMusicController.Instance!.BackgroundMusic, CommonMusicController.Instance!.Clip);
         }
         finally
         {

@@ -33,6 +33,8 @@ public static class BonusSceneBuilder
         background.Sprite = LobbyArt.Backdrop(800, 360);
         background.RaycastTarget = false;
 
+        new GameObject(nameof(BonusSceneMusicController)).AddComponent<BonusSceneMusicController>();
+        new GameObject(nameof(BonusSceneSoundController)).AddComponent<BonusSceneSoundController>();
         var view = new GameObject(nameof(BonusSceneView)).AddComponent<BonusSceneView>();
         UiBuilder.PlacedLabel("Title", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -48f), new Vector2(700f, 70f), "BONUS GAMES", 50f, UiBuilder.TitleColor);
         view.BackButton = PlainButton("BackButton", canvas, new Vector2(0f, 1f), new Vector2(100f, -48f), new Vector2(150f, 64f), Orange, "BACK", 28f);

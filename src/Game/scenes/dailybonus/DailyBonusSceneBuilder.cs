@@ -49,6 +49,7 @@ public static class DailyBonusSceneBuilder
         background.Sprite = LobbyArt.Backdrop(800, 360);
         background.RaycastTarget = false;
 
+        new GameObject(nameof(WheelMusicController)).AddComponent<WheelMusicController>();
         var sounds = new GameObject(nameof(WheelSoundController)).AddComponent<WheelSoundController>();
         var view = new GameObject(nameof(DailyBonusView)).AddComponent<DailyBonusView>();
 

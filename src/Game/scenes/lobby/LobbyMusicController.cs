@@ -8,14 +8,20 @@ namespace SlotClient.Game.Scenes.Lobby;
 /// The lobby's music: at start its track becomes the common player's, and music that an earlier scene left silent
 /// fades back in over 2 s. The lobby is heard only through the common player.
 /// </summary>
-public sealed class LobbyMusicController : MusicController<LobbyMusicController>
+public class LobbyMusicController : MusicController<LobbyMusicController>
 {
     /// <summary>Seconds over which silent music comes back in the lobby.</summary>
     public const float FadeInSeconds = 2f;
 
     public LobbyMusicController()
+        : this("LobbyMusic")
     {
-        BackgroundMusic = PlaceholderSound.Clip("LobbyMusic");
+    }
+
+    /// <summary>A scene heard like the lobby, with a track of its own.</summary>
+    protected LobbyMusicController(string track)
+    {
+        BackgroundMusic = PlaceholderSound.Clip(track);
     }
 
     public override void EnableMusic()
