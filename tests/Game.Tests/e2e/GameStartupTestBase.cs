@@ -1,4 +1,5 @@
 using SlotClient.Engine.Audio;
+using SlotClient.Engine.Hosting;
 using SlotClient.Engine.Platform;
 using SlotClient.Engine.Runtime;
 using SlotClient.Game.Frame.Loading;
@@ -22,7 +23,7 @@ public abstract class GameStartupTestBase : FrameTestBase
 {
     protected const string Slot = "pharaoh";
 
-    /// <param name="dataDirectory">The data folder; the default one when null (a test that reads its files gives its own).</param>
+    /// <param name="dataDirectory">The data folder; a fresh one of this test's when null (a test that reads its files may give its own).</param>
     protected GameStartupTestBase(LocalServerOptions options, string deviceId, string? dataDirectory = null)
         : this(Task.Run(() => LocalGameServer.StartAsync(options)).GetAwaiter().GetResult(), deviceId, dataDirectory)
     {
@@ -31,7 +32,7 @@ public abstract class GameStartupTestBase : FrameTestBase
     private GameStartupTestBase(LocalGameServer server, string deviceId, string? dataDirectory)
         : base(new EngineOptions
         {
-            DataDirectory = dataDirectory ?? EngineOptions.DefaultDataDirectory(),
+            DataDirectory = dataDirectory ?? GameHost.CreateTempDataDirectory(),
             Settings = new Dictionary<string, string>
             {
                 [ServerSettings.ReceptionSetting] = server.ReceptionAddress.AbsoluteUri,

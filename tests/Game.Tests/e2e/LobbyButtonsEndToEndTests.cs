@@ -1,3 +1,4 @@
+using SlotClient.Engine.Hosting;
 using SlotClient.Engine.Platform;
 using SlotClient.Engine.Runtime;
 using SlotClient.Game.Frame.Loading;
@@ -37,6 +38,7 @@ public sealed class LobbyButtonsEndToEndTests : FrameTestBase
     private LobbyButtonsEndToEndTests(LocalGameServer server)
         : base(new EngineOptions
         {
+            DataDirectory = GameHost.CreateTempDataDirectory(),
             Settings = new Dictionary<string, string>
             {
                 [ServerSettings.ReceptionSetting] = server.ReceptionAddress.AbsoluteUri,

@@ -57,14 +57,4 @@ public abstract class PlayerStateTestBase : StartedGameTestBase
     internal T Read<T>(Func<StoreTransaction, T> step) => Server.Store.Read(step);
 
     protected void Click(string path) => Assert.True(Host.Click(path), "could not click " + path);
-
-    /// <summary>The server's clock reads the engine's, so a countdown the game runs ends on the server at the same moment.</summary>
-    private sealed class EngineLinkedClock : TimeProvider
-    {
-        private static readonly DateTimeOffset BeforeTheEngine = new(2026, 1, 1, 12, 0, 0, TimeSpan.Zero);
-
-        public Engine.Timing.IEngineClock? Source { get; set; }
-
-        public override DateTimeOffset GetUtcNow() => Source?.UtcNow ?? BeforeTheEngine;
-    }
 }

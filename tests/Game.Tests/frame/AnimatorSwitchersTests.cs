@@ -1,5 +1,6 @@
 using SlotClient.Engine.Animation;
 using SlotClient.Engine.Core;
+using SlotClient.Engine.Hosting;
 using SlotClient.Engine.Runtime;
 using SlotClient.Game.Frame.Presentation.Switchers;
 
@@ -10,7 +11,7 @@ public sealed class AnimatorSwitchersTests : FrameTestBase
     private readonly List<string> _log = [];
 
     public AnimatorSwitchersTests()
-        : base(new EngineOptions { Seed = 7 })
+        : base(new EngineOptions { DataDirectory = GameHost.CreateTempDataDirectory(), Seed = 7 })
     {
     }
 

@@ -44,8 +44,31 @@ public abstract class FrameTestBase : IDisposable
         Game.State.StateLinks.Reset();
         Game.Scenes.Lobby.LobbyBottomPanelLinks.Reset();
         Log.RemoveSink(Logs);
+        var dataDirectory = Host.Runtime.Options.DataDirectory;
         Host.Dispose();
+        DeleteTestDataDirectory(dataDirectory);
         CultureInfo.CurrentCulture = _culture;
         GC.SuppressFinalize(this);
+    }
+
+    // A test's own data folder (preferences, bundle cache, analytics log) goes with the test: left behind, the
+    // folders of a whole run fill the temp folder, and a cache that many tests share makes every cache walk slower.
+    private static void DeleteTestDataDirectory(string dataDirectory)
+    {
+        // Only the folders GameHost.CreateTempDataDirectory makes: a folder a test names itself is its own business.
+        var testsRoot = Path.Combine(Path.GetTempPath(), "slotclient-tests") + Path.DirectorySeparatorChar;
+        if (!Path.GetFullPath(dataDirectory).StartsWith(testsRoot, StringComparison.Ordinal))
+        {
+            return;
+        }
+
+        try
+        {
+            Directory.Delete(dataDirectory, recursive: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // A file some thread still holds open stays behind; the temp folder's owner clears it.
+        }
     }
 }

@@ -1,4 +1,5 @@
 using SlotClient.Engine.Core;
+using SlotClient.Engine.Hosting;
 using SlotClient.Engine.Resources;
 using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Timing;
@@ -25,6 +26,7 @@ public abstract class TransportTestBase : FrameTestBase
     protected TransportTestBase(string receptionAddress = "http://127.0.0.1:9/", string gameAddress = "http://127.0.0.1:9/")
         : base(new EngineOptions
         {
+            DataDirectory = GameHost.CreateTempDataDirectory(),
             Settings = new Dictionary<string, string>
             {
                 [ServerSettings.ReceptionSetting] = receptionAddress,

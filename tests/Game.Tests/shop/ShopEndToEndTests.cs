@@ -21,9 +21,14 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
     private const int Pack = 3;
 
     public ShopEndToEndTests()
-        : base(new LocalServerOptions { Port = 0, InMemory = true, Seed = 3 }, "shop-e2e-device")
+        : this(new EngineLinkedClock())
     {
     }
+
+    // The server's clock reads the engine's, so the hourly pot fills with the seconds the test steps.
+    private ShopEndToEndTests(EngineLinkedClock clock)
+        : base(new LocalServerOptions { Port = 0, InMemory = true, Seed = 3, TimeProvider = clock }, "shop-e2e-device") =>
+        clock.Source = Host.Runtime.Backend.Clock;
 
     private static LocalStore TheStore => (LocalStore)PurchaseSystem.Instance!.Store!;
 

@@ -1,5 +1,6 @@
 using SlotClient.Contracts.Slots;
 using SlotClient.Engine.Core;
+using SlotClient.Engine.Hosting;
 using SlotClient.Engine.Runtime;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Slots.Engine.Drawing;
@@ -23,7 +24,7 @@ public abstract class ThemeTestBase : FrameTestBase
     public const int Seed = 20_240_601;
 
     protected ThemeTestBase(SlotThemeDefinition theme)
-        : base(new EngineOptions { Seed = Seed })
+        : base(new EngineOptions { DataDirectory = GameHost.CreateTempDataDirectory(), Seed = Seed })
     {
         ArgumentNullException.ThrowIfNull(theme);
         Models = new GameObject("Models").AddComponent<ModelContainer>();
