@@ -77,7 +77,8 @@ public sealed class ElementsCircleRespinCell : Component
             return;
         }
 
-        var share = Math.Clamp(height / MaxMaskSize, 0f, 1f);
+        // The empty height shows no fill: the picture grows over the span from empty to full.
+        var share = Math.Clamp((height - MinMaskSize) / (MaxMaskSize - MinMaskSize), 0f, 1f);
         Fill.Transform.LocalScale = new Vector3(1f, share, 1f);
         var size = Fill.Sprite?.WorldSize.Y ?? 1f;
         Fill.Transform.LocalPosition = new Vector3(0f, -(1f - share) * size * 0.5f, -0.01f);
