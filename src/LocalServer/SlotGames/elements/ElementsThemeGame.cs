@@ -45,10 +45,10 @@ internal sealed class ElementsThemeGame : SlotThemeGameBase
             return FreeSpin(slot, session, table, stops, betPerLine, random);
         }
 
-        var window = DrawWindow(slot, false, stops, random);
+        var window = CascadeThemeGame.DrawWindow(slot, false, stops, random);
         if (SpinEngine.Evaluate(table, window, betPerLine, PayLines.Count).Payout > 0 && random.NextDouble() < RedrawChance)
         {
-            window = DrawWindow(slot, false, stops, random);
+            window = CascadeThemeGame.DrawWindow(slot, false, stops, random);
         }
 
         var spin = SpinEngine.Resolve(slot, table, window, stops, betPerLine, PayLines.Count, 1, false, random, _refill);
@@ -63,31 +63,12 @@ internal sealed class ElementsThemeGame : SlotThemeGameBase
         return SpinOutcomes.From(spin, session, extra);
     }
 
-    /// <summary>Draws five reels of three from the strips, noting each reel's stop.</summary>
-    internal static int[][] DrawWindow(SlotDefinition slot, bool freeSpin, int[] stops, Random random)
-    {
-        var strips = ReelStrips.For(slot);
-        var window = new int[PayLines.Reels][];
-        for (var reel = 0; reel < PayLines.Reels; reel++)
-        {
-            var strip = strips.Strip(freeSpin, reel);
-            stops[reel] = random.Next(strip.Count);
-            window[reel] = new int[PayLines.Rows];
-            for (var row = 0; row < PayLines.Rows; row++)
-            {
-                window[reel][row] = strip[(stops[reel] + row) % strip.Count];
-            }
-        }
-
-        return window;
-    }
-
     private SpinOutcome FreeSpin(SlotDefinition slot, SlotSession session, PayTable table, int[] stops, long betPerLine, Random random)
     {
         var record = Mechanics(slot, session) ?? new MechanicsMapper();
         var held = ElementsWilds.Cells(record.lockedIcons);
         var element = record.elementsFreespinType ?? string.Empty;
-        var window = DrawWindow(slot, true, stops, random);
+        var window = CascadeThemeGame.DrawWindow(slot, true, stops, random);
         var board = ElementsWilds.Play(element, window, held, NewWildChance, random);
         var spin = SpinEngine.Resolve(slot, table, board.Paid, stops, betPerLine, PayLines.Count, 1, true, random);
         if (board.Shown is { } shown)
