@@ -151,6 +151,10 @@ public static class ElementsTheme
 
             var column = new GameObject("Column " + state.ToString(), root.Transform);
             column.Transform.LocalPosition = new Vector3(ColumnsX + (e * 0.5f), -0.9f, 0f);
+            var foot = new GameObject("Foot", column.Transform).AddComponent<SpriteRenderer>();
+            foot.Sprite = PlaceholderArt.Panel(34, 12, ElementColors[e]);
+            foot.SortingOrder = 1;
+            foot.Transform.LocalPosition = new Vector3(0f, -0.36f, 0f);
             var vertical = column.AddComponent<ElementsVerticalRespinCell>();
             vertical.State = state;
             controller.VerticalRespinCells.Add(vertical);
