@@ -211,6 +211,9 @@ internal sealed class ReelIconPainter
             case 16:
                 Clover();
                 break;
+            case >= 19 and <= 26 when slotName == "elements":
+                ElementWild(id);
+                break;
             default:
                 Numbered(id, slotName);
                 break;
@@ -315,6 +318,29 @@ internal sealed class ReelIconPainter
         Body(banner, Hex(0x8E2A6E), Hex(0x4A1040), 3f, gloss: false);
         _canvas.Fill(Shapes.Stroke(Shapes.Offset(banner, -U(5f)), U(2.5f)), Paint.Vertical(GoldLight, GoldDeep, U(54f), U(106f)));
         Text("WILD", 80f, 80f, 118f, 40f, GoldLight, GoldDeep, GoldInk, 0.45f);
+    }
+
+    // The Elements machine's wilds: a banner in the element's colours with its name; earth shows its wins left as pips.
+    private void ElementWild(int id)
+    {
+        var (name, top, bottom) = id switch
+        {
+            19 => ("WILD", Hex(0x9A9488), Hex(0x4E4A42)),
+            <= 22 => ("EARTH", Hex(0x7BC043), Hex(0x2F6B1A)),
+            23 => ("WIND", Hex(0xD8ECFF), Hex(0x7C9CC8)),
+            24 => ("FIRE", Hex(0xFF9A2E), Hex(0xB0260E)),
+            _ => ("WATER", Hex(0x5EC8FF), Hex(0x1A56B0)),
+        };
+        var orb = Shapes.Circle(U(80f), U(80f), U(64f));
+        _canvas.Fill(orb, Paint.Solid(top.WithAlpha(id == 26 ? 0.45f : 0.25f)), U(6f));
+        var banner = Shapes.BoxFromCorners(U(10f), U(52f), U(150f), U(108f), U(14f));
+        Body(banner, top, bottom, 3f, gloss: false);
+        _canvas.Fill(Shapes.Stroke(Shapes.Offset(banner, -U(5f)), U(2.5f)), Paint.Vertical(GoldLight, GoldDeep, U(52f), U(108f)));
+        Text(name, 80f, 80f, 124f, 36f, ArtColor.White, Lighten(top, 0.5f), Ink, 0.45f);
+        for (var pip = 0; pip < id - 19 && id <= 22; pip++)
+        {
+            Body(Shapes.Circle(U(56f + (pip * 24f)), U(128f), U(8f)), GoldLight, GoldDeep, 2f, gloss: false);
+        }
     }
 
     private void Bonus()

@@ -28,6 +28,7 @@ using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Steps;
 using SlotClient.Game.Slots.Themes.Egypt;
+using SlotClient.Game.Slots.Themes.Elements;
 using SlotClient.Game.Slots.Themes.Pirates;
 using SlotClient.Game.Social.Video;
 using SlotClient.Game.State;
@@ -60,6 +61,7 @@ public static class GameStartup
         TournamentsWinPopupTemplate.Register(runtime.Resources);
         EgyptTheme.Register();
         PiratesTheme.Register();
+        ElementsTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);

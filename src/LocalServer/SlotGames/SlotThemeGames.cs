@@ -1,4 +1,5 @@
 using SlotClient.LocalServer.SlotGames.Egypt;
+using SlotClient.LocalServer.SlotGames.Elements;
 using SlotClient.LocalServer.SlotGames.Pirates;
 
 namespace SlotClient.LocalServer.SlotGames;
@@ -11,5 +12,6 @@ internal static class SlotThemeGames
     [
         new EgyptThemeGame(),
         new PiratesThemeGame(),
+        new ElementsThemeGame(),
     ];
 }

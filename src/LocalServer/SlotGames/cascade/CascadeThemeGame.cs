@@ -84,7 +84,8 @@ internal abstract class CascadeThemeGame : SlotThemeGameBase
         return SpinOutcomes.From(spin, session, extra);
     }
 
-    private static int[][] DrawWindow(SlotDefinition slot, bool freeSpin, int[] stops, Random random)
+    /// <summary>Draws five reels of three from the strips, noting each reel's stop.</summary>
+    internal static int[][] DrawWindow(SlotDefinition slot, bool freeSpin, int[] stops, Random random)
     {
         var strips = ReelStrips.For(slot);
         var window = new int[PayLines.Reels][];

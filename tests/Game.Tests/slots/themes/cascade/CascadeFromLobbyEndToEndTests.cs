@@ -6,6 +6,7 @@ using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Themes.Cascade;
 using SlotClient.Game.Slots.Themes.Egypt;
+using SlotClient.Game.Slots.Themes.Elements;
 using SlotClient.Game.Slots.Themes.Pirates;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.LocalServer;
@@ -23,6 +24,7 @@ public sealed class CascadeFromLobbyEndToEndTests : GameStartupTestBase
     [Theory]
     [InlineData(EgyptTheme.SlotName, 14)]
     [InlineData(PiratesTheme.SlotName, 6)]
+    [InlineData(ElementsTheme.SlotName, 1)]
     public void AtItsLevel_TheLobbyIconDownloadsAndOpensTheCascadingMachine_AndASpinEndsOnTheServersBalance(string slotName, int level)
     {
         StartIntoTheLobby();

@@ -1,0 +1,83 @@
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Slots.Themes.Elements;
+using SlotClient.Game.Slots.Themes.Elements.Cells;
+using SlotClient.Game.Tests.Slots.Themes.Cascade;
+
+namespace SlotClient.Game.Tests.Slots.Themes.Elements;
+
+/// <summary>The Elements machine against its local-server answers: cascades with tall icons feeding the progress cells.</summary>
+public sealed class ElementsEndToEndTests : CascadeEndToEndTestsBase
+{
+    private readonly ElementsScriptedAnswers _answers;
+
+    public ElementsEndToEndTests()
+        : this(new ElementsScriptedAnswers())
+    {
+    }
+
+    private ElementsEndToEndTests(ElementsScriptedAnswers answers)
+        : base(ElementsTheme.Definition(), answers, "e2e-device-hash-elements", 1) => _answers = answers;
+
+    [Fact]
+    public void AFourStepSpin_ExplodesRefillsAndMergesTallIcons_ThenEndsOnOneMoreExplosion_AndTheWaterCellIsTheMainOne()
+    {
+        EnterAtLevel(Level);
+        var slot = (ElementsSlot)Machine;
+        var cells = slot.RespinCells!;
+        _answers.CascadeFourStepsNext();
+        var explosions = 0;
+        GameEvent? seen = null;
+        var tallCells = 0;
+        var waterBlocks = 0;
+        var otherBlocks = 0;
+        var mainElement = ElementsState.Normal;
+        SpinToTheEnd(() =>
+        {
+            var current = GameEventsSystem.Instance!.Get().CurrentEvent;
+            if (current is ElementsExplodePaylinesEvent && !ReferenceEquals(current, seen))
+            {
+                explosions++;
+            }
+
+            seen = current;
+            foreach (var reel in slot.ReelGroup!.ReelStripes)
+            {
+                tallCells = Math.Max(tallCells, ((ElementsReelStripe)reel).TallCells());
+            }
+
+            if (cells.CurrentCountFillBlocks > 0)
+            {
+                mainElement = cells.MainElement;
+                waterBlocks = Math.Max(waterBlocks, Column(cells, ElementsState.Water).LitBlocks());
+                otherBlocks = Math.Max(otherBlocks, Column(cells, ElementsState.Earth).LitBlocks());
+            }
+        });
+
+        Assert.Equal(4, Models.Slot.SpinSteps.RealSpinCount);
+        Assert.Equal(4, explosions);
+        Assert.True(tallCells >= 2, "no stacked expensive icons merged into a tall icon");
+        Assert.Equal(ElementsState.Water, mainElement);
+        Assert.Equal(3, waterBlocks);
+        Assert.Equal(0, otherBlocks);
+
+        // Reels: the last step's window, the last reel's stacked 3s drawn as one tall icon from the lower cell.
+        AssertGridIsTheServers();
+        var last = (ElementsReelStripe)slot.ReelGroup!.ReelStripes[4];
+        Assert.Equal(0, ((ElementsIcon)last.Icons[2]).CountModIcon);
+        Assert.Same(last.Icons[1], last.Icons[2].AnimIcon);
+        Assert.Equal(2, ((ElementsIcon)last.Icons[1]).CountModIcon);
+
+        // No free spins won: the cells empty after the spin and the plain backdrop returns.
+        Host.StepSeconds(3);
+        Assert.True(cells.AllBlocksAreUnFilled());
+        Assert.All(cells.CircleRespinCells, c => Assert.Equal(0f, c.Value));
+        Assert.False(GlobalSlotMachineState.IsRespinActive);
+        Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
+    }
+
+    protected override bool IsExplodeEvent(GameEvent? gameEvent) => gameEvent is ElementsExplodePaylinesEvent;
+
+    private static ElementsVerticalRespinCell Column(ElementsRespinCellsController cells, ElementsState state) =>
+        cells.VerticalRespinCells.First(c => c.State == state);
+}
