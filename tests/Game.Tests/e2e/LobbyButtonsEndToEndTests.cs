@@ -1,3 +1,4 @@
+using SlotClient.Game.Gui.Popups.Inbox;
 using SlotClient.Engine.Platform;
 using SlotClient.Engine.Runtime;
 using SlotClient.Game.Frame.Loading;
