@@ -7,6 +7,7 @@ using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Tournaments;
 using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Inbox;
 using SlotClient.Game.Gui.Popups.Options;
 using SlotClient.Game.Gui.Popups.Social;
 using SlotClient.Game.Gui.Popups.Tournament;
@@ -35,6 +36,12 @@ public static class AnalyticsWiring
     {
         AnalyticsSystem.SocialSdkInitialized = FacebookSystem.IsInitialized;
         AnalyticsSystem.SocialLoggedIn = FacebookSystem.IsFbLogin;
+        InboxEmptyPopup.ButtonClicked -= OnInboxButtonClicked;
+        InboxEmptyPopup.ButtonClicked += OnInboxButtonClicked;
+        InboxEmptyPopup.EntryButtonClicked -= OnInboxEntryClicked;
+        InboxEmptyPopup.EntryButtonClicked += OnInboxEntryClicked;
+        InboxEmptyPopup.EntriesCollected -= OnInboxEntriesCollected;
+        InboxEmptyPopup.EntriesCollected += OnInboxEntriesCollected;
         SlotActions.StartSpin -= OnStartSpin;
         SlotActions.StartSpin += OnStartSpin;
         SlotActions.FinishSpin -= OnFinishSpin;
@@ -206,6 +213,12 @@ public static class AnalyticsWiring
     private static void OnPurchaseFailed(ShopPosition position) => System?.ShopTracker.PurchaseFailed(position.PurchaseId, "failed");
 
     private static void OnRegularBonusClicked() => System?.LobbyTracker.RegularBonusButtonClick();
+
+    private static void OnInboxButtonClicked(string button) => System?.InboxTracker.ButtonClicked(button);
+
+    private static void OnInboxEntryClicked(string entry) => System?.InboxTracker.EntryButtonClicked(entry);
+
+    private static void OnInboxEntriesCollected(string items) => System?.InboxTracker.EntryItemsCollected(items);
 
     private static void OnShopOpened(ShopPopup popup) => System?.ShopTracker.ShopOpen("lobby");
 

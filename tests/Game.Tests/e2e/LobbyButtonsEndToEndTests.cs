@@ -1,4 +1,5 @@
 using SlotClient.Engine.Hosting;
+using SlotClient.Game.Gui.Popups.Inbox;
 using SlotClient.Engine.Platform;
 using SlotClient.Engine.Runtime;
 using SlotClient.Game.Frame.Loading;

@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Numerics;
 using R3;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.UI;
@@ -7,9 +5,12 @@ using SlotClient.Engine.UI.Events;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Inbox;
 using SlotClient.Game.Gui.Popups.Options;
 using SlotClient.Game.Gui.Popups.RateUs;
 using SlotClient.Game.Net.Models;
+using System.Globalization;
+using System.Numerics;
 
 namespace SlotClient.Game.Gui.Panels;
 

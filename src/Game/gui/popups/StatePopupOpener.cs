@@ -1,11 +1,12 @@
-using System.Numerics;
 using SlotClient.Engine.Logging;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups.ChangeBet;
 using SlotClient.Game.Gui.Popups.Flow;
+using SlotClient.Game.Gui.Popups.Inbox;
 using SlotClient.Game.Gui.Popups.Jackpot;
 using SlotClient.Game.Gui.Popups.Offers;
 using SlotClient.Game.State;
+using System.Numerics;
 
 namespace SlotClient.Game.Gui.Popups;
 

@@ -18,7 +18,7 @@ public static class StatePopupTemplates
     public static void Register(ResourceRegistry registry)
     {
         AppearingTemplate.RegisterPopup<MissionPopup>(registry, FillMissions);
-        AppearingTemplate.RegisterPopup<InboxEmptyPopup>(registry, FillInbox);
+        Inbox.InboxPopupTemplate.Register(registry);
         UnlockPopupTemplates.Register(registry);
         JackpotSelectBetPopupTemplate.Register(registry);
         Offers.OfferPopupTemplates.Register(registry);
@@ -35,17 +35,6 @@ public static class StatePopupTemplates
         var list = UiBuilder.Placed("Missions", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(640f, 170f));
         popup.MissionsLabel = UiBuilder.Label("MissionsText", list, string.Empty, 26f, UiBuilder.LabelColor);
         popup.CollectButton = Button(content, "CollectButton", "Collect", new Vector2(-150f, 60f));
-        popup.CollectButton.OnClick.AddListener(popup.OnCollectClick);
-        Button(content, "OkButton", "Ok", new Vector2(150f, 60f)).OnClick.AddListener(popup.OnOkClick);
-    }
-
-    private static void FillInbox(InboxEmptyPopup popup, RectTransform content)
-    {
-        popup.DelayForClose = CloseSeconds;
-        Title(content, "INBOX");
-        var gifts = UiBuilder.Placed("Gifts", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 20f), new Vector2(640f, 120f));
-        popup.GiftsLabel = UiBuilder.Label("GiftsText", gifts, string.Empty, 30f, UiBuilder.LabelColor);
-        popup.CollectButton = Button(content, "CollectButton", "Collect all", new Vector2(-150f, 60f));
         popup.CollectButton.OnClick.AddListener(popup.OnCollectClick);
         Button(content, "OkButton", "Ok", new Vector2(150f, 60f)).OnClick.AddListener(popup.OnOkClick);
     }

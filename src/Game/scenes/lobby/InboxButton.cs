@@ -1,4 +1,5 @@
 using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Inbox;
 
 namespace SlotClient.Game.Scenes.Lobby;
 

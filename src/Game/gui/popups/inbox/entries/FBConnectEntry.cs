@@ -1,0 +1,20 @@
+using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Net.Models;
+
+namespace SlotClient.Game.Gui.Popups.Inbox.Entries;
+
+/// <summary>Connect to the social network, with the reward of the player's level.</summary>
+public sealed class FBConnectEntry : InboxEntry<FBConnectEntry>
+{
+    public Text? ConnectRewardValue { get; set; }
+
+    protected override void Start()
+    {
+        base.Start();
+        if (ConnectRewardValue is not null)
+        {
+            ConnectRewardValue.Value = ConvertUtil.ConvertN0(ModelContainer.Instance?.User.ThisLevelInfo?.connectReward ?? 0);
+        }
+    }
+}

@@ -1,0 +1,35 @@
+using System.Globalization;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.UI;
+using SlotClient.Game.State;
+
+namespace SlotClient.Game.Gui.Popups.Inbox.Entries;
+
+/// <summary>The friends asking for a gift, in one row: their count, or for a single request its sender.</summary>
+public sealed class GiftRequestEntry : AbstractCollectableEntry<GiftRequestEntry>
+{
+    public GameObject? MultiRequests { get; set; }
+
+    public GameObject? SingleRequest { get; set; }
+
+    public Text? RequestCountText { get; set; }
+
+    public Text? SenderName { get; set; }
+
+    /// <summary>Ignores its input: the row always shows the requests that may be answered now.</summary>
+    public override void FillPanel(object[] inputData)
+    {
+        Gifts = InboxHelper.GetRequestList();
+        MultiRequests?.SetActive(Gifts.Count > 1);
+        SingleRequest?.SetActive(Gifts.Count == 1);
+        if (RequestCountText is not null)
+        {
+            RequestCountText.Value = Gifts.Count.ToString(CultureInfo.CurrentCulture);
+        }
+
+        if (Gifts.Count == 1 && SenderName is not null)
+        {
+            SenderName.Value = Gifts[0].name;
+        }
+    }
+}

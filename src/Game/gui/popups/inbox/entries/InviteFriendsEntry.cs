@@ -1,0 +1,20 @@
+using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Net.Models;
+
+namespace SlotClient.Game.Gui.Popups.Inbox.Entries;
+
+/// <summary>Invite friends, with the reward of the player's level.</summary>
+public sealed class InviteFriendsEntry : InboxEntry<InviteFriendsEntry>
+{
+    public Text? RewardLabel { get; set; }
+
+    protected override void Start()
+    {
+        base.Start();
+        if (RewardLabel is not null)
+        {
+            RewardLabel.Value = ConvertUtil.ConvertN0(ModelContainer.Instance?.User.ThisLevelInfo?.inviteReward ?? 0);
+        }
+    }
+}
