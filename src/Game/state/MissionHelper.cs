@@ -243,7 +243,8 @@ public sealed partial class MissionHelper : Singleton<MissionHelper>
         }
     }
 
-    private static void AddCoinExtraBonus()
+    /// <summary>The shown balance rolls to the server's after the pack's extra reward.</summary>
+    public static void AddCoinExtraBonus()
     {
         var models = ModelContainer.Instance;
         if (models is not null)

@@ -59,6 +59,9 @@ public sealed class ProgressTrackersEndToEndTests : PlayerStateTestBase
         RunUntil(() => Models.MissionsPack.MissionList is { Count: 3 }, 10);
         Click("CenterContent/MissionButton/Button");
         RunUntil(() => SlotClient.Game.Gui.Popups.MissionPopup.Instance is { IsActive: true }, 10);
+
+        // The pack's collect comes once the done missions' toggles have played.
+        RunUntil(() => Host.Find("MissionPopup/Window/Content/CollectButton") is { ActiveInHierarchy: true }, 5);
         Host.Step(30);
         var mark = Lines().Count;
 

@@ -37,10 +37,17 @@ public sealed class MissionsEndToEndTests : PlayerStateTestBase
         Click("CenterContent/MissionButton/Button");
         RunUntil(() => MissionPopup.Instance is { IsActive: true }, 10);
         Host.Step(30);
-        var missions = Host.ReadLabel("MissionPopup/Window/Content/Missions/MissionsText")!;
-        Assert.Contains("50 / 50  DONE", missions, StringComparison.Ordinal);
-        Assert.Equal(3, missions.Split('\n', StringSplitOptions.RemoveEmptyEntries).Length);
-        Assert.Matches(@"^\d\d:\d\d:\d\d$", Host.ReadLabel("MissionPopup/Window/Content/Timer/TimerText")!);
+        // Three cells, each done: its count full (50/50 spins), its toggle instead of its go button; the bar full and the
+        // pack's collect offered once the toggles have played.
+        var popup = MissionPopup.Instance!;
+        Assert.Equal(3, popup.Cells.Count);
+        Assert.All(popup.Cells, static cell => Assert.Equal(cell.MissionMapper!.objective + "/" + cell.MissionMapper.objective, cell.ProgressText!.Value));
+        Assert.Equal("50/50", popup.Cells[0].ProgressText!.Value);
+        Assert.All(popup.Cells, static cell => Assert.False(cell.GoButton!.GameObject.ActiveSelf));
+        Assert.All(popup.Cells, static cell => Assert.True(cell.ToggleAnimator!.GameObject.ActiveSelf));
+        Assert.Matches(@"^\d\d:\d\d:\d\d$", popup.TimerText!.Value);
+        RunUntil(() => popup.CollectButton!.GameObject.ActiveInHierarchy, 3);
+        RunUntil(() => popup.RewardSlider!.SliderImage!.FillAmount >= 0.999f, 2);
 
         var before = Models.User.Balance.Value;
         Click("MissionPopup/Window/Content/CollectButton");
@@ -49,14 +56,15 @@ public sealed class MissionsEndToEndTests : PlayerStateTestBase
         Assert.Equal(before + reward, Models.User.Balance.Value);
         Assert.Equal(Models.User.Balance.Value, Read(store => store.Player(guest).Balance));
         Assert.True(Models.MissionsPack.RewardList![0].collected);
-        Assert.False(Host.Find("MissionPopup/Window/Content/CollectButton")!.ActiveSelf, "a collected pack offers no second collect");
+        RunUntil(() => popup.CollectedTextObject!.ActiveSelf, 5);
+        Assert.False(popup.CollectButton!.GameObject.ActiveSelf, "a collected pack offers no second collect");
 
         // Asked again, the server refuses: the reward is paid once.
         var done = false;
         new MissionCollectRequest().Send(() => done = true);
         RunUntil(() => done, 10);
         Assert.Equal(before + reward, Read(store => store.Player(guest).Balance));
-        Click("MissionPopup/Window/Content/OkButton");
+        Assert.True(Host.Click(popup.CloseButton!.GameObject));
         LobbyGreeting.CloseGreetings(Host);
 
         // The pack runs out: the game asks for the next one, which counts from now.

@@ -17,26 +17,13 @@ public static class StatePopupTemplates
 
     public static void Register(ResourceRegistry registry)
     {
-        AppearingTemplate.RegisterPopup<MissionPopup>(registry, FillMissions);
+        Missions.MissionPopupTemplate.Register(registry);
         Inbox.InboxPopupTemplate.Register(registry);
         UnlockPopupTemplates.Register(registry);
         JackpotSelectBetPopupTemplate.Register(registry);
         Offers.OfferPopupTemplates.Register(registry);
         ChangeBet.ChangeBetPopupTemplates.Register(registry);
         AppearingTemplate.RegisterPopup<OfferEmail>(registry, (p, c) => Simple(c, "Leave your e-mail for news and gifts", p.OnOkClick, p));
-    }
-
-    private static void FillMissions(MissionPopup popup, RectTransform content)
-    {
-        popup.DelayForClose = CloseSeconds;
-        Title(content, "DAILY MISSIONS");
-        var timer = UiBuilder.Placed("Timer", content, new Vector2(0.5f, 1f), new Vector2(0f, -80f), new Vector2(300f, 30f));
-        popup.TimerLabel = UiBuilder.Label("TimerText", timer, string.Empty, 24f, Color.Yellow);
-        var list = UiBuilder.Placed("Missions", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(640f, 170f));
-        popup.MissionsLabel = UiBuilder.Label("MissionsText", list, string.Empty, 26f, UiBuilder.LabelColor);
-        popup.CollectButton = Button(content, "CollectButton", "Collect", new Vector2(-150f, 60f));
-        popup.CollectButton.OnClick.AddListener(popup.OnCollectClick);
-        Button(content, "OkButton", "Ok", new Vector2(150f, 60f)).OnClick.AddListener(popup.OnOkClick);
     }
 
     private static void Simple<T>(RectTransform content, string message, Action ok, Popup<T> popup)

@@ -1,0 +1,157 @@
+using System.Numerics;
+using SlotClient.Engine.Animation;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.Placeholders;
+using SlotClient.Engine.Resources;
+using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Scenes.Lobby;
+
+namespace SlotClient.Game.Gui.Popups.Missions;
+
+/// <summary>The built-in daily missions: three mission cells side by side, the toggles' bar and the pack's reward below.</summary>
+public static class MissionPopupTemplate
+{
+    private const int CellCount = 3;
+    private static readonly Vector2 WindowSize = new(1000f, 640f);
+    private static readonly Vector2 CellSize = new(290f, 300f);
+    private static readonly Color CellColor = new(0.27f, 0.17f, 0.45f);
+    private static readonly Color Green = new(0.3f, 0.7f, 0.4f);
+    private static readonly Color Gold = new(1f, 0.78f, 0.25f);
+    private static readonly Color Track = new(0.1f, 0.06f, 0.2f);
+
+    private static readonly (string Type, Color Color)[] Kinds =
+    [
+        (MissionType.Spins, new Color(0.35f, 0.75f, 0.95f)),
+        (MissionType.BigWin, new Color(1f, 0.55f, 0.2f)),
+        (MissionType.MaxBet, new Color(0.95f, 0.3f, 0.4f)),
+        (MissionType.Booster, new Color(0.55f, 0.9f, 0.4f)),
+        (MissionType.FreeSpins, new Color(0.8f, 0.45f, 0.95f)),
+        (MissionType.BonusGame, new Color(1f, 0.85f, 0.3f)),
+        (MissionType.Payment, new Color(0.3f, 0.85f, 0.65f)),
+    ];
+
+    public static void Register(ResourceRegistry registry)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        AppearingTemplate.RegisterPopup<MissionPopup>(registry, Fill);
+    }
+
+    private static void Fill(MissionPopup popup, RectTransform content)
+    {
+        var window = (RectTransform)content.Parent!;
+        window.SizeDelta = WindowSize;
+        content.SizeDelta = new Vector2(WindowSize.X - 60f, 500f);
+        content.AnchoredPosition = new Vector2(0f, 290f);
+        popup.PopupShowSound = PlaceholderSound.Clip("MissionPopupShow");
+        popup.ToggleShowSound = PlaceholderSound.Clip("MissionToggle");
+        popup.CollectButtonSound = PlaceholderSound.Clip("MissionCollect");
+        foreach (var (type, color) in Kinds)
+        {
+            popup.MissionsResources.Add(new MissionResources { Name = type, Type = type, EnableImage = Tinted(color, 1f), DisableImage = Tinted(color, 0.45f) });
+        }
+
+        popup.TopEventSpot = UiBuilder.Placed("TopEventSpot", content, new Vector2(0.5f, 1f), new Vector2(0f, 20f), new Vector2(200f, 40f)).GameObject;
+        popup.TimerText = UiBuilder.PlacedLabel("TimerText", content, new Vector2(0.5f, 1f), new Vector2(0f, -14f), new Vector2(400f, 30f), string.Empty, 24f, Color.Yellow);
+        popup.MissionCountText = UiBuilder.PlacedLabel("MissionCount", content, new Vector2(0f, 1f), new Vector2(120f, -14f), new Vector2(200f, 30f), string.Empty, 22f, UiBuilder.LabelColor);
+        for (var i = 0; i < CellCount; i++)
+        {
+            popup.Cells.Add(Cell(content, i));
+        }
+
+        popup.MiddleEventSpot = UiBuilder.Placed("MiddleEventSpot", content, new Vector2(0.5f, 0f), new Vector2(0f, 150f), new Vector2(200f, 40f)).GameObject;
+        popup.RewardSlider = Slider(content);
+        popup.Rewards = Rewards(UiBuilder.Placed("Rewards", content, new Vector2(0.5f, 0f), new Vector2(-150f, 44f), new Vector2(560f, 40f)), 26f, UiBuilder.TitleColor);
+        popup.CollectButton = PlainButton("CollectButton", content, new Vector2(0.5f, 0f), new Vector2(300f, 44f), new Vector2(220f, 70f), Green, "COLLECT", 28f);
+        popup.CollectButton.GameObject.SetActive(false);
+        var collected = UiBuilder.PlacedLabel("CollectedText", content, new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(600f, 50f), "EXTRA REWARD COLLECTED!", 30f, Gold);
+        popup.CollectedTextObject = collected.Transform.Parent!.GameObject;
+        popup.CollectedTextObject.SetActive(false);
+    }
+
+    private static MissionPopupCell Cell(RectTransform content, int index)
+    {
+        var x = (index - 1) * (CellSize.X + 24f);
+        var root = UiBuilder.Box("Cell" + index, content, new Vector2(0.5f, 1f), new Vector2(x, -44f - (CellSize.Y / 2f)), CellSize, CellColor);
+        var cell = root.GameObject.AddComponent<MissionPopupCell>();
+        var picture = UiBuilder.Placed("MissionImage", root, new Vector2(0.5f, 1f), new Vector2(0f, -52f), new Vector2(72f, 72f)).GameObject.AddComponent<Image>();
+        picture.RaycastTarget = false;
+        cell.MissionImage = picture;
+        cell.MissionTitleText = UiBuilder.PlacedLabel("Title", root, new Vector2(0.5f, 1f), new Vector2(0f, -118f), new Vector2(CellSize.X - 20f, 50f), string.Empty, 20f, Color.White);
+
+        var track = UiBuilder.Placed("ProgressTrack", root, new Vector2(0.5f, 1f), new Vector2(0f, -160f), new Vector2(CellSize.X - 40f, 22f));
+        track.GameObject.AddComponent<Image>().Color = Track;
+        var fill = UiBuilder.AddLeftFill(UiBuilder.Stretched("ProgressSlider", track).GameObject, LobbyArt.Pill(128, 22, new Art.ArtColor(0.4f, 0.95f, 0.45f)));
+        cell.ProgressSlider = fill;
+        cell.ProgressText = UiBuilder.PlacedLabel("ProgressText", root, new Vector2(0.5f, 1f), new Vector2(0f, -188f), new Vector2(200f, 28f), string.Empty, 20f, UiBuilder.LabelColor);
+        cell.Rewards = Rewards(UiBuilder.Placed("Rewards", root, new Vector2(0.5f, 0f), new Vector2(0f, 76f), new Vector2(CellSize.X - 20f, 30f)), 20f, UiBuilder.TitleColor);
+        cell.GoButton = PlainButton("GoButton", root, new Vector2(0.5f, 0f), new Vector2(0f, 34f), new Vector2(140f, 50f), Green, "GO", 26f);
+
+        var toggle = UiBuilder.Placed("Toggle", root, new Vector2(0.5f, 0f), new Vector2(0f, 34f), new Vector2(54f, 54f));
+        var check = toggle.GameObject.AddComponent<Image>();
+        check.Sprite = LobbyArt.Disc(64);
+        check.Color = Gold;
+        check.RaycastTarget = false;
+        cell.ToggleAnimator = ToggleAnimator(toggle.GameObject);
+        toggle.GameObject.SetActive(false);
+        return cell;
+    }
+
+    private static TogglesSlider Slider(RectTransform content)
+    {
+        var root = UiBuilder.Placed("RewardSlider", content, new Vector2(0.5f, 0f), new Vector2(-150f, 100f), new Vector2(560f, 36f));
+        var slider = root.GameObject.AddComponent<TogglesSlider>();
+        slider.PlaceName = "popup_slider";
+        root.GameObject.AddComponent<Image>().Color = Track;
+        slider.SliderImage = UiBuilder.AddLeftFill(UiBuilder.Stretched("Fill", root).GameObject, LobbyArt.Pill(256, 36, new Art.ArtColor(1f, 0.78f, 0.25f)));
+        slider.ToggleShowSound = PlaceholderSound.Clip("MissionToggle");
+        float[] stops = [0.23f, 0.615f, 1f];
+        for (var i = 0; i < stops.Length; i++)
+        {
+            var toggle = UiBuilder.Placed("Toggle" + i, root, new Vector2(stops[i], 0.5f), Vector2.Zero, new Vector2(46f, 46f));
+            var image = toggle.GameObject.AddComponent<Image>();
+            image.Sprite = LobbyArt.Disc(64);
+            image.Color = Green;
+            image.RaycastTarget = false;
+            slider.ToggleAnimators.Add(ToggleAnimator(toggle.GameObject));
+            toggle.GameObject.SetActive(false);
+        }
+
+        return slider;
+    }
+
+    private static RewardsGroup Rewards(RectTransform rect, float size, Color color)
+    {
+        var group = rect.GameObject.AddComponent<RewardsGroup>();
+        group.RewardsText = UiBuilder.Label("Text", rect, string.Empty, size, color);
+        return group;
+    }
+
+    // A toggle pops in when told "Active"; with its animator switched off it simply stays as built.
+    private static Animator ToggleAnimator(GameObject toggle)
+    {
+        var hidden = new AnimationClip("Hidden", 0.1f).SetColorCurves<Image>(string.Empty, nameof(Image.Color), ClipCurve.Constant(1f), ClipCurve.Constant(1f), ClipCurve.Constant(1f), ClipCurve.Constant(0f));
+        var shown = new AnimationClip("Shown", 0.3f).SetColorCurves<Image>(string.Empty, nameof(Image.Color), ClipCurve.Constant(1f), ClipCurve.Constant(1f), ClipCurve.Constant(1f), ClipCurve.Linear((0f, 0f), (0.3f, 1f)));
+        var animator = toggle.AddComponent<Animator>();
+        animator.Controller = new AnimatorControllerBuilder("MissionToggle")
+            .Trigger(TogglesSlider.ActiveTrigger)
+            .State("Hidden", hidden)
+            .State("Shown", shown)
+            .Transition("Hidden", "Shown").If(TogglesSlider.ActiveTrigger)
+            .Build();
+        return animator;
+    }
+
+    private static Engine.Rendering.Sprite Tinted(Color color, float alpha) =>
+        LobbyArt.Pill(72, 72, new Art.ArtColor(color.R * alpha, color.G * alpha, color.B * alpha, 1f));
+
+    private static Button PlainButton(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Color color, string caption, float fontSize)
+    {
+        var rect = UiBuilder.Placed(name, parent, anchor, position, size);
+        UiBuilder.AddButtonFace(rect.GameObject, size, color);
+        var button = rect.GameObject.AddComponent<Button>();
+        UiBuilder.FittedLabel("Caption", rect, caption, fontSize, Color.White, 12f);
+        return button;
+    }
+}
