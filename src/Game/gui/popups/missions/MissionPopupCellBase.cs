@@ -67,7 +67,10 @@ public abstract class MissionPopupCellBase : Component
         ToggleShowSound = toggleShowSound;
         if (MissionTitleText is not null)
         {
-            MissionTitleText.Value = missionMapper.title;
+            // Without a text of its own the server's title is shown with its placeholders filled in.
+            MissionTitleText.Value = missionMapper.title
+                .Replace("$count$", missionMapper.objective.ToString("N0", CultureInfo.CurrentCulture), StringComparison.Ordinal)
+                .Replace("$subject$", missionMapper.subject, StringComparison.Ordinal);
         }
 
         LocalizeTitle(mission);

@@ -54,7 +54,8 @@ public static class MissionPopupTemplate
 
         popup.TopEventSpot = UiBuilder.Placed("TopEventSpot", content, new Vector2(0.5f, 1f), new Vector2(0f, 20f), new Vector2(200f, 40f)).GameObject;
         popup.TimerText = UiBuilder.PlacedLabel("TimerText", content, new Vector2(0.5f, 1f), new Vector2(0f, -14f), new Vector2(400f, 30f), string.Empty, 24f, Color.Yellow);
-        popup.MissionCountText = UiBuilder.PlacedLabel("MissionCount", content, new Vector2(0f, 1f), new Vector2(120f, -14f), new Vector2(200f, 30f), string.Empty, 22f, UiBuilder.LabelColor);
+        popup.MissionCountText = UiBuilder.PlacedLabel("MissionCount", content, new Vector2(0f, 1f), new Vector2(40f, -14f), new Vector2(40f, 30f), string.Empty, 24f, UiBuilder.TitleColor);
+        UiBuilder.PlacedLabel("MissionCountCaption", content, new Vector2(0f, 1f), new Vector2(130f, -14f), new Vector2(140f, 30f), "MISSIONS", 22f, UiBuilder.LabelColor);
         for (var i = 0; i < CellCount; i++)
         {
             popup.Cells.Add(Cell(content, i));
@@ -62,7 +63,8 @@ public static class MissionPopupTemplate
 
         popup.MiddleEventSpot = UiBuilder.Placed("MiddleEventSpot", content, new Vector2(0.5f, 0f), new Vector2(0f, 150f), new Vector2(200f, 40f)).GameObject;
         popup.RewardSlider = Slider(content);
-        popup.Rewards = Rewards(UiBuilder.Placed("Rewards", content, new Vector2(0.5f, 0f), new Vector2(-150f, 44f), new Vector2(560f, 40f)), 26f, UiBuilder.TitleColor);
+        UiBuilder.PlacedLabel("RewardsCaption", content, new Vector2(0.5f, 0f), new Vector2(-290f, 44f), new Vector2(280f, 40f), "ALL DONE BRINGS", 24f, UiBuilder.LabelColor);
+        popup.Rewards = Rewards(UiBuilder.Placed("Rewards", content, new Vector2(0.5f, 0f), new Vector2(-20f, 44f), new Vector2(280f, 40f)), 28f, UiBuilder.TitleColor);
         popup.CollectButton = PlainButton("CollectButton", content, new Vector2(0.5f, 0f), new Vector2(300f, 44f), new Vector2(220f, 70f), Green, "COLLECT", 28f);
         popup.CollectButton.GameObject.SetActive(false);
         var collected = UiBuilder.PlacedLabel("CollectedText", content, new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(600f, 50f), "EXTRA REWARD COLLECTED!", 30f, Gold);
