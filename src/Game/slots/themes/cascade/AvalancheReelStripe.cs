@@ -324,7 +324,7 @@ public class AvalancheReelStripe : LockIconReelStripe
         {
             var icon = Icons[i];
             var id = IconsToLoad.Count > 0 ? IconsToLoad.Dequeue() : icon.IconId;
-            icon.SetIcon(id);
+            PlaceDropped(icon, id);
             var seconds = (icon.Number * 0.1f) + 0.3f;
             if (!IsQuickStop && id == IconIds.FREESPINS_ICONS)
             {
@@ -378,6 +378,13 @@ public class AvalancheReelStripe : LockIconReelStripe
         }
 
         return TakeParking(_parking);
+    }
+
+    /// <summary>Puts the id of the answer on an icon about to drop in; a theme may place it its own way (merged runs).</summary>
+    protected virtual void PlaceDropped(Icon icon, int iconId)
+    {
+        ArgumentNullException.ThrowIfNull(icon);
+        icon.SetIcon(iconId);
     }
 
     /// <summary>The share of its fall an icon has made at a share of its fall time; linear by default.</summary>
