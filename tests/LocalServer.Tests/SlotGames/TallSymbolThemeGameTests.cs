@@ -1,5 +1,6 @@
 using SlotClient.Contracts.Slots;
 using SlotClient.LocalServer.SlotGames;
+using SlotClient.LocalServer.SlotGames.Aztecs;
 using SlotClient.LocalServer.Slots;
 using Xunit.Abstractions;
 
@@ -75,7 +76,7 @@ public sealed class TallSymbolThemeGameTests(ITestOutputHelper output)
             if (after?.wildList is { } kept)
             {
                 Assert.Equal(kept.Count, after.lockedIcons!.Count);
-                Assert.InRange(kept.Count, 1, 5);
+                Assert.InRange(kept.Count, 0, AztecsThemeGame.MaxKeptWilds);
             }
 
             session = spin.Session with { FreeSpins = Math.Max(spin.Session.FreeSpins, 2) };

@@ -11,7 +11,7 @@ namespace SlotClient.LocalServer.SlotGames.Aztecs;
 /// part in raises its state and its multiplier (which multiplies the lines through it), and the third use releases
 /// it. The kept wilds travel in the session as the mechanics record's wild list and locked cells.
 /// </summary>
-internal sealed class AztecsThemeGame : SlotThemeGameBase
+internal class AztecsThemeGame : SlotThemeGameBase
 {
     /// <summary>Ids the client merges into tall icons when equal cells touch on a reel.</summary>
     public static readonly IReadOnlyList<int> StackedIcons = [ReelIcons.Wild, 1, 2, 3];
@@ -26,11 +26,13 @@ internal sealed class AztecsThemeGame : SlotThemeGameBase
     // together with the kept wilds they set the return (measured in the server's tests).
     private const double StackChance = 0.3;
     private const double RedrawChance = 0.35;
-    private const double KeepChance = 0.1;
 
     private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
 
     public override string SlotName => "aztecs";
+
+    /// <summary>Chance that a wild landing in a free spin is kept.</summary>
+    protected virtual double KeepChance => 0.1;
 
     protected override IRespinFeature? Respins => null;
 
@@ -60,23 +62,25 @@ internal sealed class AztecsThemeGame : SlotThemeGameBase
             table.FreeSpins(step.ScatterCount), step.BonusCount >= PayTable.MinBonusCount);
         var freeSpinsLeft = (freeSpin ? session.FreeSpins - 1 : 0) + spin.FreeSpinsWon;
         var after = freeSpin ? NextWilds(kept, step, window, random) : [];
+        // Every free spin sends the whole record, empty at the series' end, so the client never keeps a stale one.
         string? extra = null;
-        if (freeSpinsLeft > 0 && after.Count > 0)
+        if (freeSpin)
         {
-            var locked = new List<IconPosition>(after.Count);
-            foreach (var wild in after)
+            var stays = freeSpinsLeft > 0 ? after : [];
+            var locked = new List<IconPosition>(stays.Count);
+            foreach (var wild in stays)
             {
                 locked.Add(new IconPosition(wild.reelId, wild.lineId));
             }
 
-            extra = JsonSerializer.Serialize(new MechanicsMapper { wildList = after, lockedIcons = locked }, StoredForm);
+            extra = JsonSerializer.Serialize(new MechanicsMapper { wildList = stays, lockedIcons = locked }, StoredForm);
         }
 
         return SpinOutcomes.From(spin, session, extra);
     }
 
     /// <summary>The kept wilds after a free spin: used ones move on a state (or leave after the last), new ones join.</summary>
-    private static List<DestroyableWild> NextWilds(List<DestroyableWild> kept, SpinStep step, int[][] window, Random random)
+    private List<DestroyableWild> NextWilds(List<DestroyableWild> kept, SpinStep step, int[][] window, Random random)
     {
         var used = UsedCells(step);
         var next = new List<DestroyableWild>(kept.Count + 2);
@@ -169,8 +173,12 @@ internal sealed class AztecsThemeGame : SlotThemeGameBase
     private static DestroyableWild Copy(DestroyableWild wild, int usedCount, int multiplier, int playedCount) =>
         new() { reelId = wild.reelId, lineId = wild.lineId, usedCount = usedCount, multiplier = multiplier, playedCount = playedCount };
 
-    private static int[][] DrawWindow(SlotDefinition slot, bool freeSpin, int[] stops, Random random)
+    /// <summary>The spin's window before the kept wilds are put back: the strips' cells, some runs stacked.</summary>
+    protected virtual int[][] DrawWindow(SlotDefinition slot, bool freeSpin, int[] stops, Random random)
     {
+        ArgumentNullException.ThrowIfNull(slot);
+        ArgumentNullException.ThrowIfNull(stops);
+        ArgumentNullException.ThrowIfNull(random);
         var strips = ReelStrips.For(slot);
         var window = new int[PayLines.Reels][];
         for (var reel = 0; reel < PayLines.Reels; reel++)

@@ -181,6 +181,13 @@ public sealed class AztecsSlot : SlotBase
         GameEventsSystem.AddEvent(new AztecsUnlockIconEvent(AztecsDrawer), afterCurrent: true);
     }
 
+    /// <summary>The kept wilds of a series are released with its end, whatever the last record said.</summary>
+    public override void FinishFreeSpin()
+    {
+        (Drawer ?? GraphicsDrawerBase.Current)?.UnlockAllIcons();
+        base.FinishFreeSpin();
+    }
+
     /// <summary>Free spins shake without pause under the tint; their end stops both.</summary>
     public void OnFreeSpinsStateChange(bool isActive)
     {
