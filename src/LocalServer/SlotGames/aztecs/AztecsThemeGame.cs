@@ -6,7 +6,7 @@ using SlotClient.LocalServer.Slots;
 namespace SlotClient.LocalServer.SlotGames.Aztecs;
 
 /// <summary>
-/// The Aztecs machine's answers. Runs of the high symbols and the wild are stacked on a reel now and then, so the
+/// The Aztecs machine's answers. Runs of the bell, bar, seven and the wild are stacked on a reel now and then, so the
 /// client merges them into tall icons. In free spins every wild that lands is kept in its cell: each win it takes
 /// part in raises its state and its multiplier (which multiplies the lines through it), and the third use releases
 /// it. The kept wilds travel in the session as the mechanics record's wild list and locked cells.
@@ -14,7 +14,7 @@ namespace SlotClient.LocalServer.SlotGames.Aztecs;
 internal class AztecsThemeGame : SlotThemeGameBase
 {
     /// <summary>Ids the client merges into tall icons when equal cells touch on a reel.</summary>
-    public static readonly IReadOnlyList<int> StackedIcons = [ReelIcons.Wild, 1, 2, 3];
+    public static readonly IReadOnlyList<int> StackedIcons = [ReelIcons.Wild, 7, 8, 9];
 
     /// <summary>Uses a kept wild survives: its state counts 0, 1, 2 and the next use releases it.</summary>
     public const int LastState = 2;
@@ -25,7 +25,7 @@ internal class AztecsThemeGame : SlotThemeGameBase
     // Chance that a reel's middle cell is stacked onto its neighbours, and that a winning paid window is drawn again;
     // together with the kept wilds they set the return (measured in the server's tests).
     private const double StackChance = 0.3;
-    private const double RedrawChance = 0.35;
+    private const double RedrawChance = 0.18;
 
     private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
 

@@ -15,6 +15,9 @@ public static class AztecsArt
     /// <summary>The spin-start sounds, one drawn at random per spin.</summary>
     public static readonly string[] SpinStartSounds = ["spin_start_0", "spin_start_1", "spin_start_2", "spin_start_3", "spin_start_4"];
 
+    /// <summary>The landing sounds, one drawn at random per reel and spin.</summary>
+    public static readonly string[] SpinStopSounds = ["spin_stop_0", "spin_stop_1", "spin_stop_2", "spin_stop_3", "spin_stop_4", "spin_stop_5"];
+
     private static readonly string[] OtherSounds = ["icon_lock", "icon_unlock", "wild_x2", "wild_x3", "wild_x4", "wild_x5"];
 
     /// <summary>Adds the machine's named sounds to the slot's sound controller.</summary>
@@ -28,6 +31,11 @@ public static class AztecsArt
         for (var i = 0; i < SpinStartSounds.Length; i++)
         {
             sounds.AdditionalSounds.Add(new AdditionalSoundInfo(SpinStartSounds[i], PlaceholderSound.Clip("aztecs " + SpinStartSounds[i])));
+        }
+
+        for (var i = 0; i < SpinStopSounds.Length; i++)
+        {
+            sounds.AdditionalSounds.Add(new AdditionalSoundInfo(SpinStopSounds[i], PlaceholderSound.Clip("aztecs " + SpinStopSounds[i])));
         }
 
         for (var i = 0; i < OtherSounds.Length; i++)

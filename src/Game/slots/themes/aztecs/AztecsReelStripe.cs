@@ -1,5 +1,6 @@
 using SlotClient.Contracts;
 using SlotClient.Engine.Core;
+using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Tweening;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;
@@ -398,6 +399,10 @@ public sealed class AztecsReelStripe : AvalancheReelStripe
 
         _isInit = false;
     }
+
+    /// <summary>One of the machine's landing sounds, drawn at random.</summary>
+    protected override void PlayDropSound() =>
+        SlotSoundController.Instance?.PlayAdditionalSound(AztecsArt.SpinStopSounds[EngineRuntime.Current.Random.Range(0, AztecsArt.SpinStopSounds.Length)], 0f, 0.5f, SlotSoundController.MaxVolume);
 
     /// <summary>A landing cell is placed through the merge; a held cell's falling copy stays blank behind it.</summary>
     protected override void PlaceDropped(Icon icon, int iconId)

@@ -13,8 +13,8 @@ public static class AztecsTheme
     /// <summary>The machine's key name.</summary>
     public const string SlotName = "aztecs";
 
-    /// <summary>Ids whose runs merge into tall icons: the wild and the three high symbols.</summary>
-    public static readonly IReadOnlyList<int> ModIcons = [0, 1, 2, 3];
+    /// <summary>Ids whose runs merge into tall icons: the wild and the bell, bar and seven (as the local server stacks them).</summary>
+    public static readonly IReadOnlyList<int> ModIcons = [0, 7, 8, 9];
 
     /// <summary>The theme's definition.</summary>
     public static SlotThemeDefinition Definition() => new()

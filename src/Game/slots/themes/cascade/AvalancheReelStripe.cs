@@ -318,7 +318,7 @@ public class AvalancheReelStripe : LockIconReelStripe
 
     private void StartDropIn()
     {
-        SlotSoundController.Instance?.PlayAdditionalSound("icon_fall", 0f, 0.5f, SlotSoundController.MaxVolume);
+        PlayDropSound();
         _dropping = true;
         for (var i = 0; i < Icons.Count && i < _dropStart.Length; i++)
         {
@@ -379,6 +379,10 @@ public class AvalancheReelStripe : LockIconReelStripe
 
         return TakeParking(_parking);
     }
+
+    /// <summary>The sound of the answer's icons starting to drop in.</summary>
+    protected virtual void PlayDropSound() =>
+        SlotSoundController.Instance?.PlayAdditionalSound("icon_fall", 0f, 0.5f, SlotSoundController.MaxVolume);
 
     /// <summary>Puts the id of the answer on an icon about to drop in; a theme may place it its own way (merged runs).</summary>
     protected virtual void PlaceDropped(Icon icon, int iconId)

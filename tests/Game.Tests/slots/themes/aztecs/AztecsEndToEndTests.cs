@@ -34,7 +34,23 @@ public sealed class AztecsEndToEndTests : CascadeThemeServerTestBase
         Assert.Equal(spins, Models.Slot.SpinCount);
         Host.StepSeconds(AztecsSlot.ShakeLeadSeconds);
         Assert.Equal(spins + 1, Models.Slot.SpinCount);
-        RunUntil(() => Slot.IsSpinOver && Slot.CanSpin(), 60);
+        RunUntil(
+            () =>
+            {
+                // The line cycle is tapped through and a level reached is collected, as a player would.
+                if (Slot.IsHighlightWinLinesEvent())
+                {
+                    Slot.StopSpinClick();
+                }
+
+                if (LevelUpPopup.Instance is { IsClosing: false } levelUp)
+                {
+                    levelUp.OnCollectClick();
+                }
+
+                return Slot.IsSpinOver && Slot.CanSpin();
+            },
+            60);
         Assert.False(Slot.ShakingController.FallenDust.ActiveSelf);
         AssertGridIsTheServers();
         Host.StepSeconds(5);
