@@ -1,6 +1,7 @@
 using SlotClient.LocalServer.SlotGames.Aztecs;
 using SlotClient.LocalServer.SlotGames.Egypt;
 using SlotClient.LocalServer.SlotGames.Pirates;
+using SlotClient.LocalServer.SlotGames.TallSymbols;
 
 namespace SlotClient.LocalServer.SlotGames;
 
@@ -13,5 +14,8 @@ internal static class SlotThemeGames
         new EgyptThemeGame(),
         new PiratesThemeGame(),
         new AztecsThemeGame(),
+        new EightiesThemeGame(),
+        new VikingsThemeGame(),
+        new JewelryThemeGame(),
     ];
 }

@@ -1,6 +1,7 @@
 using SlotClient.Contracts.Slots;
 using SlotClient.LocalServer.SlotGames;
 using SlotClient.LocalServer.SlotGames.Aztecs;
+using SlotClient.LocalServer.SlotGames.TallSymbols;
 using SlotClient.LocalServer.Slots;
 using Xunit.Abstractions;
 
@@ -10,7 +11,7 @@ public sealed class TallSymbolThemeGameTests(ITestOutputHelper output)
 {
     private const long Bet = 100;
 
-    public static TheoryData<string> Machines => ["aztecs"];
+    public static TheoryData<string> Machines => ["aztecs", "eighties", "vikings", "jewelry"];
 
     [Theory]
     [MemberData(nameof(Machines))]
@@ -38,6 +39,35 @@ public sealed class TallSymbolThemeGameTests(ITestOutputHelper output)
         var measured = (double)won / staked;
         output.WriteLine($"{slotName}: {measured:P2}");
         Assert.InRange(measured, 0.93, 0.97);
+    }
+
+    [Theory]
+    [InlineData("eighties")]
+    [InlineData("vikings")]
+    [InlineData("jewelry")]
+    public void TheTallSeven_AlwaysStandsWhole_OrCutOnlyByTheWindowsEdge(string slotName)
+    {
+        var theme = Theme(slotName);
+        var slot = SlotCatalogue.All.First(s => s.Name == slotName);
+        var random = new Random(3);
+        var tall = 0;
+        for (var i = 0; i < 2_000; i++)
+        {
+            foreach (var reel in theme.Spin(slot, new SlotSession(), Bet, random).Steps[0].reels!)
+            {
+                var rows = Enumerable.Range(0, 3).Where(r => reel[r] == TallSymbolThemeGame.TallId).ToList();
+                if (rows.Count == 0)
+                {
+                    continue;
+                }
+
+                tall++;
+                Assert.Equal(rows.Count, rows[^1] - rows[0] + 1);
+                Assert.True(rows.Count == 3 || rows[0] == 0 || rows[^1] == 2, "a tall seven stopped short inside the window");
+            }
+        }
+
+        Assert.True(tall > 100, "the tall seven shows");
     }
 
     [Fact]
