@@ -29,7 +29,9 @@ using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Steps;
 using SlotClient.Game.Slots.Themes.Aztecs;
 using SlotClient.Game.Slots.Themes.Egypt;
+using SlotClient.Game.Slots.Themes.Eighties;
 using SlotClient.Game.Slots.Themes.Pirates;
+using SlotClient.Game.Slots.Themes.Vikings;
 using SlotClient.Game.Social.Video;
 using SlotClient.Game.State;
 
@@ -62,6 +64,8 @@ public static class GameStartup
         EgyptTheme.Register();
         PiratesTheme.Register();
         AztecsTheme.Register();
+        EightiesTheme.Register();
+        VikingsTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);
