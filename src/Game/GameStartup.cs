@@ -30,6 +30,7 @@ using SlotClient.Game.Slots.Engine.Steps;
 using SlotClient.Game.Slots.Themes.Aztecs;
 using SlotClient.Game.Slots.Themes.Egypt;
 using SlotClient.Game.Slots.Themes.Eighties;
+using SlotClient.Game.Slots.Themes.Jewelry;
 using SlotClient.Game.Slots.Themes.Pirates;
 using SlotClient.Game.Slots.Themes.Vikings;
 using SlotClient.Game.Social.Video;
@@ -66,6 +67,7 @@ public static class GameStartup
         AztecsTheme.Register();
         EightiesTheme.Register();
         VikingsTheme.Register();
+        JewelryTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);
