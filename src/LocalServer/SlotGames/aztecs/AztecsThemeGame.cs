@@ -179,18 +179,9 @@ internal class AztecsThemeGame : SlotThemeGameBase
         ArgumentNullException.ThrowIfNull(slot);
         ArgumentNullException.ThrowIfNull(stops);
         ArgumentNullException.ThrowIfNull(random);
-        var strips = ReelStrips.For(slot);
-        var window = new int[PayLines.Reels][];
+        var window = StripWindow.Draw(slot, freeSpin, stops, random);
         for (var reel = 0; reel < PayLines.Reels; reel++)
         {
-            var strip = strips.Strip(freeSpin, reel);
-            stops[reel] = random.Next(strip.Count);
-            window[reel] = new int[PayLines.Rows];
-            for (var row = 0; row < PayLines.Rows; row++)
-            {
-                window[reel][row] = strip[(stops[reel] + row) % strip.Count];
-            }
-
             // A stacked symbol covers the middle cell and one or both of its neighbours.
             var middle = window[reel][1];
             if (Contains(StackedIcons, middle) && random.NextDouble() < StackChance)

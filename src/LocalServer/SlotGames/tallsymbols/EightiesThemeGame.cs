@@ -5,5 +5,5 @@ internal class EightiesThemeGame : TallSymbolThemeGame
 {
     public override string SlotName => "eighties";
 
-    protected override double TallChance => 0.12;
+    protected override double TallChance => 0.13;
 }

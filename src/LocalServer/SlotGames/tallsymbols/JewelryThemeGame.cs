@@ -5,5 +5,5 @@ internal class JewelryThemeGame : TallSymbolThemeGame
 {
     public override string SlotName => "jewelry";
 
-    protected override double TallChance => 0.12;
+    protected override double TallChance => 0.13;
 }

@@ -36,17 +36,15 @@ internal abstract class TallSymbolThemeGame : SlotThemeGameBase
         ArgumentNullException.ThrowIfNull(slot);
         ArgumentNullException.ThrowIfNull(stops);
         ArgumentNullException.ThrowIfNull(random);
-        var strips = ReelStrips.For(slot);
-        var window = new int[PayLines.Reels][];
+        var window = StripWindow.Draw(slot, freeSpin, stops, random);
         for (var reel = 0; reel < PayLines.Reels; reel++)
         {
-            var strip = strips.Strip(freeSpin, reel);
-            stops[reel] = random.Next(strip.Count);
-            window[reel] = new int[PayLines.Rows];
             for (var row = 0; row < PayLines.Rows; row++)
             {
-                var id = strip[(stops[reel] + row) % strip.Count];
-                window[reel][row] = id == TallId ? ReelIcons.FirstSymbol + random.Next(TallId - ReelIcons.FirstSymbol) : id;
+                if (window[reel][row] == TallId)
+                {
+                    window[reel][row] = ReelIcons.FirstSymbol + random.Next(TallId - ReelIcons.FirstSymbol);
+                }
             }
 
             if (random.NextDouble() < TallChance)

@@ -5,5 +5,5 @@ internal class VikingsThemeGame : TallSymbolThemeGame
 {
     public override string SlotName => "vikings";
 
-    protected override double TallChance => 0.12;
+    protected override double TallChance => 0.13;
 }

@@ -3,12 +3,11 @@ using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;
 using SlotClient.Game.Slots.Engine.Steps;
 using SlotClient.Game.Slots.Themes.Jewelry;
-using SlotClient.Game.Tests.Slots.Themes.Cascade;
 
 namespace SlotClient.Game.Tests.Slots.Themes.TallSymbols;
 
 /// <summary>The Jewelry machine against the local server's Jewelry answers: in free spins some reels turn in reverse.</summary>
-public sealed class JewelryEndToEndTests : CascadeThemeServerTestBase
+public sealed class JewelryEndToEndTests : TallSymbolEndToEndTestsBase
 {
     private readonly JewelryFreeSpinAnswers _answers;
 
@@ -18,12 +17,12 @@ public sealed class JewelryEndToEndTests : CascadeThemeServerTestBase
     }
 
     private JewelryEndToEndTests(JewelryFreeSpinAnswers answers)
-        : base(JewelryTheme.Definition(), answers, "e2e-device-hash-jewelry") => _answers = answers;
+        : base(JewelryTheme.Definition(), answers, "e2e-device-hash-jewelry", 10) => _answers = answers;
 
     [Fact]
     public void FreeSpins_TurnSomeReelsInReverseWithTheirArrows_NeverTheSameModeTwice_AndEachEndsOnTheServersGrid()
     {
-        EnterAtLevel(10);
+        EnterAtLevel(Level);
         var group = ((JewelrySlot)Machine).RotationGroup!;
         _answers.WinFreeSpinsNext();
         bool reversed = false, movedUp = false, arrowShown = false, normalOutside = true;
@@ -82,18 +81,5 @@ public sealed class JewelryEndToEndTests : CascadeThemeServerTestBase
         AssertGridIsTheServers();
         Host.StepSeconds(5);
         Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
-    }
-
-    private void AssertGridIsTheServers()
-    {
-        var answer = Models.Slot.SpinSteps.GetCurrentSpin().Reels;
-        for (var r = 0; r < 5; r++)
-        {
-            var reel = Machine.ReelGroup!.ReelStripes[r];
-            for (var row = 0; row < 3; row++)
-            {
-                Assert.Equal(answer[r][row], reel.Icons[reel.IconsOffset + 2 - row].IconId);
-            }
-        }
     }
 }

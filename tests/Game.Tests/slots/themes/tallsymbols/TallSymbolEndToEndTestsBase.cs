@@ -67,7 +67,8 @@ public abstract class TallSymbolEndToEndTestsBase : CascadeThemeServerTestBase
         return false;
     }
 
-    private void AssertGridIsTheServers()
+    /// <summary>The window shows the server's current step, cell for cell.</summary>
+    protected void AssertGridIsTheServers()
     {
         var answer = Models.Slot.SpinSteps.GetCurrentSpin().Reels;
         var group = Machine.ReelGroup!;
