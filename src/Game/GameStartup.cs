@@ -27,9 +27,13 @@ using SlotClient.Game.Scenes.Lobby.Vip;
 using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Steps;
+using SlotClient.Game.Slots.Themes.Aztecs;
 using SlotClient.Game.Slots.Themes.Egypt;
 using SlotClient.Game.Slots.Themes.Elements;
+using SlotClient.Game.Slots.Themes.Eighties;
+using SlotClient.Game.Slots.Themes.Jewelry;
 using SlotClient.Game.Slots.Themes.Pirates;
+using SlotClient.Game.Slots.Themes.Vikings;
 using SlotClient.Game.Social.Video;
 using SlotClient.Game.State;
 
@@ -62,6 +66,10 @@ public static class GameStartup
         EgyptTheme.Register();
         PiratesTheme.Register();
         ElementsTheme.Register();
+        AztecsTheme.Register();
+        EightiesTheme.Register();
+        VikingsTheme.Register();
+        JewelryTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);

@@ -1,6 +1,8 @@
+using SlotClient.LocalServer.SlotGames.Aztecs;
 using SlotClient.LocalServer.SlotGames.Egypt;
 using SlotClient.LocalServer.SlotGames.Elements;
 using SlotClient.LocalServer.SlotGames.Pirates;
+using SlotClient.LocalServer.SlotGames.TallSymbols;
 
 namespace SlotClient.LocalServer.SlotGames;
 
@@ -13,5 +15,9 @@ internal static class SlotThemeGames
         new EgyptThemeGame(),
         new PiratesThemeGame(),
         new ElementsThemeGame(),
+        new AztecsThemeGame(),
+        new EightiesThemeGame(),
+        new VikingsThemeGame(),
+        new JewelryThemeGame(),
     ];
 }

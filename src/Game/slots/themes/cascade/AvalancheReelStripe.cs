@@ -318,13 +318,13 @@ public class AvalancheReelStripe : LockIconReelStripe
 
     private void StartDropIn()
     {
-        SlotSoundController.Instance?.PlayAdditionalSound("icon_fall", 0f, 0.5f, SlotSoundController.MaxVolume);
+        PlayDropSound();
         _dropping = true;
         for (var i = 0; i < Icons.Count && i < _dropStart.Length; i++)
         {
             var icon = Icons[i];
             var id = IconsToLoad.Count > 0 ? IconsToLoad.Dequeue() : icon.IconId;
-            icon.SetIcon(id);
+            PlaceDropped(icon, id);
             var seconds = (icon.Number * 0.1f) + 0.3f;
             if (!IsQuickStop && id == IconIds.FREESPINS_ICONS)
             {
@@ -378,6 +378,17 @@ public class AvalancheReelStripe : LockIconReelStripe
         }
 
         return TakeParking(_parking);
+    }
+
+    /// <summary>The sound of the answer's icons starting to drop in.</summary>
+    protected virtual void PlayDropSound() =>
+        SlotSoundController.Instance?.PlayAdditionalSound("icon_fall", 0f, 0.5f, SlotSoundController.MaxVolume);
+
+    /// <summary>Puts the id of the answer on an icon about to drop in; a theme may place it its own way (merged runs).</summary>
+    protected virtual void PlaceDropped(Icon icon, int iconId)
+    {
+        ArgumentNullException.ThrowIfNull(icon);
+        icon.SetIcon(iconId);
     }
 
     /// <summary>The share of its fall an icon has made at a share of its fall time; linear by default.</summary>

@@ -1,0 +1,15 @@
+using SlotClient.Game.Slots.Themes.TallSymbols;
+
+namespace SlotClient.Game.Slots.Themes.Eighties;
+
+/// <summary>The Eighties machine: a seven three cells tall.</summary>
+public sealed class EightiesSlot : TallSymbolSlot<EightiesReelStripe, EightiesIcon>
+{
+    public override void SpecialMechanic() => FullBodySpecialMechanic();
+
+    protected override void SafeStart()
+    {
+        SetFullIcons();
+        base.SafeStart();
+    }
+}

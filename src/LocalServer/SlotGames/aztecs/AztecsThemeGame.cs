@@ -1,0 +1,234 @@
+using System.Text.Json;
+using SlotClient.Contracts;
+using SlotClient.Contracts.Slots;
+using SlotClient.LocalServer.Slots;
+
+namespace SlotClient.LocalServer.SlotGames.Aztecs;
+
+/// <summary>
+/// The Aztecs machine's answers. Runs of the bell, bar, seven and the wild are stacked on a reel now and then, so the
+/// client merges them into tall icons. In free spins every wild that lands is kept in its cell: each win it takes
+/// part in raises its state and its multiplier (which multiplies the lines through it), and the third use releases
+/// it. The kept wilds travel in the session as the mechanics record's wild list and locked cells.
+/// </summary>
+internal class AztecsThemeGame : SlotThemeGameBase
+{
+    /// <summary>Ids the client merges into tall icons when equal cells touch on a reel.</summary>
+    public static readonly IReadOnlyList<int> StackedIcons = [ReelIcons.Wild, 7, 8, 9];
+
+    /// <summary>Uses a kept wild survives: its state counts 0, 1, 2 and the next use releases it.</summary>
+    public const int LastState = 2;
+
+    /// <summary>Kept wilds at most, so a long series cannot fill the window with multipliers.</summary>
+    public const int MaxKeptWilds = 5;
+
+    // Chance that a reel's middle cell is stacked onto its neighbours, and that a winning paid window is drawn again;
+    // together with the kept wilds they set the return (measured in the server's tests).
+    private const double StackChance = 0.3;
+    private const double RedrawChance = 0.18;
+
+    private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
+
+    public override string SlotName => "aztecs";
+
+    /// <summary>Chance that a wild landing in a free spin is kept.</summary>
+    protected virtual double KeepChance => 0.1;
+
+    protected override IRespinFeature? Respins => null;
+
+    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    {
+        ArgumentNullException.ThrowIfNull(slot);
+        ArgumentNullException.ThrowIfNull(session);
+        ArgumentNullException.ThrowIfNull(random);
+        var freeSpin = session.FreeSpins > 0;
+        var kept = freeSpin ? KeptWilds(Mechanics(slot, session)) : [];
+        var table = PayTable.For(slot.Family);
+        var stops = new int[PayLines.Reels];
+        var window = DrawWindow(slot, freeSpin, stops, random);
+        if (!freeSpin && SpinEngine.Evaluate(table, window, betPerLine, PayLines.Count).Payout > 0 && random.NextDouble() < RedrawChance)
+        {
+            window = DrawWindow(slot, freeSpin, stops, random);
+        }
+
+        foreach (var wild in kept)
+        {
+            window[wild.reelId][wild.lineId] = ReelIcons.Wild;
+        }
+
+        var step = Multiplied(SpinEngine.Evaluate(table, window, betPerLine, PayLines.Count), kept, betPerLine);
+        var spin = new ReelSpin(
+            slot.Name, betPerLine, PayLines.Count, 1, freeSpin, stops, [step], step.Payout, step.Payout,
+            table.FreeSpins(step.ScatterCount), step.BonusCount >= PayTable.MinBonusCount);
+        var freeSpinsLeft = (freeSpin ? session.FreeSpins - 1 : 0) + spin.FreeSpinsWon;
+        var after = freeSpin ? NextWilds(kept, step, window, random) : [];
+        // Every free spin sends the whole record, empty at the series' end, so the client never keeps a stale one.
+        string? extra = null;
+        if (freeSpin)
+        {
+            var stays = freeSpinsLeft > 0 ? after : [];
+            var locked = new List<IconPosition>(stays.Count);
+            foreach (var wild in stays)
+            {
+                locked.Add(new IconPosition(wild.reelId, wild.lineId));
+            }
+
+            extra = JsonSerializer.Serialize(new MechanicsMapper { wildList = stays, lockedIcons = locked }, StoredForm);
+        }
+
+        return SpinOutcomes.From(spin, session, extra);
+    }
+
+    /// <summary>The kept wilds after a free spin: used ones move on a state (or leave after the last), new ones join.</summary>
+    private List<DestroyableWild> NextWilds(List<DestroyableWild> kept, SpinStep step, int[][] window, Random random)
+    {
+        var used = UsedCells(step);
+        var next = new List<DestroyableWild>(kept.Count + 2);
+        foreach (var wild in kept)
+        {
+            if (!used[wild.reelId, wild.lineId])
+            {
+                next.Add(Copy(wild, wild.usedCount, wild.multiplier, wild.playedCount));
+            }
+            else if (wild.usedCount < LastState)
+            {
+                next.Add(Copy(wild, wild.usedCount + 1, wild.multiplier + 1, wild.playedCount + 1));
+            }
+        }
+
+        for (var reel = 0; reel < PayLines.Reels; reel++)
+        {
+            for (var row = 0; row < PayLines.Rows; row++)
+            {
+                if (window[reel][row] == ReelIcons.Wild && !IsKept(kept, reel, row) && next.Count < MaxKeptWilds && random.NextDouble() < KeepChance)
+                {
+                    next.Add(new DestroyableWild { reelId = reel, lineId = row, usedCount = 0, multiplier = 1, playedCount = 0 });
+                }
+            }
+        }
+
+        return next;
+    }
+
+    // A line through kept wilds pays times the greatest of their multipliers.
+    private static SpinStep Multiplied(SpinStep step, List<DestroyableWild> kept, long bet)
+    {
+        if (kept.Count == 0 || step.PayLines.Count == 0)
+        {
+            return step;
+        }
+
+        var lines = new List<LineWin>(step.PayLines.Count);
+        long payout = step.ScatterWin;
+        foreach (var line in step.PayLines)
+        {
+            var factor = 1;
+            for (var reel = 0; reel < line.Count; reel++)
+            {
+                foreach (var wild in kept)
+                {
+                    if (wild.reelId == reel && wild.lineId == line.Positions[reel] - 1)
+                    {
+                        factor = Math.Max(factor, wild.multiplier);
+                    }
+                }
+            }
+
+            var multiplier = checked(line.Multiplier * factor);
+            var win = line with { Multiplier = multiplier, Win = checked(multiplier * bet) };
+            lines.Add(win);
+            payout = checked(payout + win.Win);
+        }
+
+        return step with { PayLines = lines, Payout = payout };
+    }
+
+    private static bool[,] UsedCells(SpinStep step)
+    {
+        var used = new bool[PayLines.Reels, PayLines.Rows];
+        foreach (var line in step.PayLines)
+        {
+            for (var reel = 0; reel < line.Count; reel++)
+            {
+                used[reel, line.Positions[reel] - 1] = true;
+            }
+        }
+
+        return used;
+    }
+
+    private static bool IsKept(List<DestroyableWild> kept, int reel, int row)
+    {
+        foreach (var wild in kept)
+        {
+            if (wild.reelId == reel && wild.lineId == row)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static DestroyableWild Copy(DestroyableWild wild, int usedCount, int multiplier, int playedCount) =>
+        new() { reelId = wild.reelId, lineId = wild.lineId, usedCount = usedCount, multiplier = multiplier, playedCount = playedCount };
+
+    /// <summary>The spin's window before the kept wilds are put back: the strips' cells, some runs stacked.</summary>
+    protected virtual int[][] DrawWindow(SlotDefinition slot, bool freeSpin, int[] stops, Random random)
+    {
+        ArgumentNullException.ThrowIfNull(slot);
+        ArgumentNullException.ThrowIfNull(stops);
+        ArgumentNullException.ThrowIfNull(random);
+        var window = StripWindow.Draw(slot, freeSpin, stops, random);
+        for (var reel = 0; reel < PayLines.Reels; reel++)
+        {
+            // A stacked symbol covers the middle cell and one or both of its neighbours.
+            var middle = window[reel][1];
+            if (Contains(StackedIcons, middle) && random.NextDouble() < StackChance)
+            {
+                var reach = random.Next(3);
+                if (reach != 1)
+                {
+                    window[reel][0] = middle;
+                }
+
+                if (reach != 0)
+                {
+                    window[reel][2] = middle;
+                }
+            }
+        }
+
+        return window;
+    }
+
+    private static bool Contains(IReadOnlyList<int> ids, int id)
+    {
+        for (var i = 0; i < ids.Count; i++)
+        {
+            if (ids[i] == id)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static List<DestroyableWild> KeptWilds(MechanicsMapper? record)
+    {
+        var kept = new List<DestroyableWild>();
+        if (record?.wildList is { } wilds)
+        {
+            foreach (var wild in wilds)
+            {
+                if (wild is { reelId: >= 0 and < PayLines.Reels, lineId: >= 0 and < PayLines.Rows } && !IsKept(kept, wild.reelId, wild.lineId))
+                {
+                    kept.Add(wild);
+                }
+            }
+        }
+
+        return kept;
+    }
+}

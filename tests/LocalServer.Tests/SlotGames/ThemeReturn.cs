@@ -1,0 +1,31 @@
+using SlotClient.LocalServer.SlotGames;
+using SlotClient.LocalServer.Slots;
+
+namespace SlotClient.LocalServer.Tests.SlotGames;
+
+/// <summary>A themed machine's return over a seeded run of paid spins, each with its free spins and bonus game played out.</summary>
+internal static class ThemeReturn
+{
+    public static double Measure(ISlotThemeGame theme, string slotName, long bet, int spins, int seed)
+    {
+        var slot = SlotCatalogue.All.First(s => s.Name == slotName);
+        var random = new Random(seed);
+        var session = new SlotSession();
+        long staked = 0, won = 0;
+        for (var i = 0; i < spins; i++)
+        {
+            staked += bet * PayLines.Count;
+            var spin = theme.Spin(slot, session with { FreeSpins = 0, Extra = null }, bet, random);
+            won += spin.Win + (spin.BonusWon ? theme.PlayBonusGame(slot, spin.Session, bet, random).Win : 0);
+            session = spin.Session;
+            while (session.FreeSpins > 0)
+            {
+                var free = theme.Spin(slot, session, bet, random);
+                won += free.Win;
+                session = free.Session;
+            }
+        }
+
+        return (double)won / staked;
+    }
+}
