@@ -69,6 +69,10 @@ public static class AnalyticsWiring
         SafePopup.SafePurchased += OnSafeBought;
         WelcomePopup.Collected -= OnWelcomeCollected;
         WelcomePopup.Collected += OnWelcomeCollected;
+        TournamentsWinPopup.Showed -= OnTournamentWinShowed;
+        TournamentsWinPopup.Showed += OnTournamentWinShowed;
+        TournamentsWinPopup.ShareClicked -= OnShareClicked;
+        TournamentsWinPopup.ShareClicked += OnShareClicked;
         PurchaseSystem.PurchaseCompleted -= OnPurchaseCompleted;
         PurchaseSystem.PurchaseCompleted += OnPurchaseCompleted;
         ShopPopup.CoinsTabOpened -= OnCoinsTabOpened;
@@ -274,6 +278,11 @@ public static class AnalyticsWiring
 
     // The welcome always reports the same collect, whatever it showed.
     private static void OnWelcomeCollected() => System?.PreloaderTracker.WelcomePopupClose(1000, "coins");
+
+    private static void OnTournamentWinShowed(Contracts.TournamentWinData win) =>
+        System?.TournamentTracker.TournamentWinPopupShowed(win.type, win.place, win.prize);
+
+    private static void OnShareClicked(string popup) => System?.ShareTracker.TrackShareClick(popup);
 
     private static void OnSharing() => System?.ShareTracker.TrackShare(string.Empty);
 

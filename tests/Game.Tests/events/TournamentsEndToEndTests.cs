@@ -1,4 +1,5 @@
 using SlotClient.Game.Events;
+using SlotClient.Game.Gui.Popups.Tournament;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.LocalServer.Store;
 
@@ -32,7 +33,7 @@ public sealed class TournamentsEndToEndTests : PlayerStateTestBase
         {
             if (Host.FindComponent<TournamentsWinPopup>() is { IsActive: true } popup)
             {
-                place = popup.PlaceLabel!.Value;
+                place = popup.PlaceText!.Value + " " + popup.WinValueText!.Value;
                 return true;
             }
 
@@ -44,7 +45,7 @@ public sealed class TournamentsEndToEndTests : PlayerStateTestBase
 
             return false;
         }, 40);
-        Assert.Equal("#2  daily", place);
+        Assert.Equal("2 " + SlotClient.Game.Frame.Settings.ConvertUtil.ConvertK(300_000), place);
         Assert.Empty(controller.PendingWins);
         Assert.Contains(Logs.Lines, line => line.Contains("[TournamentsController] Win record without a place dropped", StringComparison.Ordinal));
 
@@ -75,6 +76,8 @@ public sealed class TournamentsEndToEndTests : PlayerStateTestBase
 
         Host.Step(2);
         Assert.True(Logs.Lines.Count(line => line.Contains("[TournamentWinRequest] Answer", StringComparison.Ordinal)) > asked);
-        Assert.Equal("#1  15m", Host.FindComponent<TournamentsWinPopup>()!.PlaceLabel!.Value);
+        var shown = Host.FindComponent<TournamentsWinPopup>()!;
+        Assert.Equal("1", shown.PlaceText!.Value);
+        Assert.Equal("15", shown.TimeText!.Value);
     }
 }
