@@ -69,6 +69,8 @@ public static class AnalyticsWiring
         SafePopup.SafePurchased += OnSafeBought;
         WelcomePopup.Collected -= OnWelcomeCollected;
         WelcomePopup.Collected += OnWelcomeCollected;
+        WelcomePopup.CountStarted -= OnWelcomeCounted;
+        WelcomePopup.CountStarted += OnWelcomeCounted;
         TournamentsWinPopup.Showed -= OnTournamentWinShowed;
         TournamentsWinPopup.Showed += OnTournamentWinShowed;
         TournamentsWinPopup.ShareClicked -= OnShareClicked;
@@ -276,8 +278,11 @@ public static class AnalyticsWiring
         System?.SafeTracker.SafeBuy(safe?.value ?? 0, safe?.percent ?? 0f);
     }
 
-    // The welcome always reports the same collect, whatever it showed.
-    private static void OnWelcomeCollected() => System?.PreloaderTracker.WelcomePopupClose(1000, "coins");
+    // The collect reports what the greeting granted.
+    private static void OnWelcomeCollected() =>
+        System?.PreloaderTracker.WelcomePopupClose((int)Math.Clamp(WelcomePopup.CollectedAmount, 0, int.MaxValue), "coins");
+
+    private static void OnWelcomeCounted(long amount) => System?.PreloaderTracker.WelcomePopupShow(amount, "coins");
 
     private static void OnTournamentWinShowed(Contracts.TournamentWinData win) =>
         System?.TournamentTracker.TournamentWinPopupShowed(win.type, win.place, win.prize);

@@ -60,7 +60,8 @@ public static class LobbyPopupTemplates
         terms.OnClick.AddListener(popup.OnTermsClick);
         var privacy = UiBuilder.TextButton("PrivacyButton", content, new Vector2(0.5f, 0f), new Vector2(230f, 60f), new Vector2(170f, 56f), nameof(WelcomePopup), "Privacy", Toggle);
         privacy.OnClick.AddListener(popup.OnPrivacyClick);
-        OkButton(content, nameof(WelcomePopup), "Collect").OnClick.AddListener(popup.OnCollectClick);
+        popup.CollectButton = OkButton(content, nameof(WelcomePopup), "Collect");
+        popup.CollectButton.OnClick.AddListener(popup.OnCollectClick);
         var consent = UiBuilder.Placed("Consent", content, new Vector2(0.5f, 0f), new Vector2(0f, 4f), new Vector2(620f, 26f));
         UiBuilder.LocalizedLabel("ConsentText", consent, nameof(WelcomePopup), "Consent", 18f, UiBuilder.LabelColor);
     }
