@@ -33,15 +33,15 @@ public static class TournamentsWinPopupTemplate
         popup.DelayForClose = TournamentsWinPopup.HideDelay;
         var centre = new Vector2(0.5f, 0.5f);
 
-        var avatar = UiBuilder.Placed("Avatar", content, centre, new Vector2(-230f, 20f), new Vector2(120f, 120f));
+        var avatar = UiBuilder.Placed("Avatar", content, centre, new Vector2(-230f, 55f), new Vector2(120f, 120f));
         popup.Avatar = avatar.GameObject.AddComponent<Image>();
         popup.Avatar.Sprite = UiBuilder.ButtonFace(avatar.SizeDelta, AvatarColor);
         popup.Avatar.RaycastTarget = false;
         UiBuilder.Label("AvatarText", avatar, "YOU", 30f, UiBuilder.LabelColor);
 
-        var placeCaption = UiBuilder.Placed("PlaceCaption", content, centre, new Vector2(0f, 95f), new Vector2(260f, 34f));
+        var placeCaption = UiBuilder.Placed("PlaceCaption", content, centre, new Vector2(0f, 128f), new Vector2(260f, 34f));
         UiBuilder.LocalizedLabel("PlaceCaptionText", placeCaption, nameof(TournamentsWinPopup), "Place", 24f, UiBuilder.LabelColor);
-        var medal = UiBuilder.Placed("Medal", content, centre, new Vector2(0f, 20f), new Vector2(100f, 100f));
+        var medal = UiBuilder.Placed("Medal", content, centre, new Vector2(0f, 55f), new Vector2(100f, 100f));
         for (var i = 0; i < MedalColors.Length; i++)
         {
             var face = UiBuilder.Stretched("Medal" + (i + 1), medal);
@@ -54,12 +54,12 @@ public static class TournamentsWinPopupTemplate
 
         popup.PlaceText = UiBuilder.Label("PlaceText", medal, string.Empty, 48f, Color.White);
 
-        var prize = UiBuilder.Placed("Prize", content, centre, new Vector2(200f, 20f), new Vector2(240f, 90f));
+        var prize = UiBuilder.Placed("Prize", content, centre, new Vector2(200f, 55f), new Vector2(240f, 90f));
         popup.WinValueText = UiBuilder.Label("WinValueText", prize, string.Empty, 64f, WinColor);
 
-        var time = UiBuilder.Placed("Time", content, centre, new Vector2(-150f, -75f), new Vector2(80f, 44f));
+        var time = UiBuilder.Placed("Time", content, centre, new Vector2(-130f, -35f), new Vector2(80f, 44f));
         popup.TimeText = UiBuilder.Label("TimeText", time, string.Empty, 32f, WinColor, TextAnchor.MiddleRight);
-        var unit = UiBuilder.Placed("TimeUnit", content, centre, new Vector2(70f, -75f), new Vector2(340f, 44f));
+        var unit = UiBuilder.Placed("TimeUnit", content, centre, new Vector2(80f, -35f), new Vector2(320f, 44f));
         var connector = UiBuilder.LocalizedLabel("TimeUnitText", unit, TournamentsWinPopup.UnitCategory, string.Empty, 28f, UiBuilder.LabelColor);
         connector.Manualupdate = true;
         popup.TimeUnitConnector = connector;
