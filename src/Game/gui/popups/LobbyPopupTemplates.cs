@@ -35,6 +35,7 @@ public static class LobbyPopupTemplates
         AppearingTemplate.RegisterPopup<WelcomePopup>(registry, FillWelcome);
         AppearingTemplate.RegisterPopup<WelcomeBackPopup>(registry, FillWelcomeBack);
         AppearingTemplate.RegisterPopup<WellDonePopup>(registry, FillWellDone);
+        TimeIsUpPopupTemplate.Register(registry);
     }
 
     private static void MessagePopup<T>(Popup<T> popup, RectTransform content, string category, Action ok)
