@@ -31,7 +31,7 @@ public sealed class TournamentsEndToEndTests : PlayerStateTestBase
         var place = string.Empty;
         RunUntil(() =>
         {
-            if (Host.FindComponent<TournamentsWinPopup>() is { IsActive: true } popup)
+            if (Host.FindComponent<TournamentsWinPopup>() is { IsActive: true, TournamentData: not null } popup)
             {
                 place = popup.PlaceText!.Value + " " + popup.WinValueText!.Value;
                 return true;

@@ -30,9 +30,6 @@ public sealed class WelcomePopup : Popup<WelcomePopup>
     /// <summary>Seconds the welcome amount counts up from 0.</summary>
     public const float CountSeconds = 2.5f;
 
-    /// <summary>Seconds the hide animation takes before the popup goes.</summary>
-    public const float HideDelay = 4f;
-
     private readonly Action<long> _serverBalanceChanged;
     private readonly Action _hideAction;
     private IDisposable? _balanceSubscription;
@@ -151,7 +148,6 @@ public sealed class WelcomePopup : Popup<WelcomePopup>
     {
         base.Start();
         ModelContainer.Instance?.ConfigData.SetConfigData();
-        DelayForClose = HideDelay;
         ShowCoinsSum();
         _balanceSubscription?.Dispose();
         _balanceSubscription = ModelContainer.Instance?.User.Balance.Subscribe(_serverBalanceChanged);
