@@ -1,5 +1,6 @@
 using SlotClient.Game.Events;
 using SlotClient.Game.Gui.Popups.Tournament;
+using SlotClient.Game.Tests.Gui.Popups.Tournament;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.LocalServer.Store;
 
@@ -28,23 +29,8 @@ public sealed class TournamentsEndToEndTests : PlayerStateTestBase
         var controller = TournamentsController.Instance!;
 
         // The greetings come first; the win popup waits its turn on the game queue.
-        var place = string.Empty;
-        RunUntil(() =>
-        {
-            if (Host.FindComponent<TournamentsWinPopup>() is { IsActive: true, TournamentData: not null } popup)
-            {
-                place = popup.PlaceText!.Value + " " + popup.WinValueText!.Value;
-                return true;
-            }
-
-            if (Host.Find("CloseButton") is { } close && Host.TryGetClickPoint(close, out _))
-            {
-                Host.Click(close);
-                Host.StepSeconds(0.6);
-            }
-
-            return false;
-        }, 40);
+        var popup = TournamentsWinPopupWait.CloseGreetingsUntilItShows(Host);
+        var place = popup.PlaceText!.Value + " " + popup.WinValueText!.Value;
         Assert.Equal("2 " + SlotClient.Game.Frame.Settings.ConvertUtil.ConvertK(300_000), place);
         Assert.Empty(controller.PendingWins);
         Assert.Contains(Logs.Lines, line => line.Contains("[TournamentsController] Win record without a place dropped", StringComparison.Ordinal));

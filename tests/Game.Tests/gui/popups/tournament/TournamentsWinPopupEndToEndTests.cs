@@ -29,23 +29,10 @@ public sealed class TournamentsWinPopupEndToEndTests : PlayerStateTestBase
             return 0;
         });
         StartIntoTheLobby();
-        RunUntil(() =>
-        {
-            if (TournamentsWinPopup.Instance is { IsActive: true })
-            {
-                return true;
-            }
+        var popup = TournamentsWinPopupWait.CloseGreetingsUntilItShows(Host);
 
-            if (Host.Find("CloseButton") is { } close && Host.TryGetClickPoint(close, out _))
-            {
-                Host.Click(close);
-                Host.StepSeconds(0.6);
-            }
-
-            return false;
-        }, 40);
+        // The shown balance finishes the welcome's count-up first.
         Host.StepSeconds(4);
-        var popup = TournamentsWinPopup.Instance!;
 
         Assert.Equal(place.ToString(System.Globalization.CultureInfo.InvariantCulture), popup.PlaceText!.Value);
         Assert.Equal(ConvertUtil.ConvertK(prize), popup.WinValueText!.Value);
