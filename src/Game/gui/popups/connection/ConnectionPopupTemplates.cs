@@ -20,7 +20,7 @@ public static class ConnectionPopupTemplates
         AppearingTemplate.RegisterPopup<ConnectionLostPopup>(registry, FillReload);
     }
 
-    // The two reload popups say their piece and offer the log-in again.
+    // The two reload popups give their message and offer the log-in again.
     private static void FillReload<T>(ConnectionPopup<T> popup, RectTransform content)
         where T : ConnectionPopup<T>
     {
