@@ -76,6 +76,12 @@ public static class AnalyticsWiring
         SafePopup.SafePurchased += OnSafeBought;
         WelcomePopup.Collected -= OnWelcomeCollected;
         WelcomePopup.Collected += OnWelcomeCollected;
+        WelcomePopup.CountStarted -= OnWelcomeCounted;
+        WelcomePopup.CountStarted += OnWelcomeCounted;
+        TournamentsWinPopup.Showed -= OnTournamentWinShowed;
+        TournamentsWinPopup.Showed += OnTournamentWinShowed;
+        TournamentsWinPopup.ShareClicked -= OnShareClicked;
+        TournamentsWinPopup.ShareClicked += OnShareClicked;
         PurchaseSystem.PurchaseCompleted -= OnPurchaseCompleted;
         PurchaseSystem.PurchaseCompleted += OnPurchaseCompleted;
         ShopPopup.CoinsTabOpened -= OnCoinsTabOpened;
@@ -285,8 +291,16 @@ public static class AnalyticsWiring
         System?.SafeTracker.SafeBuy(safe?.value ?? 0, safe?.percent ?? 0f);
     }
 
-    // The welcome always reports the same collect, whatever it showed.
-    private static void OnWelcomeCollected() => System?.PreloaderTracker.WelcomePopupClose(1000, "coins");
+    // The collect reports what the greeting granted.
+    private static void OnWelcomeCollected() =>
+        System?.PreloaderTracker.WelcomePopupClose((int)Math.Clamp(WelcomePopup.CollectedAmount, 0, int.MaxValue), "coins");
+
+    private static void OnWelcomeCounted(long amount) => System?.PreloaderTracker.WelcomePopupShow(amount, "coins");
+
+    private static void OnTournamentWinShowed(Contracts.TournamentWinData win) =>
+        System?.TournamentTracker.TournamentWinPopupShowed(win.type, win.place, win.prize);
+
+    private static void OnShareClicked(string popup) => System?.ShareTracker.TrackShareClick(popup);
 
     private static void OnSharing() => System?.ShareTracker.TrackShare(string.Empty);
 

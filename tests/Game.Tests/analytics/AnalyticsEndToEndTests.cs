@@ -39,7 +39,11 @@ public sealed class AnalyticsEndToEndTests : GameStartupTestBase
         Assert.Contains(lines, static line => line.StartsWith("devtodev userData user ", StringComparison.Ordinal));
         Assert.Contains(lines, static line => line.StartsWith("devtodev custom SplitID ", StringComparison.Ordinal));
         Assert.Contains(lines, static line => line.StartsWith("devtodev currentLevel ", StringComparison.Ordinal));
-        Assert.Contains("devtodev custom popup:welcome_to_game:collect {\"bonus_type\":\"coins\",\"bonus_amount\":1000}", lines);
+        // Open and collect both report the amount the greeting granted.
+        var granted = SlotClient.Game.Gui.Popups.Tournament.WelcomePopup.CollectedAmount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Assert.NotEqual("0", granted);
+        Assert.Contains("devtodev custom popup:welcome_to_game:collect {\"bonus_type\":\"coins\",\"bonus_amount\":" + granted + "}", lines);
+        Assert.Contains(lines, line => line.StartsWith("devtodev custom popup:welcome_to_game:open ", StringComparison.Ordinal) && line.Contains("\"bonus_amount\":" + granted, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using SlotClient.Game.Events;
+using SlotClient.Game.Gui.Popups.Tournament;
+using SlotClient.Game.Tests.Gui.Popups.Tournament;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.LocalServer.Store;
 
@@ -27,24 +29,9 @@ public sealed class TournamentsEndToEndTests : PlayerStateTestBase
         var controller = TournamentsController.Instance!;
 
         // The greetings come first; the win popup waits its turn on the game queue.
-        var place = string.Empty;
-        RunUntil(() =>
-        {
-            if (Host.FindComponent<TournamentsWinPopup>() is { IsActive: true } popup)
-            {
-                place = popup.PlaceLabel!.Value;
-                return true;
-            }
-
-            if (Host.Find("CloseButton") is { } close && Host.TryGetClickPoint(close, out _))
-            {
-                Host.Click(close);
-                Host.StepSeconds(0.6);
-            }
-
-            return false;
-        }, 40);
-        Assert.Equal("#2  daily", place);
+        var popup = TournamentsWinPopupWait.CloseGreetingsUntilItShows(Host);
+        var place = popup.PlaceText!.Value + " " + popup.WinValueText!.Value;
+        Assert.Equal("2 " + SlotClient.Game.Frame.Settings.ConvertUtil.ConvertK(300_000), place);
         Assert.Empty(controller.PendingWins);
         Assert.Contains(Logs.Lines, line => line.Contains("[TournamentsController] Win record without a place dropped", StringComparison.Ordinal));
 
@@ -75,6 +62,8 @@ public sealed class TournamentsEndToEndTests : PlayerStateTestBase
 
         Host.Step(2);
         Assert.True(Logs.Lines.Count(line => line.Contains("[TournamentWinRequest] Answer", StringComparison.Ordinal)) > asked);
-        Assert.Equal("#1  15m", Host.FindComponent<TournamentsWinPopup>()!.PlaceLabel!.Value);
+        var shown = Host.FindComponent<TournamentsWinPopup>()!;
+        Assert.Equal("1", shown.PlaceText!.Value);
+        Assert.Equal("15", shown.TimeText!.Value);
     }
 }

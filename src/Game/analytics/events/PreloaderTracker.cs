@@ -29,7 +29,11 @@ public sealed class PreloaderTracker
             .AddParam("scene_name_loaded", EngineRuntime.TryCurrent?.Scenes.ActiveScene.Name ?? string.Empty));
     }
 
-    /// <summary>"popup:welcome_to_game:collect", always with 1000 "coins", whatever the welcome showed.</summary>
+    /// <summary>"popup:welcome_to_game:open" with the amount the greeting counts up.</summary>
+    public void WelcomePopupShow(long amount, string bonusType) =>
+        AnalyticsSystem.Instance?.LogEvent("popup:welcome_to_game:open", new TrackerParams().AddParam("bonus_amount", amount).AddParam("bonus_type", bonusType));
+
+    /// <summary>"popup:welcome_to_game:collect" with the amount the greeting granted.</summary>
     public void WelcomePopupClose(int amount, string bonusType)
     {
         if (AnalyticsSystem.Instance is not { } system)

@@ -9,6 +9,7 @@ using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Tournaments;
+using SlotClient.Game.Gui.Popups.Tournament;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Lobby;

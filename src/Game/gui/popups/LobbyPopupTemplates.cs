@@ -35,6 +35,7 @@ public static class LobbyPopupTemplates
         AppearingTemplate.RegisterPopup<WelcomePopup>(registry, FillWelcome);
         AppearingTemplate.RegisterPopup<WelcomeBackPopup>(registry, FillWelcomeBack);
         AppearingTemplate.RegisterPopup<WellDonePopup>(registry, FillWellDone);
+        TimeIsUpPopupTemplate.Register(registry);
     }
 
     private static void MessagePopup<T>(Popup<T> popup, RectTransform content, string category, Action ok)
@@ -60,7 +61,8 @@ public static class LobbyPopupTemplates
         terms.OnClick.AddListener(popup.OnTermsClick);
         var privacy = UiBuilder.TextButton("PrivacyButton", content, new Vector2(0.5f, 0f), new Vector2(230f, 60f), new Vector2(170f, 56f), nameof(WelcomePopup), "Privacy", Toggle);
         privacy.OnClick.AddListener(popup.OnPrivacyClick);
-        OkButton(content, nameof(WelcomePopup), "Collect").OnClick.AddListener(popup.OnCollectClick);
+        popup.CollectButton = OkButton(content, nameof(WelcomePopup), "Collect");
+        popup.CollectButton.OnClick.AddListener(popup.OnCollectClick);
         var consent = UiBuilder.Placed("Consent", content, new Vector2(0.5f, 0f), new Vector2(0f, 4f), new Vector2(620f, 26f));
         UiBuilder.LocalizedLabel("ConsentText", consent, nameof(WelcomePopup), "Consent", 18f, UiBuilder.LabelColor);
     }

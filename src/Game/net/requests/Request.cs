@@ -114,6 +114,13 @@ public abstract class Request<T> : IObservable<T>
         var text = EndAfterFailure(error);
         GreenPreloader.HideGreenPreloader();
         RequestsQueue.Instance?.DropWaitingRequests();
+
+        // A gateway's error page means the way to the server is gone, not this one request: the log-in starts over.
+        if (SessionEvents.IsGatewayFailure(_web?.StatusCode ?? 0) && SessionEvents.RaiseConnectionLost(text))
+        {
+            return;
+        }
+
         OnReconnectPopup(text);
     }
 

@@ -67,7 +67,13 @@ public class SendQueueRequest<T> : GameEvent, IObservable<SendQueueRequest<T>>
         _hasError = true;
         GreenPreloader.HideGreenPreloader();
         RequestLog.Error(LogClass, message);
-        ConnectionEvents.RaiseServerError(new ServerErrorNotice(message, _isShareReq, HideOtherPopups: true, Queued: false));
+
+        // A refused token ends the session, not just this request: the player is offered a fresh log-in instead.
+        if (!(SessionEvents.IsRefusedToken(message) && SessionEvents.RaiseSessionExpired(message)))
+        {
+            ConnectionEvents.RaiseServerError(new ServerErrorNotice(message, _isShareReq, HideOtherPopups: true, Queued: false));
+        }
+
         ClearGlobalWaitingEvents();
     }
 

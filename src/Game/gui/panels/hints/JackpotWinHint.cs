@@ -175,17 +175,31 @@ public sealed class JackpotWinHint : GUI<JackpotWinHint>
         }
     }
 
-    /// <summary>Shows the slot's small picture; an empty name shows the unreleased one.</summary>
+    /// <summary>
+    /// Shows the slot's small round picture; an empty name shows the unreleased one. No art ships those round pictures
+    /// yet, so the slot's lobby picture from the loaded picture bundle stands in; without either the place stays empty.
+    /// </summary>
     public void SetSlotImage(string slot)
     {
-        var sprite = ResourcesStorage.Instance?.GetSmallCircleSlotSprite(slot.Length == 0 ? UnreleasedIcon : slot);
-        if (SlotImage is null || sprite is null)
+        if (SlotImage is null)
         {
-            Log.Warning("[JackpotWinHint] NullReferenceException in JackpotWinHint: _slotImageObject is null");
+            Log.Warning("[JackpotWinHint] The hint has no place for the slot's picture");
             return;
         }
 
+        var name = slot.Length == 0 ? UnreleasedIcon : slot;
+        var sprite = ResourcesStorage.Instance?.GetSmallCircleSlotSprite(name) ?? LobbyPicture(name);
         SlotImage.Sprite = sprite;
+        SlotImage.GameObject.SetActive(sprite is not null);
+    }
+
+    private static Engine.Rendering.Sprite? LobbyPicture(string slot) =>
+        LobbyPicture(BundlePaths.LobbyImage, slot) ?? LobbyPicture(BundlePaths.VipLobbyImage, slot);
+
+    private static Engine.Rendering.Sprite? LobbyPicture(string bundleName, string slot)
+    {
+        var bundle = AssetBundlesController.Instance?.GetAssetBundleByName(bundleName);
+        return bundle is not null && bundle.Contains(slot) ? bundle.LoadSprite(slot) : null;
     }
 
     /// <summary>A press hides the hint at once; the queue is still released on time.</summary>

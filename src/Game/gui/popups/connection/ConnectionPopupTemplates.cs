@@ -16,6 +16,20 @@ public static class ConnectionPopupTemplates
         ConnectionPopups.Install();
         AppearingTemplate.RegisterPopup<ReconnectPopup>(registry, FillReconnect);
         AppearingTemplate.RegisterPopup<OopsPopup>(registry, FillOops);
+        AppearingTemplate.RegisterPopup<SessionExpiredPopup>(registry, FillReload);
+        AppearingTemplate.RegisterPopup<ConnectionLostPopup>(registry, FillReload);
+    }
+
+    // The two reload popups give their message and offer the log-in again.
+    private static void FillReload<T>(ConnectionPopup<T> popup, RectTransform content)
+        where T : ConnectionPopup<T>
+    {
+        AppearAtOnce(popup, content);
+        var message = UiBuilder.Placed("Message", content, new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(600f, 120f));
+        UiBuilder.LocalizedLabel("MessageText", message, typeof(T).Name, "Message", 30f, UiBuilder.LabelColor);
+        popup.ReloadButton = UiBuilder.TextButton(
+            "ReloadButton", content, new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(260f, 76f), typeof(T).Name, "Reload", new Color(0.3f, 0.7f, 0.4f));
+        popup.ReloadButton.OnClick.AddListener(popup.OnReloadClick);
     }
 
     private static void FillReconnect(ReconnectPopup popup, RectTransform content)

@@ -13,6 +13,8 @@ public static class ConnectionPopups
 {
     private static readonly Action<ConnectionLostNotice> ConnectionLostHandler = OnConnectionLost;
     private static readonly Action<ServerErrorNotice> ServerErrorHandler = OnServerError;
+    private static readonly Action<string> SessionExpiredHandler = OnSessionExpired;
+    private static readonly Action<string> SessionConnectionLostHandler = OnSessionConnectionLost;
     private static bool _installed;
 
     private static Vector3 Scale => new(Request<AssetRequest>.PopupScale);
@@ -28,6 +30,31 @@ public static class ConnectionPopups
         _installed = true;
         ConnectionEvents.ConnectionLost += ConnectionLostHandler;
         ConnectionEvents.ServerError += ServerErrorHandler;
+        SessionEvents.SessionExpired += SessionExpiredHandler;
+        SessionEvents.ConnectionLost += SessionConnectionLostHandler;
+    }
+
+    // Whatever was on screen belonged to the ended session; one reload popup replaces it.
+    private static void OnSessionExpired(string message)
+    {
+        if (SessionExpiredPopup.Instance is not null)
+        {
+            return;
+        }
+
+        PopupsManager.HideActivePopups(isAnimated: true);
+        PopupsManager.ShowPopup<SessionExpiredPopup>(message, Scale, addToQueue: false, addAfterCurrent: false);
+    }
+
+    private static void OnSessionConnectionLost(string cause)
+    {
+        if (ConnectionLostPopup.Instance is not null || ReconnectPopup.Instance is not null)
+        {
+            return;
+        }
+
+        PopupsManager.HideActivePopups(isAnimated: true);
+        PopupsManager.ShowPopup<ConnectionLostPopup>(cause, Scale, addToQueue: false, addAfterCurrent: false);
     }
 
     // One reconnect popup at a time: a second failure while it shows changes nothing on screen.

@@ -49,7 +49,10 @@ public abstract class DownloadRequiredPopupBase<T> : Popup<T>
 
         if (PictureRoot is not null)
         {
-            LobbyIconUtil.GetIconImage(icon.SlotName, PictureRoot);
+            ShowPicture(icon.SlotName, PictureRoot);
         }
     }
+
+    /// <summary>Puts the slot's lobby picture under the root.</summary>
+    protected virtual void ShowPicture(string slotName, Engine.Core.RectTransform root) => LobbyIconUtil.GetIconImage(slotName, root);
 }

@@ -1,3 +1,4 @@
+using SlotClient.Engine.Logging;
 using SlotClient.Engine.UI;
 using SlotClient.Engine.UI.Events;
 using SlotClient.Game.Frame.Presentation;
@@ -35,6 +36,11 @@ public sealed class JackpotPopupBetButton : ButtonController
         }
 
         ModelContainer.Instance?.Slot.Bet.SetValueAndForceNotify(Value);
+        if (!JackpotSelectBetPopup.PlaySound(JackpotSelectBetPopup.JackpotBetPopupState.Hide))
+        {
+            Log.Error("[JackpotPopupBetButton] SlotSoundController missed!!!");
+        }
+
         _popup.HideObject();
     }
 }

@@ -1,7 +1,9 @@
 using SlotClient.Contracts;
 using SlotClient.Engine.Core;
+using SlotClient.Engine.Logging;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Gui.Popups.Jackpot;
@@ -25,6 +27,29 @@ public sealed class JackpotSelectBetPopup : Popup<JackpotSelectBetPopup>
 
     /// <summary>Whether the popup serves the shared VIP jackpot.</summary>
     public bool IsVipJackpot { get; private set; }
+
+    /// <summary>The popup's two moments; their names are the names of its clips in the slot's sounds.</summary>
+    public enum JackpotBetPopupState
+    {
+        Start = 0,
+        Hide = 1,
+    }
+
+    /// <summary>Plays the popup's clip of a moment; false when the slot has no sound controller.</summary>
+    public static bool PlaySound(JackpotBetPopupState state)
+    {
+        if (SlotSoundController.Instance is not { } sounds)
+        {
+            return false;
+        }
+
+        if (sounds.SelectBetPopupSounds.TryGetValue(state == JackpotBetPopupState.Start ? "Start" : "Hide", out var clip))
+        {
+            sounds.PlayClip(clip, 1f, PopupSoundMaxVolume);
+        }
+
+        return true;
+    }
 
     /// <summary>Hides the popup without changing the bet.</summary>
     public void OnOkClick() => HideObject();
@@ -59,6 +84,7 @@ public sealed class JackpotSelectBetPopup : Popup<JackpotSelectBetPopup>
     {
         IsWaitingForShowing = false;
         base.Start();
+        PlaySound(JackpotBetPopupState.Start);
         FillButtons();
     }
 

@@ -42,6 +42,13 @@ public sealed class SlotSoundController : SoundController<SlotSoundController>
         ["Hide"] = PlaceholderSound.Clip("JackpotNotificationHide"),
     };
 
+    /// <summary>The jackpot bet popup's clips by moment ("Start", "Hide").</summary>
+    public Dictionary<string, AudioClip?> SelectBetPopupSounds { get; } = new(StringComparer.Ordinal)
+    {
+        ["Start"] = PlaceholderSound.Clip("SelectBetPopupStart"),
+        ["Hide"] = PlaceholderSound.Clip("SelectBetPopupHide"),
+    };
+
     /// <summary>Held while a reel runs its intrigue.</summary>
     public AudioClip? Intrigue { get; set; } = PlaceholderSound.Clip("IntrigueRoll");
 

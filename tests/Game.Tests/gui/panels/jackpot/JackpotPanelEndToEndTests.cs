@@ -71,6 +71,8 @@ public sealed class JackpotPanelEndToEndTests : GameStartupTestBase
         Assert.Same(hint, HintsHelper.Current);
         Assert.Equal(JackpotSlot, hint.HintInfo.SlotName);
         Assert.True(hint.HintInfo.JackpotValue > 0);
+        Assert.NotNull(hint.SlotImage!.Sprite);
+        Assert.DoesNotContain(Logs.Lines, static line => line.Contains("[JackpotWinHint]", StringComparison.Ordinal));
 
         Host.StepSeconds(4.2);
         Assert.False(hint.IsShown);

@@ -25,7 +25,7 @@ public sealed class JackpotSelectBetEndToEndTests : PlayerStateTestBase
     }
 
     [Fact]
-    public void ABetButtonSetsItsBet_AndClosesThePopup()
+    public void ABetButtonSetsItsBet_AndClosesThePopup_WithTheStartAndHideSounds()
     {
         StartIntoTheLobby();
         EnterTheSlotFromTheLobby("classic");
@@ -37,9 +37,12 @@ public sealed class JackpotSelectBetEndToEndTests : PlayerStateTestBase
         Assert.Equal(top, popup.BetButtons[0].Value);
         Assert.Equal(lowest, popup.BetButtons[1].Value);
         Assert.Equal(ConvertUtil.ConvertN0(top * Models.Slot.Lines), popup.BetButtons[0].ButtonText!.Value);
+        Assert.Contains(Audio.Plays, static play => play.ClipName == "SelectBetPopupStart");
+        Assert.DoesNotContain(Audio.Plays, static play => play.ClipName == "SelectBetPopupHide");
 
         Click(popup.BetButtons[1].GameObject);
         RunUntil(() => !EngineObject.IsAlive(JackpotSelectBetPopup.Instance), 5);
         Assert.Equal(lowest, Models.Slot.Bet.Value);
+        Assert.Contains(Audio.Plays, static play => play.ClipName == "SelectBetPopupHide");
     }
 }

@@ -35,15 +35,20 @@ public sealed class WelcomePopupEndToEndTests : GameStartupTestBase
         Assert.True(popup.Amount > 0);
         var start = ParseShown(popup.CoinsSum!.Value);
         Assert.True(start < popup.Amount, "the count starts below the amount");
+        Assert.Equal(0, Models.User.CachedBalance.Value);
 
         Host.StepSeconds(1);
         var middle = ParseShown(popup.CoinsSum.Value);
         Assert.InRange(middle, start, popup.Amount);
         Host.StepSeconds(WelcomePopup.CountSeconds);
         Assert.Equal(ConvertUtil.ConvertN0(popup.Amount), popup.CoinsSum.Value);
+        // The top panel counted from nothing up to the server's balance meanwhile.
+        Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
+        Assert.True(Game.Gui.Panels.TopPanelGui.Instance!.CoinsLabel!.GameObject.ActiveSelf);
 
         LobbyGreeting.CollectWelcome(Host);
         Assert.Contains(Logs.Lines, line => line.Contains("[WelcomePopup] Welcome bonus collected: " + popup.Amount, StringComparison.Ordinal));
+        Assert.Equal(popup.Amount, WelcomePopup.CollectedAmount);
     }
 
     private static long ParseShown(string text) => long.Parse(text, System.Globalization.NumberStyles.AllowThousands, System.Globalization.CultureInfo.CurrentCulture);
