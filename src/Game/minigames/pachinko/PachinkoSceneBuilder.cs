@@ -32,10 +32,11 @@ public static class PachinkoSceneBuilder
     private static readonly Color BoardFace = new(0.1f, 0.12f, 0.3f);
     private static readonly Color FreeFrame = new(0.95f, 0.72f, 0.22f);
     private static readonly Color PaidFrame = new(0.85f, 0.3f, 0.85f);
-    private static readonly Color Pin = new(0.92f, 0.92f, 0.98f);
+    private static readonly Color Pin = new(0.95f, 0.76f, 0.3f);
+    private static readonly Color Ball = new(0.82f, 0.86f, 0.95f);
     private static readonly Color Wall = new(0.7f, 0.55f, 0.2f);
     private static readonly Color BucketOff = new(0.16f, 0.1f, 0.32f);
-    private static readonly Color BucketOn = new(1f, 0.62f, 0.18f);
+    private static readonly Color BucketOn = new(0.86f, 0.18f, 0.5f);
     private static readonly Color Panel = new(0.2f, 0.1f, 0.38f, 0.95f);
     private static readonly Color Green = new(0.2f, 0.72f, 0.3f);
     private static readonly Color Orange = new(0.95f, 0.55f, 0.15f);
@@ -103,6 +104,7 @@ public static class PachinkoSceneBuilder
         var playBase = world.AddComponent<PachinkoBase>();
         playBase.Music = music;
 
+        UiBuilder.PlacedLabel("Title", canvas, new Vector2(0.5f, 1f), BoardOffset with { Y = -50f }, new Vector2(500f, 60f), "PACHINKO", 46f, UiBuilder.TitleColor);
         var logo = UiBuilder.PlacedLabel("StartLogo", board, new Vector2(0.5f, 0.5f), new Vector2(0f, 60f), new Vector2(700f, 120f), "PACHINKO", 96f, UiBuilder.TitleColor);
         world.AddComponent<PachinkoStartLogo>().Logo = logo.GameObject;
 
@@ -173,7 +175,7 @@ public static class PachinkoSceneBuilder
                 var pin = new GameObject("Pin", world.Transform) { Layer = PachinkoBoard.ObstacleLayer };
                 pin.Transform.Position = new Vector3(at, 0f);
                 pin.AddComponent<CircleCollider2D>().Radius = PinRadius;
-                var look = BoardPlaced("Pin", board, at, new Vector2(PinRadius * 2f * PachinkoBoard.Scale + 2f));
+                var look = BoardPlaced("Pin", board, at, new Vector2(PinRadius * 1.6f * PachinkoBoard.Scale));
                 var image = look.GameObject.AddComponent<Image>();
                 image.Sprite = pinSprite;
                 image.Color = Pin;
@@ -239,11 +241,17 @@ public static class PachinkoSceneBuilder
         var ballObject = new GameObject("Ball");
         ballObject.AddComponent<CountPath>();
         var ball = ballObject.AddComponent<PachinkoBallController>();
-        var look = BoardPlaced("BallLook", board, Vector2.Zero, new Vector2(15f, 15f));
+        var look = BoardPlaced("BallLook", board, Vector2.Zero, new Vector2(19f, 19f));
         var image = look.GameObject.AddComponent<Image>();
         image.Sprite = sprite;
-        image.Color = new Color(0.86f, 0.88f, 0.95f);
+        image.Color = Ball;
         image.RaycastTarget = false;
+
+        // A glint, so the steel ball reads apart from the brass pins.
+        var glint = UiBuilder.Placed("Glint", look, new Vector2(0.5f, 0.5f), new Vector2(-3f, 3f), new Vector2(7f, 7f)).GameObject.AddComponent<Image>();
+        glint.Sprite = sprite;
+        glint.Color = Color.White;
+        glint.RaycastTarget = false;
         ball.View = look;
         return ball;
     }
@@ -286,10 +294,21 @@ public static class PachinkoSceneBuilder
         head.Sprite = LobbyArt.Disc(96);
         head.Color = new Color(1f, 0.82f, 0.7f);
         head.RaycastTarget = false;
+        Feature(head.RectTransform!, "LeftEye", new Vector2(-15f, 10f), new Vector2(12f, 12f));
+        Feature(head.RectTransform!, "RightEye", new Vector2(15f, 10f), new Vector2(12f, 12f));
+        Feature(head.RectTransform!, "Smile", new Vector2(0f, -18f), new Vector2(30f, 8f));
         var bubble = UiBuilder.Box("Bubble", root, new Vector2(1f, 0.5f), new Vector2(-100f, 0f), new Vector2(196f, 70f), Color.White);
         var host = root.GameObject.AddComponent<PachinkoGirlController>();
         host.Bubble = UiBuilder.FittedLabel("Text", bubble, string.Empty, 22f, Night, 12f);
         return host;
+    }
+
+    private static void Feature(RectTransform face, string name, Vector2 position, Vector2 size)
+    {
+        var image = UiBuilder.Placed(name, face, new Vector2(0.5f, 0.5f), position, size).GameObject.AddComponent<Image>();
+        image.Sprite = LobbyArt.Disc(32);
+        image.Color = Night;
+        image.RaycastTarget = false;
     }
 
     private static T BuildLever<T>(RectTransform side, string name, PachinkoViewController view, PachinkoSoundController sounds)
