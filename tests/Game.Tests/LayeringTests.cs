@@ -19,7 +19,7 @@ public sealed class LayeringTests
 
     // Features meet through the hooks and panels of each other's layers: the slot and the panels, the lobby and the
     // popups, and so on. A pair not listed here is a new dependency between features and needs a look first.
-    // The shop popup buys through the purchase system; a lobby icon enters its slot with the fast game on and the
+    // The shop popup and the mini-games' paid shops buy through the purchase system; a lobby icon enters its slot with the fast game on and the
     // last slot's quests forgotten. The social popups list the friends and send the gifts of the social layer.
     private static readonly HashSet<string> FeaturePairs = new(StringComparer.Ordinal)
     {
@@ -32,6 +32,7 @@ public sealed class LayeringTests
         "gui -> slots",
         "gui -> social",
         "minigames -> scenes",
+        "minigames -> shop",
         "scenes -> analytics",
         "scenes -> gui",
         "scenes -> shop",
