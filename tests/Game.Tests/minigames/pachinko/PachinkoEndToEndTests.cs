@@ -65,6 +65,17 @@ public sealed class PachinkoEndToEndTests : PlayerStateTestBase
         }
     }
 
+    private void CloseTheSuccessPopup()
+    {
+        const string ok = "PurchaseSuccesfullPopup/Window/Content/OkButton";
+        RunUntil(() => Host.Find("PurchaseSuccesfullPopup") is { ActiveInHierarchy: true }, 20);
+
+        // The popup takes the clicks while it opens; its button answers once it stands.
+        Host.StepSeconds(2);
+        Click(ok);
+        RunUntil(() => Host.Find(ok) is not { ActiveInHierarchy: true }, 10);
+    }
+
     private static int[] BucketCounts() => [.. GameObject.FindObjectOfType<PachinkoCellController>()!._cellItems.Select(static c => c.BucketCount)];
 
     private void DropAndLand(string lever)
@@ -116,6 +127,15 @@ public sealed class PachinkoEndToEndTests : PlayerStateTestBase
         Click("PaidLever");
         Assert.True(Host.Find("NoBallsHint")!.ActiveSelf);
 
+        // A purchase this shop did not start (a coin pack bought elsewhere) is not its to complete.
+        var credits = new List<int>();
+        Action<int> heard = credits.Add;
+        PachinkoBuyPanelController.OnBallsPurchased += heard;
+        PurchaseSystem.Buy(new ShopPosition(Models.Shop.ShowcaseItems!.First(static i => i.item == "coins")));
+        CloseTheSuccessPopup();
+        Host.StepSeconds(1);
+        Assert.Empty(credits);
+
         Click("BuyItem0");
         Assert.Equal(0, PachinkoBuyPanelController.StoredSelection(-1));
         Click("BuyButton");
@@ -125,13 +145,9 @@ public sealed class PachinkoEndToEndTests : PlayerStateTestBase
         Assert.Equal(pack.totalCount, Models.Pachinko.Mapper.ballsCount);
         Assert.Contains("Balls", Host.ReadLabel("BallsCounter/Count"), StringComparison.Ordinal);
         Assert.False(PurchaseSystem.Instance!.IsPurchaseInProgress);
-        const string ok = "PurchaseSuccesfullPopup/Window/Content/OkButton";
-        RunUntil(() => Host.Find("PurchaseSuccesfullPopup") is { ActiveInHierarchy: true }, 20);
-
-        // The popup takes the clicks while it opens; its button answers once it stands.
-        Host.StepSeconds(2);
-        Click(ok);
-        RunUntil(() => Host.Find(ok) is not { ActiveInHierarchy: true }, 10);
+        Assert.Equal([(int)pack.totalCount], credits);
+        PachinkoBuyPanelController.OnBallsPurchased -= heard;
+        CloseTheSuccessPopup();
 
         var start = ServerBalance();
         DropAndLand("PaidLever");
