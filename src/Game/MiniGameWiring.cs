@@ -1,6 +1,7 @@
 using SlotClient.Engine.Scenes;
 using SlotClient.Game.Minigames.Coinpusher;
 using SlotClient.Game.Minigames.Hub;
+using SlotClient.Game.Minigames.Pachinko;
 using SlotClient.Game.Net.Requests.Minigames;
 
 namespace SlotClient.Game;
@@ -12,6 +13,7 @@ public static class MiniGameWiring
     {
         BonusSceneBuilder.Register(scenes);
         CoinDoserSceneBuilder.Register(scenes);
+        PachinkoSceneBuilder.Register(scenes);
         MiniGameSession.IsPaidGame = MiniGameStorage.IsPaidGame;
         MiniGameSession.CoinDoserMachineSegment = GameData.GetRequestSpecialParams;
     }

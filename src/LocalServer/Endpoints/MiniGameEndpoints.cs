@@ -18,7 +18,7 @@ internal static class MiniGameEndpoints
     public const string PaidGameMessage = "Paid mini-games need a purchase";
     public const string NoTicketMessage = "No mini-game ticket";
 
-    public static readonly string[] Games = ["lotto", "pachinko", "scratch"];
+    public static readonly string[] Games = ["lotto", "scratch"];
 
     private static readonly long[] Prizes = [5_000, 10_000, 10_000, 20_000, 50_000];
 
@@ -31,6 +31,7 @@ internal static class MiniGameEndpoints
         }
 
         MiniGames.CoinDoserEndpoints.Map(game, server);
+        MiniGames.PachinkoEndpoints.Map(game, server);
         game.MapPlayerRequest("lottery/get", server, Lottery);
         game.MapPlayerRequest("lottery/clean", server, Lottery);
     }
@@ -83,7 +84,6 @@ internal static class MiniGameEndpoints
     private static JsonNode Record(string name, long win) => name switch
     {
         "lotto" => AnswerJson.ToNode(new LottoMapper { list = [], paytable = [] }),
-        "pachinko" => AnswerJson.ToNode(new PachinkoMapper { list = [], paytable = [.. Prizes], win = win, ballsCount = 0 }),
         _ => new JsonObject { ["available"] = new JsonArray(), ["upTo"] = AnswerJson.ToNode(Prizes), ["win"] = win },
     };
 

@@ -101,6 +101,10 @@ internal static class ShopEndpoints
             // What the paid spin pays is drawn when the spin is asked for.
             DailyRows.AddPaidSpin(store, id);
         }
+        else if (item.item == MiniGames.PachinkoRules.ProductName)
+        {
+            MiniGames.PachinkoRows.Add(store, id, credited);
+        }
         else if (IsCoins(item))
         {
             store.AddCoins(id, credited);

@@ -100,6 +100,25 @@ internal static class ShopSection
 
         // A paid spin of the daily wheels; what it pays is drawn when the spin is asked for.
         items.Add(Product(items.Count + 1, Rules.DailyWheelRules.ProductName, Rules.DailyWheelRules.Price));
+
+        // The pachinko's ball packs; the balls credited are the server's count of the pack.
+        for (var i = 0; i < MiniGames.PachinkoRules.Packs.Length; i++)
+        {
+            var (price, balls) = MiniGames.PachinkoRules.Packs[i];
+            var id = MiniGames.PachinkoRules.ProductName + "_pack_" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            items.Add(new ShowcaseItem
+            {
+                position = items.Count + 1,
+                item = MiniGames.PachinkoRules.ProductName,
+                count = balls,
+                totalCount = balls,
+                price = price,
+                facebookId = id,
+                iosId = id,
+                androidId = id,
+                boosterList = [],
+            });
+        }
         return items;
     }
 

@@ -201,6 +201,11 @@ internal sealed class PlayerStore : IDisposable
             tables.ExecuteNonQuery();
         }
 
+        using (var pachinkoTables = Command(connection, transaction, MiniGames.PachinkoRows.Schema))
+        {
+            pachinkoTables.ExecuteNonQuery();
+        }
+
         // Stores written before every player got his bonus clock and safe at creation get them now.
         using (var missing = Command(connection, transaction, """
             INSERT INTO bonus_timers (player_id, hourly_started, daily_ready, regular_ready, minigame_ready)

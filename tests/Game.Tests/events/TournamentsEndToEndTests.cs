@@ -1,6 +1,5 @@
 using SlotClient.Game.Events;
 using SlotClient.Game.Gui.Popups.Tournament;
-using SlotClient.Game.Tests.Gui.Popups.Tournament;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.LocalServer.Store;
 

@@ -42,6 +42,7 @@ public static class BonusSceneBuilder
         view.TicketPanel = BuildTicketPanel(canvas);
         view.DailyBonusMiniGame = BuildDailyTile(canvas);
         view.MiniGameList.Add(BuildTile(canvas, "coindoser", "COIN PUSHER", new Vector2(0f, -30f), view));
+        view.MiniGameList.Add(BuildTile<Pachinko.LaunchPachinko>(canvas, "pachinko", "PACHINKO", new Vector2(400f, -30f), sellsPaid: true));
     }
 
     private static TicketPanel BuildTicketPanel(RectTransform canvas)
@@ -138,27 +139,33 @@ public static class BonusSceneBuilder
             .Build();
     }
 
-    private static MiniGameController BuildTile(RectTransform canvas, string type, string title, Vector2 position, BonusSceneView view)
+    private static MiniGameController BuildTile(RectTransform canvas, string type, string title, Vector2 position, BonusSceneView view) =>
+        BuildTile<LaunchCoindoser>(canvas, type, title, position, sellsPaid: false);
+
+    private static MiniGameController BuildTile<TLaunch>(RectTransform canvas, string type, string title, Vector2 position, bool sellsPaid)
+        where TLaunch : LaunchMiniGameBase, new()
     {
         var root = UiBuilder.Box("Tile_" + type, canvas, new Vector2(0.5f, 0.5f), position, new Vector2(380f, 420f), TileColor);
         var tile = root.GameObject.AddComponent<MiniGameController>();
         tile.MiniGameType = type;
-        tile.Launcher = root.GameObject.AddComponent<LaunchCoindoser>();
+        tile.Launcher = root.GameObject.AddComponent<TLaunch>();
         UiBuilder.PlacedLabel("Title", root, new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(340f, 50f), title, 36f, UiBuilder.TitleColor);
         var art = UiBuilder.Placed("Art", root, new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(180f, 180f)).GameObject.AddComponent<Image>();
         art.Sprite = LobbyArt.Disc(128);
         art.Color = new Color(1f, 0.8f, 0.25f);
         art.RaycastTarget = false;
 
-        var free = PlainButton("FreeGameButton", root, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(220f, 64f), Green, "PLAY FREE", 28f);
+        var free = sellsPaid
+            ? PlainButton("FreeGameButton", root, new Vector2(0.5f, 0f), new Vector2(-90f, 60f), new Vector2(170f, 64f), Green, "PLAY FREE", 26f)
+            : PlainButton("FreeGameButton", root, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(220f, 64f), Green, "PLAY FREE", 28f);
         tile.FreeGameButton = free;
         tile.FreeButtonLock = Lock(free.GameObject.RectTransform!, "FreeButtonLock", "NEED A TICKET", 22f);
         var paid = PlainButton("PaidGameButton", root, new Vector2(0.5f, 0f), new Vector2(90f, 60f), new Vector2(160f, 64f), Orange, "PLAY", 28f);
         tile.PaidGameButton = paid;
         tile.PaidButtonLock = Lock(paid.GameObject.RectTransform!, "PaidButtonLock", string.Empty, 16f);
 
-        // The paid machines are sold inside the game's scene once it has its machine menu; until then only free play is offered.
-        paid.GameObject.SetActive(false);
+        // Paid play is offered only by the games whose scene sells it (the coin pusher's machine menu is not built yet).
+        paid.GameObject.SetActive(sellsPaid);
 
         tile.MainLock = Lock(root, "MainLock", string.Empty, 26f);
         tile.UnlockAtLabel = tile.MainLock.Transform.Find("Text")?.GameObject.GetComponent<Text>();

@@ -1,7 +1,7 @@
 using SlotClient.Engine.Hosting;
 using SlotClient.Game.Gui.Popups.Tournament;
 
-namespace SlotClient.Game.Tests.Gui.Popups.Tournament;
+namespace SlotClient.Game.Tests.E2e;
 
 /// <summary>A lobby with a tournament win waiting: the greetings go first, then the win popup takes its turn.</summary>
 internal static class TournamentsWinPopupWait

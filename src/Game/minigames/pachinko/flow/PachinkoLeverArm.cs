@@ -1,0 +1,163 @@
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Tweening;
+using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Minigames.Pachinko.Balls;
+using SlotClient.Game.Minigames.Pachinko.Screen;
+using SlotClient.Game.Minigames.Pachinko.Shop;
+using SlotClient.Game.Net.Models;
+using SlotClient.Game.Net.Requests;
+
+namespace SlotClient.Game.Minigames.Pachinko.Flow;
+
+/// <summary>
+/// The lever of the free game: a touch drops the balls, and once the last ball has landed the next touch collects —
+/// the total flies to the balance hint, the hint counts up to the server's balance and the game returns to the hub.
+/// Touches while the balls drop, during a collect or before the start logo has played change nothing.
+/// </summary>
+public class PachinkoLeverArm : Component
+{
+    public const string LeverTag = "Start";
+    public const string DropLabel = "DROP";
+    public const string CollectLabel = "COLLECT";
+
+    private readonly Action<int> _ballPurchased;
+    private readonly Action<PachinkoBallController?> _ballFinished;
+    private readonly Action _touched;
+    private readonly Action _particleArrived;
+    private readonly Action _sessionFinish;
+
+    public PachinkoLeverArm()
+    {
+        _ballPurchased = BallPurchased;
+        _ballFinished = BallFinished;
+        _touched = OnTouched;
+        _particleArrived = OnParticleArrived;
+        _sessionFinish = SessionFinish;
+    }
+
+    /// <summary>A drop has started.</summary>
+    public static event Action? OnLeverPressed;
+
+    public bool PressedOneTime { get; private set; }
+
+    public bool IsStateDrop { get; private set; }
+
+    public bool HasPressedCollect { get; private set; }
+
+    public MiniGameWinHint? WinHint { get; set; }
+
+    /// <summary>The lever's clickable face.</summary>
+    public Button? Lever { get; set; }
+
+    /// <summary>The lever's label, showing the drop or the collect caption.</summary>
+    public Text? _textSprite { get; set; }
+
+    public PachinkoSoundController? Sounds { get; set; }
+
+    public PachinkoViewController? View { get; set; }
+
+    public void LeverPressed()
+    {
+        if (!PressedOneTime)
+        {
+            HasPressedCollect = false;
+            if (HasBalls())
+            {
+                DropBalls();
+            }
+            else
+            {
+                BallsExpired();
+            }
+
+            return;
+        }
+
+        if (IsStateDrop || HasPressedCollect)
+        {
+            return;
+        }
+
+        HasPressedCollect = true;
+        Press();
+        WinHint?.GameObject.SetActive(true);
+        if (View is not null)
+        {
+            View.FlyParticleToHint(_particleArrived);
+        }
+        else
+        {
+            OnParticleArrived();
+        }
+    }
+
+    public void DropBalls()
+    {
+        Sounds?.PlayClip(PachinkoClips.DropButton);
+        PressedOneTime = true;
+        Press();
+        OnLeverPressed?.Invoke();
+    }
+
+    public virtual void SessionFinish() => LoadLevelSystem.Instance?.LoadBonusLevel();
+
+    public virtual bool HasBalls() => (ModelContainer.Instance?.Pachinko.Mapper.ballsCount ?? 0) > 0;
+
+    public virtual void BallsExpired()
+    {
+    }
+
+    public void BallFinished(PachinkoBallController? ball) => ToggleDrop(false);
+
+    public void BallPurchased(int count) => ToggleDrop(true);
+
+    public void ToggleDrop(bool isOn)
+    {
+        IsStateDrop = isOn;
+        if (_textSprite is not null)
+        {
+            _textSprite.Value = isOn ? DropLabel : CollectLabel;
+        }
+
+        PressedOneTime = !isOn;
+    }
+
+    protected override void Start()
+    {
+        IsStateDrop = true;
+        PachinkoBuyPanelController.OnBallsPurchased += _ballPurchased;
+        PachinkoBallsSpawner.OnBallFinished += _ballFinished;
+        Lever?.OnClick.AddListener(_touched);
+        WinHint?.SetTextField();
+    }
+
+    protected override void OnDestroy()
+    {
+        PachinkoBuyPanelController.OnBallsPurchased -= _ballPurchased;
+        PachinkoBallsSpawner.OnBallFinished -= _ballFinished;
+        Lever?.OnClick.RemoveListener(_touched);
+    }
+
+    // The handle dips as the lever is pulled.
+    private void Press()
+    {
+        Transform.KillTweens();
+        Transform.LocalScale = new System.Numerics.Vector3(1f, 0.9f, 1f);
+        Transform.TweenScale(System.Numerics.Vector3.One, 0.25f);
+    }
+
+    private void OnTouched()
+    {
+        if (PachinkoStartLogo.StartLogoFinished)
+        {
+            LeverPressed();
+        }
+    }
+
+    private void OnParticleArrived()
+    {
+        WinHint?.ShowWin(ModelContainer.Instance?.User.Balance.Value ?? 0);
+        Tween.DelayedCall(3f, _sessionFinish, this);
+    }
+}

@@ -1,0 +1,7 @@
+using SlotClient.Engine.Rendering;
+using SlotClient.Engine.UI;
+
+namespace SlotClient.Game.Minigames.Pachinko.Screen;
+
+/// <summary>One image of the scene with its free and its paid look.</summary>
+public sealed record PachinkoSprite(Image Renderer, Sprite FreeSprite, Sprite PaidSprite);
