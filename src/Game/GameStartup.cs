@@ -250,6 +250,19 @@ public static class GameStartup
     private static void OnBetListReplaced(ModelContainer container) =>
         JackpotPanel.Instance?.SetActiveJackpot(container.Jackpot.JackpotSlotList.Value);
 
+    // Every machine's scene comes in its bundle: the catalogue's and those the themes bring.
+    private static void SlotBundleScenes(AssetBundlesController bundles)
+    {
+        bundles.AssetBundleScenes.AddRange(Contracts.Slots.ReelStripCatalogue.Names);
+        foreach (var theme in Slots.Engine.Theming.SlotThemeRegistry.All)
+        {
+            if (!bundles.AssetBundleScenes.Contains(theme.SlotName))
+            {
+                bundles.AssetBundleScenes.Add(theme.SlotName);
+            }
+        }
+    }
+
     // Each object only when there is none yet, so a host that made some of its own keeps them.
     private static void CreateFrameObjects()
     {
@@ -259,7 +272,7 @@ public static class GameStartup
             EngineObject.DontDestroyOnLoad(frame);
             frame.AddComponent<BaseApplication>();
             frame.AddComponent<LoadLevelSystem>();
-            frame.AddComponent<AssetBundlesController>();
+            SlotBundleScenes(frame.AddComponent<AssetBundlesController>());
             frame.AddComponent<ResourcesManager>();
             frame.AddComponent<ResourcesStorage>();
             frame.AddComponent<AnalyticsSystem>();

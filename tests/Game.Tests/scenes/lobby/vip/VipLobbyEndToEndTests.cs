@@ -56,4 +56,33 @@ public sealed class VipLobbyEndToEndTests : GameStartupTestBase
         Assert.True(grand.IsCounting);
         Assert.True(grand.Value >= pot.current);
     }
+
+    [Fact]
+    public void ASilverPlayer_FindsTheSilverMachineOpenInTheVipLobby_AndTheHigherOnesLockedByStatus()
+    {
+        SilverGuestOnServer();
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        Assert.Equal("Silver", Models.User.GetPremiumStatus());
+
+        LoadLevelSystem.Instance!.LoadLobbyLevel(true);
+        RunUntil(() => Host.ActiveSceneName == SceneName.LobbyVip && !LoadLevelSystem.IsLoadingActive && VipLobbyContent.Instance is not null, 30);
+        Host.Step(10);
+
+        var icons = VipLobbyContent.Instance!.SpawnedIcons;
+        Assert.Equal(LobbySlotState.UnlockedAndNotdownloaded, icons[0].SlotState);
+        Assert.All(icons.Skip(1), icon => Assert.Equal(LobbySlotState.Locked, icon.SlotState));
+    }
+
+    // A guest of this device who bought enough to reach the first VIP status.
+    private void SilverGuestOnServer() => Task.Run(async () =>
+    {
+        var hash = SlotClient.Game.Frame.Settings.MD5Helper.CreateHash("vip-lobby-e2e-device");
+        var login = await Server.Store.LoginAsync("guest", hash, SlotClient.LocalServer.Store.SessionTokens.Create(), DateTimeOffset.UtcNow.ToUnixTimeSeconds());
+        await Server.Store.WriteAsync(store =>
+        {
+            SlotClient.LocalServer.Store.PurchaseRows.AddStatusPoints(store, login.Player.Id, SlotClient.LocalServer.Sections.UserSection.NextStatusPoints);
+            return 0;
+        });
+    }).GetAwaiter().GetResult();
 }
