@@ -31,6 +31,7 @@ internal static class MiniGameEndpoints
         }
 
         MiniGames.CoinDoserEndpoints.Map(game, server);
+        MiniGames.ScratchEndpoints.Map(game, server);
         game.MapPlayerRequest("lottery/get", server, Lottery);
         game.MapPlayerRequest("lottery/clean", server, Lottery);
     }

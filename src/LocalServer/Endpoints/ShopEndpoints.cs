@@ -105,6 +105,10 @@ internal static class ShopEndpoints
         {
             store.AddCoins(id, credited);
         }
+        else if (MiniGames.ScratchEndpoints.CardTypeOf(item.item) is var cardType and > 0)
+        {
+            MiniGames.ScratchRows.AddOwned(store, id, cardType, credited);
+        }
 
         if (item.boosterList is { } boosters)
         {
