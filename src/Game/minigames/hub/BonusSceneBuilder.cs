@@ -17,6 +17,7 @@ public static class BonusSceneBuilder
     private static readonly Color LockColor = new(0.02f, 0.02f, 0.05f, 0.9f);
     private static readonly Color Green = new(0.2f, 0.72f, 0.3f);
     private static readonly Color Orange = new(0.95f, 0.55f, 0.15f);
+    private static readonly Vector2 TileSize = new(380f, 420f);
 
     public static void Register(SceneSystem scenes)
     {
@@ -35,7 +36,22 @@ public static class BonusSceneBuilder
         UiBuilder.PlacedLabel("Title", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -48f), new Vector2(700f, 70f), "BONUS GAMES", 50f, UiBuilder.TitleColor);
         view.BackButton = PlainButton("BackButton", canvas, new Vector2(0f, 1f), new Vector2(100f, -48f), new Vector2(150f, 64f), Orange, "BACK", 28f);
         view.TicketPanel = BuildTicketPanel(canvas);
-        view.MiniGameList.Add(BuildTile(canvas, "coindoser", "COIN PUSHER", new Vector2(0f, -30f), view));
+        view.MiniGameList.Add(BuildTile<LaunchCoindoser>(canvas, "coindoser", "COIN PUSHER", paidPlay: false));
+        view.MiniGameList.Add(BuildTile<LaunchScratch>(canvas, "scratch", "SCRATCH CARDS", paidPlay: true));
+        LayOutTiles(view.MiniGameList);
+    }
+
+    // The tiles side by side across the middle, shrunk when more than three share the row.
+    private static void LayOutTiles(List<MiniGameController> tiles)
+    {
+        var scale = Math.Min(1f, 3f / Math.Max(tiles.Count, 1));
+        var step = (TileSize.X + 30f) * scale;
+        for (var i = 0; i < tiles.Count; i++)
+        {
+            var rect = tiles[i].GameObject.RectTransform!;
+            rect.AnchoredPosition = new Vector2((i - ((tiles.Count - 1) * 0.5f)) * step, -30f);
+            rect.LocalScale = new Vector3(scale, scale, 1f);
+        }
     }
 
     private static TicketPanel BuildTicketPanel(RectTransform canvas)
@@ -57,27 +73,28 @@ public static class BonusSceneBuilder
         return panel;
     }
 
-    private static MiniGameController BuildTile(RectTransform canvas, string type, string title, Vector2 position, BonusSceneView view)
+    private static MiniGameController BuildTile<TLaunch>(RectTransform canvas, string type, string title, bool paidPlay)
+        where TLaunch : LaunchMiniGameBase, new()
     {
-        var root = UiBuilder.Box("Tile_" + type, canvas, new Vector2(0.5f, 0.5f), position, new Vector2(380f, 420f), TileColor);
+        var root = UiBuilder.Box("Tile_" + type, canvas, new Vector2(0.5f, 0.5f), Vector2.Zero, TileSize, TileColor);
         var tile = root.GameObject.AddComponent<MiniGameController>();
         tile.MiniGameType = type;
-        tile.Launcher = root.GameObject.AddComponent<LaunchCoindoser>();
+        tile.Launcher = root.GameObject.AddComponent<TLaunch>();
         UiBuilder.PlacedLabel("Title", root, new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(340f, 50f), title, 36f, UiBuilder.TitleColor);
         var art = UiBuilder.Placed("Art", root, new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(180f, 180f)).GameObject.AddComponent<Image>();
         art.Sprite = LobbyArt.Disc(128);
         art.Color = new Color(1f, 0.8f, 0.25f);
         art.RaycastTarget = false;
 
-        var free = PlainButton("FreeGameButton", root, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(220f, 64f), Green, "PLAY FREE", 28f);
+        var free = PlainButton("FreeGameButton", root, new Vector2(0.5f, 0f), new Vector2(paidPlay ? -90f : 0f, 60f), new Vector2(paidPlay ? 170f : 220f, 64f), Green, "PLAY FREE", 28f);
         tile.FreeGameButton = free;
         tile.FreeButtonLock = Lock(free.GameObject.RectTransform!, "FreeButtonLock", "NEED A TICKET", 22f);
-        var paid = PlainButton("PaidGameButton", root, new Vector2(0.5f, 0f), new Vector2(90f, 60f), new Vector2(160f, 64f), Orange, "PLAY", 28f);
+        var paid = PlainButton("PaidGameButton", root, new Vector2(0.5f, 0f), new Vector2(90f, 60f), new Vector2(170f, 64f), Orange, "PLAY", 28f);
         tile.PaidGameButton = paid;
         tile.PaidButtonLock = Lock(paid.GameObject.RectTransform!, "PaidButtonLock", string.Empty, 16f);
 
-        // The paid machines are sold inside the game's scene once it has its machine menu; until then only free play is offered.
-        paid.GameObject.SetActive(false);
+        // The coin pusher's paid machines are sold inside its scene once it has its machine menu; until then it offers only free play.
+        paid.GameObject.SetActive(paidPlay);
 
         tile.MainLock = Lock(root, "MainLock", string.Empty, 26f);
         tile.UnlockAtLabel = tile.MainLock.Transform.Find("Text")?.GameObject.GetComponent<Text>();

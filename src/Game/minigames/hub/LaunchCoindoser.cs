@@ -1,4 +1,3 @@
-using SlotClient.Engine.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Requests;
@@ -11,7 +10,7 @@ namespace SlotClient.Game.Minigames.Hub;
 /// then loads the game's scene. A second launch while the first is pending is refused here, because the request queue
 /// would drop its request without ever finishing it and the overlay would stay up.
 /// </summary>
-public sealed class LaunchCoindoser : Component
+public sealed class LaunchCoindoser : LaunchMiniGameBase
 {
     public const string SceneNameOfGame = SceneName.CoinDoser;
     public const string GameName = "coindoser";
@@ -21,7 +20,7 @@ public sealed class LaunchCoindoser : Component
     /// <summary>Whether a launch waits for its info answer.</summary>
     public static bool IsPending => _pending;
 
-    public void Launch(bool isPaidGame)
+    public override void Launch(bool isPaidGame)
     {
         if (_pending)
         {

@@ -34,7 +34,7 @@ public sealed class MiniGameController : Component
 
     public Text? UnlockAtLabel { get; set; }
 
-    public LaunchCoindoser? Launcher { get; set; }
+    public LaunchMiniGameBase? Launcher { get; set; }
 
     public MiniGameInfo? Info { get; private set; }
 
