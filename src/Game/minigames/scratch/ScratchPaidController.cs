@@ -18,17 +18,19 @@ public sealed class ScratchPaidController : ScratchBaseController
 
     private readonly Queue<(int CardId, Action Callback)> _waitingInfo = new();
     private Action? _infoFinished;
+    private Action? _sendWaiting;
     private Action<int>? _cardChanged;
     private Action<int>? _ticketsBought;
     private Action? _pendingCallback;
     private bool _disposed;
+    private bool _holding;
 
     public ScratchPaidUI? UI { get; set; }
 
     public ScratchShopPanel? ShopPanel { get; set; }
 
     /// <summary>Whether a card's info or play answer is awaited.</summary>
-    public bool IsRequestPending => _pendingCallback is not null || _playPending;
+    public bool IsRequestPending => _pendingCallback is not null || _holding || _playPending;
 
     private bool _playPending;
 
@@ -43,7 +45,7 @@ public sealed class ScratchPaidController : ScratchBaseController
             return;
         }
 
-        if (_pendingCallback is not null)
+        if (_pendingCallback is not null || _holding)
         {
             _waitingInfo.Enqueue((cardId, callback));
             return;
@@ -63,8 +65,23 @@ public sealed class ScratchPaidController : ScratchBaseController
             return;
         }
 
+        // What the callback asks for waits a frame: the finishing request is still in the queue, which would drop its twin.
+        _holding = true;
         callback?.Invoke();
-        if (_pendingCallback is null && _waitingInfo.Count > 0)
+        if (_waitingInfo.Count > 0)
+        {
+            Tween.DelayedCall(0f, _sendWaiting ??= SendWaiting, GameObject, ignoreTimeScale: true);
+        }
+        else
+        {
+            _holding = false;
+        }
+    }
+
+    private void SendWaiting()
+    {
+        _holding = false;
+        if (_waitingInfo.Count > 0)
         {
             var (cardId, next) = _waitingInfo.Dequeue();
             SendInfoRequest(cardId, next);
