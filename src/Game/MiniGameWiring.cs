@@ -13,6 +13,7 @@ public static class MiniGameWiring
         BonusSceneBuilder.Register(scenes);
         CoinDoserSceneBuilder.Register(scenes);
         Minigames.Scratch.ScratchSceneBuilder.Register(scenes);
+        Minigames.Lottery.LotterySceneBuilder.Register(scenes);
         MiniGameSession.IsPaidGame = MiniGameStorage.IsPaidGame;
         MiniGameSession.CoinDoserMachineSegment = GameData.GetRequestSpecialParams;
     }

@@ -32,8 +32,7 @@ internal static class MiniGameEndpoints
 
         MiniGames.CoinDoserEndpoints.Map(game, server);
         MiniGames.ScratchEndpoints.Map(game, server);
-        game.MapPlayerRequest("lottery/get", server, Lottery);
-        game.MapPlayerRequest("lottery/clean", server, Lottery);
+        MiniGames.LotteryEndpoints.Map(game, server);
     }
 
     private static async Task<Answer> Play(PlayerRequest request, string name)
@@ -87,13 +86,4 @@ internal static class MiniGameEndpoints
         "pachinko" => AnswerJson.ToNode(new PachinkoMapper { list = [], paytable = [.. Prizes], win = win, ballsCount = 0 }),
         _ => new JsonObject { ["available"] = new JsonArray(), ["upTo"] = AnswerJson.ToNode(Prizes), ["win"] = win },
     };
-
-    private static Task<Answer> Lottery(PlayerRequest request) => request.Server.Store.WriteAsync(store =>
-    {
-        var timers = BonusRows.Load(store, request.Player.Id, request.UnixTime);
-        return Answer.Ok(new JsonObject
-        {
-            ["lottery"] = AnswerJson.ToNode(new LotteryMapper { ticketsCount = timers.Tickets }),
-        });
-    });
 }

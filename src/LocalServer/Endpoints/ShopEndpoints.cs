@@ -109,6 +109,10 @@ internal static class ShopEndpoints
         {
             MiniGames.ScratchRows.AddOwned(store, id, cardType, credited);
         }
+        else if (item.item == MiniGames.LotteryEndpoints.ProductName)
+        {
+            MiniGames.LotteryRows.AddTickets(store, id, credited, MiniGames.LotteryEndpoints.StartingTickets);
+        }
 
         if (item.boosterList is { } boosters)
         {

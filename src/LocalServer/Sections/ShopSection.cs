@@ -101,6 +101,7 @@ internal static class ShopSection
         // A paid spin of the daily wheels; what it pays is drawn when the spin is asked for.
         items.Add(Product(items.Count + 1, Rules.DailyWheelRules.ProductName, Rules.DailyWheelRules.Price));
         MiniGames.ScratchEndpoints.AddPacks(items);
+        MiniGames.LotteryEndpoints.AddPacks(items);
         return items;
     }
 

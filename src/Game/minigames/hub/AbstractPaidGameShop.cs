@@ -26,17 +26,26 @@ public abstract class AbstractPaidGameShop : SafeStartComponent
 
     protected abstract void InitItems(List<ShopPosition> positions);
 
-    public void Initialize()
+    /// <summary>Whether a showcase item belongs to this game: by default its name holds the product name.</summary>
+    protected virtual bool IsGameProduct(string item) => item.Contains(GetProductName(), StringComparison.Ordinal);
+
+    public void Initialize() => Initialize(subscribe: true);
+
+    /// <summary>Takes the game's positions; only a shop that sells listens to the purchase system.</summary>
+    public void Initialize(bool subscribe)
     {
-        SubscribeToPurchaseSystem();
+        if (subscribe)
+        {
+            SubscribeToPurchaseSystem();
+        }
+
         var positions = new List<ShopPosition>();
         var items = ModelContainer.Instance?.Shop.ShowcaseItems;
         if (items is not null)
         {
-            var product = GetProductName();
             for (var i = 0; i < items.Count; i++)
             {
-                if (items[i].item.Contains(product, StringComparison.Ordinal))
+                if (IsGameProduct(items[i].item))
                 {
                     positions.Add(new ShopPosition(items[i]));
                 }

@@ -38,6 +38,12 @@ public static class BonusSceneBuilder
         view.TicketPanel = BuildTicketPanel(canvas);
         view.MiniGameList.Add(BuildTile<LaunchCoindoser>(canvas, "coindoser", "COIN PUSHER", paidPlay: false));
         view.MiniGameList.Add(BuildTile<LaunchScratch>(canvas, "scratch", "SCRATCH CARDS", paidPlay: true));
+        var lottery = BuildTile<LaunchSlottery>(canvas, MiniGameController.StandByType, "LOTTERY", paidPlay: true);
+
+        // The lottery plays on its own tickets, so the hub's ticket never gates it: only its play button shows.
+        lottery.FreeGameButton!.GameObject.SetActive(false);
+        lottery.PaidGameButton!.GameObject.RectTransform!.AnchoredPosition = new Vector2(0f, 60f);
+        view.MiniGameList.Add(lottery);
         LayOutTiles(view.MiniGameList);
     }
 
