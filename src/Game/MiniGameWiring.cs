@@ -14,6 +14,7 @@ public static class MiniGameWiring
         CoinDoserSceneBuilder.Register(scenes);
         Minigames.Scratch.ScratchSceneBuilder.Register(scenes);
         Minigames.Lottery.LotterySceneBuilder.Register(scenes);
+        Minigames.Lotto.LottoSceneBuilder.Register(scenes);
         MiniGameSession.IsPaidGame = MiniGameStorage.IsPaidGame;
         MiniGameSession.CoinDoserMachineSegment = GameData.GetRequestSpecialParams;
     }

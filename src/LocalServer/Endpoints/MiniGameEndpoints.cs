@@ -33,6 +33,7 @@ internal static class MiniGameEndpoints
         MiniGames.CoinDoserEndpoints.Map(game, server);
         MiniGames.ScratchEndpoints.Map(game, server);
         MiniGames.LotteryEndpoints.Map(game, server);
+        MiniGames.LottoEndpoints.Map(game, server);
     }
 
     private static async Task<Answer> Play(PlayerRequest request, string name)

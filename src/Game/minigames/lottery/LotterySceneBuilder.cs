@@ -48,12 +48,8 @@ public static class LotterySceneBuilder
         background.RaycastTarget = false;
 
         var gui = new GameObject(nameof(LotteryGUI)).AddComponent<LotteryGUI>();
-        UiBuilder.PlacedLabel("Title", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -42f), new Vector2(600f, 60f), "LOTTERY", 46f, UiBuilder.TitleColor);
-        gui.BackButton = BonusSceneBuilder.PlainButton("BackButton", canvas, new Vector2(0f, 1f), new Vector2(100f, -48f), new Vector2(150f, 64f), Orange, "BACK", 28f);
-        var hint = UiBuilder.Box("WinHint", canvas, new Vector2(1f, 1f), new Vector2(-170f, -48f), new Vector2(300f, 64f), PanelColor);
-        UiBuilder.PlacedLabel("Caption", hint, new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(120f, 30f), "BALANCE", 20f, UiBuilder.LabelColor);
-        gui.MiniGameWin = hint.GameObject.AddComponent<MiniGameWinHint>();
-        gui.MiniGameWin.Label = UiBuilder.PlacedLabel("Balance", hint, new Vector2(0.5f, 0.5f), new Vector2(50f, 0f), new Vector2(180f, 44f), "0", 30f, Color.White);
+        gui.BackButton = MiniGameScreen.BuildHeader(canvas, "LOTTERY", PanelColor, out var hint);
+        gui.MiniGameWin = hint;
 
         BuildReels(canvas, gui);
         var controller = UiBuilder.Placed("TicketController", canvas, new Vector2(0.5f, 0.5f), new Vector2(20f, -10f), Vector2.Zero).GameObject.AddComponent<TicketController>();
@@ -107,6 +103,7 @@ public static class LotterySceneBuilder
         card.GameObject.GetComponent<Image>()!.RaycastTarget = true;
         var panel = card.GameObject.AddComponent<TicketPanel>();
         panel.NumberOfTicket = UiBuilder.PlacedLabel("SerialNumber", card, new Vector2(0.5f, 1f), new Vector2(0f, -24f), new Vector2(width - 20f, 30f), string.Empty, 22f, Ink);
+        panel.NumberOfTicket.OutlineWidth = 0f;
         for (var row = 0; row < Rows; row++)
         {
             for (var column = 0; column < Columns; column++)
@@ -153,6 +150,12 @@ public static class LotterySceneBuilder
         cover.Image = coverRect.GameObject.AddComponent<Image>();
         cover.Image.RaycastTarget = false;
         item.Cover = cover;
+
+        // Dark print on the light ticket reads best without the outline the light labels carry.
+        item.NumberItem.OutlineWidth = 0f;
+        item.NumberCaption.OutlineWidth = 0f;
+        item.PrizeValue.OutlineWidth = 0f;
+        item.LabelPrize.OutlineWidth = 0f;
         return item;
     }
 

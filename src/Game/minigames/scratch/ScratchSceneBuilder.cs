@@ -26,7 +26,6 @@ public static class ScratchSceneBuilder
     private static readonly Color Night = new(0.07f, 0.03f, 0.14f);
     private static readonly Color CellColor = new(0.2f, 0.1f, 0.32f);
     private static readonly Color Green = new(0.2f, 0.72f, 0.3f);
-    private static readonly Color Orange = new(0.95f, 0.55f, 0.15f);
     private static readonly Color PanelColor = new(0.18f, 0.1f, 0.34f);
     private static readonly Color GlowColor = new(1f, 0.85f, 0.3f, 0.9f);
     private static readonly Color LoseColor = new(0.6f, 0.56f, 0.7f);
@@ -153,17 +152,12 @@ public static class ScratchSceneBuilder
     // Title, Back, the win above the card, the balance hint and collect, the same in both roots.
     private static void BuildScreen(RectTransform root, ScratchBaseUI ui, string title)
     {
-        UiBuilder.PlacedLabel("Title", root, new Vector2(0.5f, 1f), new Vector2(0f, -44f), new Vector2(700f, 64f), title, 46f, UiBuilder.TitleColor);
-        ui.BackButton = BonusSceneBuilder.PlainButton("BackButton", root, new Vector2(0f, 1f), new Vector2(100f, -48f), new Vector2(150f, 64f), Orange, "BACK", 28f);
+        ui.BackButton = MiniGameScreen.BuildHeader(root, title, PanelColor, out var winHint);
+        ui.WinHint = winHint;
         var win = UiBuilder.Box("WinPanel", root, new Vector2(0.5f, 1f), new Vector2(0f, -112f), new Vector2(300f, 56f), PanelColor);
         UiBuilder.PlacedLabel("Caption", win, new Vector2(0f, 0.5f), new Vector2(50f, 0f), new Vector2(90f, 40f), "WIN", 26f, UiBuilder.LabelColor);
         ui.TotalWinText = UiBuilder.PlacedLabel("TotalWin", win, new Vector2(0.5f, 0.5f), new Vector2(40f, 0f), new Vector2(200f, 44f), string.Empty, 34f, UiBuilder.TitleColor);
 
-        var hint = UiBuilder.Box("WinHint", root, new Vector2(1f, 1f), new Vector2(-170f, -48f), new Vector2(300f, 64f), PanelColor);
-        UiBuilder.PlacedLabel("Caption", hint, new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(120f, 30f), "BALANCE", 20f, UiBuilder.LabelColor);
-        var winHint = hint.GameObject.AddComponent<MiniGameWinHint>();
-        winHint.Label = UiBuilder.PlacedLabel("Balance", hint, new Vector2(0.5f, 0.5f), new Vector2(50f, 0f), new Vector2(180f, 44f), "0", 30f, Color.White);
-        ui.WinHint = winHint;
         ui.CollectButton = BonusSceneBuilder.PlainButton("CollectButton", root, new Vector2(0.5f, 0f), new Vector2(0f, 46f), new Vector2(240f, 64f), Green, "COLLECT", 30f);
     }
 
