@@ -110,8 +110,10 @@ public sealed class LottoFree : Component
         var model = ModelContainer.Instance?.Lotto;
         if (!LottoHelper.IsValidDraw(model?.list))
         {
-            // The draw cannot be staged as six balls of the sphere; the player is told and sent back.
-            ConnectionEvents.RaiseServerError(new ServerErrorNotice(LottoHelper.InvalidDrawMessage, IsShareServer: false, HideOtherPopups: true, Queued: false));
+            // The draw cannot be staged as six balls of the sphere: the player goes back and is told there, since
+            // leaving the scene would take a popup shown here with it.
+            LoadLevelSystem.FinishLevelLoading -= ShowInvalidDraw;
+            LoadLevelSystem.FinishLevelLoading += ShowInvalidDraw;
             LoadLevelSystem.Instance?.LoadBonusLevel();
             return;
         }
@@ -137,6 +139,12 @@ public sealed class LottoFree : Component
         }
 
         GameEventsSystem.AddEvent(new LottoPlayEvent(this));
+    }
+
+    private static void ShowInvalidDraw()
+    {
+        LoadLevelSystem.FinishLevelLoading -= ShowInvalidDraw;
+        ConnectionEvents.RaiseServerError(new ServerErrorNotice(LottoHelper.InvalidDrawMessage, IsShareServer: false, HideOtherPopups: true, Queued: false));
     }
 
     /// <summary>Starts catching the i-th drawn ball.</summary>
