@@ -14,6 +14,9 @@ public static class MiniGameWiring
         BonusSceneBuilder.Register(scenes);
         CoinDoserSceneBuilder.Register(scenes);
         PachinkoSceneBuilder.Register(scenes);
+        Minigames.Scratch.ScratchSceneBuilder.Register(scenes);
+        Minigames.Lottery.LotterySceneBuilder.Register(scenes);
+        Minigames.Lotto.LottoSceneBuilder.Register(scenes);
         MiniGameSession.IsPaidGame = MiniGameStorage.IsPaidGame;
         MiniGameSession.CoinDoserMachineSegment = GameData.GetRequestSpecialParams;
     }

@@ -34,6 +34,7 @@ public sealed class LayeringTests
         "gui -> shop",
         "gui -> slots",
         "gui -> social",
+        "minigames -> analytics",
         "minigames -> scenes",
         "minigames -> shop",
         "scenes -> analytics",

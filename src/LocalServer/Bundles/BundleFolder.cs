@@ -27,7 +27,7 @@ internal sealed class BundleFolder
     internal static readonly string[] EventNames = ["halloween", "christmas"];
 
     /// <summary>The mini-games whose scenes are built; each loads its bundle under "minigame/".</summary>
-    internal static readonly string[] MiniGameNames = ["coindoser", "pachinko"];
+    internal static readonly string[] MiniGameNames = ["coindoser", "pachinko", "scratch", "lotto"];
 
     internal static readonly string[] OtherNames =
         ["lobbyimages/common", "lobbyimages/vip", "daily_bonus", "daily_bonus_popups", "lobbybanners/commonbanners"];

@@ -32,8 +32,9 @@ internal static class MiniGameEndpoints
 
         MiniGames.CoinDoserEndpoints.Map(game, server);
         MiniGames.PachinkoEndpoints.Map(game, server);
-        game.MapPlayerRequest("lottery/get", server, Lottery);
-        game.MapPlayerRequest("lottery/clean", server, Lottery);
+        MiniGames.ScratchEndpoints.Map(game, server);
+        MiniGames.LotteryEndpoints.Map(game, server);
+        MiniGames.LottoEndpoints.Map(game, server);
     }
 
     private static async Task<Answer> Play(PlayerRequest request, string name)
@@ -86,13 +87,4 @@ internal static class MiniGameEndpoints
         "lotto" => AnswerJson.ToNode(new LottoMapper { list = [], paytable = [] }),
         _ => new JsonObject { ["available"] = new JsonArray(), ["upTo"] = AnswerJson.ToNode(Prizes), ["win"] = win },
     };
-
-    private static Task<Answer> Lottery(PlayerRequest request) => request.Server.Store.WriteAsync(store =>
-    {
-        var timers = BonusRows.Load(store, request.Player.Id, request.UnixTime);
-        return Answer.Ok(new JsonObject
-        {
-            ["lottery"] = AnswerJson.ToNode(new LotteryMapper { ticketsCount = timers.Tickets }),
-        });
-    });
 }

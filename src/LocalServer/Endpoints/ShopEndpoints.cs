@@ -109,6 +109,14 @@ internal static class ShopEndpoints
         {
             store.AddCoins(id, credited);
         }
+        else if (MiniGames.ScratchEndpoints.CardTypeOf(item.item) is var cardType and > 0)
+        {
+            MiniGames.ScratchRows.AddOwned(store, id, cardType, credited);
+        }
+        else if (item.item == MiniGames.LotteryEndpoints.ProductName)
+        {
+            MiniGames.LotteryRows.AddTickets(store, id, credited, MiniGames.LotteryEndpoints.StartingTickets);
+        }
 
         if (item.boosterList is { } boosters)
         {

@@ -119,6 +119,8 @@ internal static class ShopSection
                 boosterList = [],
             });
         }
+        MiniGames.ScratchEndpoints.AddPacks(items);
+        MiniGames.LotteryEndpoints.AddPacks(items);
         return items;
     }
 

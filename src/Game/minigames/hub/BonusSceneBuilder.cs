@@ -19,6 +19,11 @@ public static class BonusSceneBuilder
     private static readonly Color LockColor = new(0.02f, 0.02f, 0.05f, 0.9f);
     private static readonly Color Green = new(0.2f, 0.72f, 0.3f);
     private static readonly Color Orange = new(0.95f, 0.55f, 0.15f);
+    private static readonly Vector2 TileSize = new(380f, 420f);
+
+    // Right of the daily wheel and below the title: where the mini-game tiles are laid out, from the canvas's centre.
+    private static readonly Vector2 TilesArea = new(880f, 560f);
+    private static readonly Vector2 TilesCentre = new(180f, -60f);
 
     public static void Register(SceneSystem scenes)
     {
@@ -41,8 +46,35 @@ public static class BonusSceneBuilder
         view.InfoButton = PlainButton("InfoButton", canvas, new Vector2(0f, 1f), new Vector2(260f, -48f), new Vector2(64f, 64f), TileColor, "i", 34f);
         view.TicketPanel = BuildTicketPanel(canvas);
         view.DailyBonusMiniGame = BuildDailyTile(canvas);
-        view.MiniGameList.Add(BuildTile(canvas, "coindoser", "COIN PUSHER", new Vector2(0f, -30f), view));
-        view.MiniGameList.Add(BuildTile<Pachinko.LaunchPachinko>(canvas, "pachinko", "PACHINKO", new Vector2(400f, -30f), sellsPaid: true));
+        view.MiniGameList.Add(BuildTile<LaunchCoindoser>(canvas, "coindoser", "COIN PUSHER", paidPlay: false));
+        view.MiniGameList.Add(BuildTile<LaunchScratch>(canvas, "scratch", "SCRATCH CARDS", paidPlay: true));
+        view.MiniGameList.Add(BuildTile<Pachinko.LaunchPachinko>(canvas, "pachinko", "PACHINKO", paidPlay: true));
+        view.MiniGameList.Add(BuildTile<LaunchLotto>(canvas, "lotto", "LOTTO", paidPlay: false));
+        var lottery = BuildTile<LaunchSlottery>(canvas, MiniGameController.StandByType, "LOTTERY", paidPlay: true);
+
+        // The lottery plays on its own tickets, so the hub's ticket never gates it: only its play button shows.
+        lottery.FreeGameButton!.GameObject.SetActive(false);
+        lottery.PaidGameButton!.GameObject.RectTransform!.AnchoredPosition = new Vector2(0f, 60f);
+        view.MiniGameList.Add(lottery);
+        LayOutTiles(view.MiniGameList);
+    }
+
+    // The tiles in rows of three right of the daily wheel, shrunk to fit the screen below the title.
+    private static void LayOutTiles(List<MiniGameController> tiles)
+    {
+        const int Columns = 3;
+        var rows = (tiles.Count + Columns - 1) / Columns;
+        var cell = TileSize + new Vector2(30f, 30f);
+        var scale = Math.Min(1f, Math.Min(TilesArea.X / (Columns * cell.X), TilesArea.Y / (Math.Max(rows, 1) * cell.Y)));
+        for (var i = 0; i < tiles.Count; i++)
+        {
+            var row = i / Columns;
+            var inRow = Math.Min(Columns, tiles.Count - (row * Columns));
+            var column = i % Columns;
+            var rect = tiles[i].GameObject.RectTransform!;
+            rect.AnchoredPosition = TilesCentre + new Vector2((column - ((inRow - 1) * 0.5f)) * cell.X * scale, (((rows - 1) * 0.5f) - row) * cell.Y * scale);
+            rect.LocalScale = new Vector3(scale, scale, 1f);
+        }
     }
 
     private static TicketPanel BuildTicketPanel(RectTransform canvas)
@@ -139,13 +171,10 @@ public static class BonusSceneBuilder
             .Build();
     }
 
-    private static MiniGameController BuildTile(RectTransform canvas, string type, string title, Vector2 position, BonusSceneView view) =>
-        BuildTile<LaunchCoindoser>(canvas, type, title, position, sellsPaid: false);
-
-    private static MiniGameController BuildTile<TLaunch>(RectTransform canvas, string type, string title, Vector2 position, bool sellsPaid)
+    private static MiniGameController BuildTile<TLaunch>(RectTransform canvas, string type, string title, bool paidPlay)
         where TLaunch : LaunchMiniGameBase, new()
     {
-        var root = UiBuilder.Box("Tile_" + type, canvas, new Vector2(0.5f, 0.5f), position, new Vector2(380f, 420f), TileColor);
+        var root = UiBuilder.Box("Tile_" + type, canvas, new Vector2(0.5f, 0.5f), Vector2.Zero, TileSize, TileColor);
         var tile = root.GameObject.AddComponent<MiniGameController>();
         tile.MiniGameType = type;
         tile.Launcher = root.GameObject.AddComponent<TLaunch>();
@@ -155,17 +184,15 @@ public static class BonusSceneBuilder
         art.Color = new Color(1f, 0.8f, 0.25f);
         art.RaycastTarget = false;
 
-        var free = sellsPaid
-            ? PlainButton("FreeGameButton", root, new Vector2(0.5f, 0f), new Vector2(-90f, 60f), new Vector2(170f, 64f), Green, "PLAY FREE", 26f)
-            : PlainButton("FreeGameButton", root, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(220f, 64f), Green, "PLAY FREE", 28f);
+        var free = PlainButton("FreeGameButton", root, new Vector2(0.5f, 0f), new Vector2(paidPlay ? -90f : 0f, 60f), new Vector2(paidPlay ? 170f : 220f, 64f), Green, "PLAY FREE", 28f);
         tile.FreeGameButton = free;
         tile.FreeButtonLock = Lock(free.GameObject.RectTransform!, "FreeButtonLock", "NEED A TICKET", 22f);
-        var paid = PlainButton("PaidGameButton", root, new Vector2(0.5f, 0f), new Vector2(90f, 60f), new Vector2(160f, 64f), Orange, "PLAY", 28f);
+        var paid = PlainButton("PaidGameButton", root, new Vector2(0.5f, 0f), new Vector2(90f, 60f), new Vector2(170f, 64f), Orange, "PLAY", 28f);
         tile.PaidGameButton = paid;
         tile.PaidButtonLock = Lock(paid.GameObject.RectTransform!, "PaidButtonLock", string.Empty, 16f);
 
-        // Paid play is offered only by the games whose scene sells it (the coin pusher's machine menu is not built yet).
-        paid.GameObject.SetActive(sellsPaid);
+        // The coin pusher's paid machines are sold inside its scene once it has its machine menu; until then it offers only free play.
+        paid.GameObject.SetActive(paidPlay);
 
         tile.MainLock = Lock(root, "MainLock", string.Empty, 26f);
         tile.UnlockAtLabel = tile.MainLock.Transform.Find("Text")?.GameObject.GetComponent<Text>();

@@ -6,10 +6,9 @@ namespace SlotClient.Game.Minigames.Hub;
 /// <summary>The coin pusher tile's launch.</summary>
 public sealed class LaunchCoindoser : LaunchMiniGameCommon<CoinDoserInfoRequest>
 {
-    public const string SceneNameOfCoinDoser = SceneName.CoinDoser;
-    public const string CoinDoserName = "coindoser";
+    protected override string SceneNameOfGame => SceneName.CoinDoser;
 
-    protected override string SceneNameOfGame => SceneNameOfCoinDoser;
+    protected override string GameName => "coindoser";
 
-    protected override string GameName => CoinDoserName;
+    protected override MiniGameRequest<CoinDoserInfoRequest> CreateInfoRequest() => new CoinDoserInfoRequest();
 }

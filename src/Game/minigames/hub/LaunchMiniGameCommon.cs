@@ -6,48 +6,48 @@ using SlotClient.Game.Net.Requests.Minigames;
 namespace SlotClient.Game.Minigames.Hub;
 
 /// <summary>
-/// A game tile's launch: stores the launch record, asks the server for the game behind the busy overlay and then loads
-/// the game's scene. A second launch while the first is pending is refused here, because the request queue would drop
-/// its request without ever finishing it and the overlay would stay up.
+/// The launch of a mini-game with an info request: the record first (the request's path reads its paid flag), then the
+/// info request behind the busy overlay, then the game's scene with its bundle. A second launch while one is pending
+/// is refused, because the queue would drop its request without finishing it and the overlay would stay up.
 /// </summary>
 public abstract class LaunchMiniGameCommon<T> : LaunchMiniGameBase
-    where T : MiniGameRequest<T>, new()
+    where T : class
 {
     private static bool _pending;
 
-    /// <summary>Whether a launch waits for its info answer.</summary>
+    /// <summary>Whether a launch of this game waits for its info answer.</summary>
     public static bool IsPending => _pending;
 
     protected abstract string SceneNameOfGame { get; }
 
     protected abstract string GameName { get; }
 
-    public override void Launch(bool isPaidGame) => CreateInfoRequest(SceneNameOfGame, GameName, isPaidGame);
+    protected abstract MiniGameRequest<T> CreateInfoRequest();
 
-    protected void CreateInfoRequest(string sceneName, string gameName, bool isPaidGame)
+    public override void Launch(bool isPaidGame)
     {
         if (_pending)
         {
             return;
         }
 
-        MiniGameStorage.Save(new SavedMiniGame(sceneName, isPaidGame, false));
+        MiniGameStorage.Save(new SavedMiniGame(SceneNameOfGame, isPaidGame, false));
         _pending = true;
         GreenPreloader.ShowGreenPreloader();
-        var request = new SendQueueRequest<MiniGameRequest<T>>(new T(), false, true);
-        request.Successful += () => LoadLevelSystem.Instance?.LoadMiniGame(sceneName, gameName);
-        request.Finish += OnInfoAnswered;
+        var scene = SceneNameOfGame;
+        var game = GameName;
+        var request = new SendQueueRequest<MiniGameRequest<T>>(CreateInfoRequest(), false, true);
+        request.Successful += () => LoadLevelSystem.Instance?.LoadMiniGame(scene, game);
+        request.Finish += static () =>
+        {
+            _pending = false;
+            GreenPreloader.HideGreenPreloader();
+        };
     }
 
     protected override void OnDestroy()
     {
         // A failed request never finishes; leaving the hub (reconnect, relogin) must not keep later launches blocked.
         _pending = false;
-    }
-
-    private static void OnInfoAnswered()
-    {
-        _pending = false;
-        GreenPreloader.HideGreenPreloader();
     }
 }

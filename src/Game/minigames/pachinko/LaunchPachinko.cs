@@ -13,4 +13,6 @@ public sealed class LaunchPachinko : LaunchMiniGameCommon<PachinkoInfoRequest>
     protected override string SceneNameOfGame => SceneNameOfPachinko;
 
     protected override string GameName => PachinkoName;
+
+    protected override MiniGameRequest<PachinkoInfoRequest> CreateInfoRequest() => new PachinkoInfoRequest();
 }

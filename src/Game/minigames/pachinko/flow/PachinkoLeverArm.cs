@@ -45,7 +45,7 @@ public class PachinkoLeverArm : Component
 
     public bool HasPressedCollect { get; private set; }
 
-    public MiniGameWinHint? WinHint { get; set; }
+    public PachinkoWinHint? WinHint { get; set; }
 
     /// <summary>The lever's clickable face.</summary>
     public Button? Lever { get; set; }

@@ -36,7 +36,7 @@ public sealed class PachinkoViewController : Singleton<PachinkoViewController>
         _playTotalWin = PlayTotalWin;
     }
 
-    public MiniGameWinHint? WinHint { get; set; }
+    public PachinkoWinHint? WinHint { get; set; }
 
     public Button? _backButton { get; set; }
 

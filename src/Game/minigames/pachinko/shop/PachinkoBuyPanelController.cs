@@ -16,7 +16,7 @@ namespace SlotClient.Game.Minigames.Pachinko.Shop;
 /// through the store. Once the server has validated the purchase the pachinko info is asked for again, and the balls
 /// credited are the server's new count less those still on the counter — never the pack now selected.
 /// </summary>
-public sealed class PachinkoBuyPanelController : AbstractPaidGameShop
+public sealed class PachinkoBuyPanelController : PachinkoPaidGameShop
 {
     public const string PachinkoBuyKey = "PachinkoItemState";
     public const string PachinkoProductName = "pachinko";

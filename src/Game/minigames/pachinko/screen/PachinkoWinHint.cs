@@ -10,7 +10,7 @@ namespace SlotClient.Game.Minigames.Pachinko.Screen;
 /// The balance hint of a mini-game: it shows the balance the player came in with and, on collect, counts it up to the
 /// server's balance; the displayed balance of the game is synchronised with the server's at the same moment.
 /// </summary>
-public sealed class MiniGameWinHint : Component
+public sealed class PachinkoWinHint : Component
 {
     private long _startBalance;
 

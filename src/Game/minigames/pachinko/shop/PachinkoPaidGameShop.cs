@@ -9,14 +9,14 @@ namespace SlotClient.Game.Minigames.Pachinko.Shop;
 /// validated purchase. A shop completes only the purchase it started itself and only when the validated position is the
 /// one it bought, once; a purchase validated elsewhere (another shop, a restored store order) is left to its owner.
 /// </summary>
-public abstract class AbstractPaidGameShop : SafeStartComponent
+public abstract class PachinkoPaidGameShop : SafeStartComponent
 {
     private readonly Action<ShopPosition> _onCompleted;
     private readonly Action<ShopPosition> _onFailed;
     private PurchaseSystem? _subscribed;
     private ShopPosition? _started;
 
-    protected AbstractPaidGameShop()
+    protected PachinkoPaidGameShop()
     {
         _onCompleted = OnCompleted;
         _onFailed = OnFailed;

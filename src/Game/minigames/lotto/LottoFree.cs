@@ -1,0 +1,283 @@
+using System.Numerics;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Tweening;
+using SlotClient.Engine.UI;
+using SlotClient.Game.Analytics;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Minigames.Hub;
+using SlotClient.Game.Net.Models;
+using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Minigames;
+using SlotClient.Game.State;
+
+namespace SlotClient.Game.Minigames.Lotto;
+
+/// <summary>
+/// The free lotto, played for the hub's ticket: Spin asks the server for the draw, the balls mix and the six drawn
+/// ones are caught in turn, each number standing on the ticket lights up, and the server's win is counted and
+/// collected. A draw that is not six different numbers from 1 to 50 is refused: the error popup shows and the
+/// game returns to the hub.
+/// </summary>
+public sealed class LottoFree : Component
+{
+    private readonly HashSet<int> _winBallsNumbers = [];
+    private Action? _spinClick;
+    private Action? _skipClick;
+    private Action? _collectClick;
+    private Action? _backClick;
+    private Action<LottoBall>? _rollingEnded;
+    private int[] _playedBalls = [];
+    private LottoBall? _catchedBall;
+    private long _totalWin;
+
+    public List<LottoTicket> TicketsBallsData { get; } = [];
+
+    public List<LottoBall> LottoBalls { get; } = [];
+
+    public List<Vector2> BallsCorrectPositions { get; } = [];
+
+    public List<Text> PaytableBallsTexts { get; } = [];
+
+    public Button? SpinButton { get; set; }
+
+    public Button? SkipButton { get; set; }
+
+    public Button? CollectButton { get; set; }
+
+    public Button? BackButton { get; set; }
+
+    public GameObject? DefaultPanel { get; set; }
+
+    public Text? DefaultPanelText { get; set; }
+
+    public GameObject? CollectPanel { get; set; }
+
+    public Text? TotalWinText { get; set; }
+
+    public MiniGameWinHint? WinHint { get; set; }
+
+    public bool IsRunning => !GameObject.IsDestroyed;
+
+    public bool IsDrawFinished { get; private set; }
+
+    public long TotalWin => _totalWin;
+
+    public IReadOnlyList<int> PlayedBalls => _playedBalls;
+
+    public void UpdatePlayerTickets()
+    {
+        var lists = ModelContainer.Instance?.Lotto.ticketList;
+        for (var k = 0; lists is not null && k < lists.Count && k < TicketsBallsData.Count; k++)
+        {
+            TicketsBallsData[k].SetNumbers(lists[k]);
+        }
+    }
+
+    public void SetPaytableData()
+    {
+        var rows = ModelContainer.Instance?.Lotto.paytable;
+        for (var i = 0; rows is not null && i < rows.Length && i < PaytableBallsTexts.Count; i++)
+        {
+            PaytableBallsTexts[i].Value = ConvertUtil.ConvertK(rows[i].coins);
+        }
+    }
+
+    private void OnSpinButtonClicked()
+    {
+        SpinButton?.GameObject.SetActive(false);
+        BackButton?.GameObject.SetActive(false);
+        SceneTracker.ButtonClickInScene("spin");
+        var request = new SendQueueRequest<MiniGameRequest<LottoPlayRequest>>(new LottoPlayRequest(), false, true);
+        request.Successful += OnPlayed;
+        request.Finish += () =>
+        {
+            if (request.HasError && IsRunning)
+            {
+                LoadLevelSystem.Instance?.LoadBonusLevel();
+            }
+        };
+    }
+
+    private void OnPlayed()
+    {
+        if (!IsRunning)
+        {
+            return;
+        }
+
+        var model = ModelContainer.Instance?.Lotto;
+        if (!LottoHelper.IsValidDraw(model?.list))
+        {
+            // The draw cannot be staged as six balls of the sphere: the player goes back and is told there, since
+            // leaving the scene would take a popup shown here with it.
+            LoadLevelSystem.FinishLevelLoading -= ShowInvalidDraw;
+            LoadLevelSystem.FinishLevelLoading += ShowInvalidDraw;
+            LoadLevelSystem.Instance?.LoadBonusLevel();
+            return;
+        }
+
+        _playedBalls = [.. model!.list!];
+        _winBallsNumbers.Clear();
+        for (var i = 0; i < _playedBalls.Length; i++)
+        {
+            for (var k = 0; k < TicketsBallsData.Count; k++)
+            {
+                if (TicketsBallsData[k].IsPurchased && TicketsBallsData[k].Holds(_playedBalls[i]))
+                {
+                    _winBallsNumbers.Add(_playedBalls[i]);
+                }
+            }
+        }
+
+        SetPaytableData();
+        _totalWin = model.Win;
+        if (_totalWin > 0 && ModelContainer.Instance?.User is { } user)
+        {
+            BalanceService.GetOrCreate().AddCoins(BalanceOpType.Add, user.Balance.Value, 1f, Ease.Linear);
+        }
+
+        GameEventsSystem.AddEvent(new LottoPlayEvent(this));
+    }
+
+    private static void ShowInvalidDraw()
+    {
+        LoadLevelSystem.FinishLevelLoading -= ShowInvalidDraw;
+        ConnectionEvents.RaiseServerError(new ServerErrorNotice(LottoHelper.InvalidDrawMessage, IsShareServer: false, HideOtherPopups: true, Queued: false));
+    }
+
+    /// <summary>Starts catching the i-th drawn ball.</summary>
+    public LottoBall? CatchBall(int index)
+    {
+        var number = _playedBalls[index];
+        var ball = LottoBalls[number - 1];
+        ball.BallNumber = number;
+        ball.SetCorrectPosition(BallsCorrectPositions[index]);
+        _catchedBall = ball;
+        ball.Catch();
+        return ball;
+    }
+
+    public void ShowSkip(bool on) => SkipButton?.GameObject.SetActive(on);
+
+    private void OnBallRollingEnded(LottoBall ball)
+    {
+        if (ReferenceEquals(ball, _catchedBall))
+        {
+            _catchedBall = null;
+        }
+
+        MatchLottoData(ball.BallNumber);
+    }
+
+    public void MatchLottoData(int number)
+    {
+        if (!_winBallsNumbers.Remove(number))
+        {
+            return;
+        }
+
+        for (var k = 0; k < TicketsBallsData.Count; k++)
+        {
+            if (TicketsBallsData[k].IsPurchased)
+            {
+                TicketsBallsData[k].ToggleNumberHighlight(number, true);
+            }
+        }
+    }
+
+    private void OnSkipBall() => _catchedBall?.SkipTweenAnimations();
+
+    public void AfterGamePlayed()
+    {
+        IsDrawFinished = true;
+        BackButton?.GameObject.SetActive(true);
+        _winBallsNumbers.Clear();
+        if (_totalWin < 1)
+        {
+            if (DefaultPanelText is not null)
+            {
+                DefaultPanelText.Value = LottoHelper.LooseText;
+            }
+
+            Tween.DelayedCall(LottoHelper.SceneAutoCloseTime, CloseLotto, GameObject, ignoreTimeScale: true);
+            return;
+        }
+
+        DefaultPanel?.SetActive(false);
+        CollectPanel?.SetActive(true);
+        if (TotalWinText is not null)
+        {
+            TotalWinText.Value = ConvertUtil.ConvertN0(_totalWin);
+        }
+    }
+
+    private void OnCollectButtonClicked()
+    {
+        if (CollectButton is not null)
+        {
+            CollectButton.Interactable = false;
+        }
+
+        SceneTracker.ButtonClickInScene("collect");
+        BackButton?.GameObject.SetActive(false);
+        if (WinHint is not null)
+        {
+            WinHint.GameObject.SetActive(true);
+            WinHint.ShowWin(_totalWin);
+            Tween.DelayedCall(4f, WinHint.Hide, GameObject, ignoreTimeScale: true);
+        }
+
+        Tween.DelayedCall(6f, CloseLotto, GameObject, ignoreTimeScale: true);
+    }
+
+    private void OnBackButtonClicked()
+    {
+        if (BackButton is not null)
+        {
+            BackButton.Interactable = false;
+        }
+
+        SceneTracker.ButtonClickInScene("back");
+        CloseLotto();
+    }
+
+    public static void CloseLotto() => LoadLevelSystem.Instance?.LoadBonusLevel();
+
+    protected override void Start()
+    {
+        _spinClick = OnSpinButtonClicked;
+        _skipClick = OnSkipBall;
+        _collectClick = OnCollectButtonClicked;
+        _backClick = OnBackButtonClicked;
+        _rollingEnded = OnBallRollingEnded;
+        SpinButton?.OnClick.AddListener(_spinClick);
+        SkipButton?.OnClick.AddListener(_skipClick);
+        CollectButton?.OnClick.AddListener(_collectClick);
+        BackButton?.OnClick.AddListener(_backClick);
+        for (var i = 0; i < LottoBalls.Count; i++)
+        {
+            LottoBalls[i].RollingEnded += _rollingEnded;
+        }
+
+        ShowSkip(false);
+        CollectPanel?.SetActive(false);
+        UpdatePlayerTickets();
+        SetPaytableData();
+        WinHint?.SetTextField();
+    }
+
+    protected override void OnDestroy()
+    {
+        LottoBall.IsMixing = false;
+        SpinButton?.OnClick.RemoveListener(_spinClick!);
+        SkipButton?.OnClick.RemoveListener(_skipClick!);
+        CollectButton?.OnClick.RemoveListener(_collectClick!);
+        BackButton?.OnClick.RemoveListener(_backClick!);
+        for (var i = 0; i < LottoBalls.Count; i++)
+        {
+            LottoBalls[i].RollingEnded -= _rollingEnded;
+        }
+    }
+}

@@ -1,0 +1,133 @@
+using System.Text.Json.Nodes;
+using SlotClient.Contracts;
+using SlotClient.LocalServer.Endpoints;
+using SlotClient.LocalServer.Protocol;
+using SlotClient.LocalServer.Rules;
+using SlotClient.LocalServer.Sections;
+using SlotClient.LocalServer.Store;
+
+namespace SlotClient.LocalServer.MiniGames;
+
+/// <summary>
+/// The free lotto: "info" deals the player's ticket of six numbers and the six numbers the draw will bring; "play"
+/// spends the mini-game ticket, pays the pay-table row of the numbers matched and closes the game.
+/// </summary>
+internal static class LottoEndpoints
+{
+    public const string NoGameMessage = "No lotto game was issued";
+    public const int Balls = 6;
+    public const int HighestNumber = 50;
+
+    // Coins per count of matched numbers (0 to 6) before the level factor.
+    private static readonly long[] Pays = [0, 1_000, 5_000, 20_000, 100_000, 500_000, 2_000_000];
+
+    public static void Map(IEndpointRouteBuilder game, ServerContext server)
+    {
+        game.MapPlayerRequest("lotto/info/{paid}", server, Info);
+        game.MapPlayerRequest("lotto/play/{paid}", server, Play);
+    }
+
+    public static long Win(int[] ticket, int[] draw, int level)
+    {
+        var matched = 0;
+        foreach (var number in draw)
+        {
+            matched += Array.IndexOf(ticket, number) >= 0 ? 1 : 0;
+        }
+
+        return Pays[Math.Min(matched, Balls)] * BonusRules.DailyFactor(level);
+    }
+
+    private static Task<Answer> Info(PlayerRequest request)
+    {
+        if (!PathNumbers.TryParseFlag(request.RouteValue("paid"), out var paid) || paid)
+        {
+            return Task.FromResult(Answer.Fail(MiniGameEndpoints.PaidGameMessage));
+        }
+
+        return request.Server.Store.WriteAsync(store =>
+        {
+            var id = request.Player.Id;
+            var view = PlayerView.Load(store, id, request.UnixTime);
+            if (view.Player.Level < BonusRules.MiniGameLevel)
+            {
+                return Answer.Fail(ScratchEndpoints.LockedMessage);
+            }
+
+            var game = LottoRows.Load(store, id);
+            if (game is null)
+            {
+                game = (Numbers(request.Server), Numbers(request.Server));
+                LottoRows.Save(store, id, game.Value.Ticket, game.Value.Draw);
+            }
+
+            return Answered(view, game.Value.Ticket, null, 0);
+        });
+    }
+
+    private static Task<Answer> Play(PlayerRequest request)
+    {
+        if (!PathNumbers.TryParseFlag(request.RouteValue("paid"), out var paid) || paid)
+        {
+            return Task.FromResult(Answer.Fail(MiniGameEndpoints.PaidGameMessage));
+        }
+
+        return request.Server.Store.WriteAsync(store =>
+        {
+            var id = request.Player.Id;
+            var game = LottoRows.Load(store, id);
+            var view = PlayerView.Load(store, id, request.UnixTime);
+            if (game is null)
+            {
+                return Answer.Fail(NoGameMessage);
+            }
+
+            if (view.Timers.Tickets < 1)
+            {
+                return Answer.Fail(MiniGameEndpoints.NoTicketMessage);
+            }
+
+            var (ticket, draw) = game.Value;
+            var win = Win(ticket, draw, view.Player.Level);
+            BonusRows.Save(store, id, view.Timers with { Tickets = view.Timers.Tickets - 1 });
+            store.AddCoins(id, win);
+            LottoRows.Delete(store, id);
+            view = PlayerView.Load(store, id, request.UnixTime);
+            return Answered(view, ticket, draw, win);
+        });
+    }
+
+    private static int[] Numbers(ServerContext server)
+    {
+        var numbers = new int[Balls];
+        for (var i = 0; i < numbers.Length; i++)
+        {
+            int number;
+            do
+            {
+                number = server.Random.Next(HighestNumber) + 1;
+            }
+            while (Array.IndexOf(numbers, number, 0, i) >= 0);
+            numbers[i] = number;
+        }
+
+        return numbers;
+    }
+
+    private static Answer Answered(PlayerView view, int[] ticket, int[]? draw, long win)
+    {
+        var paytable = new JsonArray();
+        for (var count = 1; count <= Balls; count++)
+        {
+            paytable.Add(AnswerJson.ToNode(new LottoPaytableItem { count = count, coins = Pays[count] * BonusRules.DailyFactor(view.Player.Level) }));
+        }
+
+        var node = new JsonObject { ["ticketList"] = new JsonArray(AnswerJson.ToNode(ticket)), ["paytable"] = paytable, ["win"] = win };
+        if (draw is not null)
+        {
+            node["list"] = AnswerJson.ToNode(draw);
+        }
+
+        return Answer.Ok(new JsonObject { ["miniGame"] = new JsonObject { ["lotto"] = node }, ["user"] = UserSection.Build(view) });
+    }
+}
