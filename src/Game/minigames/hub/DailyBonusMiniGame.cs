@@ -86,7 +86,7 @@ public sealed class DailyBonusMiniGame : Component
             return;
         }
 
-        if (TimeHelpers.GetTimeNow() >= models.Bonus.DailyTimestamp.Value || models.User.IsPaidDailyAvailable.Value)
+        if (IsFreeSpinDue(models) || models.User.IsPaidDailyAvailable.Value)
         {
             LoadLevelSystem.Instance?.LoadDailyBonusLevel();
         }
@@ -98,6 +98,10 @@ public sealed class DailyBonusMiniGame : Component
         BlockButtons();
         PlayDailyGame();
     }
+
+    // The due time was formed from the device's clock and the server-synchronised clock may run up to a second behind
+    // it, so less than a second left counts as due (a new player's spin is due at once).
+    private static bool IsFreeSpinDue(ModelContainer models) => models.Bonus.DailyTimestamp.Value - TimeHelpers.GetTimeNow() < 1;
 
     private static ShowcaseItem? LastDailyItem()
     {
@@ -129,7 +133,7 @@ public sealed class DailyBonusMiniGame : Component
             return;
         }
 
-        var due = TimeHelpers.GetTimeNow() >= models.Bonus.DailyTimestamp.Value;
+        var due = IsFreeSpinDue(models);
         FreeGameAnimator.SetBool(ActiveParameter, !due);
         DailyCollectButton.SetButtonActiveState(due);
     }

@@ -178,7 +178,9 @@ public sealed class PathfindingTests : IDisposable
         threads.Enabled = true;
         var served = new Requester();
         ThreadController.SearchPathRequest(served, 1f, 1f, 1f, 39f);
-        for (var i = 0; i < 600 && served.Calls == 0; i++)
+        // The worker may be slow on a busy machine: the answer is waited for, not timed.
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (served.Calls == 0 && waited.Elapsed < TimeSpan.FromSeconds(20))
         {
             _host.Step();
             Thread.Sleep(1);

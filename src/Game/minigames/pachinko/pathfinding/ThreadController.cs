@@ -1,3 +1,4 @@
+using SlotClient.Engine.Logging;
 using SlotClient.Game.Frame.Core;
 
 namespace SlotClient.Game.Minigames.Pachinko.Pathfinding;
@@ -10,6 +11,10 @@ namespace SlotClient.Game.Minigames.Pachinko.Pathfinding;
 /// </summary>
 public sealed class ThreadController : Singleton<ThreadController>
 {
+    // An abandoned search may still be running when the next one starts: the grid's search fields are written by one
+    // search at a time all the same.
+    private static readonly Lock SearchLock = new();
+
     private readonly List<PathRequest> _pathRequests = [];
     private readonly List<Action> _functionsToRunInMainThread = [];
     private readonly List<Action> _running = [];
@@ -46,7 +51,13 @@ public sealed class ThreadController : Singleton<ThreadController>
         if (!grid.useThreading || Instance is not { } controller)
         {
             var buffer = requester.RequestBuffer;
-            requester.OnPathFound(AStar.FindPath(grid, start, goal, buffer) ? buffer : null);
+            bool found;
+            lock (SearchLock)
+            {
+                found = AStar.FindPath(grid, start, goal, buffer);
+            }
+
+            requester.OnPathFound(found ? buffer : null);
             return;
         }
 
@@ -174,7 +185,20 @@ public sealed class ThreadController : Singleton<ThreadController>
         public static void Run(object? state)
         {
             var job = (SearchJob)state!;
-            job.Found = AStar.FindPath(job._grid, job._start, job._goal, job._buffer);
+            try
+            {
+                lock (SearchLock)
+                {
+                    job.Found = AStar.FindPath(job._grid, job._start, job._goal, job._buffer);
+                }
+            }
+            catch (Exception ex)
+            {
+                // A worker's fault must not end the game: the search simply finds no path.
+                Log.Error("[ThreadController] The path search failed: " + ex.Message);
+                job.Found = false;
+            }
+
             QueFunctionToMainThread(job._owner, job._complete);
         }
 
