@@ -58,7 +58,7 @@ internal static class SlotEndpoints
     private static Answer List(PlayerRequest request) => Answer.Ok(new JsonObject
     {
         ["slotList"] = SlotSection.List(request.Server.SlotGame, request.Player.Level),
-        ["themeList"] = request.Server.Store.Read(store => ThemeSection.Build(store, request.UnixTime)),
+        ["themeList"] = request.Server.Store.Read(store => ThemeSection.Build(store, request.UnixTime, request.Player.Id)),
     });
 
     // Also the answer to a player's in-slot input: the built-in slots take no choices, so the input changes nothing.
@@ -130,13 +130,16 @@ internal static class SlotEndpoints
             return Answer.Fail(LockedSlotMessage);
         }
 
-        if (Array.IndexOf(LevelTable.Get(player.Level).Bets, bet) < 0 && !JackpotSection.IsJackpotBet(slot.Name, bet))
+        if (Array.IndexOf(LevelTable.Get(player.Level).Bets, bet) < 0 && !JackpotSection.IsJackpotBet(slot.Name, bet)
+            && !server.Store.Read(store => LiveEvents.LiveEventRights.IsHighRollerBet(store, request.UnixTime, bet)))
         {
             return Answer.Fail(BetNotAllowedMessage);
         }
 
+        // A running unlimited booster of this multiplier plays without stock and spends none.
         var heldBoosters = start.BoostersOf(booster);
-        if (booster > 1 && (player.Level < BoosterRules.UnlockLevel(booster) || heldBoosters < 1))
+        var unlimited = booster > 1 && server.Store.Read(store => LiveEvents.LiveEventRights.IsUnlimitedBooster(store, playerId, request.UnixTime, booster));
+        if (booster > 1 && !unlimited && (player.Level < BoosterRules.UnlockLevel(booster) || heldBoosters < 1))
         {
             return Answer.Fail(NoBoosterMessage);
         }
@@ -166,7 +169,7 @@ internal static class SlotEndpoints
             var after = PlayerStore.ApplyPlayIn(store, player, checked(credit - cost + gain.RewardCoins), gain.Level, gain.Points)
                 ?? throw new InvalidOperationException("The player's coins or level changed while his spin was drawn.");
             if (!SlotSessionRows.Replace(store, playerId, slot.Name, start.SessionText, nextText)
-                || (booster > 1 && !BoosterRows.SpendOne(store, playerId, booster, heldBoosters)))
+                || (booster > 1 && !unlimited && !BoosterRows.SpendOne(store, playerId, booster, heldBoosters)))
             {
                 throw new InvalidOperationException("The player's slot session or boosters changed while his spin was drawn.");
             }
