@@ -19,6 +19,10 @@ public static class EventBundleContents
             ["Equinox", "EquinoxArrowMultiplier"]),
         new("equinox_welcome", "EQUINOX WELCOME", "sun and moon", new ArtColor(0.2f, 0.22f, 0.52f), new ArtColor(1f, 0.7f, 0.3f),
             ["EquinoxWelcomeOffer"]),
+        new("xp_boost", "XP BOOST", "star burst", new ArtColor(0.2f, 0.12f, 0.42f), new ArtColor(0.45f, 0.95f, 1f),
+            ["Xp_boostTopPanelInfo", "Xp_boostTopPanelParticle", "Xp_boostBottomPanelBetsObject"]),
+        new("highroller", "HIGH ROLLER", "gold chips", new ArtColor(0.08f, 0.08f, 0.1f), new ArtColor(1f, 0.78f, 0.2f),
+            ["TotalBetHighRoller", "MaxBetHighRollerHint"]),
     ];
 
     /// <summary>The bundle name of a row, as the client's registry asks for it.</summary>

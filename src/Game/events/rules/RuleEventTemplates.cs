@@ -1,0 +1,84 @@
+using System.Numerics;
+using SlotClient.Art;
+using SlotClient.Art.Bundles;
+using SlotClient.Engine.Bundles;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.Resources;
+using SlotClient.Engine.UI;
+using SlotClient.Game.Events.XpBoost;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Scenes.Lobby;
+
+namespace SlotClient.Game.Events.Rules;
+
+/// <summary>
+/// The templates of the rule events: their popups and the pieces their decorators place. The pieces are listed in the
+/// event bundles' table, so the server publishes them; the code that builds them, and the components they carry, is here.
+/// </summary>
+public static class RuleEventTemplates
+{
+    private static readonly Color Plate = new(0.2f, 0.12f, 0.42f, 0.95f);
+    private static readonly Color Glow = new(0.45f, 0.95f, 1f);
+
+    public static void Register(AssetBundleSystem bundles, ResourceRegistry registry)
+    {
+        ArgumentNullException.ThrowIfNull(bundles);
+        ArgumentNullException.ThrowIfNull(registry);
+        bundles.RegisterTemplate(EventBoostXp.TopPanelInfoAsset, TopPanelInfo);
+        bundles.RegisterTemplate(EventBoostXp.TopPanelParticleAsset, TopPanelParticle);
+        bundles.RegisterTemplate(EventBoostXp.BottomPanelBetsAsset, BottomPanelBets);
+        AppearingTemplate.RegisterPopup<PopupBoostXP>(registry, FillBoostXp);
+    }
+
+    /// <summary>A pill in the event's colours with one line on it.</summary>
+    public static RectTransform Pill(string name, Transform? parent, Vector2 size, Color back, string text, Color textColor, out Text label)
+    {
+        var root = UiBuilder.Placed(name, parent, new Vector2(0.5f, 0.5f), Vector2.Zero, size);
+        var face = root.GameObject.AddComponent<Image>();
+        face.Sprite = LobbyArt.Pill((int)size.X, (int)size.Y, new ArtColor(back.R, back.G, back.B, back.A));
+        face.RaycastTarget = false;
+        label = UiBuilder.FittedLabel("Text", root, text, size.Y * 0.55f, textColor, 10f);
+        return root;
+    }
+
+    private static GameObject TopPanelInfo(Transform? parent)
+    {
+        var root = UiBuilder.Placed(EventBoostXp.TopPanelInfoAsset, parent, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(220f, 30f));
+        var skin = root.GameObject.AddComponent<BoostXpTopPanel>();
+        var body = Pill("Body", root, new Vector2(220f, 30f), Plate, string.Empty, Glow, out var active);
+        skin.Body = body.GameObject;
+        skin.ActiveText = active;
+        return root.GameObject;
+    }
+
+    private static GameObject TopPanelParticle(Transform? parent)
+    {
+        var root = UiBuilder.Placed(EventBoostXp.TopPanelParticleAsset, parent, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(36f, 36f));
+        var spark = root.GameObject.AddComponent<Image>();
+        spark.Sprite = LobbyArt.Disc(32);
+        spark.Color = new Color(Glow.R, Glow.G, Glow.B, 0.55f);
+        spark.RaycastTarget = false;
+        return root.GameObject;
+    }
+
+    private static GameObject BottomPanelBets(Transform? parent)
+    {
+        var root = UiBuilder.Placed(EventBoostXp.BottomPanelBetsAsset, parent, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200f, 28f));
+        var notificator = root.GameObject.AddComponent<BetsNotificator>();
+        var plate = Pill("Plate", root, new Vector2(200f, 28f), Plate, "XP BOOST BET", Glow, out _);
+        notificator.Plate = plate.GameObject;
+        plate.GameObject.SetActive(false);
+        return root.GameObject;
+    }
+
+    private static void FillBoostXp(PopupBoostXP popup, RectTransform content)
+    {
+        UiBuilder.PlacedLabel("Title", content, new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(620f, 60f), "EXPERIENCE BOOST", 40f, UiBuilder.TitleColor);
+        UiBuilder.PlacedLabel("Message", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 50f), new Vector2(620f, 50f), "Switch on extra experience for every spin at the special bet", 24f, UiBuilder.LabelColor);
+        popup.ExpireAtLabel = UiBuilder.PlacedLabel("Duration", content, new Vector2(0.5f, 0.5f), new Vector2(-90f, -10f), new Vector2(160f, 44f), "0", 34f, Glow);
+        UiBuilder.PlacedLabel("Minutes", content, new Vector2(0.5f, 0.5f), new Vector2(60f, -10f), new Vector2(200f, 44f), "minutes", 26f, UiBuilder.LabelColor);
+        popup.MinBetLabel = UiBuilder.PlacedLabel("MinBet", content, new Vector2(0.5f, 0.5f), new Vector2(0f, -60f), new Vector2(400f, 40f), "0", 26f, UiBuilder.TitleColor);
+        popup.ActivateBtn = UiBuilder.TextButton("ActivateBtn", content, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(280f, 80f), "PopupBoostXP", "Activate", new Color(0.3f, 0.7f, 0.4f));
+    }
+}
