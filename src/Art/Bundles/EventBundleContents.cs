@@ -20,7 +20,9 @@ public static class EventBundleContents
         new("equinox_welcome", "EQUINOX WELCOME", "sun and moon", new ArtColor(0.2f, 0.22f, 0.52f), new ArtColor(1f, 0.7f, 0.3f),
             ["EquinoxWelcomeOffer"]),
         new("xp_boost", "XP BOOST", "star burst", new ArtColor(0.2f, 0.12f, 0.42f), new ArtColor(0.45f, 0.95f, 1f),
-            ["Xp_boostTopPanelInfo", "Xp_boostTopPanelParticle", "Xp_boostBottomPanelBetsObject"]),
+            ["Xp_boost", "Xp_boostTopPanelInfo", "Xp_boostTopPanelParticle", "Xp_boostBottomPanelBetsObject"]),
+        new("unlim_booster", "UNLIMITED BOOSTERS", "lightning bolt", new ArtColor(0.1f, 0.3f, 0.5f), new ArtColor(0.99f, 0.92f, 0.2f),
+            ["Unlim_booster"]),
         new("highroller", "HIGH ROLLER", "gold chips", new ArtColor(0.08f, 0.08f, 0.1f), new ArtColor(1f, 0.78f, 0.2f),
             ["TotalBetHighRoller", "MaxBetHighRollerHint"]),
     ];

@@ -6,6 +6,7 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Resources;
 using SlotClient.Engine.UI;
+using SlotClient.Game.Events.UnlimBooster;
 using SlotClient.Game.Events.XpBoost;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Scenes.Lobby;
@@ -29,6 +30,7 @@ public static class RuleEventTemplates
         bundles.RegisterTemplate(EventBoostXp.TopPanelParticleAsset, TopPanelParticle);
         bundles.RegisterTemplate(EventBoostXp.BottomPanelBetsAsset, BottomPanelBets);
         AppearingTemplate.RegisterPopup<PopupBoostXP>(registry, FillBoostXp);
+        AppearingTemplate.RegisterPopup<UnlimBoosterPopup>(registry, FillUnlimBooster);
     }
 
     /// <summary>A pill in the event's colours with one line on it.</summary>
@@ -79,6 +81,13 @@ public static class RuleEventTemplates
         popup.ExpireAtLabel = UiBuilder.PlacedLabel("Duration", content, new Vector2(0.5f, 0.5f), new Vector2(-90f, -10f), new Vector2(160f, 44f), "0", 34f, Glow);
         UiBuilder.PlacedLabel("Minutes", content, new Vector2(0.5f, 0.5f), new Vector2(60f, -10f), new Vector2(200f, 44f), "minutes", 26f, UiBuilder.LabelColor);
         popup.MinBetLabel = UiBuilder.PlacedLabel("MinBet", content, new Vector2(0.5f, 0.5f), new Vector2(0f, -60f), new Vector2(400f, 40f), "0", 26f, UiBuilder.TitleColor);
+        popup.ActivateBtn = UiBuilder.TextButton("ActivateBtn", content, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(280f, 80f), "PopupBoostXP", "Activate", new Color(0.3f, 0.7f, 0.4f));
+    }
+
+    private static void FillUnlimBooster(UnlimBoosterPopup popup, RectTransform content)
+    {
+        UiBuilder.PlacedLabel("Title", content, new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(620f, 60f), "UNLIMITED BOOSTERS", 40f, UiBuilder.TitleColor);
+        popup.InfoText = UiBuilder.PlacedLabel("Info", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 20f), new Vector2(620f, 90f), UnlimBoosterPopup.InfoTextTemplate, 26f, UiBuilder.LabelColor);
         popup.ActivateBtn = UiBuilder.TextButton("ActivateBtn", content, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(280f, 80f), "PopupBoostXP", "Activate", new Color(0.3f, 0.7f, 0.4f));
     }
 }

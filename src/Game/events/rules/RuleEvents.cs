@@ -1,5 +1,6 @@
 using SlotClient.Engine.Bundles;
 using SlotClient.Engine.Resources;
+using SlotClient.Game.Events.UnlimBooster;
 using SlotClient.Game.Events.XpBoost;
 
 namespace SlotClient.Game.Events.Rules;
@@ -10,6 +11,11 @@ public static class RuleEvents
     public static void Register(AssetBundleSystem bundles, ResourceRegistry registry)
     {
         EventClassTable.Register("xp_boost", static node => node.AddComponent<EventBoostXp>());
+
+        // The three kinds differ only in their look, which the bundles give; their rules are one class.
+        EventClassTable.Register("unlim_booster", static node => node.AddComponent<EventUnlimBooster>());
+        EventClassTable.Register("unlim_booster_haldemor", static node => node.AddComponent<EventUnlimBooster>());
+        EventClassTable.Register("chinese_new_year_unlim_booster", static node => node.AddComponent<EventUnlimBooster>());
         RuleEventTemplates.Register(bundles, registry);
     }
 }
