@@ -78,7 +78,8 @@ internal static class SlotEndpoints
             var pack = QuestRows.Current(store, request.Player.Id, slot.Name, request.UnixTime, QuestSection.Period);
             return (player, SlotSessionStore.Load(store, server, slot, request.Player.Id), QuestSection.Build(pack, player));
         });
-        var record = SlotSection.WithState(server.SlotGame, slot, session, level);
+        var eventBets = server.Store.Read(store => LiveEvents.LiveEventRights.HighRollerBets(store, request.UnixTime));
+        var record = SlotSection.WithState(server.SlotGame, slot, session, level, eventBets);
         record.state!.questList = quests;
         record.paytable = server.SlotGame.Paytable(slot);
         return Answer.Ok(new JsonObject
@@ -130,8 +131,8 @@ internal static class SlotEndpoints
             return Answer.Fail(LockedSlotMessage);
         }
 
-        if (Array.IndexOf(LevelTable.Get(player.Level).Bets, bet) < 0 && !JackpotSection.IsJackpotBet(slot.Name, bet)
-            && !server.Store.Read(store => LiveEvents.LiveEventRights.IsHighRollerBet(store, request.UnixTime, bet)))
+        var eventBets = server.Store.Read(store => LiveEvents.LiveEventRights.HighRollerBets(store, request.UnixTime));
+        if (Array.IndexOf(LevelTable.Get(player.Level).Bets, bet) < 0 && !JackpotSection.IsJackpotBet(slot.Name, bet) && !eventBets.Contains(bet))
         {
             return Answer.Fail(BetNotAllowedMessage);
         }
@@ -203,14 +204,14 @@ internal static class SlotEndpoints
             return spun;
         });
 
-        return SpinData(game, slot, played);
+        return SpinData(game, slot, played, eventBets);
     }
 
     // Written straight from the records: the most frequent answer of all skips the node tree.
-    private static Answer SpinData(ISlotGame game, SlotDefinition slot, SpinPlayed played)
+    private static Answer SpinData(ISlotGame game, SlotDefinition slot, SpinPlayed played, IReadOnlyList<long>? eventBets = null)
     {
         var view = played.View;
-        var record = SlotSection.WithState(game, slot, played.Session, view.Player.Level);
+        var record = SlotSection.WithState(game, slot, played.Session, view.Player.Level, eventBets);
         record.spinSteps = played.Steps;
         record.state!.questList = played.Quests ?? [];
         List<KeyValuePair<string, object>> records =
@@ -261,7 +262,8 @@ internal static class SlotEndpoints
 
         var (outcome, session, view) = result;
 
-        var record = SlotSection.WithState(server.SlotGame, slot, session, view.Player.Level);
+        var eventBets = server.Store.Read(store => LiveEvents.LiveEventRights.HighRollerBets(store, request.UnixTime));
+        var record = SlotSection.WithState(server.SlotGame, slot, session, view.Player.Level, eventBets);
         record.bonusGame = outcome.Game;
         return Answer.Ok(new JsonObject
         {

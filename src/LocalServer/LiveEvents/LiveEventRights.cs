@@ -58,18 +58,19 @@ internal static class LiveEventRights
         return false;
     }
 
-    /// <summary>A bet of a running high-roller theme's list.</summary>
-    public static bool IsHighRollerBet(StoreTransaction store, long now, long bet)
+    /// <summary>The bets the running high-roller themes add to every regular slot, in schedule order.</summary>
+    public static List<long> HighRollerBets(StoreTransaction store, long now)
     {
+        var bets = new List<long>();
         foreach (var row in RunningRows(store, now))
         {
-            if (row.IsKind(HighRollerType) && row.Options.betList is { } bets && Array.IndexOf(bets, bet) >= 0)
+            if (row.IsKind(HighRollerType) && row.Options.betList is { } list)
             {
-                return true;
+                bets.AddRange(list);
             }
         }
 
-        return false;
+        return bets;
     }
 
     /// <summary>The player's switched-on unlimited booster of that multiplier runs now.</summary>

@@ -40,10 +40,16 @@ internal static class SlotSection
     };
 
     /// <summary>The slot with its state for this player: bets his level allows, free spins, pending bonus, last reels.</summary>
-    public static SlotMapper WithState(ISlotGame game, SlotDefinition slot, SlotSession session, int playerLevel)
+    public static SlotMapper WithState(ISlotGame game, SlotDefinition slot, SlotSession session, int playerLevel, IReadOnlyList<long>? eventBets = null)
     {
         var record = Lobby(slot, playerLevel);
         var bets = LevelTable.Get(playerLevel).Bets;
+        if (eventBets is { Count: > 0 })
+        {
+            // Bets a running event opens join the level's, each once, in order.
+            bets = [.. bets.Concat(eventBets).Distinct().Order()];
+        }
+
         record.state = new SlotStateMapper
         {
             freeSpins = session.FreeSpins,

@@ -6,6 +6,7 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Resources;
 using SlotClient.Engine.UI;
+using SlotClient.Game.Events.HighRoller;
 using SlotClient.Game.Events.UnlimBooster;
 using SlotClient.Game.Events.XpBoost;
 using SlotClient.Game.Frame.Presentation;
@@ -31,6 +32,10 @@ public static class RuleEventTemplates
         bundles.RegisterTemplate(EventBoostXp.BottomPanelBetsAsset, BottomPanelBets);
         AppearingTemplate.RegisterPopup<PopupBoostXP>(registry, FillBoostXp);
         AppearingTemplate.RegisterPopup<UnlimBoosterPopup>(registry, FillUnlimBooster);
+        AppearingTemplate.RegisterPopup<PopupHighRoller>(registry, static (popup, content) => FillMessage(popup, content, "HIGH ROLLER", "Higher bets are open in every regular slot!"));
+        AppearingTemplate.RegisterPopup<EventIsOverPopup>(registry, static (popup, content) => FillMessage(popup, content, "THE EVENT IS OVER", "Thank you for playing! The slot goes back to its usual bets."));
+        bundles.RegisterTemplate(EventHighRoller.TotalBetAsset, TotalBetHighRoller);
+        bundles.RegisterTemplate(EventHighRoller.HintAsset, MaxBetHighRollerHint);
     }
 
     /// <summary>A pill in the event's colours with one line on it.</summary>
@@ -89,5 +94,35 @@ public static class RuleEventTemplates
         UiBuilder.PlacedLabel("Title", content, new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(620f, 60f), "UNLIMITED BOOSTERS", 40f, UiBuilder.TitleColor);
         popup.InfoText = UiBuilder.PlacedLabel("Info", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 20f), new Vector2(620f, 90f), UnlimBoosterPopup.InfoTextTemplate, 26f, UiBuilder.LabelColor);
         popup.ActivateBtn = UiBuilder.TextButton("ActivateBtn", content, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(280f, 80f), "PopupBoostXP", "Activate", new Color(0.3f, 0.7f, 0.4f));
+    }
+
+    // A title, a line and a button that closes the popup.
+    private static void FillMessage<T>(Popup<T> popup, RectTransform content, string title, string message)
+        where T : Popup<T>
+    {
+        UiBuilder.PlacedLabel("Title", content, new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(620f, 60f), title, 40f, UiBuilder.TitleColor);
+        UiBuilder.PlacedLabel("Message", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 20f), new Vector2(620f, 90f), message, 26f, UiBuilder.LabelColor);
+        var ok = UiBuilder.TextButton("OkButton", content, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(240f, 80f), "Common", "Ok", new Color(0.3f, 0.7f, 0.4f));
+        ok.OnClick.AddListener(popup.CloseButtonClick);
+    }
+
+    private static GameObject TotalBetHighRoller(Transform? parent)
+    {
+        var root = UiBuilder.Placed(EventHighRoller.TotalBetAsset, parent, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200f, 30f));
+        var decoration = root.GameObject.AddComponent<TotalBetDecoration>();
+        var body = Pill("Body", root, new Vector2(200f, 30f), new Color(0.08f, 0.08f, 0.1f, 0.95f), "0", new Color(1f, 0.78f, 0.2f), out var label);
+        decoration.Body = body.GameObject;
+        decoration.BetText = label;
+        return root.GameObject;
+    }
+
+    private static GameObject MaxBetHighRollerHint(Transform? parent)
+    {
+        var root = UiBuilder.Placed(EventHighRoller.HintAsset, parent, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(260f, 40f));
+        var hint = root.GameObject.AddComponent<MaxBetHint>();
+        var body = Pill("Hint", root, new Vector2(260f, 40f), new Color(0.08f, 0.08f, 0.1f, 0.95f), "NEW HIGH BETS!", new Color(1f, 0.78f, 0.2f), out _);
+        hint.Hint = body.GameObject;
+        body.GameObject.SetActive(false);
+        return root.GameObject;
     }
 }

@@ -1,5 +1,6 @@
 using SlotClient.Engine.Bundles;
 using SlotClient.Engine.Resources;
+using SlotClient.Game.Events.HighRoller;
 using SlotClient.Game.Events.UnlimBooster;
 using SlotClient.Game.Events.XpBoost;
 
@@ -10,6 +11,7 @@ public static class RuleEvents
 {
     public static void Register(AssetBundleSystem bundles, ResourceRegistry registry)
     {
+        EventClassTable.Register("highroller", static node => node.AddComponent<EventHighRoller>());
         EventClassTable.Register("xp_boost", static node => node.AddComponent<EventBoostXp>());
 
         // The three kinds differ only in their look, which the bundles give; their rules are one class.

@@ -30,4 +30,30 @@ public abstract class RuleEventsTestBase : PlayerStateTestBase
         RunUntil(() => Machine.CanSpin() && !PopupsManager.IsPopupShown, 20);
         Host.Step(5);
     }
+
+    /// <summary>Closes whatever popups the game queues (a level-up, an announcement) until the condition holds.</summary>
+    protected void CloseQueuedPopups(Func<bool> until)
+    {
+        var start = Host.Runtime.Time.UnscaledTime;
+        while (!until())
+        {
+            Assert.True(Host.Runtime.Time.UnscaledTime - start < 30, "popups kept coming for 30 s");
+            Host.StepSeconds(0.2);
+            if (until())
+            {
+                return;
+            }
+
+            foreach (var name in new[] { "OkButton", "CollectButton", "CloseButton" })
+            {
+                if (Host.Find(name) is { ActiveInHierarchy: true } button && Host.TryGetClickPoint(button, out _))
+                {
+                    Host.Step(30);
+                    Host.Click(button);
+                    Host.StepSeconds(0.6);
+                    break;
+                }
+            }
+        }
+    }
 }
