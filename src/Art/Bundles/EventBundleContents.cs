@@ -23,6 +23,8 @@ public static class EventBundleContents
             ["Xp_boost", "Xp_boostTopPanelInfo", "Xp_boostTopPanelParticle", "Xp_boostBottomPanelBetsObject"]),
         new("unlim_booster", "UNLIMITED BOOSTERS", "lightning bolt", new ArtColor(0.1f, 0.3f, 0.5f), new ArtColor(0.99f, 0.92f, 0.2f),
             ["Unlim_booster"]),
+        new("all_slots", "ALL SLOTS", "open padlock", new ArtColor(0.36f, 0.1f, 0.4f), new ArtColor(0.5f, 1f, 0.6f),
+            ["All_slots"]),
         new("highroller", "HIGH ROLLER", "gold chips", new ArtColor(0.08f, 0.08f, 0.1f), new ArtColor(1f, 0.78f, 0.2f),
             ["TotalBetHighRoller", "MaxBetHighRollerHint"]),
     ];

@@ -57,7 +57,8 @@ internal static class SlotEndpoints
 
     private static Answer List(PlayerRequest request) => Answer.Ok(new JsonObject
     {
-        ["slotList"] = SlotSection.List(request.Server.SlotGame, request.Player.Level),
+        ["slotList"] = SlotSection.List(request.Server.SlotGame, request.Player.Level,
+            request.Server.Store.Read(store => LiveEvents.LiveEventRights.AllSlotsOpenUntil(store, request.UnixTime))),
         ["themeList"] = request.Server.Store.Read(store => ThemeSection.Build(store, request.UnixTime, request.Player.Id)),
     });
 
@@ -126,7 +127,7 @@ internal static class SlotEndpoints
         }
 
         var player = start.Player;
-        if (player.Level < slot.Level)
+        if (player.Level < slot.Level && server.Store.Read(store => LiveEvents.LiveEventRights.AllSlotsOpenUntil(store, request.UnixTime)) == 0)
         {
             return Answer.Fail(LockedSlotMessage);
         }

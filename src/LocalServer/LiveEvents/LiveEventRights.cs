@@ -13,6 +13,7 @@ internal static class LiveEventRights
     public const string BoostXpType = "xp_boost";
     public const string UnlimBoosterType = "unlim_booster";
     public const string HighRollerType = "highroller";
+    public const string AllSlotsType = "all_slots";
 
     private static readonly JsonSerializerOptions OptionsJson = new() { IncludeFields = true };
 
@@ -71,6 +72,25 @@ internal static class LiveEventRights
         }
 
         return bets;
+    }
+
+    /// <summary>The end of the running all-slots theme that opens every slot, the latest when several run; 0 with none.</summary>
+    public static long AllSlotsOpenUntil(StoreTransaction store, long now)
+    {
+        long until = 0;
+        using var reader = store.Query(
+            "SELECT expire_at, options FROM event_themes WHERE type = $type AND starts_at <= $now AND expire_at > $now;",
+            ("$type", AllSlotsType), ("$now", now));
+        while (reader.Read())
+        {
+            // The premium kind opens the VIP slots, which the regular slot list does not hold.
+            if (!ReadOptions(reader.GetString(1)).premium)
+            {
+                until = Math.Max(until, reader.GetInt64(0));
+            }
+        }
+
+        return until;
     }
 
     /// <summary>The player's switched-on unlimited booster of that multiplier runs now.</summary>

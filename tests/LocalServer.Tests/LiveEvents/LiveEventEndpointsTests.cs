@@ -78,6 +78,26 @@ public sealed class LiveEventEndpointsTests : IAsyncLifetime
         Assert.False((bool)notListed["success"]!);
     }
 
+    [Fact]
+    public async Task AnAllSlotsThemeOpensTheLockedSlotsUntilItsEnd()
+    {
+        var token = await _harness.LoginAsync("guest", "all-slots");
+        var locked = await _harness.GameAsync(token, "slot/dogs/spin/100/0");
+        Assert.False((bool)locked["success"]!);
+        await Schedule("vip_open", "all_slots", Now + 600, """{"premium":true}""");
+        Assert.False((bool)(await _harness.GameAsync(token, "slot/dogs/spin/100/0"))["success"]!);
+        await Schedule("all_slots", "all_slots", Now + 3_600, "{}");
+
+        var list = (await _harness.GameDataAsync(token, "slot/list"))["slotList"]!.AsArray();
+
+        var dogs = list.Single(slot => (string)slot!["slotName"]! == "dogs")!;
+        Assert.True((bool)dogs["isAvailable"]!);
+        Assert.Equal(Now + 3_600, (long)dogs["state"]!["expire"]!);
+        var pharaoh = list.Single(slot => (string)slot!["slotName"]! == "pharaoh")!;
+        Assert.True(pharaoh["state"] is null || (long)pharaoh["state"]!["expire"]! == 0);
+        Assert.NotNull((await _harness.GameDataAsync(token, "slot/dogs/spin/100/0"))["slot"]);
+    }
+
     private async Task AssertRefused(string token, string path)
     {
         var answer = await _harness.GameAsync(token, path);
