@@ -25,6 +25,8 @@ public static class EventBundleContents
             ["Unlim_booster"]),
         new("all_slots", "ALL SLOTS", "open padlock", new ArtColor(0.36f, 0.1f, 0.4f), new ArtColor(0.5f, 1f, 0.6f),
             ["All_slots"]),
+        new("safe_x2", "DOUBLE SAFE", "coin safe", new ArtColor(0.1f, 0.32f, 0.3f), new ArtColor(1f, 0.85f, 0.3f),
+            ["Safe_x2"]),
         new("highroller", "HIGH ROLLER", "gold chips", new ArtColor(0.08f, 0.08f, 0.1f), new ArtColor(1f, 0.78f, 0.2f),
             ["TotalBetHighRoller", "MaxBetHighRollerHint"]),
     ];

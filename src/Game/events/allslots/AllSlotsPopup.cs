@@ -14,12 +14,12 @@ public sealed class AllSlotsPopup : Popup<AllSlotsPopup>
     public Button? GetCoinsButton { get; set; }
 
     /// <summary>The hold of the shop this popup opened; none before its button was pressed.</summary>
-    public ShopQueueHold? ShopHold { get; private set; }
+    public QueueHold? ShopHold { get; private set; }
 
     public void GetCoinsClick()
     {
         HideObject();
-        ShopHold = ShopQueueHold.OpenShop(0);
+        ShopHold = QueueHold.OpenShop(0);
     }
 
     protected override void Start()

@@ -2,6 +2,7 @@ using SlotClient.Engine.Bundles;
 using SlotClient.Engine.Resources;
 using SlotClient.Game.Events.AllSlots;
 using SlotClient.Game.Events.HighRoller;
+using SlotClient.Game.Events.SafeX2;
 using SlotClient.Game.Events.UnlimBooster;
 using SlotClient.Game.Events.XpBoost;
 
@@ -13,6 +14,7 @@ public static class RuleEvents
     public static void Register(AssetBundleSystem bundles, ResourceRegistry registry)
     {
         EventClassTable.Register("all_slots", static node => node.AddComponent<EventAllSlots>());
+        EventClassTable.Register("safe_x2", static node => node.AddComponent<EventSafeX2>());
         EventClassTable.Register("highroller", static node => node.AddComponent<EventHighRoller>());
         EventClassTable.Register("xp_boost", static node => node.AddComponent<EventBoostXp>());
 

@@ -82,11 +82,12 @@ public sealed class XpBoostEndToEndTests : RuleEventsTestBase
 
     [Theory]
     [InlineData(4_500, "1:15:00")]
-    [InlineData(3_600, "60:00")]
+    [InlineData(3_600, "1:00:00")]
+    [InlineData(3_599, "59:59")]
     [InlineData(900, "15:00")]
     [InlineData(59, "00:59")]
     [InlineData(-5, "00:00")]
-    [InlineData(90_061, "25:01:01")]
+    [InlineData(90_061, "1d 1h")]
     public void ACountdownShowsItsHoursPastAnHour(long seconds, string text) =>
         Assert.Equal(text, RuleCountdown.Format(seconds));
 }
