@@ -25,8 +25,11 @@ public sealed class QueueHold
     /// <summary>True until the popup has closed (or could not open).</summary>
     public bool IsHolding { get; private set; } = true;
 
-    /// <summary>Inserts the wait after the current game event, listens for the close and opens the popup.</summary>
-    public static QueueHold Begin(Action open, Func<bool> isOpen, Action<Action> addClosed, Action<Action> removeClosed)
+    /// <summary>
+    /// Inserts the wait after the current game event, listens for the close and opens the popup, after
+    /// <paramref name="delay"/> seconds when it is above 0 (the queue is held from now).
+    /// </summary>
+    public static QueueHold Begin(float delay, Action open, Func<bool> isOpen, Action<Action> addClosed, Action<Action> removeClosed)
     {
         ArgumentNullException.ThrowIfNull(open);
         ArgumentNullException.ThrowIfNull(isOpen);
@@ -34,8 +37,15 @@ public sealed class QueueHold
         var hold = new QueueHold(removeClosed ?? throw new ArgumentNullException(nameof(removeClosed)));
         GameEventsSystem.AddEvent(hold._wait, afterCurrent: true);
         addClosed(hold._onClosed);
-        open();
-        if (!isOpen())
+        if (delay <= 0f)
+        {
+            hold.Open(open, isOpen);
+        }
+        else if (EventHelper.Instance is { } host)
+        {
+            Engine.Tweening.Tween.DelayedCall(delay, () => hold.Open(open, isOpen), host.GameObject, ignoreTimeScale: true);
+        }
+        else
         {
             hold.Release();
         }
@@ -43,8 +53,9 @@ public sealed class QueueHold
         return hold;
     }
 
-    /// <summary>The shop on a tab, held until it is hidden.</summary>
-    public static QueueHold OpenShop(int tab) => Begin(
+    /// <summary>The shop on a tab (after a delay, when given), held until it is hidden.</summary>
+    public static QueueHold OpenShop(int tab, float delay = 0f) => Begin(
+        delay,
         () => ShopOpener.OpenShop(tab),
         static () => ShopPopup.Instance is not null,
         static closed => ShopPopup.ShopHidden += closed,
@@ -52,10 +63,20 @@ public sealed class QueueHold
 
     /// <summary>The coin safe, held until it is hidden; a safe still locked by level opens nothing and holds nothing.</summary>
     public static QueueHold OpenSafe(string place) => Begin(
+        0f,
         () => SafePopup.OpenSafe(place),
         static () => SafePopup.IsActiveSafe,
         static closed => SafePopup.SafeHidded += closed,
         static closed => SafePopup.SafeHidded -= closed);
+
+    private void Open(Action open, Func<bool> isOpen)
+    {
+        open();
+        if (!isOpen())
+        {
+            Release();
+        }
+    }
 
     private void Release()
     {

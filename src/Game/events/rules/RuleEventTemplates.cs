@@ -8,6 +8,7 @@ using SlotClient.Engine.Resources;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Events.AllSlots;
 using SlotClient.Game.Events.HighRoller;
+using SlotClient.Game.Events.Hourly;
 using SlotClient.Game.Events.SafeX2;
 using SlotClient.Game.Events.UnlimBooster;
 using SlotClient.Game.Events.XpBoost;
@@ -36,6 +37,7 @@ public static class RuleEventTemplates
         AppearingTemplate.RegisterPopup<UnlimBoosterPopup>(registry, FillUnlimBooster);
         AppearingTemplate.RegisterPopup<AllSlotsPopup>(registry, FillAllSlots);
         AppearingTemplate.RegisterPopup<PopupSafeX2>(registry, FillSafeX2);
+        AppearingTemplate.RegisterPopup<PopupDoubleHourly>(registry, FillDoubleHourly);
         AppearingTemplate.RegisterPopup<PopupHighRoller>(registry, static (popup, content) => FillMessage(popup, content, "HIGH ROLLER", "Higher bets are open in every regular slot!"));
         AppearingTemplate.RegisterPopup<EventIsOverPopup>(registry, static (popup, content) => FillMessage(popup, content, "THE EVENT IS OVER", "Thank you for playing! The slot goes back to its usual bets."));
         bundles.RegisterTemplate(EventHighRoller.TotalBetAsset, TotalBetHighRoller);
@@ -144,5 +146,13 @@ public static class RuleEventTemplates
         UiBuilder.PlacedLabel("Message", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(620f, 60f), "Everything in your coin safe counts twice!", 24f, UiBuilder.LabelColor);
         popup.TimerText = UiBuilder.PlacedLabel("Timer", content, new Vector2(0.5f, 0.5f), new Vector2(0f, -20f), new Vector2(300f, 50f), "00:00", 36f, Glow);
         popup.OpenSafeButton = UiBuilder.TextButton("OpenSafeButton", content, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(280f, 80f), "PopupSafeX2", "OpenSafe", new Color(0.3f, 0.7f, 0.4f));
+    }
+
+    private static void FillDoubleHourly(PopupDoubleHourly popup, RectTransform content)
+    {
+        UiBuilder.PlacedLabel("Title", content, new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(620f, 60f), "DOUBLE HOURLY BONUS", 40f, UiBuilder.TitleColor);
+        UiBuilder.PlacedLabel("Message", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(620f, 60f), "Buy coins now and get days of a faster hourly bonus!", 24f, UiBuilder.LabelColor);
+        popup.TimerLabel = UiBuilder.PlacedLabel("Timer", content, new Vector2(0.5f, 0.5f), new Vector2(0f, -20f), new Vector2(300f, 50f), "00:00", 36f, Glow);
+        popup.BuyButton = UiBuilder.TextButton("BuyButton", content, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(280f, 80f), "Common", "ToShop", new Color(0.3f, 0.7f, 0.4f));
     }
 }
