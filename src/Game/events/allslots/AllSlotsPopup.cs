@@ -5,18 +5,20 @@ using SlotClient.Game.Frame.Presentation;
 namespace SlotClient.Game.Events.AllSlots;
 
 /// <summary>Announces that every slot is open until the event ends; its button leads to the shop and holds the game queue until the shop closes.</summary>
-public sealed class AllSlotsPopup : Popup<AllSlotsPopup>
+public sealed class AllSlotsPopup : EventActionPopup<AllSlotsPopup>
 {
-    private Action? _getCoinsAction;
-
     public Text? TimerLabel { get; set; }
 
-    public Button? GetCoinsButton { get; set; }
+    public Button? GetCoinsButton
+    {
+        get => ActionButton;
+        set => ActionButton = value;
+    }
 
     /// <summary>The hold of the shop this popup opened; none before its button was pressed.</summary>
     public QueueHold? ShopHold { get; private set; }
 
-    public void GetCoinsClick()
+    public override void OnActionClick()
     {
         HideObject();
         ShopHold = QueueHold.OpenShop(0);
@@ -29,18 +31,5 @@ public sealed class AllSlotsPopup : Popup<AllSlotsPopup>
         {
             liveEvent.AddTimerText(TimerLabel);
         }
-    }
-
-    protected override void AddEvents()
-    {
-        base.AddEvents();
-        _getCoinsAction ??= GetCoinsClick;
-        GetCoinsButton?.OnClick.AddListener(_getCoinsAction);
-    }
-
-    protected override void RemoveEvents()
-    {
-        base.RemoveEvents();
-        GetCoinsButton?.OnClick.RemoveAllListeners();
     }
 }

@@ -5,19 +5,21 @@ using SlotClient.Game.Frame.Presentation;
 namespace SlotClient.Game.Events.Hourly;
 
 /// <summary>Announces the faster hourly bonus; its buy button leads to the shop and holds the game queue until the shop is hidden.</summary>
-public sealed class PopupDoubleHourly : Popup<PopupDoubleHourly>
+public sealed class PopupDoubleHourly : EventActionPopup<PopupDoubleHourly>
 {
     private const float ShopDelay = 0.7f;
 
-    private Action? _buyAction;
-
     public Text? TimerLabel { get; set; }
 
-    public Button? BuyButton { get; set; }
+    public Button? BuyButton
+    {
+        get => ActionButton;
+        set => ActionButton = value;
+    }
 
     public QueueHold? ShopHold { get; private set; }
 
-    public void BuyClick()
+    public override void OnActionClick()
     {
         if (BuyButton is not null)
         {
@@ -35,18 +37,5 @@ public sealed class PopupDoubleHourly : Popup<PopupDoubleHourly>
         {
             liveEvent.AddTimerText(TimerLabel);
         }
-    }
-
-    protected override void AddEvents()
-    {
-        base.AddEvents();
-        _buyAction ??= BuyClick;
-        BuyButton?.OnClick.AddListener(_buyAction);
-    }
-
-    protected override void RemoveEvents()
-    {
-        base.RemoveEvents();
-        BuyButton?.OnClick.RemoveAllListeners();
     }
 }

@@ -14,7 +14,7 @@ namespace SlotClient.Game.Events.SafeX2;
 /// </summary>
 public sealed class EventSafeX2 : EventBase
 {
-    private readonly List<Text> _timerTexts = [];
+    private readonly CountdownLabels _timerTexts = new();
     private SafeX2Decorator? _safeDecorator;
     private Action? _hiddenHandler;
     private Action? _purchasedHandler;
@@ -48,9 +48,7 @@ public sealed class EventSafeX2 : EventBase
     /// <summary>Adds a countdown label; every label shows the time left at once.</summary>
     public void AddTimerText(Text label)
     {
-        ArgumentNullException.ThrowIfNull(label);
-        _timerTexts.Add(label);
-        SetTimerText(GetTimeLeft());
+        _timerTexts.Add(label, GetTimeLeft());
     }
 
     public override void DeactivateEvent()
@@ -66,21 +64,7 @@ public sealed class EventSafeX2 : EventBase
         base.OnDestroy();
     }
 
-    private void SetTimerText(int timeLeft)
-    {
-        var text = RuleCountdown.Format(timeLeft);
-        for (var i = _timerTexts.Count - 1; i >= 0; i--)
-        {
-            if (IsAlive(_timerTexts[i]))
-            {
-                _timerTexts[i].Value = text;
-            }
-            else
-            {
-                _timerTexts.RemoveAt(i);
-            }
-        }
-    }
+    private void SetTimerText(int secondsLeft) => _timerTexts.Write(secondsLeft);
 
     private void OnSafeHidded() => RemoveSafeDecorator();
 

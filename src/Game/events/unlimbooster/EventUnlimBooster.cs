@@ -17,7 +17,7 @@ namespace SlotClient.Game.Events.UnlimBooster;
 /// </summary>
 public class EventUnlimBooster : EventBase
 {
-    private readonly List<Text> _timerTexts = [];
+    private readonly CountdownLabels _timerTexts = new();
     private IDisposable? _freeSpinSubscription;
     private IDisposable? _timerSubscription;
     private Action<string>? _slotLoadedHandler;
@@ -75,9 +75,7 @@ public class EventUnlimBooster : EventBase
     /// <summary>Adds a countdown label; it shows the time left at once.</summary>
     public void AddTimerText(Text label)
     {
-        ArgumentNullException.ThrowIfNull(label);
-        _timerTexts.Add(label);
-        SetTimerText(GetTimeLeft());
+        _timerTexts.Add(label, GetTimeLeft());
     }
 
     /// <summary>Starts the boost until <paramref name="expireAt"/>: the booster becomes the theme's (none in free spins or a high-roller slot).</summary>
@@ -170,26 +168,7 @@ public class EventUnlimBooster : EventBase
         }
     }
 
-    private void SetTimerText(int secondsLeft)
-    {
-        if (_timerTexts.Count == 0)
-        {
-            return;
-        }
-
-        var text = RuleCountdown.Format(secondsLeft);
-        for (var i = _timerTexts.Count - 1; i >= 0; i--)
-        {
-            if (IsAlive(_timerTexts[i]))
-            {
-                _timerTexts[i].Value = text;
-            }
-            else
-            {
-                _timerTexts.RemoveAt(i);
-            }
-        }
-    }
+    private void SetTimerText(int secondsLeft) => _timerTexts.Write(secondsLeft);
 
     private void Release()
     {

@@ -1,25 +1,28 @@
 using System.Globalization;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Events.Rules;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Requests;
 
 namespace SlotClient.Game.Events.UnlimBooster;
 
 /// <summary>Offers the unlimited booster: its button asks the server to switch it on, and the events are rebuilt from the answer.</summary>
-public sealed class UnlimBoosterPopup : Popup<UnlimBoosterPopup>
+public sealed class UnlimBoosterPopup : EventActionPopup<UnlimBoosterPopup>
 {
     public const string InfoTextTemplate = "* Get unlimited number of Boosters X{0} for {1} minutes";
 
-    private Action? _activateAction;
-
-    public Button? ActivateBtn { get; set; }
+    public Button? ActivateBtn
+    {
+        get => ActionButton;
+        set => ActionButton = value;
+    }
 
     public Text? InfoText { get; set; }
 
     public static EventUnlimBooster? FindEvent() => EventHelper.Instance?.GetEventByType<EventUnlimBooster>("unlim_booster");
 
-    public void ActivateClick()
+    public override void OnActionClick()
     {
         var send = SendQueueRequest<EventUnlimBoosterRequest>.CreateRequest(new EventUnlimBoosterRequest(), false);
         send.Finish += static () =>
@@ -40,18 +43,5 @@ public sealed class UnlimBoosterPopup : Popup<UnlimBoosterPopup>
         {
             InfoText.Value = string.Format(CultureInfo.InvariantCulture, InfoTextTemplate, liveEvent.EventTheme.Multiplier, liveEvent.EventTheme.Duration);
         }
-    }
-
-    protected override void AddEvents()
-    {
-        base.AddEvents();
-        _activateAction ??= ActivateClick;
-        ActivateBtn?.OnClick.AddListener(_activateAction);
-    }
-
-    protected override void RemoveEvents()
-    {
-        base.RemoveEvents();
-        ActivateBtn?.OnClick.RemoveAllListeners();
     }
 }

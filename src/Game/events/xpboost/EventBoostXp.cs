@@ -24,7 +24,7 @@ public sealed class EventBoostXp : EventBase
     public const string TopPanelParticleAsset = "Xp_boostTopPanelParticle";
     public const string BottomPanelBetsAsset = "Xp_boostBottomPanelBetsObject";
 
-    private readonly List<Text> _timerTexts = [];
+    private readonly CountdownLabels _timerTexts = new();
     private IDisposable? _betSubscription;
     private IDisposable? _sceneSubscription;
     private Routine? _countdown;
@@ -48,7 +48,7 @@ public sealed class EventBoostXp : EventBase
     public ReactiveProperty<long> TimeLeft { get; } = new(0);
 
     /// <summary>The countdown labels of other screens (shop skin, lobby banner); each step writes into them.</summary>
-    public List<Text> TimerTextList => _timerTexts;
+    public CountdownLabels TimerTextList => _timerTexts;
 
     public override void Init(Theme theme)
     {
@@ -134,9 +134,7 @@ public sealed class EventBoostXp : EventBase
     /// <summary>Adds a countdown label; it shows the current time left at once.</summary>
     public void AddTimerText(Text label)
     {
-        ArgumentNullException.ThrowIfNull(label);
-        _timerTexts.Add(label);
-        label.Value = RuleCountdown.Format(TimeLeft.Value);
+        _timerTexts.Add(label, TimeLeft.Value);
     }
 
     protected override void OnDestroy()
@@ -240,18 +238,7 @@ public sealed class EventBoostXp : EventBase
         {
             span--;
             TimeLeft.SetValueAndForceNotify(span);
-            var text = RuleCountdown.Format(span);
-            for (var i = _timerTexts.Count - 1; i >= 0; i--)
-            {
-                if (IsAlive(_timerTexts[i]))
-                {
-                    _timerTexts[i].Value = text;
-                }
-                else
-                {
-                    _timerTexts.RemoveAt(i);
-                }
-            }
+            _timerTexts.Write(span);
 
             yield return WaitForSeconds.OneSecond;
         }

@@ -1,16 +1,19 @@
 using System.Globalization;
 using SlotClient.Engine.UI;
+using SlotClient.Game.Events.Rules;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Requests;
 
 namespace SlotClient.Game.Events.XpBoost;
 
 /// <summary>Offers the experience boost: its button asks the server to switch it on, and the boost starts from the end the server sends.</summary>
-public sealed class PopupBoostXP : Popup<PopupBoostXP>
+public sealed class PopupBoostXP : EventActionPopup<PopupBoostXP>
 {
-    private Action? _activateAction;
-
-    public Button? ActivateBtn { get; set; }
+    public Button? ActivateBtn
+    {
+        get => ActionButton;
+        set => ActionButton = value;
+    }
 
     /// <summary>Shows the boost's duration.</summary>
     public Text? ExpireAtLabel { get; set; }
@@ -20,7 +23,7 @@ public sealed class PopupBoostXP : Popup<PopupBoostXP>
     public static EventBoostXp? FindEvent() => EventHelper.Instance?.GetEventByType<EventBoostXp>("xp_boost");
 
     /// <summary>Sends the switch (one in the queue at most) and hides; the boost starts once the answer brings an end still ahead.</summary>
-    public void ActivateClick()
+    public override void OnActionClick()
     {
         var send = SendQueueRequest<EventBoostXpRequest>.CreateRequest(new EventBoostXpRequest(), false);
         send.Finish += static () =>
@@ -48,18 +51,5 @@ public sealed class PopupBoostXP : Popup<PopupBoostXP>
                 MinBetLabel.Value = liveEvent.GetMinBet().ToString("N0", CultureInfo.CurrentCulture);
             }
         }
-    }
-
-    protected override void AddEvents()
-    {
-        base.AddEvents();
-        _activateAction ??= ActivateClick;
-        ActivateBtn?.OnClick.AddListener(_activateAction);
-    }
-
-    protected override void RemoveEvents()
-    {
-        base.RemoveEvents();
-        ActivateBtn?.OnClick.RemoveAllListeners();
     }
 }
