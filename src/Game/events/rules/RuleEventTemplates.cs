@@ -57,9 +57,9 @@ public static class RuleEventTemplates
 
     private static GameObject TopPanelInfo(Transform? parent)
     {
-        var root = UiBuilder.Placed(EventBoostXp.TopPanelInfoAsset, parent, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(220f, 30f));
+        var root = UiBuilder.Placed(EventBoostXp.TopPanelInfoAsset, parent, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(240f, 32f));
         var skin = root.GameObject.AddComponent<BoostXpTopPanel>();
-        var body = Pill("Body", root, new Vector2(220f, 30f), Plate, string.Empty, Glow, out var active);
+        var body = Pill("Body", root, new Vector2(240f, 32f), Plate, string.Empty, Glow, out var active);
         skin.Body = body.GameObject;
         skin.ActiveText = active;
         return root.GameObject;
@@ -67,7 +67,7 @@ public static class RuleEventTemplates
 
     private static GameObject TopPanelParticle(Transform? parent)
     {
-        var root = UiBuilder.Placed(EventBoostXp.TopPanelParticleAsset, parent, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(36f, 36f));
+        var root = UiBuilder.Placed(EventBoostXp.TopPanelParticleAsset, parent, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(22f, 22f));
         var spark = root.GameObject.AddComponent<Image>();
         spark.Sprite = LobbyArt.Disc(32);
         spark.Color = new Color(Glow.R, Glow.G, Glow.B, 0.55f);

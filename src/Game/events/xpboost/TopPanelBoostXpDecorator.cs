@@ -15,6 +15,6 @@ public sealed class TopPanelBoostXpDecorator : TopPanelBaseDecorator
 
         var anchor = panel.XPBar is { } bar ? bar.Transform : panel.Transform;
         WrappersParameters.Add(new WrapperObjectParameters { AssetName = EventBoostXp.TopPanelInfoAsset, SpawnParent = anchor, SpawnPosition = new Vector3(0f, -44f, 0f) });
-        WrappersParameters.Add(new WrapperObjectParameters { AssetName = EventBoostXp.TopPanelParticleAsset, SpawnParent = anchor, SpawnPosition = Vector3.Zero });
+        WrappersParameters.Add(new WrapperObjectParameters { AssetName = EventBoostXp.TopPanelParticleAsset, SpawnParent = anchor, SpawnPosition = new Vector3(96f, 0f, 0f) });
     }
 }
