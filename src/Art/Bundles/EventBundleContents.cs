@@ -19,6 +19,18 @@ public static class EventBundleContents
             ["Equinox", "EquinoxArrowMultiplier"]),
         new("equinox_welcome", "EQUINOX WELCOME", "sun and moon", new ArtColor(0.2f, 0.22f, 0.52f), new ArtColor(1f, 0.7f, 0.3f),
             ["EquinoxWelcomeOffer"]),
+        new("xp_boost", "XP BOOST", "star burst", new ArtColor(0.2f, 0.12f, 0.42f), new ArtColor(0.45f, 0.95f, 1f),
+            ["Xp_boost", "Xp_boostTopPanelInfo", "Xp_boostTopPanelParticle", "Xp_boostBottomPanelBetsObject"]),
+        new("unlim_booster", "UNLIMITED BOOSTERS", "lightning bolt", new ArtColor(0.1f, 0.3f, 0.5f), new ArtColor(0.99f, 0.92f, 0.2f),
+            ["Unlim_booster"]),
+        new("all_slots", "ALL SLOTS", "open padlock", new ArtColor(0.36f, 0.1f, 0.4f), new ArtColor(0.5f, 1f, 0.6f),
+            ["All_slots"]),
+        new("safe_x2", "DOUBLE SAFE", "coin safe", new ArtColor(0.1f, 0.32f, 0.3f), new ArtColor(1f, 0.85f, 0.3f),
+            ["Safe_x2"]),
+        new("double_hourly", "DOUBLE HOURLY", "clock face", new ArtColor(0.14f, 0.24f, 0.5f), new ArtColor(0.6f, 0.95f, 1f),
+            ["Double_hourly"]),
+        new("highroller", "HIGH ROLLER", "gold chips", new ArtColor(0.08f, 0.08f, 0.1f), new ArtColor(1f, 0.78f, 0.2f),
+            ["TotalBetHighRoller", "MaxBetHighRollerHint"]),
     ];
 
     /// <summary>The bundle name of a row, as the client's registry asks for it.</summary>

@@ -9,8 +9,7 @@ internal static class EventEndpoints
 
     public static void Map(IEndpointRouteBuilder game, ServerContext server)
     {
-        game.MapPlayerRequest("event/boostXp", server, Refuse);
-        game.MapPlayerRequest("event/unlimBooster", server, Refuse);
+        LiveEvents.LiveEventEndpoints.Map(game, server);
         game.MapPlayerRequest("event/applyReward/{event}", server, Refuse);
         game.MapPlayerRequest("event/hourly/{event}", server, Refuse);
     }

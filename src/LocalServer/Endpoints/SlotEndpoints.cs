@@ -57,8 +57,9 @@ internal static class SlotEndpoints
 
     private static Answer List(PlayerRequest request) => Answer.Ok(new JsonObject
     {
-        ["slotList"] = SlotSection.List(request.Server.SlotGame, request.Player.Level),
-        ["themeList"] = request.Server.Store.Read(store => ThemeSection.Build(store, request.UnixTime)),
+        ["slotList"] = SlotSection.List(request.Server.SlotGame, request.Player.Level,
+            request.Server.Store.Read(store => LiveEvents.LiveEventRights.AllSlotsOpenUntil(store, request.UnixTime))),
+        ["themeList"] = request.Server.Store.Read(store => ThemeSection.Build(store, request.UnixTime, request.Player.Id)),
     });
 
     // Also the answer to a player's in-slot input: the built-in slots take no choices, so the input changes nothing.
@@ -78,7 +79,8 @@ internal static class SlotEndpoints
             var pack = QuestRows.Current(store, request.Player.Id, slot.Name, request.UnixTime, QuestSection.Period);
             return (player, SlotSessionStore.Load(store, server, slot, request.Player.Id), QuestSection.Build(pack, player));
         });
-        var record = SlotSection.WithState(server.SlotGame, slot, session, level);
+        var eventBets = server.Store.Read(store => LiveEvents.LiveEventRights.HighRollerBets(store, request.UnixTime));
+        var record = SlotSection.WithState(server.SlotGame, slot, session, level, eventBets);
         record.state!.questList = quests;
         record.paytable = server.SlotGame.Paytable(slot);
         return Answer.Ok(new JsonObject
@@ -125,18 +127,21 @@ internal static class SlotEndpoints
         }
 
         var player = start.Player;
-        if (player.Level < slot.Level)
+        if (player.Level < slot.Level && server.Store.Read(store => LiveEvents.LiveEventRights.AllSlotsOpenUntil(store, request.UnixTime)) == 0)
         {
             return Answer.Fail(LockedSlotMessage);
         }
 
-        if (Array.IndexOf(LevelTable.Get(player.Level).Bets, bet) < 0 && !JackpotSection.IsJackpotBet(slot.Name, bet))
+        var eventBets = server.Store.Read(store => LiveEvents.LiveEventRights.HighRollerBets(store, request.UnixTime));
+        if (Array.IndexOf(LevelTable.Get(player.Level).Bets, bet) < 0 && !JackpotSection.IsJackpotBet(slot.Name, bet) && !eventBets.Contains(bet))
         {
             return Answer.Fail(BetNotAllowedMessage);
         }
 
+        // A running unlimited booster of this multiplier plays without stock and spends none.
         var heldBoosters = start.BoostersOf(booster);
-        if (booster > 1 && (player.Level < BoosterRules.UnlockLevel(booster) || heldBoosters < 1))
+        var unlimited = booster > 1 && server.Store.Read(store => LiveEvents.LiveEventRights.IsUnlimitedBooster(store, playerId, request.UnixTime, booster));
+        if (booster > 1 && !unlimited && (player.Level < BoosterRules.UnlockLevel(booster) || heldBoosters < 1))
         {
             return Answer.Fail(NoBoosterMessage);
         }
@@ -166,7 +171,7 @@ internal static class SlotEndpoints
             var after = PlayerStore.ApplyPlayIn(store, player, checked(credit - cost + gain.RewardCoins), gain.Level, gain.Points)
                 ?? throw new InvalidOperationException("The player's coins or level changed while his spin was drawn.");
             if (!SlotSessionRows.Replace(store, playerId, slot.Name, start.SessionText, nextText)
-                || (booster > 1 && !BoosterRows.SpendOne(store, playerId, booster, heldBoosters)))
+                || (booster > 1 && !unlimited && !BoosterRows.SpendOne(store, playerId, booster, heldBoosters)))
             {
                 throw new InvalidOperationException("The player's slot session or boosters changed while his spin was drawn.");
             }
@@ -200,14 +205,14 @@ internal static class SlotEndpoints
             return spun;
         });
 
-        return SpinData(game, slot, played);
+        return SpinData(game, slot, played, eventBets);
     }
 
     // Written straight from the records: the most frequent answer of all skips the node tree.
-    private static Answer SpinData(ISlotGame game, SlotDefinition slot, SpinPlayed played)
+    private static Answer SpinData(ISlotGame game, SlotDefinition slot, SpinPlayed played, IReadOnlyList<long>? eventBets = null)
     {
         var view = played.View;
-        var record = SlotSection.WithState(game, slot, played.Session, view.Player.Level);
+        var record = SlotSection.WithState(game, slot, played.Session, view.Player.Level, eventBets);
         record.spinSteps = played.Steps;
         record.state!.questList = played.Quests ?? [];
         List<KeyValuePair<string, object>> records =
@@ -258,7 +263,8 @@ internal static class SlotEndpoints
 
         var (outcome, session, view) = result;
 
-        var record = SlotSection.WithState(server.SlotGame, slot, session, view.Player.Level);
+        var eventBets = server.Store.Read(store => LiveEvents.LiveEventRights.HighRollerBets(store, request.UnixTime));
+        var record = SlotSection.WithState(server.SlotGame, slot, session, view.Player.Level, eventBets);
         record.bonusGame = outcome.Game;
         return Answer.Ok(new JsonObject
         {

@@ -52,7 +52,7 @@ internal static class UserEndpoints
             ["user"] = UserSection.Build(view),
             ["level"] = LevelSection.Build(view.Player.Level),
             ["notification"] = NotificationSection.Build(),
-            ["themeList"] = ThemeSection.Build(store, request.UnixTime),
+            ["themeList"] = ThemeSection.Build(store, request.UnixTime, request.Player.Id),
         });
     });
 

@@ -15,12 +15,20 @@ internal static class SlotSection
     // The latest additions to the catalogue, announced with a ribbon.
     private static readonly HashSet<string> NewSlots = new(StringComparer.Ordinal) { "vikings", "classic", "camelot" };
 
-    public static JsonArray List(ISlotGame game, int playerLevel)
+    public static JsonArray List(ISlotGame game, int playerLevel, long openUntil = 0)
     {
         var list = new List<SlotMapper>(game.Catalogue.Count);
         foreach (var slot in game.Catalogue)
         {
-            list.Add(Lobby(slot, playerLevel));
+            var record = Lobby(slot, playerLevel);
+            if (!record.isAvailable && openUntil > 0)
+            {
+                // Open only through a running event until its end: the client locks it again then.
+                record.isAvailable = true;
+                record.state = new SlotStateMapper { expire = (int)Math.Min(openUntil, int.MaxValue) };
+            }
+
+            list.Add(record);
         }
 
         return AnswerJson.ToNode(list).AsArray();
@@ -40,10 +48,16 @@ internal static class SlotSection
     };
 
     /// <summary>The slot with its state for this player: bets his level allows, free spins, pending bonus, last reels.</summary>
-    public static SlotMapper WithState(ISlotGame game, SlotDefinition slot, SlotSession session, int playerLevel)
+    public static SlotMapper WithState(ISlotGame game, SlotDefinition slot, SlotSession session, int playerLevel, IReadOnlyList<long>? eventBets = null)
     {
         var record = Lobby(slot, playerLevel);
         var bets = LevelTable.Get(playerLevel).Bets;
+        if (eventBets is { Count: > 0 })
+        {
+            // Bets a running event opens join the level's, each once, in order.
+            bets = [.. bets.Concat(eventBets).Distinct().Order()];
+        }
+
         record.state = new SlotStateMapper
         {
             freeSpins = session.FreeSpins,

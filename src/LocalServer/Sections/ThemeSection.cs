@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using SlotClient.Contracts;
+using SlotClient.LocalServer.LiveEvents;
 using SlotClient.LocalServer.Store;
 
 namespace SlotClient.LocalServer.Sections;
@@ -8,4 +9,7 @@ namespace SlotClient.LocalServer.Sections;
 internal static class ThemeSection
 {
     public static JsonNode Build(StoreTransaction store, long now) => AnswerJson.ToNode(EventThemeRows.Running(store, now));
+
+    /// <summary>The running themes as this player sees them, with the ends of the ones he switched on.</summary>
+    public static JsonNode Build(StoreTransaction store, long now, long playerId) => AnswerJson.ToNode(LiveEventRights.Themes(store, playerId, now));
 }

@@ -79,6 +79,12 @@ public abstract class GameStartupTestBase : FrameTestBase
     {
         // A new player is greeted first: the welcome is collected, any other greeting closed.
         LobbyGreeting.CollectWelcome(Host);
+        OpenTheSlotFromItsIcon(slot);
+    }
+
+    /// <summary>From a lobby already greeted: the slot's icon, its download, the icon again, and the slot scene up.</summary>
+    protected void OpenTheSlotFromItsIcon(string slot)
+    {
         var icon = LobbyContent.FindIcon(slot)!;
         Assert.True(Host.Click(icon.GameObject));
         RunUntil(() => Host.Find("DownloadButton") is { ActiveInHierarchy: true }, 20);

@@ -61,7 +61,7 @@ public sealed class EventRegistryEndToEndTests : PlayerStateTestBase
 
         var events = EventHelper.Instance!;
         Assert.Equal(["movie_friday", "thursday", "easter_boost_xp", "booster_pack"], events.CurrentEvents.Select(e => e.EventTheme.Name));
-        Assert.Equal([typeof(ExpirableEvent), typeof(EventBase), typeof(EventBase), typeof(ExpirableEvent)], events.CurrentEvents.Select(e => e.GetType()));
+        Assert.Equal([typeof(ExpirableEvent), typeof(EventBase), typeof(Game.Events.XpBoost.EventBoostXp), typeof(ExpirableEvent)], events.CurrentEvents.Select(e => e.GetType()));
         Assert.Equal("xp_boost", EventHelper.GetEventName(events.CurrentEvents[2].EventTheme));
         Assert.True(AssetBundleLoadingQueue.Instance!.BundleIsAdded("events/xp_boost") || Logs.Lines.Any(l => l.Contains("events/xp_boost", StringComparison.Ordinal)));
         Assert.NotNull(Host.FindComponent<LobbyLevelIconBaseDecorator>(includeInactive: true));

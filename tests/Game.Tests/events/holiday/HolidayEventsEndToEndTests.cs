@@ -96,38 +96,8 @@ public sealed class HolidayEventsEndToEndTests : PlayerStateTestBase
     public void ABoostsPercentIsTheWholePercentAboveAHundred(float multiplier, int expected) =>
         Assert.Equal(expected, BoostShopEvent.GetPercentFromMultiplier(multiplier));
 
-    // Collects the welcome and closes other greetings until a popup of T shows; false when none came in 30 s.
     private bool GreetUntil<T>()
-        where T : Popup<T>
-    {
-        var start = Host.Runtime.Time.UnscaledTime;
-        while (Host.Runtime.Time.UnscaledTime - start < 30)
-        {
-            if (Host.FindComponent<T>() is { IsActive: true })
-            {
-                return true;
-            }
-
-            if (Host.FindComponent<WelcomePopup>() is { IsActive: true } welcome)
-            {
-                Host.Step(30);
-                Host.Click(welcome.Transform.Find("Window/Content/OkButton")!.GameObject);
-                Host.StepSeconds(0.6);
-            }
-            else if (Host.Find("CloseButton") is { } close && Host.TryGetClickPoint(close, out _))
-            {
-                Host.Step(30);
-                Host.Click(close);
-                Host.StepSeconds(0.6);
-            }
-            else
-            {
-                Host.StepSeconds(0.1);
-            }
-        }
-
-        return false;
-    }
+        where T : Popup<T> => EventPopupGreeting.GreetUntil<T>(Host);
 
     private void Schedule(string name, string[] targets, long expireAt, string options = "{}") =>
         Write(store => EventThemeRows.Add(store, name, string.Empty, targets, ServerNow - 60, expireAt, options));

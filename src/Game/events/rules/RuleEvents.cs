@@ -1,0 +1,49 @@
+using SlotClient.Engine.Bundles;
+using SlotClient.Engine.Resources;
+using SlotClient.Game.Shop;
+using SlotClient.Game.Shop.Rewards;
+using SlotClient.Game.Events.AllSlots;
+using SlotClient.Game.Events.HighRoller;
+using SlotClient.Game.Events.Hourly;
+using SlotClient.Game.Events.SafeX2;
+using SlotClient.Game.Events.UnlimBooster;
+using SlotClient.Game.Events.XpBoost;
+
+namespace SlotClient.Game.Events.Rules;
+
+/// <summary>Hooks the rule events into the game at start-up: their classes into the registry's key table, their templates into the bundles and popups.</summary>
+public static class RuleEvents
+{
+    public static void Register(AssetBundleSystem bundles, ResourceRegistry registry)
+    {
+        EventClassTable.Register("all_slots", static node => node.AddComponent<EventAllSlots>());
+        EventClassTable.Register("double_hourly", static node => node.AddComponent<EventDoubleHourly>());
+        EventClassTable.Register("safe_x2", static node => node.AddComponent<EventSafeX2>());
+        EventClassTable.Register("highroller", static node => node.AddComponent<EventHighRoller>());
+        EventClassTable.Register("xp_boost", static node => node.AddComponent<EventBoostXp>());
+
+        // The three kinds differ only in their look, which the bundles give; their rules are one class.
+        EventClassTable.Register("unlim_booster", static node => node.AddComponent<EventUnlimBooster>());
+        EventClassTable.Register("unlim_booster_haldemor", static node => node.AddComponent<EventUnlimBooster>());
+        EventClassTable.Register("chinese_new_year_unlim_booster", static node => node.AddComponent<EventUnlimBooster>());
+        RuleEventTemplates.Register(bundles, registry);
+
+        // A shop cell's reward panel asks the events that target the showcase how many bonus days a purchase brings.
+        RewardPanel.Initialized -= OnRewardPanelInitialized;
+        RewardPanel.Initialized += OnRewardPanelInitialized;
+    }
+
+    private static void OnRewardPanelInitialized(ShopPosition position, RewardCoinBonus bonus)
+    {
+        if (EventHelper.Instance is not { } events)
+        {
+            return;
+        }
+
+        var targeted = events.GetEventListByTarget(EventHelper.ShowcaseTarget, false);
+        for (var i = 0; i < targeted.Count; i++)
+        {
+            targeted[i].SetRewardBonusPanel(position, bonus);
+        }
+    }
+}

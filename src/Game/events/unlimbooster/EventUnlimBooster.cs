@@ -1,0 +1,195 @@
+using R3;
+using SlotClient.Engine.UI;
+using SlotClient.Game.Events.Decorators;
+using SlotClient.Game.Events.Rules;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Net.Models;
+using SlotClient.Game.Slots.Engine.Machine;
+
+namespace SlotClient.Game.Events.UnlimBooster;
+
+/// <summary>
+/// One booster without stock for a limited time, once the player has switched it on through the server: while it runs
+/// the slot's default booster is the theme's multiplier and the booster panel may switch it on with none owned.
+/// </summary>
+public class EventUnlimBooster : EventBase
+{
+    private readonly CountdownLabels _timerTexts = new();
+    private IDisposable? _freeSpinSubscription;
+    private IDisposable? _timerSubscription;
+    private Action<string>? _slotLoadedHandler;
+    private Action<int>? _multiplierHandler;
+    private Action? _spinHandler;
+
+    /// <summary>True while the boost runs.</summary>
+    public bool EventActivated { get; private set; }
+
+    /// <summary>Spins played with the event's booster while it ran.</summary>
+    public int BoostedSpins { get; private set; }
+
+    public override void Init(Theme theme)
+    {
+        base.Init(theme);
+        _multiplierHandler ??= OnBoosterMultiplierUpdated;
+        _spinHandler ??= OnSpinStarted;
+        SlotActions.OnBoosterMultiplierUpdated += _multiplierHandler;
+        SlotActions.StartSpin += _spinHandler;
+        if (theme.ActivatedExpireAt > 0 && theme.ActivatedExpireAt > TimeHelpers.GetTimeNow())
+        {
+            ActivateEvent(theme.ActivatedExpireAt);
+        }
+    }
+
+    /// <summary>Offers the switch while it was never used; an activation whose end has passed ends the event.</summary>
+    public override void ShowEventPopup()
+    {
+        if (EventTheme.ActivatedExpireAt == 0 && !EventActivated)
+        {
+            ShowPopup();
+        }
+
+        if (EventTheme.ActivatedExpireAt != 0 && EventTheme.ActivatedExpireAt < TimeHelpers.GetTimeNow())
+        {
+            DeactivateEvent();
+        }
+    }
+
+    public virtual void ShowPopup() => PopupsManager.ShowPopup<UnlimBoosterPopup>(null, true, false);
+
+    public override bool IsBoosterActivationAllowed(int multiplier) => EventActivated && multiplier == EventTheme.Multiplier;
+
+    public override AbstractDecorator? AddAndReturnDecoratorToSlotBottomPanel(BottomPanelGui panel)
+    {
+        var decorator = base.AddAndReturnDecoratorToSlotBottomPanel(panel);
+        if (EventActivated && !IsHighRollerSlot())
+        {
+            ShowBooster(panel, EventTheme.Multiplier, true);
+        }
+
+        return decorator;
+    }
+
+    /// <summary>Adds a countdown label; it shows the time left at once.</summary>
+    public void AddTimerText(Text label)
+    {
+        _timerTexts.Add(label, GetTimeLeft());
+    }
+
+    /// <summary>Starts the boost until <paramref name="expireAt"/>: the booster becomes the theme's (none in free spins or a high-roller slot).</summary>
+    public void ActivateEvent(long expireAt)
+    {
+        EventActivated = true;
+        SetBoosterMultiplier(EventTheme.Multiplier, 0);
+        _freeSpinSubscription?.Dispose();
+        _freeSpinSubscription = GlobalSlotMachineState.IsFreeSpinActive.Subscribe(free =>
+            SetBoosterMultiplier(free || IsHighRollerSlot() ? 0 : EventTheme.Multiplier, CurrentMultiplier()));
+        _slotLoadedHandler ??= OnSlotLoaded;
+        SlotBase.SlotLoaded -= _slotLoadedHandler;
+        SlotBase.SlotLoaded += _slotLoadedHandler;
+        if (Timer is { } timer && IsAlive(timer))
+        {
+            timer.InitTimer(expireAt, null);
+            _timerSubscription?.Dispose();
+            _timerSubscription = timer.TimeLeft.Subscribe(SetTimerText);
+        }
+    }
+
+    public override void DeactivateEvent()
+    {
+        base.DeactivateEvent();
+        var wasRunning = EventActivated;
+        EventActivated = false;
+        Release();
+        if (!wasRunning)
+        {
+            return;
+        }
+
+        var bottom = BottomPanelGui.Instance;
+        bottom?.ResetSpinStates();
+        SetBoosterMultiplier(0, EventTheme.Multiplier);
+        if (bottom is not null && CurrentMultiplier() == 0)
+        {
+            bottom.BoosterPanel?.GetBoostPanel()?.ActivateBoosterAnim(0, false);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        Release();
+        base.OnDestroy();
+    }
+
+    private static int CurrentMultiplier() => ModelContainer.Instance?.Slot.BoosterMult ?? 0;
+
+    private static bool IsHighRollerSlot() =>
+        ResourcesManager.Instance?.IsHighRollerSlot(ModelContainer.Instance?.Scene.CurrentScene.Value) ?? false;
+
+    private static void ShowBooster(BottomPanelGui panel, int multiplier, bool isInit)
+    {
+        panel.BoosterCounterPanel?.SetActive(CurrentMultiplier() > 0);
+        if (CurrentMultiplier() == multiplier)
+        {
+            panel.BoosterPanel?.GetBoostPanel()?.ActivateBoosterAnim(multiplier, isInit);
+        }
+    }
+
+    // The default booster becomes setValue; the current one follows only when it is conditionValue.
+    private void SetBoosterMultiplier(int setValue, int conditionValue)
+    {
+        BoostPanelGui.DefaultBoosterMultiplier = setValue;
+        if (ModelContainer.Instance?.Slot is { } slot && slot.BoosterMult == conditionValue)
+        {
+            slot.BoosterMult = setValue;
+        }
+
+        if (BottomPanelGui.Instance is { } bottom)
+        {
+            ShowBooster(bottom, EventTheme.Multiplier, true);
+        }
+    }
+
+    private void OnSlotLoaded(string slotName) =>
+        SetBoosterMultiplier(IsHighRollerSlot() ? 0 : EventTheme.Multiplier, CurrentMultiplier());
+
+    private void OnBoosterMultiplierUpdated(int multiplier)
+    {
+        // The booster's count labels of the bottom panel would follow here; the panel shows the booster itself.
+    }
+
+    private void OnSpinStarted()
+    {
+        if (EventActivated && CurrentMultiplier() == EventTheme.Multiplier)
+        {
+            BoostedSpins++;
+        }
+    }
+
+    private void SetTimerText(int secondsLeft) => _timerTexts.Write(secondsLeft);
+
+    private void Release()
+    {
+        if (_multiplierHandler is not null)
+        {
+            SlotActions.OnBoosterMultiplierUpdated -= _multiplierHandler;
+        }
+
+        if (_spinHandler is not null)
+        {
+            SlotActions.StartSpin -= _spinHandler;
+        }
+
+        if (_slotLoadedHandler is not null)
+        {
+            SlotBase.SlotLoaded -= _slotLoadedHandler;
+        }
+
+        _freeSpinSubscription?.Dispose();
+        _freeSpinSubscription = null;
+        _timerSubscription?.Dispose();
+        _timerSubscription = null;
+    }
+}

@@ -1,0 +1,55 @@
+using SlotClient.Game.Events;
+using SlotClient.Game.Events.AllSlots;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Scenes.Lobby;
+using SlotClient.LocalServer.Rules;
+
+namespace SlotClient.Game.Tests.Events.Rules;
+
+/// <summary>The all-slots event opens the lobby's locked slots; its end locks again only those the player has not reached by level.</summary>
+public sealed class AllSlotsEndToEndTests : RuleEventsTestBase
+{
+    public AllSlotsEndToEndTests()
+        : base("all-slots-device")
+    {
+    }
+
+    [Fact]
+    public void TheEventOpensTheSlots_AndItsEndRelocksOnlyThoseNotReachedByLevel()
+    {
+        // One spin short of level 4, which opens "aztecs"; "dogs" needs level 10.
+        MakeGuestOnServer();
+        SetLevelOnServer(3, LevelTable.Get(4).Points - 1);
+        Schedule("all_slots", "all_slots", ["unlockedslot", "slotpanelorder", "lobbyicon"], ServerNow + 60);
+        StartIntoTheLobby();
+        var events = EventHelper.Instance!;
+        Assert.IsType<EventAllSlots>(events.GetEventByName("all_slots"));
+        Assert.True(Models.Lobby.GetSlotMapperByName("dogs") is { isAvailable: true, state.expire: > 0 });
+        Assert.True(Models.Lobby.GetSlotMapperByName("aztecs") is { isAvailable: true, state.expire: > 0 });
+        Assert.NotEqual(LobbySlotState.Locked, LobbyContent.FindIcon("dogs")!.SlotState);
+
+        Assert.True(GreetUntil<AllSlotsPopup>(), "the open slots were announced in the lobby");
+        var popup = Host.FindComponent<AllSlotsPopup>()!;
+        Assert.Matches(@"^\d\d:\d\d:\d\d$", popup.TimerLabel!.Value);
+        Host.Step(30);
+        Click(popup.GetCoinsButton!.GameObject);
+        RunUntil(() => ShopPopup.ShopIsActive && Host.FindComponent<ShopPopup>() is { IsActive: true }, 10);
+        var hold = popup.ShopHold!;
+        Assert.True(hold.IsHolding, "the shop holds the game queue while it is open");
+        Host.Step(30);
+        Click(Host.FindComponent<ShopPopup>()!.CloseButton!.GameObject);
+        RunUntil(() => !hold.IsHolding, 10);
+
+        EnterTheSlotAfterTheGreetings();
+        Click(BottomPanelGui.Instance!.SpinButton!.GameObject);
+        CloseQueuedPopups(until: () => Models.User.Level.Value == 4 && Machine.IsSpinOver && !PopupsManager.IsPopupShown);
+        Assert.Equal(0, Models.Lobby.GetSlotMapperByName("aztecs")!.state!.expire);
+
+        RunUntil(() => events.GetEventByName("all_slots") is null, 60);
+        Assert.False(Models.Lobby.GetSlotMapperByName("dogs")!.isAvailable, "a slot the event alone opened is locked again");
+        Assert.True(Models.Lobby.GetSlotMapperByName("aztecs")!.isAvailable, "a slot reached by level stays open");
+        Assert.True(Models.Lobby.GetSlotMapperByName("elements")!.isAvailable);
+    }
+}

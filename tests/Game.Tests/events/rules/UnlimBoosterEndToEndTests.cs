@@ -1,0 +1,55 @@
+using SlotClient.Game.Events;
+using SlotClient.Game.Events.UnlimBooster;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Popups.Connection;
+using SlotClient.Game.Tests.E2e;
+
+namespace SlotClient.Game.Tests.Events.Rules;
+
+/// <summary>The unlimited ×2 booster is switched on through the local server and then plays in the slot with no booster in stock.</summary>
+public sealed class UnlimBoosterEndToEndTests : RuleEventsTestBase
+{
+    public UnlimBoosterEndToEndTests()
+        : base("unlim-booster-device")
+    {
+    }
+
+    [Fact]
+    public void TheSwitchedOnBoosterPlaysWithoutStock_AndEndsWithTheEvent()
+    {
+        Schedule("unlim_booster", "unlim_booster", [], ServerNow + 7_200, """{"multiplier":2,"duration":1}""");
+        StartIntoTheLobby();
+        Assert.False(LiveEventQuestions.IsBoosterAllowed(2));
+
+        Assert.True(GreetUntil<UnlimBoosterPopup>(), "the unlimited booster was offered in the lobby");
+        var popup = Host.FindComponent<UnlimBoosterPopup>()!;
+        Assert.Equal("* Get unlimited number of Boosters X2 for 1 minutes", popup.InfoText!.Value);
+        Host.Step(30);
+        Click(popup.ActivateBtn!.GameObject);
+        // The events are rebuilt in the game queue, after the greetings still waiting there.
+        LobbyGreeting.CloseGreetings(Host);
+        RunUntil(() => EventHelper.Instance!.GetEventByType<EventUnlimBooster>("unlim_booster") is { EventActivated: true }, 15);
+
+        Assert.True(LiveEventQuestions.IsBoosterAllowed(2));
+        Assert.False(LiveEventQuestions.IsBoosterAllowed(3));
+        Assert.Equal(2, BoostPanelGui.DefaultBoosterMultiplier);
+        EnterTheSlotAfterTheGreetings();
+        Assert.Equal(2, Models.Slot.BoosterMult);
+        Assert.False(Models.User.BoostersInfo is { } held && held.TryGetValue(2, out var owned) && owned > 0, "the guest holds no x2 booster");
+
+        Click(BottomPanelGui.Instance!.SpinButton!.GameObject);
+        RunUntil(() => Machine.IsSpinOver && Machine.CanSpin(), 30);
+
+        Assert.Null(Host.FindComponent<OopsPopup>());
+        var running = EventHelper.Instance!.GetEventByType<EventUnlimBooster>("unlim_booster")!;
+        Assert.Equal(1, running.BoostedSpins);
+        Assert.Equal(2, Models.Slot.BoosterMult);
+
+        // The switch lasts the theme's one minute; its end takes the event's booster back.
+        RunUntil(() => EventHelper.Instance.GetEventByType<EventUnlimBooster>("unlim_booster") is null, 90);
+        Assert.Equal(0, BoostPanelGui.DefaultBoosterMultiplier);
+        Assert.Equal(0, Models.Slot.BoosterMult);
+        Assert.False(LiveEventQuestions.IsBoosterAllowed(2));
+    }
+}
