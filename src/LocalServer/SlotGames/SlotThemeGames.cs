@@ -1,3 +1,4 @@
+using SlotClient.LocalServer.SlotGames.Dogs;
 using SlotClient.LocalServer.SlotGames.Egypt;
 using SlotClient.LocalServer.SlotGames.Pirates;
 
@@ -11,5 +12,6 @@ internal static class SlotThemeGames
     [
         new EgyptThemeGame(),
         new PiratesThemeGame(),
+        new DogsThemeGame(),
     ];
 }

@@ -10,7 +10,7 @@ public sealed class CascadeThemeGameTests(ITestOutputHelper output)
 {
     private const long Bet = 100;
 
-    public static TheoryData<string> Machines => ["egypt", "pirates"];
+    public static TheoryData<string> Machines => ["egypt", "pirates", "dogs"];
 
     [Theory]
     [MemberData(nameof(Machines))]
