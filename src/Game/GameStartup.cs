@@ -27,6 +27,7 @@ using SlotClient.Game.Scenes.Lobby.Vip;
 using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Steps;
+using SlotClient.Game.Slots.Themes.Dogs;
 using SlotClient.Game.Slots.Themes.Egypt;
 using SlotClient.Game.Slots.Themes.Pirates;
 using SlotClient.Game.Social.Video;
@@ -60,6 +61,7 @@ public static class GameStartup
         TournamentsWinPopupTemplate.Register(runtime.Resources);
         EgyptTheme.Register();
         PiratesTheme.Register();
+        DogsTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);

@@ -22,10 +22,11 @@ internal sealed class DogsThemeGame : CascadeThemeGame
     // that pays least is kept, which brings the series back to the machine's return.
     private const int FreeSpinRedraws = 8;
 
-    public DogsThemeGame()
-        : base(GoOnChance)
-    {
-    }
+    private readonly double _pairChance;
+
+    /// <param name="pairChance">Chance that a free spin locks a new pair; the machine's return is measured at <see cref="PairChance"/>.</param>
+    public DogsThemeGame(double pairChance = PairChance)
+        : base(GoOnChance) => _pairChance = pairChance;
 
     public override string SlotName => "dogs";
 
@@ -59,7 +60,7 @@ internal sealed class DogsThemeGame : CascadeThemeGame
             }
         }
 
-        if (random.NextDouble() < PairChance)
+        if (random.NextDouble() < _pairChance)
         {
             LockPair(window, held, random);
         }

@@ -5,6 +5,7 @@ using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Themes.Cascade;
+using SlotClient.Game.Slots.Themes.Dogs;
 using SlotClient.Game.Slots.Themes.Egypt;
 using SlotClient.Game.Slots.Themes.Pirates;
 using SlotClient.Game.Tests.E2e;
@@ -21,9 +22,10 @@ public sealed class CascadeFromLobbyEndToEndTests : GameStartupTestBase
     }
 
     [Theory]
-    [InlineData(EgyptTheme.SlotName, 14)]
-    [InlineData(PiratesTheme.SlotName, 6)]
-    public void AtItsLevel_TheLobbyIconDownloadsAndOpensTheCascadingMachine_AndASpinEndsOnTheServersBalance(string slotName, int level)
+    [InlineData(EgyptTheme.SlotName, 14, typeof(CascadeSlot))]
+    [InlineData(PiratesTheme.SlotName, 6, typeof(CascadeSlot))]
+    [InlineData(DogsTheme.SlotName, 10, typeof(DogsSlot))]
+    public void AtItsLevel_TheLobbyIconDownloadsAndOpensTheCascadingMachine_AndASpinEndsOnTheServersBalance(string slotName, int level, Type slotType)
     {
         StartIntoTheLobby();
         LobbyGreeting.CollectWelcome(Host);
@@ -45,7 +47,8 @@ public sealed class CascadeFromLobbyEndToEndTests : GameStartupTestBase
         Assert.True(Host.Click(icon.GameObject));
         RunUntil(() => Host.ActiveSceneName == slotName && !LoadLevelSystem.IsLoadingActive && SlotBase.Instance is not null, 60);
 
-        var slot = Assert.IsAssignableFrom<CascadeSlot>(SlotBase.Instance);
+        var slot = SlotBase.Instance!;
+        Assert.IsAssignableFrom(slotType, slot);
 
         // The level may have opened the boosters; the player closes that news first.
         Host.StepSeconds(2);
