@@ -30,6 +30,7 @@ using SlotClient.Game.Slots.Engine.Steps;
 using SlotClient.Game.Slots.Themes.Dogs;
 using SlotClient.Game.Slots.Themes.Egypt;
 using SlotClient.Game.Slots.Themes.Pirates;
+using SlotClient.Game.Slots.Themes.UnderWater;
 using SlotClient.Game.Social.Video;
 using SlotClient.Game.State;
 
@@ -62,6 +63,7 @@ public static class GameStartup
         EgyptTheme.Register();
         PiratesTheme.Register();
         DogsTheme.Register();
+        UnderWaterTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);

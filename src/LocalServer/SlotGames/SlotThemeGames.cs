@@ -1,6 +1,7 @@
 using SlotClient.LocalServer.SlotGames.Dogs;
 using SlotClient.LocalServer.SlotGames.Egypt;
 using SlotClient.LocalServer.SlotGames.Pirates;
+using SlotClient.LocalServer.SlotGames.UnderWater;
 
 namespace SlotClient.LocalServer.SlotGames;
 
@@ -13,5 +14,6 @@ internal static class SlotThemeGames
         new EgyptThemeGame(),
         new PiratesThemeGame(),
         new DogsThemeGame(),
+        new UnderWaterThemeGame(),
     ];
 }

@@ -8,7 +8,7 @@ namespace SlotClient.LocalServer.Tests.SlotGames;
 
 public sealed class CascadeThemeGameTests(ITestOutputHelper output)
 {
-    private const long Bet = 100;
+    private const long Bet = ThemeReturn.Bet;
 
     public static TheoryData<string> Machines => ["egypt", "pirates", "dogs"];
 
@@ -16,26 +16,7 @@ public sealed class CascadeThemeGameTests(ITestOutputHelper output)
     [MemberData(nameof(Machines))]
     public void TheMachine_PaysAbout95Percent_CascadesFreeSpinsAndBonusGamesIncluded(string slotName)
     {
-        var theme = Theme(slotName);
-        var slot = SlotCatalogue.All.First(s => s.Name == slotName);
-        var random = new Random(20_240_601);
-        var session = new SlotSession();
-        long staked = 0, won = 0;
-        for (var i = 0; i < 100_000; i++)
-        {
-            staked += Bet * PayLines.Count;
-            var spin = theme.Spin(slot, session with { FreeSpins = 0, Extra = null }, Bet, random);
-            won += spin.Win + (spin.BonusWon ? theme.PlayBonusGame(slot, spin.Session, Bet, random).Win : 0);
-            session = spin.Session;
-            while (session.FreeSpins > 0)
-            {
-                var free = theme.Spin(slot, session, Bet, random);
-                won += free.Win;
-                session = free.Session;
-            }
-        }
-
-        var measured = (double)won / staked;
+        var measured = ThemeReturn.Measure(Theme(slotName), slotName);
         output.WriteLine($"{slotName}: {measured:P2}");
         Assert.InRange(measured, 0.93, 0.97);
     }

@@ -101,7 +101,8 @@ internal abstract class CascadeThemeGame : SlotThemeGameBase
         }
     }
 
-    private static int[][] DrawWindow(SlotDefinition slot, bool freeSpin, int[] stops, Random random)
+    /// <summary>A window drawn from the strips, one stop per reel from the left, recorded in <paramref name="stops"/>.</summary>
+    internal static int[][] DrawWindow(SlotDefinition slot, bool freeSpin, int[] stops, Random random)
     {
         var strips = ReelStrips.For(slot);
         var window = new int[PayLines.Reels][];
