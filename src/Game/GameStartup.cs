@@ -29,6 +29,7 @@ using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Steps;
 using SlotClient.Game.Slots.Themes.Dogs;
 using SlotClient.Game.Slots.Themes.Egypt;
+using SlotClient.Game.Slots.Themes.Kitchen;
 using SlotClient.Game.Slots.Themes.Pirates;
 using SlotClient.Game.Slots.Themes.UnderWater;
 using SlotClient.Game.Social.Video;
@@ -64,6 +65,7 @@ public static class GameStartup
         PiratesTheme.Register();
         DogsTheme.Register();
         UnderWaterTheme.Register();
+        KitchenTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);

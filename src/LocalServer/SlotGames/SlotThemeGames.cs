@@ -1,5 +1,6 @@
 using SlotClient.LocalServer.SlotGames.Dogs;
 using SlotClient.LocalServer.SlotGames.Egypt;
+using SlotClient.LocalServer.SlotGames.Kitchen;
 using SlotClient.LocalServer.SlotGames.Pirates;
 using SlotClient.LocalServer.SlotGames.UnderWater;
 
@@ -15,5 +16,6 @@ internal static class SlotThemeGames
         new PiratesThemeGame(),
         new DogsThemeGame(),
         new UnderWaterThemeGame(),
+        new KitchenThemeGame(),
     ];
 }

@@ -55,7 +55,7 @@ internal abstract class CascadeThemeGame : SlotThemeGameBase
             DressFreeSpin(slot, window, held, random);
         }
 
-        var spin = SpinEngine.Resolve(slot, table, window, stops, betPerLine, PayLines.Count, 1, freeSpin, random, freeSpin ? FreeSpinRespins : _refill);
+        var spin = SpinEngine.Resolve(slot, table, window, stops, betPerLine, PayLines.Count, 1, freeSpin, random, freeSpin ? FreeSpinRespins : PaidRespins);
         var freeSpinsLeft = (freeSpin ? session.FreeSpins - 1 : 0) + spin.FreeSpinsWon;
         if (freeSpin && spin.Steps.Count > 1)
         {
@@ -77,6 +77,9 @@ internal abstract class CascadeThemeGame : SlotThemeGameBase
             : null;
         return SpinOutcomes.From(spin, session, extra);
     }
+
+    /// <summary>The further steps of a paid spin; the cascades by default.</summary>
+    protected virtual IRespinFeature? PaidRespins => _refill;
 
     /// <summary>The further steps of a free spin; the bonus-to-wild step by default.</summary>
     protected virtual IRespinFeature? FreeSpinRespins => _refill;
