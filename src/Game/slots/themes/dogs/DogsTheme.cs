@@ -1,11 +1,11 @@
 using System.Globalization;
 using System.Numerics;
-using SlotClient.Art;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.Rendering;
 using SlotClient.Game.Slots.Engine.Theming;
+using SlotClient.Game.Slots.Themes.Cascade;
 
 namespace SlotClient.Game.Slots.Themes.Dogs;
 
@@ -134,26 +134,9 @@ public static class DogsTheme
     }
 
     // A soft white disc that fades to its edge.
-    private static Sprite Flake()
+    private static Sprite Flake() => CascadeArt.Painted("DogsFlake", 24, static (dx, dy) =>
     {
-        const int size = 24;
-        var image = new PixelImage(size, size);
-        var half = size * 0.5f;
-        for (var y = 0; y < size; y++)
-        {
-            for (var x = 0; x < size; x++)
-            {
-                var dx = x + 0.5f - half;
-                var dy = y + 0.5f - half;
-                var a = Math.Clamp(1f - (MathF.Sqrt((dx * dx) + (dy * dy)) / half), 0f, 1f);
-                var i = ((y * size) + x) * 4;
-                image.Pixels[i] = 255;
-                image.Pixels[i + 1] = 255;
-                image.Pixels[i + 2] = 255;
-                image.Pixels[i + 3] = (byte)(a * a * 230f);
-            }
-        }
-
-        return Sprite.Create(new Texture2D(image, "DogsFlake"), 100f, "DogsFlake");
-    }
+        var a = Math.Clamp(1f - MathF.Sqrt((dx * dx) + (dy * dy)), 0f, 1f);
+        return new Vector4(1f, 1f, 1f, a * a * 0.9f);
+    });
 }

@@ -1,11 +1,11 @@
 using System.Globalization;
 using System.Numerics;
-using SlotClient.Art;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Rendering;
 using SlotClient.Game.Slots.Engine.Reels;
 using SlotClient.Game.Slots.Engine.Theming;
+using SlotClient.Game.Slots.Themes.Cascade;
 
 namespace SlotClient.Game.Slots.Themes.UnderWater;
 
@@ -99,30 +99,14 @@ public static class UnderWaterTheme
     }
 
     // A pale ring with a bright spot: an air bubble.
-    private static Sprite Bubble()
+    private static Sprite Bubble() => CascadeArt.Painted("UnderWaterBubble", 32, static (dx, dy) =>
     {
-        const int size = 32;
-        var image = new PixelImage(size, size);
-        var half = size * 0.5f;
-        for (var y = 0; y < size; y++)
-        {
-            for (var x = 0; x < size; x++)
-            {
-                var dx = x + 0.5f - half;
-                var dy = y + 0.5f - half;
-                var d = MathF.Sqrt((dx * dx) + (dy * dy)) / half;
-                var ring = MathF.Max(0f, 1f - (MathF.Abs(d - 0.82f) * 7f));
-                var inside = d < 0.82f ? 0.18f : 0f;
-                var spot = MathF.Max(0f, 1f - (MathF.Sqrt(((dx + 5f) * (dx + 5f)) + ((dy + 5f) * (dy + 5f))) / 4f));
-                var a = MathF.Min(1f, ring + inside + spot);
-                var i = ((y * size) + x) * 4;
-                image.Pixels[i] = (byte)(200 + (55 * spot));
-                image.Pixels[i + 1] = 240;
-                image.Pixels[i + 2] = 255;
-                image.Pixels[i + 3] = (byte)(a * 220f);
-            }
-        }
-
-        return Sprite.Create(new Texture2D(image, "UnderWaterBubble"), 100f, "UnderWaterBubble");
-    }
+        var d = MathF.Sqrt((dx * dx) + (dy * dy));
+        var ring = MathF.Max(0f, 1f - (MathF.Abs(d - 0.82f) * 3.5f * 2f));
+        var inside = d < 0.82f ? 0.18f : 0f;
+        var sx = dx + 0.31f;
+        var sy = dy + 0.31f;
+        var spot = MathF.Max(0f, 1f - (MathF.Sqrt((sx * sx) + (sy * sy)) * 4f));
+        return new Vector4(0.78f + (0.22f * spot), 0.94f, 1f, MathF.Min(1f, ring + inside + spot) * 0.86f);
+    });
 }
