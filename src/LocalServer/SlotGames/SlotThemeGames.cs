@@ -1,8 +1,11 @@
 using SlotClient.LocalServer.SlotGames.Aztecs;
+using SlotClient.LocalServer.SlotGames.Dogs;
 using SlotClient.LocalServer.SlotGames.Egypt;
 using SlotClient.LocalServer.SlotGames.Elements;
+using SlotClient.LocalServer.SlotGames.Kitchen;
 using SlotClient.LocalServer.SlotGames.Pirates;
 using SlotClient.LocalServer.SlotGames.TallSymbols;
+using SlotClient.LocalServer.SlotGames.UnderWater;
 
 namespace SlotClient.LocalServer.SlotGames;
 
@@ -19,5 +22,8 @@ internal static class SlotThemeGames
         new EightiesThemeGame(),
         new VikingsThemeGame(),
         new JewelryThemeGame(),
+        new DogsThemeGame(),
+        new UnderWaterThemeGame(),
+        new KitchenThemeGame(),
     ];
 }

@@ -8,9 +8,9 @@ namespace SlotClient.LocalServer.Tests.SlotGames;
 
 public sealed class CascadeThemeGameTests(ITestOutputHelper output)
 {
-    private const long Bet = 100;
+    private const long Bet = ThemeReturn.Bet;
 
-    public static TheoryData<string> Machines => ["egypt", "pirates"];
+    public static TheoryData<string> Machines => ["egypt", "pirates", "dogs"];
 
     [Theory]
     [MemberData(nameof(Machines))]

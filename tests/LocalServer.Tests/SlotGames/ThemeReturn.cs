@@ -6,6 +6,11 @@ namespace SlotClient.LocalServer.Tests.SlotGames;
 /// <summary>A themed machine's return over a seeded run of paid spins, each with its free spins and bonus game played out.</summary>
 internal static class ThemeReturn
 {
+    /// <summary>The bet of the usual measure: 100 a line over 100,000 spins from one seed.</summary>
+    public const long Bet = 100;
+
+    public static double Measure(ISlotThemeGame theme, string slotName) => Measure(theme, slotName, Bet, 100_000, 20_240_601);
+
     public static double Measure(ISlotThemeGame theme, string slotName, long bet, int spins, int seed)
     {
         var slot = SlotCatalogue.All.First(s => s.Name == slotName);

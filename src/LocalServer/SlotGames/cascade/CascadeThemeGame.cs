@@ -50,18 +50,12 @@ internal abstract class CascadeThemeGame : SlotThemeGameBase
             window[cell.ReelId][cell.IconId] = ReelIcons.Wild;
         }
 
-        if (freeSpin && random.NextDouble() < FreeSpinBonusChance)
+        if (freeSpin)
         {
-            // One bonus icon at most, so a free spin never opens the bonus game.
-            var reel = 1 + random.Next(3);
-            var row = random.Next(PayLines.Rows);
-            if (!ReelIcons.IsSpecial(window[reel][row]) && window[reel][row] != ReelIcons.Wild)
-            {
-                window[reel][row] = ReelIcons.Bonus;
-            }
+            DressFreeSpin(slot, window, held, random);
         }
 
-        var spin = SpinEngine.Resolve(slot, table, window, stops, betPerLine, PayLines.Count, 1, freeSpin, random, _refill);
+        var spin = SpinEngine.Resolve(slot, table, window, stops, betPerLine, PayLines.Count, 1, freeSpin, random, freeSpin ? FreeSpinRespins : PaidRespins);
         var freeSpinsLeft = (freeSpin ? session.FreeSpins - 1 : 0) + spin.FreeSpinsWon;
         if (freeSpin && spin.Steps.Count > 1)
         {
@@ -84,7 +78,33 @@ internal abstract class CascadeThemeGame : SlotThemeGameBase
         return SpinOutcomes.From(spin, session, extra);
     }
 
-    /// <summary>Draws five reels of three from the strips, noting each reel's stop.</summary>
+    /// <summary>The further steps of a paid spin; the cascades by default.</summary>
+    protected virtual IRespinFeature? PaidRespins => _refill;
+
+    /// <summary>The further steps of a free spin; the bonus-to-wild step by default.</summary>
+    protected virtual IRespinFeature? FreeSpinRespins => _refill;
+
+    /// <summary>
+    /// Changes a free spin's window before it is paid; <paramref name="held"/> already stands in it as wilds and may
+    /// grow. By default a bonus icon may land, which the further step turns into a held wild.
+    /// </summary>
+    protected virtual void DressFreeSpin(SlotDefinition slot, int[][] window, List<IconPosition> held, Random random)
+    {
+        ArgumentNullException.ThrowIfNull(window);
+        ArgumentNullException.ThrowIfNull(random);
+        if (random.NextDouble() < FreeSpinBonusChance)
+        {
+            // One bonus icon at most, so a free spin never opens the bonus game.
+            var reel = 1 + random.Next(3);
+            var row = random.Next(PayLines.Rows);
+            if (!ReelIcons.IsSpecial(window[reel][row]) && window[reel][row] != ReelIcons.Wild)
+            {
+                window[reel][row] = ReelIcons.Bonus;
+            }
+        }
+    }
+
+    /// <summary>A window drawn from the strips, one stop per reel from the left, recorded in <paramref name="stops"/>.</summary>
     internal static int[][] DrawWindow(SlotDefinition slot, bool freeSpin, int[] stops, Random random)
     {
         var strips = ReelStrips.For(slot);

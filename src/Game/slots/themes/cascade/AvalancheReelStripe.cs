@@ -89,7 +89,7 @@ public class AvalancheReelStripe : LockIconReelStripe
         var hop = Tween.Sequence();
         for (var i = 0; i < Icons.Count; i++)
         {
-            hop.Insert(0f, Icons[i].Transform.TweenLocalMoveBy(new Vector3(0f, HopHeight, 0f), HopSeconds).SetDelay(ReelId * DelayPerReel));
+            hop.Insert(0f, Icons[i].Transform.TweenLocalMoveBy(new Vector3(0f, HopHeight, 0f), HopSeconds).SetDelay(ReelId * HopDelayPerReel));
         }
 
         hop.OnComplete(_attachStep).SetLink(this);
@@ -152,7 +152,7 @@ public class AvalancheReelStripe : LockIconReelStripe
             }
 
             var parking = TakeParking();
-            sequence.Insert(0f, icon.Transform.TweenScale(Vector3.Zero, ExplodeSeconds)
+            sequence.Insert(0f, icon.Transform.TweenScale(ExplodedScale, ExplodeDuration)
                 .OnStart(() => Explode(icon))
                 .OnComplete(() =>
                 {
@@ -161,7 +161,7 @@ public class AvalancheReelStripe : LockIconReelStripe
                 }));
         }
 
-        sequence.AppendInterval(ReelId * DelayPerReel);
+        sequence.AppendInterval(ReelId * HopDelayPerReel);
         sequence.OnComplete(_afterExplosion).SetLink(this);
     }
 
@@ -256,7 +256,7 @@ public class AvalancheReelStripe : LockIconReelStripe
             return;
         }
 
-        Vibrate(StopVibrationMilliseconds, false, true);
+        Vibrate(StopVibration, false, true);
         ReelAnimateAction -= _avalancheStep;
         SwitchIcons(false);
         _avalancheState = AvalancheState.Idle;
@@ -300,7 +300,7 @@ public class AvalancheReelStripe : LockIconReelStripe
             t.LocalPosition = new Vector3(p.X, p.Y - (CurrentSpeed - (3f * Acceleration * i)), p.Z);
         }
 
-        if (n > 0 && Icons[0].Transform.LocalPosition.Y < -IconSize * (n + 2))
+        if (n > 0 && Icons[0].Transform.LocalPosition.Y < -FallOutDepth(n))
         {
             var icon = Icons[0];
             icon.Transform.LocalPosition = ParkingOf(icon.Number);
@@ -356,7 +356,7 @@ public class AvalancheReelStripe : LockIconReelStripe
             _dropTime[i] = MathF.Min(1f, _dropTime[i] + (deltaTime / _dropSeconds[i]));
             var t = Icons[i].Transform;
             var p = t.LocalPosition;
-            t.LocalPosition = new Vector3(p.X, _dropStart[i] + ((_dropTarget[i] - _dropStart[i]) * EaseDrop(_dropTime[i])), p.Z);
+            t.LocalPosition = new Vector3(p.X, DropPosition(p.Y, _dropStart[i], _dropTarget[i], _dropTime[i]), p.Z);
             moving |= _dropTime[i] < 1f;
         }
 
@@ -368,13 +368,13 @@ public class AvalancheReelStripe : LockIconReelStripe
         }
     }
 
-    private Vector3 ParkingOf(int number) => number >= 0 && number < AvalanchePositions.Count ? AvalanchePositions[number] : new Vector3(0f, ParkingHeight, 0f);
+    private Vector3 ParkingOf(int number) => number >= 0 && number < AvalanchePositions.Count ? AvalanchePositions[number] : new Vector3(0f, ParkingRise, 0f);
 
     private Vector3 TakeParking()
     {
         if (_parking.Count == 0)
         {
-            return new Vector3(0f, ParkingHeight, 0f);
+            return new Vector3(0f, ParkingRise, 0f);
         }
 
         return TakeParking(_parking);
@@ -393,6 +393,27 @@ public class AvalancheReelStripe : LockIconReelStripe
 
     /// <summary>The share of its fall an icon has made at a share of its fall time; linear by default.</summary>
     protected virtual float EaseDrop(float t) => t;
+
+    /// <summary>Where a dropping icon stands at a share of its fall time, from where it stands this frame; eased from its start by default.</summary>
+    protected virtual float DropPosition(float current, float start, float target, float t) => start + ((target - start) * EaseDrop(t));
+
+    /// <summary>Seconds each reel to the right waits before it hops and after its cells are removed.</summary>
+    protected virtual float HopDelayPerReel => DelayPerReel;
+
+    /// <summary>How far above its cell an icon waits for the drop-in.</summary>
+    protected virtual float ParkingRise => ParkingHeight;
+
+    /// <summary>How far below the reel's origin the lowest icon has fallen once it leaves, with <paramref name="count"/> icons still falling.</summary>
+    protected virtual float FallOutDepth(int count) => IconSize * (count + 2);
+
+    /// <summary>The scale a removed cell tweens to, and in how many seconds, before it is parked.</summary>
+    protected virtual Vector3 ExplodedScale => Vector3.Zero;
+
+    /// <inheritdoc cref="ExplodedScale"/>
+    protected virtual float ExplodeDuration => ExplodeSeconds;
+
+    /// <summary>Milliseconds of the landing's vibration in free spins.</summary>
+    protected virtual int StopVibration => StopVibrationMilliseconds;
 
     /// <summary>Which free parking place an exploded icon waits at; the last one by default.</summary>
     protected virtual Vector3 TakeParking(List<Vector3> free)
@@ -414,7 +435,7 @@ public class AvalancheReelStripe : LockIconReelStripe
         for (var k = 0; k < Icons.Count; k++)
         {
             var rest = InitialIconPositions.TryGetValue(k, out var p) ? p : new Vector3(0f, (k - 1) * IconSize, 0f);
-            AvalanchePositions.Add(rest + new Vector3(0f, ParkingHeight, 0f));
+            AvalanchePositions.Add(rest + new Vector3(0f, ParkingRise, 0f));
         }
     }
 

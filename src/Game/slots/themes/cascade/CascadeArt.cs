@@ -1,3 +1,4 @@
+using SlotClient.Art;
 using SlotClient.Engine.Placeholders;
 using SlotClient.Game.Frame.Audio;
 using SlotClient.Engine.Rendering;
@@ -10,6 +11,31 @@ namespace SlotClient.Game.Slots.Themes.Cascade;
 public static class CascadeArt
 {
     private static readonly string[] SoundNames = ["icon_fall", "icon_bang", "lock_bonus_icon", "icon_lock", "gangster_shot"];
+
+    /// <summary>
+    /// A small round picture painted pixel by pixel: <paramref name="paint"/> gets each pixel's offset from the middle
+    /// (-1 to 1 across) and gives its colour and opacity, each 0 to 1. Made once per machine, never per frame.
+    /// </summary>
+    public static Sprite Painted(string name, int size, Func<float, float, System.Numerics.Vector4> paint)
+    {
+        ArgumentNullException.ThrowIfNull(paint);
+        var image = new PixelImage(size, size);
+        var half = size * 0.5f;
+        for (var y = 0; y < size; y++)
+        {
+            for (var x = 0; x < size; x++)
+            {
+                var c = paint((x + 0.5f - half) / half, (y + 0.5f - half) / half);
+                var i = ((y * size) + x) * 4;
+                image.Pixels[i] = Byte(c.X);
+                image.Pixels[i + 1] = Byte(c.Y);
+                image.Pixels[i + 2] = Byte(c.Z);
+                image.Pixels[i + 3] = Byte(c.W);
+            }
+        }
+
+        return Sprite.Create(new Texture2D(image, name), 100f, name);
+    }
 
     /// <summary>Adds the cascade's named sounds to the slot's sound controller.</summary>
     public static void AddSounds(SlotSoundController? sounds)
@@ -50,4 +76,6 @@ public static class CascadeArt
             }
         }
     }
+
+    private static byte Byte(float value) => (byte)Math.Clamp(value * 255f, 0f, 255f);
 }

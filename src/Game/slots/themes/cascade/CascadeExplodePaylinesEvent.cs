@@ -42,6 +42,12 @@ public abstract class CascadeExplodePaylinesEvent<TDrawer> : GameEvent
     /// <summary>Per reel, the pay-line rows (1 the top) that explode, each once.</summary>
     public IReadOnlyList<int>[] IconsToExplode => _iconsToExplode;
 
+    /// <summary>The theme's drawer when the scene has it.</summary>
+    protected TDrawer? Drawer => _graphicsDrawer;
+
+    /// <summary>The icon ids of the step the event drops in, per reel, rows from the top.</summary>
+    protected IReadOnlyList<List<int>> NextReels => _reels;
+
     public override IEnumerator NextFrame()
     {
         if (_graphicsDrawer?.ReelGroup is not { } group)

@@ -103,7 +103,7 @@ public sealed class AztecsEndToEndTests : CascadeThemeServerTestBase
         Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
     }
 
-    private void AssertGridIsTheServers()
+    protected override void AssertGridIsTheServers()
     {
         var answer = Models.Slot.SpinSteps.GetCurrentSpin().Reels;
         for (var r = 0; r < 5; r++)

@@ -64,19 +64,4 @@ public abstract class CascadeEndToEndTestsBase : CascadeThemeServerTestBase
 
         return false;
     }
-
-    protected void AssertGridIsTheServers()
-    {
-        var answer = Models.Slot.SpinSteps.GetCurrentSpin().Reels;
-        var group = Machine.ReelGroup!;
-        Assert.Equal(5, answer.Count);
-        for (var r = 0; r < 5; r++)
-        {
-            var reel = group.ReelStripes[r];
-            for (var row = 0; row < 3; row++)
-            {
-                Assert.Equal(answer[r][row], reel.Icons[reel.IconsOffset + 2 - row].IconId);
-            }
-        }
-    }
 }

@@ -5,9 +5,12 @@ using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Themes.Cascade;
+using SlotClient.Game.Slots.Themes.Dogs;
 using SlotClient.Game.Slots.Themes.Egypt;
 using SlotClient.Game.Slots.Themes.Elements;
+using SlotClient.Game.Slots.Themes.Kitchen;
 using SlotClient.Game.Slots.Themes.Pirates;
+using SlotClient.Game.Slots.Themes.UnderWater;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.LocalServer;
 
@@ -22,10 +25,13 @@ public sealed class CascadeFromLobbyEndToEndTests : GameStartupTestBase
     }
 
     [Theory]
-    [InlineData(EgyptTheme.SlotName, 14)]
-    [InlineData(PiratesTheme.SlotName, 6)]
-    [InlineData(ElementsTheme.SlotName, 1)]
-    public void AtItsLevel_TheLobbyIconDownloadsAndOpensTheCascadingMachine_AndASpinEndsOnTheServersBalance(string slotName, int level)
+    [InlineData(EgyptTheme.SlotName, 14, typeof(CascadeSlot), typeof(AvalancheReelStripe))]
+    [InlineData(PiratesTheme.SlotName, 6, typeof(CascadeSlot), typeof(AvalancheReelStripe))]
+    [InlineData(ElementsTheme.SlotName, 1, typeof(ElementsSlot), typeof(ElementsReelStripe))]
+    [InlineData(DogsTheme.SlotName, 10, typeof(DogsSlot), typeof(DogsReelStripe))]
+    [InlineData(UnderWaterTheme.SlotName, 19, typeof(UnderWaterSlot), typeof(UnderWaterReelStripe))]
+    [InlineData(KitchenTheme.SlotName, 26, typeof(KitchenSlot), typeof(KitchenReelStripe))]
+    public void AtItsLevel_TheLobbyIconDownloadsAndOpensTheCascadingMachine_AndASpinEndsOnTheServersBalance(string slotName, int level, Type slotType, Type reelType)
     {
         StartIntoTheLobby();
         LobbyGreeting.CollectWelcome(Host);
@@ -47,19 +53,25 @@ public sealed class CascadeFromLobbyEndToEndTests : GameStartupTestBase
         Assert.True(Host.Click(icon.GameObject));
         RunUntil(() => Host.ActiveSceneName == slotName && !LoadLevelSystem.IsLoadingActive && SlotBase.Instance is not null, 60);
 
-        var slot = Assert.IsAssignableFrom<CascadeSlot>(SlotBase.Instance);
+        var slot = SlotBase.Instance!;
+        Assert.IsAssignableFrom(slotType, slot);
 
         // The level may have opened the boosters; the player closes that news first.
         Host.StepSeconds(2);
         Host.ClickEach("CloseButton");
-        Assert.All(slot.ReelGroup!.ReelStripes, r => Assert.IsAssignableFrom<AvalancheReelStripe>(r));
+        Assert.All(slot.ReelGroup!.ReelStripes, r => Assert.IsAssignableFrom(reelType, r));
         RunUntil(() => BottomPanelGui.Instance?.SpinButton is not null && slot.CanSpin() && !PopupsManager.IsPopupShown, 20);
         var fell = false;
         Assert.True(Host.Click(BottomPanelGui.Instance!.SpinButton!.GameObject));
         RunUntil(
             () =>
             {
-                fell |= slot.ReelGroup.ReelStripes[0] is AvalancheReelStripe { AvalancheState: AvalancheState.DoingAvalanche };
+                fell |= slot.ReelGroup.ReelStripes[0] switch
+                {
+                    AvalancheReelStripe avalanche => avalanche.AvalancheState == AvalancheState.DoingAvalanche,
+                    UnderWaterReelStripe rising => rising.StateAvalanche == AvalancheState.DoingAvalanche,
+                    var reel => reel.State == SlotClient.Game.Slots.Engine.Reels.ReelStripeState.Spinning,
+                };
                 if (slot.IsHighlightWinLinesEvent())
                 {
                     slot.StopSpinClick();
@@ -69,7 +81,7 @@ public sealed class CascadeFromLobbyEndToEndTests : GameStartupTestBase
             },
             60);
 
-        Assert.True(fell, "the first reel's icons never fell out of the window");
+        Assert.True(fell, "the first reel's icons never left the window");
         Host.StepSeconds(5);
         Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
     }

@@ -67,8 +67,8 @@ public abstract class TallSymbolEndToEndTestsBase : CascadeThemeServerTestBase
         return false;
     }
 
-    /// <summary>The window shows the server's current step, cell for cell.</summary>
-    protected void AssertGridIsTheServers()
+    /// <summary>The window shows the server's current step, cell for cell, tall parts read as the symbol they stand for.</summary>
+    protected override void AssertGridIsTheServers()
     {
         var answer = Models.Slot.SpinSteps.GetCurrentSpin().Reels;
         var group = Machine.ReelGroup!;

@@ -1,0 +1,113 @@
+using SlotClient.Contracts;
+using SlotClient.Contracts.Slots;
+using SlotClient.LocalServer.SlotGames.Cascade;
+using SlotClient.LocalServer.Slots;
+
+namespace SlotClient.LocalServer.SlotGames.Dogs;
+
+/// <summary>
+/// The Dogs machine's answers. In the base game the winning cells are hidden and the reels refill, step after step,
+/// as on every cascading machine. In free spins the first and the last reel are wild columns for the whole series, a
+/// spin may lock a pair of cells of the middle reels as wilds, held until the series ends, and no further step follows.
+/// </summary>
+internal sealed class DogsThemeGame : CascadeThemeGame
+{
+    /// <summary>Chance that a winning step cascades once more; measured with the rest for a return of about 95 %.</summary>
+    public const double GoOnChance = 0.5;
+
+    /// <summary>Chance that a free spin locks a new pair of wild cells.</summary>
+    public const double PairChance = 0.12;
+
+    // Two wild columns make nearly every free spin win: the middle reels are drawn this many times more and the draw
+    // that pays least is kept, which brings the series back to the machine's return.
+    private const int FreeSpinRedraws = 8;
+
+    private readonly double _pairChance;
+
+    /// <param name="pairChance">Chance that a free spin locks a new pair; the machine's return is measured at <see cref="PairChance"/>.</param>
+    public DogsThemeGame(double pairChance = PairChance)
+        : base(GoOnChance) => _pairChance = pairChance;
+
+    public override string SlotName => "dogs";
+
+    protected override double RedrawChance => 0.9;
+
+    protected override double FreeSpinBonusChance => 0;
+
+    protected override IRespinFeature? FreeSpinRespins => null;
+
+    protected override void DressFreeSpin(SlotDefinition slot, int[][] window, List<IconPosition> held, Random random)
+    {
+        ArgumentNullException.ThrowIfNull(slot);
+        ArgumentNullException.ThrowIfNull(window);
+        ArgumentNullException.ThrowIfNull(held);
+        ArgumentNullException.ThrowIfNull(random);
+        var table = PayTable.For(slot.Family);
+        WildColumns(window);
+        var least = SpinEngine.Evaluate(table, window, 1, PayLines.Count).Payout;
+        var candidate = new int[PayLines.Reels][];
+        for (var draw = 0; draw < FreeSpinRedraws && least > 0; draw++)
+        {
+            DrawMiddle(slot, candidate, window, held, random);
+            var paid = SpinEngine.Evaluate(table, candidate, 1, PayLines.Count).Payout;
+            if (paid < least)
+            {
+                least = paid;
+                for (var reel = 0; reel < PayLines.Reels; reel++)
+                {
+                    window[reel] = candidate[reel];
+                }
+            }
+        }
+
+        if (random.NextDouble() < _pairChance)
+        {
+            LockPair(window, held, random);
+        }
+    }
+
+    private static void WildColumns(int[][] window)
+    {
+        for (var row = 0; row < PayLines.Rows; row++)
+        {
+            window[0][row] = ReelIcons.Wild;
+            window[PayLines.Reels - 1][row] = ReelIcons.Wild;
+        }
+    }
+
+    // A new draw of the middle reels from the free-spin strips; the wild columns and the held wilds stay.
+    private static void DrawMiddle(SlotDefinition slot, int[][] candidate, int[][] window, List<IconPosition> held, Random random)
+    {
+        var strips = ReelStrips.For(slot);
+        candidate[0] = window[0];
+        candidate[PayLines.Reels - 1] = window[PayLines.Reels - 1];
+        for (var reel = 1; reel < PayLines.Reels - 1; reel++)
+        {
+            var strip = strips.Strip(true, reel);
+            var stop = random.Next(strip.Count);
+            candidate[reel] = new int[PayLines.Rows];
+            for (var row = 0; row < PayLines.Rows; row++)
+            {
+                candidate[reel][row] = held.Contains(new IconPosition(reel, row)) ? ReelIcons.Wild : strip[(stop + row) % strip.Count];
+            }
+        }
+    }
+
+    // Two cells of one middle reel; a cell held already is not counted again.
+    private static void LockPair(int[][] window, List<IconPosition> held, Random random)
+    {
+        var reel = 1 + random.Next(PayLines.Reels - 2);
+        var skip = random.Next(PayLines.Rows);
+        for (var row = 0; row < PayLines.Rows; row++)
+        {
+            var cell = new IconPosition(reel, row);
+            if (row == skip || held.Contains(cell))
+            {
+                continue;
+            }
+
+            window[reel][row] = ReelIcons.Wild;
+            held.Add(cell);
+        }
+    }
+}
