@@ -100,7 +100,7 @@ public sealed class TutorialEndToEndTests : GameStartupTestBase
     }
 
     [Fact]
-    public void TheLobbyBonusesEntry_LeadsToTheBonusScene_WhereTicketAndDailyLiftsTheCollects_UntilTheTicketIsCollected()
+    public void TheLobbyBonusesEntry_LeadsToTheBonusScene_WhereTicketAndDailyLiftsTheCollects_AndTheCollectedTicketBringsTheFreeGameTutorial()
     {
         StartIntoTheLobby();
         LobbyGreeting.CollectWelcome(Host);
@@ -117,6 +117,15 @@ public sealed class TutorialEndToEndTests : GameStartupTestBase
         Assert.True(TapOnTop(Host.Find("CollectTicketButton")!), "the lifted ticket collect takes the tap");
         RunUntil(() => Models.User.TicketCount.Value == 1 && Helper.Tutorials.All(static t => t is not TicketAndDailyTutorial), 10);
         RunUntil(() => ServerConfig().Contains("TicketAndDaily", StringComparison.Ordinal), 10);
+
+        // The collected ticket brings the free-game tutorial on the same screen, at the hub's third tile.
+        RunUntil(() => Showing is FreeMiniGameTutorial, 3);
+        var view = SlotClient.Engine.Core.GameObject.FindObjectOfType<SlotClient.Game.Minigames.Hub.BonusSceneView>()!;
+        var free = view.GetMiniGameByIndex(FreeMiniGameTutorial.TileIndex)!.FreeGameButton!.GameObject;
+        Assert.Equal([free], Showing!.TutorialElementList.Select(static element => element.GameObject));
+        Assert.True(TapOnTop(free), "the lifted free play takes the tap");
+        RunUntil(() => Helper.Tutorials.All(static t => t is not FreeMiniGameTutorial), 5);
+        RunUntil(() => ServerConfig().Contains("FreeMiniGame", StringComparison.Ordinal), 10);
     }
 
     [Fact]
