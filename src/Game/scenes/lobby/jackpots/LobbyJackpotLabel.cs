@@ -56,7 +56,12 @@ public sealed class LobbyJackpotLabel : Component
     public void ResetValue()
     {
         _animIsActive = false;
-        _value.Value = 0;
+
+        // The panel stops its labels when it goes, which may be after a label's own end with its scene.
+        if (!_value.IsDisposed)
+        {
+            _value.Value = 0;
+        }
     }
 
     public void SetActiveText(bool active) => Text?.GameObject.SetActive(active);

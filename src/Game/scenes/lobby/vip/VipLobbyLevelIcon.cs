@@ -32,6 +32,9 @@ public sealed class VipLobbyLevelIcon : LobbyLevelIconBase
 
     public Text? StatusText { get; set; }
 
+    /// <summary>The lock's plate: a VIP machine opens by status, so it names the status, not a level.</summary>
+    public Text? NeededStatusText { get; set; }
+
     public Image? StatusImage { get; set; }
 
     /// <summary>One badge per status, in status order.</summary>
@@ -84,6 +87,11 @@ public sealed class VipLobbyLevelIcon : LobbyLevelIconBase
         {
             var text = LocalizationConfig.GetLocalizationItem(StatusCategory, lockText + "Label")?.GetText();
             StatusText.Value = string.IsNullOrEmpty(text) ? lockText.ToUpperInvariant() : text;
+        }
+
+        if (NeededStatusText is not null)
+        {
+            NeededStatusText.Value = StatusText?.Value ?? lockText.ToUpperInvariant();
         }
 
         if (StatusImage is not null && statusIndex >= 0 && statusIndex < StatusData.Count)

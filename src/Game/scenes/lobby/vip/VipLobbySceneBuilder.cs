@@ -133,7 +133,7 @@ public static class VipLobbySceneBuilder
         column.AnchoredPosition = new Vector2(((parent?.ChildCount ?? 1) - 0.5f) * ItemWidth, 0f);
         var rect = UiBuilder.Placed("Icon", column, new Vector2(0.5f, 0.5f), Vector2.Zero, IconSize);
         var icon = rect.GameObject.AddComponent<VipLobbyLevelIcon>();
-        LobbyIconTemplate.BuildIconParts(icon, rect, IconSize);
+        icon.NeededStatusText = LobbyIconTemplate.BuildIconParts(icon, rect, IconSize);
         var plate = UiBuilder.Placed("Status", rect, new Vector2(0.5f, 1f), new Vector2(0f, -28f), new Vector2(220f, 44f));
         var plateImage = plate.GameObject.AddComponent<Image>();
         plateImage.Sprite = LobbyArt.Pill(150, 44, new Color(0.35f, 0.1f, 0.45f));

@@ -72,6 +72,7 @@ public sealed class VipLobbyEndToEndTests : GameStartupTestBase
         var icons = VipLobbyContent.Instance!.SpawnedIcons;
         Assert.Equal(LobbySlotState.UnlockedAndNotdownloaded, icons[0].SlotState);
         Assert.All(icons.Skip(1), icon => Assert.Equal(LobbySlotState.Locked, icon.SlotState));
+        Assert.Equal(["GOLD", "PLATINUM", "DIAMOND"], icons.Skip(1).Select(static icon => icon.NeededStatusText!.Value.ToUpperInvariant()));
     }
 
     // A guest of this device who bought enough to reach the first VIP status.
