@@ -127,7 +127,10 @@ internal static class SlotEndpoints
         }
 
         var player = start.Player;
-        if (player.Level < slot.Level && server.Store.Read(store => LiveEvents.LiveEventRights.AllSlotsOpenUntil(store, request.UnixTime)) == 0)
+        // A VIP machine opens by premium status rather than by level.
+        if (player.Level < slot.Level
+            && !(slot.Category == SlotCategory.Vip && Sections.PremiumSection.OpensVipSlot(server.Store.Read(store => PurchaseRows.StatusPoints(store, playerId)), slot.Name))
+            && server.Store.Read(store => LiveEvents.LiveEventRights.AllSlotsOpenUntil(store, request.UnixTime)) == 0)
         {
             return Answer.Fail(LockedSlotMessage);
         }

@@ -30,6 +30,20 @@ internal static class PremiumSection
         return AnswerJson.ToNode(premium).AsObject();
     }
 
+    /// <summary>Whether a player with these status points holds the status that opens this VIP machine, or a higher one.</summary>
+    public static bool OpensVipSlot(long points, string slotName)
+    {
+        for (var i = 1; i < Statuses.Length; i++)
+        {
+            if (Statuses[i].Slot == slotName)
+            {
+                return points >= Statuses[i].Points;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>The status a player holds with these points: the highest whose threshold he reached, and the next threshold (0 at the top).</summary>
     public static UserMapper.PremiumStatus StatusOf(long points)
     {

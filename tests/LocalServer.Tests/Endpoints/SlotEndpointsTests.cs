@@ -138,6 +138,30 @@ public sealed class SlotEndpointsTests : IAsyncLifetime
     }
 
     [Theory]
+    [InlineData(0, false)]
+    [InlineData(SlotClient.LocalServer.Sections.UserSection.NextStatusPoints, true)]
+    public async Task AVipMachine_OpensByTheStatusItNeeds_NotByLevel(long statusPoints, bool opens)
+    {
+        var token = await _harness.LoginAsync("guest", "vip-" + statusPoints.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var player = await _harness.Server.Store.WriteAsync(store =>
+        {
+            var id = (long)store.Scalar("SELECT id FROM players ORDER BY id DESC LIMIT 1;")!;
+            SlotClient.LocalServer.Store.PurchaseRows.AddStatusPoints(store, id, statusPoints);
+            return id;
+        });
+        var bet = (long)(await _harness.GameDataAsync(token, "slot/jewelry/state"))["slot"]!["state"]!["betList"]!.AsArray()[0]!;
+
+        var answer = await _harness.GameAsync(token, $"slot/jewelry/spin/{bet}/0");
+
+        Assert.True(player > 0);
+        Assert.Equal(opens, (bool)answer["success"]!);
+        if (!opens)
+        {
+            Assert.Equal("Slot is locked", (string)answer["message"]!);
+        }
+    }
+
+    [Theory]
     [InlineData("slot/pharaoh/spin/150/0", "Bet not allowed")]
     [InlineData("slot/pharaoh/spin/100000/0", "Bet not allowed")]
     [InlineData("slot/pharaoh/spin/-100/0", "Invalid bet")]
