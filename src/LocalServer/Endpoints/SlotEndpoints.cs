@@ -193,7 +193,10 @@ internal static class SlotEndpoints
             var boosters = booster > 1 || gain.RewardBoostersX2 > 0 ? BoosterRows.Load(store, playerId) : start.Boosters;
             var completed = new List<Contracts.QuestMapper>();
             var quests = QuestSection.Record(store, playerId, slot.Name, player.Level, request.UnixTime, credit, completed);
-            var spun = new SpinPlayed(new PlayerView(after, start.Timers, boosters, request.UnixTime, safe), next, outcome.Steps, gain.NewLevel)
+            // The answer's user block is the player's whole state: his status, daily wheel and videos as well.
+            var view = new PlayerView(after, start.Timers, boosters, request.UnixTime, safe, DailyRows.Load(store, playerId), PurchaseRows.StatusPoints(store, playerId),
+                Ads.AdsRows.GrantedSince(store, playerId, request.UnixTime - Ads.AdsRules.Period)) { Tutorials = ServerFlagRows.Tutorials(store) };
+            var spun = new SpinPlayed(view, next, outcome.Steps, gain.NewLevel)
             {
                 Quests = QuestSection.Build(quests, player.Level),
                 CompletedQuests = completed,

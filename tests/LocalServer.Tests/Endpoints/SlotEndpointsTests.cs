@@ -158,7 +158,11 @@ public sealed class SlotEndpointsTests : IAsyncLifetime
         if (!opens)
         {
             Assert.Equal("Slot is locked", (string)answer["message"]!);
+            return;
         }
+
+        // The spin's own user block keeps the status the machine needs.
+        Assert.Equal("Silver", (string)answer["data"]!["user"]!["premiumStatus"]!["current"]!["name"]!);
     }
 
     [Theory]
