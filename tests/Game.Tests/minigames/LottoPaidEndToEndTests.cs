@@ -3,6 +3,7 @@ using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups.Shop;
 using SlotClient.Game.Minigames.Lotto;
+using SlotClient.Game.Shop.Store;
 
 namespace SlotClient.Game.Tests.Minigames;
 
@@ -36,6 +37,9 @@ public sealed class LottoPaidEndToEndTests : ScratchCardsTestBase
         E2e.LobbyGreeting.CloseGreetings(Host);
         RunUntil(() => !PopupsManager.IsPopupShown && game.GetPurchasedTicketCount() == owned + 1, 20);
     }
+
+    private long OwnedOnServer() =>
+        Read(store => Convert.ToInt64(store.Scalar("SELECT COUNT(*) FROM lotto_tickets WHERE player_id = $id;", ("$id", Guest)), System.Globalization.CultureInfo.InvariantCulture));
 
     [Fact]
     public void TicketsBoughtInTheScene_AreDrawnFor_TheirNumbersLight_AndTheBalanceIsTheServers()
@@ -91,6 +95,22 @@ public sealed class LottoPaidEndToEndTests : ScratchCardsTestBase
 
         RunUntil(() => Host.ActiveSceneName == SceneName.BonusScene && !LoadLevelSystem.IsLoadingActive, 20);
         Assert.Equal(ServerBalance(), Models.User.CachedBalance.Value);
-        Assert.Equal(0, Read(store => Convert.ToInt64(store.Scalar("SELECT COUNT(*) FROM lotto_tickets WHERE player_id = $id;", ("$id", Guest)), System.Globalization.CultureInfo.InvariantCulture)));
+        Assert.Equal(0, OwnedOnServer());
+    }
+
+    [Fact]
+    public void APurchaseTheServerRefuses_LeavesTheCardsClosed_AndTheShopNoLongerWaitsForIt()
+    {
+        ((Dictionary<string, string>)Host.Runtime.Options.Settings)[StoreSettings.ReceiptKeySetting] = "not-the-servers-key";
+        var game = EnterThePaidLotto();
+        Click("Ticket1/BuyCardsField/BuyButton");
+        RunUntil(() => Host.FindComponent<PurchaseFailedPopup>() is { IsActive: true }, 20);
+        Host.Step(5);
+
+        Assert.False(game.LottoShopPanel!.IsPurchasePending);
+        Assert.Equal(0, game.GetPurchasedTicketCount());
+        Assert.All(game.TicketsBallsData, t => Assert.True(t.ClosedCard!.ActiveSelf && t.BuyButtonActive()));
+        Assert.False(game.SpinButton!.GameObject.ActiveSelf);
+        Assert.Equal(0, OwnedOnServer());
     }
 }
