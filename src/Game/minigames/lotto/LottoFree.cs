@@ -205,7 +205,11 @@ public class LottoFree : Component
         }
     }
 
-    private void OnSkipBall() => _catchedBall?.SkipTweenAnimations();
+    private void OnSkipBall()
+    {
+        AnalyticsSystem.Instance?.LogEvent("lotto:skip", null);
+        _catchedBall?.SkipTweenAnimations();
+    }
 
     public virtual void AfterGamePlayed()
     {
