@@ -117,6 +117,10 @@ internal static class ShopEndpoints
         {
             MiniGames.LotteryRows.AddTickets(store, id, credited, MiniGames.LotteryEndpoints.StartingTickets);
         }
+        else if (item.item == MiniGames.LottoEndpoints.ProductName)
+        {
+            MiniGames.LottoTicketRows.AddTickets(store, id, credited);
+        }
 
         if (item.boosterList is { } boosters)
         {

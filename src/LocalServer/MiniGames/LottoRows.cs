@@ -15,7 +15,7 @@ internal static class LottoRows
             ticket    TEXT NOT NULL,
             draw      TEXT NOT NULL
         );
-        """;
+        """ + LottoTicketRows.Schema;
 
     public static (int[] Ticket, int[] Draw)? Load(StoreTransaction store, long playerId)
     {
@@ -32,8 +32,8 @@ internal static class LottoRows
     public static void Delete(StoreTransaction store, long playerId) =>
         store.Execute("DELETE FROM lotto_games WHERE player_id = $id;", ("$id", playerId));
 
-    private static string Format(int[] values) => string.Join(',', Array.ConvertAll(values, v => v.ToString(CultureInfo.InvariantCulture)));
+    internal static string Format(int[] values) => string.Join(',', Array.ConvertAll(values, v => v.ToString(CultureInfo.InvariantCulture)));
 
-    private static int[] Parse(string text) =>
+    internal static int[] Parse(string text) =>
         text.Length == 0 ? [] : Array.ConvertAll(text.Split(','), p => int.Parse(p, CultureInfo.InvariantCulture));
 }

@@ -7,16 +7,21 @@ namespace SlotClient.Game.Minigames.Hub;
 /// <summary>
 /// Base of a mini-game's paid shop: its positions are the showcase items whose name holds the game's product name, in
 /// showcase order. A validated purchase is handled only when this shop started it and it is the position it bought,
-/// so a purchase made elsewhere (the coin shop, a second notice for the same order) never completes here.
+/// so a purchase made elsewhere (the coin shop, a second notice for the same order) never completes here. A purchase
+/// refused because another is open is not taken as started, and a failed one is forgotten, so neither can later
+/// complete here when someone else buys the same position.
 /// </summary>
 public abstract class AbstractPaidGameShop : SafeStartComponent
 {
     private Action<ShopPosition>? _completed;
+    private Action<ShopPosition>? _failed;
     private PurchaseSystem? _subscribed;
     private ShopPosition? _startedPurchase;
 
     /// <summary>The position whose purchase this shop started and has not seen validated yet.</summary>
     public ShopPosition? PendingPurchase => _startedPurchase;
+
+    public bool IsPurchasePending => _startedPurchase is not null;
 
     protected abstract void TrackPurchase(ShopPosition purchase);
 
@@ -58,8 +63,13 @@ public abstract class AbstractPaidGameShop : SafeStartComponent
     public void Purchase(ShopPosition currentProduct)
     {
         ArgumentNullException.ThrowIfNull(currentProduct);
+        if (PurchaseSystem.Instance is not { } system || system.IsPurchaseInProgress)
+        {
+            return;
+        }
+
         _startedPurchase = currentProduct;
-        PurchaseSystem.Buy(currentProduct);
+        system.BuyPosition(currentProduct);
     }
 
     public void SubscribeToPurchaseSystem()
@@ -69,7 +79,9 @@ public abstract class AbstractPaidGameShop : SafeStartComponent
         if (_subscribed is not null)
         {
             _completed ??= OnCompleted;
+            _failed ??= OnFailed;
             _subscribed.PurchaseValidated += _completed;
+            _subscribed.PurchaseFailed += _failed;
         }
     }
 
@@ -78,6 +90,7 @@ public abstract class AbstractPaidGameShop : SafeStartComponent
         if (_subscribed is not null && _completed is not null)
         {
             _subscribed.PurchaseValidated -= _completed;
+            _subscribed.PurchaseFailed -= _failed;
         }
 
         _subscribed = null;
@@ -94,6 +107,19 @@ public abstract class AbstractPaidGameShop : SafeStartComponent
         _startedPurchase = null;
         TrackPurchase(purchase);
         CompletePurchase();
+    }
+
+    protected virtual void OnPurchaseFailed()
+    {
+    }
+
+    private void OnFailed(ShopPosition position)
+    {
+        if (_startedPurchase is not null && position?.PurchaseId == _startedPurchase.PurchaseId)
+        {
+            _startedPurchase = null;
+            OnPurchaseFailed();
+        }
     }
 
     protected override void OnDestroy()

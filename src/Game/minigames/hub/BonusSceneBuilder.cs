@@ -49,7 +49,7 @@ public static class BonusSceneBuilder
         view.MiniGameList.Add(BuildTile<LaunchCoindoser>(canvas, "coindoser", "COIN PUSHER", paidPlay: false));
         view.MiniGameList.Add(BuildTile<LaunchScratch>(canvas, "scratch", "SCRATCH CARDS", paidPlay: true));
         view.MiniGameList.Add(BuildTile<Pachinko.LaunchPachinko>(canvas, "pachinko", "PACHINKO", paidPlay: true));
-        view.MiniGameList.Add(BuildTile<LaunchLotto>(canvas, "lotto", "LOTTO", paidPlay: false));
+        view.MiniGameList.Add(BuildTile<LaunchLotto>(canvas, "lotto", "LOTTO", paidPlay: true));
         var lottery = BuildTile<LaunchSlottery>(canvas, MiniGameController.StandByType, "LOTTERY", paidPlay: true);
 
         // The lottery plays on its own tickets, so the hub's ticket never gates it: only its play button shows.

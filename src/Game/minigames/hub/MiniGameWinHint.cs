@@ -21,6 +21,12 @@ public sealed class MiniGameWinHint : Component
 
     public Text? Label { get; set; }
 
+    /// <summary>How long the count to the new balance takes; a scene may set its own.</summary>
+    public float CountTime { get; set; } = CountSeconds;
+
+    /// <summary>The balance the label shows now.</summary>
+    public long Shown => _shown;
+
     public bool CanCollect { get; set; }
 
     /// <summary>Remembers and shows the player's current server balance.</summary>
@@ -39,6 +45,9 @@ public sealed class MiniGameWinHint : Component
     }
 
     public void Hide() => GameObject.SetActive(false);
+
+    /// <summary>Where coins flying to the balance aim.</summary>
+    public Transform GetTextTransform() => Label?.Transform ?? Transform;
 
     private static long ServerBalance() => ModelContainer.Instance?.User.Balance.Value ?? 0;
 
@@ -59,7 +68,7 @@ public sealed class MiniGameWinHint : Component
         }
 
         _elapsed += Time.UnscaledDeltaTime;
-        var t = Math.Min(1f, _elapsed / CountSeconds);
+        var t = Math.Min(1f, _elapsed / CountTime);
         Show(_from + (long)((_to - _from) * (double)t));
         if (t >= 1f)
         {

@@ -20,13 +20,15 @@ namespace SlotClient.Game.Minigames.Lotto;
 /// collected. A draw that is not six different numbers from 1 to 50 is refused: the error popup shows and the
 /// game returns to the hub.
 /// </summary>
-public sealed class LottoFree : Component
+public class LottoFree : Component
 {
     private readonly HashSet<int> _winBallsNumbers = [];
     private Action? _spinClick;
     private Action? _skipClick;
     private Action? _collectClick;
     private Action? _backClick;
+    private Action? _infoClick;
+    private Action? _closeClick;
     private Action<LottoBall>? _rollingEnded;
     private int[] _playedBalls = [];
     private LottoBall? _catchedBall;
@@ -47,6 +49,14 @@ public sealed class LottoFree : Component
     public Button? CollectButton { get; set; }
 
     public Button? BackButton { get; set; }
+
+    /// <summary>Turns the card area to the pay table; absent where both are shown at once.</summary>
+    public Button? InfoButton { get; set; }
+
+    /// <summary>Turns the card area back to the tickets.</summary>
+    public Button? CloseButton { get; set; }
+
+    public LottoViewPager? ViewPager { get; set; }
 
     public GameObject? DefaultPanel { get; set; }
 
@@ -84,11 +94,19 @@ public sealed class LottoFree : Component
         }
     }
 
-    private void OnSpinButtonClicked()
+    private void OnSpinButtonClicked() => StartGame();
+
+    protected virtual void StartGame()
     {
+        SceneTracker.ButtonClickInScene("spin");
+        if (ViewPager is not null && ViewPager.GetCurrentPage() != LottoPage.Ticket)
+        {
+            ViewPager.ActivatePage(LottoPage.Ticket);
+        }
+
         SpinButton?.GameObject.SetActive(false);
         BackButton?.GameObject.SetActive(false);
-        SceneTracker.ButtonClickInScene("spin");
+        InfoButton?.GameObject.SetActive(false);
         var request = new SendQueueRequest<MiniGameRequest<LottoPlayRequest>>(new LottoPlayRequest(), false, true);
         request.Successful += OnPlayed;
         request.Finish += () =>
@@ -187,12 +205,17 @@ public sealed class LottoFree : Component
         }
     }
 
-    private void OnSkipBall() => _catchedBall?.SkipTweenAnimations();
+    private void OnSkipBall()
+    {
+        AnalyticsSystem.Instance?.LogEvent("lotto:skip", null);
+        _catchedBall?.SkipTweenAnimations();
+    }
 
-    public void AfterGamePlayed()
+    public virtual void AfterGamePlayed()
     {
         IsDrawFinished = true;
         BackButton?.GameObject.SetActive(true);
+        InfoButton?.GameObject.SetActive(true);
         _winBallsNumbers.Clear();
         if (_totalWin < 1)
         {
@@ -243,7 +266,27 @@ public sealed class LottoFree : Component
         CloseLotto();
     }
 
+    private void OnInfoButtonClicked()
+    {
+        SceneTracker.ButtonClickInScene("info");
+        ViewPager?.ActivatePage(LottoPage.Paytable);
+    }
+
+    private void OnCloseButtonClicked()
+    {
+        SceneTracker.ButtonClickInScene("close");
+        ViewPager?.ActivatePage(LottoPage.Ticket);
+    }
+
     public static void CloseLotto() => LoadLevelSystem.Instance?.LoadBonusLevel();
+
+    protected virtual void InitGui()
+    {
+        ShowSkip(false);
+        CollectPanel?.SetActive(false);
+        UpdatePlayerTickets();
+        SetPaytableData();
+    }
 
     protected override void Start()
     {
@@ -256,15 +299,16 @@ public sealed class LottoFree : Component
         SkipButton?.OnClick.AddListener(_skipClick);
         CollectButton?.OnClick.AddListener(_collectClick);
         BackButton?.OnClick.AddListener(_backClick);
+        _infoClick = OnInfoButtonClicked;
+        _closeClick = OnCloseButtonClicked;
+        InfoButton?.OnClick.AddListener(_infoClick);
+        CloseButton?.OnClick.AddListener(_closeClick);
         for (var i = 0; i < LottoBalls.Count; i++)
         {
             LottoBalls[i].RollingEnded += _rollingEnded;
         }
 
-        ShowSkip(false);
-        CollectPanel?.SetActive(false);
-        UpdatePlayerTickets();
-        SetPaytableData();
+        InitGui();
         WinHint?.SetTextField();
     }
 
@@ -275,6 +319,8 @@ public sealed class LottoFree : Component
         SkipButton?.OnClick.RemoveListener(_skipClick!);
         CollectButton?.OnClick.RemoveListener(_collectClick!);
         BackButton?.OnClick.RemoveListener(_backClick!);
+        InfoButton?.OnClick.RemoveListener(_infoClick!);
+        CloseButton?.OnClick.RemoveListener(_closeClick!);
         for (var i = 0; i < LottoBalls.Count; i++)
         {
             LottoBalls[i].RollingEnded -= _rollingEnded;

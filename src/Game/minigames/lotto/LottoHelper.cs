@@ -8,6 +8,7 @@ public static class LottoHelper
     public const float SceneAutoCloseTime = 5.0f;
     public const float CoinsIncreaseTime = 0.75f;
     public const float BallInSoundTime = 0.5f;
+    public const float GameResetTime = 0.5f;
     public const int AllBallsCount = 50;
     public const int BallsCount = 6;
     public const string LottoMiniGameName = "lotto";

@@ -27,6 +27,12 @@ public static class LottoSceneBuilder
     private static readonly Color Green = new(0.2f, 0.72f, 0.3f);
     private static readonly Color Blue = new(0.2f, 0.5f, 0.9f);
     private static readonly Color Gold = new(1f, 0.8f, 0.2f);
+    private static readonly Color Orange = new(0.95f, 0.55f, 0.15f);
+    private static readonly Color CardColor = new(0.96f, 0.92f, 0.78f);
+    private static readonly Color CardInk = new(0.3f, 0.15f, 0.05f);
+
+    /// <summary>Cards of the paid scene; the server draws for at most this many bought tickets.</summary>
+    public const int PaidCards = 3;
 
     public static void Register(SceneSystem scenes)
     {
@@ -42,13 +48,24 @@ public static class LottoSceneBuilder
         background.Color = new Color(0.6f, 1f, 0.8f);
         background.RaycastTarget = false;
 
-        var root = UiBuilder.Stretched("LottoFree", canvas);
-        var game = root.GameObject.AddComponent<LottoFree>();
+        // The record the hub stored picks the game: the paid one sells its tickets on the cards of a paged card area.
+        var paid = MiniGameStorage.IsPaidGame();
+        var root = UiBuilder.Stretched(paid ? "LottoPaid" : "LottoFree", canvas);
+        var game = paid ? root.GameObject.AddComponent<LottoPaid>() : root.GameObject.AddComponent<LottoFree>();
         game.BackButton = MiniGameScreen.BuildHeader(root, "LOTTO", PanelColor, out var hint);
         game.WinHint = hint;
 
         BuildSphere(root, game);
-        BuildTicket(root, game);
+        if (game is LottoPaid paidGame)
+        {
+            BuildPaidCards(root, paidGame);
+        }
+        else
+        {
+            BuildTicket(root, game);
+            BuildPaytable(root, game, new Vector2(200f, -170f));
+        }
+
         var bottom = UiBuilder.Box("BottomPanel", root, new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(640f, 70f), PanelColor);
         game.DefaultPanel = UiBuilder.Stretched("DefaultPanel", bottom).GameObject;
         game.DefaultPanelText = UiBuilder.PlacedLabel("Text", game.DefaultPanel.RectTransform!, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(600f, 50f), "PRESS SPIN TO DRAW SIX BALLS", 28f, UiBuilder.LabelColor);
@@ -108,28 +125,36 @@ public static class LottoSceneBuilder
 
     private static void BuildTicket(RectTransform root, LottoFree game)
     {
-        var box = UiBuilder.Box("LottoTicket", root, new Vector2(0.5f, 0.5f), new Vector2(200f, -20f), new Vector2(560f, 150f), new Color(0.96f, 0.92f, 0.78f));
+        var box = UiBuilder.Box("LottoTicket", root, new Vector2(0.5f, 0.5f), new Vector2(200f, -20f), new Vector2(560f, 150f), CardColor);
         var ticket = box.GameObject.AddComponent<LottoTicket>();
-        UiBuilder.PlacedLabel("Caption", box, new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(400f, 30f), "YOUR TICKET", 24f, new Color(0.3f, 0.15f, 0.05f)).OutlineWidth = 0f;
+        UiBuilder.PlacedLabel("Caption", box, new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(400f, 30f), "YOUR TICKET", 24f, CardInk).OutlineWidth = 0f;
+        BuildNumbers(box, ticket, new Vector2(0f, -14f), 88f, 72f, 32f);
+        game.TicketsBallsData.Add(ticket);
+    }
+
+    private static void BuildNumbers(RectTransform card, LottoTicket ticket, Vector2 centre, float spacing, float size, float fontSize)
+    {
+        var disc = LobbyArt.Disc((int)size);
         for (var i = 0; i < LottoHelper.BallsCount; i++)
         {
-            var cell = UiBuilder.Placed("Number" + i, box, new Vector2(0.5f, 0.5f), new Vector2((i - 2.5f) * 88f, -14f), new Vector2(72f, 72f));
+            var cell = UiBuilder.Placed("Number" + i, card, new Vector2(0.5f, 0.5f), centre + new Vector2((i - 2.5f) * spacing, 0f), new Vector2(size, size));
             var face = cell.GameObject.AddComponent<Image>();
-            face.Sprite = LobbyArt.Disc(72);
+            face.Sprite = disc;
             face.Color = new Color(1f, 1f, 1f);
             face.RaycastTarget = false;
             var glow = UiBuilder.Fill("Highlight", cell, Gold, raycastTarget: false);
-            glow.Sprite = LobbyArt.Disc(72);
+            glow.Sprite = disc;
             glow.GameObject.SetActive(false);
             ticket.Highlights.Add(glow.GameObject);
-            var value = UiBuilder.Label("Value", cell, string.Empty, 32f, new Color(0.2f, 0.1f, 0.05f));
+            var value = UiBuilder.Label("Value", cell, string.Empty, fontSize, CardInk);
             value.OutlineWidth = 0f;
             ticket.NumberTexts.Add(value);
         }
+    }
 
-        game.TicketsBallsData.Add(ticket);
-
-        var pay = UiBuilder.Box("Paytable", root, new Vector2(0.5f, 0.5f), new Vector2(200f, -170f), new Vector2(560f, 110f), PanelColor);
+    private static RectTransform BuildPaytable(RectTransform parent, LottoFree game, Vector2 position)
+    {
+        var pay = UiBuilder.Box("Paytable", parent, new Vector2(0.5f, 0.5f), position, new Vector2(560f, 110f), PanelColor);
         UiBuilder.PlacedLabel("Caption", pay, new Vector2(0.5f, 1f), new Vector2(0f, -16f), new Vector2(300f, 26f), "MATCHES PAY", 20f, UiBuilder.TitleColor);
         for (var i = 0; i < LottoHelper.BallsCount; i++)
         {
@@ -137,5 +162,50 @@ public static class LottoSceneBuilder
             UiBuilder.PlacedLabel("Count" + i, pay, new Vector2(0.5f, 0.5f), new Vector2(x, 2f), new Vector2(84f, 26f), (i + 1).ToString(CultureInfo.InvariantCulture) + " OF 6", 18f, UiBuilder.LabelColor);
             game.PaytableBallsTexts.Add(UiBuilder.PlacedLabel("Pay" + i, pay, new Vector2(0.5f, 0.5f), new Vector2(x, -28f), new Vector2(84f, 30f), string.Empty, 24f, Color.White));
         }
+
+        return pay;
+    }
+
+    // The paid card area: a page of the bought cards, each closed with its buy offer until the server gives it a
+    // ticket, and a page of the pay table; the button of the page shown leads to the other one.
+    private static void BuildPaidCards(RectTransform root, LottoPaid game)
+    {
+        var area = new Vector2(200f, -45f);
+        var tickets = UiBuilder.Placed("TicketPage", root, new Vector2(0.5f, 0.5f), area, new Vector2(560f, 300f));
+        var shop = tickets.GameObject.AddComponent<LottoShopPanel>();
+        game.LottoShopPanel = shop;
+        for (var k = 0; k < PaidCards; k++)
+        {
+            var name = "Ticket" + (k + 1).ToString(CultureInfo.InvariantCulture);
+            var card = UiBuilder.Box(name, tickets, new Vector2(0.5f, 0.5f), new Vector2(0f, 100f - (k * 100f)), new Vector2(560f, 92f), CardColor);
+            var ticket = card.GameObject.AddComponent<LottoTicket>();
+            UiBuilder.PlacedLabel("Caption", card, new Vector2(0.5f, 0.5f), new Vector2(-222f, 0f), new Vector2(100f, 30f), "TICKET " + (k + 1).ToString(CultureInfo.InvariantCulture), 20f, CardInk).OutlineWidth = 0f;
+            var opened = UiBuilder.Stretched("OpenedCard", card);
+            BuildNumbers(opened, ticket, new Vector2(52f, 0f), 74f, 62f, 28f);
+            var closed = UiBuilder.Stretched("ClosedCard", card);
+            UiBuilder.PlacedLabel("Text", closed, new Vector2(0.5f, 0.5f), new Vector2(-30f, 0f), new Vector2(240f, 30f), "SIX NUMBERS, ONE DRAW", 20f, CardInk).OutlineWidth = 0f;
+            var field = UiBuilder.Stretched("BuyCardsField", card);
+            var item = field.GameObject.AddComponent<LottoShopItem>();
+            item.TicketPosition = k;
+            item.BuyButton = BonusSceneBuilder.PlainButton("BuyButton", field, new Vector2(1f, 0.5f), new Vector2(-100f, 0f), new Vector2(170f, 60f), Orange, "BUY", 24f);
+            item.TicketPrice = item.BuyButton.GameObject.RectTransform!.Find("Caption")?.GameObject.GetComponent<Text>();
+            ticket.OpenedCard = opened.GameObject;
+            ticket.ClosedCard = closed.GameObject;
+            ticket.BuyCardsField = field.GameObject;
+            ticket.BuyItem = item;
+            shop.Items.Add(item);
+            game.TicketsBallsData.Add(ticket);
+        }
+
+        var payPage = UiBuilder.Placed("PaytablePage", root, new Vector2(0.5f, 0.5f), area, new Vector2(560f, 300f));
+        BuildPaytable(payPage, game, new Vector2(0f, 60f));
+        payPage.GameObject.SetActive(false);
+
+        game.InfoButton = BonusSceneBuilder.PlainButton("InfoButton", root, new Vector2(0.5f, 0.5f), new Vector2(200f, -222f), new Vector2(200f, 44f), Blue, "PAY TABLE", 22f);
+        game.CloseButton = BonusSceneBuilder.PlainButton("CloseButton", root, new Vector2(0.5f, 0.5f), new Vector2(200f, -222f), new Vector2(200f, 44f), Blue, "TICKETS", 22f);
+        game.CloseButton.GameObject.SetActive(false);
+        game.ViewPager = new LottoViewPager();
+        game.ViewPager.SetPage(LottoPage.Ticket, new LottoPageItem { PageObject = tickets.GameObject, PageButton = game.InfoButton.GameObject });
+        game.ViewPager.SetPage(LottoPage.Paytable, new LottoPageItem { PageObject = payPage.GameObject, PageButton = game.CloseButton.GameObject });
     }
 }

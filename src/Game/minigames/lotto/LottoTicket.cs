@@ -4,7 +4,10 @@ using SlotClient.Engine.UI;
 
 namespace SlotClient.Game.Minigames.Lotto;
 
-/// <summary>A lotto ticket of six numbers; a drawn number that stands on it lights up there.</summary>
+/// <summary>
+/// A lotto card of six numbers; a drawn number that stands on it lights up there. A paid card is closed with its buy
+/// offer until the server's ticket list gives it numbers; the free card has no closed side.
+/// </summary>
 public sealed class LottoTicket : Component
 {
     private readonly int[] _numbers = new int[LottoHelper.BallsCount];
@@ -14,6 +17,14 @@ public sealed class LottoTicket : Component
     public List<GameObject> Highlights { get; } = [];
 
     public bool IsPurchased { get; set; }
+
+    public GameObject? OpenedCard { get; set; }
+
+    public GameObject? ClosedCard { get; set; }
+
+    public GameObject? BuyCardsField { get; set; }
+
+    public LottoShopItem? BuyItem { get; set; }
 
     public IReadOnlyList<int> Numbers => _numbers;
 
@@ -39,17 +50,38 @@ public sealed class LottoTicket : Component
 
     public bool Holds(int number) => Array.IndexOf(_numbers, number) >= 0;
 
-    /// <summary>Lights the number wherever it stands on the ticket.</summary>
+    /// <summary>The first place of the number on the card, or -1.</summary>
+    public bool TicketHasNumber(int number, out int position)
+    {
+        position = Array.IndexOf(_numbers, number);
+        return position >= 0;
+    }
+
+    /// <summary>Lights the number's first place on the card, so a number standing twice lights once.</summary>
     public void ToggleNumberHighlight(int number, bool on)
     {
-        for (var i = 0; i < _numbers.Length && i < Highlights.Count; i++)
+        if (TicketHasNumber(number, out var position) && position < Highlights.Count)
         {
-            if (_numbers[i] == number)
-            {
-                Highlights[i].SetActive(on);
-            }
+            Highlights[position].SetActive(on);
         }
     }
+
+    public void ToggleTicketState(bool isActive)
+    {
+        OpenedCard?.SetActive(isActive);
+        ClosedCard?.SetActive(!isActive);
+        BuyCardsField?.SetActive(!isActive);
+    }
+
+    public void ToggleBuyButton(bool isActive)
+    {
+        if (BuyItem?.BuyButton is { } button)
+        {
+            button.Interactable = isActive;
+        }
+    }
+
+    public bool BuyButtonActive() => BuyItem?.BuyButton is { Interactable: true };
 
     public bool IsLit(int number)
     {

@@ -256,14 +256,13 @@ public static class PachinkoSceneBuilder
         return ball;
     }
 
-    private static PachinkoWinHint BuildWinHint(RectTransform side)
+    private static MiniGameWinHint BuildWinHint(RectTransform side)
     {
         var root = UiBuilder.Box("WinHint", side, new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(300f, 80f), Panel);
         UiBuilder.PlacedLabel("Caption", root, new Vector2(0.5f, 1f), new Vector2(0f, -18f), new Vector2(280f, 26f), "BALANCE", 20f, UiBuilder.LabelColor);
-        var hint = root.GameObject.AddComponent<PachinkoWinHint>();
-        var counter = root.GameObject.AddComponent<PachinkoCounter>();
-        counter.Label = UiBuilder.PlacedLabel("Value", root, new Vector2(0.5f, 0f), new Vector2(0f, 26f), new Vector2(280f, 40f), "0", 32f, Color.White);
-        hint.Counter = counter;
+        var hint = root.GameObject.AddComponent<MiniGameWinHint>();
+        hint.CountTime = 1f;
+        hint.Label = UiBuilder.PlacedLabel("Value", root, new Vector2(0.5f, 0f), new Vector2(0f, 26f), new Vector2(280f, 40f), "0", 32f, Color.White);
         return hint;
     }
 

@@ -109,8 +109,8 @@ public sealed class PachinkoEndToEndTests : PlayerStateTestBase
         Assert.Equal(0, Models.User.TicketCount.Value);
 
         Click("FreeLever");
-        var hint = GameObject.FindObjectOfType<PachinkoWinHint>()!;
-        RunUntil(() => hint.Counter!.Shown == ServerBalance() && Models.User.CachedBalance.Value == Models.User.Balance.Value, 10);
+        var hint = GameObject.FindObjectOfType<MiniGameWinHint>()!;
+        RunUntil(() => hint.Shown == ServerBalance() && Models.User.CachedBalance.Value == Models.User.Balance.Value, 10);
         RunUntil(() => Host.ActiveSceneName == SceneName.BonusScene && !LoadLevelSystem.IsLoadingActive, 30);
         Assert.Equal(ServerBalance(), Models.User.Balance.Value);
     }

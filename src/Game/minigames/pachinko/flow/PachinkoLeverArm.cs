@@ -2,11 +2,13 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Minigames.Hub;
 using SlotClient.Game.Minigames.Pachinko.Balls;
 using SlotClient.Game.Minigames.Pachinko.Screen;
 using SlotClient.Game.Minigames.Pachinko.Shop;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.State;
 
 namespace SlotClient.Game.Minigames.Pachinko.Flow;
 
@@ -45,7 +47,7 @@ public class PachinkoLeverArm : Component
 
     public bool HasPressedCollect { get; private set; }
 
-    public PachinkoWinHint? WinHint { get; set; }
+    public MiniGameWinHint? WinHint { get; set; }
 
     /// <summary>The lever's clickable face.</summary>
     public Button? Lever { get; set; }
@@ -157,7 +159,13 @@ public class PachinkoLeverArm : Component
 
     private void OnParticleArrived()
     {
-        WinHint?.ShowWin(ModelContainer.Instance?.User.Balance.Value ?? 0);
+        // The coins have landed on the balance: the game's displayed balance catches up with the server's as the hint counts.
+        if (ModelContainer.Instance?.User is { } user)
+        {
+            BalanceService.GetOrCreate().AddDelayedCoins(BalanceOpType.Synchronize, user.Balance.Value, 1f, 0f, Ease.Linear);
+        }
+
+        WinHint?.ShowWin(PachinkoBase.TotalWin);
         Tween.DelayedCall(3f, _sessionFinish, this);
     }
 }

@@ -4,6 +4,7 @@ using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Minigames.Hub;
 using SlotClient.Game.Minigames.Pachinko.Balls;
 using SlotClient.Game.Minigames.Pachinko.Flow;
 using SlotClient.Game.Minigames.Pachinko.Shop;
@@ -36,7 +37,7 @@ public sealed class PachinkoViewController : Singleton<PachinkoViewController>
         _playTotalWin = PlayTotalWin;
     }
 
-    public PachinkoWinHint? WinHint { get; set; }
+    public MiniGameWinHint? WinHint { get; set; }
 
     public Button? _backButton { get; set; }
 

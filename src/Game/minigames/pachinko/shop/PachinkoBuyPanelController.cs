@@ -2,6 +2,7 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.Preferences;
 using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
+using SlotClient.Game.Minigames.Hub;
 using SlotClient.Game.Minigames.Pachinko.Balls;
 using SlotClient.Game.Minigames.Pachinko.Flow;
 using SlotClient.Game.Net.Models;
@@ -16,7 +17,7 @@ namespace SlotClient.Game.Minigames.Pachinko.Shop;
 /// through the store. Once the server has validated the purchase the pachinko info is asked for again, and the balls
 /// credited are the server's new count less those still on the counter — never the pack now selected.
 /// </summary>
-public sealed class PachinkoBuyPanelController : PachinkoPaidGameShop
+public sealed class PachinkoBuyPanelController : AbstractPaidGameShop
 {
     public const string PachinkoBuyKey = "PachinkoItemState";
     public const string PachinkoProductName = "pachinko";
@@ -83,7 +84,7 @@ public sealed class PachinkoBuyPanelController : PachinkoPaidGameShop
         Preferences.SetInt(PachinkoBuyKey, position);
     }
 
-    public override void InitItems(List<ShopPosition> shopItems)
+    protected override void InitItems(List<ShopPosition> shopItems)
     {
         _shopPositions = shopItems ?? [];
         for (var i = 0; i < _buyItems.Length && i < _shopPositions.Count; i++)
@@ -112,11 +113,11 @@ public sealed class PachinkoBuyPanelController : PachinkoPaidGameShop
         }
     }
 
-    public override void TrackPurchase(ShopPosition purchase)
+    protected override void TrackPurchase(ShopPosition purchase)
     {
     }
 
-    public override void CompletePurchase() => OnPurchaseCompleted();
+    protected override void CompletePurchase() => OnPurchaseCompleted();
 
     public void OnPurchaseCompleted()
     {
@@ -138,7 +139,7 @@ public sealed class PachinkoBuyPanelController : PachinkoPaidGameShop
         }
     }
 
-    public override string GetProductName() => PachinkoProductName;
+    protected override string GetProductName() => PachinkoProductName;
 
     protected override void OnPurchaseFailed()
     {
