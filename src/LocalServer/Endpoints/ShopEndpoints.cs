@@ -117,6 +117,10 @@ internal static class ShopEndpoints
         {
             MiniGames.LotteryRows.AddTickets(store, id, credited, MiniGames.LotteryEndpoints.StartingTickets);
         }
+        else if (MiniGames.CoinDoserEndpoints.MachineOf(item.item) is var machine and > 0)
+        {
+            MiniGames.CoinDoserMachineRows.AddOwned(store, id, machine, credited);
+        }
 
         if (item.boosterList is { } boosters)
         {

@@ -121,6 +121,7 @@ internal static class ShopSection
         }
         MiniGames.ScratchEndpoints.AddPacks(items);
         MiniGames.LotteryEndpoints.AddPacks(items);
+        MiniGames.CoinDoserEndpoints.AddMachines(items);
         return items;
     }
 
