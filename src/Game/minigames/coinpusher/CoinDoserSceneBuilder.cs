@@ -26,7 +26,7 @@ public static class CoinDoserSceneBuilder
     private static readonly Color Rail = new(1f, 0.75f, 0.3f);
     private static readonly Color Green = new(0.2f, 0.72f, 0.3f);
     private static readonly Color Orange = new(0.95f, 0.55f, 0.15f);
-    private static readonly Color MenuShade = new(0.03f, 0.01f, 0.07f, 0.88f);
+    private static readonly Color MenuShade = new(0.03f, 0.01f, 0.07f, 0.96f);
     private static readonly string[] MachineTitles = ["MINIMUM", "MEDIUM", "MAXIMUM"];
     private static readonly string[] BoosterTitles = ["X2", "X3", "X4", "X5", "X10"];
 
@@ -111,10 +111,10 @@ public static class CoinDoserSceneBuilder
         var shade = UiBuilder.Fill("MachineMenu", canvas, MenuShade, raycastTarget: true);
         var menu = shade.GameObject.AddComponent<CoinDoserShopPanel>();
         var root = shade.GameObject.RectTransform!;
-        UiBuilder.PlacedLabel("Title", root, new Vector2(0.5f, 0.5f), new Vector2(0f, 250f), new Vector2(800f, 60f), "CHOOSE A MACHINE", 48f, UiBuilder.TitleColor);
+        UiBuilder.PlacedLabel("Title", root, new Vector2(0.5f, 0.5f), new Vector2(0f, 200f), new Vector2(800f, 60f), "CHOOSE A MACHINE", 48f, UiBuilder.TitleColor);
         for (var i = 0; i < MachineTitles.Length; i++)
         {
-            var rect = UiBuilder.Placed("MachineCard" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), root, new Vector2(0.5f, 0.5f), new Vector2((i - 1) * 340f, -20f), new Vector2(300f, 380f));
+            var rect = UiBuilder.Placed("MachineCard" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), root, new Vector2(0.5f, 0.5f), new Vector2((i - 1) * 340f, -50f), new Vector2(300f, 380f));
             var face = UiBuilder.AddButtonFace(rect.GameObject, new Vector2(300f, 380f), new Color(0.22f, 0.1f, 0.34f));
             face.RaycastTarget = false;
             var item = rect.GameObject.AddComponent<CoinDoserShopItem>();
