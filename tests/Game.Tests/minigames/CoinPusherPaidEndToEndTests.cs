@@ -17,45 +17,28 @@ namespace SlotClient.Game.Tests.Minigames;
 /// machine bought through the store, its game played and credited within what the server issued, and a machine
 /// already bought chosen by itself.
 /// </summary>
-public sealed class CoinPusherPaidEndToEndTests : PlayerStateTestBase
+public sealed class CoinPusherPaidEndToEndTests : CoinPusherTestBase
 {
-    private long _guest;
-
     public CoinPusherPaidEndToEndTests()
         : base("coin-pusher-paid-e2e-device")
     {
     }
 
-    private long ServerBalance() => Read(store => store.Player(_guest).Balance);
-
     private CoinDoser EnterThePaidGame(int ownedMaximum = 0)
     {
-        _guest = MakeGuestOnServer();
-        Write(store => store.Execute("UPDATE players SET level = 2 WHERE id = $id;", ("$id", _guest)));
-        if (ownedMaximum > 0)
+        OpenTheHub(2, guest =>
         {
-            Write(store => store.Execute(
-                "INSERT INTO coin_doser_machines (player_id, machine, owned, issued, coins, x2, x3, x4, x5, x10) VALUES ($id, 3, $owned, 0, 0, 0, 0, 0, 0, 0);",
-                ("$id", _guest), ("$owned", ownedMaximum)));
-        }
-
-        StartIntoTheLobby();
-        LobbyGreeting.CloseGreetings(Host);
-        Assert.True(Host.Click(GameObject.FindObjectOfType<LobbyBonusEntry>()!.BonusSceneButton!.GameObject));
-        RunUntil(() => Host.ActiveSceneName == SceneName.BonusScene && !LoadLevelSystem.IsLoadingActive && GameObject.FindObjectOfType<MiniGameController>() is not null, 30);
-        Host.Step(3);
-
+            if (ownedMaximum > 0)
+            {
+                Write(store => store.Execute(
+                    "INSERT INTO coin_doser_machines (player_id, machine, owned, issued, coins, x2, x3, x4, x5, x10) VALUES ($id, 3, $owned, 0, 0, 0, 0, 0, 0, 0);",
+                    ("$id", guest), ("$owned", ownedMaximum)));
+            }
+        });
         Click("Tile_coindoser/PaidGameButton");
-        RunUntil(() => Host.ActiveSceneName == SceneName.CoinDoser && !LoadLevelSystem.IsLoadingActive && GameObject.FindObjectOfType<CoinDoser>() is { Data: not null }, 30);
+        var game = WaitForTheGame();
         Host.Step(3);
-        return GameObject.FindObjectOfType<CoinDoser>()!;
-    }
-
-    private void PlayToTheEnd(CoinDoser game)
-    {
-        Click("PickCoinsPlane");
-        Assert.Equal(GamePhase.Play, game.Data!.GamePhase);
-        RunUntil(() => TapWhatFalls(game.Machine!) && game.CanCollect, 90);
+        return game;
     }
 
     [Fact]
@@ -113,22 +96,6 @@ public sealed class CoinPusherPaidEndToEndTests : PlayerStateTestBase
 
         PlayToTheEnd(game);
         Assert.Equal(ServerBalance(), Models.User.Balance.Value);
-        Assert.Equal(1L, Read(store => store.Scalar("SELECT owned FROM coin_doser_machines WHERE player_id = $id AND machine = 3;", ("$id", _guest))));
-    }
-
-    // One tap on the first falling object each frame; always true, so the wait goes on until the game is over.
-    private bool TapWhatFalls(CoinDoserMachine3d machine)
-    {
-        var objects = machine.ActiveObjects;
-        for (var i = 0; i < objects.Count; i++)
-        {
-            if (objects[i].CurrentState == PickableObject.State.Falling && Host.TryGetClickPoint(objects[i].GameObject, out var point))
-            {
-                Host.ClickAt(point);
-                break;
-            }
-        }
-
-        return true;
+        Assert.Equal(1L, Read(store => store.Scalar("SELECT owned FROM coin_doser_machines WHERE player_id = $id AND machine = 3;", ("$id", Guest))));
     }
 }
