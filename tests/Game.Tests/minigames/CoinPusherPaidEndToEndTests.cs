@@ -6,8 +6,9 @@ using SlotClient.Game.Gui.Popups.Shop;
 using SlotClient.Game.Minigames.Coinpusher;
 using SlotClient.Game.Minigames.Coinpusher.Menu;
 using SlotClient.Game.Minigames.Hub;
-using SlotClient.Game.Scenes.Lobby;
-using SlotClient.Game.Tests.E2e;
+using SlotClient.Engine.UI;
+using SlotClient.Game.Shop;
+using SlotClient.Game.Shop.Store;
 using SlotClient.LocalServer.MiniGames;
 
 namespace SlotClient.Game.Tests.Minigames;
@@ -97,5 +98,37 @@ public sealed class CoinPusherPaidEndToEndTests : CoinPusherTestBase
         PlayToTheEnd(game);
         Assert.Equal(ServerBalance(), Models.User.Balance.Value);
         Assert.Equal(1L, Read(store => store.Scalar("SELECT owned FROM coin_doser_machines WHERE player_id = $id AND machine = 3;", ("$id", Guest))));
+    }
+
+    [Fact]
+    public void AFailedPurchase_ShowsTheRejection_StartsNoPlay_AndANewClickBuysAfresh()
+    {
+        var game = EnterThePaidGame();
+        var menu = game.ShopPanel!;
+
+        // A success popup closed for a purchase this menu never started does not start play.
+        PurchaseSystem.InvokeSuccessPopupClose();
+        Host.Step(2);
+        Assert.True(game.IsMenuShown);
+
+        ((LocalStore)PurchaseSystem.Instance!.Store!).FailNextPurchase(StoreFailureReason.PaymentDeclined);
+        Click("MachineCard1/BuyButton");
+        RunUntil(() => Host.FindComponent<PurchaseFailedPopup>() is { IsActive: true }, 20);
+        Host.Step(30);
+        var failed = Host.FindComponent<PurchaseFailedPopup>()!;
+        Assert.True(Host.Click(failed.GameObject.GetComponentsInChildren<Button>().First(button => button.GameObject.Name == "CloseButton").GameObject));
+        RunUntil(() => !PopupsManager.IsPopupShown, 20);
+        Assert.True(game.IsMenuShown);
+        Assert.Equal("NOT BOUGHT", menu.Items[0].State);
+        Assert.False(game.Data!.PurchaseSucceed);
+        Assert.Equal(MachineType.Minimum, game.Data.ActualMachineType);
+
+        Click("MachineCard1/BuyButton");
+        RunUntil(() => Host.FindComponent<PurchaseSuccesfullPopup>() is { IsActive: true }, 20);
+        Host.Step(30);
+        Click("PurchaseSuccesfullPopup/Window/Content/OkButton");
+        RunUntil(() => !PopupsManager.IsPopupShown && !game.IsMenuShown, 20);
+        Assert.Equal(GamePhase.Init, game.Data.GamePhase);
+        Assert.Equal(1L, Read(store => store.Scalar("SELECT owned FROM coin_doser_machines WHERE player_id = $id AND machine = 1;", ("$id", Guest))));
     }
 }
