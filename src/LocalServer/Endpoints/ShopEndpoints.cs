@@ -121,6 +121,10 @@ internal static class ShopEndpoints
         {
             MiniGames.LottoTicketRows.AddTickets(store, id, credited);
         }
+        else if (MiniGames.CoinDoserEndpoints.MachineOf(item.item) is var machine and > 0)
+        {
+            MiniGames.CoinDoserMachineRows.AddOwned(store, id, machine, credited);
+        }
 
         if (item.boosterList is { } boosters)
         {

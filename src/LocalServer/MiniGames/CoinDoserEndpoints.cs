@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using SlotClient.Contracts;
 using SlotClient.LocalServer.Endpoints;
 using SlotClient.LocalServer.Protocol;
 using SlotClient.LocalServer.Rules;
@@ -27,6 +28,16 @@ internal static class CoinDoserEndpoints
 
     private static readonly long[] FreePrizes = [5_000, 10_000, 10_000, 20_000];
 
+    /// <summary>The showcase item of each paid machine, from <c>Minimum</c> up; the machine menu sells them in this order.</summary>
+    public static readonly string[] Products = ["coindoser_minimum", "coindoser_medium", "coindoser_maximum"];
+
+    public static readonly int[] ProductPrices = [199, 499, 999];
+
+    // The boosters each paid machine's game gives, X2 … X10, indexed by machine.
+    private static readonly int[][] PaidBoosters = [[0, 0, 0, 0, 0], [0, 0, 0, 0, 0], [1, 0, 0, 0, 0], [1, 1, 0, 0, 0]];
+
+    public const string NotOwnedMessage = "The coin pusher machine is not owned";
+
     public static void Map(IEndpointRouteBuilder game, ServerContext server)
     {
         game.MapPlayerRequest("coindoser/info/{paid}", server, Info);
@@ -40,6 +51,29 @@ internal static class CoinDoserEndpoints
     /// </summary>
     public static long Cap(long target) => target + (target * 3 / 4);
 
+    /// <summary>The paid machine a product sells, or -1.</summary>
+    public static int MachineOf(string? product) => Array.IndexOf(Products, product) + 1 is var machine && machine > 0 ? machine : -1;
+
+    /// <summary>One game of each paid machine, appended to the showcase in machine order.</summary>
+    public static void AddMachines(List<ShowcaseItem> items)
+    {
+        for (var i = 0; i < Products.Length; i++)
+        {
+            items.Add(new ShowcaseItem
+            {
+                position = items.Count + 1,
+                item = Products[i],
+                count = 1,
+                totalCount = 1,
+                price = ProductPrices[i],
+                facebookId = Products[i],
+                iosId = Products[i],
+                androidId = Products[i],
+                boosterList = [],
+            });
+        }
+    }
+
     private static Task<Answer> Info(PlayerRequest request)
     {
         if (!PathNumbers.TryParseFlag(request.RouteValue("paid"), out var paid))
@@ -49,7 +83,7 @@ internal static class CoinDoserEndpoints
 
         if (paid)
         {
-            return Task.FromResult(Answer.Fail(MiniGameEndpoints.PaidGameMessage));
+            return PaidInfo(request);
         }
 
         return request.Server.Store.WriteAsync(store =>
@@ -66,7 +100,7 @@ internal static class CoinDoserEndpoints
                 CoinDoserRows.Save(store, id, open);
             }
 
-            return Answered(view, open, view.Player.Level);
+            return Answered(view, open, view.Player.Level, CoinDoserMachineRows.OwnedCounts(store, id));
         });
     }
 
@@ -82,11 +116,16 @@ internal static class CoinDoserEndpoints
             return Task.FromResult(Answer.Fail(BadResultMessage));
         }
 
+        if (paid)
+        {
+            return PaidPlay(request, machine, coins, boosters);
+        }
+
         return request.Server.Store.WriteAsync(store =>
         {
             var id = request.Player.Id;
             var game = CoinDoserRows.Load(store, id);
-            if (game is null || game.Paid != paid)
+            if (game is null || game.Paid)
             {
                 return Answer.Fail(NoGameMessage);
             }
@@ -102,29 +141,88 @@ internal static class CoinDoserEndpoints
             }
 
             var view = PlayerView.Load(store, id, request.UnixTime);
-            if (!paid)
+            if (view.Timers.Tickets < 1)
             {
-                if (view.Timers.Tickets < 1)
-                {
-                    return Answer.Fail(MiniGameEndpoints.NoTicketMessage);
-                }
-
-                BonusRows.Save(store, id, view.Timers with { Tickets = view.Timers.Tickets - 1 });
+                return Answer.Fail(MiniGameEndpoints.NoTicketMessage);
             }
 
-            store.AddCoins(id, coins);
-            for (var i = 0; i < boosters.Length; i++)
-            {
-                if (boosters[i] > 0)
-                {
-                    BoosterRows.Add(store, id, BoosterMultipliers[i], boosters[i]);
-                }
-            }
-
+            BonusRows.Save(store, id, view.Timers with { Tickets = view.Timers.Tickets - 1 });
             CoinDoserRows.Delete(store, id);
-            view = PlayerView.Load(store, id, request.UnixTime);
-            return Answered(view, new CoinDoserGame(game.Machine, paid, coins, boosters), view.Player.Level);
+            return Credited(request, store, game.Machine, false, coins, boosters);
         });
+    }
+
+    // A paid machine named in the path is offered its own game, drawn once; machine 0 only tells what is owned.
+    private static Task<Answer> PaidInfo(PlayerRequest request)
+    {
+        var text = request.RouteValue("machine");
+        var machine = FreeMachine;
+        if (text is not null && (!int.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out machine) || machine >= MachineCount))
+        {
+            return Task.FromResult(Answer.Fail(BadResultMessage));
+        }
+
+        return request.Server.Store.WriteAsync(store =>
+        {
+            var id = request.Player.Id;
+            var view = PlayerView.Load(store, id, request.UnixTime);
+            var offer = new CoinDoserGame(FreeMachine, true, 0, new int[5]);
+            if (machine != FreeMachine)
+            {
+                offer = CoinDoserMachineRows.Load(store, id, machine).Offer ?? DrawPaidGame(request.Server, machine, view.Player.Level);
+                CoinDoserMachineRows.SaveOffer(store, id, offer);
+            }
+
+            return Answered(view, offer, view.Player.Level, CoinDoserMachineRows.OwnedCounts(store, id));
+        });
+    }
+
+    private static CoinDoserGame DrawPaidGame(ServerContext server, int machine, int level)
+    {
+        // Between half and all of what the machine may pay, so the menu's "up to" stays the ceiling.
+        var top = UpTo[machine] * BonusRules.DailyFactor(level);
+        var target = (top / 2) + (long)(server.Random.NextDouble() * (top / 2));
+        return new CoinDoserGame(machine, true, target, (int[])PaidBoosters[machine].Clone());
+    }
+
+    private static Task<Answer> PaidPlay(PlayerRequest request, int machine, long coins, int[] boosters) =>
+        request.Server.Store.WriteAsync(store =>
+        {
+            var id = request.Player.Id;
+            var (owned, offer) = machine == FreeMachine ? (0, null) : CoinDoserMachineRows.Load(store, id, machine);
+            if (offer is null)
+            {
+                return Answer.Fail(NoGameMessage);
+            }
+
+            if (owned < 1)
+            {
+                return Answer.Fail(NotOwnedMessage);
+            }
+
+            if (coins > Cap(offer.Coins) || !BoostersWithin(boosters, offer.Boosters))
+            {
+                return Answer.Fail(ResultAboveIssuedMessage);
+            }
+
+            CoinDoserMachineRows.SpendOne(store, id, machine);
+            return Credited(request, store, machine, true, coins, boosters);
+        });
+
+    private static Answer Credited(PlayerRequest request, StoreTransaction store, int machine, bool paid, long coins, int[] boosters)
+    {
+        var id = request.Player.Id;
+        store.AddCoins(id, coins);
+        for (var i = 0; i < boosters.Length; i++)
+        {
+            if (boosters[i] > 0)
+            {
+                BoosterRows.Add(store, id, BoosterMultipliers[i], boosters[i]);
+            }
+        }
+
+        var view = PlayerView.Load(store, id, request.UnixTime);
+        return Answered(view, new CoinDoserGame(machine, paid, coins, boosters), view.Player.Level, CoinDoserMachineRows.OwnedCounts(store, id));
     }
 
     private static readonly int[] BoosterMultipliers = [2, 3, 4, 5, 10];
@@ -166,7 +264,7 @@ internal static class CoinDoserEndpoints
         return true;
     }
 
-    private static Answer Answered(PlayerView view, CoinDoserGame game, int level)
+    private static Answer Answered(PlayerView view, CoinDoserGame game, int level, int[] owned)
     {
         var upTo = new JsonArray();
         for (var i = 1; i < UpTo.Length; i++)
@@ -180,7 +278,7 @@ internal static class CoinDoserEndpoints
             {
                 ["coindoser"] = new JsonObject
                 {
-                    ["available"] = new JsonArray(0, 0, 0, 0),
+                    ["available"] = new JsonArray(owned[0], owned[1], owned[2], owned[3]),
                     ["upTo"] = upTo,
                     ["type"] = game.Machine,
                     ["winList"] = new JsonObject

@@ -122,6 +122,7 @@ internal static class ShopSection
         MiniGames.ScratchEndpoints.AddPacks(items);
         MiniGames.LotteryEndpoints.AddPacks(items);
         MiniGames.LottoEndpoints.AddPacks(items);
+        MiniGames.CoinDoserEndpoints.AddMachines(items);
         return items;
     }
 

@@ -11,23 +11,11 @@ namespace SlotClient.Game.Tests.Minigames;
 /// From the lobby to the bonus scene and a free coin-pusher game against the local server, as a player clicks: the
 /// tile's locks, collecting the free ticket, the launch, 30 s of taps on what falls, the credited result and collect.
 /// </summary>
-public sealed class CoinPusherEndToEndTests : PlayerStateTestBase
+public sealed class CoinPusherEndToEndTests : CoinPusherTestBase
 {
     public CoinPusherEndToEndTests()
         : base("coin-pusher-e2e-device")
     {
-    }
-
-    private void OpenTheHub(int level)
-    {
-        var guest = MakeGuestOnServer();
-        Write(store => store.Execute("UPDATE players SET level = $level WHERE id = $id;", ("$level", level), ("$id", guest)));
-        StartIntoTheLobby();
-        LobbyGreeting.CloseGreetings(Host);
-        var entry = GameObject.FindObjectOfType<LobbyBonusEntry>()!;
-        Assert.True(Host.Click(entry.BonusSceneButton!.GameObject));
-        RunUntil(() => Host.ActiveSceneName == SceneName.BonusScene && !LoadLevelSystem.IsLoadingActive && BonusSceneViewTile() is not null, 30);
-        Host.Step(3);
     }
 
     private static MiniGameController? BonusSceneViewTile() => GameObject.FindObjectOfType<MiniGameController>();
@@ -59,15 +47,13 @@ public sealed class CoinPusherEndToEndTests : PlayerStateTestBase
         Assert.False(Host.Find("CollectTicketButton") is { ActiveInHierarchy: true });
 
         Click("FreeGameButton");
-        RunUntil(() => Host.ActiveSceneName == SceneName.CoinDoser && !LoadLevelSystem.IsLoadingActive && GameObject.FindObjectOfType<CoinDoser>() is { Data: not null }, 30);
-        var game = GameObject.FindObjectOfType<CoinDoser>()!;
+        var game = WaitForTheGame();
         var target = game.Data!.TotalWinDesired;
         Assert.True(target > 0);
         var before = Models.User.Balance.Value;
 
-        Click("PickCoinsPlane");
-        Assert.Equal(GamePhase.Play, game.Data.GamePhase);
-        RunUntil(() => TapWhatFalls(game.Machine!) && game.CanCollect, 60);
+        Assert.False(game.IsMenuShown, "a free game goes straight to the table");
+        PlayToTheEnd(game);
 
         var collected = game.Data.CollectedWin;
         Assert.True(collected > 0, "taps caught coins");
@@ -79,21 +65,5 @@ public sealed class CoinPusherEndToEndTests : PlayerStateTestBase
         Click("BackButton");
         RunUntil(() => Host.ActiveSceneName == SceneName.BonusScene && !LoadLevelSystem.IsLoadingActive, 30);
         Assert.Null(GameData.Current);
-    }
-
-    // One tap on the first falling object each frame; always true, so the wait goes on until the game is over.
-    private bool TapWhatFalls(CoinDoserMachine3d machine)
-    {
-        var objects = machine.ActiveObjects;
-        for (var i = 0; i < objects.Count; i++)
-        {
-            if (objects[i].CurrentState == PickableObject.State.Falling && Host.TryGetClickPoint(objects[i].GameObject, out var point))
-            {
-                Host.ClickAt(point);
-                break;
-            }
-        }
-
-        return true;
     }
 }

@@ -5,6 +5,7 @@ using SlotClient.Engine.Timing;
 using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Minigames.Coinpusher.Menu;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Minigames;
@@ -14,7 +15,8 @@ using Color = SlotClient.Engine.Mathematics.Color;
 namespace SlotClient.Game.Minigames.Coinpusher;
 
 /// <summary>
-/// The coin pusher scene's controller: a tap on the ready table starts 30 s of play, taps catch what falls over the
+/// The coin pusher scene's controller: a paid game first passes the machine menu (an already bought machine is chosen
+/// by itself), a free one goes straight to the table; a tap on the ready table starts 30 s of play, taps catch what falls over the
 /// edge, the end sends the result to the server, and collect rolls the shown balance up to the server's. The game
 /// state's registration is cleared when the controller goes, however the scene is left.
 /// </summary>
@@ -35,6 +37,7 @@ public sealed class CoinDoser : Component
     private Action? _resume;
     private Action? _collectClick;
     private Action? _backClick;
+    private Action<PurchasePhase>? _phaseHandler;
     private float _tickClock;
     private float _timerDelay;
     private float _lastInput;
@@ -60,6 +63,13 @@ public sealed class CoinDoser : Component
     public Button? CollectButton { get; set; }
 
     public Button? BackButton { get; set; }
+
+    public CoinDoserShopPanel? ShopPanel { get; set; }
+
+    public CoinDoserUI? UI { get; set; }
+
+    /// <summary>Whether the machine menu is up (a paid game before its machine is settled).</summary>
+    public bool IsMenuShown => ShopPanel is not null && ShopPanel.GameObject.ActiveSelf;
 
     /// <summary>Whether the result of the ended game has been answered and may be collected.</summary>
     public bool CanCollect => CollectButton is not null && CollectButton.GameObject.ActiveSelf;
@@ -100,6 +110,7 @@ public sealed class CoinDoser : Component
         _lastInput = (float)Time.UnscaledNow;
         HandHint(null);
         data.GamePhase = GamePhase.Play;
+        data.Autoselect = false;
         Machine?.ResumeGame();
         _textColor = 0;
         ShowTimer((int)data.TimeLeft, 0);
@@ -118,6 +129,11 @@ public sealed class CoinDoser : Component
 
         data.TotalObjectsCollected++;
         data.Pickables[(int)item.Type]++;
+        if (item.Balance is { PickableType: PickableType.Booster } caught)
+        {
+            UI?.SetBooster(caught.BoosterType, true);
+        }
+
         ShowWin();
     }
 
@@ -283,13 +299,50 @@ public sealed class CoinDoser : Component
         CollectButton?.OnClick.AddListener(_collectClick);
         BackButton?.OnClick.AddListener(_backClick);
         CollectButton?.GameObject.SetActive(false);
+        ShopPanel?.SafeConstructor(Data);
+        UI?.SafeConstructor(Data);
+        _phaseHandler = OnPurchasePhaseSwitchHandler;
+        CoinDoserShopPanel.OnPurchase += _phaseHandler;
+        if (Data.ActualMiniGameType == MiniGameType.Premium && ShopPanel is not null)
+        {
+            MenuShopStartAppearing();
+            return;
+        }
+
+        ShopPanel?.GameObject.SetActive(false);
         InitGame();
+    }
+
+    private void MenuShopStartAppearing()
+    {
+        var data = Data!;
+        ShopPanel!.GameObject.SetActive(true);
+        ShopPanel.AppearItems();
+        HandHint(null);
+
+        // A machine the server lists as bought starts without a choice.
+        if (data.ActualMachineType is not MachineType.NotSetYet and not MachineType.Free)
+        {
+            data.Autoselect = true;
+            CoinDoserShopPanel.Raise(PurchasePhase.ItemSelected);
+        }
+    }
+
+    private void OnPurchasePhaseSwitchHandler(PurchasePhase phase)
+    {
+        if (phase is PurchasePhase.PlayPaid or PurchasePhase.PlayFree)
+        {
+            ShopPanel?.GameObject.SetActive(false);
+            InitGame();
+            CoinDoserShopPanel.Raise(PurchasePhase.Inactive);
+        }
     }
 
     private void InitGame()
     {
         var data = Data!;
         data.GameReset(GamePhase.Init);
+        UI?.ResetBoosters();
         Machine?.SetUp();
         ShowTimer((int)data.TimeLeft, 0);
         ShowWin();
@@ -348,6 +401,11 @@ public sealed class CoinDoser : Component
         if (_backClick is not null)
         {
             BackButton?.OnClick.RemoveListener(_backClick);
+        }
+
+        if (_phaseHandler is not null && CoinDoserShopPanel.OnPurchase is not null)
+        {
+            CoinDoserShopPanel.OnPurchase -= _phaseHandler;
         }
 
         if (ReferenceEquals(GameData.Current, Data))

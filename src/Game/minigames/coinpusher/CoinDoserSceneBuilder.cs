@@ -4,6 +4,7 @@ using SlotClient.Engine.Scenes;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Minigames.Coinpusher.Menu;
 using SlotClient.Game.Minigames.Hub;
 using SlotClient.Game.Scenes.Lobby;
 using Color = SlotClient.Engine.Mathematics.Color;
@@ -12,7 +13,8 @@ namespace SlotClient.Game.Minigames.Coinpusher;
 
 /// <summary>
 /// Builds the "CoinDoser" scene: the table drawn in perspective as bands narrowing toward the back with the pusher on
-/// it, the pick area below its edge, the pooled objects, the timer, win and balance labels, collect and Back.
+/// it, the pick area below its edge, the pooled objects, the score panel with its booster counters, collect, Back and
+/// the machine menu over the table.
 /// </summary>
 public static class CoinDoserSceneBuilder
 {
@@ -24,6 +26,9 @@ public static class CoinDoserSceneBuilder
     private static readonly Color Rail = new(1f, 0.75f, 0.3f);
     private static readonly Color Green = new(0.2f, 0.72f, 0.3f);
     private static readonly Color Orange = new(0.95f, 0.55f, 0.15f);
+    private static readonly Color MenuShade = new(0.03f, 0.01f, 0.07f, 0.96f);
+    private static readonly string[] MachineTitles = ["MINIMUM", "MEDIUM", "MAXIMUM"];
+    private static readonly string[] BoosterTitles = ["X2", "X3", "X4", "X5", "X10"];
 
     public static void Register(SceneSystem scenes)
     {
@@ -66,16 +71,64 @@ public static class CoinDoserSceneBuilder
         machine.FlyTarget = new Vector2(0f, 300f);
 
         var top = UiBuilder.Placed("ScorePanel", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -46f), new Vector2(900f, 80f));
+        var ui = top.GameObject.AddComponent<CoinDoserUI>();
         UiBuilder.PlacedLabel("TimerCaption", top, new Vector2(0.5f, 0.5f), new Vector2(-300f, 20f), new Vector2(200f, 26f), "TIME", 20f, UiBuilder.LabelColor);
-        controller.TimerTextField = UiBuilder.PlacedLabel("TimerTextField", top, new Vector2(0.5f, 0.5f), new Vector2(-300f, -12f), new Vector2(200f, 44f), "0:30", 40f, Color.White);
+        ui.TimerTextField = UiBuilder.PlacedLabel("TimerTextField", top, new Vector2(0.5f, 0.5f), new Vector2(-300f, -12f), new Vector2(200f, 44f), "0:30", 40f, Color.White);
         UiBuilder.PlacedLabel("WinCaption", top, new Vector2(0.5f, 0.5f), new Vector2(0f, 20f), new Vector2(260f, 26f), "WIN", 20f, UiBuilder.LabelColor);
-        controller.WinTextField = UiBuilder.PlacedLabel("WinTextField", top, new Vector2(0.5f, 0.5f), new Vector2(0f, -12f), new Vector2(260f, 44f), "0", 40f, UiBuilder.TitleColor);
+        ui.WinTextField = UiBuilder.PlacedLabel("WinTextField", top, new Vector2(0.5f, 0.5f), new Vector2(0f, -12f), new Vector2(260f, 44f), "0", 40f, UiBuilder.TitleColor);
         UiBuilder.PlacedLabel("TotalCaption", top, new Vector2(0.5f, 0.5f), new Vector2(300f, 20f), new Vector2(260f, 26f), "BALANCE", 20f, UiBuilder.LabelColor);
-        controller.TotalWinTextField = UiBuilder.PlacedLabel("TotalWinTextField", top, new Vector2(0.5f, 0.5f), new Vector2(300f, -12f), new Vector2(260f, 44f), "0", 32f, Color.White);
+        ui.TotalWinTextField = UiBuilder.PlacedLabel("TotalWinTextField", top, new Vector2(0.5f, 0.5f), new Vector2(300f, -12f), new Vector2(260f, 44f), "0", 32f, Color.White);
+
+        controller.TimerTextField = ui.TimerTextField;
+        controller.WinTextField = ui.WinTextField;
+        controller.TotalWinTextField = ui.TotalWinTextField;
+        controller.UI = ui;
+        BuildBoosterPanel(canvas, ui);
 
         controller.HandHintTextField = UiBuilder.PlacedLabel("HandHint", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, -250f), new Vector2(700f, 60f), CoinDoser.HandHintStart, 40f, UiBuilder.TitleColor);
         controller.CollectButton = BonusSceneBuilder.PlainButton("CollectButton", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, -250f), new Vector2(240f, 72f), Green, "COLLECT", 32f);
+        controller.ShopPanel = BuildMachineMenu(canvas);
         controller.BackButton = BonusSceneBuilder.PlainButton("BackButton", canvas, new Vector2(0f, 1f), new Vector2(100f, -48f), new Vector2(150f, 64f), Orange, "BACK", 28f);
+    }
+
+    private static void BuildBoosterPanel(RectTransform canvas, CoinDoserUI ui)
+    {
+        var panel = UiBuilder.Placed("BoosterPanel", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -116f), new Vector2(560f, 48f));
+        for (var i = 0; i < BoosterTitles.Length; i++)
+        {
+            var lamp = UiBuilder.Box("Booster" + BoosterTitles[i], panel, new Vector2(0.5f, 0.5f), new Vector2((i - 2) * 110f, 0f), new Vector2(100f, 44f), Night);
+            var image = lamp.GameObject.GetComponent<Image>()!;
+            image.RaycastTarget = false;
+            ui.BoosterList.Add(image);
+            UiBuilder.PlacedLabel("Title", lamp, new Vector2(0.5f, 0.5f), new Vector2(-20f, 0f), new Vector2(56f, 40f), BoosterTitles[i], 24f, Color.White);
+            ui.BoosterLabelList.Add(UiBuilder.PlacedLabel("Count", lamp, new Vector2(0.5f, 0.5f), new Vector2(28f, 0f), new Vector2(40f, 40f), "0", 24f, UiBuilder.TitleColor));
+        }
+    }
+
+    // The machine cards over the table: one per paid machine, in the order the showcase sells them.
+    private static CoinDoserShopPanel BuildMachineMenu(RectTransform canvas)
+    {
+        var shade = UiBuilder.Fill("MachineMenu", canvas, MenuShade, raycastTarget: true);
+        var menu = shade.GameObject.AddComponent<CoinDoserShopPanel>();
+        var root = shade.GameObject.RectTransform!;
+        UiBuilder.PlacedLabel("Title", root, new Vector2(0.5f, 0.5f), new Vector2(0f, 200f), new Vector2(800f, 60f), "CHOOSE A MACHINE", 48f, UiBuilder.TitleColor);
+        for (var i = 0; i < MachineTitles.Length; i++)
+        {
+            var rect = UiBuilder.Placed("MachineCard" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), root, new Vector2(0.5f, 0.5f), new Vector2((i - 1) * 340f, -50f), new Vector2(300f, 380f));
+            var face = UiBuilder.AddButtonFace(rect.GameObject, new Vector2(300f, 380f), new Color(0.22f, 0.1f, 0.34f));
+            face.RaycastTarget = false;
+            var item = rect.GameObject.AddComponent<CoinDoserShopItem>();
+            item.MachineType = (MachineType)(i + 1);
+            item.Face = face;
+            UiBuilder.PlacedLabel("Name", rect, new Vector2(0.5f, 1f), new Vector2(0f, -44f), new Vector2(280f, 50f), MachineTitles[i], 38f, UiBuilder.TitleColor);
+            item.MaxWin = UiBuilder.PlacedLabel("MaxWin", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(280f, 60f), string.Empty, 34f, Color.White);
+            item.StatusLabel = UiBuilder.PlacedLabel("Status", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, -40f), new Vector2(280f, 40f), string.Empty, 26f, UiBuilder.LabelColor);
+            var buy = BonusSceneBuilder.PlainButton("BuyButton", rect, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(220f, 72f), Green, "BUY", 32f);
+            item.BuyButton = buy.GameObject.AddComponent<VisualButton>();
+            menu.AddItem(item);
+        }
+
+        return menu;
     }
 
     // Bands of the table from the front edge to the back, each narrower and darker, so the flat canvas reads as a table in perspective.

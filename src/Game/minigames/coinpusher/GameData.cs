@@ -1,6 +1,9 @@
 using System.Globalization;
 using SlotClient.Game.Minigames.Hub;
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Minigames.Coinpusher.Menu;
+using SlotClient.Game.Net.Requests.Minigames;
 
 namespace SlotClient.Game.Minigames.Coinpusher;
 
@@ -16,6 +19,7 @@ public sealed class GameData
     private static GameData? _current;
 
     private readonly CoinDoserBalanceHelper _balanceHelper = new();
+    private readonly Action _balanceUpdated;
 
     public GameData()
     {
@@ -25,8 +29,14 @@ public sealed class GameData
         }
 
         _current = this;
+        _balanceUpdated = OnBalanceUpdated;
         ActualMiniGameType = MiniGameStorage.IsPaidGame() ? MiniGameType.Premium : MiniGameType.Free;
         ActualMachineType = ActualMiniGameType == MiniGameType.Premium ? MachineType.NotSetYet : MachineType.Free;
+        BalanceForMachineType = ActualMachineType;
+        if (ActualMiniGameType == MiniGameType.Premium)
+        {
+            UpdateActualDailyMachine();
+        }
     }
 
     /// <summary>Raised when an hourglass is caught after the play time ran out.</summary>
@@ -45,6 +55,20 @@ public sealed class GameData
     public MachineType ActualMachineType { get; set; }
 
     public MiniGameType ActualMiniGameType { get; set; }
+
+    /// <summary>The machine was chosen from the games the server says are already bought.</summary>
+    public bool Autoselect { get; set; }
+
+    /// <summary>The machine type of the last info answer handled.</summary>
+    public MachineType BalanceForMachineType { get; set; }
+
+    /// <summary>No info request of the buying kind is outstanding.</summary>
+    public bool BalanceLoaded { get; set; } = true;
+
+    /// <summary>The chosen machine may be played: free, already bought, or bought now.</summary>
+    public bool PurchaseSucceed { get; set; } = true;
+
+    public bool CanPlayAlready => BalanceLoaded && PurchaseSucceed;
 
     public float TimeLeft { get; set; } = PlayTime;
 
@@ -67,6 +91,63 @@ public sealed class GameData
 
     /// <summary>Clears the registration; the scene's controller does this however the scene is left.</summary>
     public static void Reset() => _current = null;
+
+    /// <summary>
+    /// Asks the server for the chosen machine's game. Only one request of the buying kind is out at a time; its answer
+    /// resets the game to the new target and tells the menu.
+    /// </summary>
+    public void UpdateGameBalance(bool onlyCheckAvailable)
+    {
+        if (!BalanceLoaded)
+        {
+            return;
+        }
+
+        var request = new SendQueueRequest<MiniGameRequest<CoinDoserInfoRequest>>(new CoinDoserInfoRequest(), false, true);
+        if (onlyCheckAvailable)
+        {
+            request.Finish += UpdateActualDailyMachine;
+            return;
+        }
+
+        BalanceLoaded = false;
+        request.Finish += _balanceUpdated;
+    }
+
+    /// <summary>Outside play, the machine becomes the highest one the server lists as bought, or none.</summary>
+    public void UpdateActualDailyMachine()
+    {
+        if (GamePhase == GamePhase.Play)
+        {
+            return;
+        }
+
+        var available = ModelContainer.Instance?.CoinDoser.Mapper.available;
+        var machine = MachineType.NotSetYet;
+        for (var i = (available?.Count ?? 0) - 1; i >= 1; i--)
+        {
+            if (available![i] >= 1 && i < (int)MachineType.NotSetYet)
+            {
+                machine = (MachineType)i;
+                break;
+            }
+        }
+
+        ActualMachineType = machine;
+    }
+
+    private void OnBalanceUpdated()
+    {
+        // A scene left before the answer came leaves nobody to tell.
+        if (!ReferenceEquals(_current, this))
+        {
+            return;
+        }
+
+        GameReset(GamePhase.Init);
+        CoinDoserShopPanel.Raise(PurchasePhase.BalanceUpdated);
+        BalanceForMachineType = ActualMachineType;
+    }
 
     public void AddScore(long coins) => CollectedWin += coins;
 

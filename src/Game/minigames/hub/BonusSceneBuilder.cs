@@ -46,7 +46,7 @@ public static class BonusSceneBuilder
         view.InfoButton = PlainButton("InfoButton", canvas, new Vector2(0f, 1f), new Vector2(260f, -48f), new Vector2(64f, 64f), TileColor, "i", 34f);
         view.TicketPanel = BuildTicketPanel(canvas);
         view.DailyBonusMiniGame = BuildDailyTile(canvas);
-        view.MiniGameList.Add(BuildTile<LaunchCoindoser>(canvas, "coindoser", "COIN PUSHER", paidPlay: false));
+        view.MiniGameList.Add(BuildTile<LaunchCoindoser>(canvas, "coindoser", "COIN PUSHER", paidPlay: true));
         view.MiniGameList.Add(BuildTile<LaunchScratch>(canvas, "scratch", "SCRATCH CARDS", paidPlay: true));
         view.MiniGameList.Add(BuildTile<Pachinko.LaunchPachinko>(canvas, "pachinko", "PACHINKO", paidPlay: true));
         view.MiniGameList.Add(BuildTile<LaunchLotto>(canvas, "lotto", "LOTTO", paidPlay: true));
@@ -191,7 +191,6 @@ public static class BonusSceneBuilder
         tile.PaidGameButton = paid;
         tile.PaidButtonLock = Lock(paid.GameObject.RectTransform!, "PaidButtonLock", string.Empty, 16f);
 
-        // The coin pusher's paid machines are sold inside its scene once it has its machine menu; until then it offers only free play.
         paid.GameObject.SetActive(paidPlay);
 
         tile.MainLock = Lock(root, "MainLock", string.Empty, 26f);
