@@ -23,6 +23,7 @@ public sealed class CoinDoserShopPanel : AbstractPaidGameShop
     private Action<PurchasePhase>? _onPurchase;
     private PurchaseSystem? _popups;
     private bool _validated;
+    private bool _failedPurchaseShown;
 
     public CoinDoserShopPanel()
     {
@@ -92,11 +93,15 @@ public sealed class CoinDoserShopPanel : AbstractPaidGameShop
 
     public void RejectPurchase()
     {
-        if (PendingPurchase is not null)
+        // The base forgets this menu's purchase as soon as it fails; the failure popup closes after that.
+        if (PendingPurchase is not null || _failedPurchaseShown)
         {
+            _failedPurchaseShown = false;
             Raise(PurchasePhase.Reject);
         }
     }
+
+    protected override void OnPurchaseFailed() => _failedPurchaseShown = true;
 
     public void UpdateCurrentProduct(ShopPosition position) => _currentProduct = position;
 
