@@ -21,6 +21,7 @@ internal static class LiveEventRights
     public static List<ThemeMapper> Themes(StoreTransaction store, long playerId, long now)
     {
         var themes = EventThemeRows.Running(store, now);
+        PancakeQuests.Apply(store, playerId, now, themes);
         var ends = EventActivationRows.Running(store, playerId, now);
         if (ends.Count == 0)
         {
