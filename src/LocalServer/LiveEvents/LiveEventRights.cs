@@ -123,7 +123,8 @@ internal static class LiveEventRights
         return rows;
     }
 
-    private static OptionsMapper ReadOptions(string text)
+    /// <summary>A theme's options; damaged options read as none set.</summary>
+    internal static OptionsMapper ReadOptions(string text)
     {
         try
         {

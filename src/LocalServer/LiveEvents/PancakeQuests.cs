@@ -1,4 +1,3 @@
-using System.Text.Json;
 using SlotClient.Contracts;
 using SlotClient.LocalServer.Store;
 
@@ -23,8 +22,6 @@ internal static class PancakeQuests
     public const string NotFinishedMessage = "Not every quest is done";
     public const string CollectedMessage = "The reward was already collected";
     public const string UnknownSlotMessage = "That slot is not offered";
-
-    private static readonly JsonSerializerOptions OptionsJson = new() { IncludeFields = true };
 
     /// <summary>Writes the player's counts, hourly wait and prize state into the quest themes of the list.</summary>
     public static void Apply(StoreTransaction store, long playerId, long now, List<ThemeMapper> themes)
@@ -161,7 +158,7 @@ internal static class PancakeQuests
             return null;
         }
 
-        var options = ReadOptions(reader.GetString(1));
+        var options = LiveEventRights.ReadOptions(reader.GetString(1));
         return (reader.GetInt64(0), options.missionList ?? [], options.prize ?? new Prize());
     }
 
@@ -171,7 +168,7 @@ internal static class PancakeQuests
         using var reader = PackQuery(store, now);
         while (reader.Read())
         {
-            packs.Add((reader.GetInt64(0), ReadOptions(reader.GetString(1)).missionList ?? []));
+            packs.Add((reader.GetInt64(0), LiveEventRights.ReadOptions(reader.GetString(1)).missionList ?? []));
         }
 
         return packs;
@@ -191,17 +188,5 @@ internal static class PancakeQuests
         }
 
         return ids;
-    }
-
-    private static OptionsMapper ReadOptions(string text)
-    {
-        try
-        {
-            return JsonSerializer.Deserialize<OptionsMapper>(text, OptionsJson) ?? new OptionsMapper();
-        }
-        catch (JsonException)
-        {
-            return new OptionsMapper();
-        }
     }
 }
