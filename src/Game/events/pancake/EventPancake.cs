@@ -2,7 +2,9 @@ using System.Text.Json;
 using SlotClient.Contracts;
 using SlotClient.Engine.Preferences;
 using SlotClient.Engine.UI;
+using SlotClient.Game.Events.Decorators;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;
 
@@ -21,15 +23,19 @@ public sealed class EventPancake : EventBase
     private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
 
     private readonly Action _updateEvent;
+    private readonly Action<string, Engine.Core.GameObject> _topPanelEventObjectSpawned;
     private List<PancakeQuestMapper> _questPack = [];
     private int _completedQuestCount;
     private List<string>? _seenQuestPack;
     private RewardData _rewardData = new();
     private HourlyTimer? _hrTimer;
+    private TopPanelGui? _topPanel;
+    private QuestHint? _questHint;
 
     public EventPancake()
     {
         _updateEvent = UpdateEvent;
+        _topPanelEventObjectSpawned = TopPanelEventObjectSpawned;
     }
 
     /// <summary>Run once each when the hourly countdown runs out; emptied after each run.</summary>
@@ -85,6 +91,11 @@ public sealed class EventPancake : EventBase
         _rewardData = RewardData.From(EventTheme.PancakeQuestPack.prize, _questPack.Count);
         _hrTimer ??= new HourlyTimer(this, UpdateHourlyTime);
         _hrTimer.UpdateHourlyTimer();
+        if (IsAlive(_topPanel) && IsAlive(_questHint))
+        {
+            UpdateQuestHint(_questHint!.GameObject);
+        }
+
         var popup = PancakeQuestPopup.Instance;
         var popupOpen = IsAlive(popup) && !popup!.IsClosing;
         if (IsLastQuestCompleted)
@@ -105,6 +116,18 @@ public sealed class EventPancake : EventBase
             popup.UpdatePopupValues();
         }
     }
+
+    public override AbstractDecorator? AddAndReturnDecoratorToTopPanel(TopPanelGui panel)
+    {
+        ArgumentNullException.ThrowIfNull(panel);
+        _topPanel = panel;
+        var decorator = AddAndReturnDecoratorToNode<TopPanelPancakeDayDecorator>(panel.GameObject);
+        decorator.EventObjectSpawned += _topPanelEventObjectSpawned;
+        return decorator;
+    }
+
+    /// <summary>The hint spawned into the top panel shows at once when a quest was newly done.</summary>
+    public void TopPanelEventObjectSpawned(string assetName, Engine.Core.GameObject eventObject) => UpdateQuestHint(eventObject);
 
     public override void ShowEventPopup()
     {
@@ -223,6 +246,18 @@ public sealed class EventPancake : EventBase
         if (Read<List<string>>(PancakeSeenQuestPackKey) is { } seen)
         {
             _seenQuestPack = seen;
+        }
+    }
+
+    private void UpdateQuestHint(Engine.Core.GameObject hintObject)
+    {
+        hintObject.SetActive(false);
+        _questHint = hintObject.GetComponent<QuestHint>();
+        if (_questHint is not null && NeedShowHint)
+        {
+            hintObject.SetActive(true);
+            NeedShowHint = false;
+            _questHint.ShowQuestUpdated(_completedQuestCount, _questPack.Count, _rewardData.RewardType);
         }
     }
 

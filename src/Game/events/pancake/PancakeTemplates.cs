@@ -1,5 +1,6 @@
 using System.Numerics;
 using SlotClient.Art;
+using SlotClient.Engine.Bundles;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Resources;
@@ -21,9 +22,11 @@ public static class PancakeTemplates
     private static readonly Color Row = new(0.16f, 0.1f, 0.34f, 0.9f);
     private static readonly Color Green = new(0.3f, 0.7f, 0.4f);
 
-    public static void Register(ResourceRegistry registry)
+    public static void Register(AssetBundleSystem bundles, ResourceRegistry registry)
     {
+        ArgumentNullException.ThrowIfNull(bundles);
         ArgumentNullException.ThrowIfNull(registry);
+        bundles.RegisterTemplate(TopPanelPancakeDayDecorator.HintAsset, Hint);
         EventClassTable.Register(EventPancake.ThemeType, static node => node.AddComponent<EventPancake>());
         AppearingTemplate.RegisterPopup<PancakeQuestPopup>(registry, FillQuestPopup);
         AppearingTemplate.RegisterPopup<PancakeCompletedBooster>(registry, FillBooster);
@@ -41,6 +44,34 @@ public static class PancakeTemplates
         var button = rect.GameObject.AddComponent<Button>();
         UiBuilder.FittedLabel("SlotName", rect, slotName, 26f, Color.White, 12f);
         return button;
+    }
+
+    private static GameObject Hint(Transform? parent)
+    {
+        var root = UiBuilder.Placed(TopPanelPancakeDayDecorator.HintAsset, parent, Middle, Vector2.Zero, new Vector2(420f, 120f));
+        var hint = root.GameObject.AddComponent<QuestHint>();
+        var body = UiBuilder.Box("Body", root, Middle, Vector2.Zero, new Vector2(420f, 120f), Row);
+        hint.Body = body.GameObject;
+        UiBuilder.PlacedLabel("Baked", body, Top, new Vector2(0f, -20f), new Vector2(400f, 30f), "A pancake is baked!", 24f, UiBuilder.TitleColor);
+        hint.QuestLabels =
+        [
+            UiBuilder.PlacedLabel("BoosterLabel", body, Middle, new Vector2(0f, -4f), new Vector2(400f, 26f), "Finish all {0} quests for Boosts", 20f, UiBuilder.LabelColor),
+            UiBuilder.PlacedLabel("SlotLabel", body, Middle, new Vector2(0f, -4f), new Vector2(400f, 26f), "Finish all {0} quests for a slot", 20f, UiBuilder.LabelColor),
+        ];
+        var pans = new Image[CellCount];
+        for (var i = 0; i < CellCount; i++)
+        {
+            var pan = UiBuilder.Placed("Pan" + i, body, new Vector2(0.5f, 0f), new Vector2(-150f + (i * 34f), 24f), new Vector2(26f, 26f));
+            pans[i] = pan.GameObject.AddComponent<Image>();
+            pans[i].Sprite = LobbyArt.Disc(26);
+            pans[i].Color = Butter;
+            pans[i].RaycastTarget = false;
+        }
+
+        hint.PanList = pans;
+        hint.ShowButton = UiBuilder.TextButton("ShowButton", body, new Vector2(0.5f, 0f), new Vector2(140f, 26f), new Vector2(100f, 36f), "Common", "Go", Green);
+        body.GameObject.SetActive(false);
+        return root.GameObject;
     }
 
     private static void FillQuestPopup(PancakeQuestPopup popup, RectTransform content)

@@ -1,6 +1,7 @@
 using SlotClient.Game.Events;
 using SlotClient.Game.Events.Pancake;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Tests.E2e;
 using SlotClient.Game.Tests.Events.Rules;
 using SlotClient.LocalServer.LiveEvents;
 using SlotClient.LocalServer.Store;
@@ -137,6 +138,31 @@ public sealed class PancakeEndToEndTests : RuleEventsTestBase
         RunUntil(() => Host.FindComponent<PancakeCompletedBooster>() is null, 10);
     }
 
+    [Fact]
+    public void ANewlyDoneQuestDropsTheHintFromTheTopPanel_WhoseButtonOpensTheQuestList()
+    {
+        var me = MakeGuestOnServer();
+        var theme = SchedulePancake(ThreeQuests, ["lobby", "toppanel"]);
+        Write(store => Progress(store, me, theme, 1, 2));
+        StartIntoTheLobby();
+        Assert.True(GreetUntil<PancakeQuestPopup>(), "the quest popup showed in the lobby");
+        Host.Step(30);
+        Click(Host.FindComponent<PancakeQuestPopup>()!.CloseButton!.GameObject);
+        RunUntil(() => Host.FindComponent<PancakeQuestPopup>() is null, 10);
+        LobbyGreeting.CloseGreetings(Host);
+
+        // The hint waits in the game queue behind the greetings.
+        RunUntil(() => Host.FindComponent<QuestHint>() is { IsOpen: true }, 20);
+        var hint = Host.FindComponent<QuestHint>()!;
+        Assert.Equal(1, hint.PanCount);
+        Assert.Equal("Finish all 3 quests for Boosts", hint.QuestLabels[0].Value);
+        Assert.False(EventHelper.Instance!.GetEventByType<EventPancake>("pancake")!.NeedShowHint);
+        Host.Step(30);
+
+        Click(hint.ShowButton!.GameObject);
+        RunUntil(() => Host.FindComponent<PancakeQuestPopup>() is { IsActive: true }, 10);
+    }
+
     private static int Progress(StoreTransaction store, long player, long theme, int quest, int progress)
     {
         PancakeQuestRows.SetProgress(store, player, theme, quest, progress);
@@ -145,6 +171,6 @@ public sealed class PancakeEndToEndTests : RuleEventsTestBase
 
     private int Boosters(long player) => Read(store => BoosterRows.Load(store, player)).Where(b => b.Multiplier == 2).Sum(b => b.Count);
 
-    private long SchedulePancake(string options) =>
-        Write(store => EventThemeRows.Add(store, "pancake", "pancake", ["lobby"], ServerNow - 60, ServerNow + 86_400, options));
+    private long SchedulePancake(string options, string[]? targets = null) =>
+        Write(store => EventThemeRows.Add(store, "pancake", "pancake", targets ?? ["lobby"], ServerNow - 60, ServerNow + 86_400, options));
 }
