@@ -31,6 +31,8 @@ public static class EventBundleContents
             ["Double_hourly"]),
         new("highroller", "HIGH ROLLER", "gold chips", new ArtColor(0.08f, 0.08f, 0.1f), new ArtColor(1f, 0.78f, 0.2f),
             ["TotalBetHighRoller", "MaxBetHighRollerHint"]),
+        new("pancake", "PANCAKE DAY", "pancake stack", new ArtColor(0.16f, 0.1f, 0.34f), new ArtColor(1f, 0.8f, 0.3f),
+            ["PancakeQuestHint"]),
     ];
 
     /// <summary>The bundle name of a row, as the client's registry asks for it.</summary>

@@ -2,7 +2,7 @@ using SlotClient.LocalServer.Protocol;
 
 namespace SlotClient.LocalServer.Endpoints;
 
-/// <summary>Live-ops event requests. No event runs on this server, so each is refused rather than granting a reward for nothing.</summary>
+/// <summary>Live-ops event requests: the scheduled events answer their own; any other event's collect or claim is refused rather than granting a reward for nothing.</summary>
 internal static class EventEndpoints
 {
     public const string NoEventMessage = "No event is running";

@@ -191,6 +191,8 @@ internal static class SlotEndpoints
             var missions = missionPack is null ? null : MissionSection.Moved(missionPack, totalsBefore, PlayTotals.Load(store, playerId), gain.Level);
             var safe = SafeRows.AddFromBet(store, playerId, player.Level, cost) ?? start.SafeValue;
             var boosters = booster > 1 || gain.RewardBoostersX2 > 0 ? BoosterRows.Load(store, playerId) : start.Boosters;
+            var levelBets = LevelTable.Get(player.Level).Bets;
+            var questsMoved = !free && LiveEvents.PancakeQuests.RecordSpin(store, playerId, request.UnixTime, slot.Name, bet == levelBets[^1], cost, credit, outcome.BonusWon);
             var completed = new List<Contracts.QuestMapper>();
             var quests = QuestSection.Record(store, playerId, slot.Name, player.Level, request.UnixTime, credit, completed);
             // The answer's user block is the player's whole state: his status, daily wheel and videos as well.
@@ -201,6 +203,7 @@ internal static class SlotEndpoints
                 Quests = QuestSection.Build(quests, player.Level),
                 CompletedQuests = completed,
                 Missions = missions,
+                Themes = questsMoved ? LiveEvents.LiveEventRights.Themes(store, playerId, request.UnixTime) : null,
             };
             if (spinId is not null)
             {
@@ -231,6 +234,11 @@ internal static class SlotEndpoints
         if (played.Missions is not null)
         {
             records.Add(new("missionList", played.Missions));
+        }
+
+        if (played.Themes is not null)
+        {
+            records.Add(new("themeList", played.Themes));
         }
 
         return Answer.OkRecords(records);
@@ -301,6 +309,9 @@ internal static class SlotEndpoints
 
         /// <summary>The mission pack, when the spin moved one of its missions.</summary>
         public MissionPack? Missions { get; init; }
+
+        /// <summary>The player's theme list, when the spin moved a quest of a quest theme.</summary>
+        public List<ThemeMapper>? Themes { get; init; }
 
         public static SpinPlayed FromStored(string text) => JsonSerializer.Deserialize<SpinPlayed>(text, StoredForm)
             ?? throw new InvalidDataException("A stored spin is empty.");

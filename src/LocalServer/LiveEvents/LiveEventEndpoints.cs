@@ -13,6 +13,7 @@ internal static class LiveEventEndpoints
     {
         game.MapPlayerRequest("event/boostXp", server, request => Activate(request, LiveEventRights.BoostXpType));
         game.MapPlayerRequest("event/unlimBooster", server, request => Activate(request, LiveEventRights.UnlimBoosterType));
+        PancakeEndpoints.Map(game, server);
     }
 
     // The answer carries the player's theme list, so the client sees the end of what he switched on at once.

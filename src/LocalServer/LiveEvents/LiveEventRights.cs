@@ -21,6 +21,7 @@ internal static class LiveEventRights
     public static List<ThemeMapper> Themes(StoreTransaction store, long playerId, long now)
     {
         var themes = EventThemeRows.Running(store, now);
+        PancakeQuests.Apply(store, playerId, now, themes);
         var ends = EventActivationRows.Running(store, playerId, now);
         if (ends.Count == 0)
         {
@@ -122,7 +123,8 @@ internal static class LiveEventRights
         return rows;
     }
 
-    private static OptionsMapper ReadOptions(string text)
+    /// <summary>A theme's options; damaged options read as none set.</summary>
+    internal static OptionsMapper ReadOptions(string text)
     {
         try
         {

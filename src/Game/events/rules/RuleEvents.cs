@@ -27,6 +27,7 @@ public static class RuleEvents
         EventClassTable.Register("unlim_booster_haldemor", static node => node.AddComponent<EventUnlimBooster>());
         EventClassTable.Register("chinese_new_year_unlim_booster", static node => node.AddComponent<EventUnlimBooster>());
         RuleEventTemplates.Register(bundles, registry);
+        Pancake.PancakeTemplates.Register(bundles, registry);
 
         // A shop cell's reward panel asks the events that target the showcase how many bonus days a purchase brings.
         RewardPanel.Initialized -= OnRewardPanelInitialized;

@@ -1,0 +1,56 @@
+using SlotClient.Engine.Logging;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Events;
+using SlotClient.Game.State;
+
+namespace SlotClient.Game.Events.Pancake;
+
+/// <summary>
+/// The event's two server calls, each sent once with the busy overlay up until its answer. What changes comes back in
+/// the answer's theme list; a refusal shows the server's message, and the next update offers the claim again.
+/// </summary>
+public static class PancakeClaims
+{
+    /// <summary>Collects the hourly quest.</summary>
+    public static void CollectHourly()
+    {
+        GreenPreloader.ShowGreenPreloader();
+        var request = new Net.Requests.Events.HourlyRequest();
+        request.Send(() => Finish(request.Success, request.AutoMapper.message, null));
+    }
+
+    /// <summary>Claims the prize: the boosters without a slot, else the slot chosen; queued after what the queue holds.</summary>
+    public static void ClaimReward(string? slotName, Action? afterClaim = null) => GameEventsSystem.AddEvent(new ActionEvent(() =>
+    {
+        GreenPreloader.ShowGreenPreloader();
+        var request = new ApplyRewardRequest(slotName);
+        request.Send(() => Finish(request.Success, request.AutoMapper.message, afterClaim));
+    }));
+
+    private static void Finish(bool success, string message, Action? afterClaim)
+    {
+        if (!success)
+        {
+            GreenPreloader.HideGreenPreloader();
+            Log.Warning("[PancakeClaims] The server refused the claim: " + message);
+            PopupsManager.ShowPopup<PancakeErrorPopup>(message, false, false);
+            return;
+        }
+
+        if (afterClaim is null)
+        {
+            GreenPreloader.HideGreenPreloader();
+            return;
+        }
+
+        // A slot prize changes the slot list, which the lobby reads afresh before it shows the slot.
+        var slots = new SlotListRequest();
+        slots.Send(() =>
+        {
+            GreenPreloader.HideGreenPreloader();
+            afterClaim();
+        });
+    }
+}
