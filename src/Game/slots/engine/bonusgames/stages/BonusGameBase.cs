@@ -182,6 +182,14 @@ public class BonusGameBase : Component
         return win >= long.MaxValue ? long.MaxValue : (long)win;
     }
 
+    /// <summary>The record's multiplier times the total bet with the fraction dropped, as the stages that cut rather than round show it.</summary>
+    public static long TruncatedWin(BonusGameMapper record, long totalBet)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        var win = Math.Truncate(record.multiplier * totalBet);
+        return win >= long.MaxValue ? long.MaxValue : (long)win;
+    }
+
     protected override void Start()
     {
         _instance = this;
