@@ -78,6 +78,11 @@ internal sealed class BundleFolder
             }
 
             folder.Write(builder, hashes);
+
+            // The bonus road downloads the slot's stage bundle before its first stage and looks for the slot's scene in it;
+            // the stages themselves are built by the client.
+            var stages = new BundleBuilder(slot.BundlePath + "_bg", BundleTime).AddScene(slot.Name).AddScene(slot.Name + "BonusGame1");
+            folder.Write(stages, hashes);
         }
 
         foreach (var name in ResourceNames)

@@ -69,7 +69,7 @@ public static class EgyptBonusSceneBuilder
 
         var coins = Face(rect, "Coins", Sand);
         var coinsRect = UiBuilder.Placed("CoinsText", coins.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(70f, 40f));
-        cell.CoinsText = UiBuilder.Label("Amount", coinsRect, string.Empty, 22f, Dark);
+        cell.CoinsText = UiBuilder.Label("Amount", coinsRect, string.Empty, 19f, Dark);
         cell.Items[0] = coins;
         cell.Items[1] = Face(rect, "Doubled", Lapis, "x2");
         cell.Items[2] = Face(rect, "Tripled", Carnelian, "x3");

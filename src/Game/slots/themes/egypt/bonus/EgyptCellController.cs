@@ -1,6 +1,7 @@
 using System.Numerics;
 using SlotClient.Contracts;
 using SlotClient.Engine.Core;
+using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Settings;
@@ -18,6 +19,8 @@ public sealed class EgyptCellController : Component
 
     /// <summary>Seconds the fly-out takes to the counters.</summary>
     public const float FlySeconds = 1.5f;
+
+    private static readonly Color DecoyTint = new(0.55f, 0.55f, 0.55f, 1f);
 
     private readonly Action _flyOut;
     private readonly Action _arrived;
@@ -98,6 +101,8 @@ public sealed class EgyptCellController : Component
         Items[CoverFace]?.SetActive(false);
         if (!isAnimated)
         {
+            // A decoy shows what the cell held, dimmed, so the picks stand out.
+            Dim((int)result - 1);
             return;
         }
 
@@ -141,6 +146,14 @@ public sealed class EgyptCellController : Component
     protected override void Start() => Dispose();
 
     private void Show(int face) => Items[face]?.SetActive(true);
+
+    private void Dim(int face)
+    {
+        if (face is >= 0 and < CoverFace && Items[face]?.GetComponent<Image>() is { } image)
+        {
+            image.Color = DecoyTint;
+        }
+    }
 
     private void FlyOut()
     {
