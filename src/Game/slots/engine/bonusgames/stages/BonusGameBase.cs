@@ -58,6 +58,9 @@ public class BonusGameBase : Component
     /// <summary>The default text of the "collect" word.</summary>
     public string Collect { get; set; } = "collect";
 
+    /// <summary>The slot model's total bet, read when the stage starts.</summary>
+    public long TotalBet { get; private set; }
+
     /// <summary>The server's record did not fit the stage, which ended at once.</summary>
     public bool EndedOnEntry { get; private set; }
 
@@ -196,6 +199,7 @@ public class BonusGameBase : Component
         GreenPreloader.HideGreenPreloader();
         var slot = ModelContainer.Instance?.Slot;
         var record = slot?.BonusGame;
+        TotalBet = slot?.TotalBet ?? 0;
         if (!CheckRecord(record))
         {
             // A record the stage cannot show must not leave the player in a scene with nothing to tap.

@@ -86,9 +86,6 @@ public sealed class EgyptBonusGameController : BonusGameBase
     /// <summary>The decoys and the finish are on their way.</summary>
     public bool EndScheduled => _endScheduled;
 
-    /// <summary>The slot model's total bet.</summary>
-    public long TotalBet { get; private set; }
-
     /// <summary>Picks remain.</summary>
     public bool CanOpen() => !EndedOnEntry && _tapsSpent < _tapsCount;
 
@@ -178,8 +175,6 @@ public sealed class EgyptBonusGameController : BonusGameBase
 
     protected override void Start()
     {
-        var slot = ModelContainer.Instance?.Slot;
-        TotalBet = slot?.TotalBet ?? 0;
         base.Start();
         if (EndedOnEntry)
         {
@@ -187,7 +182,7 @@ public sealed class EgyptBonusGameController : BonusGameBase
         }
 
         // A copy: the model keeps the server's record whole while the stage takes one entry per pick.
-        _list = [.. slot!.BonusGame!.gamePlay!];
+        _list = [.. ModelContainer.Instance!.Slot.BonusGame!.gamePlay!];
         Cells.Clear();
         if (CellHolder is { } holder)
         {

@@ -44,9 +44,6 @@ public abstract class PiratesPickStage : BonusGameBase
     /// <summary>Seconds between one decoy's turn and the next.</summary>
     public float LoseAnimOffset { get; set; } = 0.3f;
 
-    /// <summary>The slot model's total bet.</summary>
-    public long TotalBet { get; private set; }
-
     /// <summary>The stage's gameplay entry.</summary>
     protected abstract int EntryIndex { get; }
 
@@ -123,15 +120,13 @@ public abstract class PiratesPickStage : BonusGameBase
 
     protected override void Start()
     {
-        var slot = ModelContainer.Instance?.Slot;
-        TotalBet = slot?.TotalBet ?? 0;
         base.Start();
         if (EndedOnEntry)
         {
             return;
         }
 
-        var entry = slot!.BonusGame!.gamePlay![EntryIndex];
+        var entry = ModelContainer.Instance!.Slot.BonusGame!.gamePlay![EntryIndex];
         StageWin = StagedWin(entry, TotalBet);
         LosePositions.Clear();
         foreach (var value in entry.list!)
