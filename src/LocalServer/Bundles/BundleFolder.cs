@@ -78,6 +78,13 @@ internal sealed class BundleFolder
             }
 
             folder.Write(builder, hashes);
+
+            // A themed machine's bonus road downloads its stage bundle before the first stage and looks for the slot's
+            // scene in it; the stages themselves are built by the client. The other machines have no stages to fetch.
+            if (HasOwnStages(slot.Name))
+            {
+                folder.Write(new BundleBuilder(slot.BundlePath + "_bg", BundleTime).AddScene(slot.Name).AddScene(slot.Name + "BonusGame1"), hashes);
+            }
         }
 
         foreach (var name in ResourceNames)
@@ -202,6 +209,19 @@ internal sealed class BundleFolder
         {
             yield return look.Key;
         }
+    }
+
+    private static bool HasOwnStages(string slotName)
+    {
+        foreach (var theme in SlotGames.SlotThemeGames.All)
+        {
+            if (theme.SlotName == slotName)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static BundleBuilder ImageBundle(string name) =>

@@ -5,11 +5,12 @@ using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.Rendering;
 using SlotClient.Game.Slots.Engine.Theming;
+using SlotClient.Game.Slots.Themes.Egypt.Bonus;
 using SlotClient.Game.Slots.Themes.Cascade;
 
 namespace SlotClient.Game.Slots.Themes.Egypt;
 
-/// <summary>The Egypt machine as the slot scene builder makes it: avalanche reels of three cells, its cells, drawer and controller, the explosions and the respin cells.</summary>
+/// <summary>The Egypt machine as the slot scene builder makes it: avalanche reels of three cells, its cells, drawer and controller, the explosions, the respin cells and its bonus stage.</summary>
 public static class EgyptTheme
 {
     /// <summary>The machine's key name.</summary>
@@ -20,12 +21,16 @@ public static class EgyptTheme
     private const float CellStep = 0.95f;
 
     /// <summary>The theme's definition.</summary>
-    public static SlotThemeDefinition Definition() =>
-        CascadeThemeDefinition.Create<EgyptReelStripe, EgyptIcon, EgyptGraphicsDrawer, EgyptSlot>(
+    public static SlotThemeDefinition Definition()
+    {
+        var theme = CascadeThemeDefinition.Create<EgyptReelStripe, EgyptIcon, EgyptGraphicsDrawer, EgyptSlot>(
             SlotName,
             1.6f,
             1.5f,
             static parts => ((EgyptSlot)parts.Slot).RespinCells = BuildRespinCells(parts.Machine.Transform));
+        theme.Scenes[EgyptBonusSceneBuilder.SceneName] = static _ => EgyptBonusSceneBuilder.Build();
+        return theme;
+    }
 
     /// <summary>Registers the machine with the slot scene builder.</summary>
     public static void Register() => SlotThemeRegistry.Register(Definition());

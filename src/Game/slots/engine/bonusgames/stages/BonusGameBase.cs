@@ -58,6 +58,9 @@ public class BonusGameBase : Component
     /// <summary>The default text of the "collect" word.</summary>
     public string Collect { get; set; } = "collect";
 
+    /// <summary>The slot model's total bet, read when the stage starts.</summary>
+    public long TotalBet { get; private set; }
+
     /// <summary>The server's record did not fit the stage, which ended at once.</summary>
     public bool EndedOnEntry { get; private set; }
 
@@ -182,12 +185,21 @@ public class BonusGameBase : Component
         return win >= long.MaxValue ? long.MaxValue : (long)win;
     }
 
+    /// <summary>The record's multiplier times the total bet with the fraction dropped, as the stages that cut rather than round show it.</summary>
+    public static long TruncatedWin(BonusGameMapper record, long totalBet)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        var win = Math.Truncate(record.multiplier * totalBet);
+        return win >= long.MaxValue ? long.MaxValue : (long)win;
+    }
+
     protected override void Start()
     {
         _instance = this;
         GreenPreloader.HideGreenPreloader();
         var slot = ModelContainer.Instance?.Slot;
         var record = slot?.BonusGame;
+        TotalBet = slot?.TotalBet ?? 0;
         if (!CheckRecord(record))
         {
             // A record the stage cannot show must not leave the player in a scene with nothing to tap.
