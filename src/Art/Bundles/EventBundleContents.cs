@@ -31,6 +31,8 @@ public static class EventBundleContents
             ["Double_hourly"]),
         new("highroller", "HIGH ROLLER", "gold chips", new ArtColor(0.08f, 0.08f, 0.1f), new ArtColor(1f, 0.78f, 0.2f),
             ["TotalBetHighRoller", "MaxBetHighRollerHint"]),
+        new("mission_x2", "DOUBLE MISSIONS", "twin stars", new ArtColor(0.42f, 0.12f, 0.3f), new ArtColor(1f, 0.86f, 0.3f),
+            ["Mission_x2", "MissionX2MainBodyskin"]),
     ];
 
     /// <summary>The bundle name of a row, as the client's registry asks for it.</summary>
