@@ -82,6 +82,7 @@ public static class GameStartup
         Events.Small.EventPopupTemplates.Register(runtime.Resources);
         Events.Rules.RuleEvents.Register(runtime.GetSystem<Engine.Bundles.AssetBundleSystem>(), runtime.Resources);
         Events.DoubleMissions.DoubleMissionsEvents.Register(runtime.GetSystem<Engine.Bundles.AssetBundleSystem>(), runtime.Resources);
+        Events.StatusBoost.StatusBoostEvents.Register(runtime.GetSystem<Engine.Bundles.AssetBundleSystem>(), runtime.Resources);
 
         // The lobby's backdrop takes a good part of a frame budget's worth of painting; it is done while the player logs in.
         LobbySceneBuilder.PaintBackdropAhead();

@@ -33,6 +33,8 @@ public static class EventBundleContents
             ["TotalBetHighRoller", "MaxBetHighRollerHint"]),
         new("mission_x2", "DOUBLE MISSIONS", "twin stars", new ArtColor(0.42f, 0.12f, 0.3f), new ArtColor(1f, 0.86f, 0.3f),
             ["Mission_x2", "MissionX2MainBodyskin"]),
+        new("status_boost", "STATUS BOOST", "rising crown", new ArtColor(0.12f, 0.1f, 0.3f), new ArtColor(1f, 0.82f, 0.36f),
+            ["Status_boost", "StatusBoostStatusUpInfo"]),
     ];
 
     /// <summary>The bundle name of a row, as the client's registry asks for it.</summary>

@@ -30,8 +30,11 @@ internal static class PremiumSection
         return AnswerJson.ToNode(premium).AsObject();
     }
 
-    /// <summary>The status a player holds with these points: the highest whose threshold he reached, and the next threshold (0 at the top).</summary>
-    public static UserMapper.PremiumStatus StatusOf(long points)
+    /// <summary>
+    /// The status a player holds with these points: the highest whose threshold he reached (one step higher, up to the
+    /// top, while a status boost runs), and the next threshold (0 at the top).
+    /// </summary>
+    public static UserMapper.PremiumStatus StatusOf(long points, bool boosted = false)
     {
         var index = 0;
         for (var i = 1; i < Statuses.Length; i++)
@@ -40,6 +43,11 @@ internal static class PremiumSection
             {
                 index = i;
             }
+        }
+
+        if (boosted)
+        {
+            index = Math.Min(index + 1, Statuses.Length - 1);
         }
 
         var (name, threshold, extra, rate, slot) = Statuses[index];
