@@ -35,6 +35,12 @@ public static class EventBundleContents
             ["Mission_x2", "MissionX2MainBodyskin"]),
         new("status_boost", "STATUS BOOST", "rising crown", new ArtColor(0.12f, 0.1f, 0.3f), new ArtColor(1f, 0.82f, 0.36f),
             ["Status_boost", "StatusBoostStatusUpInfo"]),
+        new("universal_boost_shop", "BOOST SHOP", "coin stack", new ArtColor(0.16f, 0.2f, 0.4f), new ArtColor(1f, 0.86f, 0.3f),
+            ["Universal_boost_shop"]),
+        new("universal_double", "DOUBLE", "twin coins", new ArtColor(0.16f, 0.2f, 0.4f), new ArtColor(1f, 0.86f, 0.3f),
+            ["Universal_double"]),
+        new("universal_triple", "TRIPLE", "three coins", new ArtColor(0.16f, 0.2f, 0.4f), new ArtColor(1f, 0.86f, 0.3f),
+            ["Universal_triple"]),
     ];
 
     /// <summary>The bundle name of a row, as the client's registry asks for it.</summary>
