@@ -7,11 +7,8 @@ using SlotClient.Game.Events.Rules;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups;
-using SlotClient.Game.Gui.Popups.Tournament;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
-using SlotClient.Game.Slots.Engine;
-using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Events.StatusBoost;
