@@ -21,7 +21,7 @@ public sealed class EventMissionX2 : EventBase
     /// <summary>The decoration of the missions popup that doubles its rewards.</summary>
     public const string MainBodyAsset = "MissionX2MainBodyskin";
 
-    private readonly List<GameObject> _eventDecorationList = [];
+    private readonly DecorationObjects _eventDecorationList = new();
     private readonly CountdownLabels _timerTexts = new();
     private MissionPopup? _missionPopup;
     private RewardSumHelper? _rewardSumHelper;
@@ -77,15 +77,7 @@ public sealed class EventMissionX2 : EventBase
     /// <summary>Destroys the decoration objects still alive and stops the countdown.</summary>
     public void ReleaseResources()
     {
-        for (var i = 0; i < _eventDecorationList.Count; i++)
-        {
-            if (IsAlive(_eventDecorationList[i]))
-            {
-                Destroy(_eventDecorationList[i]);
-            }
-        }
-
-        _eventDecorationList.Clear();
+        _eventDecorationList.DestroyAll();
         _timerHandler?.Dispose();
         _timerHandler = null;
     }

@@ -25,7 +25,7 @@ public sealed class EventStatusBoost : EventBase
     /// <summary>The panel the event places in the status-up popup.</summary>
     public const string StatusUpInfoAsset = "StatusBoostStatusUpInfo";
 
-    private readonly List<GameObject> _eventDecorationList = [];
+    private readonly DecorationObjects _eventDecorationList = new();
     private readonly CountdownLabels _timerTexts = new();
     private IDisposable? _timerHandler;
     private IDisposable? _sceneChangeHandler;
@@ -120,15 +120,7 @@ public sealed class EventStatusBoost : EventBase
     /// <summary>Destroys the decoration objects still alive and stops both subscriptions.</summary>
     public void ReleaseResources()
     {
-        for (var i = 0; i < _eventDecorationList.Count; i++)
-        {
-            if (IsAlive(_eventDecorationList[i]))
-            {
-                Destroy(_eventDecorationList[i]);
-            }
-        }
-
-        _eventDecorationList.Clear();
+        _eventDecorationList.DestroyAll();
         _timerHandler?.Dispose();
         _timerHandler = null;
         _sceneChangeHandler?.Dispose();
