@@ -32,7 +32,7 @@ public static class EventBundleContents
         new("highroller", "HIGH ROLLER", "gold chips", new ArtColor(0.08f, 0.08f, 0.1f), new ArtColor(1f, 0.78f, 0.2f),
             ["TotalBetHighRoller", "MaxBetHighRollerHint"]),
         new("mission_x2", "DOUBLE MISSIONS", "twin stars", new ArtColor(0.42f, 0.12f, 0.3f), new ArtColor(1f, 0.86f, 0.3f),
-            ["Mission_x2", "MissionX2MainBodyskin"]),
+            ["Mission_x2", "MissionX2MainBodyskin", "ShopMission_x2"]),
         new("status_boost", "STATUS BOOST", "rising crown", new ArtColor(0.12f, 0.1f, 0.3f), new ArtColor(1f, 0.82f, 0.36f),
             ["Status_boost", "StatusBoostStatusUpInfo"]),
         new("universal_boost_shop", "BOOST SHOP", "coin stack", new ArtColor(0.16f, 0.2f, 0.4f), new ArtColor(1f, 0.86f, 0.3f),

@@ -23,6 +23,7 @@ public static class DoubleMissionsEvents
         EventClassTable.Register(EventMissionX2.TypeKey, static node => node.AddComponent<EventMissionX2>());
         AppearingTemplate.RegisterPopup<PopupMissionX2>(registry, FillPopup);
         bundles.RegisterTemplate(EventMissionX2.MainBodyAsset, MainBody);
+        bundles.RegisterTemplate(ShopMissionX2.Asset, ShopSkin);
     }
 
     private static void FillPopup(PopupMissionX2 popup, RectTransform content)
@@ -41,6 +42,18 @@ public static class DoubleMissionsEvents
         root.GameObject.AddComponent<RewardSumHelper>();
         root.GameObject.AddComponent<HideAnimationObject>();
         RuleEventTemplates.Pill("Body", root, new Vector2(260f, 36f), Plate, "REWARDS x2", Glow, out _);
+        return root.GameObject;
+    }
+
+    // A band over the shop's top-left corner with the event's name and its countdown.
+    private static GameObject ShopSkin(Transform? parent)
+    {
+        var root = UiBuilder.Stretched(ShopMissionX2.Asset, parent);
+        var skin = root.GameObject.AddComponent<ShopMissionX2>();
+        var band = RuleEventTemplates.Pill("Header", root, new Vector2(300f, 54f), Plate, "DOUBLE MISSIONS", Glow, out _);
+        band.AnchorMin = band.AnchorMax = new Vector2(0f, 1f);
+        band.AnchoredPosition = new Vector2(190f, -110f);
+        skin.TimerField = UiBuilder.PlacedLabel("Timer", band, new Vector2(0.5f, 0f), new Vector2(0f, -18f), new Vector2(220f, 30f), "00:00", 24f, Glow);
         return root.GameObject;
     }
 }

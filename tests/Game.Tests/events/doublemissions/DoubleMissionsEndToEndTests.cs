@@ -81,6 +81,22 @@ public sealed class DoubleMissionsEndToEndTests : RuleEventsTestBase
         Assert.Null(FindPlate());
     }
 
+    [Fact]
+    public void TheShopCountsDownToTheEventsEnd()
+    {
+        MakeGuestOnServer();
+        Schedule("mission_x2", "mission_x2", ["mission", "shop"], ServerNow + 7_200);
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        CloseQueuedPopups(static () => !PopupsManager.IsPopupShown);
+
+        Click("TopPanel/Content/ShopButton");
+        RunUntil(() => Host.FindComponent<ShopMissionX2>() is { GameObject.ActiveInHierarchy: true }, 10);
+        Host.Step(2);
+
+        Assert.Matches(@"^1:59:\d\d$", Host.FindComponent<ShopMissionX2>()!.TimerField!.Value);
+    }
+
     private Engine.Core.GameObject? FindPlate() => Host.Find(EventMissionX2.MainBodyAsset + "(Clone)") ?? Host.Find(EventMissionX2.MainBodyAsset);
 
     // A pack just started; with the play totals of 60 spins every one of its missions is done.
