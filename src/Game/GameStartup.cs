@@ -87,6 +87,9 @@ public static class GameStartup
         EventLookTemplates.Register(runtime.GetSystem<Engine.Bundles.AssetBundleSystem>());
         Events.Small.EventPopupTemplates.Register(runtime.Resources);
         Events.Rules.RuleEvents.Register(runtime.GetSystem<Engine.Bundles.AssetBundleSystem>(), runtime.Resources);
+        Events.DoubleMissions.DoubleMissionsEvents.Register(runtime.GetSystem<Engine.Bundles.AssetBundleSystem>(), runtime.Resources);
+        Events.StatusBoost.StatusBoostEvents.Register(runtime.GetSystem<Engine.Bundles.AssetBundleSystem>(), runtime.Resources);
+        Events.Universal.UniversalEvents.Register(runtime.Resources);
 
         // The lobby's backdrop takes a good part of a frame budget's worth of painting; it is done while the player logs in.
         LobbySceneBuilder.PaintBackdropAhead();

@@ -141,6 +141,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         MissionEndpoints.Map(game, server);
         SocialEndpoints.Map(game, server);
         EventEndpoints.Map(game, server);
+        LiveEvents.EventArchiveEndpoints.Map(app, server);
         MiniGameEndpoints.Map(game, server);
         ShareEndpoints.Map(app.MapGroup("/" + ServerAddresses.SharePath.TrimEnd('/')), server);
         Bundles.BundleEndpoints.Map(app, server);

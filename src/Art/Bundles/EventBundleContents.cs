@@ -33,6 +33,16 @@ public static class EventBundleContents
             ["TotalBetHighRoller", "MaxBetHighRollerHint"]),
         new("pancake", "PANCAKE DAY", "pancake stack", new ArtColor(0.16f, 0.1f, 0.34f), new ArtColor(1f, 0.8f, 0.3f),
             ["PancakeQuestHint"]),
+        new("mission_x2", "DOUBLE MISSIONS", "twin stars", new ArtColor(0.42f, 0.12f, 0.3f), new ArtColor(1f, 0.86f, 0.3f),
+            ["Mission_x2", "MissionX2MainBodyskin", "ShopMission_x2"]),
+        new("status_boost", "STATUS BOOST", "rising crown", new ArtColor(0.12f, 0.1f, 0.3f), new ArtColor(1f, 0.82f, 0.36f),
+            ["Status_boost", "StatusBoostStatusUpInfo"]),
+        new("universal_boost_shop", "BOOST SHOP", "coin stack", new ArtColor(0.16f, 0.2f, 0.4f), new ArtColor(1f, 0.86f, 0.3f),
+            ["Universal_boost_shop"]),
+        new("universal_double", "DOUBLE", "twin coins", new ArtColor(0.16f, 0.2f, 0.4f), new ArtColor(1f, 0.86f, 0.3f),
+            ["Universal_double"]),
+        new("universal_triple", "TRIPLE", "three coins", new ArtColor(0.16f, 0.2f, 0.4f), new ArtColor(1f, 0.86f, 0.3f),
+            ["Universal_triple"]),
     ];
 
     /// <summary>The bundle name of a row, as the client's registry asks for it.</summary>

@@ -129,7 +129,8 @@ internal static class SlotEndpoints
         var player = start.Player;
         // A VIP machine opens by premium status rather than by level.
         if (player.Level < slot.Level
-            && !(slot.Category == SlotCategory.Vip && Sections.PremiumSection.OpensVipSlot(server.Store.Read(store => PurchaseRows.StatusPoints(store, playerId)), slot.Name))
+            && !(slot.Category == SlotCategory.Vip && server.Store.Read(store =>
+                Sections.PremiumSection.OpensVipSlot(PurchaseRows.StatusPoints(store, playerId), LiveEvents.StatusBoostRules.IsRunning(store, request.UnixTime), slot.Name)))
             && server.Store.Read(store => LiveEvents.LiveEventRights.AllSlotsOpenUntil(store, request.UnixTime)) == 0)
         {
             return Answer.Fail(LockedSlotMessage);
@@ -197,7 +198,7 @@ internal static class SlotEndpoints
             var quests = QuestSection.Record(store, playerId, slot.Name, player.Level, request.UnixTime, credit, completed);
             // The answer's user block is the player's whole state: his status, daily wheel and videos as well.
             var view = new PlayerView(after, start.Timers, boosters, request.UnixTime, safe, DailyRows.Load(store, playerId), PurchaseRows.StatusPoints(store, playerId),
-                Ads.AdsRows.GrantedSince(store, playerId, request.UnixTime - Ads.AdsRules.Period)) { Tutorials = ServerFlagRows.Tutorials(store) };
+                Ads.AdsRows.GrantedSince(store, playerId, request.UnixTime - Ads.AdsRules.Period)) { Tutorials = ServerFlagRows.Tutorials(store), StatusBoosted = LiveEvents.StatusBoostRules.IsRunning(store, request.UnixTime) };
             var spun = new SpinPlayed(view, next, outcome.Steps, gain.NewLevel)
             {
                 Quests = QuestSection.Build(quests, player.Level),

@@ -30,22 +30,26 @@ internal static class PremiumSection
         return AnswerJson.ToNode(premium).AsObject();
     }
 
-    /// <summary>Whether a player with these status points holds the status that opens this VIP machine, or a higher one.</summary>
-    public static bool OpensVipSlot(long points, string slotName)
+    /// <summary>Whether a player with these status points (boosted or not) holds the status that opens this VIP machine, or a higher one.</summary>
+    public static bool OpensVipSlot(long points, bool boosted, string slotName)
     {
+        var held = Array.IndexOf(Names as string[] ?? [.. Names], StatusOf(points, boosted).current.name);
         for (var i = 1; i < Statuses.Length; i++)
         {
             if (Statuses[i].Slot == slotName)
             {
-                return points >= Statuses[i].Points;
+                return held >= i;
             }
         }
 
         return false;
     }
 
-    /// <summary>The status a player holds with these points: the highest whose threshold he reached, and the next threshold (0 at the top).</summary>
-    public static UserMapper.PremiumStatus StatusOf(long points)
+    /// <summary>
+    /// The status a player holds with these points: the highest whose threshold he reached (one step higher, up to the
+    /// top, while a status boost runs), and the next threshold (0 at the top).
+    /// </summary>
+    public static UserMapper.PremiumStatus StatusOf(long points, bool boosted = false)
     {
         var index = 0;
         for (var i = 1; i < Statuses.Length; i++)
@@ -54,6 +58,11 @@ internal static class PremiumSection
             {
                 index = i;
             }
+        }
+
+        if (boosted)
+        {
+            index = Math.Min(index + 1, Statuses.Length - 1);
         }
 
         var (name, threshold, extra, rate, slot) = Statuses[index];

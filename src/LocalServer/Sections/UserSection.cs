@@ -38,7 +38,7 @@ internal static class UserSection
             user.paidDailyAvailable = daily.Paid > 0;
         }
 
-        user.premiumStatus = PremiumSection.StatusOf(view.StatusPoints);
+        user.premiumStatus = PremiumSection.StatusOf(view.StatusPoints, view.StatusBoosted);
         user.ads = Ads.AdsRules.Record(level, view.AdsGrantedToday);
         user.boosterList = [];
         foreach (var (multiplier, count) in view.Boosters)

@@ -6,10 +6,14 @@ internal sealed record PlayerView(PlayerRecord Player, BonusTimers Timers, List<
     /// <summary>Whether the player is shown the first-time tutorials.</summary>
     public bool Tutorials { get; init; }
 
+    /// <summary>Whether a running status boost raises the player's VIP status one step.</summary>
+    public bool StatusBoosted { get; init; }
+
     public static PlayerView Load(StoreTransaction store, long playerId, long now) =>
         new(store.Player(playerId), BonusRows.Load(store, playerId, now), BoosterRows.Load(store, playerId), now, SafeRows.Load(store, playerId), DailyRows.Load(store, playerId), PurchaseRows.StatusPoints(store, playerId),
             Ads.AdsRows.GrantedSince(store, playerId, now - Ads.AdsRules.Period))
         {
             Tutorials = ServerFlagRows.Tutorials(store),
+            StatusBoosted = LiveEvents.StatusBoostRules.IsRunning(store, now),
         };
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using SlotClient.Contracts;
 using SlotClient.Engine.Core;
+using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Settings;
 
@@ -10,7 +11,13 @@ namespace SlotClient.Game.Gui.Popups.Missions;
 /// <summary>A row of rewards: each one's amount and kind ("250K coins", "2 x3 boosters").</summary>
 public sealed class RewardsGroup : Component
 {
+    private Tween? _factorTween;
+    private Action<float>? _onFactor;
+
     public Text? RewardsText { get; set; }
+
+    /// <summary>How many times its amounts the row shows (an event doubles them); 1 by default.</summary>
+    public float ValueFactor { get; private set; } = 1f;
 
     /// <summary>The rewards shown, in the server's order.</summary>
     public List<MissionReward> Rewards { get; } = [];
@@ -25,13 +32,30 @@ public sealed class RewardsGroup : Component
             Rewards.AddRange(rewards);
         }
 
-        if (RewardsText is not null)
-        {
-            RewardsText.Value = Describe(Rewards);
-        }
+        Refresh();
     }
 
-    public static string Describe(IReadOnlyList<MissionReward> rewards)
+    /// <summary>Shows the amounts times the factor at once, stopping a running count.</summary>
+    public void SetValuesInstant(float factor)
+    {
+        _factorTween?.Kill();
+        _factorTween = null;
+        ValueFactor = factor;
+        Refresh();
+    }
+
+    /// <summary>Counts the amounts from what they show now up to times the factor over the given seconds.</summary>
+    public void SetValuesTweened(float factor, float seconds)
+    {
+        _factorTween?.Kill();
+        _onFactor ??= OnFactor;
+        _factorTween = Tween.Value(ValueFactor, factor, seconds, _onFactor).SetLink(this).SetIgnoreTimeScale();
+    }
+
+    public static string Describe(IReadOnlyList<MissionReward> rewards) => Describe(rewards, 1f);
+
+    /// <summary>The rewards' text with every amount times the factor (rounded down).</summary>
+    public static string Describe(IReadOnlyList<MissionReward> rewards, float factor)
     {
         ArgumentNullException.ThrowIfNull(rewards);
         var text = new StringBuilder();
@@ -43,15 +67,30 @@ public sealed class RewardsGroup : Component
             }
 
             var reward = rewards[i];
+            var count = (long)(reward.count * (double)factor);
             text.Append(reward.type switch
             {
-                "coins" => ConvertUtil.ConvertK(reward.count) + " coins",
-                "booster" => reward.count.ToString(CultureInfo.CurrentCulture) + " x" + reward.subject + " boosters",
-                "tickets" or "ticket" => reward.count.ToString(CultureInfo.CurrentCulture) + " tickets",
-                _ => ConvertUtil.ConvertK(reward.count) + " " + reward.type,
+                "coins" => ConvertUtil.ConvertK(count) + " coins",
+                "booster" => count.ToString(CultureInfo.CurrentCulture) + " x" + reward.subject + " boosters",
+                "tickets" or "ticket" => count.ToString(CultureInfo.CurrentCulture) + " tickets",
+                _ => ConvertUtil.ConvertK(count) + " " + reward.type,
             });
         }
 
         return text.ToString();
+    }
+
+    private void OnFactor(float factor)
+    {
+        ValueFactor = factor;
+        Refresh();
+    }
+
+    private void Refresh()
+    {
+        if (RewardsText is not null)
+        {
+            RewardsText.Value = Describe(Rewards, ValueFactor);
+        }
     }
 }

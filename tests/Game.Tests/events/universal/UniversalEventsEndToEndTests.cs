@@ -1,0 +1,67 @@
+using SlotClient.Engine.Runtime;
+using SlotClient.Game.Events;
+using SlotClient.Game.Events.Universal;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Tests.E2e;
+using SlotClient.Game.Tests.Events.Rules;
+using SlotClient.Game.Tests.Frame;
+using SlotClient.LocalServer.LiveEvents;
+
+namespace SlotClient.Game.Tests.Events.Universal;
+
+/// <summary>A universal event takes its look from the archive the local server holds for it; a crafted archive is refused and writes nothing.</summary>
+public sealed class UniversalEventsEndToEndTests : RuleEventsTestBase
+{
+    public UniversalEventsEndToEndTests()
+        : base("universal-event-device")
+    {
+    }
+
+    private static string Resources => Path.Combine(Path.GetFullPath(Application.PersistentDataPath), "resources");
+
+    [Fact]
+    public void TheBoostShopPopupShowsThePicturesOfItsArchive()
+    {
+        Schedule("universal_boost_shop", "universal_boost_shop", ["shop"], ServerNow + 7_200, """{"resource":"spring"}""");
+        StartIntoTheLobby();
+        Assert.IsType<EventUniversalBoostShop>(EventHelper.Instance!.GetEventByName("universal_boost_shop"));
+        RunUntil(() => HelperManager.Instance!.UniversalResourceHelper!.IsEventDownloaded("spring"), 10);
+        Assert.True(File.Exists(Path.Combine(Resources, "events", "spring", "Background.png")));
+
+        Assert.True(GreetUntil<PopupUniversalBoostShop>(), "the boost shop was announced once its archive was here");
+        var popup = Host.FindComponent<PopupUniversalBoostShop>()!;
+        Host.Step(2);
+        var bind = popup.GetComponent<BindObject>()!;
+        Assert.True(bind.Initialised);
+        Assert.Equal(BindResourceType.BoostShopPopup, bind.ResourceType);
+        Assert.All(bind.Images, static image => Assert.Equal(64, (int?)image.Sprite?.Rect.Width));
+        Assert.Matches(@"^01:59:\d\d$", popup.TimerLabel!.Value);
+    }
+
+    [Theory]
+    [InlineData("../escape.png")]
+    [InlineData("../../escape.png")]
+    [InlineData("/tmp/slotclient-universal-escape.png")]
+    public void ACraftedArchiveIsRefused_NothingIsWrittenOutside_AndThePopupIsNotOffered(string entry)
+    {
+        Write(store =>
+        {
+            EventArchiveRows.Put(store, "crafted", LoopbackFileServer.Zip(("Background.png", [1, 2]), (entry, [3, 4])));
+            return 0;
+        });
+        Schedule("universal_boost_shop", "universal_boost_shop", ["shop"], ServerNow + 7_200, """{"resource":"crafted"}""");
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        CloseQueuedPopups(static () => !PopupsManager.IsPopupShown);
+        Host.StepSeconds(2);
+
+        Assert.False(HelperManager.Instance!.UniversalResourceHelper!.IsEventDownloaded("crafted"));
+        Assert.False(File.Exists(Path.Combine(Resources, "escape.png")));
+        Assert.False(File.Exists(Path.Combine(Path.GetFullPath(Application.PersistentDataPath), "escape.png")));
+        Assert.False(File.Exists("/tmp/slotclient-universal-escape.png"));
+        var events = Path.Combine(Resources, "events");
+        Assert.Empty(Directory.Exists(events) ? Directory.GetFileSystemEntries(events) : []);
+        Assert.False(PopupsManager.IsShowingPopup<PopupUniversalBoostShop>());
+    }
+}
