@@ -33,7 +33,7 @@ internal static class PremiumSection
     /// <summary>Whether a player with these status points (boosted or not) holds the status that opens this VIP machine, or a higher one.</summary>
     public static bool OpensVipSlot(long points, bool boosted, string slotName)
     {
-        var held = Array.IndexOf(Names as string[] ?? [.. Names], StatusOf(points, boosted).current.name);
+        var held = IndexOf(StatusOf(points, boosted).current?.name);
         for (var i = 1; i < Statuses.Length; i++)
         {
             if (Statuses[i].Slot == slotName)
@@ -43,6 +43,19 @@ internal static class PremiumSection
         }
 
         return false;
+    }
+
+    private static int IndexOf(string? name)
+    {
+        for (var i = 0; i < Statuses.Length; i++)
+        {
+            if (Statuses[i].Name == name)
+            {
+                return i;
+            }
+        }
+
+        return 0;
     }
 
     /// <summary>
