@@ -62,11 +62,7 @@ public abstract class AztecsAbstractBonusGame : Component
     }
 
     /// <summary>The coins a multiplier is worth at the stage's bet, cut to whole coins as the server cuts them.</summary>
-    public long Amount(double multiplier)
-    {
-        var amount = multiplier * TotalBet;
-        return amount >= long.MaxValue ? long.MaxValue : amount <= 0 ? 0 : (long)amount;
-    }
+    public long Amount(double multiplier) => BonusAmount.Of(multiplier, TotalBet);
 
     /// <summary>A tap on one of the stage's objects.</summary>
     public abstract void Click(AztecsAbstractObject picked);
