@@ -78,6 +78,9 @@ internal sealed class BundleFolder
             }
 
             folder.Write(builder, hashes);
+
+            // The bonus road fetches the machine's stage bundle before its bonus game starts.
+            folder.Write(new BundleBuilder(slot.BundlePath + "_bg", BundleTime).AddScene(slot.Name + "BonusGame1").AddScene(slot.Name + "BonusGame2"), hashes);
         }
 
         foreach (var name in ResourceNames)
