@@ -78,9 +78,11 @@ internal sealed class BundleFolder
             }
 
             folder.Write(builder, hashes);
-
-            // The bonus road fetches the machine's stage bundle before its bonus game starts.
-            folder.Write(new BundleBuilder(slot.BundlePath + "_bg", BundleTime).AddScene(slot.Name + "BonusGame1").AddScene(slot.Name + "BonusGame2"), hashes);
+            if (BonusStageBundles.Machines.Contains(slot.Name))
+            {
+                // The bonus road fetches the machine's stage bundle before its bonus game starts.
+                folder.Write(new BundleBuilder(BonusStageBundles.PathFor(slot.BundlePath), BundleTime).AddScene(slot.Name + "BonusGame1"), hashes);
+            }
         }
 
         foreach (var name in ResourceNames)

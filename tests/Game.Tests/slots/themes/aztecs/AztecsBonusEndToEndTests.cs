@@ -1,12 +1,11 @@
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Slots.Themes.Aztecs;
 using SlotClient.Game.Slots.Themes.Aztecs.Bonus;
-using SlotClient.Game.Tests.Slots.Themes.Cascade;
 
 namespace SlotClient.Game.Tests.Slots.Themes.Aztecs;
 
 /// <summary>The Aztecs bonus game, from the spin that wins it through the doors and the tiles back to the slot.</summary>
-public sealed class AztecsBonusEndToEndTests : CascadeThemeServerTestBase
+public sealed class AztecsBonusEndToEndTests : StagedBonusTestBase
 {
     private const int Level = 4;
     private readonly AztecsBonusAnswers _answers;
@@ -20,7 +19,6 @@ public sealed class AztecsBonusEndToEndTests : CascadeThemeServerTestBase
         : base(AztecsTheme.Definition(), answers, "e2e-device-hash-aztecs-bonus")
     {
         _answers = answers;
-        PutStagesInBuild();
     }
 
     [Fact]
@@ -92,8 +90,6 @@ public sealed class AztecsBonusEndToEndTests : CascadeThemeServerTestBase
         ReturnToTheSlot();
     }
 
-    private static long Cut(double multiplier, long totalBet) => (long)(multiplier * totalBet);
-
     private static AztecsAbstractObject Door(int index) => Find(AztecsBonusSceneBuilder.DoorName(index));
 
     private static AztecsAbstractObject Tile(int index) => Find(AztecsBonusSceneBuilder.TileName(index));
@@ -103,21 +99,7 @@ public sealed class AztecsBonusEndToEndTests : CascadeThemeServerTestBase
 
     private AztecsBonusGameStage1 EnterTheBonus()
     {
-        EnterAtLevel(Level);
-        _answers.WinBonusNext();
-        Machine.StartSpinClick(false);
-        RunUntil(() => AztecsAbstractBonusGame.Instance is not null, 60);
-        Assert.Equal(ThemeName + "BonusGame1", Host.Runtime.Scenes.ActiveScene.Name);
-        Host.Step(2);
+        SpinIntoTheBonus(Level, _answers.WinBonusNext, () => AztecsAbstractBonusGame.Instance is not null);
         return (AztecsBonusGameStage1)AztecsAbstractBonusGame.Instance!;
-    }
-
-    private void ReturnToTheSlot()
-    {
-        Assert.Equal(0, FinishedBonusGames);
-        CollectAndReturnToTheSlot();
-        Assert.Equal(1, FinishedBonusGames);
-        Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
-        Assert.False(Models.Slot.HasBonus.Value);
     }
 }

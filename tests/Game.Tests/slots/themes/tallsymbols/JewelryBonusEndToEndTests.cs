@@ -1,12 +1,11 @@
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Slots.Themes.Jewelry;
 using SlotClient.Game.Slots.Themes.Jewelry.Bonus;
-using SlotClient.Game.Tests.Slots.Themes.Cascade;
 
 namespace SlotClient.Game.Tests.Slots.Themes.TallSymbols;
 
 /// <summary>The Jewelry bonus game, from the spin that wins it through the three dressing picks back to the slot.</summary>
-public sealed class JewelryBonusEndToEndTests : CascadeThemeServerTestBase
+public sealed class JewelryBonusEndToEndTests : StagedBonusTestBase
 {
     private const int Level = 10;
     private readonly JewelryBonusAnswers _answers;
@@ -20,7 +19,6 @@ public sealed class JewelryBonusEndToEndTests : CascadeThemeServerTestBase
         : base(JewelryTheme.Definition(), answers, "e2e-device-hash-jewelry-bonus")
     {
         _answers = answers;
-        PutStagesInBuild();
     }
 
     [Fact]
@@ -71,25 +69,9 @@ public sealed class JewelryBonusEndToEndTests : CascadeThemeServerTestBase
         ReturnToTheSlot();
     }
 
-    private static long Cut(double multiplier, long totalBet) => (long)(multiplier * totalBet);
-
     private JewelryBG EnterTheBonus()
     {
-        EnterAtLevel(Level);
-        _answers.WinBonusNext();
-        Machine.StartSpinClick(false);
-        RunUntil(() => JewelryBG.Instance is not null, 60);
-        Assert.Equal(ThemeName + "BonusGame1", Host.Runtime.Scenes.ActiveScene.Name);
-        Host.Step(2);
+        SpinIntoTheBonus(Level, _answers.WinBonusNext, () => JewelryBG.Instance is not null);
         return JewelryBG.Instance!;
-    }
-
-    private void ReturnToTheSlot()
-    {
-        Assert.Equal(0, FinishedBonusGames);
-        CollectAndReturnToTheSlot();
-        Assert.Equal(1, FinishedBonusGames);
-        Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
-        Assert.False(Models.Slot.HasBonus.Value);
     }
 }

@@ -116,11 +116,7 @@ public abstract class AztecsAbstractBonusGame : Component
             return;
         }
 
-        if (panel.HasParameter("Active"))
-        {
-            panel.SetBool("Active", active);
-        }
-
+        SceneAnimator.SetBool(panel, "Active", active);
         panel.GameObject.SetActive(active);
     }
 

@@ -128,13 +128,7 @@ public abstract class AztecsAbstractObject : Component
         ValueTextField.SetText(WinFormatHelper.Format(value, true, WinFormatHelper.ShortenMinValue));
     }
 
-    protected void SetBool(string name, bool value)
-    {
-        if (ObjectAnimator is { } animator && animator.HasParameter(name))
-        {
-            animator.SetBool(name, value);
-        }
-    }
+    protected void SetBool(string name, bool value) => SceneAnimator.SetBool(ObjectAnimator, name, value);
 
     protected override void Start() => Button?.OnClick.AddListener(_click);
 

@@ -1,5 +1,4 @@
 using System.Collections;
-using SlotClient.Engine.Animation;
 using SlotClient.Engine.Routines;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
@@ -16,7 +15,6 @@ public sealed class AztecsBonusGameStage1 : AztecsAbstractBonusGame
     /// <summary>Seconds of the way into the cave before the second stage loads.</summary>
     public const float EntrySeconds = 2f;
 
-    private static readonly int DoorIndexHash = Animator.StringToHash("DoorIndex");
     private static readonly WaitForSeconds ShowWinWait = new(ShowWinSeconds);
     private static readonly WaitForSeconds EntryWait = new(EntrySeconds);
     private bool _picked;
@@ -60,18 +58,8 @@ public sealed class AztecsBonusGameStage1 : AztecsAbstractBonusGame
     private IEnumerator Pick(AztecsAbstractObject picked)
     {
         AztecsBGSoundController.Play(AztecsBGSoundController.Instance?.Stage1CaveSelect);
-        if (StageAnimator is { } animator)
-        {
-            if (animator.HasParameter("DoorIndex"))
-            {
-                animator.SetInteger(DoorIndexHash, picked.Index);
-            }
-
-            if (animator.HasParameter("Selected"))
-            {
-                animator.SetTrigger("Selected");
-            }
-        }
+        SceneAnimator.SetInteger(StageAnimator, "DoorIndex", picked.Index);
+        SceneAnimator.Trigger(StageAnimator, "Selected");
 
         picked.SetValue(StageWin, true);
         ObjectList.Remove(picked);

@@ -10,9 +10,6 @@ public sealed class AztecsObjectStage2 : AztecsAbstractObject
     {
         ShowsWin = true;
         OutlineObject?.SetActive(true);
-        if (ObjectAnimator is { } animator && animator.HasParameter("Win"))
-        {
-            animator.SetTrigger("Win");
-        }
+        SceneAnimator.Trigger(ObjectAnimator, "Win");
     }
 }

@@ -3,6 +3,7 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Slots.Themes.Aztecs.Bonus;
 
 namespace SlotClient.Game.Slots.Themes.Jewelry.Bonus;
 
@@ -45,11 +46,7 @@ public sealed class Item : Component
             WinLabel.SetText(WinFormatHelper.Format(reward, true, WinFormatHelper.ShortenMinValue));
         }
 
-        var trigger = isWin ? "Win" : "Lose";
-        if (_animator is { } animator && animator.HasParameter(trigger))
-        {
-            animator.SetTrigger(trigger);
-        }
+        SceneAnimator.Trigger(_animator, isWin ? "Win" : "Lose");
     }
 
     protected override void Awake()

@@ -75,10 +75,7 @@ public sealed class JewelryBG : Component
         }
 
         _currentStageId++;
-        if (StageSwitchAnimator is { } switcher && switcher.HasParameter("Id"))
-        {
-            switcher.SetInteger("Id", _currentStageId);
-        }
+        SceneAnimator.SetInteger(StageSwitchAnimator, "Id", _currentStageId);
 
         JewelryBGSoundController.Instance?.PlayObjectsHide();
         for (var i = 0; i < StageList.Count; i++)

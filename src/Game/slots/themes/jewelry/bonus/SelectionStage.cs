@@ -1,6 +1,7 @@
 using SlotClient.Engine.Animation;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Tweening;
+using SlotClient.Game.Slots.Themes.Aztecs.Bonus;
 
 namespace SlotClient.Game.Slots.Themes.Jewelry.Bonus;
 
@@ -115,11 +116,5 @@ public sealed class SelectionStage : Component
 
     private void RaiseCompleted() => OnCompleted?.Invoke(this);
 
-    private void SetTrigger(string name)
-    {
-        if (_blinkAnimator is { } animator && animator.HasParameter(name))
-        {
-            animator.SetTrigger(name);
-        }
-    }
+    private void SetTrigger(string name) => SceneAnimator.Trigger(_blinkAnimator, name);
 }

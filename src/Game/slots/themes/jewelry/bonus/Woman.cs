@@ -1,6 +1,7 @@
 using SlotClient.Engine.Animation;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.UI;
+using SlotClient.Game.Slots.Themes.Aztecs.Bonus;
 using Color = SlotClient.Engine.Mathematics.Color;
 
 namespace SlotClient.Game.Slots.Themes.Jewelry.Bonus;
@@ -64,13 +65,7 @@ public sealed class Woman : Component
         }
     }
 
-    private static void Fire(Animator? animator, string trigger)
-    {
-        if (animator is not null && animator.HasParameter(trigger))
-        {
-            animator.SetTrigger(trigger);
-        }
-    }
+    private static void Fire(Animator? animator, string trigger) => SceneAnimator.Trigger(animator, trigger);
 
     // The first pose has no animation to wait for here, so she is ready to dress at once.
     private void ReadyToDress(int id)
@@ -89,11 +84,7 @@ public sealed class Woman : Component
             return;
         }
 
-        if (part.HasParameter("Id"))
-        {
-            part.SetInteger("Id", selectionId);
-        }
-
+        SceneAnimator.SetInteger(part, "Id", selectionId);
         part.GameObject.SetActive(true);
         if (part.GetComponent<Image>() is { } image && selectionId >= 0)
         {
