@@ -88,14 +88,9 @@ public static class AztecsBonusSceneBuilder
         var top = UiBuilder.Box("TopPanel", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(760f, 80f), Stone);
         UiBuilder.Label("Hint", top, hint, 36f, UiBuilder.LabelColor).OutlineWidth = 2f;
         stage.TopPanelAnimator = top.GameObject.AddComponent<Animator>();
-        var bottom = UiBuilder.Box("BottomPanel", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(560f, 90f), Stone);
-        UiBuilder.PlacedLabel("Caption", bottom, new Vector2(0.5f, 0.5f), new Vector2(-150f, 0f), new Vector2(220f, 80f), "TOTAL WIN", 30f, UiBuilder.LabelColor);
-        var counter = bottom.GameObject.AddComponent<StageWinCounter>();
-        counter.Label = UiBuilder.PlacedLabel("TotalWin", bottom, new Vector2(0.5f, 0.5f), new Vector2(100f, 0f), new Vector2(300f, 80f), string.Empty, 46f, UiBuilder.TitleColor);
-        counter.Label.OutlineWidth = 3f;
-        counter.Label.OutlineColor = UiBuilder.OutlineColor;
+        var counter = StageWinCounter.Panel("BottomPanel", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(560f, 90f), Stone);
         stage.TotalWinTextField = counter;
-        stage.BottomPanelAnimator = bottom.GameObject.AddComponent<Animator>();
+        stage.BottomPanelAnimator = counter.GameObject.AddComponent<Animator>();
         return stage;
     }
 

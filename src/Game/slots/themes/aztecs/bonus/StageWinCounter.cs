@@ -1,7 +1,10 @@
+using System.Numerics;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
+using Color = SlotClient.Engine.Mathematics.Color;
 
 namespace SlotClient.Game.Slots.Themes.Aztecs.Bonus;
 
@@ -19,6 +22,18 @@ public sealed class StageWinCounter : Component
 
     /// <summary>The value the label ends on.</summary>
     public long Target { get; private set; }
+
+    /// <summary>A "TOTAL WIN" panel of a colour with its counter, placed on a parent from an anchor.</summary>
+    public static StageWinCounter Panel(string name, RectTransform parent, Vector2 anchor, Vector2 position, Vector2 size, Color color)
+    {
+        var panel = UiBuilder.Box(name, parent, anchor, position, size, color);
+        UiBuilder.PlacedLabel("Caption", panel, new Vector2(0.5f, 0.5f), new Vector2(-140f, 0f), new Vector2(220f, 70f), "TOTAL WIN", 28f, UiBuilder.LabelColor);
+        var counter = panel.GameObject.AddComponent<StageWinCounter>();
+        counter.Label = UiBuilder.PlacedLabel("Value", panel, new Vector2(0.5f, 0.5f), new Vector2(100f, 0f), new Vector2(280f, 70f), string.Empty, 44f, UiBuilder.TitleColor);
+        counter.Label.OutlineWidth = 3f;
+        counter.Label.OutlineColor = UiBuilder.OutlineColor;
+        return counter;
+    }
 
     /// <summary>Clears the label.</summary>
     public void Clear()

@@ -53,13 +53,7 @@ public static class JewelryBonusSceneBuilder
             game.MessageList.Add(Messages[s]);
         }
 
-        var total = UiBuilder.Box("TotalWin", canvas, new Vector2(0.5f, 1f), new Vector2(160f, -60f), new Vector2(520f, 84f), Velvet);
-        UiBuilder.PlacedLabel("Caption", total, new Vector2(0.5f, 0.5f), new Vector2(-140f, 0f), new Vector2(220f, 70f), "TOTAL WIN", 28f, UiBuilder.LabelColor);
-        var counter = total.GameObject.AddComponent<StageWinCounter>();
-        counter.Label = UiBuilder.PlacedLabel("Value", total, new Vector2(0.5f, 0.5f), new Vector2(100f, 0f), new Vector2(280f, 70f), string.Empty, 44f, UiBuilder.TitleColor);
-        counter.Label.OutlineWidth = 3f;
-        counter.Label.OutlineColor = UiBuilder.OutlineColor;
-        game.TotalWinLabel = counter;
+        game.TotalWinLabel = StageWinCounter.Panel("TotalWin", canvas, new Vector2(0.5f, 1f), new Vector2(160f, -60f), new Vector2(520f, 84f), Velvet);
         game.Hint = BubbleText(canvas, "HintBubble", new Vector2(-150f, 220f));
         game.WinHint = BubbleText(canvas, "WinBubble", new Vector2(-150f, 220f));
         game.WinMessage = "I am ready for the ball!";
