@@ -54,8 +54,8 @@ public static class JewelryBonusSceneBuilder
         }
 
         game.TotalWinLabel = StageWinCounter.Panel("TotalWin", canvas, new Vector2(0.5f, 1f), new Vector2(160f, -60f), new Vector2(520f, 84f), Velvet);
-        game.Hint = BubbleText(canvas, "HintBubble", new Vector2(-150f, 220f));
-        game.WinHint = BubbleText(canvas, "WinBubble", new Vector2(-150f, 220f));
+        game.Hint = BubbleText(canvas, "HintBubble", new Vector2(-10f, 205f));
+        game.WinHint = BubbleText(canvas, "WinBubble", new Vector2(-10f, 205f));
         game.WinMessage = "I am ready for the ball!";
         return game;
     }
