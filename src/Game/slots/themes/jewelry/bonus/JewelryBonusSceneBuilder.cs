@@ -64,17 +64,17 @@ public static class JewelryBonusSceneBuilder
     {
         var holder = UiBuilder.Placed("Woman", canvas, new Vector2(0.5f, 0.5f), new Vector2(-420f, -30f), new Vector2(240f, 520f));
         var woman = holder.GameObject.AddComponent<Woman>();
-        woman.Cat = Part(holder, "Cat", new Vector2(90f, -220f), new Vector2(70f, 60f), new Color(0.3f, 0.3f, 0.3f), true);
-        woman.FirstPosition = Part(holder, "FirstPosition", Vector2.Zero, new Vector2(130f, 480f), new Color(0.96f, 0.8f, 0.68f), true);
-        woman.SecondPosition = Part(holder, "SecondPosition", Vector2.Zero, new Vector2(130f, 480f), new Color(0.96f, 0.8f, 0.68f), false);
+        woman.Cat = Figure(holder, "Cat", new Vector2(90f, -220f), new Vector2(70f, 60f), new Color(0.3f, 0.3f, 0.3f), true);
+        woman.FirstPosition = Figure(holder, "FirstPosition", Vector2.Zero, new Vector2(130f, 480f), new Color(0.96f, 0.8f, 0.68f), true);
+        woman.SecondPosition = Figure(holder, "SecondPosition", Vector2.Zero, new Vector2(130f, 480f), new Color(0.96f, 0.8f, 0.68f), false);
         var pose = woman.SecondPosition.GameObject.RectTransform!;
-        woman.Dress = Part(pose, "Dress", new Vector2(0f, -60f), new Vector2(170f, 300f), Color.White, false);
-        woman.Earring = Part(pose, "Earring", new Vector2(48f, 190f), new Vector2(24f, 34f), Color.White, false);
-        woman.Bag = Part(pose, "Bag", new Vector2(-100f, -40f), new Vector2(70f, 60f), Color.White, false);
+        woman.Dress = Figure(pose, "Dress", new Vector2(0f, -60f), new Vector2(170f, 300f), Color.White, false);
+        woman.Earring = Figure(pose, "Earring", new Vector2(48f, 190f), new Vector2(24f, 34f), Color.White, false);
+        woman.Bag = Figure(pose, "Bag", new Vector2(-100f, -40f), new Vector2(70f, 60f), Color.White, false);
         return woman;
     }
 
-    private static Animator Part(RectTransform parent, string name, Vector2 position, Vector2 size, Color color, bool active)
+    private static Animator Figure(RectTransform parent, string name, Vector2 position, Vector2 size, Color color, bool active)
     {
         var rect = UiBuilder.Box(name, parent, new Vector2(0.5f, 0.5f), position, size, Color.White);
         rect.GameObject.GetComponent<Image>()!.Color = color;
