@@ -83,7 +83,7 @@ internal sealed class BundleFolder
             // scene in it; the stages themselves are built by the client. The other machines have no stages to fetch.
             if (HasOwnStages(slot.Name))
             {
-                folder.Write(new BundleBuilder(slot.BundlePath + "_bg", BundleTime).AddScene(slot.Name).AddScene(slot.Name + "BonusGame1"), hashes);
+                folder.Write(new BundleBuilder(BonusStageBundles.PathFor(slot.BundlePath), BundleTime).AddScene(slot.Name).AddScene(slot.Name + "BonusGame1"), hashes);
             }
         }
 

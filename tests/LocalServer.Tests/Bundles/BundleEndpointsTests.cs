@@ -34,6 +34,18 @@ public sealed class BundleEndpointsTests
     }
 
     [Theory]
+    [InlineData("aztecs", HttpStatusCode.OK)]
+    [InlineData("jewelry", HttpStatusCode.OK)]
+    [InlineData("classic", HttpStatusCode.NotFound)]
+    public async Task OnlyMachinesWithStagesOfTheirOwn_PublishAStageBundle(string slotName, HttpStatusCode expected)
+    {
+        await using var harness = await ServerHarness.StartAsync();
+        var slot = SlotCatalogue.All.First(s => s.Name == slotName);
+        var answer = await harness.Http.GetAsync(Folder(harness) + BonusStageBundles.PathFor(slot.BundlePath));
+        Assert.Equal(expected, answer.StatusCode);
+    }
+
+    [Theory]
     [InlineData("slots/common/nothing")]
     [InlineData("..%2F..%2Fetc%2Fpasswd")]
     [InlineData("")]

@@ -29,6 +29,12 @@ internal class AztecsThemeGame : SlotThemeGameBase
 
     private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
 
+    /// <summary>Doors of the bonus game's first stage, and losing values the tiles of its second stage show.</summary>
+    public const int BonusDoors = 3;
+
+    /// <summary>Losing values of the second stage; each shows on three tiles, as does the win.</summary>
+    public const int BonusTileLosers = 4;
+
     public override string SlotName => "aztecs";
 
     /// <summary>Chance that a wild landing in a free spin is kept.</summary>
@@ -77,6 +83,26 @@ internal class AztecsThemeGame : SlotThemeGameBase
         }
 
         return SpinOutcomes.From(spin, session, extra);
+    }
+
+    /// <summary>
+    /// The drawn prize as two stages: the door picked shows about two fifths of it, the tiles the rest. The credit is
+    /// the sum of both stages cut to coins, as the client adds them up.
+    /// </summary>
+    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    {
+        var drawn = base.PlayBonusGame(slot, session, betPerLine, random);
+        var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
+        var bets = (double)drawn.Win / totalBet;
+        var first = StageBonusValues.Share(bets, 0.4);
+        var second = Math.Max(0, StageBonusValues.Share(bets - first, 1));
+        List<BonusGameplay> plays =
+        [
+            new() { value = first, list = StageBonusValues.Missed(first, totalBet, BonusDoors - 1, random) },
+            new() { value = second, list = StageBonusValues.Missed(second, totalBet, BonusTileLosers, random) },
+        ];
+        var win = checked(StageBonusValues.Amount(first, totalBet) + StageBonusValues.Amount(second, totalBet));
+        return drawn with { Game = new BonusGameMapper { multiplier = first + second, gamePlay = plays }, Win = win };
     }
 
     /// <summary>The kept wilds after a free spin: used ones move on a state (or leave after the last), new ones join.</summary>

@@ -4,6 +4,7 @@ using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.Rendering;
 using SlotClient.Game.Slots.Engine.Theming;
+using SlotClient.Game.Slots.Themes.Aztecs.Bonus;
 
 namespace SlotClient.Game.Slots.Themes.Aztecs;
 
@@ -17,16 +18,21 @@ public static class AztecsTheme
     public static readonly IReadOnlyList<int> ModIcons = [0, 7, 8, 9];
 
     /// <summary>The theme's definition.</summary>
-    public static SlotThemeDefinition Definition() => new()
+    public static SlotThemeDefinition Definition()
     {
-        SlotName = SlotName,
-        CellsPerReel = 3,
-        CreateReel = static reel => reel.AddComponent<AztecsReelStripe>(),
-        CreateCell = static cell => cell.AddComponent<AztecsIcon>(),
-        CreateDrawer = static machine => machine.AddComponent<AztecsGraphicsDrawer>(),
-        CreateSlot = static machine => machine.AddComponent<AztecsSlot>(),
-        Complete = Complete,
-    };
+        var theme = new SlotThemeDefinition
+        {
+            SlotName = SlotName,
+            CellsPerReel = 3,
+            CreateReel = static reel => reel.AddComponent<AztecsReelStripe>(),
+            CreateCell = static cell => cell.AddComponent<AztecsIcon>(),
+            CreateDrawer = static machine => machine.AddComponent<AztecsGraphicsDrawer>(),
+            CreateSlot = static machine => machine.AddComponent<AztecsSlot>(),
+            Complete = Complete,
+        };
+        AztecsBonusSceneBuilder.AddScenes(theme.Scenes, SlotName);
+        return theme;
+    }
 
     /// <summary>Registers the machine with the slot scene builder.</summary>
     public static void Register() => SlotThemeRegistry.Register(Definition());

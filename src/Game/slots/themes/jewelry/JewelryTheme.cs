@@ -4,6 +4,7 @@ using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.Rendering;
 using SlotClient.Game.Slots.Engine.Theming;
+using SlotClient.Game.Slots.Themes.Jewelry.Bonus;
 using SlotClient.Game.Slots.Themes.TallSymbols;
 
 namespace SlotClient.Game.Slots.Themes.Jewelry;
@@ -15,8 +16,12 @@ public static class JewelryTheme
     public const string SlotName = "jewelry";
 
     /// <summary>The theme's definition.</summary>
-    public static SlotThemeDefinition Definition() =>
-        TallSymbolThemeDefinition.Create<JewelryReelStripe, JewelryIcon, JewelryGraphicsDrawer, JewelrySlot>(SlotName, Complete);
+    public static SlotThemeDefinition Definition()
+    {
+        var theme = TallSymbolThemeDefinition.Create<JewelryReelStripe, JewelryIcon, JewelryGraphicsDrawer, JewelrySlot>(SlotName, Complete);
+        JewelryBonusSceneBuilder.AddScene(theme.Scenes, SlotName);
+        return theme;
+    }
 
     /// <summary>Registers the machine with the slot scene builder.</summary>
     public static void Register() => SlotThemeRegistry.Register(Definition());
