@@ -46,6 +46,8 @@ public sealed class FreeSpinEndToEndTests : SlotEventsTestBase
         var popup = FinishBgAndFsPopup.Instance!;
         Assert.Equal(3, popup.Info!.FreeSpinsCount);
         Assert.Equal(FinishPopupState.FreeSpin, popup.Info.State);
+        Host.Step(2);
+        Assert.Equal("Free spins over", Host.ReadLabel("FinishBgAndFsPopup/Window/Title/TitleText"));
 
         // The round charged the first spin only; everything the free spins won is in the popup.
         Assert.Equal(before - cost + popup.Info.TotalWin, Models.User.Balance.Value);

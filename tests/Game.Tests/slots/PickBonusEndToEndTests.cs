@@ -44,6 +44,8 @@ public sealed class PickBonusEndToEndTests : ThemeServerTestBase
         Assert.Equal(PickTestThemeGame.MissedValues.Length, group.ItemList.Count(i => i.ItemState == BonusGameItemState.RevealMissed));
         Assert.Equal(game.TotalWin.Value, FinishBgAndFsPopup.Instance!.Info!.TotalWin);
         Assert.Equal(Math.Round(Models.Slot.BonusGame!.multiplier * Models.Slot.TotalBet), FinishBgAndFsPopup.Instance.Info.TotalWin);
+        Host.Step(2);
+        Assert.Equal("Bonus game over", Host.ReadLabel("FinishBgAndFsPopup/Window/Title/TitleText"));
 
         ReturnToTheSlot();
     }

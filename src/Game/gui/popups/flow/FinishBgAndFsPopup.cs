@@ -3,6 +3,7 @@ using SlotClient.Engine.Logging;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.State;
 
@@ -15,6 +16,9 @@ namespace SlotClient.Game.Gui.Popups.Flow;
 /// </summary>
 public sealed class FinishBgAndFsPopup : Popup<FinishBgAndFsPopup>
 {
+    /// <summary>Label of the title after a bonus game (the template's own title names the free spins).</summary>
+    public const string BonusTitleLabel = "BonusTitle";
+
     /// <summary>Label of the free-spin count line in the text table.</summary>
     public const string FSLabel = "FSLabel";
 
@@ -67,6 +71,12 @@ public sealed class FinishBgAndFsPopup : Popup<FinishBgAndFsPopup>
         var info = Info ?? new FinishFsAndBgInfo(0, 0);
         _finish = new FinishStep(info);
         WinCoinsCount?.SetText(ConvertUtil.ConvertN0(info.TotalWin));
+        if (info.State == FinishPopupState.BonusGame && Transform.Find("Window/Title/TitleText")?.GameObject.GetComponent<LocalizationConnector>() is { } title)
+        {
+            // One popup ends both roads; its title names the one that ended.
+            title.UpdateLocalizationData(BonusTitleLabel);
+        }
+
         if (FreeSpinsCount is not null)
         {
             FreeSpinsCount.GameObject.SetActive(info.State == FinishPopupState.FreeSpin);
