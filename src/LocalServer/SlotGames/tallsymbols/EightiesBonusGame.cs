@@ -16,7 +16,7 @@ internal static class EightiesBonusGame
     /// <summary>Most paying taps before the one that pays nothing.</summary>
     public const int MaxPayingTaps = 5;
 
-    private static readonly double[] MissedPrizes = [0.5, 1, 1.5, 2, 2.5, 3, 5];
+    private static readonly double[] MissedPrizes = [1, 2, 3, 5, 10];
 
     public static BonusGameOutcome Play(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
