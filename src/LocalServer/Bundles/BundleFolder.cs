@@ -18,6 +18,9 @@ internal sealed class BundleFolder
     /// <summary>Update time every generated bundle carries.</summary>
     public const int BundleTime = 1;
 
+    /// <summary>What a slot's bundle path gains for its bonus stages' bundle.</summary>
+    public const string BonusGameSuffix = "_bg";
+
     /// <summary>Shared bundles besides the slots, by the folder their name sits in.</summary>
     internal static readonly string[] ResourceNames =
         ["popups", "slot_first_load", "lobby_first_load", "bonus_scene", "lobby_vip", "lottery"];
@@ -78,6 +81,9 @@ internal sealed class BundleFolder
             }
 
             folder.Write(builder, hashes);
+
+            // The bonus road downloads the stage bundle before it asks for the bonus game; without it a won bonus never plays.
+            folder.Write(new BundleBuilder(slot.BundlePath + BonusGameSuffix, BundleTime).AddScene(slot.Name), hashes);
         }
 
         foreach (var name in ResourceNames)
