@@ -98,6 +98,7 @@ public sealed class EightiesBonusGameController : BonusGameBase
         if (_lastSelectedArcademachine is null)
         {
             MainAnimator?.SetBool(ShowTotalWinPanelHash, true);
+            Instructions?.SetActive(false);
         }
         else
         {
