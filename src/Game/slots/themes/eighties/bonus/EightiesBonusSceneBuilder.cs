@@ -88,7 +88,7 @@ public static class EightiesBonusSceneBuilder
         var place = UiBuilder.Placed("PlayerPlace", rect, new Vector2(1f, 0f), new Vector2(10f, 40f), new Vector2(70f, 90f));
         var boy = UiBuilder.Placed("Boy", place, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(70f, 90f));
         var boyImage = boy.GameObject.AddComponent<Image>();
-        boyImage.Sprite = PlaceholderArt.Sprite("EightiesBoy", 70, 90);
+        boyImage.Sprite = PlaceholderArt.Panel(70, 90, Neon);
         boyImage.Color = Color.White with { A = 0f };
         boyImage.RaycastTarget = false;
         machine.PlayerPlace = place.GameObject.AddComponent<Animator>();

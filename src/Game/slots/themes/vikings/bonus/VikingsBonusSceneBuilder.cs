@@ -24,6 +24,7 @@ public static class VikingsBonusSceneBuilder
     private static readonly Color Frost = new(0.55f, 0.8f, 1f);
     private static readonly Color Wood = new(0.3f, 0.18f, 0.1f);
     private static readonly Color Gold = new(1f, 0.82f, 0.3f);
+    private static readonly Color[] ShieldColors = [new(0.45f, 0.12f, 0.12f), new(0.12f, 0.25f, 0.45f), new(0.2f, 0.35f, 0.15f)];
 
     /// <summary>Name of the cell at <paramref name="index"/> of group <paramref name="group"/>.</summary>
     public static string CellName(int group, int index) =>
@@ -85,7 +86,7 @@ public static class VikingsBonusSceneBuilder
     {
         var x = (index - ((CellsPerGroup - 1) * 0.5f)) * 210f;
         var rect = UiBuilder.Placed(CellName(group, index), holder, new Vector2(0.5f, 0.5f), new Vector2(x, 20f), new Vector2(180f, 180f));
-        rect.GameObject.AddComponent<Image>().Sprite = PlaceholderArt.Sprite("VikingsShield" + group.ToString(CultureInfo.InvariantCulture), 180, 180);
+        rect.GameObject.AddComponent<Image>().Sprite = PlaceholderArt.Panel(180, 180, ShieldColors[group]);
         var cell = rect.GameObject.AddComponent<VikingsCellController>();
         var glow = UiBuilder.Placed("Particle", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200f, 200f));
         var glowImage = glow.GameObject.AddComponent<Image>();

@@ -22,7 +22,7 @@ public sealed class VikingsCellController : Component, IPointerClickHandler
     public Text? Lable { get; set; }
 
     /// <summary>The colour of a value shown for a cell the player did not open.</summary>
-    public Color GrayColor { get; set; } = new(0.6f, 0.6f, 0.62f);
+    public Color GrayColor { get; set; } = new(0.82f, 0.82f, 0.85f);
 
     /// <summary>The effect of an opened cell.</summary>
     public GameObject? Particle { get; set; }
