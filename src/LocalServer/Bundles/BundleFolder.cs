@@ -29,6 +29,9 @@ internal sealed class BundleFolder
 
     internal static readonly string[] EventNames = ["halloween", "christmas"];
 
+    /// <summary>The machines whose bonus game plays on stages of their own, each served a stage bundle.</summary>
+    internal static readonly string[] BonusStageSlots = ["eighties", "vikings"];
+
     /// <summary>The mini-games whose scenes are built; each loads its bundle under "minigame/".</summary>
     internal static readonly string[] MiniGameNames = ["coindoser", "pachinko", "scratch", "lotto"];
 
@@ -83,7 +86,10 @@ internal sealed class BundleFolder
             folder.Write(builder, hashes);
 
             // The bonus road downloads the stage bundle before it asks for the bonus game; without it a won bonus never plays.
-            folder.Write(new BundleBuilder(slot.BundlePath + BonusGameSuffix, BundleTime).AddScene(slot.Name), hashes);
+            if (BonusStageSlots.Contains(slot.Name))
+            {
+                folder.Write(new BundleBuilder(slot.BundlePath + BonusGameSuffix, BundleTime).AddScene(slot.Name), hashes);
+            }
         }
 
         foreach (var name in ResourceNames)
