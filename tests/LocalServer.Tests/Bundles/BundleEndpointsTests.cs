@@ -56,6 +56,17 @@ public sealed class BundleEndpointsTests
         Assert.Equal(HttpStatusCode.NotFound, answer.StatusCode);
     }
 
+    [Theory]
+    [InlineData("slots/common/vikings_bg", HttpStatusCode.OK)]
+    [InlineData("slots/common/eighties_bg", HttpStatusCode.OK)]
+    [InlineData("slots/common/pharaoh_bg", HttpStatusCode.NotFound)]
+    public async Task StageBundles_AreServedForTheMachinesWithStagesOfTheirOwn(string name, HttpStatusCode expected)
+    {
+        await using var harness = await ServerHarness.StartAsync();
+        var answer = await harness.Http.GetAsync(Folder(harness) + name);
+        Assert.Equal(expected, answer.StatusCode);
+    }
+
     [Fact]
     public async Task OtherPlatformsAreNotServed()
     {

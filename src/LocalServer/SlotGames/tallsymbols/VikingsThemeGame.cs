@@ -1,3 +1,5 @@
+using SlotClient.LocalServer.Slots;
+
 namespace SlotClient.LocalServer.SlotGames.TallSymbols;
 
 /// <summary>The Vikings machine's answers: the seven drawn three cells tall.</summary>
@@ -6,4 +8,7 @@ internal class VikingsThemeGame : TallSymbolThemeGame
     public override string SlotName => "vikings";
 
     protected override double TallChance => 0.13;
+
+    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>
+        VikingsBonusGame.Play(slot, session, betPerLine, random);
 }

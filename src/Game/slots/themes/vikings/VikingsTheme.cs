@@ -2,6 +2,7 @@ using System.Numerics;
 using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.Rendering;
 using SlotClient.Game.Slots.Engine.Theming;
+using SlotClient.Game.Slots.Themes.Vikings.Bonus;
 using SlotClient.Game.Slots.Themes.TallSymbols;
 
 namespace SlotClient.Game.Slots.Themes.Vikings;
@@ -12,12 +13,19 @@ public static class VikingsTheme
     /// <summary>The machine's key name.</summary>
     public const string SlotName = "vikings";
 
+    /// <summary>The pick game over three groups of shields, the machine's bonus game.</summary>
+    public const string StageScene = SlotName + "BonusGame1";
+
     /// <summary>Ids whose runs merge: the cherry, the bell and the bar.</summary>
     public static readonly IReadOnlyList<int> ModifiableIcons = [6, 7, 8];
 
     /// <summary>The theme's definition.</summary>
-    public static SlotThemeDefinition Definition() =>
-        TallSymbolThemeDefinition.Create<VikingsReelStripe, VikingsIcon, VikingsGraphicsDrawer, VikingsSlot>(SlotName, Complete);
+    public static SlotThemeDefinition Definition()
+    {
+        var theme = TallSymbolThemeDefinition.Create<VikingsReelStripe, VikingsIcon, VikingsGraphicsDrawer, VikingsSlot>(SlotName, Complete);
+        theme.Scenes[StageScene] = static _ => VikingsBonusSceneBuilder.Build();
+        return theme;
+    }
 
     /// <summary>Registers the machine with the slot scene builder.</summary>
     public static void Register() => SlotThemeRegistry.Register(Definition());

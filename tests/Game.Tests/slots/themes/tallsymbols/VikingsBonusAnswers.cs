@@ -1,0 +1,17 @@
+using SlotClient.LocalServer.SlotGames;
+using SlotClient.LocalServer.SlotGames.TallSymbols;
+using SlotClient.LocalServer.Slots;
+
+namespace SlotClient.Game.Tests.Slots.Themes.TallSymbols;
+
+/// <summary>The Vikings machine's own answers, told when to win the bonus game.</summary>
+internal sealed class VikingsBonusAnswers : VikingsThemeGame
+{
+    public BonusOnNextSpin Bonus { get; } = new();
+
+    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>
+        Bonus.Spin(slot, session, betPerLine, random) ?? base.Spin(slot, session, betPerLine, random);
+
+    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>
+        Bonus.PlayBonusGame(session) ?? base.PlayBonusGame(slot, session, betPerLine, random);
+}
