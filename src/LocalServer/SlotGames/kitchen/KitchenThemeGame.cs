@@ -29,6 +29,15 @@ internal sealed class KitchenThemeGame : CascadeThemeGame
 
     protected override IRespinFeature? FreeSpinRespins => null;
 
+    /// <summary>The catalogue's prize played as the machine's own bonus record; the credit is exactly what the record shows.</summary>
+    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    {
+        var drawn = base.PlayBonusGame(slot, session, betPerLine, random);
+        var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
+        var game = KitchenBonusGame.Build(drawn.Win / totalBet, random);
+        return drawn with { Game = game, Win = checked((long)(game.multiplier * totalBet)) };
+    }
+
     private sealed class DroppedRow : IRespinFeature
     {
         public int[][]? NextWindow(SlotDefinition slot, bool freeSpin, SpinStep previous, int stepIndex, Random random)
