@@ -1,4 +1,5 @@
 using SlotClient.Game.Slots.Engine.Theming;
+using SlotClient.Game.Slots.Themes.Kitchen.Bonus;
 
 namespace SlotClient.Game.Slots.Themes.Kitchen;
 
@@ -9,13 +10,18 @@ public static class KitchenTheme
     public const string SlotName = "kitchen";
 
     /// <summary>The theme's definition.</summary>
-    public static SlotThemeDefinition Definition() => new()
+    public static SlotThemeDefinition Definition()
     {
-        SlotName = SlotName,
-        CreateReel = static reel => reel.AddComponent<KitchenReelStripe>(),
-        CreateDrawer = static machine => machine.AddComponent<KitchenGraphicDrawer>(),
-        CreateSlot = static machine => machine.AddComponent<KitchenSlot>(),
-    };
+        var theme = new SlotThemeDefinition
+        {
+            SlotName = SlotName,
+            CreateReel = static reel => reel.AddComponent<KitchenReelStripe>(),
+            CreateDrawer = static machine => machine.AddComponent<KitchenGraphicDrawer>(),
+            CreateSlot = static machine => machine.AddComponent<KitchenSlot>(),
+        };
+        theme.Scenes[KitchenBonusSceneBuilder.SceneName] = static _ => KitchenBonusSceneBuilder.Build();
+        return theme;
+    }
 
     /// <summary>Registers the machine with the slot scene builder.</summary>
     public static void Register() => SlotThemeRegistry.Register(Definition());
