@@ -4,6 +4,7 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.Input;
 using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Tweening;
+using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.BonusGames.Stages;
@@ -113,12 +114,17 @@ public sealed class UnderwaterBonusGame : BonusGameBase
         }
 
         TapAllowed = false;
-        var pointer = Input.PointerPosition;
-        ActivateCircle(new Vector3(pointer.X, pointer.Y, 0f));
+        var point = Vector2.Zero;
+        if (Circle?.Parent is RectTransform sea)
+        {
+            RectTransformUtility.ScreenPointToLocalPointInRectangle(sea, Input.PointerPosition, out point);
+        }
+
+        ActivateCircle(new Vector3(point.X, point.Y, 0f));
         UnderWaterBGSoundController.PlayScreenTap();
     }
 
-    /// <summary>Shows the circle at the point and grows it; it vanishes when grown.</summary>
+    /// <summary>Shows the circle at the point of the sea's space and grows it; it vanishes when grown.</summary>
     public void ActivateCircle(Vector3 point)
     {
         if (Circle is not { } circle)
@@ -127,7 +133,7 @@ public sealed class UnderwaterBonusGame : BonusGameBase
         }
 
         circle.GameObject.SetActive(true);
-        circle.Position = point;
+        circle.LocalPosition = point;
         circle.TweenScale(_circleSize, _circleSpeed).SetEase(Ease.Linear).OnComplete(_hideCircle).SetLink(this);
     }
 
