@@ -54,4 +54,24 @@ public sealed class UnderWaterThemeGameTests(ITestOutputHelper output)
 
         Assert.True(extraSteps > 0, "no free spin took its further step");
     }
+
+    [Theory]
+    [InlineData(7L)]
+    [InlineData(1L)]
+    [InlineData(1_000L)]
+    public void TheChestsGame_IsAWholeNumberOfTotalBets_AndCreditsExactlyWhatItShows(long betPerLine)
+    {
+        var theme = new UnderWaterThemeGame();
+        var slot = SlotCatalogue.Get("underwater");
+        var totalBet = betPerLine * PayLines.Count;
+        for (var seed = 0; seed < 300; seed++)
+        {
+            var outcome = theme.PlayBonusGame(slot, new SlotSession(), betPerLine, new Random(seed));
+            var multiplier = outcome.Game.multiplier;
+            Assert.Equal(Math.Truncate(multiplier), multiplier);
+            Assert.InRange(multiplier, 1, UnderWaterThemeGame.MaxBonusMultiplier);
+            Assert.Single(outcome.Game.gamePlay!);
+            Assert.Equal((long)(multiplier * totalBet), outcome.Win);
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using SlotClient.Contracts;
 using SlotClient.Contracts.Slots;
 using SlotClient.LocalServer.SlotGames.Cascade;
 using SlotClient.LocalServer.Slots;
@@ -15,6 +16,9 @@ internal sealed class UnderWaterThemeGame : SlotThemeGameBase
     /// <summary>Chance that a losing first window is drawn once more; measured for a return of about 95 %.</summary>
     public const double LosingRedrawChance = 0.21;
 
+    /// <summary>The largest prize of the chests game in total bets: the sea floor holds one chest per whole total bet.</summary>
+    public const int MaxBonusMultiplier = 20;
+
     private static readonly TallSymbolsTurnWild FreeSpinStep = new();
 
     public override string SlotName => "underwater";
@@ -23,6 +27,23 @@ internal sealed class UnderWaterThemeGame : SlotThemeGameBase
 
     /// <summary>Whether the id stands three cells tall.</summary>
     public static bool IsTall(int icon) => icon is ReelIcons.Wild or ReelIcons.Bonus or ReelIcons.Scatter;
+
+    /// <summary>
+    /// The catalogue's prize as a whole number of total bets: the client splits it into chests of whole total bets, so
+    /// the credit is exactly the multiplier times the total bet it shows at the end.
+    /// </summary>
+    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    {
+        var drawn = base.PlayBonusGame(slot, session, betPerLine, random);
+        var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
+        var multiplier = Math.Clamp(drawn.Win / totalBet, 1, MaxBonusMultiplier);
+        var game = new BonusGameMapper
+        {
+            multiplier = multiplier,
+            gamePlay = [new BonusGameplay { value = multiplier, multiplier = multiplier, list = [] }],
+        };
+        return drawn with { Game = game, Win = checked(multiplier * totalBet) };
+    }
 
     public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {

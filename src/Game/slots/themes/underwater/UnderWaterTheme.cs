@@ -6,6 +6,7 @@ using SlotClient.Engine.Rendering;
 using SlotClient.Game.Slots.Engine.Reels;
 using SlotClient.Game.Slots.Engine.Theming;
 using SlotClient.Game.Slots.Themes.Cascade;
+using SlotClient.Game.Slots.Themes.UnderWater.Bonus;
 
 namespace SlotClient.Game.Slots.Themes.UnderWater;
 
@@ -60,6 +61,7 @@ public static class UnderWaterTheme
                 }
             }
         },
+        Scenes = { [UnderwaterBonusSceneBuilder.SceneName] = static _ => UnderwaterBonusSceneBuilder.Build() },
     };
 
     /// <summary>Registers the machine with the slot scene builder.</summary>

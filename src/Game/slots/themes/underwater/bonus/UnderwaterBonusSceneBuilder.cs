@@ -1,0 +1,148 @@
+using System.Globalization;
+using System.Numerics;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.Placeholders;
+using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Slots.Engine.BonusGames.Stages;
+
+namespace SlotClient.Game.Slots.Themes.UnderWater.Bonus;
+
+/// <summary>Builds the chests game in code: the sea with its strips of floor and spots, the chest maker, the tap circle, the titles and the total.</summary>
+public static class UnderwaterBonusSceneBuilder
+{
+    /// <summary>The stage's scene name.</summary>
+    public const string SceneName = UnderWaterTheme.SlotName + "BonusGame1";
+
+    /// <summary>The tap target covering the sea, as a player's click finds it.</summary>
+    public const string SeaName = "Sea";
+
+    /// <summary>Screen pixels per scene unit of the stage's camera.</summary>
+    public const float PixelsPerUnit = 100f;
+
+    /// <summary>Strips of sea floor, back to front in order of use.</summary>
+    public const int Grounds = 3;
+
+    /// <summary>Spots on each strip.</summary>
+    public const int PlacesPerGround = 8;
+
+    /// <summary>Chests the floor can hold: a strip hands over to the next while one of its spots is still free.</summary>
+    public const int Capacity = (Grounds * PlacesPerGround) - (Grounds - 1);
+
+    private const float SpawnHeight = 300f;
+    private const float PlaceStep = 130f;
+    private const float ChestSize = 96f;
+
+    private static readonly Color SeaTop = new(0.05f, 0.45f, 0.62f);
+    private static readonly Color Sand = new(0.86f, 0.74f, 0.5f);
+    private static readonly Color Wood = new(0.5f, 0.3f, 0.12f);
+    private static readonly Color Gold = new(1f, 0.84f, 0.25f);
+
+    /// <summary>Builds the stage; its chests are made as the game goes.</summary>
+    public static UnderwaterBonusGame Build()
+    {
+        var canvas = StageSceneFrame.Create("UnderwaterBonusCanvas", SeaTop);
+        var game = new GameObject("BonusGame").AddComponent<UnderwaterBonusGame>();
+        new GameObject(nameof(UnderWaterBGSoundController)).AddComponent<UnderWaterBGSoundController>();
+
+        var sea = UiBuilder.Stretched(SeaName, canvas);
+        var seaFace = sea.GameObject.AddComponent<Image>();
+        seaFace.Sprite = PlaceholderArt.Panel(64, 64, new Color(1f, 1f, 1f, 0f));
+        sea.GameObject.AddComponent<Button>().OnClick.AddListener(game.OnSeaTap);
+
+        var ground = UiBuilder.Placed("GroundController", canvas, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(10f, 10f));
+        var groundController = ground.GameObject.AddComponent<GroundController>();
+        var items = new GroundItem[Grounds];
+        for (var i = 0; i < Grounds; i++)
+        {
+            items[i] = GroundStrip(ground, i);
+        }
+
+        groundController.Grounds = items;
+
+        var chests = UiBuilder.Placed("ChestController", canvas, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(10f, 10f));
+        var chestController = chests.GameObject.AddComponent<ChestController>();
+        chestController.GroundController = groundController;
+        chestController.SpawnHeight = SpawnHeight;
+        chestController.ChestTemplate = CreateChest;
+        game.ChestController = chestController;
+
+        var circle = UiBuilder.Placed(UnderwaterTags.Ripple, canvas, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(40f, 40f));
+        var ring = circle.GameObject.AddComponent<Image>();
+        ring.Sprite = PlaceholderArt.Panel(40, 40, new Color(0.75f, 0.95f, 1f, 0.35f));
+        ring.RaycastTarget = false;
+        circle.LocalScale = Vector3.Zero;
+        circle.GameObject.SetActive(false);
+        game.Circle = circle;
+
+        game.View = BuildView(canvas);
+        return game;
+    }
+
+    /// <summary>One chest, closed, its value hidden; the controller names and places it.</summary>
+    public static Chest CreateChest(Transform parent)
+    {
+        var rect = UiBuilder.Placed(UnderwaterTags.Chest, parent, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(ChestSize, ChestSize));
+        var chest = rect.GameObject.AddComponent<Chest>();
+        chest.CloseChest = Face(rect, "CloseChest", Wood);
+        var open = Face(rect, "OpenChest", Gold);
+        open.SetActive(false);
+        chest.OpenChest = open;
+        var prize = UiBuilder.PlacedLabel("Prize", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, 70f), new Vector2(180f, 44f), string.Empty, 30f, Gold);
+        prize.OutlineWidth = 3f;
+        prize.OutlineColor = UiBuilder.OutlineColor;
+        prize.RaycastTarget = false;
+        prize.GameObject.SetActive(false);
+        chest.Prize = prize;
+        return chest;
+    }
+
+    private static GroundItem GroundStrip(Transform parent, int index)
+    {
+        var y = -300f + (index * 60f);
+        var strip = UiBuilder.Placed(UnderwaterTags.Ground, parent, new Vector2(0.5f, 0.5f), new Vector2(0f, y), new Vector2(1240f, 30f));
+        var face = strip.GameObject.AddComponent<Image>();
+        face.Sprite = PlaceholderArt.Panel(64, 16, Sand);
+        face.RaycastTarget = false;
+        var item = strip.GameObject.AddComponent<GroundItem>();
+        for (var p = 0; p < PlacesPerGround; p++)
+        {
+            var x = (p - ((PlacesPerGround - 1) * 0.5f)) * PlaceStep;
+            var place = UiBuilder.Placed("Place " + p.ToString(CultureInfo.InvariantCulture), strip, new Vector2(0.5f, 0.5f), new Vector2(x, ChestSize * 0.5f), new Vector2(10f, 10f));
+            place.GameObject.AddComponent<Place>();
+        }
+
+        return item;
+    }
+
+    private static UnderwaterView BuildView(Transform canvas)
+    {
+        var view = new GameObject(nameof(UnderwaterView)).AddComponent<UnderwaterView>();
+        var title = UiBuilder.PlacedLabel("Title", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(1100f, 70f), string.Empty, 44f, UiBuilder.TitleColor);
+        title.OutlineWidth = 3f;
+        title.OutlineColor = UiBuilder.OutlineColor;
+        title.RaycastTarget = false;
+        view.Title = title;
+
+        var panel = UiBuilder.Placed("TotalWinPanel", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -150f), new Vector2(380f, 80f));
+        UiBuilder.Panel(panel, new Color(0.02f, 0.12f, 0.2f, 0.8f));
+        var total = UiBuilder.Label("TotalWin", panel, string.Empty, 48f, Gold);
+        total.OutlineWidth = 3f;
+        total.OutlineColor = UiBuilder.OutlineColor;
+        total.RaycastTarget = false;
+        panel.GameObject.SetActive(false);
+        view.TotalWinPanel = panel.GameObject;
+        view.TotalWin = total;
+        return view;
+    }
+
+    private static GameObject Face(Transform chest, string name, Color color)
+    {
+        var face = UiBuilder.Stretched(name, chest);
+        var image = face.GameObject.AddComponent<Image>();
+        image.Sprite = PlaceholderArt.Panel(96, 96, color);
+        image.RaycastTarget = false;
+        return face.GameObject;
+    }
+}
