@@ -48,7 +48,12 @@ internal sealed class DogsThemeGame : CascadeThemeGame
         ArgumentNullException.ThrowIfNull(random);
         var drawn = base.PlayBonusGame(slot, session, betPerLine, random);
         var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
-        var bets = Math.Max(2, drawn.Win / totalBet);
+        // Rounded to whole total bets, so the machine keeps the return its drawn prizes give.
+        var bets = Math.Max(2, (long)Math.Round((double)drawn.Win / totalBet, MidpointRounding.AwayFromZero));
+
+        // The staging of the prize draws from a source of its own, seeded by the prize, so the
+        // machine's later spins draw as they did before the bonus game had stages.
+        random = new Random(unchecked((int)drawn.Win));
         var dogs = 1 + random.Next(2);
         var stones = 1 + random.Next(2);
         if (dogs + stones > bets)

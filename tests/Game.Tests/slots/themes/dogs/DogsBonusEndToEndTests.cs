@@ -1,7 +1,10 @@
+using SlotClient.Contracts;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Slots.Themes.Dogs;
 using SlotClient.Game.Slots.Themes.Dogs.Bonus;
+using SlotClient.Game.Tests.Slots.Themes.Cascade;
+using SlotClient.LocalServer.SlotGames.Dogs;
 
 namespace SlotClient.Game.Tests.Slots.Themes.Dogs;
 
@@ -9,14 +12,14 @@ namespace SlotClient.Game.Tests.Slots.Themes.Dogs;
 public sealed class DogsBonusEndToEndTests : StagedBonusTestBase
 {
     private const int Level = 10;
-    private readonly DogsBonusAnswers _answers;
+    private readonly CannedBonusCascadeAnswers _answers;
 
     public DogsBonusEndToEndTests()
-        : this(new DogsBonusAnswers())
+        : this(new CannedBonusCascadeAnswers(new DogsThemeGame()))
     {
     }
 
-    private DogsBonusEndToEndTests(DogsBonusAnswers answers)
+    private DogsBonusEndToEndTests(CannedBonusCascadeAnswers answers)
         : base(DogsTheme.Definition(), answers, "e2e-device-hash-dogs-bonus")
     {
         _answers = answers;
@@ -79,25 +82,15 @@ public sealed class DogsBonusEndToEndTests : StagedBonusTestBase
     [MemberData(nameof(Breaks))]
     public void ARecordThatDoesNotFit_EndsTheStageWithTheServersTotal_AndTheSlotComesBack(string broken)
     {
-        _answers.NextBreak = steps =>
+        double[] dogValues = [1, 2, 3, 4, 5, 6, 7];
+        List<BonusGameplay> steps = broken switch
         {
-            var end = steps.FindIndex(s => s.value == DogsBonusRecord.StageEnd);
-            switch (broken)
-            {
-                case "NoEndPick":
-                    steps[end].value = 1;
-                    break;
-                case "TooFewDogValues":
-                    steps[end].list!.RemoveRange(1, steps[end].list!.Count - 1);
-                    break;
-                case "NoStoneStep":
-                    steps.RemoveRange(end + 1, steps.Count - end - 1);
-                    break;
-                default:
-                    steps[^1].list!.Clear();
-                    break;
-            }
+            "NoEndPick" => [Step(2, dogValues), Step(3, dogValues), Step(2, 0, 0, 0, 0)],
+            "TooFewDogValues" => [Step(2, dogValues), Step(DogsBonusRecord.StageEnd, 1), Step(3, 0, 0, 0, 0)],
+            "NoStoneStep" => [Step(2, dogValues), Step(DogsBonusRecord.StageEnd, dogValues)],
+            _ => [Step(2, dogValues), Step(DogsBonusRecord.StageEnd, dogValues), Step(3)],
         };
+        _answers.PlayNext(new BonusGameMapper { multiplier = 5, gamePlay = steps });
         var dogs = EnterTheBonus();
         RunUntil(() => FinishBgAndFsPopup.Instance is not null, 10);
         Assert.True(dogs.EndedOnEntry);
@@ -107,6 +100,8 @@ public sealed class DogsBonusEndToEndTests : StagedBonusTestBase
         Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
         ReturnToTheSlot();
     }
+
+    private static BonusGameplay Step(double value, params double[] list) => new() { value = value, list = [.. list] };
 
     private static string Shown(long coins) => WinFormatHelper.Format(coins, true, WinFormatHelper.ShortenMinValue);
 
