@@ -28,7 +28,87 @@ internal sealed class DogsThemeGame : CascadeThemeGame
     public DogsThemeGame(double pairChance = PairChance)
         : base(GoOnChance) => _pairChance = pairChance;
 
+    /// <summary>Dogs the first stage of the bonus game offers, and stones the second stage's track holds.</summary>
+    public const int BonusDogs = 8;
+
+    public const int BonusStones = 5;
+
+    /// <summary>The value of the pick that ends the first stage.</summary>
+    public const double StageEnd = -1;
+
     public override string SlotName => "dogs";
+
+    /// <summary>
+    /// The drawn prize as whole total bets, split over one or two dogs and one or two stones. The first stage ends on
+    /// a pick worth <see cref="StageEnd"/>, the second on a step whose list holds no positive value. The credit is the
+    /// record's multiplier cut to coins, which is the total the client's end popup shows.
+    /// </summary>
+    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    {
+        ArgumentNullException.ThrowIfNull(random);
+        var drawn = base.PlayBonusGame(slot, session, betPerLine, random);
+        var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
+        // Rounded to whole total bets, so the machine keeps the return its drawn prizes give.
+        var bets = Math.Max(2, (long)Math.Round((double)drawn.Win / totalBet, MidpointRounding.AwayFromZero));
+
+        // The staging of the prize draws from a source of its own, seeded by the prize, so the
+        // machine's later spins draw as they did before the bonus game had stages.
+        random = new Random(unchecked((int)drawn.Win));
+        var dogs = 1 + random.Next(2);
+        var stones = 1 + random.Next(2);
+        if (dogs + stones > bets)
+        {
+            dogs = 1;
+            stones = 1;
+        }
+
+        var parts = Split(bets, dogs + stones, random);
+        var plays = new List<BonusGameplay>(dogs + stones + 1);
+        for (var i = 0; i < dogs; i++)
+        {
+            plays.Add(new BonusGameplay { value = parts[i], list = Decoys(BonusDogs - i - 1, random) });
+        }
+
+        plays.Add(new BonusGameplay { value = StageEnd, list = Decoys(BonusDogs - dogs - 1, random) });
+        for (var i = 0; i < stones; i++)
+        {
+            var last = i + 1 == stones;
+            plays.Add(new BonusGameplay { value = parts[dogs + i], list = last ? Zeros(BonusStones - i - 1) : Decoys(BonusStones - i - 1, random) });
+        }
+
+        var win = checked(bets * totalBet);
+        return drawn with { Game = new BonusGameMapper { multiplier = bets, gamePlay = plays }, Win = win };
+    }
+
+    // Whole parts of at least one each, the last taking what is left.
+    private static List<double> Split(long bets, int count, Random random)
+    {
+        var parts = new List<double>(count);
+        var left = bets;
+        for (var i = 0; i < count; i++)
+        {
+            var rest = count - i - 1;
+            var part = i + 1 == count ? left : Math.Max(1, Math.Min(left - rest, 1 + random.NextInt64(Math.Max(1, left / (rest + 1)))));
+            parts.Add(part);
+            left -= part;
+        }
+
+        return parts;
+    }
+
+    // The values the objects left unpicked would have held: whole total bets from one to twelve.
+    private static List<double> Decoys(int count, Random random)
+    {
+        var list = new List<double>(count);
+        for (var i = 0; i < count; i++)
+        {
+            list.Add(1 + random.Next(12));
+        }
+
+        return list;
+    }
+
+    private static List<double> Zeros(int count) => [.. Enumerable.Repeat(0d, count)];
 
     protected override double RedrawChance => 0.9;
 

@@ -6,6 +6,7 @@ using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.Rendering;
 using SlotClient.Game.Slots.Engine.Theming;
 using SlotClient.Game.Slots.Themes.Cascade;
+using SlotClient.Game.Slots.Themes.Dogs.Bonus;
 
 namespace SlotClient.Game.Slots.Themes.Dogs;
 
@@ -21,8 +22,10 @@ public static class DogsTheme
     private const int FlakeCount = 24;
 
     /// <summary>The theme's definition.</summary>
-    public static SlotThemeDefinition Definition() => new()
+    public static SlotThemeDefinition Definition()
     {
+        var theme = new SlotThemeDefinition
+        {
         SlotName = SlotName,
         CellsPerReel = 3,
         CreateReel = static reel => reel.AddComponent<DogsReelStripe>(),
@@ -36,7 +39,10 @@ public static class DogsTheme
             ((DogsSlot)parts.Slot).RespinCells = cells;
             AddBursts(parts);
         },
-    };
+        };
+        DogsBonusSceneBuilder.AddScenes(theme.Scenes, SlotName);
+        return theme;
+    }
 
     /// <summary>Registers the machine with the slot scene builder.</summary>
     public static void Register() => SlotThemeRegistry.Register(Definition());
