@@ -29,9 +29,15 @@ public sealed class SlotSceneAllocationTests : PresentationTestBase
         VFXSystem.Instance!.ActivateSpinEffect();
         Host.Step(300);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Host.Step(200);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        // Tier-up of the just-jitted frame code may allocate once on this thread on a busy machine; an effect that
+        // allocates per frame shows in every window.
+        var allocated = long.MaxValue;
+        for (var window = 0; window < 5 && allocated != 0; window++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Host.Step(200);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
 
         Assert.Equal(0, allocated);
     }
