@@ -25,6 +25,8 @@ public static class InboxHelper
     public static bool EnableUpdateInfo() =>
         !PlayerPrefsCrypted.HasKey(LastVersionInfoViewKey) || PlayerPrefsCrypted.GetString(LastVersionInfoViewKey) != AppVersion;
 
+    // Less than a second left counts as due: the due time is formed from the device's clock, which the
+    // server-synchronised clock may trail by up to a second.
     public static bool EnableDailyWheel() => ModelContainer.Instance is { } models && models.Bonus.DailyTimestamp.Value - Frame.Core.TimeHelpers.GetTimeNow() < 1;
 
     public static bool EnableRankInfo() =>

@@ -79,33 +79,32 @@ public sealed class InboxSystem : Singleton<InboxSystem>
     }
 
     /// <summary>
-    /// Collects the gifts at the server, which credits them once; the entries leave the list and the shown balance
-    /// rolls to the balance the server answers.
+    /// Collects the gifts at the server, which credits them once; one collect at a time (a second while the first still
+    /// waits in the queue is dropped, its gifts come back with the next gift list). Once answered the gifts leave the
+    /// list and the shown balance rolls to the balance the server answered, which already holds them.
     /// </summary>
     public static void CollectGifts(IReadOnlyList<GiftMapper> gifts, Action? onCollected)
     {
-        if (gifts.Count == 0)
-        {
-            onCollected?.Invoke();
-            return;
-        }
-
         var tokens = new List<string>(gifts.Count);
         foreach (var gift in gifts)
         {
             tokens.Add(gift.token);
-            CollectMessage(gift);
         }
 
-        var request = new SendQueueRequest<GiftCollectRequest>(new GiftCollectRequest(string.Join(",", tokens)), false, false);
+        var request = new SendQueueRequest<GiftCollectRequest>(new GiftCollectRequest(string.Join(";", tokens)), false, true);
         request.Finish += () =>
         {
-            if (ModelContainer.Instance is { } models)
+            foreach (var gift in gifts)
             {
-                BalanceService.Instance?.AddDelayedCoins(BalanceOpType.Synchronize, models.User.Balance.Value, 2f, 0.5f, Engine.Tweening.Ease.Linear);
+                CollectMessage(gift);
             }
 
             UpdateMessageCounter();
+            if (ModelContainer.Instance is { } models)
+            {
+                BalanceService.Instance?.AddDelayedCoins(BalanceOpType.Synchronize, models.User.Balance.Value, 1f, 1f, Engine.Tweening.Ease.Linear);
+            }
+
             onCollected?.Invoke();
         };
         GameEventsSystem.AddEvent(request);

@@ -128,6 +128,16 @@ internal static class UiBuilder
     /// <summary>The generated raised face of a button of a size.</summary>
     public static Engine.Rendering.Sprite ButtonFace(Vector2 size, Color color) => PlaceholderArt.Button(null, (int)size.X, (int)size.Y, color);
 
+    /// <summary>A plain raised button with a caption ("Caption") that fits its face.</summary>
+    public static Button PlainButton(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Color color, string caption, float fontSize)
+    {
+        var rect = Placed(name, parent, anchor, position, size);
+        AddButtonFace(rect.GameObject, size, color);
+        var button = rect.GameObject.AddComponent<Button>();
+        FittedLabel("Caption", rect, caption, fontSize, Color.White, 12f);
+        return button;
+    }
+
     /// <summary>A button face of a size on an object, nine-sliced so its rounded ends keep their shape.</summary>
     public static Image AddButtonFace(GameObject target, Vector2 size, Color color)
     {

@@ -86,9 +86,9 @@ public static class CoinDoserSceneBuilder
         BuildBoosterPanel(canvas, ui);
 
         controller.HandHintTextField = UiBuilder.PlacedLabel("HandHint", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, -250f), new Vector2(700f, 60f), CoinDoser.HandHintStart, 40f, UiBuilder.TitleColor);
-        controller.CollectButton = BonusSceneBuilder.PlainButton("CollectButton", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, -250f), new Vector2(240f, 72f), Green, "COLLECT", 32f);
+        controller.CollectButton = UiBuilder.PlainButton("CollectButton", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, -250f), new Vector2(240f, 72f), Green, "COLLECT", 32f);
         controller.ShopPanel = BuildMachineMenu(canvas);
-        controller.BackButton = BonusSceneBuilder.PlainButton("BackButton", canvas, new Vector2(0f, 1f), new Vector2(100f, -48f), new Vector2(150f, 64f), Orange, "BACK", 28f);
+        controller.BackButton = UiBuilder.PlainButton("BackButton", canvas, new Vector2(0f, 1f), new Vector2(100f, -48f), new Vector2(150f, 64f), Orange, "BACK", 28f);
     }
 
     private static void BuildBoosterPanel(RectTransform canvas, CoinDoserUI ui)
@@ -123,7 +123,7 @@ public static class CoinDoserSceneBuilder
             UiBuilder.PlacedLabel("Name", rect, new Vector2(0.5f, 1f), new Vector2(0f, -44f), new Vector2(280f, 50f), MachineTitles[i], 38f, UiBuilder.TitleColor);
             item.MaxWin = UiBuilder.PlacedLabel("MaxWin", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(280f, 60f), string.Empty, 34f, Color.White);
             item.StatusLabel = UiBuilder.PlacedLabel("Status", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, -40f), new Vector2(280f, 40f), string.Empty, 26f, UiBuilder.LabelColor);
-            var buy = BonusSceneBuilder.PlainButton("BuyButton", rect, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(220f, 72f), Green, "BUY", 32f);
+            var buy = UiBuilder.PlainButton("BuyButton", rect, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(220f, 72f), Green, "BUY", 32f);
             item.BuyButton = buy.GameObject.AddComponent<VisualButton>();
             menu.AddItem(item);
         }

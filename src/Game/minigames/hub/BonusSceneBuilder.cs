@@ -42,8 +42,8 @@ public static class BonusSceneBuilder
         new GameObject(nameof(BonusSceneSoundController)).AddComponent<BonusSceneSoundController>();
         var view = new GameObject(nameof(BonusSceneView)).AddComponent<BonusSceneView>();
         UiBuilder.PlacedLabel("Title", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -48f), new Vector2(700f, 70f), "BONUS GAMES", 50f, UiBuilder.TitleColor);
-        view.BackButton = PlainButton("BackButton", canvas, new Vector2(0f, 1f), new Vector2(100f, -48f), new Vector2(150f, 64f), Orange, "BACK", 28f);
-        view.InfoButton = PlainButton("InfoButton", canvas, new Vector2(0f, 1f), new Vector2(260f, -48f), new Vector2(64f, 64f), TileColor, "i", 34f);
+        view.BackButton = UiBuilder.PlainButton("BackButton", canvas, new Vector2(0f, 1f), new Vector2(100f, -48f), new Vector2(150f, 64f), Orange, "BACK", 28f);
+        view.InfoButton = UiBuilder.PlainButton("InfoButton", canvas, new Vector2(0f, 1f), new Vector2(260f, -48f), new Vector2(64f, 64f), TileColor, "i", 34f);
         view.TicketPanel = BuildTicketPanel(canvas);
         view.DailyBonusMiniGame = BuildDailyTile(canvas);
         view.MiniGameList.Add(BuildTile<LaunchCoindoser>(canvas, "coindoser", "COIN PUSHER", paidPlay: true));
@@ -92,7 +92,7 @@ public static class BonusSceneBuilder
         panel.TimerObject = timer.GameObject;
         UiBuilder.PlacedLabel("Caption", timer, new Vector2(0.5f, 0.5f), new Vector2(0f, 16f), new Vector2(170f, 26f), "NEXT FREE TICKET", 16f, UiBuilder.LabelColor);
         panel.NextTicketTimeLabel = UiBuilder.PlacedLabel("NextTicketTime", timer, new Vector2(0.5f, 0.5f), new Vector2(0f, -14f), new Vector2(170f, 34f), "00:00:00", 28f, Color.White);
-        panel.CollectButton = PlainButton("CollectTicketButton", root, new Vector2(1f, 0.5f), new Vector2(-90f, 0f), new Vector2(160f, 60f), Green, "COLLECT", 24f);
+        panel.CollectButton = UiBuilder.PlainButton("CollectTicketButton", root, new Vector2(1f, 0.5f), new Vector2(-90f, 0f), new Vector2(160f, 60f), Green, "COLLECT", 24f);
         return panel;
     }
 
@@ -114,7 +114,7 @@ public static class BonusSceneBuilder
         UiBuilder.PlacedLabel("Caption", timer, new Vector2(0.5f, 0.5f), new Vector2(0f, 16f), new Vector2(280f, 26f), "NEXT FREE SPIN", 18f, UiBuilder.LabelColor);
         tile.NextDailyTimeLabel = UiBuilder.PlacedLabel("NextDailyTime", timer, new Vector2(0.5f, 0.5f), new Vector2(0f, -14f), new Vector2(280f, 34f), "00:00:00", 28f, Color.White);
 
-        var play = PlainButton("DailyCollectButton", root, new Vector2(0.5f, 0f), new Vector2(0f, 170f), new Vector2(220f, 64f), Green, "SPIN NOW", 28f);
+        var play = UiBuilder.PlainButton("DailyCollectButton", root, new Vector2(0.5f, 0f), new Vector2(0f, 170f), new Vector2(220f, 64f), Green, "SPIN NOW", 28f);
         var collect = play.GameObject.AddComponent<DailyCollectButton>();
         collect.CollectButton = play;
         collect.CollectButtonLabel = play.Transform.Find("Caption")?.GameObject.GetComponent<Text>();
@@ -124,7 +124,7 @@ public static class BonusSceneBuilder
         play.GameObject.SetActive(false);
         tile.DailyCollectButton = collect;
 
-        tile.BuyButton = PlainButton("BuyButton", root, new Vector2(0.5f, 0f), new Vector2(0f, 92f), new Vector2(220f, 64f), Orange, "BUY SPIN", 26f);
+        tile.BuyButton = UiBuilder.PlainButton("BuyButton", root, new Vector2(0.5f, 0f), new Vector2(0f, 92f), new Vector2(220f, 64f), Orange, "BUY SPIN", 26f);
         tile.WheelPriceLabel = UiBuilder.PlacedLabel("WheelPrice", root, new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(220f, 30f), string.Empty, 24f, UiBuilder.TitleColor);
         return tile;
     }
@@ -184,10 +184,10 @@ public static class BonusSceneBuilder
         art.Color = new Color(1f, 0.8f, 0.25f);
         art.RaycastTarget = false;
 
-        var free = PlainButton("FreeGameButton", root, new Vector2(0.5f, 0f), new Vector2(paidPlay ? -90f : 0f, 60f), new Vector2(paidPlay ? 170f : 220f, 64f), Green, "PLAY FREE", 28f);
+        var free = UiBuilder.PlainButton("FreeGameButton", root, new Vector2(0.5f, 0f), new Vector2(paidPlay ? -90f : 0f, 60f), new Vector2(paidPlay ? 170f : 220f, 64f), Green, "PLAY FREE", 28f);
         tile.FreeGameButton = free;
         tile.FreeButtonLock = Lock(free.GameObject.RectTransform!, "FreeButtonLock", "NEED A TICKET", 22f);
-        var paid = PlainButton("PaidGameButton", root, new Vector2(0.5f, 0f), new Vector2(90f, 60f), new Vector2(170f, 64f), Orange, "PLAY", 28f);
+        var paid = UiBuilder.PlainButton("PaidGameButton", root, new Vector2(0.5f, 0f), new Vector2(90f, 60f), new Vector2(170f, 64f), Orange, "PLAY", 28f);
         tile.PaidGameButton = paid;
         tile.PaidButtonLock = Lock(paid.GameObject.RectTransform!, "PaidButtonLock", string.Empty, 16f);
 
@@ -196,16 +196,6 @@ public static class BonusSceneBuilder
         tile.MainLock = Lock(root, "MainLock", string.Empty, 26f);
         tile.UnlockAtLabel = tile.MainLock.Transform.Find("Text")?.GameObject.GetComponent<Text>();
         return tile;
-    }
-
-    /// <summary>A raised button with a caption, for the hub and the mini-game scenes.</summary>
-    public static Button PlainButton(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Color color, string caption, float fontSize)
-    {
-        var rect = UiBuilder.Placed(name, parent, anchor, position, size);
-        UiBuilder.AddButtonFace(rect.GameObject, size, color);
-        var button = rect.GameObject.AddComponent<Button>();
-        UiBuilder.FittedLabel("Caption", rect, caption, fontSize, Color.White, 12f);
-        return button;
     }
 
     // An overlay that takes the clicks meant for what lies beneath it.

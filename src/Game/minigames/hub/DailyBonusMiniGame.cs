@@ -9,6 +9,7 @@ using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Shop;
+using SlotClient.Game.State;
 
 namespace SlotClient.Game.Minigames.Hub;
 
@@ -86,7 +87,7 @@ public sealed class DailyBonusMiniGame : Component
             return;
         }
 
-        if (IsFreeSpinDue(models) || models.User.IsPaidDailyAvailable.Value)
+        if (InboxHelper.EnableDailyWheel() || models.User.IsPaidDailyAvailable.Value)
         {
             LoadLevelSystem.Instance?.LoadDailyBonusLevel();
         }
@@ -98,10 +99,6 @@ public sealed class DailyBonusMiniGame : Component
         BlockButtons();
         PlayDailyGame();
     }
-
-    // The due time was formed from the device's clock and the server-synchronised clock may run up to a second behind
-    // it, so less than a second left counts as due (a new player's spin is due at once).
-    private static bool IsFreeSpinDue(ModelContainer models) => models.Bonus.DailyTimestamp.Value - TimeHelpers.GetTimeNow() < 1;
 
     private static ShowcaseItem? LastDailyItem()
     {
@@ -133,7 +130,7 @@ public sealed class DailyBonusMiniGame : Component
             return;
         }
 
-        var due = IsFreeSpinDue(models);
+        var due = InboxHelper.EnableDailyWheel();
         FreeGameAnimator.SetBool(ActiveParameter, !due);
         DailyCollectButton.SetButtonActiveState(due);
     }

@@ -15,7 +15,7 @@ public static class MiniGameScreen
     {
         ArgumentNullException.ThrowIfNull(root);
         UiBuilder.PlacedLabel("Title", root, new Vector2(0.5f, 1f), new Vector2(0f, -42f), new Vector2(700f, 62f), title, 46f, UiBuilder.TitleColor);
-        var back = BonusSceneBuilder.PlainButton("BackButton", root, new Vector2(0f, 1f), new Vector2(100f, -48f), new Vector2(150f, 64f), Orange, "BACK", 28f);
+        var back = UiBuilder.PlainButton("BackButton", root, new Vector2(0f, 1f), new Vector2(100f, -48f), new Vector2(150f, 64f), Orange, "BACK", 28f);
         var hint = UiBuilder.Box("WinHint", root, new Vector2(1f, 1f), new Vector2(-170f, -48f), new Vector2(300f, 64f), panelColor);
         UiBuilder.PlacedLabel("Caption", hint, new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(120f, 30f), "BALANCE", 20f, UiBuilder.LabelColor);
         winHint = hint.GameObject.AddComponent<MiniGameWinHint>();

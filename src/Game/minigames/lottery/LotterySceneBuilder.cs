@@ -86,10 +86,10 @@ public static class LotterySceneBuilder
             slot.Reels.Add(reel);
         }
 
-        slot.SpinButton = BonusSceneBuilder.PlainButton("SpinButton", canvas, new Vector2(0.5f, 0.5f), new Vector2(-470f, -175f), new Vector2(220f, 64f), Green, "SPIN", 30f);
+        slot.SpinButton = UiBuilder.PlainButton("SpinButton", canvas, new Vector2(0.5f, 0.5f), new Vector2(-470f, -175f), new Vector2(220f, 64f), Green, "SPIN", 30f);
         var glow = UiBuilder.Fill("SpinGlow", slot.SpinButton.GameObject.RectTransform!, new Color(1f, 1f, 0.6f, 0.18f), raycastTarget: false);
         slot.SpinButtonVFX = glow.GameObject;
-        gui.AutoScratchButton = BonusSceneBuilder.PlainButton("AutoScratchButton", canvas, new Vector2(0.5f, 0.5f), new Vector2(-470f, -250f), new Vector2(220f, 60f), Blue, "AUTO SCRATCH", 24f);
+        gui.AutoScratchButton = UiBuilder.PlainButton("AutoScratchButton", canvas, new Vector2(0.5f, 0.5f), new Vector2(-470f, -250f), new Vector2(220f, 60f), Blue, "AUTO SCRATCH", 24f);
         gui.LotterySlotPanel = slot;
     }
 
@@ -121,7 +121,7 @@ public static class LotterySceneBuilder
         var shadePanel = shade.GameObject.AddComponent<ShadePanel>();
         shadePanel.BackgroundPanel = veil;
         shadePanel.Label = UiBuilder.PlacedLabel("Label", shade, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(width - 40f, 120f), "SPIN THE REELS\nTO DRAW YOUR NUMBERS!", 30f, UiBuilder.TitleColor).GameObject;
-        var next = BonusSceneBuilder.PlainButton("NextButton", shade, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(220f, 70f), Green, "NEXT TICKET", 26f);
+        var next = UiBuilder.PlainButton("NextButton", shade, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(220f, 70f), Green, "NEXT TICKET", 26f);
         next.GameObject.AddComponent<CanvasGroup>();
         next.GameObject.SetActive(withNext);
         shadePanel.NextBtn = next;
@@ -166,7 +166,7 @@ public static class LotterySceneBuilder
         UiBuilder.PlacedLabel("Title", box, new Vector2(0.5f, 1f), new Vector2(0f, -26f), new Vector2(220f, 34f), "BUY TICKETS", 24f, UiBuilder.TitleColor);
         for (var i = 0; i < 3; i++)
         {
-            var button = BonusSceneBuilder.PlainButton("ShopItem" + (i + 1), box, new Vector2(0.5f, 1f), new Vector2(0f, -90f - (i * 80f)), new Vector2(200f, 66f), Orange, string.Empty, 20f);
+            var button = UiBuilder.PlainButton("ShopItem" + (i + 1), box, new Vector2(0.5f, 1f), new Vector2(0f, -90f - (i * 80f)), new Vector2(200f, 66f), Orange, string.Empty, 20f);
             var rect = button.GameObject.RectTransform!;
             var item = button.GameObject.AddComponent<LotteryShopItem>();
             item.BuyButton = button;
@@ -187,7 +187,7 @@ public static class LotterySceneBuilder
         panel.TotalWin = UiBuilder.PlacedLabel("TotalWin", box, new Vector2(0.5f, 0.5f), new Vector2(70f, 0f), new Vector2(260f, 44f), "0", 34f, UiBuilder.TitleColor);
         var bottom = UiBuilder.Placed("BottomPanel", canvas, new Vector2(0.5f, 0f), new Vector2(470f, 70f), new Vector2(240f, 70f));
         panel.BottomPanel = bottom.GameObject;
-        panel.CollectButton = BonusSceneBuilder.PlainButton("CollectButton", bottom, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(220f, 66f), Green, "COLLECT", 30f);
+        panel.CollectButton = UiBuilder.PlainButton("CollectButton", bottom, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(220f, 66f), Green, "COLLECT", 30f);
         var effect = UiBuilder.Fill("EffectCollect", bottom, new Color(1f, 0.9f, 0.3f, 0.3f), raycastTarget: false);
         effect.GameObject.SetActive(false);
         panel.EffectCollect = effect.GameObject;

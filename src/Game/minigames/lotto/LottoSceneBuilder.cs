@@ -73,9 +73,9 @@ public static class LottoSceneBuilder
         game.CollectPanel = collect.GameObject;
         UiBuilder.PlacedLabel("Caption", collect, new Vector2(0f, 0.5f), new Vector2(90f, 0f), new Vector2(150f, 40f), "YOU WIN", 26f, UiBuilder.LabelColor);
         game.TotalWinText = UiBuilder.PlacedLabel("TotalWin", collect, new Vector2(0.5f, 0.5f), new Vector2(-30f, 0f), new Vector2(240f, 50f), string.Empty, 36f, UiBuilder.TitleColor);
-        game.CollectButton = BonusSceneBuilder.PlainButton("CollectButton", collect, new Vector2(1f, 0.5f), new Vector2(-110f, 0f), new Vector2(190f, 56f), Green, "COLLECT", 26f);
-        game.SpinButton = BonusSceneBuilder.PlainButton("SpinButton", root, new Vector2(0.5f, 0.5f), new Vector2(-300f, -230f), new Vector2(220f, 64f), Green, "SPIN", 30f);
-        game.SkipButton = BonusSceneBuilder.PlainButton("SkipButton", root, new Vector2(0.5f, 0.5f), new Vector2(-300f, -230f), new Vector2(220f, 64f), Blue, "SKIP", 30f);
+        game.CollectButton = UiBuilder.PlainButton("CollectButton", collect, new Vector2(1f, 0.5f), new Vector2(-110f, 0f), new Vector2(190f, 56f), Green, "COLLECT", 26f);
+        game.SpinButton = UiBuilder.PlainButton("SpinButton", root, new Vector2(0.5f, 0.5f), new Vector2(-300f, -230f), new Vector2(220f, 64f), Green, "SPIN", 30f);
+        game.SkipButton = UiBuilder.PlainButton("SkipButton", root, new Vector2(0.5f, 0.5f), new Vector2(-300f, -230f), new Vector2(220f, 64f), Blue, "SKIP", 30f);
     }
 
     private static void BuildSphere(RectTransform root, LottoFree game)
@@ -187,7 +187,7 @@ public static class LottoSceneBuilder
             var field = UiBuilder.Stretched("BuyCardsField", card);
             var item = field.GameObject.AddComponent<LottoShopItem>();
             item.TicketPosition = k;
-            item.BuyButton = BonusSceneBuilder.PlainButton("BuyButton", field, new Vector2(1f, 0.5f), new Vector2(-100f, 0f), new Vector2(170f, 60f), Orange, "BUY", 24f);
+            item.BuyButton = UiBuilder.PlainButton("BuyButton", field, new Vector2(1f, 0.5f), new Vector2(-100f, 0f), new Vector2(170f, 60f), Orange, "BUY", 24f);
             item.TicketPrice = item.BuyButton.GameObject.RectTransform!.Find("Caption")?.GameObject.GetComponent<Text>();
             ticket.OpenedCard = opened.GameObject;
             ticket.ClosedCard = closed.GameObject;
@@ -201,8 +201,8 @@ public static class LottoSceneBuilder
         BuildPaytable(payPage, game, new Vector2(0f, 60f));
         payPage.GameObject.SetActive(false);
 
-        game.InfoButton = BonusSceneBuilder.PlainButton("InfoButton", root, new Vector2(0.5f, 0.5f), new Vector2(200f, -222f), new Vector2(200f, 44f), Blue, "PAY TABLE", 22f);
-        game.CloseButton = BonusSceneBuilder.PlainButton("CloseButton", root, new Vector2(0.5f, 0.5f), new Vector2(200f, -222f), new Vector2(200f, 44f), Blue, "TICKETS", 22f);
+        game.InfoButton = UiBuilder.PlainButton("InfoButton", root, new Vector2(0.5f, 0.5f), new Vector2(200f, -222f), new Vector2(200f, 44f), Blue, "PAY TABLE", 22f);
+        game.CloseButton = UiBuilder.PlainButton("CloseButton", root, new Vector2(0.5f, 0.5f), new Vector2(200f, -222f), new Vector2(200f, 44f), Blue, "TICKETS", 22f);
         game.CloseButton.GameObject.SetActive(false);
         game.ViewPager = new LottoViewPager();
         game.ViewPager.SetPage(LottoPage.Ticket, new LottoPageItem { PageObject = tickets.GameObject, PageButton = game.InfoButton.GameObject });

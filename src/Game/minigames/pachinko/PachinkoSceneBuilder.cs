@@ -112,7 +112,7 @@ public static class PachinkoSceneBuilder
         var view = new GameObject(nameof(PachinkoViewController)).AddComponent<PachinkoViewController>();
         view.WinHint = BuildWinHint(side);
         view._totalWinController = BuildTotalWin(side);
-        view._backButton = BonusSceneBuilder.PlainButton("BackButton", canvas, new Vector2(0f, 1f), new Vector2(100f, -48f), new Vector2(150f, 64f), Orange, "BACK", 28f);
+        view._backButton = UiBuilder.PlainButton("BackButton", canvas, new Vector2(0f, 1f), new Vector2(100f, -48f), new Vector2(150f, 64f), Orange, "BACK", 28f);
         view.BoardCentre = UiBuilder.Placed("BoardCentre", board, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         view._path = FlightPath("TotalWinPath", canvas, new Vector2(150f, 250f), new Vector2(465f, 215f));
         view._hintPath = FlightPath("HintPath", canvas, new Vector2(420f, 300f), new Vector2(465f, 300f));
@@ -364,7 +364,7 @@ public static class PachinkoSceneBuilder
         }
 
         shop._buyItems = items;
-        shop._buyButton = BonusSceneBuilder.PlainButton("BuyButton", root, new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(200f, 52f), Orange, "BUY", 28f);
+        shop._buyButton = UiBuilder.PlainButton("BuyButton", root, new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(200f, 52f), Orange, "BUY", 28f);
         var splash = UiBuilder.PlacedLabel("BuySplash", root, new Vector2(0.5f, 1f), new Vector2(0f, 20f), new Vector2(300f, 34f), "THANK YOU!", 26f, UiBuilder.TitleColor);
         splash.GameObject.SetActive(false);
         shop._buySplash = splash.GameObject;

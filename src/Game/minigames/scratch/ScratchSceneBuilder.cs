@@ -101,7 +101,7 @@ public static class ScratchSceneBuilder
         {
             var type = i + 1;
             var y = 150f - (i * 150f);
-            var button = BonusSceneBuilder.PlainButton("CardChoice" + type, root, new Vector2(0.5f, 0.5f), new Vector2(-450f, y - 30f), new Vector2(260f, 130f), CardColors[type], string.Empty, 20f);
+            var button = UiBuilder.PlainButton("CardChoice" + type, root, new Vector2(0.5f, 0.5f), new Vector2(-450f, y - 30f), new Vector2(260f, 130f), CardColors[type], string.Empty, 20f);
             var rect = button.GameObject.RectTransform!;
             UiBuilder.PlacedLabel("Name", rect, new Vector2(0.5f, 1f), new Vector2(0f, -22f), new Vector2(240f, 34f), TypeNames[type], 28f, Color.White);
             ui.AvailableTexts.Add(UiBuilder.PlacedLabel("Count", rect, new Vector2(0.5f, 0.5f), new Vector2(-40f, -2f), new Vector2(80f, 40f), "0", 34f, UiBuilder.TitleColor));
@@ -145,7 +145,7 @@ public static class ScratchSceneBuilder
             shop.Items.Add(entry);
         }
 
-        shop.BuyButton = BonusSceneBuilder.PlainButton("BuyButton", box, new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(200f, 64f), Green, "BUY", 30f);
+        shop.BuyButton = UiBuilder.PlainButton("BuyButton", box, new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(200f, 64f), Green, "BUY", 30f);
         return shop;
     }
 
@@ -158,7 +158,7 @@ public static class ScratchSceneBuilder
         UiBuilder.PlacedLabel("Caption", win, new Vector2(0f, 0.5f), new Vector2(50f, 0f), new Vector2(90f, 40f), "WIN", 26f, UiBuilder.LabelColor);
         ui.TotalWinText = UiBuilder.PlacedLabel("TotalWin", win, new Vector2(0.5f, 0.5f), new Vector2(40f, 0f), new Vector2(200f, 44f), string.Empty, 34f, UiBuilder.TitleColor);
 
-        ui.CollectButton = BonusSceneBuilder.PlainButton("CollectButton", root, new Vector2(0.5f, 0f), new Vector2(0f, 46f), new Vector2(240f, 64f), Green, "COLLECT", 30f);
+        ui.CollectButton = UiBuilder.PlainButton("CollectButton", root, new Vector2(0.5f, 0f), new Vector2(0f, 46f), new Vector2(240f, 64f), Green, "COLLECT", 30f);
     }
 
     private static (ScratchCard Card, GameObject View) BuildCard(RectTransform root, int type, Vector2 position)

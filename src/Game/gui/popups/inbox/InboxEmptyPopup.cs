@@ -6,12 +6,10 @@ using SlotClient.Engine.Logging;
 using SlotClient.Engine.Resources;
 using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups.Inbox.Entries;
 using SlotClient.Game.Gui.Popups.Social;
-using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Social;
 using SlotClient.Game.Social.Friends;
@@ -474,20 +472,10 @@ public sealed class InboxEmptyPopup : Popup<InboxEmptyPopup>
         ChangeCurrentButton();
     }
 
-    // One request for the gifts at a time: a second while the first still waits in the queue is dropped, and its gifts
-    // come back with the next gift list.
     private void GiftCollect(List<GiftMapper> gifts)
     {
-        var tokens = new List<string>(gifts.Count);
-        foreach (var gift in gifts)
-        {
-            tokens.Add(gift.token);
-        }
-
         PlayCollectFx(gifts.Count);
-        var request = new SendQueueRequest<GiftCollectRequest>(new GiftCollectRequest(string.Join(";", tokens)), false, true);
-        request.Finish += () => GiftCollected(gifts);
-        GameEventsSystem.AddEvent(request);
+        InboxSystem.CollectGifts(gifts, null);
     }
 
     private void PlayCollectFx(int count)
@@ -496,22 +484,6 @@ public sealed class InboxEmptyPopup : Popup<InboxEmptyPopup>
         {
             InboxCollectEffect.GameObject.SetActive(true);
             PlayCollectFxParameter(InboxCollectEffect, count);
-        }
-    }
-
-    // The collect's answer already carries the balance the server credited, so the shown balance rolls up to it
-    // rather than adding the gifts a second time.
-    private static void GiftCollected(List<GiftMapper> gifts)
-    {
-        foreach (var gift in gifts)
-        {
-            InboxSystem.CollectMessage(gift);
-        }
-
-        InboxSystem.UpdateMessageCounter();
-        if (ModelContainer.Instance is { } models)
-        {
-            BalanceService.Instance?.AddDelayedCoins(BalanceOpType.Synchronize, models.User.Balance.Value, 1f, 1f, Ease.Linear);
         }
     }
 

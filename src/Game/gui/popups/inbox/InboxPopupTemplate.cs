@@ -74,11 +74,11 @@ public static class InboxPopupTemplate
         var bottom = new Vector2(0.5f, 0f);
         var at = new Vector2(0f, 44f);
         var size = new Vector2(300f, 74f);
-        popup.CollectAndBackButton = PlainButton("CollectAndBackButton", content, bottom, at, size, Green, "COLLECT & SEND", 26f);
-        popup.GiftBackAllButton = PlainButton("GiftBackAllButton", content, bottom, at, size, Green, "SEND TO ALL", 26f);
-        popup.CollectAllButton = PlainButton("CollectAllButton", content, bottom, at, size, Green, "COLLECT ALL", 26f);
-        popup.OkButton = PlainButton("OkButton", content, bottom, at, size, Green, "OK", 30f);
-        popup.SendButton = PlainButton("SendButton", content, bottom, at, size, Orange, "SEND GIFTS", 26f);
+        popup.CollectAndBackButton = UiBuilder.PlainButton("CollectAndBackButton", content, bottom, at, size, Green, "COLLECT & SEND", 26f);
+        popup.GiftBackAllButton = UiBuilder.PlainButton("GiftBackAllButton", content, bottom, at, size, Green, "SEND TO ALL", 26f);
+        popup.CollectAllButton = UiBuilder.PlainButton("CollectAllButton", content, bottom, at, size, Green, "COLLECT ALL", 26f);
+        popup.OkButton = UiBuilder.PlainButton("OkButton", content, bottom, at, size, Green, "OK", 30f);
+        popup.SendButton = UiBuilder.PlainButton("SendButton", content, bottom, at, size, Orange, "SEND GIFTS", 26f);
 
         var registry = Engine.Runtime.EngineRuntime.Current.Resources;
         popup.CashbackTemplate = registry.LoadTemplate(EntryPath + nameof(CashbackEntry));
@@ -105,19 +105,10 @@ public static class InboxPopupTemplate
             picture.Color = new Color(1f, 0.78f, 0.25f);
             picture.RaycastTarget = false;
             var entry = row.GameObject.AddComponent<T>();
-            entry.EntryButton = PlainButton("EntryButton", row, new Vector2(1f, 0.5f), new Vector2(-95f, 0f), new Vector2(160f, 62f), Green, "COLLECT", 24f);
+            entry.EntryButton = UiBuilder.PlainButton("EntryButton", row, new Vector2(1f, 0.5f), new Vector2(-95f, 0f), new Vector2(160f, 62f), Green, "COLLECT", 24f);
             fill(row, entry);
             return row.GameObject;
         });
-
-    private static Button PlainButton(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Color color, string caption, float fontSize)
-    {
-        var rect = UiBuilder.Placed(name, parent, anchor, position, size);
-        UiBuilder.AddButtonFace(rect.GameObject, size, color);
-        var button = rect.GameObject.AddComponent<Button>();
-        UiBuilder.FittedLabel("Caption", rect, caption, fontSize, Color.White, 12f);
-        return button;
-    }
 
     // The row's line of text and its button's caption; the text's object is returned for a reward beside it.
     private static RectTransform Caption(RectTransform row, string text, string button)

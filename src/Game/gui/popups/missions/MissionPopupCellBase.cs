@@ -165,8 +165,13 @@ public abstract class MissionPopupCellBase : Component
             return;
         }
 
+        var shown = (int)_shownProgress;
         _shownProgress = Math.Min(mission.progress, _shownProgress + (Time.DeltaTime * mission.progress));
-        ShowProgress((int)_shownProgress);
+        if ((int)_shownProgress != shown)
+        {
+            ShowProgress((int)_shownProgress);
+        }
+
         _countingUp = _shownProgress < mission.progress;
     }
 

@@ -65,7 +65,7 @@ public static class MissionPopupTemplate
         popup.RewardSlider = Slider(content);
         UiBuilder.PlacedLabel("RewardsCaption", content, new Vector2(0.5f, 0f), new Vector2(-290f, 44f), new Vector2(280f, 40f), "ALL DONE BRINGS", 24f, UiBuilder.LabelColor);
         popup.Rewards = Rewards(UiBuilder.Placed("Rewards", content, new Vector2(0.5f, 0f), new Vector2(-20f, 44f), new Vector2(280f, 40f)), 28f, UiBuilder.TitleColor);
-        popup.CollectButton = PlainButton("CollectButton", content, new Vector2(0.5f, 0f), new Vector2(300f, 44f), new Vector2(220f, 70f), Green, "COLLECT", 28f);
+        popup.CollectButton = UiBuilder.PlainButton("CollectButton", content, new Vector2(0.5f, 0f), new Vector2(300f, 44f), new Vector2(220f, 70f), Green, "COLLECT", 28f);
         popup.CollectButton.GameObject.SetActive(false);
         var collected = UiBuilder.PlacedLabel("CollectedText", content, new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(600f, 50f), "EXTRA REWARD COLLECTED!", 30f, Gold);
         popup.CollectedTextObject = collected.Transform.Parent!.GameObject;
@@ -88,7 +88,7 @@ public static class MissionPopupTemplate
         cell.ProgressSlider = fill;
         cell.ProgressText = UiBuilder.PlacedLabel("ProgressText", root, new Vector2(0.5f, 1f), new Vector2(0f, -188f), new Vector2(200f, 28f), string.Empty, 20f, UiBuilder.LabelColor);
         cell.Rewards = Rewards(UiBuilder.Placed("Rewards", root, new Vector2(0.5f, 0f), new Vector2(0f, 76f), new Vector2(CellSize.X - 20f, 30f)), 20f, UiBuilder.TitleColor);
-        cell.GoButton = PlainButton("GoButton", root, new Vector2(0.5f, 0f), new Vector2(0f, 34f), new Vector2(140f, 50f), Green, "GO", 26f);
+        cell.GoButton = UiBuilder.PlainButton("GoButton", root, new Vector2(0.5f, 0f), new Vector2(0f, 34f), new Vector2(140f, 50f), Green, "GO", 26f);
 
         var toggle = UiBuilder.Placed("Toggle", root, new Vector2(0.5f, 0f), new Vector2(0f, 34f), new Vector2(54f, 54f));
         var check = toggle.GameObject.AddComponent<Image>();
@@ -147,13 +147,4 @@ public static class MissionPopupTemplate
 
     private static Engine.Rendering.Sprite Tinted(Color color, float alpha) =>
         LobbyArt.Pill(72, 72, new Art.ArtColor(color.R * alpha, color.G * alpha, color.B * alpha, 1f));
-
-    private static Button PlainButton(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Color color, string caption, float fontSize)
-    {
-        var rect = UiBuilder.Placed(name, parent, anchor, position, size);
-        UiBuilder.AddButtonFace(rect.GameObject, size, color);
-        var button = rect.GameObject.AddComponent<Button>();
-        UiBuilder.FittedLabel("Caption", rect, caption, fontSize, Color.White, 12f);
-        return button;
-    }
 }
