@@ -2,6 +2,7 @@ using SlotClient.Engine.Core;
 using SlotClient.Game.Events.Decorators;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.ChangeBet;
 using SlotClient.Game.Gui.Popups.Offers;
 using SlotClient.Game.Scenes.Lobby;
 
@@ -48,6 +49,8 @@ public partial class EventBase
     public virtual AbstractDecorator? AddAndReturnDecoratorToMissionPopup(MissionPopup popup) => Add<MissionPopupBaseDecorator>(popup);
 
     public virtual AbstractDecorator? AddAndReturnDecoratorToWelcomeOffer(OfferHappyHourPopup popup) => Add<WelcomeOfferBaseDecorator>(popup);
+
+    public virtual AbstractDecorator? AddAndReturnDecoratorToChangeBetPopup(ChangeBetPopup popup) => Add<ChangeBetBaseDecorator>(popup);
 
     /// <summary>Hands the lobby content to the featured-slot layout; nothing is laid out while no featured slots run.</summary>
     public void InitializeFeatureSlotList(LobbyContent content)

@@ -4,7 +4,11 @@ using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.ChangeBet;
 using SlotClient.Game.Gui.Popups.Offers;
+using SlotClient.Game.Scenes.Lobby.Vip;
+using SlotClient.Game.Shop;
+using SlotClient.Game.Shop.Rewards;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Lobby.Banners;
 
@@ -46,12 +50,15 @@ public sealed partial class EventHelper
     private Action<PremiumStatusUpPopup>? _onStatusUpPopupOpened;
     private Action<LobbyBottomPanel>? _onLobbyBottomPanelInited;
     private Action<LobbyLevelIconBase>? _onLobbyIconInited;
+    private Action<VipLobbyLevelIcon>? _onVipLobbyIconInited;
     private Action<TopPanelGui>? _onTopPanelInited;
     private Action<LobbyContent>? _onLobbyContentInited;
     private Action? _onLobbyBannersInited;
     private Action<BottomPanelGui>? _onSlotBottomPanelInited;
     private Action<MissionPopup>? _onMissionPopupInited;
     private Action<OfferHappyHourPopup>? _onWelcomeOfferInited;
+    private Action<ChangeBetPopup>? _onChangeBetPopupOpened;
+    private Action<ShopPosition, RewardCoinBonus>? _onRewardItemInitialized;
     private Action? _onRelogin;
     private Action? _onEventsPopupRequested;
 
@@ -67,12 +74,15 @@ public sealed partial class EventHelper
         _onStatusUpPopupOpened ??= OnStatusUpPopupOpened;
         _onLobbyBottomPanelInited ??= OnLobbyBottomPanelInited;
         _onLobbyIconInited ??= OnLobbyIconInited;
+        _onVipLobbyIconInited ??= OnVipLobbyIconInited;
         _onTopPanelInited ??= OnTopPanelInited;
         _onLobbyContentInited ??= OnLobbyContentInited;
         _onLobbyBannersInited ??= OnLobbyBannersInited;
         _onSlotBottomPanelInited ??= OnSlotBottomPanelInited;
         _onMissionPopupInited ??= OnMissionPopupInited;
         _onWelcomeOfferInited ??= OnWelcomeOfferInited;
+        _onChangeBetPopupOpened ??= OnChangeBetPopupOpened;
+        _onRewardItemInitialized ??= OnRewardItemInitialized;
         _onRelogin ??= OnRelogin;
         _onEventsPopupRequested ??= ShowEventsPopup;
 
@@ -81,12 +91,15 @@ public sealed partial class EventHelper
         PremiumStatusUpPopup.PopupOpened += _onStatusUpPopupOpened;
         LobbyBottomPanel.PanelInited += _onLobbyBottomPanelInited;
         LobbyLevelIconBase.IconInited += _onLobbyIconInited;
+        VipLobbyLevelIcon.VipIconInited += _onVipLobbyIconInited;
         TopPanelGui.PanelInited += _onTopPanelInited;
         LobbyContent.ContentInited += _onLobbyContentInited;
         LobbyBannerController.OnInited += _onLobbyBannersInited;
         BottomPanelGui.PanelInited += _onSlotBottomPanelInited;
         MissionPopup.PopupInited += _onMissionPopupInited;
         OfferHappyHourPopup.OfferInited += _onWelcomeOfferInited;
+        ChangeBetPopup.PopupOpened += _onChangeBetPopupOpened;
+        RewardPanel.Initialized += _onRewardItemInitialized;
         GameActions.Relogin += _onRelogin;
         State.OfferSystem.EventsPopupRequested += _onEventsPopupRequested;
         _handlersAdded = true;
@@ -104,12 +117,15 @@ public sealed partial class EventHelper
         PremiumStatusUpPopup.PopupOpened -= _onStatusUpPopupOpened;
         LobbyBottomPanel.PanelInited -= _onLobbyBottomPanelInited;
         LobbyLevelIconBase.IconInited -= _onLobbyIconInited;
+        VipLobbyLevelIcon.VipIconInited -= _onVipLobbyIconInited;
         TopPanelGui.PanelInited -= _onTopPanelInited;
         LobbyContent.ContentInited -= _onLobbyContentInited;
         LobbyBannerController.OnInited -= _onLobbyBannersInited;
         BottomPanelGui.PanelInited -= _onSlotBottomPanelInited;
         MissionPopup.PopupInited -= _onMissionPopupInited;
         OfferHappyHourPopup.OfferInited -= _onWelcomeOfferInited;
+        ChangeBetPopup.PopupOpened -= _onChangeBetPopupOpened;
+        RewardPanel.Initialized -= _onRewardItemInitialized;
         GameActions.Relogin -= _onRelogin;
         State.OfferSystem.EventsPopupRequested -= _onEventsPopupRequested;
         _handlersAdded = false;
@@ -143,6 +159,14 @@ public sealed partial class EventHelper
     private void OnLobbyIconInited(LobbyLevelIconBase icon)
     {
         DecorateAll(GetEventListByTarget(LobbyIconTarget, false), icon, static (liveEvent, host) => liveEvent.AddAndReturnDecoratorToLobbyLevelIcon(host));
+    }
+
+    private void OnVipLobbyIconInited(VipLobbyLevelIcon icon)
+    {
+        if (GetEventByTarget(VipLobbyIconTarget, false) is { } liveEvent)
+        {
+            InitDecorator(liveEvent, liveEvent.AddAndReturnDecoratorToLobbyLevelIcon(icon));
+        }
     }
 
     private void OnTopPanelInited(TopPanelGui panel)
@@ -179,6 +203,21 @@ public sealed partial class EventHelper
     private void OnWelcomeOfferInited(OfferHappyHourPopup popup)
     {
         DecorateAll(GetEventListByTarget(WelcomeOfferTarget, true), popup, static (liveEvent, host) => liveEvent.AddAndReturnDecoratorToWelcomeOffer(host));
+    }
+
+    private void OnChangeBetPopupOpened(ChangeBetPopup popup)
+    {
+        DecorateAll(GetEventListByTarget(ChangeBetPopupTarget, true), popup, static (liveEvent, host) => liveEvent.AddAndReturnDecoratorToChangeBetPopup(host));
+    }
+
+    // A shop cell's reward panel asks the events that target the showcase how many bonus days a purchase brings.
+    private void OnRewardItemInitialized(ShopPosition position, RewardCoinBonus bonus)
+    {
+        var targeted = GetEventListByTarget(ShowcaseTarget, false);
+        for (var i = 0; i < targeted.Count; i++)
+        {
+            targeted[i].SetRewardBonusPanel(position, bonus);
+        }
     }
 
     // Each chosen event in turn: its factory for the host, then the decorator takes the event's theme.

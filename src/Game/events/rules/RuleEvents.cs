@@ -1,7 +1,5 @@
 using SlotClient.Engine.Bundles;
 using SlotClient.Engine.Resources;
-using SlotClient.Game.Shop;
-using SlotClient.Game.Shop.Rewards;
 using SlotClient.Game.Events.AllSlots;
 using SlotClient.Game.Events.HighRoller;
 using SlotClient.Game.Events.Hourly;
@@ -28,23 +26,5 @@ public static class RuleEvents
         EventClassTable.Register("chinese_new_year_unlim_booster", static node => node.AddComponent<EventUnlimBooster>());
         RuleEventTemplates.Register(bundles, registry);
         Pancake.PancakeTemplates.Register(bundles, registry);
-
-        // A shop cell's reward panel asks the events that target the showcase how many bonus days a purchase brings.
-        RewardPanel.Initialized -= OnRewardPanelInitialized;
-        RewardPanel.Initialized += OnRewardPanelInitialized;
-    }
-
-    private static void OnRewardPanelInitialized(ShopPosition position, RewardCoinBonus bonus)
-    {
-        if (EventHelper.Instance is not { } events)
-        {
-            return;
-        }
-
-        var targeted = events.GetEventListByTarget(EventHelper.ShowcaseTarget, false);
-        for (var i = 0; i < targeted.Count; i++)
-        {
-            targeted[i].SetRewardBonusPanel(position, bonus);
-        }
     }
 }

@@ -30,7 +30,9 @@ public static class ChangeBetPopupTemplates
         popup.SaleButton = Button(content, "SaleButton", nameof(ChangeBetPopup), "Sale", new Vector2(0f, 60f), Sale);
         popup.BonusSceneButton = Button(content, "BonusSceneButton", nameof(ChangeBetPopup), "Bonuses", new Vector2(210f, 60f), Bonus);
         popup.BonusesCountTextField = Badge(popup.BonusSceneButton.Transform);
-        popup.EventSpot = UiBuilder.Placed("EventSpot", content, new Vector2(0.5f, 0f), new Vector2(210f, 60f), new Vector2(200f, 80f));
+        // An event's sale page stands beside the window, at the page's own size a little reduced.
+        popup.EventSpot = UiBuilder.Placed("EventSpot", content, new Vector2(1f, 0.5f), new Vector2(125f, 0f), new Vector2(224f, 426f));
+        popup.EventSpot.LocalScale = new Vector3(0.8f, 0.8f, 1f);
     }
 
     private static void FillBonusScene(BonusScenePopup popup, RectTransform content)
