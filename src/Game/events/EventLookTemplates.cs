@@ -58,7 +58,8 @@ public static class EventLookTemplates
             return Arrow(parent, look, asset);
         }
 
-        if (asset.EndsWith("Toppanel", StringComparison.Ordinal) || asset.EndsWith("Bottompanel", StringComparison.Ordinal))
+        if (asset.EndsWith("Toppanel", StringComparison.Ordinal) || asset.EndsWith("Bottompanel", StringComparison.Ordinal)
+            || asset.EndsWith("PanelBodyskin", StringComparison.Ordinal))
         {
             return Garland(parent, look, asset);
         }
@@ -86,9 +87,19 @@ public static class EventLookTemplates
         return root.GameObject;
     }
 
+    // The top panel's skins are placed at different heights; each garland is drawn so that it hangs just under the bar.
+    private static readonly Dictionary<string, float> GarlandDrop = new(StringComparer.Ordinal)
+    {
+        ["Xmas_contentToppanel"] = 8f,
+        ["AmorindDayTopPanelBodyskin"] = 79f,
+        ["Chinese_new_year_lobbyToppanel"] = -64f,
+        ["Expo_contentToppanel"] = -2f,
+    };
+
     private static GameObject Garland(Transform? parent, EventLook look, string asset)
     {
-        var root = UiBuilder.Placed(asset, parent, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(880f, 26f));
+        var holder = UiBuilder.Placed(asset, parent, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(880f, 26f));
+        var root = UiBuilder.Placed("Garland", holder, new Vector2(0.5f, 0.5f), new Vector2(0f, GarlandDrop.GetValueOrDefault(asset)), new Vector2(880f, 26f));
         var band = root.GameObject.AddComponent<Image>();
         band.Sprite = LobbyArt.Pill(128, 26, look.Back);
         band.Type = ImageType.Sliced;
@@ -103,7 +114,7 @@ public static class EventLookTemplates
             image.RaycastTarget = false;
         }
 
-        return root.GameObject;
+        return holder.GameObject;
     }
 
     // A veil of the holiday's colour with its motif falling over it in a fixed pattern, so every run looks the same.
@@ -168,6 +179,13 @@ public static class EventLookTemplates
         back.Color = new Color(1f, 1f, 1f, 0.8f);
         back.RaycastTarget = false;
         UiBuilder.PlacedLabel("Title", root, new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(600f, 60f), look.Title, 40f, ToColor(look.Accent));
+        if (asset == "ClovaneWelcomeOffer")
+        {
+            // This skin hands the popup a background of its own instead of clearing it.
+            var decoration = root.GameObject.AddComponent<Welcome.ClovaneWelcomeOfferDecoration>();
+            decoration.ClovaneWelcomeOfferBackground = PlaceholderArt.Panel(180, 110, ToColor(look.Back));
+        }
+
         return root.GameObject;
     }
 
@@ -190,7 +208,7 @@ public static class EventLookTemplates
         image.RaycastTarget = false;
         banner.Images.Add(image);
         var line = UiBuilder.Placed("Line", root, new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(210f, 40f));
-        banner.Texts.Add(UiBuilder.FittedLabel("Text", line, "x2 COINS IN THE SHOP", 18f, UiBuilder.LabelColor, 10f));
+        banner.Texts.Add(UiBuilder.FittedLabel("Text", line, look.Line, 18f, UiBuilder.LabelColor, 10f));
         return root.GameObject;
     }
 }

@@ -10,7 +10,9 @@ public sealed class HolidayCalendarTests : IDisposable
     [InlineData(2026, 12, 27, new[] { "xmas_content", "fort_knox" })]
     [InlineData(2027, 1, 5, new[] { "xmas_content" })]
     [InlineData(2027, 3, 20, new[] { "equinox", "equinox_welcome" })]
-    [InlineData(2027, 4, 10, new[] { "easter_content" })]
+    [InlineData(2027, 2, 13, new[] { "amorindday_content", "amorindday_boost_shop" })]
+    [InlineData(2027, 4, 10, new[] { "easter_content", "easter_welcome" })]
+    [InlineData(2027, 10, 29, new[] { "haldemor_unlim_booster", "haldemor_entryoffer" })]
     [InlineData(2027, 6, 1, new string[0])]
     public async Task TheHolidaysOfTheDayRun_AndASecondStartAddsNone(int year, int month, int day, string[] running)
     {

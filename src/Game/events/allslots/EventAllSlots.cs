@@ -6,6 +6,8 @@ using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Engine.Core;
+using SlotClient.Game.Events.Decorators.Banners;
 
 namespace SlotClient.Game.Events.AllSlots;
 
@@ -139,4 +141,7 @@ public sealed class EventAllSlots : ExpirableEvent
             SlotActions.StartSpin -= _spinHandler;
         }
     }
+
+    public override AbstractDecorator? AddAndReturnDecoratorToLobbyBanner(GameObject bannerNode) =>
+        AddAndReturnDecoratorToNode<LobbyBannerAllSlotsDecorator>(bannerNode);
 }

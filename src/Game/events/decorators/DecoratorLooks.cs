@@ -1,5 +1,6 @@
 using System.Numerics;
 using SlotClient.Engine.Core;
+using SlotClient.Game.Events.Decorators.Banners;
 using SlotClient.Game.Events.Decorators.Lobby;
 using SlotClient.Game.Events.Welcome;
 using SlotClient.Game.Frame.Loading;
@@ -36,12 +37,58 @@ public static class DecoratorLooks
         [nameof(LobbyContentEasterDecorator)] = [new("EasterLobbyBackground", false, LobbyBackground, Vector3.Zero)],
         [nameof(LobbyBottomPanelNewYearLobbyDecorator)] = [new("Bottompanel", true, CenterContent, new Vector3(20f, -135f, 0f))],
         [nameof(WelcomeOfferEquinoxDecorator)] = [new("EquinoxWelcomeOffer", false, string.Empty, Vector3.Zero)],
+        [nameof(TopPanelSuperBowlBoostShopDecorator)] = [new("SuperBowlArrowMultiplier", false, ShopButton, ArrowPosition)],
+        [nameof(TopPanelPancakeBoostShopDecorator)] = [new("PancakeArrowMultiplier", false, ShopButton, ArrowPosition)],
+        [nameof(TopPanelAmorindDayBoostShopDecorator)] = [new("AmorindDayArrowMultiplier", false, ShopButton, ArrowPosition)],
+        [nameof(TopPanelChineseNewYearDecorator)] = [new("Toppanel", true, string.Empty, new Vector3(0f, 7f, 0f), LobbyOnly: true)],
+        [nameof(TopPanelExpoContentDecorator)] = [new("Toppanel", true, string.Empty, new Vector3(0f, -55f, 0f), LobbyOnly: true)],
+        [nameof(TopPanelAmorindDayDecorator)] = [new("AmorindDayTopPanelBodyskin", false, string.Empty, new Vector3(17.27f, -135.86f, 0f), LobbyOnly: true)],
+        [nameof(LobbyContentAmorindDayDecorator)] = [new("AmorindDayLobbyBackground", false, LobbyBackground, Vector3.Zero)],
+        [nameof(LobbyBottomPanelChineseNewYearDecorator)] = [new("Bottompanel", true, CenterContent, new Vector3(0f, -17f, 0f))],
+        [nameof(LobbyBottomPanelAmorindDayDecorator)] = [new("AmorindDayBottomPanelBodyskin", false, string.Empty, new Vector3(0f, -125f, 0f))],
+        [nameof(WelcomeOfferCarPlateDecorator)] = [new("CarPlateWelcomeOffer", false, string.Empty, Vector3.Zero)],
+        [nameof(WelcomeOfferEarthHourDecorator)] = [new("EarthHourWelcomeOffer", false, string.Empty, Vector3.Zero)],
+        [nameof(WelcomeOfferEasterDecorator)] = [new("EasterWelcomeOffer", false, string.Empty, Vector3.Zero)],
+        [nameof(WelcomeOfferFoolDayDecorator)] = [new("FoolDayWelcomeOffer", false, string.Empty, Vector3.Zero)],
+        [nameof(WelcomeOfferGoldenFeverDecorator)] = [new("GoldenFeverWelcomeOffer", false, string.Empty, Vector3.Zero)],
+        [nameof(WelcomeOfferHoorayFridayDecorator)] = [new("HoorayFridayWelcomeOffer", false, string.Empty, new Vector3(0f, 160f, 0f), Scale: new Vector3(1.1f, 1.1f, 1.1f))],
+        [nameof(WelcomeOfferHaldemorDecorator)] = [new("HaldemorWelcomeOffer", false, string.Empty, Vector3.Zero)],
+        [nameof(WelcomeOfferMovieFridayDecorator)] = [new("MovieFridayWelcomeOffer", false, string.Empty, Vector3.Zero)],
+        [nameof(WelcomeOfferClovaneDecorator)] = [new("ClovaneWelcomeOffer", false, string.Empty, Vector3.Zero)],
+        [nameof(WelcomeOfferTexasDecorator)] = [new("TexasWelcomeOffer", false, string.Empty, Vector3.Zero)],
+        [nameof(WelcomeOfferThursdayDecorator)] = [new("ThursdayWelcomeOffer", false, string.Empty, Vector3.Zero)],
     };
 
     private static readonly Dictionary<string, string> BannerPages = new(StringComparer.Ordinal)
     {
         [nameof(LobbyBannerFortKnoxDecorator)] = "FortKnox",
         [nameof(LobbyBannerEquinoxDecorator)] = ThemeName,
+        [nameof(LobbyBannerAllSlotsDecorator)] = "AllSlots",
+        [nameof(LobbyBannerAllSlotsVipDecorator)] = ThemeName,
+        [nameof(LobbyBannerBoostShopDecorator)] = "Xmas_boost_shop",
+        [nameof(LobbyBannerBoostXpDecorator)] = "BoostXp",
+        [nameof(LobbyBannerChineseNewYearDecorator)] = ThemeName,
+        [nameof(LobbyBannerChineseNewYearBoostXPDecorator)] = ThemeName,
+        [nameof(LobbyBannerUnlimBoosterDecorator)] = "UnlimBooster",
+        [nameof(LobbyBannerChineseNewYearUnlimBoosterDecorator)] = "ChineseNewYearUnlimBooster",
+        [nameof(LobbyBannerUnlimBoosterHaldemorDecorator)] = "UnlimBoosterHaldemor",
+        [nameof(LobbyBannerHaldemorUnlimBoosterDecorator)] = "HaldemorUnlimBooster",
+        [nameof(LobbyBannerExpoDecorator)] = ThemeName,
+        [nameof(LobbyBannerExpoBoostXpDecorator)] = "ExpoBoostXp",
+        [nameof(LobbyBannerEarthHourDecorator)] = "EarthHour",
+        [nameof(LobbyBannerEarthHourBoostDecorator)] = "EarthHour_BoostXp",
+        [nameof(LobbyBannerMissionX2Decorator)] = "MissionX2",
+        [nameof(LobbyBannerSafeX2Decorator)] = "Safe_x2",
+        [nameof(LobbyBannerStatusBoostDecorator)] = "StatusBoost",
+        [nameof(LobbyBannerPancakeBoostShopDecorator)] = "PancakeBoostShop",
+        [nameof(LobbyBannerSuperBowlDecorator)] = "SuperBowl",
+        [nameof(LobbyBannerSuperBowlBoostShopDecorator)] = "SuperBowlBoostShop",
+        [nameof(LobbyBannerAmorindDayDecorator)] = "AmorindDay",
+        [nameof(LobbyBannerClovaneContentDecorator)] = ThemeName,
+        [nameof(LobbyBannerVorminDecorator)] = ThemeName,
+        [nameof(LobbyBannerXmasDecorator)] = ThemeName,
+        [nameof(LobbyBannerXmasComingDecorator)] = ThemeName,
+        [nameof(LobbyBannerReleasedDecorator)] = ThemeName,
     };
 
     /// <summary>The pieces of a leaf class; none for a class without rows.</summary>
@@ -80,6 +127,7 @@ public static class DecoratorLooks
                 AssetName = AssetName(look, decorator.DecoratorTheme),
                 SpawnParent = parent,
                 SpawnPosition = look.Position,
+                SpawnScale = look.Scale ?? Vector3.One,
             });
         }
     }

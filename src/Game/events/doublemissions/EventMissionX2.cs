@@ -6,6 +6,7 @@ using SlotClient.Game.Events.Rules;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.Events.Decorators.Banners;
 
 namespace SlotClient.Game.Events.DoubleMissions;
 
@@ -87,4 +88,7 @@ public sealed class EventMissionX2 : EventBase
         ReleaseResources();
         base.OnDestroy();
     }
+
+    public override AbstractDecorator? AddAndReturnDecoratorToLobbyBanner(GameObject bannerNode) =>
+        AddAndReturnDecoratorToNode<LobbyBannerMissionX2Decorator>(bannerNode);
 }

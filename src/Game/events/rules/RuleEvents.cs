@@ -20,10 +20,10 @@ public static class RuleEvents
         EventClassTable.Register("highroller", static node => node.AddComponent<EventHighRoller>());
         EventClassTable.Register("xp_boost", static node => node.AddComponent<EventBoostXp>());
 
-        // The three kinds differ only in their look, which the bundles give; their rules are one class.
+        // The three kinds share their rules; each has its own carousel page.
         EventClassTable.Register("unlim_booster", static node => node.AddComponent<EventUnlimBooster>());
-        EventClassTable.Register("unlim_booster_haldemor", static node => node.AddComponent<EventUnlimBooster>());
-        EventClassTable.Register("chinese_new_year_unlim_booster", static node => node.AddComponent<EventUnlimBooster>());
+        EventClassTable.Register("unlim_booster_haldemor", static node => node.AddComponent<EventUnlimBoosterHaldemor>());
+        EventClassTable.Register("chinese_new_year_unlim_booster", static node => node.AddComponent<EventChineseNewYearUnlimBooster>());
         RuleEventTemplates.Register(bundles, registry);
         Pancake.PancakeTemplates.Register(bundles, registry);
     }

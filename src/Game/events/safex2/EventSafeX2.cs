@@ -5,6 +5,8 @@ using SlotClient.Game.Events.Rules;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Engine.Core;
+using SlotClient.Game.Events.Decorators.Banners;
 
 namespace SlotClient.Game.Events.SafeX2;
 
@@ -92,4 +94,7 @@ public sealed class EventSafeX2 : EventBase
             SafePopup.SafePurchased -= _purchasedHandler;
         }
     }
+
+    public override AbstractDecorator? AddAndReturnDecoratorToLobbyBanner(GameObject bannerNode) =>
+        AddAndReturnDecoratorToNode<LobbyBannerSafeX2Decorator>(bannerNode);
 }

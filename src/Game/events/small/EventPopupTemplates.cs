@@ -18,6 +18,11 @@ public static class EventPopupTemplates
         ArgumentNullException.ThrowIfNull(registry);
         AppearingTemplate.RegisterPopup<PopupFortKnox>(registry, static (popup, content) => Fill(popup, content, "fort_knox"));
         AppearingTemplate.RegisterPopup<PopupEquinox>(registry, static (popup, content) => Fill(popup, content, "equinox"));
+        AppearingTemplate.RegisterPopup<PopupSuperBowlBoostShop>(registry, static (popup, content) => Fill(popup, content, "super_bowl_boost_shop"));
+        AppearingTemplate.RegisterPopup<PopupPancakeBoostShop>(registry, static (popup, content) => Fill(popup, content, "pancake_boost_shop"));
+        AppearingTemplate.RegisterPopup<PopupAmorindDay>(registry, static (popup, content) => Fill(popup, content, "amorindday_boost_shop"));
+        AppearingTemplate.RegisterPopup<PopupThanksgivingDay>(registry, static (popup, content) => Fill(popup, content, "thanksgivingday"));
+        AppearingTemplate.RegisterPopup<PopupVeteransDay>(registry, static (popup, content) => Fill(popup, content, "veteransday"));
     }
 
     private static void Fill<T>(Popup<T> popup, RectTransform content, string key)

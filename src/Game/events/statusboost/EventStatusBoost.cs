@@ -10,6 +10,7 @@ using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.State;
+using SlotClient.Game.Events.Decorators.Banners;
 
 namespace SlotClient.Game.Events.StatusBoost;
 
@@ -132,4 +133,7 @@ public sealed class EventStatusBoost : EventBase
         ReleaseResources();
         base.OnDestroy();
     }
+
+    public override AbstractDecorator? AddAndReturnDecoratorToLobbyBanner(GameObject bannerNode) =>
+        AddAndReturnDecoratorToNode<LobbyBannerStatusBoostDecorator>(bannerNode);
 }

@@ -8,6 +8,8 @@ using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Engine.Core;
+using SlotClient.Game.Events.Decorators.Banners;
 
 namespace SlotClient.Game.Events.UnlimBooster;
 
@@ -192,4 +194,7 @@ public class EventUnlimBooster : EventBase
         _timerSubscription?.Dispose();
         _timerSubscription = null;
     }
+
+    public override AbstractDecorator? AddAndReturnDecoratorToLobbyBanner(GameObject bannerNode) =>
+        AddAndReturnDecoratorToNode<LobbyBannerUnlimBoosterDecorator>(bannerNode);
 }

@@ -11,6 +11,7 @@ using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Events.Decorators.Banners;
 
 namespace SlotClient.Game.Events.XpBoost;
 
@@ -287,4 +288,7 @@ public sealed class EventBoostXp : EventBase
 
         copy = null;
     }
+
+    public override AbstractDecorator? AddAndReturnDecoratorToLobbyBanner(GameObject bannerNode) =>
+        AddAndReturnDecoratorToNode<LobbyBannerBoostXpDecorator>(bannerNode);
 }

@@ -39,7 +39,7 @@ public static class OfferPopupTemplates
     {
         Fill(popup, content);
         popup.OfferTitle = popup.Transform.Find("Window/Title")?.GameObject;
-        popup.OfferBackground = popup.Transform.Find("Window")?.GameObject.GetComponent<Image>();
+        popup.OfferBackground = popup.Transform.Find("Window/Panel")?.GameObject.GetComponent<Image>();
     }
 
     private static void FillHugeA(OfferHugeA popup, RectTransform content)

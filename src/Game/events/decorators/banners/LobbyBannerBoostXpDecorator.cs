@@ -1,0 +1,8 @@
+using SlotClient.Game.Events.Decorators.Lobby;
+
+namespace SlotClient.Game.Events.Decorators.Banners;
+
+/// <summary>The experience-boost page of the carousel.</summary>
+public sealed class LobbyBannerBoostXpDecorator : LobbyEventBannerDecorator
+{
+}

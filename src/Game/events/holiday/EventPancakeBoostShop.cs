@@ -1,0 +1,10 @@
+using SlotClient.Game.Events.Decorators.Banners;
+using SlotClient.Game.Events.Decorators.Lobby;
+using SlotClient.Game.Events.Small;
+
+namespace SlotClient.Game.Events.Holiday;
+
+/// <summary>The pancake boost shop: its popup, the un-boosted cell totals, its carousel page and the shop button's arrow.</summary>
+public sealed class EventPancakeBoostShop : HolidayBoostShopEvent<PopupPancakeBoostShop, TopPanelPancakeBoostShopDecorator, LobbyBannerPancakeBoostShopDecorator>
+{
+}

@@ -1,0 +1,12 @@
+using SlotClient.Engine.Core;
+using SlotClient.Game.Events.Decorators;
+using SlotClient.Game.Events.Decorators.Banners;
+
+namespace SlotClient.Game.Events.UnlimBooster;
+
+/// <summary>The chinese new year unlimited boosters: the same rules, its own carousel page.</summary>
+public sealed class EventChineseNewYearUnlimBooster : EventUnlimBooster
+{
+    public override AbstractDecorator? AddAndReturnDecoratorToLobbyBanner(GameObject bannerNode) =>
+        AddAndReturnDecoratorToNode<LobbyBannerChineseNewYearUnlimBoosterDecorator>(bannerNode);
+}

@@ -1,0 +1,98 @@
+using SlotClient.Engine.Core;
+using SlotClient.Engine.UI;
+using SlotClient.Game.Events;
+using SlotClient.Game.Events.Welcome;
+using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Popups.Offers;
+using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Banners;
+using SlotClient.Game.Tests.E2e;
+using SlotClient.LocalServer.Store;
+
+namespace SlotClient.Game.Tests.Events.Holiday;
+
+/// <summary>The holidays of the server's year build their classes, and every page and skin they ask for is in their bundle.</summary>
+public sealed class HolidayCalendarLooksEndToEndTests : PlayerStateTestBase
+{
+    private const string Boost = """{"shopMultiplier":[2,2,2,2,2,2]}""";
+
+    public HolidayCalendarLooksEndToEndTests()
+        : base("holiday-looks-device")
+    {
+    }
+
+    [Fact]
+    public void TheBannerAndPanelHolidaysBuildTheirClasses_AndFindEveryAssetTheyAskFor()
+    {
+        (string Key, string[] Targets, string Options, string Class, string? Page)[] holidays =
+        [
+            ("xmas", ["lobbybanner"], "{}", "EventXmas", "Xmas"),
+            ("xmas_coming", ["lobbybanner"], "{}", "EventXmasComing", "Xmas_coming"),
+            ("chinese_new_year", ["lobbybanner"], "{}", "EventChineseNewYear", "Chinese_new_year"),
+            ("chinese_new_year_boost_xp", ["lobbybanner"], "{}", "EventChineseNewYearBoostXP", "Chinese_new_year_boost_xp"),
+            ("super_bowl_boost_shop", ["shop", "toppanel", "lobbybanner"], Boost, "EventSuperBowlBoostShop", "SuperBowlBoostShop"),
+            ("pancake_boost_shop", ["shop", "toppanel", "lobbybanner"], Boost, "EventPancakeBoostShop", "PancakeBoostShop"),
+            ("amorindday_boost_shop", ["shop", "toppanel"], Boost, "EventAmorindDayBoostShop", null),
+            ("amorindday_offer", ["lobbybanner"], "{}", "EventAmorindDayOffer", "AmorindDay"),
+            ("expo_content", ["toppanel"], "{}", "EventExpoContent", null),
+            ("earth_hour_xp_boost", ["lobbybanner"], "{}", "EventEarthHourBoostXp", "EarthHour_BoostXp"),
+            ("haldemor_unlim_booster", ["lobbybanner"], "{}", "EventHaldemorUnlimBooster", "HaldemorUnlimBooster"),
+            ("vormin_quedrel", ["lobbybanner"], "{}", "EventVorminQuedrel", "Vormin_quedrel"),
+            ("amorindday_content", ["lobbycontent", "toppanel", "lobbybottompanel"], "{}", "EventAmorindDay", null),
+        ];
+        foreach (var holiday in holidays)
+        {
+            Write(store => EventThemeRows.Add(store, holiday.Key, string.Empty, holiday.Targets, ServerNow - 60, ServerNow + 3_600, holiday.Options));
+        }
+
+        StartIntoTheLobby();
+        RunUntil(() => LobbyBannerController.Instance is { SpawnedBanners.Count: > 0 }, 20);
+        Host.Step(10);
+
+        var events = EventHelper.Instance!;
+        foreach (var holiday in holidays)
+        {
+            Assert.Equal(holiday.Class, events.GetEventByName(holiday.Key)?.GetType().Name);
+            if (holiday.Page is { } page)
+            {
+                Assert.Contains(LobbyBannerController.Instance!.SpawnedBanners, banner => banner.BannerName == page);
+            }
+        }
+
+        var shopButton = TopPanelGui.Instance!.ShopButton!.Transform;
+        Assert.NotNull(shopButton.FindDeep("SuperBowlArrowMultiplier"));
+        Assert.NotNull(shopButton.FindDeep("PancakeArrowMultiplier"));
+        Assert.NotNull(shopButton.FindDeep("AmorindDayArrowMultiplier"));
+        Assert.NotNull(TopPanelGui.Instance.Transform.Find("Expo_contentToppanel"));
+        Assert.NotNull(TopPanelGui.Instance.Transform.Find("AmorindDayTopPanelBodyskin"));
+        Assert.NotNull(LobbyContent.Instance!.LobbyBackground!.Transform.Find("AmorindDayLobbyBackground"));
+        Assert.DoesNotContain(Logs.Lines, line => line.Contains("[AbstractDecorator]", StringComparison.Ordinal));
+        Assert.DoesNotContain(Logs.Lines, line => line.Contains("[LobbyBannerController] No banner", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("earth_hour_welcome", "EarthHourWelcomeOffer", false, true)]
+    [InlineData("easter_welcome", "EasterWelcomeOffer", false, false)]
+    [InlineData("clovane_welcome", "ClovaneWelcomeOffer", true, true)]
+    public void AWelcomeHolidaySkinsTheWelcomeOffer_WhichGivesWayAsTheSkinAsks(string key, string skin, bool keepsBackgroundAndTitle, bool keepsHostess)
+    {
+        Write(store => EventThemeRows.Add(store, key, string.Empty, ["welcomeoffer"], ServerNow - 60, ServerNow + 3_600, "{}"));
+        StartIntoTheLobby();
+        Assert.True(EventPopupGreeting.GreetUntil<OfferHappyHourPopup>(Host), "the welcome offer came with the lobby's offers");
+
+        var popup = Host.FindComponent<OfferHappyHourPopup>()!;
+        Host.Step(5);
+        Assert.NotNull(popup.Transform.Find(skin));
+        Assert.Equal(keepsBackgroundAndTitle, popup.OfferBackground!.Enabled);
+        Assert.Equal(keepsBackgroundAndTitle, popup.OfferTitle!.ActiveSelf);
+        if (popup.Girl is { } girl)
+        {
+            Assert.Equal(keepsHostess, girl.ActiveSelf);
+        }
+
+        if (key == "clovane_welcome")
+        {
+            Assert.Same(popup.Transform.Find(skin)!.GameObject.GetComponent<ClovaneWelcomeOfferDecoration>()!.ClovaneWelcomeOfferBackground, popup.OfferBackground.Sprite);
+        }
+    }
+}
