@@ -70,6 +70,13 @@ public static class EventClassTable
         ["texas_welcome"] = static node => node.AddComponent<Welcome.EventTexasWelcome>(),
         ["thursday_welcome"] = static node => node.AddComponent<Welcome.EventThursdayWelcome>(),
         ["car_plate_numbers_welcome"] = static node => node.AddComponent<Welcome.EventCarPlateWelcome>(),
+        ["features_day"] = static node => node.AddComponent<Holiday.EventFeaturesDay>(),
+        ["fool_day"] = static node => node.AddComponent<Holiday.EventFoolDay>(),
+        ["golden_fever"] = static node => node.AddComponent<Holiday.EventGoldenFever>(),
+        ["xmas_boost_shop"] = static node => node.AddComponent<Holiday.EventBoostShop>(),
+        ["hooray_friday"] = static node => node.AddComponent<Holiday.EventHoorayFriday>(),
+        ["like_boss"] = static node => node.AddComponent<Holiday.EventLikeBoss>(),
+        ["texas"] = static node => node.AddComponent<Holiday.EventTexas>(),
     };
 
     /// <summary>Makes the key build that class; only keys of the table are taken.</summary>

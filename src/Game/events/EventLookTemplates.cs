@@ -141,19 +141,39 @@ public static class EventLookTemplates
         return root.GameObject;
     }
 
+    // The skin class each shop asset carries; a boost shop without its own class is the universal one in its colours.
+    private static readonly Dictionary<string, Func<GameObject, Skins.AbstractShop>> ShopSkins = new(StringComparer.Ordinal)
+    {
+        ["ShopFort_knox"] = static node => node.AddComponent<Skins.ShopFortKnox>(),
+        ["ShopThanksgivingday"] = static node => node.AddComponent<Skins.ShopThanksgivingDay>(),
+        ["ShopVeteransday"] = static node => node.AddComponent<Skins.ShopVeteransDay>(),
+        ["ShopSuper_bowl_boost_shop"] = static node => node.AddComponent<Skins.ShopSuperBowlBoostShop>(),
+        ["ShopAmorindday_boost_shop"] = static node => node.AddComponent<Skins.ShopAmorindDayBoostShop>(),
+        ["ShopXmas_boost_shop"] = static node => node.AddComponent<Skins.ShopXmasBoostShop>(),
+        ["ShopHooray_friday"] = static node => node.AddComponent<Skins.ShopHoorayFriday>(),
+        ["ShopLike_boss"] = static node => node.AddComponent<Skins.ShopLikeBoss>(),
+        ["ShopFriday"] = static node => node.AddComponent<Skins.ShopFriday>(),
+    };
+
     // A header band over the shop's window, and a percent sticker per coin cell, which the skin
     // stands on the cells once it knows the shop.
     private static GameObject ShopSkin(Transform? parent, EventLook look, string asset)
     {
         var root = UiBuilder.Stretched(asset, parent);
-        var skin = root.GameObject.AddComponent<Skins.ShopFortKnox>();
+        var skin = ShopSkins.TryGetValue(asset, out var add) ? add(root.GameObject) : root.GameObject.AddComponent<Skins.ShopUniversalBoostShop>();
         var header = UiBuilder.Placed("Header", root, new Vector2(0f, 1f), new Vector2(190f, -110f), new Vector2(300f, 54f));
         var band = header.GameObject.AddComponent<Image>();
         band.Sprite = LobbyArt.Pill(150, 54, look.Back);
         band.Type = ImageType.Sliced;
         band.Border = new Vector4(24f, 24f, 24f, 24f);
         band.RaycastTarget = false;
-        UiBuilder.FittedLabel("Title", header, look.Title + " x2", 28f, ToColor(look.Accent), 12f);
+        UiBuilder.FittedLabel("Title", header, skin is Skins.BoostShopEvent ? look.Title + " x2" : look.Title, 28f, ToColor(look.Accent), 12f);
+        skin.TimerField = UiBuilder.PlacedLabel("Timer", header, new Vector2(0.5f, 0f), new Vector2(0f, -16f), new Vector2(280f, 28f), string.Empty, 20f, UiBuilder.LabelColor);
+        if (skin is not Skins.BoostShopEvent)
+        {
+            return root.GameObject;
+        }
+
         var panel = UiBuilder.Stretched("Percents", root).GameObject.AddComponent<Skins.PercentsPanel>();
         skin.Percents = panel;
         for (var i = 0; i < 6; i++)

@@ -48,6 +48,14 @@ internal static class HolidayCalendar
         ("vormin_quedrel", ["lobbybanner"], 11, 5, 3, "{}"),
         ("veteransday", ["shop"], 11, 11, 1, BoostOptions),
         ("thanksgivingday", ["shop"], 11, 26, 2, BoostOptions),
+        ("xmas_boost_shop", ["shop", "toppanel", "lobbybanner"], 12, 10, 5, BoostOptions),
+        ("fool_day", ["shop", "toppanel"], 4, 1, 1, BoostOptions),
+        ("golden_fever", ["shop", "toppanel"], 6, 10, 3, BoostOptions),
+        ("features_day", ["shop", "toppanel"], 7, 20, 2, BoostOptions),
+        ("hooray_friday", ["shop"], 8, 7, 1, "{}"),
+        ("like_boss", ["shop"], 9, 1, 2, "{}"),
+        ("texas", ["lobbybanner"], 9, 20, 2, "{}"),
+        ("friday", ["shop"], 10, 16, 1, "{}"),
     ];
 
     /// <summary>Adds the holidays of last year, this year and next year that are not scheduled yet; returns how many.</summary>

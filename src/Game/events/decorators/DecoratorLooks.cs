@@ -32,6 +32,10 @@ public static class DecoratorLooks
     {
         [nameof(TopPanelFortKnoxDecorator)] = [new("FortKnoxArrowMultiplier", false, ShopButton, ArrowPosition)],
         [nameof(TopPanelEquinoxDecorator)] = [new("EquinoxArrowMultiplier", false, ShopButton, ArrowPosition)],
+        [nameof(TopPanelFeaturesDayDecorator)] = [new("FeaturesDayArrowMultiplier", false, ShopButton, ArrowPosition)],
+        [nameof(TopPanelFoolDayDecorator)] = [new("FoolDayArrowMultiplier", false, ShopButton, ArrowPosition)],
+        [nameof(TopPanelGoldenFeverDecorator)] = [new("GoldenFeverArrowMultiplier", false, ShopButton, ArrowPosition)],
+        [nameof(TopPanelBoostShopDecorator)] = [new("ArrowMultiplier", true, ShopButton, ArrowPosition)],
         [nameof(TopPanelNewYearLobbyDecorator)] = [new("Toppanel", true, string.Empty, new Vector3(0f, -65f, 0f), LobbyOnly: true)],
         [nameof(LobbyContentNewYearLobbyDecorator)] = [new("Lobbyparticle", true, LobbyBackground, new Vector3(0f, 760f, 0f))],
         [nameof(LobbyContentEasterDecorator)] = [new("EasterLobbyBackground", false, LobbyBackground, Vector3.Zero)],

@@ -49,6 +49,11 @@ public class ShopBaseDecorator : AbstractDecorator
         shop.EventCustom = spawned;
         shop.EventCommon?.SetActive(spawned is null);
         AbstractShop = spawned?.GetComponent<Skins.AbstractShop>();
+        if (shop.GetShopPopupShowcase() is { } showcase)
+        {
+            showcase.CellLabels = AbstractShop;
+        }
+
         AbstractShop?.Init();
     }
 
@@ -74,6 +79,11 @@ public class ShopBaseDecorator : AbstractDecorator
     protected override void OnDestroy()
     {
         RemoveSubscriptions();
+        if (AbstractShop is not null && IsAlive(_shop) && _shop!.GetShopPopupShowcase() is { } showcase && ReferenceEquals(showcase.CellLabels, AbstractShop))
+        {
+            showcase.CellLabels = null;
+        }
+
         base.OnDestroy();
     }
 

@@ -20,4 +20,19 @@ public static class ShopUnboost
 
         return (long)decimal.Truncate(total / (decimal)multipliers[cellIndex]);
     }
+
+    /// <summary>As <see cref="Total"/>, the multiplier first rounded to hundredths (halves away from zero), as the shop-event holidays count.</summary>
+    public static long TotalAtRoundedMultiplier(Theme theme, int cellIndex, long total)
+    {
+        ArgumentNullException.ThrowIfNull(theme);
+        var multipliers = theme.ShopMultiplier;
+        if (multipliers is null || cellIndex < 0 || cellIndex >= multipliers.Length || !(multipliers[cellIndex] > 1f) || !float.IsFinite(multipliers[cellIndex])
+            || multipliers[cellIndex] > 1e9f)
+        {
+            return total;
+        }
+
+        var rounded = decimal.Round((decimal)multipliers[cellIndex], 2, MidpointRounding.AwayFromZero);
+        return (long)decimal.Truncate(total / rounded);
+    }
 }

@@ -1,5 +1,6 @@
 using SlotClient.Engine.Core;
 using SlotClient.Engine.UI;
+using SlotClient.Game.Shop.Cells;
 
 namespace SlotClient.Game.Events.Skins;
 
@@ -7,7 +8,7 @@ namespace SlotClient.Game.Events.Skins;
 /// An event's skin of the shop, spawned by the shop decorator: it finds its event by theme name (or type) at start and
 /// ties its countdown label to it. Leaves add labels, percents and count-ups.
 /// </summary>
-public abstract class AbstractShop : Component
+public abstract class AbstractShop : Component, IShopCellLabels
 {
     private bool _started;
 
@@ -23,6 +24,15 @@ public abstract class AbstractShop : Component
     }
 
     public virtual bool IsLabelsExist() => false;
+
+    public virtual void AnimateCoinPosition(CoinPosition cell, int shopIndex)
+    {
+    }
+
+    /// <summary>Shows the skin's own label of a coin cell; skins without labels of their own do nothing.</summary>
+    public virtual void ActivateLabel(int position, bool bestValue, bool mostPopular)
+    {
+    }
 
     public abstract void SetActiveLabels(bool isActive);
 

@@ -23,10 +23,14 @@ public static class EventPopupTemplates
         AppearingTemplate.RegisterPopup<PopupAmorindDay>(registry, static (popup, content) => Fill(popup, content, "amorindday_boost_shop"));
         AppearingTemplate.RegisterPopup<PopupThanksgivingDay>(registry, static (popup, content) => Fill(popup, content, "thanksgivingday"));
         AppearingTemplate.RegisterPopup<PopupVeteransDay>(registry, static (popup, content) => Fill(popup, content, "veteransday"));
+        AppearingTemplate.RegisterPopup<PopupFeaturesDay>(registry, static (popup, content) => Fill(popup, content, "features_day"));
+        AppearingTemplate.RegisterPopup<PopupFoolDay>(registry, static (popup, content) => Fill(popup, content, "fool_day"));
+        AppearingTemplate.RegisterPopup<PopupGoldenFever>(registry, static (popup, content) => Fill(popup, content, "golden_fever"));
+        AppearingTemplate.RegisterPopup<PopupBoostShop>(registry, static (popup, content) => Fill(popup, content, "xmas_boost_shop"));
     }
 
-    private static void Fill<T>(Popup<T> popup, RectTransform content, string key)
-        where T : Popup<T>
+    private static void Fill<T>(PopupShopEvent<T> popup, RectTransform content, string key)
+        where T : PopupShopEvent<T>
     {
         var look = EventLookTemplates.Find(key);
         var category = typeof(T).Name;
@@ -40,11 +44,13 @@ public static class EventPopupTemplates
         image.RaycastTarget = false;
         var message = UiBuilder.Placed("Message", band, new Vector2(0.5f, 0.5f), new Vector2(60f, 0f), new Vector2(440f, 110f));
         UiBuilder.LocalizedLabel("MessageText", message, category, "Message", 26f, EventLookTemplates.ToColor(look.Accent));
-        var go = UiBuilder.TextButton("ShopButton", content, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(280f, 80f), "Common", "ToShop", new Color(0.3f, 0.7f, 0.4f));
-        go.OnClick.AddListener(() =>
-        {
-            popup.HideObject();
-            ShopOpener.OpenShop(0);
-        });
+
+        // The boost sticker on the picture: "+100%" while the theme doubles the packs.
+        var sticker = UiBuilder.Placed("Percent", band, new Vector2(0f, 0.5f), new Vector2(130f, -48f), new Vector2(96f, 40f));
+        var face = sticker.GameObject.AddComponent<Image>();
+        face.Sprite = Scenes.Lobby.LobbyArt.Pill(96, 40, look.Accent);
+        face.RaycastTarget = false;
+        popup.PercentText = UiBuilder.FittedLabel("Text", sticker, "x2", 24f, EventLookTemplates.ToColor(look.Back), 10f);
+        popup.BuyButton = UiBuilder.TextButton("ShopButton", content, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(280f, 80f), "Common", "ToShop", new Color(0.3f, 0.7f, 0.4f));
     }
 }

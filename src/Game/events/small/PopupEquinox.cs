@@ -1,8 +1,7 @@
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Events.Small;
 
 /// <summary>The equinox announcement: the boosted shop is one click away.</summary>
-public sealed class PopupEquinox : Popup<PopupEquinox>
+public sealed class PopupEquinox : PopupShopEvent<PopupEquinox>
 {
+    public override string GetEventName() => "equinox";
 }

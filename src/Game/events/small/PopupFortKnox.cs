@@ -1,8 +1,7 @@
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Events.Small;
 
 /// <summary>The fort-knox announcement: the boosted shop is one click away.</summary>
-public sealed class PopupFortKnox : Popup<PopupFortKnox>
+public sealed class PopupFortKnox : PopupShopEvent<PopupFortKnox>
 {
+    public override string GetEventName() => "fort_knox";
 }

@@ -1,8 +1,7 @@
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Events.Small;
 
 /// <summary>The pancake day announcement: the boosted shop is one click away.</summary>
-public sealed class PopupPancakeBoostShop : Popup<PopupPancakeBoostShop>
+public sealed class PopupPancakeBoostShop : PopupShopEvent<PopupPancakeBoostShop>
 {
+    public override string GetEventName() => "pancake_boost_shop";
 }

@@ -1,8 +1,7 @@
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Events.Small;
 
 /// <summary>The super bowl announcement: the boosted shop is one click away.</summary>
-public sealed class PopupSuperBowlBoostShop : Popup<PopupSuperBowlBoostShop>
+public sealed class PopupSuperBowlBoostShop : PopupShopEvent<PopupSuperBowlBoostShop>
 {
+    public override string GetEventName() => "super_bowl_boost_shop";
 }

@@ -1,8 +1,7 @@
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Events.Small;
 
 /// <summary>The veterans day announcement: the boosted shop is one click away.</summary>
-public sealed class PopupVeteransDay : Popup<PopupVeteransDay>
+public sealed class PopupVeteransDay : PopupShopEvent<PopupVeteransDay>
 {
+    public override string GetEventName() => "veteransday";
 }

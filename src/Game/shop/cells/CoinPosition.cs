@@ -59,7 +59,7 @@ public sealed class CoinPosition : ShopItemPosition
 
     public ShopPosition? GetShopPosition() => ShopPosition;
 
-    public void FillPosition(ShopPosition position)
+    public void FillPosition(ShopPosition position, IShopCellLabels? skinLabels = null)
     {
         Show(position, BuyButton);
         var count = ConvertUtil.ConvertN0(position.Count);
@@ -69,8 +69,15 @@ public sealed class CoinPosition : ShopItemPosition
         CoinsCount?.GameObject.SetActive(count != total);
         SetText(CoinsPrice, PriceText(position));
 
-        // Without either mark the template's own state stands.
-        if (position.BestValue || position.MostPopular)
+        // Without either mark the template's own state stands; a skin with labels of its own shows them instead.
+        if ((position.BestValue || position.MostPopular) && skinLabels is not null && skinLabels.IsLabelsExist())
+        {
+            BestValue?.SetActive(false);
+            MostPopular?.SetActive(false);
+            skinLabels.ActivateLabel(Index, position.BestValue, position.MostPopular);
+            skinLabels.AnimateCoinPosition(this, Index);
+        }
+        else if (position.BestValue || position.MostPopular)
         {
             BestValue?.SetActive(position.BestValue);
             MostPopular?.SetActive(position.MostPopular);

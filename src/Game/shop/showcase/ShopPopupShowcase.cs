@@ -53,6 +53,9 @@ public sealed class ShopPopupShowcase : Component
         PurchaseSystem.Buy(position);
     }
 
+    /// <summary>The running event skin's own cell labels, when it brings them; the cells show theirs otherwise.</summary>
+    public IShopCellLabels? CellLabels { get; set; }
+
     public void FillShopPositions()
     {
         DestroyCoinCells();
@@ -84,7 +87,7 @@ public sealed class ShopPopupShowcase : Component
             CoinEntry[n].Index = n;
             if (n < _coinPositions.Count)
             {
-                CoinEntry[n].FillPosition(_coinPositions[n]);
+                CoinEntry[n].FillPosition(_coinPositions[n], CellLabels);
             }
             else
             {

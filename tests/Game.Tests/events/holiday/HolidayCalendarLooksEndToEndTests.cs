@@ -1,9 +1,14 @@
 using SlotClient.Engine.Core;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Events;
+using SlotClient.Game.Events.Holiday;
+using SlotClient.Game.Events.Skins;
+using SlotClient.Game.Events.Small;
 using SlotClient.Game.Events.Welcome;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Offers;
+using SlotClient.Game.Net.Models;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Lobby.Banners;
 using SlotClient.Game.Tests.E2e;
@@ -95,4 +100,31 @@ public sealed class HolidayCalendarLooksEndToEndTests : PlayerStateTestBase
             Assert.Same(popup.Transform.Find(skin)!.GameObject.GetComponent<ClovaneWelcomeOfferDecoration>()!.ClovaneWelcomeOfferBackground, popup.OfferBackground.Sprite);
         }
     }
+
+    [Fact]
+    public void AShopHolidaysPopupReadsItsBoost_AndItsBuyButtonOpensTheShopInTheHolidaysSkin()
+    {
+        Write(store => EventThemeRows.Add(store, "thanksgivingday", string.Empty, ["shop"], ServerNow - 60, ServerNow + 3_600, Boost));
+        StartIntoTheLobby();
+        Assert.True(EventPopupGreeting.GreetUntil<PopupThanksgivingDay>(Host), "the thanksgiving popup came with the lobby's offers");
+
+        var popup = Host.FindComponent<PopupThanksgivingDay>()!;
+        Host.Step(30);
+        Assert.Equal("100%", popup.PercentText!.Value);
+        Assert.True(Host.Click(popup.BuyButton!.GameObject));
+        RunUntil(() => Host.FindComponent<ShopPopup>() is { IsActive: true }, 15);
+        var shop = Host.FindComponent<ShopPopup>()!;
+        Assert.NotNull(shop.GetComponentInChildren<ShopThanksgivingDay>());
+        Assert.Equal(500, EventHelper.Instance!.GetTotalCoinsCountInShopPosition(0, new Game.Shop.ShopPosition { TotalCount = 1_000 }, shop.GameObject));
+        Assert.DoesNotContain(Logs.Lines, line => line.Contains("[AbstractDecorator]", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(120L, 1.2f, 100L)]
+    [InlineData(110L, 1.1f, 100L)]
+    [InlineData(115L, 1.15f, 100L)]
+    [InlineData(1_000L, 1.999f, 500L)]
+    [InlineData(1_000L, 1f, 1_000L)]
+    public void AShopEventHolidayCountsBackAtItsMultiplierRoundedToHundredths(long total, float multiplier, long expected) =>
+        Assert.Equal(expected, ShopUnboost.TotalAtRoundedMultiplier(new Theme { ShopMultiplier = [multiplier] }, 0, total));
 }
