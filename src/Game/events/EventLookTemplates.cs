@@ -161,6 +161,7 @@ public static class EventLookTemplates
     {
         var root = UiBuilder.Stretched(asset, parent);
         var skin = ShopSkins.TryGetValue(asset, out var add) ? add(root.GameObject) : root.GameObject.AddComponent<Skins.ShopUniversalBoostShop>();
+        root.GameObject.AddComponent<Frame.Audio.ShopSoundController>();
         var header = UiBuilder.Placed("Header", root, new Vector2(0f, 1f), new Vector2(190f, -110f), new Vector2(300f, 54f));
         var band = header.GameObject.AddComponent<Image>();
         band.Sprite = LobbyArt.Pill(150, 54, look.Back);

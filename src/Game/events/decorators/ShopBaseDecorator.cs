@@ -1,3 +1,6 @@
+using SlotClient.Engine.Audio;
+using SlotClient.Engine.Tweening;
+using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Models;
 
@@ -9,8 +12,14 @@ namespace SlotClient.Game.Events.Decorators;
 /// </summary>
 public class ShopBaseDecorator : AbstractDecorator
 {
+    /// <summary>How long the music takes to come back after a skin's opening clip.</summary>
+    public const float MusicReturnFade = 1.5f;
+
     private ShopPopup? _shop;
     private Action<ShopPopup>? _closedHandler;
+    private Action<ShopPopup>? _coinsTabHandler;
+    private Action<ShopPopup>? _boostersTabHandler;
+    private AudioClip? _cachedMusic;
 
     /// <summary>The decorated shop, found on the decorator's own object on first use.</summary>
     public ShopPopup? GetShop() => _shop ??= GetComponent<ShopPopup>();
@@ -60,11 +69,77 @@ public class ShopBaseDecorator : AbstractDecorator
     public override void Init(Theme decoratorTheme)
     {
         base.Init(decoratorTheme);
+        PlayShopSound();
+        _coinsTabHandler = OnShopCoinsTabOpened;
+        _boostersTabHandler = OnShopBoostersTabOpened;
         _closedHandler = OnClosedShop;
+        ShopPopup.CoinsTabOpened += _coinsTabHandler;
+        ShopPopup.BoostersTabOpened += _boostersTabHandler;
         ShopPopup.Closed += _closedHandler;
     }
 
-    /// <summary>The shop closed: the skin goes with the decorator.</summary>
+    /// <summary>A skin's opening clip when it has one, else its shop music.</summary>
+    public virtual void PlayShopSound()
+    {
+        if (AbstractShop?.ShopSoundController is not { } sounds)
+        {
+            return;
+        }
+
+        if (sounds.OpeningSound is not null)
+        {
+            PlayOpeningSound();
+        }
+        else
+        {
+            PlayEventShopMusic();
+        }
+    }
+
+    /// <summary>The opening clip stands in for the music for its length; the music then fades back.</summary>
+    public void PlayOpeningSound()
+    {
+        if (AbstractShop?.ShopSoundController?.OpeningSound is not { } opening || CommonMusicController.Instance is not { } music
+            || ReferenceEquals(music.BackgroundMusic, opening))
+        {
+            return;
+        }
+
+        _cachedMusic = music.BackgroundMusic;
+        music.ToggleMusic(false);
+        music.ChangeBackgroundMusic(opening, true);
+        var cached = _cachedMusic;
+        Tween.DelayedCall(opening.Length, () => ReturnMusic(cached), ignoreTimeScale: true);
+    }
+
+    public void PlayEventShopMusic()
+    {
+        if (AbstractShop?.ShopSoundController?.BGMusic is not { } shopMusic || CommonMusicController.Instance is not { } music
+            || ReferenceEquals(music.BackgroundMusic, shopMusic))
+        {
+            return;
+        }
+
+        _cachedMusic = music.BackgroundMusic;
+        music.ChangeBackgroundMusic(shopMusic, true);
+    }
+
+    public void ReturnCommonBackgroundMusic() => ReturnMusic(_cachedMusic);
+
+    public void SetActiveShopLabels(bool isActive) => AbstractShop?.SetActiveLabels(isActive);
+
+    public virtual void OnShopCoinsTabOpened(ShopPopup shop) => SetActiveShopLabels(true);
+
+    public virtual void OnShopBoostersTabOpened(ShopPopup shop)
+    {
+        SetActiveShopLabels(false);
+        if (CommonSoundController.Instance is { } sounds && AbstractShop?.ShopSoundController?.BoostersPanelOpen is { } clip)
+        {
+            sounds.PlayClip(clip, 1f, 0.6f);
+        }
+    }
+
+    /// <summary>The shop closed: the music comes back and the skin goes with the decorator.</summary>
     public virtual void OnClosedShop(ShopPopup shop)
     {
         if (!ReferenceEquals(shop, GetShop()))
@@ -72,8 +147,21 @@ public class ShopBaseDecorator : AbstractDecorator
             return;
         }
 
+        ReturnCommonBackgroundMusic();
         RemoveSubscriptions();
         Destroy(this);
+    }
+
+    // Runs after the shop may have closed already; the remembered clip is then playing and nothing happens.
+    private static void ReturnMusic(AudioClip? cached)
+    {
+        if (cached is null || CommonMusicController.Instance is not { } music || ReferenceEquals(music.BackgroundMusic, cached))
+        {
+            return;
+        }
+
+        music.ChangeBackgroundMusic(cached, true);
+        music.FadeOnBackgroudMusic(MusicReturnFade, 0f);
     }
 
     protected override void OnDestroy()
@@ -93,6 +181,14 @@ public class ShopBaseDecorator : AbstractDecorator
         {
             ShopPopup.Closed -= _closedHandler;
             _closedHandler = null;
+        }
+
+        if (_coinsTabHandler is not null)
+        {
+            ShopPopup.CoinsTabOpened -= _coinsTabHandler;
+            ShopPopup.BoostersTabOpened -= _boostersTabHandler;
+            _coinsTabHandler = null;
+            _boostersTabHandler = null;
         }
     }
 }

@@ -1,5 +1,6 @@
 using SlotClient.Engine.Core;
 using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Shop.Cells;
 
 namespace SlotClient.Game.Events.Skins;
@@ -19,9 +20,10 @@ public abstract class AbstractShop : Component, IShopCellLabels
     /// <summary>The event the skin belongs to; none when no such event runs.</summary>
     public EventBase? CurrentEvent { get; protected set; }
 
-    public virtual void Init()
-    {
-    }
+    /// <summary>The skin's own sounds and music; none on a skin that brings none.</summary>
+    public ShopSoundController? ShopSoundController { get; set; }
+
+    public virtual void Init() => ShopSoundController ??= GetComponent<ShopSoundController>();
 
     public virtual bool IsLabelsExist() => false;
 

@@ -5,6 +5,7 @@ using SlotClient.Game.Events.Holiday;
 using SlotClient.Game.Events.Skins;
 using SlotClient.Game.Events.Small;
 using SlotClient.Game.Events.Welcome;
+using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Offers;
@@ -110,11 +111,17 @@ public sealed class HolidayCalendarLooksEndToEndTests : PlayerStateTestBase
 
         var popup = Host.FindComponent<PopupThanksgivingDay>()!;
         Host.Step(30);
+        var lobbyMusic = CommonMusicController.Instance!.BackgroundMusic;
         Assert.Equal("100%", popup.PercentText!.Value);
         Assert.True(Host.Click(popup.BuyButton!.GameObject));
         RunUntil(() => Host.FindComponent<ShopPopup>() is { IsActive: true }, 15);
         var shop = Host.FindComponent<ShopPopup>()!;
-        Assert.NotNull(shop.GetComponentInChildren<ShopThanksgivingDay>());
+        var skin = shop.GetComponentInChildren<ShopThanksgivingDay>();
+        Assert.NotNull(skin);
+
+        // The skin's opening clip stands in for the music, which comes back after it.
+        Assert.Same(skin!.ShopSoundController!.OpeningSound, CommonMusicController.Instance.BackgroundMusic);
+        RunUntil(() => ReferenceEquals(CommonMusicController.Instance.BackgroundMusic, lobbyMusic), 10);
         Assert.Equal(500, EventHelper.Instance!.GetTotalCoinsCountInShopPosition(0, new Game.Shop.ShopPosition { TotalCount = 1_000 }, shop.GameObject));
         Assert.DoesNotContain(Logs.Lines, line => line.Contains("[AbstractDecorator]", StringComparison.Ordinal));
     }
