@@ -63,6 +63,8 @@ public static class EventBundleContents
             ["ShopFriday"]),
         new("texas", "TEXAS", "cowboy hat", new ArtColor(0.46f, 0.24f, 0.1f), new ArtColor(1f, 0.86f, 0.5f),
             ["Texas"], "HOWDY, HIGH ROLLER"),
+        new("black_friday", "BLACK FRIDAY", "price tag", new ArtColor(0.06f, 0.06f, 0.08f), new ArtColor(1f, 0.82f, 0.2f),
+            ["Black_fridayTopPanel", "Black_fridayLobbyBackground"]),
         new("xmas", "MERRY CHRISTMAS", "christmas tree", new ArtColor(0.62f, 0.1f, 0.14f), new ArtColor(0.5f, 0.95f, 0.55f),
             ["Xmas"], "GIFTS UNDER THE TREE"),
         new("xmas_coming", "CHRISTMAS IS COMING", "advent candles", new ArtColor(0.16f, 0.34f, 0.2f), new ArtColor(1f, 0.84f, 0.4f),

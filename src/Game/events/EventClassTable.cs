@@ -77,6 +77,7 @@ public static class EventClassTable
         ["hooray_friday"] = static node => node.AddComponent<Holiday.EventHoorayFriday>(),
         ["like_boss"] = static node => node.AddComponent<Holiday.EventLikeBoss>(),
         ["texas"] = static node => node.AddComponent<Holiday.EventTexas>(),
+        ["black_friday"] = static node => node.AddComponent<Holiday.EventBlackFriday>(),
     };
 
     /// <summary>Makes the key build that class; only keys of the table are taken.</summary>

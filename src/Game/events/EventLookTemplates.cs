@@ -59,7 +59,7 @@ public static class EventLookTemplates
         }
 
         if (asset.EndsWith("Toppanel", StringComparison.Ordinal) || asset.EndsWith("Bottompanel", StringComparison.Ordinal)
-            || asset.EndsWith("PanelBodyskin", StringComparison.Ordinal))
+            || asset.EndsWith("PanelBodyskin", StringComparison.Ordinal) || asset.EndsWith("TopPanel", StringComparison.Ordinal))
         {
             return Garland(parent, look, asset);
         }
@@ -94,6 +94,7 @@ public static class EventLookTemplates
         ["AmorindDayTopPanelBodyskin"] = 79f,
         ["Chinese_new_year_lobbyToppanel"] = -64f,
         ["Expo_contentToppanel"] = -2f,
+        ["Black_fridayTopPanel"] = 233f,
     };
 
     private static GameObject Garland(Transform? parent, EventLook look, string asset)

@@ -48,6 +48,8 @@ public static class DecoratorLooks
         [nameof(TopPanelExpoContentDecorator)] = [new("Toppanel", true, string.Empty, new Vector3(0f, -55f, 0f), LobbyOnly: true)],
         [nameof(TopPanelAmorindDayDecorator)] = [new("AmorindDayTopPanelBodyskin", false, string.Empty, new Vector3(17.27f, -135.86f, 0f), LobbyOnly: true)],
         [nameof(LobbyContentAmorindDayDecorator)] = [new("AmorindDayLobbyBackground", false, LobbyBackground, Vector3.Zero)],
+        [nameof(TopPanelBlackFridayDecorator)] = [new("TopPanel", true, string.Empty, new Vector3(-8f, -290f, 0f), LobbyOnly: true)],
+        [nameof(LobbyContentBlackfridayDecorator)] = [new(LobbyContentBlackfridayDecorator.BackgroundPrefabNamePostfix, true, LobbyBackground, Vector3.Zero)],
         [nameof(LobbyBottomPanelChineseNewYearDecorator)] = [new("Bottompanel", true, CenterContent, new Vector3(0f, -17f, 0f))],
         [nameof(LobbyBottomPanelAmorindDayDecorator)] = [new("AmorindDayBottomPanelBodyskin", false, string.Empty, new Vector3(0f, -125f, 0f))],
         [nameof(WelcomeOfferCarPlateDecorator)] = [new("CarPlateWelcomeOffer", false, string.Empty, Vector3.Zero)],

@@ -45,6 +45,7 @@ public sealed class HolidayCalendarLooksEndToEndTests : PlayerStateTestBase
             ("haldemor_unlim_booster", ["lobbybanner"], "{}", "EventHaldemorUnlimBooster", "HaldemorUnlimBooster"),
             ("vormin_quedrel", ["lobbybanner"], "{}", "EventVorminQuedrel", "Vormin_quedrel"),
             ("amorindday_content", ["lobbycontent", "toppanel", "lobbybottompanel"], "{}", "EventAmorindDay", null),
+            ("black_friday", ["toppanel", "lobbycontent"], "{}", "EventBlackFriday", null),
         ];
         foreach (var holiday in holidays)
         {
@@ -72,6 +73,8 @@ public sealed class HolidayCalendarLooksEndToEndTests : PlayerStateTestBase
         Assert.NotNull(TopPanelGui.Instance.Transform.Find("Expo_contentToppanel"));
         Assert.NotNull(TopPanelGui.Instance.Transform.Find("AmorindDayTopPanelBodyskin"));
         Assert.NotNull(LobbyContent.Instance!.LobbyBackground!.Transform.Find("AmorindDayLobbyBackground"));
+        Assert.NotNull(TopPanelGui.Instance.Transform.Find("Black_fridayTopPanel"));
+        Assert.NotNull(LobbyContent.Instance.LobbyBackground.Transform.Find("Black_fridayLobbyBackground"));
         Assert.DoesNotContain(Logs.Lines, line => line.Contains("[AbstractDecorator]", StringComparison.Ordinal));
         Assert.DoesNotContain(Logs.Lines, line => line.Contains("[LobbyBannerController] No banner", StringComparison.Ordinal));
     }
