@@ -64,6 +64,11 @@ public static class EventLookTemplates
             return Garland(parent, look, asset);
         }
 
+        if (asset is "EasterLobbyBackground" or "AmorindDayLobbyBackground")
+        {
+            return ParallaxBackdrop(parent, look, asset);
+        }
+
         if (asset.EndsWith("Lobbyparticle", StringComparison.Ordinal) || asset.EndsWith("LobbyBackground", StringComparison.Ordinal))
         {
             return Backdrop(parent, look, asset);
@@ -139,6 +144,35 @@ public static class EventLookTemplates
             image.RaycastTarget = false;
         }
 
+        return root.GameObject;
+    }
+
+    // A whole lobby background in the holiday's colours: it stands in for the lobby's own backdrop, and its motif layer
+    // travels with the strip a little faster than the backdrop did.
+    private static GameObject ParallaxBackdrop(Transform? parent, EventLook look, string asset)
+    {
+        const float travel = 240f;
+        var root = UiBuilder.Stretched(asset, parent);
+        var back = root.GameObject.AddComponent<Image>();
+        back.Sprite = PlaceholderArt.Panel(64, 64, ToColor(look.Back));
+        back.RaycastTarget = false;
+        var layer = UiBuilder.Placed("Motifs", root, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(1280f + travel, 720f));
+        layer.Pivot = new Vector2(0f, 0.5f);
+        var accent = ToColor(look.Accent);
+        for (var i = 0; i < 60; i++)
+        {
+            var x = (i * 331) % (1280 + (int)travel);
+            var y = ((i * 211) % 720) - 360f;
+            var size = 14f + (i % 5 * 7f);
+            var motif = UiBuilder.Placed("Motif" + i, layer, new Vector2(0f, 0.5f), new Vector2(x, y), new Vector2(size, size));
+            var image = motif.GameObject.AddComponent<Image>();
+            image.Sprite = LobbyArt.Disc(32);
+            image.Color = new Color(accent.R, accent.G, accent.B, 0.55f);
+            image.RaycastTarget = false;
+        }
+
+        var parallax = root.GameObject.AddComponent<LobbyParallaxBackground>();
+        parallax.Layers.Add((layer, travel / LobbyParalaxController.MoveCoef));
         return root.GameObject;
     }
 

@@ -33,6 +33,44 @@ public sealed class LobbyParalaxController : Component
     /// <summary>The moving layers and their speeds (canvas units per tenth of the strip); 0 or less stays still.</summary>
     public List<(RectTransform Layer, float Speed)> Layers { get; } = [];
 
+    /// <summary>Where an event's background goes, above the lobby's own backdrop and under the icons.</summary>
+    public Transform? EventSpot { get; set; }
+
+    /// <summary>The lobby's own backdrop, hidden while an event's background is the current one.</summary>
+    public GameObject? DefaultBackground { get; set; }
+
+    /// <summary>The event background being moved instead of the lobby's own; none while the lobby's own is current.</summary>
+    public LobbyParallaxBackground? EventBackground { get; private set; }
+
+    /// <summary>Moves the event background's layers instead of the lobby's own, starting where the strip stands.</summary>
+    public void SetEventBackground(LobbyParallaxBackground? background)
+    {
+        if (background is null || ReferenceEquals(background, EventBackground))
+        {
+            return;
+        }
+
+        EventBackground = background;
+        DefaultBackground?.SetActive(false);
+        var offset = _prePosition * MoveCoef;
+        for (var i = 0; i < background.Layers.Count; i++)
+        {
+            var (layer, speed) = background.Layers[i];
+            if (speed > 0f && IsAlive(layer))
+            {
+                var position = layer.AnchoredPosition;
+                layer.AnchoredPosition = new Vector2(position.X - (offset * speed), position.Y);
+            }
+        }
+    }
+
+    /// <summary>The lobby's own backdrop is current again.</summary>
+    public void SetDefaultBackground()
+    {
+        EventBackground = null;
+        DefaultBackground?.SetActive(true);
+    }
+
     /// <summary>The last normalised scroll position the layers follow.</summary>
     public float PrePosition => _prePosition;
 
@@ -40,9 +78,20 @@ public sealed class LobbyParalaxController : Component
     public void MoveLobbyBackground(float newPosition)
     {
         var d = (newPosition - _prePosition) * MoveCoef;
-        for (var i = 0; i < Layers.Count; i++)
+        Move(Layers, d);
+        if (EventBackground is { } background && IsAlive(background))
         {
-            var (layer, speed) = Layers[i];
+            Move(background.Layers, d);
+        }
+
+        _prePosition = newPosition;
+    }
+
+    private static void Move(List<(RectTransform Layer, float Speed)> layers, float d)
+    {
+        for (var i = 0; i < layers.Count; i++)
+        {
+            var (layer, speed) = layers[i];
             if (speed <= 0f || !IsAlive(layer))
             {
                 continue;
@@ -51,8 +100,6 @@ public sealed class LobbyParalaxController : Component
             var position = layer.AnchoredPosition;
             layer.AnchoredPosition = new Vector2(position.X - (d * speed), position.Y);
         }
-
-        _prePosition = newPosition;
     }
 
     protected override void Start()

@@ -90,6 +90,8 @@ public static class LobbySceneBuilder
         backdrop.Sprite = LobbyArt.Backdrop(BackdropWidth, BackdropHeight, BackdropKey, BackdropLights());
         backdrop.RaycastTarget = false;
         parallax.Layers.Add((far, BackdropTravel / LobbyParalaxController.MoveCoef));
+        parallax.DefaultBackground = far.GameObject;
+        parallax.EventSpot = UiBuilder.Stretched("EventSpot", background);
 
         var scrollObject = GameObject.CreateUi("ScrollingRect", canvas);
         var scrollRect = scrollObject.RectTransform!;

@@ -72,7 +72,7 @@ public sealed class HolidayCalendarLooksEndToEndTests : PlayerStateTestBase
         Assert.NotNull(shopButton.FindDeep("AmorindDayArrowMultiplier"));
         Assert.NotNull(TopPanelGui.Instance.Transform.Find("Expo_contentToppanel"));
         Assert.NotNull(TopPanelGui.Instance.Transform.Find("AmorindDayTopPanelBodyskin"));
-        Assert.NotNull(LobbyContent.Instance!.LobbyBackground!.Transform.Find("AmorindDayLobbyBackground"));
+        Assert.NotNull(LobbyContent.Instance!.LobbyBackground!.Transform.FindDeep("AmorindDayLobbyBackground"));
         Assert.NotNull(TopPanelGui.Instance.Transform.Find("Black_fridayTopPanel"));
         Assert.NotNull(LobbyContent.Instance.LobbyBackground.Transform.Find("Black_fridayLobbyBackground"));
         Assert.DoesNotContain(Logs.Lines, line => line.Contains("[AbstractDecorator]", StringComparison.Ordinal));
@@ -137,4 +137,22 @@ public sealed class HolidayCalendarLooksEndToEndTests : PlayerStateTestBase
     [InlineData(1_000L, 1f, 1_000L)]
     public void AShopEventHolidayCountsBackAtItsMultiplierRoundedToHundredths(long total, float multiplier, long expected) =>
         Assert.Equal(expected, ShopUnboost.TotalAtRoundedMultiplier(new Theme { ShopMultiplier = [multiplier] }, 0, total));
+
+    [Fact]
+    public void AnEasterBackgroundTakesOverTheLobbysParallax_AndTheLobbysOwnComesBackWhenItEnds()
+    {
+        Write(store => EventThemeRows.Add(store, "easter_content", string.Empty, ["lobbycontent"], ServerNow - 60, ServerNow + 40, "{}"));
+        StartIntoTheLobby();
+        var parallax = LobbyContent.Instance!.LobbyBackground!.GetComponent<LobbyParalaxController>()!;
+        RunUntil(() => parallax.EventBackground is not null, 20);
+        var background = parallax.EventBackground!.GameObject;
+        Assert.Equal("EasterLobbyBackground", background.Name);
+        Assert.False(parallax.DefaultBackground!.ActiveSelf);
+
+        RunUntil(() => EventHelper.Instance!.GetEventByName("easter_content") is null, 60);
+        Host.Step(2);
+        Assert.Null(parallax.EventBackground);
+        Assert.True(parallax.DefaultBackground.ActiveSelf);
+        Assert.False(EngineObject.IsAlive(background));
+    }
 }

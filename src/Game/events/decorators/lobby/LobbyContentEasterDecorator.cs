@@ -1,6 +1,7 @@
 namespace SlotClient.Game.Events.Decorators.Lobby;
 
-/// <summary>The Easter lobby background.</summary>
-public sealed class LobbyContentEasterDecorator : LobbyContentLookDecorator
+/// <summary>Easter's background behind the slot icons, moved by the lobby's parallax.</summary>
+public sealed class LobbyContentEasterDecorator : LobbyContentWithParalaxDecorator
 {
+    public override string BackgroundPrefabName => "EasterLobbyBackground";
 }
