@@ -92,20 +92,22 @@ public static class EventLookTemplates
         return root.GameObject;
     }
 
-    // The top panel's skins are placed at different heights; each garland is drawn so that it hangs just under the bar.
-    private static readonly Dictionary<string, float> GarlandDrop = new(StringComparer.Ordinal)
+    // The panels' skins are placed at different heights; each garland is drawn so that it runs along its bar's inner edge.
+    private static readonly Dictionary<string, Vector2> GarlandDrop = new(StringComparer.Ordinal)
     {
-        ["Xmas_contentToppanel"] = 8f,
-        ["AmorindDayTopPanelBodyskin"] = 79f,
-        ["Chinese_new_year_lobbyToppanel"] = -64f,
-        ["Expo_contentToppanel"] = -2f,
-        ["Black_fridayTopPanel"] = 233f,
+        ["Xmas_contentToppanel"] = new(0f, 8f),
+        ["AmorindDayTopPanelBodyskin"] = new(0f, 79f),
+        ["Chinese_new_year_lobbyToppanel"] = new(0f, -64f),
+        ["Expo_contentToppanel"] = new(0f, -2f),
+        ["Black_fridayTopPanel"] = new(0f, 233f),
+        ["Xmas_contentBottompanel"] = new(-580f, 69f),
+        ["Chinese_new_year_lobbyBottompanel"] = new(-560f, -49f),
     };
 
     private static GameObject Garland(Transform? parent, EventLook look, string asset)
     {
         var holder = UiBuilder.Placed(asset, parent, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(880f, 26f));
-        var root = UiBuilder.Placed("Garland", holder, new Vector2(0.5f, 0.5f), new Vector2(0f, GarlandDrop.GetValueOrDefault(asset)), new Vector2(880f, 26f));
+        var root = UiBuilder.Placed("Garland", holder, new Vector2(0.5f, 0.5f), GarlandDrop.GetValueOrDefault(asset), new Vector2(880f, 26f));
         var band = root.GameObject.AddComponent<Image>();
         band.Sprite = LobbyArt.Pill(128, 26, look.Back);
         band.Type = ImageType.Sliced;
