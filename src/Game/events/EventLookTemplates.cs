@@ -190,6 +190,7 @@ public static class EventLookTemplates
         ["ShopHooray_friday"] = static node => node.AddComponent<Skins.ShopHoorayFriday>(),
         ["ShopLike_boss"] = static node => node.AddComponent<Skins.ShopLikeBoss>(),
         ["ShopFriday"] = static node => node.AddComponent<Skins.ShopFriday>(),
+        ["ShopPancake_boost_shop"] = static node => node.AddComponent<Skins.SpecialShopEvent>(),
     };
 
     // A header band over the shop's window, and a percent sticker per coin cell, which the skin
@@ -205,11 +206,21 @@ public static class EventLookTemplates
         band.Type = ImageType.Sliced;
         band.Border = new Vector4(24f, 24f, 24f, 24f);
         band.RaycastTarget = false;
-        UiBuilder.FittedLabel("Title", header, skin is Skins.BoostShopEvent ? look.Title + " x2" : look.Title, 28f, ToColor(look.Accent), 12f);
+        var boosted = skin is Skins.BoostShopEvent or Skins.SpecialShopEvent;
+        UiBuilder.FittedLabel("Title", header, boosted ? look.Title + " x2" : look.Title, 28f, ToColor(look.Accent), 12f);
         skin.TimerField = UiBuilder.PlacedLabel("Timer", header, new Vector2(0.5f, 0f), new Vector2(0f, -16f), new Vector2(280f, 28f), string.Empty, 20f, UiBuilder.LabelColor);
-        if (skin is not Skins.BoostShopEvent)
+        if (!boosted)
         {
             return root.GameObject;
+        }
+
+        if (skin is Skins.SpecialShopEvent special)
+        {
+            var cover = UiBuilder.Stretched("TransparentCanvas", root).GameObject;
+            var blocker = cover.AddComponent<Image>();
+            blocker.Color = Color.Clear;
+            cover.SetActive(false);
+            special.TransparentCanvas = cover;
         }
 
         var panel = UiBuilder.Stretched("Percents", root).GameObject.AddComponent<Skins.PercentsPanel>();

@@ -42,6 +42,6 @@ public class EventUniversalBase : ExpirableEvent
     {
         ArgumentNullException.ThrowIfNull(shop);
         ShopBodyskin = shop.GameObject;
-        return AddAndReturnDecoratorToNode<ShopBaseDecorator>(shop.GameObject);
+        return AddAndReturnDecoratorToNode<ShopUniversalDecorator>(shop.GameObject);
     }
 }

@@ -194,13 +194,16 @@ public sealed class CoinPosition : ShopItemPosition
         yield return _statusWait;
     }
 
-    private IEnumerator CountTotal(long from, long to)
+    /// <summary>Counts the total label from one amount to another over the given time, shown with group separators.</summary>
+    public void CountTotalUp(long from, long to, float seconds) => StartRoutine(CountTotal(from, to, seconds));
+
+    private IEnumerator CountTotal(long from, long to, float seconds = CoinAnimationTime)
     {
         var elapsed = 0f;
-        while (elapsed < CoinAnimationTime)
+        while (elapsed < seconds)
         {
             elapsed += Engine.Timing.Time.DeltaTime;
-            var share = Math.Clamp(elapsed / CoinAnimationTime, 0f, 1f);
+            var share = Math.Clamp(elapsed / seconds, 0f, 1f);
             SetText(CoinsTotal, ConvertUtil.ConvertN0(from + (long)((to - from) * (double)share)));
             yield return null;
         }
