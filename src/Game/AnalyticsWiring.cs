@@ -28,7 +28,7 @@ namespace SlotClient.Game;
 /// Where the screens, the slot and the shop tell what happened, the trackers report it: each host raises its own
 /// hook, and this is the one place that turns those hooks into analytics, so no screen calls a service itself.
 /// </summary>
-public static class AnalyticsWiring
+public static partial class AnalyticsWiring
 {
     private static IPurchaseService? _purchases;
 
@@ -112,6 +112,8 @@ public static class AnalyticsWiring
         TournamentsPanel.Reported += OnTournamentsReported;
         MissionPopup.RewardCollected -= OnMissionsCollected;
         MissionPopup.RewardCollected += OnMissionsCollected;
+        InstallGames();
+        InstallLiveOps();
         FollowPurchases();
     }
 

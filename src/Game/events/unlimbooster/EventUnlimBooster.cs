@@ -24,6 +24,12 @@ public class EventUnlimBooster : EventBase
     private Action<int>? _multiplierHandler;
     private Action? _spinHandler;
 
+    /// <summary>Raised when the slot's booster takes the event's multiplier (analytics listens).</summary>
+    public static event Action? BoosterActivated;
+
+    /// <summary>Raised at a spin start played with the event's booster.</summary>
+    public static event Action? BoostedSpinStarted;
+
     /// <summary>True while the boost runs.</summary>
     public bool EventActivated { get; private set; }
 
@@ -144,6 +150,10 @@ public class EventUnlimBooster : EventBase
         if (ModelContainer.Instance?.Slot is { } slot && slot.BoosterMult == conditionValue)
         {
             slot.BoosterMult = setValue;
+            if (setValue > 0 && setValue == EventTheme.Multiplier && conditionValue != setValue)
+            {
+                BoosterActivated?.Invoke();
+            }
         }
 
         if (BottomPanelGui.Instance is { } bottom)
@@ -165,6 +175,7 @@ public class EventUnlimBooster : EventBase
         if (EventActivated && CurrentMultiplier() == EventTheme.Multiplier)
         {
             BoostedSpins++;
+            BoostedSpinStarted?.Invoke();
         }
     }
 
