@@ -1,7 +1,10 @@
 using SlotClient.Game.Events;
+using SlotClient.Game.Events.DoubleMissions;
+using SlotClient.Game.Events.StatusBoost;
 using SlotClient.Game.Events.UnlimBooster;
 using SlotClient.Game.Events.XpBoost;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.Game.Tests.Events.Rules;
 
@@ -67,6 +70,46 @@ public sealed class LiveOpsTrackersEndToEndTests : RuleEventsTestBase
         Spin();
 
         Assert.Equal(["all_slots:spin {\"isFeature\":\"False\"}"], AnalyticsLines.Events("all_slots:"));
+    }
+
+    [Theory]
+    [InlineData("GreatButton", "status_boost:great")]
+    [InlineData("CloseButton", "status_boost:close")]
+    public void TheStatusBoostPopupsButtons_AreReported(string button, string expected)
+    {
+        MakeGuestOnServer();
+        Schedule("status_boost", "status_boost", ["statuspopup"], ServerNow + 7_200);
+        StartIntoTheLobby();
+        Assert.True(GreetUntil<PopupStatusBoost>());
+        var popup = Host.FindComponent<PopupStatusBoost>()!;
+        Host.Step(30);
+        Click((button == "GreatButton" ? popup.GreatButton : popup.CloseButton)!.GameObject);
+        Host.Step(5);
+
+        Assert.Equal([expected], AnalyticsLines.Names("status_boost:"));
+    }
+
+    [Fact]
+    public void TheDoubleMissionsPopup_IsReportedAsItOpens_AndAMissionsGoButtonWithItsMission()
+    {
+        MakeGuestOnServer();
+        Schedule("mission_x2", "mission_x2", ["mission"], ServerNow + 7_200);
+        StartIntoTheLobby();
+        Assert.True(GreetUntil<PopupMissionX2>());
+        Assert.Equal(["mission_x2:popup-clicked"], AnalyticsLines.Names("mission_x2:"));
+        Host.Step(30);
+        Click(Host.FindComponent<PopupMissionX2>()!.GoButton!.GameObject);
+        RunUntil(() => MissionPopup.Instance is { IsActive: true } shown && shown.Cells.Count > 0 && shown.Cells[0].MissionMapper is not null, 5);
+        Host.StepSeconds(2);
+        var cell = MissionPopup.Instance!.Cells[0];
+        var mission = cell.MissionMapper!;
+        Click(cell.GoButton!.GameObject);
+        Host.Step(5);
+
+        var go = AnalyticsLines.Parameters("mission:popup:go");
+        Assert.Equal(Models.User.Level.Value, (int)go["user_level"]!);
+        Assert.Equal(mission.type, (string)go["missionType"]!);
+        Assert.Equal(mission.subject, (string)go["missionSubject"]!);
     }
 
     private void Spin()
