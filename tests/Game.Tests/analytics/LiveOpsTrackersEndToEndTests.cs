@@ -1,5 +1,6 @@
 using SlotClient.Game.Events;
 using SlotClient.Game.Events.DoubleMissions;
+using SlotClient.Game.Events.Pancake;
 using SlotClient.Game.Events.StatusBoost;
 using SlotClient.Game.Events.UnlimBooster;
 using SlotClient.Game.Events.XpBoost;
@@ -7,6 +8,8 @@ using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.Game.Tests.Events.Rules;
+using SlotClient.LocalServer.LiveEvents;
+using SlotClient.LocalServer.Store;
 
 namespace SlotClient.Game.Tests.Analytics;
 
@@ -111,6 +114,55 @@ public sealed class LiveOpsTrackersEndToEndTests : RuleEventsTestBase
         Assert.Equal(mission.type, (string)go["missionType"]!);
         Assert.Equal(mission.subject, (string)go["missionSubject"]!);
     }
+
+    [Fact]
+    public void ThePancakeBoosterPrize_IsReportedByItsTypesName_WithoutASlot()
+    {
+        var me = MakeGuestOnServer();
+        var theme = SchedulePancake("""{"missionList":[{"type":"spin","text":"Spin","count":1}],"prize":{"count":10,"multiplier":2}}""");
+        Progress(me, theme, 0, 1);
+        StartIntoTheLobby();
+        Assert.True(GreetUntil<PancakeCompletedBooster>());
+        Host.Step(30);
+        Click(Host.FindComponent<PancakeCompletedBooster>()!.CollectButton!.GameObject);
+        RunUntil(() => EventHelper.Instance!.GetEventByType<EventPancake>("pancake")!.IsRewardCollected, 10);
+
+        Assert.Equal(["pancake:user_chosen_Booster {}"], AnalyticsLines.Events("pancake:"));
+    }
+
+    [Fact]
+    public void ThePancakeHint_AndAQuestRowsGoButton_AreReportedInOrder()
+    {
+        var me = MakeGuestOnServer();
+        var theme = SchedulePancake("""{"missionList":[{"type":"spin","text":"Spin 10 times","count":10,"subject":"aztecs"},{"type":"big_win","text":"Win big twice","count":2}],"prize":{"count":10,"multiplier":2}}""", ["lobby", "toppanel"]);
+        Progress(me, theme, 1, 2);
+        StartIntoTheLobby();
+        Assert.True(GreetUntil<PancakeQuestPopup>());
+        Host.Step(30);
+        Click(Host.FindComponent<PancakeQuestPopup>()!.CloseButton!.GameObject);
+        RunUntil(() => Host.FindComponent<PancakeQuestPopup>() is null, 10);
+        LobbyGreeting.CloseGreetings(Host);
+        RunUntil(() => Host.FindComponent<QuestHint>() is { IsOpen: true }, 20);
+        Host.Step(30);
+        Click(Host.FindComponent<QuestHint>()!.ShowButton!.GameObject);
+        RunUntil(() => Host.FindComponent<PancakeQuestPopup>() is { IsActive: true }, 10);
+        Host.StepSeconds(2);
+        var row = Host.FindComponent<PancakeQuestPopup>()!.Cells[0];
+        Click(row.GoButton!.GameObject);
+        Host.Step(5);
+
+        Assert.Equal(["pancake:quest_hint_opened", "pancake:quest_hint_show_clicked", "pancake:go_button_clicked_mission"], AnalyticsLines.Names("pancake:"));
+        Assert.Equal(row.Quest.subject, (string)AnalyticsLines.Parameters("pancake:go_button_clicked_mission")["quest_name"]!);
+    }
+
+    private void Progress(long player, long theme, int quest, int progress) => Write(store =>
+    {
+        PancakeQuestRows.SetProgress(store, player, theme, quest, progress);
+        return 0;
+    });
+
+    private long SchedulePancake(string options, string[]? targets = null) =>
+        Write(store => EventThemeRows.Add(store, "pancake", "pancake", targets ?? ["lobby"], ServerNow - 60, ServerNow + 86_400, options));
 
     private void Spin()
     {
