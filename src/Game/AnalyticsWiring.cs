@@ -108,6 +108,10 @@ public static partial class AnalyticsWiring
         DailyBonusInputController.WheelClicked += OnWheelClicked;
         WheelResultView.Collected -= OnWheelCollected;
         WheelResultView.Collected += OnWheelCollected;
+        WheelResultView.ShareButtonClicked -= OnWheelShared;
+        WheelResultView.ShareButtonClicked += OnWheelShared;
+        WheelResultView.ShareClicked -= OnShareClicked;
+        WheelResultView.ShareClicked += OnShareClicked;
         TournamentsPanel.Reported -= OnTournamentsReported;
         TournamentsPanel.Reported += OnTournamentsReported;
         MissionPopup.RewardCollected -= OnMissionsCollected;
@@ -275,6 +279,8 @@ public static partial class AnalyticsWiring
     }
 
     private static void OnWheelCollected() => System?.WheelTracker.OnCollectButtonClick(DailyBonusView.IsPaidSpin);
+
+    private static void OnWheelShared() => System?.WheelTracker.OnShareButtonClick(DailyBonusView.IsPaidSpin);
 
     private static void OnTournamentsReported(string what, TournamentsTab tab) =>
         System?.TournamentTracker.PanelEvent(what, tab.Type, tab.PlayersCount, tab.MyRank);

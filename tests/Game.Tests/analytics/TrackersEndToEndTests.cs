@@ -152,6 +152,23 @@ public sealed class TrackersEndToEndTests : GameStartupTestBase
         Assert.All(wheel, static line => Assert.EndsWith("{\"paid_spin\":\"False\"}", line, StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void TheWheelResultsShare_ForAGuest_OffersTheConnection_AndIsReported()
+    {
+        EnterTheDailyBonusFromTheLobby();
+        var view = DailyBonusView.Instance!;
+        Assert.True(Host.Click("ScreenButton"));
+        RunUntil(() => view.WheelsStarted && !view.IsWheelsSpinning(), 40);
+        RunUntil(() => view.WheelResultView!.GameObject.ActiveInHierarchy, 5);
+        Host.StepSeconds(WheelResultView.CountSeconds + 0.2);
+        Assert.True(Host.Click("ShareButton"));
+        RunUntil(() => Host.FindComponent<OfferFBConnect>() is { IsActive: true }, 5);
+
+        var lines = Lines();
+        Assert.Equal("devtodev custom wheel:share {\"paid_spin\":\"False\"}", lines.FindLast(static l => l.StartsWith("devtodev custom wheel:", StringComparison.Ordinal)));
+        Assert.DoesNotContain(lines, static l => l.StartsWith("devtodev custom share:button:click ", StringComparison.Ordinal));
+    }
+
     private static JsonObject Parameters(List<string> lines, string prefix)
     {
         var line = lines.FindLast(l => l.StartsWith(prefix, StringComparison.Ordinal));
