@@ -67,6 +67,7 @@ public static partial class AnalyticsWiring
             return;
         }
 
+        system.LobbyTracker.LobbyBannerClick(bannerName);
         var name = char.ToLowerInvariant(bannerName[0]) + bannerName[1..];
         switch (EventHelper.Instance?.GetEventByName(name))
         {

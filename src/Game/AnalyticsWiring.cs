@@ -74,6 +74,8 @@ public static partial class AnalyticsWiring
         SafePopup.SafeEnabled += OnSafeShown;
         SafePopup.SafePurchased -= OnSafeBought;
         SafePopup.SafePurchased += OnSafeBought;
+        SafePopup.SafeCollected -= OnSafeCollected;
+        SafePopup.SafeCollected += OnSafeCollected;
         WelcomePopup.Collected -= OnWelcomeCollected;
         WelcomePopup.Collected += OnWelcomeCollected;
         WelcomePopup.CountStarted -= OnWelcomeCounted;
@@ -297,6 +299,12 @@ public static partial class AnalyticsWiring
     {
         var safe = ModelContainer.Instance?.User.Safe.Value;
         System?.SafeTracker.SafeBuy(safe?.value ?? 0, safe?.percent ?? 0f);
+    }
+
+    private static void OnSafeCollected()
+    {
+        var safe = ModelContainer.Instance?.User.Safe.Value;
+        System?.SafeTracker.SafeClose(safe?.value ?? 0, safe?.percent ?? 0f);
     }
 
     // The collect reports what the greeting granted.

@@ -4,6 +4,7 @@ using SlotClient.Game.Events.Pancake;
 using SlotClient.Game.Events.StatusBoost;
 using SlotClient.Game.Events.UnlimBooster;
 using SlotClient.Game.Events.XpBoost;
+using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Tests.E2e;
@@ -62,6 +63,25 @@ public sealed class LiveOpsTrackersEndToEndTests : RuleEventsTestBase
         Spin();
 
         Assert.Equal(["xp_boost:activate", .. spins], AnalyticsLines.Names("xp_boost:"));
+    }
+
+    [Fact]
+    public void AnEventsLobbyBanner_IsReportedAsABannerAndAsTheEvents()
+    {
+        const string theme = "unlim_booster", banner = "Unlim_booster", expected = "unlim_booster:banner:click";
+        MakeGuestOnServer();
+        Schedule(theme, theme, ["lobbybanner"], ServerNow + 7_200);
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        // The carousels turn their pages; the event's page is clicked while one of its copies stands in view.
+        var banners = Scenes.Lobby.Banners.LobbyBannerController.Instance!.SpawnedBanners;
+        Scenes.Lobby.Banners.LobbyAbstractBanner? shown = null;
+        CloseQueuedPopups(until: () => !PopupsManager.IsPopupShown
+            && (shown = banners.FirstOrDefault(b => b.BannerName == banner && b.GameObject.ActiveInHierarchy && Host.TryGetClickPoint(b.GameObject, out _))) is not null);
+        Assert.True(Host.Click(shown!.GameObject));
+        Host.Step(2);
+
+        Assert.Equal(["banner:click {\"banner_name\":\"" + banner + "\"}", expected + " {}"], AnalyticsLines.Events("banner:click ", theme + ":"));
     }
 
     [Fact]
