@@ -203,8 +203,11 @@ public static partial class AnalyticsWiring
     }
 
     // The store's product id, the showcase's price in cents and coin count, and the store's own transaction.
-    private static void OnPurchaseCompleted(ShopPosition position, PurchaseData purchase) => ShopTracker.PurchaseComplete(
-        System, purchase.StoreId, position.Price, purchase.ProductType, position.TotalCount, purchase.TransactionId, ActiveEvents());
+    private static void OnPurchaseCompleted(ShopPosition position, PurchaseData purchase)
+    {
+        ShopTracker.PurchaseComplete(System, purchase.StoreId, position.Price, purchase.ProductType, position.TotalCount, purchase.TransactionId, ActiveEvents());
+        System?.ShopTracker.PurchaseSuccessful();
+    }
 
     // The running live-ops events' names joined by "/"; empty while none runs.
     private static string ActiveEvents()

@@ -62,6 +62,10 @@ public sealed class TrackersEndToEndTests : GameStartupTestBase
         Assert.NotEqual(pack.PurchaseId, transaction);
         Assert.Contains(Logs.Lines, line => line.Contains("Purchase validated: " + pack.PurchaseId + ", transaction " + transaction, StringComparison.Ordinal));
         Assert.Contains(lines, line => line.StartsWith("devtodev inAppPurchase " + transaction + " ", StringComparison.Ordinal) && line.Contains("Consumable", StringComparison.Ordinal));
+        var common = Parameters(lines, "devtodev custom purchase:successful ");
+        Assert.Equal(["balance", "user_id", "event_time", "time_string", "session_time"], common.Select(static pair => pair.Key));
+        Assert.Equal(Models.User.UserId.Value, (long)common["user_id"]!);
+        Assert.Equal(Models.User.Balance.Value, (long)common["balance"]!);
     }
 
     [Fact]
