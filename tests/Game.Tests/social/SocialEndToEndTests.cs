@@ -4,6 +4,7 @@ using SlotClient.Game.Gui.Popups.Options;
 using SlotClient.Game.Gui.Popups.Social;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Banners;
 using SlotClient.Game.Social;
 using SlotClient.Game.Social.Friends;
 using SlotClient.Game.Social.Network;
@@ -139,6 +140,23 @@ public sealed class SocialEndToEndTests : GameStartupTestBase
         Assert.Null(Host.Find("VideoStandInScreen"));
         Assert.Equal(before + 2500, Models.User.Balance.Value);
         Assert.Contains(SlotClient.Game.Frame.Settings.ConvertUtil.ConvertN0(2500L), Host.ReadLabel("WellDonePopup/Window/Content/Amount/AmountText"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void TheFanPageBanner_TellsTheServerOfTheLike_AndOpensTheWebPageWhenNoAppTakesOver()
+    {
+        ConnectFromTheLobby();
+        var before = Models.User.Balance.Value;
+        var banners = LobbyBannerController.Instance!.SpawnedBanners;
+        LobbyAbstractBanner? shown = null;
+        RunUntil(() => (shown = banners.FirstOrDefault(b => b.BannerName == "FBFanPage" && b.GameObject.ActiveInHierarchy && Host.TryGetClickPoint(b.GameObject, out _))) is not null, 40);
+        Assert.True(Host.Click(shown!.GameObject));
+        Host.StepSeconds(FacebookController.FanPageAppWait / 2);
+        Assert.Empty(Platform.Urls.Opened);
+
+        RunUntil(() => Platform.Urls.Opened.Count > 0, 5);
+        Assert.Equal([FacebookController.FanPageUrlMobileBrowser], Platform.Urls.Opened);
+        RunUntil(() => Models.User.Balance.Value == before + LocalServer.Rules.LevelTable.ShareReward, 10);
     }
 
     private void ConnectFromTheLobby()
