@@ -28,7 +28,7 @@ public sealed class LiveOpsTrackersEndToEndTests : RuleEventsTestBase
     [Fact]
     public void TheUnlimitedBooster_ReportsItsActivation_TheBoosterAndTheBoostedSpin()
     {
-        Schedule("unlim_booster", "unlim_booster", [], ServerNow + 7_200, """{"multiplier":2,"duration":5}""");
+        Schedule("unlim_booster", "unlim_booster", [], ServerNow + 7_200, """{"multiplier":2,"duration":1}""");
         StartIntoTheLobby();
         Assert.True(GreetUntil<UnlimBoosterPopup>());
         Host.Step(30);
@@ -39,6 +39,10 @@ public sealed class LiveOpsTrackersEndToEndTests : RuleEventsTestBase
         Spin();
 
         Assert.Equal(["unlim_booster:event:activate", "unlim_booster:booster:activate", "unlim_booster:spin"], AnalyticsLines.Names("unlim_booster:"));
+
+        // The switch's minute runs out and takes the event's booster back with it.
+        RunUntil(() => EventHelper.Instance!.GetEventByType<EventUnlimBooster>("unlim_booster") is null, 90);
+        Assert.Equal(0, BoostPanelGui.DefaultBoosterMultiplier);
     }
 
     [Theory]
