@@ -2,6 +2,7 @@ using SlotClient.Engine.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Minigames.Lottery;
 using SlotClient.Game.Minigames.Pachinko.Flow;
+using SlotClient.Game.Tests.E2e;
 using SlotClient.Game.Tests.Minigames;
 
 namespace SlotClient.Game.Tests.Analytics;
@@ -28,7 +29,7 @@ public sealed class MiniGameShopTrackersEndToEndTests : ScratchCardsTestBase
         Click("BuyButton");
         RunUntil(() => Models.Pachinko.Mapper.ballsCount > 0, 30);
         var balls = Models.Pachinko.Mapper.ballsCount;
-        CloseTheSuccessPopup();
+        PurchaseSuccessPopup.Close(Host);
         var lever = Host.Find("PaidLever")!.GetComponent<PachinkoLeverArm>()!;
         Click("PaidLever");
         RunUntil(() => !lever.IsStateDrop, 60);
@@ -78,14 +79,5 @@ public sealed class MiniGameShopTrackersEndToEndTests : ScratchCardsTestBase
         var close = AnalyticsLines.Parameters("lottery:close");
         Assert.Equal(Models.Lottery.TicketsCout, (int)close["amount_tickets"]!);
         Assert.Equal(gui.TotalWinPanel!.GetTotalWin(), (long)close["collect"]!);
-    }
-
-    private void CloseTheSuccessPopup()
-    {
-        const string ok = "PurchaseSuccesfullPopup/Window/Content/OkButton";
-        RunUntil(() => Host.Find("PurchaseSuccesfullPopup") is { ActiveInHierarchy: true }, 20);
-        Host.StepSeconds(2);
-        Click(ok);
-        RunUntil(() => Host.Find(ok) is not { ActiveInHierarchy: true }, 10);
     }
 }
