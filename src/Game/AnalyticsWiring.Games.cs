@@ -105,7 +105,7 @@ public static partial class AnalyticsWiring
 
     private static void OnScratchLeft(int picked) => System?.ScratchTracker.TrackBackToLobby(picked);
 
-    private static void OnLottoSkipped() => AnalyticsSystem.Instance?.LottoTracker.LottoSkipClicked();
+    private static void OnLottoSkipped() => System?.LottoTracker.LottoSkipClicked();
 
     private static void OnLotteryOpened(int tickets) => System?.LotteryTracker.LotteryOpen(tickets);
 
