@@ -28,7 +28,7 @@ namespace SlotClient.Game;
 /// Where the screens, the slot and the shop tell what happened, the trackers report it: each host raises its own
 /// hook, and this is the one place that turns those hooks into analytics, so no screen calls a service itself.
 /// </summary>
-public static class AnalyticsWiring
+public static partial class AnalyticsWiring
 {
     private static IPurchaseService? _purchases;
 
@@ -74,6 +74,8 @@ public static class AnalyticsWiring
         SafePopup.SafeEnabled += OnSafeShown;
         SafePopup.SafePurchased -= OnSafeBought;
         SafePopup.SafePurchased += OnSafeBought;
+        SafePopup.SafeCollected -= OnSafeCollected;
+        SafePopup.SafeCollected += OnSafeCollected;
         WelcomePopup.Collected -= OnWelcomeCollected;
         WelcomePopup.Collected += OnWelcomeCollected;
         WelcomePopup.CountStarted -= OnWelcomeCounted;
@@ -108,10 +110,16 @@ public static class AnalyticsWiring
         DailyBonusInputController.WheelClicked += OnWheelClicked;
         WheelResultView.Collected -= OnWheelCollected;
         WheelResultView.Collected += OnWheelCollected;
+        WheelResultView.ShareButtonClicked -= OnWheelShared;
+        WheelResultView.ShareButtonClicked += OnWheelShared;
+        WheelResultView.ShareClicked -= OnShareClicked;
+        WheelResultView.ShareClicked += OnShareClicked;
         TournamentsPanel.Reported -= OnTournamentsReported;
         TournamentsPanel.Reported += OnTournamentsReported;
         MissionPopup.RewardCollected -= OnMissionsCollected;
         MissionPopup.RewardCollected += OnMissionsCollected;
+        InstallGames();
+        InstallLiveOps();
         FollowPurchases();
     }
 
@@ -195,8 +203,11 @@ public static class AnalyticsWiring
     }
 
     // The store's product id, the showcase's price in cents and coin count, and the store's own transaction.
-    private static void OnPurchaseCompleted(ShopPosition position, PurchaseData purchase) => ShopTracker.PurchaseComplete(
-        System, purchase.StoreId, position.Price, purchase.ProductType, position.TotalCount, purchase.TransactionId, ActiveEvents());
+    private static void OnPurchaseCompleted(ShopPosition position, PurchaseData purchase)
+    {
+        ShopTracker.PurchaseComplete(System, purchase.StoreId, position.Price, purchase.ProductType, position.TotalCount, purchase.TransactionId, ActiveEvents());
+        System?.ShopTracker.PurchaseSuccessful();
+    }
 
     // The running live-ops events' names joined by "/"; empty while none runs.
     private static string ActiveEvents()
@@ -274,6 +285,8 @@ public static class AnalyticsWiring
 
     private static void OnWheelCollected() => System?.WheelTracker.OnCollectButtonClick(DailyBonusView.IsPaidSpin);
 
+    private static void OnWheelShared() => System?.WheelTracker.OnShareButtonClick(DailyBonusView.IsPaidSpin);
+
     private static void OnTournamentsReported(string what, TournamentsTab tab) =>
         System?.TournamentTracker.PanelEvent(what, tab.Type, tab.PlayersCount, tab.MyRank);
 
@@ -289,6 +302,12 @@ public static class AnalyticsWiring
     {
         var safe = ModelContainer.Instance?.User.Safe.Value;
         System?.SafeTracker.SafeBuy(safe?.value ?? 0, safe?.percent ?? 0f);
+    }
+
+    private static void OnSafeCollected()
+    {
+        var safe = ModelContainer.Instance?.User.Safe.Value;
+        System?.SafeTracker.SafeClose(safe?.value ?? 0, safe?.percent ?? 0f);
     }
 
     // The collect reports what the greeting granted.

@@ -287,6 +287,7 @@ public static class GameStartup
             frame.AddComponent<ResourcesStorage>();
             frame.AddComponent<AnalyticsSystem>();
             frame.AddComponent<Analytics.Push.DevToDevController>();
+            frame.AddComponent<Analytics.Push.AppsFlyerController>();
             frame.AddComponent<PlayerGameTimeController>();
             frame.AddComponent<IncreaseValueManager>();
             frame.AddComponent<FontsSystem>();

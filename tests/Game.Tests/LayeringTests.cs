@@ -34,7 +34,6 @@ public sealed class LayeringTests
         "gui -> shop",
         "gui -> slots",
         "gui -> social",
-        "minigames -> analytics",
         "minigames -> scenes",
         "minigames -> shop",
         "scenes -> analytics",

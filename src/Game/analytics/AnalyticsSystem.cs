@@ -1,6 +1,8 @@
 using System.Text;
 using SlotClient.Engine.Logging;
 using SlotClient.Game.Analytics.Events;
+using SlotClient.Game.Analytics.Games;
+using SlotClient.Game.Analytics.LiveOps;
 using SlotClient.Game.Analytics.Services;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Settings;
@@ -73,6 +75,32 @@ public sealed class AnalyticsSystem : Singleton<AnalyticsSystem>, IAnalyticsSink
     public HourlyTracker HourlyTracker { get; } = new();
 
     public BonusSceneTracker BonusSceneTracker { get; } = new();
+
+    public LotteryTracker LotteryTracker { get; } = new();
+
+    public ScratchTracker ScratchTracker { get; } = new();
+
+    public LottoTracker LottoTracker { get; } = new();
+
+    public CoinDoserTracker CoinDoserTracker { get; } = new();
+
+    public PachinkoTracker PachinkoTracker { get; } = new();
+
+    public BoostXpTracker BoostXpTracker { get; } = new();
+
+    public AllSlotsVipTracker AllSlotsVipTracker { get; } = new();
+
+    public AllSlotsTracker AllSlotsTracker { get; } = new();
+
+    public UnlimBoosterTracker UnlimBoosterTracker { get; } = new();
+
+    public MissionX2Tracker MissionX2Tracker { get; } = new();
+
+    public SafeX2Tracker SafeX2Tracker { get; } = new();
+
+    public StatusBoostTracker StatusBoostTracker { get; } = new();
+
+    public PancakeDayTracker PancakeDayTracker { get; } = new();
 
     /// <summary>The level last reported as the player's current level; 0 before any.</summary>
     public int CurrentLevel { get; private set; }

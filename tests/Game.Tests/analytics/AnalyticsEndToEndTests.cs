@@ -80,6 +80,19 @@ public sealed class AnalyticsEndToEndTests : GameStartupTestBase
         Assert.DoesNotContain(token, string.Join("\n", Lines()), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void TheAttributionSdk_IsStartedBeforeTheLogIn_WithoutItsKeyInTheLog()
+    {
+        StartIntoTheLobby();
+
+        var lines = Lines();
+        Assert.Equal(
+            ["appsflyer setDevKey empty", "appsflyer setAppId com.slotclient.desktop", "appsflyer setCustomerUserId empty", "appsflyer init empty"],
+            lines.FindAll(static line => line.StartsWith("appsflyer ", StringComparison.Ordinal) && !line.StartsWith("appsflyer richEvent ", StringComparison.Ordinal)));
+        var auth = Logs.Lines.First(static line => line.Contains("AuthRequest data: ", StringComparison.Ordinal));
+        Assert.Contains("appsflyerDeviceId", auth, StringComparison.Ordinal);
+    }
+
     private static JsonObject Parameters(List<string> lines, string prefix)
     {
         var line = lines.Find(l => l.StartsWith(prefix, StringComparison.Ordinal));

@@ -62,6 +62,10 @@ public sealed class TrackersEndToEndTests : GameStartupTestBase
         Assert.NotEqual(pack.PurchaseId, transaction);
         Assert.Contains(Logs.Lines, line => line.Contains("Purchase validated: " + pack.PurchaseId + ", transaction " + transaction, StringComparison.Ordinal));
         Assert.Contains(lines, line => line.StartsWith("devtodev inAppPurchase " + transaction + " ", StringComparison.Ordinal) && line.Contains("Consumable", StringComparison.Ordinal));
+        var common = Parameters(lines, "devtodev custom purchase:successful ");
+        Assert.Equal(["balance", "user_id", "event_time", "time_string", "session_time"], common.Select(static pair => pair.Key));
+        Assert.Equal(Models.User.UserId.Value, (long)common["user_id"]!);
+        Assert.Equal(Models.User.Balance.Value, (long)common["balance"]!);
     }
 
     [Fact]
@@ -150,6 +154,23 @@ public sealed class TrackersEndToEndTests : GameStartupTestBase
         var wheel = Lines().FindAll(static line => line.StartsWith("devtodev custom wheel:", StringComparison.Ordinal));
         Assert.Equal(expected, wheel.ConvertAll(static line => line.Split(' ')[2]));
         Assert.All(wheel, static line => Assert.EndsWith("{\"paid_spin\":\"False\"}", line, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TheWheelResultsShare_ForAGuest_OffersTheConnection_AndIsReported()
+    {
+        EnterTheDailyBonusFromTheLobby();
+        var view = DailyBonusView.Instance!;
+        Assert.True(Host.Click("ScreenButton"));
+        RunUntil(() => view.WheelsStarted && !view.IsWheelsSpinning(), 40);
+        RunUntil(() => view.WheelResultView!.GameObject.ActiveInHierarchy, 5);
+        Host.StepSeconds(WheelResultView.CountSeconds + 0.2);
+        Assert.True(Host.Click("ShareButton"));
+        RunUntil(() => Host.FindComponent<OfferFBConnect>() is { IsActive: true }, 5);
+
+        var lines = Lines();
+        Assert.Equal("devtodev custom wheel:share {\"paid_spin\":\"False\"}", lines.FindLast(static l => l.StartsWith("devtodev custom wheel:", StringComparison.Ordinal)));
+        Assert.DoesNotContain(lines, static l => l.StartsWith("devtodev custom share:button:click ", StringComparison.Ordinal));
     }
 
     private static JsonObject Parameters(List<string> lines, string prefix)

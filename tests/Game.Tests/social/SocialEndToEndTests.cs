@@ -4,6 +4,8 @@ using SlotClient.Game.Gui.Popups.Options;
 using SlotClient.Game.Gui.Popups.Social;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.DailyBonus;
+using SlotClient.Game.Scenes.Lobby.Banners;
 using SlotClient.Game.Social;
 using SlotClient.Game.Social.Friends;
 using SlotClient.Game.Social.Network;
@@ -139,6 +141,47 @@ public sealed class SocialEndToEndTests : GameStartupTestBase
         Assert.Null(Host.Find("VideoStandInScreen"));
         Assert.Equal(before + 2500, Models.User.Balance.Value);
         Assert.Contains(SlotClient.Game.Frame.Settings.ConvertUtil.ConvertN0(2500L), Host.ReadLabel("WellDonePopup/Window/Content/Amount/AmountText"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void TheFanPageBanner_TellsTheServerOfTheLike_AndOpensTheWebPageWhenNoAppTakesOver()
+    {
+        ConnectFromTheLobby();
+        var before = Models.User.Balance.Value;
+        var banners = LobbyBannerController.Instance!.SpawnedBanners;
+        LobbyAbstractBanner? shown = null;
+        RunUntil(() => (shown = banners.FirstOrDefault(b => b.BannerName == "FBFanPage" && b.GameObject.ActiveInHierarchy && Host.TryGetClickPoint(b.GameObject, out _))) is not null, 40);
+        Assert.True(Host.Click(shown!.GameObject));
+        Host.StepSeconds(FacebookController.FanPageAppWait / 2);
+        Assert.Empty(Platform.Urls.Opened);
+
+        RunUntil(() => Platform.Urls.Opened.Count > 0, 5);
+        Assert.Equal([FacebookController.FanPageUrlMobileBrowser], Platform.Urls.Opened);
+        RunUntil(() => Models.User.Balance.Value == before + LocalServer.Rules.LevelTable.ShareReward, 10);
+    }
+
+    [Fact]
+    public void TheDailyWheelsResult_SharedByASocialPlayer_IsReported_AndTheSceneLeftAfterThePost()
+    {
+        ConnectFromTheLobby();
+        var main = LobbyBannerController.Instance!.GetContainer(BannerGroup.Main)!;
+        RunUntil(() => main.Banners.Count > 0 && main.Banners[0] is LobbyWheelBanner && main.Banners[0].GameObject.ActiveInHierarchy && !main.IsHiding, 30);
+        Assert.True(Host.Click(main.Banners[0].GameObject));
+        RunUntil(() => Host.ActiveSceneName == SceneName.DailyBonus && !LoadLevelSystem.IsLoadingActive && DailyBonusView.Instance is not null, 30);
+        Host.Step(5);
+        var view = DailyBonusView.Instance!;
+        Assert.True(Host.Click("ScreenButton"));
+        RunUntil(() => view.WheelsStarted && !view.IsWheelsSpinning(), 40);
+        RunUntil(() => view.WheelResultView!.GameObject.ActiveInHierarchy, 5);
+        Host.StepSeconds(WheelResultView.CountSeconds + 0.2);
+        Assert.True(Host.Click("ShareButton"));
+        RunUntil(() => Host.ActiveSceneName == SceneName.Lobby && !LoadLevelSystem.IsLoadingActive, 30);
+
+        var lines = File.ReadAllLines(SlotClient.Game.Analytics.Services.AnalyticsLog.Path);
+        var share = Array.FindAll(lines, static l => l.StartsWith("devtodev custom share:", StringComparison.Ordinal) || l.StartsWith("devtodev custom wheel:share ", StringComparison.Ordinal));
+        Assert.Equal(
+            ["devtodev custom share:button:click {\"popup_name\":\"WheelResultView\"}", "devtodev custom wheel:share {\"paid_spin\":\"False\"}", "devtodev custom share:result {\"share_successfull\":\"True\"}"],
+            share);
     }
 
     private void ConnectFromTheLobby()

@@ -17,6 +17,9 @@ public sealed class ShopTracker
 
     public void BuyBoostersTab(string place) => Send("tab:buy:boosters_active", new TrackerParams().AddParam("boosters", string.Empty));
 
+    /// <summary>A purchase has completed: the common parameters alone.</summary>
+    public void PurchaseSuccessful() => Send("purchase:successful", CommonTrackingParameters.GetCommonParameters());
+
     public void BuyButtonClicked()
     {
         if (AnalyticsSystem.Instance is null)

@@ -21,6 +21,9 @@ public sealed class EventAllSlots : ExpirableEvent
     private SlotMapper? _currentSlot;
     private Action? _spinHandler;
 
+    /// <summary>Raised at every spin start while the event runs, with whether the slot is open only through it (analytics listens).</summary>
+    public static event Action<bool>? SpinStarted;
+
     /// <summary>Spins played in slots open only through the event.</summary>
     public int FeatureSpins { get; private set; }
 
@@ -128,10 +131,13 @@ public sealed class EventAllSlots : ExpirableEvent
 
     private void OnSpinStarted()
     {
-        if (IsFeatureSlot())
+        var feature = IsFeatureSlot();
+        if (feature)
         {
             FeatureSpins++;
         }
+
+        SpinStarted?.Invoke(feature);
     }
 
     private void Release()

@@ -28,11 +28,18 @@ public sealed class EventMissionX2 : EventBase
     private RewardSumHelper? _rewardSumHelper;
     private IDisposable? _timerHandler;
     private Action<string, GameObject>? _onMissionPopupSpawned;
+    private Action? _missionsCompleted;
+
+    /// <summary>Raised for each mission the server reports completed while the event runs (analytics listens).</summary>
+    public static event Action? MissionCompleted;
 
     public override void Init(Theme theme)
     {
         base.Init(theme);
         _timerHandler = Timer?.TimeLeft.Subscribe(SetTimerText);
+        _missionsCompleted ??= OnMissionsCompleted;
+        NotificationsModel.MissionsCompleted -= _missionsCompleted;
+        NotificationsModel.MissionsCompleted += _missionsCompleted;
     }
 
     public override void ShowEventPopup() => PopupsManager.ShowPopup<PopupMissionX2>(null, addToQueue: true, addAfterCurrent: false);
@@ -81,6 +88,19 @@ public sealed class EventMissionX2 : EventBase
         _eventDecorationList.DestroyAll();
         _timerHandler?.Dispose();
         _timerHandler = null;
+        if (_missionsCompleted is not null)
+        {
+            NotificationsModel.MissionsCompleted -= _missionsCompleted;
+        }
+    }
+
+    private static void OnMissionsCompleted()
+    {
+        var count = ModelContainer.Instance?.Notifications.Missions?.Count ?? 0;
+        for (var i = 0; i < count; i++)
+        {
+            MissionCompleted?.Invoke();
+        }
     }
 
     protected override void OnDestroy()

@@ -49,9 +49,13 @@ public sealed class PopupMissionX2 : EventActionPopup<PopupMissionX2>
             static closed => MissionPopup.PopupClosed -= closed);
     }
 
+    /// <summary>Raised when the popup opens (analytics listens).</summary>
+    public static event Action? Opened;
+
     protected override void Start()
     {
         base.Start();
+        Opened?.Invoke();
         if (EventHelper.Instance?.GetEventByType<EventMissionX2>(EventMissionX2.TypeKey) is { } liveEvent && TimerLabel is not null)
         {
             liveEvent.AddTimerText(TimerLabel);

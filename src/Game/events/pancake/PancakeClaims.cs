@@ -13,6 +13,11 @@ namespace SlotClient.Game.Events.Pancake;
 /// </summary>
 public static class PancakeClaims
 {
+    /// <summary>Raised by the play button of a completed-quest popup, with the reward's type and the chosen slot, if any (analytics listens).</summary>
+    public static event Action<RewardType, string?>? RewardChosen;
+
+    internal static void RaiseRewardChosen(RewardType rewardType, string? slotName) => RewardChosen?.Invoke(rewardType, slotName);
+
     /// <summary>Collects the hourly quest.</summary>
     public static void CollectHourly()
     {

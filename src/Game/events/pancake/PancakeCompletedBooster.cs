@@ -33,6 +33,7 @@ public sealed class PancakeCompletedBooster : Popup<PancakeCompletedBooster>
         }
 
         _claimed = true;
+        PancakeClaims.RaiseRewardChosen(RewardType.Booster, null);
         HideObject();
         GameEventsSystem.Instance?.ReInit();
         PancakeClaims.ClaimReward(null);

@@ -36,6 +36,7 @@ public sealed class PancakeCompletedSlot : Popup<PancakeCompletedSlot>
         }
 
         _claimed = true;
+        PancakeClaims.RaiseRewardChosen(RewardType.Slot, slotName);
         for (var i = 0; i < PlayButtons.Count; i++)
         {
             PlayButtons[i].Interactable = false;

@@ -80,9 +80,16 @@ public sealed class QuestHint : Component
         }
     }
 
+    /// <summary>Raised when the hint opens (analytics listens).</summary>
+    public static event Action? Opened;
+
+    /// <summary>Raised by the hint's show button.</summary>
+    public static event Action? ShowClicked;
+
     public void ShowHint()
     {
         Body?.SetActive(true);
+        Opened?.Invoke();
         _hideHintTween?.Kill();
         _hintCanBeHide = false;
         _hideHintTween = Tween.DelayedCall(DelayBeforeHide, _allowHide, this, ignoreTimeScale: true);
@@ -104,6 +111,7 @@ public sealed class QuestHint : Component
         }
 
         _isClicked = true;
+        ShowClicked?.Invoke();
         var scene = ModelContainer.Instance?.Scene.CurrentScene.Value ?? string.Empty;
         if (scene.Contains(SceneName.Lobby, StringComparison.Ordinal))
         {

@@ -57,6 +57,9 @@ public sealed class QuestPopupCell : Component
 
     public PancakeQuestMapper Quest => _pancakeQuest;
 
+    /// <summary>Raised by a row's go button, with its quest's subject (analytics listens).</summary>
+    public static event Action<string>? GoClicked;
+
     public MissionModelAbstract? Mission => _mission;
 
     /// <summary>Seconds after the last play until the check mark ticks; none when it does not tick this time.</summary>
@@ -134,6 +137,7 @@ public sealed class QuestPopupCell : Component
         }
 
         _isClicked = true;
+        GoClicked?.Invoke(_pancakeQuest.subject);
         if (_pancakeQuest.type != MissionType.Hourly)
         {
             _hideAction?.Invoke();

@@ -9,6 +9,12 @@ public abstract class EventActionPopup<T> : Popup<T>
 {
     private Action? _action;
 
+    /// <summary>Raised by the action button of a popup of this kind (analytics listens).</summary>
+    public static event Action? ActionClicked;
+
+    /// <summary>Raised by the close button of a popup of this kind.</summary>
+    public static event Action? CloseClicked;
+
     /// <summary>The popup's one action button.</summary>
     public Button? ActionButton { get; set; }
 
@@ -18,8 +24,20 @@ public abstract class EventActionPopup<T> : Popup<T>
     protected override void AddEvents()
     {
         base.AddEvents();
-        _action ??= OnActionClick;
+        _action ??= OnAction;
         ActionButton?.OnClick.AddListener(_action);
+    }
+
+    public override void CloseButtonClick()
+    {
+        CloseClicked?.Invoke();
+        base.CloseButtonClick();
+    }
+
+    private void OnAction()
+    {
+        ActionClicked?.Invoke();
+        OnActionClick();
     }
 
     protected override void RemoveEvents()

@@ -21,6 +21,9 @@ public sealed class EventSafeX2 : EventBase
     private Action? _hiddenHandler;
     private Action? _purchasedHandler;
 
+    /// <summary>Raised when the safe is bought while the event runs (analytics listens).</summary>
+    public static event Action? SafeBought;
+
     /// <summary>Safe purchases made while the event ran.</summary>
     public int SafePurchases { get; private set; }
 
@@ -70,7 +73,11 @@ public sealed class EventSafeX2 : EventBase
 
     private void OnSafeHidded() => RemoveSafeDecorator();
 
-    private void OnSafePurchased() => SafePurchases++;
+    private void OnSafePurchased()
+    {
+        SafePurchases++;
+        SafeBought?.Invoke();
+    }
 
     private void RemoveSafeDecorator()
     {

@@ -73,9 +73,16 @@ public sealed class EventStatusBoost : EventBase
 
     public void SetTimerText(int timeLeft) => _timerTexts.Write(timeLeft);
 
+    /// <summary>Raised when the status-up popup shows the event's boost (analytics listens).</summary>
+    public static event Action? StatusUpShown;
+
+    /// <summary>Raised when the player enters the VIP slot of his boosted status, with its name.</summary>
+    public static event Action<string>? VipSlotEntered;
+
     public void OnStatusUpPopupEventObjectSpawned(string assetName, GameObject eventObject)
     {
         ArgumentNullException.ThrowIfNull(eventObject);
+        StatusUpShown?.Invoke();
         _eventDecorationList.Add(eventObject);
         _isStatusChanged = true;
         _currentStatusIndex = UserStatusUtil.GetCurrentStatusIndex();
@@ -102,6 +109,7 @@ public sealed class EventStatusBoost : EventBase
         if (!string.IsNullOrEmpty(newScene) && (ResourcesManager.Instance?.IsVipSlot(newScene) ?? false) && newScene == ModelContainer.Instance?.User.PremiumStatus.slot)
         {
             Log.Info("[EventStatusBoost] The boosted status's VIP slot entered");
+            VipSlotEntered?.Invoke(newScene);
         }
     }
 

@@ -56,6 +56,12 @@ public sealed class PopupStatusBoost : Popup<PopupStatusBoost>
 
     public Button? GreatButton { get; set; }
 
+    /// <summary>Raised by the confirm button (analytics listens).</summary>
+    public static event Action? GreatClicked;
+
+    /// <summary>Raised by the close button.</summary>
+    public static event Action? CloseClicked;
+
     public AudioClip? ShowSound { get; set; }
 
     public AudioClip? AdditionalSound { get; set; }
@@ -114,7 +120,17 @@ public sealed class PopupStatusBoost : Popup<PopupStatusBoost>
         }
     }
 
-    public void OnGreatClicked() => HideObject();
+    public void OnGreatClicked()
+    {
+        GreatClicked?.Invoke();
+        HideObject();
+    }
+
+    public override void CloseButtonClick()
+    {
+        CloseClicked?.Invoke();
+        base.CloseButtonClick();
+    }
 
     public void MuteLobbyAudio() => CommonMusicController.Instance?.FadeOffBackgroudMusic(0f, 0f);
 

@@ -26,6 +26,12 @@ public class EventUnlimBooster : EventBase
     private Action<int>? _multiplierHandler;
     private Action? _spinHandler;
 
+    /// <summary>Raised when the slot's booster takes the event's multiplier (analytics listens).</summary>
+    public static event Action? BoosterActivated;
+
+    /// <summary>Raised at a spin start played with the event's booster.</summary>
+    public static event Action? BoostedSpinStarted;
+
     /// <summary>True while the boost runs.</summary>
     public bool EventActivated { get; private set; }
 
@@ -146,6 +152,10 @@ public class EventUnlimBooster : EventBase
         if (ModelContainer.Instance?.Slot is { } slot && slot.BoosterMult == conditionValue)
         {
             slot.BoosterMult = setValue;
+            if (setValue > 0 && setValue == EventTheme.Multiplier && conditionValue != setValue)
+            {
+                BoosterActivated?.Invoke();
+            }
         }
 
         if (BottomPanelGui.Instance is { } bottom)
@@ -167,6 +177,7 @@ public class EventUnlimBooster : EventBase
         if (EventActivated && CurrentMultiplier() == EventTheme.Multiplier)
         {
             BoostedSpins++;
+            BoostedSpinStarted?.Invoke();
         }
     }
 

@@ -75,6 +75,9 @@ public sealed class EventBoostXp : EventBase
     }
 
     /// <summary>The boost runs and the slot's bet reaches the theme's minimum.</summary>
+    /// <summary>Raised at a spin start on a high bet while the boost runs (analytics listens).</summary>
+    public static event Action? HighBetSpinStarted;
+
     public bool IsHighBet() => EventActivated && (ModelContainer.Instance?.Slot.Bet.Value ?? 0) >= GetMinBet();
 
     public long GetMinBet() => EventTheme.MinBet;
@@ -229,7 +232,10 @@ public sealed class EventBoostXp : EventBase
 
     private void OnSpinStarted()
     {
-        // A high-bet spin is where the analytics report would go; nothing else happens on a spin.
+        if (IsHighBet())
+        {
+            HighBetSpinStarted?.Invoke();
+        }
     }
 
     private IEnumerator Countdown()

@@ -60,6 +60,15 @@ public sealed class CoinDoser : Component
 
     public Text? HandHintTextField { get; set; }
 
+    /// <summary>Raised when a game starts, with the names of its machine type and its mini-game type (analytics listens).</summary>
+    public static event Action<string, string>? GameBegan;
+
+    /// <summary>Raised when a game stops, with its statistics and the same two names.</summary>
+    public static event Action<IReadOnlyDictionary<string, long>, string, string>? GameStopped;
+
+    /// <summary>Raised by Back, Collect and the shop's cards, with the button's name.</summary>
+    public static event Action<string>? ButtonClicked;
+
     public Button? CollectButton { get; set; }
 
     public Button? BackButton { get; set; }
@@ -117,7 +126,10 @@ public sealed class CoinDoser : Component
         _timerDelay = TimerStartDelay;
         _tickClock = 0f;
         data.ResumeOnTimeCollected += _resume;
+        GameBegan?.Invoke(data.ActualMachineType.ToString(), data.ActualMiniGameType.ToString());
     }
+
+    internal static void RaiseButtonClicked(string buttonName) => ButtonClicked?.Invoke(buttonName);
 
     private void OnCollect(Vector2 point, PickableObject item)
     {
@@ -193,6 +205,7 @@ public sealed class CoinDoser : Component
         data.ResumeOnTimeCollected -= _resume;
         data.GamePhase = GamePhase.OutOfGame;
         Machine?.StopGame();
+        GameStopped?.Invoke(data.GetGameStats(), data.ActualMachineType.ToString(), data.ActualMiniGameType.ToString());
         var request = new SendQueueRequest<MiniGameRequest<CoinDoserPlayRequest>>(new CoinDoserPlayRequest(data.GetGameResult()), false, false);
         request.Successful += OnResultAnswered;
     }
@@ -210,6 +223,7 @@ public sealed class CoinDoser : Component
 
     private void OnCollectButtonClicked()
     {
+        RaiseButtonClicked("collect");
         if (!_resultSent)
         {
             return;
@@ -227,6 +241,7 @@ public sealed class CoinDoser : Component
 
     private void OnBackButtonClicked()
     {
+        RaiseButtonClicked("back");
         if (BackButton is not null)
         {
             BackButton.Interactable = false;

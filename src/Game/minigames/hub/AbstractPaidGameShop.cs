@@ -23,7 +23,8 @@ public abstract class AbstractPaidGameShop : SafeStartComponent
 
     public bool IsPurchasePending => _startedPurchase is not null;
 
-    protected abstract void TrackPurchase(ShopPosition purchase);
+    /// <summary>Raised when a purchase this shop started is validated, with the shop and the position (analytics listens).</summary>
+    public static event Action<AbstractPaidGameShop, ShopPosition>? PurchaseCompleted;
 
     protected abstract void CompletePurchase();
 
@@ -105,7 +106,7 @@ public abstract class AbstractPaidGameShop : SafeStartComponent
 
         var purchase = _startedPurchase;
         _startedPurchase = null;
-        TrackPurchase(purchase);
+        PurchaseCompleted?.Invoke(this, purchase);
         CompletePurchase();
     }
 

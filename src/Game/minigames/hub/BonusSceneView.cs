@@ -29,6 +29,9 @@ public sealed class BonusSceneView : Component
     /// <summary>Raised by the info button.</summary>
     public static event Action? OnInfoButtonClicked;
 
+    /// <summary>Raised by every button of the hub and its tiles, with the button's name (analytics listens).</summary>
+    public static event Action<string>? ButtonClicked;
+
     public Button? BackButton { get; set; }
 
     public Button? InfoButton { get; set; }
@@ -48,7 +51,15 @@ public sealed class BonusSceneView : Component
 
     public DailyBonusMiniGame? GetDailyBonus() => DailyBonusMiniGame;
 
+    internal static void RaiseButtonClicked(string buttonName) => ButtonClicked?.Invoke(buttonName);
+
     private static void RaiseInited() => OnBonusSceneInited?.Invoke();
+
+    private static void OnInfoClicked()
+    {
+        RaiseButtonClicked("info");
+        OnInfoButtonClicked?.Invoke();
+    }
 
     private static void RecordPreviousScene()
     {
@@ -76,6 +87,7 @@ public sealed class BonusSceneView : Component
 
     private void OnBackButtonClicked()
     {
+        RaiseButtonClicked("back");
         if (BackButton is not null)
         {
             BackButton.Interactable = false;
@@ -110,7 +122,7 @@ public sealed class BonusSceneView : Component
         BackButton?.OnClick.AddListener(_backClick);
 
         // Nothing offers information yet: the button stays hidden, its click only announces itself.
-        _infoClick = static () => OnInfoButtonClicked?.Invoke();
+        _infoClick = OnInfoClicked;
         InfoButton?.OnClick.AddListener(_infoClick);
         InfoButton?.GameObject.SetActive(false);
         for (var i = 0; i < MiniGameList.Count; i++)

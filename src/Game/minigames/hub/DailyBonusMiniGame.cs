@@ -36,7 +36,7 @@ public sealed class DailyBonusMiniGame : Component
     public DailyBonusMiniGame()
     {
         _updateDailyBonus = OnUpdateDailyBonus;
-        _playDailyGame = PlayDailyGame;
+        _playDailyGame = OnCollectClicked;
         _confirmPurchase = OnConfirmPurchase;
         _purchaseFailed = _ => StopWaitingForPurchase();
     }
@@ -160,6 +160,7 @@ public sealed class DailyBonusMiniGame : Component
 
     private void OnBuyButtonClicked()
     {
+        BonusSceneView.RaiseButtonClicked("dailybuy");
         if (_paidWheelItem is null || PurchaseSystem.Instance is not { } purchases)
         {
             // Without a paid position in the shop there is nothing to sell here.
@@ -175,6 +176,12 @@ public sealed class DailyBonusMiniGame : Component
         }
 
         PurchaseSystem.Buy(new ShopPosition(_paidWheelItem));
+    }
+
+    private void OnCollectClicked()
+    {
+        BonusSceneView.RaiseButtonClicked("dailyplay");
+        PlayDailyGame();
     }
 
     private void OnConfirmPurchase()

@@ -78,6 +78,7 @@ public sealed class MiniGameController : Component
 
     private void OnFreeClicked()
     {
+        BonusSceneView.RaiseButtonClicked(MiniGameType + "free");
         if (Tickets() > 0 && Info is { available: true })
         {
             BlockButtons();
@@ -89,6 +90,7 @@ public sealed class MiniGameController : Component
 
     private void OnPaidClicked()
     {
+        BonusSceneView.RaiseButtonClicked(MiniGameType + "paid");
         if (Info is not { available: true })
         {
             return;

@@ -107,6 +107,7 @@ public sealed class TicketPanel : Component
 
     private void OnCollectButtonClicked()
     {
+        BonusSceneView.RaiseButtonClicked("collectticket");
         if (_collecting)
         {
             return;

@@ -56,6 +56,15 @@ public sealed class LotteryGUI : Component
 
     public static LotteryModel? Lottery => ModelContainer.Instance?.Lottery;
 
+    /// <summary>Raised whenever the screen sets up its state, with the ticket count (analytics listens).</summary>
+    public static event Action<int>? StateSetUp;
+
+    /// <summary>Raised when the coins are collected, with the ticket count, the total win and the open fields (-1 with no ticket in play).</summary>
+    public static event Action<int, long, int>? CoinsCollected;
+
+    /// <summary>Raised by Back, with the same three values.</summary>
+    public static event Action<int, long, int>? Closing;
+
     public static string GetTicketKey(long number) => string.Format(CultureInfo.InvariantCulture, TicketLocalDataKey, number);
 
     public static bool HasTicket(long number) => PlayerPrefsCrypted.HasKey(GetTicketKey(number));
@@ -73,6 +82,7 @@ public sealed class LotteryGUI : Component
         var lottery = Lottery;
         var count = lottery?.TicketsCout ?? 0;
         TicketController?.SetAmountTickets(count);
+        StateSetUp?.Invoke(count);
         var ticket = lottery?.Ticket;
         if (count != 0 && ticket is not null && HasTicket(ticket.SerialNumber))
         {
@@ -239,7 +249,7 @@ public sealed class LotteryGUI : Component
     private void OnCollectCoins()
     {
         var total = TotalWinPanel?.GetTotalWin() ?? 0;
-        Analytics.AnalyticsSystem.Instance?.LogEvent("lottery:collect", new Analytics.TrackerParams().AddParam("win", total));
+        CoinsCollected?.Invoke(Lottery?.TicketsCout ?? 0, total, OpenedOnTicket());
         BackButton?.GameObject.SetActive(false);
         if (MiniGameWin is not null)
         {
@@ -257,7 +267,14 @@ public sealed class LotteryGUI : Component
         Tween.DelayedCall(CloseDelay, CloseLottery, GameObject, ignoreTimeScale: true);
     }
 
-    private void OnBackButton() => CloseLottery();
+    private void OnBackButton()
+    {
+        Closing?.Invoke(Lottery?.TicketsCout ?? 0, TotalWinPanel?.GetTotalWin() ?? 0, OpenedOnTicket());
+        CloseLottery();
+    }
+
+    // The open fields of the ticket in play; -1 when none is.
+    private int OpenedOnTicket() => Lottery?.Ticket is not null && MainTicket is { } ticket ? ticket.GetAmountOpendItems() : -1;
 
     private void OnAutoScratchButton()
     {

@@ -63,9 +63,6 @@ public sealed class ShopPanel : AbstractPaidGameShop
         }
     }
 
-    protected override void TrackPurchase(ShopPosition purchase) =>
-        Analytics.AnalyticsSystem.Instance?.LogEvent("lottery:buy", new Analytics.TrackerParams().AddParam("count", purchase.Count));
-
     // The lottery's tickets are not the hub's tickets, so the purchase is answered by fetching the ticket whatever that count says.
     protected override void CompletePurchase() => BuyTicketCompleted?.Invoke();
 }

@@ -27,6 +27,12 @@ public sealed class TicketPanel : Component, IPointerDownHandler, IDragHandler
     /// <summary>Raised whenever a field event finds every field open.</summary>
     public event Action? TicketCompleted;
 
+    /// <summary>
+    /// Raised at a field's first opening with the lottery's ticket count, the open winning fields and the open fields
+    /// (analytics listens).
+    /// </summary>
+    public static event Action<int, int, int>? SectorOpened;
+
     public List<TicketItem> Items { get; } = [];
 
     public Text? NumberOfTicket { get; set; }
@@ -139,6 +145,17 @@ public sealed class TicketPanel : Component, IPointerDownHandler, IDragHandler
         return count;
     }
 
+    public int GetAmountOpendWinItems()
+    {
+        var count = 0;
+        for (var i = 0; i < Items.Count && i < _stateItems.Length; i++)
+        {
+            count += _stateItems[i] == OpendState && Items[i].IsWining ? 1 : 0;
+        }
+
+        return count;
+    }
+
     /// <summary>Coins of the open winning fields.</summary>
     public long CalcWinCoins()
     {
@@ -174,6 +191,8 @@ public sealed class TicketPanel : Component, IPointerDownHandler, IDragHandler
             {
                 TotalWinUpdated?.Invoke(item.AmountCoins);
             }
+
+            SectorOpened?.Invoke(ModelContainer.Instance?.Lottery.TicketsCout ?? 0, GetAmountOpendWinItems(), GetAmountOpendItems());
         }
 
         if (GetTicket(false) is { } ticket)

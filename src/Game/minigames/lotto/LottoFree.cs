@@ -2,7 +2,6 @@ using System.Numerics;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
-using SlotClient.Game.Analytics;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Settings;
@@ -33,6 +32,12 @@ public class LottoFree : Component
     private int[] _playedBalls = [];
     private LottoBall? _catchedBall;
     private long _totalWin;
+
+    /// <summary>Raised when the player skips a ball of the free lotto (analytics listens).</summary>
+    public static event Action? BallSkipped;
+
+    /// <summary>Raised by the screen's spin, collect, back, info and close buttons, with the button's name.</summary>
+    public static event Action<string>? SceneButtonClicked;
 
     public List<LottoTicket> TicketsBallsData { get; } = [];
 
@@ -98,7 +103,7 @@ public class LottoFree : Component
 
     protected virtual void StartGame()
     {
-        SceneTracker.ButtonClickInScene("spin");
+        SceneButtonClicked?.Invoke("spin");
         if (ViewPager is not null && ViewPager.GetCurrentPage() != LottoPage.Ticket)
         {
             ViewPager.ActivatePage(LottoPage.Ticket);
@@ -207,7 +212,7 @@ public class LottoFree : Component
 
     private void OnSkipBall()
     {
-        AnalyticsSystem.Instance?.LogEvent("lotto:skip", null);
+        BallSkipped?.Invoke();
         _catchedBall?.SkipTweenAnimations();
     }
 
@@ -243,7 +248,7 @@ public class LottoFree : Component
             CollectButton.Interactable = false;
         }
 
-        SceneTracker.ButtonClickInScene("collect");
+        SceneButtonClicked?.Invoke("collect");
         BackButton?.GameObject.SetActive(false);
         if (WinHint is not null)
         {
@@ -262,19 +267,19 @@ public class LottoFree : Component
             BackButton.Interactable = false;
         }
 
-        SceneTracker.ButtonClickInScene("back");
+        SceneButtonClicked?.Invoke("back");
         CloseLotto();
     }
 
     private void OnInfoButtonClicked()
     {
-        SceneTracker.ButtonClickInScene("info");
+        SceneButtonClicked?.Invoke("info");
         ViewPager?.ActivatePage(LottoPage.Paytable);
     }
 
     private void OnCloseButtonClicked()
     {
-        SceneTracker.ButtonClickInScene("close");
+        SceneButtonClicked?.Invoke("close");
         ViewPager?.ActivatePage(LottoPage.Ticket);
     }
 

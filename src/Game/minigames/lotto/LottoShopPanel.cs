@@ -1,4 +1,3 @@
-using SlotClient.Game.Analytics;
 using SlotClient.Game.Minigames.Hub;
 using SlotClient.Game.Shop;
 
@@ -67,9 +66,6 @@ public sealed class LottoShopPanel : AbstractPaidGameShop
             Items[i].Initialize(positions[0], _buy);
         }
     }
-
-    protected override void TrackPurchase(ShopPosition purchase) =>
-        AnalyticsSystem.Instance?.LogEvent("lotto:buy", new TrackerParams().AddParam("price", purchase.Price));
 
     protected override void CompletePurchase() => _updateTicket?.Invoke(_currentPayedTicketPosition);
 

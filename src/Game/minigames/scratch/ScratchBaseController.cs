@@ -9,6 +9,12 @@ namespace SlotClient.Game.Minigames.Scratch;
 /// </summary>
 public abstract class ScratchBaseController : Component
 {
+    /// <summary>Raised for every scratched cell (analytics listens).</summary>
+    public static event Action? CellScratched;
+
+    /// <summary>Raised when the player leaves with cells opened on the free card, with their number.</summary>
+    public static event Action<int>? LeftWithPicks;
+
     private readonly List<Action<int, long>> _cardHandlers = [];
     private Action? _back;
     private Action? _collected;
@@ -64,7 +70,7 @@ public abstract class ScratchBaseController : Component
         Tween.DelayedCall(1f, () => BaseUI?.AddWin(win, false), GameObject, ignoreTimeScale: true);
         ScratchSaver.SaveState(cardId, cardId < CardStates.Count ? CardStates[cardId] : null);
         ScratchSaver.SaveWin(TotalWin);
-        ScratchTracker.TicketClear();
+        CellScratched?.Invoke();
     }
 
     protected virtual void OnBackToLobby()
@@ -72,7 +78,7 @@ public abstract class ScratchBaseController : Component
         // Only card 0's progress is reported, as the player leaves with a started free card.
         if (CardStates.Count > 0 && CardStates[0].Count > 0)
         {
-            ScratchTracker.BackWithPicked(CardStates[0].Count);
+            LeftWithPicks?.Invoke(CardStates[0].Count);
         }
     }
 

@@ -1,7 +1,6 @@
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
-using SlotClient.Game.Analytics;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Minigames.Hub;
@@ -28,6 +27,12 @@ public class ScratchBaseUI : Component
     public event Action? OnCollected;
 
     public event Action? OnBack;
+
+    /// <summary>Raised by Back ("back") and Collect ("collect") of any scratch screen (analytics listens).</summary>
+    public static event Action<string>? SceneButtonClicked;
+
+    /// <summary>Raised when a scratch screen goes, with the whole seconds it was open.</summary>
+    public static event Action<long>? SceneLeft;
 
     public Button? CollectButton { get; set; }
 
@@ -99,7 +104,7 @@ public class ScratchBaseUI : Component
 
     private void BackClicked()
     {
-        SceneTracker.ButtonClickInScene("back");
+        SceneButtonClicked?.Invoke("back");
         OnBack?.Invoke();
         ToBonusScene();
     }
@@ -113,7 +118,7 @@ public class ScratchBaseUI : Component
 
         WinHint.CanCollect = false;
         Tween.DelayedCall(0.5f, ClearWinLabel, GameObject, ignoreTimeScale: true);
-        SceneTracker.ButtonClickInScene("collect");
+        SceneButtonClicked?.Invoke("collect");
         OnCollected?.Invoke();
         BackButton?.GameObject.SetActive(false);
         ToggleCollect(false);
@@ -161,6 +166,6 @@ public class ScratchBaseUI : Component
             BackButton?.OnClick.RemoveListener(_backClick);
         }
 
-        SceneTracker.ElapsedTimeInScene((long)(Engine.Timing.Time.UnscaledNow - _startedAt));
+        SceneLeft?.Invoke((long)(Engine.Timing.Time.UnscaledNow - _startedAt));
     }
 }

@@ -53,8 +53,6 @@ public sealed class ScratchShopPanel : AbstractPaidGameShop
         }
     }
 
-    protected override void TrackPurchase(ShopPosition purchase) => ScratchTracker.Buy(purchase.Price);
-
     protected override void CompletePurchase() => _ticketsBought?.Invoke(_currentPayedTicketPosition);
 
     protected override string GetProductName() => TicketProductName;

@@ -266,6 +266,7 @@ public static class DailyBonusSceneBuilder
         var total = UiBuilder.Placed("ResultValue", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, -84f), new Vector2(560f, 64f));
         view.ResultValue = UiBuilder.Label("Text", total, string.Empty, 58f, Gold);
         view.CollectButton = FaceButton("CollectButton", rect, new Vector2(0.5f, 0f), new Vector2(-150f, 56f), new Vector2(240f, 72f), new Color(0.92f, 0.52f, 0.12f), "COLLECT", 32f);
+        view.ShareButton = FaceButton("ShareButton", rect, new Vector2(1f, 1f), new Vector2(-78f, -44f), new Vector2(128f, 48f), new Color(0.23f, 0.35f, 0.6f), "SHARE", 24f);
 
         var offer = UiBuilder.Placed(nameof(PaidSpinPopup), rect, new Vector2(0.5f, 0f), new Vector2(150f, 56f), new Vector2(240f, 72f));
         var paid = offer.GameObject.AddComponent<PaidSpinPopup>();

@@ -2,8 +2,12 @@ using System.Text;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.Social.Friends;
+using SlotClient.Game.State;
 
 namespace SlotClient.Game.Scenes.DailyBonus;
 
@@ -17,11 +21,15 @@ public sealed class WheelResultView : Component
     public const float LeaveDelay = 3.5f;
 
     private readonly Action _collect;
+    private readonly Action _share;
+    private readonly Action _afterShare;
     private bool _mayCollect = true;
 
     public WheelResultView()
     {
         _collect = Collect;
+        _share = Share;
+        _afterShare = AfterShare;
     }
 
     public WinPopupWheel? RedWheel { get; set; }
@@ -34,6 +42,12 @@ public sealed class WheelResultView : Component
 
     /// <summary>Raised when the player collects the wheel's result.</summary>
     public static event Action? Collected;
+
+    /// <summary>Raised by the share button, whether or not a share could start (analytics listens).</summary>
+    public static event Action? ShareButtonClicked;
+
+    /// <summary>Raised when a share of the result starts, with the view's name.</summary>
+    public static event Action<string>? ShareClicked;
 
     public Button? CollectButton { get; set; }
 
@@ -83,9 +97,18 @@ public sealed class WheelResultView : Component
         models?.User.SynchronizeBalance();
     }
 
-    protected override void Start() => CollectButton?.OnClick.AddListener(_collect);
+    protected override void Start()
+    {
+        CollectButton?.OnClick.AddListener(_collect);
+        ShareButton?.OnClick.AddListener(_share);
+    }
 
-    protected override void OnDestroy() => CollectButton?.OnClick.RemoveListener(_collect);
+    protected override void OnDestroy()
+    {
+        CollectButton?.OnClick.RemoveListener(_collect);
+        ShareButton?.OnClick.RemoveListener(_share);
+        OpenGraphManager.OnShareCompleted -= _afterShare;
+    }
 
     private static void Row(WinPopupWheel? row, string text)
     {
@@ -127,6 +150,31 @@ public sealed class WheelResultView : Component
 
         Collected?.Invoke();
         Tween.DelayedCall(LeaveDelay, Leave, GameObject);
+    }
+
+    // With a social account the result is posted and a completed post leaves the scene; without one the connection is offered.
+    private void Share()
+    {
+        if (StateLinks.IsSocialLoggedIn?.Invoke() ?? false)
+        {
+            var link = ModelContainer.Instance?.Static.GetLink("daily_bonus", []) ?? string.Empty;
+            OpenGraphManager.OnShareCompleted -= _afterShare;
+            OpenGraphManager.OnShareCompleted += _afterShare;
+            OpenGraphManager.ShareData(link);
+            ShareClicked?.Invoke(nameof(WheelResultView));
+        }
+        else
+        {
+            PopupsManager.ShowPopup<OfferFBConnect>(null, addToQueue: false, addAfterCurrent: false);
+        }
+
+        ShareButtonClicked?.Invoke();
+    }
+
+    private void AfterShare()
+    {
+        OpenGraphManager.OnShareCompleted -= _afterShare;
+        Leave();
     }
 
     private static void Leave() => DailyBonusView.Instance?.ExitFromDailyBonus();

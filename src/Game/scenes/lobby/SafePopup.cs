@@ -90,6 +90,9 @@ public sealed class SafePopup : Popup<SafePopup>
     /// <summary>Raised after a validated purchase of the safe.</summary>
     public static event Action? SafePurchased;
 
+    /// <summary>Raised by the collect button, before the safe takes its new record (analytics listens).</summary>
+    public static event Action? SafeCollected;
+
     /// <summary>How much the shown amount grows while a double-safe event runs (1 otherwise).</summary>
     public static int ValueMultiplier { get; set; } = 1;
 
@@ -293,6 +296,7 @@ public sealed class SafePopup : Popup<SafePopup>
     /// <summary>Collects: the hint counts the coins in, the safe closes on the server's new record, buying returns 2 s later.</summary>
     public void OnCollectClicked()
     {
+        SafeCollected?.Invoke();
         var data = CurrentSafe();
         SafeCloseSoundEffect();
         SetIteract(CollectButton, false);

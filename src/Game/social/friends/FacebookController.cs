@@ -21,6 +21,18 @@ public static class FacebookController
     public const int FbIDsLimitForNames = 50;
     public const float GiftPopupDelay = 1.4f;
 
+    /// <summary>The fan page's mobile web address; a deployment setting.</summary>
+    public const string FanPageUrlMobileBrowser = "https://m.facebook.com/slotclient?fref=ingame";
+
+    /// <summary>The deep link that opens the fan page in the social network's own app; a deployment setting.</summary>
+    public const string FanPageUrlApp = "fb://page/slotclient?fref=ingame";
+
+    /// <summary>How long the social network's app has to take over before the web page opens instead.</summary>
+    public const float FanPageAppWait = 1f;
+
+    private static readonly Action MarkLeftAppHandler = MarkLeftApp;
+    private static bool _hasLeftApp;
+
     private const string LogClass = "[FacebookController] ";
 
     private static Dictionary<string, FacebookFriendInfo>? _leaderboardFriendsList;
@@ -412,7 +424,40 @@ public static class FacebookController
         return list;
     }
 
+    /// <summary>Tells the server of the like, then the fan page: in the social network's app, or on the web when no app took over within the second.</summary>
+    public static void ShowFanPage()
+    {
+        new SocialTrackRequest(TrackType.Like).Send(null);
+        RoutineHelper.Shared.LaunchRoutine(OpenFanPage());
+    }
+
+    /// <summary>The application was paused while the fan page opened: the social network's app has it.</summary>
+    public static void MarkLeftApp() => _hasLeftApp = true;
+
     private static bool HasToken() => FacebookSystem.Token.Length > 0;
+
+    // The desktop refuses the app's link scheme, so there the web page follows after the wait.
+    private static IEnumerator OpenFanPage()
+    {
+        _hasLeftApp = false;
+        var application = BaseApplication.Instance;
+        if (application is not null)
+        {
+            application.ApplicationPaused += MarkLeftAppHandler;
+        }
+
+        Frame.Settings.OpenUrlHelper.OpenUrl(FanPageUrlApp);
+        yield return new WaitForSecondsRealtime(FanPageAppWait);
+        if (!_hasLeftApp)
+        {
+            Frame.Settings.OpenUrlHelper.OpenUrl(FanPageUrlMobileBrowser);
+        }
+
+        if (application is not null)
+        {
+            application.ApplicationPaused -= MarkLeftAppHandler;
+        }
+    }
 
     private static IEnumerator AfterRealSeconds(float seconds, Action action)
     {

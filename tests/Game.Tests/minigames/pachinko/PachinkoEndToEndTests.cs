@@ -65,17 +65,6 @@ public sealed class PachinkoEndToEndTests : PlayerStateTestBase
         }
     }
 
-    private void CloseTheSuccessPopup()
-    {
-        const string ok = "PurchaseSuccesfullPopup/Window/Content/OkButton";
-        RunUntil(() => Host.Find("PurchaseSuccesfullPopup") is { ActiveInHierarchy: true }, 20);
-
-        // The popup takes the clicks while it opens; its button answers once it stands.
-        Host.StepSeconds(2);
-        Click(ok);
-        RunUntil(() => Host.Find(ok) is not { ActiveInHierarchy: true }, 10);
-    }
-
     private static int[] BucketCounts() => [.. GameObject.FindObjectOfType<PachinkoCellController>()!._cellItems.Select(static c => c.BucketCount)];
 
     private void DropAndLand(string lever)
@@ -132,7 +121,7 @@ public sealed class PachinkoEndToEndTests : PlayerStateTestBase
         Action<int> heard = credits.Add;
         PachinkoBuyPanelController.OnBallsPurchased += heard;
         PurchaseSystem.Buy(new ShopPosition(Models.Shop.ShowcaseItems!.First(static i => i.item == "coins")));
-        CloseTheSuccessPopup();
+        PurchaseSuccessPopup.Close(Host);
         Host.StepSeconds(1);
         Assert.Empty(credits);
 
@@ -147,7 +136,7 @@ public sealed class PachinkoEndToEndTests : PlayerStateTestBase
         Assert.False(PurchaseSystem.Instance!.IsPurchaseInProgress);
         Assert.Equal([(int)pack.totalCount], credits);
         PachinkoBuyPanelController.OnBallsPurchased -= heard;
-        CloseTheSuccessPopup();
+        PurchaseSuccessPopup.Close(Host);
 
         var start = ServerBalance();
         DropAndLand("PaidLever");

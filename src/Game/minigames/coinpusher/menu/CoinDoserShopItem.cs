@@ -101,10 +101,23 @@ public sealed class CoinDoserShopItem : SafeStartComponent
 
         data.ActualMachineType = isFree ? MachineType.Free : MachineType;
         CoinDoserShopPanel.Raise(PurchasePhase.ButtonClicked);
-        CoinDoserTracker.Click(data.ActualMachineType);
+        if (ClickName(data.ActualMachineType) is { } name)
+        {
+            CoinDoser.RaiseButtonClicked(name);
+        }
     }
 
     public void Appear() => GameObject.SetActive(true);
+
+    /// <summary>The card click's name per machine type; none for a machine not chosen yet.</summary>
+    public static string? ClickName(MachineType machine) => machine switch
+    {
+        MachineType.Free => "free_game",
+        MachineType.Minimum => "buy_minimum",
+        MachineType.Medium => "buy_medium",
+        MachineType.Maximum => "buy_maximum",
+        _ => null,
+    };
 
     /// <summary>Hands the card's position to the menu and asks for the purchase.</summary>
     public void ProceedPurchase()

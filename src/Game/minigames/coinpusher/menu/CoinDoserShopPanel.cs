@@ -145,8 +145,6 @@ public sealed class CoinDoserShopPanel : AbstractPaidGameShop
         }
     }
 
-    protected override void TrackPurchase(ShopPosition purchase) => CoinDoserTracker.Buy(purchase.Price);
-
     protected override void CompletePurchase() => _validated = true;
 
     protected override string GetProductName() => ProductName;

@@ -41,6 +41,9 @@ public class PachinkoLeverArm : Component
     /// <summary>A drop has started.</summary>
     public static event Action? OnLeverPressed;
 
+    /// <summary>The lever was pressed to collect, once a game (analytics listens).</summary>
+    public static event Action? CollectPressed;
+
     public bool PressedOneTime { get; private set; }
 
     public bool IsStateDrop { get; private set; }
@@ -82,6 +85,7 @@ public class PachinkoLeverArm : Component
         }
 
         HasPressedCollect = true;
+        CollectPressed?.Invoke();
         Press();
         WinHint?.GameObject.SetActive(true);
         if (View is not null)

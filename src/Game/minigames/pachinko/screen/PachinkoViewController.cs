@@ -54,6 +54,9 @@ public sealed class PachinkoViewController : Singleton<PachinkoViewController>
     /// <summary>Where the first particle starts when a drop had no ball to start from.</summary>
     public Transform? BoardCentre { get; set; }
 
+    /// <summary>Raised when Back closes the board (analytics listens).</summary>
+    public static event Action? Closed;
+
     public static string GetMiniGameName() => "pachinko";
 
     public void Close()
@@ -68,6 +71,7 @@ public sealed class PachinkoViewController : Singleton<PachinkoViewController>
             _backButton.Interactable = false;
         }
 
+        Closed?.Invoke();
         LoadLevelSystem.Instance?.LoadBonusLevel();
     }
 

@@ -39,11 +39,14 @@ public sealed class PachinkoBuyPanelController : AbstractPaidGameShop
         _infoAfterPurchase = OnInfoAfterPurchase;
         _infoAfterDrop = OnInfoAfterDrop;
         _hideSplash = HideSplash;
-        _updatePanel = UpdatePanel;
+        _updatePanel = SwitchTo;
     }
 
     /// <summary>Bought balls have been credited, with their number.</summary>
     public static event Action<int>? OnBallsPurchased;
+
+    /// <summary>The player chose another pack, with its position (analytics listens).</summary>
+    public static event Action<int>? PositionSwitched;
 
     public Button? _buyButton { get; set; }
 
@@ -72,6 +75,12 @@ public sealed class PachinkoBuyPanelController : AbstractPaidGameShop
             _buyItems[i].Index = i;
             _buyItems[i].Init(_updatePanel);
         }
+    }
+
+    private void SwitchTo(int position)
+    {
+        UpdatePanel(position);
+        PositionSwitched?.Invoke(position);
     }
 
     public void UpdatePanel(int position)
@@ -111,10 +120,6 @@ public sealed class PachinkoBuyPanelController : AbstractPaidGameShop
         {
             _buyButton.Interactable = true;
         }
-    }
-
-    protected override void TrackPurchase(ShopPosition purchase)
-    {
     }
 
     protected override void CompletePurchase() => OnPurchaseCompleted();

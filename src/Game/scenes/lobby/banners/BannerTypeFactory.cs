@@ -23,6 +23,7 @@ public sealed class BannerTypeFactory
             [LobbyBannerType.FBConnect] = new(BannerGroup.Social, true),
             [LobbyBannerType.RateUs] = new(BannerGroup.Social, true),
             [LobbyBannerType.InviteFriends] = new(BannerGroup.Social, true),
+            [LobbyBannerType.FBFanPage] = new(BannerGroup.Social, true),
         };
     }
 

@@ -44,6 +44,9 @@ public abstract class LobbyAbstractBanner : LobbyScrollRectHelper, IPointerClick
     /// <summary>The clicks the banner took, for the lobby's checks.</summary>
     public int Clicks { get; private set; }
 
+    /// <summary>Raised by every banner click, with the banner's name (analytics listens).</summary>
+    public static event Action<string>? BannerClicked;
+
     public override void OnDrag(PointerEventData eventData)
     {
         ArgumentNullException.ThrowIfNull(eventData);
@@ -100,6 +103,7 @@ public abstract class LobbyAbstractBanner : LobbyScrollRectHelper, IPointerClick
     {
         Clicks++;
         TrackBannerClick();
+        BannerClicked?.Invoke(BannerName);
         Click();
     }
 

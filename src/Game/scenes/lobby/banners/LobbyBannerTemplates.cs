@@ -24,6 +24,7 @@ public static class LobbyBannerTemplates
         (LobbyBannerType.Safe, "COIN SAFE", "EVERY SPIN FILLS IT", "safe coins", new Color(0.52f, 0.36f, 0.1f)),
         (LobbyBannerType.FBConnect, "CONNECT", "PLAY WITH YOUR FRIENDS", "friends connect", new Color(0.22f, 0.32f, 0.62f)),
         (LobbyBannerType.InviteFriends, "INVITE FRIENDS", "GIFTS FOR EVERY FRIEND", "friends gift", new Color(0.2f, 0.5f, 0.4f)),
+        (LobbyBannerType.FBFanPage, "FAN PAGE", "NEWS AND FREE COINS", "thumbs up", new Color(0.18f, 0.3f, 0.6f)),
         (LobbyBannerType.RateUs, "RATE US", "TELL US WHAT YOU THINK", "star rating", new Color(0.45f, 0.22f, 0.6f)),
         (LobbyBannerType.Sale, "SALE", "MORE COINS FOR LESS", "coins sale", new Color(0.7f, 0.2f, 0.2f)),
     ];
@@ -99,6 +100,7 @@ public static class LobbyBannerTemplates
             LobbyBannerType.Safe => root.GameObject.AddComponent<LobbySafeBanner>(),
             LobbyBannerType.FBConnect => root.GameObject.AddComponent<LobbyFbConnectBanner>(),
             LobbyBannerType.InviteFriends => root.GameObject.AddComponent<LobbyInviteBanner>(),
+            LobbyBannerType.FBFanPage => root.GameObject.AddComponent<LobbyFanPageBanner>(),
             LobbyBannerType.RateUs => root.GameObject.AddComponent<LobbyRateUsBanner>(),
             _ => root.GameObject.AddComponent<LobbySaleBanner>(),
         };
