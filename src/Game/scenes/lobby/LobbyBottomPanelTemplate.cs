@@ -118,7 +118,7 @@ public static class LobbyBottomPanelTemplate
         var flyRect = FlightBuilder.OwnCanvas("RegularBonusCoinsFly", bonus, CoinsFlySortingOrder);
         var path = FlightBuilder.AddPath(flyRect.GameObject, FlightBuilder.CoinTemplate, RegularBonus.FlyingCoins, CoinsFlyTimes, new WaypointSettings
         {
-            PositionError = new ErrorFloat(-60f, 60f),
+            PositionError = new ErrorFloat(-110f, 110f),
             LastWaypointPositionError = new ErrorFloat(-6f, 6f),
             IsSpecialErrorForLastWaypoint = true,
         });

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using SlotClient.Engine.Core;
+using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Resources;
 using SlotClient.Engine.Tweening;
@@ -19,6 +20,8 @@ public static class FlightBuilder
     public const string CoinTemplatePath = "Effects/FlyingCoin";
 
     private const float CoinSize = 46f;
+    private const float BlinkSize = 120f;
+    private const float BlinkSeconds = 0.35f;
     private static Sprite? _coinSprite;
 
     /// <summary>The flying coin: a gold disc whose face turns as it flies.</summary>
@@ -68,18 +71,52 @@ public static class FlightBuilder
         return UiBuilder.Stretched(name, canvasRect);
     }
 
+    /// <summary>The gold coin's picture, made once and shared.</summary>
+    public static Sprite CoinSprite()
+    {
+        if (_coinSprite is null || _coinSprite.Texture.IsDestroyed)
+        {
+            _coinSprite = GeneratedArt.Coin(64);
+        }
+
+        return _coinSprite;
+    }
+
+    /// <summary>A flying picture of a size (a diamond, a booster), its sprite made when the first copy is.</summary>
+    public static Template PictureTemplate(string path, Func<Sprite> sprite, float size) =>
+        new(path, parent => Picture("Picture", parent, sprite(), size));
+
+    /// <summary>A soft glow that swells and fades where a flight sets off or lands; its owner destroys it.</summary>
+    public static Template BlinkTemplate { get; } = new("Effects/FlightBlink", BuildBlink);
+
+    private static GameObject BuildBlink(Transform? parent)
+    {
+        var blink = Picture("Blink", parent, GeneratedArt.Glow(64), BlinkSize);
+        var image = blink.GetComponent<Image>()!;
+        image.Color = new Color(1f, 0.95f, 0.6f, 0.9f);
+        blink.Transform.LocalScale = new Vector3(0.4f, 0.4f, 1f);
+        blink.Transform.TweenScale(new Vector3(1.3f, 1.3f, 1f), BlinkSeconds).SetEase(Ease.OutSine).SetLoops(-1, LoopType.Yoyo).SetLink(blink);
+        return blink;
+    }
+
+    private static GameObject Picture(string name, Transform? parent, Sprite sprite, float size)
+    {
+        var rect = GameObject.CreateUi(name, parent).RectTransform!;
+        rect.SizeDelta = new Vector2(size, size);
+        var image = rect.GameObject.AddComponent<Image>();
+        image.Sprite = sprite;
+        image.RaycastTarget = false;
+        image.PreserveAspect = true;
+        return rect.GameObject;
+    }
+
     private static GameObject BuildCoin(Transform? parent)
     {
         var coin = GameObject.CreateUi("Coin", parent).RectTransform!;
         coin.SizeDelta = new Vector2(CoinSize, CoinSize);
         var face = UiBuilder.Stretched("Face", coin);
         var image = face.GameObject.AddComponent<Image>();
-        if (_coinSprite is null || _coinSprite.Texture.IsDestroyed)
-        {
-            _coinSprite = GeneratedArt.Coin(64);
-        }
-
-        image.Sprite = _coinSprite;
+        image.Sprite = CoinSprite();
         image.RaycastTarget = false;
         coin.GameObject.AddComponent<FlyingCoin>().Face = face;
         return coin.GameObject;
