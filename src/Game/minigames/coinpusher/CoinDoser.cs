@@ -82,6 +82,8 @@ public sealed class CoinDoser : Component
         return (s / 60).ToString(CultureInfo.InvariantCulture) + (rest > 9 ? ":" : ":0") + rest.ToString(CultureInfo.InvariantCulture);
     }
 
+    private static CoinDoserAudioHelper? Sounds => CoinDoserAudioHelper.Instance;
+
     private void OnTap(Vector2 point)
     {
         var data = Data;
@@ -100,6 +102,7 @@ public sealed class CoinDoser : Component
                 data.Clicks++;
                 HandHint(null);
                 Machine?.AddCoinPicker(point);
+                Sounds?.CoinsSliding.Play();
                 break;
         }
     }
@@ -112,6 +115,8 @@ public sealed class CoinDoser : Component
         data.GamePhase = GamePhase.Play;
         data.Autoselect = false;
         Machine?.ResumeGame();
+        Sounds?.Music.Play();
+        Sounds?.Gears.Play();
         _textColor = 0;
         ShowTimer((int)data.TimeLeft, 0);
         _timerDelay = TimerStartDelay;
@@ -129,6 +134,7 @@ public sealed class CoinDoser : Component
 
         data.TotalObjectsCollected++;
         data.Pickables[(int)item.Type]++;
+        Sounds?.Picking(item.Type).Play(true);
         if (item.Balance is { PickableType: PickableType.Booster } caught)
         {
             UI?.SetBooster(caught.BoosterType, true);
@@ -178,6 +184,7 @@ public sealed class CoinDoser : Component
         {
             _textColor = 1 - _textColor;
             ShowTimer((int)t, _textColor);
+            Sounds?.TimeExpiring.Play(true);
             if (t <= 0.1f)
             {
                 PauseGame();
@@ -193,6 +200,8 @@ public sealed class CoinDoser : Component
         data.ResumeOnTimeCollected -= _resume;
         data.GamePhase = GamePhase.OutOfGame;
         Machine?.StopGame();
+        Sounds?.Gears.Stop();
+        Sounds?.Music.Stop();
         var request = new SendQueueRequest<MiniGameRequest<CoinDoserPlayRequest>>(new CoinDoserPlayRequest(data.GetGameResult()), false, false);
         request.Successful += OnResultAnswered;
     }
@@ -216,6 +225,8 @@ public sealed class CoinDoser : Component
         }
 
         _resultSent = false;
+        Sounds?.ButtonClick.Play(true);
+        Sounds?.LoopCounter.Play();
         CollectButton?.GameObject.SetActive(false);
         if (ModelContainer.Instance?.User is { } user)
         {
@@ -232,6 +243,7 @@ public sealed class CoinDoser : Component
             BackButton.Interactable = false;
         }
 
+        Sounds?.ButtonClick.Play(true);
         GameData.Reset();
         LoadLevelSystem.Instance?.LoadBonusLevel();
     }
@@ -318,6 +330,7 @@ public sealed class CoinDoser : Component
         var data = Data!;
         ShopPanel!.GameObject.SetActive(true);
         ShopPanel.AppearItems();
+        Sounds?.MenuAppear.Play(true);
         HandHint(null);
 
         // A machine the server lists as bought starts without a choice.
@@ -330,6 +343,15 @@ public sealed class CoinDoser : Component
 
     private void OnPurchasePhaseSwitchHandler(PurchasePhase phase)
     {
+        if (phase == PurchasePhase.ItemSelected)
+        {
+            Sounds?.MenuItemSelected.Play(true);
+        }
+        else if (phase == PurchasePhase.MakeAttempt)
+        {
+            Sounds?.PurchaseAttempt.Play(true);
+        }
+
         if (phase is PurchasePhase.PlayPaid or PurchasePhase.PlayFree)
         {
             ShopPanel?.GameObject.SetActive(false);

@@ -1,3 +1,4 @@
+using SlotClient.Engine.Audio;
 using System.Globalization;
 using System.Numerics;
 using SlotClient.Engine.Core;
@@ -52,6 +53,10 @@ public static class LottoSceneBuilder
         var paid = MiniGameStorage.IsPaidGame();
         var root = UiBuilder.Stretched(paid ? "LottoPaid" : "LottoFree", canvas);
         var game = paid ? root.GameObject.AddComponent<LottoPaid>() : root.GameObject.AddComponent<LottoFree>();
+        game.ShakingSource = root.GameObject.AddComponent<AudioSource>();
+        game.ShakingSource.PlayOnAwake = false;
+        new GameObject(nameof(LottoSoundController)).AddComponent<LottoSoundController>();
+        new GameObject(nameof(LottoMusicController)).AddComponent<LottoMusicController>();
         game.BackButton = MiniGameScreen.BuildHeader(root, "LOTTO", PanelColor, out var hint);
         game.WinHint = hint;
 

@@ -63,11 +63,7 @@ public sealed class SlotMusicController : MusicController<SlotMusicController>
             player.MusicVolume = 1f;
         }
 
-        if (CommonMusicController.Instance is { AudioSource: { } source })
-        {
-            source.Stop();
-            source.Clip = null;
-        }
+        CommonMusicController.Instance?.StopAndClear();
 
         BackgroundMusic = null;
         FreeSpinsMusic = null;
