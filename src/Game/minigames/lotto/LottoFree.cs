@@ -1,5 +1,5 @@
-using SlotClient.Engine.Audio;
 using System.Numerics;
+using SlotClient.Engine.Audio;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;

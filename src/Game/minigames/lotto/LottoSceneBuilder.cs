@@ -1,6 +1,7 @@
-using SlotClient.Engine.Audio;
 using System.Globalization;
 using System.Numerics;
+using Color = SlotClient.Engine.Mathematics.Color;
+using SlotClient.Engine.Audio;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.Scenes;
@@ -9,7 +10,6 @@ using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Minigames.Hub;
 using SlotClient.Game.Scenes.Lobby;
-using Color = SlotClient.Engine.Mathematics.Color;
 
 namespace SlotClient.Game.Minigames.Lotto;
 
