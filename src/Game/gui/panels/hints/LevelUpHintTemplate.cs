@@ -30,6 +30,7 @@ public static class LevelUpHintTemplate
     private static readonly FlightTimes OneTimes = new(new ErrorFloat(0f, 0f), new ErrorFloat(1.3f, 1.3f), new ErrorFloat(1f, 1f), Ease.InOutSine);
     private static readonly Template DiamondTemplate = FlightBuilder.PictureTemplate("Effects/FlyingDiamond", DiamondSprite, 56f);
     private static readonly Template BoosterTemplate = FlightBuilder.PictureTemplate("Effects/FlyingBooster", BoosterSprite, 56f);
+    private const int DiamondIconId = 10;
     private static Sprite? _diamond;
     private static Sprite? _booster;
 
@@ -79,7 +80,8 @@ public static class LevelUpHintTemplate
         return rect.GameObject.AddComponent<AnchoredSlotFly>();
     }
 
-    private static Sprite DiamondSprite() => _diamond is { Texture.IsDestroyed: false } cached ? cached : _diamond = PlaceholderArt.Sprite("diamond", 64, 64);
+    // The reels' own diamond, so the status points read as the gem the player knows.
+    private static Sprite DiamondSprite() => _diamond is { Texture.IsDestroyed: false } cached ? cached : _diamond = PlaceholderArt.ReelIcon(string.Empty, DiamondIconId, 64);
 
     private static Sprite BoosterSprite() => _booster is { Texture.IsDestroyed: false } cached ? cached : _booster = PlaceholderArt.Sprite("booster", 64, 64);
 
