@@ -148,6 +148,16 @@ public sealed class CommonMusicController : MusicController<CommonMusicControlle
         _tweenFadeBgMusic = null;
     }
 
+    /// <summary>Stops the track and forgets it, so the next scene's track starts from its beginning.</summary>
+    public void StopAndClear()
+    {
+        if (AudioSource is not null)
+        {
+            AudioSource.Stop();
+            AudioSource.Clip = null;
+        }
+    }
+
     public void SetVolume(float value)
     {
         if (AudioSource is not null)

@@ -66,6 +66,9 @@ public abstract class MusicController<T> : Controller<T>
 
     public virtual void Pause() => AudioSource?.Pause();
 
+    /// <summary>The track handed to the common player at start: the scene's background track unless the scene says otherwise.</summary>
+    protected virtual AudioClip? StartTrack() => BackgroundMusic;
+
     public virtual void UnPause() => AudioSource?.UnPause();
 
     protected override void Start()
@@ -80,14 +83,15 @@ public abstract class MusicController<T> : Controller<T>
         }
 
         var player = CommonMusicController.Instance;
-        if (BackgroundMusic is null || player is null)
+        var track = StartTrack();
+        if (track is null || player is null)
         {
             return;
         }
 
-        if (player.Clip is null || !ReferenceEquals(player.Clip, BackgroundMusic))
+        if (player.Clip is null || !ReferenceEquals(player.Clip, track))
         {
-            player.ChangeBackgroundMusic(BackgroundMusic, play: true);
+            player.ChangeBackgroundMusic(track, play: true);
         }
 
         OnMusicChange(UserSettings.Music);

@@ -10,8 +10,11 @@ namespace SlotClient.Game.Frame.Effects;
 /// <summary>Tints or fades every UI graphic and sprite under the object with one colour.</summary>
 public sealed class CanvasNestedColorChanger : Component
 {
-    private static readonly Color WhiteColor = new(1f, 1f, 1f, 1f);
-    private static readonly Color InvisibleColor = new(1f, 1f, 1f, 0f);
+    /// <summary>White at full alpha: everything under the object shows as it is.</summary>
+    public static readonly Color WhiteColor = new(1f, 1f, 1f, 1f);
+
+    /// <summary>White at no alpha: everything under the object is hidden.</summary>
+    public static readonly Color InvisibleColor = new(1f, 1f, 1f, 0f);
 
     private Graphic[] _canvasRenderers = [];
     private SpriteRenderer[] _spriteRenderers = [];
@@ -29,9 +32,20 @@ public sealed class CanvasNestedColorChanger : Component
         _spriteRenderers = GetComponentsInChildren<SpriteRenderer>(includeInactive: true);
     }
 
-    public void Show(float duration) => StartRoutine(Fade(WhiteColor, duration));
+    /// <summary>Shown or fading in since the last <see cref="Show"/>, until a <see cref="Hide"/>.</summary>
+    public bool IsShown { get; private set; }
 
-    public void Hide(float duration) => StartRoutine(Fade(InvisibleColor, duration));
+    public void Show(float duration)
+    {
+        IsShown = true;
+        StartRoutine(Fade(WhiteColor, duration));
+    }
+
+    public void Hide(float duration)
+    {
+        IsShown = false;
+        StartRoutine(Fade(InvisibleColor, duration));
+    }
 
     public void SetActiveState(bool isShown, float duration)
     {

@@ -91,6 +91,8 @@ public sealed class CoinDoser : Component
         return (s / 60).ToString(CultureInfo.InvariantCulture) + (rest > 9 ? ":" : ":0") + rest.ToString(CultureInfo.InvariantCulture);
     }
 
+    private static CoinDoserAudioHelper? Sounds => CoinDoserAudioHelper.Instance;
+
     private void OnTap(Vector2 point)
     {
         var data = Data;
@@ -109,6 +111,7 @@ public sealed class CoinDoser : Component
                 data.Clicks++;
                 HandHint(null);
                 Machine?.AddCoinPicker(point);
+                Sounds?.CoinsSliding.Play();
                 break;
         }
     }
@@ -121,6 +124,8 @@ public sealed class CoinDoser : Component
         data.GamePhase = GamePhase.Play;
         data.Autoselect = false;
         Machine?.ResumeGame();
+        Sounds?.Music.Play();
+        Sounds?.Gears.Play();
         _textColor = 0;
         ShowTimer((int)data.TimeLeft, 0);
         _timerDelay = TimerStartDelay;
@@ -141,6 +146,7 @@ public sealed class CoinDoser : Component
 
         data.TotalObjectsCollected++;
         data.Pickables[(int)item.Type]++;
+        Sounds?.Picking(item.Type).Play(true);
         if (item.Balance is { PickableType: PickableType.Booster } caught)
         {
             UI?.SetBooster(caught.BoosterType, true);
@@ -190,6 +196,7 @@ public sealed class CoinDoser : Component
         {
             _textColor = 1 - _textColor;
             ShowTimer((int)t, _textColor);
+            Sounds?.TimeExpiring.Play(true);
             if (t <= 0.1f)
             {
                 PauseGame();
@@ -205,6 +212,8 @@ public sealed class CoinDoser : Component
         data.ResumeOnTimeCollected -= _resume;
         data.GamePhase = GamePhase.OutOfGame;
         Machine?.StopGame();
+        Sounds?.Gears.Stop();
+        Sounds?.Music.Stop();
         GameStopped?.Invoke(data.GetGameStats(), data.ActualMachineType.ToString(), data.ActualMiniGameType.ToString());
         var request = new SendQueueRequest<MiniGameRequest<CoinDoserPlayRequest>>(new CoinDoserPlayRequest(data.GetGameResult()), false, false);
         request.Successful += OnResultAnswered;
@@ -230,6 +239,8 @@ public sealed class CoinDoser : Component
         }
 
         _resultSent = false;
+        Sounds?.ButtonClick.Play(true);
+        Sounds?.LoopCounter.Play();
         CollectButton?.GameObject.SetActive(false);
         if (ModelContainer.Instance?.User is { } user)
         {
@@ -247,6 +258,7 @@ public sealed class CoinDoser : Component
             BackButton.Interactable = false;
         }
 
+        Sounds?.ButtonClick.Play(true);
         GameData.Reset();
         LoadLevelSystem.Instance?.LoadBonusLevel();
     }
@@ -333,6 +345,7 @@ public sealed class CoinDoser : Component
         var data = Data!;
         ShopPanel!.GameObject.SetActive(true);
         ShopPanel.AppearItems();
+        Sounds?.MenuAppear.Play(true);
         HandHint(null);
 
         // A machine the server lists as bought starts without a choice.
@@ -345,6 +358,15 @@ public sealed class CoinDoser : Component
 
     private void OnPurchasePhaseSwitchHandler(PurchasePhase phase)
     {
+        if (phase == PurchasePhase.ItemSelected)
+        {
+            Sounds?.MenuItemSelected.Play(true);
+        }
+        else if (phase == PurchasePhase.MakeAttempt)
+        {
+            Sounds?.PurchaseAttempt.Play(true);
+        }
+
         if (phase is PurchasePhase.PlayPaid or PurchasePhase.PlayFree)
         {
             ShopPanel?.GameObject.SetActive(false);

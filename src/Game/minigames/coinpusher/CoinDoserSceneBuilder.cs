@@ -65,6 +65,7 @@ public static class CoinDoserSceneBuilder
             machine.AddToPool(item);
         }
 
+        new GameObject(nameof(CoinDoserAudioHelper)).AddComponent<CoinDoserAudioHelper>();
         var controller = new GameObject(nameof(CoinDoser)).AddComponent<CoinDoser>();
         controller.Machine = machine;
         controller.PickCoinsPlane = tap;

@@ -106,10 +106,12 @@ public sealed class LotteryReel : Component
                 _clock -= StepSeconds;
                 _sIdx++;
                 SetData();
+                LotterySoundController.Play(StepClip);
                 if (_sIdx >= DefSizeSequence - Values.Count)
                 {
                     _rolling = false;
                     _stopping = true;
+                    LotterySoundController.Play(StopClip);
                     _clock = 0f;
                 }
             }
@@ -125,6 +127,9 @@ public sealed class LotteryReel : Component
             callback?.Invoke();
         }
     }
+
+    private static readonly Func<LotterySoundController, Engine.Audio.AudioClip?> StepClip = static sounds => sounds.WinningNumber;
+    private static readonly Func<LotterySoundController, Engine.Audio.AudioClip?> StopClip = static sounds => sounds.WinningNumberStop;
 
     private static string[] CreateNumbers()
     {

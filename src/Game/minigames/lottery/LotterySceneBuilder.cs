@@ -47,6 +47,7 @@ public static class LotterySceneBuilder
         background.Color = new Color(0.6f, 0.8f, 1f);
         background.RaycastTarget = false;
 
+        new GameObject(nameof(LotterySoundController)).AddComponent<LotterySoundController>();
         var gui = new GameObject(nameof(LotteryGUI)).AddComponent<LotteryGUI>();
         gui.BackButton = MiniGameScreen.BuildHeader(canvas, "LOTTERY", PanelColor, out var hint);
         gui.MiniGameWin = hint;

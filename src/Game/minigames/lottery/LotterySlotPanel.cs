@@ -93,6 +93,7 @@ public sealed class LotterySlotPanel : Component
     public void OnSpinButton()
     {
         SetInteractable(false);
+        LotterySoundController.Play(SpinButtonClip);
         var reels = Net.Models.ModelContainer.Instance?.Lottery.Ticket?.Reels;
         if (reels is null)
         {
@@ -103,4 +104,6 @@ public sealed class LotterySlotPanel : Component
     }
 
     protected override void OnDestroy() => Release();
+
+    private static readonly Func<LotterySoundController, Engine.Audio.AudioClip?> SpinButtonClip = static sounds => sounds.SpinButton;
 }

@@ -73,6 +73,8 @@ public sealed class TicketController : Component
         }
 
         SideGroupPanel.GameObject.SetActive(true);
+        LotterySoundController.Play(static sounds => sounds.CardFlip);
+        LotterySoundController.Play(static sounds => sounds.CardZoomIn, LotterySoundController.ZoomInDelay);
         Engine.Tweening.Tween.DelayedCall(FlipSeconds, () => SideGroupPanel.SetState(LotteryState.Nope, true), GameObject, ignoreTimeScale: true);
     }
 

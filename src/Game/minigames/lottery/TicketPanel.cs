@@ -39,6 +39,10 @@ public sealed class TicketPanel : Component, IPointerDownHandler, IDragHandler
 
     public bool IsAllowedTicket { get; set; }
 
+    private const float EraseCooldown = 0.4f;
+    private bool _isEaraseWin;
+    private float _cooldownTime;
+
     public string StateString => new(_stateItems);
 
     public void Initialize()
@@ -230,10 +234,50 @@ public sealed class TicketPanel : Component, IPointerDownHandler, IDragHandler
             return;
         }
 
+        // The erase sound holds while the finger keeps moving and stops a moment after it rests.
+        if (_isEaraseWin)
+        {
+            _cooldownTime = EraseCooldown;
+        }
+        else
+        {
+            StartEarase();
+        }
+
         for (var i = 0; i < Items.Count; i++)
         {
             Items[i].UpdateCover(eventData.Position);
         }
+    }
+
+    protected override void Update()
+    {
+        if (!_isEaraseWin)
+        {
+            return;
+        }
+
+        _cooldownTime -= Engine.Timing.Time.UnscaledDeltaTime;
+        if (_cooldownTime <= 0f)
+        {
+            StopEarase();
+        }
+    }
+
+    private void StartEarase()
+    {
+        _isEaraseWin = true;
+        _cooldownTime = EraseCooldown;
+        if (LotterySoundController.Instance is { } sounds)
+        {
+            sounds.StartPlayClip(sounds.EraseWin, 1f);
+        }
+    }
+
+    private void StopEarase()
+    {
+        _isEaraseWin = false;
+        LotterySoundController.Instance?.StopPlayClip();
     }
 
     protected override void OnDestroy()

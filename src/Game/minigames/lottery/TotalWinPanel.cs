@@ -103,6 +103,7 @@ public sealed class TotalWinPanel : Component
 
         IsOpenedPanel = true;
         BottomPanel?.SetActive(true);
+        LotterySoundController.Play(static sounds => sounds.CollectOpen, CollectOpenDelay);
         if (CollectButton is not null)
         {
             CollectButton.Interactable = true;
@@ -118,12 +119,14 @@ public sealed class TotalWinPanel : Component
 
         IsOpenedPanel = false;
         BottomPanel?.SetActive(false);
+        LotterySoundController.Play(static sounds => sounds.CollectClose);
     }
 
     public void SetActiveEffect(bool state) => EffectCollect?.SetActive(state);
 
     public void OnCollectButton()
     {
+        LotterySoundController.Play(static sounds => sounds.CollectWins);
         StopAnimation();
         HideBottomPanel();
         if (CollectButton is not null)
@@ -149,6 +152,9 @@ public sealed class TotalWinPanel : Component
         }
     }
 
+    private const float CollectOpenDelay = 0.5f;
+    private static readonly Func<LotterySoundController, Engine.Audio.AudioClip?> CounterClip = static sounds => sounds.MoneyCounter;
+
     protected override void Update()
     {
         if (_countClock < 0f)
@@ -163,6 +169,7 @@ public sealed class TotalWinPanel : Component
             return;
         }
 
+        LotterySoundController.Play(CounterClip);
         var t = _countClock / CountSeconds;
         if (TotalWin is not null)
         {

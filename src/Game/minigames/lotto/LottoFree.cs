@@ -1,4 +1,5 @@
 using System.Numerics;
+using SlotClient.Engine.Audio;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
@@ -99,10 +100,44 @@ public class LottoFree : Component
         }
     }
 
-    private void OnSpinButtonClicked() => StartGame();
+    private void OnSpinButtonClicked()
+    {
+        PlaySound(LottoClip.MiniButton);
+        StartGame();
+    }
+
+    /// <summary>The extra source the sphere's shaking loops on (set in the scene).</summary>
+    public AudioSource? ShakingSource { get; set; }
+
+    /// <summary>Plays one of the lotto's sounds.</summary>
+    public static void PlaySound(LottoClip clip) => LottoSoundController.Instance?.PlayClip(clip);
+
+    /// <summary>Starts or stops the sphere's shaking loop; silent while sound is off.</summary>
+    public void TogglePlayShaking(bool on)
+    {
+        if (!UserSettings.Sound || ShakingSource is null)
+        {
+            return;
+        }
+
+        if (on)
+        {
+            ShakingSource.Clip = LottoSoundController.Instance?.GetClip(LottoClip.MiniShaking);
+            ShakingSource.Loop = true;
+            ShakingSource.Play();
+        }
+        else
+        {
+            ShakingSource.Stop();
+            ShakingSource.Clip = null;
+        }
+    }
 
     protected virtual void StartGame()
     {
+        PlaySound(LottoClip.EmptySound);
+        TogglePlayShaking(true);
+        LottoMusicController.Instance?.SetGamePlayMusic();
         SceneButtonClicked?.Invoke("spin");
         if (ViewPager is not null && ViewPager.GetCurrentPage() != LottoPage.Ticket)
         {
@@ -191,6 +226,7 @@ public class LottoFree : Component
             _catchedBall = null;
         }
 
+        PlaySound(LottoClip.MiniBallRotate);
         MatchLottoData(ball.BallNumber);
     }
 
@@ -200,6 +236,8 @@ public class LottoFree : Component
         {
             return;
         }
+
+        PlaySound(LottoClip.MiniWinNumber);
 
         for (var k = 0; k < TicketsBallsData.Count; k++)
         {
@@ -219,6 +257,8 @@ public class LottoFree : Component
     public virtual void AfterGamePlayed()
     {
         IsDrawFinished = true;
+        TogglePlayShaking(false);
+        LottoMusicController.Instance?.SetDefaultMusic();
         BackButton?.GameObject.SetActive(true);
         InfoButton?.GameObject.SetActive(true);
         _winBallsNumbers.Clear();
@@ -237,6 +277,8 @@ public class LottoFree : Component
         CollectPanel?.SetActive(true);
         if (TotalWinText is not null)
         {
+            PlaySound(LottoClip.MiniTotalWinApplause);
+            PlaySound(LottoClip.MiniTotalWinLoopCounter);
             TotalWinText.Value = ConvertUtil.ConvertN0(_totalWin);
         }
     }
@@ -248,6 +290,7 @@ public class LottoFree : Component
             CollectButton.Interactable = false;
         }
 
+        PlaySound(LottoClip.MiniButton);
         SceneButtonClicked?.Invoke("collect");
         BackButton?.GameObject.SetActive(false);
         if (WinHint is not null)
@@ -267,18 +310,21 @@ public class LottoFree : Component
             BackButton.Interactable = false;
         }
 
+        PlaySound(LottoClip.MiniButton);
         SceneButtonClicked?.Invoke("back");
         CloseLotto();
     }
 
     private void OnInfoButtonClicked()
     {
+        PlaySound(LottoClip.MiniButton);
         SceneButtonClicked?.Invoke("info");
         ViewPager?.ActivatePage(LottoPage.Paytable);
     }
 
     private void OnCloseButtonClicked()
     {
+        PlaySound(LottoClip.MiniButton);
         SceneButtonClicked?.Invoke("close");
         ViewPager?.ActivatePage(LottoPage.Ticket);
     }

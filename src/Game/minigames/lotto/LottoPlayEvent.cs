@@ -10,6 +10,7 @@ namespace SlotClient.Game.Minigames.Lotto;
 /// </summary>
 public sealed class LottoPlayEvent : GameEvent
 {
+    private const float BallInDelay = 0.5f;
     private readonly LottoFree _game;
 
     public LottoPlayEvent(LottoFree game)
@@ -22,6 +23,7 @@ public sealed class LottoPlayEvent : GameEvent
     private IEnumerator Run()
     {
         OnStart();
+        LottoFree.PlaySound(LottoClip.MiniBallIn);
         LottoBall.IsMixing = true;
         var timer = 0f;
         while (timer <= LottoHelper.ShuffleBallsTime)
@@ -34,9 +36,19 @@ public sealed class LottoPlayEvent : GameEvent
         for (var i = 0; i < LottoHelper.BallsCount && _game.IsRunning; i++)
         {
             var ball = _game.CatchBall(i);
+            var fall = 0f;
+            var fallen = false;
             while (ball is not null && !ball.IsPlaced && _game.IsRunning)
             {
                 yield return null;
+                fall += Time.UnscaledDeltaTime;
+
+                // The ball drops into the catcher half a second after it is caught.
+                if (!fallen && fall >= BallInDelay)
+                {
+                    fallen = true;
+                    LottoFree.PlaySound(LottoClip.MiniBallIn);
+                }
             }
         }
 

@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Numerics;
+using Color = SlotClient.Engine.Mathematics.Color;
+using SlotClient.Engine.Audio;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.Scenes;
@@ -8,7 +10,6 @@ using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Minigames.Hub;
 using SlotClient.Game.Scenes.Lobby;
-using Color = SlotClient.Engine.Mathematics.Color;
 
 namespace SlotClient.Game.Minigames.Lotto;
 
@@ -52,6 +53,10 @@ public static class LottoSceneBuilder
         var paid = MiniGameStorage.IsPaidGame();
         var root = UiBuilder.Stretched(paid ? "LottoPaid" : "LottoFree", canvas);
         var game = paid ? root.GameObject.AddComponent<LottoPaid>() : root.GameObject.AddComponent<LottoFree>();
+        game.ShakingSource = root.GameObject.AddComponent<AudioSource>();
+        game.ShakingSource.PlayOnAwake = false;
+        new GameObject(nameof(LottoSoundController)).AddComponent<LottoSoundController>();
+        new GameObject(nameof(LottoMusicController)).AddComponent<LottoMusicController>();
         game.BackButton = MiniGameScreen.BuildHeader(root, "LOTTO", PanelColor, out var hint);
         game.WinHint = hint;
 

@@ -61,11 +61,14 @@ public abstract class ScratchBaseController : Component
 
         TotalWin = ScratchSaver.GetWin();
         ui?.SetWin(TotalWin);
+        ScratchSoundController.Instance?.PlayEnter();
+        ScratchMusicController.Instance?.SetGamePlayMusic();
         ScratchCell.IsScratchingAvailable = true;
     }
 
     protected virtual void OnCellClicked(int cardId, int id, long win)
     {
+        ScratchSoundController.Instance?.PlayScratch();
         TotalWin += win;
         Tween.DelayedCall(1f, () => BaseUI?.AddWin(win, false), GameObject, ignoreTimeScale: true);
         ScratchSaver.SaveState(cardId, cardId < CardStates.Count ? CardStates[cardId] : null);

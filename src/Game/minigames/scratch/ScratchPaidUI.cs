@@ -166,6 +166,7 @@ public sealed class ScratchPaidUI : ScratchBaseUI
         CanScratch = false;
         _canSwitch = false;
         _nextCardIndex = cardId;
+        ScratchSoundController.Instance?.PlaySwitch();
         OnCardChange?.Invoke(cardId);
         Tween.DelayedCall(SwapSeconds, _readyToSwitch ??= ReadyToSwitch, GameObject, ignoreTimeScale: true);
         Tween.DelayedCall(SwitchSeconds, _switchComplited ??= SwitchComplited, GameObject, ignoreTimeScale: true);

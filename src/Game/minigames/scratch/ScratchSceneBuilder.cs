@@ -54,6 +54,8 @@ public static class ScratchSceneBuilder
         background.Sprite = LobbyArt.Backdrop(800, 360);
         background.RaycastTarget = false;
 
+        new GameObject(nameof(ScratchSoundController)).AddComponent<ScratchSoundController>();
+        new GameObject(nameof(ScratchMusicController)).AddComponent<ScratchMusicController>();
         var switcher = new GameObject(nameof(ScratchGameModeSwitcher)).AddComponent<ScratchGameModeSwitcher>();
         switcher.FreeScratch = BuildFree(canvas);
         switcher.PaidScratch = BuildPaid(canvas);

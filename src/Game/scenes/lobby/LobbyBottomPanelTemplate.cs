@@ -3,8 +3,11 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.Text;
+using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
 using SlotClient.Engine.UI.Layout;
+using SlotClient.Game.Frame.Effects;
+using SlotClient.Game.Frame.Effects.Flights;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Shop;
 using SlotClient.Game.State;
@@ -24,6 +27,10 @@ public static class LobbyBottomPanelTemplate
     private static readonly Color RegularColor = new(0.16f, 0.56f, 0.3f);
     private static readonly Color HourlyColor = new(0.9f, 0.5f, 0.12f);
     private static readonly Color RowColor = new(0.34f, 0.18f, 0.52f);
+
+    // Above the lobby's panels, below its popups.
+    private const int CoinsFlySortingOrder = 50;
+    private static readonly FlightTimes CoinsFlyTimes = new(new ErrorFloat(0.6f, 0.8f), new ErrorFloat(1.1f, 1.5f), new ErrorFloat(0.7f, 1f), Ease.InOutSine);
 
     /// <summary>Builds the whole panel under the root and returns its component.</summary>
     public static LobbyBottomPanel Build(RectTransform root)
@@ -100,9 +107,25 @@ public static class LobbyBottomPanelTemplate
         bonus.ReadyLook = ready.GameObject;
         bonus.BonusButton = button;
 
-        var fly = UiBuilder.Placed(nameof(CoinsFly), rect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(10f, 10f));
-        bonus.CoinsFly = fly.GameObject.AddComponent<CoinsFly>();
+        bonus.CoinsFly = BuildCoinsFly(rect);
         return bonus;
+    }
+
+    // The coins rise from the bonus in a loose swarm, bend towards the middle and land in the balance's coin; they
+    // are drawn above both panels.
+    private static RegularBonusCoinsFly BuildCoinsFly(RectTransform bonus)
+    {
+        var flyRect = FlightBuilder.OwnCanvas("RegularBonusCoinsFly", bonus, CoinsFlySortingOrder);
+        var path = FlightBuilder.AddPath(flyRect.GameObject, FlightBuilder.CoinTemplate, RegularBonus.FlyingCoins, CoinsFlyTimes, new WaypointSettings
+        {
+            PositionError = new ErrorFloat(-110f, 110f),
+            LastWaypointPositionError = new ErrorFloat(-6f, 6f),
+            IsSpecialErrorForLastWaypoint = true,
+        });
+        FlightBuilder.AddWaypoint(path, flyRect, new Vector2(0.5f, 0.5f), Vector2.Zero);
+        FlightBuilder.AddWaypoint(path, flyRect, new Vector2(0.5f, 0.5f), new Vector2(160f, 300f));
+        FlightBuilder.AddWaypoint(path, flyRect, new Vector2(0.5f, 0.5f), new Vector2(0f, 600f));
+        return flyRect.GameObject.AddComponent<RegularBonusCoinsFly>();
     }
 
     private static CenterContent BuildCenterRow(RectTransform parent)

@@ -45,7 +45,7 @@ public sealed class RegularBonus : Component
     public GameObject? WaitingLook { get; set; }
 
     /// <summary>The coin flight of a collect (set in the scene).</summary>
-    public CoinsFly? CoinsFly { get; set; }
+    public RegularBonusCoinsFly? CoinsFly { get; set; }
 
     /// <summary>Gets the triggers "Active" and "NonActive" when the scene gives one.</summary>
     public Animator? BonusAnimator { get; set; }
@@ -106,7 +106,7 @@ public sealed class RegularBonus : Component
             }
         }
 
-        CoinsFly?.Play(FlyingCoins);
+        CoinsFly?.GetPath()?.SpawnParticles(FlyingCoins);
         LobbySoundController.Instance?.PlayHourlyBonusCoins();
         BonusAnimator?.SetTrigger("NonActive");
         if (BonusButton is not null)

@@ -27,7 +27,8 @@ public sealed class LobbyBottomPanelTests : LobbyExtrasTestBase
         RunUntil(() => regular.BonusButton.Interactable);
 
         Assert.Equal(StartBalance + RegularPrize, Models.User.Balance.Value);
-        Assert.Equal(RegularBonus.FlyingCoins, Part<CoinsFly>().ActiveCoins);
+        var path = regular.CoinsFly!.GetPath()!;
+        RunUntil(() => path.FlyingCount > 0);
         Assert.False(regular.IsReadyShown);
         Host.Step();
         var first = Seconds(regular.TimeLeftLabel!.Value);
@@ -39,7 +40,7 @@ public sealed class LobbyBottomPanelTests : LobbyExtrasTestBase
         // The shown balance joins the server's after the coins have landed.
         Host.StepSeconds(3.5);
         Assert.Equal(StartBalance + RegularPrize, Models.User.CachedBalance.Value);
-        Assert.Equal(0, Part<CoinsFly>().ActiveCoins);
+        Assert.Equal((0, RegularBonus.FlyingCoins), (path.FlyingCount, path.ArrivedCount));
     }
 
     [Fact]

@@ -8,8 +8,10 @@ using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Gui.Panels.Flights;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.State;
 
 namespace SlotClient.Game.Gui.Panels.Hints;
 
@@ -27,12 +29,21 @@ public sealed class LevelUpHint : GUI<LevelUpHint>
     public const string MaxBetUpHeader = "Max bet up";
     public const float PageSpawnDuration = 3f;
 
+    /// <summary>Delay added for each reward row that flies, so the rewards set off one after another.</summary>
+    public const float SpawnDeltaTime = 0.6f;
+
+    /// <summary>Coins that fly for a coin reward.</summary>
+    public const int RewardCoinsCount = 20;
+
+    private const float BlinkSeconds = 2f;
+
     private static readonly int ShowTrigger = Animator.StringToHash("Show");
 
     private readonly List<RewardEntry> _rewardEntries = [];
     private readonly List<UpEntry> _upEntries = [];
     private readonly Action _hideHint;
     private readonly Action _showUps;
+    private float _timeCached;
 
     public LevelUpHint()
     {
@@ -60,6 +71,15 @@ public sealed class LevelUpHint : GUI<LevelUpHint>
     public Sprite? StatusPointSprite { get; set; }
 
     public Animator? Animator { get; set; }
+
+    /// <summary>The coins of a coin reward, flying into the balance (set in the template).</summary>
+    public AnchoredSlotFly? RewardsCoinsFly { get; set; }
+
+    /// <summary>The diamond of a status-points reward, flying to the premium card (set in the template).</summary>
+    public AnchoredSlotFly? RewardsDiamondFly { get; set; }
+
+    /// <summary>The booster of a booster reward, flying to the boost button (set in the template).</summary>
+    public AnchoredSlotFly? RewardsBoosterFly { get; set; }
 
     public IReadOnlyList<RewardEntry> RewardEntries => _rewardEntries;
 
@@ -133,7 +153,7 @@ public sealed class LevelUpHint : GUI<LevelUpHint>
 
     public void SetLevel(int level) => LevelLabel?.SetText(level.ToString(CultureInfo.CurrentCulture));
 
-    public void SetRewardsCoins(long coins) => AddReward(RewardsHeader, CoinSprite, ConvertUtil.ConvertK(coins), "RewardLabel");
+    public void SetRewardsCoins(long coins) => FlyLater(AddReward(RewardsHeader, CoinSprite, ConvertUtil.ConvertK(coins), "RewardLabel"), ShowCoinsFly);
 
     public void SetNewSlot(string slotName) =>
         AddReward(NewSlotHeader, ResourcesStorage.Instance?.GetSmallCircleSlotSprite(slotName), string.Empty, "SlotLabel");
@@ -142,11 +162,34 @@ public sealed class LevelUpHint : GUI<LevelUpHint>
     {
         if (count > 0)
         {
-            AddReward(string.Create(CultureInfo.InvariantCulture, $"{BoostersHeader} X{multiplier}"), null, count.ToString(CultureInfo.CurrentCulture), "BoosterLabel");
+            FlyLater(AddReward(string.Create(CultureInfo.InvariantCulture, $"{BoostersHeader} X{multiplier}"), null, count.ToString(CultureInfo.CurrentCulture), "BoosterLabel"), ShowBoosterFly);
         }
     }
 
-    public void SetStatusPoints(int points) => AddReward(StatusPointHeader, StatusPointSprite, points.ToString(CultureInfo.CurrentCulture), "StatusPointLabel");
+    public void SetStatusPoints(int points) => FlyLater(AddReward(StatusPointHeader, StatusPointSprite, points.ToString(CultureInfo.CurrentCulture), "StatusPointLabel"), ShowDiamondFly);
+
+    /// <summary>Twenty coins from the reward into the balance's coin; the shown balance then joins the server's.</summary>
+    public void ShowCoinsFly(GameObject? anchor)
+    {
+        if (RewardsCoinsFly is null)
+        {
+            return;
+        }
+
+        RewardsCoinsFly.SetStart(anchor);
+        RewardsCoinsFly.SetEnd(TopPanelGui.Instance?.CoinObject);
+        RewardsCoinsFly.GetPath()?.SpawnParticles(RewardCoinsCount);
+        if (ModelContainer.Instance is { } models)
+        {
+            BalanceService.Instance?.AddDelayedCoins(BalanceOpType.Synchronize, models.User.Balance.Value, 1f, 1f, Ease.Linear);
+        }
+    }
+
+    /// <summary>A diamond from the reward to the premium card, with a blink at each end.</summary>
+    public void ShowDiamondFly(GameObject? anchor) => FlyOne(RewardsDiamondFly, anchor, TopPanelGui.Instance?.PremiumCardButton?.GameObject, 1.3f);
+
+    /// <summary>A booster from the reward to the boost button, with a blink at each end.</summary>
+    public void ShowBoosterFly(GameObject? anchor) => FlyOne(RewardsBoosterFly, anchor, BottomPanelGui.Instance?.BoostButton?.GameObject, 1.4f);
 
     public void SetBonusUpValue(long value) => AddUp(CoinsBonusUpHeader, ConvertUtil.ConvertK(value));
 
@@ -179,6 +222,7 @@ public sealed class LevelUpHint : GUI<LevelUpHint>
 
     private void Hided(bool runCollect)
     {
+        _timeCached = 0f;
         var wasShown = IsShown;
         IsShown = false;
         for (var i = 0; i < _rewardEntries.Count; i++)
@@ -200,17 +244,45 @@ public sealed class LevelUpHint : GUI<LevelUpHint>
         }
     }
 
-    private void AddReward(string header, Sprite? sprite, string amount, string label)
+    private RewardEntry? AddReward(string header, Sprite? sprite, string amount, string label)
     {
         if (RewardEntryFactory is null || RewardsPage is null)
         {
-            return;
+            return null;
         }
 
         var row = RewardEntryFactory(RewardsPage.Transform);
         Place(row.GameObject, _rewardEntries.Count);
         row.SetData(header, sprite, amount, label);
         _rewardEntries.Add(row);
+        return row;
+    }
+
+    // Each flying reward sets off 0.6 s after the one before it, from the row's picture.
+    private void FlyLater(RewardEntry? row, Action<GameObject?> fly)
+    {
+        if (row is null)
+        {
+            return;
+        }
+
+        _timeCached += SpawnDeltaTime;
+        var anchor = row.GetRewardObject() ?? row.GameObject;
+        Tween.DelayedCall(_timeCached, () => fly(anchor), GameObject, ignoreTimeScale: true);
+    }
+
+    private static void FlyOne(AnchoredSlotFly? flight, GameObject? start, GameObject? end, float endBlinkDelay)
+    {
+        if (flight is null)
+        {
+            return;
+        }
+
+        flight.SetStart(start);
+        flight.SetEnd(end);
+        flight.BlinkStartPosition(0f, BlinkSeconds);
+        flight.BlinkEndPosition(endBlinkDelay, BlinkSeconds);
+        flight.GetPath()?.SpawnParticles(1);
     }
 
     private void AddUp(string header, string amount)

@@ -2,10 +2,16 @@ using System.Numerics;
 using SlotClient.Engine.Animation;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.Placeholders;
+using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Resources;
+using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Effects;
+using SlotClient.Game.Frame.Effects.Flights;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Panels.Flights;
 
 namespace SlotClient.Game.Gui.Panels.Hints;
 
@@ -19,6 +25,14 @@ public static class LevelUpHintTemplate
     private static readonly Vector2 RowSize = new(280f, 52f);
     private static readonly Color CardColor = new(0.12f, 0.08f, 0.3f, 0.95f);
     private static readonly Color RowColor = new(0.2f, 0.14f, 0.42f);
+
+    private static readonly FlightTimes CoinsTimes = new(new ErrorFloat(0.6f, 0.8f), new ErrorFloat(1.2f, 1.6f), new ErrorFloat(0.7f, 1f), Ease.InOutSine);
+    private static readonly FlightTimes OneTimes = new(new ErrorFloat(0f, 0f), new ErrorFloat(1.3f, 1.3f), new ErrorFloat(1f, 1f), Ease.InOutSine);
+    private static readonly Template DiamondTemplate = FlightBuilder.PictureTemplate("Effects/FlyingDiamond", DiamondSprite, 56f);
+    private static readonly Template BoosterTemplate = FlightBuilder.PictureTemplate("Effects/FlyingBooster", BoosterSprite, 56f);
+    private const int DiamondIconId = 10;
+    private static Sprite? _diamond;
+    private static Sprite? _booster;
 
     public static void Register(ResourceRegistry registry) => registry.RegisterTemplate(Path, static parent => Build(parent));
 
@@ -37,8 +51,39 @@ public static class LevelUpHintTemplate
         hint.UpsPage = UiBuilder.Stretched("UpsPage", pages).GameObject;
         hint.RewardEntryFactory = static page => Reward(page);
         hint.UpEntryFactory = static page => Up(page);
+        hint.CoinSprite = FlightBuilder.CoinSprite();
+        hint.StatusPointSprite = DiamondSprite();
+
+        // The rewards fly from the card, so they sit on its layer, above the panels they land on.
+        hint.RewardsCoinsFly = Flight(root, "RewardsCoinsFly", FlightBuilder.CoinTemplate, LevelUpHint.RewardCoinsCount, CoinsTimes);
+        hint.RewardsDiamondFly = Flight(root, "RewardsDiamondFly", DiamondTemplate, 1, OneTimes);
+        hint.RewardsBoosterFly = Flight(root, "RewardsBoosterFly", BoosterTemplate, 1, OneTimes);
+        hint.RewardsDiamondFly.SetFXBlink(FlightBuilder.BlinkTemplate);
+        hint.RewardsBoosterFly.SetFXBlink(FlightBuilder.BlinkTemplate);
         return root.GameObject;
     }
+
+    private static AnchoredSlotFly Flight(RectTransform root, string name, Template flyObject, int count, FlightTimes times)
+    {
+        var rect = UiBuilder.Stretched(name, root);
+        var path = FlightBuilder.AddPath(rect.GameObject, flyObject, count, times, new WaypointSettings
+        {
+            PositionError = new ErrorFloat(-90f, 90f),
+            LastWaypointPositionError = new ErrorFloat(-6f, 6f),
+            IsSpecialErrorForLastWaypoint = true,
+        });
+
+        // Until the hint names the ends, the flight runs from the card towards the top of the screen.
+        FlightBuilder.AddWaypoint(path, rect, new Vector2(1f, 0.5f), new Vector2(-170f, 0f));
+        FlightBuilder.AddWaypoint(path, rect, new Vector2(0.5f, 0.5f), new Vector2(200f, 120f));
+        FlightBuilder.AddWaypoint(path, rect, new Vector2(0.5f, 1f), new Vector2(0f, -40f));
+        return rect.GameObject.AddComponent<AnchoredSlotFly>();
+    }
+
+    // The reels' own diamond, so the status points read as the gem the player knows.
+    private static Sprite DiamondSprite() => _diamond is { Texture.IsDestroyed: false } cached ? cached : _diamond = PlaceholderArt.ReelIcon(string.Empty, DiamondIconId, 64);
+
+    private static Sprite BoosterSprite() => _booster is { Texture.IsDestroyed: false } cached ? cached : _booster = PlaceholderArt.Sprite("booster", 64, 64);
 
     private static RewardEntry Reward(Transform page)
     {

@@ -21,11 +21,7 @@ public sealed class PachinkoMusicController : MusicController<PachinkoMusicContr
 
     protected override void OnDestroy()
     {
-        if (CommonMusicController.Instance is { AudioSource: { } source })
-        {
-            source.Stop();
-            source.Clip = null;
-        }
+        CommonMusicController.Instance?.StopAndClear();
 
         BackgroundMusic = null;
         base.OnDestroy();

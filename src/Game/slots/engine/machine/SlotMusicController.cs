@@ -2,6 +2,7 @@ using SlotClient.Engine.Audio;
 using SlotClient.Engine.Logging;
 using SlotClient.Engine.Placeholders;
 using SlotClient.Game.Frame.Audio;
+using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Slots.Engine.Machine;
 
@@ -51,6 +52,10 @@ public sealed class SlotMusicController : MusicController<SlotMusicController>
         }
     }
 
+    // A slot entered with free spins still to play opens on their track, so the slot's own track never starts under them.
+    protected override AudioClip? StartTrack() =>
+        ModelContainer.Instance is { Slot.Freespins.Value: > 0 } && FreeSpinsMusic is not null ? FreeSpinsMusic : BackgroundMusic;
+
     protected override void OnDestroy()
     {
         if (CommonMusicController.Instance is { } player)
@@ -58,11 +63,7 @@ public sealed class SlotMusicController : MusicController<SlotMusicController>
             player.MusicVolume = 1f;
         }
 
-        if (CommonMusicController.Instance is { AudioSource: { } source })
-        {
-            source.Stop();
-            source.Clip = null;
-        }
+        CommonMusicController.Instance?.StopAndClear();
 
         BackgroundMusic = null;
         FreeSpinsMusic = null;

@@ -3,6 +3,7 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.Rendering;
+using SlotClient.Game.Frame.Effects;
 using SlotClient.Game.Slots.Engine.Theming;
 using SlotClient.Game.Slots.Themes.Aztecs.Bonus;
 
@@ -16,6 +17,9 @@ public static class AztecsTheme
 
     /// <summary>Ids whose runs merge into tall icons: the wild and the bell, bar and seven (as the local server stacks them).</summary>
     public static readonly IReadOnlyList<int> ModIcons = [0, 7, 8, 9];
+
+    // The free-spin frame: the jungle green the machine turns to while free spins run.
+    private static readonly Color FsSkinColor = new(0.2f, 0.42f, 0.22f);
 
     /// <summary>The theme's definition.</summary>
     public static SlotThemeDefinition Definition()
@@ -87,8 +91,13 @@ public static class AztecsTheme
         shaker.FallenDust = dust;
         slot.ShakingController = shaker;
 
-        var tint = parts.Machine.AddComponent<CanvasNestedColorChanger>();
-        tint.Target = parts.Machine.Transform.Find("Frame")?.GetComponent<SpriteRenderer>();
+        // The free-spin skin lies over the frame, invisible until free spins fade it in.
+        var skin = new GameObject("FsMachineSkin", parts.Machine.Transform);
+        var skinRenderer = skin.AddComponent<SpriteRenderer>();
+        skinRenderer.Sprite = PlaceholderArt.Panel(840, 520, FsSkinColor);
+        skinRenderer.SortingOrder = -1;
+        var tint = skin.AddComponent<CanvasNestedColorChanger>();
+        tint.Color = CanvasNestedColorChanger.InvisibleColor;
         slot.FsMachineSkinColorChanger = tint;
     }
 }

@@ -1,3 +1,5 @@
+using SlotClient.Engine.Core;
+using SlotClient.Game.Frame.Effects;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Hints;
 using SlotClient.Game.Gui.Popups.Flow;
@@ -12,6 +14,8 @@ public sealed class LevelUpHintEndToEndTests : StartedGameTestBase
     public LevelUpHintEndToEndTests()
         : base("level-up-hint-e2e-device")
     {
+        // The last bonus rise told is kept for the whole run; each test is a run of its own.
+        LevelUpHint.LastBonusShown = 0;
     }
 
     [Fact]
@@ -46,6 +50,56 @@ public sealed class LevelUpHintEndToEndTests : StartedGameTestBase
         finally
         {
             SlotActions.LevelUpNotificationCollected -= onCollected;
+        }
+    }
+
+    [Fact]
+    public void ReachingLevel30_FliesEachRewardInTurn_CoinsToTheBalance_TheBoosterToTheBoostButton_TheDiamondToThePremiumCard()
+    {
+        EnterSlotFromLobby();
+        JustBelowLevel30();
+        Click(BottomPanelGui.Instance!.SpinButton!.GameObject);
+        RunUntil(() => LevelUpHint.Instance is { IsShown: true }, 20);
+        var hint = LevelUpHint.Instance!;
+        var top = TopPanelGui.Instance!;
+        var coins = hint.RewardsCoinsFly!.GetPath()!;
+        var booster = hint.RewardsBoosterFly!.GetPath()!;
+        var diamond = hint.RewardsDiamondFly!.GetPath()!;
+
+        // The rows fly in the order they were filled, 0.6 s apart: coins, the level's booster, the status points.
+        (ParticlesPath Path, string Header, GameObject End)[] flights =
+        [
+            (coins, LevelUpHint.RewardsHeader, top.CoinObject!),
+            (booster, LevelUpHint.BoostersHeader + " X2", BottomPanelGui.Instance.BoostButton!.GameObject),
+            (diamond, LevelUpHint.StatusPointHeader, top.PremiumCardButton!.GameObject),
+        ];
+        for (var i = 0; i < flights.Length; i++)
+        {
+            var (path, header, end) = flights[i];
+            RunUntil(() => path.FlyingCount > 0, 0.7);
+            for (var later = i + 1; later < flights.Length; later++)
+            {
+                Assert.Equal(0, flights[later].Path.FlyingCount + flights[later].Path.ArrivedCount);
+            }
+
+            var row = hint.RewardEntries.First(entry => entry.Header!.Value == header);
+            Assert.Same(row.GetRewardObject(), path.Waypoints[0].AnchorObject);
+            Assert.Same(end, path.Waypoints[^1].AnchorObject);
+        }
+
+        // The one-object rewards blink where they set off and where they land.
+        var diamondRow = hint.RewardEntries.First(static entry => entry.Header!.Value == LevelUpHint.StatusPointHeader);
+        Assert.Contains(Children(diamondRow.GetRewardObject()!), static child => child.Name == "Blink");
+        RunUntil(() => Children(top.PremiumCardButton.GameObject).Any(static child => child.Name == "Blink"), 2);
+        RunUntil(() => coins.ArrivedCount == LevelUpHint.RewardCoinsCount && booster.ArrivedCount == 1 && diamond.ArrivedCount == 1, 4);
+        RunUntil(() => Models.User.CachedBalance.Value == Models.User.Balance.Value, 4);
+    }
+
+    private static IEnumerable<GameObject> Children(GameObject parent)
+    {
+        for (var i = 0; i < parent.Transform.ChildCount; i++)
+        {
+            yield return parent.Transform.GetChild(i).GameObject;
         }
     }
 

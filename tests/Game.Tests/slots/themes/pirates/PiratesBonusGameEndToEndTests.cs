@@ -42,6 +42,11 @@ public sealed class PiratesBonusGameEndToEndTests : CascadeBonusTestBase
         Assert.Equal("ScoreAndShader", stage1.StageDonePanel!.LastTrigger);
         Assert.Equal(first, stage1.StageDonePanel.Total);
 
+        // The panel's title is written into every layer; its label counts to the stage's total in full digits.
+        Host.StepSeconds(stage1.StageDonePanel.ScoreRunningDuration + 0.1);
+        Assert.All(stage1.StageDonePanel.TitleTextTF!.TextFields, static layer => Assert.Equal("TOTAL WIN", layer.Value));
+        Assert.Equal(ConvertUtil.ConvertN0(first), stage1.StageDonePanel.TotalWinValue!.Value);
+
         RunUntil(() => BonusGameBase.Instance is PiratesStage2, 20);
         var stage2 = (PiratesStage2)BonusGameBase.Instance!;
         Assert.Equal(PiratesBonusSceneBuilder.SceneName(2), Host.Runtime.Scenes.ActiveScene.Name);

@@ -5,7 +5,9 @@ using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Effects;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Slots.Engine.BonusGames.Stages;
 using SlotClient.Game.Slots.Engine.Theming;
 
@@ -150,8 +152,12 @@ public static class PiratesBonusSceneBuilder
         UiBuilder.Panel(rect, new Color(0.12f, 0.08f, 0.04f, 0.95f));
         UiBuilder.PlacedLabel("Caption", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, 95f), new Vector2(560f, 60f), caption, 44f, UiBuilder.LabelColor);
         var panel = rect.GameObject.AddComponent<BonusGameStageDone>();
-        panel.TotalWinLabel = ValueLabel(rect, "TotalWin", new Vector2(0f, 20f), UiBuilder.TitleColor);
-        panel.TotalWinLabel.FontSize = 60f;
+        var title = UiBuilder.Placed("Title", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, 45f), new Vector2(560f, 36f));
+        UiBuilder.Label("Shadow", title, string.Empty, 28f, UiBuilder.OutlineColor).GameObject.RectTransform!.AnchoredPosition = new Vector2(2f, -2f);
+        UiBuilder.Label("Face", title, string.Empty, 28f, UiBuilder.TitleColor);
+        panel.TitleTextTF = title.GameObject.AddComponent<MultiLayeredTextField>();
+        panel.TotalWinValue = ValueLabel(rect, "TotalWin", new Vector2(0f, -15f), UiBuilder.TitleColor);
+        panel.TotalWinValue.FontSize = 60f;
         rect.GameObject.SetActive(false);
         return panel;
     }

@@ -4,6 +4,7 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Effects;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.BonusGames.Stages;
