@@ -59,7 +59,34 @@ public static partial class AnalyticsWiring
         MissionPopupCellBase.GoClicked += OnMissionGo;
     }
 
-    // An event's page in the carousel is named after its theme, first letter up; the running event of that name tells whose it is.
+    // An event's page comes from its event's bundle; a page named after its theme (first letter up) also tells whose it is.
+    private static EventBase? BannerOwner(string bannerName)
+    {
+        if (EventHelper.Instance is not { } events)
+        {
+            return null;
+        }
+
+        var spawned = LobbyBannerController.Instance?.SpawnedBanners;
+        for (var i = 0; spawned is not null && i < spawned.Count; i++)
+        {
+            if (spawned[i].BannerName != bannerName || spawned[i].BundleName.Length == 0)
+            {
+                continue;
+            }
+
+            for (var j = 0; j < events.CurrentEvents.Count; j++)
+            {
+                if (EventHelper.GetThemeBundle(events.CurrentEvents[j].EventTheme) == spawned[i].BundleName)
+                {
+                    return events.CurrentEvents[j];
+                }
+            }
+        }
+
+        return events.GetEventByName(char.ToLowerInvariant(bannerName[0]) + bannerName[1..]);
+    }
+
     private static void OnBannerClicked(string bannerName)
     {
         if (System is not { } system || bannerName.Length == 0)
@@ -68,8 +95,7 @@ public static partial class AnalyticsWiring
         }
 
         system.LobbyTracker.LobbyBannerClick(bannerName);
-        var name = char.ToLowerInvariant(bannerName[0]) + bannerName[1..];
-        switch (EventHelper.Instance?.GetEventByName(name))
+        switch (BannerOwner(bannerName))
         {
             case EventAllSlots:
                 system.AllSlotsTracker.ClickOnBanner();

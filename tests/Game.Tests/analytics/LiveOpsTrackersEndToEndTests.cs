@@ -72,7 +72,7 @@ public sealed class LiveOpsTrackersEndToEndTests : RuleEventsTestBase
     [Fact]
     public void AnEventsLobbyBanner_IsReportedAsABannerAndAsTheEvents()
     {
-        const string theme = "unlim_booster", banner = "Unlim_booster", expected = "unlim_booster:banner:click";
+        const string theme = "unlim_booster", banner = "UnlimBooster", expected = "unlim_booster:banner:click";
         MakeGuestOnServer();
         Schedule(theme, theme, ["lobbybanner"], ServerNow + 7_200);
         StartIntoTheLobby();

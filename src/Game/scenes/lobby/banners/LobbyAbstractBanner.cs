@@ -47,6 +47,9 @@ public abstract class LobbyAbstractBanner : LobbyScrollRectHelper, IPointerClick
     /// <summary>Raised by every banner click, with the banner's name (analytics listens).</summary>
     public static event Action<string>? BannerClicked;
 
+    /// <summary>The bundle the banner came from; an event's page names its event's bundle.</summary>
+    public string BundleName { get; set; } = string.Empty;
+
     public override void OnDrag(PointerEventData eventData)
     {
         ArgumentNullException.ThrowIfNull(eventData);

@@ -237,6 +237,7 @@ public sealed class LobbyBannerController : Singleton<LobbyBannerController>
         }
 
         banner.BannerName = assetName;
+        banner.BundleName = bundleName;
         _spawned.Add(banner);
         container.Add(banner);
     }
