@@ -2,6 +2,7 @@ using System.Numerics;
 using SlotClient.Contracts;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Popups.Small;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Notifications;
 using SlotClient.Game.Slots.Engine.Steps;
@@ -222,5 +223,12 @@ public partial class SlotBase
         }
 
         GameEventsSystem.AddEvent(new LevelUpEvent());
+
+        // The shop's growth is told once, after the level-up that brought it.
+        if (notifications.ShopIncrease > 0)
+        {
+            PopupsManager.ShowPopup<InflationPopup>(null, addToQueue: true, addAfterCurrent: false);
+            notifications.ShopIncrease = 0;
+        }
     }
 }
