@@ -2,7 +2,7 @@ using System.Numerics;
 using SlotClient.Contracts;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Gui.Popups.Small;
+using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Notifications;
 using SlotClient.Game.Slots.Engine.Steps;
@@ -202,33 +202,10 @@ public partial class SlotBase
         }
 
         CheckQuests(false);
-        CheckLevelUp(slot);
+        LevelUpNotificationHelper.CheckNotification();
         if (!isScatter && !slot.HasBonus.Value)
         {
             AddNewLocationPopup();
-        }
-    }
-
-    // A level-up is announced only while nothing else holds the slot: no free spins left or running, no bonus game.
-    private static void CheckLevelUp(SlotModel slot)
-    {
-        var notifications = ModelContainer.Instance?.Notifications;
-        if (notifications?.LevelUpModel.Value is null
-            || slot.Freespins.Value > 0
-            || GlobalSlotMachineState.IsFreeSpinActive.Value
-            || slot.HasBonus.Value
-            || GlobalSlotMachineState.IsBonusGameActive.Value)
-        {
-            return;
-        }
-
-        GameEventsSystem.AddEvent(new LevelUpEvent());
-
-        // The shop's growth is told once, after the level-up that brought it.
-        if (notifications.ShopIncrease > 0)
-        {
-            PopupsManager.ShowPopup<InflationPopup>(null, addToQueue: true, addAfterCurrent: false);
-            notifications.ShopIncrease = 0;
         }
     }
 }
