@@ -35,6 +35,9 @@ public sealed class QuestListItem : Component
     /// <summary>The reward pictures: 0 experience, 1 coins, 2 boosters (set in the template).</summary>
     public List<GameObject> Rewards { get; } = [];
 
+    /// <summary>The booster picture's caption, which names the multiplier (set in the template).</summary>
+    public Text? BoosterCaption { get; set; }
+
     /// <summary>The quest the row shows.</summary>
     public QuestMapper? Quest { get; private set; }
 
@@ -77,6 +80,11 @@ public sealed class QuestListItem : Component
         for (var i = 0; i < Rewards.Count; i++)
         {
             Rewards[i].SetActive(i == index);
+        }
+
+        if (index == 2)
+        {
+            BoosterCaption?.SetText(quest.rewardType);
         }
 
         var completed = quest.IsCompleted;

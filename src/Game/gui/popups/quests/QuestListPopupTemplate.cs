@@ -19,7 +19,7 @@ public static class QuestListPopupTemplate
     private static readonly Color BarColor = new(0.3f, 0.9f, 0.4f);
     private static readonly Color WinColor = new(1f, 0.85f, 0.3f);
     private static readonly Color DoneColor = new(0.3f, 0.7f, 0.4f);
-    private static readonly string[] RewardCaptions = ["XP", "$", "x"];
+    private static readonly string[] RewardCaptions = ["XP", "$", "x2"];
 
     public static void Register(ResourceRegistry registry) =>
         AppearingTemplate.RegisterPopup<QuestListPopup>(registry, Fill);
@@ -54,8 +54,12 @@ public static class QuestListPopupTemplate
         for (var i = 0; i < RewardCaptions.Length; i++)
         {
             var picture = UiBuilder.Placed("Reward" + i, row, new Vector2(1f, 0.5f), new Vector2(-150f, 0f), new Vector2(50f, 50f));
-            UiBuilder.Label("Caption", picture, RewardCaptions[i], 30f, WinColor);
+            var caption = UiBuilder.Label("Caption", picture, RewardCaptions[i], 30f, WinColor);
             item.Rewards.Add(picture.GameObject);
+            if (i == 2)
+            {
+                item.BoosterCaption = caption;
+            }
         }
 
         item.Reward = UiBuilder.PlacedLabel("RewardText", row, new Vector2(1f, 0.5f), new Vector2(-65f, 0f), new Vector2(120f, 40f), string.Empty, 26f, WinColor);

@@ -39,6 +39,7 @@ public sealed class QuestListPopupEndToEndTests : StartedGameTestBase
         Assert.Equal("0 / " + QuestSection.SpinsObjective, spins.Progress!.Value);
         // The spins quest pays x2 boosters: the booster picture shows.
         Assert.Equal([false, false, true], spins.Rewards.Select(reward => reward.ActiveSelf));
+        Assert.Equal(quests[0].rewardType, spins.BoosterCaption!.Value);
         Assert.Equal(QuestSection.Reward(0).ToString(System.Globalization.CultureInfo.CurrentCulture), spins.Reward!.Value);
         Assert.False(spins.CompleteTag!.ActiveSelf);
 
