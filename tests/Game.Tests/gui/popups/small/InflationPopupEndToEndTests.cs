@@ -20,15 +20,7 @@ public sealed class InflationPopupEndToEndTests : StartedGameTestBase
     [Fact]
     public void ALevelUpThatGrowsTheShop_ShowsTheInflationPopupAfterTheLevelUp_AndGoOpensTheShopOnItsCoins()
     {
-        EnterSlotFromLobby();
-        SetLevelOnServer(5, LevelTable.Get(6).Points - 1);
-        Game.WinNext(0);
-
-        Click(BottomPanelGui.Instance!.SpinButton!.GameObject);
-        RunUntil(() => LevelUpPopup.Instance is { IsActive: true }, 30);
-        Assert.Null(InflationPopup.Instance);
-        Host.StepSeconds(0.5);
-        Click(LevelUpPopup.Instance!.CollectButton!.GameObject);
+        SpinToTheNextLevelAndCollect(5);
 
         RunUntil(() => InflationPopup.Instance is { IsActive: true }, 30);
         Assert.Equal(0, Models.Notifications.ShopIncrease);
@@ -42,16 +34,23 @@ public sealed class InflationPopupEndToEndTests : StartedGameTestBase
     [Fact]
     public void ALevelUpThatLeavesTheShop_ShowsNoInflationPopup()
     {
+        SpinToTheNextLevelAndCollect(2);
+        RunUntil(() => UnlockJackpotPopup.Instance is { IsActive: true }, 30);
+
+        Assert.Null(InflationPopup.Instance);
+    }
+
+    // From the slot, one spin past the level's points; the level-up popup comes first, alone, and is collected.
+    private void SpinToTheNextLevelAndCollect(int level)
+    {
         EnterSlotFromLobby();
-        SetLevelOnServer(2, LevelTable.Get(3).Points - 1);
+        SetLevelOnServer(level, LevelTable.Get(level + 1).Points - 1);
         Game.WinNext(0);
 
         Click(BottomPanelGui.Instance!.SpinButton!.GameObject);
         RunUntil(() => LevelUpPopup.Instance is { IsActive: true }, 30);
+        Assert.Null(InflationPopup.Instance);
         Host.StepSeconds(0.5);
         Click(LevelUpPopup.Instance!.CollectButton!.GameObject);
-        RunUntil(() => UnlockJackpotPopup.Instance is { IsActive: true }, 30);
-
-        Assert.Null(InflationPopup.Instance);
     }
 }
