@@ -1,6 +1,5 @@
 using SlotClient.Engine.Core;
 using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Tournaments;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Tests.E2e;
@@ -65,13 +64,7 @@ public sealed class UnlockGoEndToEndTests : StartedGameTestBase
 
     private void SpinToTheNextLevelAndCollect(int level)
     {
-        EnterSlotFromLobby();
-        SetLevelOnServer(level, LevelTable.Get(level + 1).Points - 1);
-        Game.WinNext(0);
-
-        Click(BottomPanelGui.Instance!.SpinButton!.GameObject);
-        RunUntil(() => LevelUpPopup.Instance is { IsActive: true }, 30);
-        Host.StepSeconds(0.5);
+        SpinIntoTheLevelUpPopup(level);
         Click(LevelUpPopup.Instance!.CollectButton!.GameObject);
     }
 }

@@ -1,10 +1,8 @@
 using SlotClient.Engine.Core;
-using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Gui.Popups.Small;
 using SlotClient.Game.Tests.E2e;
-using SlotClient.LocalServer.Rules;
 
 namespace SlotClient.Game.Tests.Gui.Popups.Small;
 
@@ -40,17 +38,11 @@ public sealed class InflationPopupEndToEndTests : StartedGameTestBase
         Assert.Null(InflationPopup.Instance);
     }
 
-    // From the slot, one spin past the level's points; the level-up popup comes first, alone, and is collected.
+    // The level-up popup comes first, alone, and is collected.
     private void SpinToTheNextLevelAndCollect(int level)
     {
-        EnterSlotFromLobby();
-        SetLevelOnServer(level, LevelTable.Get(level + 1).Points - 1);
-        Game.WinNext(0);
-
-        Click(BottomPanelGui.Instance!.SpinButton!.GameObject);
-        RunUntil(() => LevelUpPopup.Instance is { IsActive: true }, 30);
+        SpinIntoTheLevelUpPopup(level);
         Assert.Null(InflationPopup.Instance);
-        Host.StepSeconds(0.5);
         Click(LevelUpPopup.Instance!.CollectButton!.GameObject);
     }
 }
