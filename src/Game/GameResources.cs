@@ -17,6 +17,8 @@ public static class GameResources
         FrameResources.RegisterAll(registry);
         PanelResources.RegisterAll(registry);
         ExitGamePopupTemplate.Register(registry);
+        Gui.Popups.Small.SmallPopupTemplates.Register(registry);
+        Gui.Popups.Quests.QuestListPopupTemplate.Register(registry);
         ConnectionPopupTemplates.Register(registry);
         StatePopupTemplates.Register(registry);
         Gui.Popups.Debug.DebugPopupTemplates.Register(registry);

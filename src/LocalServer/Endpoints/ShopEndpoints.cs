@@ -23,7 +23,7 @@ internal static class ShopEndpoints
 
     public static void Map(IEndpointRouteBuilder game, ServerContext server)
     {
-        game.MapPlayerRequest("shop/showcase", server, _ => Answer.Ok(new JsonObject { ["shop"] = ShopSection.Build() }));
+        game.MapPlayerRequest("shop/showcase", server, request => Answer.Ok(new JsonObject { ["shop"] = ShopSection.Build(request.Player.Level) }));
         game.MapPlayerRequest("shop/callback/android", server, StorePurchase);
     }
 
@@ -36,7 +36,7 @@ internal static class ShopEndpoints
         }
 
         var purchase = Read(data!);
-        var item = purchase is { orderId.Length: > 0 } ? ShopSection.Find(purchase.productId) ?? OfferSection.Find(purchase.productId, request.UnixTime, request.Player.Level) : null;
+        var item = purchase is { orderId.Length: > 0 } ? ShopSection.Find(purchase.productId, request.Player.Level) ?? OfferSection.Find(purchase.productId, request.UnixTime, request.Player.Level) : null;
         if (purchase is null || item is null)
         {
             return Answer.Fail(UnknownProductMessage);

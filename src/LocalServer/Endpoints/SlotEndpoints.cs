@@ -203,6 +203,7 @@ internal static class SlotEndpoints
             {
                 Quests = QuestSection.Build(quests, player.Level),
                 CompletedQuests = completed,
+                ShopIncrease = ShopGrowth.IncreasePercent(player.Level, gain.Level),
                 Missions = missions,
                 Themes = questsMoved ? LiveEvents.LiveEventRights.Themes(store, playerId, request.UnixTime) : null,
             };
@@ -230,7 +231,7 @@ internal static class SlotEndpoints
             new("slot", record),
             new("user", UserSection.Record(view)),
             new("level", LevelSection.Record(view.Player.Level)),
-            new("notification", NotificationSection.Record(played.NewLevel, completedQuests: played.CompletedQuests)),
+            new("notification", NotificationSection.Record(played.NewLevel, completedQuests: played.CompletedQuests, shopIncrease: played.ShopIncrease)),
         ];
         if (played.Missions is not null)
         {
@@ -308,6 +309,9 @@ internal static class SlotEndpoints
         // Stored with the rest, so a repeated answer announces the very same quests as the first.
         public List<Contracts.QuestMapper>? CompletedQuests { get; init; }
 
+        /// <summary>The percent the shop's coin packs grew with the level this spin reached; 0 when they stayed.</summary>
+        public int ShopIncrease { get; init; }
+
         /// <summary>The mission pack, when the spin moved one of its missions.</summary>
         public MissionPack? Missions { get; init; }
 
@@ -339,6 +343,11 @@ internal static class SlotEndpoints
                 if (newLevel is int level)
                 {
                     writer.WriteNumber(nameof(NewLevel), level);
+                }
+
+                if (spun.ShopIncrease > 0)
+                {
+                    writer.WriteNumber(nameof(ShopIncrease), spun.ShopIncrease);
                 }
 
                 if (completedQuests is { Count: > 0 })

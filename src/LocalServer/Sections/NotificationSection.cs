@@ -9,9 +9,13 @@ internal static class NotificationSection
 {
     public static JsonObject Build(int? newLevel = null, double wellDone = 0) => AnswerJson.ToNode(Record(newLevel, wellDone)).AsObject();
 
-    /// <summary>The record; <paramref name="completedQuests"/> are the quests the request completed, announced once.</summary>
-    public static NotificationMapper Record(int? newLevel = null, double wellDone = 0, List<QuestMapper>? completedQuests = null) => new()
+    /// <summary>
+    /// The record; <paramref name="completedQuests"/> are the quests the request completed, announced once, and
+    /// <paramref name="shopIncrease"/> the percent the shop's coin packs grew with the new level.
+    /// </summary>
+    public static NotificationMapper Record(int? newLevel = null, double wellDone = 0, List<QuestMapper>? completedQuests = null, int shopIncrease = 0) => new()
     {
+        shopIncrease = newLevel is null ? 0 : shopIncrease,
         level = newLevel is int level ? LevelSection.Record(level) : null,
         slot = OpenedSlot(newLevel),
         questList = completedQuests ?? [],

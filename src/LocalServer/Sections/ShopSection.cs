@@ -5,7 +5,8 @@ namespace SlotClient.LocalServer.Sections;
 
 /// <summary>
 /// Builds "shop": six coin packs, the bigger ones with a growing extra; three booster packs of each multiplier; three
-/// packs of mixed boosters; the coin safe's opening and a paid spin of the daily wheels.
+/// packs of mixed boosters; the coin safe's opening and a paid spin of the daily wheels. The coin packs grow with the
+/// player's level (<see cref="Rules.ShopGrowth"/>).
 /// </summary>
 internal static class ShopSection
 {
@@ -28,17 +29,17 @@ internal static class ShopSection
         (1_499, [(3, 15), (5, 10), (10, 5)]),
     ];
 
-    public static JsonArray Build() => AnswerJson.ToNode(Items()).AsArray();
+    public static JsonArray Build(int level) => AnswerJson.ToNode(Items(level)).AsArray();
 
-    /// <summary>The showcase item sold under a store product id, or null.</summary>
-    public static ShowcaseItem? Find(string? purchaseId)
+    /// <summary>The showcase item sold under a store product id to a player of this level, or null.</summary>
+    public static ShowcaseItem? Find(string? purchaseId, int level)
     {
         if (string.IsNullOrEmpty(purchaseId))
         {
             return null;
         }
 
-        var items = Items();
+        var items = Items(level);
         for (var i = 0; i < items.Count; i++)
         {
             if (items[i].GetPurchaseId() == purchaseId)
@@ -50,12 +51,14 @@ internal static class ShopSection
         return null;
     }
 
-    public static List<ShowcaseItem> Items()
+    public static List<ShowcaseItem> Items(int level)
     {
         var items = new List<ShowcaseItem>(Packs.Length);
+        var factor = Rules.ShopGrowth.CoinsFactor(level);
         for (var i = 0; i < Packs.Length; i++)
         {
-            var (price, coins, extraPercent) = Packs[i];
+            var (price, baseCoins, extraPercent) = Packs[i];
+            var coins = baseCoins * factor;
             var extra = coins * extraPercent / 100;
             var id = "coins_pack_" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
             items.Add(new ShowcaseItem

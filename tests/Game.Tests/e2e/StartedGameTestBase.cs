@@ -69,6 +69,17 @@ public abstract class StartedGameTestBase : GameStartupTestBase
         return ids.Count;
     }).GetAwaiter().GetResult();
 
+    /// <summary>From the lobby into the slot, then one spin past the points of <paramref name="level"/>: the level-up popup is up.</summary>
+    protected void SpinIntoTheLevelUpPopup(int level)
+    {
+        EnterSlotFromLobby();
+        SetLevelOnServer(level, LocalServer.Rules.LevelTable.Get(level + 1).Points - 1);
+        Game.WinNext(0);
+        Click(SlotClient.Game.Gui.Panels.BottomPanelGui.Instance!.SpinButton!.GameObject);
+        RunUntil(() => SlotClient.Game.Gui.Popups.Flow.LevelUpPopup.Instance is { IsActive: true }, 30);
+        Host.StepSeconds(0.5);
+    }
+
     /// <summary>Clicks an object as a player would; it must be there to click.</summary>
     protected void Click(Engine.Core.GameObject target) => Assert.True(Host.Click(target), "could not click " + target.Name);
 }

@@ -154,7 +154,7 @@ public static class PlayerPrefsCrypted
 
         if (miniGamesPopupShown)
         {
-            SetBool(MiniGamesPopup.ShownKey, true);
+            SetBool(MiniGamesPopup.PopupShownKey, true);
         }
 
         Save();

@@ -142,6 +142,9 @@ public static class LobbySceneBuilder
         new GameObject("LobbyBannerController").AddComponent<LobbyBannerController>();
         new GameObject(nameof(LobbySettings)).AddComponent<LobbySettings>();
         LobbyCachedIcons.GetOrCreate();
+        Gui.Popups.Cached.CachedEventTemplates.GetOrCreate();
+        Gui.Popups.Cached.CachedLobbyBanners.GetOrCreate();
+        Gui.Popups.Cached.CachedPopups.GetOrCreate();
         new GameObject(nameof(LobbyMusicController)).AddComponent<LobbyMusicController>();
         new GameObject(nameof(LobbySoundController)).AddComponent<LobbySoundController>();
         new GameObject(nameof(LocalNotificationsController)).AddComponent<LocalNotificationsController>();

@@ -1,20 +1,42 @@
+using R3;
 using SlotClient.Contracts;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Logging;
 using SlotClient.Engine.Preferences;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Popups.Small;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Slots.Engine.Steps;
 
 namespace SlotClient.Game.Gui.Popups.Flow;
 
 /// <summary>
-/// Long-lived home of the level-up announcements: fills a level-up view from the level record, and carries out its
-/// collect (the bet switch, the coins rolling in) once the player answers.
+/// Long-lived home of the level-up announcements: decides when a pending level-up may show (after a spin, and when free
+/// spins or a bonus game end), fills a level-up view from the level record, and carries out its collect (the bet
+/// switch, the coins rolling in) once the player answers.
 /// </summary>
 public sealed class LevelUpNotificationHelper : Component
 {
+    private readonly Action<bool> _onSlotStateChanged;
+    private IDisposable? _freeSpinSubscription;
+    private IDisposable? _bonusGameSubscription;
+
+    public LevelUpNotificationHelper()
+    {
+        _onSlotStateChanged = static active =>
+        {
+            if (!active)
+            {
+                CheckNotification();
+            }
+        };
+    }
+
     /// <summary>Plain preference with the highest hourly-bonus value announced so far.</summary>
     public const string BonusValueKey = "bonusValue";
 
@@ -25,6 +47,43 @@ public sealed class LevelUpNotificationHelper : Component
 
     /// <summary>The level being announced; read by the collect step.</summary>
     public static LevelInfo? NewLevel => _newLevel;
+
+    /// <summary>True in a slot with no free spins left or running and no bonus game pending or running.</summary>
+    public static bool IsCanShowLevelUpNotification()
+    {
+        var slot = ModelContainer.Instance?.Slot;
+        return SlotBase.Instance is not null
+            && slot is not null
+            && slot.Freespins.Value <= 0
+            && !slot.HasBonus.Value
+            && !GlobalSlotMachineState.IsFreeSpinActive.Value
+            && !GlobalSlotMachineState.IsBonusGameActive.Value;
+    }
+
+    /// <summary>
+    /// Queues the pending level-up when it may show, and after it the shop's growth the same answer reported; then a
+    /// pending status rise. A second check before the first event runs finds the record consumed and shows nothing.
+    /// </summary>
+    public static void CheckNotification()
+    {
+        if (!IsCanShowLevelUpNotification())
+        {
+            return;
+        }
+
+        var notifications = ModelContainer.Instance!.Notifications;
+        if (notifications.LevelUpModel.Value is not null)
+        {
+            GameEventsSystem.AddEvent(new LevelUpEvent());
+            if (notifications.ShopIncrease > 0)
+            {
+                PopupsManager.ShowPopup<InflationPopup>(null, addToQueue: true, addAfterCurrent: false);
+                notifications.ShopIncrease = 0;
+            }
+        }
+
+        PremiumStatusUpHelper.ShowPopup();
+    }
 
     /// <summary>Fills the view from the level record the level-up step consumed.</summary>
     public static void LoadLevelupInfo(ILevelUpNotification view, LevelNotificationModel? record)
@@ -129,6 +188,21 @@ public sealed class LevelUpNotificationHelper : Component
             models.Slot.SetBetAndNotify(bets[^1]);
             BottomPanelGui.Instance?.AutoSpinDeactivate();
         }
+    }
+
+    protected override void OnEnable()
+    {
+        // Each subscription hears the current value at once; a pending level-up waits for free spins and bonus games.
+        _freeSpinSubscription = GlobalSlotMachineState.IsFreeSpinActive.Subscribe(_onSlotStateChanged);
+        _bonusGameSubscription = GlobalSlotMachineState.IsBonusGameActive.Subscribe(_onSlotStateChanged);
+    }
+
+    protected override void OnDisable()
+    {
+        _freeSpinSubscription?.Dispose();
+        _freeSpinSubscription = null;
+        _bonusGameSubscription?.Dispose();
+        _bonusGameSubscription = null;
     }
 
     /// <summary>Sharing needs a social network, which this client has not: the view's own fallback applies.</summary>

@@ -1,4 +1,6 @@
-using SlotClient.Engine.Logging;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Net.Models;
+using SlotClient.Game.Net.Requests;
 
 namespace SlotClient.Game.Gui.Popups.Flow;
 
@@ -8,10 +10,21 @@ public sealed class UnlockMiniGamePopup : UnlockPopup<UnlockMiniGamePopup>
     /// <summary>The mini-games' pictures (set in the template).</summary>
     public List<MiniGame> MiniGameList { get; } = [];
 
-    // The bonus-scene hub and the daily-bonus scene do not ship yet, so go has nowhere further to take the player.
+    /// <summary>A player who never paid for a daily wheel spin goes to the bonus scene's hub, any other to the daily wheels.</summary>
     public override void GoButtonClick()
     {
-        Log.Info("[UnlockMiniGamePopup] No mini-game scene to open yet");
+        if (LoadLevelSystem.Instance is { } loader)
+        {
+            if ((ModelContainer.Instance?.Bonus.DailyBonusModel.PaidCount ?? 0) < 1)
+            {
+                loader.LoadBonusLevel();
+            }
+            else
+            {
+                loader.LoadDailyBonusLevel();
+            }
+        }
+
         base.GoButtonClick();
     }
 

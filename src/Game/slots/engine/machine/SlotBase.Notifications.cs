@@ -2,6 +2,7 @@ using System.Numerics;
 using SlotClient.Contracts;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Notifications;
 using SlotClient.Game.Slots.Engine.Steps;
@@ -201,26 +202,10 @@ public partial class SlotBase
         }
 
         CheckQuests(false);
-        CheckLevelUp(slot);
+        LevelUpNotificationHelper.CheckNotification();
         if (!isScatter && !slot.HasBonus.Value)
         {
             AddNewLocationPopup();
         }
-    }
-
-    // A level-up is announced only while nothing else holds the slot: no free spins left or running, no bonus game.
-    private static void CheckLevelUp(SlotModel slot)
-    {
-        var notifications = ModelContainer.Instance?.Notifications;
-        if (notifications?.LevelUpModel.Value is null
-            || slot.Freespins.Value > 0
-            || GlobalSlotMachineState.IsFreeSpinActive.Value
-            || slot.HasBonus.Value
-            || GlobalSlotMachineState.IsBonusGameActive.Value)
-        {
-            return;
-        }
-
-        GameEventsSystem.AddEvent(new LevelUpEvent());
     }
 }

@@ -56,7 +56,8 @@ public sealed class NewSlotOpenedEndToEndTests : StartedGameTestBase
         Assert.False(GlobalSlotMachineState.IsFreeSpinActive.Value);
     }
 
-    // The level opens features too; their unlock popups come first, each sent on with its go button once grown in.
+    // The level opens features too; their unlock popups come first, each closed once grown in (a go button would take
+    // the player to its feature, the mini-games' to another scene).
     private void CloseUnlockPopupsUntil(Func<bool> condition)
     {
         for (var i = 0; i < 200 && !condition(); i++)
@@ -64,7 +65,7 @@ public sealed class NewSlotOpenedEndToEndTests : StartedGameTestBase
             if (Host.Find("GoButton") is { ActiveInHierarchy: true })
             {
                 Host.StepSeconds(0.5);
-                Host.Click("GoButton");
+                Host.Click("CloseButton");
             }
 
             Host.StepSeconds(0.25);
