@@ -207,14 +207,9 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         }
 
         var prefix = _prefix.Compare(span, clearColor, Width, Height);
-        if (_prefix.CachedCount > 0)
-        {
-            return _prefix.CachedCount;
-        }
-
         if (!_prefix.CanKeep || Width <= 0 || Height <= 0)
         {
-            return 0;
+            return _prefix.CachedCount;
         }
 
         if (_kept.Id == 0 || _kept.Texture.Width != Width || _kept.Texture.Height != Height)

@@ -67,12 +67,18 @@ internal sealed class StaticPrefixCache
         }
 
         // Kept only once it held for two comparisons running, so a prefix that changes every frame costs no extra pass.
-        CanKeep = CachedCount == 0 && prefix >= MinCommands && _lastPrefix >= prefix;
+        // A longer steady prefix replaces a shorter kept one: what moved while the scene settled (a fade, a counter
+        // rolling up) would otherwise pin the kept part to the few commands in front of it for good.
+        var grows = CachedCount == 0 || prefix >= CachedCount + MinCommands;
+        CanKeep = grows && prefix >= MinCommands && _lastPrefix >= prefix;
         _lastPrefix = prefix;
         return prefix;
     }
 
-    /// <summary>After <see cref="Compare"/>: nothing is kept and the prefix it found is steady enough to keep now.</summary>
+    /// <summary>
+    /// After <see cref="Compare"/>: the prefix it found is steady enough to keep now, and nothing is kept or what is
+    /// kept is clearly shorter.
+    /// </summary>
     public bool CanKeep { get; private set; }
 
     /// <summary>The render texture now holds the pixels of that many leading commands.</summary>

@@ -29,6 +29,44 @@ public sealed class StaticPrefixCacheTests
     }
 
     [Theory]
+    // What moved while the scene settled stopped: the longer prefix is kept in place of the short one.
+    [InlineData(10, true)]
+    // A little more is not worth painting the kept layers again.
+    [InlineData(7, false)]
+    public void ALongerSteadyPrefixReplacesAShorterKeptOne(int settled, bool keepsAgain)
+    {
+        var cache = new StaticPrefixCache();
+        var frame = new DrawCommand[10];
+        for (var i = 0; i < frame.Length; i++)
+        {
+            frame[i] = Quad(i);
+        }
+
+        for (var step = 0; step < 3; step++)
+        {
+            frame[5].Color = new Color(1f, 1f, 1f, 0.5f + (step * 0.1f));
+            cache.Compare(frame, Clear, 1280, 720);
+        }
+
+        Assert.True(cache.CanKeep);
+        cache.Kept(5);
+        frame[5].Color = Color.White;
+        var prefixes = new int[3];
+        for (var step = 0; step < prefixes.Length; step++)
+        {
+            // What still moves after the scene settled.
+            if (settled < frame.Length)
+            {
+                frame[settled].Color = new Color(1f, 0f, 0f, 0.5f + (step * 0.1f));
+            }
+
+            prefixes[step] = cache.Compare(frame, Clear, 1280, 720);
+        }
+
+        Assert.Equal((5, settled, settled, keepsAgain, 5), (prefixes[0], prefixes[1], prefixes[2], cache.CanKeep, cache.CachedCount));
+    }
+
+    [Theory]
     // Inside the clip: the prefix is what came before the clip opened.
     [InlineData("corner", 1)]
     [InlineData("colour", 1)]
