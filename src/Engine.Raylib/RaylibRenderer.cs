@@ -77,6 +77,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         _quads = 0;
         _quadPixels = 0;
         _font.ResetCounters();
+        _font.BeginFrame();
         var span = commands.AsSpan();
         var from = KeptPrefix(span, clearColor);
         if (from == 0)
@@ -91,6 +92,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         LastFrameKeptCommands = from;
         DrawRange(span, from, span.Length);
         Rlgl.DrawRenderBatchActive();
+        _font.EndFrame();
         LastFrameQuads = _quads;
         LastFrameGlyphQuads = _font.GlyphQuads;
         LastFrameOverdraw = (_quadPixels + _font.GlyphPixels) / Math.Max(1, Width * Height);
