@@ -28,6 +28,9 @@ public sealed class AssetRequest : Request<AssetRequest>
 
     public override string Path => AssetBundleName;
 
+    /// <summary>A bundle is a file of its own: fetching it early changes nothing another request sees.</summary>
+    public override bool CanGoAhead => true;
+
     public override object? Send(Action? onCompleted)
     {
         var url = AssetBundlesController.GetBundleUrl() + AssetBundleName;
@@ -35,20 +38,20 @@ public sealed class AssetRequest : Request<AssetRequest>
         var version = AssetBundlesController.GetServerVersion(AssetBundleName);
         if (!IsWebAddress(url))
         {
-            Tween.DelayedCall(0f, () => OnError("Refused a server address that is not an http or https address"), ignoreTimeScale: true);
+            Tween.DelayedCall(0f, () => WhenReleased(() => OnError("Refused a server address that is not an http or https address")), ignoreTimeScale: true);
             return Req;
         }
 
         var attempts = new BundleAttempts(
             () => StartDownload(url, version),
             attempts: 1,
-            bundle =>
+            bundle => WhenReleased(() =>
             {
                 Arrived(bundle, version);
                 onCompleted?.Invoke();
-            },
+            }),
             error => RequestLog.Warning(nameof(AssetRequest), "RETRY REQ: " + error + " " + AssetBundleName),
-            OnError);
+            error => WhenReleased(() => OnError(error)));
         attempts.Begin();
         return Req;
     }
