@@ -61,6 +61,30 @@ public sealed class RequestsQueueTests : TransportTestBase
     }
 
     [Fact]
+    public void RequestsSentAheadOfOneThatFailsAreLetGoWithOnePopupAndNoAnswerApplied()
+    {
+        _server.Hang("slot/list");
+        _server.Answer("bonus/info", Answer(string.Empty));
+        _server.Hang("user/status");
+        var successful = new List<string>();
+        new SendQueueRequest<SlotListRequest>(new SlotListRequest(), false, true);
+        new SendQueueRequest<BonusInfoRequest>(new BonusInfoRequest(), false, true).Successful = () => successful.Add("bonus");
+        new SendQueueRequest<UserStatusRequest>(new UserStatusRequest(), false, true).Successful = () => successful.Add("status");
+        RunUntil(() => _server.Received.Count == 3);
+
+        // The list runs out of time first; the status request sent ahead would too, a moment later.
+        Jump(Request<SlotListRequest>.GameTimeoutSeconds + 1);
+        Host.StepSeconds(1);
+        Jump(Request<SlotListRequest>.GameTimeoutSeconds);
+        Host.StepSeconds(1);
+
+        Assert.Equal(1, ReconnectPopupCount);
+        Assert.StartsWith("Request: SlotListRequest, Exception: ", ReconnectPopup.Instance!.Cause, StringComparison.Ordinal);
+        Assert.Empty(Queue.Get().Events);
+        Assert.Empty(successful);
+    }
+
+    [Fact]
     public void NothingOvertakesARequestThatMayNotGoAhead()
     {
         _server.Hang("bonus/hourly");

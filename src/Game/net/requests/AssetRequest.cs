@@ -15,6 +15,9 @@ namespace SlotClient.Game.Net.Requests;
 /// </summary>
 public sealed class AssetRequest : Request<AssetRequest>
 {
+    // A bundle that arrived ahead of its event's turn.
+    private AssetBundle? _waiting;
+
     public AssetRequest(string assetBundleName)
     {
         AssetBundleName = assetBundleName ?? string.Empty;
@@ -45,15 +48,33 @@ public sealed class AssetRequest : Request<AssetRequest>
         var attempts = new BundleAttempts(
             () => StartDownload(url, version),
             attempts: 1,
-            bundle => WhenReleased(() =>
+            bundle =>
             {
-                Arrived(bundle, version);
-                onCompleted?.Invoke();
-            }),
+                if (WasDroppedAhead)
+                {
+                    bundle.Unload(false);
+                    return;
+                }
+
+                _waiting = bundle;
+                WhenReleased(() =>
+                {
+                    _waiting = null;
+                    Arrived(bundle, version);
+                    onCompleted?.Invoke();
+                });
+            },
             error => RequestLog.Warning(nameof(AssetRequest), "RETRY REQ: " + error + " " + AssetBundleName),
             error => WhenReleased(() => OnError(error)));
         attempts.Begin();
         return Req;
+    }
+
+    /// <summary>A bundle fetched ahead for an event that was dropped is unloaded, not left loaded with nobody knowing.</summary>
+    protected override void DroppedAhead()
+    {
+        _waiting?.Unload(false);
+        _waiting = null;
     }
 
     public override void ReportProgress(float progress) => RequestProgress.Report("AssetRequest" + AssetBundleName, progress);

@@ -8,4 +8,7 @@ internal interface IQueuedAhead
 
     /// <summary>Sends the request now and holds what arrives until the event's turn; once only.</summary>
     void SendAhead();
+
+    /// <summary>The event was dropped before its turn: what its request fetched ahead is let go.</summary>
+    void DropAhead();
 }

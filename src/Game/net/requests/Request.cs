@@ -36,6 +36,7 @@ public abstract class Request<T> : IObservable<T>
 
     // While a request sent ahead of its turn waits for it: what arrived (answer, completion, failure), in order.
     private List<Action>? _held;
+    private bool _abandoned;
 
     /// <summary>The raw answer's "success" read as a flag; true when the member is absent.</summary>
     public bool Success { get; protected set; }
@@ -90,6 +91,24 @@ public abstract class Request<T> : IObservable<T>
 
     /// <summary>From now on, what arrives for this request waits for <see cref="ReleaseAnswers"/>.</summary>
     internal void HoldAnswers() => _held ??= [];
+
+    /// <summary>
+    /// The queued event of a request sent ahead was dropped before its turn: what arrived is let go and what still
+    /// comes is ignored, as if it had never been sent (no failure, no time-out, no popup).
+    /// </summary>
+    internal void DropAhead()
+    {
+        if (_held is null || _abandoned)
+        {
+            return;
+        }
+
+        _abandoned = true;
+        _held = null;
+        StopDeadline();
+        _web?.Cancel();
+        DroppedAhead();
+    }
 
     /// <summary>Applies, in the order they came, what arrived while held, and lets whatever comes later through at once.</summary>
     internal void ReleaseAnswers()
@@ -207,9 +226,22 @@ public abstract class Request<T> : IObservable<T>
     {
     }
 
-    /// <summary>Runs what arrived for the request now, or at its turn when it was sent ahead of it.</summary>
+    /// <summary>Whether the request was sent ahead and its event dropped before its turn.</summary>
+    protected bool WasDroppedAhead => _abandoned;
+
+    /// <summary>Lets go of what the request holds once it was abandoned (<see cref="DropAhead"/>).</summary>
+    protected virtual void DroppedAhead()
+    {
+    }
+
+    /// <summary>Runs what arrived for the request now, or at its turn when it was sent ahead of it; nothing once abandoned.</summary>
     protected void WhenReleased(Action arrived)
     {
+        if (_abandoned)
+        {
+            return;
+        }
+
         if (_held is not null)
         {
             _held.Add(arrived);

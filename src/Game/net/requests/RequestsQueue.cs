@@ -103,6 +103,7 @@ public sealed class RequestsQueue : Singleton<RequestsQueue>
         {
             waiting.IsActive = false;
             waiting.IsInterrupted = true;
+            (waiting as IQueuedAhead)?.DropAhead();
         }
 
         _requestsQueue.Events.Clear();

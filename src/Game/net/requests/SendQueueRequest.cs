@@ -60,6 +60,8 @@ public class SendQueueRequest<T> : GameEvent, IObservable<SendQueueRequest<T>>, 
         Send();
     }
 
+    void IQueuedAhead.DropAhead() => _request.DropAhead();
+
     public virtual IDisposable Subscribe(IObserver<SendQueueRequest<T>> observer)
     {
         ArgumentNullException.ThrowIfNull(observer);
