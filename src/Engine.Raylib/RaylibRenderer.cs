@@ -288,9 +288,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         }
         else
         {
-            box = Rect.FromMinMax(
-                Vector2.Min(Vector2.Min(command.P0, command.P1), Vector2.Min(command.P2, command.P3)),
-                Vector2.Max(Vector2.Max(command.P0, command.P1), Vector2.Max(command.P2, command.P3)));
+            box = QuadBounds.Of(in command);
             box = new Rect(box.X - 2f, box.Y - 2f, box.Width + 4f, box.Height + 4f);
         }
 
@@ -410,13 +408,10 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     private void CountQuad(in DrawCommand command)
     {
-        var xMin = MathF.Min(MathF.Min(command.P0.X, command.P1.X), MathF.Min(command.P2.X, command.P3.X));
-        var xMax = MathF.Max(MathF.Max(command.P0.X, command.P1.X), MathF.Max(command.P2.X, command.P3.X));
-        var yMin = MathF.Min(MathF.Min(command.P0.Y, command.P1.Y), MathF.Min(command.P2.Y, command.P3.Y));
-        var yMax = MathF.Max(MathF.Max(command.P0.Y, command.P1.Y), MathF.Max(command.P2.Y, command.P3.Y));
+        var bounds = QuadBounds.Of(in command);
         var clip = _clipDepth > 0 ? _clips[_clipDepth - 1] : _hasBaseClip ? _baseClip : new Rect(0f, 0f, Width, Height);
-        var w = MathF.Min(xMax, clip.XMax) - MathF.Max(xMin, clip.XMin);
-        var h = MathF.Min(yMax, clip.YMax) - MathF.Max(yMin, clip.YMin);
+        var w = MathF.Min(bounds.XMax, clip.XMax) - MathF.Max(bounds.XMin, clip.XMin);
+        var h = MathF.Min(bounds.YMax, clip.YMax) - MathF.Max(bounds.YMin, clip.YMin);
         _quads++;
         if (w > 0f && h > 0f)
         {

@@ -214,9 +214,7 @@ internal sealed class StaticPrefixCache
                 return true;
             }
 
-            Grow(Rect.FromMinMax(
-                Vector2.Min(Vector2.Min(command.P0, command.P1), Vector2.Min(command.P2, command.P3)),
-                Vector2.Max(Vector2.Max(command.P0, command.P1), Vector2.Max(command.P2, command.P3))));
+            Grow(QuadBounds.Of(in command));
             return true;
         }
 
