@@ -7,18 +7,21 @@ namespace SlotClient.Engine.Raylib;
 
 /// <summary>
 /// Outlines of glyphs, baked once per glyph, font size, outline width and sub-pixel phase into one atlas texture,
-/// so an outlined run costs one quad per glyph for its outline instead of eight offset copies of the text. A baked
-/// outline is the union of the eight copies the text would otherwise be drawn at (each sampled as the GPU samples
-/// the scaled font atlas), so it looks the same; the text itself is drawn over it from the font as before.
+/// so an outlined run costs one quad per glyph instead of eight offset copies of the text. A baked outline is the
+/// union of the eight copies the text would otherwise be drawn at (each sampled as the GPU samples the scaled font
+/// atlas), so it looks the same. With the <see cref="OutlineGlyphShader"/> the glyph itself is baked beside its
+/// outline (red holds the glyph, alpha the outline) and the shader lays one over the other in that same quad; without
+/// it the bake holds the outline alone and the text is drawn over it from the font.
 /// </summary>
 internal sealed unsafe class OutlineGlyphCache : IDisposable
 {
-    private const int AtlasSize = 2048;
+    private const int AtlasSize = OutlineGlyphShader.AtlasSize;
 
     // Phases of a glyph's position inside a pixel that get their own bake, per axis.
     private const int Phases = 4;
 
     private readonly Font _font;
+    private readonly bool _withText;
     private readonly Dictionary<long, Entry> _entries = [];
     private readonly Dictionary<int, int> _glyphIndex = [];
     private byte[] _fontAlpha = [];
@@ -26,16 +29,27 @@ internal sealed unsafe class OutlineGlyphCache : IDisposable
     private int _fontHeight;
     private byte[] _scratch = new byte[64 * 64 * 4];
     private float[] _coverage = new float[64 * 64];
+    private float[] _text = new float[64 * 64];
     private Texture2D _atlas;
     private int _shelfX;
     private int _shelfY;
     private int _shelfHeight;
     private bool _ready;
 
-    public OutlineGlyphCache(Font font)
+    // The outline colour of the run being drawn, and the depth that carries it to the shader.
+    private RlColor _outline;
+    private float _depth;
+
+    /// <param name="font">The font whose glyphs are outlined.</param>
+    /// <param name="withText">Whether each bake also holds its glyph, for the outline shader to draw both in one quad.</param>
+    public OutlineGlyphCache(Font font, bool withText)
     {
         _font = font;
+        _withText = withText;
     }
+
+    /// <summary>Whether a run drawn here already shows its text over the outline.</summary>
+    public bool DrawsText => _withText;
 
     /// <summary>Outline bakes held now.</summary>
     public int Count => _entries.Count;
@@ -72,12 +86,15 @@ internal sealed unsafe class OutlineGlyphCache : IDisposable
         }
     }
 
-    /// <summary>Draws the outline of a run as <see cref="Rl.DrawTextEx"/> would place its glyphs, in one colour.</summary>
-    public void Draw(string text, Vector2 topLeft, float fontSize, float spacing, RlColor color, float width)
+    /// <summary>
+    /// Draws the outline of a run as <see cref="Rl.DrawTextEx"/> would place its glyphs, with the text over it in
+    /// <paramref name="textColor"/> when <see cref="DrawsText"/>; false when nothing could be drawn (no atlas).
+    /// </summary>
+    public bool Draw(string text, Vector2 topLeft, float fontSize, float spacing, RlColor textColor, RlColor color, float width)
     {
         if (!EnsureReady())
         {
-            return;
+            return false;
         }
 
         var scale = fontSize / _font.BaseSize;
@@ -87,7 +104,11 @@ internal sealed unsafe class OutlineGlyphCache : IDisposable
         var offsetY = 0f;
         Rlgl.SetTexture(_atlas.Id);
         Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        _outline = color;
+        _depth = OutlineGlyphShader.PackedDepth(color);
+        var vertexColor = _withText ? textColor : color;
+        Rlgl.Color4ub(vertexColor.R, vertexColor.G, vertexColor.B, vertexColor.A);
+
         foreach (var rune in text.EnumerateRunes())
         {
             var codepoint = rune.Value;
@@ -114,6 +135,7 @@ internal sealed unsafe class OutlineGlyphCache : IDisposable
 
         Rlgl.End();
         Rlgl.SetTexture(0);
+        return true;
     }
 
     public void Dispose()
@@ -176,6 +198,21 @@ internal sealed unsafe class OutlineGlyphCache : IDisposable
             Rlgl.Begin(DrawMode.Quads);
         }
 
+        if (_withText)
+        {
+            u0 = OutlineGlyphShader.PackedU(entry.X, _outline);
+            u1 = OutlineGlyphShader.PackedU(entry.X + entry.Width, _outline);
+            Rlgl.TexCoord2f(u0, v0);
+            Rlgl.Vertex3f(left, top, _depth);
+            Rlgl.TexCoord2f(u0, v1);
+            Rlgl.Vertex3f(left, bottom, _depth);
+            Rlgl.TexCoord2f(u1, v1);
+            Rlgl.Vertex3f(right, bottom, _depth);
+            Rlgl.TexCoord2f(u1, v0);
+            Rlgl.Vertex3f(right, top, _depth);
+            return;
+        }
+
         Rlgl.TexCoord2f(u0, v0);
         Rlgl.Vertex2f(left, top);
         Rlgl.TexCoord2f(u0, v1);
@@ -209,16 +246,20 @@ internal sealed unsafe class OutlineGlyphCache : IDisposable
         if (_coverage.Length < w * h)
         {
             _coverage = new float[Math.Max(w * h, _coverage.Length * 2)];
+            _text = new float[_coverage.Length];
             _scratch = new byte[_coverage.Length * 4];
         }
 
         var clear = _coverage.AsSpan(0, w * h);
         clear.Fill(1f);
+        var glyph = _text.AsSpan(0, w * h);
+        glyph.Clear();
         for (var dy = -1; dy <= 1; dy++)
         {
             for (var dx = -1; dx <= 1; dx++)
             {
-                if (dx == 0 && dy == 0)
+                var centre = dx == 0 && dy == 0;
+                if (centre && !_withText)
                 {
                     continue;
                 }
@@ -245,7 +286,14 @@ internal sealed unsafe class OutlineGlyphCache : IDisposable
                         }
 
                         var a = Sample(srcX + (qx / scale) - 0.5f, ty);
-                        clear[row + px] *= 1f - a;
+                        if (centre)
+                        {
+                            glyph[row + px] = a;
+                        }
+                        else
+                        {
+                            clear[row + px] *= 1f - a;
+                        }
                     }
                 }
             }
@@ -254,10 +302,11 @@ internal sealed unsafe class OutlineGlyphCache : IDisposable
         var pixels = _scratch.AsSpan(0, w * h * 4);
         for (var i = 0; i < w * h; i++)
         {
-            pixels[i * 4] = 255;
-            pixels[(i * 4) + 1] = 255;
-            pixels[(i * 4) + 2] = 255;
-            pixels[(i * 4) + 3] = (byte)Math.Clamp((int)MathF.Round((1f - clear[i]) * 255f), 0, 255);
+            var text = _withText ? ToByte(glyph[i]) : (byte)255;
+            pixels[i * 4] = text;
+            pixels[(i * 4) + 1] = text;
+            pixels[(i * 4) + 2] = text;
+            pixels[(i * 4) + 3] = ToByte(1f - clear[i]);
         }
 
         if (!Reserve(w, h, out var x, out var y))
@@ -272,6 +321,8 @@ internal sealed unsafe class OutlineGlyphCache : IDisposable
 
         return new Entry(x, y, w, h, margin);
     }
+
+    private static byte ToByte(float coverage) => (byte)Math.Clamp((int)MathF.Round(coverage * 255f), 0, 255);
 
     // Bilinear coverage of the font atlas at a texel position (texel centres at whole numbers), clamped at its edges.
     private float Sample(float tx, float ty)

@@ -23,6 +23,7 @@ public sealed unsafe class RaylibFont : IFontMetrics, IDisposable
     private readonly Font _font;
     private readonly bool _builtIn;
     private readonly OutlineGlyphCache _outlines;
+    private readonly OutlineGlyphShader? _shader;
     private byte[] _utf8 = new byte[256];
 
     /// <summary>Loads the font file, or uses raylib's built-in font (Latin only) when the path is null or unreadable.</summary>
@@ -45,7 +46,8 @@ public sealed unsafe class RaylibFont : IFontMetrics, IDisposable
             {
                 Rl.SetTextureFilter(_font.Texture, TextureFilter.Bilinear);
                 FilePath = path;
-                _outlines = new OutlineGlyphCache(_font);
+                _shader = OutlineGlyphShader.TryLoad();
+                _outlines = new OutlineGlyphCache(_font, _shader is not null);
                 Log.Info($"[Fonts] Loaded {path} ({_font.GlyphCount} glyphs at {BaseSize} px).");
                 return;
             }
@@ -55,7 +57,8 @@ public sealed unsafe class RaylibFont : IFontMetrics, IDisposable
 
         _font = fallback;
         _builtIn = true;
-        _outlines = new OutlineGlyphCache(_font);
+        _shader = OutlineGlyphShader.TryLoad();
+        _outlines = new OutlineGlyphCache(_font, _shader is not null);
     }
 
     /// <summary>The file the glyphs came from; null for the built-in font.</summary>
@@ -123,18 +126,33 @@ public sealed unsafe class RaylibFont : IFontMetrics, IDisposable
     public void ResetCounters() => _outlines.ResetCounters();
 
     /// <summary>
-    /// Draws the text over an outline as wide as the text drawn at its eight neighbouring offsets would make it:
-    /// one baked outline quad per glyph, then the text.
+    /// Draws the text over an outline as wide as the text drawn at its eight neighbouring offsets would make it: one
+    /// baked quad per glyph that shows both under the outline shader, or the outline's quads and then the text.
     /// </summary>
     internal void DrawOutlined(string text, Vector2 topLeft, float fontSize, RlColor color, RlColor outline, float width)
     {
-        _outlines.Draw(text, topLeft, fontSize, Spacing(fontSize), outline, width);
-        Draw(text, topLeft, fontSize, color);
+        if (!_outlines.Draw(text, topLeft, fontSize, Spacing(fontSize), color, outline, width) || !_outlines.DrawsText)
+        {
+            Draw(text, topLeft, fontSize, color);
+        }
     }
+
+    /// <summary>Whether outlined glyphs are drawn in one quad each by the outline shader.</summary>
+    public bool OutlinesInOneQuad => _outlines.DrawsText;
+
+    /// <summary>
+    /// Starts drawing a frame with the outline shader (a no-op without it); one shader for the whole frame, so outlined
+    /// runs and everything else share the batch.
+    /// </summary>
+    internal void BeginFrame() => _shader?.Begin();
+
+    /// <summary>Ends what <see cref="BeginFrame"/> started.</summary>
+    internal void EndFrame() => _shader?.End();
 
     public void Dispose()
     {
         _outlines.Dispose();
+        _shader?.Dispose();
         if (!_builtIn)
         {
             Rl.UnloadFont(_font);

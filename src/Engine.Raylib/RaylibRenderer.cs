@@ -14,8 +14,9 @@ namespace SlotClient.Engine.Raylib;
 /// <summary>
 /// Draws the engine's command list in the raylib window: textured and solid quads through rlgl, text in one
 /// font, nested scissor clips. The leading commands that repeat the frame before are painted once into a render
-/// texture and then shown with one quad (<see cref="StaticPrefixCache"/>). A frame stays open after drawing until the
-/// back end presents it, so a capture reads exactly the frame just drawn.
+/// texture and then shown with one quad (<see cref="StaticPrefixCache"/>); a frame that repeats the one before except in
+/// a small part of the screen keeps the whole frame there and paints only that part again. A frame stays open after
+/// drawing until the back end presents it, so a capture reads exactly the frame just drawn.
 /// </summary>
 public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 {
@@ -25,6 +26,13 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private RenderTexture2D _kept;
     private Rect[] _clips = new Rect[16];
     private int _clipDepth;
+
+    // While only a changed part of the kept frame is painted again: that part, the outermost clip of every command.
+    private Rect _baseClip;
+    private bool _hasBaseClip;
+
+    // Whether the render texture holds the whole last frame (else at most a prefix of it).
+    private bool _wholeKept;
     private bool _frameOpen;
     private int _quads;
     private double _quadPixels;
@@ -77,8 +85,42 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         _quads = 0;
         _quadPixels = 0;
         _font.ResetCounters();
+        _font.BeginFrame();
         var span = commands.AsSpan();
-        var from = KeptPrefix(span, clearColor);
+        var from = 0;
+        if (!KeepsStaticPrefix)
+        {
+            _prefix.Invalidate();
+            _wholeKept = false;
+        }
+        else
+        {
+            var prefix = _prefix.Compare(span, clearColor, Width, Height, _font);
+            if (_prefix.HasChangedRegion && (_wholeKept || _prefix.ChangedRegionHeld) && EnsureKeptTexture())
+            {
+                if (_wholeKept)
+                {
+                    for (var i = 0; i < _prefix.ChangedRegionCount; i++)
+                    {
+                        RepaintKept(span, clearColor, _prefix.GetChangedRegion(i));
+                    }
+                }
+                else
+                {
+                    RepaintKept(span, clearColor, new Rect(0f, 0f, Width, Height));
+                }
+
+                _wholeKept = true;
+                _prefix.KeptWhole();
+                from = span.Length;
+            }
+            else
+            {
+                _wholeKept = false;
+                from = KeptPrefix(span, prefix, clearColor);
+            }
+        }
+
         if (from == 0)
         {
             Rl.ClearBackground(ToRl(clearColor));
@@ -91,6 +133,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         LastFrameKeptCommands = from;
         DrawRange(span, from, span.Length);
         Rlgl.DrawRenderBatchActive();
+        _font.EndFrame();
         LastFrameQuads = _quads;
         LastFrameGlyphQuads = _font.GlyphQuads;
         LastFrameOverdraw = (_quadPixels + _font.GlyphPixels) / Math.Max(1, Width * Height);
@@ -169,16 +212,29 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private void DrawRange(ReadOnlySpan<DrawCommand> span, int from, int to)
     {
         _clipDepth = 0;
+        if (_hasBaseClip)
+        {
+            ApplyClip(_baseClip);
+        }
+
         for (var i = from; i < to; i++)
         {
             ref readonly var command = ref span[i];
             switch (command.Kind)
             {
                 case DrawKind.Quad:
-                    DrawQuad(in command);
+                    if (!_hasBaseClip || MayTouchBase(in command))
+                    {
+                        DrawQuad(in command);
+                    }
+
                     break;
                 case DrawKind.Text:
-                    DrawText(in command);
+                    if (!_hasBaseClip || MayTouchBase(in command))
+                    {
+                        DrawText(in command);
+                    }
+
                     break;
                 case DrawKind.PushClip:
                     PushClip(command.Clip);
@@ -189,7 +245,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             }
         }
 
-        if (_clipDepth > 0)
+        if (_clipDepth > 0 || _hasBaseClip)
         {
             _clipDepth = 0;
             Rl.EndScissorMode();
@@ -198,23 +254,54 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     // How many leading commands the kept render texture stands for this frame (painting it anew when a steady
     // prefix is not kept yet); 0 when the frame is drawn whole.
-    private int KeptPrefix(ReadOnlySpan<DrawCommand> span, Color clearColor)
+    private int KeptPrefix(ReadOnlySpan<DrawCommand> span, int prefix, Color clearColor)
     {
-        if (!KeepsStaticPrefix)
-        {
-            _prefix.Invalidate();
-            return 0;
-        }
-
-        var prefix = _prefix.Compare(span, clearColor, Width, Height);
-        if (_prefix.CachedCount > 0)
+        if (!_prefix.CanKeep)
         {
             return _prefix.CachedCount;
         }
 
-        if (!_prefix.CanKeep || Width <= 0 || Height <= 0)
+        if (!EnsureKeptTexture())
         {
             return 0;
+        }
+
+        Rl.BeginTextureMode(_kept);
+        Rl.ClearBackground(ToRl(clearColor));
+        DrawRange(span, 0, prefix);
+        Rlgl.DrawRenderBatchActive();
+        Rl.EndTextureMode();
+        _prefix.Kept(prefix);
+        return prefix;
+    }
+
+    // Whether a command may paint inside the part being painted again: a quad's corners, or a text's run at most a
+    // font size per character wide (no glyph of the font is wider) and a line per character high, with its outline.
+    private bool MayTouchBase(in DrawCommand command)
+    {
+        Rect box;
+        if (command.Kind == DrawKind.Text)
+        {
+            var length = command.Text?.Length ?? 0;
+            var pad = command.OutlineWidth + command.FontSize;
+            box = new Rect(command.P0.X - pad, command.P0.Y - pad, (length * command.FontSize) + (2f * pad), (length * command.FontSize * 1.2f) + (2f * pad));
+        }
+        else
+        {
+            box = QuadBounds.Of(in command);
+            box = new Rect(box.X - 2f, box.Y - 2f, box.Width + 4f, box.Height + 4f);
+        }
+
+        return box.Overlaps(_baseClip);
+    }
+
+    // A render texture of the screen's size; false where there is none (every frame is then drawn whole, as without
+    // the cache).
+    private bool EnsureKeptTexture()
+    {
+        if (Width <= 0 || Height <= 0)
+        {
+            return false;
         }
 
         if (_kept.Id == 0 || _kept.Texture.Width != Width || _kept.Texture.Height != Height)
@@ -227,19 +314,33 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             _kept = Rl.LoadRenderTexture(Width, Height);
             if (_kept.Id == 0)
             {
-                // No render targets here: draw every frame whole, as without the cache.
                 KeepsStaticPrefix = false;
-                return 0;
+                _prefix.Invalidate();
+                return false;
             }
         }
 
+        return true;
+    }
+
+    // Paints the frame's commands into the kept render texture, inside the region only (the scissor also bounds the
+    // clear), so the texture holds this frame whole.
+    private void RepaintKept(ReadOnlySpan<DrawCommand> span, Color clearColor, Rect region)
+    {
+        if (region.Width <= 0f || region.Height <= 0f)
+        {
+            return;
+        }
+
         Rl.BeginTextureMode(_kept);
+        _baseClip = region;
+        _hasBaseClip = true;
+        ApplyClip(region);
         Rl.ClearBackground(ToRl(clearColor));
-        DrawRange(span, 0, prefix);
+        DrawRange(span, 0, span.Length);
+        _hasBaseClip = false;
         Rlgl.DrawRenderBatchActive();
         Rl.EndTextureMode();
-        _prefix.Kept(prefix);
-        return prefix;
     }
 
     // The kept pixels replace the cleared screen exactly: copied without blending, since the render texture's alpha
@@ -307,13 +408,10 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     private void CountQuad(in DrawCommand command)
     {
-        var xMin = MathF.Min(MathF.Min(command.P0.X, command.P1.X), MathF.Min(command.P2.X, command.P3.X));
-        var xMax = MathF.Max(MathF.Max(command.P0.X, command.P1.X), MathF.Max(command.P2.X, command.P3.X));
-        var yMin = MathF.Min(MathF.Min(command.P0.Y, command.P1.Y), MathF.Min(command.P2.Y, command.P3.Y));
-        var yMax = MathF.Max(MathF.Max(command.P0.Y, command.P1.Y), MathF.Max(command.P2.Y, command.P3.Y));
-        var clip = _clipDepth > 0 ? _clips[_clipDepth - 1] : new Rect(0f, 0f, Width, Height);
-        var w = MathF.Min(xMax, clip.XMax) - MathF.Max(xMin, clip.XMin);
-        var h = MathF.Min(yMax, clip.YMax) - MathF.Max(yMin, clip.YMin);
+        var bounds = QuadBounds.Of(in command);
+        var clip = _clipDepth > 0 ? _clips[_clipDepth - 1] : _hasBaseClip ? _baseClip : new Rect(0f, 0f, Width, Height);
+        var w = MathF.Min(bounds.XMax, clip.XMax) - MathF.Max(bounds.XMin, clip.XMin);
+        var h = MathF.Min(bounds.YMax, clip.YMax) - MathF.Max(bounds.YMin, clip.YMin);
         _quads++;
         if (w > 0f && h > 0f)
         {
@@ -343,7 +441,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     private void PushClip(Rect clip)
     {
-        var screen = new Rect(0f, 0f, Width, Height);
+        var screen = _hasBaseClip ? _baseClip : new Rect(0f, 0f, Width, Height);
         var rect = _clipDepth > 0 ? _clips[_clipDepth - 1].Intersect(clip) : screen.Intersect(clip);
         if (_clipDepth == _clips.Length)
         {
@@ -365,6 +463,10 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         if (_clipDepth > 0)
         {
             ApplyClip(_clips[_clipDepth - 1]);
+        }
+        else if (_hasBaseClip)
+        {
+            ApplyClip(_baseClip);
         }
         else
         {

@@ -1,3 +1,5 @@
+using System.Numerics;
+using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Rendering;
 using Color = SlotClient.Engine.Mathematics.Color;
 
@@ -9,12 +11,26 @@ namespace SlotClient.Engine.Raylib;
 /// them with one screen-sized quad. A scene at rest mostly repeats itself from the back to the front, while what moves
 /// sits on top; the software renderer pays for every pixel of every layer, so a kept prefix of backdrop, cards and
 /// panels saves most of a frame. Only prefixes that end outside every clip are kept, so drawing can carry on there
-/// without the clips they opened.
+/// without the clips they opened. When a frame repeats the one before except for a few commands that draw in small
+/// parts of the screen (a pulsing label, a glow, a clock), it also gives those parts (<see cref="GetChangedRegion"/>):
+/// the renderer then keeps the whole frame and paints only them again.
 /// </summary>
 internal sealed class StaticPrefixCache
 {
     // Fewer leading commands than this are not worth a render texture.
     private const int MinCommands = 4;
+
+    // More changed commands than this, or a changed part larger than this share of the screen, is drawn as before.
+    private const int MaxChangedCommands = 24;
+    private const float MaxChangedShare = 0.25f;
+
+    // Pixels around a changed command's corners that filtering may still touch.
+    private const float Bleed = 2f;
+
+    // Separate parts of the screen painted again at most; more changes join the part they grow least.
+    private const int MaxRegions = 4;
+
+    private readonly Rect[] _regions = new Rect[MaxRegions];
 
     private DrawCommand[] _previous = new DrawCommand[1024];
     private int[] _previousVersions = new int[1024];
@@ -24,42 +40,79 @@ internal sealed class StaticPrefixCache
     private int _previousWidth;
     private int _previousHeight;
     private int _lastPrefix;
+    private int _regionFrames;
 
     /// <summary>Leading commands whose pixels the render texture holds; 0 when it holds none.</summary>
     public int CachedCount { get; private set; }
 
     /// <summary>
+    /// After <see cref="Compare"/>: whether the frame differs from the one before only inside the changed regions (same
+    /// commands but a few, none of them a clip, within a quarter of the screen together).
+    /// </summary>
+    public bool HasChangedRegion { get; private set; }
+
+    /// <summary>How many parts of the screen the changed commands touch; 0 when none changed.</summary>
+    public int ChangedRegionCount { get; private set; }
+
+    /// <summary>A part of the screen, in whole pixels, where changed commands drew then and draw now.</summary>
+    public Rect GetChangedRegion(int index) => _regions[index];
+
+    /// <summary>Whether <see cref="HasChangedRegion"/> held for this frame and the one before.</summary>
+    public bool ChangedRegionHeld => _regionFrames >= 2;
+
+    /// <summary>
     /// Compares the frame with the one before and keeps it for the next comparison; the length of the common prefix
     /// that ends outside every clip.
     /// </summary>
-    public int Compare(ReadOnlySpan<DrawCommand> commands, Color clear, int width, int height)
+    public int Compare(ReadOnlySpan<DrawCommand> commands, Color clear, int width, int height, IFontMetrics? fonts = null)
     {
         var prefix = 0;
-        if (clear == _previousClear && width == _previousWidth && height == _previousHeight)
+        var sameScreen = clear == _previousClear && width == _previousWidth && height == _previousHeight;
+        var regionKnown = sameScreen && commands.Length == _previousCount && _previousCount > 0;
+        var changed = 0;
+        var region = new Regions(_regions);
+        if (sameScreen)
         {
             var depth = 0;
+            var inPrefix = true;
             var length = Math.Min(commands.Length, _previousCount);
             for (var i = 0; i < length; i++)
             {
                 ref readonly var command = ref commands[i];
-                if (!Same(in command, in _previous[i], _previousVersions[i], _previousFilters[i]))
+                var same = Same(in command, in _previous[i], _previousVersions[i], _previousFilters[i]);
+                if (inPrefix && same)
                 {
-                    break;
+                    depth += command.Kind switch
+                    {
+                        DrawKind.PushClip => 1,
+                        DrawKind.PopClip => depth > 0 ? -1 : 0,
+                        _ => 0,
+                    };
+                    if (depth == 0)
+                    {
+                        prefix = i + 1;
+                    }
+
+                    continue;
                 }
 
-                depth += command.Kind switch
+                inPrefix = false;
+                if (same)
                 {
-                    DrawKind.PushClip => 1,
-                    DrawKind.PopClip => depth > 0 ? -1 : 0,
-                    _ => 0,
-                };
-                if (depth == 0)
+                    continue;
+                }
+
+                // Past the prefix only the part of the screen the changed commands touch is looked for.
+                if (!regionKnown || command.Kind is DrawKind.PushClip or DrawKind.PopClip || ++changed > MaxChangedCommands
+                    || !region.Add(in command, fonts) || !region.Add(in _previous[i], fonts))
                 {
-                    prefix = i + 1;
+                    regionKnown = false;
+                    break;
                 }
             }
         }
 
+        SetRegion(regionKnown, changed, region, width, height);
         Remember(commands, clear, width, height);
         if (prefix < CachedCount)
         {
@@ -67,16 +120,25 @@ internal sealed class StaticPrefixCache
         }
 
         // Kept only once it held for two comparisons running, so a prefix that changes every frame costs no extra pass.
-        CanKeep = CachedCount == 0 && prefix >= MinCommands && _lastPrefix >= prefix;
+        // A longer steady prefix replaces a shorter kept one: what moved while the scene settled (a fade, a counter
+        // rolling up) would otherwise pin the kept part to the few commands in front of it for good.
+        var grows = CachedCount == 0 || prefix >= CachedCount + MinCommands;
+        CanKeep = grows && prefix >= MinCommands && _lastPrefix >= prefix;
         _lastPrefix = prefix;
         return prefix;
     }
 
-    /// <summary>After <see cref="Compare"/>: nothing is kept and the prefix it found is steady enough to keep now.</summary>
+    /// <summary>
+    /// After <see cref="Compare"/>: the prefix it found is steady enough to keep now, and nothing is kept or what is
+    /// kept is clearly shorter.
+    /// </summary>
     public bool CanKeep { get; private set; }
 
     /// <summary>The render texture now holds the pixels of that many leading commands.</summary>
     public void Kept(int count) => CachedCount = count;
+
+    /// <summary>The render texture now holds the whole frame, not a prefix of it.</summary>
+    public void KeptWhole() => CachedCount = 0;
 
     /// <summary>Forgets the kept pixels (the render texture went away).</summary>
     public void Invalidate()
@@ -85,6 +147,110 @@ internal sealed class StaticPrefixCache
         CanKeep = false;
         _previousCount = 0;
         _lastPrefix = 0;
+        _regionFrames = 0;
+        HasChangedRegion = false;
+    }
+
+    private void SetRegion(bool known, int changed, Regions region, int width, int height)
+    {
+        var count = known && changed > 0 ? region.Count : 0;
+        var area = 0f;
+        for (var i = 0; i < count; i++)
+        {
+            // Whole pixels around it, so the scissor that repaints it covers every pixel a changed command touched.
+            ref readonly var r = ref _regions[i];
+            var x0 = Math.Max(0f, MathF.Floor(r.XMin - Bleed));
+            var y0 = Math.Max(0f, MathF.Floor(r.YMin - Bleed));
+            var x1 = Math.Min(width, MathF.Ceiling(r.XMax + Bleed));
+            var y1 = Math.Min(height, MathF.Ceiling(r.YMax + Bleed));
+            _regions[i] = new Rect(x0, y0, Math.Max(0f, x1 - x0), Math.Max(0f, y1 - y0));
+            area += _regions[i].Width * _regions[i].Height;
+        }
+
+        known = known && area <= MaxChangedShare * width * height;
+        HasChangedRegion = known;
+        ChangedRegionCount = known ? count : 0;
+        _regionFrames = known ? _regionFrames + 1 : 0;
+    }
+
+    // The parts of the screen the changed commands may draw in, grown command by command into the shared array.
+    private struct Regions(Rect[] rects)
+    {
+        public int Count;
+
+        public bool Add(in DrawCommand command, IFontMetrics? fonts)
+        {
+            if (command.Kind == DrawKind.Text)
+            {
+                if (string.IsNullOrEmpty(command.Text) || command.FontSize <= 0f)
+                {
+                    return true;
+                }
+
+                if (fonts is null)
+                {
+                    return false;
+                }
+
+                var lines = 1;
+                var widest = 0f;
+                var start = 0;
+                var text = command.Text.AsSpan();
+                for (var i = 0; i <= text.Length; i++)
+                {
+                    if (i == text.Length || text[i] == '\n')
+                    {
+                        widest = MathF.Max(widest, fonts.MeasureWidth(text[start..i], command.FontSize));
+                        lines += i < text.Length ? 1 : 0;
+                        start = i + 1;
+                    }
+                }
+
+                // Glyphs may reach past their advance and below the line; the outline grows them on every side.
+                var pad = MathF.Max(0f, command.OutlineWidth) + (command.FontSize * 0.5f) + 1f;
+                Grow(Rect.FromMinMax(
+                    new Vector2(command.P0.X - pad, command.P0.Y - pad),
+                    new Vector2(command.P0.X + widest + pad, command.P0.Y + (lines * fonts.LineHeight(command.FontSize)) + pad)));
+                return true;
+            }
+
+            Grow(QuadBounds.Of(in command));
+            return true;
+        }
+
+        // Joins the part it overlaps (or comes within the bleed of), else takes a part of its own, else joins the part it
+        // grows least.
+        private void Grow(Rect box)
+        {
+            var near = new Rect(box.X - (2f * Bleed), box.Y - (2f * Bleed), box.Width + (4f * Bleed), box.Height + (4f * Bleed));
+            var best = -1;
+            var bestGrowth = float.MaxValue;
+            for (var i = 0; i < Count; i++)
+            {
+                var joined = Union(rects[i], box);
+                var growth = (joined.Width * joined.Height) - (rects[i].Width * rects[i].Height);
+                if (rects[i].Overlaps(near))
+                {
+                    best = i;
+                    break;
+                }
+
+                if (growth < bestGrowth)
+                {
+                    (best, bestGrowth) = (i, growth);
+                }
+            }
+
+            if (Count < rects.Length && (best < 0 || !rects[best].Overlaps(near)))
+            {
+                rects[Count++] = box;
+                return;
+            }
+
+            rects[best] = Union(rects[best], box);
+        }
+
+        private static Rect Union(Rect a, Rect b) => Rect.FromMinMax(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
     }
 
     private static bool Same(in DrawCommand a, in DrawCommand b, int versionB, FilterMode filterB)

@@ -29,6 +29,44 @@ public sealed class StaticPrefixCacheTests
     }
 
     [Theory]
+    // What moved while the scene settled stopped: the longer prefix is kept in place of the short one.
+    [InlineData(10, true)]
+    // A little more is not worth painting the kept layers again.
+    [InlineData(7, false)]
+    public void ALongerSteadyPrefixReplacesAShorterKeptOne(int settled, bool keepsAgain)
+    {
+        var cache = new StaticPrefixCache();
+        var frame = new DrawCommand[10];
+        for (var i = 0; i < frame.Length; i++)
+        {
+            frame[i] = Quad(i);
+        }
+
+        for (var step = 0; step < 3; step++)
+        {
+            frame[5].Color = new Color(1f, 1f, 1f, 0.5f + (step * 0.1f));
+            cache.Compare(frame, Clear, 1280, 720);
+        }
+
+        Assert.True(cache.CanKeep);
+        cache.Kept(5);
+        frame[5].Color = Color.White;
+        var prefixes = new int[3];
+        for (var step = 0; step < prefixes.Length; step++)
+        {
+            // What still moves after the scene settled.
+            if (settled < frame.Length)
+            {
+                frame[settled].Color = new Color(1f, 0f, 0f, 0.5f + (step * 0.1f));
+            }
+
+            prefixes[step] = cache.Compare(frame, Clear, 1280, 720);
+        }
+
+        Assert.Equal((5, settled, settled, keepsAgain, 5), (prefixes[0], prefixes[1], prefixes[2], cache.CanKeep, cache.CachedCount));
+    }
+
+    [Theory]
     // Inside the clip: the prefix is what came before the clip opened.
     [InlineData("corner", 1)]
     [InlineData("colour", 1)]
@@ -110,6 +148,77 @@ public sealed class StaticPrefixCacheTests
         Assert.False(cache.CanKeep);
     }
 
+    [Theory]
+    // A quad after the clip: its corners and two pixels around them, in whole pixels inside the screen.
+    [InlineData("quad colour", true, 1f, 0f, 14f, 22f)]
+    // The text: as wide as the font measures it (10 px a character), a line high, half its size around for its glyphs.
+    [InlineData("text", true, 0f, 0f, 115f, 49f)]
+    [InlineData("nothing", true, 0f, 0f, 0f, 0f)]
+    // A clip, another number of commands, a texture over most of the screen: drawn as before.
+    [InlineData("clip", false, 0f, 0f, 0f, 0f)]
+    [InlineData("one more command", false, 0f, 0f, 0f, 0f)]
+    [InlineData("large quad", false, 0f, 0f, 0f, 0f)]
+    public void AFewChangedCommandsGiveThePartOfTheScreenTheyTouch(string change, bool found, float x, float y, float w, float h)
+    {
+        var cache = new StaticPrefixCache();
+        var fonts = new TenPixelFont();
+        DrawCommand[] frame = [.. Frame(), Quad(3)];
+        frame[^1].P0 += new Vector2(0f, 10f);
+        cache.Compare(frame, Clear, 1280, 720, fonts);
+        cache.Compare(frame, Clear, 1280, 720, fonts);
+        var next = (DrawCommand[])frame.Clone();
+        switch (change)
+        {
+            case "quad colour":
+                next[^1].Color = new Color(1f, 0f, 0f);
+                break;
+            case "text":
+                next[5].Text = "1,000,001";
+                break;
+            case "clip":
+                next[1].Clip = new Rect(0f, 0f, 50f, 50f);
+                break;
+            case "one more command":
+                next = [.. next, Quad(4)];
+                break;
+            case "large quad":
+                next[^1].P2 = new Vector2(1200f, 0f);
+                next[^1].P3 = new Vector2(1200f, 700f);
+                break;
+        }
+
+        cache.Compare(next, Clear, 1280, 720, fonts);
+
+        var region = cache.ChangedRegionCount > 0 ? cache.GetChangedRegion(0) : default;
+        Assert.Equal((found, new Rect(x, y, w, h)), (cache.HasChangedRegion, region));
+        Assert.Equal(found, cache.ChangedRegionHeld);
+        Assert.Equal(found && w > 0f ? 1 : 0, cache.ChangedRegionCount);
+    }
+
+    [Fact]
+    public void ChangesFarApartArePaintedAgainAsPartsOfTheirOwn()
+    {
+        var cache = new StaticPrefixCache();
+        DrawCommand[] frame = [Quad(0), Quad(1), Quad(2), Quad(3), Quad(4), Quad(5)];
+        for (var i = 0; i < frame.Length; i++)
+        {
+            frame[i].P0 += new Vector2(i * 200f, 0f);
+            frame[i].P1 += new Vector2(i * 200f, 0f);
+            frame[i].P2 += new Vector2(i * 200f, 0f);
+            frame[i].P3 += new Vector2(i * 200f, 0f);
+        }
+
+        cache.Compare(frame, Clear, 1280, 720);
+        var next = (DrawCommand[])frame.Clone();
+        next[1].Color = new Color(1f, 0f, 0f);
+        next[5].Color = new Color(1f, 0f, 0f);
+        cache.Compare(next, Clear, 1280, 720);
+
+        Assert.True(cache.HasChangedRegion);
+        Assert.Equal(2, cache.ChangedRegionCount);
+        Assert.Equal((199f, 1003f), (cache.GetChangedRegion(0).X, cache.GetChangedRegion(1).X));
+    }
+
     private StaticPrefixCache KeptAfterSteadyFrames(DrawCommand[] frame)
     {
         var cache = new StaticPrefixCache();
@@ -143,4 +252,11 @@ public sealed class StaticPrefixCacheTests
         Uv = new Rect(0f, 0f, 1f, 1f),
         Color = Color.White,
     };
+
+    private sealed class TenPixelFont : IFontMetrics
+    {
+        public float MeasureWidth(ReadOnlySpan<char> text, float fontSize) => text.Length * 10f;
+
+        public float LineHeight(float fontSize) => fontSize;
+    }
 }

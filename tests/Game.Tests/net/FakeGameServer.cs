@@ -49,6 +49,25 @@ internal sealed class FakeGameServer : IDisposable
         }
     });
 
+    /// <summary>
+    /// Answers the path with this text only once a request to the other path came in (or after ten seconds, so a client
+    /// that never sends it meets a slow answer, not a hung test).
+    /// </summary>
+    public void AnswerAfter(string path, string text, string otherPath) => _server.Map(path, async context =>
+    {
+        for (var waited = 0; waited < 1000 && _server.Hits(otherPath) == 0; waited++)
+        {
+            await Task.Delay(10);
+        }
+
+        WaitedInVain |= _server.Hits(otherPath) == 0;
+
+        await LoopbackServer.WriteAsync(context, System.Text.Encoding.UTF8.GetBytes(text), contentType: "application/json; charset=utf-8");
+    });
+
+    /// <summary>Whether an <see cref="AnswerAfter"/> answer went out without the other request having come in.</summary>
+    public bool WaitedInVain { get; private set; }
+
     /// <summary>Takes requests to the path and never answers them.</summary>
     public void Hang(string path) => _server.MapHang(path);
 

@@ -28,17 +28,77 @@ public sealed class RequestsQueueTests : TransportTestBase
     [Fact]
     public void QueuedRequestsGoOneAtATimeAndFinishAfterTheirAnswer()
     {
-        _server.Answer("slot/list", Answer("\"slotList\": []"));
+        _server.Answer("bonus/hourly", Answer(string.Empty));
         _server.Answer("bonus/info", Answer(string.Empty));
         var order = new List<string>();
-        new SendQueueRequest<SlotListRequest>(new SlotListRequest(), false, true).Successful = () => order.Add("list");
+        new SendQueueRequest<HourlyRequest>(new HourlyRequest(), false, true).Successful = () => order.Add("hourly");
         new SendQueueRequest<BonusInfoRequest>(new BonusInfoRequest(), false, true).Successful = () => order.Add("bonus");
 
         RunUntil(() => order.Count == 2);
 
-        Assert.Equal(["list", "bonus"], order);
-        Assert.Equal(["slot/list", "bonus/info"], _server.Received.Select(r => r.Path));
+        Assert.Equal(["hourly", "bonus"], order);
+        Assert.Equal(["bonus/hourly", "bonus/info"], _server.Received.Select(r => r.Path));
         Assert.StartsWith("token=login-token-1234", _server.Received.First().Body, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void RequestsThatMayGoAheadAreOnTheWireTogetherAndAppliedInTheirOrder()
+    {
+        // The list is answered only once the bonus request arrived, so the bonus answer comes back first.
+        _server.AnswerAfter("slot/list", Answer("\"slotList\": []"), "bonus/info");
+        _server.Answer("bonus/info", Answer(string.Empty));
+        _server.Answer("user/status", Answer(string.Empty));
+        var order = new List<string>();
+        var list = new SendQueueRequest<SlotListRequest>(new SlotListRequest(), false, true) { Successful = () => order.Add("list") };
+        list.Finish += () => order.Add("list finished");
+        new SendQueueRequest<BonusInfoRequest>(new BonusInfoRequest(), false, true).Successful = () => order.Add("bonus");
+        new SendQueueRequest<UserStatusRequest>(new UserStatusRequest(), false, true).Successful = () => order.Add("status");
+
+        RunUntil(() => order.Count == 4);
+
+        Assert.False(_server.WaitedInVain);
+        Assert.Equal(["list", "list finished", "bonus", "status"], order);
+    }
+
+    [Fact]
+    public void RequestsSentAheadOfOneThatFailsAreLetGoWithOnePopupAndNoAnswerApplied()
+    {
+        _server.Hang("slot/list");
+        _server.Answer("bonus/info", Answer(string.Empty));
+        _server.Hang("user/status");
+        var successful = new List<string>();
+        new SendQueueRequest<SlotListRequest>(new SlotListRequest(), false, true);
+        new SendQueueRequest<BonusInfoRequest>(new BonusInfoRequest(), false, true).Successful = () => successful.Add("bonus");
+        new SendQueueRequest<UserStatusRequest>(new UserStatusRequest(), false, true).Successful = () => successful.Add("status");
+        RunUntil(() => _server.Received.Count == 3);
+
+        // The list runs out of time first; the status request sent ahead would too, a moment later.
+        Jump(Request<SlotListRequest>.GameTimeoutSeconds + 1);
+        Host.StepSeconds(1);
+        Jump(Request<SlotListRequest>.GameTimeoutSeconds);
+        Host.StepSeconds(1);
+
+        Assert.Equal(1, ReconnectPopupCount);
+        Assert.StartsWith("Request: SlotListRequest, Exception: ", ReconnectPopup.Instance!.Cause, StringComparison.Ordinal);
+        Assert.Empty(Queue.Get().Events);
+        Assert.Empty(successful);
+    }
+
+    [Fact]
+    public void NothingOvertakesARequestThatMayNotGoAhead()
+    {
+        _server.Hang("bonus/hourly");
+        _server.Answer("slot/list", Answer("\"slotList\": []"));
+        _server.Answer("user/status", Answer(string.Empty));
+        var listed = false;
+        new SendQueueRequest<SlotListRequest>(new SlotListRequest(), false, true).Successful = () => listed = true;
+        new SendQueueRequest<HourlyRequest>(new HourlyRequest(), false, true);
+        new SendQueueRequest<UserStatusRequest>(new UserStatusRequest(), false, true);
+
+        RunUntil(() => listed && _server.Hits("bonus/hourly") == 1);
+        Host.StepSeconds(1);
+
+        Assert.Equal(0, _server.Hits("user/status"));
     }
 
     [Fact]
@@ -177,7 +237,7 @@ public sealed class RequestsQueueTests : TransportTestBase
             new SendQueueRequest<SlotListRequest>(new SlotListRequest(), false, true);
         }
 
-        new SendQueueRequest<BonusInfoRequest>(new BonusInfoRequest(), false, true).Successful = () => waitingRan = true;
+        new SendQueueRequest<HourlyRequest>(new HourlyRequest(), false, true).Successful = () => waitingRan = true;
         RunUntil(() => _server.Received.Count == 1);
 
         Jump(timeout - 1);
@@ -191,7 +251,7 @@ public sealed class RequestsQueueTests : TransportTestBase
         Assert.Equal(share, ReconnectPopup.ReturnToLobby);
         Assert.Empty(Queue.Get().Events);
         Assert.False(waitingRan);
-        Assert.Equal(0, _server.Hits("bonus/info"));
+        Assert.Equal(0, _server.Hits("bonus/hourly"));
     }
 
     [Fact]
@@ -202,7 +262,7 @@ public sealed class RequestsQueueTests : TransportTestBase
         var ended = false;
         var poll = SendQueueRequest<JackpotRequest>.CreateRequest(new JackpotRequest(), false);
         poll.Finish += () => ended = true;
-        var waiting = new SendQueueRequest<BonusInfoRequest>(new BonusInfoRequest(), false, true);
+        var waiting = new SendQueueRequest<HourlyRequest>(new HourlyRequest(), false, true);
 
         RunUntil(() => Queue.Get().CurrentEvent == waiting || ReconnectPopupCount > 0);
 

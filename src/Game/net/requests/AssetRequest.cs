@@ -15,6 +15,9 @@ namespace SlotClient.Game.Net.Requests;
 /// </summary>
 public sealed class AssetRequest : Request<AssetRequest>
 {
+    // A bundle that arrived ahead of its event's turn.
+    private AssetBundle? _waiting;
+
     public AssetRequest(string assetBundleName)
     {
         AssetBundleName = assetBundleName ?? string.Empty;
@@ -28,6 +31,9 @@ public sealed class AssetRequest : Request<AssetRequest>
 
     public override string Path => AssetBundleName;
 
+    /// <summary>A bundle is a file of its own: fetching it early changes nothing another request sees.</summary>
+    public override bool CanGoAhead => true;
+
     public override object? Send(Action? onCompleted)
     {
         var url = AssetBundlesController.GetBundleUrl() + AssetBundleName;
@@ -35,7 +41,7 @@ public sealed class AssetRequest : Request<AssetRequest>
         var version = AssetBundlesController.GetServerVersion(AssetBundleName);
         if (!IsWebAddress(url))
         {
-            Tween.DelayedCall(0f, () => OnError("Refused a server address that is not an http or https address"), ignoreTimeScale: true);
+            Tween.DelayedCall(0f, () => WhenReleased(() => OnError("Refused a server address that is not an http or https address")), ignoreTimeScale: true);
             return Req;
         }
 
@@ -44,13 +50,31 @@ public sealed class AssetRequest : Request<AssetRequest>
             attempts: 1,
             bundle =>
             {
-                Arrived(bundle, version);
-                onCompleted?.Invoke();
+                if (WasDroppedAhead)
+                {
+                    bundle.Unload(false);
+                    return;
+                }
+
+                _waiting = bundle;
+                WhenReleased(() =>
+                {
+                    _waiting = null;
+                    Arrived(bundle, version);
+                    onCompleted?.Invoke();
+                });
             },
             error => RequestLog.Warning(nameof(AssetRequest), "RETRY REQ: " + error + " " + AssetBundleName),
-            OnError);
+            error => WhenReleased(() => OnError(error)));
         attempts.Begin();
         return Req;
+    }
+
+    /// <summary>A bundle fetched ahead for an event that was dropped is unloaded, not left loaded with nobody knowing.</summary>
+    protected override void DroppedAhead()
+    {
+        _waiting?.Unload(false);
+        _waiting = null;
     }
 
     public override void ReportProgress(float progress) => RequestProgress.Report("AssetRequest" + AssetBundleName, progress);

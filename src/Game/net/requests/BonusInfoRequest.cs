@@ -6,6 +6,9 @@ public sealed class BonusInfoRequest : Request<BonusInfoRequest>
 {
     public override string Path => "bonus/info";
 
+    /// <summary>Reads the bonuses' state; only requests that cannot go ahead change it.</summary>
+    public override bool CanGoAhead => true;
+
     public override object? Send(Action? onCompleted)
     {
         var form = AddUserToken(Token);

@@ -5,6 +5,9 @@ public sealed class JackpotRequest : Request<JackpotRequest>
 {
     public override string Path => "slot/jackpot";
 
+    /// <summary>Reads the jackpot pots.</summary>
+    public override bool CanGoAhead => true;
+
     /// <summary>Ends only this poll: no busy overlay, queue or popup is touched.</summary>
     public override void OnError(string error) => EndAfterFailure(error);
 

@@ -19,6 +19,9 @@ public sealed class MetadataRequest : Request<MetadataRequest>
 
     public override string Path => "user/metadata";
 
+    /// <summary>The device profile it stores is read by no other request.</summary>
+    public override bool CanGoAhead => true;
+
     public override object? Send(Action? onCompleted)
     {
         RequestLog.Info(nameof(MetadataRequest), "MetadataRequest Send start");

@@ -34,6 +34,10 @@ public abstract class Request<T> : IObservable<T>
     private Tween? _deadline;
     private bool _isEnded;
 
+    // While a request sent ahead of its turn waits for it: what arrived (answer, completion, failure), in order.
+    private List<Action>? _held;
+    private bool _abandoned;
+
     /// <summary>The raw answer's "success" read as a flag; true when the member is absent.</summary>
     public bool Success { get; protected set; }
 
@@ -78,6 +82,49 @@ public abstract class Request<T> : IObservable<T>
 
     /// <summary>Told when this request failed in transport or ran out of time; the queued event that carries it ends.</summary>
     internal event Action? TransportFailed;
+
+    /// <summary>
+    /// Whether the request may go out while the queued requests before it still wait for their turn: it reads (or
+    /// writes) nothing those change, so only the moment its answer is applied has to wait. Off unless a request says so.
+    /// </summary>
+    public virtual bool CanGoAhead => false;
+
+    /// <summary>From now on, what arrives for this request waits for <see cref="ReleaseAnswers"/>.</summary>
+    internal void HoldAnswers() => _held ??= [];
+
+    /// <summary>
+    /// The queued event of a request sent ahead was dropped before its turn: what arrived is let go and what still
+    /// comes is ignored, as if it had never been sent (no failure, no time-out, no popup).
+    /// </summary>
+    internal void DropAhead()
+    {
+        if (_held is null || _abandoned)
+        {
+            return;
+        }
+
+        _abandoned = true;
+        _held = null;
+        StopDeadline();
+        _web?.Cancel();
+        DroppedAhead();
+    }
+
+    /// <summary>Applies, in the order they came, what arrived while held, and lets whatever comes later through at once.</summary>
+    internal void ReleaseAnswers()
+    {
+        var held = _held;
+        _held = null;
+        if (held is null)
+        {
+            return;
+        }
+
+        for (var i = 0; i < held.Count; i++)
+        {
+            held[i]();
+        }
+    }
 
     /// <summary>Adds the observer unless it is already listed; the handle removes it again.</summary>
     public virtual IDisposable Subscribe(IObserver<T> observer)
@@ -179,6 +226,31 @@ public abstract class Request<T> : IObservable<T>
     {
     }
 
+    /// <summary>Whether the request was sent ahead and its event dropped before its turn.</summary>
+    protected bool WasDroppedAhead => _abandoned;
+
+    /// <summary>Lets go of what the request holds once it was abandoned (<see cref="DropAhead"/>).</summary>
+    protected virtual void DroppedAhead()
+    {
+    }
+
+    /// <summary>Runs what arrived for the request now, or at its turn when it was sent ahead of it; nothing once abandoned.</summary>
+    protected void WhenReleased(Action arrived)
+    {
+        if (_abandoned)
+        {
+            return;
+        }
+
+        if (_held is not null)
+        {
+            _held.Add(arrived);
+            return;
+        }
+
+        arrived();
+    }
+
     /// <summary>The common answer path: text, raw tree, success flag, typed record and the models.</summary>
     protected void HandleAnswer(string text)
     {
@@ -236,23 +308,28 @@ public abstract class Request<T> : IObservable<T>
         if (!IsWebAddress(web.Url))
         {
             // Server-given addresses are followed only over http and https (never file: or another scheme).
-            Tween.DelayedCall(0f, () => Fail("Refused a server address that is not an http or https address"), ignoreTimeScale: true);
+            Tween.DelayedCall(0f, () => WhenReleased(() => Fail("Refused a server address that is not an http or https address")), ignoreTimeScale: true);
             return null;
         }
 
         // The engine clock bounds the wait, so a paused or a test clock decides when a request has run out of time.
         web.TimeoutSeconds = 0f;
         web.MaxAnswerBytes = ServerSettings.MaxAnswerBytes;
-        web.OnText = OnAnswerText;
-        web.OnCompleted = _ =>
+        web.OnText = text =>
+        {
+            // It arrived in time, even when it is applied later.
+            StopDeadline();
+            WhenReleased(() => OnAnswerText(text));
+        };
+        web.OnCompleted = _ => WhenReleased(() =>
         {
             if (!_isEnded)
             {
                 _isEnded = true;
                 onCompleted?.Invoke();
             }
-        };
-        web.OnError = failed => Fail(failed.Error ?? "Request failed");
+        });
+        web.OnError = failed => WhenReleased(() => Fail(failed.Error ?? "Request failed"));
         _web = web;
         web.Send();
         _deadline = Tween.DelayedCall(_timeoutSeconds, OnTimeout, ignoreTimeScale: true);
@@ -275,7 +352,8 @@ public abstract class Request<T> : IObservable<T>
         }
 
         _web.Cancel();
-        Fail(string.Format(CultureInfo.InvariantCulture, "Request timed out after {0} s", _timeoutSeconds));
+        var error = string.Format(CultureInfo.InvariantCulture, "Request timed out after {0} s", _timeoutSeconds);
+        WhenReleased(() => Fail(error));
     }
 
     private void Fail(string error)

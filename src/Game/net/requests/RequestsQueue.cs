@@ -3,7 +3,10 @@ using SlotClient.Game.Frame.Core;
 
 namespace SlotClient.Game.Net.Requests;
 
-/// <summary>Owns the request queue for the whole run: one queued request on the wire at a time, pumped once per frame.</summary>
+/// <summary>
+/// Owns the request queue for the whole run, pumped once per frame: queued requests are applied one at a time in their
+/// order; the leading run of those that may go ahead is on the wire together.
+/// </summary>
 public sealed class RequestsQueue : Singleton<RequestsQueue>
 {
     private readonly GameEventsQueue _requestsQueue = new();
@@ -51,6 +54,31 @@ public sealed class RequestsQueue : Singleton<RequestsQueue>
         }
 
         Get().AddEvent(request);
+        SendAheadWaiting();
+    }
+
+    /// <summary>
+    /// Puts on the wire the waiting requests that may go ahead, from the front up to the first that may not, unless the
+    /// request being run may not: a request that changes the player's state is never overtaken, so nothing read ahead
+    /// of it comes back stale.
+    /// </summary>
+    public void SendAheadWaiting()
+    {
+        var current = _requestsQueue.CurrentEvent;
+        if (current.IsActive && current is IQueuedAhead { CanGoAhead: false })
+        {
+            return;
+        }
+
+        foreach (var waiting in _requestsQueue.Events)
+        {
+            if (waiting is not IQueuedAhead { CanGoAhead: true } ahead || waiting.IsInterrupted)
+            {
+                return;
+            }
+
+            ahead.SendAhead();
+        }
     }
 
     /// <summary>Whether a waiting event (not the one being processed) has exactly the run-time type of this one.</summary>
@@ -75,6 +103,7 @@ public sealed class RequestsQueue : Singleton<RequestsQueue>
         {
             waiting.IsActive = false;
             waiting.IsInterrupted = true;
+            (waiting as IQueuedAhead)?.DropAhead();
         }
 
         _requestsQueue.Events.Clear();

@@ -6,10 +6,12 @@ using SlotClient.Game.Net.Logs;
 namespace SlotClient.Game.Net.Requests;
 
 /// <summary>
-/// The game event that sends one request through the request queue, so only one queued request is on the wire at a
-/// time. An answer whose typed "success" is false shows the server-error popup and empties the global queue's waiting part.
+/// The game event that sends one request through the request queue, so queued requests are applied one at a time, in
+/// the order they were queued. A request that may go ahead (<see cref="Request{T}.CanGoAhead"/>) is put on the wire
+/// before its turn when everything queued before it may too, and its answer waits for that turn. An answer whose typed
+/// "success" is false shows the server-error popup and empties the global queue's waiting part.
 /// </summary>
-public class SendQueueRequest<T> : GameEvent, IObservable<SendQueueRequest<T>>
+public class SendQueueRequest<T> : GameEvent, IObservable<SendQueueRequest<T>>, IQueuedAhead
     where T : class
 {
     private const string LogClass = "SendQueueRequest";
@@ -18,6 +20,7 @@ public class SendQueueRequest<T> : GameEvent, IObservable<SendQueueRequest<T>>
     private readonly Request<T> _request;
     private bool _isCompleted;
     private bool _hasError;
+    private IDisposable? _check;
 
     /// <summary>Stores the request and hands the event to the request queue at once.</summary>
     public SendQueueRequest(Request<T> request, bool isShareReq, bool mustBeOne)
@@ -43,6 +46,21 @@ public class SendQueueRequest<T> : GameEvent, IObservable<SendQueueRequest<T>>
     public static SendQueueRequest<T> CreateRequest(Request<T> request, bool isShareReq) => new(request, isShareReq, mustBeOne: true);
 
     public override IEnumerator NextFrame() => Run();
+
+    bool IQueuedAhead.CanGoAhead => _request.CanGoAhead;
+
+    void IQueuedAhead.SendAhead()
+    {
+        if (_check is not null)
+        {
+            return;
+        }
+
+        _request.HoldAnswers();
+        Send();
+    }
+
+    void IQueuedAhead.DropAhead() => _request.DropAhead();
 
     public virtual IDisposable Subscribe(IObserver<SendQueueRequest<T>> observer)
     {
@@ -108,21 +126,40 @@ public class SendQueueRequest<T> : GameEvent, IObservable<SendQueueRequest<T>>
     private IEnumerator Run()
     {
         OnStart();
-        var check = _request.Subscribe(CheckResult);
-        _request.TransportFailed += OnTransportFailed;
-        _request.Send(OnCompleted);
-        while (!_isCompleted && IsActive)
+        if (_check is null)
+        {
+            Send();
+        }
+        else
+        {
+            // Sent ahead: what already arrived is applied now, in this event's turn.
+            _request.ReleaseAnswers();
+        }
+
+        RequestsQueue.Instance?.SendAheadWaiting();
+
+        // At least a frame between the answer and the finish, as when the answer came over the wire after the send:
+        // what the answer showed (a popup) starts before the next queued request is applied.
+        do
         {
             yield return null;
         }
+        while (!_isCompleted && IsActive);
 
         _request.TransportFailed -= OnTransportFailed;
-        check.Dispose();
+        _check?.Dispose();
         if (IsActive)
         {
             OnSuccessfull();
             OnFinish();
         }
+    }
+
+    private void Send()
+    {
+        _check = _request.Subscribe(CheckResult);
+        _request.TransportFailed += OnTransportFailed;
+        _request.Send(OnCompleted);
     }
 
     private void OnCompleted() => _isCompleted = true;

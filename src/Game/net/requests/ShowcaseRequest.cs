@@ -5,5 +5,8 @@ public sealed class ShowcaseRequest : Request<ShowcaseRequest>
 {
     public override string Path => "shop/showcase";
 
+    /// <summary>Reads the shop's showcase.</summary>
+    public override bool CanGoAhead => true;
+
     public override object? Send(Action? onCompleted) => PostForm(GameServer + Path, AddUserToken(Token), Retry, onCompleted);
 }

@@ -12,6 +12,9 @@ public sealed class SlotGetStateRequest : Request<SlotGetStateRequest>
 
     public override string Path => "slot/" + _slotId + "/state";
 
+    /// <summary>Reads the machine's state; only a spin or a bonus changes it, and those cannot go ahead.</summary>
+    public override bool CanGoAhead => true;
+
     public override object? Send(Action? onCompleted)
     {
         var form = AddUserToken(Token);

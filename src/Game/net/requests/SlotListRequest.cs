@@ -6,6 +6,9 @@ public sealed class SlotListRequest : Request<SlotListRequest>
 {
     public override string Path => "slot/list";
 
+    /// <summary>Reads the machines' list, which the requests around it leave alone.</summary>
+    public override bool CanGoAhead => true;
+
     public override object? Send(Action? onCompleted)
     {
         var form = AddUserToken(Token);

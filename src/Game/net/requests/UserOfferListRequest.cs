@@ -6,6 +6,9 @@ public sealed class UserOfferListRequest : Request<UserOfferListRequest>
 {
     public override string Path => "user/offerList";
 
+    /// <summary>Reads the player's offers; only requests that cannot go ahead change them.</summary>
+    public override bool CanGoAhead => true;
+
     /// <summary>Run when the request fails in transport or times out, where the completion action does not run.</summary>
     public Action? Failed { get; init; }
 

@@ -6,6 +6,9 @@ public sealed class UserStatusRequest : Request<UserStatusRequest>
 {
     public override string Path => "user/status";
 
+    /// <summary>Reads the player's state; only requests that cannot go ahead change it.</summary>
+    public override bool CanGoAhead => true;
+
     public override object? Send(Action? onCompleted) => PostForm(GameServer + Path, AddUserToken(Token), Retry, onCompleted);
 
     protected override void AfterAnswer() => RequestLog.Info(nameof(UserStatusRequest), "Result: " + ResultString);

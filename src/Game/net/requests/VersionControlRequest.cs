@@ -11,6 +11,9 @@ public sealed class VersionControlRequest : Request<VersionControlRequest>
 
     public override string Path => FileName;
 
+    /// <summary>The bundle list is a file; fetching it early changes nothing.</summary>
+    public override bool CanGoAhead => true;
+
     public override object? Send(Action? onCompleted)
     {
         var url = AssetBundlesController.GetBundleUrl() + FileName;

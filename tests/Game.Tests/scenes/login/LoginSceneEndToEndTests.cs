@@ -51,7 +51,9 @@ public sealed class LoginSceneEndToEndTests : LoginSceneTestBase
         Assert.Equal(DeviceHash, PlayerPrefsCrypted.GetString(GuestLogin.UdidKey));
         Assert.Contains("reception/auth/1.0.0/guest/" + DeviceHash, Proxy.Paths);
         Assert.Equal(1, ProxyHits("game/user/auth"));
-        Assert.Equal(["game/user/metadata", "game/slot/list", "game/user/status", "game/bonus/info", "game/shop/showcase", "game/user/offerList"], GamePathsAfterAuthorisation());
+        // The batch goes out together, so the server sees it in any order; it is applied in the order above.
+        string[] sent = ["game/user/metadata", "game/slot/list", "game/user/status", "game/bonus/info", "game/shop/showcase", "game/user/offerList"];
+        Assert.Equal(sent.Order(StringComparer.Ordinal), GamePathsAfterAuthorisation().Order(StringComparer.Ordinal));
         Assert.Equal(Loader.RequestsTotal, Loader.RequestsFinished);
         Assert.True(Loader.RequestsTotal > 7, "the lobby's bundles were counted into the load");
         Assert.True(Bundles.IsAssetBundleDownloaded("lobbyimages/common"));
