@@ -5,6 +5,9 @@ namespace SlotClient.App;
 /// <summary>Starts the local game server inside this process.</summary>
 internal sealed class LocalServerLauncher : IServerLauncher
 {
+    /// <summary>Set to "1" to have every paid spin of a themed machine win its bonus game, to reach the bonus stages by hand.</summary>
+    public const string BonusOnEverySpinVariable = "SLOTCLIENT_BONUS_EVERY_SPIN";
+
     public async Task<IRunningServer> StartAsync(ServerLaunchOptions options, CancellationToken cancellationToken = default)
     {
         var server = await LocalGameServer.StartAsync(
@@ -16,6 +19,7 @@ internal sealed class LocalServerLauncher : IServerLauncher
                 Seed = options.Seed,
                 Tutorials = true,
                 HolidayCalendar = true,
+                BonusOnEverySpin = Environment.GetEnvironmentVariable(BonusOnEverySpinVariable) == "1",
             },
             cancellationToken);
         return new LocalServerHandle(server);

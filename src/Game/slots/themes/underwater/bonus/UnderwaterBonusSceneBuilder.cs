@@ -3,6 +3,7 @@ using System.Numerics;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Placeholders;
+using SlotClient.Engine.Rendering;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Slots.Engine.BonusGames.Stages;
@@ -33,6 +34,9 @@ public static class UnderwaterBonusSceneBuilder
     private const float SpawnHeight = 300f;
     private const float PlaceStep = 130f;
     private const float ChestSize = 96f;
+    private const float SpawnX = 760f;
+
+    private static readonly float[] SpawnHeights = [190f, 90f, -10f, -100f];
 
     private static readonly Color SeaTop = new(0.05f, 0.45f, 0.62f);
     private static readonly Color Sand = new(0.86f, 0.74f, 0.5f);
@@ -67,6 +71,7 @@ public static class UnderwaterBonusSceneBuilder
         chestController.SpawnHeight = SpawnHeight;
         chestController.ChestTemplate = CreateChest;
         game.ChestController = chestController;
+        var fishes = BuildFishes(chests);
 
         var circle = UiBuilder.Placed(UnderwaterTags.Ripple, canvas, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(40f, 40f));
         var ring = circle.GameObject.AddComponent<Image>();
@@ -75,9 +80,74 @@ public static class UnderwaterBonusSceneBuilder
         circle.LocalScale = Vector3.Zero;
         circle.GameObject.SetActive(false);
         game.Circle = circle;
+        fishes.ChestController = chestController;
+        fishes.Circle = circle;
+
+        var wave = UiBuilder.Placed("RippleWave", canvas, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(256f, 256f));
+        var waveImage = wave.GameObject.AddComponent<Image>();
+        waveImage.Sprite = UnderwaterStageArt.Ring();
+        waveImage.RaycastTarget = false;
+        wave.GameObject.SetActive(false);
+        var camera = Camera.Main?.GameObject ?? new GameObject("Main Camera");
+        var ripple = camera.AddComponent<RippleEffect>();
+        ripple.Wave = waveImage;
+        game.RippleEffect = ripple;
 
         game.View = BuildView(canvas);
         return game;
+    }
+
+    /// <summary>
+    /// The fish, one of each species (more than can be out at once: a crossing lasts eight seconds and a new fish
+    /// comes every three), and their spawn points beyond either edge. They sit under the chest maker at its origin,
+    /// so fish and sinking chests share one space.
+    /// </summary>
+    private static FishesController BuildFishes(Transform chestMaker)
+    {
+        var root = UiBuilder.Placed("Fishes", chestMaker, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(10f, 10f));
+        var controller = root.GameObject.AddComponent<FishesController>();
+        var spawns = root.GameObject.AddComponent<UnderwaterFishSpawnController>();
+        spawns.Left = SpawnSide(root, "Left", -SpawnX);
+        spawns.Right = SpawnSide(root, "Right", SpawnX);
+        controller.SpawnController = spawns;
+        FishBase[] fish =
+        [
+            Fish<Flock>(root, "Flock"), Fish<Meduza>(root, "Meduza"), Fish<Shark>(root, "Shark"),
+            Fish<Sword>(root, "Sword"), Fish<Turtle>(root, "Turtle"), Fish<Yellow>(root, "Yellow"),
+        ];
+        controller.Fishes = fish;
+        return controller;
+    }
+
+    private static Transform SpawnSide(Transform root, string name, float x)
+    {
+        var side = UiBuilder.Placed(name, root, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(10f, 10f));
+        for (var i = 0; i < SpawnHeights.Length; i++)
+        {
+            var point = new GameObject(name + " " + i.ToString(CultureInfo.InvariantCulture));
+            point.Transform.SetParent(side, false);
+            point.Transform.LocalPosition = new Vector3(x, SpawnHeights[i], 0f);
+        }
+
+        return side;
+    }
+
+    private static T Fish<T>(Transform root, string kind)
+        where T : FishBase, new()
+    {
+        var rect = UiBuilder.Placed(kind, root, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(10f, 10f));
+        var fish = rect.GameObject.AddComponent<T>();
+        var body = UiBuilder.Placed(UnderwaterTags.Fish, rect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(160f, 96f));
+        fish.Body = body.GameObject.AddComponent<FishBody>();
+        var picture = UiBuilder.Stretched("Picture", body);
+        var image = picture.GameObject.AddComponent<Image>();
+        image.Sprite = UnderwaterStageArt.Creature(kind);
+        image.RaycastTarget = false;
+        fish.Picture = picture;
+        var view = UiBuilder.Placed(UnderwaterTags.TriggerView, rect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(10f, 10f));
+        fish.FieldOfView = view.GameObject.AddComponent<FieldView>();
+        rect.GameObject.SetActive(false);
+        return fish;
     }
 
     /// <summary>One chest, closed, its value hidden; the controller names and places it.</summary>
