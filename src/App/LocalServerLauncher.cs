@@ -10,6 +10,8 @@ internal sealed class LocalServerLauncher : IServerLauncher
 
     public async Task<IRunningServer> StartAsync(ServerLaunchOptions options, CancellationToken cancellationToken = default)
     {
+        // A developer walking into the bonus games is spared the first-start tutorials.
+        var bonusOnEverySpin = Environment.GetEnvironmentVariable(BonusOnEverySpinVariable) == "1";
         var server = await LocalGameServer.StartAsync(
             new LocalServerOptions
             {
@@ -17,9 +19,9 @@ internal sealed class LocalServerLauncher : IServerLauncher
                 DataDirectory = options.DataDirectory,
                 InMemory = options.InMemory,
                 Seed = options.Seed,
-                Tutorials = true,
+                Tutorials = !bonusOnEverySpin,
                 HolidayCalendar = true,
-                BonusOnEverySpin = Environment.GetEnvironmentVariable(BonusOnEverySpinVariable) == "1",
+                BonusOnEverySpin = bonusOnEverySpin,
             },
             cancellationToken);
         return new LocalServerHandle(server);

@@ -3,8 +3,9 @@ using System.Numerics;
 namespace SlotClient.Art.Stages;
 
 /// <summary>
-/// Paints the sea creatures that cross the UnderWater chests game, each facing right: a flock of small fish, a
-/// jellyfish, a shark, a swordfish, a turtle and a yellow fish. The game mirrors them for the way back.
+/// Paints the UnderWater chests game: the sea creatures that cross it, each facing right (a flock of small fish, a
+/// jellyfish, a shark, a swordfish, a turtle and a yellow fish; the game mirrors them for the way back), the chests,
+/// the tap's splash and the ripple's ring.
 /// </summary>
 public static class SeaCreaturePainter
 {
@@ -51,6 +52,47 @@ public static class SeaCreaturePainter
         var c = size * 0.5f;
         canvas.Fill(Shapes.Stroke(Shapes.Circle(c, c, c * 0.86f), size * 0.06f), ArtPaint(ArtColor.White.WithAlpha(0.55f)), size * 0.05f);
         canvas.Fill(Shapes.Stroke(Shapes.Circle(c, c, c * 0.86f), size * 0.018f), ArtPaint(ArtColor.White));
+        return canvas.ToImage();
+    }
+
+    /// <summary>A soft round splash, bright in the middle and clear at its rim: the circle a tap grows.</summary>
+    public static PixelImage Splash(int size)
+    {
+        var canvas = new PlaceholderCanvas(size, size);
+        var c = size * 0.5f;
+        canvas.Fill(Shapes.Circle(c, c, c * 0.8f), ArtPaint(new ArtColor(0.8f, 0.95f, 1f, 0.22f)), size * 0.18f);
+        canvas.Fill(Shapes.Stroke(Shapes.Circle(c, c, c * 0.82f), size * 0.03f), ArtPaint(ArtColor.White.WithAlpha(0.7f)), size * 0.02f);
+        return canvas.ToImage();
+    }
+
+    /// <summary>A treasure chest seen from the front, closed or with its lid up and gold inside.</summary>
+    public static PixelImage Chest(int size, bool open)
+    {
+        var canvas = new PlaceholderCanvas(size, size);
+        var u = size / 100f;
+        var wood = Hex(0x9A5B2A);
+        var dark = Hex(0x4A2810);
+        var gold = Hex(0xFFD24A);
+        var goldDark = Hex(0xA8741A);
+        if (open)
+        {
+            canvas.FillOutlined(Shapes.BoxFromCorners(14f * u, 6f * u, 86f * u, 40f * u, 8f * u), SlotClient.Art.Paint.Vertical(Hex(0x6E3C18), wood, 6f * u, 40f * u), dark, 3f * u);
+            for (var i = 0; i < 5; i++)
+            {
+                canvas.FillOutlined(Shapes.Circle((24f + (i * 13f)) * u, 44f * u, 9f * u), ArtPaint(gold), goldDark, 2f * u);
+            }
+
+            canvas.Fill(Shapes.Circle(34f * u, 38f * u, 3f * u), ArtPaint(ArtColor.White));
+        }
+        else
+        {
+            canvas.FillOutlined(Shapes.BoxFromCorners(10f * u, 18f * u, 90f * u, 50f * u, 14f * u), SlotClient.Art.Paint.Vertical(Lighter(wood), wood, 18f * u, 50f * u), dark, 3f * u);
+        }
+
+        canvas.FillOutlined(Shapes.BoxFromCorners(10f * u, 46f * u, 90f * u, 92f * u, 6f * u), SlotClient.Art.Paint.Vertical(wood, Hex(0x7A4420), 46f * u, 92f * u), dark, 3f * u);
+        canvas.Fill(Shapes.BoxFromCorners(24f * u, 46f * u, 32f * u, 92f * u), ArtPaint(goldDark));
+        canvas.Fill(Shapes.BoxFromCorners(68f * u, 46f * u, 76f * u, 92f * u), ArtPaint(goldDark));
+        canvas.FillOutlined(Shapes.BoxFromCorners(42f * u, 44f * u, 58f * u, 62f * u, 3f * u), ArtPaint(gold), goldDark, 2f * u);
         return canvas.ToImage();
     }
 

@@ -40,7 +40,6 @@ public static class UnderwaterBonusSceneBuilder
 
     private static readonly Color SeaTop = new(0.05f, 0.45f, 0.62f);
     private static readonly Color Sand = new(0.86f, 0.74f, 0.5f);
-    private static readonly Color Wood = new(0.5f, 0.3f, 0.12f);
     private static readonly Color Gold = new(1f, 0.84f, 0.25f);
 
     /// <summary>Builds the stage; its chests are made as the game goes.</summary>
@@ -52,13 +51,14 @@ public static class UnderwaterBonusSceneBuilder
 
         var sea = UiBuilder.Stretched(SeaName, canvas);
         var seaFace = sea.GameObject.AddComponent<Image>();
-        seaFace.Sprite = PlaceholderArt.Panel(64, 64, new Color(1f, 1f, 1f, 0f));
+        seaFace.Color = new Color(1f, 1f, 1f, 0f);
         sea.GameObject.AddComponent<Button>().OnClick.AddListener(game.OnSeaTap);
 
         var ground = UiBuilder.Placed("GroundController", canvas, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(10f, 10f));
         var groundController = ground.GameObject.AddComponent<GroundController>();
         var items = new GroundItem[Grounds];
-        for (var i = 0; i < Grounds; i++)
+        // Made back to front, so the first strip, whose chests sit lowest, draws over the ones behind it.
+        for (var i = Grounds - 1; i >= 0; i--)
         {
             items[i] = GroundStrip(ground, i);
         }
@@ -75,7 +75,7 @@ public static class UnderwaterBonusSceneBuilder
 
         var circle = UiBuilder.Placed(UnderwaterTags.Ripple, canvas, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(40f, 40f));
         var ring = circle.GameObject.AddComponent<Image>();
-        ring.Sprite = PlaceholderArt.Panel(40, 40, new Color(0.75f, 0.95f, 1f, 0.35f));
+        ring.Sprite = UnderwaterStageArt.Splash();
         ring.RaycastTarget = false;
         circle.LocalScale = Vector3.Zero;
         circle.GameObject.SetActive(false);
@@ -155,8 +155,8 @@ public static class UnderwaterBonusSceneBuilder
     {
         var rect = UiBuilder.Placed(UnderwaterTags.Chest, parent, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(ChestSize, ChestSize));
         var chest = rect.GameObject.AddComponent<Chest>();
-        chest.CloseChest = Face(rect, "CloseChest", Wood);
-        var open = Face(rect, "OpenChest", Gold);
+        chest.CloseChest = Face(rect, "CloseChest", UnderwaterStageArt.Chest(false));
+        var open = Face(rect, "OpenChest", UnderwaterStageArt.Chest(true));
         open.SetActive(false);
         chest.OpenChest = open;
         var prize = UiBuilder.PlacedLabel("Prize", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, 70f), new Vector2(180f, 44f), string.Empty, 30f, Gold);
@@ -178,7 +178,8 @@ public static class UnderwaterBonusSceneBuilder
         var item = strip.GameObject.AddComponent<GroundItem>();
         for (var p = 0; p < PlacesPerGround; p++)
         {
-            var x = (p - ((PlacesPerGround - 1) * 0.5f)) * PlaceStep;
+            // Every other strip is shifted by half a spot, so the chests behind show between the ones in front.
+            var x = (p - ((PlacesPerGround - 1) * 0.5f) + (index % 2 == 1 ? 0.5f : 0f)) * PlaceStep;
             var place = UiBuilder.Placed("Place " + p.ToString(CultureInfo.InvariantCulture), strip, new Vector2(0.5f, 0.5f), new Vector2(x, ChestSize * 0.5f), new Vector2(10f, 10f));
             place.GameObject.AddComponent<Place>();
         }
@@ -207,11 +208,11 @@ public static class UnderwaterBonusSceneBuilder
         return view;
     }
 
-    private static GameObject Face(Transform chest, string name, Color color)
+    private static GameObject Face(Transform chest, string name, Sprite sprite)
     {
         var face = UiBuilder.Stretched(name, chest);
         var image = face.GameObject.AddComponent<Image>();
-        image.Sprite = PlaceholderArt.Panel(96, 96, color);
+        image.Sprite = sprite;
         image.RaycastTarget = false;
         return face.GameObject;
     }

@@ -12,6 +12,12 @@ public static class UnderwaterStageArt
     /// <summary>A sea creature facing right, by its species name.</summary>
     public static Sprite Creature(string kind) => Cached("creature:" + kind, () => SeaCreaturePainter.Draw(kind, 200, 120));
 
+    /// <summary>A chest, closed or open with its gold.</summary>
+    public static Sprite Chest(bool open) => Cached(open ? "chest-open" : "chest-closed", () => SeaCreaturePainter.Chest(128, open));
+
+    /// <summary>The circle a tap grows.</summary>
+    public static Sprite Splash() => Cached("splash", () => SeaCreaturePainter.Splash(128));
+
     /// <summary>The ripple's ring.</summary>
     public static Sprite Ring() => Cached("ring", () => SeaCreaturePainter.Ring(256));
 
