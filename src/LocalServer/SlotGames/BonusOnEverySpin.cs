@@ -14,6 +14,10 @@ internal sealed class BonusOnEverySpin(ISlotThemeGame inner) : ISlotThemeGame
 {
     private static readonly int[][] BonusWindow = [[1, ReelIcons.Bonus, 2], [3, ReelIcons.Bonus, 4], [5, ReelIcons.Bonus, 6], [7, 8, 1], [1, 2, 3]];
 
+    // The UnderWater machine's bonus symbol stands three cells tall; a lone middle cell would be no symbol it draws.
+    private static readonly int[] TallBonus = [ReelIcons.Bonus, ReelIcons.Bonus, ReelIcons.Bonus];
+    private static readonly int[][] TallBonusWindow = [TallBonus, TallBonus, TallBonus, [7, 8, 1], [1, 2, 3]];
+
     public string SlotName => inner.SlotName;
 
     /// <summary>Every theme's answers, each landing the bonus on its paid spins.</summary>
@@ -54,7 +58,7 @@ internal sealed class BonusOnEverySpin(ISlotThemeGame inner) : ISlotThemeGame
             return inner.Spin(slot, session, betPerLine, random);
         }
 
-        var spin = SpinEngine.Resolve(slot, PayTable.For(slot.Family), BonusWindow, [0, 0, 0, 0, 0], betPerLine, PayLines.Count, 1, freeSpin: false, random);
+        var spin = SpinEngine.Resolve(slot, PayTable.For(slot.Family), inner is UnderWater.UnderWaterThemeGame ? TallBonusWindow : BonusWindow, [0, 0, 0, 0, 0], betPerLine, PayLines.Count, 1, freeSpin: false, random);
         return SpinOutcomes.From(spin, session, null);
     }
 
