@@ -68,10 +68,7 @@ public sealed class UnderWaterBonusGameEndToEndTests : CascadeBonusTestBase
         var chests = game.ChestController!.Chests;
         RunUntil(() => chests.Count == 1, 10);
         var chest = chests[0];
-        var fish = Fishes.Fishes.First(f => !f.IsActive());
-        var spawns = Fishes.SpawnController!;
-        fish.NormalSwim(spawns.LeftSpawns[0], spawns.RightSpawns[0], SpawnType.RIGHT);
-        fish.Transform.LocalPosition = chest.Transform.LocalPosition;
+        var fish = SendAnIdleFishTo(chest.Transform.LocalPosition);
         Host.Step();
 
         Assert.Equal(ChestType.Stolen, chest.Type);
@@ -116,10 +113,7 @@ public sealed class UnderWaterBonusGameEndToEndTests : CascadeBonusTestBase
         var game = SpinIntoTheBonus<UnderwaterBonusGame>();
         var (chest, hunter) = WaitForAHunt(game);
         Assert.Same(chest, hunter.HauntedChest);
-        var other = Fishes.Fishes.First(f => f != hunter && !f.IsActive());
-        var spawns = Fishes.SpawnController!;
-        other.NormalSwim(spawns.LeftSpawns[0], spawns.RightSpawns[0], SpawnType.RIGHT);
-        other.Transform.LocalPosition = chest.Transform.LocalPosition - new Vector3(200f, 0f, 0f);
+        var other = SendAnIdleFishTo(chest.Transform.LocalPosition - new Vector3(200f, 0f, 0f));
         other.FieldOfView!.OnTriggerEnter(chest.GameObject);
         Assert.Null(other.HauntedChest);
         Assert.Same(hunter, chest.AttackingFish);
@@ -145,10 +139,7 @@ public sealed class UnderWaterBonusGameEndToEndTests : CascadeBonusTestBase
         // A fish sights a chest just above the ground and misses it: it holds still while the chest lands.
         Chest? chest = null;
         RunUntil(() => (chest = game.ChestController!.CurrentChest) is { Type: ChestType.Falling, IsPersecuted: false } c && c.SecondsToGround() is > 0.5f and < 0.8f, 240);
-        var hunter = Fishes.Fishes.First(f => !f.IsActive());
-        var spawns = Fishes.SpawnController!;
-        hunter.NormalSwim(spawns.LeftSpawns[0], spawns.RightSpawns[0], SpawnType.RIGHT);
-        hunter.Transform.LocalPosition = chest!.Transform.LocalPosition - new Vector3(160f, 0f, 0f);
+        var hunter = SendAnIdleFishTo(chest!.Transform.LocalPosition - new Vector3(160f, 0f, 0f));
         hunter.FieldOfView!.OnTriggerEnter(chest.GameObject);
         Assert.Same(hunter, chest.AttackingFish);
         var facing = hunter.Facing;
@@ -209,6 +200,16 @@ public sealed class UnderWaterBonusGameEndToEndTests : CascadeBonusTestBase
     private static Vector2 ScreenPoint(SlotClient.Engine.Core.Transform transform) => RectTransformUtility.LocalToScreenPoint(transform, Vector2.Zero);
 
     private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.InRange(Vector3.Distance(expected, actual), 0f, 1f);
+
+    // An idle fish set on a crossing to the right and put at a point of the sea, to meet a chest there.
+    private FishBase SendAnIdleFishTo(Vector3 position)
+    {
+        var fish = Fishes.Fishes.First(f => !f.IsActive());
+        var spawns = Fishes.SpawnController!;
+        fish.NormalSwim(spawns.LeftSpawns[0], spawns.RightSpawns[0], SpawnType.RIGHT);
+        fish.Transform.LocalPosition = position;
+        return fish;
+    }
 
     // A record of many parts keeps chests coming until some fish goes after one.
     private (Chest Chest, FishBase Hunter) WaitForAHunt(UnderwaterBonusGame game)
