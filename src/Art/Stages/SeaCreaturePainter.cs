@@ -9,10 +9,7 @@ namespace SlotClient.Art.Stages;
 /// </summary>
 public static class SeaCreaturePainter
 {
-    /// <summary>The creatures this painter knows, by the names the game gives its species.</summary>
-    public static readonly string[] Kinds = ["Flock", "Meduza", "Shark", "Sword", "Turtle", "Yellow"];
-
-    /// <summary>One creature on a clear background, <paramref name="width"/> × <paramref name="height"/> pixels.</summary>
+    /// <summary>One creature by the name the game gives its species (Flock, Meduza, Shark, Sword, Turtle; any other a yellow fish), on a clear background, <paramref name="width"/> × <paramref name="height"/> pixels.</summary>
     public static PixelImage Draw(string kind, int width, int height)
     {
         var canvas = new PlaceholderCanvas(width, height);

@@ -26,7 +26,7 @@ public sealed class FishBody : Component
 
     public void ActivateCollider(bool active) => ColliderEnabled = active;
 
-    /// <summary>Something began to overlap the body; the scene's pieces are told apart by their names.</summary>
+    /// <summary>Something began to overlap the body; the scene's objects are told apart by their names.</summary>
     public void OnTriggerEnter(GameObject other)
     {
         ArgumentNullException.ThrowIfNull(other);
