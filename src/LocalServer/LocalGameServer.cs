@@ -59,6 +59,11 @@ public sealed class LocalGameServer : IAsyncDisposable
             {
                 await store.WriteAsync(tx => HolidayCalendar.Schedule(tx, options.TimeProvider.GetUtcNow()));
             }
+            if (options.BonusOnEverySpin)
+            {
+                await store.WriteAsync(tx => BonusOnEverySpin.OpenAllMachines(tx, options.TimeProvider.GetUtcNow()));
+            }
+
             app = Build(options, store);
             await app.StartAsync(ct);
             var addresses = ServerAddresses.ForPort(BoundPort(app));
@@ -122,7 +127,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         var app = builder.Build();
         var logger = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger<LocalGameServer>();
         var server = new ServerContext(
-            store, options.TimeProvider, new ServerRandom(options.Seed), options.SlotGame ?? new ThemedSlotGame(new CatalogueSlotGame(), SlotThemeGames.All), logger)
+            store, options.TimeProvider, new ServerRandom(options.Seed), options.SlotGame ?? new ThemedSlotGame(new CatalogueSlotGame(), options.BonusOnEverySpin ? BonusOnEverySpin.Wrap(SlotThemeGames.All) : SlotThemeGames.All), logger)
         {
             UpdateMode = options.UpdateMode,
             ReceiptKey = options.ReceiptKey,

@@ -21,6 +21,9 @@ public sealed class LocalServerOptions
     /// <summary>Whether the holiday calendar's events are scheduled on the server clock at start; the App turns it on.</summary>
     public bool HolidayCalendar { get; init; }
 
+    /// <summary>For developers: every paid spin of a themed machine wins its bonus game (off unless set; the App reads it from its environment).</summary>
+    public bool BonusOnEverySpin { get; init; }
+
     /// <summary>Clock behind the answers' "time" and the store's timestamps.</summary>
     public TimeProvider TimeProvider { get; init; } = TimeProvider.System;
 

@@ -21,7 +21,7 @@ internal sealed class ServerHarness : IAsyncDisposable
     public async Task<long> BalanceAsync(string token) =>
         (long)(await GameDataAsync(token, "user/status"))["user"]!["balance"]!;
 
-    public static async Task<ServerHarness> StartAsync(string? dataDirectory = null, TimeProvider? clock = null, LocalServer.SlotGames.ISlotGame? slotGame = null, bool tutorials = false)
+    public static async Task<ServerHarness> StartAsync(string? dataDirectory = null, TimeProvider? clock = null, LocalServer.SlotGames.ISlotGame? slotGame = null, bool tutorials = false, bool bonusOnEverySpin = false)
     {
         var server = await LocalGameServer.StartAsync(new LocalServerOptions
         {
@@ -31,6 +31,7 @@ internal sealed class ServerHarness : IAsyncDisposable
             TimeProvider = clock ?? new FixedTimeProvider(DateTimeOffset.FromUnixTimeSeconds(Now)),
             SlotGame = slotGame,
             Tutorials = tutorials,
+            BonusOnEverySpin = bonusOnEverySpin,
         });
         return new ServerHarness(server);
     }

@@ -58,11 +58,13 @@ public static class DogsBonusSceneBuilder
         stage.MainLine = line.GameObject;
         for (var i = 0; i < Dogs; i++)
         {
-            var position = new Vector2(((i % DogsPerRow) - ((DogsPerRow - 1) * 0.5f)) * 210f, -30f - ((i / DogsPerRow) * 180f));
+            // The two rows stand between the pack's harness above and the total below.
+            var position = new Vector2(((i % DogsPerRow) - ((DogsPerRow - 1) * 0.5f)) * 210f, -((i / DogsPerRow) * 165f));
             var dog = Pickable<DogModel>(DogName(i), canvas, position, new Vector2(170f, 150f), Kennel);
             dog.DogTemplate = new DogTemplate("Figure " + i.ToString(CultureInfo.InvariantCulture), Coats[i % Coats.Length]);
-            UiBuilder.Box("Coat", dog.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(90f, 70f), dog.DogTemplate.Color)
-                .GameObject.GetComponent<Image>()!.RaycastTarget = false;
+            var coat = UiBuilder.Placed("Coat", dog.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, 14f), new Vector2(100f, 100f)).GameObject.AddComponent<Image>();
+            coat.Sprite = DogsStageArt.Face(dog.DogTemplate.Color);
+            coat.RaycastTarget = false;
             stage.ModelList.Add(dog);
         }
 
@@ -110,6 +112,9 @@ public static class DogsBonusSceneBuilder
                 break;
             case DogsBGStage2 second:
                 (second.Tip, second.TotalWinObject, second.TotalWinText) = (tip, counter.GameObject, counter);
+
+                // The stones speak for themselves: the second stage sets no tip, so its empty panel stays away.
+                top.GameObject.SetActive(false);
                 break;
         }
 

@@ -11,7 +11,7 @@ namespace SlotClient.Game.Slots.Themes.Dogs.Bonus;
 /// <summary>One pair of harness places in the pack.</summary>
 public sealed class SelectedDogs : Component
 {
-    private static readonly Vector2 FigureSize = new(70f, 56f);
+    private static readonly Vector2 FigureSize = new(64f, 64f);
     private Animator? _animator;
     private int _currentDogIndex;
     private RectTransform? _transform;
@@ -29,7 +29,10 @@ public sealed class SelectedDogs : Component
     {
         ArgumentNullException.ThrowIfNull(dog);
         var place = DogsContainer[Math.Min(_currentDogIndex, DogsContainer.Count - 1)];
-        var figure = UiBuilder.Box(dog.Name, place, new Vector2(0.5f, 0.5f), Vector2.Zero, FigureSize, dog.Color);
+        var figure = UiBuilder.Placed(dog.Name, place, new Vector2(0.5f, 0.5f), Vector2.Zero, FigureSize);
+        var face = figure.GameObject.AddComponent<Image>();
+        face.Sprite = DogsStageArt.Face(dog.Color);
+        face.RaycastTarget = false;
         _currentDogIndex++;
         _animator = figure.GameObject.AddComponent<Animator>();
         return figure.GameObject;

@@ -18,7 +18,7 @@ public sealed class Chest : Component
 
     private readonly Action _landed;
     private Tween? _move;
-    private Component? _attackingFish;
+    private FishBase? _attackingFish;
     private readonly float _predictedSpeed = 2f;
     private bool _physicsOn = true;
 
@@ -61,7 +61,14 @@ public sealed class Chest : Component
     /// <summary>Stops the sinking move.</summary>
     public void OnCollisionDetected() => StopMove();
 
-    public void SetAttackingFish(Component? fish)
+    /// <summary>The fish hunting this chest, or none.</summary>
+    public FishBase? AttackingFish => _attackingFish;
+
+    /// <summary>Seconds until the chest is on the ground, as a hunting fish guesses its speed.</summary>
+    public float SecondsToGround() =>
+        MyPlace is { } place ? Math.Max(0f, Transform.LocalPosition.Y - place.YCoordinate) / (_predictedSpeed * UnderwaterBonusSceneBuilder.PixelsPerUnit) : 0f;
+
+    public void SetAttackingFish(FishBase? fish)
     {
         _attackingFish = fish;
         IsPersecuted = fish is not null;
@@ -119,8 +126,10 @@ public sealed class Chest : Component
         MyGround?.OnChestEntered(this);
         SetType(ChestType.Winning);
         StopMove();
+        var hunter = _attackingFish;
         _attackingFish = null;
         IsPersecuted = false;
+        hunter?.ChestCollisionWithGround();
     }
 
     private void SetType(ChestType type)

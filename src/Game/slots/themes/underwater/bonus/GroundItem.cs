@@ -42,30 +42,51 @@ public sealed class GroundItem : Component
     /// <summary>Only one spot left.</summary>
     public bool IsFull() => _maximumAmount == _currentAmount + 1;
 
-    /// <summary>A free spot, drawn uniformly among the strip's spots.</summary>
+    /// <summary>A free spot, drawn uniformly among the strip's free spots.</summary>
     public Place GetPlace()
     {
         CollectPlaces();
         if (_places.Count == 0)
         {
             Log.Error("[GroundItem] Place not found");
-            var spare = new GameObject("Place").AddComponent<Place>();
-            spare.Transform.SetParent(Transform, false);
-            spare.Init();
-            _currentPlace = spare;
-            return spare;
+            return Spare();
         }
 
-        var random = EngineRuntime.Current.Random;
-        Place place;
-        do
+        // Chosen among the free spots only, so a full strip cannot hold the game in a loop.
+        var free = 0;
+        for (var i = 0; i < _places.Count; i++)
         {
-            place = _places[random.Range(0, _places.Count)];
+            free += _places[i].IsEmpty() ? 1 : 0;
         }
-        while (!place.IsEmpty());
+
+        if (free == 0)
+        {
+            Log.Error("[GroundItem] Place not found");
+            return Spare();
+        }
+
+        var pick = EngineRuntime.Current.Random.Range(0, free);
+        var place = _places[0];
+        for (var i = 0; i < _places.Count; i++)
+        {
+            if (_places[i].IsEmpty() && pick-- == 0)
+            {
+                place = _places[i];
+                break;
+            }
+        }
 
         _currentPlace = place;
         return place;
+    }
+
+    private Place Spare()
+    {
+        var spare = new GameObject("Place").AddComponent<Place>();
+        spare.Transform.SetParent(Transform, false);
+        spare.Init();
+        _currentPlace = spare;
+        return spare;
     }
 
     /// <summary>A chest has reached the strip: it stays on it and is counted.</summary>

@@ -50,6 +50,9 @@ public sealed class UnderwaterBonusGame : BonusGameBase
 
     public UnderwaterView? View { get; set; }
 
+    /// <summary>The ripple a tap sends over the sea.</summary>
+    public RippleEffect? RippleEffect { get; set; }
+
     /// <summary>The growing circle of a tap.</summary>
     public Transform? Circle { get; set; }
 
@@ -115,11 +118,18 @@ public sealed class UnderwaterBonusGame : BonusGameBase
 
         TapAllowed = false;
         var point = Vector2.Zero;
+        var viewport = new Vector2(0.5f, 0.5f);
         if (Circle?.Parent is RectTransform sea)
         {
             RectTransformUtility.ScreenPointToLocalPointInRectangle(sea, Input.PointerPosition, out point);
+            var size = sea.Rect.Size;
+            if (size.X > 0f && size.Y > 0f)
+            {
+                viewport = new Vector2((point.X / size.X) + 0.5f, (point.Y / size.Y) + 0.5f);
+            }
         }
 
+        RippleEffect?.Emit(viewport);
         ActivateCircle(new Vector3(point.X, point.Y, 0f));
         UnderWaterBGSoundController.PlayScreenTap();
     }

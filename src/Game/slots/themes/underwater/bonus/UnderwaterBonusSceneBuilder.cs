@@ -3,6 +3,7 @@ using System.Numerics;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Placeholders;
+using SlotClient.Engine.Rendering;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Slots.Engine.BonusGames.Stages;
@@ -33,10 +34,12 @@ public static class UnderwaterBonusSceneBuilder
     private const float SpawnHeight = 300f;
     private const float PlaceStep = 130f;
     private const float ChestSize = 96f;
+    private const float SpawnX = 760f;
+
+    private static readonly float[] SpawnHeights = [190f, 90f, -10f, -100f];
 
     private static readonly Color SeaTop = new(0.05f, 0.45f, 0.62f);
     private static readonly Color Sand = new(0.86f, 0.74f, 0.5f);
-    private static readonly Color Wood = new(0.5f, 0.3f, 0.12f);
     private static readonly Color Gold = new(1f, 0.84f, 0.25f);
 
     /// <summary>Builds the stage; its chests are made as the game goes.</summary>
@@ -48,13 +51,14 @@ public static class UnderwaterBonusSceneBuilder
 
         var sea = UiBuilder.Stretched(SeaName, canvas);
         var seaFace = sea.GameObject.AddComponent<Image>();
-        seaFace.Sprite = PlaceholderArt.Panel(64, 64, new Color(1f, 1f, 1f, 0f));
+        seaFace.Color = new Color(1f, 1f, 1f, 0f);
         sea.GameObject.AddComponent<Button>().OnClick.AddListener(game.OnSeaTap);
 
         var ground = UiBuilder.Placed("GroundController", canvas, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(10f, 10f));
         var groundController = ground.GameObject.AddComponent<GroundController>();
         var items = new GroundItem[Grounds];
-        for (var i = 0; i < Grounds; i++)
+        // Made back to front, so the first strip, whose chests sit lowest, draws over the ones behind it.
+        for (var i = Grounds - 1; i >= 0; i--)
         {
             items[i] = GroundStrip(ground, i);
         }
@@ -67,17 +71,83 @@ public static class UnderwaterBonusSceneBuilder
         chestController.SpawnHeight = SpawnHeight;
         chestController.ChestTemplate = CreateChest;
         game.ChestController = chestController;
+        var fishes = BuildFishes(chests);
 
         var circle = UiBuilder.Placed(UnderwaterTags.Ripple, canvas, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(40f, 40f));
         var ring = circle.GameObject.AddComponent<Image>();
-        ring.Sprite = PlaceholderArt.Panel(40, 40, new Color(0.75f, 0.95f, 1f, 0.35f));
+        ring.Sprite = UnderwaterStageArt.Splash();
         ring.RaycastTarget = false;
         circle.LocalScale = Vector3.Zero;
         circle.GameObject.SetActive(false);
         game.Circle = circle;
+        fishes.ChestController = chestController;
+        fishes.Circle = circle;
+
+        var wave = UiBuilder.Placed("RippleWave", canvas, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(256f, 256f));
+        var waveImage = wave.GameObject.AddComponent<Image>();
+        waveImage.Sprite = UnderwaterStageArt.Ring();
+        waveImage.RaycastTarget = false;
+        wave.GameObject.SetActive(false);
+        var camera = Camera.Main?.GameObject ?? new GameObject("Main Camera");
+        var ripple = camera.AddComponent<RippleEffect>();
+        ripple.Wave = waveImage;
+        game.RippleEffect = ripple;
 
         game.View = BuildView(canvas);
         return game;
+    }
+
+    /// <summary>
+    /// The fish, one of each species (more than can be out at once: a crossing lasts eight seconds and a new fish
+    /// comes every three), and their spawn points beyond either edge. They sit under the chest maker at its origin,
+    /// so fish and sinking chests share one space.
+    /// </summary>
+    private static FishesController BuildFishes(Transform chestMaker)
+    {
+        var root = UiBuilder.Placed("Fishes", chestMaker, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(10f, 10f));
+        var controller = root.GameObject.AddComponent<FishesController>();
+        var spawns = root.GameObject.AddComponent<UnderwaterFishSpawnController>();
+        spawns.Left = SpawnSide(root, "Left", -SpawnX);
+        spawns.Right = SpawnSide(root, "Right", SpawnX);
+        controller.SpawnController = spawns;
+        FishBase[] fish =
+        [
+            Fish<Flock>(root, "Flock"), Fish<Meduza>(root, "Meduza"), Fish<Shark>(root, "Shark"),
+            Fish<Sword>(root, "Sword"), Fish<Turtle>(root, "Turtle"), Fish<Yellow>(root, "Yellow"),
+        ];
+        controller.Fishes = fish;
+        return controller;
+    }
+
+    private static Transform SpawnSide(Transform root, string name, float x)
+    {
+        var side = UiBuilder.Placed(name, root, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(10f, 10f));
+        for (var i = 0; i < SpawnHeights.Length; i++)
+        {
+            var point = new GameObject(name + " " + i.ToString(CultureInfo.InvariantCulture));
+            point.Transform.SetParent(side, false);
+            point.Transform.LocalPosition = new Vector3(x, SpawnHeights[i], 0f);
+        }
+
+        return side;
+    }
+
+    private static T Fish<T>(Transform root, string kind)
+        where T : FishBase, new()
+    {
+        var rect = UiBuilder.Placed(kind, root, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(10f, 10f));
+        var fish = rect.GameObject.AddComponent<T>();
+        var body = UiBuilder.Placed(UnderwaterTags.Fish, rect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(160f, 96f));
+        fish.Body = body.GameObject.AddComponent<FishBody>();
+        var picture = UiBuilder.Stretched("Picture", body);
+        var image = picture.GameObject.AddComponent<Image>();
+        image.Sprite = UnderwaterStageArt.Creature(kind);
+        image.RaycastTarget = false;
+        fish.Picture = picture;
+        var view = UiBuilder.Placed(UnderwaterTags.TriggerView, rect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(10f, 10f));
+        fish.FieldOfView = view.GameObject.AddComponent<FieldView>();
+        rect.GameObject.SetActive(false);
+        return fish;
     }
 
     /// <summary>One chest, closed, its value hidden; the controller names and places it.</summary>
@@ -85,8 +155,8 @@ public static class UnderwaterBonusSceneBuilder
     {
         var rect = UiBuilder.Placed(UnderwaterTags.Chest, parent, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(ChestSize, ChestSize));
         var chest = rect.GameObject.AddComponent<Chest>();
-        chest.CloseChest = Face(rect, "CloseChest", Wood);
-        var open = Face(rect, "OpenChest", Gold);
+        chest.CloseChest = Face(rect, "CloseChest", UnderwaterStageArt.Chest(false));
+        var open = Face(rect, "OpenChest", UnderwaterStageArt.Chest(true));
         open.SetActive(false);
         chest.OpenChest = open;
         var prize = UiBuilder.PlacedLabel("Prize", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, 70f), new Vector2(180f, 44f), string.Empty, 30f, Gold);
@@ -108,7 +178,8 @@ public static class UnderwaterBonusSceneBuilder
         var item = strip.GameObject.AddComponent<GroundItem>();
         for (var p = 0; p < PlacesPerGround; p++)
         {
-            var x = (p - ((PlacesPerGround - 1) * 0.5f)) * PlaceStep;
+            // Every other strip is shifted by half a spot, so the chests behind show between the ones in front.
+            var x = (p - ((PlacesPerGround - 1) * 0.5f) + (index % 2 == 1 ? 0.5f : 0f)) * PlaceStep;
             var place = UiBuilder.Placed("Place " + p.ToString(CultureInfo.InvariantCulture), strip, new Vector2(0.5f, 0.5f), new Vector2(x, ChestSize * 0.5f), new Vector2(10f, 10f));
             place.GameObject.AddComponent<Place>();
         }
@@ -137,11 +208,11 @@ public static class UnderwaterBonusSceneBuilder
         return view;
     }
 
-    private static GameObject Face(Transform chest, string name, Color color)
+    private static GameObject Face(Transform chest, string name, Sprite sprite)
     {
         var face = UiBuilder.Stretched(name, chest);
         var image = face.GameObject.AddComponent<Image>();
-        image.Sprite = PlaceholderArt.Panel(96, 96, color);
+        image.Sprite = sprite;
         image.RaycastTarget = false;
         return face.GameObject;
     }

@@ -1,0 +1,38 @@
+using SlotClient.Art.Stages;
+using SlotClient.Engine.Rendering;
+
+namespace SlotClient.Game.Slots.Themes.UnderWater.Bonus;
+
+/// <summary>The chests game's painted pictures, made once and kept while their textures live.</summary>
+public static class UnderwaterStageArt
+{
+    private static readonly Dictionary<string, Sprite> Cache = [];
+    private static readonly Lock Gate = new();
+
+    /// <summary>A sea creature facing right, by its species name.</summary>
+    public static Sprite Creature(string kind) => Cached("creature:" + kind, () => SeaCreaturePainter.Draw(kind, 200, 120));
+
+    /// <summary>A chest, closed or open with its gold.</summary>
+    public static Sprite Chest(bool open) => Cached(open ? "chest-open" : "chest-closed", () => SeaCreaturePainter.Chest(128, open));
+
+    /// <summary>The circle a tap grows.</summary>
+    public static Sprite Splash() => Cached("splash", () => SeaCreaturePainter.Splash(128));
+
+    /// <summary>The ripple's ring.</summary>
+    public static Sprite Ring() => Cached("ring", () => SeaCreaturePainter.Ring(256));
+
+    private static Sprite Cached(string key, Func<SlotClient.Art.PixelImage> paint)
+    {
+        lock (Gate)
+        {
+            if (Cache.TryGetValue(key, out var sprite) && !sprite.Texture.IsDestroyed)
+            {
+                return sprite;
+            }
+
+            var made = Sprite.Create(new Texture2D(paint(), "underwater-" + key), name: "underwater-" + key);
+            Cache[key] = made;
+            return made;
+        }
+    }
+}
