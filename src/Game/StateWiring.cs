@@ -1,6 +1,7 @@
 using SlotClient.Engine.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Hints.Missions;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Debug;
 using SlotClient.Game.Frame.Settings.Debug;
@@ -101,6 +102,8 @@ public static class StateWiring
         OfferSystem.TutorialsCompleted = static () => LobbyTutorialState.IsLobbyBonusesCompleted && LobbyTutorialState.IsChooseSlotCompleted;
 
         LoadLevelSystem.FinishLevelLoading += OpenMissionsAfterLobby;
+        MissionHints.Install();
+        MissionHelper.HintRequested += static mission => MissionHint.Current?.ShowHint(mission);
 
         PremiumStatusUpHelper.IsPlaySceneLoaded = static () => PlayHooks.SlotPresent() || IsLobbyActive();
         PremiumStatusUpHelper.IsNoticePending = static () => ModelContainer.Instance?.Notifications.PremiumUpModel.Value is not null;
@@ -123,6 +126,8 @@ public static class StateWiring
         StateLinks.ScrollLobbyTo = ScrollLobbyTo;
         StateLinks.IsSocialLoggedIn = static () => LobbyBottomPanelLinks.IsSocialLoggedIn?.Invoke() ?? false;
         LobbyBottomPanelLinks.InboxMessagesCount = static () => InboxSystem.MessagesCount;
+        StateLinks.IsMissionHintPresent = MissionHints.IsPresent;
+        StateLinks.WhenTopPanelReady = MissionHints.WhenTopPanelReady;
     }
 
     // Only developer accounts keep the button; it is placed on every lobby load, as the lobby's canvas is new each time.

@@ -9,13 +9,16 @@ internal static class NotificationSection
 {
     public static JsonObject Build(int? newLevel = null, double wellDone = 0) => AnswerJson.ToNode(Record(newLevel, wellDone)).AsObject();
 
-    /// <summary>The record; <paramref name="completedQuests"/> are the quests the request completed, announced once.</summary>
-    public static NotificationMapper Record(int? newLevel = null, double wellDone = 0, List<QuestMapper>? completedQuests = null) => new()
+    /// <summary>
+    /// The record; <paramref name="completedQuests"/> and <paramref name="completedMissions"/> are the quests and the
+    /// mission types the request completed, announced once.
+    /// </summary>
+    public static NotificationMapper Record(int? newLevel = null, double wellDone = 0, List<QuestMapper>? completedQuests = null, List<string>? completedMissions = null) => new()
     {
         level = newLevel is int level ? LevelSection.Record(level) : null,
         slot = OpenedSlot(newLevel),
         questList = completedQuests ?? [],
-        missionsCompleted = [],
+        missionsCompleted = completedMissions ?? [],
         themeList = [],
         wellDone = wellDone,
     };
