@@ -111,6 +111,10 @@ public static class StateWiring
 
         SROptions.SocialOffersClearer = OfferHelper.ClearOffersData;
         SROptions.IsSlotScene = static _ => PlayHooks.SlotPresent();
+        SROptions.PancakeQuestClearer = Events.Pancake.EventPancake.ClearQuestData;
+        SROptions.RewardedVideoShower = static () => Social.Video.RewardedVideoHelper.ShowRewardedVideo("shop");
+        SROptions.BadRequestMarker = static () => Net.Requests.PlayerIdentity.IsTestRequest = true;
+        SROptions.TutorialResetter = ResetTutorials;
         LoadLevelSystem.FinishLevelLoading += AddDebugButton;
     }
 
@@ -136,6 +140,15 @@ public static class StateWiring
         if (IsLobbyActive() && GameObject.Find(LobbySceneBuilder.TopPanelRootName)?.Transform.Parent is { } canvas)
         {
             DebugPopupTemplates.AddOpenButton(canvas);
+        }
+    }
+
+    private static void ResetTutorials()
+    {
+        if (ModelContainer.Instance?.ConfigData is { } config)
+        {
+            config.CompletedTutorialList.Clear();
+            config.SetConfigData();
         }
     }
 

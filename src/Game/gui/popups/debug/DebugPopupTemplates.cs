@@ -13,7 +13,7 @@ public static class DebugPopupTemplates
     /// <summary>The name of the button that opens the panel.</summary>
     public const string OpenButtonName = "DebugButton";
 
-    private const int Columns = 2;
+    private const int Columns = 3;
     private static readonly Color ActionColour = new(0.35f, 0.4f, 0.55f);
 
     public static void Register(ResourceRegistry registry) => AppearingTemplate.RegisterPopup<DebugOptionsPopup>(registry, Fill);
@@ -42,15 +42,23 @@ public static class DebugPopupTemplates
 
     private static void Fill(DebugOptionsPopup popup, RectTransform content)
     {
-        var title = UiBuilder.Placed("Title", content, new Vector2(0.5f, 1f), new Vector2(0f, -36f), new Vector2(600f, 44f));
+        // The page lists more actions than a common popup holds: the window grows to three columns of eight.
+        if (content.Parent is RectTransform window)
+        {
+            window.SizeDelta = new Vector2(940f, 660f);
+            content.SizeDelta = new Vector2(880f, 520f);
+            content.AnchoredPosition = new Vector2(0f, 290f);
+        }
+
+        var title = UiBuilder.Placed("Title", content, new Vector2(0.5f, 1f), new Vector2(0f, -28f), new Vector2(600f, 44f));
         UiBuilder.Label("TitleText", title, "DEBUG OPTIONS", 32f, UiBuilder.TitleColor);
         var actions = popup.Options.Actions;
         for (var i = 0; i < actions.Count; i++)
         {
             var name = actions[i].Key;
-            var x = ((i % Columns) - 0.5f) * 300f;
-            var y = -100f - ((i / Columns) * 54f);
-            var button = UiBuilder.TextButton(name, content, new Vector2(0.5f, 1f), new Vector2(x, y), new Vector2(290f, 46f), "Common", name, ActionColour);
+            var x = ((i % Columns) - 1f) * 280f;
+            var y = -80f - ((i / Columns) * 46f);
+            var button = UiBuilder.TextButton(name, content, new Vector2(0.5f, 1f), new Vector2(x, y), new Vector2(270f, 44f), "Common", name, ActionColour);
             button.OnClick.AddListener(() => popup.Options.Run(name));
         }
 
