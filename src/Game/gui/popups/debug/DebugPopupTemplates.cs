@@ -30,7 +30,8 @@ public static class DebugPopupTemplates
             return;
         }
 
-        var button = UiBuilder.TextButton(OpenButtonName, canvas, new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(110f, 44f), "Common", "DEBUG", ActionColour);
+        // Developer captions are plain text: the localisation tables hold only what players read.
+        var button = UiBuilder.PlainButton(OpenButtonName, canvas, new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(110f, 44f), ActionColour, "DEBUG", 22f);
         button.GameObject.AddComponent<DebugElement>();
         if (EngineObject.IsAlive(button))
         {
@@ -58,7 +59,7 @@ public static class DebugPopupTemplates
             var name = actions[i].Key;
             var x = ((i % Columns) - 1f) * 280f;
             var y = -80f - ((i / Columns) * 46f);
-            var button = UiBuilder.TextButton(name, content, new Vector2(0.5f, 1f), new Vector2(x, y), new Vector2(270f, 44f), "Common", name, ActionColour);
+            var button = UiBuilder.PlainButton(name, content, new Vector2(0.5f, 1f), new Vector2(x, y), new Vector2(270f, 44f), ActionColour, name, 18f);
             button.OnClick.AddListener(() => popup.Options.Run(name));
         }
 
