@@ -109,6 +109,7 @@ public sealed class MissionHint : Hint
             RewardsGroup?.Fill(rewards);
             RewardPart?.SetActive(rewards is { Count: > 0 });
             TimeIsUpPart?.SetActive(false);
+            PlaceShowButton(besideText: rewards is { Count: > 0 });
         }
 
         HintInited?.Invoke(this);
@@ -159,6 +160,7 @@ public sealed class MissionHint : Hint
         BottomPart?.SetActive(true);
         RewardPart?.SetActive(false);
         TimeIsUpPart?.SetActive(true);
+        PlaceShowButton(besideText: true);
         ShowHint(null);
     }
 
@@ -242,6 +244,18 @@ public sealed class MissionHint : Hint
         _hintCanBeHide = false;
         HideHint();
         Animator?.SetBool(AnimatorHashes.Active, false);
+    }
+
+    // Alone on its row the button sits in the middle; beside the rewards or the note, at the right.
+    private void PlaceShowButton(bool besideText)
+    {
+        if (ShowButton?.GameObject.RectTransform is { } rect)
+        {
+            var anchor = new System.Numerics.Vector2(besideText ? 1f : 0.5f, 0.5f);
+            rect.AnchorMin = anchor;
+            rect.AnchorMax = anchor;
+            rect.AnchoredPosition = new System.Numerics.Vector2(besideText ? -100f : 0f, 0f);
+        }
     }
 
     private static bool HasCoins(List<MissionReward> rewards)
