@@ -298,6 +298,7 @@ public static class GameStartup
             var helpers = new GameObject(nameof(HelperManager));
             var manager = helpers.AddComponent<HelperManager>();
             manager.TextureDownloaderHelper = helpers.AddComponent<TextureDownloader>();
+            helpers.AddComponent<Gui.Popups.Tournament.TournamentAvatarHelper>();
         }
 
         if (CommonSoundController.Instance is null)
