@@ -116,6 +116,10 @@ public static class StateWiring
         SROptions.RewardedVideoShower = static () => Social.Video.RewardedVideoHelper.ShowRewardedVideo("shop");
         SROptions.BadRequestMarker = static () => Net.Requests.PlayerIdentity.IsTestRequest = true;
         SROptions.TutorialResetter = ResetTutorials;
+        SROptions.ReelStripeReader = static acceleration => SlotBase.Instance?.ReelGroup?.ReelStripes is { Count: > 0 } reels
+            ? acceleration ? reels[0].Acceleration : reels[0].Speed
+            : null;
+        SROptions.ReelStripeWriter = WriteReelStripes;
         LoadLevelSystem.FinishLevelLoading += AddDebugButton;
     }
 
@@ -141,6 +145,21 @@ public static class StateWiring
         if (IsLobbyActive() && GameObject.Find(LobbySceneBuilder.TopPanelRootName)?.Transform.Parent is { } canvas)
         {
             DebugPopupTemplates.AddOpenButton(canvas);
+        }
+    }
+
+    private static void WriteReelStripes(bool acceleration, float value)
+    {
+        foreach (var reel in SlotBase.Instance?.ReelGroup?.ReelStripes ?? [])
+        {
+            if (acceleration)
+            {
+                reel.Acceleration = value;
+            }
+            else
+            {
+                reel.Speed = value;
+            }
         }
     }
 

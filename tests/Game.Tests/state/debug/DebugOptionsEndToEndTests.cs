@@ -23,18 +23,7 @@ public sealed class DebugOptionsEndToEndTests : PlayerStateTestBase
     [MemberData(nameof(Actions))]
     public void EachActionOfThePageDoesItsWork(string action)
     {
-        var guest = MakeGuestOnServer();
-        Write(store =>
-        {
-            LocalServer.Store.DeveloperRows.Add(store, guest);
-            return 0;
-        });
-        StartIntoTheLobby();
-        LobbyGreeting.CloseGreetings(Host);
-        Host.Step(2);
-        Click(DebugPopupTemplates.OpenButtonName);
-        RunUntil(() => DebugOptionsPopup.Instance is { IsActive: true }, 10);
-        Host.Step(30);
+        OpenThePanelAsADeveloper();
         Preferences.SetString(EventPancake.PancakeQuestPackKey, "{}");
         Models.ConfigData.CompletedTutorialList.Add("LobbyBonuses");
         var notifications = EngineRuntime.Current.GetSystem<PlatformSystem>().Services.Notifications;
@@ -58,5 +47,35 @@ public sealed class DebugOptionsEndToEndTests : PlayerStateTestBase
                 Assert.Equal("daily_bonus_missed", reminder.ExtraData!["notification"]);
                 break;
         }
+    }
+
+    [Fact]
+    public void TheTimeScaleStepsUpAndDownFromThePanel_ShowingItsValue()
+    {
+        OpenThePanelAsADeveloper();
+        Assert.Equal(1f, Engine.Timing.Time.TimeScale);
+
+        Click(nameof(SROptions.TimeScale) + "Up");
+        Assert.Equal(1.5f, Engine.Timing.Time.TimeScale);
+        Assert.Equal("TimeScale 1.5", Host.Find(nameof(SROptions.TimeScale))!.GetComponentInChildren<Engine.UI.Text>()!.Value);
+
+        Click(nameof(SROptions.TimeScale) + "Down");
+        Assert.Equal(1f, Engine.Timing.Time.TimeScale);
+    }
+
+    private void OpenThePanelAsADeveloper()
+    {
+        var guest = MakeGuestOnServer();
+        Write(store =>
+        {
+            LocalServer.Store.DeveloperRows.Add(store, guest);
+            return 0;
+        });
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        Host.Step(2);
+        Click(DebugPopupTemplates.OpenButtonName);
+        RunUntil(() => DebugOptionsPopup.Instance is { IsActive: true }, 10);
+        Host.Step(30);
     }
 }

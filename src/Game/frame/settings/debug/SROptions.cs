@@ -22,9 +22,16 @@ public sealed class SROptions
     private const int MissedReminderSeconds = 10;
 
     private readonly List<KeyValuePair<string, Action>> _actions;
+    private readonly List<DebugValue> _values;
 
     public SROptions()
     {
+        _values =
+        [
+            new(nameof(TimeScale), () => TimeScale, value => TimeScale = Math.Max(0f, value), 0.5f),
+            new(nameof(ReelStripeSpeed), () => ReelStripeSpeed, value => ReelStripeSpeed = value, 0.1f),
+            new(nameof(ReelStripeSpeedIncrease), () => ReelStripeSpeedIncrease, value => ReelStripeSpeedIncrease = value, 0.005f),
+        ];
         _actions =
         [
             new(nameof(TestFlushLocalStorage), TestFlushLocalStorage),
@@ -68,6 +75,29 @@ public sealed class SROptions
 
     /// <summary>Reloads a slot scene as a slot; filled by the layer that knows which scenes are slots.</summary>
     public static Func<string, bool>? IsSlotScene { get; set; }
+
+    /// <summary>Reads the first reel stripe's speed (or acceleration, when true); none without reels. Filled by the slots layer.</summary>
+    public static Func<bool, float?>? ReelStripeReader { get; set; }
+
+    /// <summary>Writes the speed (or acceleration, when true) to every reel stripe. Filled by the slots layer.</summary>
+    public static Action<bool, float>? ReelStripeWriter { get; set; }
+
+    /// <summary>The values the panel shows with a step down and up, in its order.</summary>
+    public IReadOnlyList<DebugValue> Values => _values;
+
+    /// <summary>The first reel stripe's speed (0 without reels); a write goes to every stripe.</summary>
+    public float ReelStripeSpeed
+    {
+        get => ReelStripeReader?.Invoke(false) ?? 0f;
+        set => ReelStripeWriter?.Invoke(false, value);
+    }
+
+    /// <summary>The same for the reel stripes' acceleration.</summary>
+    public float ReelStripeSpeedIncrease
+    {
+        get => ReelStripeReader?.Invoke(true) ?? 0f;
+        set => ReelStripeWriter?.Invoke(true, value);
+    }
 
     /// <summary>The actions, in the order the panel lists them.</summary>
     public IReadOnlyList<KeyValuePair<string, Action>> Actions => _actions;

@@ -4,6 +4,7 @@ using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Resources;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Frame.Settings.Debug;
 
 namespace SlotClient.Game.Gui.Popups.Debug;
 
@@ -39,6 +40,27 @@ public static class DebugPopupTemplates
         }
     }
 
+    // A value's row: its name and number, a step down and a step up; the number is read again after each step.
+    private static void AddValue(RectTransform content, DebugValue value, Vector2 position)
+    {
+        var label = UiBuilder.PlacedLabel(value.Name, content, new Vector2(0.5f, 1f), position - new Vector2(40f, 0f), new Vector2(190f, 44f), Describe(value), 16f, UiBuilder.LabelColor);
+        var down = UiBuilder.PlainButton(value.Name + "Down", content, new Vector2(0.5f, 1f), position + new Vector2(82f, 0f), new Vector2(40f, 40f), ActionColour, "-", 22f);
+        var up = UiBuilder.PlainButton(value.Name + "Up", content, new Vector2(0.5f, 1f), position + new Vector2(126f, 0f), new Vector2(40f, 40f), ActionColour, "+", 22f);
+        down.OnClick.AddListener(() =>
+        {
+            value.Change(up: false);
+            label.Value = Describe(value);
+        });
+        up.OnClick.AddListener(() =>
+        {
+            value.Change(up: true);
+            label.Value = Describe(value);
+        });
+    }
+
+    private static string Describe(DebugValue value) =>
+        value.Name + " " + value.Read().ToString("0.###", System.Globalization.CultureInfo.InvariantCulture);
+
     private static void Open() => PopupsManager.ShowPopup<DebugOptionsPopup>(null, addToQueue: false, addAfterCurrent: false);
 
     private static void Fill(DebugOptionsPopup popup, RectTransform content)
@@ -46,9 +68,9 @@ public static class DebugPopupTemplates
         // The page lists more actions than a common popup holds: the window grows to three columns of eight.
         if (content.Parent is RectTransform window)
         {
-            window.SizeDelta = new Vector2(940f, 660f);
-            content.SizeDelta = new Vector2(880f, 520f);
-            content.AnchoredPosition = new Vector2(0f, 290f);
+            window.SizeDelta = new Vector2(940f, 700f);
+            content.SizeDelta = new Vector2(880f, 560f);
+            content.AnchoredPosition = new Vector2(0f, 310f);
         }
 
         var title = UiBuilder.Placed("Title", content, new Vector2(0.5f, 1f), new Vector2(0f, -28f), new Vector2(600f, 44f));
@@ -61,6 +83,13 @@ public static class DebugPopupTemplates
             var y = -80f - ((i / Columns) * 46f);
             var button = UiBuilder.PlainButton(name, content, new Vector2(0.5f, 1f), new Vector2(x, y), new Vector2(270f, 44f), ActionColour, name, 18f);
             button.OnClick.AddListener(() => popup.Options.Run(name));
+        }
+
+        var values = popup.Options.Values;
+        var row = -80f - (((actions.Count + Columns - 1) / Columns) * 46f);
+        for (var i = 0; i < values.Count; i++)
+        {
+            AddValue(content, values[i], new Vector2((i - 1f) * 280f, row));
         }
 
         UiBuilder.TextButton("OkButton", content, new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(200f, 64f), "Common", "Ok", new Color(0.3f, 0.7f, 0.4f))
