@@ -5,6 +5,7 @@ using SlotClient.Game.Events;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Hints.Missions;
 using SlotClient.Game.Gui.Panels.Tournaments;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Inbox;
@@ -118,6 +119,10 @@ public static partial class AnalyticsWiring
         TournamentsPanel.Reported += OnTournamentsReported;
         MissionPopup.RewardCollected -= OnMissionsCollected;
         MissionPopup.RewardCollected += OnMissionsCollected;
+        MissionHint.HintOpened -= OnMissionHintOpened;
+        MissionHint.HintOpened += OnMissionHintOpened;
+        MissionHint.ShowButtonClicked -= OnMissionHintShowClicked;
+        MissionHint.ShowButtonClicked += OnMissionHintShowClicked;
         InstallGames();
         InstallLiveOps();
         FollowPurchases();
@@ -291,6 +296,31 @@ public static partial class AnalyticsWiring
         System?.TournamentTracker.PanelEvent(what, tab.Type, tab.PlayersCount, tab.MyRank);
 
     private static void OnMissionsCollected() => System?.MissionTracker.PopupCollectExtraBonusClick();
+
+    // A hint without a mission announces a new pack.
+    private static void OnMissionHintOpened(Contracts.MissionMapper? mission)
+    {
+        if (mission is null)
+        {
+            System?.MissionTracker.HintOpened();
+        }
+        else
+        {
+            System?.MissionTracker.HintOpened(mission);
+        }
+    }
+
+    private static void OnMissionHintShowClicked(Contracts.MissionMapper? mission)
+    {
+        if (mission is null)
+        {
+            System?.MissionTracker.HintShowButtonClick();
+        }
+        else
+        {
+            System?.MissionTracker.HintShowButtonClick(mission);
+        }
+    }
 
     private static void OnSafeShown(SafePopup popup)
     {

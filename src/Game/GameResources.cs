@@ -22,6 +22,7 @@ public static class GameResources
         ConnectionPopupTemplates.Register(registry);
         StatePopupTemplates.Register(registry);
         Gui.Popups.Debug.DebugPopupTemplates.Register(registry);
+        Gui.Popups.Quests.QuestPopupTemplates.Register(registry);
         LobbyPopupTemplates.Register(registry);
         TutorialShadeTemplates.Register(registry);
         PaytableTemplate.Register(registry);

@@ -23,6 +23,7 @@ using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.DailyBonus;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Lobby.Banners;
+using SlotClient.Game.Scenes.Lobby.Featured;
 using SlotClient.Game.Scenes.Lobby.Vip;
 using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Slots.Engine.Machine;
@@ -298,6 +299,7 @@ public static class GameStartup
             var helpers = new GameObject(nameof(HelperManager));
             var manager = helpers.AddComponent<HelperManager>();
             manager.TextureDownloaderHelper = helpers.AddComponent<TextureDownloader>();
+            helpers.AddComponent<Gui.Popups.Tournament.TournamentAvatarHelper>();
         }
 
         if (CommonSoundController.Instance is null)

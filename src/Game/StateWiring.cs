@@ -1,6 +1,7 @@
 using SlotClient.Engine.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Hints.Missions;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Debug;
 using SlotClient.Game.Frame.Settings.Debug;
@@ -101,6 +102,8 @@ public static class StateWiring
         OfferSystem.TutorialsCompleted = static () => LobbyTutorialState.IsLobbyBonusesCompleted && LobbyTutorialState.IsChooseSlotCompleted;
 
         LoadLevelSystem.FinishLevelLoading += OpenMissionsAfterLobby;
+        MissionHints.Install();
+        MissionHelper.HintRequested += static mission => MissionHint.Current?.ShowHint(mission);
 
         PremiumStatusUpHelper.IsPlaySceneLoaded = static () => PlayHooks.SlotPresent() || IsLobbyActive();
         PremiumStatusUpHelper.IsNoticePending = static () => ModelContainer.Instance?.Notifications.PremiumUpModel.Value is not null;
@@ -108,6 +111,15 @@ public static class StateWiring
 
         SROptions.SocialOffersClearer = OfferHelper.ClearOffersData;
         SROptions.IsSlotScene = static _ => PlayHooks.SlotPresent();
+        Scenes.Lobby.Featured.FeatureSlotHelper.EventWithFeatured = static () => Events.EventHelper.Instance?.IsEventWithFeatured() ?? true;
+        SROptions.PancakeQuestClearer = Events.Pancake.EventPancake.ClearQuestData;
+        SROptions.RewardedVideoShower = static () => Social.Video.RewardedVideoHelper.ShowRewardedVideo("shop");
+        SROptions.BadRequestMarker = static () => Net.Requests.PlayerIdentity.IsTestRequest = true;
+        SROptions.TutorialResetter = ResetTutorials;
+        SROptions.ReelStripeReader = static acceleration => SlotBase.Instance?.ReelGroup?.ReelStripes is { Count: > 0 } reels
+            ? acceleration ? reels[0].Acceleration : reels[0].Speed
+            : null;
+        SROptions.ReelStripeWriter = WriteReelStripes;
         LoadLevelSystem.FinishLevelLoading += AddDebugButton;
     }
 
@@ -123,6 +135,8 @@ public static class StateWiring
         StateLinks.ScrollLobbyTo = ScrollLobbyTo;
         StateLinks.IsSocialLoggedIn = static () => LobbyBottomPanelLinks.IsSocialLoggedIn?.Invoke() ?? false;
         LobbyBottomPanelLinks.InboxMessagesCount = static () => InboxSystem.MessagesCount;
+        StateLinks.IsMissionHintPresent = MissionHints.IsPresent;
+        StateLinks.WhenTopPanelReady = MissionHints.WhenTopPanelReady;
     }
 
     // Only developer accounts keep the button; it is placed on every lobby load, as the lobby's canvas is new each time.
@@ -131,6 +145,30 @@ public static class StateWiring
         if (IsLobbyActive() && GameObject.Find(LobbySceneBuilder.TopPanelRootName)?.Transform.Parent is { } canvas)
         {
             DebugPopupTemplates.AddOpenButton(canvas);
+        }
+    }
+
+    private static void WriteReelStripes(bool acceleration, float value)
+    {
+        foreach (var reel in SlotBase.Instance?.ReelGroup?.ReelStripes ?? [])
+        {
+            if (acceleration)
+            {
+                reel.Acceleration = value;
+            }
+            else
+            {
+                reel.Speed = value;
+            }
+        }
+    }
+
+    private static void ResetTutorials()
+    {
+        if (ModelContainer.Instance?.ConfigData is { } config)
+        {
+            config.CompletedTutorialList.Clear();
+            config.SetConfigData();
         }
     }
 

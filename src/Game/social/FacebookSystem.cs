@@ -264,7 +264,7 @@ public static class FacebookSystem
         _token ??= _network.ClientToken;
         TakeProfile(root);
         SlotClient.Game.State.GiftsManager.SetOwnId(UserInfo.ExtID);
-        Log.Error(LogClass + "User Gender " + (UserInfo.Sex == UserInfo.None ? "unknown" : "stored"));
+        Log.Error(LogClass + "User Gender " + (PlayerPrefsCrypted.HasKey(UserInfo.Prefix + "Sex") ? "stored" : "unknown"));
         if (root["location"]?["id"] is { } location)
         {
             _network.GraphGet((string?)location + FBRequestLib.UsetLocation, OnLocationReceived);

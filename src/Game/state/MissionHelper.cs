@@ -32,6 +32,7 @@ public sealed partial class MissionHelper : Singleton<MissionHelper>
     private readonly Action _checkNotificationsHandler;
     private readonly Action _missionsUpdatedHandler;
     private readonly Action _loginFinishedHandler;
+    private readonly Action _showHintHandler;
     private IDisposable? _timeSubscription;
     private Routine? _colorRoutine;
     private int _hour;
@@ -42,6 +43,7 @@ public sealed partial class MissionHelper : Singleton<MissionHelper>
         _checkNotificationsHandler = CheckMissionNotifications;
         _missionsUpdatedHandler = MissionsUpdated;
         _loginFinishedHandler = AskForFirstPack;
+        _showHintHandler = ShowHint;
     }
 
     /// <summary>The countdown to the pack's expiry; none before the first pack.</summary>
@@ -253,11 +255,18 @@ public sealed partial class MissionHelper : Singleton<MissionHelper>
         }
     }
 
+    // The notice waits while the scene has no hint to show it or free spins run; the hint comes under the top panel.
     private void ShowHintIfAny()
     {
         var notices = ModelContainer.Instance?.Notifications.Missions;
-        if (notices is not { Count: > 0 } || PlayHooks.FreeSpinsOrBonusActive())
+        if (notices is not { Count: > 0 } || StateLinks.IsMissionHintPresent?.Invoke() != true || PlayHooks.FreeSpinsOrBonusActive())
         {
+            return;
+        }
+
+        if (StateLinks.WhenTopPanelReady is { } whenReady)
+        {
+            whenReady(_showHintHandler);
             return;
         }
 

@@ -14,8 +14,12 @@ public sealed class PopupBonusSceneShowVerifier() : ShowVerifierBase(30, 25)
         }
 
         var now = TimeHelpers.GetTimeNow();
-        return models.User.TicketCount.Value > 0 || models.Bonus.DailyTimestamp.Value - now < 1 || models.Bonus.NextFreeMiniGameTimestamp.Value - now < 1;
+        return models.User.TicketCount.Value > 0 || models.Bonus.DailyTimestamp.Value - now < 1 || FreeTicketDue(models, now);
     }
+
+    // The run's ticket timer decides once a bonus answer has started it; before that, the model's own timestamp.
+    private static bool FreeTicketDue(ModelContainer models, long now) =>
+        MiniGameHelper.Instance is { FreeTicketTimer: not null } helper ? helper.SecondsLeft < 1 : models.Bonus.NextFreeMiniGameTimestamp.Value - now < 1;
 
     protected override void Open() => StateLinks.Show(StatePopup.BonusScene);
 }

@@ -39,6 +39,12 @@ public static class StateLinks
     /// <summary>Whether the player closed a popup with its close button and has not spun or chosen since.</summary>
     public static Func<StatePopup, bool>? IsPopupDismissed { get; set; }
 
+    /// <summary>Whether the scene has the hint that announces a completed mission.</summary>
+    public static Func<bool>? IsMissionHintPresent { get; set; }
+
+    /// <summary>Runs an action once the top panel is up (at once when it is).</summary>
+    public static Action<Action>? WhenTopPanelReady { get; set; }
+
     /// <summary>Forgets every link (a runtime's teardown).</summary>
     public static void Reset()
     {
@@ -52,6 +58,8 @@ public static class StateLinks
         IsSocialLoggedIn = null;
         IsRewardedVideoAvailable = null;
         IsPopupDismissed = null;
+        IsMissionHintPresent = null;
+        WhenTopPanelReady = null;
     }
 
     public static void Show(StatePopup popup, object? input = null) => Show(popup, input, Vector3.One);

@@ -189,7 +189,9 @@ internal static class SlotEndpoints
             var missionPack = MissionRows.Running(store, playerId, request.UnixTime);
             var totalsBefore = missionPack is null ? default : PlayTotals.Load(store, playerId);
             PlayTotals.Add(store, playerId, cost, credit);
-            var missions = missionPack is null ? null : MissionSection.Moved(missionPack, totalsBefore, PlayTotals.Load(store, playerId), gain.Level);
+            var totalsAfter = missionPack is null ? default : PlayTotals.Load(store, playerId);
+            var missions = missionPack is null ? null : MissionSection.Moved(missionPack, totalsBefore, totalsAfter, gain.Level);
+            var missionsDone = missionPack is null ? null : MissionSection.JustCompleted(missionPack, totalsBefore, totalsAfter, gain.Level);
             var safe = SafeRows.AddFromBet(store, playerId, player.Level, cost) ?? start.SafeValue;
             var boosters = booster > 1 || gain.RewardBoostersX2 > 0 ? BoosterRows.Load(store, playerId) : start.Boosters;
             var levelBets = LevelTable.Get(player.Level).Bets;
@@ -205,6 +207,7 @@ internal static class SlotEndpoints
                 CompletedQuests = completed,
                 ShopIncrease = ShopGrowth.IncreasePercent(player.Level, gain.Level),
                 Missions = missions,
+                CompletedMissions = missionsDone,
                 Themes = questsMoved ? LiveEvents.LiveEventRights.Themes(store, playerId, request.UnixTime) : null,
             };
             if (spinId is not null)
@@ -231,7 +234,8 @@ internal static class SlotEndpoints
             new("slot", record),
             new("user", UserSection.Record(view)),
             new("level", LevelSection.Record(view.Player.Level)),
-            new("notification", NotificationSection.Record(played.NewLevel, completedQuests: played.CompletedQuests, shopIncrease: played.ShopIncrease)),
+            new("notification", NotificationSection.Record(
+                played.NewLevel, completedQuests: played.CompletedQuests, completedMissions: played.CompletedMissions, shopIncrease: played.ShopIncrease)),
         ];
         if (played.Missions is not null)
         {
@@ -315,6 +319,9 @@ internal static class SlotEndpoints
         /// <summary>The mission pack, when the spin moved one of its missions.</summary>
         public MissionPack? Missions { get; init; }
 
+        /// <summary>The types of the missions the spin completed; stored, so a repeat announces them again.</summary>
+        public List<string>? CompletedMissions { get; init; }
+
         /// <summary>The player's theme list, when the spin moved a quest of a quest theme.</summary>
         public List<ThemeMapper>? Themes { get; init; }
 
@@ -330,6 +337,7 @@ internal static class SlotEndpoints
         public static string ToStored(SpinPlayed spun, string sessionText, string stepsText)
         {
             var (view, newLevel, quests, completedQuests, missions) = (spun.View, spun.NewLevel, spun.Quests, spun.CompletedQuests, spun.Missions);
+            var completedMissions = spun.CompletedMissions;
             var buffer = new System.Buffers.ArrayBufferWriter<byte>(4096);
             using (var writer = new Utf8JsonWriter(buffer))
             {
@@ -366,6 +374,12 @@ internal static class SlotEndpoints
                 {
                     writer.WritePropertyName(nameof(Missions));
                     JsonSerializer.Serialize(writer, missions, StoredForm);
+                }
+
+                if (completedMissions is { Count: > 0 })
+                {
+                    writer.WritePropertyName(nameof(CompletedMissions));
+                    JsonSerializer.Serialize(writer, completedMissions, StoredForm);
                 }
 
                 writer.WriteEndObject();

@@ -60,6 +60,23 @@ internal static class MissionSection
         return null;
     }
 
+    /// <summary>The types of the missions this play completed, in pack order; empty when it completed none.</summary>
+    public static List<string> JustCompleted(MissionRows pack, PlayTotals before, PlayTotals after, int level)
+    {
+        var done = new List<string>();
+        var now = Record(pack, after, level).missionList ?? [];
+        var earlier = Record(pack, before, level).missionList ?? [];
+        for (var i = 0; i < now.Count && i < earlier.Count; i++)
+        {
+            if (now[i].completed && !earlier[i].completed)
+            {
+                done.Add(now[i].type);
+            }
+        }
+
+        return done;
+    }
+
     public static JsonObject Build(MissionPack pack) => AnswerJson.ToNode(pack).AsObject();
 
     private static MissionMapper Mission(string type, string title, long progress, long objective) => new()

@@ -10,16 +10,18 @@ internal static class NotificationSection
     public static JsonObject Build(int? newLevel = null, double wellDone = 0) => AnswerJson.ToNode(Record(newLevel, wellDone)).AsObject();
 
     /// <summary>
-    /// The record; <paramref name="completedQuests"/> are the quests the request completed, announced once, and
-    /// <paramref name="shopIncrease"/> the percent the shop's coin packs grew with the new level.
+    /// The record; <paramref name="completedQuests"/> and <paramref name="completedMissions"/> are the quests and the
+    /// mission types the request completed, announced once, and <paramref name="shopIncrease"/> the percent the shop's
+    /// coin packs grew with the new level.
     /// </summary>
-    public static NotificationMapper Record(int? newLevel = null, double wellDone = 0, List<QuestMapper>? completedQuests = null, int shopIncrease = 0) => new()
+    public static NotificationMapper Record(
+        int? newLevel = null, double wellDone = 0, List<QuestMapper>? completedQuests = null, List<string>? completedMissions = null, int shopIncrease = 0) => new()
     {
         shopIncrease = newLevel is null ? 0 : shopIncrease,
         level = newLevel is int level ? LevelSection.Record(level) : null,
         slot = OpenedSlot(newLevel),
         questList = completedQuests ?? [],
-        missionsCompleted = [],
+        missionsCompleted = completedMissions ?? [],
         themeList = [],
         wellDone = wellDone,
     };

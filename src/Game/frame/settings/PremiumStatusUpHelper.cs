@@ -33,7 +33,8 @@ public sealed class PremiumStatusUpHelper : Singleton<PremiumStatusUpHelper>
     /// <summary>Shows the pending notice when the screen is calm.</summary>
     public void CheckStatusUpPopup()
     {
-        if (IsPlaySceneLoaded?.Invoke() != true || PopupsManager.IsPopupShown || LoadLevelSystem.IsLoadingActive)
+        if (IsPlaySceneLoaded?.Invoke() != true || PopupsManager.IsPopupShown || LoadLevelSystem.IsLoadingActive
+            || (CachedPopupCanvas.Instance?.IsCachedPopupActive() ?? false))
         {
             return;
         }

@@ -7,6 +7,7 @@ using SlotClient.Engine.UI.Events;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Gui.Popups.Quests;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.State;
 
@@ -26,6 +27,8 @@ public sealed class QuestPanel : GUI<QuestPanel>
     private QuestMapper? _currentQuest;
     private Tween? _fade;
     private QuestMapper? _pendingQuest;
+
+    private static readonly System.Numerics.Vector3 QuestListScale = new(0.77f, 0.77f, 1f);
 
     public QuestPanel()
     {
@@ -113,6 +116,7 @@ public sealed class QuestPanel : GUI<QuestPanel>
         OnQuestPanelClick?.Invoke();
         PopupsManager.ShowPopup<Popups.Quests.QuestListPopup>(null, new System.Numerics.Vector3(Popups.Quests.QuestListPopup.PanelScale, Popups.Quests.QuestListPopup.PanelScale, 1f), addToQueue: true, addAfterCurrent: false);
         SetActiveMark(false);
+        PopupsManager.ShowPopup<QuestListPopup>(null, QuestListScale, addToQueue: true, addAfterCurrent: false);
     }
 
     protected override void AddHandlers()

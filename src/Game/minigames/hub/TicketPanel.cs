@@ -6,7 +6,7 @@ using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
-using SlotClient.Game.Net.Requests.Minigames;
+using SlotClient.Game.State;
 
 namespace SlotClient.Game.Minigames.Hub;
 
@@ -18,6 +18,7 @@ public sealed class TicketPanel : Component
 {
     private IDisposable? _ticketSubscription;
     private Action? _collectClick;
+    private Action? _onCollected;
     private Action? _onFreeTicketUpdated;
     private int _shownSeconds = int.MinValue;
     private bool _collecting;
@@ -115,14 +116,11 @@ public sealed class TicketPanel : Component
 
         _collecting = true;
         SetStateCollectButton(false);
-        GreenPreloader.ShowGreenPreloader();
-        var request = new SendQueueRequest<MiniGameRequest>(new MiniGameRequest(), false, true);
-        request.Finish += OnCollected;
+        MiniGameHelper.CollectFreeTicket(_onCollected ??= OnCollected);
     }
 
     private void OnCollected()
     {
-        GreenPreloader.HideGreenPreloader();
         _collecting = false;
         _shownSeconds = int.MinValue;
         OnTicketCollected?.Invoke();

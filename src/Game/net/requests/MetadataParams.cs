@@ -21,6 +21,10 @@ public sealed class MetadataParams
 
     public string Os { get; set; } = string.Empty;
 
+    public string RefSrc { get; set; } = string.Empty;
+
+    public string RefType { get; set; } = string.Empty;
+
     public string avatar { get; set; } = string.Empty;
 
     public string friendsList { get; set; } = string.Empty;

@@ -37,6 +37,8 @@ public sealed class MetadataRequest : Request<MetadataRequest>
         AddText(form, "sex", _profile.Sex);
         AddText(form, "deviceModel", _profile.DeviceModel);
         AddText(form, "os", _profile.Os);
+        AddText(form, "refSrc", _profile.RefSrc);
+        AddText(form, "refType", _profile.RefType);
         AddText(form, "avatar", _profile.avatar);
         AddText(form, "friendsList", _profile.friendsList);
         AddNumber(form, "kFactor", _profile.KFactor);

@@ -14,6 +14,7 @@ using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Shop;
 using SlotClient.Game.Social;
+using SlotClient.Game.Social.Network;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Scenes.Login;
@@ -366,13 +367,9 @@ public sealed class Login : Singleton<Login>
     private static MetadataRequest CreateMetadataRequest()
     {
         var device = EngineRuntime.Current.GetSystem<PlatformSystem>().Services.Device;
-        var profile = new MetadataParams
-        {
-            DeviceModel = device.DeviceModel,
-            Os = device.OperatingSystem,
-            avatar = FacebookSystem.ExtId,
-            friendsList = string.Empty,
-        };
+        var profile = UserInfo.GetMetadataParams();
+        profile.avatar = FacebookSystem.ExtId;
+        profile.friendsList = UserInfo.GetFriendsStringPackage();
         return new MetadataRequest(device.PlatformName + "::" + device.OperatingSystem, profile);
     }
 

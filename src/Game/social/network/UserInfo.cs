@@ -1,4 +1,6 @@
 using System.Globalization;
+using SlotClient.Engine.Platform;
+using SlotClient.Engine.Runtime;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Requests;
 
@@ -11,7 +13,13 @@ namespace SlotClient.Game.Social.Network;
 public static class UserInfo
 {
     public const string None = "none";
+
+    /// <summary>What a text field reads when nothing is stored.</summary>
+    public const string Empty = None;
     public const string Prefix = "UserInfo_";
+
+    // Beyond this diagonal, in inches, the screen counts as a tablet's.
+    private const double TabletDiagonalInches = 6.5;
 
     /// <summary>The player's friends as the social network listed them.</summary>
     public static List<FacebookFriendInfo> Friends { get; } = [];
@@ -21,6 +29,21 @@ public static class UserInfo
     public static string AvatarUrl128x128 { get; set; } = string.Empty;
 
     public static string AvatarUrl50x50 { get; set; } = string.Empty;
+
+    public static string AvatarUrlFB { get; set; } = string.Empty;
+
+    /// <summary>The friend ids the OK and VK logins list; none until one of them has.</summary>
+    public static List<string>? FriendIdList { get; set; }
+
+    /// <summary>The analytics service's push token, handed on with the login.</summary>
+    public static string DevToDevToken { get; set; } = string.Empty;
+
+    /// <summary>The next share-server request goes as a test of a bad request (set from the debug page).</summary>
+    public static bool IsTestRequest
+    {
+        get => PlayerIdentity.IsTestRequest;
+        set => PlayerIdentity.IsTestRequest = value;
+    }
 
     public static string ExtID
     {
@@ -50,12 +73,14 @@ public static class UserInfo
 
     public static string Email { get => Read("Email"); set => Write("Email", value); }
 
-    /// <summary>"f" for a female profile, "m" for any other.</summary>
+    /// <summary>"f" for a female profile, "m" for any other (also when none is stored, or an older "female"/"male").</summary>
     public static string Sex
     {
-        get => Read("Sex");
+        get => Read("Sex") is "f" or "female" ? "f" : "m";
         set => Write("Sex", value is "female" or "f" ? "f" : "m");
     }
+
+    public static string Photo_50 { get => Read("Photo_50"); set => Write("Photo_50", value); }
 
     public static int Birthday { get => ReadInt("Birthday"); set => WriteInt("Birthday", value); }
 
@@ -67,9 +92,58 @@ public static class UserInfo
 
     public static string City { get => Read("City"); set => Write("City", value); }
 
-    public static string RefType => Read("RefType");
+    public static string RefType { get => Read("RefType"); set => Write("RefType", value); }
 
-    public static string RefSource => Read("RefSource");
+    public static string RefSource { get => Read("RefSource"); set => Write("RefSource", value); }
+
+    /// <summary>The device's own identifier.</summary>
+    public static string UDID => Device.DeviceId;
+
+    /// <summary>"tablet" when the screen's diagonal passes 6.5 inches, else "phone".</summary>
+    public static string DeviceModel => DeviceModelOf(Screen.Width, Screen.Height, Screen.Dpi);
+
+    /// <summary>The operating system and the device model, joined by "::".</summary>
+    public static string OS => Device.OperatingSystem + "::" + Device.DeviceModel;
+
+    /// <summary>The run-time platform before <see cref="OS"/>, joined by "::".</summary>
+    public static string Platform => Device.PlatformName + "::" + OS;
+
+    private static IDeviceInfo Device => EngineRuntime.Current.GetSystem<PlatformSystem>().Services.Device;
+
+    /// <summary>"tablet" or "phone" for a screen of that many pixels at that density.</summary>
+    public static string DeviceModelOf(int width, int height, float dpi)
+    {
+        var inches = Math.Sqrt(Math.Pow(width / (double)dpi, 2) + Math.Pow(height / (double)dpi, 2));
+        return inches > TabletDiagonalInches ? "tablet" : "phone";
+    }
+
+    /// <summary>The profile as the metadata request sends it; the caller adds the avatar and the friends.</summary>
+    public static MetadataParams GetMetadataParams() => new()
+    {
+        City = City,
+        BirthD = Birthday,
+        BirthM = Birthmonth,
+        BirthY = Birthyear,
+        Country = Country,
+        DeviceModel = DeviceModel,
+        Email = Email,
+        FName = FirstName,
+        LName = LastName,
+        FriendsCount = Friends.Count,
+        Os = Platform,
+        Sex = Sex,
+        RefSrc = RefSource,
+        RefType = RefType,
+    };
+
+    /// <summary>The friends' ids joined by ",".</summary>
+    public static string GetFriendsStringPackage() => JoinIds(",");
+
+    /// <summary>The friends' ids joined by ";".</summary>
+    public static string GetFriendsId() => JoinIds(";");
+
+    /// <summary>The friends in the share server's form; the same as <see cref="FriendsPackage"/>.</summary>
+    public static string GetFriendsInfo() => FriendsPackage();
 
     /// <summary>The friends in the share server's form: "id;name;picture" entries joined by ";;".</summary>
     public static string FriendsPackage()
@@ -91,6 +165,17 @@ public static class UserInfo
         Friends.Clear();
         IsSilhouette = false;
         PlayerIdentity.Clear();
+    }
+
+    private static string JoinIds(string separator)
+    {
+        var ids = new string[Friends.Count];
+        for (var i = 0; i < ids.Length; i++)
+        {
+            ids[i] = Friends[i].FacebookId;
+        }
+
+        return string.Join(separator, ids);
     }
 
     private static string Read(string key) => PlayerPrefsCrypted.HasKey(Prefix + key) ? PlayerPrefsCrypted.GetString(Prefix + key) : None;

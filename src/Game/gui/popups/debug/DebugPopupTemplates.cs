@@ -4,6 +4,7 @@ using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Resources;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Frame.Settings.Debug;
 
 namespace SlotClient.Game.Gui.Popups.Debug;
 
@@ -13,7 +14,7 @@ public static class DebugPopupTemplates
     /// <summary>The name of the button that opens the panel.</summary>
     public const string OpenButtonName = "DebugButton";
 
-    private const int Columns = 2;
+    private const int Columns = 3;
     private static readonly Color ActionColour = new(0.35f, 0.4f, 0.55f);
 
     public static void Register(ResourceRegistry registry) => AppearingTemplate.RegisterPopup<DebugOptionsPopup>(registry, Fill);
@@ -30,7 +31,8 @@ public static class DebugPopupTemplates
             return;
         }
 
-        var button = UiBuilder.TextButton(OpenButtonName, canvas, new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(110f, 44f), "Common", "DEBUG", ActionColour);
+        // Developer captions are plain text: the localisation tables hold only what players read.
+        var button = UiBuilder.PlainButton(OpenButtonName, canvas, new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(110f, 44f), ActionColour, "DEBUG", 22f);
         button.GameObject.AddComponent<DebugElement>();
         if (EngineObject.IsAlive(button))
         {
@@ -38,20 +40,56 @@ public static class DebugPopupTemplates
         }
     }
 
+    // A value's row: its name and number, a step down and a step up; the number is read again after each step.
+    private static void AddValue(RectTransform content, DebugValue value, Vector2 position)
+    {
+        var label = UiBuilder.PlacedLabel(value.Name, content, new Vector2(0.5f, 1f), position - new Vector2(40f, 0f), new Vector2(190f, 44f), Describe(value), 16f, UiBuilder.LabelColor);
+        var down = UiBuilder.PlainButton(value.Name + "Down", content, new Vector2(0.5f, 1f), position + new Vector2(82f, 0f), new Vector2(40f, 40f), ActionColour, "-", 22f);
+        var up = UiBuilder.PlainButton(value.Name + "Up", content, new Vector2(0.5f, 1f), position + new Vector2(126f, 0f), new Vector2(40f, 40f), ActionColour, "+", 22f);
+        down.OnClick.AddListener(() =>
+        {
+            value.Change(up: false);
+            label.Value = Describe(value);
+        });
+        up.OnClick.AddListener(() =>
+        {
+            value.Change(up: true);
+            label.Value = Describe(value);
+        });
+    }
+
+    private static string Describe(DebugValue value) =>
+        value.Name + " " + value.Read().ToString("0.###", System.Globalization.CultureInfo.InvariantCulture);
+
     private static void Open() => PopupsManager.ShowPopup<DebugOptionsPopup>(null, addToQueue: false, addAfterCurrent: false);
 
     private static void Fill(DebugOptionsPopup popup, RectTransform content)
     {
-        var title = UiBuilder.Placed("Title", content, new Vector2(0.5f, 1f), new Vector2(0f, -36f), new Vector2(600f, 44f));
+        // The page lists more actions than a common popup holds: the window grows to three columns of eight.
+        if (content.Parent is RectTransform window)
+        {
+            window.SizeDelta = new Vector2(940f, 700f);
+            content.SizeDelta = new Vector2(880f, 560f);
+            content.AnchoredPosition = new Vector2(0f, 310f);
+        }
+
+        var title = UiBuilder.Placed("Title", content, new Vector2(0.5f, 1f), new Vector2(0f, -28f), new Vector2(600f, 44f));
         UiBuilder.Label("TitleText", title, "DEBUG OPTIONS", 32f, UiBuilder.TitleColor);
         var actions = popup.Options.Actions;
         for (var i = 0; i < actions.Count; i++)
         {
             var name = actions[i].Key;
-            var x = ((i % Columns) - 0.5f) * 300f;
-            var y = -100f - ((i / Columns) * 54f);
-            var button = UiBuilder.TextButton(name, content, new Vector2(0.5f, 1f), new Vector2(x, y), new Vector2(290f, 46f), "Common", name, ActionColour);
+            var x = ((i % Columns) - 1f) * 280f;
+            var y = -80f - ((i / Columns) * 46f);
+            var button = UiBuilder.PlainButton(name, content, new Vector2(0.5f, 1f), new Vector2(x, y), new Vector2(270f, 44f), ActionColour, name, 18f);
             button.OnClick.AddListener(() => popup.Options.Run(name));
+        }
+
+        var values = popup.Options.Values;
+        var row = -80f - (((actions.Count + Columns - 1) / Columns) * 46f);
+        for (var i = 0; i < values.Count; i++)
+        {
+            AddValue(content, values[i], new Vector2((i - 1f) * 280f, row));
         }
 
         UiBuilder.TextButton("OkButton", content, new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(200f, 64f), "Common", "Ok", new Color(0.3f, 0.7f, 0.4f))

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SlotClient.Contracts;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
@@ -8,17 +9,12 @@ using SlotClient.Game.State;
 
 namespace SlotClient.Game.Gui.Popups.Quests;
 
-/// <summary>One row of the quest list: what the quest asks, its progress, its reward and, once done, the completed tag.</summary>
+/// <summary>One row of the quest list: what the quest asks, how far the player is, what it pays and whether it is done.</summary>
 public sealed class QuestListItem : Component
 {
-    /// <summary>Localisation category of the quest titles.</summary>
     public const string QuestLocalizationCategory = "Quest";
 
-    /// <summary>Caption of an experience reward.</summary>
-    public const string PointsText = "Slot XP";
-
-    private static readonly Color CompletedTint = new(0.55f, 0.55f, 0.55f);
-    private readonly List<Graphic> _graphics = [];
+    private static readonly Color Done = new(0.55f, 0.55f, 0.55f);
 
     public Text? Description { get; set; }
 
@@ -26,22 +22,77 @@ public sealed class QuestListItem : Component
 
     public Text? Progress { get; set; }
 
-    /// <summary>The progress bar's fill (set in the template).</summary>
+    /// <summary>The progress bar's fill; its value is the quest's fraction, which may pass 1.</summary>
     public Image? ProgressSlider { get; set; }
 
-    /// <summary>Shown for a completed quest (set in the template).</summary>
+    public QuestImage? QuestIcon { get; set; }
+
     public GameObject? CompleteTag { get; set; }
 
-    /// <summary>The reward pictures: 0 experience, 1 coins, 2 boosters (set in the template).</summary>
+    /// <summary>The reward objects: experience points, coins, booster.</summary>
     public List<GameObject> Rewards { get; } = [];
 
-    /// <summary>The booster picture's caption, which names the multiplier (set in the template).</summary>
-    public Text? BoosterCaption { get; set; }
+    public List<QuestBoosterReward> Boosters { get; } = [];
 
     /// <summary>The quest the row shows.</summary>
-    public QuestMapper? Quest { get; private set; }
+    public QuestMapper? QuestMapper { get; private set; }
 
-    /// <summary>Index of the reward picture of a reward type; an unknown or missing type shows the experience picture.</summary>
+    /// <summary>The quest's progress over its objective, as the slider takes it.</summary>
+    public float SliderValue { get; private set; }
+
+    public void Initialize() => QuestIcon?.Initialize();
+
+    public void SetQuestMapper(QuestMapper questMapper)
+    {
+        ArgumentNullException.ThrowIfNull(questMapper);
+        QuestMapper = questMapper;
+        SliderValue = questMapper.objective == 0 ? 0f : questMapper.progress / (float)questMapper.objective;
+        if (ProgressSlider is not null)
+        {
+            ProgressSlider.FillAmount = Math.Clamp(SliderValue, 0f, 1f);
+        }
+
+        Progress?.SetText(ConvertUtil.ConvertN0(Math.Min(questMapper.progress, questMapper.objective)) + " / " + ConvertUtil.ConvertN0(questMapper.objective));
+        var info = QuestSystem.Instance?.GetQuestInfo(questMapper);
+        var format = LocalizationConfig.GetLocalizationItem(QuestLocalizationCategory, questMapper.type + "_label")?.GetText() is { Length: > 0 } localized
+            ? localized
+            : info?.Description ?? string.Empty;
+        Description?.SetText(string.Format(CultureInfo.CurrentCulture, format, ConvertUtil.ConvertN0(questMapper.objective), SubjectText(questMapper)));
+
+        var rewardIndex = RewardIndex(questMapper.rewardType);
+        Reward?.SetText(questMapper.rewardType == "points" ? "Slot XP" : ConvertUtil.ConvertN0(questMapper.reward));
+        for (var i = 0; i < Rewards.Count; i++)
+        {
+            Rewards[i].SetActive(i == rewardIndex);
+        }
+
+        if (questMapper.rewardType.StartsWith('x') && rewardIndex < Rewards.Count && Rewards[rewardIndex].GetComponent<Image>() is { } picture
+            && FindBooster(questMapper.rewardType) is { Image: { } sprite })
+        {
+            picture.Sprite = sprite;
+        }
+
+        QuestIcon?.SetImage(questMapper, info);
+        if (questMapper.progress >= questMapper.objective)
+        {
+            CompleteTag?.SetActive(true);
+            TintUntilTag();
+        }
+    }
+
+    /// <summary>The subject as the description names it: a booster's "X3" (or "ANY"), else the number.</summary>
+    public static string SubjectText(QuestMapper questMapper)
+    {
+        ArgumentNullException.ThrowIfNull(questMapper);
+        if (questMapper.type is "boosted_spins" or "win_boosted")
+        {
+            return questMapper.subject <= 0 ? "ANY" : "X" + questMapper.subject.ToString(CultureInfo.InvariantCulture);
+        }
+
+        return questMapper.subject.ToString(CultureInfo.CurrentCulture);
+    }
+
+    /// <summary>0 experience points, 1 coins, 2 a booster; anything else counts as points.</summary>
     public static int RewardIndex(string? rewardType) => rewardType switch
     {
         "coins" => 1,
@@ -49,67 +100,31 @@ public sealed class QuestListItem : Component
         _ => 0,
     };
 
-    /// <summary>The subject as the quest's title uses it: boosted quests read "ANY" or "X" and the multiplier.</summary>
-    public static string SubjectText(string? type, int subject) => type is "boosted_spins" or "win_boosted"
-        ? subject <= 0 ? "ANY" : "X" + subject.ToString(System.Globalization.CultureInfo.InvariantCulture)
-        : subject.ToString(System.Globalization.CultureInfo.InvariantCulture);
-
-    /// <summary>Prepares the row; kept for the list popup's order of calls.</summary>
-    public void Initialize()
+    private QuestBoosterReward? FindBooster(string type)
     {
-        CompleteTag?.SetActive(false);
-    }
-
-    /// <summary>Fills the row from a quest.</summary>
-    public void SetQuestMapper(QuestMapper quest)
-    {
-        ArgumentNullException.ThrowIfNull(quest);
-        Quest = quest;
-        if (ProgressSlider is not null)
+        for (var i = 0; i < Boosters.Count; i++)
         {
-            ProgressSlider.FillAmount = quest.objective > 0 ? Math.Clamp(quest.PercentageProgress, 0f, 1f) : 0f;
-        }
-
-        Progress?.SetText(ConvertUtil.ConvertN0(Math.Min(quest.progress, quest.objective)) + " / " + ConvertUtil.ConvertN0(quest.objective));
-        var info = QuestSystem.Instance?.GetQuestInfo(quest);
-        var title = LocalizationConfig.GetLocalizationItem(QuestLocalizationCategory, quest.type + "_label")?.GetText() ?? info?.Description ?? string.Empty;
-        Description?.SetText(string.Format(System.Globalization.CultureInfo.CurrentCulture, title, ConvertUtil.ConvertN0(quest.objective), SubjectText(quest.type, quest.subject)));
-
-        var index = RewardIndex(quest.rewardType);
-        Reward?.SetText(quest.rewardType == "points" ? PointsText : ConvertUtil.ConvertN0(quest.reward));
-        for (var i = 0; i < Rewards.Count; i++)
-        {
-            Rewards[i].SetActive(i == index);
-        }
-
-        if (index == 2)
-        {
-            BoosterCaption?.SetText(quest.rewardType);
-        }
-
-        var completed = quest.IsCompleted;
-        CompleteTag?.SetActive(completed);
-        if (completed)
-        {
-            Tint();
-        }
-    }
-
-    // Everything in the row greys out, except the completed tag and what follows it.
-    private void Tint()
-    {
-        _graphics.Clear();
-        GameObject.GetComponentsInChildren(_graphics, includeInactive: true);
-        for (var i = 0; i < _graphics.Count; i++)
-        {
-            if (CompleteTag is not null && _graphics[i].Transform.IsChildOf(CompleteTag.Transform))
+            if (Boosters[i].Type == type)
             {
-                break;
+                return Boosters[i];
+            }
+        }
+
+        return null;
+    }
+
+    // A done quest greys the row's pictures and texts up to the tag, which keeps its own colours.
+    private void TintUntilTag()
+    {
+        var tag = CompleteTag;
+        foreach (var graphic in GetComponentsInChildren<Graphic>(includeInactive: true))
+        {
+            if (tag is not null && (graphic.GameObject == tag || graphic.Transform.IsChildOf(tag.Transform)))
+            {
+                return;
             }
 
-            _graphics[i].Color = CompletedTint;
+            graphic.Color = Done;
         }
-
-        _graphics.Clear();
     }
 }

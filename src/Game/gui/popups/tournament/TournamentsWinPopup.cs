@@ -160,6 +160,11 @@ public sealed class TournamentsWinPopup : Popup<TournamentsWinPopup>
 
         base.Start();
         DelayForClose = HideDelay;
+        if (Avatar is not null)
+        {
+            TournamentAvatarHelper.Instance?.SetUserAvatar(Avatar);
+        }
+
         PlaceText?.SetText(data.place.ToString(CultureInfo.InvariantCulture));
         _prize = long.TryParse(data.prize, NumberStyles.Integer, CultureInfo.InvariantCulture, out var prize) ? prize : 0;
         WinValueText?.SetText(ConvertUtil.ConvertK(_prize));

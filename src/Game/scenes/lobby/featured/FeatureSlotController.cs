@@ -28,6 +28,9 @@ public sealed class FeatureSlotController : Component
     /// <summary>The featured slots, newest first; they outlive the lobby scene with their timers.</summary>
     public static List<FeatureSlotData> FeatureSlots { get; } = [];
 
+    /// <summary>The controller of the lobby on screen, if any.</summary>
+    public static FeatureSlotController? Current { get; private set; }
+
     /// <summary>What was shown, kept across visits.</summary>
     public static FeatureDataStorage Storage { get; } = new();
 
@@ -89,9 +92,37 @@ public sealed class FeatureSlotController : Component
         }
     }
 
-    protected override void Awake() => LobbyContent.ContentInited += _contentInited;
+    protected override void Awake()
+    {
+        Current = this;
+        LobbyContent.ContentInited += _contentInited;
+    }
 
-    protected override void OnDestroy() => LobbyContent.ContentInited -= _contentInited;
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(Current, this))
+        {
+            Current = null;
+        }
+
+        LobbyContent.ContentInited -= _contentInited;
+    }
+
+    /// <summary>Links the entries to their strip icons, builds the copies they lack and scrolls to a featured slot.</summary>
+    public void Show(List<FeatureSlotData> list)
+    {
+        ArgumentNullException.ThrowIfNull(list);
+        foreach (var entry in list)
+        {
+            if (!EngineObject.IsAlive(entry.OriginalFeatureIcon))
+            {
+                entry.OriginalFeatureIcon = FindStripIcon(entry.SlotName);
+            }
+        }
+
+        Initialize(list);
+        Storage.ScrollToFeatured(list);
+    }
 
     private static RectTransform GetDuplicatedContainer(LobbyContent content, RectTransform? banner, FeatureSlotData entry)
     {
@@ -153,19 +184,17 @@ public sealed class FeatureSlotController : Component
         }
     }
 
+    // The run's helper decides whether the running events feature slots; a lobby without the helper shows them all.
     private void OnContentInited(LobbyContent content)
     {
-        UpdateFeatureSlots(ModelContainer.Instance?.Lobby.LobbySlotList);
-        foreach (var entry in FeatureSlots)
+        if (FeatureSlotHelper.Instance is { } helper)
         {
-            if (!EngineObject.IsAlive(entry.OriginalFeatureIcon))
-            {
-                entry.OriginalFeatureIcon = FindStripIcon(entry.SlotName);
-            }
+            helper.InitializeBodyskin(content);
+            return;
         }
 
-        Initialize(FeatureSlots);
-        Storage.ScrollToFeatured(FeatureSlots);
+        UpdateFeatureSlots(ModelContainer.Instance?.Lobby.LobbySlotList);
+        Show(FeatureSlots);
     }
 
     private static GameObject? FindStripIcon(string slotName)
