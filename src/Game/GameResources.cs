@@ -18,7 +18,6 @@ public static class GameResources
         PanelResources.RegisterAll(registry);
         ExitGamePopupTemplate.Register(registry);
         Gui.Popups.Small.SmallPopupTemplates.Register(registry);
-        Gui.Popups.Quests.QuestListPopupTemplate.Register(registry);
         ConnectionPopupTemplates.Register(registry);
         StatePopupTemplates.Register(registry);
         Gui.Popups.Debug.DebugPopupTemplates.Register(registry);

@@ -1,6 +1,7 @@
 using SlotClient.Engine.Core;
 using SlotClient.Game.Events.Decorators;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Hints.Missions;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.ChangeBet;
 using SlotClient.Game.Gui.Popups.Offers;
@@ -51,6 +52,8 @@ public partial class EventBase
     public virtual AbstractDecorator? AddAndReturnDecoratorToWelcomeOffer(OfferHappyHourPopup popup) => Add<WelcomeOfferBaseDecorator>(popup);
 
     public virtual AbstractDecorator? AddAndReturnDecoratorToChangeBetPopup(ChangeBetPopup popup) => Add<ChangeBetBaseDecorator>(popup);
+
+    public virtual AbstractDecorator? AddAndReturnDecoratorToMissionHint(MissionHint hint) => Add<MissionHintBaseDecorator>(hint);
 
     /// <summary>Hands the lobby content to the featured-slot layout; nothing is laid out while no featured slots run.</summary>
     public void InitializeFeatureSlotList(LobbyContent content)

@@ -3,6 +3,7 @@ using SlotClient.Game.Events.Decorators;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Hints.Missions;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.ChangeBet;
 using SlotClient.Game.Gui.Popups.Offers;
@@ -56,6 +57,7 @@ public sealed partial class EventHelper
     private Action? _onLobbyBannersInited;
     private Action<BottomPanelGui>? _onSlotBottomPanelInited;
     private Action<MissionPopup>? _onMissionPopupInited;
+    private Action<MissionHint>? _onMissionHintInited;
     private Action<OfferHappyHourPopup>? _onWelcomeOfferInited;
     private Action<ChangeBetPopup>? _onChangeBetPopupOpened;
     private Action<ShopPosition, RewardCoinBonus>? _onRewardItemInitialized;
@@ -80,6 +82,7 @@ public sealed partial class EventHelper
         _onLobbyBannersInited ??= OnLobbyBannersInited;
         _onSlotBottomPanelInited ??= OnSlotBottomPanelInited;
         _onMissionPopupInited ??= OnMissionPopupInited;
+        _onMissionHintInited ??= OnMissionHintInited;
         _onWelcomeOfferInited ??= OnWelcomeOfferInited;
         _onChangeBetPopupOpened ??= OnChangeBetPopupOpened;
         _onRewardItemInitialized ??= OnRewardItemInitialized;
@@ -97,6 +100,7 @@ public sealed partial class EventHelper
         LobbyBannerController.OnInited += _onLobbyBannersInited;
         BottomPanelGui.PanelInited += _onSlotBottomPanelInited;
         MissionPopup.PopupInited += _onMissionPopupInited;
+        MissionHint.HintInited += _onMissionHintInited;
         OfferHappyHourPopup.OfferInited += _onWelcomeOfferInited;
         ChangeBetPopup.PopupOpened += _onChangeBetPopupOpened;
         RewardPanel.Initialized += _onRewardItemInitialized;
@@ -123,6 +127,7 @@ public sealed partial class EventHelper
         LobbyBannerController.OnInited -= _onLobbyBannersInited;
         BottomPanelGui.PanelInited -= _onSlotBottomPanelInited;
         MissionPopup.PopupInited -= _onMissionPopupInited;
+        MissionHint.HintInited -= _onMissionHintInited;
         OfferHappyHourPopup.OfferInited -= _onWelcomeOfferInited;
         ChangeBetPopup.PopupOpened -= _onChangeBetPopupOpened;
         RewardPanel.Initialized -= _onRewardItemInitialized;
@@ -198,6 +203,11 @@ public sealed partial class EventHelper
     private void OnMissionPopupInited(MissionPopup popup)
     {
         DecorateAll(GetEventListByTarget(MissionTarget, true), popup, static (liveEvent, host) => liveEvent.AddAndReturnDecoratorToMissionPopup(host));
+    }
+
+    private void OnMissionHintInited(MissionHint hint)
+    {
+        DecorateAll(GetEventListByTarget(MissionTarget, true), hint, static (liveEvent, host) => liveEvent.AddAndReturnDecoratorToMissionHint(host));
     }
 
     private void OnWelcomeOfferInited(OfferHappyHourPopup popup)

@@ -4,6 +4,7 @@ using SlotClient.Engine.UI;
 using SlotClient.Game.Events.Decorators;
 using SlotClient.Game.Events.Rules;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Panels.Hints.Missions;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Events.Decorators.Banners;
@@ -107,6 +108,18 @@ public sealed class EventMissionX2 : EventBase
     {
         ReleaseResources();
         base.OnDestroy();
+    }
+
+    /// <summary>A hint of a completed mission shows its reward doubled at once.</summary>
+    public override AbstractDecorator? AddAndReturnDecoratorToMissionHint(MissionHint hint)
+    {
+        ArgumentNullException.ThrowIfNull(hint);
+        if (hint.IsMissionCompleted())
+        {
+            hint.GetRewardGroup()?.SetValuesInstant(2f);
+        }
+
+        return base.AddAndReturnDecoratorToMissionHint(hint);
     }
 
     public override AbstractDecorator? AddAndReturnDecoratorToLobbyBanner(GameObject bannerNode) =>

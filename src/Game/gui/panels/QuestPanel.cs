@@ -114,7 +114,6 @@ public sealed class QuestPanel : GUI<QuestPanel>
     public void QuestButtonClick(PointerEventData? data)
     {
         OnQuestPanelClick?.Invoke();
-        PopupsManager.ShowPopup<Popups.Quests.QuestListPopup>(null, new System.Numerics.Vector3(Popups.Quests.QuestListPopup.PanelScale, Popups.Quests.QuestListPopup.PanelScale, 1f), addToQueue: true, addAfterCurrent: false);
         SetActiveMark(false);
         PopupsManager.ShowPopup<QuestListPopup>(null, QuestListScale, addToQueue: true, addAfterCurrent: false);
     }

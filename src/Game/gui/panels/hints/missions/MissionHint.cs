@@ -83,7 +83,11 @@ public sealed class MissionHint : Hint
     public bool IsOpen => _open;
 
     /// <summary>Whether the hint's record brings rewards (a completed mission or the completed pack).</summary>
-    public bool IsMissionCompleted() => Mission?.rewardList is { Count: > 0 };
+    /// <summary>True when the hint shows a reward: the mission's own, or the pack's with the mission that completes it.</summary>
+    public bool IsMissionCompleted() => Mission?.rewardList is { Count: > 0 } || RewardPart is { ActiveSelf: true };
+
+    /// <summary>The hint's rewards, which live-ops events may show changed.</summary>
+    public RewardsGroup? GetRewardGroup() => RewardsGroup;
 
     public override void SetValues(object inputData)
     {
