@@ -13,5 +13,6 @@ internal enum ScriptCommand
     ClickType,
     ClickEach,
     ClickAt,
+    Drag,
     ExpectText,
 }

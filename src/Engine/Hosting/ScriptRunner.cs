@@ -21,6 +21,7 @@ public sealed class ScriptRunner
     // Frames a scripted key press and a click take to play out, counted from the frame after they are queued.
     private const int KeyFrames = 3;
     private const int ClickFrames = 4;
+    private const int DragSteps = 12;
 
     // Seconds a click-each step lets a window close before it looks again.
     private const double ClickEachPause = 0.6;
@@ -182,6 +183,21 @@ public sealed class ScriptRunner
                 if (first)
                 {
                     return StartClick(step);
+                }
+
+                return --_framesLeft <= 0;
+
+            case ScriptCommand.Drag:
+                if (first)
+                {
+                    if (RequireInput(step) is not { } input)
+                    {
+                        return false;
+                    }
+
+                    input.Drag(step.Point, step.EndPoint, DragSteps);
+                    _framesLeft = DragSteps + ClickFrames;
+                    return false;
                 }
 
                 return --_framesLeft <= 0;

@@ -40,8 +40,11 @@ internal sealed class ScriptStep
     /// <summary>Which of the matching objects a click-type step clicks.</summary>
     public int Index { get; private init; }
 
-    /// <summary>The screen point of a click-at step, in pixels from the top-left corner.</summary>
+    /// <summary>The screen point of a click-at step (a drag's start), in pixels from the top-left corner.</summary>
     public System.Numerics.Vector2 Point { get; private init; }
+
+    /// <summary>Where a drag step ends, in pixels from the top-left corner.</summary>
+    public System.Numerics.Vector2 EndPoint { get; private init; }
 
     /// <summary>Reads a line; null with an error for a line that is not a valid step.</summary>
     public static ScriptStep? Parse(int lineNumber, string line, out string? error)
@@ -121,6 +124,28 @@ internal sealed class ScriptStep
                 return Extra(text, ref position, out error)
                     ? null
                     : new ScriptStep(lineNumber, text, ScriptCommand.ClickAt) { Point = new System.Numerics.Vector2(x, y) };
+            }
+
+            case "drag":
+            {
+                var values = new float[4];
+                var tokens = new[] { first, NextToken(text, ref position), NextToken(text, ref position), NextToken(text, ref position) };
+                for (var i = 0; i < 4; i++)
+                {
+                    if (tokens[i] is null || !float.TryParse(tokens[i], NumberStyles.Float, CultureInfo.InvariantCulture, out values[i]) || values[i] < 0f)
+                    {
+                        error = "drag needs two points: X1 Y1 X2 Y2 in pixels from the top-left corner";
+                        return null;
+                    }
+                }
+
+                return Extra(text, ref position, out error)
+                    ? null
+                    : new ScriptStep(lineNumber, text, ScriptCommand.Drag)
+                    {
+                        Point = new System.Numerics.Vector2(values[0], values[1]),
+                        EndPoint = new System.Numerics.Vector2(values[2], values[3]),
+                    };
             }
 
             case "click-type":

@@ -38,6 +38,8 @@ public sealed class ScriptRunnerTests : IDisposable
     [InlineData("click-each Close soon", "'soon' is not a time-out")]
     [InlineData("click-at 10", "click-at needs a point")]
     [InlineData("click-at ten 5", "click-at needs a point")]
+    [InlineData("drag 10 20 30", "drag needs two points")]
+    [InlineData("drag 10 20 thirty 40", "drag needs two points")]
     [InlineData("click-type", "needs a component type")]
     [InlineData("click-type ScriptProbe x", "'x' is not an index")]
     [InlineData("click-type ScriptProbe -1", "'-1' is not an index")]
