@@ -94,6 +94,7 @@ public static class PlainSlotSceneBuilder
         window.WindowSize = new Vector2(Reels * CellSize, VisibleRows * CellSize);
 
         new GameObject("ButtonsBlockSystem").AddComponent<ButtonsBlockSystem>();
+        new GameObject(nameof(Intrigue)).AddComponent<Intrigue>();
         new GameObject(nameof(SlotSoundController)).AddComponent<SlotSoundController>();
         new GameObject(nameof(SlotInfo)).AddComponent<SlotInfo>();
         new GameObject(nameof(ScreenshotCamera)).AddComponent<ScreenshotCamera>();
@@ -125,6 +126,9 @@ public static class PlainSlotSceneBuilder
                 animations[id] = PlainSlotArt.GlowFrames(sprites[id], "icon " + id.ToString(CultureInfo.InvariantCulture));
             }
         }
+
+        // The jackpot icon only ever turns by as a filler, while the slot's jackpot runs.
+        sprites[IconIds.JACKPOT_ICON] = PlaceholderArt.ReelIcon(slotName, IconIds.JACKPOT_ICON);
 
         var tallSprites = new Dictionary<int, Sprite>();
         if (theme is not null)
@@ -203,6 +207,11 @@ public static class PlainSlotSceneBuilder
             CellSize = CellSize,
             BuildReel = BuildReel,
         });
+        if (slot.IsHighRollerSlot())
+        {
+            machine.AddComponent<HighRollerSlotUIDecorator>().HighRollerSprite = PlaceholderArt.Button("HIGH ROLLER", 120, 84, new Color(0.85f, 0.62f, 0.12f));
+        }
+
         BuildPanel(slot);
         return slot;
     }

@@ -141,6 +141,11 @@ public partial class SlotBase : SafeStartComponent
             return;
         }
 
+        if (IsFeatureEnding())
+        {
+            return;
+        }
+
         var models = ModelContainer.Instance!;
         var slot = models.Slot;
         ButtonsBlockSystem.Instance?.LockButtons();
@@ -384,6 +389,9 @@ public partial class SlotBase : SafeStartComponent
     /// <summary>The current respin multiplier.</summary>
     public int GetCurrentRespinMultiplier() => RespinMultiplier;
 
+    /// <summary>A high-roller machine: played at high bets without boosters, with the bar's high-roller look.</summary>
+    public virtual bool IsHighRollerSlot() => false;
+
     /// <summary>Themes interrupt their own events here.</summary>
     public virtual bool IsInterruptCustomEvent() => false;
 
@@ -624,6 +632,8 @@ public partial class SlotBase : SafeStartComponent
         // Fast game may have been switched on before this slot existed (the lobby's icon does so).
         ApplyFastGameSpeed();
         AfterInitialize();
+        CheckEntryOffer();
+        CheckFeature();
         ArmJackpotPoll();
         SlotLoaded?.Invoke(SlotName);
     }
