@@ -518,6 +518,7 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
         if (_offerShowVerifier is { } offer && offer.IsAvailable() && ModelContainer.Instance is { } models
             && models.User.Balance.Value / OutOfCoinsTotalBets < models.Slot.TotalBet)
         {
+            Log.Info("[BottomPanelGui] Balance below five total bets: coins offer");
             offer.Show();
         }
 
