@@ -134,17 +134,17 @@ public static class BottomPanelTemplate
         static ClipCurve Constant(float value) => ClipCurve.Constant(value);
     }
 
-    // The high-roller look takes the booster button's place: the machine's high-roller badge and the total bet beside
+    // The high-roller look takes the booster button's place: the machine's high-roller badge with the total bet under
     // it. Both stay hidden until a high-roller machine asks for them.
     private static Image BuildHighRollerLook(RectTransform content, out Text betLabel)
     {
-        var iconRect = UiBuilder.Placed("HighRollerSlotIcon", content, Right, new Vector2(-300f, -4f), new Vector2(120f, 84f));
+        var iconRect = UiBuilder.Placed("HighRollerSlotIcon", content, Right, new Vector2(-300f, 12f), new Vector2(120f, 52f));
         var icon = iconRect.GameObject.AddComponent<Image>();
         icon.RaycastTarget = false;
         iconRect.GameObject.SetActive(false);
 
-        var betBox = UiBuilder.Box("HighRollerBet", content, Middle, new Vector2(0f, 42f), new Vector2(230f, 30f), new Color(0.3f, 0.18f, 0.05f));
-        betLabel = UiBuilder.PlacedLabel("HighRollerBetLabel", betBox, Middle, Vector2.Zero, new Vector2(220f, 28f), string.Empty, 22f, PanelColors.Gold);
+        var betBox = UiBuilder.Box("HighRollerBet", content, Right, new Vector2(-300f, -32f), new Vector2(120f, 26f), new Color(0.3f, 0.18f, 0.05f));
+        betLabel = UiBuilder.FittedLabel("HighRollerBetLabel", betBox, string.Empty, 20f, PanelColors.Gold, 10f);
         betBox.GameObject.SetActive(false);
         return icon;
     }
