@@ -138,13 +138,13 @@ public static class BottomPanelTemplate
     // it. Both stay hidden until a high-roller machine asks for them.
     private static Image BuildHighRollerLook(RectTransform content, out Text betLabel)
     {
-        var iconRect = UiBuilder.Placed("HighRollerSlotIcon", content, Right, new Vector2(-300f, 12f), new Vector2(120f, 52f));
+        var iconRect = UiBuilder.Placed("HighRollerSlotIcon", content, Right, new Vector2(-300f, 12f), new Vector2(146f, 50f));
         var icon = iconRect.GameObject.AddComponent<Image>();
         icon.RaycastTarget = false;
         iconRect.GameObject.SetActive(false);
 
-        var betBox = UiBuilder.Box("HighRollerBet", content, Right, new Vector2(-300f, -32f), new Vector2(120f, 26f), new Color(0.3f, 0.18f, 0.05f));
-        betLabel = UiBuilder.FittedLabel("HighRollerBetLabel", betBox, string.Empty, 20f, PanelColors.Gold, 10f);
+        var betBox = UiBuilder.Box("HighRollerBet", content, Right, new Vector2(-300f, -32f), new Vector2(146f, 28f), new Color(0.3f, 0.18f, 0.05f));
+        betLabel = UiBuilder.FittedLabel("HighRollerBetLabel", betBox, string.Empty, 22f, PanelColors.Gold, 10f);
         betBox.GameObject.SetActive(false);
         return icon;
     }

@@ -209,7 +209,7 @@ public static class PlainSlotSceneBuilder
         });
         if (slot.IsHighRollerSlot())
         {
-            machine.AddComponent<HighRollerSlotUIDecorator>().HighRollerSprite = PlaceholderArt.Button("HIGH ROLLER", 120, 52, new Color(0.85f, 0.62f, 0.12f));
+            machine.AddComponent<HighRollerSlotUIDecorator>().HighRollerSprite = PlaceholderArt.Button("HIGH ROLLER", 146, 50, new Color(0.85f, 0.62f, 0.12f));
         }
 
         BuildPanel(slot);
