@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using SlotClient.Contracts.Slots;
+using SlotClient.Engine.Audio;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Placeholders;
@@ -305,6 +306,8 @@ public static class PlainSlotSceneBuilder
         booster.OutlineWidth = 3f;
         banner.GameObject.SetActive(false);
 
+        var source = holder.AddComponent<AudioSource>();
+        source.PlayOnAwake = false;
         var highlight = holder.AddComponent<TotalWinHighlight>();
         highlight.Banner = banner.GameObject;
         highlight.Group = group;
