@@ -389,6 +389,16 @@ public partial class SlotBase : SafeStartComponent
     /// <summary>The current respin multiplier.</summary>
     public int GetCurrentRespinMultiplier() => RespinMultiplier;
 
+    /// <summary>Themes dress the bottom bar here once the panel set has shown it.</summary>
+    public virtual void BottomPanelSpawn()
+    {
+    }
+
+    /// <summary>Themes set up their free-spin panels here on every change of the free-spin flag.</summary>
+    public virtual void FreeSpinPanelSpawn()
+    {
+    }
+
     /// <summary>A high-roller machine: played at high bets without boosters, with the bar's high-roller look.</summary>
     public virtual bool IsHighRollerSlot() => false;
 
