@@ -396,6 +396,7 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
             return;
         }
 
+        SpinButton.PlaySpinSound();
         if (models.Slot.IsMaxBet)
         {
             SlotBase.Instance?.StartSpinClick(false);
