@@ -215,18 +215,38 @@ public static class TopPanelTemplate
         return rect.GameObject;
     }
 
+    // One reward row of the next-level hint: its caption on the left, its value on the right.
+    private static GameObject HintRow(RectTransform hint, string name, string caption, out Text value)
+    {
+        var row = UiBuilder.Placed(name, hint, new Vector2(0.5f, 1f), new Vector2(0f, -114f), new Vector2(260f, HintPanel.RowHeight - 2f));
+        UiBuilder.PlacedLabel("Caption", row, new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(130f, 24f), caption, 18f, PanelColors.Gold);
+        value = UiBuilder.PlacedLabel("Value", row, new Vector2(1f, 0.5f), new Vector2(-70f, 0f), new Vector2(130f, 24f), string.Empty, 20f, Color.White);
+        return row.GameObject;
+    }
+
     private static GameObject BuildHint(RectTransform root)
     {
-        var rect = UiBuilder.Box("HintPanel", root, new Vector2(0f, 0f), new Vector2(322f, -80f), new Vector2(300f, 150f), new Color(0.12f, 0.2f, 0.42f, 0.98f));
+        var rect = UiBuilder.Box("HintPanel", root, new Vector2(0f, 0f), new Vector2(322f, -5f), new Vector2(300f, 150f), new Color(0.12f, 0.2f, 0.42f, 0.98f));
+        rect.Pivot = new Vector2(0.5f, 1f);
         var hint = rect.GameObject.AddComponent<HintPanel>();
         var top = new Vector2(0.5f, 1f);
         UiBuilder.PlacedLabel("Title", rect, top, new Vector2(0f, -22f), new Vector2(260f, 26f), "NEXT LEVEL", 22f, PanelColors.Gold);
         hint.NextLevel = UiBuilder.PlacedLabel("NextLevel", rect, top, new Vector2(0f, -52f), new Vector2(260f, 28f), "LVL 2", 26f, Color.White);
         hint.PointsToNextLevel = UiBuilder.PlacedLabel("PointsToNextLevel", rect, top, new Vector2(0f, -82f), new Vector2(260f, 24f), string.Empty, 20f, Color.White);
-        var coins = UiBuilder.Placed("LevelUpElement", rect, top, new Vector2(0f, -114f), new Vector2(260f, 26f));
-        UiBuilder.PlacedLabel("Caption", coins, new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(130f, 24f), "BONUS", 18f, PanelColors.Gold);
-        hint.LevelUpBonus = UiBuilder.PlacedLabel("LevelUpBonus", coins, new Vector2(1f, 0.5f), new Vector2(-70f, 0f), new Vector2(130f, 24f), string.Empty, 20f, Color.White);
-        hint.LevelUpElement = coins.GameObject;
+        hint.BoostersElement = HintRow(rect, "BoostersElement", "BOOSTERS", out var boosters);
+        hint.Boosters = boosters;
+        hint.FreeCoinsElement = HintRow(rect, "FreeCoinsElement", "FREE COINS", out var freeCoins);
+        hint.FreeCoins = freeCoins;
+        hint.MaxBetElement = HintRow(rect, "MaxBetElement", "MAX BET", out var maxBet);
+        hint.MaxBet = maxBet;
+        hint.LevelUpElement = HintRow(rect, "LevelUpElement", "BONUS", out var levelUp);
+        hint.LevelUpBonus = levelUp;
+        hint.SPElement = HintRow(rect, "SPElement", "STATUS POINTS", out var statusPoints);
+        hint.StatusPoints = statusPoints;
+        hint.NewSlotElement = HintRow(rect, "NewSlotElement", "NEW SLOT", out _);
+        var image = UiBuilder.Placed("NewSlotImage", hint.NewSlotElement.Transform, new Vector2(1f, 0.5f), new Vector2(-70f, 0f), new Vector2(26f, 26f));
+        hint.NewSlotImage = image.GameObject.AddComponent<Image>();
+        hint.NewSlotImage.RaycastTarget = false;
         rect.GameObject.SetActive(false);
         return rect.GameObject;
     }
