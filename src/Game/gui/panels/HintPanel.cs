@@ -31,6 +31,9 @@ public sealed class HintPanel : Gui<HintPanel>
 
     public Image? NewSlotImage { get; set; }
 
+    /// <summary>The new slot's name, written where its picture is missing.</summary>
+    public Text? NewSlotName { get; set; }
+
     public GameObject? FreeCoinsElement { get; set; }
 
     public GameObject? LevelUpElement { get; set; }
@@ -85,9 +88,17 @@ public sealed class HintPanel : Gui<HintPanel>
 
         var newSlot = next.GetNewSlotName();
         NewSlotElement?.SetActive(newSlot.Length > 0);
-        if (newSlot.Length > 0 && NewSlotImage is not null)
+        if (newSlot.Length > 0)
         {
-            NewSlotImage.Sprite = ResourcesStorage.Instance?.GetSmallCircleSlotSprite(newSlot);
+            // Without the slot's round picture (its bundle may not be in yet) the row names the slot.
+            var sprite = ResourcesStorage.Instance?.GetSmallCircleSlotSprite(newSlot);
+            if (NewSlotImage is not null)
+            {
+                NewSlotImage.Sprite = sprite;
+                NewSlotImage.Enabled = sprite is not null;
+            }
+
+            NewSlotName?.SetText(sprite is null ? newSlot.ToUpperInvariant() : string.Empty);
         }
 
         StackRows();

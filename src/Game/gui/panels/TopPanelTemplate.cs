@@ -243,7 +243,8 @@ public static class TopPanelTemplate
         hint.LevelUpBonus = levelUp;
         hint.SPElement = HintRow(rect, "SPElement", "STATUS POINTS", out var statusPoints);
         hint.StatusPoints = statusPoints;
-        hint.NewSlotElement = HintRow(rect, "NewSlotElement", "NEW SLOT", out _);
+        hint.NewSlotElement = HintRow(rect, "NewSlotElement", "NEW SLOT", out var newSlotName);
+        hint.NewSlotName = newSlotName;
         var image = UiBuilder.Placed("NewSlotImage", hint.NewSlotElement.Transform, new Vector2(1f, 0.5f), new Vector2(-70f, 0f), new Vector2(26f, 26f));
         hint.NewSlotImage = image.GameObject.AddComponent<Image>();
         hint.NewSlotImage.RaycastTarget = false;
