@@ -190,8 +190,13 @@ public static class TopPanelTemplate
         menu.LobbyButton = UiBuilder.Button<ButtonController>("LobbyButton", rect, top, new Vector2(0f, -38f), size, color, "LOBBY", 24f);
         menu.VipLobbyButton = UiBuilder.Button<ButtonController>("VipLobbyButton", rect, top, new Vector2(0f, -38f), size, new Color(0.7f, 0.5f, 0.12f), "VIP LOBBY", 24f);
         menu.PaytableButton = UiBuilder.Button<ButtonController>("PaytableButton", rect, top, new Vector2(0f, -96f), size, color, "PAY TABLE", 24f);
-        menu.SettingsButton = UiBuilder.Button<ButtonController>("SettingsButton", rect, top, new Vector2(0f, -154f), size, color, "SETTINGS", 24f);
-        menu.AboutButton = UiBuilder.Button<ButtonController>("AboutButton", rect, top, new Vector2(0f, -212f), size, color, "ABOUT", 24f);
+        menu.InboxButton = UiBuilder.Button<ButtonController>("InboxButton", rect, top, new Vector2(0f, -154f), size, color, "INBOX", 24f);
+        menu.MaximizedInboxCounterLabel = UiBuilder.Badge("InboxCounter", menu.InboxButton.Transform, new Vector2(1f, 1f), new Vector2(-8f, -8f), 30f, new Color(0.9f, 0.12f, 0.16f), out var inboxBadge);
+        menu.MaximizedInboxCounter = inboxBadge;
+        inboxBadge.SetActive(false);
+        menu.RateusButton = UiBuilder.Button<ButtonController>("RateusButton", rect, top, new Vector2(0f, -212f), size, color, "RATE US", 24f);
+        menu.SettingsButton = UiBuilder.Button<ButtonController>("SettingsButton", rect, top, new Vector2(0f, -270f), size, color, "SETTINGS", 24f);
+        menu.AboutButton = UiBuilder.Button<ButtonController>("AboutButton", rect, top, new Vector2(0f, -328f), size, color, "ABOUT", 24f);
         rect.GameObject.SetActive(false);
         return rect.GameObject;
     }
