@@ -100,6 +100,7 @@ public static class GameStartup
         StateWiring.Install();
         Gui.Popups.Premium.PremiumStatusRiseWatcher.Install();
         SocialWiring.Install();
+        SlotWiring.Install();
         AnalyticsWiring.Install();
         Log.Info("[GameStartup] Game installed");
     }

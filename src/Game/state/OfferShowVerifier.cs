@@ -4,7 +4,7 @@ using SlotClient.Game.Net.Models;
 namespace SlotClient.Game.State;
 
 /// <summary>Out of coins: the active coins offer, or the shop when there is none.</summary>
-public sealed class OfferShowVerifier() : ShowVerifierBase(50, 0)
+public sealed class OfferShowVerifier(int minTriggerLevel = 0) : ShowVerifierBase(50, minTriggerLevel)
 {
     protected override void Open() => ShowOfferOrShop();
 

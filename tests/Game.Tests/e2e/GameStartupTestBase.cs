@@ -83,14 +83,17 @@ public abstract class GameStartupTestBase : FrameTestBase
     }
 
     /// <summary>From a lobby already greeted: the slot's icon, its download, the icon again, and the slot scene up.</summary>
-    protected void OpenTheSlotFromItsIcon(string slot)
+    protected void OpenTheSlotFromItsIcon(string slot) => OpenTheSlotFromItsIcon(LobbyContent.FindIcon(slot)!, slot);
+
+    /// <summary>The same from an icon of any lobby, the VIP one's included.</summary>
+    protected void OpenTheSlotFromItsIcon(LobbyLevelIconBase icon, string slot)
     {
-        var icon = LobbyContent.FindIcon(slot)!;
+        ArgumentNullException.ThrowIfNull(icon);
         Assert.True(Host.Click(icon.GameObject));
         RunUntil(() => Host.Find("DownloadButton") is { ActiveInHierarchy: true }, 20);
         Host.Step(30);
         Assert.True(Host.Click("DownloadButton"));
-        RunUntil(() => icon.SlotState == LobbySlotState.UnlockedAndDownloaded && Host.Find(nameof(DownloadRequiredPopup)) is null, 30);
+        RunUntil(() => icon.SlotState == LobbySlotState.UnlockedAndDownloaded && Host.Find(nameof(DownloadRequiredPopup)) is null && Host.Find(nameof(DownloadRequiredVIPPopup)) is null, 30);
         Assert.True(Host.Click(icon.GameObject));
         RunUntil(() => Host.ActiveSceneName == slot && !LoadLevelSystem.IsLoadingActive && SlotBase.Instance is not null, 60);
         Host.Step(5);

@@ -95,6 +95,8 @@ public sealed class SlotFromLobbyEndToEndTests : StartedGameTestBase
             Assert.Contains("x2", banner);
             Assert.Equal(2, Models.Slot.LastBoosterMult);
             Assert.Equal(left, Models.User.BoostersInfo![2]);
+            Assert.Equal(2 - left, Audio.Plays.Count(static play => play.ClipName == "TotalWinBooster"));
+            Assert.Equal(2 - left, Audio.Plays.Count(static play => play.ClipName == "TotalWinCollect"));
             Assert.Equal(left > 0 ? 2 : 0, Models.Slot.BoosterMult);
             Assert.Equal(left > 0, Bar.BoosterCounterPanel!.ActiveSelf);
         }
@@ -104,6 +106,7 @@ public sealed class SlotFromLobbyEndToEndTests : StartedGameTestBase
         var plainCost = Models.Slot.TotalBet;
         SpinOnce();
         Assert.Equal(0, Models.Slot.LastBoosterMult);
+        Assert.Equal(2, Audio.Plays.Count(static play => play.ClipName == "TotalWinBooster"));
         Assert.Equal(plainBefore - plainCost + Models.Slot.SpinSteps.GetCurrentSpin().Payout, Models.User.Balance.Value);
         Assert.Equal(0, Host.FindAllWithComponent(typeof(OopsPopup)).Count + Host.FindAllWithComponent(typeof(ReconnectPopup)).Count);
     }

@@ -32,6 +32,7 @@ public sealed class SlotSoundsEndToEndTests : SlotEventsTestBase
         Host.StepSeconds(1);
 
         Assert.Equal(5, _audio.Plays.Count(play => play.ClipName == "ReelStop"));
+        Assert.Equal(SpinButton.ButtonSoundVolume, Assert.Single(_audio.Plays, play => play.ClipName == "SpinButtonPress").StartVolume);
         var winSounds = _audio.Plays.Where(play => play.ClipName.Contains("Win", StringComparison.Ordinal) && play.ClipName != "LineWinChime").Select(play => play.ClipName).ToList();
 
         // The whole win sounds its tier; the line cycle after it sounds each line's own win (here one bet a line).

@@ -258,14 +258,7 @@ public sealed class TournamentsController : Singleton<TournamentsController>
     {
         if (SlotBase.Instance is not null)
         {
-            var models = ModelContainer.Instance;
-            return models is not null
-                && EventHelper.Instance?.GetEventWithFeatured() is null
-                && models.User.Level.Value >= models.User.RestrictModel.TournamentUnlockLevel
-                && !GlobalSlotMachineState.IsBonusGameActive.Value
-                && !GlobalSlotMachineState.IsFreeSpinActive.Value
-                && models.Slot.Freespins.Value == 0
-                && !models.Slot.HasBonus.Value;
+            return SlotBase.CanShowTournamentHint();
         }
 
         return LobbyAbstract<Lobby>.CanShowTournamentHint();

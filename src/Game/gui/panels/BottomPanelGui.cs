@@ -2,6 +2,7 @@ using R3;
 using SlotClient.Contracts;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Logging;
+using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Routines;
 using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
@@ -37,6 +38,15 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
     /// <summary>Seconds before a count-up starts.</summary>
     public const float CountUpDelay = 0.5f;
 
+    /// <summary>The rapid bet-down click that opens the developers' bet list.</summary>
+    public const int BetsDropdownClicks = 12;
+
+    /// <summary>The out-of-coins offer at a spin's end counts from this level on.</summary>
+    public const int OutOfCoinsOfferLevel = 25;
+
+    /// <summary>The out-of-coins offer shows once the balance is below this many total bets.</summary>
+    public const int OutOfCoinsTotalBets = 5;
+
     private const int CoinsFlyCount = 20;
     private const float BlinkShownSeconds = 1f;
     private const float BlinkHiddenSeconds = 0.5f;
@@ -50,12 +60,15 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
     private readonly Action _decreaseUnlocked;
     private readonly Action _increaseUnlocked;
     private readonly Action<long> _syncBet;
+    private readonly Action<int> _betChosen;
     private readonly Action _spinStarted;
     private readonly Action _spinFinished;
     private IDisposable? _betSubscription;
     private IDisposable? _freeSpinSubscription;
     private Tweener<long>? _currentBalanceTween;
     private Routine? _blink;
+    private OfferShowVerifier? _offerShowVerifier;
+    private long _lastBet;
     private long _lastCountedValue = -1;
     private bool _winFlownToBalance;
     private bool _endingWinSequence;
@@ -67,10 +80,11 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
         _fastClick = _ => FastButtonClick();
         _boostClick = _ => BoostButtonClick();
         _increaseClick = _ => IncreaseBetButtonClick();
-        _decreaseClick = _ => DecreaseBetButonClick();
+        _decreaseClick = OnDecreaseClick;
         _decreaseUnlocked = RelockDecreaseAtStart;
         _increaseUnlocked = RelockIncreaseAtEnd;
         _syncBet = SyncBetValue;
+        _betChosen = OnBetChosen;
         _spinStarted = OnSpinStart;
         _spinFinished = OnSpinFinish;
     }
@@ -112,6 +126,22 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
     public GameObject? MaxBetLightObject { get; set; }
 
     public GameObject? FastLightObject { get; set; }
+
+    /// <summary>The developers' list of bets, opened by a long rapid run of bet-down clicks; optional.</summary>
+    public Dropdown? BetsDropdown { get; set; }
+
+    /// <summary>The bar's background.</summary>
+    public Image? ImageBottomPanel { get; set; }
+
+    /// <summary>The high-roller look: its icon, the booster controls it replaces, and its own total-bet label.</summary>
+    public Image? HighRollerSlotIcon { get; set; }
+
+    public GameObject? BoosterUIGroupObject { get; set; }
+
+    public Text? HighRollerBetLabel { get; set; }
+
+    /// <summary>The panel has finished its set-up (and raised <see cref="PanelInited"/>).</summary>
+    public bool IsInited { get; private set; }
 
     /// <summary>Multiplier of the booster the current win sequence was played with; it outlives the booster's end.</summary>
     public int LastBoosterMult => Slot?.LastBoosterMult ?? 0;
@@ -193,17 +223,35 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
     /// <summary>Writes the slot's current total bet, digit-grouped.</summary>
     public void SetBetLabel(long bet)
     {
-        if (TotalBetLabel is not null && Slot is { } slot)
+        if (Slot is not { } slot)
         {
-            TotalBetLabel.Value = ConvertUtil.ConvertN0(slot.TotalBet);
+            return;
+        }
+
+        var text = ConvertUtil.ConvertN0(slot.TotalBet);
+        if (TotalBetLabel is not null)
+        {
+            TotalBetLabel.Value = text;
+        }
+
+        if (HighRollerBetLabel is not null)
+        {
+            HighRollerBetLabel.Value = text;
         }
     }
 
     /// <summary>Follows a new bet: re-checks the bet buttons and the total-bet label.</summary>
     public void SyncBetValue(long bet)
     {
+        // A lower bet may be affordable again, so the out-of-coins offer may come once more.
+        if (bet < _lastBet)
+        {
+            _offerShowVerifier?.Reset();
+        }
+
         CheckBetButtons(bet);
         SetBetLabel(bet);
+        _lastBet = bet;
     }
 
     /// <summary>Bet up is locked at the top of the list, bet down at its start, both while the machine is busy.</summary>
@@ -348,6 +396,7 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
             return;
         }
 
+        SpinButton.PlaySpinSound();
         if (models.Slot.IsMaxBet)
         {
             SlotBase.Instance?.StartSpinClick(false);
@@ -389,10 +438,35 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
         SlotSoundController.PlayEffect(static controller => controller.BetUpButton);
     }
 
-    public void DecreaseBetButonClick()
+    public void DecreaseBetButonClick() => DecreaseBet(1);
+
+    /// <summary>Bet down as the <paramref name="clickCount"/>-th click of a rapid run: the twelfth also shows or hides the bets list.</summary>
+    public void DecreaseBet(int clickCount)
     {
         Slot?.DecrementBet();
+        if (clickCount == BetsDropdownClicks && BetsDropdown is { } dropdown)
+        {
+            ToggleBetsDropdown(dropdown);
+        }
+
         SlotSoundController.PlayEffect(static controller => controller.BetDownButton);
+    }
+
+    /// <summary>The high-roller look: the booster controls give way to the high-roller icon and its bet label.</summary>
+    public void ActivateHighRollerSlotObject()
+    {
+        BoosterUIGroupObject?.SetActive(false);
+        HighRollerSlotIcon?.GameObject.SetActive(true);
+        HighRollerBetLabel?.Transform.Parent?.GameObject.SetActive(true);
+        SetBetLabel(0);
+    }
+
+    public void SetHighRollerSprite(Sprite? sprite)
+    {
+        if (HighRollerSlotIcon is not null)
+        {
+            HighRollerSlotIcon.Sprite = sprite;
+        }
     }
 
     /// <summary>Press of the spin button (the button handles its presses itself).</summary>
@@ -442,6 +516,13 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
             _blink = StartRoutine(Blink());
         }
 
+        if (_offerShowVerifier is { } offer && offer.IsAvailable() && ModelContainer.Instance is { } models
+            && models.User.Balance.Value / OutOfCoinsTotalBets < models.Slot.TotalBet)
+        {
+            Log.Info("[BottomPanelGui] Balance below five total bets: coins offer");
+            offer.Show();
+        }
+
         CheckBetButtons(Slot?.Bet.Value ?? 0);
     }
 
@@ -473,6 +554,8 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
             DecreaseBetButton.PointerClick += _decreaseClick;
             DecreaseBetButton.OnUnlockAction += _decreaseUnlocked;
         }
+
+        BetsDropdown?.OnValueChanged.AddListener(_betChosen);
     }
 
     protected override void AddEvents()
@@ -497,7 +580,15 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
         SetWinLabel(GoodLuckText);
         SetBoostersLeft(0);
         FastLightObject?.SetActive(SlotBase.IsFastGameActivated);
+        _offerShowVerifier ??= new OfferShowVerifier(OutOfCoinsOfferLevel);
+        IsInited = true;
         PanelInited?.Invoke(this);
+
+        // A player who has not learnt to bet and spin starts one step above the lowest bet.
+        if (!Tutorial.Tutorials.BetAndSpinTutorial.IsCompleted() && Slot is { BetsList: { Count: > 1 } bets } slot)
+        {
+            slot.SetBetAndNotify(bets[1]);
+        }
     }
 
     protected override void EnableGUI() => BoosterPanel?.ActivateBoosterCounter();
@@ -512,6 +603,10 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
         SlotActions.FinishSpin -= _spinFinished;
         _currentBalanceTween?.Kill();
         _currentBalanceTween = null;
+        _offerShowVerifier?.Drop();
+        _offerShowVerifier = null;
+        BetsDropdown = null;
+        ImageBottomPanel = null;
         QuestList = null;
     }
 
@@ -543,6 +638,8 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
             DecreaseBetButton.PointerClick -= _decreaseClick;
             DecreaseBetButton.OnUnlockAction -= _decreaseUnlocked;
         }
+
+        BetsDropdown?.OnValueChanged.RemoveListener(_betChosen);
     }
 
     private static void SetLocked(ButtonController? button, bool locked)
@@ -590,6 +687,43 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
             IncreaseBetButton?.Lock();
         }
     }
+
+    private static void ToggleBetsDropdown(Dropdown dropdown)
+    {
+        if (dropdown.GameObject.ActiveSelf)
+        {
+            dropdown.Hide();
+            dropdown.GameObject.SetActive(false);
+            return;
+        }
+
+        // The entries are the machine's bets of the moment; the list changes with the player's level.
+        dropdown.ClearOptions();
+        if (ModelContainer.Instance?.Slot.BetsList is { } bets)
+        {
+            var texts = new List<string>(bets.Count);
+            for (var i = 0; i < bets.Count; i++)
+            {
+                texts.Add(ConvertUtil.ConvertN0(bets[i]));
+            }
+
+            dropdown.AddOptions(texts);
+        }
+
+        dropdown.GameObject.SetActive(true);
+        dropdown.SetValueWithoutNotify(0);
+    }
+
+    // An entry of the developers' list puts that bet on the machine; the server still checks it with every spin.
+    private void OnBetChosen(int index)
+    {
+        if (Slot is { BetsList: { } bets } slot && index >= 0 && index < bets.Count)
+        {
+            slot.SetBetAndNotify(bets[index]);
+        }
+    }
+
+    private void OnDecreaseClick(PointerEventData eventData) => DecreaseBet(eventData?.ClickCount ?? 1);
 
     private System.Collections.IEnumerator Blink()
     {

@@ -70,6 +70,9 @@ public static class BottomPanelTemplate
         counter.BoosterCounterLabel = ownedLabel;
         var leftLabel = UiBuilder.Badge("BoostersLeft", boost.Transform, new Vector2(0f, 1f), new Vector2(8f, -6f), 40f, new Color(0.2f, 0.6f, 0.25f), out var leftBadge);
 
+        var highRoller = BuildHighRollerLook(content, out var highRollerBet);
+        var bets = BuildBetsDropdown(content);
+
         var spin = SpinButtonTemplate.Build(content);
         var boosterPanel = BoosterPanelTemplate.Build(content, counter);
 
@@ -88,6 +91,11 @@ public static class BottomPanelTemplate
         panel.BoosterCounterNum = leftLabel;
         panel.BoosterPanel = boosterPanel;
         panel.FreeSpinPanelCounter = freeSpins;
+        panel.ImageBottomPanel = background;
+        panel.BoosterUIGroupObject = boost.GameObject;
+        panel.HighRollerSlotIcon = highRoller;
+        panel.HighRollerBetLabel = highRollerBet;
+        panel.BetsDropdown = bets;
         return root;
     }
 
@@ -124,6 +132,32 @@ public static class BottomPanelTemplate
             .Build();
 
         static ClipCurve Constant(float value) => ClipCurve.Constant(value);
+    }
+
+    // The high-roller look takes the booster button's place: the machine's high-roller badge with the total bet under
+    // it. Both stay hidden until a high-roller machine asks for them.
+    private static Image BuildHighRollerLook(RectTransform content, out Text betLabel)
+    {
+        var iconRect = UiBuilder.Placed("HighRollerSlotIcon", content, Right, new Vector2(-300f, 12f), new Vector2(146f, 50f));
+        var icon = iconRect.GameObject.AddComponent<Image>();
+        icon.RaycastTarget = false;
+        iconRect.GameObject.SetActive(false);
+
+        var betBox = UiBuilder.Box("HighRollerBet", content, Right, new Vector2(-300f, -32f), new Vector2(146f, 28f), new Color(0.3f, 0.18f, 0.05f));
+        betLabel = UiBuilder.FittedLabel("HighRollerBetLabel", betBox, string.Empty, 22f, PanelColors.Gold, 10f);
+        betBox.GameObject.SetActive(false);
+        return icon;
+    }
+
+    // The developers' list of bets stands well above the bar, so its entries open down over the machine.
+    private static Dropdown BuildBetsDropdown(RectTransform content)
+    {
+        var rect = UiBuilder.Placed("BetsDropdown", content, Left, new Vector2(200f, 520f), new Vector2(170f, 40f));
+        rect.GameObject.AddComponent<Image>().Color = PanelColors.InsetColor;
+        var dropdown = rect.GameObject.AddComponent<Dropdown>();
+        dropdown.CaptionText = UiBuilder.Label("Caption", rect, string.Empty, 22f, Color.White);
+        rect.GameObject.SetActive(false);
+        return dropdown;
     }
 
     private static ChangeBetButton BetButton(string name, Transform parent, Vector2 position, string caption)

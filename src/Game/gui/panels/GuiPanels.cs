@@ -200,6 +200,7 @@ public sealed class GuiPanels : GUI<GuiPanels>
     /// <summary>On every change of the free-spin flag: hides the jackpot and tournaments panels unless free spins just ran out.</summary>
     public void SetFreeSpinPanels(bool isActive)
     {
+        SlotBase.Instance?.FreeSpinPanelSpawn();
         var freeSpinsLeft = ModelContainer.Instance?.Slot.Freespins.Value ?? 0;
         if (!isActive && freeSpinsLeft < 1)
         {
@@ -376,7 +377,12 @@ public sealed class GuiPanels : GUI<GuiPanels>
         SetQuestPanel(true);
     }
 
-    private void AfterBottomShown() => SetTopPanel(true);
+    // The machine may dress the bar once it stands.
+    private void AfterBottomShown()
+    {
+        SetTopPanel(true);
+        SlotBase.Instance?.BottomPanelSpawn();
+    }
 
     private void AfterTopShown() => SetActiveJackpotPanel(true);
 }

@@ -1,12 +1,17 @@
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Logging;
 using SlotClient.Engine.Runtime;
+using SlotClient.Engine.UI;
 using SlotClient.Engine.UI.Events;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Gui.Popups.Inbox;
 using SlotClient.Game.Gui.Popups.Options;
+using SlotClient.Game.Gui.Popups.RateUs;
 using SlotClient.Game.Slots.Engine.Paytables;
+using SlotClient.Game.State;
 
 namespace SlotClient.Game.Gui.Panels;
 
@@ -23,6 +28,8 @@ public sealed class MenuPanelGui : GUI<MenuPanelGui>
     private readonly Action<PointerEventData> _settingsClick;
     private readonly Action<PointerEventData> _paytableClick;
     private readonly Action<PointerEventData> _aboutClick;
+    private readonly Action<PointerEventData> _inboxClick;
+    private readonly Action<PointerEventData> _rateusClick;
 
     public MenuPanelGui()
     {
@@ -31,6 +38,8 @@ public sealed class MenuPanelGui : GUI<MenuPanelGui>
         _settingsClick = _ => SettingsButtonClick();
         _paytableClick = _ => PaytableButtonClick();
         _aboutClick = _ => AboutButtonClick();
+        _inboxClick = _ => InboxButtonClick();
+        _rateusClick = _ => RateusButtonClick();
     }
 
     /// <summary>Raised when the player leaves a slot through the menu (true for the VIP lobby); the slot loads the lobby.</summary>
@@ -77,6 +86,23 @@ public sealed class MenuPanelGui : GUI<MenuPanelGui>
 
     public ButtonController? PaytableButton { get; set; }
 
+    public ButtonController? InboxButton { get; set; }
+
+    public ButtonController? RateusButton { get; set; }
+
+    /// <summary>The inbox row's badge with the number of messages waiting.</summary>
+    public GameObject? MaximizedInboxCounter { get; set; }
+
+    public Text? MaximizedInboxCounterLabel { get; set; }
+
+    public void InboxButtonClick() => InboxEmptyPopup.ShowInbox();
+
+    public void RateusButtonClick()
+    {
+        PopupsManager.ShowPopup<RateUsPopup>(null, addToQueue: true, addAfterCurrent: false);
+        AnalyticsSink.Current?.PopupOpen(Constans.RateUsButtonName);
+    }
+
     /// <summary>Leaves for the lobby: from a slot through its leave event, from the VIP lobby directly.</summary>
     public void LobbyButtonClick()
     {
@@ -119,6 +145,22 @@ public sealed class MenuPanelGui : GUI<MenuPanelGui>
         PanelClicks.Subscribe(SettingsButton, _settingsClick);
         PanelClicks.Subscribe(PaytableButton, _paytableClick);
         PanelClicks.Subscribe(AboutButton, _aboutClick);
+        PanelClicks.Subscribe(InboxButton, _inboxClick);
+        PanelClicks.Subscribe(RateusButton, _rateusClick);
+    }
+
+    // Each opening re-reads what may have changed since: the rate-us schedule and the messages waiting.
+    protected override void EnableGUI()
+    {
+        RateusButton?.GameObject.SetActive(RateUsHelper.CanShow && !RateUsHelper.AlreadyShown);
+        var messages = InboxSystem.MessagesCount;
+        MaximizedInboxCounter?.SetActive(messages >= 1);
+        if (messages >= 1 && MaximizedInboxCounterLabel is not null)
+        {
+            MaximizedInboxCounterLabel.Value = messages.ToString(System.Globalization.CultureInfo.CurrentCulture);
+        }
+
+        LayOutButtons();
     }
 
     protected override void InitGUI()
@@ -142,6 +184,8 @@ public sealed class MenuPanelGui : GUI<MenuPanelGui>
         PanelClicks.Unsubscribe(SettingsButton, _settingsClick);
         PanelClicks.Unsubscribe(PaytableButton, _paytableClick);
         PanelClicks.Unsubscribe(AboutButton, _aboutClick);
+        PanelClicks.Unsubscribe(InboxButton, _inboxClick);
+        PanelClicks.Unsubscribe(RateusButton, _rateusClick);
     }
 
     // The background fits the buttons that show, stacked from its top edge down.
@@ -154,7 +198,7 @@ public sealed class MenuPanelGui : GUI<MenuPanelGui>
 
         var top = panel.AnchoredPosition.Y + (panel.SizeDelta.Y / 2f);
         var shown = 0;
-        ButtonController?[] buttons = [VipLobbyButton, LobbyButton, PaytableButton, SettingsButton, AboutButton];
+        ButtonController?[] buttons = [VipLobbyButton, LobbyButton, PaytableButton, InboxButton, RateusButton, SettingsButton, AboutButton];
         for (var i = 0; i < buttons.Length; i++)
         {
             if (buttons[i] is { } button && button.GameObject.ActiveSelf && button.GameObject.RectTransform is { } rect)

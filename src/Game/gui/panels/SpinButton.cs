@@ -25,6 +25,9 @@ public sealed class SpinButton : ButtonController
 
     public const float AutoSpinHoldTime = 1f;
 
+    /// <summary>The spin and auto-spin sounds play at half volume.</summary>
+    public const float ButtonSoundVolume = 0.5f;
+
     private readonly Action<bool> _onAutoSpin;
     private readonly Action<bool> _onFreeSpin;
     private readonly Action<int> _onBooster;
@@ -248,11 +251,19 @@ public sealed class SpinButton : ButtonController
 
         GlobalSlotMachineState.IsAutospinActive.Value = false;
         slot.StartSpinClick(false);
+        PlaySpinSound();
         AutoSpinAnimator?.SetTrigger(AnimatorHashes.Stop);
     }
 
-    /// <summary>A quarter second into the hold: the auto-spin ring starts.</summary>
-    public void StartAutoSpinRing() => AutoSpinAnimator?.SetTrigger(AnimatorHashes.Start);
+    /// <summary>A quarter second into the hold: the auto-spin ring starts with its sound.</summary>
+    public void StartAutoSpinRing()
+    {
+        AutoSpinAnimator?.SetTrigger(AnimatorHashes.Start);
+        SlotSoundController.PlayEffect(static controller => controller.AutoSpin, ButtonSoundVolume);
+    }
+
+    /// <summary>The spin button's own sound.</summary>
+    public static void PlaySpinSound() => SlotSoundController.PlayEffect(static controller => controller.SpinButton, ButtonSoundVolume);
 
     /// <summary>A second into the hold: auto-spin switches on and the first spin starts, when coins allow.</summary>
     public void ActivateAutoSpin()

@@ -184,49 +184,81 @@ public static class TopPanelTemplate
         var rect = UiBuilder.Box("MenuPanel", root, new Vector2(0f, 0f), new Vector2(120f, -150f), new Vector2(220f, 290f), new Color(0.2f, 0.1f, 0.36f, 0.98f));
         rect.GameObject.GetComponent<Image>()!.RaycastTarget = true;
         var menu = rect.GameObject.AddComponent<MenuPanelGui>();
-        var top = new Vector2(0.5f, 1f);
-        var size = new Vector2(190f, 50f);
-        var color = new Color(0.38f, 0.24f, 0.62f);
-        menu.LobbyButton = UiBuilder.Button<ButtonController>("LobbyButton", rect, top, new Vector2(0f, -38f), size, color, "LOBBY", 24f);
-        menu.VipLobbyButton = UiBuilder.Button<ButtonController>("VipLobbyButton", rect, top, new Vector2(0f, -38f), size, new Color(0.7f, 0.5f, 0.12f), "VIP LOBBY", 24f);
-        menu.PaytableButton = UiBuilder.Button<ButtonController>("PaytableButton", rect, top, new Vector2(0f, -96f), size, color, "PAY TABLE", 24f);
-        menu.SettingsButton = UiBuilder.Button<ButtonController>("SettingsButton", rect, top, new Vector2(0f, -154f), size, color, "SETTINGS", 24f);
-        menu.AboutButton = UiBuilder.Button<ButtonController>("AboutButton", rect, top, new Vector2(0f, -212f), size, color, "ABOUT", 24f);
+        menu.LobbyButton = MenuRow(rect, "LobbyButton", 0, "LOBBY");
+        menu.VipLobbyButton = MenuRow(rect, "VipLobbyButton", 0, "VIP LOBBY", new Color(0.7f, 0.5f, 0.12f));
+        menu.PaytableButton = MenuRow(rect, "PaytableButton", 1, "PAY TABLE");
+        var rows = MenuRows(rect, 2);
+        menu.InboxButton = rows.Inbox;
+        menu.MaximizedInboxCounterLabel = rows.Counter;
+        menu.MaximizedInboxCounter = rows.Badge;
+        menu.RateusButton = rows.RateUs;
+        menu.SettingsButton = rows.Settings;
+        menu.AboutButton = rows.About;
         rect.GameObject.SetActive(false);
         return rect.GameObject;
     }
+
+    // The rows both menus share, from the given row down: inbox with its badge, rate us, settings, about.
+    private static (ButtonController Inbox, Text Counter, GameObject Badge, ButtonController RateUs, ButtonController Settings, ButtonController About) MenuRows(RectTransform menu, int firstRow)
+    {
+        var inbox = MenuRow(menu, "InboxButton", firstRow, "INBOX");
+        var counter = UiBuilder.Badge("InboxCounter", inbox.Transform, new Vector2(1f, 1f), new Vector2(-8f, -8f), 30f, new Color(0.9f, 0.12f, 0.16f), out var badge);
+        badge.SetActive(false);
+        return (inbox, counter, badge, MenuRow(menu, "RateusButton", firstRow + 1, "RATE US"), MenuRow(menu, "SettingsButton", firstRow + 2, "SETTINGS"), MenuRow(menu, "AboutButton", firstRow + 3, "ABOUT"));
+    }
+
+    private static ButtonController MenuRow(RectTransform menu, string name, int row, string caption, Color? color = null) =>
+        UiBuilder.Button<ButtonController>(name, menu, new Vector2(0.5f, 1f), new Vector2(0f, -38f - (58f * row)), new Vector2(190f, 50f), color ?? new Color(0.38f, 0.24f, 0.62f), caption, 24f);
 
     private static GameObject BuildLobbyMenu(RectTransform root)
     {
         var rect = UiBuilder.Box(nameof(MenuPanel), root, new Vector2(0f, 0f), new Vector2(120f, -150f), new Vector2(220f, 270f), new Color(0.2f, 0.1f, 0.36f, 0.98f));
         rect.GameObject.GetComponent<Image>()!.RaycastTarget = true;
         var menu = rect.GameObject.AddComponent<MenuPanel>();
-        var top = new Vector2(0.5f, 1f);
-        var size = new Vector2(190f, 50f);
-        var color = new Color(0.38f, 0.24f, 0.62f);
-        menu.InboxButton = UiBuilder.Button<ButtonController>("InboxButton", rect, top, new Vector2(0f, -38f), size, color, "INBOX", 24f);
-        menu.InboxCounter = UiBuilder.Badge("InboxCounter", menu.InboxButton.Transform, new Vector2(1f, 1f), new Vector2(-8f, -8f), 30f, new Color(0.9f, 0.12f, 0.16f), out var badge);
-        menu.InboxCounterObject = badge;
-        badge.SetActive(false);
-        menu.RateusButton = UiBuilder.Button<ButtonController>("RateusButton", rect, top, new Vector2(0f, -96f), size, color, "RATE US", 24f);
-        menu.SettingsButton = UiBuilder.Button<ButtonController>("SettingsButton", rect, top, new Vector2(0f, -154f), size, color, "SETTINGS", 24f);
-        menu.AboutButton = UiBuilder.Button<ButtonController>("AboutButton", rect, top, new Vector2(0f, -212f), size, color, "ABOUT", 24f);
+        var rows = MenuRows(rect, 0);
+        menu.InboxButton = rows.Inbox;
+        menu.InboxCounter = rows.Counter;
+        menu.InboxCounterObject = rows.Badge;
+        menu.RateusButton = rows.RateUs;
+        menu.SettingsButton = rows.Settings;
+        menu.AboutButton = rows.About;
         rect.GameObject.SetActive(false);
         return rect.GameObject;
     }
 
+    // One reward row of the next-level hint: its caption on the left, its value on the right.
+    private static GameObject HintRow(RectTransform hint, string name, string caption, out Text value)
+    {
+        var row = UiBuilder.Placed(name, hint, new Vector2(0.5f, 1f), new Vector2(0f, -114f), new Vector2(260f, HintPanel.RowHeight - 2f));
+        UiBuilder.PlacedLabel("Caption", row, new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(130f, 24f), caption, 18f, PanelColors.Gold);
+        value = UiBuilder.PlacedLabel("Value", row, new Vector2(1f, 0.5f), new Vector2(-70f, 0f), new Vector2(130f, 24f), string.Empty, 20f, Color.White);
+        return row.GameObject;
+    }
+
     private static GameObject BuildHint(RectTransform root)
     {
-        var rect = UiBuilder.Box("HintPanel", root, new Vector2(0f, 0f), new Vector2(322f, -80f), new Vector2(300f, 150f), new Color(0.12f, 0.2f, 0.42f, 0.98f));
+        var rect = UiBuilder.Box("HintPanel", root, new Vector2(0f, 0f), new Vector2(322f, -5f), new Vector2(300f, 150f), new Color(0.12f, 0.2f, 0.42f, 0.98f));
+        rect.Pivot = new Vector2(0.5f, 1f);
         var hint = rect.GameObject.AddComponent<HintPanel>();
         var top = new Vector2(0.5f, 1f);
         UiBuilder.PlacedLabel("Title", rect, top, new Vector2(0f, -22f), new Vector2(260f, 26f), "NEXT LEVEL", 22f, PanelColors.Gold);
         hint.NextLevel = UiBuilder.PlacedLabel("NextLevel", rect, top, new Vector2(0f, -52f), new Vector2(260f, 28f), "LVL 2", 26f, Color.White);
         hint.PointsToNextLevel = UiBuilder.PlacedLabel("PointsToNextLevel", rect, top, new Vector2(0f, -82f), new Vector2(260f, 24f), string.Empty, 20f, Color.White);
-        var coins = UiBuilder.Placed("LevelUpElement", rect, top, new Vector2(0f, -114f), new Vector2(260f, 26f));
-        UiBuilder.PlacedLabel("Caption", coins, new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(130f, 24f), "BONUS", 18f, PanelColors.Gold);
-        hint.LevelUpBonus = UiBuilder.PlacedLabel("LevelUpBonus", coins, new Vector2(1f, 0.5f), new Vector2(-70f, 0f), new Vector2(130f, 24f), string.Empty, 20f, Color.White);
-        hint.LevelUpElement = coins.GameObject;
+        hint.BoostersElement = HintRow(rect, "BoostersElement", "BOOSTERS", out var boosters);
+        hint.Boosters = boosters;
+        hint.FreeCoinsElement = HintRow(rect, "FreeCoinsElement", "FREE COINS", out var freeCoins);
+        hint.FreeCoins = freeCoins;
+        hint.MaxBetElement = HintRow(rect, "MaxBetElement", "MAX BET", out var maxBet);
+        hint.MaxBet = maxBet;
+        hint.LevelUpElement = HintRow(rect, "LevelUpElement", "BONUS", out var levelUp);
+        hint.LevelUpBonus = levelUp;
+        hint.SPElement = HintRow(rect, "SPElement", "STATUS POINTS", out var statusPoints);
+        hint.StatusPoints = statusPoints;
+        hint.NewSlotElement = HintRow(rect, "NewSlotElement", "NEW SLOT", out var newSlotName);
+        hint.NewSlotName = newSlotName;
+        var image = UiBuilder.Placed("NewSlotImage", hint.NewSlotElement.Transform, new Vector2(1f, 0.5f), new Vector2(-70f, 0f), new Vector2(26f, 26f));
+        hint.NewSlotImage = image.GameObject.AddComponent<Image>();
+        hint.NewSlotImage.RaycastTarget = false;
         rect.GameObject.SetActive(false);
         return rect.GameObject;
     }

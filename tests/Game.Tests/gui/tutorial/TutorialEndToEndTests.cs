@@ -61,10 +61,18 @@ public sealed class TutorialEndToEndTests : GameStartupTestBase
 
         EnterTheSlot(lifted);
         RunUntil(() => Showing is BetAndSpinTutorial, 10);
+
+        // Until the player has learnt to bet and spin, the machine starts one bet above the lowest.
+        var models = SlotClient.Game.Net.Models.ModelContainer.Instance!;
+        var second = models.Slot.BetsList![1];
+        Assert.Equal(second, models.Slot.Bet.Value);
+        var balance = models.User.Balance.Value;
         var spin = BottomPanelGui.Instance!.SpinButton!.GameObject;
         Assert.True(Host.Click(spin), "the lifted spin button takes the tap");
         RunUntil(() => Helper.Tutorials.All(static t => t is not BetAndSpinTutorial), 5);
         RunUntil(() => ServerConfig().Contains("BetAndSpin", StringComparison.Ordinal), 10);
+        RunUntil(() => models.User.Balance.Value != balance, 10);
+        Assert.Equal(balance - (second * 30) + models.Slot.SpinSteps.GetCurrentSpin().Payout, models.User.Balance.Value);
     }
 
     [Fact]

@@ -41,8 +41,10 @@ public sealed class BoostButtonTutorial : AbstractTutorial
 
     public override string GetTutorialName() => TutorialName;
 
+    // A high-roller machine offers no boosters: its bar hides the boost button.
     protected override bool CanShowTutorial() =>
-        base.CanShowTutorial() && (ModelContainer.Instance?.User.Level.Value ?? 0) > 1 && HasBooster();
+        base.CanShowTutorial() && (ModelContainer.Instance?.User.Level.Value ?? 0) > 1 && HasBooster()
+        && !(SlotBase.Instance?.IsHighRollerSlot() ?? false);
 
     protected override void SetActivateTrigger() => SlotActions.FinishSpin += _trigger;
 

@@ -1,5 +1,7 @@
+using SlotClient.Engine.Audio;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Core;
@@ -23,6 +25,14 @@ public class TotalWinHighlight : Singleton<TotalWinHighlight>
     /// <summary>Seconds of the count-up.</summary>
     public const float CountUpTime = 1.5f;
 
+    /// <summary>Seconds after a show with a multiplier at which the booster sound plays, then the collect sound.</summary>
+    public const float BoosterSoundDelay = 1f;
+
+    public const float CollectSoundDelay = 2.2f;
+
+    /// <summary>Effect sounds play at full volume, never above this level.</summary>
+    public const float MaxSoundVolume = 0.6f;
+
     private const float FadeTime = 0.3f;
     private const float PopTime = 0.25f;
 
@@ -30,6 +40,8 @@ public class TotalWinHighlight : Singleton<TotalWinHighlight>
     private readonly Action _deactivate;
     private readonly Action _winMultiplication;
     private readonly Action<long> _showCount;
+    private readonly Action _playBoosterSound;
+    private readonly Action _playCollectSound;
     private Color _defaultColor = new(0.55f, 0.2f, 0.02f);
     private long _rewardForMultiply;
     private int _boosterForMultiply;
@@ -44,6 +56,8 @@ public class TotalWinHighlight : Singleton<TotalWinHighlight>
         _deactivate = Deactivate;
         _winMultiplication = WinMultiplication;
         _showCount = ShowCount;
+        _playBoosterSound = PlayBoosterSound;
+        _playCollectSound = PlayCollectSound;
     }
 
     /// <summary>The banner's object, switched on while it shows.</summary>
@@ -57,6 +71,14 @@ public class TotalWinHighlight : Singleton<TotalWinHighlight>
 
     /// <summary>The label of the multiplier.</summary>
     public Text? Booster { get; set; }
+
+    /// <summary>The banner's own sound source.</summary>
+    public AudioSource? AudioSource { get; set; }
+
+    /// <summary>Played as the win with a multiplier begins to count up, then the collect sound.</summary>
+    public AudioClip? BoosterSound { get; set; } = PlaceholderSound.Clip("TotalWinBooster");
+
+    public AudioClip? CollectSound { get; set; } = PlaceholderSound.Clip("TotalWinCollect");
 
     /// <summary>The multiplier's outline colour per booster value; the last entry is the default colour.</summary>
     public List<BoostColor> BoostColors { get; } = [];
@@ -155,6 +177,7 @@ public class TotalWinHighlight : Singleton<TotalWinHighlight>
 
     protected override void SafeStart()
     {
+        AudioSource ??= GetComponent<AudioSource>();
         if (BoostColors.Count > 0)
         {
             _defaultColor = BoostColors[^1].Color;
@@ -209,6 +232,30 @@ public class TotalWinHighlight : Singleton<TotalWinHighlight>
         _rewardForMultiply = reward;
         _boosterForMultiply = multiplier;
         _countUp = Tween.DelayedCall(CountUpStart, _winMultiplication, this);
+        PlayBoostedCollectSound();
+    }
+
+    private void PlayBoostedCollectSound()
+    {
+        if (!UserSettings.Sound)
+        {
+            return;
+        }
+
+        Tween.DelayedCall(BoosterSoundDelay, _playBoosterSound, this, ignoreTimeScale: true);
+        Tween.DelayedCall(CollectSoundDelay, _playCollectSound, this, ignoreTimeScale: true);
+    }
+
+    private void PlayBoosterSound() => PlayOnSource(BoosterSound);
+
+    private void PlayCollectSound() => PlayOnSource(CollectSound);
+
+    private void PlayOnSource(AudioClip? clip)
+    {
+        if (clip is not null && AudioSource is not null)
+        {
+            AudioSource.PlayOneShot(clip, MaxSoundVolume);
+        }
     }
 
     private void ShowCount(long value)

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using SlotClient.Contracts.Slots;
+using SlotClient.Engine.Audio;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Placeholders;
@@ -94,6 +95,7 @@ public static class PlainSlotSceneBuilder
         window.WindowSize = new Vector2(Reels * CellSize, VisibleRows * CellSize);
 
         new GameObject("ButtonsBlockSystem").AddComponent<ButtonsBlockSystem>();
+        new GameObject(nameof(Intrigue)).AddComponent<Intrigue>();
         new GameObject(nameof(SlotSoundController)).AddComponent<SlotSoundController>();
         new GameObject(nameof(SlotInfo)).AddComponent<SlotInfo>();
         new GameObject(nameof(ScreenshotCamera)).AddComponent<ScreenshotCamera>();
@@ -125,6 +127,9 @@ public static class PlainSlotSceneBuilder
                 animations[id] = PlainSlotArt.GlowFrames(sprites[id], "icon " + id.ToString(CultureInfo.InvariantCulture));
             }
         }
+
+        // The jackpot icon only ever turns by as a filler, while the slot's jackpot runs.
+        sprites[IconIds.JACKPOT_ICON] = PlaceholderArt.ReelIcon(slotName, IconIds.JACKPOT_ICON);
 
         var tallSprites = new Dictionary<int, Sprite>();
         if (theme is not null)
@@ -203,6 +208,11 @@ public static class PlainSlotSceneBuilder
             CellSize = CellSize,
             BuildReel = BuildReel,
         });
+        if (slot.IsHighRollerSlot())
+        {
+            machine.AddComponent<HighRollerSlotUIDecorator>().HighRollerSprite = PlaceholderArt.Button("HIGH ROLLER", 146, 50, new Color(0.85f, 0.62f, 0.12f));
+        }
+
         BuildPanel(slot);
         return slot;
     }
@@ -296,6 +306,8 @@ public static class PlainSlotSceneBuilder
         booster.OutlineWidth = 3f;
         banner.GameObject.SetActive(false);
 
+        var source = holder.AddComponent<AudioSource>();
+        source.PlayOnAwake = false;
         var highlight = holder.AddComponent<TotalWinHighlight>();
         highlight.Banner = banner.GameObject;
         highlight.Group = group;

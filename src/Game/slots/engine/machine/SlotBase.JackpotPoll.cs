@@ -2,6 +2,7 @@ using SlotClient.Engine.Tweening;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Slots.Engine.Reels;
+using SlotClient.Game.State;
 
 namespace SlotClient.Game.Slots.Engine.Machine;
 
@@ -12,6 +13,9 @@ public partial class SlotBase
     public const float JackpotPollSeconds = 5f;
 
     private Action? _jackpotPoll;
+
+    /// <summary>A jackpot runs for this slot, so the turning reels now and then show the jackpot icon.</summary>
+    public bool HasJackpots => JackpotUtil.IsJackpotActive();
 
     /// <summary>Arms the next firing of the poll; it dies with the slot.</summary>
     protected void ArmJackpotPoll()

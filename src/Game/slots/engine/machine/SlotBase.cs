@@ -141,6 +141,11 @@ public partial class SlotBase : SafeStartComponent
             return;
         }
 
+        if (IsFeatureEnding())
+        {
+            return;
+        }
+
         var models = ModelContainer.Instance!;
         var slot = models.Slot;
         ButtonsBlockSystem.Instance?.LockButtons();
@@ -384,6 +389,19 @@ public partial class SlotBase : SafeStartComponent
     /// <summary>The current respin multiplier.</summary>
     public int GetCurrentRespinMultiplier() => RespinMultiplier;
 
+    /// <summary>Themes dress the bottom bar here once the panel set has shown it.</summary>
+    public virtual void BottomPanelSpawn()
+    {
+    }
+
+    /// <summary>Themes set up their free-spin panels here on every change of the free-spin flag.</summary>
+    public virtual void FreeSpinPanelSpawn()
+    {
+    }
+
+    /// <summary>A high-roller machine: played at high bets without boosters, with the bar's high-roller look.</summary>
+    public virtual bool IsHighRollerSlot() => false;
+
     /// <summary>Themes interrupt their own events here.</summary>
     public virtual bool IsInterruptCustomEvent() => false;
 
@@ -624,6 +642,8 @@ public partial class SlotBase : SafeStartComponent
         // Fast game may have been switched on before this slot existed (the lobby's icon does so).
         ApplyFastGameSpeed();
         AfterInitialize();
+        CheckEntryOffer();
+        CheckFeature();
         ArmJackpotPoll();
         SlotLoaded?.Invoke(SlotName);
     }

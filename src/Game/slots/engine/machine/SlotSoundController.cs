@@ -57,6 +57,9 @@ public sealed class SlotSoundController : SoundController<SlotSoundController>
 
     public AudioClip? AutoSpin { get; set; } = PlaceholderSound.Clip("AutoSpinWhoosh");
 
+    /// <summary>A press of the spin button that starts a spin.</summary>
+    public AudioClip? SpinButton { get; set; } = PlaceholderSound.Clip("SpinButtonPress");
+
     public AudioClip? BetUpButton { get; set; } = PlaceholderSound.Clip("BetUpButton");
 
     public AudioClip? BetDownButton { get; set; } = PlaceholderSound.Clip("BetDownButton");
@@ -186,7 +189,7 @@ public sealed class SlotSoundController : SoundController<SlotSoundController>
 
     protected override void OnDestroy()
     {
-        Intrigue = DoubleButton = AutoSpin = BetUpButton = BetDownButton = BigWin = MediumWin = null;
+        Intrigue = DoubleButton = AutoSpin = SpinButton = BetUpButton = BetDownButton = BigWin = MediumWin = null;
         FreeSpinsNotification = ScatterNotification = BonusGameIconSound = ScatterIconSound = ReelStop = AllReelStop = BoostSlide = null;
         Array.Clear(MiniWin);
         Array.Clear(AppearBonuses);
@@ -228,12 +231,15 @@ public sealed class SlotSoundController : SoundController<SlotSoundController>
     }
 
     /// <summary>Plays an effect clip at volume 1 under the cap; a scene without the controller stays silent.</summary>
-    public static void PlayEffect(Func<SlotSoundController, AudioClip?> clip)
+    public static void PlayEffect(Func<SlotSoundController, AudioClip?> clip) => PlayEffect(clip, EffectVolume);
+
+    /// <summary>Plays one of the controller's clips at a volume of its own (never above the cap), when the slot has a controller.</summary>
+    public static void PlayEffect(Func<SlotSoundController, AudioClip?> clip, float volume)
     {
         ArgumentNullException.ThrowIfNull(clip);
         if (Instance is { } controller)
         {
-            controller.PlayClip(clip(controller), EffectVolume, MaxVolume);
+            controller.PlayClip(clip(controller), volume, MaxVolume);
         }
     }
 }

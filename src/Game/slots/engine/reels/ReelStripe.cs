@@ -119,7 +119,7 @@ public class ReelStripe : Component, IReelStripe
     public RealReelsManager? RealReelsManager { get; set; }
 
     /// <summary>The machine offers a jackpot, so fillers may show the jackpot icon.</summary>
-    public bool HasJackpots { get; set; }
+    public static bool HasJackpots => SlotBase.Instance?.HasJackpots ?? false;
 
     /// <summary>Raised once with the reel id when the stop animation begins; cleared at every start.</summary>
     public Action<int>? OnReelBeginStopping { get; set; }

@@ -4,6 +4,7 @@ using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Slots.Engine.Drawing;
+using SlotClient.Game.Slots.Engine.Machine;
 
 namespace SlotClient.Game.Slots.Engine.Steps;
 
@@ -37,6 +38,11 @@ public class SpinEvent : GameEvent
     public override void StartEvent()
     {
         OnStart();
+        if (Intrigue.Instance is { } intrigue)
+        {
+            intrigue.IsIntriguePresent = false;
+        }
+
         _reelDelayStart = 0.05f;
         _reelDelayStartTimer = 0f;
         _spinTimer = 0f;

@@ -10,7 +10,7 @@ public sealed class JewelrySlot : TallSymbolSlot<JewelryReelStripe, JewelryIcon>
     public JewelryReelGroup? RotationGroup { get; set; }
 
     /// <summary>The machine is one of the high-roller slots.</summary>
-    public static bool IsHighRollerSlot() => true;
+    public override bool IsHighRollerSlot() => true;
 
     /// <summary>Draws the spin's rotation mode before the reels start, also outside free spins where no reel uses it.</summary>
     public override void StartSpin()

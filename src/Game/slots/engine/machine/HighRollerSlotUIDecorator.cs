@@ -1,0 +1,41 @@
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Rendering;
+using SlotClient.Game.Gui.Panels;
+
+namespace SlotClient.Game.Slots.Engine.Machine;
+
+/// <summary>
+/// Gives a high-roller machine's bottom bar its own look: the high-roller badge and the total bet in place of the
+/// booster controls, which such a machine does not offer.
+/// </summary>
+public sealed class HighRollerSlotUIDecorator : Component
+{
+    private readonly Action<BottomPanelGui> _panelInited;
+
+    public HighRollerSlotUIDecorator()
+    {
+        _panelInited = Decorate;
+    }
+
+    /// <summary>The badge the bar shows.</summary>
+    public Sprite? HighRollerSprite { get; set; }
+
+    protected override void Start()
+    {
+        BottomPanelGui.PanelInited += _panelInited;
+
+        // The panel set may have made the bar before this machine started.
+        if (BottomPanelGui.Instance is { IsInited: true } panel)
+        {
+            Decorate(panel);
+        }
+    }
+
+    protected override void OnDestroy() => BottomPanelGui.PanelInited -= _panelInited;
+
+    private void Decorate(BottomPanelGui panel)
+    {
+        panel.ActivateHighRollerSlotObject();
+        panel.SetHighRollerSprite(HighRollerSprite);
+    }
+}
