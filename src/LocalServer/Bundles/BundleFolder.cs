@@ -97,6 +97,11 @@ internal sealed class BundleFolder
             folder.Write(ImageBundle("offers/common/" + name), hashes);
         }
 
+        foreach (var name in Sections.OfferSection.EventBundleNames)
+        {
+            folder.Write(ImageBundle("offers/events/" + name), hashes);
+        }
+
         foreach (var name in EventNames)
         {
             folder.Write(ImageBundle("events/" + name), hashes);
@@ -179,7 +184,7 @@ internal sealed class BundleFolder
         {
             ["_default"] = BundleTime,
             ["slots"] = new JsonObject { ["common"] = Entries(common), ["lightning"] = Entries(lightning), ["vip"] = Entries(vip) },
-            ["offers"] = new JsonObject { ["common"] = Entries(OfferNames), ["events"] = new JsonArray() },
+            ["offers"] = new JsonObject { ["common"] = Entries(OfferNames), ["events"] = Entries(Sections.OfferSection.EventBundleNames) },
             ["minigame"] = Entries(MiniGameNames),
             ["events"] = Entries(EventBundleKeys()),
             ["resources"] = Entries(ResourceNames),

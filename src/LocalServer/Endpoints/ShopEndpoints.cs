@@ -36,7 +36,8 @@ internal static class ShopEndpoints
         }
 
         var purchase = Read(data!);
-        var item = purchase is { orderId.Length: > 0 } ? ShopSection.Find(purchase.productId) ?? OfferSection.Find(purchase.productId, request.UnixTime, request.Player.Level) : null;
+        var step = request.Server.Store.Read(store => OfferChain.Step(store, request.Player.Id));
+        var item = purchase is { orderId.Length: > 0 } ? ShopSection.Find(purchase.productId) ?? OfferSection.Find(purchase.productId, request.UnixTime, request.Player.Level, step) : null;
         if (purchase is null || item is null)
         {
             return Answer.Fail(UnknownProductMessage);
@@ -51,6 +52,12 @@ internal static class ShopEndpoints
             if (PurchaseRows.OwnerOf(store, purchase.orderId) is { } owner)
             {
                 return Answer.Fail(owner == id ? PurchaseAnswers.CreditedBefore : UsedReceiptMessage);
+            }
+
+            // A chain step is sold only while the player stands on it, so two orders of one step never both count.
+            if (OfferChain.StepOf(item.GetPurchaseId()) is var chainStep and >= 0 && chainStep != OfferChain.Step(store, id))
+            {
+                return Answer.Fail(UnknownProductMessage);
             }
 
             var credited = item.item == SafeRules.ProductName ? SafeRows.Load(store, id) : item.totalCount;

@@ -4,7 +4,9 @@ namespace SlotClient.LocalServer.Sections;
 
 /// <summary>
 /// Builds "offerList": a coins offer that runs in windows of four hours (a new id each window, so the client rotates to
-/// it) and two social offers that stay for a day. Every offer names a bundle the bundle server publishes.
+/// it) and two social offers that stay for a day. The coins offer of a window is, in turn, the happy hour, the
+/// Christmas holiday sale and the player's step of the Independence chain (the happy hour again once the chain is
+/// bought out). Every offer names a bundle the bundle server publishes.
 /// </summary>
 internal static class OfferSection
 {
@@ -14,48 +16,72 @@ internal static class OfferSection
     public const string FanPageBundle = "offers/common/fanpage";
     public const string EmailBundle = "offers/common/email";
 
+    public const string HolidayBundle = "offers/events/offer_xmas";
+
     /// <summary>The offer bundles' names inside "offers/common/".</summary>
     public static readonly string[] BundleNames = ["happyhour_popup", "fanpage", "email"];
 
-    public static List<OfferMapper> Build(long now, int level)
+    /// <summary>The offer bundles' names inside "offers/events/".</summary>
+    public static readonly string[] EventBundleNames = ["offer_xmas", "offer_independence"];
+
+    /// <summary>The offers of the window the time falls in, for a player of a level standing on a step of the chain.</summary>
+    public static List<OfferMapper> Build(long now, int level, int chainStep)
     {
         var window = now / CoinsWindow;
         var coins = 200_000L * Math.Max(level, 1);
-        return
-        [
-            new OfferMapper
-            {
-                id = (int)(window % int.MaxValue) + 1,
-                name = "happy_hour",
-                type = "single",
-                triggerList = [],
-                timeLeft = (int)(((window + 1) * CoinsWindow) - now),
-                assetBundle = CoinsBundle,
-                showTimer = true,
-                itemList =
-                [
-                    CoinsItem(1, coins, 100, 499, "offer_happy_hour"),
-                    CoinsItem(2, coins * 3, 150, 999, "offer_happy_hour_2"),
-                    CoinsItem(3, coins * 8, 200, 1999, "offer_happy_hour_3"),
-                ],
-            },
-            Social(-1, "fan_page", FanPageBundle, now),
-            Social(-2, "email", EmailBundle, now),
-        ];
+        var coinsOffer = new OfferMapper
+        {
+            id = (int)(window % int.MaxValue) + 1,
+            type = "single",
+            triggerList = [],
+            timeLeft = (int)(((window + 1) * CoinsWindow) - now),
+            showTimer = true,
+        };
+        var turn = window % 3;
+        if (turn == 2 && chainStep < OfferChain.StepCount)
+        {
+            coinsOffer.name = OfferChain.NamePrefix + chainStep.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            coinsOffer.assetBundle = OfferChain.Bundle;
+            coinsOffer.itemList = [OfferChain.Item(chainStep, coins)];
+        }
+        else if (turn == 1)
+        {
+            coinsOffer.name = "xmas";
+            coinsOffer.assetBundle = HolidayBundle;
+            coinsOffer.itemList =
+            [
+                CoinsItem(1, coins * 2, 120, 499, "offer_xmas_1"),
+                CoinsItem(2, coins * 5, 170, 999, "offer_xmas_2"),
+                CoinsItem(3, coins * 12, 250, 1999, "offer_xmas_3"),
+            ];
+        }
+        else
+        {
+            coinsOffer.name = "happy_hour";
+            coinsOffer.assetBundle = CoinsBundle;
+            coinsOffer.itemList =
+            [
+                CoinsItem(1, coins, 100, 499, "offer_happy_hour"),
+                CoinsItem(2, coins * 3, 150, 999, "offer_happy_hour_2"),
+                CoinsItem(3, coins * 8, 200, 1999, "offer_happy_hour_3"),
+            ];
+        }
+
+        return [coinsOffer, Social(-1, "fan_page", FanPageBundle, now), Social(-2, "email", EmailBundle, now)];
     }
 
     /// <summary>
     /// The item of a running offer that the player may buy now, or null: an offer sells only while it runs, at the
     /// amounts the player's level gives it.
     /// </summary>
-    public static ShowcaseItem? Find(string? purchaseId, long now, int level)
+    public static ShowcaseItem? Find(string? purchaseId, long now, int level, int chainStep)
     {
         if (string.IsNullOrEmpty(purchaseId))
         {
             return null;
         }
 
-        var offers = Build(now, level);
+        var offers = Build(now, level, chainStep);
         for (var i = 0; i < offers.Count; i++)
         {
             var items = offers[i].itemList;

@@ -46,6 +46,9 @@ public static class ChainOfferTemplates
     {
         var size = new Vector2(190f, 44f);
         var rect = UiBuilder.Placed("PercentCell" + index, content, new Vector2(0f, 1f), new Vector2(105f, -60f - (index * 50f)), size);
+
+        // The cell's own face takes the tap whichever state shows over it.
+        rect.GameObject.AddComponent<Image>().Color = Color.Clear;
         var on = UiBuilder.Box("OnState", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size, OnColor);
         var off = UiBuilder.Box("OffState", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size, OffColor);
         var cell = rect.GameObject.AddComponent<PercentCell>();
