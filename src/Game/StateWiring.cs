@@ -1,4 +1,5 @@
 using SlotClient.Engine.Core;
+using SlotClient.Game.Events;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
@@ -116,6 +117,7 @@ public static class StateWiring
     {
         StateLinks.ShowPopup = StatePopupOpener.Show;
         StateLinks.ShowOfferPopup = StatePopupOpener.ShowOffer;
+        Gui.Popups.Offers.EventTimer.OfferEventLinks.AddEventTimer = AddEventTimer;
         StateLinks.IsPopupWaiting = StatePopupOpener.IsWaiting;
         StateLinks.IsPopupDismissed = StatePopupOpener.IsDismissed;
         StateLinks.OpenShop = ShopOpener.OpenShop;
@@ -123,6 +125,17 @@ public static class StateWiring
         StateLinks.ScrollLobbyTo = ScrollLobbyTo;
         StateLinks.IsSocialLoggedIn = static () => LobbyBottomPanelLinks.IsSocialLoggedIn?.Invoke() ?? false;
         LobbyBottomPanelLinks.InboxMessagesCount = static () => InboxSystem.MessagesCount;
+    }
+
+    private static bool AddEventTimer(string eventName, Engine.UI.Text label)
+    {
+        if (EventHelper.Instance?.GetEventByName(eventName) is not ExpirableEvent liveEvent)
+        {
+            return false;
+        }
+
+        liveEvent.AddTimerText(label);
+        return true;
     }
 
     // Only developer accounts keep the button; it is placed on every lobby load, as the lobby's canvas is new each time.

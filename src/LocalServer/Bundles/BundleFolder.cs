@@ -24,7 +24,7 @@ internal sealed class BundleFolder
 
     internal static readonly string[] OfferNames = ["coins", "special", .. Sections.OfferSection.BundleNames];
 
-    internal static readonly string[] EventNames = ["halloween", "christmas"];
+    internal static readonly string[] EventNames = ["halloween", "christmas", Sections.TexasCycle.EventName];
 
     /// <summary>The mini-games whose scenes are built; each loads its bundle under "minigame/".</summary>
     internal static readonly string[] MiniGameNames = ["coindoser", "pachinko", "scratch", "lotto"];

@@ -60,6 +60,14 @@ internal static class ShopEndpoints
                 return Answer.Fail(UnknownProductMessage);
             }
 
+            // A Texas pack sells once per cycle; the bonus it unlocks is the server's count of the cycle's purchases.
+            var texasPosition = TexasCycle.PositionOf(item.GetPurchaseId());
+            var texasReward = texasPosition >= 0 ? TexasCycle.NextReward(store, id, texasPosition) : null;
+            if (texasPosition >= 0 && texasReward is null)
+            {
+                return Answer.Fail(UnknownProductMessage);
+            }
+
             var credited = item.item == SafeRules.ProductName ? SafeRows.Load(store, id) : item.totalCount;
             if (item.item == SafeRules.ProductName && credited <= 0)
             {
@@ -73,12 +81,25 @@ internal static class ShopEndpoints
             }
 
             Credit(store, id, item, credited);
+            if (texasReward is not null)
+            {
+                BoosterRows.Add(store, id, int.Parse(texasReward.subject, System.Globalization.CultureInfo.InvariantCulture), texasReward.count);
+            }
+
             var view = PlayerView.Load(store, id, request.UnixTime);
-            return Answer.Ok(new JsonObject
+            var answer = new JsonObject
             {
                 ["purchase"] = new JsonObject { ["item"] = item.item, ["purchaseId"] = item.GetPurchaseId(), ["orderId"] = purchase.orderId, ["coins"] = IsCoins(item) ? credited : 0L },
                 ["user"] = UserSection.Build(view),
-            });
+            };
+
+            // The cycle moved on: the event's theme comes along, so the reopened offer marks the pack sold.
+            if (texasReward is not null)
+            {
+                answer["themeList"] = ThemeSection.Build(store, request.UnixTime, id);
+            }
+
+            return Answer.Ok(answer);
         });
     }
 

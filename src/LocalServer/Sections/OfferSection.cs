@@ -4,9 +4,9 @@ namespace SlotClient.LocalServer.Sections;
 
 /// <summary>
 /// Builds "offerList": a coins offer that runs in windows of four hours (a new id each window, so the client rotates to
-/// it) and two social offers that stay for a day. The coins offer of a window is, in turn, the happy hour, the
-/// Christmas holiday sale and the player's step of the Independence chain (the happy hour again once the chain is
-/// bought out). Every offer names a bundle the bundle server publishes.
+/// it) and two social offers that stay for a day. The coins offer of a window takes its turn in the day's six:
+/// the happy hour, the Christmas holiday sale, the player's step of the Independence chain, the happy hour, the Texas
+/// event's cycle and the chain again (the happy hour where the chain is bought out). Every offer names a bundle the bundle server publishes.
 /// </summary>
 internal static class OfferSection
 {
@@ -18,11 +18,25 @@ internal static class OfferSection
 
     public const string HolidayBundle = "offers/events/offer_xmas";
 
+    /// <summary>The turns of the day's windows, counted from midnight: which coins offer each window runs.</summary>
+    public const int TurnsADay = 6;
+    public const int HolidayTurn = 1;
+    public const int ChainTurn = 2;
+    public const int SecondChainTurn = 5;
+    public const int TexasTurn = 4;
+
     /// <summary>The offer bundles' names inside "offers/common/".</summary>
     public static readonly string[] BundleNames = ["happyhour_popup", "fanpage", "email"];
 
     /// <summary>The offer bundles' names inside "offers/events/".</summary>
-    public static readonly string[] EventBundleNames = ["offer_xmas", "offer_independence"];
+    public static readonly string[] EventBundleNames = ["offer_xmas", "offer_independence", "offer_texas"];
+
+    /// <summary>The end of the Texas window the time falls in, or 0 outside one.</summary>
+    public static long TexasWindowEnd(long now)
+    {
+        var window = now / CoinsWindow;
+        return window % TurnsADay == TexasTurn ? (window + 1) * CoinsWindow : 0;
+    }
 
     /// <summary>The offers of the window the time falls in, for a player of a level standing on a step of the chain.</summary>
     public static List<OfferMapper> Build(long now, int level, int chainStep)
@@ -37,14 +51,19 @@ internal static class OfferSection
             timeLeft = (int)(((window + 1) * CoinsWindow) - now),
             showTimer = true,
         };
-        var turn = window % 3;
-        if (turn == 2 && chainStep < OfferChain.StepCount)
+        var turn = window % TurnsADay;
+        if (turn == TexasTurn)
+        {
+            return [TexasCycle.Offer(coinsOffer.id, coinsOffer.timeLeft, coins), Social(-1, "fan_page", FanPageBundle, now), Social(-2, "email", EmailBundle, now)];
+        }
+
+        if (turn is ChainTurn or SecondChainTurn && chainStep < OfferChain.StepCount)
         {
             coinsOffer.name = OfferChain.NamePrefix + chainStep.ToString(System.Globalization.CultureInfo.InvariantCulture);
             coinsOffer.assetBundle = OfferChain.Bundle;
             coinsOffer.itemList = [OfferChain.Item(chainStep, coins)];
         }
-        else if (turn == 1)
+        else if (turn == HolidayTurn)
         {
             coinsOffer.name = "xmas";
             coinsOffer.assetBundle = HolidayBundle;

@@ -1,10 +1,10 @@
-using SlotClient.Engine.Timing;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Popups.Offers.Chain;
 using SlotClient.Game.Gui.Popups.Offers.Holiday;
 using SlotClient.Game.State;
 using SlotClient.Game.Tests.E2e;
+using SlotClient.LocalServer.Sections;
 
 namespace SlotClient.Game.Tests.Gui.Popups.Offers;
 
@@ -17,9 +17,6 @@ public sealed class HolidayOfferEndToEndTests : PlayerStateTestBase
 {
     private const string OfferButton = "TopPanel/Content/OfferButton";
 
-    // The server's coins offer changes every four hours from midnight: happy hour, the holiday sale, the chain.
-    private const int OfferWindow = 4 * 3600;
-
     public HolidayOfferEndToEndTests()
         : base("holiday-offer-e2e-device")
     {
@@ -28,7 +25,7 @@ public sealed class HolidayOfferEndToEndTests : PlayerStateTestBase
     [Fact]
     public void TheHolidaySaleOpensByItsBundle_AndCreditsExactlyTheServersPack()
     {
-        StartInWindow(1);
+        StartInTurn(OfferSection.HolidayTurn);
         var popup = Open<OfferXmas>();
         var offer = popup.ShownOffer!;
         Assert.Equal("offers/events/offer_xmas", offer.AssetBundle);
@@ -45,7 +42,7 @@ public sealed class HolidayOfferEndToEndTests : PlayerStateTestBase
     [Fact]
     public void AChainStepBought_IsCreditedAndShownPassed_TheNextStepLit()
     {
-        StartInWindow(2);
+        StartInTurn(OfferSection.ChainTurn);
         var first = Open<OfferIndependence>();
         const string root = nameof(OfferIndependence) + "/Window/Content/";
         Assert.Equal(0, first.IndexActiveCell);
@@ -73,10 +70,9 @@ public sealed class HolidayOfferEndToEndTests : PlayerStateTestBase
         Assert.Equal(PercentCell.UpToAlias, Host.ReadLabel(root + "PercentCell2/TopText"));
     }
 
-    private void StartInWindow(int window)
+    private void StartInTurn(int turn)
     {
-        ((ManualClock)Host.Runtime.Backend.Clock).Advance(window * OfferWindow);
-        Host.Step();
+        OfferWindows.AdvanceToTurn(Host, ServerNow, turn);
         StartIntoTheLobby();
         LobbyGreeting.CollectWelcome(Host);
     }

@@ -1,10 +1,12 @@
 using System.Numerics;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups.Offers.Chain;
+using SlotClient.Game.Gui.Popups.Offers.EventTimer;
+using SlotClient.Game.Gui.Popups.Offers.Texas;
 
 namespace SlotClient.Game.Gui.Popups.Offers.Holiday;
 
-/// <summary>Opens the holiday and chain offers by class name, each queued on the global queue.</summary>
+/// <summary>Opens the holiday, event and chain offers by class name, each queued on the global queue.</summary>
 public static class HolidayOfferOpener
 {
     public static bool ShowOffer(string className, object? input, Vector3 scale)
@@ -37,6 +39,15 @@ public static class HolidayOfferOpener
             case nameof(OfferMothersDay): Queue<OfferMothersDay>(input, scale); return true;
             case nameof(OfferFathersDay): Queue<OfferFathersDay>(input, scale); return true;
             case nameof(OfferIndependence): Queue<OfferIndependence>(input, scale); return true;
+            case nameof(OfferFriday): Queue<OfferFriday>(input, scale); return true;
+            case nameof(OfferHoorayFriday): Queue<OfferHoorayFriday>(input, scale); return true;
+            case nameof(OfferMovieFriday): Queue<OfferMovieFriday>(input, scale); return true;
+            case nameof(OfferLikeBoss): Queue<OfferLikeBoss>(input, scale); return true;
+            case nameof(OfferUniversalDouble): Queue<OfferUniversalDouble>(input, scale); return true;
+            case nameof(OfferUniversalTriple): Queue<OfferUniversalTriple>(input, scale); return true;
+            case nameof(OfferBoosterPack): Queue<OfferBoosterPack>(input, scale); return true;
+            case nameof(OfferReleased): Queue<OfferReleased>(input, scale); return true;
+            case nameof(OfferTexasIndependence): Queue<OfferTexasIndependence>(input, scale); return true;
             default: return false;
         }
     }

@@ -47,9 +47,11 @@ public static class HolidayOfferTemplates
         AppearingTemplate.RegisterPopup<OfferMothersDay>(registry, FillMothersDay);
         AppearingTemplate.RegisterPopup<OfferFathersDay>(registry, OfferPopupTemplates.Fill);
         Chain.ChainOfferTemplates.Register(registry);
+        EventTimer.EventOfferTemplates.Register(registry);
+        Texas.TexasOfferTemplates.Register(registry);
     }
 
-    private static void Music<T>(MusicOfferPopup<T> popup, RectTransform content)
+    internal static void Music<T>(MusicOfferPopup<T> popup, RectTransform content)
         where T : MusicOfferPopup<T>
     {
         OfferPopupTemplates.Fill(popup, content);
