@@ -47,6 +47,7 @@ public sealed class HolidayOfferEndToEndTests : PlayerStateTestBase
         const string root = nameof(OfferIndependence) + "/Window/Content/";
         Assert.Equal(0, first.IndexActiveCell);
         Assert.True(Host.Find(root + "PercentCell0/OnState")!.ActiveInHierarchy);
+        Assert.False(Host.Find(root + "PercentCell0/Highlight")!.ActiveInHierarchy, "the first step never plays a highlight");
         Assert.False(Host.Find(root + "Tab1")!.ActiveInHierarchy, "a step sells one pack; the empty tabs hide");
         Assert.False(Host.Find(root + "InfoHint")!.ActiveInHierarchy);
         Click(root + "PercentCell3");
@@ -66,7 +67,8 @@ public sealed class HolidayOfferEndToEndTests : PlayerStateTestBase
         Assert.Equal(PercentCell.PassedAlias, Host.ReadLabel(root + "PercentCell0/TopText"));
         Assert.False(Host.Find(root + "PercentCell0/OnState")!.ActiveInHierarchy);
         Assert.True(Host.Find(root + "PercentCell1/OnState")!.ActiveInHierarchy);
-        Assert.True(second.PercentCells[1].CellAnimator!.Enabled, "the step shown for the first time plays its highlight");
+        Assert.True(Host.Find(root + "PercentCell1/Highlight")!.ActiveInHierarchy, "the step shown for the first time plays its highlight");
+        Assert.False(Host.Find(root + "PercentCell0/Highlight")!.ActiveInHierarchy);
         Assert.Equal(PercentCell.UpToAlias, Host.ReadLabel(root + "PercentCell2/TopText"));
     }
 

@@ -18,6 +18,7 @@ public static class ChainOfferTemplates
 
     private static readonly Color OnColor = new(0.95f, 0.6f, 0.15f);
     private static readonly Color OffColor = new(0.3f, 0.22f, 0.5f);
+    private static readonly Color GlowColor = new(1f, 0.95f, 0.6f);
     private static readonly Color HintColor = new(0.1f, 0.06f, 0.2f, 0.95f);
 
     public static void Register(ResourceRegistry registry) => AppearingTemplate.RegisterPopup<OfferIndependence>(registry, Fill);
@@ -49,13 +50,14 @@ public static class ChainOfferTemplates
 
         // The cell's own face takes the tap whichever state shows over it.
         rect.GameObject.AddComponent<Image>().Color = Color.Clear;
+        var glow = UiBuilder.Box("Highlight", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size + new Vector2(14f, 12f), GlowColor);
         var on = UiBuilder.Box("OnState", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size, OnColor);
         var off = UiBuilder.Box("OffState", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size, OffColor);
         var cell = rect.GameObject.AddComponent<PercentCell>();
         cell.Button = rect.GameObject.AddComponent<Button>();
         cell.OnState = on.GameObject;
         cell.OffState = off.GameObject;
-        cell.CellAnimator = UiBuilder.AddPanelAnimator(on.GameObject);
+        cell.Highlight = glow.GameObject;
         var shadow = UiBuilder.PlacedLabel("TopTextShadow", rect, new Vector2(0f, 0.5f), new Vector2(51f, -2f), new Vector2(90f, 40f), PercentCell.UpToAlias, 20f, UiBuilder.OutlineColor);
         cell.TopText.Add(UiBuilder.PlacedLabel("TopText", rect, new Vector2(0f, 0.5f), new Vector2(50f, 0f), new Vector2(90f, 40f), PercentCell.UpToAlias, 20f, UiBuilder.LabelColor));
         cell.TopText.Add(shadow);

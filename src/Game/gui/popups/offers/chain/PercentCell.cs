@@ -37,6 +37,9 @@ public sealed class PercentCell : Component
     /// <summary>Plays the highlight; enabled only for a current step shown for the first time.</summary>
     public Animator? CellAnimator { get; set; }
 
+    /// <summary>The highlight itself, shown exactly while it plays; optional.</summary>
+    public GameObject? Highlight { get; set; }
+
     public void Init(Action<PercentCell> clickAction, bool isPassed, bool isActive, bool activateParticles)
     {
         _clickAction = clickAction;
@@ -58,6 +61,8 @@ public sealed class PercentCell : Component
         {
             CellAnimator.Enabled = isActive && activateParticles;
         }
+
+        Highlight?.SetActive(isActive && activateParticles);
     }
 
     public void ClickOnCell() => _clickAction?.Invoke(this);

@@ -18,6 +18,7 @@ public static class TexasOfferTemplates
     private const float TallerBy = 120f;
 
     private static readonly Color LockedColor = new(0.25f, 0.2f, 0.35f);
+    private static readonly Color TrackColor = new(0.55f, 0.5f, 0.65f);
     private static readonly Color UnlockedColor = new(0.95f, 0.6f, 0.15f);
     private static readonly Color ArrowColor = new(1f, 0.85f, 0.3f);
     private static readonly Color SoldColor = new(0.05f, 0.03f, 0.12f, 0.8f);
@@ -38,6 +39,12 @@ public static class TexasOfferTemplates
         for (var i = 0; i < popup.OfferTabs.Count; i++)
         {
             popup.PurchasePositionList.Add(Position(popup.OfferTabs[i]));
+
+            // The packs take the window's added height below them; the chain stands over them.
+            if (popup.OfferTabs[i].Root?.GetComponent<RectTransform>() is { } tab)
+            {
+                tab.AnchoredPosition = new Vector2(tab.AnchoredPosition.X, tab.AnchoredPosition.Y - (TallerBy / 2f));
+            }
         }
 
         var info = UiBuilder.Placed("MainBonus", content, new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(620f, 26f));
@@ -91,7 +98,7 @@ public static class TexasOfferTemplates
     {
         var rect = UiBuilder.Placed("Arrow" + index, row, new Vector2(0.5f, 0.5f), new Vector2(ColumnX(index) + 106f, 0f), new Vector2(56f, 14f));
         var track = rect.GameObject.AddComponent<Image>();
-        track.Color = LockedColor;
+        track.Color = TrackColor;
         var fill = UiBuilder.Placed("Fill", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(56f, 14f));
         var image = UiBuilder.AddLeftFill(fill.GameObject, PlaceholderArt.Panel(56, 14, ArrowColor));
         image.FillAmount = 0f;
