@@ -74,11 +74,17 @@ public static class SocialOfferTemplates
         frame.GameObject.AddComponent<Image>().Color = ErrorColor;
         frame.GameObject.SetActive(false);
         var box = UiBuilder.Box("TextField", content, new Vector2(0.5f, 0.5f), new Vector2(-40f, 0f), new Vector2(440f, 56f), FieldColor);
+        box.GameObject.GetComponent<Image>()!.RaycastTarget = true;
         var field = box.GameObject.AddComponent<InputField>();
         field.ContentType = InputContentType.EmailAddress;
         field.CharacterLimit = 254;
-        field.TextComponent = UiBuilder.Label("Text", box, string.Empty, 26f, UiBuilder.LabelColor);
-        field.Placeholder = UiBuilder.LocalizedLabel("Placeholder", box, nameof(OfferEmail), "Placeholder", 24f, new Color(0.7f, 0.7f, 0.8f)).GetComponent<Text>();
+        // The field's own face takes the tap; its labels let it through.
+        var text = UiBuilder.Label("Text", box, string.Empty, 26f, UiBuilder.LabelColor);
+        var placeholder = UiBuilder.Label("Placeholder", box, "your@e-mail.com", 24f, new Color(0.7f, 0.7f, 0.8f));
+        text.RaycastTarget = false;
+        placeholder.RaycastTarget = false;
+        field.TextComponent = text;
+        field.Placeholder = placeholder;
         popup.TextField = field;
         popup.IncorrectBord = frame.GameObject;
         popup.ClearButton = UiBuilder.PlainButton("ClearButton", content, new Vector2(0.5f, 0.5f), new Vector2(220f, 0f), new Vector2(56f, 56f), ErrorColor, "x", 28f);
