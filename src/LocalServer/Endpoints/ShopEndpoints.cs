@@ -37,7 +37,7 @@ internal static class ShopEndpoints
 
         var purchase = Read(data!);
         var step = request.Server.Store.Read(store => OfferChain.Step(store, request.Player.Id));
-        var item = purchase is { orderId.Length: > 0 } ? ShopSection.Find(purchase.productId) ?? OfferSection.Find(purchase.productId, request.UnixTime, request.Player.Level, step) : null;
+        var item = purchase is { orderId.Length: > 0 } ? ShopSection.Find(purchase.productId) ?? OfferSection.Find(purchase.productId, request.UnixTime, request.Player.Level, request.Player.Created, step) : null;
         if (purchase is null || item is null)
         {
             return Answer.Fail(UnknownProductMessage);

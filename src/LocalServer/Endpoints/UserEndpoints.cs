@@ -60,7 +60,7 @@ internal static class UserEndpoints
     private static Answer OfferList(PlayerRequest request)
     {
         var step = request.Server.Store.Read(store => OfferChain.Step(store, request.Player.Id));
-        return Answer.Ok(new JsonObject { ["offerList"] = AnswerJson.ToNode(OfferSection.Build(request.UnixTime, request.Player.Level, step)) });
+        return Answer.Ok(new JsonObject { ["offerList"] = AnswerJson.ToNode(OfferSection.Build(request.UnixTime, request.Player.Level, request.Player.Created, step)) });
     }
 
     private static async Task<Answer> Metadata(PlayerRequest request)

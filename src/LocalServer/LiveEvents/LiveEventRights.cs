@@ -22,7 +22,7 @@ internal static class LiveEventRights
     {
         var themes = EventThemeRows.Running(store, now);
         PancakeQuests.Apply(store, playerId, now, themes);
-        if (Sections.OfferSection.TexasWindowEnd(now) is var texasEnd and > 0)
+        if (Sections.OfferSection.TexasWindowEnd(now, store.Player(playerId).Created) is var texasEnd and > 0)
         {
             themes.Add(Sections.TexasCycle.Theme(store, playerId, texasEnd));
         }

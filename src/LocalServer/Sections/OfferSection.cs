@@ -4,9 +4,10 @@ namespace SlotClient.LocalServer.Sections;
 
 /// <summary>
 /// Builds "offerList": a coins offer that runs in windows of four hours (a new id each window, so the client rotates to
-/// it) and two social offers that stay for a day. The coins offer of a window takes its turn in the day's six:
-/// the happy hour, the Christmas holiday sale, the player's step of the Independence chain, the happy hour, the Texas
-/// event's cycle and the chain again (the happy hour where the chain is bought out). Every offer names a bundle the bundle server publishes.
+/// it) and two social offers that stay for a day. The coins offer of a window takes its turn in six, counted from the
+/// window the player joined in: the happy hour, the Christmas holiday sale, the player's step of the Independence
+/// chain, the happy hour, the Texas event's cycle and the chain again (the happy hour where the chain is bought out).
+/// A new player so always meets the happy hour first. Every offer names a bundle the bundle server publishes.
 /// </summary>
 internal static class OfferSection
 {
@@ -18,7 +19,7 @@ internal static class OfferSection
 
     public const string HolidayBundle = "offers/events/offer_xmas";
 
-    /// <summary>The turns of the day's windows, counted from midnight: which coins offer each window runs.</summary>
+    /// <summary>The turns of the windows, counted from the player's first: which coins offer each window runs.</summary>
     public const int TurnsADay = 6;
     public const int HolidayTurn = 1;
     public const int ChainTurn = 2;
@@ -31,15 +32,19 @@ internal static class OfferSection
     /// <summary>The offer bundles' names inside "offers/events/".</summary>
     public static readonly string[] EventBundleNames = ["offer_xmas", "offer_independence", "offer_texas"];
 
-    /// <summary>The end of the Texas window the time falls in, or 0 outside one.</summary>
-    public static long TexasWindowEnd(long now)
+    /// <summary>The turn of the window the time falls in, for a player who joined at <paramref name="joined"/>.</summary>
+    public static int Turn(long now, long joined)
     {
-        var window = now / CoinsWindow;
-        return window % TurnsADay == TexasTurn ? (window + 1) * CoinsWindow : 0;
+        var passed = (now / CoinsWindow) - (joined / CoinsWindow);
+        return (int)(((passed % TurnsADay) + TurnsADay) % TurnsADay);
     }
 
-    /// <summary>The offers of the window the time falls in, for a player of a level standing on a step of the chain.</summary>
-    public static List<OfferMapper> Build(long now, int level, int chainStep)
+    /// <summary>The end of the Texas window the time falls in, or 0 outside one.</summary>
+    public static long TexasWindowEnd(long now, long joined) =>
+        Turn(now, joined) == TexasTurn ? ((now / CoinsWindow) + 1) * CoinsWindow : 0;
+
+    /// <summary>The offers of the window the time falls in, for a player of a level who joined then and stands on a step of the chain.</summary>
+    public static List<OfferMapper> Build(long now, int level, long joined, int chainStep)
     {
         var window = now / CoinsWindow;
         var coins = 200_000L * Math.Max(level, 1);
@@ -51,7 +56,7 @@ internal static class OfferSection
             timeLeft = (int)(((window + 1) * CoinsWindow) - now),
             showTimer = true,
         };
-        var turn = window % TurnsADay;
+        var turn = Turn(now, joined);
         if (turn == TexasTurn)
         {
             return [TexasCycle.Offer(coinsOffer.id, coinsOffer.timeLeft, coins), Social(-1, "fan_page", FanPageBundle, now), Social(-2, "email", EmailBundle, now)];
@@ -93,14 +98,14 @@ internal static class OfferSection
     /// The item of a running offer that the player may buy now, or null: an offer sells only while it runs, at the
     /// amounts the player's level gives it.
     /// </summary>
-    public static ShowcaseItem? Find(string? purchaseId, long now, int level, int chainStep)
+    public static ShowcaseItem? Find(string? purchaseId, long now, int level, long joined, int chainStep)
     {
         if (string.IsNullOrEmpty(purchaseId))
         {
             return null;
         }
 
-        var offers = Build(now, level, chainStep);
+        var offers = Build(now, level, joined, chainStep);
         for (var i = 0; i < offers.Count; i++)
         {
             var items = offers[i].itemList;

@@ -74,9 +74,15 @@ public sealed class HolidayOfferEndToEndTests : PlayerStateTestBase
 
     private void StartInTurn(int turn)
     {
-        OfferWindows.AdvanceToTurn(Host, ServerNow, turn);
+        OfferWindows.AdvanceToTurn(Host, ServerNow, JoinedOnServer(), turn);
         StartIntoTheLobby();
-        LobbyGreeting.CollectWelcome(Host);
+        LobbyGreeting.CloseGreetings(Host);
+    }
+
+    private long JoinedOnServer()
+    {
+        var me = MakeGuestOnServer();
+        return Read(store => store.Player(me).Created);
     }
 
     private T Open<T>()

@@ -24,9 +24,9 @@ public sealed class TexasOfferEndToEndTests : PlayerStateTestBase
     [Fact]
     public void TheCycleOfThreePurchases_MarksEachPackSold_UnlocksTheChain_AndEndsWithTheThird()
     {
-        OfferWindows.AdvanceToTurn(Host, ServerNow, OfferSection.TexasTurn);
+        OfferWindows.AdvanceToTurn(Host, ServerNow, JoinedOnServer(), OfferSection.TexasTurn);
         StartIntoTheLobby();
-        LobbyGreeting.CollectWelcome(Host);
+        LobbyGreeting.CloseGreetings(Host);
         RunUntil(() => Host.Find(OfferButton) is { ActiveInHierarchy: true }, 60);
         Host.Step(5);
         Click(OfferButton);
@@ -59,6 +59,12 @@ public sealed class TexasOfferEndToEndTests : PlayerStateTestBase
         Host.StepSeconds(3);
         Assert.Null(OfferTexasIndependence.Instance);
         Assert.Equal(3, Read(store => TexasBought(store, me)));
+    }
+
+    private long JoinedOnServer()
+    {
+        var me = MakeGuestOnServer();
+        return Read(store => store.Player(me).Created);
     }
 
     private static long TexasBought(StoreTransaction store, long me) =>
