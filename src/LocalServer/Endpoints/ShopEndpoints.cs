@@ -36,8 +36,8 @@ internal static class ShopEndpoints
         }
 
         var purchase = Read(data!);
-        var step = request.Server.Store.Read(store => OfferChain.Step(store, request.Player.Id));
-        var item = purchase is { orderId.Length: > 0 } ? ShopSection.Find(purchase.productId) ?? OfferSection.Find(purchase.productId, request.UnixTime, request.Player.Level, request.Player.Created, step) : null;
+        var steps = request.Server.Store.Read(store => OfferChain.Steps(store, request.Player.Id));
+        var item = purchase is { orderId.Length: > 0 } ? ShopSection.Find(purchase.productId) ?? OfferSection.Find(purchase.productId, request.UnixTime, request.Player.Level, request.Player.Created, steps) : null;
         if (purchase is null || item is null)
         {
             return Answer.Fail(UnknownProductMessage);
@@ -55,7 +55,7 @@ internal static class ShopEndpoints
             }
 
             // A chain step is sold only while the player stands on it, so two orders of one step never both count.
-            if (OfferChain.StepOf(item.GetPurchaseId()) is var chainStep and >= 0 && chainStep != OfferChain.Step(store, id))
+            if (OfferChain.Of(item.GetPurchaseId()) is { } chain && chain.StepOf(item.GetPurchaseId()) != chain.Step(store, id))
             {
                 return Answer.Fail(UnknownProductMessage);
             }

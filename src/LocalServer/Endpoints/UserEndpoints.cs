@@ -59,8 +59,8 @@ internal static class UserEndpoints
     // Every offer names a bundle the bundle server publishes, so the client can always show what it is offered.
     private static Answer OfferList(PlayerRequest request)
     {
-        var step = request.Server.Store.Read(store => OfferChain.Step(store, request.Player.Id));
-        return Answer.Ok(new JsonObject { ["offerList"] = AnswerJson.ToNode(OfferSection.Build(request.UnixTime, request.Player.Level, request.Player.Created, step)) });
+        var steps = request.Server.Store.Read(store => OfferChain.Steps(store, request.Player.Id));
+        return Answer.Ok(new JsonObject { ["offerList"] = AnswerJson.ToNode(OfferSection.Build(request.UnixTime, request.Player.Level, request.Player.Created, steps)) });
     }
 
     private static async Task<Answer> Metadata(PlayerRequest request)

@@ -6,7 +6,8 @@ namespace SlotClient.LocalServer.Sections;
 /// Builds "offerList": a coins offer that runs in windows of four hours (a new id each window, so the client rotates to
 /// it) and two social offers that stay for a day. The coins offer of a window takes its turn in six, counted from the
 /// window the player joined in: the happy hour, the Christmas holiday sale, the player's step of the Independence
-/// chain, the happy hour, the Texas event's cycle and the chain again (the happy hour where the chain is bought out).
+/// chain, the happy hour, the Texas event's cycle and his step of the Labor chain (the happy hour where a chain is
+/// bought out).
 /// A new player so always meets the happy hour first. Every offer names a bundle the bundle server publishes.
 /// </summary>
 internal static class OfferSection
@@ -30,7 +31,7 @@ internal static class OfferSection
     public static readonly string[] BundleNames = ["happyhour_popup", "fanpage", "email"];
 
     /// <summary>The offer bundles' names inside "offers/events/".</summary>
-    public static readonly string[] EventBundleNames = ["offer_xmas", "offer_independence", "offer_texas"];
+    public static readonly string[] EventBundleNames = ["offer_xmas", "offer_independence", "offer_labor", "offer_texas"];
 
     /// <summary>The turn of the window the time falls in, for a player who joined at <paramref name="joined"/>.</summary>
     public static int Turn(long now, long joined)
@@ -43,8 +44,8 @@ internal static class OfferSection
     public static long TexasWindowEnd(long now, long joined) =>
         Turn(now, joined) == TexasTurn ? ((now / CoinsWindow) + 1) * CoinsWindow : 0;
 
-    /// <summary>The offers of the window the time falls in, for a player of a level who joined then and stands on a step of the chain.</summary>
-    public static List<OfferMapper> Build(long now, int level, long joined, int chainStep)
+    /// <summary>The offers of the window the time falls in, for a player of a level who joined then and stands on these steps of the chains.</summary>
+    public static List<OfferMapper> Build(long now, int level, long joined, int[] chainSteps)
     {
         var window = now / CoinsWindow;
         var coins = 200_000L * Math.Max(level, 1);
@@ -62,11 +63,13 @@ internal static class OfferSection
             return [TexasCycle.Offer(coinsOffer.id, coinsOffer.timeLeft, coins), Social(-1, "fan_page", FanPageBundle, now), Social(-2, "email", EmailBundle, now)];
         }
 
-        if (turn is ChainTurn or SecondChainTurn && chainStep < OfferChain.StepCount)
+        var chainIndex = turn == ChainTurn ? 0 : turn == SecondChainTurn ? 1 : -1;
+        if (chainIndex >= 0 && chainSteps[chainIndex] is var step && step < OfferChain.StepCount)
         {
-            coinsOffer.name = OfferChain.NamePrefix + chainStep.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            coinsOffer.assetBundle = OfferChain.Bundle;
-            coinsOffer.itemList = [OfferChain.Item(chainStep, coins)];
+            var chain = OfferChain.All[chainIndex];
+            coinsOffer.name = chain.NamePrefix + step.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            coinsOffer.assetBundle = chain.Bundle;
+            coinsOffer.itemList = [chain.Item(step, coins)];
         }
         else if (turn == HolidayTurn)
         {
@@ -98,14 +101,14 @@ internal static class OfferSection
     /// The item of a running offer that the player may buy now, or null: an offer sells only while it runs, at the
     /// amounts the player's level gives it.
     /// </summary>
-    public static ShowcaseItem? Find(string? purchaseId, long now, int level, long joined, int chainStep)
+    public static ShowcaseItem? Find(string? purchaseId, long now, int level, long joined, int[] chainSteps)
     {
         if (string.IsNullOrEmpty(purchaseId))
         {
             return null;
         }
 
-        var offers = Build(now, level, joined, chainStep);
+        var offers = Build(now, level, joined, chainSteps);
         for (var i = 0; i < offers.Count; i++)
         {
             var items = offers[i].itemList;

@@ -24,11 +24,11 @@ public sealed class OfferSaleTests : IAsyncLifetime
         _clock.Advance(TimeSpan.FromSeconds(OfferSection.ChainTurn * OfferSection.CoinsWindow));
         Assert.Equal("independence_0", await CoinsOfferName(token));
 
-        Assert.False(await Buy(token, "chain-later", OfferChain.ProductPrefix + "1"));
+        Assert.False(await Buy(token, "chain-later", OfferChain.Independence.ProductPrefix + "1"));
         var before = await _harness.BalanceAsync(token);
-        Assert.True(await Buy(token, "chain-first", OfferChain.ProductPrefix + "0"));
-        Assert.Equal(before + OfferChain.Item(0, 200_000).totalCount, await _harness.BalanceAsync(token));
-        Assert.False(await Buy(token, "chain-first-again", OfferChain.ProductPrefix + "0"));
+        Assert.True(await Buy(token, "chain-first", OfferChain.Independence.ProductPrefix + "0"));
+        Assert.Equal(before + OfferChain.Independence.Item(0, 200_000).totalCount, await _harness.BalanceAsync(token));
+        Assert.False(await Buy(token, "chain-first-again", OfferChain.Independence.ProductPrefix + "0"));
         Assert.Equal("independence_1", await CoinsOfferName(token));
     }
 

@@ -72,6 +72,25 @@ public sealed class HolidayOfferEndToEndTests : PlayerStateTestBase
         Assert.Equal(PercentCell.UpToAlias, Host.ReadLabel(root + "PercentCell2/TopText"));
     }
 
+    [Fact]
+    public void TheLaborChain_CountsItsOwnSteps()
+    {
+        StartInTurn(OfferSection.SecondChainTurn);
+        var popup = Open<OfferLabor>();
+        const string root = nameof(OfferLabor) + "/Window/Content/";
+        Assert.Equal(0, popup.IndexActiveCell);
+        Assert.True(Host.Find(root + "PercentCell0/OnState")!.ActiveInHierarchy);
+        Assert.False(Host.Find(root + "PercentCell1/OnState")!.ActiveInHierarchy);
+
+        var before = Models.User.Balance.Value;
+        var pack = popup.ShownOffer!.ItemList[0].totalCount;
+        Click(root + "Tab0/BuyButton");
+        RunUntil(() => OfferLabor.Instance is null && Models.User.Balance.Value != before, 20);
+        Assert.Equal(before + pack, Models.User.Balance.Value);
+        RunUntil(() => OfferSystem.Instance!.ActiveOffer.Value.Name == "labor_1", 20);
+        Assert.Equal(0, Read(store => OfferChain.Independence.Step(store, Models.User.UserId.Value)));
+    }
+
     private void StartInTurn(int turn)
     {
         OfferWindows.AdvanceToTurn(Host, ServerNow, JoinedOnServer(), turn);

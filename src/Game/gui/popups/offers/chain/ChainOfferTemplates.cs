@@ -21,35 +21,79 @@ public static class ChainOfferTemplates
     private static readonly Color GlowColor = new(1f, 0.95f, 0.6f);
     private static readonly Color HintColor = new(0.1f, 0.06f, 0.2f, 0.95f);
 
-    public static void Register(ResourceRegistry registry) => AppearingTemplate.RegisterPopup<OfferIndependence>(registry, Fill);
+    public static void Register(ResourceRegistry registry)
+    {
+        AppearingTemplate.RegisterPopup<OfferIndependence>(registry, Fill);
+        AppearingTemplate.RegisterPopup<OfferLabor>(registry, FillLabor);
+    }
 
     private static void Fill(OfferIndependence popup, RectTransform content)
     {
-        OfferPopupTemplates.Fill(popup, content);
+        popup.InfoHintTransform = Frame(popup, content);
+        for (var i = 0; i < StepPercents.Length; i++)
+        {
+            popup.PercentCells.Add(Cell(content, i));
+        }
+    }
 
-        // A step sells one pack: the first tab takes the middle, the cells stand on its left and the hint on its right.
+    private static void FillLabor(OfferLabor popup, RectTransform content)
+    {
+        Holiday.HolidayOfferTemplates.Music(popup, content);
+        popup.InfoHintTransform = Frame(popup, content);
+        for (var i = 0; i < StepPercents.Length; i++)
+        {
+            popup.PercentCells.Add(LaborCell(content, i));
+        }
+    }
+
+    // A step sells one pack: the first tab takes the middle, the cells stand on its left and the hint on its right.
+    private static Transform Frame<T>(OfferPopup<T> popup, RectTransform content)
+        where T : OfferPopup<T>
+    {
+        if (popup.OfferTabs.Count == 0)
+        {
+            OfferPopupTemplates.Fill(popup, content);
+        }
+
         if (popup.OfferTabs[0].Root?.GetComponent<RectTransform>() is { } first)
         {
             first.AnchoredPosition = new Vector2(0f, first.AnchoredPosition.Y);
         }
 
-        for (var i = 0; i < StepPercents.Length; i++)
-        {
-            popup.PercentCells.Add(Cell(content, i));
-        }
-
         var hint = UiBuilder.Box("InfoHint", content, new Vector2(1f, 0.5f), new Vector2(-97f, 0f), new Vector2(186f, 90f), HintColor);
         UiBuilder.Label("HintText", hint, "Buy the steps before to open this one", 18f, UiBuilder.LabelColor);
-        popup.InfoHintTransform = hint;
+        return hint;
+    }
+
+    private static LaborPercentCell LaborCell(RectTransform content, int index)
+    {
+        var size = new Vector2(190f, 44f);
+        var rect = CellFrame(content, index, size);
+        var glow = UiBuilder.Box("Particle", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size + new Vector2(14f, 12f), GlowColor);
+        var on = UiBuilder.Box("OnState", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size, OnColor);
+        var off = UiBuilder.Box("OffState", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size, OffColor);
+        var cell = rect.GameObject.AddComponent<LaborPercentCell>();
+        cell.Button = rect.GameObject.AddComponent<Button>();
+        cell.OnState = on.GameObject;
+        cell.OffState = off.GameObject;
+        cell.Particle = glow.GameObject;
+        UiBuilder.PlacedLabel("Percent", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size, "+" + StepPercents[index] + "%", 24f, UiBuilder.TitleColor);
+        return cell;
+    }
+
+    private static RectTransform CellFrame(RectTransform content, int index, Vector2 size)
+    {
+        var rect = UiBuilder.Placed("PercentCell" + index, content, new Vector2(0f, 1f), new Vector2(105f, -60f - (index * 50f)), size);
+
+        // The cell's own face takes the tap whichever state shows over it.
+        rect.GameObject.AddComponent<Image>().Color = Color.Clear;
+        return rect;
     }
 
     private static PercentCell Cell(RectTransform content, int index)
     {
         var size = new Vector2(190f, 44f);
-        var rect = UiBuilder.Placed("PercentCell" + index, content, new Vector2(0f, 1f), new Vector2(105f, -60f - (index * 50f)), size);
-
-        // The cell's own face takes the tap whichever state shows over it.
-        rect.GameObject.AddComponent<Image>().Color = Color.Clear;
+        var rect = CellFrame(content, index, size);
         var glow = UiBuilder.Box("Highlight", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size + new Vector2(14f, 12f), GlowColor);
         var on = UiBuilder.Box("OnState", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size, OnColor);
         var off = UiBuilder.Box("OffState", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size, OffColor);

@@ -1,5 +1,4 @@
 using SlotClient.Engine.Core;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Gui.Popups.Offers.Chain;
@@ -55,22 +54,10 @@ public sealed class OfferIndependence : OfferPopup<OfferIndependence>
         base.Start();
         ChainSteps.HideUnfilledTabs(OfferTabs, ShownOffer);
         IndexActiveCell = StepOf(InputData);
-        if (!PlayerPrefsCrypted.HasKey(NextShowedParticleNumberAlias))
-        {
-            PlayerPrefsCrypted.SetInt(NextShowedParticleNumberAlias, 1);
-        }
-
         var k = IndexActiveCell;
         for (var i = 0; i < PercentCells.Count; i++)
         {
-            var highlight = i == k && i == PlayerPrefsCrypted.GetInt(NextShowedParticleNumberAlias);
-            if (highlight)
-            {
-                PlayerPrefsCrypted.SetInt(NextShowedParticleNumberAlias, i + 1);
-                PlayerPrefsCrypted.Save();
-            }
-
-            PercentCells[i].Init(_cellClick, i < k, i == k, highlight);
+            PercentCells[i].Init(_cellClick, i < k, i == k, ChainSteps.TakeHighlight(NextShowedParticleNumberAlias, i, k));
         }
 
         InfoHintTransform?.GameObject.SetActive(false);

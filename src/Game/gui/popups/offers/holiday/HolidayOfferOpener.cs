@@ -39,6 +39,7 @@ public static class HolidayOfferOpener
             case nameof(OfferMothersDay): Queue<OfferMothersDay>(input, scale); return true;
             case nameof(OfferFathersDay): Queue<OfferFathersDay>(input, scale); return true;
             case nameof(OfferIndependence): Queue<OfferIndependence>(input, scale); return true;
+            case nameof(OfferLabor): Queue<OfferLabor>(input, scale); return true;
             case nameof(OfferFriday): Queue<OfferFriday>(input, scale); return true;
             case nameof(OfferHoorayFriday): Queue<OfferHoorayFriday>(input, scale); return true;
             case nameof(OfferMovieFriday): Queue<OfferMovieFriday>(input, scale); return true;
