@@ -1,4 +1,5 @@
 using SlotClient.Engine.Core;
+using SlotClient.Game.Events;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Hints.Missions;
@@ -128,6 +129,7 @@ public static class StateWiring
     {
         StateLinks.ShowPopup = StatePopupOpener.Show;
         StateLinks.ShowOfferPopup = StatePopupOpener.ShowOffer;
+        Gui.Popups.Offers.EventTimer.OfferEventLinks.AddEventTimer = AddEventTimer;
         StateLinks.IsPopupWaiting = StatePopupOpener.IsWaiting;
         StateLinks.IsPopupDismissed = StatePopupOpener.IsDismissed;
         StateLinks.OpenShop = ShopOpener.OpenShop;
@@ -137,6 +139,17 @@ public static class StateWiring
         LobbyBottomPanelLinks.InboxMessagesCount = static () => InboxSystem.MessagesCount;
         StateLinks.IsMissionHintPresent = MissionHints.IsPresent;
         StateLinks.WhenTopPanelReady = MissionHints.WhenTopPanelReady;
+    }
+
+    private static bool AddEventTimer(string eventName, Engine.UI.Text label)
+    {
+        if (EventHelper.Instance?.GetEventByName(eventName) is not ExpirableEvent liveEvent)
+        {
+            return false;
+        }
+
+        liveEvent.AddTimerText(label);
+        return true;
     }
 
     // Only developer accounts keep the button; it is placed on every lobby load, as the lobby's canvas is new each time.

@@ -24,7 +24,7 @@ internal sealed class BundleFolder
 
     internal static readonly string[] OfferNames = ["coins", "special", .. Sections.OfferSection.BundleNames];
 
-    internal static readonly string[] EventNames = ["halloween", "christmas"];
+    internal static readonly string[] EventNames = ["halloween", "christmas", Sections.TexasCycle.EventName];
 
     /// <summary>The mini-games whose scenes are built; each loads its bundle under "minigame/".</summary>
     internal static readonly string[] MiniGameNames = ["coindoser", "pachinko", "scratch", "lotto"];
@@ -95,6 +95,11 @@ internal sealed class BundleFolder
         foreach (var name in OfferNames)
         {
             folder.Write(ImageBundle("offers/common/" + name), hashes);
+        }
+
+        foreach (var name in Sections.OfferSection.EventBundleNames)
+        {
+            folder.Write(ImageBundle("offers/events/" + name), hashes);
         }
 
         foreach (var name in EventNames)
@@ -179,7 +184,7 @@ internal sealed class BundleFolder
         {
             ["_default"] = BundleTime,
             ["slots"] = new JsonObject { ["common"] = Entries(common), ["lightning"] = Entries(lightning), ["vip"] = Entries(vip) },
-            ["offers"] = new JsonObject { ["common"] = Entries(OfferNames), ["events"] = new JsonArray() },
+            ["offers"] = new JsonObject { ["common"] = Entries(OfferNames), ["events"] = Entries(Sections.OfferSection.EventBundleNames) },
             ["minigame"] = Entries(MiniGameNames),
             ["events"] = Entries(EventBundleKeys()),
             ["resources"] = Entries(ResourceNames),

@@ -40,7 +40,7 @@ internal static class ShareEndpoints
     }
 
     private static Task<Answer> GiftList(PlayerRequest request) => request.Server.Store.WriteAsync(store =>
-        Answer.Ok(new JsonObject { ["giftList"] = AnswerJson.ToNode(GiftRows.Pending(store, request.Player.Id)) }));
+        Answer.Ok(new JsonObject { ["giftList"] = AnswerJson.ToNode(Social.GiftPictures.Add(GiftRows.Pending(store, request.Player.Id), request.Addresses)) }));
 
     // Sends one gift (or request) to each named player. A list naming a player twice is refused whole; a recipient
     // already given one today by this sender, or past a day's limit of sender or recipient, is skipped.

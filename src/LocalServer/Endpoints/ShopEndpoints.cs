@@ -36,7 +36,11 @@ internal static class ShopEndpoints
         }
 
         var purchase = Read(data!);
-        var item = purchase is { orderId.Length: > 0 } ? ShopSection.Find(purchase.productId, request.Player.Level) ?? OfferSection.Find(purchase.productId, request.UnixTime, request.Player.Level) : null;
+        var steps = request.Server.Store.Read(store => OfferChain.Steps(store, request.Player.Id));
+        var item = purchase is { orderId.Length: > 0 }
+            ? ShopSection.Find(purchase.productId, request.Player.Level)
+                ?? OfferSection.Find(purchase.productId, request.UnixTime, request.Player.Level, request.Player.Created, steps)
+            : null;
         if (purchase is null || item is null)
         {
             return Answer.Fail(UnknownProductMessage);
@@ -53,6 +57,20 @@ internal static class ShopEndpoints
                 return Answer.Fail(owner == id ? PurchaseAnswers.CreditedBefore : UsedReceiptMessage);
             }
 
+            // A chain step is sold only while the player stands on it, so two orders of one step never both count.
+            if (OfferChain.Of(item.GetPurchaseId()) is { } chain && chain.StepOf(item.GetPurchaseId()) != chain.Step(store, id))
+            {
+                return Answer.Fail(UnknownProductMessage);
+            }
+
+            // A Texas pack sells once per cycle; the bonus it unlocks is the server's count of the cycle's purchases.
+            var texasPosition = TexasCycle.PositionOf(item.GetPurchaseId());
+            var texasReward = texasPosition >= 0 ? TexasCycle.NextReward(store, id, texasPosition) : null;
+            if (texasPosition >= 0 && texasReward is null)
+            {
+                return Answer.Fail(UnknownProductMessage);
+            }
+
             var credited = item.item == SafeRules.ProductName ? SafeRows.Load(store, id) : item.totalCount;
             if (item.item == SafeRules.ProductName && credited <= 0)
             {
@@ -66,12 +84,25 @@ internal static class ShopEndpoints
             }
 
             Credit(store, id, item, credited);
+            if (texasReward is not null)
+            {
+                BoosterRows.Add(store, id, int.Parse(texasReward.subject, System.Globalization.CultureInfo.InvariantCulture), texasReward.count);
+            }
+
             var view = PlayerView.Load(store, id, request.UnixTime);
-            return Answer.Ok(new JsonObject
+            var answer = new JsonObject
             {
                 ["purchase"] = new JsonObject { ["item"] = item.item, ["purchaseId"] = item.GetPurchaseId(), ["orderId"] = purchase.orderId, ["coins"] = IsCoins(item) ? credited : 0L },
                 ["user"] = UserSection.Build(view),
-            });
+            };
+
+            // The cycle moved on: the event's theme comes along, so the reopened offer marks the pack sold.
+            if (texasReward is not null)
+            {
+                answer["themeList"] = ThemeSection.Build(store, request.UnixTime, id);
+            }
+
+            return Answer.Ok(answer);
         });
     }
 

@@ -101,7 +101,7 @@ internal static class SocialEndpoints
             return Answer.Ok(new JsonObject
             {
                 ["user"] = UserSection.Build(PlayerView.Load(store, id, request.UnixTime)),
-                ["giftList"] = AnswerJson.ToNode(GiftRows.Pending(store, id)),
+                ["giftList"] = AnswerJson.ToNode(Social.GiftPictures.Add(GiftRows.Pending(store, id), request.Addresses)),
             });
         });
     }

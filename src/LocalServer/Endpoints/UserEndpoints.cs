@@ -57,8 +57,11 @@ internal static class UserEndpoints
     });
 
     // Every offer names a bundle the bundle server publishes, so the client can always show what it is offered.
-    private static Answer OfferList(PlayerRequest request) =>
-        Answer.Ok(new JsonObject { ["offerList"] = AnswerJson.ToNode(OfferSection.Build(request.UnixTime, request.Player.Level)) });
+    private static Answer OfferList(PlayerRequest request)
+    {
+        var steps = request.Server.Store.Read(store => OfferChain.Steps(store, request.Player.Id));
+        return Answer.Ok(new JsonObject { ["offerList"] = AnswerJson.ToNode(OfferSection.Build(request.UnixTime, request.Player.Level, request.Player.Created, steps)) });
+    }
 
     private static async Task<Answer> Metadata(PlayerRequest request)
     {

@@ -22,6 +22,10 @@ internal static class LiveEventRights
     {
         var themes = EventThemeRows.Running(store, now);
         PancakeQuests.Apply(store, playerId, now, themes);
+        if (Sections.OfferSection.TexasWindowEnd(now, store.Player(playerId).Created) is var texasEnd and > 0)
+        {
+            themes.Add(Sections.TexasCycle.Theme(store, playerId, texasEnd));
+        }
         var ends = EventActivationRows.Running(store, playerId, now);
         if (ends.Count == 0)
         {

@@ -28,7 +28,6 @@ public static class LobbyPopupTemplates
         ShopPopupTemplate.Register(registry);
         Shop.PurchasePopupTemplates.Register(registry);
         Social.SocialPopupTemplates.Register(registry);
-        AppearingTemplate.RegisterPopup<OfferFBConnect>(registry, static (popup, content) => MessagePopup(popup, content, nameof(OfferFBConnect), popup.OnOkClick));
         AppearingTemplate.RegisterPopup<AboutPopup>(registry, FillAbout);
         Premium.PremiumPopupTemplates.Register(registry);
         OptionsPopupTemplate.Register(registry);

@@ -1,12 +1,15 @@
-using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Popups.Offers.Social;
 
 namespace SlotClient.Game.Gui.Popups;
 
 /// <summary>
-/// The offer to connect a social account. No social network ships with the desktop client, so it says so and the
-/// player goes on as a guest; connecting would replace the guest account and is never started from here.
+/// The offer to connect a social account: connecting switches the client to the social log-in of the desktop's
+/// stand-in network; closing lets the guest go on and runs the opener's follow-up.
 /// </summary>
-public sealed class OfferFBConnect : Popup<OfferFBConnect>
+public sealed class OfferFBConnect : OfferFBConnectBase<OfferFBConnect>
 {
-    public void OnOkClick() => HideObject();
+    /// <summary>Removed soon after it starts hiding, whatever its template animates.</summary>
+    public override bool ExistDisappearAnimation() => false;
+
+    public void OnOkClick() => CloseButtonClick();
 }

@@ -5,6 +5,8 @@ using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Gui.Popups.Inbox;
 using SlotClient.Game.Gui.Popups.Jackpot;
 using SlotClient.Game.Gui.Popups.Offers;
+using SlotClient.Game.Gui.Popups.Offers.Holiday;
+using SlotClient.Game.Gui.Popups.Offers.Social;
 using SlotClient.Game.State;
 using System.Numerics;
 
@@ -43,6 +45,15 @@ public static class StatePopupOpener
                 break;
             case StatePopup.BonusScene:
                 Queue<BonusScenePopup>(input, scale);
+                break;
+            case StatePopup.SocialConnectOffer when input is "fanpage":
+                Queue<OfferFanPage>(null, scale);
+                break;
+            case StatePopup.SocialConnectOffer:
+                Queue<OfferFBConnect>(null, scale);
+                break;
+            case StatePopup.InviteFriendsOffer:
+                Queue<OfferInviteFriends>(null, scale);
                 break;
             case StatePopup.JackpotSelectBet:
                 JackpotSelectBetPopup.IsWaitingForShowing = true;
@@ -97,8 +108,11 @@ public static class StatePopupOpener
             case nameof(OfferEmail):
                 Queue<OfferEmail>(input, scale);
                 return true;
+            case nameof(OfferInviteFriends):
+                Queue<OfferInviteFriends>(input, scale);
+                return true;
             default:
-                return false;
+                return HolidayOfferOpener.ShowOffer(className, input, scale);
         }
     }
 

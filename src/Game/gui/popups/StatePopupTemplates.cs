@@ -23,7 +23,8 @@ public static class StatePopupTemplates
         JackpotSelectBetPopupTemplate.Register(registry);
         Offers.OfferPopupTemplates.Register(registry);
         ChangeBet.ChangeBetPopupTemplates.Register(registry);
-        AppearingTemplate.RegisterPopup<OfferEmail>(registry, (p, c) => Simple(c, "Leave your e-mail for news and gifts", p.OnOkClick, p));
+        Offers.Social.SocialOfferTemplates.Register(registry);
+        Offers.Holiday.HolidayOfferTemplates.Register(registry);
     }
 
     private static void Simple<T>(RectTransform content, string message, Action ok, Popup<T> popup)

@@ -150,6 +150,18 @@ public static class InboxPopupTemplate
         support.RaycastTarget = false;
         entry.SupportAvatar = support.GameObject;
         support.GameObject.SetActive(false);
+        entry.FbAvatar = Avatar(row);
+    }
+
+    /// <summary>A sender's picture over the row's count: a grey disc until his picture has loaded.</summary>
+    private static Image Avatar(RectTransform row)
+    {
+        var avatar = UiBuilder.Placed("FbAvatar", row, new Vector2(0f, 0.5f), new Vector2(56f, 0f), new Vector2(60f, 60f)).GameObject.AddComponent<Image>();
+        avatar.Sprite = LobbyArt.Disc(64);
+        avatar.Color = new Color(0.6f, 0.6f, 0.66f);
+        avatar.RaycastTarget = false;
+        avatar.GameObject.SetActive(false);
+        return avatar;
     }
 
     private static void GiftRequestRow(RectTransform row, GiftRequestEntry entry)
@@ -162,6 +174,7 @@ public static class InboxPopupTemplate
         UiBuilder.PlacedLabel("Text", multi, new Vector2(0f, 0.5f), new Vector2(330f, 0f), new Vector2(480f, 34f), "Friends ask you for a gift", 24f, Color.White);
         entry.MultiRequests = multi.GameObject;
         entry.RequestCountText = UiBuilder.PlacedLabel("RequestCount", row, new Vector2(0f, 0.5f), new Vector2(56f, 0f), new Vector2(72f, 40f), string.Empty, 30f, new Color(0.25f, 0.12f, 0.05f));
+        entry.FbAvatar = Avatar(row);
         if (row.Find("EntryButton/Caption")?.GameObject.GetComponent<Text>() is { } caption)
         {
             caption.Value = "SEND";

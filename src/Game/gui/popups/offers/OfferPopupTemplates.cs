@@ -50,7 +50,8 @@ public static class OfferPopupTemplates
         popup.WithoutTimerRoot = header.GameObject;
     }
 
-    private static void Fill<T>(OfferPopup<T> popup, RectTransform content)
+    /// <summary>The countdown over a row of sale tabs, as every coins offer shows them.</summary>
+    internal static void Fill<T>(OfferPopup<T> popup, RectTransform content)
         where T : OfferPopup<T>
     {
         var timer = UiBuilder.Placed("Timer", content, new Vector2(0.5f, 1f), new Vector2(0f, -18f), new Vector2(400f, 34f));
@@ -75,6 +76,6 @@ public static class OfferPopupTemplates
         UiBuilder.AddButtonFace(buy.GameObject, size, BuyColor);
         var button = buy.GameObject.AddComponent<Button>();
         var price = UiBuilder.Label("Price", buy, string.Empty, 30f, Color.White);
-        return new OfferTab { CoinsTotal = total, Coins = coins, FreePercent = percent, Price = price, BuyButton = button };
+        return new OfferTab { Root = tab.GameObject, CoinsTotal = total, Coins = coins, FreePercent = percent, Price = price, BuyButton = button };
     }
 }

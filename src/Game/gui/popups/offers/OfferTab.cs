@@ -15,6 +15,9 @@ public sealed class OfferTab
     private const string StatusPointsTemplate = "+{0}";
     private const string FreePercentTemplate = "+{0}%";
 
+    /// <summary>The tab's own object; a tab a step cannot fill is hidden through it.</summary>
+    public GameObject? Root { get; set; }
+
     public Text? FreePercent { get; set; }
 
     public Text? Coins { get; set; }

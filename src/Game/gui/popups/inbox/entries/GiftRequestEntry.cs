@@ -16,20 +16,31 @@ public sealed class GiftRequestEntry : AbstractCollectableEntry<GiftRequestEntry
 
     public Text? SenderName { get; set; }
 
+    /// <summary>The single asker's picture; its template picture stays until the download brings his.</summary>
+    public Image? FbAvatar { get; set; }
+
     /// <summary>Ignores its input: the row always shows the requests that may be answered now.</summary>
     public override void FillPanel(object[] inputData)
     {
         Gifts = InboxHelper.GetRequestList();
         MultiRequests?.SetActive(Gifts.Count > 1);
         SingleRequest?.SetActive(Gifts.Count == 1);
+        FbAvatar?.GameObject.SetActive(Gifts.Count == 1);
         if (RequestCountText is not null)
         {
             RequestCountText.Value = Gifts.Count.ToString(CultureInfo.CurrentCulture);
         }
 
-        if (Gifts.Count == 1 && SenderName is not null)
+        if (Gifts.Count != 1)
+        {
+            return;
+        }
+
+        if (SenderName is not null)
         {
             SenderName.Value = Gifts[0].name;
         }
+
+        InboxAvatar.Load(FbAvatar, Gifts[0]);
     }
 }

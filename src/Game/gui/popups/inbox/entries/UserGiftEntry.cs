@@ -27,6 +27,9 @@ public sealed class UserGiftEntry : AbstractCollectableEntry<UserGiftEntry>
     /// <summary>The support persona's picture, shown for a gift without a sender's picture.</summary>
     public GameObject? SupportAvatar { get; set; }
 
+    /// <summary>The sender's picture; its template picture stays until the download brings his.</summary>
+    public Image? FbAvatar { get; set; }
+
     /// <summary>What one gift holds: its amount in the short form and its kind ("3 boosters x5", "25K coins").</summary>
     public static string GiftText(GiftMapper gift)
     {
@@ -63,7 +66,14 @@ public sealed class UserGiftEntry : AbstractCollectableEntry<UserGiftEntry>
             SenderName.Value = gift.name;
         }
 
-        SupportAvatar?.SetActive(gift.avatar is "default" or "");
+        var support = gift.avatar is InboxAvatar.DefaultAvatar or "";
+        SupportAvatar?.SetActive(support);
+        FbAvatar?.GameObject.SetActive(!support);
+        if (!support)
+        {
+            InboxAvatar.Load(FbAvatar, gift);
+        }
+
         if (GiftValue is not null)
         {
             GiftValue.Value = GiftText(gift);

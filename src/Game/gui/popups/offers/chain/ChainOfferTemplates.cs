@@ -1,0 +1,111 @@
+using System.Numerics;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.Resources;
+using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Presentation;
+
+namespace SlotClient.Game.Gui.Popups.Offers.Chain;
+
+/// <summary>
+/// Built-in template of the Independence chain: a column of step cells beside the step's sale tab, and a hint that
+/// moves to a step still to come when it is tapped.
+/// </summary>
+public static class ChainOfferTemplates
+{
+    /// <summary>The percents the cells of the built-in template show, one per step.</summary>
+    public static readonly int[] StepPercents = [10, 20, 30, 40, 50];
+
+    private static readonly Color OnColor = new(0.95f, 0.6f, 0.15f);
+    private static readonly Color OffColor = new(0.3f, 0.22f, 0.5f);
+    private static readonly Color GlowColor = new(1f, 0.95f, 0.6f);
+    private static readonly Color HintColor = new(0.1f, 0.06f, 0.2f, 0.95f);
+
+    public static void Register(ResourceRegistry registry)
+    {
+        AppearingTemplate.RegisterPopup<OfferIndependence>(registry, Fill);
+        AppearingTemplate.RegisterPopup<OfferLabor>(registry, FillLabor);
+    }
+
+    private static void Fill(OfferIndependence popup, RectTransform content)
+    {
+        popup.InfoHintTransform = Frame(popup, content);
+        for (var i = 0; i < StepPercents.Length; i++)
+        {
+            popup.PercentCells.Add(Cell(content, i));
+        }
+    }
+
+    private static void FillLabor(OfferLabor popup, RectTransform content)
+    {
+        Holiday.HolidayOfferTemplates.Music(popup, content);
+        popup.InfoHintTransform = Frame(popup, content);
+        for (var i = 0; i < StepPercents.Length; i++)
+        {
+            popup.PercentCells.Add(LaborCell(content, i));
+        }
+    }
+
+    // A step sells one pack: the first tab takes the middle, the cells stand on its left and the hint on its right.
+    private static Transform Frame<T>(OfferPopup<T> popup, RectTransform content)
+        where T : OfferPopup<T>
+    {
+        if (popup.OfferTabs.Count == 0)
+        {
+            OfferPopupTemplates.Fill(popup, content);
+        }
+
+        if (popup.OfferTabs[0].Root?.GetComponent<RectTransform>() is { } first)
+        {
+            first.AnchoredPosition = new Vector2(0f, first.AnchoredPosition.Y);
+        }
+
+        var hint = UiBuilder.Box("InfoHint", content, new Vector2(1f, 0.5f), new Vector2(-97f, 0f), new Vector2(186f, 90f), HintColor);
+        UiBuilder.Label("HintText", hint, "Buy the steps before to open this one", 18f, UiBuilder.LabelColor);
+        return hint;
+    }
+
+    private static LaborPercentCell LaborCell(RectTransform content, int index)
+    {
+        var size = new Vector2(190f, 44f);
+        var rect = CellFrame(content, index, size);
+        var glow = UiBuilder.Box("Particle", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size + new Vector2(14f, 12f), GlowColor);
+        var on = UiBuilder.Box("OnState", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size, OnColor);
+        var off = UiBuilder.Box("OffState", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size, OffColor);
+        var cell = rect.GameObject.AddComponent<LaborPercentCell>();
+        cell.Button = rect.GameObject.AddComponent<Button>();
+        cell.OnState = on.GameObject;
+        cell.OffState = off.GameObject;
+        cell.Particle = glow.GameObject;
+        UiBuilder.PlacedLabel("Percent", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size, "+" + StepPercents[index] + "%", 24f, UiBuilder.TitleColor);
+        return cell;
+    }
+
+    private static RectTransform CellFrame(RectTransform content, int index, Vector2 size)
+    {
+        var rect = UiBuilder.Placed("PercentCell" + index, content, new Vector2(0f, 1f), new Vector2(105f, -60f - (index * 50f)), size);
+
+        // The cell's own face takes the tap whichever state shows over it.
+        rect.GameObject.AddComponent<Image>().Color = Color.Clear;
+        return rect;
+    }
+
+    private static PercentCell Cell(RectTransform content, int index)
+    {
+        var size = new Vector2(190f, 44f);
+        var rect = CellFrame(content, index, size);
+        var glow = UiBuilder.Box("Highlight", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size + new Vector2(14f, 12f), GlowColor);
+        var on = UiBuilder.Box("OnState", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size, OnColor);
+        var off = UiBuilder.Box("OffState", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size, OffColor);
+        var cell = rect.GameObject.AddComponent<PercentCell>();
+        cell.Button = rect.GameObject.AddComponent<Button>();
+        cell.OnState = on.GameObject;
+        cell.OffState = off.GameObject;
+        cell.Highlight = glow.GameObject;
+        var shadow = UiBuilder.PlacedLabel("TopTextShadow", rect, new Vector2(0f, 0.5f), new Vector2(51f, -2f), new Vector2(90f, 40f), PercentCell.UpToAlias, 20f, UiBuilder.OutlineColor);
+        cell.TopText.Add(UiBuilder.PlacedLabel("TopText", rect, new Vector2(0f, 0.5f), new Vector2(50f, 0f), new Vector2(90f, 40f), PercentCell.UpToAlias, 20f, UiBuilder.LabelColor));
+        cell.TopText.Add(shadow);
+        cell.FreePercent.Add(UiBuilder.PlacedLabel("FreePercent", rect, new Vector2(1f, 0.5f), new Vector2(-48f, 0f), new Vector2(90f, 40f), "+" + StepPercents[index] + "%", 24f, UiBuilder.TitleColor));
+        return cell;
+    }
+}
