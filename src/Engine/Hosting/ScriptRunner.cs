@@ -21,7 +21,6 @@ public sealed class ScriptRunner
     // Frames a scripted key press and a click take to play out, counted from the frame after they are queued.
     private const int KeyFrames = 3;
     private const int ClickFrames = 4;
-    private const int DragSteps = 12;
 
     // Seconds a click-each step lets a window close before it looks again.
     private const double ClickEachPause = 0.6;
@@ -195,8 +194,8 @@ public sealed class ScriptRunner
                         return false;
                     }
 
-                    input.Drag(step.Point, step.EndPoint, DragSteps);
-                    _framesLeft = DragSteps + ClickFrames;
+                    input.Drag(step.Point, step.EndPoint, step.Index);
+                    _framesLeft = step.Index + ClickFrames;
                     return false;
                 }
 

@@ -37,11 +37,14 @@ internal sealed class ScriptStep
 
     public KeyCode Key { get; private init; }
 
-    /// <summary>Which of the matching objects a click-type step clicks.</summary>
+    /// <summary>Which of the matching objects a click-type step clicks; the frames of a drag step.</summary>
     public int Index { get; private init; }
 
     /// <summary>The screen point of a click-at step (a drag's start), in pixels from the top-left corner.</summary>
     public System.Numerics.Vector2 Point { get; private init; }
+
+    /// <summary>How many frames a drag step takes when the script gives none.</summary>
+    public const int DefaultDragFrames = 12;
 
     /// <summary>Where a drag step ends, in pixels from the top-left corner.</summary>
     public System.Numerics.Vector2 EndPoint { get; private init; }
@@ -139,12 +142,22 @@ internal sealed class ScriptStep
                     }
                 }
 
+                // A slow drag (many frames) moves the strip by about the distance dragged; a quick one flings it.
+                var frames = DefaultDragFrames;
+                var framesText = NextToken(text, ref position);
+                if (framesText is not null && (!int.TryParse(framesText, NumberStyles.None, CultureInfo.InvariantCulture, out frames) || frames < 1 || frames > 600))
+                {
+                    error = $"'{framesText}' is not a number of frames (1 to 600)";
+                    return null;
+                }
+
                 return Extra(text, ref position, out error)
                     ? null
                     : new ScriptStep(lineNumber, text, ScriptCommand.Drag)
                     {
                         Point = new System.Numerics.Vector2(values[0], values[1]),
                         EndPoint = new System.Numerics.Vector2(values[2], values[3]),
+                        Index = frames,
                     };
             }
 

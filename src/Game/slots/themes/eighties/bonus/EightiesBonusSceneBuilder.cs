@@ -53,11 +53,11 @@ public static class EightiesBonusSceneBuilder
         for (var i = 0; i < Columns * Rows; i++)
         {
             var x = ((i % Columns) - 1) * 330f;
-            var y = 150f - ((i / Columns) * 200f);
+            var y = 170f - ((i / Columns) * 195f);
             controller.ArcadeMachineList.Add(Machine(hall, i, new Vector2(x, y)));
         }
 
-        var hint = UiBuilder.PlacedLabel("Hint", hall, new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(900f, 50f), "Tap a machine to play it", 30f, UiBuilder.LabelColor);
+        var hint = UiBuilder.PlacedLabel("Hint", hall, new Vector2(0.5f, 0f), new Vector2(0f, 22f), new Vector2(900f, 40f), "Tap a machine to play it", 26f, UiBuilder.LabelColor);
         controller.Instructions = hint.GameObject;
         hall.GameObject.AddComponent<Animator>().Controller = HallController();
         var audio = new GameObject("BonusGameAudio").AddComponent<EightiesBonusGameAudioHelper>();
@@ -80,6 +80,7 @@ public static class EightiesBonusSceneBuilder
         face.Sprite = PlaceholderArt.Panel(140, 90, Color.White);
         face.Color = Screen with { A = 0.35f };
         face.RaycastTarget = false;
+        ControlDeck(rect);
         var machine = rect.GameObject.AddComponent<EightiesCellController>();
         machine.WinLabel = Label(screen, "WinLabel", UiBuilder.TitleColor);
         machine.MissedWinLabel = Label(screen, "MissedWinLabel", new Color(0.75f, 0.75f, 0.8f));
@@ -94,6 +95,27 @@ public static class EightiesBonusSceneBuilder
         machine.PlayerPlace = place.GameObject.AddComponent<Animator>();
         machine.PlayerPlace.Controller = BoyController();
         return machine;
+    }
+
+    // The cabinet's control deck under the screen: a joystick on the left, two fire buttons on the right.
+    private static void ControlDeck(Transform cabinet)
+    {
+        var deck = UiBuilder.Placed("ControlDeck", cabinet, new Vector2(0.5f, 0f), new Vector2(0f, 32f), new Vector2(140f, 30f));
+        var plate = deck.GameObject.AddComponent<Image>();
+        plate.Sprite = PlaceholderArt.Panel(140, 30, new Color(0.08f, 0.05f, 0.16f));
+        plate.RaycastTarget = false;
+        Knob(deck, "Stick", new Vector2(-44f, 2f), new Vector2(8f, 22f), new Color(0.75f, 0.75f, 0.8f));
+        Knob(deck, "StickBall", new Vector2(-44f, 14f), new Vector2(18f, 18f), new Color(0.95f, 0.2f, 0.25f));
+        Knob(deck, "ButtonA", new Vector2(26f, 0f), new Vector2(16f, 16f), new Color(1f, 0.85f, 0.2f));
+        Knob(deck, "ButtonB", new Vector2(50f, 0f), new Vector2(16f, 16f), Neon);
+    }
+
+    private static void Knob(Transform deck, string name, Vector2 position, Vector2 size, Color color)
+    {
+        var knob = UiBuilder.Placed(name, deck, new Vector2(0.5f, 0.5f), position, size).GameObject.AddComponent<Image>();
+        knob.Sprite = PlaceholderArt.Panel(32, 32, Color.White);
+        knob.Color = color;
+        knob.RaycastTarget = false;
     }
 
     private static Text Label(Transform screen, string name, Color color)
