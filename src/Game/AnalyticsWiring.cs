@@ -30,8 +30,6 @@ namespace SlotClient.Game;
 /// </summary>
 public static class AnalyticsWiring
 {
-    private static IPurchaseService? _purchases;
-
     public static void Install()
     {
         AnalyticsSystem.SocialSdkInitialized = FacebookSystem.IsInitialized;
@@ -84,6 +82,8 @@ public static class AnalyticsWiring
         TournamentsWinPopup.ShareClicked += OnShareClicked;
         PurchaseSystem.PurchaseCompleted -= OnPurchaseCompleted;
         PurchaseSystem.PurchaseCompleted += OnPurchaseCompleted;
+        PurchaseSystem.PurchaseFailureReported -= OnPurchaseFailed;
+        PurchaseSystem.PurchaseFailureReported += OnPurchaseFailed;
         ShopPopup.CoinsTabOpened -= OnCoinsTabOpened;
         ShopPopup.CoinsTabOpened += OnCoinsTabOpened;
         ShopPopup.BoostersTabOpened -= OnBoostersTabOpened;
@@ -112,7 +112,6 @@ public static class AnalyticsWiring
         TournamentsPanel.Reported += OnTournamentsReported;
         MissionPopup.RewardCollected -= OnMissionsCollected;
         MissionPopup.RewardCollected += OnMissionsCollected;
-        FollowPurchases();
     }
 
     private static AnalyticsSystem? System => AnalyticsSystem.Instance;
@@ -163,7 +162,6 @@ public static class AnalyticsWiring
     // Each time the lobby starts: the loading end, the player's record and his split.
     private static void OnSceneLoaded()
     {
-        FollowPurchases();
         if (ModelContainer.Instance?.Scene.CurrentScene.Value != SceneName.Lobby || System is not { } system)
         {
             return;
@@ -172,26 +170,6 @@ public static class AnalyticsWiring
         system.PreloaderTracker.LoadingEnd();
         SlotTracker.SendCustomUserProperty();
         system.SplitId();
-    }
-
-    private static void FollowPurchases()
-    {
-        var purchases = PurchaseSystem.Instance;
-        if (ReferenceEquals(purchases, _purchases))
-        {
-            return;
-        }
-
-        if (_purchases is not null)
-        {
-            _purchases.PurchaseFailed -= OnPurchaseFailed;
-        }
-
-        _purchases = purchases;
-        if (purchases is not null)
-        {
-            purchases.PurchaseFailed += OnPurchaseFailed;
-        }
     }
 
     // The store's product id, the showcase's price in cents and coin count, and the store's own transaction.
@@ -216,7 +194,7 @@ public static class AnalyticsWiring
         return string.Join("/", names);
     }
 
-    private static void OnPurchaseFailed(ShopPosition position) => System?.ShopTracker.PurchaseFailed(position.PurchaseId, "failed");
+    private static void OnPurchaseFailed(PurchaseFailedData failure) => System?.ShopTracker.PurchaseFailed(failure.ProductId, failure.Reason);
 
     private static void OnRegularBonusClicked() => System?.LobbyTracker.RegularBonusButtonClick();
 

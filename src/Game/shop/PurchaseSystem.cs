@@ -30,8 +30,15 @@ public sealed class PurchaseSystem : Controller<PurchaseSystem>, IPurchaseServic
     private MobilePurchaseController? _purchaseController;
     private IDisposable? _sceneSubscription;
 
-    /// <summary>Raised once the server has validated a purchase, with its position and the store's product, kind and transaction.</summary>
+    /// <summary>
+    /// Raised for the analytics once the server has validated a purchase of a player who is not a developer account,
+    /// with the showcase's position of the product (its price and coins) and the store's product, kind and transaction;
+    /// the product of an offer the showcase does not list is not reported.
+    /// </summary>
     public static event Action<ShopPosition, PurchaseData>? PurchaseCompleted;
+
+    /// <summary>Raised for the analytics when the store failed a purchase or could not take it, with the product and the reason.</summary>
+    public static event Action<PurchaseFailedData>? PurchaseFailureReported;
 
     /// <summary>Raised when a purchase system has made its store controller, so long-lived listeners can subscribe.</summary>
     public static event Action<PurchaseSystem>? Initialized;
@@ -315,6 +322,7 @@ public sealed class PurchaseSystem : Controller<PurchaseSystem>, IPurchaseServic
         }
 
         Log.Info("[PurchaseSystem] Purchase failed: " + data.ProductId + ", " + data.Reason);
+        PurchaseFailureReported?.Invoke(data);
         PurchaseFailed?.Invoke(position);
     }
 
@@ -328,7 +336,6 @@ public sealed class PurchaseSystem : Controller<PurchaseSystem>, IPurchaseServic
         }
 
         Log.Info("[PurchaseSystem] Purchase validated: " + purchase.ProductId + ", transaction " + purchase.TransactionId);
-        PurchaseCompleted?.Invoke(position, new PurchaseData(purchase.ProductId, PurchaseData.Consumable, purchase.TransactionId));
         PurchaseValidated?.Invoke(position);
     }
 
@@ -354,6 +361,7 @@ public sealed class PurchaseSystem : Controller<PurchaseSystem>, IPurchaseServic
             if (items![i].GetPurchaseId() == purchase.ProductId)
             {
                 Log.Info(string.Format(CultureInfo.InvariantCulture, "[PurchaseSystem] Purchase complete: {0}, {1:0.00} USD", purchase.ProductId, items[i].price / 100f));
+                PurchaseCompleted?.Invoke(new ShopPosition(items[i]), new PurchaseData(purchase.ProductId, PurchaseData.Consumable, purchase.TransactionId));
                 return;
             }
         }
