@@ -80,6 +80,22 @@ public abstract class PagePaymentsTestBase : GameStartupTestBase
         Assert.False(PurchaseSystem.Instance.IsPurchaseInProgress);
     }
 
+    [Fact]
+    public void ThePagesProfileAnswer_BecomesThePlayersNameAndAvatar()
+    {
+        StartIntoTheLobby();
+        var bridge = Bridge()!;
+
+        bridge.SetMethodName("\"userInfo\"");
+        bridge.SetResult("\"" + Alias + "\"");
+        bridge.SetData("{\"first_name\":\"Maria\",\"last_name\":\"Ivanova\",\"pic128x128\":\"https://page.example/m.png\"}");
+        bridge.Callback();
+
+        Assert.Equal("Maria", Game.Social.Network.UserInfo.Name);
+        Assert.Equal("Ivanova", Game.Social.Network.UserInfo.LastName);
+        Assert.Equal("https://page.example/m.png", Game.Social.Network.UserInfo.AvatarUrl128x128);
+    }
+
     private static PageListener? Bridge() => PurchaseSystem.Instance!.GameObject.GetComponentInChildren<PageListener>();
 
     // As the page calls the bridge: the method and the result as JSON string literals, then the call.

@@ -45,7 +45,7 @@ public sealed class FBPurchaseController : PagePurchaseController
     /// <summary>The payment dialog's result: an error code fails the purchase, a response is validated.</summary>
     public void PayCallback(string result)
     {
-        if (Parse(result) is not { } root)
+        if (PageJson.Object(result) is not { } root)
         {
             RaisePurchaseFailed(PurchaseStatus.ReasonUserCancelled);
             return;
@@ -53,7 +53,7 @@ public sealed class FBPurchaseController : PagePurchaseController
 
         if (root.TryGetProperty("error_code", out var code) && !(code.ValueKind == JsonValueKind.Number && code.TryGetInt64(out var number) && number == 0))
         {
-            var message = root.TryGetProperty("error_message", out var text) && text.ValueKind == JsonValueKind.String ? text.GetString() ?? string.Empty : string.Empty;
+            var message = PageJson.Text(root, "error_message");
             RaisePurchaseFailed(message.Length > 0 ? message : PurchaseStatus.ReasonUserCancelled);
             return;
         }
@@ -96,28 +96,10 @@ public sealed class FBPurchaseController : PagePurchaseController
         }
     }
 
-    private static JsonElement? Parse(string? text)
-    {
-        if (string.IsNullOrEmpty(text))
-        {
-            return null;
-        }
-
-        try
-        {
-            using var document = JsonDocument.Parse(text);
-            return document.RootElement.ValueKind == JsonValueKind.Object ? document.RootElement.Clone() : null;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
-
     private static List<string> Elements(string? answer, string member)
     {
         var list = new List<string>();
-        if (Parse(answer) is { } root && root.TryGetProperty(member, out var data) && data.ValueKind == JsonValueKind.Array)
+        if (PageJson.Object(answer) is { } root && root.TryGetProperty(member, out var data) && data.ValueKind == JsonValueKind.Array)
         {
             foreach (var element in data.EnumerateArray())
             {

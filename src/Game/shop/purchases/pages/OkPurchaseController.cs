@@ -1,45 +1,12 @@
 using System.Globalization;
 using SlotClient.Game.Net.Logs;
-using SlotClient.Game.Shop.Store;
 
 namespace SlotClient.Game.Shop.Purchases.Pages;
 
 /// <summary>Payments of the OK page: the page opens its dialog and reports the result through <see cref="OkListener"/>.</summary>
-public sealed class OkPurchaseController : PagePurchaseController
+public sealed class OkPurchaseController(ILogger? logger)
+    : BridgedPurchaseController(logger, static handler => OkListener.OnPaymentCompleted += handler, static handler => OkListener.OnPaymentCompleted -= handler)
 {
-    private readonly Action<bool> _paymentCompleted;
-
-    public OkPurchaseController(ILogger? logger)
-        : base(logger)
-    {
-        _paymentCompleted = OnPagePaymentCompleted;
-        OkListener.OnPaymentCompleted += _paymentCompleted;
-        Init([]);
-    }
-
-    /// <summary>A payment the server confirmed, for analytics; not raised for developer accounts.</summary>
-    public event Action? PurchaseSuccessfull;
-
-    public override void ValidatePurchase(IReadOnlyList<object> values) => ConfirmWithServer(CurrentProduct?.PurchaseId ?? string.Empty, string.Empty);
-
-    public override void Dispose()
-    {
-        OkListener.OnPaymentCompleted -= _paymentCompleted;
-        PurchaseSuccessfull = null;
-        base.Dispose();
-    }
-
-    protected override void Init(IReadOnlyList<object> startUpData)
-    {
-    }
-
-    // The page itself opens its payment dialog.
-    protected override void OpenPayment(ShopPosition position)
-    {
-    }
-
-    protected override void OnConfirmed(StorePurchase purchase) => PurchaseSuccessfull?.Invoke();
-
     /// <summary>The page failed the payment with its message.</summary>
     public void OnPaymentFailed(string message) => RaisePurchaseFailed(message);
 

@@ -129,7 +129,7 @@ public abstract class PageListener : Component
     private static List<string> FriendIds(string data)
     {
         var ids = new List<string>();
-        if (Parse(data) is { } root && root.TryGetProperty("uids", out var uids) && uids.ValueKind == JsonValueKind.Array)
+        if (PageJson.Object(data) is { } root && root.TryGetProperty("uids", out var uids) && uids.ValueKind == JsonValueKind.Array)
         {
             foreach (var id in uids.EnumerateArray())
             {
@@ -143,32 +143,16 @@ public abstract class PageListener : Component
         return ids;
     }
 
-    private static JsonElement? Parse(string data)
-    {
-        try
-        {
-            using var document = JsonDocument.Parse(data);
-            return document.RootElement.ValueKind == JsonValueKind.Object ? document.RootElement.Clone() : null;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
-
-    private static string Member(JsonElement root, string name) =>
-        root.TryGetProperty(name, out var value) && value.ValueKind == JsonValueKind.String ? value.GetString() ?? string.Empty : string.Empty;
-
     private void OnUserInfo(string name)
     {
-        if (Parse(_cachedData) is not { } root)
+        if (PageJson.Object(_cachedData) is not { } root)
         {
             return;
         }
 
-        var first = Member(root, "first_name");
-        var last = Member(root, "last_name");
-        var avatar = Member(root, "pic128x128");
+        var first = PageJson.Text(root, "first_name");
+        var last = PageJson.Text(root, "last_name");
+        var avatar = PageJson.Text(root, "pic128x128");
         Log.Info("[" + name + "] OK " + name + " Callback userInfo Name: " + first);
         Log.Info("[" + name + "] OK " + name + " Callback userInfo LastName: " + last);
         Log.Info("[" + name + "] OK " + name + " Callback userInfo AvatarUrl: " + avatar);

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Text.Json;
 
 namespace SlotClient.Game.Shop.Purchases.Pages;
 
@@ -25,40 +24,17 @@ public sealed class PurchaseModel
     public static PurchaseModel FromJson(string? json)
     {
         var model = new PurchaseModel();
-        if (string.IsNullOrEmpty(json))
+        if (PageJson.Object(json) is { } root)
         {
-            return model;
-        }
-
-        try
-        {
-            using var document = JsonDocument.Parse(json);
-            if (document.RootElement.ValueKind != JsonValueKind.Object)
-            {
-                return model;
-            }
-
-            var root = document.RootElement;
-            model.app_id = Read(root, "app_id");
-            model.developer_payload = Read(root, "developer_payload");
-            model.payment_id = Read(root, "payment_id");
-            model.product_id = Read(root, "product_id");
-            model.purchase_time = Read(root, "purchase_time");
-            model.purchase_token = Read(root, "purchase_token");
-            model.signed_request = Read(root, "signed_request");
-        }
-        catch (JsonException)
-        {
+            model.app_id = PageJson.Text(root, "app_id");
+            model.developer_payload = PageJson.Text(root, "developer_payload");
+            model.payment_id = PageJson.Text(root, "payment_id");
+            model.product_id = PageJson.Text(root, "product_id");
+            model.purchase_time = PageJson.Text(root, "purchase_time");
+            model.purchase_token = PageJson.Text(root, "purchase_token");
+            model.signed_request = PageJson.Text(root, "signed_request");
         }
 
         return model;
     }
-
-    private static string Read(JsonElement root, string name) => root.TryGetProperty(name, out var value) && value.ValueKind switch
-    {
-        JsonValueKind.String or JsonValueKind.Number => true,
-        _ => false,
-    }
-        ? (value.ValueKind == JsonValueKind.String ? value.GetString() ?? string.Empty : value.GetRawText())
-        : string.Empty;
 }
