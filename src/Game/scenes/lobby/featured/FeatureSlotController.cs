@@ -31,6 +31,12 @@ public sealed class FeatureSlotController : Component
     /// <summary>What was shown, kept across visits.</summary>
     public static FeatureDataStorage Storage { get; } = new();
 
+    /// <summary>
+    /// Whether every running live-ops event lays out the lobby's featured slots (the start-up asks the event registry);
+    /// an event that opens all slots does not, and its open slots then stay in the strip without big copies.
+    /// </summary>
+    public static Func<bool>? IsEventWithFeatured { get; set; }
+
     /// <summary>Makes the countdown object under an icon.</summary>
     public Func<Transform, FeatureSlot>? CountdownTemplate { get; set; }
 
@@ -164,8 +170,11 @@ public sealed class FeatureSlotController : Component
             }
         }
 
-        Initialize(FeatureSlots);
-        Storage.ScrollToFeatured(FeatureSlots);
+        if (FeatureSlots.Count > 0 && IsEventWithFeatured?.Invoke() != false)
+        {
+            Initialize(FeatureSlots);
+            Storage.ScrollToFeatured(FeatureSlots);
+        }
     }
 
     private static GameObject? FindStripIcon(string slotName)
