@@ -31,8 +31,6 @@ namespace SlotClient.Game;
 /// </summary>
 public static partial class AnalyticsWiring
 {
-    private static IPurchaseService? _purchases;
-
     public static void Install()
     {
         AnalyticsSystem.SocialSdkInitialized = FacebookSystem.IsInitialized;
@@ -87,6 +85,8 @@ public static partial class AnalyticsWiring
         TournamentsWinPopup.ShareClicked += OnShareClicked;
         PurchaseSystem.PurchaseCompleted -= OnPurchaseCompleted;
         PurchaseSystem.PurchaseCompleted += OnPurchaseCompleted;
+        PurchaseSystem.PurchaseFailureReported -= OnPurchaseFailed;
+        PurchaseSystem.PurchaseFailureReported += OnPurchaseFailed;
         ShopPopup.CoinsTabOpened -= OnCoinsTabOpened;
         ShopPopup.CoinsTabOpened += OnCoinsTabOpened;
         ShopPopup.BoostersTabOpened -= OnBoostersTabOpened;
@@ -125,7 +125,6 @@ public static partial class AnalyticsWiring
         MissionHint.ShowButtonClicked += OnMissionHintShowClicked;
         InstallGames();
         InstallLiveOps();
-        FollowPurchases();
     }
 
     private static AnalyticsSystem? System => AnalyticsSystem.Instance;
@@ -176,7 +175,6 @@ public static partial class AnalyticsWiring
     // Each time the lobby starts: the loading end, the player's record and his split.
     private static void OnSceneLoaded()
     {
-        FollowPurchases();
         if (ModelContainer.Instance?.Scene.CurrentScene.Value != SceneName.Lobby || System is not { } system)
         {
             return;
@@ -185,26 +183,6 @@ public static partial class AnalyticsWiring
         system.PreloaderTracker.LoadingEnd();
         SlotTracker.SendCustomUserProperty();
         system.SplitId();
-    }
-
-    private static void FollowPurchases()
-    {
-        var purchases = PurchaseSystem.Instance;
-        if (ReferenceEquals(purchases, _purchases))
-        {
-            return;
-        }
-
-        if (_purchases is not null)
-        {
-            _purchases.PurchaseFailed -= OnPurchaseFailed;
-        }
-
-        _purchases = purchases;
-        if (purchases is not null)
-        {
-            purchases.PurchaseFailed += OnPurchaseFailed;
-        }
     }
 
     // The store's product id, the showcase's price in cents and coin count, and the store's own transaction.
@@ -232,7 +210,7 @@ public static partial class AnalyticsWiring
         return string.Join("/", names);
     }
 
-    private static void OnPurchaseFailed(ShopPosition position) => System?.ShopTracker.PurchaseFailed(position.PurchaseId, "failed");
+    private static void OnPurchaseFailed(PurchaseFailedData failure) => System?.ShopTracker.PurchaseFailed(failure.ProductId, failure.Reason);
 
     private static void OnRegularBonusClicked() => System?.LobbyTracker.RegularBonusButtonClick();
 

@@ -3,6 +3,7 @@ using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Gui.Popups.Social;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Shop.Purchases.Pages;
 using SlotClient.Game.Social;
 using SlotClient.Game.Social.Friends;
 using SlotClient.Game.Social.Video;
@@ -24,6 +25,12 @@ public static class SocialWiring
         SocialTrackRequest.WellDoneEarned -= ShowWellDone;
         SocialTrackRequest.WellDoneEarned += ShowWellDone;
         StateLinks.OpenFriendsForGifts = static send => FacebookController.DelayedFriendsRequest(send ? GiftPopupState.Gift : GiftPopupState.Request);
+        PageListener.ShareDataCompleted -= OpenGraphManager.OnShareDataCompleted;
+        PageListener.ShareDataCompleted += OpenGraphManager.OnShareDataCompleted;
+        PageListener.FriendsInvited -= InviteFriendsHelper.FriendsInvited;
+        PageListener.FriendsInvited += InviteFriendsHelper.FriendsInvited;
+        PageListener.ProfileReceived -= TakePageProfile;
+        PageListener.ProfileReceived += TakePageProfile;
         InboxSystem.LoadUserNames = static (ids, answer) => FacebookSystem.GetUsersNames(ids, names =>
         {
             var pairs = new List<KeyValuePair<string, string>>(names.Count);
@@ -34,6 +41,14 @@ public static class SocialWiring
 
             answer(pairs);
         });
+    }
+
+    // The page of a page build tells who the player is.
+    private static void TakePageProfile(string name, string lastName, string avatarUrl)
+    {
+        Social.Network.UserInfo.Name = name;
+        Social.Network.UserInfo.LastName = lastName;
+        Social.Network.UserInfo.AvatarUrl128x128 = avatarUrl;
     }
 
     // A social action the server paid for (an invite, a like of the fan page) is announced with its amount.

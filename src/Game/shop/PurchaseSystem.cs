@@ -8,6 +8,7 @@ using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Logs;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Shop.Purchases;
+using SlotClient.Game.Shop.Purchases.Pages;
 using SlotClient.Game.Shop.Store;
 
 namespace SlotClient.Game.Shop;
@@ -27,11 +28,19 @@ public sealed class PurchaseSystem : Controller<PurchaseSystem>, IPurchaseServic
 
     private ShopPosition? _currentPurchase;
     private ShopPosition? _openPurchase;
+    private AbstractPurchaseController? _controller;
     private MobilePurchaseController? _purchaseController;
     private IDisposable? _sceneSubscription;
 
-    /// <summary>Raised once the server has validated a purchase, with its position and the store's product, kind and transaction.</summary>
+    /// <summary>
+    /// Raised for the analytics once the server has validated a purchase of a player who is not a developer account,
+    /// with the showcase's position of the product (its price and coins) and the store's product, kind and transaction;
+    /// the product of an offer the showcase does not list is not reported.
+    /// </summary>
     public static event Action<ShopPosition, PurchaseData>? PurchaseCompleted;
+
+    /// <summary>Raised for the analytics when the store failed a purchase or could not take it, with the product and the reason.</summary>
+    public static event Action<PurchaseFailedData>? PurchaseFailureReported;
 
     /// <summary>Raised when a purchase system has made its store controller, so long-lived listeners can subscribe.</summary>
     public static event Action<PurchaseSystem>? Initialized;
@@ -67,7 +76,13 @@ public sealed class PurchaseSystem : Controller<PurchaseSystem>, IPurchaseServic
     /// <summary>Whether a purchase is between the tap and its outcome; a new <see cref="Buy"/> is refused meanwhile.</summary>
     public bool IsPurchaseInProgress => _openPurchase is not null;
 
-    /// <summary>The store the controller buys from, or null before <see cref="Initialize"/>.</summary>
+    /// <summary>The canvas payments of the Facebook page that hosts a page build; the store is used without it.</summary>
+    public static ICanvasPayments? CanvasPayments { get; set; }
+
+    /// <summary>The controller that takes the payments, or null before <see cref="Initialize"/>.</summary>
+    public AbstractPurchaseController? Controller => _controller;
+
+    /// <summary>The store the controller buys from, or null before <see cref="Initialize"/> and in a page build.</summary>
     public IStore? Store => _purchaseController?.Store;
 
     /// <summary>The position of the last purchase the server validated (the one its receipt names).</summary>
@@ -98,15 +113,15 @@ public sealed class PurchaseSystem : Controller<PurchaseSystem>, IPurchaseServic
     }
 
     /// <summary>Whether a store controller exists.</summary>
-    public static bool IsInitialized() => Instance?._purchaseController is not null;
+    public static bool IsInitialized() => Instance?._controller is not null;
 
     /// <summary>Makes the purchase system unless there is one, and its store controller once per run.</summary>
     public static void Initialize()
     {
         var system = Instance ?? CreateSystem();
-        if (system._purchaseController is null)
+        if (system._controller is null)
         {
-            system.CreateController();
+            system.CreateController(StoreSettings.PaymentPage);
         }
     }
 
@@ -166,6 +181,14 @@ public sealed class PurchaseSystem : Controller<PurchaseSystem>, IPurchaseServic
 
         CurrPurchase = position;
         WritePurchaseLog(BuyLogLine(position));
+        if (_controller is PagePurchaseController page)
+        {
+            _openPurchase = position;
+            PurcahseInalizing?.Invoke();
+            page.InitializePurchase(position);
+            return;
+        }
+
         if (_purchaseController is not { IsStoreReady: true } controller)
         {
             Log.Warning("[PurchaseSystem] The store cannot sell yet; the purchase of " + position.PurchaseId + " fails");
@@ -259,9 +282,30 @@ public sealed class PurchaseSystem : Controller<PurchaseSystem>, IPurchaseServic
 
     private static void DeletePurchaseLog() => LogController.Instance?.GetLogger(LoggerType.Purchase)?.DeleteLogs();
 
-    private void CreateController()
+    // A page build takes its payments through its page; every other build through the store.
+    private void CreateController(PaymentPage page)
     {
-        var controller = new MobilePurchaseController(new LocalStore(StoreSettings.ReceiptKey), AndroidPublicKey, LogController.Instance?.GetLogger(LoggerType.Purchase), Products());
+        var logger = LogController.Instance?.GetLogger(LoggerType.Purchase);
+        switch (page)
+        {
+            case PaymentPage.Facebook when CanvasPayments is { } canvas:
+                InitFBPurchaseControllerEvents(Wire(new FBPurchaseController(canvas, logger)));
+                return;
+            case PaymentPage.VK:
+                AddListener<VKListener>();
+                InitVKPurchaseControllerEvents(Wire(new VKPurchaseController(logger)));
+                return;
+            case PaymentPage.Ok:
+                AddListener<OkListener>();
+                InitOkPurchaseControllerEvents(Wire(new OkPurchaseController(logger)));
+                return;
+            case PaymentPage.Facebook:
+                Log.Warning("[PurchaseSystem] The page offers no canvas payments; the store takes the payments");
+                break;
+        }
+
+        var controller = new MobilePurchaseController(new LocalStore(StoreSettings.ReceiptKey), AndroidPublicKey, logger, Products());
+        _controller = controller;
         _purchaseController = controller;
         controller.PurchaseFailed += OnStorePurchaseFailed;
         controller.InitializedFailed += OnInitializeFailed;
@@ -273,9 +317,71 @@ public sealed class PurchaseSystem : Controller<PurchaseSystem>, IPurchaseServic
         Initialized?.Invoke(this);
     }
 
+    // The page finds its bridge by the object's name; it lives as long as the purchase system.
+    private void AddListener<T>()
+        where T : PageListener, new()
+    {
+        var bridge = new GameObject(typeof(T).Name);
+        bridge.Transform.SetParent(GameObject.Transform, false);
+        bridge.AddComponent<T>();
+    }
+
+    private T Wire<T>(T controller)
+        where T : PagePurchaseController
+    {
+        _controller = controller;
+        controller.PurchaseProcessing += static transactionId => WritePurchaseLog("ProcessPurchase: transactionID: " + transactionId);
+        controller.PurchaseValidated += OnPurchaseValidated;
+        controller.PurchaseValidationError += OnPurchaseValidationError;
+        Initialized?.Invoke(this);
+        return controller;
+    }
+
+    private void InitFBPurchaseControllerEvents(FBPurchaseController controller)
+    {
+        controller.PurchaseFailed += OnSocialPurchaseFailed;
+        controller.PurchaseSuccessfull += model => TrackPurchase(new PurchaseData(model.product_id, PurchaseData.Consumable, model.purchase_token));
+    }
+
+    private void InitVKPurchaseControllerEvents(VKPurchaseController controller)
+    {
+        controller.PurchaseFailed += (position, reason) =>
+        {
+            Log.Info("[PurchaseSystem] InitVKPurchaseControllerEvents PurchaseFailed product:" + position.PurchaseId + "\n reason: " + reason);
+            OnSocialPurchaseFailed(position, reason);
+        };
+        controller.PurchaseSuccessfull += () =>
+        {
+            var current = CurrPurchase;
+            Log.Info("[PurchaseSystem] InitVKPurchaseControllerEvents PurchaseSuccessfull PurchaseId:" + current?.PurchaseId + "\n Item: " + current?.Item);
+            TrackCurrentPurchase();
+        };
+    }
+
+    private void InitOkPurchaseControllerEvents(OkPurchaseController controller)
+    {
+        controller.PurchaseFailed += OnSocialPurchaseFailed;
+        controller.PurchaseSuccessfull += TrackCurrentPurchase;
+    }
+
+    private void TrackCurrentPurchase()
+    {
+        if (CurrPurchase is { } current)
+        {
+            TrackPurchase(new PurchaseData(current.PurchaseId, current.Item));
+        }
+    }
+
+    private void OnSocialPurchaseFailed(ShopPosition position, string reason)
+    {
+        WritePurchaseLog("OnPurchaseFailed: reason: " + reason);
+        HandleStoreFailure(position, reason);
+    }
+
     private void DisposeController()
     {
-        _purchaseController?.Dispose();
+        _controller?.Dispose();
+        _controller = null;
         _purchaseController = null;
         _openPurchase = null;
     }
@@ -315,6 +421,7 @@ public sealed class PurchaseSystem : Controller<PurchaseSystem>, IPurchaseServic
         }
 
         Log.Info("[PurchaseSystem] Purchase failed: " + data.ProductId + ", " + data.Reason);
+        PurchaseFailureReported?.Invoke(data);
         PurchaseFailed?.Invoke(position);
     }
 
@@ -328,7 +435,6 @@ public sealed class PurchaseSystem : Controller<PurchaseSystem>, IPurchaseServic
         }
 
         Log.Info("[PurchaseSystem] Purchase validated: " + purchase.ProductId + ", transaction " + purchase.TransactionId);
-        PurchaseCompleted?.Invoke(position, new PurchaseData(purchase.ProductId, PurchaseData.Consumable, purchase.TransactionId));
         PurchaseValidated?.Invoke(position);
     }
 
@@ -345,15 +451,18 @@ public sealed class PurchaseSystem : Controller<PurchaseSystem>, IPurchaseServic
         PurchaseFailed?.Invoke(position);
     }
 
-    private void OnPurchaseSuccessfull(StorePurchase purchase)
+    private void OnPurchaseSuccessfull(StorePurchase purchase) => TrackPurchase(new PurchaseData(purchase.ProductId, PurchaseData.Consumable, purchase.TransactionId));
+
+    // Analytics get the showcase's price of the product; a product the showcase does not list is not tracked.
+    private static void TrackPurchase(PurchaseData purchase)
     {
-        // Analytics get the showcase's price of the product; a product the showcase does not list is not tracked.
         var items = ModelContainer.Instance?.Shop.ShowcaseItems;
         for (var i = (items?.Count ?? 0) - 1; i >= 0; i--)
         {
-            if (items![i].GetPurchaseId() == purchase.ProductId)
+            if (items![i].GetPurchaseId() == purchase.StoreId)
             {
-                Log.Info(string.Format(CultureInfo.InvariantCulture, "[PurchaseSystem] Purchase complete: {0}, {1:0.00} USD", purchase.ProductId, items[i].price / 100f));
+                Log.Info(string.Format(CultureInfo.InvariantCulture, "[PurchaseSystem] Purchase complete: {0}, {1:0.00} USD", purchase.StoreId, items[i].price / 100f));
+                PurchaseCompleted?.Invoke(new ShopPosition(items[i]), purchase);
                 return;
             }
         }

@@ -58,7 +58,8 @@ internal static class SlotEndpoints
     private static Answer List(PlayerRequest request) => Answer.Ok(new JsonObject
     {
         ["slotList"] = SlotSection.List(request.Server.SlotGame, request.Player.Level,
-            request.Server.Store.Read(store => LiveEvents.LiveEventRights.AllSlotsOpenUntil(store, request.UnixTime))),
+            request.Server.Store.Read(store => LiveEvents.LiveEventRights.AllSlotsOpenUntil(store, request.UnixTime)),
+            request.Server.Store.Read(store => LiveEvents.FeaturedSlots.OpenUntil(store, request.UnixTime))),
         ["themeList"] = request.Server.Store.Read(store => ThemeSection.Build(store, request.UnixTime, request.Player.Id)),
     });
 
@@ -131,7 +132,8 @@ internal static class SlotEndpoints
         if (player.Level < slot.Level
             && !(slot.Category == SlotCategory.Vip && server.Store.Read(store =>
                 Sections.PremiumSection.OpensVipSlot(PurchaseRows.StatusPoints(store, playerId), LiveEvents.StatusBoostRules.IsRunning(store, request.UnixTime), slot.Name)))
-            && server.Store.Read(store => LiveEvents.LiveEventRights.AllSlotsOpenUntil(store, request.UnixTime)) == 0)
+            && server.Store.Read(store => LiveEvents.LiveEventRights.AllSlotsOpenUntil(store, request.UnixTime)) == 0
+            && !server.Store.Read(store => LiveEvents.FeaturedSlots.IsOpen(store, slot.Name, request.UnixTime)))
         {
             return Answer.Fail(LockedSlotMessage);
         }

@@ -15,17 +15,18 @@ internal static class SlotSection
     // The latest additions to the catalogue, announced with a ribbon.
     private static readonly HashSet<string> NewSlots = new(StringComparer.Ordinal) { "vikings", "classic", "camelot" };
 
-    public static JsonArray List(ISlotGame game, int playerLevel, long openUntil = 0)
+    public static JsonArray List(ISlotGame game, int playerLevel, long openUntil = 0, IReadOnlyDictionary<string, long>? featured = null)
     {
         var list = new List<SlotMapper>(game.Catalogue.Count);
         foreach (var slot in game.Catalogue)
         {
             var record = Lobby(slot, playerLevel);
-            if (!record.isAvailable && openUntil > 0)
+            var until = Math.Max(openUntil, featured is not null && featured.TryGetValue(slot.Name, out var end) ? end : 0);
+            if (!record.isAvailable && until > 0)
             {
                 // Open only through a running event until its end: the client locks it again then.
                 record.isAvailable = true;
-                record.state = new SlotStateMapper { expire = (int)Math.Min(openUntil, int.MaxValue) };
+                record.state = new SlotStateMapper { expire = (int)Math.Min(until, int.MaxValue) };
             }
 
             list.Add(record);

@@ -8,6 +8,7 @@ using SlotClient.Game.Scenes.DailyBonus;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Lobby.Banners;
 using SlotClient.Game.Shop;
+using SlotClient.Game.Shop.Store;
 using SlotClient.Game.Slots.Engine.Paytables;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.LocalServer;
@@ -66,6 +67,27 @@ public sealed class TrackersEndToEndTests : GameStartupTestBase
         Assert.Equal(["balance", "user_id", "event_time", "time_string", "session_time"], common.Select(static pair => pair.Key));
         Assert.Equal(Models.User.UserId.Value, (long)common["user_id"]!);
         Assert.Equal(Models.User.Balance.Value, (long)common["balance"]!);
+    }
+
+    [Theory]
+    [InlineData(StoreFailureReason.PaymentDeclined)]
+    [InlineData(StoreFailureReason.UserCancelled)]
+    public void AFailedPurchase_IsReportedWithTheStoresReason_AndNothingAsComplete(StoreFailureReason reason)
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        Assert.True(Host.Click("CenterContent/ShopButton/Button"));
+        Assert.True(Host.RunUntil(() => ShopPopup.Instance is { IsActive: true } && Host.Find("Anchor0/Cell0") is { ActiveInHierarchy: true }, 10));
+        Host.Step(30);
+        ((LocalStore)PurchaseSystem.Instance!.Store!).FailNextPurchase(reason);
+
+        Assert.True(Host.Click("Anchor1/Cell1"));
+        RunUntil(() => Lines().Exists(static line => line.StartsWith("devtodev custom purchase:failed ", StringComparison.Ordinal)), 10);
+
+        var failed = Parameters(Lines(), "devtodev custom purchase:failed ");
+        Assert.Equal(Models.Shop.ShowcaseItems!.Where(static i => i.item == PurchaseTypeLibrary.Coins).ElementAt(1).androidId, (string)failed["productId"]!);
+        Assert.Equal(reason.ToString(), (string)failed["reason"]!);
+        Assert.DoesNotContain(Lines(), static line => line.StartsWith("devtodev custom buy:complete ", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -24,16 +24,17 @@ public abstract class GameStartupTestBase : FrameTestBase
     protected const string Slot = "pharaoh";
 
     /// <param name="dataDirectory">The data folder; a fresh one of this test's when null (a test that reads its files may give its own).</param>
-    protected GameStartupTestBase(LocalServerOptions options, string deviceId, string? dataDirectory = null)
-        : this(Task.Run(() => LocalGameServer.StartAsync(options)).GetAwaiter().GetResult(), deviceId, dataDirectory)
+    /// <param name="buildSettings">Settings of the build besides the server's addresses, as a build of another platform has them.</param>
+    protected GameStartupTestBase(LocalServerOptions options, string deviceId, string? dataDirectory = null, IReadOnlyDictionary<string, string>? buildSettings = null)
+        : this(Task.Run(() => LocalGameServer.StartAsync(options)).GetAwaiter().GetResult(), deviceId, dataDirectory, buildSettings)
     {
     }
 
-    private GameStartupTestBase(LocalGameServer server, string deviceId, string? dataDirectory)
+    private GameStartupTestBase(LocalGameServer server, string deviceId, string? dataDirectory, IReadOnlyDictionary<string, string>? buildSettings)
         : base(new EngineOptions
         {
             DataDirectory = dataDirectory ?? GameHost.CreateTempDataDirectory(),
-            Settings = new Dictionary<string, string>
+            Settings = new Dictionary<string, string>(buildSettings ?? new Dictionary<string, string>())
             {
                 [ServerSettings.ReceptionSetting] = server.ReceptionAddress.AbsoluteUri,
                 [ServerSettings.GameSetting] = server.GameAddress.AbsoluteUri,

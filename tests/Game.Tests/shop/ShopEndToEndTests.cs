@@ -100,6 +100,7 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
         Assert.Equal("+20%", Host.ReadLabel("Cell2/ExtraPercent"));
         Assert.True(Host.Find("Cell2/MostPopular")!.ActiveSelf);
         Assert.True(Host.Find("Cell5/BestValue")!.ActiveSelf);
+        Assert.Null(Host.Find("VideoCell"));
         Assert.False(Host.Find("Cell0/BestValue")!.ActiveSelf);
 
         // Besides the coins: the status points at the player's status rate, and the lottery tickets.
@@ -108,6 +109,36 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
         Assert.Equal("3", Host.ReadLabel("Cell3/Rewards/Tickets/Points"));
         Assert.False(Host.Find("Cell0/Rewards/Tickets")!.ActiveSelf);
         Assert.False(Host.Find("Cell3/Rewards/Often")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void WhileTheServerOffersAVideo_ItsCellTakesTheLastCoinPlace_AndPaysTheServersAmount()
+    {
+        // Videos are offered from level 5 on: the player reaches it and comes back.
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        RaiseEveryPlayerTo(5);
+        RestartTheApp();
+        LobbyGreeting.CloseGreetings(Host);
+        var coinPacks = Models.Shop.ShowcaseItems!.Where(static i => i.item == "coins").ToList();
+        var before = Models.User.Balance.Value;
+
+        Assert.True(Host.Click("TopPanel/Content/ShopButton"));
+        Host.StepSeconds(3);
+
+        Assert.True(Host.Find("Anchor5/VideoCell") is { ActiveInHierarchy: true });
+        Assert.Null(Host.Find("Anchor5/Cell5"));
+        Assert.Equal("2,500", Host.ReadLabel("VideoCell/RewardAmount"));
+        Assert.Equal(coinPacks[1].totalCount.ToString("N0", System.Globalization.CultureInfo.CurrentCulture), Host.ReadLabel("Cell0/CoinsTotal"));
+        Assert.Equal(coinPacks[5].totalCount.ToString("N0", System.Globalization.CultureInfo.CurrentCulture), Host.ReadLabel("Cell4/CoinsTotal"));
+
+        Assert.True(Host.Click("VideoCell/GoButton"));
+        RunUntil(() => Host.Find("VideoStandInScreen") is { ActiveInHierarchy: true }, 10);
+        Assert.False(ShopPopup.ShopIsActive);
+        RunUntil(() => Gui.Popups.Flow.WellDonePopup.Instance is { IsActive: true }, 20);
+
+        Assert.Equal(before + 2500, Models.User.Balance.Value);
+        Assert.Null(Host.Find("VideoCell"));
     }
 
     [Fact]
@@ -311,6 +342,8 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
         Assert.Equal(1, collected);
         Assert.False(Host.Find("PiggyBank/GetCoinsButton")!.GetComponent<Engine.UI.Button>()!.Interactable);
     }
+
+    private void RaiseEveryPlayerTo(int level) => Task.Run(() => Server.Store.WriteAsync(store => store.Execute("UPDATE players SET level = $level;", ("$level", level)))).GetAwaiter().GetResult();
 
     // A new player past his greetings opens the shop from the top panel; the balance before any purchase.
     private long OpenTheShopFromTheTopPanel()

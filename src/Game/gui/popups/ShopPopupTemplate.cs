@@ -57,6 +57,8 @@ public static class ShopPopupTemplate
         }
 
         showcase.CoinCellTemplate = ShopCellTemplates.CoinCell;
+        showcase.RewardedVideoCellTemplate = ShopVideoCellTemplate.Build;
+        showcase.IsRewardedVideoAvailable = ShopVideoCellTemplate.IsAvailable;
         PiggyBank(content);
         var first = BoosterTab(popup, showcase, hint, content, "Boosters", 1, FirstTab);
         popup.TabPages[ShopPopup.BoostersTab] = first.GameObject;

@@ -9,6 +9,7 @@ using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Scenes.Lobby.Banners;
 using SlotClient.Game.Scenes.Lobby.Featured;
+using SlotClient.Game.Scenes.Lobby.Pager;
 
 namespace SlotClient.Game.Scenes.Lobby;
 
@@ -152,6 +153,7 @@ public static class LobbySceneBuilder
         var pages = new GameObject("LobbyPagesController").AddComponent<LobbyPagesController>();
         pages.LobyyScroll = scroll;
         pages.DotsRoot = dots;
+        LobbyPagerTemplate.Build(canvas);
         var featured = new GameObject(nameof(FeatureSlotController)).AddComponent<FeatureSlotController>();
         featured.CountdownTemplate = FeatureSlotTemplates.Countdown;
         featured.FrameTemplate = FeatureSlotTemplates.Frame;

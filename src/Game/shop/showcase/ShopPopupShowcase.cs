@@ -8,8 +8,9 @@ namespace SlotClient.Game.Shop.Showcase;
 
 /// <summary>
 /// The cell grid of the shop: turns the server's showcase into positions and fills the coin cells (made anew at each
-/// opening, destroyed at closing), the booster pages, the booster-pack cells and the premium-status cell. Cells are
-/// filled from what the showcase holds; a cell without a position stays hidden.
+/// opening, destroyed at closing), the booster pages, the booster-pack cells and the premium-status cell. While a
+/// rewarded video is offered in the shop the last coin place holds the video cell and the first coin pack is left out.
+/// Cells are filled from what the showcase holds; a cell without a position stays hidden.
 /// </summary>
 public sealed class ShopPopupShowcase : Component
 {
@@ -19,6 +20,7 @@ public sealed class ShopPopupShowcase : Component
 
     private readonly List<ShopPosition> _coinPositions = [];
     private readonly List<ShopPosition> _packPositions = [];
+    private ShopItemPosition? _rewardEntryPosition;
 
     /// <summary>One position per showcase item, in showcase order, rebuilt at each fill.</summary>
     public List<ShopPosition> ShopPositions { get; } = [];
@@ -37,6 +39,15 @@ public sealed class ShopPopupShowcase : Component
 
     /// <summary>Makes one coin cell under its anchor, with its place (the template's).</summary>
     public Func<Transform, int, CoinPosition>? CoinCellTemplate { get; set; }
+
+    /// <summary>Makes the rewarded-video cell under the last coin anchor (the template's).</summary>
+    public Func<Transform, ShopItemPosition>? RewardedVideoCellTemplate { get; set; }
+
+    /// <summary>Whether the server offers a rewarded video in the shop now (the template asks the video helper).</summary>
+    public Func<bool>? IsRewardedVideoAvailable { get; set; }
+
+    /// <summary>The rewarded-video cell made at this opening, or null.</summary>
+    public ShopItemPosition? RewardEntryPosition => _rewardEntryPosition;
 
     /// <summary>The coin cells' label show was started since the last fill.</summary>
     public bool IsCoinLabelsActivated { get; private set; }
@@ -59,9 +70,16 @@ public sealed class ShopPopupShowcase : Component
     public void FillShopPositions()
     {
         DestroyCoinCells();
-        for (var i = 0; CoinCellTemplate is not null && i < CoinPositionRootList.Count && i < ShopCoinsLimit; i++)
+        var withVideo = RewardedVideoCellTemplate is not null && CoinPositionRootList.Count > 0 && IsRewardedVideoAvailable?.Invoke() == true;
+        var coinCells = Math.Min(CoinPositionRootList.Count, ShopCoinsLimit) - (withVideo ? 1 : 0);
+        for (var i = 0; CoinCellTemplate is not null && i < coinCells; i++)
         {
             CoinEntry.Add(CoinCellTemplate(CoinPositionRootList[i], i));
+        }
+
+        if (withVideo)
+        {
+            _rewardEntryPosition = RewardedVideoCellTemplate!(CoinPositionRootList[Math.Min(CoinPositionRootList.Count, ShopCoinsLimit) - 1]);
         }
 
         ShopPositions.Clear();
@@ -80,6 +98,12 @@ public sealed class ShopPopupShowcase : Component
             {
                 _packPositions.Add(position);
             }
+        }
+
+        // The video takes the place of the cheapest pack.
+        if (withVideo && _coinPositions.Count > 0)
+        {
+            _coinPositions.RemoveAt(0);
         }
 
         for (var n = 0; n < CoinEntry.Count; n++)
@@ -174,5 +198,11 @@ public sealed class ShopPopupShowcase : Component
         }
 
         CoinEntry.Clear();
+        if (_rewardEntryPosition is not null && IsAlive(_rewardEntryPosition))
+        {
+            DestroyImmediate(_rewardEntryPosition.GameObject);
+        }
+
+        _rewardEntryPosition = null;
     }
 }

@@ -22,7 +22,19 @@ public static class StoreSettings
         }
     }
 
+    /// <summary>Setting naming the social network's page that takes the payments of a page build ("facebook", "vk", "ok").</summary>
+    public const string PaymentPageSetting = "store.paymentPage";
+
     public static string PublicKey => Read(PublicKeySetting);
+
+    /// <summary>The page that takes the payments; none (the store) unless the build names one.</summary>
+    public static Purchases.Pages.PaymentPage PaymentPage => Read(PaymentPageSetting).ToLowerInvariant() switch
+    {
+        "facebook" => Purchases.Pages.PaymentPage.Facebook,
+        "vk" => Purchases.Pages.PaymentPage.VK,
+        "ok" => Purchases.Pages.PaymentPage.Ok,
+        _ => Purchases.Pages.PaymentPage.None,
+    };
 
     private static string Read(string name)
     {

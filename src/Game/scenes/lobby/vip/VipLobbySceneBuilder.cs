@@ -104,6 +104,9 @@ public static class VipLobbySceneBuilder
         var manager = new GameObject(nameof(VipLobbyScrollManager)).AddComponent<VipLobbyScrollManager>();
         manager.ContentObject = contentRoot.GameObject;
         manager.Scroll = scroll;
+        var desktop = manager.GameObject.AddComponent<Pager.VipLobbyPCController>();
+        desktop.ScrollRect = scroll;
+        desktop.VipLobbyScrollManager = manager;
     }
 
     private static LobbyJackpotLabel PotLabel(RectTransform panel, int index, JackpotName name, Color color)
