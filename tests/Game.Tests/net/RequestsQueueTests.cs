@@ -109,7 +109,8 @@ public sealed class RequestsQueueTests : TransportTestBase
         var dropped = new SendQueueRequest<SlotListRequest>(new SlotListRequest(), false, true);
         Assert.Single(Queue.Get().Events);
 
-        RunUntil(() => _server.Hits("slot/list") == 1);
+        // The request may be on the wire a frame before the queue takes it up as its current one.
+        RunUntil(() => _server.Hits("slot/list") == 1 && ReferenceEquals(Queue.Get().CurrentEvent, first));
         var behind = new SendQueueRequest<SlotListRequest>(new SlotListRequest(), false, true);
         var otherKind = new SendQueueRequest<BonusInfoRequest>(new BonusInfoRequest(), false, true);
 
