@@ -1,6 +1,7 @@
 using System.Numerics;
 using SlotClient.Art;
 using SlotClient.Contracts;
+using SlotClient.Contracts.Slots;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Tweening;
@@ -196,6 +197,22 @@ public class LinesDrawer : Singleton<LinesDrawer>
         }
 
         line.Parts.Clear();
+    }
+
+    /// <summary>Lists the thirty pay lines the server pays along, each in its own colour, so the machine draws every line from its own table.</summary>
+    public void AddSharedPayLines()
+    {
+        for (var id = 1; id <= PayLineTable.Count; id++)
+        {
+            if (FindLine(id) is not null)
+            {
+                continue;
+            }
+
+            var line = new Line { Id = id, Color = ColorOf(id) };
+            line.Rows.AddRange(PayLineTable.RowsOf(id));
+            Lines.Add(line);
+        }
     }
 
     /// <summary>Adds a line learnt from an answer's pay line when no line with its id is listed.</summary>
