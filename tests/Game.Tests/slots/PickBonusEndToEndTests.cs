@@ -51,6 +51,24 @@ public sealed class PickBonusEndToEndTests : ThemeServerTestBase
     }
 
     [Fact]
+    public void WhileAnAnimationBlocksTheClicks_ATapOnAnItemIsNotTaken()
+    {
+        var game = EnterTheBonus();
+        var blocker = game.GetComponent<BonusGameClickBlocker>()!;
+        RunUntil(() => game.CurrentState == BonusGameState.IdlingGroup, 10);
+
+        blocker.BlockClick();
+        Assert.True(Host.Click(PickBonusSceneBuilder.ItemName(0, 2)));
+        Host.Step(2);
+        Assert.False(game.ItemGroupList[0].ItemList[2].Selected);
+        Assert.Equal(BonusGameState.IdlingGroup, game.CurrentState);
+
+        blocker.AllowClick();
+        Assert.True(Host.Click(PickBonusSceneBuilder.ItemName(0, 2)));
+        Assert.True(game.ItemGroupList[0].ItemList[2].Selected);
+    }
+
+    [Fact]
     public void ARecordWithoutPicks_EndsTheGameAtOnce_WithTheServersTotal_AndTheSlotComesBack()
     {
         _answers.BreakNextRecord();
