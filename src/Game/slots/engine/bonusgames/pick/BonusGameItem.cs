@@ -8,7 +8,7 @@ using Color = SlotClient.Engine.Mathematics.Color;
 namespace SlotClient.Game.Slots.Engine.BonusGames.Pick;
 
 /// <summary>One pickable item of a pick bonus game: a button that shows the value it was given, picked or revealed as missed.</summary>
-public class BonusGameItem : Component
+public class BonusGameItem : AnimatableBase
 {
     /// <summary>Tint of an item revealed as missed.</summary>
     public static readonly Color MissedTint = new(0.55f, 0.55f, 0.6f, 1f);
@@ -39,6 +39,15 @@ public class BonusGameItem : Component
     public string TextForNext { get; set; } = "NEXT";
 
     public string TextForCollect { get; set; } = "COLLECT";
+
+    /// <summary>Animator parameter of the way the item last showed a value.</summary>
+    public const string ItemStateParameter = "ItemState";
+
+    /// <summary>Animator parameter of the type of the value shown.</summary>
+    public const string ItemTypeParameter = "ItemType";
+
+    /// <summary>Animator parameter set when the value shown carries an extra multiplier.</summary>
+    public const string ExtraMultiplierParameter = "ExtraMultiplier";
 
     /// <summary>How it last showed a value.</summary>
     public BonusGameItemState ItemState { get; private set; }
@@ -87,7 +96,15 @@ public class BonusGameItem : Component
     private void Show(ConfigStep step, BonusGameItemState state)
     {
         ItemState = state;
+        ShowResult(step);
+        SetInteger(ItemStateParameter, (int)state);
+        SetInteger(ItemTypeParameter, (int)step.PickType);
+        SetBool(ExtraMultiplierParameter, step.ExtraMultiplier > 0);
         SetColliderState(false);
+    }
+
+    private void ShowResult(ConfigStep step)
+    {
         if (ResultTextField is not { } text)
         {
             return;
