@@ -1,4 +1,6 @@
+using System.Numerics;
 using SlotClient.Contracts.Slots;
+using SlotClient.Engine.Mathematics;
 using SlotClient.Game.Slots.Engine.Drawing;
 
 namespace SlotClient.Game.Tests.Slots;
@@ -57,6 +59,36 @@ public sealed class LinesDrawerTests : PlainSlotTestBase
         Assert.Equal(Lines.ColumnPositions[4] + Lines.OutOfBorderOffset, line.Parts[3].StartPoint.X, 3);
         Assert.Equal(line.Parts[0].GetFinishPoint().Y, line.Parts[0].StartPoint.Y, 3);
         Assert.Equal(line.Parts[3].GetFinishPoint().Y, line.Parts[3].StartPoint.Y, 3);
+    }
+
+    // Each stroke has its trail of sparks: they leave the stroke's start along it and live just long enough to reach its end.
+    [Fact]
+    public void EachStrokeCarriesASparkTrailThatRunsItsLength_AndClearingTheLineStopsThem()
+    {
+        Lines.ShowLine(VLine);
+        Host.StepSeconds(1);
+        var line = Lines.CurrentLine!;
+        Assert.Equal(6, line.Particles.Count);
+        for (var p = 0; p < 6; p++)
+        {
+            var part = line.Parts[p];
+            var trail = line.Particles[p];
+            var delta = part.GetFinishPoint() - part.StartPoint;
+            Assert.Equal(part.StartPoint.X, trail.Transform.LocalPosition.X, 3);
+            Assert.Equal(part.StartPoint.Y, trail.Transform.LocalPosition.Y, 3);
+            Assert.Equal(delta.Length() / LineParticles.SparkSpeed, trail.Lifetime, 3);
+            var along = Vector3.Transform(Vector3.UnitX, trail.Transform.LocalRotation);
+            var direction = Vector3.Normalize(delta);
+            Assert.Equal(direction.X, along.X, 3);
+            Assert.Equal(direction.Y, along.Y, 3);
+            Assert.True(trail.Particles!.IsPlaying && trail.Particles.ParticleCount > 0);
+            Assert.Equal(Color.Lerp(line.Color, Color.White, 0.5f), trail.Particles.StartColor);
+        }
+
+        var trails = line.Particles.ToList();
+        Lines.HideLine();
+        Assert.Empty(line.Particles);
+        Assert.All(trails, static t => Assert.False(t.Particles!.IsPlaying || t.GameObject.ActiveSelf));
     }
 
     [Fact]
