@@ -219,6 +219,7 @@ public class BonusGame : AnimatableBase
             group.SetCollidersState(false);
             for (var j = 0; j < group.ItemList.Count; j++)
             {
+                group.ItemList[j].Initialize(group);
                 group.ItemList[j].Index = j;
                 group.ItemList[j].ResetItem();
             }
@@ -289,7 +290,7 @@ public class BonusGame : AnimatableBase
         _groupPicksLeft = (group.GroupId < Config.PicksInGroups.Count ? Config.PicksInGroups[group.GroupId] : 0) - _groupPicksUsed;
         SetPickParameters(group, item, step);
 
-        var delay = MathF.Max(MathF.Max(Timing.SelectItem, group.Timing.SelectItem), Timing.UpdateWinLabelDelay);
+        var delay = MathF.Max(MathF.Max(Timing.SelectItem, group.Timing.SelectItem), MathF.Max(item.SelectItemDuration, Timing.UpdateWinLabelDelay));
         var next = BonusGameState.IdlingGroup;
         if (step.IsLastPickInGroup || _groupPicksLeft <= 0)
         {

@@ -14,6 +14,15 @@ public class BonusGameGroup : AnimatableBase
     /// <summary>The group's timing.</summary>
     public BonusGameTiming Timing { get; set; } = new();
 
+    /// <summary>How the group's items write a multiplier.</summary>
+    public string MultiplierTemplate { get; set; } = "x{0}";
+
+    /// <summary>The word the group's items show for a "next" value.</summary>
+    public string TextForNext { get; set; } = "NEXT";
+
+    /// <summary>The word the group's items show for a "collect" value.</summary>
+    public string TextForCollect { get; set; } = "COLLECT";
+
     /// <summary>The last group of the scene.</summary>
     public bool IsLastGroup { get; set; }
 

@@ -36,6 +36,18 @@ public class BonusGameItem : AnimatableBase
 
     public string MultiplierTemplate { get; set; } = "x{0}";
 
+    /// <summary>Seconds the item's pick takes; below 0 the group's pick time.</summary>
+    public float CustomSelectItemDuration { get; set; } = -1f;
+
+    /// <summary>The item's own word for a "next" value; empty takes the group's.</summary>
+    public string CustomTextForNext { get; set; } = string.Empty;
+
+    /// <summary>The item's own word for a "collect" value; empty takes the group's.</summary>
+    public string CustomTextForCollect { get; set; } = string.Empty;
+
+    /// <summary>Seconds the item's pick takes, set when its group is made ready.</summary>
+    public float SelectItemDuration { get; private set; }
+
     public string TextForNext { get; set; } = "NEXT";
 
     public string TextForCollect { get; set; } = "COLLECT";
@@ -51,6 +63,16 @@ public class BonusGameItem : AnimatableBase
 
     /// <summary>How it last showed a value.</summary>
     public BonusGameItemState ItemState { get; private set; }
+
+    /// <summary>Takes the group's template, words and pick time, where the item has none of its own.</summary>
+    public void Initialize(BonusGameGroup group)
+    {
+        ArgumentNullException.ThrowIfNull(group);
+        MultiplierTemplate = group.MultiplierTemplate;
+        TextForNext = string.IsNullOrEmpty(CustomTextForNext) ? group.TextForNext : CustomTextForNext;
+        TextForCollect = string.IsNullOrEmpty(CustomTextForCollect) ? group.TextForCollect : CustomTextForCollect;
+        SelectItemDuration = CustomSelectItemDuration < 0f ? group.Timing.SelectItem : CustomSelectItemDuration;
+    }
 
     /// <summary>Shows a step as picked.</summary>
     public void Select(ConfigStep step)
