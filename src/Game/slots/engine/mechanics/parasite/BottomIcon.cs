@@ -8,22 +8,9 @@ namespace SlotClient.Game.Slots.Engine.Mechanics.Parasite;
 public class BottomIcon : Component
 {
     private SpriteRenderer? _renderer;
-    private bool _looked;
 
     /// <summary>The picture, looked up once.</summary>
-    public SpriteRenderer? Renderer
-    {
-        get
-        {
-            if (!_looked)
-            {
-                _looked = true;
-                _renderer ??= GetComponentInChildren<SpriteRenderer>(true);
-            }
-
-            return _renderer;
-        }
-    }
+    public SpriteRenderer? Renderer => _renderer ??= GetComponentInChildren<SpriteRenderer>(true);
 
     public void SetSprite(Sprite? sprite)
     {

@@ -9,29 +9,15 @@ namespace SlotClient.Game.Slots.Engine.Mechanics.Parasite;
 public class ParasiteTentacleItem : Component
 {
     private SpriteRenderer? _renderer;
-    private bool _looked;
 
     /// <summary>The tentacle's frame animation, when the theme gives it one.</summary>
     public AnimationDrawer? Animatior { get; set; }
 
-    /// <summary>The tentacle's picture, looked up once.</summary>
+    /// <summary>The tentacle's picture, looked up once unless the template names it.</summary>
     public SpriteRenderer? Renderer
     {
-        get
-        {
-            if (!_looked)
-            {
-                _looked = true;
-                _renderer ??= GetComponentInChildren<SpriteRenderer>(true);
-            }
-
-            return _renderer;
-        }
-        set
-        {
-            _renderer = value;
-            _looked = true;
-        }
+        get => _renderer ??= GetComponentInChildren<SpriteRenderer>(true);
+        set => _renderer = value;
     }
 
     public void SetActiveTentacle(bool active) => GameObject.SetActive(active);
@@ -50,6 +36,5 @@ public class ParasiteTentacleItem : Component
         }
 
         _renderer = null;
-        _looked = true;
     }
 }
