@@ -1,63 +1,21 @@
+using SlotClient.Contracts.Slots;
+
 namespace SlotClient.LocalServer.Slots;
 
 /// <summary>The thirty pay lines over five reels of three rows; a line names one row per reel, 1 for the top row.</summary>
 /// <remarks>
-/// Line ids run from 1, as the client's line drawer numbers them. Lines 1 to 3 are the middle, top and bottom
-/// rows, 4 and 5 the V and the inverted V, 6 to 13 the shallow bowls, steps and waves, 14 to 30 the zigzags
-/// and the lines that dip on single reels. Every line is distinct. A reel's stop is uniform over its strip, so
+/// The rows are the shared table the client's line drawer paints from. A reel's stop is uniform over its strip, so
 /// every row of a reel sees the same icon frequencies and no line pays better than another.
 /// </remarks>
 internal static class PayLines
 {
-    public const int Count = 30;
-    public const int Reels = 5;
-    public const int Rows = 3;
-
-    private static readonly int[][] Lines =
-    [
-        [2, 2, 2, 2, 2],
-        [1, 1, 1, 1, 1],
-        [3, 3, 3, 3, 3],
-        [1, 2, 3, 2, 1],
-        [3, 2, 1, 2, 3],
-        [2, 1, 1, 1, 2],
-        [2, 3, 3, 3, 2],
-        [1, 1, 2, 3, 3],
-        [3, 3, 2, 1, 1],
-        [2, 3, 2, 1, 2],
-        [2, 1, 2, 3, 2],
-        [1, 2, 2, 2, 1],
-        [3, 2, 2, 2, 3],
-        [1, 2, 1, 2, 1],
-        [3, 2, 3, 2, 3],
-        [2, 2, 1, 2, 2],
-        [2, 2, 3, 2, 2],
-        [1, 1, 3, 1, 1],
-        [3, 3, 1, 3, 3],
-        [1, 3, 3, 3, 1],
-        [3, 1, 1, 1, 3],
-        [2, 3, 1, 3, 2],
-        [2, 1, 3, 1, 2],
-        [1, 3, 1, 3, 1],
-        [3, 1, 3, 1, 3],
-        [1, 3, 2, 3, 1],
-        [3, 1, 2, 1, 3],
-        [1, 1, 2, 1, 1],
-        [3, 3, 2, 3, 3],
-        [2, 1, 2, 1, 2],
-    ];
-
-    // Handed out with every winning line, so callers must not be able to change the table through them.
-    private static readonly IReadOnlyList<int>[] ReadOnlyLines = Array.ConvertAll(Lines, line => (IReadOnlyList<int>)Array.AsReadOnly(line));
+    public const int Count = PayLineTable.Count;
+    public const int Reels = PayLineTable.Reels;
+    public const int Rows = PayLineTable.Rows;
 
     /// <summary>The rows of line <paramref name="lineId"/> (1 to 30), one per reel from the left, 1 for the top row.</summary>
-    public static IReadOnlyList<int> RowsOf(int lineId)
-    {
-        ArgumentOutOfRangeException.ThrowIfLessThan(lineId, 1);
-        ArgumentOutOfRangeException.ThrowIfGreaterThan(lineId, Count);
-        return ReadOnlyLines[lineId - 1];
-    }
+    public static IReadOnlyList<int> RowsOf(int lineId) => PayLineTable.RowsOf(lineId);
 
     /// <summary>Row number (1 top to 3 bottom) of line <paramref name="lineId"/> on reel <paramref name="reel"/> (0 leftmost).</summary>
-    public static int Row(int lineId, int reel) => Lines[lineId - 1][reel];
+    public static int Row(int lineId, int reel) => PayLineTable.Row(lineId, reel);
 }

@@ -28,10 +28,16 @@ public sealed class GenericThemeBonusEndToEndTests : ThemeServerTestBase
         var win = stage.StageWin;
         Assert.True(win > 0);
 
-        Host.StepSeconds(0.5);
+        // The objects' outlines blink in turn to invite the pick, and stop once one is picked.
+        var outlines = stage.GetComponent<ObjectsOutlineAnimation>()!;
+        RunUntil(() => outlines.OutlineObjects.Any(static o => o.ActiveSelf), 5);
+        Assert.Equal(1, outlines.OutlineObjects.Count(static o => o.ActiveSelf));
         Assert.True(Host.Click(BonusStageSceneBuilder.ObjectName(1)));
         Assert.True(Host.Click(BonusStageSceneBuilder.ObjectName(2)));
         Assert.True(stage.ObjectClicked);
+        Host.StepSeconds(0.5);
+        Assert.False(outlines.IsBlinking);
+        Assert.All(outlines.OutlineObjects, static o => Assert.False(o.ActiveSelf));
         RunUntil(() => FinishBgAndFsPopup.Instance is not null, 10);
         Assert.Equal(win, FinishBgAndFsPopup.Instance!.Info!.TotalWin);
         Assert.Equal(0, FinishedBonusGames);

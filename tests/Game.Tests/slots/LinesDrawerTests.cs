@@ -1,19 +1,26 @@
+using System.Numerics;
+using SlotClient.Contracts.Slots;
+using SlotClient.Engine.Mathematics;
 using SlotClient.Game.Slots.Engine.Drawing;
 
 namespace SlotClient.Game.Tests.Slots;
 
 public sealed class LinesDrawerTests : PlainSlotTestBase
 {
+    // Line 4 of the machine is the V: rows 1, 2, 3, 2, 1.
+    private const int VLine = 4;
+
     private LinesDrawer Lines => LinesDrawer.Instance!;
 
-    public LinesDrawerTests()
+    public static TheoryData<int> EveryLine()
     {
-        for (var id = 1; id <= 3; id++)
+        var ids = new TheoryData<int>();
+        for (var id = 1; id <= PayLineTable.Count; id++)
         {
-            var line = new Line { Id = id, Color = LinesDrawer.ColorOf(id) };
-            line.Rows.AddRange(id == 2 ? [1, 2, 3, 2, 1] : [id, id, id, id, id]);
-            Lines.Lines.Add(line);
+            ids.Add(id);
         }
+
+        return ids;
     }
 
     [Fact]
@@ -27,6 +34,63 @@ public sealed class LinesDrawerTests : PlainSlotTestBase
         Assert.Equal(2, Lines.CurrentLine!.Id);
     }
 
+    // Every line the server pays along is listed by the machine itself, and each of its six strokes, once grown,
+    // ends on the centre of the cell the line passes on that reel; the outer strokes start beyond the window.
+    [Theory]
+    [MemberData(nameof(EveryLine))]
+    public void EachLineOfTheMachine_RunsThroughTheCentresOfItsCells(int id)
+    {
+        Lines.ShowLine(id);
+        Host.StepSeconds(1);
+        var line = Lines.CurrentLine!;
+        Assert.Equal(PayLineTable.RowsOf(id), line.Rows);
+        Assert.Equal(6, line.Parts.Count);
+        int[] finishColumns = [0, 1, 2, 4, 3, 2];
+        for (var p = 0; p < 6; p++)
+        {
+            var column = finishColumns[p];
+            var cell = Cell(column, PayLineTable.Row(id, column)).Transform.Position;
+            var finish = Lines.Transform.TransformPoint(line.Parts[p].GetFinishPoint());
+            Assert.Equal(cell.X, finish.X, 3);
+            Assert.Equal(cell.Y, finish.Y, 3);
+        }
+
+        Assert.Equal(Lines.ColumnPositions[0] - Lines.OutOfBorderOffset, line.Parts[0].StartPoint.X, 3);
+        Assert.Equal(Lines.ColumnPositions[4] + Lines.OutOfBorderOffset, line.Parts[3].StartPoint.X, 3);
+        Assert.Equal(line.Parts[0].GetFinishPoint().Y, line.Parts[0].StartPoint.Y, 3);
+        Assert.Equal(line.Parts[3].GetFinishPoint().Y, line.Parts[3].StartPoint.Y, 3);
+    }
+
+    // Each stroke has its trail of sparks: they leave the stroke's start along it and live just long enough to reach its end.
+    [Fact]
+    public void EachStrokeCarriesASparkTrailThatRunsItsLength_AndClearingTheLineStopsThem()
+    {
+        Lines.ShowLine(VLine);
+        Host.StepSeconds(1);
+        var line = Lines.CurrentLine!;
+        Assert.Equal(6, line.Particles.Count);
+        for (var p = 0; p < 6; p++)
+        {
+            var part = line.Parts[p];
+            var trail = line.Particles[p];
+            var delta = part.GetFinishPoint() - part.StartPoint;
+            Assert.Equal(part.StartPoint.X, trail.Transform.LocalPosition.X, 3);
+            Assert.Equal(part.StartPoint.Y, trail.Transform.LocalPosition.Y, 3);
+            Assert.Equal(delta.Length() / LineParticles.SparkSpeed, trail.Lifetime, 3);
+            var along = Vector3.Transform(Vector3.UnitX, trail.Transform.LocalRotation);
+            var direction = Vector3.Normalize(delta);
+            Assert.Equal(direction.X, along.X, 3);
+            Assert.Equal(direction.Y, along.Y, 3);
+            Assert.True(trail.Particles!.IsPlaying && trail.Particles.ParticleCount > 0);
+            Assert.Equal(Color.Lerp(line.Color, Color.White, 0.5f), trail.Particles.StartColor);
+        }
+
+        var trails = line.Particles.ToList();
+        Lines.HideLine();
+        Assert.Empty(line.Particles);
+        Assert.All(trails, static t => Assert.False(t.Particles!.IsPlaying || t.GameObject.ActiveSelf));
+    }
+
     [Fact]
     public void AStraightLineCrossesTheWindow_ExtendedBeyondTheOuterReels()
     {
@@ -37,7 +101,8 @@ public sealed class LinesDrawerTests : PlainSlotTestBase
         var right = parts.Max(p => MathF.Max(p.StartPoint.X, p.GetFinishPoint().X));
         Assert.Equal(Lines.ColumnPositions[0] - Lines.OutOfBorderOffset, left, 3);
         Assert.Equal(Lines.ColumnPositions[4] + Lines.OutOfBorderOffset, right, 3);
-        Assert.All(parts, p => Assert.Equal(Lines.RowPositions[1], p.GetFinishPoint().Y, 3));
+        Assert.All(parts, p => Assert.Equal(Lines.RowPositions[2], p.GetFinishPoint().Y, 3));
+        Assert.All(parts, p => Assert.Equal(Lines.RowPositions[2], p.StartPoint.Y, 3));
     }
 
     [Fact]
@@ -61,7 +126,7 @@ public sealed class LinesDrawerTests : PlainSlotTestBase
         Assert.Empty(Lines.Lines[0].Parts);
     }
 
-    // Line 2 passes rows 1, 2, 3, 2, 1; parts grow from both outer edges towards the middle reel.
+    // Parts grow from both outer edges towards the middle reel, in this order.
     [Theory]
     [InlineData(0, -1, 1, 0, 1)]
     [InlineData(1, 0, 1, 1, 2)]
@@ -71,7 +136,7 @@ public sealed class LinesDrawerTests : PlainSlotTestBase
     [InlineData(5, 3, 2, 2, 3)]
     public void EachPartRunsFromItsStartCellToItsFinishCell(int part, int startColumn, int startRow, int finishColumn, int finishRow)
     {
-        Lines.ShowLine(2);
+        Lines.ShowLine(VLine);
         Host.StepSeconds(1);
         var drawn = Lines.CurrentLine!.Parts[part];
         var startX = startColumn < 0 ? Lines.ColumnPositions[0] - Lines.OutOfBorderOffset

@@ -1,3 +1,4 @@
+using SlotClient.Engine.Animation;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Slots.Engine.BonusGames.Pick;
 using SlotClient.Game.Tests.Slots.Harness;
@@ -51,6 +52,55 @@ public sealed class PickBonusEndToEndTests : ThemeServerTestBase
     }
 
     [Fact]
+    public void WhileAnAnimationBlocksTheClicks_ATapOnAnItemIsNotTaken()
+    {
+        var game = EnterTheBonus();
+        var blocker = game.GetComponent<BonusGameClickBlocker>()!;
+        RunUntil(() => game.CurrentState == BonusGameState.IdlingGroup, 10);
+
+        blocker.BlockClick();
+        Assert.True(Host.Click(PickBonusSceneBuilder.ItemName(0, 2)));
+        Host.Step(2);
+        Assert.False(game.ItemGroupList[0].ItemList[2].Selected);
+        Assert.Equal(BonusGameState.IdlingGroup, game.CurrentState);
+
+        blocker.AllowClick();
+        Assert.True(Host.Click(PickBonusSceneBuilder.ItemName(0, 2)));
+        Assert.True(game.ItemGroupList[0].ItemList[2].Selected);
+    }
+
+    [Fact]
+    public void ThePicksReachTheAnimatorsOfTheGameAndTheItem_ThroughTheirParameters()
+    {
+        var game = EnterTheBonus();
+        RunUntil(() => game.CurrentState == BonusGameState.IdlingGroup, 10);
+        var gameAnimator = Watching(game);
+        var item = game.ItemGroupList[0].ItemList[3];
+        var itemAnimator = Watching(item);
+        var first = game.Config.StepList.First(static s => s.Pick);
+
+        Assert.True(Host.Click(PickBonusSceneBuilder.ItemName(0, 3)));
+        Assert.Equal(3, gameAnimator.GetInteger("LastSelectedIndex"));
+        Assert.Equal((int)first.PickType, gameAnimator.GetInteger("LastSelectedType"));
+        Assert.Equal(1, gameAnimator.GetInteger("PicksUsed"));
+        Assert.Equal(game.Config.PicksInGame - 1, gameAnimator.GetInteger("PicksLeft"));
+        Assert.Equal((int)BonusGameState.InteractingGroup, gameAnimator.GetInteger("GroupState"));
+        Assert.Equal((int)BonusGameItemState.Select, itemAnimator.GetInteger(BonusGameItem.ItemStateParameter));
+        Assert.Equal((int)first.PickType, itemAnimator.GetInteger(BonusGameItem.ItemTypeParameter));
+
+        int[] others = [0, 1, 2, 4, 5, 6];
+        for (var i = 0; i < others.Length && !gameAnimator.GetBool("GameOver"); i++)
+        {
+            RunUntil(() => game.CurrentState == BonusGameState.IdlingGroup || gameAnimator.GetBool("GameOver"), 10);
+            Host.Click(PickBonusSceneBuilder.ItemName(0, others[i]));
+        }
+
+        RunUntil(() => FinishBgAndFsPopup.Instance is not null, 20);
+        Assert.True(gameAnimator.GetBool("GameOver"));
+        Assert.Equal((int)BonusGameState.ExitingGame, gameAnimator.GetInteger("GameState"));
+    }
+
+    [Fact]
     public void ARecordWithoutPicks_EndsTheGameAtOnce_WithTheServersTotal_AndTheSlotComesBack()
     {
         _answers.BreakNextRecord();
@@ -79,5 +129,19 @@ public sealed class PickBonusEndToEndTests : ThemeServerTestBase
         CollectAndReturnToTheSlot();
         Assert.Equal(1, FinishedBonusGames);
         Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
+    }
+
+    // The scene's animator graph, with the parameters the game drives.
+    private static Animator Watching(AnimatableBase part)
+    {
+        var controller = new AnimatorControllerBuilder("Watch")
+            .Int("LastSelectedIndex").Int("LastSelectedType").Int("PicksUsed").Int("PicksLeft").Int("GroupState").Int("GameState")
+            .Int("GroupPicksUsed").Int("GroupPicksLeft").Int("CurrentGroup").Int(BonusGameItem.ItemStateParameter).Int(BonusGameItem.ItemTypeParameter)
+            .Bool("GameOver").Bool("ExtraMultiplier").Trigger("LabelUpdate").Trigger("LabelReset")
+            .State("Idle").Default().Build();
+        var animator = part.GameObject.AddComponent<Animator>();
+        animator.Controller = controller;
+        part.AnimatorList.Add(animator);
+        return animator;
     }
 }

@@ -35,6 +35,9 @@ public sealed class Line
     /// <summary>The strokes while the line is shown.</summary>
     public List<LinePart> Parts { get; } = [];
 
+    /// <summary>The spark trails while the line is shown, one per stroke.</summary>
+    public List<LineParticles> Particles { get; } = [];
+
     /// <summary>The growth tweens while the line is drawn; killed when it is cleared.</summary>
     internal List<SlotClient.Engine.Tweening.Tween> Growth { get; } = [];
 }

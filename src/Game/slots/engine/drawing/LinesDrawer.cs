@@ -1,7 +1,9 @@
 using System.Numerics;
 using SlotClient.Art;
 using SlotClient.Contracts;
+using SlotClient.Contracts.Slots;
 using SlotClient.Engine.Core;
+using SlotClient.Engine.Effects;
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Tweening;
 using SlotClient.Game.Frame.Core;
@@ -22,6 +24,7 @@ public class LinesDrawer : Singleton<LinesDrawer>
     ];
 
     private readonly Stack<LinePart> _free = new();
+    private readonly Stack<LineParticles> _freeTrails = new();
     private readonly List<Line> _currentLines = [];
     private Line? _currentLine;
     private Sprite? _stroke;
@@ -172,6 +175,9 @@ public class LinesDrawer : Singleton<LinesDrawer>
         }
 
         var finish = new Vector3(ColumnPositions[finishColumn], RowY(finishRow), ZPosition);
+        var trail = TakeTrail();
+        line.Particles.Add(trail);
+        trail.Place(start, finish, line.Color);
         return part.Move(start, finish, line.Color, LineWidth, Speed);
     }
 
@@ -196,6 +202,34 @@ public class LinesDrawer : Singleton<LinesDrawer>
         }
 
         line.Parts.Clear();
+        for (var i = 0; i < line.Particles.Count; i++)
+        {
+            var trail = line.Particles[i];
+            if (IsAlive(trail))
+            {
+                trail.Stop();
+                trail.GameObject.SetActive(false);
+                _freeTrails.Push(trail);
+            }
+        }
+
+        line.Particles.Clear();
+    }
+
+    /// <summary>Lists the thirty pay lines the server pays along, each in its own colour, so the machine draws every line from its own table.</summary>
+    public void AddSharedPayLines()
+    {
+        for (var id = 1; id <= PayLineTable.Count; id++)
+        {
+            if (FindLine(id) is not null)
+            {
+                continue;
+            }
+
+            var line = new Line { Id = id, Color = ColorOf(id) };
+            line.Rows.AddRange(PayLineTable.RowsOf(id));
+            Lines.Add(line);
+        }
     }
 
     /// <summary>Adds a line learnt from an answer's pay line when no line with its id is listed.</summary>
@@ -256,6 +290,33 @@ public class LinesDrawer : Singleton<LinesDrawer>
         part.SpriteLength = _stroke.WorldSize.X;
         part.SpriteHeight = _stroke.WorldSize.Y;
         return part;
+    }
+
+    private LineParticles TakeTrail()
+    {
+        if (_freeTrails.Count > 0)
+        {
+            var pooled = _freeTrails.Pop();
+            pooled.GameObject.SetActive(true);
+            return pooled;
+        }
+
+        var trailObject = new GameObject("Line sparks", Transform);
+        var trail = trailObject.AddComponent<LineParticles>();
+        var sparks = trailObject.AddComponent<ParticleEmitter>();
+        sparks.PlayOnAwake = false;
+        sparks.Looping = true;
+        sparks.EmissionRate = 10f;
+        sparks.MaxParticles = 48;
+        sparks.StartSpeed = LineParticles.SparkSpeed;
+        sparks.Direction = Vector2.UnitX;
+        sparks.SpreadAngle = 0f;
+        sparks.StartSize = LineWidth * 3f;
+        sparks.SizeOverLifetimeEnd = 0.3f;
+        sparks.ColorOverLifetime = new ColorGradient(Color.White, new Color(1f, 1f, 1f, 0f));
+        sparks.SortingOrder = LineSortingOrder + 3;
+        trail.Particles = sparks;
+        return trail;
     }
 
     private SpriteRenderer Stroke(string name, Transform parent, int order)

@@ -198,6 +198,7 @@ public static class PlainSlotSceneBuilder
         lines.RowPositions.Add(0f);
         lines.RowPositions.Add(-CellSize);
         lines.OutOfBorderOffset = CellSize * 0.5f;
+        lines.AddSharedPayLines();
 
         theme?.Complete?.Invoke(new ThemedSlotParts
         {

@@ -13,7 +13,7 @@ namespace SlotClient.Game.Slots.Engine.BonusGames.Pick;
 /// sent: the bonus request answered before the stage loaded holds every value. At the end the finish popup shows the
 /// total. A record that cannot be staged ends the game at once with the server's total.
 /// </summary>
-public class BonusGame : Component
+public class BonusGame : AnimatableBase
 {
     /// <summary>The shortest wait used between two states.</summary>
     public const float ShortestWait = 0.001f;
@@ -33,6 +33,9 @@ public class BonusGame : Component
     public BonusGameConfig Config { get; } = new();
 
     public BonusGameTiming Timing { get; set; } = new();
+
+    /// <summary>The animator parameter names; found on the game or added with the defaults when it starts.</summary>
+    public BonusGameAnimationParameterNames? Names { get; set; }
 
     /// <summary>Groups in order.</summary>
     public List<BonusGameGroup> ItemGroupList { get; } = [];
@@ -72,6 +75,7 @@ public class BonusGame : Component
     public void PickNextState(BonusGameState next)
     {
         CurrentState = next;
+        SetStateParameters(next);
         switch (next)
         {
             case BonusGameState.EnteringGame:
@@ -97,6 +101,9 @@ public class BonusGame : Component
                 var wait = group is { IsLastGroup: true } && group.LastPickType != ItemRewardType.Collect ? Timing.ExitGameLastScene : Timing.Disappear;
                 After(wait, BonusGameState.ExitingGame);
                 break;
+            case BonusGameState.FinishingGame:
+                SetOnGameAndGroups(Names!.GameOver, true);
+                break;
             case BonusGameState.ExitingGame:
                 Exit(TotalWin.Value);
                 break;
@@ -108,6 +115,7 @@ public class BonusGame : Component
     /// <summary>The game's labels update.</summary>
     public void SetLabels()
     {
+        SetTrigger(Names!.LabelUpdate);
         for (var i = 0; i < RewardLabelList.Count; i++)
         {
             RewardLabelList[i].SetValue(this);
@@ -122,6 +130,7 @@ public class BonusGame : Component
             return;
         }
 
+        _currentGroup.SetTrigger(Names!.LabelUpdate);
         for (var i = 0; i < _currentGroup.RewardLabelList.Count; i++)
         {
             _currentGroup.RewardLabelList[i].SetValue(this);
@@ -157,6 +166,8 @@ public class BonusGame : Component
     protected override void Start()
     {
         _instance = this;
+        base.Start();
+        Names ??= GetComponent<BonusGameAnimationParameterNames>() ?? GameObject.AddComponent<BonusGameAnimationParameterNames>();
         GreenPreloader.HideGreenPreloader();
         var slot = ModelContainer.Instance?.Slot;
         var record = slot?.BonusGame;
@@ -189,14 +200,26 @@ public class BonusGame : Component
         }
 
         _picksLeft = Config.PicksInGame;
+        var names = Names;
+        SetInteger(names.LastSelectedIndex, -1);
+        SetInteger(names.PicksUsed, 0);
+        SetInteger(names.PicksLeft, Config.PicksInGame);
+        SetInteger(names.GroupPicksUsed, -1);
+        SetInteger(names.GroupPicksLeft, -1);
         for (var i = 0; i < ItemGroupList.Count; i++)
         {
             var group = ItemGroupList[i];
             group.GroupId = i;
             group.IsFirst = i == 0;
+            group.SetInteger(names.GroupPicksLeft, i < Config.PicksInGroups.Count ? Config.PicksInGroups[i] : 0);
+            group.SetInteger(names.GroupPicksUsed, 0);
+            group.SetInteger(names.LastSelectedType, -1);
+            group.SetInteger(names.LastSelectedIndex, -1);
+            group.SetInteger(names.GroupState, 0);
             group.SetCollidersState(false);
             for (var j = 0; j < group.ItemList.Count; j++)
             {
+                group.ItemList[j].Initialize(group);
                 group.ItemList[j].Index = j;
                 group.ItemList[j].ResetItem();
             }
@@ -214,8 +237,14 @@ public class BonusGame : Component
 
     private void ChangeGroup()
     {
+        if (_currentGroup is not null)
+        {
+            SetGroupState(BonusGameState.ExitingGroup);
+        }
+
         if (_currentGroup is not null && _currentGroup.IsLastPickInGame)
         {
+            SetCurrentGroupParameter();
             After(Timing.DisappearDelay + ShortestWait, BonusGameState.DisappearingGame);
             return;
         }
@@ -229,6 +258,7 @@ public class BonusGame : Component
         }
 
         _currentGroup = ItemGroupList[_currentGroupIndex];
+        SetCurrentGroupParameter();
         After(ShortestWait, BonusGameState.AppearingGroup);
     }
 
@@ -238,6 +268,7 @@ public class BonusGame : Component
         Config.NextGroup();
         _groupPicksUsed = 0;
         _groupPicksLeft = group.GroupId < Config.PicksInGroups.Count ? Config.PicksInGroups[group.GroupId] : 0;
+        group.SetTrigger(Names!.LabelReset);
         group.Activate();
         After(MathF.Max(Timing.Appear, group.Timing.Appear), BonusGameState.IdlingGroup);
     }
@@ -257,8 +288,9 @@ public class BonusGame : Component
         _picksLeft = Config.PicksInGame - _picksUsed;
         _groupPicksUsed++;
         _groupPicksLeft = (group.GroupId < Config.PicksInGroups.Count ? Config.PicksInGroups[group.GroupId] : 0) - _groupPicksUsed;
+        SetPickParameters(group, item, step);
 
-        var delay = MathF.Max(MathF.Max(Timing.SelectItem, group.Timing.SelectItem), Timing.UpdateWinLabelDelay);
+        var delay = MathF.Max(MathF.Max(Timing.SelectItem, group.Timing.SelectItem), MathF.Max(item.SelectItemDuration, Timing.UpdateWinLabelDelay));
         var next = BonusGameState.IdlingGroup;
         if (step.IsLastPickInGroup || _groupPicksLeft <= 0)
         {
@@ -267,7 +299,7 @@ public class BonusGame : Component
             group.SetCollidersState(false);
             if (step.IsLastPickInGame)
             {
-                CurrentState = BonusGameState.FinishingGame;
+                PickNextState(BonusGameState.FinishingGame);
             }
         }
 
@@ -301,6 +333,76 @@ public class BonusGame : Component
         var wait = MathF.Max(Timing.RevealMissed, group.Timing.RevealMissed)
             + (group.IsLastPickInGame ? MathF.Max(Timing.DisappearDelay, group.Timing.DisappearDelay) : group.Timing.DisappearDelay);
         After(wait, BonusGameState.DisappearingGroup);
+    }
+
+    private void SetStateParameters(BonusGameState state)
+    {
+        if (Names is null)
+        {
+            return;
+        }
+
+        if ((int)state > 10)
+        {
+            SetInteger(Names.GameState, (int)state);
+            for (var i = 0; i < ItemGroupList.Count; i++)
+            {
+                ItemGroupList[i].SetInteger(Names.GameState, (int)state);
+            }
+        }
+        else
+        {
+            SetGroupState(state);
+        }
+    }
+
+    private void SetGroupState(BonusGameState state)
+    {
+        SetInteger(Names!.GroupState, (int)state);
+        _currentGroup?.SetInteger(Names.GroupState, (int)state);
+    }
+
+    private void SetCurrentGroupParameter()
+    {
+        var id = _currentGroup?.GroupId ?? 0;
+        SetInteger(Names!.CurrentGroup, id);
+        for (var i = 0; i < ItemGroupList.Count; i++)
+        {
+            ItemGroupList[i].SetInteger(Names.CurrentGroup, id);
+        }
+    }
+
+    private void SetPickParameters(BonusGameGroup group, BonusGameItem item, ConfigStep step)
+    {
+        var names = Names!;
+        var type = (int)step.PickType;
+        var extra = step.ExtraMultiplier > 0;
+        SetInteger(names.LastSelectedIndex, item.Index);
+        SetInteger(names.LastSelectedType, type);
+        SetInteger(names.PicksUsed, _picksUsed);
+        SetInteger(names.PicksLeft, _picksLeft);
+        SetInteger(names.GroupPicksUsed, _groupPicksUsed);
+        SetInteger(names.GroupPicksLeft, _groupPicksLeft);
+        SetBool(names.ExtraMultiplier, extra);
+        group.SetInteger(names.LastSelectedIndex, item.Index);
+        group.SetInteger(names.LastSelectedType, type);
+        group.SetInteger(names.GroupPicksUsed, _groupPicksUsed);
+        group.SetInteger(names.GroupPicksLeft, _groupPicksLeft);
+        group.SetBool(names.ExtraMultiplier, extra);
+        for (var i = 0; i < ItemGroupList.Count; i++)
+        {
+            ItemGroupList[i].SetInteger(names.PicksUsed, _picksUsed);
+            ItemGroupList[i].SetInteger(names.PicksLeft, _picksLeft);
+        }
+    }
+
+    private void SetOnGameAndGroups(string name, bool value)
+    {
+        SetBool(name, value);
+        for (var i = 0; i < ItemGroupList.Count; i++)
+        {
+            ItemGroupList[i].SetBool(name, value);
+        }
     }
 
     private void After(float seconds, BonusGameState next) =>

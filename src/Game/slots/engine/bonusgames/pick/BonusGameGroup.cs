@@ -3,7 +3,7 @@ using SlotClient.Engine.Core;
 namespace SlotClient.Game.Slots.Engine.BonusGames.Pick;
 
 /// <summary>One round of a pick bonus game: its items, its labels and the variables its picks add to.</summary>
-public class BonusGameGroup : Component
+public class BonusGameGroup : AnimatableBase
 {
     /// <summary>Items in order.</summary>
     public List<BonusGameItem> ItemList { get; } = [];
@@ -13,6 +13,15 @@ public class BonusGameGroup : Component
 
     /// <summary>The group's timing.</summary>
     public BonusGameTiming Timing { get; set; } = new();
+
+    /// <summary>How the group's items write a multiplier.</summary>
+    public string MultiplierTemplate { get; set; } = "x{0}";
+
+    /// <summary>The word the group's items show for a "next" value.</summary>
+    public string TextForNext { get; set; } = "NEXT";
+
+    /// <summary>The word the group's items show for a "collect" value.</summary>
+    public string TextForCollect { get; set; } = "COLLECT";
 
     /// <summary>The last group of the scene.</summary>
     public bool IsLastGroup { get; set; }
@@ -36,6 +45,12 @@ public class BonusGameGroup : Component
     public bool IsLastPickInGame { get; set; }
 
     public ItemRewardType LastPickType { get; set; }
+
+    /// <summary>Animator parameter of the group's state.</summary>
+    public const string GroupStateParameter = "groupState";
+
+    /// <summary>Sets the group's state on its animators; animation events may call it.</summary>
+    public void PickNextState(int state) => SetInteger(GroupStateParameter, state);
 
     /// <summary>Shows the group with its items taking taps and its labels empty.</summary>
     public virtual void Activate()

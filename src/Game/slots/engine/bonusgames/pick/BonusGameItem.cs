@@ -8,7 +8,7 @@ using Color = SlotClient.Engine.Mathematics.Color;
 namespace SlotClient.Game.Slots.Engine.BonusGames.Pick;
 
 /// <summary>One pickable item of a pick bonus game: a button that shows the value it was given, picked or revealed as missed.</summary>
-public class BonusGameItem : Component
+public class BonusGameItem : AnimatableBase
 {
     /// <summary>Tint of an item revealed as missed.</summary>
     public static readonly Color MissedTint = new(0.55f, 0.55f, 0.6f, 1f);
@@ -36,12 +36,43 @@ public class BonusGameItem : Component
 
     public string MultiplierTemplate { get; set; } = "x{0}";
 
+    /// <summary>Seconds the item's pick takes; below 0 the group's pick time.</summary>
+    public float CustomSelectItemDuration { get; set; } = -1f;
+
+    /// <summary>The item's own word for a "next" value; empty takes the group's.</summary>
+    public string CustomTextForNext { get; set; } = string.Empty;
+
+    /// <summary>The item's own word for a "collect" value; empty takes the group's.</summary>
+    public string CustomTextForCollect { get; set; } = string.Empty;
+
+    /// <summary>Seconds the item's pick takes, set when its group is made ready.</summary>
+    public float SelectItemDuration { get; private set; }
+
     public string TextForNext { get; set; } = "NEXT";
 
     public string TextForCollect { get; set; } = "COLLECT";
 
+    /// <summary>Animator parameter of the way the item last showed a value.</summary>
+    public const string ItemStateParameter = "ItemState";
+
+    /// <summary>Animator parameter of the type of the value shown.</summary>
+    public const string ItemTypeParameter = "ItemType";
+
+    /// <summary>Animator parameter set when the value shown carries an extra multiplier.</summary>
+    public const string ExtraMultiplierParameter = "ExtraMultiplier";
+
     /// <summary>How it last showed a value.</summary>
     public BonusGameItemState ItemState { get; private set; }
+
+    /// <summary>Takes the group's template, words and pick time, where the item has none of its own.</summary>
+    public void Initialize(BonusGameGroup group)
+    {
+        ArgumentNullException.ThrowIfNull(group);
+        MultiplierTemplate = group.MultiplierTemplate;
+        TextForNext = string.IsNullOrEmpty(CustomTextForNext) ? group.TextForNext : CustomTextForNext;
+        TextForCollect = string.IsNullOrEmpty(CustomTextForCollect) ? group.TextForCollect : CustomTextForCollect;
+        SelectItemDuration = CustomSelectItemDuration < 0f ? group.Timing.SelectItem : CustomSelectItemDuration;
+    }
 
     /// <summary>Shows a step as picked.</summary>
     public void Select(ConfigStep step)
@@ -87,7 +118,15 @@ public class BonusGameItem : Component
     private void Show(ConfigStep step, BonusGameItemState state)
     {
         ItemState = state;
+        ShowResult(step);
+        SetInteger(ItemStateParameter, (int)state);
+        SetInteger(ItemTypeParameter, (int)step.PickType);
+        SetBool(ExtraMultiplierParameter, step.ExtraMultiplier > 0);
         SetColliderState(false);
+    }
+
+    private void ShowResult(ConfigStep step)
+    {
         if (ResultTextField is not { } text)
         {
             return;

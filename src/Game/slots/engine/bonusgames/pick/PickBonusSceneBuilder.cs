@@ -28,6 +28,7 @@ public static class PickBonusSceneBuilder
         var canvas = StageSceneFrame.Create("PickCanvas", new Color(0.12f, 0.18f, 0.42f));
 
         var game = new GameObject("BonusGame").AddComponent<BonusGame>();
+        game.GameObject.AddComponent<BonusGameClickBlocker>().BonusGame = game;
         var coins = new BonusGameVar();
         var multiplier = new BonusGameVar();
         game.TotalWin.PairList.Add(new VarPair { Coins = coins, Multiplier = multiplier });

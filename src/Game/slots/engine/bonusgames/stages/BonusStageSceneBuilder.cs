@@ -6,6 +6,7 @@ using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Slots.Engine.Effects;
 
 namespace SlotClient.Game.Slots.Engine.BonusGames.Stages;
 
@@ -27,6 +28,8 @@ public static class BonusStageSceneBuilder
         var stage = new GameObject("BonusGame").AddComponent<TStage>();
         var spacing = 1100f / Math.Max(1, objectCount);
         var picture = PlaceholderArt.ReelIcon(slotName, iconId, 200);
+        var outlines = stage.GameObject.AddComponent<ObjectsOutlineAnimation>();
+        var rim = SlotEffectArt.GlowFrame(new Color(1f, 0.9f, 0.4f), 240, 240);
         for (var i = 0; i < objectCount; i++)
         {
             var x = (i - ((objectCount - 1) * 0.5f)) * spacing;
@@ -34,7 +37,22 @@ public static class BonusStageSceneBuilder
             var image = rect.GameObject.AddComponent<Image>();
             image.Sprite = picture;
             var target = rect.GameObject;
-            rect.GameObject.AddComponent<Button>().OnClick.AddListener(() => stage.OnObjectClick(target));
+            var outlineRect = UiBuilder.Placed("Outline", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(240f, 240f));
+            var rimImage = outlineRect.GameObject.AddComponent<Image>();
+            rimImage.Sprite = rim;
+            rimImage.RaycastTarget = false;
+            outlineRect.GameObject.SetActive(false);
+            outlines.OutlineObjects.Add(outlineRect.GameObject);
+
+            // The blinking invites the first pick; once an object is picked it has done its work.
+            rect.GameObject.AddComponent<Button>().OnClick.AddListener(() =>
+            {
+                stage.OnObjectClick(target);
+                if (stage.ObjectClicked)
+                {
+                    outlines.StopHighlight();
+                }
+            });
             var labelRect = UiBuilder.Placed(stage.WinLabelTag, rect, new Vector2(0.5f, 0f), new Vector2(0f, -40f), new Vector2(260f, 60f));
             var label = UiBuilder.Label("Text", labelRect, string.Empty, 40f, BonusGameBase.CWinLabel);
             label.OutlineWidth = 3f;

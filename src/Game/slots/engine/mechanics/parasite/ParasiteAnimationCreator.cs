@@ -2,7 +2,7 @@ using SlotClient.Game.Slots.Engine.Reels;
 
 namespace SlotClient.Game.Slots.Engine.Mechanics.Parasite;
 
-/// <summary>A theme's animations of the wild spreading; the base animates nothing.</summary>
+/// <summary>A theme's animations of the wild spreading, called in this order for each caught cell; the base animates nothing.</summary>
 public class ParasiteAnimationCreator
 {
     /// <summary>A caught cell has just become a wild.</summary>
@@ -11,7 +11,12 @@ public class ParasiteAnimationCreator
     }
 
     /// <summary>The caught cell's former symbol, left beneath the new wild.</summary>
-    public virtual void CreateBottomIconAnimation(Icon formerSymbol, int formerId)
+    public virtual void CreateBottomIconAnimation(BottomIcon bottomIcon)
+    {
+    }
+
+    /// <summary>The tentacle that reached into the caught cell.</summary>
+    public virtual void CreateTentacleAnimation(ParasiteTentacleItem tentacle)
     {
     }
 }

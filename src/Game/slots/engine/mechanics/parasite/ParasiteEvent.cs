@@ -1,5 +1,6 @@
 using System.Collections;
 using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;
@@ -11,8 +12,8 @@ namespace SlotClient.Game.Slots.Engine.Mechanics.Parasite;
 /// wild with the theme's animations, then the spread's sound plays and the event waits for the animations.
 /// </summary>
 public class ParasiteEvent<TGraphicsDrawer, TReelStripe> : GameEvent
-    where TGraphicsDrawer : GraphicsDrawerBase
-    where TReelStripe : ReelStripe
+    where TGraphicsDrawer : ParasiteGraphicsDrawer
+    where TReelStripe : ParasiteReelStripe
 {
     private readonly List<TReelStripe> _reelStripes = [];
     private readonly List<ParasiteSource> _parasitePack;
@@ -54,10 +55,21 @@ public class ParasiteEvent<TGraphicsDrawer, TReelStripe> : GameEvent
                     continue;
                 }
 
-                var former = icon.IconId;
+                var bottom = GetBottomIcon(icon, target);
+                var tentacle = GetTentacle((int)source.TargetList[t].Direction, icon);
                 icon.SetIcon(ParasiteMechanics.WildId);
                 _animationCreator.CreateIconAnimation(icon);
-                _animationCreator.CreateBottomIconAnimation(icon, former);
+
+                // A reel without bottom icons or a pool without a tentacle for the way skips that part of the show.
+                if (bottom is not null)
+                {
+                    _animationCreator.CreateBottomIconAnimation(bottom);
+                }
+
+                if (tentacle is not null)
+                {
+                    _animationCreator.CreateTentacleAnimation(tentacle);
+                }
             }
         }
 
@@ -82,6 +94,32 @@ public class ParasiteEvent<TGraphicsDrawer, TReelStripe> : GameEvent
         var index = Math.Abs(row - 2) + stripe.IconsOffset;
         return index < stripe.Icons.Count ? stripe.Icons[index] : null;
     }
+
+    /// <summary>The reel's bottom icon of the cell, showing the cell's current symbol where the cell stands.</summary>
+    public BottomIcon? GetBottomIcon(Icon icon, PVector2 position)
+    {
+        ArgumentNullException.ThrowIfNull(icon);
+        if (position.Reel < 0 || position.Reel >= _reelStripes.Count)
+        {
+            return null;
+        }
+
+        var stripe = _reelStripes[position.Reel];
+        var bottom = stripe.GetBottomIcon(stripe.Icons.IndexOf(icon));
+        if (bottom is null)
+        {
+            return null;
+        }
+
+        bottom.SetSprite(icon.Renderer?.Sprite);
+        bottom.Transform.Position = icon.Transform.Position;
+        var local = bottom.Transform.LocalPosition;
+        bottom.Transform.LocalPosition = new System.Numerics.Vector3(local.X, local.Y, 0f);
+        return bottom;
+    }
+
+    /// <summary>A tentacle of the drawer's pool for the direction, placed on the caught cell.</summary>
+    public ParasiteTentacleItem? GetTentacle(int dir, Icon icon) => _graphicsDrawer?.ParasiteTentacleController?.GetTentacle(dir, icon);
 
     private bool AnyReelMoving()
     {

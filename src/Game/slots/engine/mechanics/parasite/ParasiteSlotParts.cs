@@ -1,0 +1,77 @@
+using System.Numerics;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.Placeholders;
+using SlotClient.Engine.Rendering;
+using SlotClient.Engine.Resources;
+using SlotClient.Game.Slots.Engine.Theming;
+
+namespace SlotClient.Game.Slots.Engine.Mechanics.Parasite;
+
+/// <summary>
+/// What a spreading-wild theme adds to the built machine: bottom icons under each reel's cells and the drawer's
+/// tentacle pool, drawn with placeholder pictures until the theme brings its own templates.
+/// </summary>
+public static class ParasiteSlotParts
+{
+    /// <summary>Sorting order of the former symbols, beneath the cells.</summary>
+    public const int BottomIconSortingOrder = -1;
+
+    /// <summary>Sorting order of the tentacles, over the cells.</summary>
+    public const int TentacleSortingOrder = 5;
+
+    /// <summary>Gives every parasite reel its bottom icons and the parasite drawer its tentacle pool; the machine's reels and drawer must be the parasite kinds.</summary>
+    public static void Complete(ThemedSlotParts parts, int sideTentacles = 8, int diagonalTentacles = 8)
+    {
+        ArgumentNullException.ThrowIfNull(parts);
+        var bottomTemplate = new Template("BottomIcon", static parent =>
+        {
+            var icon = new GameObject("BottomIcon", parent);
+            icon.AddComponent<SpriteRenderer>().SortingOrder = BottomIconSortingOrder;
+            icon.AddComponent<BottomIcon>();
+            icon.SetActive(false);
+            return icon;
+        });
+        var reels = parts.Group.ReelStripes;
+        for (var r = 0; r < reels.Count; r++)
+        {
+            if (reels[r] is ParasiteReelStripe reel)
+            {
+                reel.BottomParts = new GameObject("BottomParts", reel.Transform).Transform;
+                reel.BottomIconTemplate = bottomTemplate;
+            }
+        }
+
+        if (parts.Drawer is not ParasiteGraphicsDrawer drawer)
+        {
+            return;
+        }
+
+        var length = parts.CellSize;
+        var pool = new GameObject("Tentacles", parts.Machine.Transform).AddComponent<ParasiteTentacleController>();
+        pool.AmountSideTentacles = sideTentacles;
+        pool.AmountDiagonalTentacles = diagonalTentacles;
+        pool.OffsetForDiagonalTentacles = new Vector2(length * 0.25f, length * 0.25f);
+        pool.SideTentacleTemplate = TentacleTemplate("SideTentacle", length);
+        pool.DiagonalTentacleTemplate = TentacleTemplate("DiagonalTentacle", length * 1.41f);
+        drawer.ParasiteTentacleController = pool;
+    }
+
+    // A green band drawn pointing right, reaching back from the caught cell towards the wild that caught it.
+    private static Template TentacleTemplate(string name, float length)
+    {
+        var sprite = PlaceholderArt.Panel((int)(length * 100f), 26, new Color(0.3f, 0.85f, 0.35f));
+        return new Template(name, parent =>
+        {
+            var tentacle = new GameObject(name, parent);
+            var picture = new GameObject("Picture", tentacle.Transform);
+            var renderer = picture.AddComponent<SpriteRenderer>();
+            renderer.Sprite = sprite;
+            renderer.SortingOrder = TentacleSortingOrder;
+            picture.Transform.LocalPosition = new Vector3(-length * 0.5f, 0f, 0f);
+            tentacle.AddComponent<ParasiteTentacleItem>().Renderer = renderer;
+            tentacle.SetActive(false);
+            return tentacle;
+        });
+    }
+}
