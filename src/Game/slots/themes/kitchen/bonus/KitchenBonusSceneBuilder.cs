@@ -85,7 +85,7 @@ public static class KitchenBonusSceneBuilder
     {
         var fly = UiBuilder.Stretched("Vegetable", parent);
         var image = fly.GameObject.AddComponent<Image>();
-        image.Sprite = PlaceholderArt.ReelIcon(KitchenTheme.SlotName, icon, (int)VegetableSize);
+        image.Sprite = KitchenStageArt.Vegetable(icon, cut: false);
         image.RaycastTarget = false;
         return fly.GameObject;
     }
@@ -95,7 +95,7 @@ public static class KitchenBonusSceneBuilder
     {
         var mark = UiBuilder.Stretched("Hit", spot);
         var image = mark.GameObject.AddComponent<Image>();
-        image.Sprite = icon < 0 ? PlaceholderArt.Panel(200, 200, MissColor) : PlaceholderArt.ReelIcon(KitchenTheme.SlotName, icon, 200);
+        image.Sprite = icon < 0 ? PlaceholderArt.Panel(200, 200, MissColor) : KitchenStageArt.Vegetable(icon, cut: true);
         image.RaycastTarget = false;
         var hit = mark.GameObject.AddComponent<VegetableHit>();
         hit.WinLable = UiBuilder.Label("WinLabel", mark, string.Empty, 40f, Gold);
