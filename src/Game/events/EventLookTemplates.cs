@@ -191,6 +191,9 @@ public static class EventLookTemplates
         ["ShopLike_boss"] = static node => node.AddComponent<Skins.ShopLikeBoss>(),
         ["ShopFriday"] = static node => node.AddComponent<Skins.ShopFriday>(),
         ["ShopPancake_boost_shop"] = static node => node.AddComponent<Skins.SpecialShopEvent>(),
+        ["ShopXp_boost"] = static node => node.AddComponent<Skins.ShopXpBoost>(),
+        ["ShopAll_slots"] = static node => node.AddComponent<Skins.ShopOpenAllSlots>(),
+        ["ShopStatus_boost"] = static node => node.AddComponent<Skins.ShopStatusBoost>(),
     };
 
     // A header band over the shop's window, and a percent sticker per coin cell, which the skin

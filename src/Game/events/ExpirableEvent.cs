@@ -6,7 +6,7 @@ using SlotClient.Game.Net.Models;
 namespace SlotClient.Game.Events;
 
 /// <summary>An event whose remaining time shows in labels (banners, offers) and whose end is announced.</summary>
-public class ExpirableEvent : EventBase
+public class ExpirableEvent : EventBase, IEventCountdown
 {
     private readonly List<Text> _timerTexts = [];
 

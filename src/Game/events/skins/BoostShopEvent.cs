@@ -1,4 +1,3 @@
-using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Events.Skins;
 
@@ -15,15 +14,7 @@ public class BoostShopEvent : BasicShop
     public override void Init()
     {
         base.Init();
-        _shopMultipliers = [];
-        var themes = ModelContainer.Instance?.Theme.GetThemesByTarget(EventHelper.ShopTarget);
-        for (var i = 0; themes is not null && i < themes.Count; i++)
-        {
-            if (themes[i].ShopMultiplier is { } multipliers)
-            {
-                _shopMultipliers = multipliers;
-            }
-        }
+        _shopMultipliers = ShopBoosts.Multipliers();
 
         ShowPercents();
     }

@@ -2,7 +2,6 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.Tweening;
 using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Gui.Popups;
-using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Events.Skins;
 
@@ -30,15 +29,7 @@ public sealed class SpecialShopEvent : EventShop
     public override void Init()
     {
         base.Init();
-        _shopMultipliers = [];
-        var themes = ModelContainer.Instance?.Theme.GetThemesByTarget(EventHelper.ShopTarget);
-        for (var i = 0; themes is not null && i < themes.Count; i++)
-        {
-            if (themes[i].ShopMultiplier is { } multipliers)
-            {
-                _shopMultipliers = multipliers;
-            }
-        }
+        _shopMultipliers = ShopBoosts.Multipliers();
 
         if (_shopMultipliers.Length == 0)
         {

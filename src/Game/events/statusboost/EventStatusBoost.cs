@@ -19,7 +19,7 @@ namespace SlotClient.Game.Events.StatusBoost;
 /// event shows the boosted status's benefits in its popup, the real status in the status-up popup, and when it ends
 /// sends the player out of a VIP slot (or the VIP lobby) his real status does not open.
 /// </summary>
-public sealed class EventStatusBoost : EventBase
+public sealed class EventStatusBoost : EventBase, IEventCountdown
 {
     public const string TypeKey = "status_boost";
 

@@ -19,7 +19,7 @@ namespace SlotClient.Game.Events.XpBoost;
 /// Extra experience for spins at or above the theme's minimum bet, once the player has switched it on through the
 /// server. While it runs it counts down and skins the top panel and the slot's bottom panel as the bet qualifies.
 /// </summary>
-public sealed class EventBoostXp : EventBase
+public sealed class EventBoostXp : EventBase, IEventCountdown
 {
     public const string TopPanelInfoAsset = "Xp_boostTopPanelInfo";
     public const string TopPanelParticleAsset = "Xp_boostTopPanelParticle";

@@ -6,6 +6,7 @@ using SlotClient.Game.Events.Skins;
 using SlotClient.Game.Events.Small;
 using SlotClient.Game.Events.Welcome;
 using SlotClient.Game.Frame.Audio;
+using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Offers;
@@ -154,5 +155,25 @@ public sealed class HolidayCalendarLooksEndToEndTests : PlayerStateTestBase
         Assert.Null(parallax.EventBackground);
         Assert.True(parallax.DefaultBackground.ActiveSelf);
         Assert.False(EngineObject.IsAlive(background));
+    }
+
+    [Theory]
+    [InlineData("thanksgivingday", "thanksgivingday", typeof(ShopThanksgivingDay))]
+    [InlineData("xp_boost", "xp_boost", typeof(ShopXpBoost))]
+    [InlineData("all_slots", "all_slots", typeof(ShopOpenAllSlots))]
+    [InlineData("status_boost", "status_boost", typeof(ShopStatusBoost))]
+    public void AnEventAimedAtTheShopDressesItInItsOwnSkin(string key, string type, Type skin)
+    {
+        Write(store => EventThemeRows.Add(store, key, type, ["shop"], ServerNow - 60, ServerNow + 3_600, Boost));
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        RunUntil(() => !PopupsManager.IsPopupShown, 30);
+        Assert.True(Host.Click(TopPanelGui.Instance!.ShopButton!.GameObject));
+        RunUntil(() => Host.FindComponent<ShopPopup>() is { IsActive: true }, 15);
+        Host.Step(5);
+
+        var worn = Host.FindComponent<ShopPopup>()!.GetComponentInChildren<AbstractShop>();
+        Assert.IsType(skin, worn);
+        Assert.DoesNotContain(Logs.Lines, line => line.Contains("[AbstractDecorator]", StringComparison.Ordinal));
     }
 }

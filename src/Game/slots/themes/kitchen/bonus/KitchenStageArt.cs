@@ -1,29 +1,16 @@
 using SlotClient.Art.Stages;
 using SlotClient.Engine.Rendering;
+using SlotClient.Game.Frame.Presentation;
 
 namespace SlotClient.Game.Slots.Themes.Kitchen.Bonus;
 
 /// <summary>The cutting game's painted vegetables, made once and kept while their textures live.</summary>
 public static class KitchenStageArt
 {
-    private static readonly Dictionary<string, Sprite> Cache = [];
-    private static readonly Lock Gate = new();
+    private static readonly PaintedSprites Pictures = new("kitchen");
 
     /// <summary>The vegetable of an index, whole for its flight or cut for its mark on the table.</summary>
     public static Sprite Vegetable(int kind, bool cut) => Cached((cut ? "cut-" : "whole-") + kind, () => VegetablePainter.Draw(kind, 200, cut));
 
-    private static Sprite Cached(string key, Func<SlotClient.Art.PixelImage> paint)
-    {
-        lock (Gate)
-        {
-            if (Cache.TryGetValue(key, out var sprite) && !sprite.Texture.IsDestroyed)
-            {
-                return sprite;
-            }
-
-            var made = Sprite.Create(new Texture2D(paint(), "kitchen-" + key), name: "kitchen-" + key);
-            Cache[key] = made;
-            return made;
-        }
-    }
+    private static Sprite Cached(string key, Func<SlotClient.Art.PixelImage> paint) => Pictures.Get(key, paint);
 }

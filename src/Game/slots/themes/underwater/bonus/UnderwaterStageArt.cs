@@ -1,13 +1,13 @@
 using SlotClient.Art.Stages;
 using SlotClient.Engine.Rendering;
+using SlotClient.Game.Frame.Presentation;
 
 namespace SlotClient.Game.Slots.Themes.UnderWater.Bonus;
 
 /// <summary>The chests game's painted pictures, made once and kept while their textures live.</summary>
 public static class UnderwaterStageArt
 {
-    private static readonly Dictionary<string, Sprite> Cache = [];
-    private static readonly Lock Gate = new();
+    private static readonly PaintedSprites Pictures = new("underwater");
 
     /// <summary>A sea creature facing right, by its species name.</summary>
     public static Sprite Creature(string kind) => Cached("creature:" + kind, () => SeaCreaturePainter.Draw(kind, 200, 120));
@@ -21,18 +21,5 @@ public static class UnderwaterStageArt
     /// <summary>The ripple's ring.</summary>
     public static Sprite Ring() => Cached("ring", () => SeaCreaturePainter.Ring(256));
 
-    private static Sprite Cached(string key, Func<SlotClient.Art.PixelImage> paint)
-    {
-        lock (Gate)
-        {
-            if (Cache.TryGetValue(key, out var sprite) && !sprite.Texture.IsDestroyed)
-            {
-                return sprite;
-            }
-
-            var made = Sprite.Create(new Texture2D(paint(), "underwater-" + key), name: "underwater-" + key);
-            Cache[key] = made;
-            return made;
-        }
-    }
+    private static Sprite Cached(string key, Func<SlotClient.Art.PixelImage> paint) => Pictures.Get(key, paint);
 }
