@@ -88,6 +88,7 @@ public static class MissionPopupTemplate
         cell.ProgressSlider = fill;
         cell.ProgressText = UiBuilder.PlacedLabel("ProgressText", root, new Vector2(0.5f, 1f), new Vector2(0f, -188f), new Vector2(200f, 28f), string.Empty, 20f, UiBuilder.LabelColor);
         cell.Rewards = Rewards(UiBuilder.Placed("Rewards", root, new Vector2(0.5f, 0f), new Vector2(0f, 76f), new Vector2(CellSize.X - 20f, 30f)), 20f, UiBuilder.TitleColor);
+        cell.Rewards.BoostersReward = BoostersGroupTemplate.Build(root, new Vector2(1f, 1f), new Vector2(-52f, -56f), 52f, withCount: true);
         cell.GoButton = UiBuilder.PlainButton("GoButton", root, new Vector2(0.5f, 0f), new Vector2(0f, 34f), new Vector2(140f, 50f), Green, "GO", 26f);
 
         var toggle = UiBuilder.Placed("Toggle", root, new Vector2(0.5f, 0f), new Vector2(0f, 34f), new Vector2(54f, 54f));

@@ -11,10 +11,16 @@ namespace SlotClient.Game.Gui.Popups.Missions;
 /// <summary>A row of rewards: each one's amount and kind ("250K coins", "2 x3 boosters").</summary>
 public sealed class RewardsGroup : Component
 {
+    /// <summary>The reward kind whose subject is a booster value.</summary>
+    public const string BoosterType = "booster";
+
     private Tween? _factorTween;
     private Action<float>? _onFactor;
 
     public Text? RewardsText { get; set; }
+
+    /// <summary>The icons of the rewarded boosters; optional.</summary>
+    public BoostersGroup? BoostersReward { get; set; }
 
     /// <summary>How many times its amounts the row shows (an event doubles them); 1 by default.</summary>
     public float ValueFactor { get; private set; } = 1f;
@@ -22,7 +28,11 @@ public sealed class RewardsGroup : Component
     /// <summary>The rewards shown, in the server's order.</summary>
     public List<MissionReward> Rewards { get; } = [];
 
-    public void Init() => Rewards.Clear();
+    public void Init()
+    {
+        Rewards.Clear();
+        HideBoosters();
+    }
 
     public void Fill(List<MissionReward>? rewards)
     {
@@ -91,6 +101,33 @@ public sealed class RewardsGroup : Component
         if (RewardsText is not null)
         {
             RewardsText.Value = Describe(Rewards, ValueFactor);
+        }
+
+        if (BoostersReward is null)
+        {
+            return;
+        }
+
+        HideBoosters();
+        var any = false;
+        foreach (var reward in Rewards)
+        {
+            if (reward.type == BoosterType)
+            {
+                BoostersReward.SetActiveBooster(reward.subject, (long)(reward.count * (double)ValueFactor), "+{0}");
+                any = true;
+            }
+        }
+
+        BoostersReward.GameObject.SetActive(any);
+    }
+
+    private void HideBoosters()
+    {
+        if (BoostersReward is not null)
+        {
+            BoostersReward.Init();
+            BoostersReward.GameObject.SetActive(false);
         }
     }
 }
