@@ -58,4 +58,17 @@ public sealed class BoosterRewardIconsEndToEndTests : StartedGameTestBase
             Assert.Equal(perRow[row], shown.Count(icon => icon.Transform.Parent == container.Transform));
         }
     }
+
+    [Fact]
+    public void CoinsAndStatusPoints_ShowOnOneRowWithoutBoosterIcons()
+    {
+        StartIntoTheLobby();
+        RunUntil(() => MissionHint.Current?.RewardsGroup is not null, 20);
+        var rewards = MissionHint.Current!.RewardsGroup!;
+
+        rewards.Fill([new() { type = RewardsGroup.CoinsType, count = 5_000 }, new() { type = RewardsGroup.StatusPointsType, count = 12 }]);
+
+        Assert.Equal("5K coins  +  12 SP", rewards.RewardsText!.Value);
+        Assert.False(rewards.BoostersReward!.GameObject.ActiveSelf);
+    }
 }

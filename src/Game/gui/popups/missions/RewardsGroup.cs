@@ -11,8 +11,12 @@ namespace SlotClient.Game.Gui.Popups.Missions;
 /// <summary>A row of rewards: each one's amount and kind ("250K coins", "2 x3 boosters").</summary>
 public sealed class RewardsGroup : Component
 {
+    public const string CoinsType = "coins";
+
     /// <summary>The reward kind whose subject is a booster value.</summary>
     public const string BoosterType = "booster";
+
+    public const string StatusPointsType = "status_points";
 
     private Tween? _factorTween;
     private Action<float>? _onFactor;
@@ -80,8 +84,9 @@ public sealed class RewardsGroup : Component
             var count = (long)(reward.count * (double)factor);
             text.Append(reward.type switch
             {
-                "coins" => ConvertUtil.ConvertK(count) + " coins",
-                "booster" => count.ToString(CultureInfo.CurrentCulture) + " x" + reward.subject + " boosters",
+                CoinsType => ConvertUtil.ConvertK(count) + " coins",
+                BoosterType => count.ToString(CultureInfo.CurrentCulture) + " x" + reward.subject + " boosters",
+                StatusPointsType => count.ToString(CultureInfo.CurrentCulture) + " SP",
                 "tickets" or "ticket" => count.ToString(CultureInfo.CurrentCulture) + " tickets",
                 _ => ConvertUtil.ConvertK(count) + " " + reward.type,
             });
