@@ -117,6 +117,7 @@ public static class StateWiring
         SROptions.RewardedVideoShower = static () => Social.Video.RewardedVideoHelper.ShowRewardedVideo("shop");
         SROptions.BadRequestMarker = static () => Net.Requests.PlayerIdentity.IsTestRequest = true;
         SROptions.TutorialResetter = ResetTutorials;
+        SROptions.TestRequestsStarter = static () => State.Debug.TestRequests.Spawn();
         SROptions.ReelStripeReader = static acceleration => SlotBase.Instance?.ReelGroup?.ReelStripes is { Count: > 0 } reels
             ? acceleration ? reels[0].Acceleration : reels[0].Speed
             : null;

@@ -2,9 +2,11 @@ using SlotClient.Engine.Platform;
 using SlotClient.Engine.Preferences;
 using SlotClient.Engine.Runtime;
 using SlotClient.Game.Events.Pancake;
+using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Settings.Debug;
 using SlotClient.Game.Gui.Popups.Debug;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.State.Debug;
 using SlotClient.Game.Tests.E2e;
 
 namespace SlotClient.Game.Tests.State.Debug;
@@ -61,6 +63,56 @@ public sealed class DebugOptionsEndToEndTests : PlayerStateTestBase
 
         Click(nameof(SROptions.TimeScale) + "Down");
         Assert.Equal(1f, Engine.Timing.Time.TimeScale);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(5, true)]
+    public void TheTimeBeforeReloginStepsDownFromThePanel_AndAShorterTimeAwayThenLogsInAgain(int stepsDown, bool relogin)
+    {
+        OpenThePanelAsADeveloper();
+        var relogins = 0;
+        void Count() => relogins++;
+        GameActions.Relogin += Count;
+        try
+        {
+            for (var i = 0; i < stepsDown; i++)
+            {
+                Click(nameof(SROptions.TimeBeforeRelogin) + "Down");
+            }
+
+            Assert.Equal(15f - stepsDown, PlayerGameTimeController.MinutesInPauseToReload);
+            Assert.Equal("TimeBeforeRelogin " + (15 - stepsDown), Host.Find(nameof(SROptions.TimeBeforeRelogin))!.GetComponentInChildren<Engine.UI.Text>()!.Value);
+            Click("OkButton");
+            Host.Step(30);
+
+            // Twelve minutes away: past the shortened time, short of the usual fifteen.
+            Host.Headless!.IsMinimized = true;
+            Host.Step();
+            Host.Headless.ManualClock!.Advance(12 * 60.0);
+            Host.Step();
+            Host.Headless.IsMinimized = false;
+            Host.Step(3);
+            Assert.Equal(relogin ? 1 : 0, relogins);
+        }
+        finally
+        {
+            GameActions.Relogin -= Count;
+            PlayerGameTimeController.MinutesInPauseToReload = 15f;
+        }
+    }
+
+    [Fact]
+    public void TestRequestsSendsTheVipStatusRequestThroughTheQueue_AndCountsItsCompletion()
+    {
+        OpenThePanelAsADeveloper();
+
+        Click(nameof(SROptions.TestRequests));
+
+        var test = Engine.Core.GameObject.FindObjectOfType<TestRequests>()!;
+        Assert.NotNull(test);
+        Assert.NotNull(test.GameObject.GetComponent<TestCompression>());
+        RunUntil(() => test.CompletedCount.Value == 1, 10);
     }
 
     private void OpenThePanelAsADeveloper()

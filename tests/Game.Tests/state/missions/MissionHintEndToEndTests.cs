@@ -3,6 +3,7 @@ using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Hints.Missions;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.State;
 using SlotClient.Game.Tests.E2e;
 
 namespace SlotClient.Game.Tests.State.Missions;
@@ -52,6 +53,14 @@ public sealed class MissionHintEndToEndTests : PlayerStateTestBase
         Assert.Equal(lastMission, hint.RewardPart!.ActiveSelf);
         Assert.Equal(lastMission ? "20K coins" : string.Empty, hint.RewardsGroup!.RewardsText!.Value);
         Assert.Empty(Models.Notifications.Missions!);
+
+        // The bar of done missions: a toggle per done mission, popped in once for this pack, the bar filled up to it.
+        var pack = Models.MissionsPack;
+        Assert.Equal(lastMission ? 3 : 1, pack.CompletedCount);
+        Assert.Equal(pack.CompletedCount, hint.TogglesSlider!.ToggleAnimators.Count(static toggle => toggle.GameObject.ActiveSelf));
+        RunUntil(() => !MissionHelper.NeedShowToggleAnim(hint.TogglesSlider.PlaceName, pack.CompletedCount - 1, pack.ExpireAt), 3);
+        var filled = lastMission ? 1f : 0.23f;
+        RunUntil(() => Math.Abs(hint.TogglesSlider.SliderImage!.FillAmount - filled) < 0.001f, 3);
 
         Host.Step(20);
         Click(hint.ShowButton!.GameObject);

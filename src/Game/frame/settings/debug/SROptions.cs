@@ -31,6 +31,7 @@ public sealed class SROptions
             new(nameof(TimeScale), () => TimeScale, value => TimeScale = Math.Max(0f, value), 0.5f),
             new(nameof(ReelStripeSpeed), () => ReelStripeSpeed, value => ReelStripeSpeed = value, 0.1f),
             new(nameof(ReelStripeSpeedIncrease), () => ReelStripeSpeedIncrease, value => ReelStripeSpeedIncrease = value, 0.005f),
+            new(nameof(TimeBeforeRelogin), () => TimeBeforeRelogin, value => TimeBeforeRelogin = value, 1f),
         ];
         _actions =
         [
@@ -52,6 +53,7 @@ public sealed class SROptions
             new(nameof(NotificationMiniGameBonusMissed), NotificationMiniGameBonusMissed),
             new(nameof(ResetTutorial), ResetTutorial),
             new(nameof(ReloadLevel), ReloadLevel),
+            new(nameof(TestRequests), TestRequests),
             new(nameof(DevLogStatus), () => DevLogStatus = !DevLogStatus),
             new(nameof(DevTrackLog), () => DevTrackLog = !DevTrackLog),
             new(nameof(LogStatus), () => LogStatus = !LogStatus),
@@ -72,6 +74,9 @@ public sealed class SROptions
 
     /// <summary>Empties the completed-tutorial list of the configuration record and sends the record.</summary>
     public static Action? TutorialResetter { get; set; }
+
+    /// <summary>Starts the request queue's check; filled by the layer that knows the requests.</summary>
+    public static Action? TestRequestsStarter { get; set; }
 
     /// <summary>Reloads a slot scene as a slot; filled by the layer that knows which scenes are slots.</summary>
     public static Func<string, bool>? IsSlotScene { get; set; }
@@ -106,6 +111,13 @@ public sealed class SROptions
     {
         get => Engine.Timing.Time.TimeScale;
         set => Engine.Timing.Time.TimeScale = value;
+    }
+
+    /// <summary>Minutes in the background after which coming back logs in again; never below zero.</summary>
+    public float TimeBeforeRelogin
+    {
+        get => PlayerGameTimeController.MinutesInPauseToReload;
+        set => PlayerGameTimeController.MinutesInPauseToReload = Math.Max(0f, value);
     }
 
     public bool DevLogStatus
@@ -179,6 +191,8 @@ public sealed class SROptions
         Remind(static c => c.AddNotificationMissed(c.MiniGameBonusMissed, "minigame_bonus_missed", MissedReminderSeconds));
 
     public static void ResetTutorial() => TutorialResetter?.Invoke();
+
+    public static void TestRequests() => TestRequestsStarter?.Invoke();
 
     /// <summary>The current scene again: a slot through the slot load, anything else through the plain one.</summary>
     public static void ReloadLevel()

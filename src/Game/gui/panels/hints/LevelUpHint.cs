@@ -162,7 +162,9 @@ public sealed class LevelUpHint : GUI<LevelUpHint>
     {
         if (count > 0)
         {
-            FlyLater(AddReward(string.Create(CultureInfo.InvariantCulture, $"{BoostersHeader} X{multiplier}"), null, count.ToString(CultureInfo.CurrentCulture), "BoosterLabel"), ShowBoosterFly);
+            var row = AddReward(string.Create(CultureInfo.InvariantCulture, $"{BoostersHeader} X{multiplier}"), null, count.ToString(CultureInfo.CurrentCulture), "BoosterLabel");
+            row?.ShowBooster(multiplier.ToString(CultureInfo.InvariantCulture), count);
+            FlyLater(row, ShowBoosterFly);
         }
     }
 

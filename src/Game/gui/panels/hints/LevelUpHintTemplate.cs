@@ -13,6 +13,8 @@ using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels.Flights;
 
+using SlotClient.Game.Gui.Popups.Missions;
+
 namespace SlotClient.Game.Gui.Panels.Hints;
 
 /// <summary>Builds the level-up hint: a card at the right edge with the new level and a page of rows below it.</summary>
@@ -93,6 +95,7 @@ public static class LevelUpHintTemplate
         var icon = UiBuilder.Placed("Image", rect, new Vector2(0f, 0.5f), new Vector2(26f, 0f), new Vector2(40f, 40f));
         row.Image = icon.GameObject.AddComponent<Image>();
         row.Image.PreserveAspect = true;
+        row.Boosters = BoostersGroupTemplate.Build(rect, new Vector2(0f, 0.5f), new Vector2(26f, 0f), 40f, withCount: false);
         row.Header = UiBuilder.PlacedLabel("Header", rect, new Vector2(0f, 0.5f), new Vector2(120f, 0f), new Vector2(150f, 40f), string.Empty, 20f, UiBuilder.LabelColor);
         row.Amount = UiBuilder.PlacedLabel("Amount", rect, new Vector2(1f, 0.5f), new Vector2(-50f, 0f), new Vector2(96f, 40f), string.Empty, 24f, PanelColors.Gold);
         return row;

@@ -1,6 +1,7 @@
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.UI;
+using SlotClient.Game.Gui.Popups.Missions;
 
 namespace SlotClient.Game.Gui.Panels.Hints;
 
@@ -13,6 +14,9 @@ public sealed class RewardEntry : Component
 
     public Text? Amount { get; set; }
 
+    /// <summary>The booster icons, for a booster reward's row.</summary>
+    public BoostersGroup? Boosters { get; set; }
+
     /// <summary>The row's text key in the level-up hint texts.</summary>
     public string LocalizedLabel { get; private set; } = string.Empty;
 
@@ -21,10 +25,26 @@ public sealed class RewardEntry : Component
         Header?.SetText(header);
         Amount?.SetText(amount);
         LocalizedLabel = localizedLabel;
+        if (Boosters is not null)
+        {
+            Boosters.Init();
+            Boosters.GameObject.SetActive(false);
+        }
+
         if (Image is not null)
         {
             Image.Sprite = sprite;
             Image.GameObject.SetActive(sprite is not null);
+        }
+    }
+
+    /// <summary>Shows the icon of the booster value in place of a picture.</summary>
+    public void ShowBooster(string value, long count)
+    {
+        if (Boosters is not null)
+        {
+            Boosters.SetActiveBooster(value, count, "+{0}");
+            Boosters.GameObject.SetActive(true);
         }
     }
 

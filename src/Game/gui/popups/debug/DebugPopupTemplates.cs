@@ -65,12 +65,12 @@ public static class DebugPopupTemplates
 
     private static void Fill(DebugOptionsPopup popup, RectTransform content)
     {
-        // The page lists more actions than a common popup holds: the window grows to three columns of eight.
+        // The page lists more entries than a common popup holds: the window grows to three columns of ten.
         if (content.Parent is RectTransform window)
         {
-            window.SizeDelta = new Vector2(940f, 700f);
-            content.SizeDelta = new Vector2(880f, 560f);
-            content.AnchoredPosition = new Vector2(0f, 310f);
+            window.SizeDelta = new Vector2(940f, 760f);
+            content.SizeDelta = new Vector2(880f, 620f);
+            content.AnchoredPosition = new Vector2(0f, 340f);
         }
 
         var title = UiBuilder.Placed("Title", content, new Vector2(0.5f, 1f), new Vector2(0f, -28f), new Vector2(600f, 44f));
@@ -89,7 +89,7 @@ public static class DebugPopupTemplates
         var row = -80f - (((actions.Count + Columns - 1) / Columns) * 46f);
         for (var i = 0; i < values.Count; i++)
         {
-            AddValue(content, values[i], new Vector2((i - 1f) * 280f, row));
+            AddValue(content, values[i], new Vector2(((i % Columns) - 1f) * 280f, row - ((i / Columns) * 46f)));
         }
 
         UiBuilder.TextButton("OkButton", content, new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(200f, 64f), "Common", "Ok", new Color(0.3f, 0.7f, 0.4f))

@@ -88,6 +88,7 @@ public static class MissionPopupTemplate
         cell.ProgressSlider = fill;
         cell.ProgressText = UiBuilder.PlacedLabel("ProgressText", root, new Vector2(0.5f, 1f), new Vector2(0f, -188f), new Vector2(200f, 28f), string.Empty, 20f, UiBuilder.LabelColor);
         cell.Rewards = Rewards(UiBuilder.Placed("Rewards", root, new Vector2(0.5f, 0f), new Vector2(0f, 76f), new Vector2(CellSize.X - 20f, 30f)), 20f, UiBuilder.TitleColor);
+        cell.Rewards.BoostersReward = BoostersGroupTemplate.Build(root, new Vector2(1f, 1f), new Vector2(-52f, -56f), 52f, withCount: true);
         cell.GoButton = UiBuilder.PlainButton("GoButton", root, new Vector2(0.5f, 0f), new Vector2(0f, 34f), new Vector2(140f, 50f), Green, "GO", 26f);
 
         var toggle = UiBuilder.Placed("Toggle", root, new Vector2(0.5f, 0f), new Vector2(0f, 34f), new Vector2(54f, 54f));
@@ -95,54 +96,19 @@ public static class MissionPopupTemplate
         check.Sprite = LobbyArt.Disc(64);
         check.Color = Gold;
         check.RaycastTarget = false;
-        cell.ToggleAnimator = ToggleAnimator(toggle.GameObject);
+        cell.ToggleAnimator = TogglesSliderTemplate.ToggleAnimator(toggle.GameObject);
         toggle.GameObject.SetActive(false);
         return cell;
     }
 
-    private static TogglesSlider Slider(RectTransform content)
-    {
-        var root = UiBuilder.Placed("RewardSlider", content, new Vector2(0.5f, 0f), new Vector2(-150f, 100f), new Vector2(560f, 36f));
-        var slider = root.GameObject.AddComponent<TogglesSlider>();
-        slider.PlaceName = "popup_slider";
-        root.GameObject.AddComponent<Image>().Color = Track;
-        slider.SliderImage = UiBuilder.AddLeftFill(UiBuilder.Stretched("Fill", root).GameObject, LobbyArt.Pill(256, 36, new Art.ArtColor(1f, 0.78f, 0.25f)));
-        slider.ToggleShowSound = PlaceholderSound.Clip("MissionToggle");
-        float[] stops = [0.23f, 0.615f, 1f];
-        for (var i = 0; i < stops.Length; i++)
-        {
-            var toggle = UiBuilder.Placed("Toggle" + i, root, new Vector2(stops[i], 0.5f), Vector2.Zero, new Vector2(46f, 46f));
-            var image = toggle.GameObject.AddComponent<Image>();
-            image.Sprite = LobbyArt.Disc(64);
-            image.Color = Green;
-            image.RaycastTarget = false;
-            slider.ToggleAnimators.Add(ToggleAnimator(toggle.GameObject));
-            toggle.GameObject.SetActive(false);
-        }
-
-        return slider;
-    }
+    private static TogglesSlider Slider(RectTransform content) =>
+        TogglesSliderTemplate.Build(content, new Vector2(0.5f, 0f), new Vector2(-150f, 100f), new Vector2(560f, 36f), 46f, "popup_slider");
 
     private static RewardsGroup Rewards(RectTransform rect, float size, Color color)
     {
         var group = rect.GameObject.AddComponent<RewardsGroup>();
         group.RewardsText = UiBuilder.Label("Text", rect, string.Empty, size, color);
         return group;
-    }
-
-    // A toggle pops in when told "Active"; with its animator switched off it simply stays as built.
-    private static Animator ToggleAnimator(GameObject toggle)
-    {
-        var hidden = new AnimationClip("Hidden", 0.1f).SetColorCurves<Image>(string.Empty, nameof(Image.Color), ClipCurve.Constant(1f), ClipCurve.Constant(1f), ClipCurve.Constant(1f), ClipCurve.Constant(0f));
-        var shown = new AnimationClip("Shown", 0.3f).SetColorCurves<Image>(string.Empty, nameof(Image.Color), ClipCurve.Constant(1f), ClipCurve.Constant(1f), ClipCurve.Constant(1f), ClipCurve.Linear((0f, 0f), (0.3f, 1f)));
-        var animator = toggle.AddComponent<Animator>();
-        animator.Controller = new AnimatorControllerBuilder("MissionToggle")
-            .Trigger(TogglesSlider.ActiveTrigger)
-            .State("Hidden", hidden)
-            .State("Shown", shown)
-            .Transition("Hidden", "Shown").If(TogglesSlider.ActiveTrigger)
-            .Build();
-        return animator;
     }
 
     private static Engine.Rendering.Sprite Tinted(Color color, float alpha) =>

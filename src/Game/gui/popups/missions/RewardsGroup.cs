@@ -11,10 +11,20 @@ namespace SlotClient.Game.Gui.Popups.Missions;
 /// <summary>A row of rewards: each one's amount and kind ("250K coins", "2 x3 boosters").</summary>
 public sealed class RewardsGroup : Component
 {
+    public const string CoinsType = "coins";
+
+    /// <summary>The reward kind whose subject is a booster value.</summary>
+    public const string BoosterType = "booster";
+
+    public const string StatusPointsType = "status_points";
+
     private Tween? _factorTween;
     private Action<float>? _onFactor;
 
     public Text? RewardsText { get; set; }
+
+    /// <summary>The icons of the rewarded boosters; optional.</summary>
+    public BoostersGroup? BoostersReward { get; set; }
 
     /// <summary>How many times its amounts the row shows (an event doubles them); 1 by default.</summary>
     public float ValueFactor { get; private set; } = 1f;
@@ -22,7 +32,11 @@ public sealed class RewardsGroup : Component
     /// <summary>The rewards shown, in the server's order.</summary>
     public List<MissionReward> Rewards { get; } = [];
 
-    public void Init() => Rewards.Clear();
+    public void Init()
+    {
+        Rewards.Clear();
+        HideBoosters();
+    }
 
     public void Fill(List<MissionReward>? rewards)
     {
@@ -70,8 +84,9 @@ public sealed class RewardsGroup : Component
             var count = (long)(reward.count * (double)factor);
             text.Append(reward.type switch
             {
-                "coins" => ConvertUtil.ConvertK(count) + " coins",
-                "booster" => count.ToString(CultureInfo.CurrentCulture) + " x" + reward.subject + " boosters",
+                CoinsType => ConvertUtil.ConvertK(count) + " coins",
+                BoosterType => count.ToString(CultureInfo.CurrentCulture) + " x" + reward.subject + " boosters",
+                StatusPointsType => count.ToString(CultureInfo.CurrentCulture) + " SP",
                 "tickets" or "ticket" => count.ToString(CultureInfo.CurrentCulture) + " tickets",
                 _ => ConvertUtil.ConvertK(count) + " " + reward.type,
             });
@@ -91,6 +106,33 @@ public sealed class RewardsGroup : Component
         if (RewardsText is not null)
         {
             RewardsText.Value = Describe(Rewards, ValueFactor);
+        }
+
+        if (BoostersReward is null)
+        {
+            return;
+        }
+
+        HideBoosters();
+        var any = false;
+        foreach (var reward in Rewards)
+        {
+            if (reward.type == BoosterType)
+            {
+                BoostersReward.SetActiveBooster(reward.subject, (long)(reward.count * (double)ValueFactor), "+{0}");
+                any = true;
+            }
+        }
+
+        BoostersReward.GameObject.SetActive(any);
+    }
+
+    private void HideBoosters()
+    {
+        if (BoostersReward is not null)
+        {
+            BoostersReward.Init();
+            BoostersReward.GameObject.SetActive(false);
         }
     }
 }

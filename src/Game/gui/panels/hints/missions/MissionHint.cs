@@ -75,6 +75,9 @@ public sealed class MissionHint : Hint
 
     public RewardsGroup? RewardsGroup { get; set; }
 
+    /// <summary>The bar of the pack's completed missions; a mission's toggle pops in once per pack.</summary>
+    public TogglesSlider? TogglesSlider { get; set; }
+
     public ButtonController? ShowButton { get; set; }
 
     public AudioClip? ClickSound { get; set; }
@@ -116,6 +119,7 @@ public sealed class MissionHint : Hint
             PlaceShowButton(besideText: rewards is { Count: > 0 });
         }
 
+        TogglesSlider?.Init(null);
         HintInited?.Invoke(this);
     }
 
@@ -143,6 +147,16 @@ public sealed class MissionHint : Hint
 
     /// <summary>After the hide delay the hint only becomes dismissible: the next release of the pointer closes it.</summary>
     public override Tween GetHideTween() => Tween.DelayedCall(DelayBeforeHide, _allowHide, GameObject, ignoreTimeScale: true);
+
+    /// <summary>Once the card is open, the toggles of the missions just done pop in and the bar fills up to them.</summary>
+    public override void OnAnimEnd()
+    {
+        base.OnAnimEnd();
+        if (_open && TopPart is { ActiveSelf: true })
+        {
+            TogglesSlider?.FillSlider();
+        }
+    }
 
     public override void OffAnimEnd()
     {

@@ -15,7 +15,7 @@ namespace SlotClient.Game.Gui.Panels.Hints.Missions;
 /// </summary>
 public static class MissionHintTemplate
 {
-    private static readonly Vector2 Size = new(560f, 176f);
+    private static readonly Vector2 Size = new(560f, 204f);
     private static readonly Color CardColor = new(0.1f, 0.16f, 0.36f, 0.97f);
     private static readonly Color ShowColor = new(0.3f, 0.7f, 0.4f);
 
@@ -40,6 +40,9 @@ public static class MissionHintTemplate
         hint.ExtraBonusPart = UiBuilder.PlacedLabel("ExtraBonus", top, new Vector2(0.5f, 1f), new Vector2(0f, -18f), new Vector2(520f, 32f), "ALL MISSIONS DONE: EXTRA BONUS!", 26f, PanelColors.Gold).GameObject;
         hint.MissionTitle = UiBuilder.PlacedLabel("MissionTitle", top, new Vector2(0.5f, 0f), new Vector2(0f, 22f), new Vector2(520f, 30f), string.Empty, 22f, Color.White);
 
+        // The pack's bar sits in the gap between the mission and its rewards, and goes with the mission's part.
+        hint.TogglesSlider = TogglesSliderTemplate.Build(top, new Vector2(0.5f, 0f), new Vector2(0f, -14f), new Vector2(360f, 12f), 24f, "hint_slider");
+
         var bottom = UiBuilder.Placed("BottomPart", card, new Vector2(0.5f, 0f), new Vector2(0f, 46f), new Vector2(Size.X, 84f));
         hint.BottomPart = bottom.GameObject;
         var reward = UiBuilder.Placed("RewardPart", bottom, new Vector2(0f, 0.5f), new Vector2(180f, 0f), new Vector2(340f, 60f));
@@ -47,6 +50,8 @@ public static class MissionHintTemplate
         var rewards = reward.GameObject.AddComponent<RewardsGroup>();
         rewards.RewardsText = UiBuilder.Label("Rewards", reward, string.Empty, 24f, UiBuilder.LabelColor);
         hint.RewardsGroup = rewards;
+        // The rewarded boosters' icons sit in the card's free top corner, three to a row.
+        rewards.BoostersReward = BoostersGroupTemplate.BuildRows(top, new Vector2(1f, 1f), new Vector2(-64f, -40f), 30f, 3, 2);
         hint.TimeIsUpPart = UiBuilder.PlacedLabel("TimeIsUp", bottom, new Vector2(0f, 0.5f), new Vector2(180f, 0f), new Vector2(340f, 60f), "NEW MISSIONS ARE HERE!", 24f, PanelColors.Gold).GameObject;
         hint.TimeIsUpPart.SetActive(false);
         hint.ShowButton = UiBuilder.Button<ButtonController>("ShowButton", bottom, new Vector2(1f, 0.5f), new Vector2(-100f, 0f), new Vector2(170f, 56f), ShowColor, "SHOW", 24f);
