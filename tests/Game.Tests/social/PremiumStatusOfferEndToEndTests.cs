@@ -7,10 +7,10 @@ using SlotClient.Game.Tests.E2e;
 namespace SlotClient.Game.Tests.Social;
 
 /// <summary>A guest whose bought status points lift him past the second status is offered to take the status to the social network.</summary>
-public sealed class SocialOfferEndToEndTests : PlayerStateTestBase
+public sealed class PremiumStatusOfferEndToEndTests : PlayerStateTestBase
 {
-    public SocialOfferEndToEndTests()
-        : base("social-offer-e2e-device")
+    public PremiumStatusOfferEndToEndTests()
+        : base("premium-status-offer-e2e-device")
     {
     }
 
