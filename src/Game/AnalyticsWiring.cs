@@ -16,6 +16,7 @@ using SlotClient.Game.Gui.Tutorial;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Scenes.DailyBonus;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Vip;
 using SlotClient.Game.Shop;
 using SlotClient.Game.Shop.Showcase;
 using SlotClient.Game.Slots.Engine.Machine;
@@ -123,6 +124,8 @@ public static partial class AnalyticsWiring
         MissionHint.HintOpened += OnMissionHintOpened;
         MissionHint.ShowButtonClicked -= OnMissionHintShowClicked;
         MissionHint.ShowButtonClicked += OnMissionHintShowClicked;
+        VipLobbyBanner.VipLobbyOpened -= OnVipLobbyOpened;
+        VipLobbyBanner.VipLobbyOpened += OnVipLobbyOpened;
         InstallGames();
         InstallLiveOps();
     }
@@ -272,6 +275,8 @@ public static partial class AnalyticsWiring
 
     private static void OnTournamentsReported(string what, TournamentsTab tab) =>
         System?.TournamentTracker.PanelEvent(what, tab.Type, tab.PlayersCount, tab.MyRank);
+
+    private static void OnVipLobbyOpened() => System?.LobbyTracker.VIPLobbyOpen();
 
     private static void OnMissionsCollected() => System?.MissionTracker.PopupCollectExtraBonusClick();
 
