@@ -4,6 +4,7 @@ using SlotClient.Game.Analytics.Events;
 using SlotClient.Game.Events;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Hints.Missions;
 using SlotClient.Game.Gui.Panels.Tournaments;
@@ -175,10 +176,11 @@ public static partial class AnalyticsWiring
         System?.LevelUpTracker.LevelUpNotificationOpen(SlotManager.CurrentSlot, reward?.coins ?? 0, boosters.ToString(CultureInfo.InvariantCulture), string.Join(",", types));
     }
 
-    // Each time the lobby starts: the loading end, the player's record and his split.
+    // Each time the lobby starts: the loading end, the player's record and his split; and a first run while the
+    // welcome bonus waits or the privacy policy has still to be accepted.
     private static void OnSceneLoaded()
     {
-        if (ModelContainer.Instance?.Scene.CurrentScene.Value != SceneName.Lobby || System is not { } system)
+        if (ModelContainer.Instance is not { } models || models.Scene.CurrentScene.Value != SceneName.Lobby || System is not { } system)
         {
             return;
         }
@@ -186,6 +188,10 @@ public static partial class AnalyticsWiring
         system.PreloaderTracker.LoadingEnd();
         SlotTracker.SendCustomUserProperty();
         system.SplitId();
+        if (models.Notifications.WelcomeBonus > 0 || PolicyHelper.NeedShow())
+        {
+            system.FirstRunApplication();
+        }
     }
 
     // The store's product id, the showcase's price in cents and coin count, and the store's own transaction.
