@@ -247,7 +247,12 @@ public static partial class AnalyticsWiring
 
     private static void OnTutorialSkipped(string name) => System?.TutorialTracker.SkipTutorial(name);
 
-    private static void OnPaytableOpened() => System?.SlotTracker.PaytableOpen(SlotManager.CurrentSlot);
+    // The paytable counts as a popup of its own slot, besides its own opening report.
+    private static void OnPaytableOpened()
+    {
+        System?.PopupsTracker.PopupOpen("Paytable" + SlotManager.CurrentSlot);
+        System?.SlotTracker.PaytableOpen(SlotManager.CurrentSlot);
+    }
 
     private static void OnPaytableSlid(int page) => System?.SlotTracker.PaytableSlide(SlotManager.CurrentSlot, page);
 
