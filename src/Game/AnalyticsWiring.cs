@@ -4,6 +4,7 @@ using SlotClient.Game.Analytics.Events;
 using SlotClient.Game.Events;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Hints.Missions;
 using SlotClient.Game.Gui.Panels.Tournaments;
@@ -16,6 +17,7 @@ using SlotClient.Game.Gui.Tutorial;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Scenes.DailyBonus;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Vip;
 using SlotClient.Game.Shop;
 using SlotClient.Game.Shop.Showcase;
 using SlotClient.Game.Slots.Engine.Machine;
@@ -123,6 +125,8 @@ public static partial class AnalyticsWiring
         MissionHint.HintOpened += OnMissionHintOpened;
         MissionHint.ShowButtonClicked -= OnMissionHintShowClicked;
         MissionHint.ShowButtonClicked += OnMissionHintShowClicked;
+        VipLobbyBanner.VipLobbyOpened -= OnVipLobbyOpened;
+        VipLobbyBanner.VipLobbyOpened += OnVipLobbyOpened;
         InstallGames();
         InstallLiveOps();
     }
@@ -172,10 +176,11 @@ public static partial class AnalyticsWiring
         System?.LevelUpTracker.LevelUpNotificationOpen(SlotManager.CurrentSlot, reward?.coins ?? 0, boosters.ToString(CultureInfo.InvariantCulture), string.Join(",", types));
     }
 
-    // Each time the lobby starts: the loading end, the player's record and his split.
+    // Each time the lobby starts: the loading end, the player's record and his split; and a first run while the
+    // welcome bonus waits or the privacy policy has still to be accepted.
     private static void OnSceneLoaded()
     {
-        if (ModelContainer.Instance?.Scene.CurrentScene.Value != SceneName.Lobby || System is not { } system)
+        if (ModelContainer.Instance is not { } models || models.Scene.CurrentScene.Value != SceneName.Lobby || System is not { } system)
         {
             return;
         }
@@ -183,6 +188,10 @@ public static partial class AnalyticsWiring
         system.PreloaderTracker.LoadingEnd();
         SlotTracker.SendCustomUserProperty();
         system.SplitId();
+        if (models.Notifications.WelcomeBonus > 0 || PolicyHelper.NeedShow())
+        {
+            system.FirstRunApplication();
+        }
     }
 
     // The store's product id, the showcase's price in cents and coin count, and the store's own transaction.
@@ -238,7 +247,12 @@ public static partial class AnalyticsWiring
 
     private static void OnTutorialSkipped(string name) => System?.TutorialTracker.SkipTutorial(name);
 
-    private static void OnPaytableOpened() => System?.SlotTracker.PaytableOpen(SlotManager.CurrentSlot);
+    // The paytable counts as a popup of its own slot, besides its own opening report.
+    private static void OnPaytableOpened()
+    {
+        System?.PopupsTracker.PopupOpen("Paytable" + SlotManager.CurrentSlot);
+        System?.SlotTracker.PaytableOpen(SlotManager.CurrentSlot);
+    }
 
     private static void OnPaytableSlid(int page) => System?.SlotTracker.PaytableSlide(SlotManager.CurrentSlot, page);
 
@@ -272,6 +286,8 @@ public static partial class AnalyticsWiring
 
     private static void OnTournamentsReported(string what, TournamentsTab tab) =>
         System?.TournamentTracker.PanelEvent(what, tab.Type, tab.PlayersCount, tab.MyRank);
+
+    private static void OnVipLobbyOpened() => System?.LobbyTracker.VIPLobbyOpen();
 
     private static void OnMissionsCollected() => System?.MissionTracker.PopupCollectExtraBonusClick();
 

@@ -1,6 +1,12 @@
+using System.Numerics;
+using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Flow;
+using SlotClient.Game.Gui.Popups.Offers.Social;
 using SlotClient.Game.Gui.Popups.Social;
+using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Shop.Purchases.Pages;
@@ -21,6 +27,8 @@ public static class SocialWiring
             LobbyBottomPanelLinks.IsRewardedVideoAvailable?.Invoke(type, place) ?? RewardedVideoHelper.IsRewardedVideoAvailable(type, place);
         FacebookController.GiftPickerOpener = static info =>
             PopupsManager.ShowPopup<SendAndRequestGiftsPopup>(info, addToQueue: true, addAfterCurrent: true);
+        FacebookController.OfferOpener = ShowSocialOffer;
+        PremiumStatusUpHelper.OfferSocialConnect = OfferPremiumStatusConnect;
         RewardedVideoHelper.WellDoneShower = static amount => PopupsManager.ShowPopup<WellDonePopup>(amount, addToQueue: true, addAfterCurrent: false);
         SocialTrackRequest.WellDoneEarned -= ShowWellDone;
         SocialTrackRequest.WellDoneEarned += ShowWellDone;
@@ -42,6 +50,34 @@ public static class SocialWiring
             answer(pairs);
         });
     }
+
+    private static void ShowSocialOffer(SocialOffer offer, Action? onHide, bool addToQueue)
+    {
+        switch (offer)
+        {
+            case SocialOffer.FanPage:
+                PopupsManager.ShowPopup<OfferFanPage>(null, Vector3.One, addToQueue, addAfterCurrent: false);
+                break;
+            case SocialOffer.Connect:
+                PopupsManager.ShowPopup<OfferFBConnect>(onHide, Vector3.One, addToQueue, addAfterCurrent: false);
+                break;
+            default:
+                PopupsManager.ShowPopup<OfferFBPremiumStatus>(onHide, Vector3.One, addToQueue, addAfterCurrent: false);
+                break;
+        }
+    }
+
+    private static readonly Action OfferPremiumStatusIfRisen = static () =>
+    {
+        if (!FacebookSystem.IsFbLogin() && ModelContainer.Instance is { } models && models.User.GetCurrentPremiumId() > 1)
+        {
+            FacebookController.ShowOfferFBPremiumStatus(null, addToQueue: true);
+        }
+    };
+
+    // Past the second status a guest is asked to bring it to the social network. The rise may be announced while the
+    // answer that brings it is still being taken in, so the status is read when the queue comes to the offer.
+    private static void OfferPremiumStatusConnect() => GameEventsSystem.AddEvent(new ActionEvent(OfferPremiumStatusIfRisen));
 
     // The page of a page build tells who the player is.
     private static void TakePageProfile(string name, string lastName, string avatarUrl)

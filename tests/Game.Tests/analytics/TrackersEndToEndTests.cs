@@ -113,6 +113,7 @@ public sealed class TrackersEndToEndTests : GameStartupTestBase
 
         Assert.Equal("True", (string)Parameters(lines, "devtodev custom menu-button-click ")["is_active"]!);
         Assert.Equal(Slot, (string)Parameters(lines, "devtodev custom paytable:open ")["slot_name"]!);
+        Assert.Contains(lines, static line => line.StartsWith("devtodev custom popup:shown {\"popup_name\":\"Paytable" + Slot + "\",", StringComparison.Ordinal));
         var slide = Parameters(lines, "devtodev custom paytable:slide ");
         Assert.Equal(Slot, (string)slide["slot_name"]!);
         Assert.Equal(1L, (long)slide["paytable_page"]!);

@@ -184,6 +184,20 @@ public sealed class SocialEndToEndTests : GameStartupTestBase
             share);
     }
 
+    [Fact]
+    public void TheGreetedSocialPlayersFirstLobby_ReportsTheFirstRun_WhichTheGuestsCouldNotBeforeTheSdkWasUp()
+    {
+        const string firstRun = "facebook appEvent first_run ";
+        ConnectFromTheLobby();
+
+        // Both lobbies greeted a new player; only the social one had the SDK's app events.
+        var sent = Assert.Single(File.ReadAllLines(SlotClient.Game.Analytics.Services.AnalyticsLog.Path), static line => line.StartsWith(firstRun, StringComparison.Ordinal));
+        var values = System.Text.Json.Nodes.JsonNode.Parse(sent[firstRun.Length..])!.AsObject();
+        Assert.Equal(0f, (float)values["valueToSum"]!);
+        Assert.Equal(Models.User.UserId.Value, (long)values["userId"]!);
+        Assert.True((bool)values["is_fb_login"]!, "a boolean, not the text of a flag");
+    }
+
     private void ConnectFromTheLobby()
     {
         StartIntoTheLobby();

@@ -7,6 +7,7 @@ using SlotClient.Game.Gui.Popups.Jackpot;
 using SlotClient.Game.Gui.Popups.Offers;
 using SlotClient.Game.Gui.Popups.Offers.Holiday;
 using SlotClient.Game.Gui.Popups.Offers.Social;
+using SlotClient.Game.Social.Friends;
 using SlotClient.Game.State;
 using System.Numerics;
 
@@ -47,10 +48,10 @@ public static class StatePopupOpener
                 Queue<BonusScenePopup>(input, scale);
                 break;
             case StatePopup.SocialConnectOffer when input is "fanpage":
-                Queue<OfferFanPage>(null, scale);
+                FacebookController.ShowOfferFanPage(addToQueue: true);
                 break;
             case StatePopup.SocialConnectOffer:
-                Queue<OfferFBConnect>(null, scale);
+                FacebookController.ShowOfferFBConnect(null, addToQueue: true);
                 break;
             case StatePopup.InviteFriendsOffer:
                 Queue<OfferInviteFriends>(null, scale);

@@ -431,6 +431,18 @@ public static class FacebookController
         RoutineHelper.Shared.LaunchRoutine(OpenFanPage());
     }
 
+    /// <summary>
+    /// Shows a social offer at scale 1: which one, the follow-up its close button runs, whether it waits in the queue.
+    /// The popups belong to a higher layer, which fills this at start-up.
+    /// </summary>
+    public static Action<SocialOffer, Action?, bool>? OfferOpener { get; set; }
+
+    public static void ShowOfferFanPage(bool addToQueue) => OfferOpener?.Invoke(SocialOffer.FanPage, null, addToQueue);
+
+    public static void ShowOfferFBConnect(Action? onHide, bool addToQueue) => OfferOpener?.Invoke(SocialOffer.Connect, onHide, addToQueue);
+
+    public static void ShowOfferFBPremiumStatus(Action? onHide, bool addToQueue) => OfferOpener?.Invoke(SocialOffer.PremiumStatus, onHide, addToQueue);
+
     /// <summary>The application was paused while the fan page opened: the social network's app has it.</summary>
     public static void MarkLeftApp() => _hasLeftApp = true;
 

@@ -4,6 +4,7 @@ using SlotClient.Game.Gui.Panels.Hints.Missions;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.State;
+using SlotClient.Game.Tests.Analytics;
 using SlotClient.Game.Tests.E2e;
 
 namespace SlotClient.Game.Tests.State.Missions;
@@ -65,5 +66,21 @@ public sealed class MissionHintEndToEndTests : PlayerStateTestBase
         Host.Step(20);
         Click(hint.ShowButton!.GameObject);
         RunUntil(() => Models.Scene.CurrentScene.Value == SceneName.Lobby && MissionPopup.Instance is { IsActive: true }, 30);
+
+        // The opening and the button are reported with the mission the hint named.
+        Assert.Equal(
+            ["mission:hint:open", "mission:hint:show"],
+            AnalyticsLines.Names("mission:hint:"));
+        foreach (var name in new[] { "mission:hint:open", "mission:hint:show" })
+        {
+            var sent = AnalyticsLines.Parameters(name);
+
+            // devtodev takes the texts before the 32-bit values.
+            Assert.Equal(["missionType", "missionSubject", "missionUpdated", "user_level"], sent.Select(static pair => pair.Key));
+            Assert.Equal(Models.User.Level.Value, (int)sent["user_level"]!);
+            Assert.Equal("spins", (string)sent["missionType"]!);
+            Assert.Equal(hint.Mission!.subject, (string?)sent["missionSubject"]);
+            Assert.Equal("false", (string)sent["missionUpdated"]!);
+        }
     }
 }

@@ -5,7 +5,7 @@ using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Gui.Popups.Premium;
 
-/// <summary>Queues the status-rise popup whenever an answer brings the player a new premium status.</summary>
+/// <summary>Queues the status-rise popup, and after it the social status offer, whenever an answer brings the player a new premium status.</summary>
 public static class PremiumStatusRiseWatcher
 {
     // A rise the server also announces with a notice is shown by the status-up helper at its calm moment, once.
@@ -14,6 +14,7 @@ public static class PremiumStatusRiseWatcher
         if (PremiumStatusUpHelper.IsNoticePending?.Invoke() != true)
         {
             PopupsManager.ShowPopup<PremiumStatusUpPopup>(null, addToQueue: true, addAfterCurrent: false);
+            PremiumStatusUpHelper.OfferSocialConnect?.Invoke();
         }
     };
 

@@ -22,6 +22,9 @@ public sealed class VipLobbyBanner : Component, IPointerClickHandler
     /// <summary>Raised on each enabling.</summary>
     public static event Action<VipLobbyBanner>? LobbyBannerInited;
 
+    /// <summary>Raised when a tap on the open door leads into the VIP lobby.</summary>
+    public static event Action? VipLobbyOpened;
+
     /// <summary>The closed overlay.</summary>
     public GameObject? VipBannerClosed { get; set; }
 
@@ -43,6 +46,7 @@ public sealed class VipLobbyBanner : Component, IPointerClickHandler
         }
 
         Log.Info("[VipLobbyBanner] VIPLobbyOpen");
+        VipLobbyOpened?.Invoke();
         LoadLevelSystem.Instance?.LoadLobbyLevel(true);
     }
 
