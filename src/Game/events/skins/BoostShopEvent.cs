@@ -53,7 +53,8 @@ public class BoostShopEvent : BasicShop
             return;
         }
 
-        if (GetComponentInParent<Gui.Popups.ShopPopup>(true)?.Showcase is { } showcase)
+        var showcase = GetComponentInParent<Gui.Popups.ShopPopup>(true)?.Showcase;
+        if (showcase is not null)
         {
             panel.PlaceOn(showcase.CoinPositionRootList);
         }
@@ -61,8 +62,9 @@ public class BoostShopEvent : BasicShop
         panel.DisablePercents();
         for (var i = 0; i < panel.GetPercentsCount(); i++)
         {
+            // The video cell sells nothing, so no bonus sticker stands on it.
             var percent = (int)GetPercentByIndex(i);
-            if (percent > 0)
+            if (percent > 0 && showcase?.IsVideoPlace(i) != true)
             {
                 panel.SetPercent(i, percent);
                 panel.ActivatePercent(i);
