@@ -32,6 +32,8 @@ public class BoostShopEvent : BasicShop
     public float GetPercentByIndex(int index) =>
         index >= 0 && index < _shopMultipliers.Length && _shopMultipliers[index] > 1f ? GetPercentFromMultiplier(_shopMultipliers[index]) : 0f;
 
+    public override int GetBoostPercent(int shopIndex) => (int)GetPercentByIndex(shopIndex);
+
     /// <summary>Whole percent above 100, truncated; decimal, so x1.1 gives 10 and not 9.</summary>
     public static int GetPercentFromMultiplier(float multiplier) =>
         float.IsFinite(multiplier) && multiplier < 1e7f ? (int)decimal.Truncate((decimal)multiplier * 100m) - 100 : 0;
