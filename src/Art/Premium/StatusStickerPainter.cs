@@ -20,7 +20,8 @@ public static class StatusStickerPainter
         canvas.Fill(Shapes.Stroke(Shapes.Circle(c, c, 36f * u), 2.5f * u), Paint.Solid(ArtColor.Lerp(colour, ArtColor.White, 0.6f)));
 
         // The middle stays dark so white digits on it read whatever the status colour.
-        canvas.Fill(Shapes.Circle(c, c, 33f * u), Paint.Vertical(ArtColor.Lerp(dark, colour, 0.25f), dark, 17f * u, 83f * u));
+        var middle = ArtColor.Lerp(colour, new ArtColor(0.06f, 0.04f, 0.05f), 0.78f);
+        canvas.Fill(Shapes.Circle(c, c, 33f * u), Paint.Vertical(ArtColor.Lerp(middle, colour, 0.1f), middle, 17f * u, 83f * u));
 
         rank = Math.Clamp(rank, 1, 5);
         var gap = 10f * u;
