@@ -23,7 +23,8 @@ internal static class ShopEndpoints
 
     public static void Map(IEndpointRouteBuilder game, ServerContext server)
     {
-        game.MapPlayerRequest("shop/showcase", server, request => Answer.Ok(new JsonObject { ["shop"] = ShopSection.Build(request.Player.Level) }));
+        game.MapPlayerRequest("shop/showcase", server, request =>
+            Answer.Ok(new JsonObject { ["shop"] = ShopSection.Build(request.Player.Level, request.Server.Store.Read(store => StatusShopPercent(store, request))) }));
         game.MapPlayerRequest("shop/callback/android", server, StorePurchase);
     }
 
@@ -36,9 +37,9 @@ internal static class ShopEndpoints
         }
 
         var purchase = Read(data!);
-        var steps = request.Server.Store.Read(store => OfferChain.Steps(store, request.Player.Id));
+        var (steps, statusPercent) = request.Server.Store.Read(store => (OfferChain.Steps(store, request.Player.Id), StatusShopPercent(store, request)));
         var item = purchase is { orderId.Length: > 0 }
-            ? ShopSection.Find(purchase.productId, request.Player.Level)
+            ? ShopSection.Find(purchase.productId, request.Player.Level, statusPercent)
                 ?? OfferSection.Find(purchase.productId, request.UnixTime, request.Player.Level, request.Player.Created, steps)
             : null;
         if (purchase is null || item is null)
@@ -105,6 +106,10 @@ internal static class ShopEndpoints
             return Answer.Ok(answer);
         });
     }
+
+    // The coin packs' extra of the status the player holds now, boosted one step while a status boost runs.
+    private static int StatusShopPercent(StoreTransaction store, PlayerRequest request) =>
+        PremiumSection.StatusOf(PurchaseRows.StatusPoints(store, request.Player.Id), LiveEvents.StatusBoostRules.IsRunning(store, request.UnixTime)).current?.extraCoins ?? 0;
 
     private static StorePurchaseData? Read(string data)
     {

@@ -29,17 +29,18 @@ internal static class ShopSection
         (1_499, [(3, 15), (5, 10), (10, 5)]),
     ];
 
-    public static JsonArray Build(int level) => AnswerJson.ToNode(Items(level)).AsArray();
+    /// <summary>The showcase of a player of this level whose premium status adds this percent to the coin packs.</summary>
+    public static JsonArray Build(int level, int statusPercent = 0) => AnswerJson.ToNode(Items(level, statusPercent)).AsArray();
 
-    /// <summary>The showcase item sold under a store product id to a player of this level, or null.</summary>
-    public static ShowcaseItem? Find(string? purchaseId, int level)
+    /// <summary>The showcase item sold under a store product id to a player of this level and status percent, or null.</summary>
+    public static ShowcaseItem? Find(string? purchaseId, int level, int statusPercent = 0)
     {
         if (string.IsNullOrEmpty(purchaseId))
         {
             return null;
         }
 
-        var items = Items(level);
+        var items = Items(level, statusPercent);
         for (var i = 0; i < items.Count; i++)
         {
             if (items[i].GetPurchaseId() == purchaseId)
@@ -51,8 +52,9 @@ internal static class ShopSection
         return null;
     }
 
-    public static List<ShowcaseItem> Items(int level)
+    public static List<ShowcaseItem> Items(int level, int statusPercent = 0)
     {
+        statusPercent = Math.Max(0, statusPercent);
         var items = new List<ShowcaseItem>(Packs.Length);
         var factor = Rules.ShopGrowth.CoinsFactor(level);
         for (var i = 0; i < Packs.Length; i++)
@@ -60,6 +62,9 @@ internal static class ShopSection
             var (price, baseCoins, extraPercent) = Packs[i];
             var coins = baseCoins * factor;
             var extra = coins * extraPercent / 100;
+
+            // The status percent comes on top of the pack's own extra, as the cell's count-up shows it.
+            var total = (coins + extra) * (100 + statusPercent) / 100;
             var id = "coins_pack_" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
             items.Add(new ShowcaseItem
             {
@@ -68,7 +73,8 @@ internal static class ShopSection
                 count = coins,
                 extra = extra,
                 extraPercent = extraPercent,
-                totalCount = coins + extra,
+                premiumCoinsPercent = statusPercent,
+                totalCount = total,
                 price = price,
                 facebookId = id,
                 iosId = id,

@@ -189,6 +189,43 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
     }
 
     [Fact]
+    public void OnceAPackLiftsTheStatus_ThePacksCarryItsPercentOnTheStatusSticker_AndTheServerPaysIt()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        Assert.True(Host.Click("TopPanel/Content/ShopButton"));
+        Host.StepSeconds(6);
+        Assert.False(Host.Find("Cell2/StatusPercent")!.ActiveSelf);
+
+        // Bronze to Silver: Silver adds 5 % to every coin pack.
+        Assert.True(Host.Click("Anchor3/Cell3"));
+        PurchaseSuccessPopup.Close(Host);
+        RunUntil(() => Host.FindComponent<PremiumStatusUpPopup>() is { IsActive: true }, 10);
+        Host.StepSeconds(2);
+        Host.FindComponent<PremiumStatusUpPopup>()!.HideObject();
+        RunUntil(() => Host.FindComponent<PremiumStatusUpPopup>() is not { IsActive: true }, 10);
+        Assert.Equal("Silver", Models.User.GetPremiumStatus());
+
+        Assert.True(Host.Click("TopPanel/Content/ShopButton"));
+        Host.StepSeconds(6);
+
+        // 1,200,000 and its 20 % bonus, then 5 % more: the sticker ends on the two as one.
+        Assert.Equal("1,512,000", Host.ReadLabel("Cell2/CoinsTotal"));
+        Assert.False(Host.Find("Cell2/ExtraPercent")!.ActiveSelf);
+        Assert.True(Host.Find("Cell2/StatusPercent")!.ActiveSelf);
+        Assert.Equal("26%", Host.ReadLabel("Cell2/StatusPercent"));
+        Assert.Equal("5%", Host.ReadLabel("Cell0/StatusPercent"));
+        var silver = State.Premium.PremiumSystem.Instance!.GetShopLabel("Silver");
+        Assert.NotNull(silver);
+        Assert.Same(silver, Host.Find("Cell2/StatusPercent")!.GetComponent<Engine.UI.Image>()!.Sprite);
+
+        var before = Models.User.Balance.Value;
+        Assert.True(Host.Click("Anchor0/Cell0"));
+        PurchaseSuccessPopup.Close(Host);
+        Assert.Equal(before + 210_000, Models.User.Balance.Value);
+    }
+
+    [Fact]
     public void AReceiptTheServerRefuses_ShowsTheFailurePopup_CreditsNothing_AndStaysPending()
     {
         ((Dictionary<string, string>)Host.Runtime.Options.Settings)[StoreSettings.ReceiptKeySetting] = "not-the-servers-key";
@@ -244,17 +281,18 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
     public void APurchaseInterruptedBeforeTheServerHeardOfIt_IsCreditedOnceAfterTheRestart()
     {
         var before = BuyThePackWhileTheAppStops();
+        var paid = PackTotal;
         Assert.Single(TheStore.PendingPurchases);
 
         RestartTheApp();
-        RunUntil(() => Models.User.Balance.Value == before + PackTotal, 20);
+        RunUntil(() => Models.User.Balance.Value == before + paid, 20);
         RunUntilShownPastTheGreetings<PurchaseSuccesfullPopup>();
         Assert.Equal("3,380,000", Host.ReadLabel("CoinsItem/Label"));
         Assert.Empty(TheStore.PendingPurchases);
 
         RestartTheApp();
         Host.StepSeconds(2);
-        Assert.Equal(before + PackTotal, Models.User.Balance.Value);
+        Assert.Equal(before + paid, Models.User.Balance.Value);
     }
 
     [Fact]
@@ -262,16 +300,17 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
     {
         // As when the server credited the order but its answer was lost: the store still holds the purchase.
         var before = BuyThePackWhileTheAppStops();
+        var paid = PackTotal;
         var receipt = PlayerPrefsCrypted.GetString(Game.Shop.Store.LocalStore.PendingKey);
         RestartTheApp();
-        RunUntil(() => Models.User.Balance.Value == before + PackTotal, 20);
+        RunUntil(() => Models.User.Balance.Value == before + paid, 20);
 
         PlayerPrefsCrypted.SetString(Game.Shop.Store.LocalStore.PendingKey, receipt);
         RestartTheApp();
         RunUntil(() => TheStore.PendingPurchases.Count == 0, 20);
         Host.StepSeconds(2);
 
-        Assert.Equal(before + PackTotal, Models.User.Balance.Value);
+        Assert.Equal(before + paid, Models.User.Balance.Value);
         Assert.Null(Host.FindComponent<PurchaseFailedPopup>());
         Assert.Contains(Logs.Lines, static line => line.Contains("[MobilePurchaseController] An order credited before is settled with the store", StringComparison.Ordinal));
     }

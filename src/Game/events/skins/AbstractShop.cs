@@ -27,6 +27,8 @@ public abstract class AbstractShop : Component, IShopCellLabels
 
     public virtual bool IsLabelsExist() => false;
 
+    public virtual int GetBoostPercent(int shopIndex) => 0;
+
     public virtual void AnimateCoinPosition(CoinPosition cell, int shopIndex)
     {
     }

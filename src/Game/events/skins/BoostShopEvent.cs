@@ -23,6 +23,8 @@ public class BoostShopEvent : BasicShop
     public float GetPercentByIndex(int index) =>
         index >= 0 && index < _shopMultipliers.Length && _shopMultipliers[index] > 1f ? GetPercentFromMultiplier(_shopMultipliers[index]) : 0f;
 
+    public override int GetBoostPercent(int shopIndex) => (int)GetPercentByIndex(shopIndex);
+
     /// <summary>Whole percent above 100, truncated; decimal, so x1.1 gives 10 and not 9.</summary>
     public static int GetPercentFromMultiplier(float multiplier) =>
         float.IsFinite(multiplier) && multiplier < 1e7f ? (int)decimal.Truncate((decimal)multiplier * 100m) - 100 : 0;
@@ -44,7 +46,8 @@ public class BoostShopEvent : BasicShop
             return;
         }
 
-        if (GetComponentInParent<Gui.Popups.ShopPopup>(true)?.Showcase is { } showcase)
+        var showcase = GetComponentInParent<Gui.Popups.ShopPopup>(true)?.Showcase;
+        if (showcase is not null)
         {
             panel.PlaceOn(showcase.CoinPositionRootList);
         }
@@ -52,8 +55,9 @@ public class BoostShopEvent : BasicShop
         panel.DisablePercents();
         for (var i = 0; i < panel.GetPercentsCount(); i++)
         {
+            // The video cell sells nothing, so no bonus sticker stands on it.
             var percent = (int)GetPercentByIndex(i);
-            if (percent > 0)
+            if (percent > 0 && showcase?.IsVideoPlace(i) != true)
             {
                 panel.SetPercent(i, percent);
                 panel.ActivatePercent(i);

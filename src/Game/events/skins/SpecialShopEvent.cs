@@ -126,6 +126,8 @@ public sealed class SpecialShopEvent : EventShop
         base.OnDestroy();
     }
 
+    public override int GetBoostPercent(int shopIndex) => Boosted(shopIndex) is { } multiplier ? BoostShopEvent.GetPercentFromMultiplier(multiplier) : 0;
+
     private float? Boosted(int index) =>
         index < _shopMultipliers.Length && _shopMultipliers[index] > 1f && float.IsFinite(_shopMultipliers[index]) && _shopMultipliers[index] < 1e9f
             ? _shopMultipliers[index] : null;

@@ -25,6 +25,7 @@ public sealed class CoinPosition : ShopItemPosition
     private readonly WaitForSeconds _statusWait = new(1.5f);
     private readonly WaitForSeconds _percentStep = new(PercentStepSeconds);
     private Routine? _show;
+    private int _boostPercent;
 
     public Text? CoinsCount { get; set; }
 
@@ -62,6 +63,7 @@ public sealed class CoinPosition : ShopItemPosition
     public void FillPosition(ShopPosition position, IShopCellLabels? skinLabels = null)
     {
         Show(position, BuyButton);
+        _boostPercent = skinLabels?.GetBoostPercent(Index) ?? 0;
         var count = ConvertUtil.ConvertN0(position.Count);
         var total = ConvertUtil.ConvertN0(position.TotalCount);
         SetText(CoinsCount, count);
@@ -104,7 +106,10 @@ public sealed class CoinPosition : ShopItemPosition
         _show = StartRoutine(LabelShow(ShopPosition));
     }
 
-    /// <summary>Jumps to the final state without the show: the total, and one sticker (status before bonus).</summary>
+    /// <summary>
+    /// Jumps to the final state without the show: the total, and one sticker (the skin's boost before status before
+    /// bonus; the boost sticker is the skin's, so a boosted cell shows none of its own).
+    /// </summary>
     public void ActivatePostTriggerAnimations()
     {
         _show?.Stop();
@@ -115,8 +120,8 @@ public sealed class CoinPosition : ShopItemPosition
         }
 
         SetText(CoinsTotal, ConvertUtil.ConvertN0(position.TotalCount));
-        var status = position.PremiumFreePercent >= 1;
-        var bonus = !status && position.FreePercent >= 1;
+        var status = _boostPercent <= 0 && position.PremiumFreePercent >= 1;
+        var bonus = _boostPercent <= 0 && !status && position.FreePercent >= 1;
         if (status)
         {
             SetText(PremiumFreePercent, Format(CommonPercentTemplate, CombinedPercent(position)));
@@ -174,24 +179,36 @@ public sealed class CoinPosition : ShopItemPosition
         current = to;
         yield return _countWait;
 
-        if (!hasStatus)
+        if (hasStatus)
+        {
+            ActivatePercentLabel(StatusPercentSticker, true);
+            SetText(PremiumFreePercent, Format(CommonPercentTemplate, position.PremiumFreePercent));
+            yield return _stickerWait;
+
+            ActivatePercentLabel(ExtraPercentSticker, false);
+            to = current * (position.PremiumFreePercent + 100) / 100;
+            StartRoutine(CountTotal(current, to));
+            current = to;
+            if (hasBonus)
+            {
+                StartRoutine(PercentIncrease(PremiumFreePercent, position.PremiumFreePercent, CombinedPercent(position), CommonPercentTemplate));
+            }
+
+            yield return _statusWait;
+        }
+
+        // The skin shows the boost on its own sticker; the status sticker under it goes and the total counts to the end.
+        if (_boostPercent <= 0)
         {
             yield break;
         }
 
-        ActivatePercentLabel(StatusPercentSticker, true);
-        SetText(PremiumFreePercent, Format(CommonPercentTemplate, position.PremiumFreePercent));
         yield return _stickerWait;
-
-        ActivatePercentLabel(ExtraPercentSticker, false);
-        to = current * (position.PremiumFreePercent + 100) / 100;
-        StartRoutine(CountTotal(current, to));
-        if (hasBonus)
+        ActivatePercentLabel(StatusPercentSticker, false);
+        if (current != position.TotalCount)
         {
-            StartRoutine(PercentIncrease(PremiumFreePercent, position.PremiumFreePercent, CombinedPercent(position), CommonPercentTemplate));
+            StartRoutine(CountTotal(current, position.TotalCount));
         }
-
-        yield return _statusWait;
     }
 
     /// <summary>Counts the total label from one amount to another over the given time, shown with group separators.</summary>

@@ -9,4 +9,7 @@ public interface IShopCellLabels
     void ActivateLabel(int position, bool bestValue, bool mostPopular);
 
     void AnimateCoinPosition(CoinPosition cell, int shopIndex);
+
+    /// <summary>The live-ops bonus percent the skin shows on a coin place's own sticker; 0 for a place it does not boost.</summary>
+    int GetBoostPercent(int shopIndex);
 }

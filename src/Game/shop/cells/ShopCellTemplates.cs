@@ -37,6 +37,7 @@ public static class ShopCellTemplates
         cell.ExtraPercentSticker = extra;
         cell.PremiumFreePercent = UiBuilder.Badge("StatusPercent", rect, new Vector2(0f, 1f), new Vector2(10f, -10f), 66f, StatusSticker, out var status);
         cell.StatusPercentSticker = status;
+        status.AddComponent<StatusShopPercent>();
         extra.SetActive(false);
         status.SetActive(false);
         cell.MostPopular = Mark(rect, "MostPopular", "MostPopular");

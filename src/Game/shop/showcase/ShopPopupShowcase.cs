@@ -70,7 +70,8 @@ public sealed class ShopPopupShowcase : Component
     public void FillShopPositions()
     {
         DestroyCoinCells();
-        var withVideo = RewardedVideoCellTemplate is not null && CoinPositionRootList.Count > 0 && IsRewardedVideoAvailable?.Invoke() == true;
+        var videoPlace = VideoPlace();
+        var withVideo = videoPlace >= 0;
         var coinCells = Math.Min(CoinPositionRootList.Count, ShopCoinsLimit) - (withVideo ? 1 : 0);
         for (var i = 0; CoinCellTemplate is not null && i < coinCells; i++)
         {
@@ -79,7 +80,7 @@ public sealed class ShopPopupShowcase : Component
 
         if (withVideo)
         {
-            _rewardEntryPosition = RewardedVideoCellTemplate!(CoinPositionRootList[Math.Min(CoinPositionRootList.Count, ShopCoinsLimit) - 1]);
+            _rewardEntryPosition = RewardedVideoCellTemplate!(CoinPositionRootList[videoPlace]);
         }
 
         ShopPositions.Clear();
@@ -142,6 +143,12 @@ public sealed class ShopPopupShowcase : Component
         ShopPremiumTab?.FillPosition();
     }
 
+    /// <summary>
+    /// Whether a coin place holds the rewarded-video cell rather than a pack; asked before the fill as well, so an event
+    /// skin dressing the coin places puts nothing of a pack's on the video.
+    /// </summary>
+    public bool IsVideoPlace(int place) => place >= 0 && place == VideoPlace();
+
     public void ActivateLabelsAnimations()
     {
         for (var i = 0; i < CoinEntry.Count; i++)
@@ -166,6 +173,12 @@ public sealed class ShopPopupShowcase : Component
         DestroyCoinCells();
         base.OnDisable();
     }
+
+    // The last coin place while a video is offered in the shop; -1 otherwise.
+    private int VideoPlace() =>
+        RewardedVideoCellTemplate is not null && CoinPositionRootList.Count > 0 && IsRewardedVideoAvailable?.Invoke() == true
+            ? Math.Min(CoinPositionRootList.Count, ShopCoinsLimit) - 1
+            : -1;
 
     private void FillBoosterPage(BoosterPage page)
     {

@@ -1,5 +1,8 @@
+using SlotClient.Art;
+using SlotClient.Art.Premium;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Placeholders;
+using SlotClient.Engine.Rendering;
 
 namespace SlotClient.Game.State.Premium;
 
@@ -27,8 +30,9 @@ public static class PremiumSceneData
             return;
         }
 
-        foreach (var (name, colour) in Statuses)
+        for (var rank = 0; rank < Statuses.Length; rank++)
         {
+            var (name, colour) = Statuses[rank];
             var key = "premium/" + name;
             system.StatusIcons.Add(new PremiumIcon(
                 name,
@@ -37,7 +41,14 @@ public static class PremiumSceneData
                 PlaceholderArt.Sprite(key + "/tab", 96, 40),
                 PlaceholderArt.Sprite(key + "/tabbig", 160, 56),
                 PlaceholderArt.Sprite(key + "/circle", 64, 64),
-                PlaceholderArt.Sprite(key + "/label", 96, 32)));
+                StatusSticker(key + "/label", colour, rank + 1)));
         }
+    }
+
+    // Painted at twice the cell sticker's size so it stays sharp when the shop is scaled up.
+    private static Sprite StatusSticker(string name, Color colour, int rank)
+    {
+        var image = StatusStickerPainter.Draw(132, new ArtColor(colour.R, colour.G, colour.B), rank);
+        return Sprite.Create(new Texture2D(image, name), name: name);
     }
 }

@@ -79,6 +79,35 @@ public sealed class HolidayEventsEndToEndTests : PlayerStateTestBase
         Assert.Equal(500, EventHelper.Instance!.GetTotalCoinsCountInShopPosition(0, position, Host.FindComponent<ShopPopup>()!.GameObject));
     }
 
+    [Fact]
+    public void WhileTheShopOffersAVideo_TheFortKnoxStickersStandOnTheCoinPacksOnly_OverNoStatusSticker()
+    {
+        // Videos are offered from level 5 on; this device's player is there, and Silver, before the App starts.
+        var me = MakeGuestOnServer();
+        Write(store => store.Execute("UPDATE players SET level = 5 WHERE id = $id;", ("$id", me)));
+        Write(store => store.Execute("INSERT INTO status_points (player_id, points) VALUES ($id, 200);", ("$id", me)));
+        Schedule("fort_knox", ["shop", "toppanel", "lobbybanner"], ServerNow + 3_600, Boost);
+        StartIntoTheLobby();
+        Assert.True(GreetUntil<PopupFortKnox>(), "the fort-knox popup came with the lobby's offers");
+        Host.Step(30);
+
+        Assert.True(Host.Click(Host.FindComponent<PopupFortKnox>()!.Transform.FindDeep("ShopButton")!.GameObject));
+        RunUntil(() => Host.FindComponent<ShopPopup>() is { IsActive: true } shop && shop.GetComponentInChildren<ShopFortKnox>() is not null, 15);
+        Host.StepSeconds(8);
+
+        var showcase = Host.FindComponent<ShopPopup>()!.Showcase!;
+        Assert.Equal(5, showcase.CoinEntry.Count);
+        Assert.All(showcase.CoinEntry, static cell => Assert.True(cell.GetShopPosition()!.PremiumFreePercent > 0 && !cell.StatusPercentSticker!.ActiveSelf));
+        var places = showcase.CoinPositionRootList;
+        Assert.True(places[5].Find("VideoCell") is { GameObject.ActiveInHierarchy: true });
+        for (var i = 0; i < places.Count; i++)
+        {
+            var sticker = places[i].GetComponentInChildren<PercentObject>(true);
+            Assert.NotNull(sticker);
+            Assert.Equal(i != 5, sticker!.GameObject.ActiveInHierarchy);
+        }
+    }
+
     [Theory]
     [InlineData(1_000L, 2f, 500L)]
     [InlineData(1_000L, 3f, 333L)]
