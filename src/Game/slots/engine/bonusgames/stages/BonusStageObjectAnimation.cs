@@ -4,7 +4,7 @@ namespace SlotClient.Game.Slots.Engine.BonusGames.Stages;
 
 /// <summary>
 /// The animator graph of a common stage's pickable object: it rests until picked, then a win pops it up or a loss
-/// sinks it; leaving either pick state reports the end of the pick to the stage.
+/// sinks it; leaving the win state, or the group the sink plays in, reports the end of the pick to the stage.
 /// </summary>
 public static class BonusStageObjectAnimation
 {
@@ -15,6 +15,9 @@ public static class BonusStageObjectAnimation
     public const string WinState = "Win";
     public const string LoseState = "Lose";
     public const string DoneState = "Done";
+
+    /// <summary>The group of the lose sink: leaving it reports the end of a lost pick.</summary>
+    public const string LosingGroup = "Losing";
 
     /// <summary>Seconds of the win pop and of the lose sink.</summary>
     public const float PickSeconds = 0.8f;
@@ -30,7 +33,9 @@ public static class BonusStageObjectAnimation
             .Int(IdleStateParameter)
             .State(IdleState)
             .State(WinState, win).Behaviour<OnBgObjectAnimateEnd>()
-            .State(LoseState, lose).Behaviour<OnBgObjectAnimateEnd>()
+            .BeginGroup(LosingGroup).GroupBehaviour<BGObjectAnimationOver>()
+            .State(LoseState, lose)
+            .EndGroup()
             .State(DoneState)
             .Transition(IdleState, WinState).If(WinTrigger)
             .Transition(IdleState, LoseState).If(LoseTrigger)
