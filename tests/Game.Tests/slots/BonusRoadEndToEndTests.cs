@@ -1,7 +1,9 @@
 using SlotClient.Engine.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.Slots.Engine.BonusGames.Stages;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Notifications;
 using SlotClient.Game.Tests.E2e;
@@ -52,7 +54,15 @@ public sealed class BonusRoadEndToEndTests : SlotEventsTestBase
         var before = Models.User.Balance.Value;
 
         RunUntil(() => BonusGameNotification.Instance is null, 30);
-        RunUntil(() => Models.Slot.BonusGame is not null && Machine.CanSpin(), 30);
+
+        // The plain machine's bonus plays on the common pick stage, which starts from the answer already there.
+        RunUntil(() => BonusGameBase.Instance is not null, 30);
+        Assert.NotNull(Models.Slot.BonusGame);
+        Assert.True(Host.Click(BonusStageSceneBuilder.ObjectName(0)));
+        RunUntil(() => FinishBgAndFsPopup.Instance is not null, 10);
+        Host.StepSeconds(1);
+        FinishBgAndFsPopup.Instance!.OnCollectClick();
+        RunUntil(() => SlotBase.Instance is not null && Machine.CanSpin(), 30);
         Assert.Null(GreenPreloader.Instance);
         Assert.False(GlobalSlotMachineState.IsBonusGameActive.Value);
         Assert.True(Models.User.Balance.Value >= before);

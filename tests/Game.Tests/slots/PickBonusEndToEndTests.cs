@@ -70,6 +70,46 @@ public sealed class PickBonusEndToEndTests : ThemeServerTestBase
     }
 
     [Fact]
+    public void APickedItemShowsTheRimAndTheBadgeOfItsValue_AndTheMissedOnesTheShade()
+    {
+        var game = EnterTheBonus();
+        var group = game.ItemGroupList[0];
+        Assert.Equal(GroupConfigType.Simple, group.ConfigType);
+        RunUntil(() => game.CurrentState == BonusGameState.IdlingGroup, 10);
+        var item = group.ItemList[5];
+        Assert.All(group.ItemList, static i => Assert.Equal(BonusGameItem.DefaultStyleIndex, i.ItemStyleSwitchers[0].AppliedIndex));
+        Assert.False(Looks(item, "SelectedRim").ActiveSelf);
+
+        var first = game.Config.StepList.First(static s => s.Pick);
+        Assert.True(Host.Click(PickBonusSceneBuilder.ItemName(0, 5)));
+        Host.Step(2);
+        Assert.True(Looks(item, "SelectedRim").ActiveSelf);
+        Assert.False(Looks(item, "MissedShade").ActiveSelf);
+        Assert.Equal((int)first.PickType, item.ItemTypeSwitchers[0].AppliedIndex);
+        string[] badges = ["CoinsBadge", "MultiplierBadge", "NextBadge", "CollectBadge"];
+        for (var b = 0; b < badges.Length; b++)
+        {
+            Assert.Equal(b + BonusGameItem.CoinsTypeIndex == (int)first.PickType, Looks(item, badges[b]).ActiveSelf);
+        }
+
+        int[] others = [0, 1, 2, 3, 4, 6, 7];
+        for (var i = 0; i < others.Length && game.CurrentState != BonusGameState.RevealingGroup && FinishBgAndFsPopup.Instance is null; i++)
+        {
+            RunUntil(() => game.CurrentState is BonusGameState.IdlingGroup or BonusGameState.RevealingGroup || FinishBgAndFsPopup.Instance is not null, 10);
+            Host.Click(PickBonusSceneBuilder.ItemName(0, others[i]));
+        }
+
+        RunUntil(() => FinishBgAndFsPopup.Instance is not null, 20);
+        foreach (var missed in group.ItemList.Where(static i => i.ItemState == BonusGameItemState.RevealMissed))
+        {
+            Assert.True(Looks(missed, "MissedShade").ActiveSelf);
+            Assert.False(Looks(missed, "SelectedRim").ActiveSelf);
+        }
+
+        Assert.Contains(group.ItemList, static i => i.ItemState == BonusGameItemState.RevealMissed);
+    }
+
+    [Fact]
     public void ThePicksReachTheAnimatorsOfTheGameAndTheItem_ThroughTheirParameters()
     {
         var game = EnterTheBonus();
@@ -130,6 +170,8 @@ public sealed class PickBonusEndToEndTests : ThemeServerTestBase
         Assert.Equal(1, FinishedBonusGames);
         Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
     }
+
+    private static SlotClient.Engine.Core.GameObject Looks(BonusGameItem item, string name) => item.Transform.Find(name)!.GameObject;
 
     // The scene's animator graph, with the parameters the game drives.
     private static Animator Watching(AnimatableBase part)

@@ -14,7 +14,7 @@ public sealed class PickBonusItemTests : FrameTestBase
     [InlineData("GO ON", "CASH", 2.5f, "GO ON", "CASH", 2.5f)]
     public void AnItemTakesItsGroupsWordsAndPickTime_WhereItHasNoneOfItsOwn(string next, string collect, float duration, string shownNext, string shownCollect, float pickTime)
     {
-        var group = new GameObject("Group").AddComponent<BonusGameGroup>();
+        var group = new GameObject("Group").AddComponent<BonusGameSimpleGroup>();
         group.TextForNext = "NEXT!";
         group.TextForCollect = "TAKE";
         group.MultiplierTemplate = "×{0}";

@@ -12,6 +12,7 @@ using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Slots.Engine.BonusGames.Stages;
 using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Effects;
 using SlotClient.Game.Slots.Engine.Reels;
@@ -40,6 +41,12 @@ public static class PlainSlotSceneBuilder
     /// <summary>Orthographic size of the main camera at 16:9: the machine fills the room between the top and bottom panels.</summary>
     public const float CameraSize = 4.2f;
 
+    /// <summary>Objects on a plain machine's bonus stage.</summary>
+    public const int PlainStageObjects = 3;
+
+    /// <summary>The hint of a plain machine's bonus stage.</summary>
+    public const string PlainStageHint = "Pick one to reveal your bonus win";
+
     /// <summary>Tag of the machine's sprites that the free-spin look dims.</summary>
     public const string MachineElementTag = "MachineElement";
 
@@ -51,6 +58,10 @@ public static class PlainSlotSceneBuilder
         foreach (var name in ReelStripCatalogue.Names)
         {
             scenes.Register(name, _ => Build(name));
+
+
+            // A plain machine's bonus is played on the common pick-one stage; a theme's own stages replace it below.
+            scenes.Register(name + "BonusGame1", _ => BonusStageSceneBuilder.Build<BonusGameBase>(name, PlainStageObjects, PlainStageHint));
         }
 
         // A theme brings its own scenes (its bonus stages) and may name a machine the catalogue does not list.

@@ -3,8 +3,11 @@ using SlotClient.Engine.Core;
 namespace SlotClient.Game.Slots.Engine.BonusGames.Pick;
 
 /// <summary>One round of a pick bonus game: its items, its labels and the variables its picks add to.</summary>
-public class BonusGameGroup : AnimatableBase
+public abstract class BonusGameGroup : AnimatableBase
 {
+    /// <summary>How the group's steps are built; a kind of group reports its own when it starts.</summary>
+    public GroupConfigType ConfigType { get; protected set; }
+
     /// <summary>Items in order.</summary>
     public List<BonusGameItem> ItemList { get; } = [];
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Presentation.Switchers;
 using SlotClient.Game.Frame.Settings;
 using Color = SlotClient.Engine.Mathematics.Color;
 
@@ -27,6 +28,20 @@ public class BonusGameItem : AnimatableBase
 
     /// <summary>The picture, tinted when missed.</summary>
     public Image? Face { get; set; }
+
+    /// <summary>Each shows the child set of the type of value the item shows.</summary>
+    public List<ActivenessSwitcher> ItemTypeSwitchers { get; } = [];
+
+    /// <summary>Each shows the child set of the item's look: unpicked, picked or missed.</summary>
+    public List<ActivenessSwitcher> ItemStyleSwitchers { get; } = [];
+
+    public const int CoinsTypeIndex = 1;
+    public const int MultiplierTypeIndex = 2;
+    public const int NextTypeIndex = 3;
+    public const int CollectTypeIndex = 4;
+    public const int DefaultStyleIndex = 0;
+    public const int SelectStyleIndex = 1;
+    public const int MissedStyleIndex = 2;
 
     /// <summary>Seconds of the coin count-up on the item; 0 or less writes the value at once.</summary>
     public float WinItemCountTime { get; set; }
@@ -79,6 +94,7 @@ public class BonusGameItem : AnimatableBase
     {
         ArgumentNullException.ThrowIfNull(step);
         Selected = true;
+        SwitchAll(ItemStyleSwitchers, SelectStyleIndex);
         Show(step, BonusGameItemState.Select);
     }
 
@@ -91,6 +107,7 @@ public class BonusGameItem : AnimatableBase
             Face.Color = MissedTint;
         }
 
+        SwitchAll(ItemStyleSwitchers, MissedStyleIndex);
         Show(step, BonusGameItemState.RevealMissed);
     }
 
@@ -109,9 +126,18 @@ public class BonusGameItem : AnimatableBase
         Selected = false;
         ItemState = BonusGameItemState.Unknown;
         ResultTextField?.SetText(string.Empty);
+        SwitchAll(ItemStyleSwitchers, DefaultStyleIndex);
         if (Face is not null)
         {
             Face.Color = Color.White;
+        }
+    }
+
+    private static void SwitchAll(List<ActivenessSwitcher> switchers, int index)
+    {
+        for (var i = 0; i < switchers.Count; i++)
+        {
+            switchers[i].SafeSwitch(index);
         }
     }
 
@@ -127,24 +153,28 @@ public class BonusGameItem : AnimatableBase
 
     private void ShowResult(ConfigStep step)
     {
-        if (ResultTextField is not { } text)
-        {
-            return;
-        }
-
+        var text = ResultTextField;
         switch (step.PickType)
         {
             case ItemRewardType.Coins:
-                ShowCoins(text, step.Value);
+                if (text is not null)
+                {
+                    ShowCoins(text, step.Value);
+                }
+
+                SwitchAll(ItemTypeSwitchers, CoinsTypeIndex);
                 break;
             case ItemRewardType.Multiplier:
-                text.SetText(string.Format(CultureInfo.CurrentCulture, MultiplierTemplate, step.Value));
+                text?.SetText(string.Format(CultureInfo.CurrentCulture, MultiplierTemplate, step.Value));
+                SwitchAll(ItemTypeSwitchers, MultiplierTypeIndex);
                 break;
             case ItemRewardType.Next:
-                text.SetText(TextForNext);
+                text?.SetText(TextForNext);
+                SwitchAll(ItemTypeSwitchers, NextTypeIndex);
                 break;
             case ItemRewardType.Collect:
-                text.SetText(TextForCollect);
+                text?.SetText(TextForCollect);
+                SwitchAll(ItemTypeSwitchers, CollectTypeIndex);
                 break;
             default:
                 break;

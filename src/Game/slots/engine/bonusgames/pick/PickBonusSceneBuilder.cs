@@ -46,10 +46,11 @@ public static class PickBonusSceneBuilder
         game.RewardLabelList.Add(new RewardLabel { Type = RewardLabelType.Multiplier, TextField = mult, PairList = multPairs });
 
         var picture = PlaceholderArt.ReelIcon(slotName, iconId, 160);
+        var rim = PickItemLooks.Rim(160f);
         for (var g = 0; g < itemsPerGroup.Count; g++)
         {
             var groupRect = UiBuilder.Stretched("Group " + g.ToString(CultureInfo.InvariantCulture), canvas);
-            var group = groupRect.GameObject.AddComponent<BonusGameGroup>();
+            var group = groupRect.GameObject.AddComponent<BonusGameSimpleGroup>();
             group.CoinsVar = coins;
             group.MultiplierVar = multiplier;
             group.IsLastGroup = g == itemsPerGroup.Count - 1;
@@ -72,6 +73,7 @@ public static class PickBonusSceneBuilder
                 item.ResultTextField = UiBuilder.Label("ValueText", valueRect, string.Empty, 34f, UiBuilder.LabelColor);
                 item.ResultTextField.OutlineWidth = 3f;
                 item.ResultTextField.OutlineColor = UiBuilder.OutlineColor;
+                PickItemLooks.Add(item, rect, rim, 160f);
                 group.ItemList.Add(item);
             }
 

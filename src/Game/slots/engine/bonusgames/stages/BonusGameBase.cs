@@ -31,8 +31,9 @@ public class BonusGameBase : Component
 
     private static BonusGameBase? _instance;
     private readonly Action _animationEnd;
+    private bool _pickAnimationEnded;
 
-    public BonusGameBase() => _animationEnd = OnFirstObjectAnimationEnd;
+    public BonusGameBase() => _animationEnd = ObjectAnimationEnded;
 
     /// <summary>The running stage, set when it starts.</summary>
     public static BonusGameBase? Instance => IsAlive(_instance) ? _instance : null;
@@ -76,11 +77,13 @@ public class BonusGameBase : Component
         IsFirstClick = false;
         ObjectClicked = true;
         Instructions?.SetActive(false);
+        var reportsItsEnd = false;
         if (picked.GetComponent<Animator>() is { } animator)
         {
             animator.Enabled = true;
             animator.SetTrigger(StageWin >= 1 ? "PlayWin" : "PlayLoose");
             animator.SetInteger("IdleState", 1);
+            reportsItsEnd = ReportsAnimationEnd(animator);
         }
 
         if (StageWin >= 1)
@@ -93,7 +96,25 @@ public class BonusGameBase : Component
             PlaySoundLoose();
         }
 
-        Tween.DelayedCall(PickAnimationSeconds, _animationEnd).SetLink(this);
+        if (!reportsItsEnd)
+        {
+            Tween.DelayedCall(PickAnimationSeconds, _animationEnd).SetLink(this);
+        }
+    }
+
+    /// <summary>
+    /// The pick animation is over, as an animator behaviour or the fallback delay reports it. Only the first report
+    /// after the pick counts: the decoys' own lose animations report again, and the stage must end once.
+    /// </summary>
+    public void ObjectAnimationEnded()
+    {
+        if (!ObjectClicked || _pickAnimationEnded)
+        {
+            return;
+        }
+
+        _pickAnimationEnded = true;
+        OnFirstObjectAnimationEnd();
     }
 
     /// <summary>Shows the win label of one object, once: "collect" below 1 coin, else the win (shortened from a million).</summary>
@@ -158,20 +179,14 @@ public class BonusGameBase : Component
     /// <summary>The themed stage decides here how it goes on; the base shows the finish popup with the stage's win.</summary>
     public virtual void GameOver() => BonusStageEnd.ShowFinishPopup(StageWin);
 
-    /// <summary>The sound of a winning pick.</summary>
-    public virtual void PlaySoundWin()
-    {
-    }
+    /// <summary>The sound of a winning pick, from the stage's sound component when it has one.</summary>
+    public virtual void PlaySoundWin() => GetComponent<BonusGamePlaySound>()?.PlaySoundWin();
 
     /// <summary>The sound of a losing pick.</summary>
-    public virtual void PlaySoundLoose()
-    {
-    }
+    public virtual void PlaySoundLoose() => GetComponent<BonusGamePlaySound>()?.PlaySoundLoose();
 
     /// <summary>The sound after the decoys.</summary>
-    public virtual void PlaySoundRest()
-    {
-    }
+    public virtual void PlaySoundRest() => GetComponent<BonusGamePlaySound>()?.PlaySoundRest();
 
     /// <summary>The server's record fits the stage: a record with at least one step and a finite, non-negative value.</summary>
     public virtual bool CheckRecord(BonusGameMapper? record) =>
@@ -211,6 +226,9 @@ public class BonusGameBase : Component
 
         StageWin = WinFromRecord(record!, slot!.TotalBet);
     }
+
+    private static bool ReportsAnimationEnd(Animator animator) =>
+        animator.HasController && (animator.GetBehaviour<OnBgObjectAnimateEnd>() is not null || animator.GetBehaviour<BGObjectAnimationOver>() is not null);
 
     private GameObject? FindLabel(GameObject objectNode)
     {

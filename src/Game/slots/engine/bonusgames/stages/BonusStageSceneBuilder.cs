@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Numerics;
+using SlotClient.Engine.Animation;
+using SlotClient.Engine.Audio;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Placeholders;
@@ -26,6 +28,9 @@ public static class BonusStageSceneBuilder
         var canvas = StageSceneFrame.Create("StageCanvas", new Color(0.22f, 0.08f, 0.36f));
 
         var stage = new GameObject("BonusGame").AddComponent<TStage>();
+        var sound = stage.GameObject.AddComponent<BonusGamePlaySound>();
+        sound.AudioSource = stage.GameObject.AddComponent<AudioSource>();
+        var pickAnimation = BonusStageObjectAnimation.Create();
         var spacing = 1100f / Math.Max(1, objectCount);
         var picture = PlaceholderArt.ReelIcon(slotName, iconId, 200);
         var outlines = stage.GameObject.AddComponent<ObjectsOutlineAnimation>();
@@ -37,6 +42,7 @@ public static class BonusStageSceneBuilder
             var image = rect.GameObject.AddComponent<Image>();
             image.Sprite = picture;
             var target = rect.GameObject;
+            target.AddComponent<Animator>().Controller = pickAnimation;
             var outlineRect = UiBuilder.Placed("Outline", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(240f, 240f));
             var rimImage = outlineRect.GameObject.AddComponent<Image>();
             rimImage.Sprite = rim;

@@ -1,10 +1,17 @@
 using SlotClient.Engine.Rendering;
+using SlotClient.Engine.Runtime;
 
 namespace SlotClient.Game.Slots.Engine.Reels.FullBody;
 
 /// <summary>A cell that draws a tall symbol as one picture from its centre cell; the tall symbol's other cells stay blank.</summary>
 public class FullBodyIcon : Icon, IFullBodyIcon
 {
+    /// <summary>A tall symbol whose centre, once its frames have played, stays as <see cref="TransformedIconId"/>.</summary>
+    public const int TransformingIconId = 21;
+
+    /// <summary>What a <see cref="TransformingIconId"/> centre turns into.</summary>
+    public const int TransformedIconId = 22;
+
     private bool _isBigIcon;
     private BigIconPosition _position = BigIconPosition.Center;
 
@@ -40,10 +47,52 @@ public class FullBodyIcon : Icon, IFullBodyIcon
         Redraw();
     }
 
+    /// <summary>A random ordinary symbol, 1 to 9; an id the machine has no picture for is drawn once more.</summary>
+    public override void SetRandomIcon()
+    {
+        var random = EngineRuntime.Current.Random;
+        var id = random.Range(1, 10);
+        if (Sprites is null || !Sprites.ContainsKey(id))
+        {
+            id = random.Range(1, 10);
+        }
+
+        SetIcon(id);
+    }
+
     /// <inheritdoc/>
     public override void StopAnimate()
     {
         base.StopAnimate();
+        Redraw();
+    }
+
+    /// <summary>
+    /// The frames have played: the player holds still, a transforming tall centre goes on as its transformed id on
+    /// that id's first frame, and every other cell shows its still picture (blank for a tall symbol's other parts).
+    /// </summary>
+    protected override void AnimateFinished()
+    {
+        if (AnimationDrawer is { } player)
+        {
+            player.FramesPerSecond = 0;
+        }
+
+        if (_isBigIcon && _position == BigIconPosition.Center && IconId == TransformingIconId)
+        {
+            IsAnimating = false;
+            SetId(TransformedIconId);
+            if (Renderer is not null && Animations is not null && Animations.TryGetValue(TransformedIconId, out var frames) && frames.Length > 0)
+            {
+                Renderer.Sprite = frames[0];
+                return;
+            }
+
+            Redraw();
+            return;
+        }
+
+        base.AnimateFinished();
         Redraw();
     }
 
