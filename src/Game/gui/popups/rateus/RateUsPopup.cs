@@ -1,6 +1,7 @@
 using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Requests;
@@ -104,5 +105,12 @@ public sealed class RateUsPopup : Popup<RateUsPopup>
     {
         base.Start();
         _isCompleted = false;
+    }
+
+    // The request has its own chime in place of the common popup sound.
+    protected override void PlayShowSound()
+    {
+        var sounds = CommonSoundController.Instance;
+        sounds?.PlayClip(sounds.RateUsClip, 1f, PopupSoundMaxVolume);
     }
 }

@@ -1,3 +1,4 @@
+using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Popups.RateUs;
 using SlotClient.Game.Tests.E2e;
@@ -54,8 +55,11 @@ public sealed class RateUsEndToEndTests : PlayerStateTestBase
     {
         Click("TopPanel/Content/MenuButton");
         Host.Step(2);
+        Audio.ClearPlays();
         Click("MenuPanel/RateusButton");
         RunUntil(() => RateUsPopup.Instance is { IsActive: true }, 10);
         Host.Step(30);
+        Assert.Single(Audio.Plays, static play => play.ClipName == "RateUsChime");
+        Assert.DoesNotContain(Audio.Plays, static play => play.ClipName == CommonSoundController.Instance!.ShowPopupClip!.Name);
     }
 }
