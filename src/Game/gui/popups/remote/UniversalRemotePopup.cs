@@ -1,8 +1,10 @@
 using SlotClient.Engine.Runtime;
+using SlotClient.Engine.Scenes;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Gui.Popups.Connection;
 
 namespace SlotClient.Game.Gui.Popups.Remote;
 
@@ -13,6 +15,10 @@ namespace SlotClient.Game.Gui.Popups.Remote;
 public sealed class UniversalRemotePopup : Popup<UniversalRemotePopup>
 {
     public const string PictureExtension = ".png";
+
+    private static readonly Action<Scene, LoadSceneMode> SceneLoadedHandler = OnSceneLoaded;
+    private static string? _pendingPath;
+    private static EngineRuntime? _waitingRuntime;
 
     private readonly Action _okClick;
 
@@ -41,7 +47,37 @@ public sealed class UniversalRemotePopup : Popup<UniversalRemotePopup>
             return;
         }
 
+        // The log-in and loading scenes go as soon as the next scene loads and would take the popup with them; the
+        // picture waits for the scene the player plays in.
+        if (IsPassingScene(ConnectionPopupFlow.ActiveScene) && EngineRuntime.TryCurrent is { } runtime)
+        {
+            if (!ReferenceEquals(_waitingRuntime, runtime))
+            {
+                _waitingRuntime?.Scenes.SceneLoaded -= SceneLoadedHandler;
+                runtime.Scenes.SceneLoaded += SceneLoadedHandler;
+                _waitingRuntime = runtime;
+            }
+
+            _pendingPath = path;
+            return;
+        }
+
         PopupsManager.ShowPopup<UniversalRemotePopup>(path, addToQueue: true, addAfterCurrent: false);
+    }
+
+    private static bool IsPassingScene(string scene) => scene is ConnectionPopupFlow.LoginScene or SceneName.Empty;
+
+    private static void OnSceneLoaded(Scene scene, LoadSceneMode mode)
+    {
+        if (IsPassingScene(scene.Name) || _pendingPath is not { } path)
+        {
+            return;
+        }
+
+        _pendingPath = null;
+        _waitingRuntime?.Scenes.SceneLoaded -= SceneLoadedHandler;
+        _waitingRuntime = null;
+        ShowPicture(path);
     }
 
     public void OnOkButtonClicked() => HideObject();
