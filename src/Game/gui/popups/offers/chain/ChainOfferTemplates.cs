@@ -41,8 +41,7 @@ public static class ChainOfferTemplates
         {
             var size = new Vector2(190f, 44f);
             var rect = CellFrame(content, i, size);
-            var on = UiBuilder.Box("OnState", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size, OnColor);
-            var off = UiBuilder.Box("OffState", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size, OffColor);
+            var (on, off) = States(rect, size);
             var cell = rect.GameObject.AddComponent<ZorvikPercentCell>();
             cell.Button = rect.GameObject.AddComponent<Button>();
             cell.OnState = on.GameObject;
@@ -63,8 +62,7 @@ public static class ChainOfferTemplates
             var size = new Vector2(190f, 44f);
             var rect = CellFrame(content, i, size);
             var glow = UiBuilder.Box("Particle", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size + new Vector2(14f, 12f), GlowColor);
-            var on = UiBuilder.Box("OnState", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size, OnColor);
-            var off = UiBuilder.Box("OffState", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size, OffColor);
+            var (on, off) = States(rect, size);
             var cell = rect.GameObject.AddComponent<PalvoraPercentCell>();
             cell.Button = rect.GameObject.AddComponent<Button>();
             cell.OnState = on.GameObject;
@@ -128,8 +126,7 @@ public static class ChainOfferTemplates
         var size = new Vector2(190f, 44f);
         var rect = CellFrame(content, index, size);
         var glow = UiBuilder.Box("Particle", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size + new Vector2(14f, 12f), GlowColor);
-        var on = UiBuilder.Box("OnState", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size, OnColor);
-        var off = UiBuilder.Box("OffState", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size, OffColor);
+        var (on, off) = States(rect, size);
         var cell = rect.GameObject.AddComponent<LaborPercentCell>();
         cell.Button = rect.GameObject.AddComponent<Button>();
         cell.OnState = on.GameObject;
@@ -138,6 +135,11 @@ public static class ChainOfferTemplates
         UiBuilder.PlacedLabel("Percent", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size, "+" + StepPercents[index] + "%", 24f, UiBuilder.TitleColor);
         return cell;
     }
+
+    // A step's two faces over each other; the cell shows one of them.
+    private static (RectTransform On, RectTransform Off) States(RectTransform rect, Vector2 size) =>
+        (UiBuilder.Box("OnState", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size, OnColor),
+         UiBuilder.Box("OffState", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size, OffColor));
 
     private static RectTransform CellFrame(RectTransform content, int index, Vector2 size)
     {
@@ -153,8 +155,7 @@ public static class ChainOfferTemplates
         var size = new Vector2(190f, 44f);
         var rect = CellFrame(content, index, size);
         var glow = UiBuilder.Box("Highlight", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size + new Vector2(14f, 12f), GlowColor);
-        var on = UiBuilder.Box("OnState", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size, OnColor);
-        var off = UiBuilder.Box("OffState", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size, OffColor);
+        var (on, off) = States(rect, size);
         var cell = rect.GameObject.AddComponent<PercentCell>();
         cell.Button = rect.GameObject.AddComponent<Button>();
         cell.OnState = on.GameObject;

@@ -32,14 +32,7 @@ public sealed class OfferPalvora : MusicOfferPopup<OfferPalvora>
     public void ClickOnPercentCell(PalvoraPercentCell cell)
     {
         ArgumentNullException.ThrowIfNull(cell);
-        if (InfoHintTransform is null)
-        {
-            return;
-        }
-
-        InfoHintTransform.GameObject.SetActive(true);
-        var position = InfoHintTransform.Position;
-        InfoHintTransform.Position = position with { Y = cell.Transform.Position.Y };
+        ChainSteps.ShowHint(InfoHintTransform, cell.Transform, heightOnly: true);
     }
 
     /// <summary>Lights the current step's cell; the template's animation calls it.</summary>

@@ -28,13 +28,7 @@ public sealed class OfferZorvik : MusicOfferPopup<OfferZorvik>
     public void ClickOnPercentCell(ZorvikPercentCell cell)
     {
         ArgumentNullException.ThrowIfNull(cell);
-        if (InfoHintTransform is null)
-        {
-            return;
-        }
-
-        InfoHintTransform.GameObject.SetActive(true);
-        InfoHintTransform.Position = cell.Transform.Position;
+        ChainSteps.ShowHint(InfoHintTransform, cell.Transform, heightOnly: false);
     }
 
     public override void OnCompleted()
