@@ -4,6 +4,7 @@ using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 
 namespace SlotClient.Game.Gui.Popups.RateUs;
@@ -84,6 +85,21 @@ public sealed class RateUsPopup : Popup<RateUsPopup>
 
         Complete();
         RateUsHelper.OpenApplicationPage();
+    }
+
+    /// <summary>Reports the rating once and opens a support mail from the player instead of the store page.</summary>
+    public void OpenSupport()
+    {
+        if (_isCompleted)
+        {
+            return;
+        }
+
+        Complete();
+        if (ModelContainer.Instance is { } models)
+        {
+            OpenUrlHelper.OpenUrl(models.Static.GetMailSupportUrl((int)models.User.UserId.Value, string.Empty));
+        }
     }
 
     private void Complete()

@@ -1,3 +1,4 @@
+using SlotClient.Engine.Platform;
 using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Popups.RateUs;
@@ -49,6 +50,31 @@ public sealed class RateUsEndToEndTests : PlayerStateTestBase
         Click(nameof(RateUsPopup) + "/Window/Content/LaterButton");
         RunUntil(() => RateUsPopup.Instance is null, 10);
         Assert.True(RateUsHelper.CanShow);
+    }
+
+    [Fact]
+    public void TheSupportButton_ReportsTheRatingOnce_AndOpensASupportMailInstead()
+    {
+        var opener = new RecordingUrlOpener();
+        var platform = Host.Runtime.GetSystem<PlatformSystem>();
+        var d = platform.Services;
+        platform.Services = new PlatformServices(d.Device, d.Vibration, d.Clipboard, opener, d.Notifications, d.Settings);
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        var guest = Models.User.UserId.Value;
+        var before = Read(store => store.Player(guest).Balance);
+        OpenFromTheMenu();
+        var popup = RateUsPopup.Instance!;
+
+        Click(nameof(RateUsPopup) + "/Window/Content/SupportButton");
+        popup.OpenSupport();
+        RunUntil(() => RateUsPopup.Instance is null, 10);
+        RunUntil(() => Read(store => store.Player(guest).Balance) != before, 10);
+        Assert.Equal(before + LocalServer.Rules.LevelTable.RateUsReward, Read(store => store.Player(guest).Balance));
+        var mail = Assert.Single(opener.Opened);
+        Assert.StartsWith("mailto:", mail, StringComparison.Ordinal);
+        Assert.Contains("User" + guest, mail, StringComparison.Ordinal);
+        Assert.False(RateUsHelper.CanShow);
     }
 
     private void OpenFromTheMenu()
