@@ -173,6 +173,7 @@ public static class GameStartup
         PushHelper.Sender = static (path, payload) => new PushOpenedRequest(path, payload).Send(null);
         UniversalResourceHelper.CurrentUniversalEvent = CurrentUniversalEvent;
         UniversalPopupModel.SubscribeFeatureEnd = SlotFeatureEnd.Subscribe;
+        UniversalPopupModel.ShowRemotePopup = Gui.Popups.Remote.UniversalRemotePopup.ShowPicture;
         LobbyTutorialState.ChooseSlotCompletedSource = ChooseSlotTutorial.IsCompleted;
         LobbyTutorialState.LobbyBonusesCompletedSource = LobbyBonusesTutorial.IsCompleted;
         SafeHelper.SafeSource = static () => ModelContainer.Instance?.User.Safe.Value;

@@ -147,6 +147,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         SocialEndpoints.Map(game, server);
         EventEndpoints.Map(game, server);
         LiveEvents.EventArchiveEndpoints.Map(app, server);
+        RemotePopups.RemotePopupEndpoints.Map(app, server);
         MiniGameEndpoints.Map(game, server);
         ShareEndpoints.Map(app.MapGroup("/" + ServerAddresses.SharePath.TrimEnd('/')), server);
         Bundles.BundleEndpoints.Map(app, server);

@@ -47,11 +47,17 @@ internal static class UserEndpoints
     private static Task<Answer> Status(PlayerRequest request) => request.Server.Store.WriteAsync(store =>
     {
         var view = PlayerView.Load(store, request.Player.Id, request.UnixTime);
+        var notification = NotificationSection.Build();
+        if (RemotePopups.RemotePopupEndpoints.Next(store, request.Player.Id, request.UnixTime, request.Addresses) is { } popup)
+        {
+            notification["popup"] = popup;
+        }
+
         return Answer.Ok(new JsonObject
         {
             ["user"] = UserSection.Build(view),
             ["level"] = LevelSection.Build(view.Player.Level),
-            ["notification"] = NotificationSection.Build(),
+            ["notification"] = notification,
             ["themeList"] = ThemeSection.Build(store, request.UnixTime, request.Player.Id),
         });
     });

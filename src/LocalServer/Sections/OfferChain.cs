@@ -6,7 +6,7 @@ namespace SlotClient.LocalServer.Sections;
 /// <summary>
 /// A percent chain: five steps sold one after another, each a pack of its own. The step a player stands on is the
 /// number of that chain's packs he has bought; only that step is offered and only that step is sold. The server runs
-/// two, the Independence chain and the Labor chain, each counted on its own.
+/// three, the Independence, Labor and Zorvik chains, each counted on its own.
 /// </summary>
 internal sealed class OfferChain
 {
@@ -14,8 +14,10 @@ internal sealed class OfferChain
 
     public static readonly OfferChain Labor = new("offers/events/offer_labor", "labor_", "offer_labor_");
 
-    /// <summary>The chains in the order of their turns.</summary>
-    public static readonly OfferChain[] All = [Independence, Labor];
+    public static readonly OfferChain Zorvik = new("offers/events/offer_zorvik", "zorvik_", "offer_zorvik_");
+
+    /// <summary>The chains in the order of their turns; the Zorvik chain takes the Independence chain's turn every second day.</summary>
+    public static readonly OfferChain[] All = [Independence, Labor, Zorvik];
 
     /// <summary>The bonus percent of each step, in step order.</summary>
     public static readonly int[] StepPercents = [10, 20, 30, 40, 50];

@@ -5,9 +5,9 @@ namespace SlotClient.LocalServer.Sections;
 /// <summary>
 /// Builds "offerList": a coins offer that runs in windows of four hours (a new id each window, so the client rotates to
 /// it) and two social offers that stay for a day. The coins offer of a window takes its turn in six, counted from the
-/// window the player joined in: the happy hour, the Christmas holiday sale, the player's step of the Independence
-/// chain, the happy hour, the Texas event's cycle and his step of the Labor chain (the happy hour where a chain is
-/// bought out).
+/// window the player joined in: the happy hour, the holiday sale (Christmas, Oktoberfest and the Chinese New Year
+/// boost, one a day), the player's step of the Independence chain (of the Zorvik chain every second day), the happy
+/// hour, the Texas event's cycle and his step of the Labor chain (the happy hour where a chain is bought out).
 /// A new player so always meets the happy hour first. Every offer names a bundle the bundle server publishes.
 /// </summary>
 internal static class OfferSection
@@ -20,6 +20,9 @@ internal static class OfferSection
 
     public const string HolidayBundle = "offers/events/offer_xmas";
 
+    /// <summary>The holiday sales, one a day of turns in this order: Christmas, Oktoberfest, the Chinese New Year boost.</summary>
+    public static readonly string[] HolidayBundles = [HolidayBundle, "offers/events/offer_oktoberfest", "offers/events/offer_chinese_new_year_boost_xp"];
+
     /// <summary>The turns of the windows, counted from the player's first: which coins offer each window runs.</summary>
     public const int TurnsADay = 6;
     public const int HolidayTurn = 1;
@@ -31,7 +34,7 @@ internal static class OfferSection
     public static readonly string[] BundleNames = ["happyhour_popup", "fanpage", "email"];
 
     /// <summary>The offer bundles' names inside "offers/events/".</summary>
-    public static readonly string[] EventBundleNames = ["offer_xmas", "offer_independence", "offer_labor", "offer_texas"];
+    public static readonly string[] EventBundleNames = ["offer_xmas", "offer_independence", "offer_labor", "offer_texas", "offer_oktoberfest", "offer_chinese_new_year_boost_xp", "offer_zorvik"];
 
     /// <summary>The turn of the window the time falls in, for a player who joined at <paramref name="joined"/>.</summary>
     public static int Turn(long now, long joined)
@@ -39,6 +42,9 @@ internal static class OfferSection
         var passed = (now / CoinsWindow) - (joined / CoinsWindow);
         return (int)(((passed % TurnsADay) + TurnsADay) % TurnsADay);
     }
+
+    /// <summary>How many full days of turns lay between the player's first window and the one the time falls in.</summary>
+    public static long Day(long now, long joined) => Math.Max(0L, (now / CoinsWindow) - (joined / CoinsWindow)) / TurnsADay;
 
     /// <summary>The end of the Texas window the time falls in, or 0 outside one.</summary>
     public static long TexasWindowEnd(long now, long joined) =>
@@ -63,13 +69,36 @@ internal static class OfferSection
             return [TexasCycle.Offer(coinsOffer.id, coinsOffer.timeLeft, coins), Social(-1, "fan_page", FanPageBundle, now), Social(-2, "email", EmailBundle, now)];
         }
 
-        var chainIndex = turn == ChainTurn ? 0 : turn == SecondChainTurn ? 1 : -1;
+        var day = Day(now, joined);
+        var chainIndex = turn == ChainTurn ? (day % 2 == 1 ? 2 : 0) : turn == SecondChainTurn ? 1 : -1;
         if (chainIndex >= 0 && chainSteps[chainIndex] is var step && step < OfferChain.StepCount)
         {
             var chain = OfferChain.All[chainIndex];
             coinsOffer.name = chain.NamePrefix + step.ToString(System.Globalization.CultureInfo.InvariantCulture);
             coinsOffer.assetBundle = chain.Bundle;
             coinsOffer.itemList = [chain.Item(step, coins)];
+        }
+        else if (turn == HolidayTurn && day % HolidayBundles.Length == 2)
+        {
+            coinsOffer.name = "chinese_new_year_boost_xp";
+            coinsOffer.assetBundle = HolidayBundles[2];
+            coinsOffer.itemList =
+            [
+                CoinsItem(1, coins * 2, 110, 499, "offer_cny_boost_1"),
+                CoinsItem(2, coins * 5, 160, 999, "offer_cny_boost_2"),
+                CoinsItem(3, coins * 12, 240, 1999, "offer_cny_boost_3"),
+            ];
+        }
+        else if (turn == HolidayTurn && day % HolidayBundles.Length == 1)
+        {
+            coinsOffer.name = "oktoberfest";
+            coinsOffer.assetBundle = HolidayBundles[1];
+            coinsOffer.itemList =
+            [
+                CoinsItem(1, coins * 2, 130, 499, "offer_oktoberfest_1"),
+                CoinsItem(2, coins * 5, 180, 999, "offer_oktoberfest_2"),
+                CoinsItem(3, coins * 12, 260, 1999, "offer_oktoberfest_3"),
+            ];
         }
         else if (turn == HolidayTurn)
         {

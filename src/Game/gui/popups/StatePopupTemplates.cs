@@ -25,6 +25,7 @@ public static class StatePopupTemplates
         ChangeBet.ChangeBetPopupTemplates.Register(registry);
         Offers.Social.SocialOfferTemplates.Register(registry);
         Offers.Holiday.HolidayOfferTemplates.Register(registry);
+        Remote.UniversalRemotePopupTemplate.Register(registry);
     }
 
     private static void Simple<T>(RectTransform content, string message, Action ok, Popup<T> popup)

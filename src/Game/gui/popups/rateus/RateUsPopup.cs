@@ -1,8 +1,10 @@
 using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 
 namespace SlotClient.Game.Gui.Popups.RateUs;
@@ -85,6 +87,21 @@ public sealed class RateUsPopup : Popup<RateUsPopup>
         RateUsHelper.OpenApplicationPage();
     }
 
+    /// <summary>Reports the rating once and opens a support mail from the player instead of the store page.</summary>
+    public void OpenSupport()
+    {
+        if (_isCompleted)
+        {
+            return;
+        }
+
+        Complete();
+        if (ModelContainer.Instance is { } models)
+        {
+            OpenUrlHelper.OpenUrl(models.Static.GetMailSupportUrl((int)models.User.UserId.Value, string.Empty));
+        }
+    }
+
     private void Complete()
     {
         HidePopup();
@@ -104,5 +121,12 @@ public sealed class RateUsPopup : Popup<RateUsPopup>
     {
         base.Start();
         _isCompleted = false;
+    }
+
+    // The request has its own chime in place of the common popup sound.
+    protected override void PlayShowSound()
+    {
+        var sounds = CommonSoundController.Instance;
+        sounds?.PlayClip(sounds.RateUsClip, 1f, PopupSoundMaxVolume);
     }
 }

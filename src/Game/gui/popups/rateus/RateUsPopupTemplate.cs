@@ -40,5 +40,9 @@ public static class RateUsPopupTemplate
 
         UiBuilder.TextButton("LaterButton", content, new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(240f, 72f), nameof(RateUsPopup), "Later", new Color(0.3f, 0.7f, 0.4f))
             .OnClick.AddListener(popup.OnLaterClick);
+
+        // A player with a complaint rather than a rating writes to support; that counts as answering the request.
+        UiBuilder.TextButton("SupportButton", content, new Vector2(1f, 0f), new Vector2(-110f, 50f), new Vector2(180f, 56f), nameof(RateUsPopup), "Support", new Color(0.35f, 0.4f, 0.75f))
+            .OnClick.AddListener(popup.OpenSupport);
     }
 }

@@ -1,3 +1,5 @@
+using SlotClient.Engine.Platform;
+using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Popups.RateUs;
 using SlotClient.Game.Tests.E2e;
@@ -50,12 +52,40 @@ public sealed class RateUsEndToEndTests : PlayerStateTestBase
         Assert.True(RateUsHelper.CanShow);
     }
 
+    [Fact]
+    public void TheSupportButton_ReportsTheRatingOnce_AndOpensASupportMailInstead()
+    {
+        var opener = new RecordingUrlOpener();
+        var platform = Host.Runtime.GetSystem<PlatformSystem>();
+        var d = platform.Services;
+        platform.Services = new PlatformServices(d.Device, d.Vibration, d.Clipboard, opener, d.Notifications, d.Settings);
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        var guest = Models.User.UserId.Value;
+        var before = Read(store => store.Player(guest).Balance);
+        OpenFromTheMenu();
+        var popup = RateUsPopup.Instance!;
+
+        Click(nameof(RateUsPopup) + "/Window/Content/SupportButton");
+        popup.OpenSupport();
+        RunUntil(() => RateUsPopup.Instance is null, 10);
+        RunUntil(() => Read(store => store.Player(guest).Balance) != before, 10);
+        Assert.Equal(before + LocalServer.Rules.LevelTable.RateUsReward, Read(store => store.Player(guest).Balance));
+        var mail = Assert.Single(opener.Opened);
+        Assert.StartsWith("mailto:", mail, StringComparison.Ordinal);
+        Assert.Contains("User" + guest, mail, StringComparison.Ordinal);
+        Assert.False(RateUsHelper.CanShow);
+    }
+
     private void OpenFromTheMenu()
     {
         Click("TopPanel/Content/MenuButton");
         Host.Step(2);
+        Audio.ClearPlays();
         Click("MenuPanel/RateusButton");
         RunUntil(() => RateUsPopup.Instance is { IsActive: true }, 10);
         Host.Step(30);
+        Assert.Single(Audio.Plays, static play => play.ClipName == "RateUsChime");
+        Assert.DoesNotContain(Audio.Plays, static play => play.ClipName == CommonSoundController.Instance!.ShowPopupClip!.Name);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SlotClient.Engine.Animation;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Resources;
@@ -16,6 +17,9 @@ public static class ChainOfferTemplates
     /// <summary>The percents the cells of the built-in template show, one per step.</summary>
     public static readonly int[] StepPercents = [10, 20, 30, 40, 50];
 
+    /// <summary>How long the Palvora cells take to come in before the current step lights.</summary>
+    public const float CellsInSeconds = 0.6f;
+
     private static readonly Color OnColor = new(0.95f, 0.6f, 0.15f);
     private static readonly Color OffColor = new(0.3f, 0.22f, 0.5f);
     private static readonly Color GlowColor = new(1f, 0.95f, 0.6f);
@@ -25,6 +29,58 @@ public static class ChainOfferTemplates
     {
         AppearingTemplate.RegisterPopup<OfferIndependence>(registry, Fill);
         AppearingTemplate.RegisterPopup<OfferLabor>(registry, FillLabor);
+        AppearingTemplate.RegisterPopup<OfferZorvik>(registry, FillZorvik);
+        AppearingTemplate.RegisterPopup<OfferPalvora>(registry, FillPalvora);
+    }
+
+    private static void FillZorvik(OfferZorvik popup, RectTransform content)
+    {
+        Holiday.HolidayOfferTemplates.Music(popup, content);
+        popup.InfoHintTransform = Frame(popup, content);
+        for (var i = 0; i < StepPercents.Length; i++)
+        {
+            var size = new Vector2(190f, 44f);
+            var rect = CellFrame(content, i, size);
+            var (on, off) = States(rect, size);
+            var cell = rect.GameObject.AddComponent<ZorvikPercentCell>();
+            cell.Button = rect.GameObject.AddComponent<Button>();
+            cell.OnState = on.GameObject;
+            cell.OffState = off.GameObject;
+            cell.StateOpenedSound = Engine.Placeholders.PlaceholderSound.Clip(nameof(OfferZorvik) + "StateOpened");
+            UiBuilder.PlacedLabel("Percent", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size, "+" + StepPercents[i] + "%", 24f, UiBuilder.TitleColor);
+            popup.PercentCells.Add(cell);
+        }
+    }
+
+    // The cells carry no numbers of their own: the live-ops theme writes its percents and sales into them.
+    private static void FillPalvora(OfferPalvora popup, RectTransform content)
+    {
+        Holiday.HolidayOfferTemplates.Music(popup, content);
+        popup.InfoHintTransform = Frame(popup, content);
+        for (var i = 0; i < StepPercents.Length; i++)
+        {
+            var size = new Vector2(190f, 44f);
+            var rect = CellFrame(content, i, size);
+            var glow = UiBuilder.Box("Particle", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size + new Vector2(14f, 12f), GlowColor);
+            var (on, off) = States(rect, size);
+            var cell = rect.GameObject.AddComponent<PalvoraPercentCell>();
+            cell.Button = rect.GameObject.AddComponent<Button>();
+            cell.OnState = on.GameObject;
+            cell.OffState = off.GameObject;
+            cell.Particle = glow.GameObject;
+            cell.Percents.Add(UiBuilder.PlacedLabel("Percent", rect, new Vector2(0f, 0.5f), new Vector2(50f, 0f), new Vector2(90f, 40f), string.Empty, 22f, UiBuilder.TitleColor));
+            cell.Sales.Add(UiBuilder.PlacedLabel("Sale", rect, new Vector2(1f, 0.5f), new Vector2(-48f, 0f), new Vector2(90f, 40f), string.Empty, 22f, UiBuilder.LabelColor));
+            popup.PercentCells.Add(cell);
+            var coins = UiBuilder.Box("CoinsState" + i, content, new Vector2(0f, 1f), new Vector2(220f, -60f - (i * 50f)), new Vector2(24f, 24f), GlowColor);
+            popup.CoinsStates.Add(coins.GameObject);
+        }
+
+        // The cells come in first; the current step lights as they settle.
+        var animator = popup.GameObject.AddComponent<Animator>();
+        animator.UpdateMode = AnimatorUpdateMode.UnscaledTime;
+        animator.Controller = new AnimatorControllerBuilder("PalvoraCells")
+            .State("CellsIn", new AnimationClip("PalvoraCellsIn", CellsInSeconds).AddEvent(CellsInSeconds, nameof(OfferPalvora.ShowCurrentCell)))
+            .Build();
     }
 
     private static void Fill(OfferIndependence popup, RectTransform content)
@@ -70,8 +126,7 @@ public static class ChainOfferTemplates
         var size = new Vector2(190f, 44f);
         var rect = CellFrame(content, index, size);
         var glow = UiBuilder.Box("Particle", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size + new Vector2(14f, 12f), GlowColor);
-        var on = UiBuilder.Box("OnState", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size, OnColor);
-        var off = UiBuilder.Box("OffState", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size, OffColor);
+        var (on, off) = States(rect, size);
         var cell = rect.GameObject.AddComponent<LaborPercentCell>();
         cell.Button = rect.GameObject.AddComponent<Button>();
         cell.OnState = on.GameObject;
@@ -80,6 +135,11 @@ public static class ChainOfferTemplates
         UiBuilder.PlacedLabel("Percent", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size, "+" + StepPercents[index] + "%", 24f, UiBuilder.TitleColor);
         return cell;
     }
+
+    // A step's two faces over each other; the cell shows one of them.
+    private static (RectTransform On, RectTransform Off) States(RectTransform rect, Vector2 size) =>
+        (UiBuilder.Box("OnState", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size, OnColor),
+         UiBuilder.Box("OffState", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size, OffColor));
 
     private static RectTransform CellFrame(RectTransform content, int index, Vector2 size)
     {
@@ -95,8 +155,7 @@ public static class ChainOfferTemplates
         var size = new Vector2(190f, 44f);
         var rect = CellFrame(content, index, size);
         var glow = UiBuilder.Box("Highlight", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size + new Vector2(14f, 12f), GlowColor);
-        var on = UiBuilder.Box("OnState", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size, OnColor);
-        var off = UiBuilder.Box("OffState", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size, OffColor);
+        var (on, off) = States(rect, size);
         var cell = rect.GameObject.AddComponent<PercentCell>();
         cell.Button = rect.GameObject.AddComponent<Button>();
         cell.OnState = on.GameObject;

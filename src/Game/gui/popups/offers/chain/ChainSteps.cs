@@ -1,3 +1,4 @@
+using SlotClient.Engine.Core;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.State;
 
@@ -25,6 +26,19 @@ public static class ChainSteps
         PlayerPrefsCrypted.SetInt(key, i + 1);
         PlayerPrefsCrypted.Save();
         return true;
+    }
+
+    /// <summary>Shows the hint beside a tapped later step: at the cell itself, or keeping its own column and taking only the cell's height.</summary>
+    public static void ShowHint(Transform? hint, Transform cell, bool heightOnly)
+    {
+        ArgumentNullException.ThrowIfNull(cell);
+        if (hint is null)
+        {
+            return;
+        }
+
+        hint.GameObject.SetActive(true);
+        hint.Position = heightOnly ? hint.Position with { Y = cell.Position.Y } : cell.Position;
     }
 
     /// <summary>Hides every tab that has no item of the offer or whose item carries no price, so it cannot be bought.</summary>

@@ -34,13 +34,7 @@ public sealed class OfferIndependence : OfferPopup<OfferIndependence>
     public void ClickOnPercentCell(PercentCell cell)
     {
         ArgumentNullException.ThrowIfNull(cell);
-        if (InfoHintTransform is null)
-        {
-            return;
-        }
-
-        InfoHintTransform.GameObject.SetActive(true);
-        InfoHintTransform.Position = cell.Transform.Position;
+        ChainSteps.ShowHint(InfoHintTransform, cell.Transform, heightOnly: false);
     }
 
     public override void OnCompleted()

@@ -28,14 +28,7 @@ public sealed class OfferLabor : MusicOfferPopup<OfferLabor>
     public void ClickOnPercentCell(LaborPercentCell cell)
     {
         ArgumentNullException.ThrowIfNull(cell);
-        if (InfoHintTransform is null)
-        {
-            return;
-        }
-
-        InfoHintTransform.GameObject.SetActive(true);
-        var position = InfoHintTransform.Position;
-        InfoHintTransform.Position = position with { Y = cell.Transform.Position.Y };
+        ChainSteps.ShowHint(InfoHintTransform, cell.Transform, heightOnly: true);
     }
 
     public override void OnCompleted()

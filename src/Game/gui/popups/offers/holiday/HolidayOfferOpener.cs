@@ -40,6 +40,9 @@ public static class HolidayOfferOpener
             case nameof(OfferFathersDay): Queue<OfferFathersDay>(input, scale); return true;
             case nameof(OfferIndependence): Queue<OfferIndependence>(input, scale); return true;
             case nameof(OfferLabor): Queue<OfferLabor>(input, scale); return true;
+            case nameof(OfferZorvik): Queue<OfferZorvik>(input, scale); return true;
+            case nameof(OfferPalvora): Queue<OfferPalvora>(input, scale); return true;
+            case nameof(OfferOktoberfest): Queue<OfferOktoberfest>(input, scale); return true;
             case nameof(OfferFriday): Queue<OfferFriday>(input, scale); return true;
             case nameof(OfferHoorayFriday): Queue<OfferHoorayFriday>(input, scale); return true;
             case nameof(OfferMovieFriday): Queue<OfferMovieFriday>(input, scale); return true;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SlotClient.Engine.Animation;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Placeholders;
@@ -16,7 +17,10 @@ public static class HolidayOfferTemplates
 {
     private const string DurationFormat = "Double experience for {0} hours!";
     private static readonly Color FlowerColor = new(1f, 0.45f, 0.7f);
+    private const float InfoUnfoldSeconds = 0.25f;
     private static readonly Color ShopColor = new(0.3f, 0.7f, 0.4f);
+    private static readonly Color InfoColor = new(0.85f, 0.2f, 0.15f);
+    private static readonly Color InfoPanelColor = new(0.35f, 0.05f, 0.05f, 0.96f);
 
     public static void Register(ResourceRegistry registry)
     {
@@ -38,7 +42,8 @@ public static class HolidayOfferTemplates
         AppearingTemplate.RegisterPopup<OfferSuperBowl>(registry, Music);
         AppearingTemplate.RegisterPopup<OfferClovaneBoostXP>(registry, static (p, c) => p.TimeLabel = Duration(p, c, "Double experience for {0} hours, {1} hours of luck!"));
         AppearingTemplate.RegisterPopup<OfferEasterBoostXp>(registry, static (p, c) => p.TimeLabel = Duration(p, c, DurationFormat));
-        AppearingTemplate.RegisterPopup<OfferChineseNewYearBoostXP>(registry, static (p, c) => p.TimeLabel = Duration(p, c, DurationFormat));
+        AppearingTemplate.RegisterPopup<OfferChineseNewYearBoostXP>(registry, FillChineseNewYearBoostXp);
+        AppearingTemplate.RegisterPopup<OfferOktoberfest>(registry, FillOktoberfest);
         AppearingTemplate.RegisterPopup<OfferExpoBoostXp>(registry, static (p, c) => p.TimeLabel = Duration(p, c, DurationFormat));
         AppearingTemplate.RegisterPopup<OfferCarPlateBoostXp>(registry, static (p, c) => p.TimeLabel = Duration(p, c, DurationFormat));
         AppearingTemplate.RegisterPopup<OfferEarthHourBoostXp>(registry, static (p, c) => p.TimeLabel = Duration(p, c, DurationFormat));
@@ -67,6 +72,33 @@ public static class HolidayOfferTemplates
     {
         Music(popup, content);
         return UiBuilder.PlacedLabel("TimeLabel", content, new Vector2(0.5f, 0f), new Vector2(0f, -6f), new Vector2(620f, 30f), format, 22f, UiBuilder.TitleColor);
+    }
+
+    private static void FillChineseNewYearBoostXp(OfferChineseNewYearBoostXP popup, RectTransform content)
+    {
+        popup.TimeLabel = Duration(popup, content, DurationFormat);
+        popup.InfoButton = UiBuilder.PlainButton("InfoButton", content, new Vector2(1f, 0f), new Vector2(-30f, -6f), new Vector2(44f, 44f), InfoColor, "i", 28f);
+
+        // The rules sit folded away until the popup's own animator unfolds them.
+        var info = UiBuilder.Box("InfoPanel", content, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(520f, 200f), InfoPanelColor);
+        UiBuilder.Label("InfoText", info, "Every pack doubles the experience of each spin while the boost lasts", 24f, UiBuilder.LabelColor);
+        info.LocalScale = new Vector3(0f, 0f, 1f);
+        var path = "Window/Content/" + info.GameObject.Name;
+        var animator = popup.GameObject.AddComponent<Animator>();
+        animator.UpdateMode = AnimatorUpdateMode.UnscaledTime;
+        animator.Controller = new AnimatorControllerBuilder("ChineseNewYearInfo")
+            .Trigger(OfferChineseNewYearBoostXP.InfoTrigger)
+            .State("Folded")
+            .State("Unfolded", new AnimationClip("InfoUnfold", InfoUnfoldSeconds).SetVectorCurves<Transform>(path, nameof(Transform.LocalScale), ClipCurve.EaseInOut(0f, 0f, InfoUnfoldSeconds, 1f), ClipCurve.EaseInOut(0f, 0f, InfoUnfoldSeconds, 1f)))
+            .Transition("Folded", "Unfolded").If(OfferChineseNewYearBoostXP.InfoTrigger)
+            .Build();
+    }
+
+    private static void FillOktoberfest(OfferOktoberfest popup, RectTransform content)
+    {
+        Music(popup, content);
+        popup.GirlSpawnSound = PlaceholderSound.Clip(nameof(OfferOktoberfest) + "GirlSpawn");
+        popup.GirlDownSound = PlaceholderSound.Clip(nameof(OfferOktoberfest) + "GirlDown");
     }
 
     private static void FillWomensDay(OfferWomensDay popup, RectTransform content)
