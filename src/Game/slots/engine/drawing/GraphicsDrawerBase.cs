@@ -9,6 +9,7 @@ namespace SlotClient.Game.Slots.Engine.Drawing;
 public class GraphicsDrawerBase : Component
 {
     private static GraphicsDrawerBase? _current;
+    private IconPool? _iconPool;
 
     /// <summary>The drawer of the open slot scene, or null.</summary>
     public static GraphicsDrawerBase? Current => IsAlive(_current) ? _current : null;
@@ -18,6 +19,27 @@ public class GraphicsDrawerBase : Component
 
     /// <summary>The reel group drawn.</summary>
     public ReelGroup? ReelGroup { get; set; }
+
+    /// <summary>Animated templates by icon id, for ids without a still picture; the icon pool copies them.</summary>
+    public IReadOnlyDictionary<int, Func<Transform?, GameObject>>? IconTemplates { get; set; }
+
+    /// <summary>The object that carries the icon pool.</summary>
+    public GameObject? Pool { get; set; }
+
+    /// <summary>The pool of template copies, made on first use once the scene has handed over the templates and reels.</summary>
+    public IconPool? IconPool
+    {
+        get
+        {
+            if (_iconPool is null && Pool is not null && IsAlive(Pool))
+            {
+                _iconPool = Pool.AddComponent<IconPool>();
+                _iconPool.Initialize(this);
+            }
+
+            return _iconPool;
+        }
+    }
 
     /// <summary>Set by a tap during a spin: the reels stop at once once the answer is in.</summary>
     public bool InterruptSpin { get; set; }
@@ -265,6 +287,9 @@ public class GraphicsDrawerBase : Component
     }
 
     protected override void Awake() => _current = this;
+
+    // The copies are made before the first spin, so no template is copied while the reels turn.
+    protected override void Start() => _ = IconPool;
 
     protected override void OnEnable() => _current = this;
 
