@@ -10,6 +10,7 @@ using SlotClient.Engine.UI.Events;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Effects;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;
@@ -61,6 +62,8 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
     private readonly Action _increaseUnlocked;
     private readonly Action<long> _syncBet;
     private readonly Action<int> _betChosen;
+    private readonly Action<string> _winTextUpdated;
+    private LocalizationConnector? _hintConnector;
     private readonly Action _spinStarted;
     private readonly Action _spinFinished;
     private IDisposable? _betSubscription;
@@ -85,6 +88,7 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
         _increaseUnlocked = RelockIncreaseAtEnd;
         _syncBet = SyncBetValue;
         _betChosen = OnBetChosen;
+        _winTextUpdated = OnWinTextUpdated;
         _spinStarted = OnSpinStart;
         _spinFinished = OnSpinFinish;
     }
@@ -211,12 +215,22 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
             return;
         }
 
+        _hintConnector?.SetText(string.Empty);
         WinLabel.Value = text;
         if (_blink is not null)
         {
             StopRoutine(_blink);
             _blink = null;
             WinLabel.Enabled = true;
+        }
+    }
+
+    /// <summary>The win label's connector reported a new text: the label's own text is written back through it.</summary>
+    public void OnWinTextUpdated(string newText)
+    {
+        if (WinLabel is not null)
+        {
+            _hintConnector?.SetText(WinLabel.Value);
         }
     }
 
@@ -577,6 +591,14 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
     protected override void InitGUI()
     {
         SetBetLabel(0);
+
+        // A language change re-translates the label's connector; the win shown must survive it.
+        _hintConnector = WinLabel?.GetComponent<LocalizationConnector>();
+        if (_hintConnector is not null)
+        {
+            _hintConnector.OnTextUpdate += _winTextUpdated;
+        }
+
         SetWinLabel(GoodLuckText);
         SetBoostersLeft(0);
         FastLightObject?.SetActive(SlotBase.IsFastGameActivated);
@@ -601,6 +623,12 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
         _freeSpinSubscription = null;
         SlotActions.StartSpin -= _spinStarted;
         SlotActions.FinishSpin -= _spinFinished;
+        if (_hintConnector is not null)
+        {
+            _hintConnector.OnTextUpdate -= _winTextUpdated;
+            _hintConnector = null;
+        }
+
         _currentBalanceTween?.Kill();
         _currentBalanceTween = null;
         _offerShowVerifier?.Drop();

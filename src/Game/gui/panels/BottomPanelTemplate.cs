@@ -5,6 +5,7 @@ using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Slots.Engine.Effects;
 using SlotClient.Game.Slots.Engine.Machine;
 
@@ -58,6 +59,9 @@ public static class BottomPanelTemplate
         UiBuilder.PlacedLabel("WinCaption", content, Middle, new Vector2(0f, 40f), new Vector2(230f, 26f), "WIN", 20f, PanelColors.Gold);
         var winBox = UiBuilder.Box("WinPanel", content, Middle, new Vector2(0f, -8f), new Vector2(230f, 64f), PanelColors.InsetColor);
         var win = UiBuilder.FittedLabel("WinLabel", winBox, BottomPanelGui.GoodLuckText, 32f, PanelColors.Gold, 14f);
+
+        // The panel writes the label itself; the connector only follows language changes.
+        win.GameObject.AddComponent<LocalizationConnector>().Manualupdate = true;
         var freeSpins = BuildFreeSpinsCounter(content);
 
         // Right block.

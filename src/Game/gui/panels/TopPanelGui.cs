@@ -126,6 +126,12 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
 
     public GameObject? LevelSpot { get; set; }
 
+    /// <summary>Anchor where live-ops events place their objects on the bar.</summary>
+    public GameObject? EventSpot { get; set; }
+
+    /// <summary>Anchor where live-ops events hang their hints below the bar.</summary>
+    public GameObject? EventHintSpot { get; set; }
+
     /// <summary>Builds a top panel under a parent (the lobby's "TopPanelRoot"), stretched over it, without its entry animation.</summary>
     public static TopPanelGui Mount(RectTransform parent) => Mount(parent, mainLobby: false);
 

@@ -5,6 +5,7 @@ using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Slots.Engine.Machine;
 
 namespace SlotClient.Game.Gui.Panels;
@@ -45,7 +46,8 @@ public static class TopPanelTemplate
         UiBuilder.Panel(root, PanelColors.BarColor).RaycastTarget = true;
         var content = PanelFitter.AddContent(root, Height, atTop: true);
 
-        var menu = UiBuilder.Button<ButtonController>("MenuButton", content, Left, new Vector2(62f, 0f), new Vector2(100f, 58f), new Color(0.35f, 0.22f, 0.6f), "MENU", 24f);
+        var menu = UiBuilder.Button<ButtonController>("MenuButton", content, Left, new Vector2(62f, 0f), new Vector2(100f, 58f), new Color(0.35f, 0.22f, 0.6f), "MENU", 22f);
+        BuildMenuIcon(menu);
 
         // Level badge: "LVL" over the number.
         var badge = UiBuilder.Placed("LevelBadge", content, Left, new Vector2(160f, 0f), new Vector2(72f, 72f));
@@ -97,6 +99,7 @@ public static class TopPanelTemplate
         coinImage.Sprite = PlaceholderArt.Button(null, 46, 46, PanelColors.Gold);
         coinImage.RaycastTarget = false;
         UiBuilder.PlacedLabel("CoinMark", coin, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(40f, 40f), "$", 28f, new Color(0.45f, 0.25f, 0.02f));
+        HourlyBadge.Build(coin);
         var coins = UiBuilder.PlacedLabel("CoinsLabel", balanceRect, new Vector2(0.5f, 0.5f), new Vector2(2f, 0f), new Vector2(196f, 50f), "0", 36f, PanelColors.Gold);
         var plus = UiBuilder.Button<ButtonController>("PlusButton", balanceRect, new Vector2(1f, 0.5f), new Vector2(-30f, 0f), new Vector2(46f, 46f), PanelColors.SpinGreen, "+", 34f);
 
@@ -117,6 +120,10 @@ public static class TopPanelTemplate
         panel.XPBar = xp;
         panel.XPBarButton = barButton;
         panel.FillSpot = barRect.GameObject;
+
+        // Live-ops decorations hang their info under the experience bar and their hints below the bar's middle.
+        panel.EventSpot = UiBuilder.Placed("EventSpot", barRect, new Vector2(0.5f, 0f), new Vector2(0f, -26f), new Vector2(180f, 40f)).GameObject;
+        panel.EventHintSpot = UiBuilder.Placed("EventHintSpot", root, new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(300f, 60f)).GameObject;
         panel.CoinsLabel = coins;
         panel.CoinObject = coin.GameObject;
         panel.BalanceButton = balanceButton;
@@ -134,6 +141,23 @@ public static class TopPanelTemplate
         panel.PremiumCardLabel = premiumStatus;
         plus.PointerClick += _ => panel.ShopButtonClick();
         return root;
+    }
+
+    // A gear or a house left of the caption, picked by the scene the bar is in.
+    private static void BuildMenuIcon(ButtonController menu)
+    {
+        if (menu.ButtonText is { } caption)
+        {
+            caption.RectTransform!.OffsetMin = new Vector2(34f, 0f);
+        }
+
+        var icon = UiBuilder.Placed("MenuIcon", menu.Transform, new Vector2(0f, 0.5f), new Vector2(24f, 0f), new Vector2(28f, 28f));
+        var image = icon.GameObject.AddComponent<Image>();
+        image.RaycastTarget = false;
+        var picker = icon.GameObject.AddComponent<MenuPanelButton>();
+        picker.Image = image;
+        picker.LobbySprite = TopPanelArt.House(56);
+        picker.SettingsSprite = TopPanelArt.Gear(56);
     }
 
     // The premium card: "VIP" over the status held, tinted by the status; a tap shows the status.

@@ -70,6 +70,9 @@ public sealed class LobbyContent : Singleton<LobbyContent>
     /// <summary>The parent of every column; its local x is the scroll offset.</summary>
     public RectTransform? ContentRoot { get; set; }
 
+    /// <summary>The desktop pager of the scene, handed the strip and the featured slot's place.</summary>
+    public Pager.LobbyPCController? DesktopPager { get; set; }
+
     /// <summary>A column with one big slot icon.</summary>
     public Template? BigIcon { get; set; }
 
@@ -132,6 +135,7 @@ public sealed class LobbyContent : Singleton<LobbyContent>
     public void OnFeatureSlotInited(int index)
     {
         var place = FindIconPlaceIndexInLobby(index);
+        DesktopPager?.MoveToFeatureSlot(place);
         if (place < 0 || ScrollingRect is null || ContentRoot is null || place >= ContentRoot.ChildCount)
         {
             return;
@@ -197,6 +201,7 @@ public sealed class LobbyContent : Singleton<LobbyContent>
         _leading.Add(Vip.VipLobbyBannerTemplate.Build(ContentRoot));
 
         LayoutColumns();
+        DesktopPager?.SetPages(ContentRoot);
         _built = true;
         Log.Info($"[LobbyContent] Strip built: {LobbySlotIcons.Count} slots in {_spotList.Count} columns");
     }

@@ -153,12 +153,13 @@ public static class LobbySceneBuilder
         var pages = new GameObject("LobbyPagesController").AddComponent<LobbyPagesController>();
         pages.LobyyScroll = scroll;
         pages.DotsRoot = dots;
-        LobbyPagerTemplate.Build(canvas);
+        var pager = LobbyPagerTemplate.Build(canvas);
         var featured = new GameObject(nameof(FeatureSlotController)).AddComponent<FeatureSlotController>();
         featured.CountdownTemplate = FeatureSlotTemplates.Countdown;
         featured.FrameTemplate = FeatureSlotTemplates.Frame;
         var content = new GameObject("LobbyContent").AddComponent<LobbyContent>();
         content.ContentRoot = contentRoot;
+        content.DesktopPager = pager;
         content.ScrollingRect = scroll;
         content.LobbyScrollRect = scroll;
         content.LobbyBackground = background.GameObject;

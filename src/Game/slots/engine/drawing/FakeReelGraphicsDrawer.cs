@@ -94,6 +94,7 @@ public class FakeReelGraphicsDrawer : GraphicsDrawerBase
 
     protected override void Start()
     {
+        base.Start();
         if (FakeReelStripe is not null)
         {
             FakeReelPosition = FakeReelStripe.Transform.LocalPosition;
@@ -112,6 +113,7 @@ public class FakeReelGraphicsDrawer : GraphicsDrawerBase
 
     protected override void OnDestroy()
     {
+        base.OnDestroy();
         DarkBG = null;
         FakeReelStripe = null;
         RespinAnimator = null;

@@ -1,23 +1,45 @@
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Logging;
+using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Reels;
 
 namespace SlotClient.Game.Slots.Engine.Drawing;
 
 /// <summary>Draws the machine's reels: the state grid on entering, and whether reels or icons are still moving.</summary>
-public class GraphicsDrawerBase : Component
+public class GraphicsDrawerBase : Singleton<GraphicsDrawerBase>
 {
-    private static GraphicsDrawerBase? _current;
+    private IconPool? _iconPool;
 
     /// <summary>The drawer of the open slot scene, or null.</summary>
-    public static GraphicsDrawerBase? Current => IsAlive(_current) ? _current : null;
+    public static GraphicsDrawerBase? Current => Instance;
 
     /// <summary>Seconds an icon animation plays; themes may change it.</summary>
     public static float TimeAnimated { get; set; } = 2f;
 
     /// <summary>The reel group drawn.</summary>
     public ReelGroup? ReelGroup { get; set; }
+
+    /// <summary>Animated templates by icon id, for ids without a still picture; the icon pool copies them.</summary>
+    public IReadOnlyDictionary<int, Func<Transform?, GameObject>>? IconTemplates { get; set; }
+
+    /// <summary>The object that carries the icon pool.</summary>
+    public GameObject? Pool { get; set; }
+
+    /// <summary>The pool of template copies, made on first use once the scene has handed over the templates and reels.</summary>
+    public IconPool? IconPool
+    {
+        get
+        {
+            if (_iconPool is null && Pool is not null && IsAlive(Pool))
+            {
+                _iconPool = Pool.AddComponent<IconPool>();
+                _iconPool.Initialize(this);
+            }
+
+            return _iconPool;
+        }
+    }
 
     /// <summary>Set by a tap during a spin: the reels stop at once once the answer is in.</summary>
     public bool InterruptSpin { get; set; }
@@ -264,9 +286,12 @@ public class GraphicsDrawerBase : Component
         return index < reel.Icons.Count ? reel.Icons[index] : null;
     }
 
-    protected override void Awake() => _current = this;
-
-    protected override void OnEnable() => _current = this;
+    // The copies are made before the first spin, so no template is copied while the reels turn.
+    protected override void Start()
+    {
+        base.Start();
+        _ = IconPool;
+    }
 
     // Whether some cell of some reel passes the test; the tests are static lambdas, so asking allocates nothing.
     private bool AnyIcon(Func<Icon, bool> test)

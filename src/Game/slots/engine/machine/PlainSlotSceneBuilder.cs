@@ -142,6 +142,18 @@ public static class PlainSlotSceneBuilder
         // The jackpot icon only ever turns by as a filler, while the slot's jackpot runs.
         sprites[IconIds.JACKPOT_ICON] = PlaceholderArt.ReelIcon(slotName, IconIds.JACKPOT_ICON);
 
+        // The plain machine draws its bonus icon with an animated template rather than a still picture and frames.
+        Dictionary<int, Func<Transform?, GameObject>>? templates = null;
+        if (theme is null)
+        {
+            templates = new Dictionary<int, Func<Transform?, GameObject>>
+            {
+                [IconIds.BONUS_ICONS] = PlainSlotIconTemplates.Template(sprites[IconIds.BONUS_ICONS], 0),
+            };
+            sprites.Remove(IconIds.BONUS_ICONS);
+            animations.Remove(IconIds.BONUS_ICONS);
+        }
+
         var tallSprites = new Dictionary<int, Sprite>();
         if (theme is not null)
         {
@@ -190,6 +202,8 @@ public static class PlainSlotSceneBuilder
 
         var drawer = theme is null ? machine.AddComponent<GraphicsDrawerBase>() : theme.CreateDrawer(machine);
         drawer.ReelGroup = group;
+        drawer.IconTemplates = templates;
+        drawer.Pool = new GameObject("IconPool", machine.Transform) { Layer = ReelLayer };
         var slot = theme is null ? machine.AddComponent<SlotBase>() : theme.CreateSlot(machine);
         slot.SlotName = slotName;
         slot.ReelGroup = group;

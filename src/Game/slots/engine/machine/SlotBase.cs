@@ -645,6 +645,7 @@ public partial class SlotBase : SafeStartComponent
         CheckEntryOffer();
         CheckFeature();
         ArmJackpotPoll();
+        CheckDynamicMethods();
         SlotLoaded?.Invoke(SlotName);
     }
 

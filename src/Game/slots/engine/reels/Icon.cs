@@ -1,5 +1,6 @@
 using SlotClient.Engine.Animation;
 using SlotClient.Engine.Core;
+using SlotClient.Engine.Logging;
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Tweening;
@@ -14,12 +15,25 @@ public class Icon : Component
     /// <summary>Drawing order of a cell while its tween animation plays, so it is drawn over its neighbours.</summary>
     public const int DefaultAnimationLayer = 3;
 
+    /// <summary>Trigger of a template copy's win animation.</summary>
+    public const string PlayTrigger = "Play";
+
+    /// <summary>Trigger that cuts a template copy's win animation short.</summary>
+    public const string InterruptTrigger = "Interrupt";
+
+    /// <summary>State a template copy rests in between its animations.</summary>
+    public const string IdleState = "Idle";
+
+    /// <summary>Bool a template copy may set instead of reaching its resting state.</summary>
+    public const string IdlingParameter = "Idling";
+
     private readonly Action _animateFinished;
     private readonly Action _simpleFinished;
     private Sequence? _sequence;
     private Transform? _reelRef;
     private bool _isLocked;
     private int _savedSortingOrder;
+    private bool _templateLeftIdle;
 
     public Icon()
     {
@@ -85,7 +99,16 @@ public class Icon : Component
     /// <summary>The win animation is playing.</summary>
     public bool IsAnimating { get; protected set; }
 
-    /// <summary>Shows an icon id; an id without sprite keeps the renderer empty.</summary>
+    /// <summary>The animated template copy the cell shows for a template icon, if any.</summary>
+    public GameObject? IconTemplate { get; private set; }
+
+    /// <summary>The animator of the template copy, found when it plays.</summary>
+    public virtual Animator? IconAnimator { get; set; }
+
+    /// <summary>The machine's pool of template copies, found on first use.</summary>
+    public IconPool? IconPool { get; set; }
+
+    /// <summary>Shows an icon id: a pooled template copy for a template icon, else the id's sprite (none keeps the renderer empty).</summary>
     public virtual void SetIcon(int iconId)
     {
         if (iconId == IconId)
@@ -94,14 +117,79 @@ public class Icon : Component
         }
 
         SetId(iconId);
+        if (IsAnimatorIcon(iconId))
+        {
+            ClearPicture();
+            DestroyAnimatorIcon();
+            IconPool ??= GetIconPool();
+            if (IconPool is null)
+            {
+                Log.Error("[Icon] Can't get a pool.");
+                return;
+            }
+
+            IconTemplate = IconPool.Pop(iconId);
+            if (IconTemplate is null)
+            {
+                Log.Error($"[Icon] No template copy left for icon {iconId}");
+                return;
+            }
+
+            IconTemplate.Transform.SetParent(Transform, false);
+            IconTemplate.Transform.LocalPosition = System.Numerics.Vector3.Zero;
+            IconTemplate.Transform.LocalScale = System.Numerics.Vector3.One;
+            return;
+        }
+
+        DestroyAnimatorIcon();
         ShowStill();
+        Transform.LocalScale = System.Numerics.Vector3.One;
     }
 
     /// <summary>Shows no picture at all: the cell is blank until it is given an id again.</summary>
     public virtual void ClearIcon()
     {
+        if (IsAnimatorIcon(IconId))
+        {
+            DestroyAnimatorIcon(IconId);
+        }
+
         SetId(-1);
         ShowStill();
+    }
+
+    /// <summary>The pool of the open slot's drawer.</summary>
+    public static IconPool? GetIconPool() => GraphicsDrawerBase.Current?.IconPool;
+
+    /// <summary>The id has no still picture but an animated template of the drawer.</summary>
+    public virtual bool IsAnimatorIcon(int number) =>
+        number >= 0
+        && (Sprites is null || !Sprites.ContainsKey(number))
+        && GraphicsDrawerBase.Current?.IconTemplates is { } templates
+        && templates.ContainsKey(number);
+
+    /// <summary>Returns the template copy of the id shown before the last change to the pool.</summary>
+    public virtual void DestroyAnimatorIcon() => DestroyAnimatorIcon(PrevoiuosId);
+
+    /// <summary>Returns every template copy under the cell to the pool under the id.</summary>
+    public virtual void DestroyAnimatorIcon(int iconId)
+    {
+        var copy = IconTemplate;
+        if (copy is null)
+        {
+            return;
+        }
+
+        IconPool ??= GetIconPool();
+        if (IconPool is null)
+        {
+            Log.Error("[Icon] Icon.DestroyAnimatorIcon: catch is active");
+            return;
+        }
+
+        IconPool.Return(iconId, copy);
+        IconTemplate = null;
+        IconAnimator = null;
     }
 
     /// <summary>Stores the id, keeping the one before.</summary>
@@ -199,6 +287,16 @@ public class Icon : Component
     /// <summary>Plays the id's frame list once on the cell's frame player.</summary>
     public virtual void MakeAdvancedAnimation(int framerate)
     {
+        if (IconTemplate is not null)
+        {
+            IconAnimator = IconTemplate.GetComponent<Animator>();
+            IconAnimator?.SetTrigger(PlayTrigger);
+            _templateLeftIdle = false;
+            IsAnimating = true;
+            ClearPicture();
+            return;
+        }
+
         if (Animations is null || !Animations.TryGetValue(IconId, out var frames) || frames.Length == 0 || AnimationDrawer is null)
         {
             return;
@@ -240,6 +338,20 @@ public class Icon : Component
     /// <summary>Stops the win animation and shows the still picture.</summary>
     public virtual void StopAnimate()
     {
+        if (IconTemplate is not null)
+        {
+            ClearPicture();
+            if (IconTemplate.GetComponent<Animator>() is { } animator)
+            {
+                animator.ResetTrigger(PlayTrigger);
+                animator.SetTrigger(InterruptTrigger);
+            }
+
+            IsAnimating = false;
+            StopSequence();
+            return;
+        }
+
         if (AnimationDrawer is { } player)
         {
             player.Index = 0;
@@ -272,9 +384,43 @@ public class Icon : Component
 
     protected override void Start() => _reelRef = Transform.Parent;
 
+    // A template copy's win animation has ended once its animator rests in "Idle" again or says it idles.
+    protected override void FixedUpdate()
+    {
+        if (!IsAnimating || IconTemplate is null)
+        {
+            return;
+        }
+
+        ClearPicture();
+        var animator = IconAnimator ??= IconTemplate.GetComponent<Animator>();
+        if (animator is null)
+        {
+            Log.Warning($"[Icon] Name {Name}: Is animating true!");
+            return;
+        }
+
+        // The trigger is taken at the animator's next update, so the copy still rests in "Idle" on the first step after it;
+        // only a return to "Idle" after leaving it ends the win.
+        var resting = animator.GetCurrentStateInfo(0).IsName(IdleState) && !animator.IsInTransition(0);
+        _templateLeftIdle |= !resting;
+        if ((resting && _templateLeftIdle) || (animator.HasParameter(IdlingParameter) && animator.GetBool(IdlingParameter)))
+        {
+            IsAnimating = false;
+        }
+    }
+
     protected override void OnDestroy()
     {
         StopSequence();
+        if (IconTemplate is not null)
+        {
+            Destroy(IconTemplate);
+            IconTemplate = null;
+        }
+
+        IconAnimator = null;
+        IconPool = null;
         if (LockElement is not null)
         {
             Destroy(LockElement);
@@ -291,6 +437,14 @@ public class Icon : Component
         if (Renderer is not null)
         {
             Renderer.SortingOrder = _savedSortingOrder;
+        }
+    }
+
+    private void ClearPicture()
+    {
+        if (Renderer is not null)
+        {
+            Renderer.Sprite = null;
         }
     }
 

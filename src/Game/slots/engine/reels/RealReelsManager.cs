@@ -37,12 +37,20 @@ public sealed class RealReelsManager
         var index = _cursors[reelId];
         _cursors[reelId] = index + 1 >= strip.Length ? 0 : index + 1;
         var id = strip[index];
-        if (isJackpotActive && EngineRuntime.Current.Random.Range(0, JackpotChance) == 0)
+        // A run of one id is a tall symbol in the making; the jackpot icon never cuts into it.
+        if (isJackpotActive && !IsPossibleBigIcon(strip, index) && EngineRuntime.Current.Random.Range(0, JackpotChance) == 0)
         {
             return IconIds.JACKPOT_ICON;
         }
 
         return id;
+    }
+
+    /// <summary>The id at <paramref name="index"/> repeats the one just before or just after it in the strip.</summary>
+    public static bool IsPossibleBigIcon(int[] reel, int index)
+    {
+        ArgumentNullException.ThrowIfNull(reel);
+        return (index > 0 && reel[index] == reel[index - 1]) || (index < reel.Length - 1 && reel[index] == reel[index + 1]);
     }
 
     /// <summary>New cursors at random places of a strip set, which becomes the active one.</summary>
