@@ -58,6 +58,11 @@ public static class EventLookTemplates
             return Arrow(parent, look, asset);
         }
 
+        if (Badges.TryGetValue(asset, out var badge))
+        {
+            return Badge(parent, look, asset, badge);
+        }
+
         if (asset.EndsWith("Toppanel", StringComparison.Ordinal) || asset.EndsWith("Bottompanel", StringComparison.Ordinal)
             || asset.EndsWith("PanelBodyskin", StringComparison.Ordinal) || asset.EndsWith("TopPanel", StringComparison.Ordinal))
         {
@@ -89,6 +94,29 @@ public static class EventLookTemplates
         face.Sprite = LobbyArt.Pill(74, 40, look.Accent);
         face.RaycastTarget = false;
         UiBuilder.FittedLabel("Multiplier", root, "x2", 26f, ToColor(look.Back), 12f);
+        return root.GameObject;
+    }
+
+    // Marks pinned on one button or icon: a round token of the holiday with a short word on it.
+    private static readonly Dictionary<string, string> Badges = new(StringComparer.Ordinal)
+    {
+        ["MissionX2BottomPanelBodyskin"] = "x2",
+        ["LobbyIconDecoration"] = "HIGH\nROLLER",
+    };
+
+    private static GameObject Badge(Transform? parent, EventLook look, string asset, string word)
+    {
+        var root = UiBuilder.Placed(asset, parent, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(64f, 64f));
+        var rim = root.GameObject.AddComponent<Image>();
+        rim.Sprite = LobbyArt.Disc(64);
+        rim.Color = ToColor(look.Accent);
+        rim.RaycastTarget = false;
+        var face = UiBuilder.Placed("Face", root, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(54f, 54f));
+        var inner = face.GameObject.AddComponent<Image>();
+        inner.Sprite = LobbyArt.Disc(64);
+        inner.Color = ToColor(look.Back);
+        inner.RaycastTarget = false;
+        UiBuilder.FittedLabel("Word", face, word, 22f, ToColor(look.Accent), 8f);
         return root.GameObject;
     }
 

@@ -1,11 +1,14 @@
+using System.Numerics;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Events;
+using SlotClient.Game.Events.Decorators.Lobby;
 using SlotClient.Game.Events.Holiday;
 using SlotClient.Game.Events.Skins;
 using SlotClient.Game.Events.Small;
 using SlotClient.Game.Events.Welcome;
 using SlotClient.Game.Frame.Audio;
+using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Offers;
@@ -77,6 +80,43 @@ public sealed class HolidayCalendarLooksEndToEndTests : PlayerStateTestBase
         Assert.NotNull(LobbyContent.Instance.LobbyBackground.Transform.Find("Black_fridayLobbyBackground"));
         Assert.DoesNotContain(Logs.Lines, line => line.Contains("[AbstractDecorator]", StringComparison.Ordinal));
         Assert.DoesNotContain(Logs.Lines, line => line.Contains("[LobbyBannerController] No banner", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TheSmallEventsMarkTheMissionButtonAndTheRegularIcons_AndTheMarksGoWhenTheEventsEnd()
+    {
+        Write(store => EventThemeRows.Add(store, "mission_x2", "mission_x2", ["lobbybottompanel"], ServerNow - 60, ServerNow + 40, "{}"));
+        Write(store => EventThemeRows.Add(store, "highroller", "highroller", ["lobbyicon"], ServerNow - 60, ServerNow + 40, """{"betList":[15000]}"""));
+        StartIntoTheLobby();
+        var missionButton = LobbyBottomPanel.Instance!.GetCenterContent()!.GetComponentInChildren<MissionButton>(true)!;
+        RunUntil(() => missionButton.Transform.Find(LobbyBottomPanelMissionX2Decorator.BodyskinPrefabName) is not null, 20);
+        var mark = missionButton.Transform.Find(LobbyBottomPanelMissionX2Decorator.BodyskinPrefabName)!;
+        Assert.Equal(new Vector3(100f, 60f, 0f), mark.GameObject.RectTransform!.AnchoredPosition3D);
+        Assert.Equal(new Vector3(0.85f, 0.85f, 0f), mark.LocalScale);
+
+        RunUntil(() => LobbyContent.LobbySlotIcons.Count > 0, 20);
+        Host.Step(2);
+        var icons = LobbyContent.LobbySlotIcons.Select(static info => info.SlotIcon?.GetComponentInChildren<LobbyLevelIcon>(true)).OfType<LobbyLevelIcon>().ToArray();
+        Assert.Contains(icons, static icon => icon.IsBigIcon);
+        Assert.Contains(icons, static icon => !icon.IsBigIcon);
+        foreach (var icon in icons)
+        {
+            var decoration = icon.Transform.Find(LobbyLevelIconHighRollerDecorator.DecorationPrefabName);
+            if (LobbyLevelIcon.IsComingSoonName(icon.SlotName) || ResourcesManager.Instance!.IsHighRollerSlot(icon.SlotName))
+            {
+                Assert.Null(decoration);
+                continue;
+            }
+
+            var expected = icon.IsBigIcon ? LobbyLevelIconHighRollerDecorator.BigIconPosition : LobbyLevelIconHighRollerDecorator.RegularIconPosition;
+            Assert.Equal(expected, decoration!.GameObject.RectTransform!.AnchoredPosition3D);
+        }
+
+        RunUntil(() => EventHelper.Instance!.GetEventByName("mission_x2") is null && EventHelper.Instance.GetEventByName("highroller") is null, 60);
+        Host.Step(2);
+        Assert.Null(missionButton.Transform.Find(LobbyBottomPanelMissionX2Decorator.BodyskinPrefabName));
+        Assert.All(icons, static icon => Assert.Null(icon.Transform.Find(LobbyLevelIconHighRollerDecorator.DecorationPrefabName)));
+        Assert.DoesNotContain(Logs.Lines, line => line.Contains("[AbstractDecorator]", StringComparison.Ordinal));
     }
 
     [Theory]
