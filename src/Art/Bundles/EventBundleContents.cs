@@ -25,6 +25,8 @@ public static class EventBundleContents
             ["Unlim_booster", "UnlimBooster"], "UNLIMITED BOOSTERS"),
         new("all_slots", "ALL SLOTS", "open padlock", new ArtColor(0.36f, 0.1f, 0.4f), new ArtColor(0.5f, 1f, 0.6f),
             ["All_slots", "AllSlots"], "EVERY MACHINE IS OPEN"),
+        new("all_slots_premium", "ALL VIP SLOTS", "golden key", new ArtColor(0.1f, 0.08f, 0.14f), new ArtColor(1f, 0.8f, 0.3f),
+            ["All_slots_premium", "ShopAll_slots_premium"], "EVERY VIP MACHINE IS OPEN"),
         new("safe_x2", "DOUBLE SAFE", "coin safe", new ArtColor(0.1f, 0.32f, 0.3f), new ArtColor(1f, 0.85f, 0.3f),
             ["Safe_x2"], "THE SAFE FILLS TWICE AS FAST"),
         new("double_hourly", "DOUBLE HOURLY", "clock face", new ArtColor(0.14f, 0.24f, 0.5f), new ArtColor(0.6f, 0.95f, 1f),

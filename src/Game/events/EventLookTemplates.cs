@@ -219,6 +219,7 @@ public static class EventLookTemplates
         ["ShopLike_boss"] = static node => node.AddComponent<Skins.ShopLikeBoss>(),
         ["ShopFriday"] = static node => node.AddComponent<Skins.ShopFriday>(),
         ["ShopPancake_boost_shop"] = static node => node.AddComponent<Skins.SpecialShopEvent>(),
+        ["ShopAll_slots_premium"] = static node => node.AddComponent<Skins.ShopOpenAllSlotsVip>(),
     };
 
     // A header band over the shop's window, and a percent sticker per coin cell, which the skin
