@@ -6,6 +6,7 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.UI;
+using SlotClient.Game.Events.Rules;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Lobby.Banners;
@@ -220,6 +221,10 @@ public static class EventLookTemplates
         ["ShopFriday"] = static node => node.AddComponent<Skins.ShopFriday>(),
         ["ShopPancake_boost_shop"] = static node => node.AddComponent<Skins.SpecialShopEvent>(),
         ["ShopAll_slots_premium"] = static node => node.AddComponent<Skins.ShopOpenAllSlotsVip>(),
+        ["ShopUnlim_booster"] = static node => node.AddComponent<Skins.ShopUnlimBooster>(),
+        ["ShopChinese_new_year_unlim_booster"] = static node => node.AddComponent<Skins.ShopChineseNewYearUnlimBooster>(),
+        ["ShopBlack_friday"] = static node => node.AddComponent<Skins.ShopBlackfriday>(),
+        ["ShopXp_boost"] = static node => node.AddComponent<Skins.ShopXpBoost>(),
     };
 
     // A header band over the shop's window, and a percent sticker per coin cell, which the skin
@@ -238,6 +243,7 @@ public static class EventLookTemplates
         var boosted = skin is Skins.BoostShopEvent or Skins.SpecialShopEvent;
         UiBuilder.FittedLabel("Title", header, boosted ? look.Title + " x2" : look.Title, 28f, ToColor(look.Accent), 12f);
         skin.TimerField = UiBuilder.PlacedLabel("Timer", header, new Vector2(0.5f, 0f), new Vector2(0f, -16f), new Vector2(280f, 28f), string.Empty, 20f, UiBuilder.LabelColor);
+        AddSkinParts(skin, root, look);
         if (!boosted)
         {
             return root.GameObject;
@@ -267,6 +273,46 @@ public static class EventLookTemplates
         }
 
         return root.GameObject;
+    }
+
+    // What a skin carries beyond its header: the booster skins their line, the black friday skin its size labels,
+    // the experience skin its banners, one per multiplier.
+    private static void AddSkinParts(Skins.AbstractShop skin, RectTransform root, EventLook look)
+    {
+        switch (skin)
+        {
+            case Skins.ShopUnlimBooster booster:
+                booster.InfoText = UiBuilder.PlacedLabel("Info", root, new Vector2(1f, 1f), new Vector2(-230f, -110f), new Vector2(380f, 90f), string.Empty, 20f, ToColor(look.Accent));
+                break;
+            case Skins.ShopBlackfriday blackFriday:
+                var labels = UiBuilder.Stretched("SizeLabels", root);
+                blackFriday.LabelMainObject = labels.GameObject;
+                for (var i = 0; i < 6; i++)
+                {
+                    var xxl = RuleEventTemplates.Pill("XXL" + i, labels, new Vector2(70f, 32f), ToColor(look.Accent), "XXL", ToColor(look.Back), out _);
+                    var l = RuleEventTemplates.Pill("L" + i, labels, new Vector2(70f, 32f), ToColor(look.Back), "L", ToColor(look.Accent), out _);
+                    xxl.GameObject.SetActive(false);
+                    l.GameObject.SetActive(false);
+                    blackFriday.SizeLebels.Add(new Skins.SizeLebel(xxl.GameObject, l.GameObject));
+                }
+
+                break;
+            case Skins.ShopXpBoost:
+                var holder = UiBuilder.Placed("XpBoostBanner", root, new Vector2(1f, 1f), new Vector2(-200f, -110f), new Vector2(300f, 54f));
+                holder.GameObject.SetActive(false);
+                var controller = holder.GameObject.AddComponent<Skins.ShopBoostXpController>();
+                foreach (var multiplier in XpBoost.EventBoostXp.BoostXpMultiplierList)
+                {
+                    var text = "x" + multiplier.ToString(System.Globalization.CultureInfo.InvariantCulture) + " EXPERIENCE";
+                    var banner = RuleEventTemplates.Pill("Banner" + text[1], holder, new Vector2(300f, 54f), ToColor(look.Back), text, ToColor(look.Accent), out _);
+                    banner.GameObject.SetActive(false);
+                    controller.ShopBannerList.Add(banner.GameObject);
+                }
+
+                // Switched on last, so the banner of the running boost is chosen with every banner in place.
+                holder.GameObject.SetActive(true);
+                break;
+        }
     }
 
     private static GameObject WelcomeSkin(Transform? parent, EventLook look, string asset)

@@ -34,7 +34,8 @@ public static class RuleEventTemplates
         bundles.RegisterTemplate(EventBoostXp.TopPanelParticleAsset, TopPanelParticle);
         bundles.RegisterTemplate(EventBoostXp.BottomPanelBetsAsset, BottomPanelBets);
         AppearingTemplate.RegisterPopup<PopupBoostXP>(registry, FillBoostXp);
-        AppearingTemplate.RegisterPopup<UnlimBoosterPopup>(registry, FillUnlimBooster);
+        AppearingTemplate.RegisterPopup<UnlimBoosterPopup>(registry, static (popup, content) => FillUnlimBooster(popup, content, "UNLIMITED BOOSTERS"));
+        AppearingTemplate.RegisterPopup<ChineseNewYearUnlimBoosterPopup>(registry, static (popup, content) => FillUnlimBooster(popup, content, "NEW YEAR BOOSTERS"));
         AppearingTemplate.RegisterPopup<AllSlotsPopup>(registry, FillAllSlots);
         AppearingTemplate.RegisterPopup<AllSlotsVipPopup>(registry, FillAllSlotsVip);
         AppearingTemplate.RegisterPopup<PopupSafeX2>(registry, FillSafeX2);
@@ -96,10 +97,11 @@ public static class RuleEventTemplates
         popup.ActivateBtn = UiBuilder.TextButton("ActivateBtn", content, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(280f, 80f), "PopupBoostXP", "Activate", new Color(0.3f, 0.7f, 0.4f));
     }
 
-    private static void FillUnlimBooster(UnlimBoosterPopup popup, RectTransform content)
+    private static void FillUnlimBooster<T>(AbstactUnlimBoosterPopup<T> popup, RectTransform content, string title)
+        where T : AbstactUnlimBoosterPopup<T>
     {
-        UiBuilder.PlacedLabel("Title", content, new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(620f, 60f), "UNLIMITED BOOSTERS", 40f, UiBuilder.TitleColor);
-        popup.InfoText = UiBuilder.PlacedLabel("Info", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 20f), new Vector2(620f, 90f), UnlimBoosterPopup.InfoTextTemplate, 26f, UiBuilder.LabelColor);
+        UiBuilder.PlacedLabel("Title", content, new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(620f, 60f), title, 40f, UiBuilder.TitleColor);
+        popup.InfoText = UiBuilder.PlacedLabel("Info", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 20f), new Vector2(620f, 90f), AbstactUnlimBoosterPopup<T>.InfoTextTemplate, 26f, UiBuilder.LabelColor);
         popup.ActivateBtn = UiBuilder.TextButton("ActivateBtn", content, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(280f, 80f), "PopupBoostXP", "Activate", new Color(0.3f, 0.7f, 0.4f));
     }
 

@@ -19,6 +19,9 @@ namespace SlotClient.Game.Events.UnlimBooster;
 /// </summary>
 public class EventUnlimBooster : EventBase
 {
+    /// <summary>The theme type every kind of unlimited booster comes with.</summary>
+    public const string ThemeType = "unlim_booster";
+
     private readonly CountdownLabels _timerTexts = new();
     private IDisposable? _freeSpinSubscription;
     private IDisposable? _timerSubscription;

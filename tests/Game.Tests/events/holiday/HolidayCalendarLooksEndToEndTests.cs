@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.UI;
@@ -166,6 +167,46 @@ public sealed class HolidayCalendarLooksEndToEndTests : PlayerStateTestBase
         Assert.Same(skin!.ShopSoundController!.OpeningSound, CommonMusicController.Instance.BackgroundMusic);
         RunUntil(() => ReferenceEquals(CommonMusicController.Instance.BackgroundMusic, lobbyMusic), 10);
         Assert.Equal(500, EventHelper.Instance!.GetTotalCoinsCountInShopPosition(0, new Game.Shop.ShopPosition { TotalCount = 1_000 }, shop.GameObject));
+        Assert.DoesNotContain(Logs.Lines, line => line.Contains("[AbstractDecorator]", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("unlim_booster", "unlim_booster", """{"multiplier":2,"duration":30}""", nameof(ShopUnlimBooster))]
+    [InlineData("chinese_new_year_unlim_booster", "unlim_booster", """{"multiplier":3,"duration":15}""", nameof(ShopChineseNewYearUnlimBooster))]
+    [InlineData("black_friday", "", "{}", nameof(ShopBlackfriday))]
+    [InlineData("xp_boost", "xp_boost", """{"multiplier":3,"minBet":200,"duration":30}""", nameof(ShopXpBoost))]
+    [InlineData("all_slots_premium", "all_slots", """{"premium":true}""", nameof(ShopOpenAllSlotsVip))]
+    public void AShopEventDressesTheShopInItsSkin_WithWhatTheSkinTellsOfItsEvent(string key, string type, string options, string skinClass)
+    {
+        Write(store => EventThemeRows.Add(store, key, type, ["shop"], ServerNow - 60, ServerNow + 3_600, options));
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        Assert.True(Host.Click(TopPanelGui.Instance!.ShopButton!.GameObject));
+        RunUntil(() => Host.FindComponent<ShopPopup>() is { IsActive: true } shop && shop.GetComponentInChildren<AbstractShop>() is not null, 15);
+        Host.Step(10);
+
+        var skin = Host.FindComponent<ShopPopup>()!.GetComponentInChildren<AbstractShop>()!;
+        Assert.Equal(skinClass, skin.GetType().Name);
+        var theme = EventHelper.Instance!.GetEventByName(key)!.EventTheme;
+        switch (skin)
+        {
+            case ShopUnlimBooster booster:
+                Assert.Equal(string.Format(CultureInfo.InvariantCulture, ShopUnlimBooster.InfoTextTemplate, "#FCEA34", theme.Multiplier, theme.Duration), booster.InfoText!.Value);
+                break;
+            case ShopBlackfriday blackFriday:
+                Assert.True(blackFriday.LabelMainObject!.ActiveSelf, "the size labels show with the coins tab");
+                blackFriday.ActivateLabel(0, bestValue: true, mostPopular: false);
+                Assert.Equal((true, false), (blackFriday.SizeLebels[0].XxlLabel!.ActiveSelf, blackFriday.SizeLebels[0].LLabel!.ActiveSelf));
+                break;
+            case ShopXpBoost:
+                var banners = skin.GetComponentInChildren<ShopBoostXpController>()!.ShopBannerList;
+                Assert.Equal([false, true], banners.Select(static banner => banner.ActiveSelf));
+                break;
+            default:
+                Assert.Matches(@"^\d\d:\d\d", skin.TimerField!.Value);
+                break;
+        }
+
         Assert.DoesNotContain(Logs.Lines, line => line.Contains("[AbstractDecorator]", StringComparison.Ordinal));
     }
 
