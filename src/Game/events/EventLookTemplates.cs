@@ -64,6 +64,16 @@ public static class EventLookTemplates
             return Badge(parent, look, asset, badge);
         }
 
+        if (asset.EndsWith("CountLabelAtBooster", StringComparison.Ordinal) || asset.EndsWith("CountLabelAtSpin", StringComparison.Ordinal))
+        {
+            return Badge(parent, look, asset, "FREE");
+        }
+
+        if (asset.EndsWith("UnlimBoosterBoostButton", StringComparison.Ordinal))
+        {
+            return BoostButtonMark(parent, look, asset);
+        }
+
         if (asset.EndsWith("Toppanel", StringComparison.Ordinal) || asset.EndsWith("Bottompanel", StringComparison.Ordinal)
             || asset.EndsWith("PanelBodyskin", StringComparison.Ordinal) || asset.EndsWith("TopPanel", StringComparison.Ordinal))
         {
@@ -118,6 +128,17 @@ public static class EventLookTemplates
         inner.Color = ToColor(look.Back);
         inner.RaycastTarget = false;
         UiBuilder.FittedLabel("Word", face, word, 22f, ToColor(look.Accent), 8f);
+        return root.GameObject;
+    }
+
+    // Laid over the panel's boost button while the boost runs: the holiday's plate with the time the boost has left.
+    private static GameObject BoostButtonMark(Transform? parent, EventLook look, string asset)
+    {
+        var root = UiBuilder.Placed(asset, parent, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(120f, 44f));
+        var face = root.GameObject.AddComponent<Image>();
+        face.Sprite = LobbyArt.Pill(120, 44, look.Back);
+        face.RaycastTarget = false;
+        UiBuilder.FittedLabel("Timer", root, "00:00", 24f, ToColor(look.Accent), 10f);
         return root.GameObject;
     }
 

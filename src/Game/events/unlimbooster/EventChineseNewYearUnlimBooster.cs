@@ -10,6 +10,12 @@ public sealed class EventChineseNewYearUnlimBooster : EventUnlimBooster
 {
     public override void ShowPopup() => PopupsManager.ShowPopup<ChineseNewYearUnlimBoosterPopup>(null, true, false);
 
+    public override SlotBottomPanelUnlimBoosterDecorator AddAndReturnSlotBottomPanelUnlimBoosterDecorator(Gui.Panels.BottomPanelGui panel)
+    {
+        ArgumentNullException.ThrowIfNull(panel);
+        return panel.GameObject.AddComponent<SlotBottomPanelChineseNewYearUnlimBoosterDecorator>();
+    }
+
     public override AbstractDecorator? AddAndReturnDecoratorToLobbyBanner(GameObject bannerNode) =>
         AddAndReturnDecoratorToNode<LobbyBannerChineseNewYearUnlimBoosterDecorator>(bannerNode);
 }
