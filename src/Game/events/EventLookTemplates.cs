@@ -98,13 +98,17 @@ public static class EventLookTemplates
         return asset.EndsWith("WelcomeOffer", StringComparison.Ordinal) ? WelcomeSkin(parent, look, asset) : Banner(parent, look, asset);
     }
 
-    private static GameObject Arrow(Transform? parent, EventLook look, string asset)
+    private static GameObject Arrow(Transform? parent, EventLook look, string asset) =>
+        LabelledPill(parent, asset, new Vector2(74f, 40f), look.Accent, "Multiplier", "x2", ToColor(look.Back));
+
+    // A pill of one holiday colour with one line in the other.
+    private static GameObject LabelledPill(Transform? parent, string asset, Vector2 size, ArtColor back, string labelName, string text, Color textColor)
     {
-        var root = UiBuilder.Placed(asset, parent, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(74f, 40f));
+        var root = UiBuilder.Placed(asset, parent, new Vector2(0.5f, 0.5f), Vector2.Zero, size);
         var face = root.GameObject.AddComponent<Image>();
-        face.Sprite = LobbyArt.Pill(74, 40, look.Accent);
+        face.Sprite = LobbyArt.Pill((int)size.X, (int)size.Y, back);
         face.RaycastTarget = false;
-        UiBuilder.FittedLabel("Multiplier", root, "x2", 26f, ToColor(look.Back), 12f);
+        UiBuilder.FittedLabel(labelName, root, text, size.Y * 0.6f, textColor, 10f);
         return root.GameObject;
     }
 
@@ -132,15 +136,8 @@ public static class EventLookTemplates
     }
 
     // Laid over the panel's boost button while the boost runs: the holiday's plate with the time the boost has left.
-    private static GameObject BoostButtonMark(Transform? parent, EventLook look, string asset)
-    {
-        var root = UiBuilder.Placed(asset, parent, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(120f, 44f));
-        var face = root.GameObject.AddComponent<Image>();
-        face.Sprite = LobbyArt.Pill(120, 44, look.Back);
-        face.RaycastTarget = false;
-        UiBuilder.FittedLabel("Timer", root, "00:00", 24f, ToColor(look.Accent), 10f);
-        return root.GameObject;
-    }
+    private static GameObject BoostButtonMark(Transform? parent, EventLook look, string asset) =>
+        LabelledPill(parent, asset, new Vector2(120f, 44f), look.Back, "Timer", "00:00", ToColor(look.Accent));
 
     // The panels' skins are placed at different heights; each garland is drawn so that it runs along its bar's inner edge.
     private static readonly Dictionary<string, Vector2> GarlandDrop = new(StringComparer.Ordinal)
