@@ -78,6 +78,7 @@ public static class EventClassTable
         ["like_boss"] = static node => node.AddComponent<Holiday.EventLikeBoss>(),
         ["texas"] = static node => node.AddComponent<Holiday.EventTexas>(),
         ["black_friday"] = static node => node.AddComponent<Holiday.EventBlackFriday>(),
+        ["all_slots_premium"] = static node => node.AddComponent<AllSlots.EventAllSlotsVip>(),
     };
 
     /// <summary>Makes the key build that class; only keys of the table are taken.</summary>

@@ -6,6 +6,7 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.UI;
+using SlotClient.Game.Events.Rules;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Lobby.Banners;
@@ -58,6 +59,21 @@ public static class EventLookTemplates
             return Arrow(parent, look, asset);
         }
 
+        if (Badges.TryGetValue(asset, out var badge))
+        {
+            return Badge(parent, look, asset, badge);
+        }
+
+        if (asset.EndsWith("CountLabelAtBooster", StringComparison.Ordinal) || asset.EndsWith("CountLabelAtSpin", StringComparison.Ordinal))
+        {
+            return Badge(parent, look, asset, "FREE");
+        }
+
+        if (asset.EndsWith("UnlimBoosterBoostButton", StringComparison.Ordinal))
+        {
+            return BoostButtonMark(parent, look, asset);
+        }
+
         if (asset.EndsWith("Toppanel", StringComparison.Ordinal) || asset.EndsWith("Bottompanel", StringComparison.Ordinal)
             || asset.EndsWith("PanelBodyskin", StringComparison.Ordinal) || asset.EndsWith("TopPanel", StringComparison.Ordinal))
         {
@@ -82,15 +98,46 @@ public static class EventLookTemplates
         return asset.EndsWith("WelcomeOffer", StringComparison.Ordinal) ? WelcomeSkin(parent, look, asset) : Banner(parent, look, asset);
     }
 
-    private static GameObject Arrow(Transform? parent, EventLook look, string asset)
+    private static GameObject Arrow(Transform? parent, EventLook look, string asset) =>
+        LabelledPill(parent, asset, new Vector2(74f, 40f), look.Accent, "Multiplier", "x2", ToColor(look.Back));
+
+    // A pill of one holiday colour with one line in the other.
+    private static GameObject LabelledPill(Transform? parent, string asset, Vector2 size, ArtColor back, string labelName, string text, Color textColor)
     {
-        var root = UiBuilder.Placed(asset, parent, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(74f, 40f));
+        var root = UiBuilder.Placed(asset, parent, new Vector2(0.5f, 0.5f), Vector2.Zero, size);
         var face = root.GameObject.AddComponent<Image>();
-        face.Sprite = LobbyArt.Pill(74, 40, look.Accent);
+        face.Sprite = LobbyArt.Pill((int)size.X, (int)size.Y, back);
         face.RaycastTarget = false;
-        UiBuilder.FittedLabel("Multiplier", root, "x2", 26f, ToColor(look.Back), 12f);
+        UiBuilder.FittedLabel(labelName, root, text, size.Y * 0.6f, textColor, 10f);
         return root.GameObject;
     }
+
+    // Marks pinned on one button or icon: a round token of the holiday with a short word on it.
+    private static readonly Dictionary<string, string> Badges = new(StringComparer.Ordinal)
+    {
+        ["MissionX2BottomPanelBodyskin"] = "x2",
+        ["LobbyIconDecoration"] = "HIGH\nROLLER",
+    };
+
+    private static GameObject Badge(Transform? parent, EventLook look, string asset, string word)
+    {
+        var root = UiBuilder.Placed(asset, parent, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(64f, 64f));
+        var rim = root.GameObject.AddComponent<Image>();
+        rim.Sprite = LobbyArt.Disc(64);
+        rim.Color = ToColor(look.Accent);
+        rim.RaycastTarget = false;
+        var face = UiBuilder.Placed("Face", root, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(54f, 54f));
+        var inner = face.GameObject.AddComponent<Image>();
+        inner.Sprite = LobbyArt.Disc(64);
+        inner.Color = ToColor(look.Back);
+        inner.RaycastTarget = false;
+        UiBuilder.FittedLabel("Word", face, word, 22f, ToColor(look.Accent), 8f);
+        return root.GameObject;
+    }
+
+    // Laid over the panel's boost button while the boost runs: the holiday's plate with the time the boost has left.
+    private static GameObject BoostButtonMark(Transform? parent, EventLook look, string asset) =>
+        LabelledPill(parent, asset, new Vector2(120f, 44f), look.Back, "Timer", "00:00", ToColor(look.Accent));
 
     // The panels' skins are placed at different heights; each garland is drawn so that it runs along its bar's inner edge.
     private static readonly Dictionary<string, Vector2> GarlandDrop = new(StringComparer.Ordinal)
@@ -194,6 +241,10 @@ public static class EventLookTemplates
         ["ShopXp_boost"] = static node => node.AddComponent<Skins.ShopXpBoost>(),
         ["ShopAll_slots"] = static node => node.AddComponent<Skins.ShopOpenAllSlots>(),
         ["ShopStatus_boost"] = static node => node.AddComponent<Skins.ShopStatusBoost>(),
+        ["ShopAll_slots_premium"] = static node => node.AddComponent<Skins.ShopOpenAllSlotsVip>(),
+        ["ShopUnlim_booster"] = static node => node.AddComponent<Skins.ShopUnlimBooster>(),
+        ["ShopChinese_new_year_unlim_booster"] = static node => node.AddComponent<Skins.ShopChineseNewYearUnlimBooster>(),
+        ["ShopBlack_friday"] = static node => node.AddComponent<Skins.ShopBlackfriday>(),
     };
 
     // A header band over the shop's window, and a percent sticker per coin cell, which the skin
@@ -212,6 +263,7 @@ public static class EventLookTemplates
         var boosted = skin is Skins.BoostShopEvent or Skins.SpecialShopEvent;
         UiBuilder.FittedLabel("Title", header, boosted ? look.Title + " x2" : look.Title, 28f, ToColor(look.Accent), 12f);
         skin.TimerField = UiBuilder.PlacedLabel("Timer", header, new Vector2(0.5f, 0f), new Vector2(0f, -16f), new Vector2(280f, 28f), string.Empty, 20f, UiBuilder.LabelColor);
+        AddSkinParts(skin, root, look);
         if (!boosted)
         {
             return root.GameObject;
@@ -241,6 +293,46 @@ public static class EventLookTemplates
         }
 
         return root.GameObject;
+    }
+
+    // What a skin carries beyond its header: the booster skins their line, the black friday skin its size labels,
+    // the experience skin its banners, one per multiplier.
+    private static void AddSkinParts(Skins.AbstractShop skin, RectTransform root, EventLook look)
+    {
+        switch (skin)
+        {
+            case Skins.ShopUnlimBooster booster:
+                booster.InfoText = UiBuilder.PlacedLabel("Info", root, new Vector2(1f, 1f), new Vector2(-230f, -110f), new Vector2(380f, 90f), string.Empty, 20f, ToColor(look.Accent));
+                break;
+            case Skins.ShopBlackfriday blackFriday:
+                var labels = UiBuilder.Stretched("SizeLabels", root);
+                blackFriday.LabelMainObject = labels.GameObject;
+                for (var i = 0; i < 6; i++)
+                {
+                    var xxl = RuleEventTemplates.Pill("XXL" + i, labels, new Vector2(70f, 32f), ToColor(look.Accent), "XXL", ToColor(look.Back), out _);
+                    var l = RuleEventTemplates.Pill("L" + i, labels, new Vector2(70f, 32f), ToColor(look.Back), "L", ToColor(look.Accent), out _);
+                    xxl.GameObject.SetActive(false);
+                    l.GameObject.SetActive(false);
+                    blackFriday.SizeLebels.Add(new Skins.SizeLebel(xxl.GameObject, l.GameObject));
+                }
+
+                break;
+            case Skins.ShopXpBoost:
+                var holder = UiBuilder.Placed("XpBoostBanner", root, new Vector2(1f, 1f), new Vector2(-200f, -110f), new Vector2(300f, 54f));
+                holder.GameObject.SetActive(false);
+                var controller = holder.GameObject.AddComponent<Skins.ShopBoostXpController>();
+                foreach (var multiplier in XpBoost.EventBoostXp.BoostXpMultiplierList)
+                {
+                    var text = "x" + multiplier.ToString(System.Globalization.CultureInfo.InvariantCulture) + " EXPERIENCE";
+                    var banner = RuleEventTemplates.Pill("Banner" + text[1], holder, new Vector2(300f, 54f), ToColor(look.Back), text, ToColor(look.Accent), out _);
+                    banner.GameObject.SetActive(false);
+                    controller.ShopBannerList.Add(banner.GameObject);
+                }
+
+                // Switched on last, so the banner of the running boost is chosen with every banner in place.
+                holder.GameObject.SetActive(true);
+                break;
+        }
     }
 
     private static GameObject WelcomeSkin(Transform? parent, EventLook look, string asset)

@@ -48,7 +48,7 @@ internal static class HolidayCalendar
         ("vormin_quedrel", ["lobbybanner"], 11, 5, 3, "{}"),
         ("veteransday", ["shop"], 11, 11, 1, BoostOptions),
         ("thanksgivingday", ["shop"], 11, 26, 2, BoostOptions),
-        ("black_friday", ["toppanel", "lobbycontent"], 11, 27, 4, "{}"),
+        ("black_friday", ["toppanel", "lobbycontent", "shop"], 11, 27, 4, "{}"),
         ("xmas_boost_shop", ["shop", "toppanel", "lobbybanner"], 12, 10, 5, BoostOptions),
         ("fool_day", ["shop", "toppanel"], 4, 1, 1, BoostOptions),
         ("golden_fever", ["shop", "toppanel"], 6, 10, 3, BoostOptions),

@@ -23,6 +23,9 @@ public static class DecoratorLooks
     /// <summary>Anchor of the lobby bottom panel's centre content.</summary>
     public const string CenterContent = "CenterContent";
 
+    /// <summary>Anchor of the mission button among the lobby bottom panel's centre content.</summary>
+    public const string MissionButton = "MissionButton";
+
     /// <summary>A banner leaf whose page is named after its theme.</summary>
     public const string ThemeName = "";
 
@@ -49,6 +52,9 @@ public static class DecoratorLooks
         [nameof(TopPanelBlackFridayDecorator)] = [new("TopPanel", true, string.Empty, new Vector3(-8f, -290f, 0f), LobbyOnly: true)],
         [nameof(LobbyContentBlackfridayDecorator)] = [new(LobbyContentBlackfridayDecorator.BackgroundPrefabNamePostfix, true, LobbyBackground, Vector3.Zero)],
         [nameof(LobbyBottomPanelChineseNewYearDecorator)] = [new("Bottompanel", true, CenterContent, new Vector3(0f, -17f, 0f))],
+        [nameof(LobbyBottomPanelMissionX2Decorator)] =
+            [new(LobbyBottomPanelMissionX2Decorator.BodyskinPrefabName, false, MissionButton, new Vector3(100f, 60f, 0f), Scale: new Vector3(0.85f, 0.85f, 0f))],
+        [nameof(LobbyContentXmasDecorator)] = [new("BackgroundImage", true, LobbyBackground, new Vector3(0f, 485f, 0f))],
         [nameof(LobbyBottomPanelAmorindDayDecorator)] = [new("AmorindDayBottomPanelBodyskin", false, string.Empty, new Vector3(0f, -125f, 0f))],
         [nameof(WelcomeOfferCarPlateDecorator)] = [new("CarPlateWelcomeOffer", false, string.Empty, Vector3.Zero)],
         [nameof(WelcomeOfferEarthHourDecorator)] = [new("EarthHourWelcomeOffer", false, string.Empty, Vector3.Zero)],
@@ -93,6 +99,7 @@ public static class DecoratorLooks
         [nameof(LobbyBannerXmasDecorator)] = ThemeName,
         [nameof(LobbyBannerXmasComingDecorator)] = ThemeName,
         [nameof(LobbyBannerReleasedDecorator)] = ThemeName,
+        [nameof(LobbyBannerPancakeDecorator)] = "Pancake",
     };
 
     /// <summary>The pieces of a leaf class; none for a class without rows.</summary>

@@ -8,6 +8,8 @@ using SlotClient.Game.Gui.Panels.Hints.Missions;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Events.Decorators.Banners;
+using SlotClient.Game.Events.Decorators.Lobby;
+using SlotClient.Game.Scenes.Lobby;
 
 namespace SlotClient.Game.Events.DoubleMissions;
 
@@ -29,6 +31,7 @@ public sealed class EventMissionX2 : EventBase
     private RewardSumHelper? _rewardSumHelper;
     private IDisposable? _timerHandler;
     private Action<string, GameObject>? _onMissionPopupSpawned;
+    private Action<string, GameObject>? _onBottomPanelSpawned;
     private Action? _missionsCompleted;
 
     /// <summary>Raised for each mission the server reports completed while the event runs (analytics listens).</summary>
@@ -52,6 +55,16 @@ public sealed class EventMissionX2 : EventBase
         var decorator = popup.GameObject.AddComponent<MissionPopupMissionX2Decorator>();
         _onMissionPopupSpawned ??= OnMissionPopupEventObjectSpawned;
         decorator.EventObjectSpawned += _onMissionPopupSpawned;
+        return decorator;
+    }
+
+    /// <summary>The mark on the lobby's mission button goes with the event's other decorations.</summary>
+    public override AbstractDecorator? AddAndReturnDecoratorToLobbyBottomPanel(LobbyBottomPanel panel)
+    {
+        ArgumentNullException.ThrowIfNull(panel);
+        var decorator = panel.GameObject.AddComponent<LobbyBottomPanelMissionX2Decorator>();
+        _onBottomPanelSpawned ??= (_, spawned) => _eventDecorationList.Add(spawned);
+        decorator.EventObjectSpawned += _onBottomPanelSpawned;
         return decorator;
     }
 

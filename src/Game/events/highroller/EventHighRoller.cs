@@ -2,12 +2,14 @@ using R3;
 using SlotClient.Contracts;
 using SlotClient.Engine.Core;
 using SlotClient.Game.Events.Decorators;
+using SlotClient.Game.Events.Decorators.Lobby;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Slots.Engine.Machine;
 
 namespace SlotClient.Game.Events.HighRoller;
@@ -112,6 +114,19 @@ public sealed class EventHighRoller : EventBase
         _spawnHandler ??= OnBottomPanelObjectSpawned;
         decorator.EventObjectSpawned += _spawnHandler;
         return decorator;
+    }
+
+    /// <summary>A regular lobby icon of a released machine that is not itself a high-roller slot carries the mark.</summary>
+    public override AbstractDecorator? AddAndReturnDecoratorToLobbyLevelIcon(LobbyLevelIconBase icon)
+    {
+        ArgumentNullException.ThrowIfNull(icon);
+        if (icon is LobbyLevelIcon && !LobbyLevelIcon.IsComingSoonName(icon.SlotName)
+            && ResourcesManager.Instance?.IsHighRollerSlot(icon.SlotName) == false)
+        {
+            return AddAndReturnDecoratorToNode<LobbyLevelIconHighRollerDecorator>(icon.GameObject);
+        }
+
+        return base.AddAndReturnDecoratorToLobbyLevelIcon(icon);
     }
 
     /// <summary>Appends the high bets to the slot's list, each once, in ascending order, and refreshes the bet buttons.</summary>

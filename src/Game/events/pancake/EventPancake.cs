@@ -1,8 +1,11 @@
 using System.Text.Json;
 using SlotClient.Contracts;
 using SlotClient.Engine.Preferences;
+using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Events.Decorators;
+using SlotClient.Game.Events.Decorators.Banners;
+using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Net.Models;
@@ -20,6 +23,9 @@ public sealed class EventPancake : EventBase
     public const string PancakeQuestPackKey = "pancake_quest_pack";
     public const string PancakeSeenQuestPackKey = "pancake_seen_quest_pack";
 
+    /// <summary>Seconds between dropping the banner decorator and rebuilding the carousel without the quests' page.</summary>
+    public const float BannerRebuildDelay = 0.3f;
+
     private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
 
     private readonly Action _updateEvent;
@@ -31,6 +37,7 @@ public sealed class EventPancake : EventBase
     private HourlyTimer? _hrTimer;
     private TopPanelGui? _topPanel;
     private QuestHint? _questHint;
+    private LobbyBannerPancakeDecorator? _lobbyBannerDecorator;
 
     public EventPancake()
     {
@@ -115,6 +122,17 @@ public sealed class EventPancake : EventBase
             popup!.SetPopup(_rewardData);
             popup.UpdatePopupValues();
         }
+
+        if (IsLastQuestCompleted && IsAlive(_lobbyBannerDecorator))
+        {
+            GameEventsSystem.AddEvent(new ActionEvent(DropLobbyBanner));
+        }
+    }
+
+    public override AbstractDecorator? AddAndReturnDecoratorToLobbyBanner(Engine.Core.GameObject bannerNode)
+    {
+        _lobbyBannerDecorator = AddAndReturnDecoratorToNode<LobbyBannerPancakeDecorator>(bannerNode);
+        return _lobbyBannerDecorator;
     }
 
     public override AbstractDecorator? AddAndReturnDecoratorToTopPanel(TopPanelGui panel)
@@ -259,6 +277,20 @@ public sealed class EventPancake : EventBase
             NeedShowHint = false;
             _questHint.ShowQuestUpdated(_completedQuestCount, _questPack.Count, _rewardData.RewardType);
         }
+    }
+
+    // The quests' page stays on the carousel until it is built again, now without the finished chain.
+    private void DropLobbyBanner()
+    {
+        // A second update may have queued the drop too; the carousel is rebuilt once.
+        if (!IsAlive(_lobbyBannerDecorator))
+        {
+            return;
+        }
+
+        Destroy(_lobbyBannerDecorator);
+        _lobbyBannerDecorator = null;
+        Tween.DelayedCall(BannerRebuildDelay, static () => EventHelper.Instance?.UpdateLobbyBanner(), ignoreTimeScale: true);
     }
 
     private void UpdateHourlyTime()

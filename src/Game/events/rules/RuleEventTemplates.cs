@@ -34,8 +34,10 @@ public static class RuleEventTemplates
         bundles.RegisterTemplate(EventBoostXp.TopPanelParticleAsset, TopPanelParticle);
         bundles.RegisterTemplate(EventBoostXp.BottomPanelBetsAsset, BottomPanelBets);
         AppearingTemplate.RegisterPopup<PopupBoostXP>(registry, FillBoostXp);
-        AppearingTemplate.RegisterPopup<UnlimBoosterPopup>(registry, FillUnlimBooster);
+        AppearingTemplate.RegisterPopup<UnlimBoosterPopup>(registry, static (popup, content) => FillUnlimBooster(popup, content, "UNLIMITED BOOSTERS"));
+        AppearingTemplate.RegisterPopup<ChineseNewYearUnlimBoosterPopup>(registry, static (popup, content) => FillUnlimBooster(popup, content, "NEW YEAR BOOSTERS"));
         AppearingTemplate.RegisterPopup<AllSlotsPopup>(registry, FillAllSlots);
+        AppearingTemplate.RegisterPopup<AllSlotsVipPopup>(registry, FillAllSlotsVip);
         AppearingTemplate.RegisterPopup<PopupSafeX2>(registry, FillSafeX2);
         AppearingTemplate.RegisterPopup<PopupDoubleHourly>(registry, FillDoubleHourly);
         AppearingTemplate.RegisterPopup<PopupHighRoller>(registry, static (popup, content) => FillMessage(popup, content, "HIGH ROLLER", "Higher bets are open in every regular slot!"));
@@ -95,10 +97,11 @@ public static class RuleEventTemplates
         popup.ActivateBtn = UiBuilder.TextButton("ActivateBtn", content, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(280f, 80f), "PopupBoostXP", "Activate", new Color(0.3f, 0.7f, 0.4f));
     }
 
-    private static void FillUnlimBooster(UnlimBoosterPopup popup, RectTransform content)
+    private static void FillUnlimBooster<T>(AbstactUnlimBoosterPopup<T> popup, RectTransform content, string title)
+        where T : AbstactUnlimBoosterPopup<T>
     {
-        UiBuilder.PlacedLabel("Title", content, new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(620f, 60f), "UNLIMITED BOOSTERS", 40f, UiBuilder.TitleColor);
-        popup.InfoText = UiBuilder.PlacedLabel("Info", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 20f), new Vector2(620f, 90f), UnlimBoosterPopup.InfoTextTemplate, 26f, UiBuilder.LabelColor);
+        UiBuilder.PlacedLabel("Title", content, new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(620f, 60f), title, 40f, UiBuilder.TitleColor);
+        popup.InfoText = UiBuilder.PlacedLabel("Info", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 20f), new Vector2(620f, 90f), AbstactUnlimBoosterPopup<T>.InfoTextTemplate, 26f, UiBuilder.LabelColor);
         popup.ActivateBtn = UiBuilder.TextButton("ActivateBtn", content, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(280f, 80f), "PopupBoostXP", "Activate", new Color(0.3f, 0.7f, 0.4f));
     }
 
@@ -138,6 +141,14 @@ public static class RuleEventTemplates
         UiBuilder.PlacedLabel("Message", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(620f, 60f), "Every slot of the lobby is yours to play until the event ends", 24f, UiBuilder.LabelColor);
         popup.TimerLabel = UiBuilder.PlacedLabel("Timer", content, new Vector2(0.5f, 0.5f), new Vector2(0f, -20f), new Vector2(300f, 50f), "00:00", 36f, Glow);
         popup.GetCoinsButton = UiBuilder.TextButton("GetCoinsButton", content, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(280f, 80f), "Common", "ToShop", new Color(0.3f, 0.7f, 0.4f));
+    }
+
+    private static void FillAllSlotsVip(AllSlotsVipPopup popup, RectTransform content)
+    {
+        UiBuilder.PlacedLabel("Title", content, new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(620f, 60f), "ALL VIP SLOTS OPEN", 40f, UiBuilder.TitleColor);
+        UiBuilder.PlacedLabel("Message", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(620f, 60f), "Every VIP slot is yours to play until the event ends", 24f, UiBuilder.LabelColor);
+        popup.TimerLabel = UiBuilder.PlacedLabel("Timer", content, new Vector2(0.5f, 0.5f), new Vector2(0f, -20f), new Vector2(300f, 50f), "00:00", 36f, Glow);
+        popup.GoToVipLobbyButton = UiBuilder.TextButton("GoToVipLobbyButton", content, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(280f, 80f), "Common", "Go", new Color(0.85f, 0.65f, 0.2f));
     }
 
     private static void FillSafeX2(PopupSafeX2 popup, RectTransform content)

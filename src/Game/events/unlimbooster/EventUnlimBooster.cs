@@ -19,7 +19,13 @@ namespace SlotClient.Game.Events.UnlimBooster;
 /// </summary>
 public class EventUnlimBooster : EventBase
 {
+    /// <summary>The theme type every kind of unlimited booster comes with.</summary>
+    public const string ThemeType = "unlim_booster";
+
     private readonly CountdownLabels _timerTexts = new();
+    private readonly DecorationObjects _bottomPanelMarks = new();
+    private SlotBottomPanelUnlimBoosterDecorator? _bottomPanelDecorator;
+    private Action<string, GameObject>? _bottomPanelSpawned;
     private IDisposable? _freeSpinSubscription;
     private IDisposable? _timerSubscription;
     private Action<string>? _slotLoadedHandler;
@@ -71,13 +77,30 @@ public class EventUnlimBooster : EventBase
 
     public override AbstractDecorator? AddAndReturnDecoratorToSlotBottomPanel(BottomPanelGui panel)
     {
-        var decorator = base.AddAndReturnDecoratorToSlotBottomPanel(panel);
-        if (EventActivated && !IsHighRollerSlot())
+        ArgumentNullException.ThrowIfNull(panel);
+        if (!EventActivated)
+        {
+            return base.AddAndReturnDecoratorToSlotBottomPanel(panel);
+        }
+
+        var decorator = AddAndReturnSlotBottomPanelUnlimBoosterDecorator(panel);
+        _bottomPanelDecorator = decorator;
+        _bottomPanelSpawned ??= OnBottomPanelObjectSpawned;
+        decorator.EventObjectSpawned -= _bottomPanelSpawned;
+        decorator.EventObjectSpawned += _bottomPanelSpawned;
+        if (!IsHighRollerSlot())
         {
             ShowBooster(panel, EventTheme.Multiplier, true);
         }
 
         return decorator;
+    }
+
+    /// <summary>The kind's marks for the slot's bottom panel; the event keeps it to reach its copies while the boost runs.</summary>
+    public virtual SlotBottomPanelUnlimBoosterDecorator AddAndReturnSlotBottomPanelUnlimBoosterDecorator(BottomPanelGui panel)
+    {
+        ArgumentNullException.ThrowIfNull(panel);
+        return panel.GameObject.AddComponent<SlotBottomPanelUnlimBoosterDecorator>();
     }
 
     /// <summary>Adds a countdown label; it shows the time left at once.</summary>
@@ -118,6 +141,7 @@ public class EventUnlimBooster : EventBase
 
         var bottom = BottomPanelGui.Instance;
         bottom?.ResetSpinStates();
+        bottom?.BoostButton?.GetComponent<BoosterCounterController>()?.Activate(true);
         SetBoosterMultiplier(0, EventTheme.Multiplier);
         if (bottom is not null && CurrentMultiplier() == 0)
         {
@@ -183,6 +207,17 @@ public class EventUnlimBooster : EventBase
 
     private void SetTimerText(int secondsLeft) => _timerTexts.Write(secondsLeft);
 
+    // The boost button counts the boost down; every copy goes when the boost ends.
+    private void OnBottomPanelObjectSpawned(string assetName, GameObject spawned)
+    {
+        _bottomPanelMarks.Add(spawned);
+        if (_bottomPanelDecorator is not null && assetName == _bottomPanelDecorator.BoostButtonPrefabName
+            && spawned.Transform.FindDeep("Timer")?.GameObject.GetComponent<Text>() is { } timer)
+        {
+            AddTimerText(timer);
+        }
+    }
+
     private void Release()
     {
         if (_multiplierHandler is not null)
@@ -202,6 +237,8 @@ public class EventUnlimBooster : EventBase
 
         _freeSpinSubscription?.Dispose();
         _freeSpinSubscription = null;
+        _bottomPanelMarks.DestroyAll();
+        _bottomPanelDecorator = null;
         _timerSubscription?.Dispose();
         _timerSubscription = null;
     }

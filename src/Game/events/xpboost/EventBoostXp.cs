@@ -21,6 +21,9 @@ namespace SlotClient.Game.Events.XpBoost;
 /// </summary>
 public sealed class EventBoostXp : EventBase, IEventCountdown
 {
+    /// <summary>The theme type of the experience boost.</summary>
+    public const string ThemeType = "xp_boost";
+
     public const string TopPanelInfoAsset = "Xp_boostTopPanelInfo";
     public const string TopPanelParticleAsset = "Xp_boostTopPanelParticle";
     public const string BottomPanelBetsAsset = "Xp_boostBottomPanelBetsObject";

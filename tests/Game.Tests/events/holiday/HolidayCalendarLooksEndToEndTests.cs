@@ -1,12 +1,16 @@
+using System.Globalization;
+using System.Numerics;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Events;
+using SlotClient.Game.Events.Decorators.Lobby;
 using SlotClient.Game.Events.Holiday;
 using SlotClient.Game.Events.Skins;
 using SlotClient.Game.Events.Small;
 using SlotClient.Game.Events.Welcome;
 using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Offers;
@@ -80,6 +84,43 @@ public sealed class HolidayCalendarLooksEndToEndTests : PlayerStateTestBase
         Assert.DoesNotContain(Logs.Lines, line => line.Contains("[LobbyBannerController] No banner", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void TheSmallEventsMarkTheMissionButtonAndTheRegularIcons_AndTheMarksGoWhenTheEventsEnd()
+    {
+        Write(store => EventThemeRows.Add(store, "mission_x2", "mission_x2", ["lobbybottompanel"], ServerNow - 60, ServerNow + 40, "{}"));
+        Write(store => EventThemeRows.Add(store, "highroller", "highroller", ["lobbyicon"], ServerNow - 60, ServerNow + 40, """{"betList":[15000]}"""));
+        StartIntoTheLobby();
+        var missionButton = LobbyBottomPanel.Instance!.GetCenterContent()!.GetComponentInChildren<MissionButton>(true)!;
+        RunUntil(() => missionButton.Transform.Find(LobbyBottomPanelMissionX2Decorator.BodyskinPrefabName) is not null, 20);
+        var mark = missionButton.Transform.Find(LobbyBottomPanelMissionX2Decorator.BodyskinPrefabName)!;
+        Assert.Equal(new Vector3(100f, 60f, 0f), mark.GameObject.RectTransform!.AnchoredPosition3D);
+        Assert.Equal(new Vector3(0.85f, 0.85f, 0f), mark.LocalScale);
+
+        RunUntil(() => LobbyContent.LobbySlotIcons.Count > 0, 20);
+        Host.Step(2);
+        var icons = LobbyContent.LobbySlotIcons.Select(static info => info.SlotIcon?.GetComponentInChildren<LobbyLevelIcon>(true)).OfType<LobbyLevelIcon>().ToArray();
+        Assert.Contains(icons, static icon => icon.IsBigIcon);
+        Assert.Contains(icons, static icon => !icon.IsBigIcon);
+        foreach (var icon in icons)
+        {
+            var decoration = icon.Transform.Find(LobbyLevelIconHighRollerDecorator.DecorationPrefabName);
+            if (LobbyLevelIcon.IsComingSoonName(icon.SlotName) || ResourcesManager.Instance!.IsHighRollerSlot(icon.SlotName))
+            {
+                Assert.Null(decoration);
+                continue;
+            }
+
+            var expected = icon.IsBigIcon ? LobbyLevelIconHighRollerDecorator.BigIconPosition : LobbyLevelIconHighRollerDecorator.RegularIconPosition;
+            Assert.Equal(expected, decoration!.GameObject.RectTransform!.AnchoredPosition3D);
+        }
+
+        RunUntil(() => EventHelper.Instance!.GetEventByName("mission_x2") is null && EventHelper.Instance.GetEventByName("highroller") is null, 60);
+        Host.Step(2);
+        Assert.Null(missionButton.Transform.Find(LobbyBottomPanelMissionX2Decorator.BodyskinPrefabName));
+        Assert.All(icons, static icon => Assert.Null(icon.Transform.Find(LobbyLevelIconHighRollerDecorator.DecorationPrefabName)));
+        Assert.DoesNotContain(Logs.Lines, line => line.Contains("[AbstractDecorator]", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("earth_hour_welcome", "EarthHourWelcomeOffer", false, true)]
     [InlineData("easter_welcome", "EasterWelcomeOffer", false, false)]
@@ -127,6 +168,46 @@ public sealed class HolidayCalendarLooksEndToEndTests : PlayerStateTestBase
         Assert.Same(skin!.ShopSoundController!.OpeningSound, CommonMusicController.Instance.BackgroundMusic);
         RunUntil(() => ReferenceEquals(CommonMusicController.Instance.BackgroundMusic, lobbyMusic), 10);
         Assert.Equal(500, EventHelper.Instance!.GetTotalCoinsCountInShopPosition(0, new Game.Shop.ShopPosition { TotalCount = 1_000 }, shop.GameObject));
+        Assert.DoesNotContain(Logs.Lines, line => line.Contains("[AbstractDecorator]", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("unlim_booster", "unlim_booster", """{"multiplier":2,"duration":30}""", nameof(ShopUnlimBooster))]
+    [InlineData("chinese_new_year_unlim_booster", "unlim_booster", """{"multiplier":3,"duration":15}""", nameof(ShopChineseNewYearUnlimBooster))]
+    [InlineData("black_friday", "", "{}", nameof(ShopBlackfriday))]
+    [InlineData("xp_boost", "xp_boost", """{"multiplier":3,"minBet":200,"duration":30}""", nameof(ShopXpBoost))]
+    [InlineData("all_slots_premium", "all_slots", """{"premium":true}""", nameof(ShopOpenAllSlotsVip))]
+    public void AShopEventDressesTheShopInItsSkin_WithWhatTheSkinTellsOfItsEvent(string key, string type, string options, string skinClass)
+    {
+        Write(store => EventThemeRows.Add(store, key, type, ["shop"], ServerNow - 60, ServerNow + 3_600, options));
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        Assert.True(Host.Click(TopPanelGui.Instance!.ShopButton!.GameObject));
+        RunUntil(() => Host.FindComponent<ShopPopup>() is { IsActive: true } shop && shop.GetComponentInChildren<AbstractShop>() is not null, 15);
+        Host.Step(10);
+
+        var skin = Host.FindComponent<ShopPopup>()!.GetComponentInChildren<AbstractShop>()!;
+        Assert.Equal(skinClass, skin.GetType().Name);
+        var theme = EventHelper.Instance!.GetEventByName(key)!.EventTheme;
+        switch (skin)
+        {
+            case ShopUnlimBooster booster:
+                Assert.Equal(string.Format(CultureInfo.InvariantCulture, ShopUnlimBooster.InfoTextTemplate, "#FCEA34", theme.Multiplier, theme.Duration), booster.InfoText!.Value);
+                break;
+            case ShopBlackfriday blackFriday:
+                Assert.True(blackFriday.LabelMainObject!.ActiveSelf, "the size labels show with the coins tab");
+                blackFriday.ActivateLabel(0, bestValue: true, mostPopular: false);
+                Assert.Equal((true, false), (blackFriday.SizeLebels[0].XxlLabel!.ActiveSelf, blackFriday.SizeLebels[0].LLabel!.ActiveSelf));
+                break;
+            case ShopXpBoost:
+                var banners = skin.GetComponentInChildren<ShopBoostXpController>()!.ShopBannerList;
+                Assert.Equal([false, true], banners.Select(static banner => banner.ActiveSelf));
+                break;
+            default:
+                Assert.Matches(@"^\d\d:\d\d", skin.TimerField!.Value);
+                break;
+        }
+
         Assert.DoesNotContain(Logs.Lines, line => line.Contains("[AbstractDecorator]", StringComparison.Ordinal));
     }
 

@@ -1,6 +1,8 @@
 using SlotClient.Game.Events;
+using SlotClient.Game.Events.Decorators.Banners;
 using SlotClient.Game.Events.Pancake;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Scenes.Lobby.Banners;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.Game.Tests.Events.Rules;
 using SlotClient.LocalServer.LiveEvents;
@@ -162,6 +164,34 @@ public sealed class PancakeEndToEndTests : RuleEventsTestBase
         Click(hint.ShowButton!.GameObject);
         RunUntil(() => Host.FindComponent<PancakeQuestPopup>() is { IsActive: true }, 10);
     }
+
+    [Fact]
+    public void TheQuestsPageStaysOnTheCarouselWhileAQuestIsOpen_AndGoesOnceTheLastIsDone()
+    {
+        var me = MakeGuestOnServer();
+        var theme = SchedulePancake(ThreeQuests, ["lobby", "lobbybanner"]);
+        Write(store => Progress(store, me, theme, 0, 10));
+        Write(store => Progress(store, me, theme, 1, 2));
+        StartIntoTheLobby();
+        RunUntil(() => HasQuestsPage(), 20);
+        var first = LobbyBannerController.Instance!.GetComponent<LobbyBannerPancakeDecorator>();
+
+        Assert.True(GreetUntil<PancakeQuestPopup>(), "the quest popup showed in the lobby");
+        var popup = Host.FindComponent<PancakeQuestPopup>()!;
+        Host.StepSeconds(1.5);
+        Click(popup.CollectButton!.GameObject);
+        RunUntil(() => EventHelper.Instance!.GetEventByType<EventPancake>("pancake") is { IsLastQuestCompleted: true }, 10);
+
+        LobbyGreeting.CloseGreetings(Host);
+        RunUntil(() => !HasQuestsPage(), 20);
+
+        // The rebuilt carousel asks the event again, which now adds no page.
+        Assert.False(Engine.Core.EngineObject.IsAlive(first));
+        Assert.NotNull(LobbyBannerController.Instance!.GetComponent<LobbyBannerPancakeDecorator>());
+    }
+
+    private static bool HasQuestsPage() =>
+        LobbyBannerController.Instance is { } banners && banners.SpawnedBanners.Any(static banner => banner.BannerName == "Pancake");
 
     private static int Progress(StoreTransaction store, long player, long theme, int quest, int progress)
     {

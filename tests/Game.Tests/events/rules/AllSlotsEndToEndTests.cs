@@ -1,9 +1,12 @@
 using SlotClient.Game.Events;
 using SlotClient.Game.Events.AllSlots;
+using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Banners;
+using SlotClient.Game.Scenes.Lobby.Vip;
 using SlotClient.LocalServer.Rules;
 
 namespace SlotClient.Game.Tests.Events.Rules;
@@ -52,4 +55,28 @@ public sealed class AllSlotsEndToEndTests : RuleEventsTestBase
         Assert.True(Models.Lobby.GetSlotMapperByName("aztecs")!.isAvailable, "a slot reached by level stays open");
         Assert.True(Models.Lobby.GetSlotMapperByName("elements")!.isAvailable);
     }
+
+    [Fact]
+    public void AVipAllSlotsThemeBuildsTheVipEvent_WhosePopupCountsDownAndLeadsToTheVipLobby()
+    {
+        MakeGuestOnServer();
+        Schedule("all_slots_premium", "all_slots", ["lobbybanner", "viplobbyicon"], ServerNow + 3_600, """{"premium":true}""");
+        StartIntoTheLobby();
+        Assert.IsType<EventAllSlotsVip>(EventHelper.Instance!.GetEventByName("all_slots_premium"));
+        RunUntil(() => LobbyBannerController.Instance is { } banners && banners.SpawnedBanners.Any(static banner => banner.BannerName == "All_slots_premium"), 20);
+
+        Assert.True(GreetUntil<AllSlotsVipPopup>(), "the open VIP slots were announced in the lobby");
+        var popup = Host.FindComponent<AllSlotsVipPopup>()!;
+        Assert.Matches(@"^\d\d:\d\d:\d\d$", popup.TimerLabel!.Value);
+        Host.Step(30);
+        Click(popup.GoToVipLobbyButton!.GameObject);
+        RunUntil(() => Host.ActiveSceneName == SceneName.LobbyVip && !LoadLevelSystem.IsLoadingActive, 60);
+        Host.Step(10);
+
+        // A guest has no status, so every VIP slot is open only through the event.
+        var icons = VipLobbyContent.Instance!.SpawnedIcons;
+        Assert.Contains(icons, static icon => icon.IsSlotAvailable);
+        Assert.All(icons, static icon => Assert.True(icon.IsSlotAvailable || string.IsNullOrEmpty(icon.SlotName)));
+    }
+
 }

@@ -1,3 +1,4 @@
+using SlotClient.Engine.Core;
 using SlotClient.Game.Events;
 using SlotClient.Game.Events.UnlimBooster;
 using SlotClient.Game.Frame.Core;
@@ -18,7 +19,7 @@ public sealed class UnlimBoosterEndToEndTests : RuleEventsTestBase
     [Fact]
     public void TheSwitchedOnBoosterPlaysWithoutStock_AndEndsWithTheEvent()
     {
-        Schedule("unlim_booster", "unlim_booster", [], ServerNow + 7_200, """{"multiplier":2,"duration":1}""");
+        Schedule("unlim_booster", "unlim_booster", ["slotbottompanel"], ServerNow + 7_200, """{"multiplier":2,"duration":1}""");
         StartIntoTheLobby();
         Assert.False(LiveEventQuestions.IsBoosterAllowed(2));
 
@@ -36,6 +37,14 @@ public sealed class UnlimBoosterEndToEndTests : RuleEventsTestBase
         Assert.Equal(2, BoostPanelGui.DefaultBoosterMultiplier);
         EnterTheSlotAfterTheGreetings();
         Assert.Equal(2, Models.Slot.BoosterMult);
+
+        // The panel carries the boost's marks: its button counts the boost down, and the x2 booster and the spin say it is free.
+        var panel = BottomPanelGui.Instance!;
+        var button = panel.BoostButton!.Transform.Find("UnlimBoosterBoostButton")!;
+        Assert.Matches(@"^\d\d:\d\d$", button.FindDeep("Timer")!.GameObject.GetComponent<Engine.UI.Text>()!.Value);
+        var doubleBooster = panel.BoosterPanel!.GetBoostPanel()!.Boosters.First(static booster => booster.Multiplier == 2);
+        Assert.NotNull(doubleBooster.ActivateButton!.Transform.Find("UnlimBoosterCountLabelAtBooster"));
+        Assert.NotNull(panel.BoosterCounterPanel!.Transform.Find("UnlimBoosterCountLabelAtSpin"));
         Assert.False(Models.User.BoostersInfo is { } held && held.TryGetValue(2, out var owned) && owned > 0, "the guest holds no x2 booster");
 
         Click(BottomPanelGui.Instance!.SpinButton!.GameObject);
@@ -51,5 +60,7 @@ public sealed class UnlimBoosterEndToEndTests : RuleEventsTestBase
         Assert.Equal(0, BoostPanelGui.DefaultBoosterMultiplier);
         Assert.Equal(0, Models.Slot.BoosterMult);
         Assert.False(LiveEventQuestions.IsBoosterAllowed(2));
+        Assert.False(EngineObject.IsAlive(button.GameObject), "the boost's marks go with it");
+        Assert.Null(panel.BoosterCounterPanel.Transform.Find("UnlimBoosterCountLabelAtSpin"));
     }
 }

@@ -1,4 +1,5 @@
 using SlotClient.Engine.Core;
+using SlotClient.Game.Scenes.Lobby;
 
 namespace SlotClient.Game.Events.Decorators.Lobby;
 
@@ -10,6 +11,7 @@ public abstract class LobbyBottomPanelLookDecorator : LobbyBottomPanelBaseDecora
     private Transform? Anchor(string name) => name switch
     {
         DecoratorLooks.CenterContent => GetLobbyPanel()?.GetCenterContent()?.Transform,
+        DecoratorLooks.MissionButton => GetLobbyPanel()?.GetCenterContent()?.GetComponentInChildren<MissionButton>(true)?.Transform,
         _ => Transform,
     };
 }
