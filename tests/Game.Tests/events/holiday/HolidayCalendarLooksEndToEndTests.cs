@@ -257,4 +257,31 @@ public sealed class HolidayCalendarLooksEndToEndTests : PlayerStateTestBase
         Assert.IsType(skin, worn);
         Assert.DoesNotContain(Logs.Lines, line => line.Contains("[AbstractDecorator]", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void ThePancakeBoostShopCountsEachBoostedCellUpFromWhatItHeld_UnderACoverThatLiftsAfterwards()
+    {
+        Write(store => EventThemeRows.Add(store, "pancake_boost_shop", string.Empty, ["shop"], ServerNow - 60, ServerNow + 3_600, Boost));
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        RunUntil(() => !PopupsManager.IsPopupShown, 30);
+        Assert.True(Host.Click(TopPanelGui.Instance!.ShopButton!.GameObject));
+        RunUntil(() => Host.FindComponent<ShopPopup>() is { IsActive: true }, 15);
+        var shop = Host.FindComponent<ShopPopup>()!;
+        var skin = shop.GetComponentInChildren<SpecialShopEvent>()!;
+        Assert.NotNull(skin);
+        Assert.True(skin.TransparentCanvas!.ActiveSelf, "the shop is covered while the totals count up");
+
+        // Opening, then the percents and one count per boosted cell from the last, 0.15 s apart, then the cover lifts at 2 s.
+        Host.StepSeconds(SpecialShopEvent.OpeningTime + 0.5);
+        var last = shop.Showcase!.CoinEntry[^1];
+        var counted = long.Parse(last.CoinsTotal!.Value, System.Globalization.NumberStyles.Number, System.Globalization.CultureInfo.CurrentCulture);
+        Assert.InRange(counted, last.GetShopPosition()!.TotalCount / 2, last.GetShopPosition()!.TotalCount - 1);
+        Host.StepSeconds(SpecialShopEvent.TransparentCanvasShowTime + SpecialShopEvent.CoinsAnimationTime);
+        Assert.False(skin.TransparentCanvas.ActiveSelf);
+        var cell = shop.Showcase.CoinEntry[0];
+        Assert.Equal(cell.GetShopPosition()!.TotalCount.ToString("N0", System.Globalization.CultureInfo.CurrentCulture), cell.CoinsTotal!.Value);
+        Assert.Equal("100%", skin.Percents!.Percents[0].PercentText!.Value);
+        Assert.True(skin.Percents.Percents[0].GameObject.ActiveSelf);
+    }
 }
