@@ -4,7 +4,7 @@ using SlotClient.Engine.UI;
 namespace SlotClient.Game.Gui.Popups.Offers.Chain;
 
 /// <summary>One step of the Labor chain: on while current, its particles only the first time, a later step tappable.</summary>
-public sealed class LaborPercentCell : Component
+public sealed class LaborPercentCell : Component, IChainStepCell<LaborPercentCell>
 {
     private readonly Action _click;
     private Action<LaborPercentCell>? _clickAction;

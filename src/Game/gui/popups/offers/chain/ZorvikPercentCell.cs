@@ -11,7 +11,7 @@ namespace SlotClient.Game.Gui.Popups.Offers.Chain;
 /// One step of the Zorvik chain: passed and current steps turn on, the current one a second late with its sound and
 /// animation the first time it is shown; a later step is tappable.
 /// </summary>
-public sealed class ZorvikPercentCell : Component
+public sealed class ZorvikPercentCell : Component, IChainStepCell<ZorvikPercentCell>
 {
     /// <summary>How long the current step waits before it turns on the first time it is shown.</summary>
     public const float HighlightDelay = 1f;
