@@ -145,7 +145,6 @@ public static class GameStartup
             EventHelper.Instance?.Init();
         };
         Login.TournamentsInit = static () => TournamentsController.GetOrCreate().Init();
-        Scenes.Lobby.Featured.FeatureSlotController.IsEventWithFeatured = static () => EventHelper.Instance?.IsEventWithFeatured() ?? true;
         LiveEventQuestions.BoosterAllowed = static multiplier => EventHelper.Instance?.AnyEventAlowedActivateBooster(multiplier) ?? false;
         LiveEventQuestions.MaxBetClicked = static action =>
         {

@@ -34,12 +34,6 @@ public sealed class FeatureSlotController : Component
     /// <summary>What was shown, kept across visits.</summary>
     public static FeatureDataStorage Storage { get; } = new();
 
-    /// <summary>
-    /// Whether every running live-ops event lays out the lobby's featured slots (the start-up asks the event registry);
-    /// an event that opens all slots does not, and its open slots then stay in the strip without big copies.
-    /// </summary>
-    public static Func<bool>? IsEventWithFeatured { get; set; }
-
     /// <summary>Makes the countdown object under an icon.</summary>
     public Func<Transform, FeatureSlot>? CountdownTemplate { get; set; }
 
@@ -200,7 +194,7 @@ public sealed class FeatureSlotController : Component
         }
 
         UpdateFeatureSlots(ModelContainer.Instance?.Lobby.LobbySlotList);
-        if (FeatureSlots.Count > 0 && IsEventWithFeatured?.Invoke() != false)
+        if (FeatureSlots.Count > 0 && FeatureSlotHelper.IsEventWithFeatured())
         {
             Show(FeatureSlots);
         }
