@@ -18,6 +18,7 @@ using SlotClient.Game.Net.Models;
 using SlotClient.Game.Scenes.DailyBonus;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Lobby.Vip;
+using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Shop;
 using SlotClient.Game.Shop.Showcase;
 using SlotClient.Game.Slots.Engine.Machine;
@@ -53,6 +54,8 @@ public static partial class AnalyticsWiring
         GameActions.LevelUpNotificationShown += OnLevelUpShown;
         LoadLevelSystem.FinishLevelLoading -= OnSceneLoaded;
         LoadLevelSystem.FinishLevelLoading += OnSceneLoaded;
+        LoginGui.ButtonClicked -= SceneTracker.ButtonClickInScene;
+        LoginGui.ButtonClicked += SceneTracker.ButtonClickInScene;
         FriendsLeaderBoardPopup.Opened -= OnFriendsOpened;
         FriendsLeaderBoardPopup.Opened += OnFriendsOpened;
         FriendsLeaderBoardPopup.Closed -= OnFriendsClosed;

@@ -3,6 +3,7 @@ using SlotClient.Game.Analytics.Services;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Shop;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Scenes.DailyBonus;
 using SlotClient.Game.Scenes.Lobby;
@@ -88,6 +89,11 @@ public sealed class TrackersEndToEndTests : GameStartupTestBase
         Assert.Equal(Models.Shop.ShowcaseItems!.Where(static i => i.item == PurchaseTypeLibrary.Coins).ElementAt(1).androidId, (string)failed["productId"]!);
         Assert.Equal(reason.ToString(), (string)failed["reason"]!);
         Assert.DoesNotContain(Lines(), static line => line.StartsWith("devtodev custom buy:complete ", StringComparison.Ordinal));
+
+        // The failure popup the player meets carries no record of its own, so the failure is reported once.
+        RunUntil(() => Host.FindComponent<PurchaseFailedPopup>() is { IsActive: true }, 10);
+        Host.Step(5);
+        Assert.Single(Lines(), static line => line.StartsWith("devtodev custom purchase:failed ", StringComparison.Ordinal));
     }
 
     [Fact]
