@@ -39,6 +39,10 @@ public static class SocialWiring
         PageListener.FriendsInvited += InviteFriendsHelper.FriendsInvited;
         PageListener.ProfileReceived -= TakePageProfile;
         PageListener.ProfileReceived += TakePageProfile;
+        PageListener.VideoPrepared -= OkRewardedVideoHelper.OnVideoPrepared;
+        PageListener.VideoPrepared += OkRewardedVideoHelper.OnVideoPrepared;
+        PageListener.VideoSeen -= OkRewardedVideoHelper.OnVideoSeen;
+        PageListener.VideoSeen += OkRewardedVideoHelper.OnVideoSeen;
         InboxSystem.LoadUserNames = static (ids, answer) => FacebookSystem.GetUsersNames(ids, names =>
         {
             var pairs = new List<KeyValuePair<string, string>>(names.Count);
