@@ -92,10 +92,6 @@ public static partial class AnalyticsWiring
         PurchaseSystem.PurchaseCompleted += OnPurchaseCompleted;
         PurchaseSystem.PurchaseFailureReported -= OnPurchaseFailed;
         PurchaseSystem.PurchaseFailureReported += OnPurchaseFailed;
-        ShopPopup.CoinsTabOpened -= OnCoinsTabOpened;
-        ShopPopup.CoinsTabOpened += OnCoinsTabOpened;
-        ShopPopup.BoostersTabOpened -= OnBoostersTabOpened;
-        ShopPopup.BoostersTabOpened += OnBoostersTabOpened;
         ShopPopupShowcase.BuyClicked -= OnBuyClicked;
         ShopPopupShowcase.BuyClicked += OnBuyClicked;
         OfferPanel.Clicked -= OnOfferClicked;
@@ -233,10 +229,6 @@ public static partial class AnalyticsWiring
     private static void OnInboxEntriesCollected(string items) => System?.InboxTracker.EntryItemsCollected(items);
 
     private static void OnShopOpened(ShopPopup popup) => System?.ShopTracker.ShopOpen("lobby");
-
-    private static void OnCoinsTabOpened(ShopPopup popup) => System?.ShopTracker.BuyCoinsTab("lobby");
-
-    private static void OnBoostersTabOpened(ShopPopup popup) => System?.ShopTracker.BuyBoostersTab("lobby");
 
     private static void OnBuyClicked(ShopPosition position) => System?.ShopTracker.BuyButtonClicked();
 
