@@ -119,11 +119,13 @@ public static class TopPanelTemplate
         panel.LevelSpot = badge.GameObject;
         panel.XPBar = xp;
         panel.XPBarButton = barButton;
-        panel.FillSpot = barRect.GameObject;
 
-        // Live-ops decorations hang their info under the experience bar and their hints below the bar's middle.
+        // Live-ops decorations hang their info under the experience bar, their glow by the bar's right end, and their
+        // drop-down hints 143 below the hint spot, which therefore sits a little above the bar's middle so that the
+        // hints open just under the bar.
+        panel.FillSpot = UiBuilder.Placed("FillSpot", barRect, Right, new Vector2(-17f, 0f), Vector2.Zero).GameObject;
         panel.EventSpot = UiBuilder.Placed("EventSpot", barRect, new Vector2(0.5f, 0f), new Vector2(0f, -26f), new Vector2(180f, 40f)).GameObject;
-        panel.EventHintSpot = UiBuilder.Placed("EventHintSpot", root, new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(300f, 60f)).GameObject;
+        panel.EventHintSpot = UiBuilder.Placed("EventHintSpot", root, Middle, new Vector2(0f, 23f), new Vector2(300f, 60f)).GameObject;
         panel.CoinsLabel = coins;
         panel.CoinObject = coin.GameObject;
         panel.BalanceButton = balanceButton;
