@@ -150,24 +150,25 @@ public sealed class OfferPanel : Component
         for (var i = 0; i < offer.ItemList.Count; i++)
         {
             var item = offer.ItemList[i];
+            var position = new ShopPosition(item);
             if (item.totalCount > 0)
             {
-                _valueList.Add(new OfferPanelEntry(item, ValueState.Coins));
+                AddValueToList(item, position, ValueState.Coins);
             }
 
             if (item.boosterList is { Count: > 0 })
             {
-                _valueList.Add(new OfferPanelEntry(item, ValueState.Boosters));
+                AddValueToList(item, position, ValueState.Boosters);
             }
 
             if (item.extraPercent > 0)
             {
-                _valueList.Add(new OfferPanelEntry(item, ValueState.Persent));
+                AddValueToList(item, position, ValueState.Persent);
             }
 
             if (offer.TimeLeft.Value is >= 1 and <= MaxTimeLeftForTimeEntry)
             {
-                _valueList.Add(new OfferPanelEntry(item, ValueState.Time));
+                AddValueToList(item, position, ValueState.Time);
             }
         }
 
@@ -191,17 +192,28 @@ public sealed class OfferPanel : Component
                 continue;
             }
 
+            var position = new ShopPosition(item);
             if (item.extraPercent > 0)
             {
-                _valueList.Add(new OfferPanelEntry(item, ValueState.Persent));
+                AddValueToList(item, position, ValueState.Persent);
             }
 
             if (item.totalCount > 0)
             {
-                _valueList.Add(new OfferPanelEntry(item, ValueState.Coins));
+                AddValueToList(item, position, ValueState.Coins);
             }
         }
     }
+
+    /// <summary>Adds one entry of a showcase item; its position is made once per item and shared by the item's entries.</summary>
+    public void AddValueToList(Contracts.ShowcaseItem item, ShopPosition position, ValueState state) =>
+        _valueList.Add(new OfferPanelEntry(item, state, position));
+
+    /// <summary>The store's price changed: the shown price is written again.</summary>
+    public void PriceUpdate() => SetPriceText();
+
+    /// <summary>The price label's text changed: the shown price is written again.</summary>
+    public void OnPriceTextChanged(string text) => SetPriceText();
 
     /// <summary>Writes the price in cents as units with two decimals.</summary>
     public void SetPriceText() => PriceTextField?.SetText(PriceText());
@@ -226,7 +238,7 @@ public sealed class OfferPanel : Component
         }
 
         PositionClicked?.Invoke(entry.Item);
-        PurchaseSystem.Buy(new ShopPosition(entry.Item));
+        PurchaseSystem.Buy(entry.Position);
         Clicked?.Invoke(entry.Item);
         PurchaseUnsubscribe();
         if (PurchaseSystem.Instance is { } purchases)

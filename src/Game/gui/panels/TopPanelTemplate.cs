@@ -5,6 +5,7 @@ using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Panels.OfferStrip;
 using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Slots.Engine.Machine;
 
@@ -200,9 +201,24 @@ public static class TopPanelTemplate
     {
         var card = UiBuilder.Stretched(name, cards);
         var switchObject = card.GameObject.AddComponent<SwitchObject>();
-        switchObject.CaptionTextField = UiBuilder.PlacedLabel("Caption", card, new Vector2(0.5f, 1f), new Vector2(0f, -12f), new Vector2(136f, 18f), string.Empty, 15f, PanelColors.Gold);
-        switchObject.ValueTextField = UiBuilder.PlacedLabel("Value", card, new Vector2(0.5f, 0f), new Vector2(0f, 19f), new Vector2(136f, 30f), string.Empty, 26f, Color.White);
+        switchObject.ValueList.Add(BuildValueView<CoinsValue>(card, ValueState.Coins, "COINS"));
+        switchObject.ValueList.Add(BuildValueView<PercentValue>(card, ValueState.Persent, "EXTRA"));
+        switchObject.ValueList.Add(BuildValueView<BoosterValue>(card, ValueState.Boosters, "BOOSTERS"));
+        switchObject.ValueList.Add(BuildValueView<TimeValue>(card, ValueState.Time, "TIME LEFT"));
         return switchObject;
+    }
+
+    // One value view of a card: its caption over its value; the card shows one view at a time.
+    private static T BuildValueView<T>(RectTransform card, ValueState state, string caption)
+        where T : AbstractShopPositionValue, new()
+    {
+        var rect = UiBuilder.Stretched(typeof(T).Name, card);
+        var view = rect.GameObject.AddComponent<T>();
+        view.State = state;
+        UiBuilder.PlacedLabel("Caption", rect, new Vector2(0.5f, 1f), new Vector2(0f, -12f), new Vector2(136f, 18f), caption, 15f, PanelColors.Gold);
+        view.ValueTextField = UiBuilder.PlacedLabel("Value", rect, new Vector2(0.5f, 0f), new Vector2(0f, 19f), new Vector2(136f, 30f), string.Empty, 26f, Color.White);
+        rect.GameObject.SetActive(false);
+        return view;
     }
 
     private static GameObject BuildMenu(RectTransform root)
