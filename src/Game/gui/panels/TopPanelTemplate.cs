@@ -5,6 +5,7 @@ using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Gui.Panels.OfferStrip;
 using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Slots.Engine.Machine;
@@ -236,8 +237,31 @@ public static class TopPanelTemplate
         menu.RateusButton = rows.RateUs;
         menu.SettingsButton = rows.Settings;
         menu.AboutButton = rows.About;
+        menu.LanguagePanel = LanguageRow(rect, 6);
         rect.GameObject.SetActive(false);
         return rect.GameObject;
+    }
+
+    // The menu's language choice: one button per language, the current one lit.
+    private static LanguagePanelGui LanguageRow(RectTransform menu, int row)
+    {
+        var rect = UiBuilder.Placed("LanguagePanel", menu, new Vector2(0.5f, 1f), new Vector2(0f, -38f - (58f * row)), new Vector2(190f, 50f));
+        var panel = rect.GameObject.AddComponent<LanguagePanelGui>();
+        panel.LanguageButtonList.Add(LanguageChoice(rect, LanguageId.En, "EN", -48f));
+        panel.LanguageButtonList.Add(LanguageChoice(rect, LanguageId.Ru, "RU", 48f));
+        return panel;
+    }
+
+    private static LanguageButton LanguageChoice(RectTransform row, LanguageId language, string caption, float x)
+    {
+        var size = new Vector2(90f, 46f);
+        var button = UiBuilder.Button<ButtonController>(caption + "Button", row, Middle, new Vector2(x, 0f), size, PanelColors.SpinGreen, caption, 24f);
+        var choice = button.GameObject.AddComponent<LanguageButton>();
+        choice.CurrentLanguage = language;
+        choice.Button = button;
+        choice.EnabledSprite = UiBuilder.ButtonFace(size, PanelColors.SpinGreen);
+        choice.DisabledSprite = UiBuilder.ButtonFace(size, new Color(0.3f, 0.22f, 0.45f));
+        return choice;
     }
 
     // The rows both menus share, from the given row down: inbox with its badge, rate us, settings, about.
@@ -254,7 +278,7 @@ public static class TopPanelTemplate
 
     private static GameObject BuildLobbyMenu(RectTransform root)
     {
-        var rect = UiBuilder.Box(nameof(MenuPanel), root, new Vector2(0f, 0f), new Vector2(120f, -150f), new Vector2(220f, 270f), new Color(0.2f, 0.1f, 0.36f, 0.98f));
+        var rect = UiBuilder.Box(nameof(MenuPanel), root, new Vector2(0f, 0f), new Vector2(120f, -179f), new Vector2(220f, 328f), new Color(0.2f, 0.1f, 0.36f, 0.98f));
         rect.GameObject.GetComponent<Image>()!.RaycastTarget = true;
         var menu = rect.GameObject.AddComponent<MenuPanel>();
         var rows = MenuRows(rect, 0);
@@ -264,6 +288,7 @@ public static class TopPanelTemplate
         menu.RateusButton = rows.RateUs;
         menu.SettingsButton = rows.Settings;
         menu.AboutButton = rows.About;
+        LanguageRow(rect, 4);
         rect.GameObject.SetActive(false);
         return rect.GameObject;
     }
