@@ -238,8 +238,9 @@ public sealed class OfferPanel : Component
         }
 
         PositionClicked?.Invoke(entry.Item);
-        PurchaseSystem.Buy(entry.Position);
-        Clicked?.Invoke(entry.Item);
+
+        // Listening starts before the purchase does: a store that cannot sell fails it at once, and a listener
+        // added after that would wait for some later, unrelated purchase.
         PurchaseUnsubscribe();
         if (PurchaseSystem.Instance is { } purchases)
         {
@@ -247,6 +248,9 @@ public sealed class OfferPanel : Component
             purchases.PurchaseValidated += _purchaseSuccessful;
             purchases.PurchaseFailed += _purchaseFailed;
         }
+
+        PurchaseSystem.Buy(entry.Position);
+        Clicked?.Invoke(entry.Item);
     }
 
     /// <summary>The bought position was credited: the balance rolls to the server's, the booster counts and a status rise show.</summary>
