@@ -283,7 +283,7 @@ public sealed class GuiPanels : GUI<GuiPanels>
 
         _pendingHide.Remove(resource);
         _pendingShowEnd[resource] = commonCallback;
-        StartRoutine(ShowAfterFrame(made.GameObject));
+        StartRoutine(SetActiveGuiObject(made.GameObject));
         typeCallback?.Invoke(made);
     }
 
@@ -306,7 +306,7 @@ public sealed class GuiPanels : GUI<GuiPanels>
     private static T? Alive<T>(T? panel)
         where T : Component => IsAlive(panel) ? panel : null;
 
-    private static IEnumerator ShowAfterFrame(GameObject panel)
+    private static IEnumerator SetActiveGuiObject(GameObject panel)
     {
         yield return null;
         if (!IsAlive(panel))
