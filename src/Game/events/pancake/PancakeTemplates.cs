@@ -7,6 +7,7 @@ using SlotClient.Engine.Resources;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Events.Rules;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Panels.Quest;
 using SlotClient.Game.Scenes.Lobby;
 
 namespace SlotClient.Game.Events.Pancake;
@@ -50,6 +51,7 @@ public static class PancakeTemplates
     {
         var root = UiBuilder.Placed(TopPanelPancakeDayDecorator.HintAsset, parent, Middle, Vector2.Zero, new Vector2(420f, 120f));
         var hint = root.GameObject.AddComponent<QuestHint>();
+        root.GameObject.AddComponent<QuestHintGui>();
         var body = UiBuilder.Box("Body", root, Middle, Vector2.Zero, new Vector2(420f, 120f), Row);
         hint.Body = body.GameObject;
         UiBuilder.PlacedLabel("Baked", body, Top, new Vector2(0f, -20f), new Vector2(400f, 30f), "A pancake is baked!", 24f, UiBuilder.TitleColor);

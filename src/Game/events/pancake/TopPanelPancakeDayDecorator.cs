@@ -3,7 +3,7 @@ using SlotClient.Game.Events.Decorators;
 
 namespace SlotClient.Game.Events.Pancake;
 
-/// <summary>Hangs the quest hint under the top panel; the event fills it when a quest was newly done.</summary>
+/// <summary>Hangs the quest hint below the top panel's hint spot; the event fills it when a quest was newly done.</summary>
 public sealed class TopPanelPancakeDayDecorator : TopPanelBaseDecorator
 {
     public const string HintAsset = "PancakeQuestHint";
@@ -12,7 +12,8 @@ public sealed class TopPanelPancakeDayDecorator : TopPanelBaseDecorator
     {
         if (GetTopPanel() is { } panel)
         {
-            WrappersParameters.Add(new WrapperObjectParameters { AssetName = HintAsset, SpawnParent = panel.Transform, SpawnPosition = new Vector3(0f, -120f, 0f) });
+            var anchor = panel.EventHintSpot is { } spot ? spot.Transform : panel.Transform;
+            WrappersParameters.Add(new WrapperObjectParameters { AssetName = HintAsset, SpawnParent = anchor, SpawnPosition = new Vector3(0f, -143f, 0f) });
         }
     }
 }

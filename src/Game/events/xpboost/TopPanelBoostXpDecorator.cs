@@ -3,7 +3,7 @@ using SlotClient.Game.Events.Decorators;
 
 namespace SlotClient.Game.Events.XpBoost;
 
-/// <summary>The running experience boost on the top panel: its info plate under the experience bar and its glow over it.</summary>
+/// <summary>The running experience boost on the top panel: its info plate on the panel's event spot and its glow beside the bar's fill spot.</summary>
 public sealed class TopPanelBoostXpDecorator : TopPanelBaseDecorator
 {
     public override void FillWrappersParametersList()
@@ -13,8 +13,9 @@ public sealed class TopPanelBoostXpDecorator : TopPanelBaseDecorator
             return;
         }
 
-        var anchor = panel.XPBar is { } bar ? bar.Transform : panel.Transform;
-        WrappersParameters.Add(new WrapperObjectParameters { AssetName = EventBoostXp.TopPanelInfoAsset, SpawnParent = anchor, SpawnPosition = new Vector3(0f, -44f, 0f) });
-        WrappersParameters.Add(new WrapperObjectParameters { AssetName = EventBoostXp.TopPanelParticleAsset, SpawnParent = anchor, SpawnPosition = new Vector3(96f, 0f, 0f) });
+        var infoSpot = panel.EventSpot is { } eventSpot ? eventSpot.Transform : panel.Transform;
+        var glowSpot = panel.FillSpot is { } fillSpot ? fillSpot.Transform : panel.Transform;
+        WrappersParameters.Add(new WrapperObjectParameters { AssetName = EventBoostXp.TopPanelInfoAsset, SpawnParent = infoSpot });
+        WrappersParameters.Add(new WrapperObjectParameters { AssetName = EventBoostXp.TopPanelParticleAsset, SpawnParent = glowSpot, SpawnPosition = new Vector3(23f, 0f, 0f) });
     }
 }

@@ -21,6 +21,7 @@ public abstract class AbstractLockHint : Component
     private IDisposable? _levelSubscription;
     private ILockedElement? _lockedElement;
     private Animator? _animator;
+    private HideOnClick? _hideOnClick;
 
     protected AbstractLockHint() => _onLevel = OnLevelUpdate;
 
@@ -86,9 +87,14 @@ public abstract class AbstractLockHint : Component
 
     public void OnLevelUpdate(int level) => SetActive();
 
-    /// <summary>Shows or hides the explanation.</summary>
+    /// <summary>Shows or hides the explanation; the tap itself does not count as the tap elsewhere that folds it away.</summary>
     public void OnHintButtonClick()
     {
+        if (HideOnClickOf() is { } hideOnClick)
+        {
+            hideOnClick.IsClick = true;
+        }
+
         if ((_animator ??= GetComponent<Animator>()) is { } animator)
         {
             animator.SetBool(AnimatorHashes.Active, !animator.GetBool(AnimatorHashes.Active));
@@ -109,4 +115,8 @@ public abstract class AbstractLockHint : Component
     }
 
     private void OnHintClick(Engine.UI.Events.PointerEventData data) => OnHintButtonClick();
+
+    // The hint's own, else the explanation's (a hint without an animator folds only its explanation).
+    private HideOnClick? HideOnClickOf() =>
+        _hideOnClick ??= GetComponent<HideOnClick>() ?? (InfoObject ?? InfoText?.GameObject)?.GetComponent<HideOnClick>();
 }

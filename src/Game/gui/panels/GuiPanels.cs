@@ -58,6 +58,9 @@ public sealed class GuiPanels : GUI<GuiPanels>
     /// <summary>Raised with the jackpot panel after each show.</summary>
     public static event Action<JackpotPanel>? JackpotPanelInitAction;
 
+    /// <summary>Raised with the tournaments panel after each show.</summary>
+    public static event Action<Tournaments.TournamentsPanel>? TournamentsPanelInitAction;
+
     /// <summary>True from creation until the first <see cref="Show"/>; meanwhile no panel shows or hides.</summary>
     public bool IsMovingBlocked { get; private set; } = true;
 
@@ -82,6 +85,11 @@ public sealed class GuiPanels : GUI<GuiPanels>
     public DoubleXpPanel? GetDoubleXpPanel() => Alive(_doubleXpPanel);
 
     public JackpotPanel? GetJackpotPanel() => Alive(_jackpotPanel);
+
+    public Tournaments.TournamentsPanel? GetTournamentsPanel() => Alive(_tournamentsPanel);
+
+    /// <summary>The jackpot panel animator's "Active"; false without a jackpot panel.</summary>
+    public bool GetActiveJackpotPanel() => GetJackpotPanel()?.GetComponent<Animator>() is { } animator && animator.GetBool(AnimatorHashes.Active);
 
     /// <summary>The jackpot panel animator's "Open"; false without a jackpot panel.</summary>
     public bool GetOpenedJackpotPanel() => GetJackpotPanel()?.GetComponent<Animator>() is { } animator && animator.GetBool(AnimatorHashes.Open);
@@ -190,11 +198,26 @@ public sealed class GuiPanels : GUI<GuiPanels>
         }
 
         var scene = EngineRuntime.TryCurrent?.Scenes.ActiveScene.Name;
-        IsTournamentsPanelRequested = flag
+        var show = flag
             && !GlobalSlotMachineState.IsBonusGameActive.Value
+            && !JackpotUtil.IsJackpotActive()
             && !GlobalSlotMachineState.IsFreeSpinActive.Value
+            && FreeSpinSystem.Instance is not null && !FreeSpinSystem.IsFreeSpinEventInitializing
+            && SlotLiveOps.IsSceneFeatured?.Invoke() != true
             && (ResourcesManager.Instance?.IsCommonOrVipSlot(scene) ?? true);
-        SetActivePanel(ref _tournamentsPanel, ResourceName.TournamentsPanel, IsTournamentsPanelRequested, null, null);
+        IsTournamentsPanelRequested = show;
+        SetActivePanel(ref _tournamentsPanel, ResourceName.TournamentsPanel, show, TournamentsPanelInitAction, null);
+        if (GetTournamentsPanel() is not { } panel)
+        {
+            return;
+        }
+
+        panel.SetActiveTournamentsButton(show);
+        if (!(show && panel.IsActive) && panel.GetComponent<Animator>() is { } animator)
+        {
+            animator.SetBool(AnimatorHashes.RulesActive, false);
+            animator.SetBool(AnimatorHashes.Open, false);
+        }
     }
 
     /// <summary>On every change of the free-spin flag: hides the jackpot and tournaments panels unless free spins just ran out.</summary>
@@ -260,7 +283,7 @@ public sealed class GuiPanels : GUI<GuiPanels>
 
         _pendingHide.Remove(resource);
         _pendingShowEnd[resource] = commonCallback;
-        StartRoutine(ShowAfterFrame(made.GameObject));
+        StartRoutine(SetActiveGuiObject(made.GameObject));
         typeCallback?.Invoke(made);
     }
 
@@ -283,7 +306,7 @@ public sealed class GuiPanels : GUI<GuiPanels>
     private static T? Alive<T>(T? panel)
         where T : Component => IsAlive(panel) ? panel : null;
 
-    private static IEnumerator ShowAfterFrame(GameObject panel)
+    private static IEnumerator SetActiveGuiObject(GameObject panel)
     {
         yield return null;
         if (!IsAlive(panel))

@@ -95,6 +95,9 @@ public sealed class MenuPanelGui : GUI<MenuPanelGui>
 
     public Text? MaximizedInboxCounterLabel { get; set; }
 
+    /// <summary>The language choice, the menu's last row.</summary>
+    public LanguagePanelGui? LanguagePanel { get; set; }
+
     public void InboxButtonClick() => InboxEmptyPopup.ShowInbox();
 
     public void RateusButtonClick()
@@ -206,6 +209,12 @@ public sealed class MenuPanelGui : GUI<MenuPanelGui>
                 rect.AnchoredPosition = new System.Numerics.Vector2(rect.AnchoredPosition.X, -ButtonTop - (shown * ButtonStep));
                 shown++;
             }
+        }
+
+        if (LanguagePanel is { } language && language.GameObject.RectTransform is { } languageRect)
+        {
+            languageRect.AnchoredPosition = new System.Numerics.Vector2(languageRect.AnchoredPosition.X, -ButtonTop - (shown * ButtonStep));
+            shown++;
         }
 
         var height = (2f * ButtonTop) - ButtonStep + (shown * ButtonStep);

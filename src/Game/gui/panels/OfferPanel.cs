@@ -6,15 +6,18 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.Routines;
 using SlotClient.Engine.UI;
 using SlotClient.Engine.UI.Events;
+using SlotClient.Engine.Tweening;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.Shop;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Gui.Panels;
 
 /// <summary>
 /// The top bar's rotating offer strip: what the active offer holds (or, without one, the shop's coin packs), one
-/// entry every 5 s with its price; a tap asks for the shown position.
+/// entry every 5 s with its price; a tap buys the shown position.
 /// </summary>
 public sealed class OfferPanel : Component
 {
@@ -31,6 +34,8 @@ public sealed class OfferPanel : Component
     private readonly Action<Offer> _onChangeOffer;
     private readonly Action<int> _onTimeLeft;
     private readonly Action<PointerEventData> _click;
+    private readonly Action<ShopPosition> _purchaseSuccessful;
+    private readonly Action<ShopPosition> _purchaseFailed;
     private readonly SwitchObject?[] _switchObjectList = new SwitchObject?[2];
     private readonly WaitForSeconds _wait = new(IterationDuration);
 
@@ -43,12 +48,15 @@ public sealed class OfferPanel : Component
     private int _nextSwitchObjectIndex;
     private decimal _currentPrice;
     private bool _firstPass;
+    private PurchaseSystem? _purchases;
 
     public OfferPanel()
     {
         _onChangeOffer = OnChangeOffer;
         _onTimeLeft = ChangeOfferTimerCountdown;
         _click = PanelClick;
+        _purchaseSuccessful = _ => PurchaseSuccessful();
+        _purchaseFailed = _ => PurchaseUnsubscribe();
     }
 
     /// <summary>Raised after a full pass over the entries while a coins offer exists.</summary>
@@ -142,24 +150,25 @@ public sealed class OfferPanel : Component
         for (var i = 0; i < offer.ItemList.Count; i++)
         {
             var item = offer.ItemList[i];
+            var position = new ShopPosition(item);
             if (item.totalCount > 0)
             {
-                _valueList.Add(new OfferPanelEntry(item, ValueState.Coins));
+                AddValueToList(item, position, ValueState.Coins);
             }
 
             if (item.boosterList is { Count: > 0 })
             {
-                _valueList.Add(new OfferPanelEntry(item, ValueState.Boosters));
+                AddValueToList(item, position, ValueState.Boosters);
             }
 
             if (item.extraPercent > 0)
             {
-                _valueList.Add(new OfferPanelEntry(item, ValueState.Persent));
+                AddValueToList(item, position, ValueState.Persent);
             }
 
             if (offer.TimeLeft.Value is >= 1 and <= MaxTimeLeftForTimeEntry)
             {
-                _valueList.Add(new OfferPanelEntry(item, ValueState.Time));
+                AddValueToList(item, position, ValueState.Time);
             }
         }
 
@@ -183,17 +192,28 @@ public sealed class OfferPanel : Component
                 continue;
             }
 
+            var position = new ShopPosition(item);
             if (item.extraPercent > 0)
             {
-                _valueList.Add(new OfferPanelEntry(item, ValueState.Persent));
+                AddValueToList(item, position, ValueState.Persent);
             }
 
             if (item.totalCount > 0)
             {
-                _valueList.Add(new OfferPanelEntry(item, ValueState.Coins));
+                AddValueToList(item, position, ValueState.Coins);
             }
         }
     }
+
+    /// <summary>Adds one entry of a showcase item; its position is made once per item and shared by the item's entries.</summary>
+    public void AddValueToList(Contracts.ShowcaseItem item, ShopPosition position, ValueState state) =>
+        _valueList.Add(new OfferPanelEntry(item, state, position));
+
+    /// <summary>The store's price changed: the shown price is written again.</summary>
+    public void PriceUpdate() => SetPriceText();
+
+    /// <summary>The price label's text changed: the shown price is written again.</summary>
+    public void OnPriceTextChanged(string text) => SetPriceText();
 
     /// <summary>Writes the price in cents as units with two decimals.</summary>
     public void SetPriceText() => PriceTextField?.SetText(PriceText());
@@ -209,14 +229,51 @@ public sealed class OfferPanel : Component
         }
     }
 
-    /// <summary>A tap asks for the position on the front card.</summary>
+    /// <summary>A tap buys the position on the front card and follows that purchase to its end.</summary>
     public void PanelClick(PointerEventData? data)
     {
-        if (FrontCard?.Entry is { } entry)
+        if (FrontCard?.Entry is not { } entry)
         {
-            PositionClicked?.Invoke(entry.Item);
-            Clicked?.Invoke(entry.Item);
-            ShopOpener.OpenShop(0);
+            return;
+        }
+
+        PositionClicked?.Invoke(entry.Item);
+
+        // Listening starts before the purchase does: a store that cannot sell fails it at once, and a listener
+        // added after that would wait for some later, unrelated purchase.
+        PurchaseUnsubscribe();
+        if (PurchaseSystem.Instance is { } purchases)
+        {
+            _purchases = purchases;
+            purchases.PurchaseValidated += _purchaseSuccessful;
+            purchases.PurchaseFailed += _purchaseFailed;
+        }
+
+        PurchaseSystem.Buy(entry.Position);
+        Clicked?.Invoke(entry.Item);
+    }
+
+    /// <summary>The bought position was credited: the balance rolls to the server's, the booster counts and a status rise show.</summary>
+    public void PurchaseSuccessful()
+    {
+        if (ModelContainer.Instance?.User is { } user && user.Balance.Value != user.CachedBalance.Value)
+        {
+            BalanceService.GetOrCreate().AddDelayedCoins(BalanceOpType.Synchronize, user.Balance.Value, 1f, 2f, Ease.Linear);
+        }
+
+        BoostPanelGui.Instance?.SetBoosterCounters();
+        PremiumStatusUpHelper.ShowPopup();
+        PurchaseUnsubscribe();
+    }
+
+    /// <summary>Stops following the purchase; a failed one ends here, the purchase system shows its own failure.</summary>
+    public void PurchaseUnsubscribe()
+    {
+        if (_purchases is { } purchases)
+        {
+            purchases.PurchaseValidated -= _purchaseSuccessful;
+            purchases.PurchaseFailed -= _purchaseFailed;
+            _purchases = null;
         }
     }
 
@@ -269,6 +326,7 @@ public sealed class OfferPanel : Component
 
         _offerSubscription?.Dispose();
         _timeLeftSubscription?.Dispose();
+        PurchaseUnsubscribe();
     }
 
     private string PriceText()

@@ -110,6 +110,7 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
     /// <summary>The rotating offer strip.</summary>
     public OfferPanel? OfferPanelComponent { get; set; }
 
+    /// <summary>Anchor by the experience bar's right end, where live-ops events put their glow.</summary>
     public GameObject? FillSpot { get; set; }
 
     /// <summary>The coin safe of the bar.</summary>

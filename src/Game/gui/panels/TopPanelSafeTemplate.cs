@@ -56,6 +56,9 @@ public static class TopPanelSafeTemplate
         hint.InfoText = UiBuilder.Label("InfoText", info, string.Empty, 22f, Color.White);
         hint.HintButton = tap;
         hint.InfoObject = info.GameObject;
+
+        // The explanation folds away at the next tap anywhere else.
+        info.GameObject.AddComponent<HideOnClick>();
         hint.ElementImageList.Add(still);
         hint.ElementImageList.Add(lively);
         info.GameObject.SetActive(false);

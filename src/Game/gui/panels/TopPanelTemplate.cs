@@ -5,6 +5,8 @@ using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Presentation.Localization;
+using SlotClient.Game.Gui.Panels.OfferStrip;
 using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Slots.Engine.Machine;
 
@@ -119,11 +121,13 @@ public static class TopPanelTemplate
         panel.LevelSpot = badge.GameObject;
         panel.XPBar = xp;
         panel.XPBarButton = barButton;
-        panel.FillSpot = barRect.GameObject;
 
-        // Live-ops decorations hang their info under the experience bar and their hints below the bar's middle.
+        // Live-ops decorations hang their info under the experience bar, their glow by the bar's right end, and their
+        // drop-down hints 143 below the hint spot, which therefore sits a little above the bar's middle so that the
+        // hints open just under the bar.
+        panel.FillSpot = UiBuilder.Placed("FillSpot", barRect, Right, new Vector2(-17f, 0f), Vector2.Zero).GameObject;
         panel.EventSpot = UiBuilder.Placed("EventSpot", barRect, new Vector2(0.5f, 0f), new Vector2(0f, -26f), new Vector2(180f, 40f)).GameObject;
-        panel.EventHintSpot = UiBuilder.Placed("EventHintSpot", root, new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(300f, 60f)).GameObject;
+        panel.EventHintSpot = UiBuilder.Placed("EventHintSpot", root, Middle, new Vector2(0f, 23f), new Vector2(300f, 60f)).GameObject;
         panel.CoinsLabel = coins;
         panel.CoinObject = coin.GameObject;
         panel.BalanceButton = balanceButton;
@@ -198,9 +202,24 @@ public static class TopPanelTemplate
     {
         var card = UiBuilder.Stretched(name, cards);
         var switchObject = card.GameObject.AddComponent<SwitchObject>();
-        switchObject.CaptionTextField = UiBuilder.PlacedLabel("Caption", card, new Vector2(0.5f, 1f), new Vector2(0f, -12f), new Vector2(136f, 18f), string.Empty, 15f, PanelColors.Gold);
-        switchObject.ValueTextField = UiBuilder.PlacedLabel("Value", card, new Vector2(0.5f, 0f), new Vector2(0f, 19f), new Vector2(136f, 30f), string.Empty, 26f, Color.White);
+        switchObject.ValueList.Add(BuildValueView<CoinsValue>(card, ValueState.Coins, "COINS"));
+        switchObject.ValueList.Add(BuildValueView<PercentValue>(card, ValueState.Persent, "EXTRA"));
+        switchObject.ValueList.Add(BuildValueView<BoosterValue>(card, ValueState.Boosters, "BOOSTERS"));
+        switchObject.ValueList.Add(BuildValueView<TimeValue>(card, ValueState.Time, "TIME LEFT"));
         return switchObject;
+    }
+
+    // One value view of a card: its caption over its value; the card shows one view at a time.
+    private static T BuildValueView<T>(RectTransform card, ValueState state, string caption)
+        where T : AbstractShopPositionValue, new()
+    {
+        var rect = UiBuilder.Stretched(typeof(T).Name, card);
+        var view = rect.GameObject.AddComponent<T>();
+        view.State = state;
+        UiBuilder.PlacedLabel("Caption", rect, new Vector2(0.5f, 1f), new Vector2(0f, -12f), new Vector2(136f, 18f), caption, 15f, PanelColors.Gold);
+        view.ValueTextField = UiBuilder.PlacedLabel("Value", rect, new Vector2(0.5f, 0f), new Vector2(0f, 19f), new Vector2(136f, 30f), string.Empty, 26f, Color.White);
+        rect.GameObject.SetActive(false);
+        return view;
     }
 
     private static GameObject BuildMenu(RectTransform root)
@@ -218,8 +237,31 @@ public static class TopPanelTemplate
         menu.RateusButton = rows.RateUs;
         menu.SettingsButton = rows.Settings;
         menu.AboutButton = rows.About;
+        menu.LanguagePanel = LanguageRow(rect, 6);
         rect.GameObject.SetActive(false);
         return rect.GameObject;
+    }
+
+    // The menu's language choice: one button per language, the current one lit.
+    private static LanguagePanelGui LanguageRow(RectTransform menu, int row)
+    {
+        var rect = UiBuilder.Placed("LanguagePanel", menu, new Vector2(0.5f, 1f), new Vector2(0f, -38f - (58f * row)), new Vector2(190f, 50f));
+        var panel = rect.GameObject.AddComponent<LanguagePanelGui>();
+        panel.LanguageButtonList.Add(LanguageChoice(rect, LanguageId.En, "EN", -48f));
+        panel.LanguageButtonList.Add(LanguageChoice(rect, LanguageId.Ru, "RU", 48f));
+        return panel;
+    }
+
+    private static LanguageButton LanguageChoice(RectTransform row, LanguageId language, string caption, float x)
+    {
+        var size = new Vector2(90f, 46f);
+        var button = UiBuilder.Button<ButtonController>(caption + "Button", row, Middle, new Vector2(x, 0f), size, PanelColors.SpinGreen, caption, 24f);
+        var choice = button.GameObject.AddComponent<LanguageButton>();
+        choice.CurrentLanguage = language;
+        choice.Button = button;
+        choice.EnabledSprite = UiBuilder.ButtonFace(size, PanelColors.SpinGreen);
+        choice.DisabledSprite = UiBuilder.ButtonFace(size, new Color(0.3f, 0.22f, 0.45f));
+        return choice;
     }
 
     // The rows both menus share, from the given row down: inbox with its badge, rate us, settings, about.
@@ -236,7 +278,7 @@ public static class TopPanelTemplate
 
     private static GameObject BuildLobbyMenu(RectTransform root)
     {
-        var rect = UiBuilder.Box(nameof(MenuPanel), root, new Vector2(0f, 0f), new Vector2(120f, -150f), new Vector2(220f, 270f), new Color(0.2f, 0.1f, 0.36f, 0.98f));
+        var rect = UiBuilder.Box(nameof(MenuPanel), root, new Vector2(0f, 0f), new Vector2(120f, -179f), new Vector2(220f, 328f), new Color(0.2f, 0.1f, 0.36f, 0.98f));
         rect.GameObject.GetComponent<Image>()!.RaycastTarget = true;
         var menu = rect.GameObject.AddComponent<MenuPanel>();
         var rows = MenuRows(rect, 0);
@@ -246,6 +288,7 @@ public static class TopPanelTemplate
         menu.RateusButton = rows.RateUs;
         menu.SettingsButton = rows.Settings;
         menu.AboutButton = rows.About;
+        LanguageRow(rect, 4);
         rect.GameObject.SetActive(false);
         return rect.GameObject;
     }

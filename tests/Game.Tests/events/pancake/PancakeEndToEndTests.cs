@@ -1,6 +1,9 @@
+using System.Numerics;
 using SlotClient.Game.Events;
 using SlotClient.Game.Events.Decorators.Banners;
 using SlotClient.Game.Events.Pancake;
+using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Quest;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Lobby.Banners;
 using SlotClient.Game.Tests.E2e;
@@ -156,6 +159,10 @@ public sealed class PancakeEndToEndTests : RuleEventsTestBase
         // The hint waits in the game queue behind the greetings.
         RunUntil(() => Host.FindComponent<QuestHint>() is { IsOpen: true }, 20);
         var hint = Host.FindComponent<QuestHint>()!;
+        var hintRect = hint.GameObject.RectTransform!;
+        Assert.Same(TopPanelGui.Instance!.EventHintSpot!.Transform, hintRect.Parent);
+        Assert.Equal(new Vector2(0f, -143f), hintRect.AnchoredPosition);
+        Assert.NotNull(hint.GetComponent<QuestHintGui>());
         Assert.Equal(1, hint.PanCount);
         Assert.Equal("Finish all 3 quests for Boosts", hint.QuestLabels[0].Value);
         Assert.False(EventHelper.Instance!.GetEventByType<EventPancake>("pancake")!.NeedShowHint);

@@ -37,6 +37,10 @@ public sealed class XpBoostEndToEndTests : RuleEventsTestBase
         Assert.InRange(liveEvent.TimeLeft.Value, 1_780, 1_800);
         var top = TopPanelGui.Instance!.Transform.FindDeep(EventBoostXp.TopPanelInfoAsset)!.GetComponent<BoostXpTopPanel>()!;
         Assert.True(top.IsOn, "in the lobby the top panel shows the boost whatever the bet");
+        Assert.Same(TopPanelGui.Instance.EventSpot!.Transform, top.Transform.Parent);
+        var glow = TopPanelGui.Instance.Transform.FindDeep(EventBoostXp.TopPanelParticleAsset)!.GameObject.RectTransform!;
+        Assert.Same(TopPanelGui.Instance.FillSpot!.Transform, glow.Parent);
+        Assert.Equal(new System.Numerics.Vector2(23f, 0f), glow.AnchoredPosition);
         Assert.Equal("Double Experience!", top.ActiveText!.Value);
 
         EnterTheSlotAfterTheGreetings();

@@ -24,6 +24,30 @@ public sealed class OfferPanelTests : PanelsTestBase
     }
 
     [Fact]
+    public void TheTimeCard_FollowsTheServersCoinsOfferCountdown()
+    {
+        Feed("""
+            "offerList": [{"id": 3, "name": "coins_offer", "type": "single", "timeLeft": 7200, "showTimer": true,
+                           "itemList": [{"item": "coins", "totalCount": 100000, "extraPercent": 30, "price": 499}]}]
+            """);
+        OpenSlot();
+        var panel = Top.OfferPanelComponent!;
+        Assert.Equal([ValueState.Coins, ValueState.Persent, ValueState.Time], States(panel));
+
+        Host.StepSeconds((2 * OfferPanel.IterationDuration) + 0.2);
+        var card = panel.FrontCard!;
+        Assert.Equal(ValueState.Time, card.Entry!.Value.State);
+        Assert.IsType<SlotClient.Game.Gui.Panels.OfferStrip.TimeValue>(card.ValueList.Single(static view => view.GameObject.ActiveSelf));
+        var offer = Offers.GetActiveCoinsOffer();
+        Assert.Equal(offer.GetTimeLeft(), card.ValueTextField!.Value);
+        var shown = card.ValueTextField.Value;
+
+        Host.StepSeconds(1.1);
+        Assert.NotEqual(shown, card.ValueTextField.Value);
+        Assert.Equal(offer.GetTimeLeft(), card.ValueTextField.Value);
+    }
+
+    [Fact]
     public void RefillsOfTheSameOffer_LeaveOneTimeLeftListener()
     {
         var offer = CoinsOffer(30_000);

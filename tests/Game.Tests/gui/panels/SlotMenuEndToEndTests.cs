@@ -1,5 +1,6 @@
 using SlotClient.Engine.Core;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups.Inbox;
 using SlotClient.Game.Gui.Popups.RateUs;
@@ -7,7 +8,7 @@ using SlotClient.Game.Tests.E2e;
 
 namespace SlotClient.Game.Tests.Gui.Panels;
 
-/// <summary>The menu of the slot entered from the lobby: its inbox and rate-us rows open their windows.</summary>
+/// <summary>The menu of the slot entered from the lobby: its inbox and rate-us rows open their windows, its language row switches the language.</summary>
 public sealed class SlotMenuEndToEndTests : StartedGameTestBase
 {
     public SlotMenuEndToEndTests()
@@ -34,6 +35,45 @@ public sealed class SlotMenuEndToEndTests : StartedGameTestBase
 
         Click(OpenMenu().RateusButton!.GameObject);
         RunUntil(() => Host.FindComponent<RateUsPopup>() is { IsActive: true }, 10);
+    }
+
+    [Fact]
+    public void TheMenusLanguageRow_UnderItsLastButton_SwitchesTheLanguage_AndIgnoresTheCurrentOne()
+    {
+        EnterSlotFromLobby();
+        var menu = OpenMenu();
+        var row = menu.LanguagePanel!;
+        var last = menu.SettingsButton!.GameObject.RectTransform!.AnchoredPosition.Y;
+        Assert.True(row.GameObject.RectTransform!.AnchoredPosition.Y < last, "the language row closes the menu");
+        var english = row.LanguageButtonList.Single(static b => b.CurrentLanguage == LanguageId.En);
+        var russian = row.LanguageButtonList.Single(static b => b.CurrentLanguage == LanguageId.Ru);
+        Assert.Same(english.EnabledSprite, english.Button!.Image!.Sprite);
+        Assert.Same(russian.DisabledSprite, russian.Button!.Image!.Sprite);
+
+        try
+        {
+            var switches = 0;
+            Action<LanguageId> counted = _ => switches++;
+            russian.ButtonClicked += counted;
+            Click(russian.GameObject);
+            Host.Step(2);
+            Assert.Equal(LanguageId.Ru, LocalizationConfig.CurrentLanguage);
+            Assert.Same(russian.EnabledSprite, russian.Button.Image.Sprite);
+            Assert.Same(english.DisabledSprite, english.Button.Image.Sprite);
+
+            Click(russian.GameObject);
+            Host.Step(2);
+            Assert.Equal(1, switches);
+            russian.ButtonClicked -= counted;
+
+            Click(english.GameObject);
+            Host.Step(2);
+            Assert.Equal(LanguageId.En, LocalizationConfig.CurrentLanguage);
+        }
+        finally
+        {
+            LocalizationConfig.CurrentLanguage = LanguageId.En;
+        }
     }
 
     // The menu stays open behind a window it opened; the menu button would fold it.

@@ -27,6 +27,9 @@ public sealed class JackpotPanelEndToEndTests : GameStartupTestBase
         var panel = JackpotPanel.Instance!;
         Assert.True(panel.IsOpen, "a first visit opens the panel");
         Assert.True(panel.Body!.ActiveSelf);
+        Assert.True(GuiPanels.Instance!.GetActiveJackpotPanel());
+        Assert.False(GuiPanels.Instance.IsTournamentsPanelRequested, "the tournaments stand aside while the slot's own jackpot runs");
+        Assert.False(GuiPanels.Instance.GetTournamentsPanel() is { GameObject.ActiveSelf: true });
 
         // A pot that grows by less than a coin a frame stands still; the colossal one counts.
         var minor = panel.JackpotLabels.Single(static label => label.Name == SlotClient.Game.State.JackpotName.colossal).Label;

@@ -21,6 +21,7 @@ public sealed class TournamentsPanelEndToEndTests : PlayerStateTestBase
         EnterSlotFromLobby();
         RunUntil(() => TournamentsPanel.Instance is { IsEmpty: false }, 20);
         var panel = TournamentsPanel.Instance!;
+        Assert.Same(panel, SlotClient.Game.Gui.Panels.GuiPanels.Instance!.GetTournamentsPanel());
 
         // The first data: "15m" shown, the buttons offer the other two; the player leads the 15m round.
         Assert.Equal("15m", panel.CurrentTab.Type);
