@@ -297,7 +297,10 @@ public class Icon : Component
             return;
         }
 
-        if (Animations is null || !Animations.TryGetValue(IconId, out var frames) || frames.Length == 0 || AnimationDrawer is null)
+        var frames = Animations is not null && Animations.TryGetValue(IconId, out var own) && own.Length > 0
+            ? own
+            : GraphicsDrawerBase.Current?.GetIconAnimation(IconId);
+        if (frames is null || AnimationDrawer is null)
         {
             return;
         }
