@@ -211,10 +211,10 @@ public partial class SlotBase : SafeStartComponent
         LinesDrawer.Instance?.HideLine();
         LinesDrawer.Instance?.HideLines();
         GetDrawer()?.InterruptIconHighlight();
-        VFXSystem.Instance?.ActivateSpinEffect();
         CurrentSpinAsyncEvent = new SpinAsyncEvent(group);
         GameEventsSystem.AddEvent(CurrentSpinAsyncEvent);
         SendSpinRequest();
+        VFXSystem.Instance?.ActivateSpinEffect();
     }
 
     /// <summary>Sends the spin through the request queue; its end presents the answer.</summary>
@@ -537,6 +537,13 @@ public partial class SlotBase : SafeStartComponent
     {
         ArgumentNullException.ThrowIfNull(paylines);
         return new HighlightAllWinLines([.. paylines], totalWin, EventualMultiplier, isCustomColor);
+    }
+
+    /// <summary>Queues every given line at once with the win; themes that show their lines outside the usual order call it.</summary>
+    public virtual void AddHighlihtAllLinesEvent(List<Payline> paylines, long totalWin)
+    {
+        ArgumentNullException.ThrowIfNull(paylines);
+        GameEventsSystem.AddEvent(new HighlightAllWinLines([.. paylines], totalWin));
     }
 
     /// <summary>Queues the line-by-line cycle.</summary>
