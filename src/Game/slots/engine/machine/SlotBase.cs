@@ -581,8 +581,15 @@ public partial class SlotBase : SafeStartComponent
             GameEventsSystem.AddEvent(new ActionEvent(StartAskedSpin));
         }
 
+        // A featured period about to end takes no more automatic spins, so none is left running past it.
+        var featureEnding = IsFeature && GetFeatureTimeLeft() <= FeatureEndMargin;
+        if (featureEnding)
+        {
+            GlobalSlotMachineState.IsAutospinActive.Value = false;
+        }
+
         var models = ModelContainer.Instance;
-        if (models is null || (!GlobalSlotMachineState.IsFreeSpinActive.Value && !GlobalSlotMachineState.IsAutospinActive.Value && !GlobalSlotMachineState.IsRespinActive))
+        if (models is null || featureEnding || (!GlobalSlotMachineState.IsFreeSpinActive.Value && !GlobalSlotMachineState.IsAutospinActive.Value && !GlobalSlotMachineState.IsRespinActive))
         {
             return;
         }
