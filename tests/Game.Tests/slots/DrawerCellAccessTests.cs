@@ -1,4 +1,5 @@
 using SlotClient.Engine.Core;
+using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Rendering;
 using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Machine;
@@ -106,5 +107,21 @@ public sealed class DrawerCellAccessTests : PlainSlotTestBase
         Assert.Equal(-PlainSlotSceneBuilder.Reels * 0.8f, from.X, 4);
         Assert.Equal(-from.X, to.X, 4);
         Assert.Throws<ArgumentOutOfRangeException>(() => detector.GuideLine(IconDetector.LineCount));
+    }
+
+    [Fact]
+    public void HidingTheIntrigueMarkersPutsEveryCellInItsOwnColours_AndTheReelsCanBeHiddenAndShown()
+    {
+        var cell = Cell(2, 2);
+        cell.SetColor(new Color(0.4f, 0.4f, 0.4f));
+
+        Drawer.HideIntrigueMarker();
+        Assert.Equal(Color.White, cell.Renderer!.Color);
+        Assert.False(Drawer.IsReelsRotating());
+
+        Drawer.ShowReels(false);
+        Assert.All(Group.ReelStripes, static reel => Assert.False(reel.GameObject.ActiveSelf));
+        Drawer.ShowReels(true);
+        Assert.All(Group.ReelStripes, static reel => Assert.True(reel.GameObject.ActiveSelf));
     }
 }

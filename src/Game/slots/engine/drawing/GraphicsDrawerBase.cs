@@ -1,5 +1,6 @@
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Logging;
+using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Resources;
 using SlotClient.Game.Frame.Core;
@@ -299,6 +300,64 @@ public class GraphicsDrawerBase : Singleton<GraphicsDrawerBase>
         var reel = ReelGroup.ReelStripes[reelIndex];
         var index = reel.IconsOffset + aboveBottom;
         return index < reel.Icons.Count ? reel.Icons[index] : null;
+    }
+
+    /// <summary>Marks an intrigue on a cell; the base machine shows none.</summary>
+    public virtual void ShowIntrigueMarker(int rail, int iconnum)
+    {
+    }
+
+    /// <summary>Marks an intrigue on a whole reel; the base machine shows none.</summary>
+    public virtual void ShowIntrigueMarkerNew(int rail)
+    {
+    }
+
+    /// <summary>Takes every intrigue marking back: every cell in its own colours again, and every reel told to stop.</summary>
+    public virtual void HideIntrigueMarker()
+    {
+        if (ReelGroup is null)
+        {
+            return;
+        }
+
+        var stripes = ReelGroup.ReelStripes;
+        for (var r = 0; r < stripes.Count; r++)
+        {
+            var icons = stripes[r].Icons;
+            for (var i = 0; i < icons.Count; i++)
+            {
+                icons[i].SetColor(Color.White);
+            }
+
+            stripes[r].StopSpin();
+        }
+    }
+
+    /// <summary>Shows or hides every reel.</summary>
+    public virtual void ShowReels(bool flag)
+    {
+        if (ReelGroup is null)
+        {
+            return;
+        }
+
+        var stripes = ReelGroup.ReelStripes;
+        for (var r = 0; r < stripes.Count; r++)
+        {
+            stripes[r].GameObject.SetActive(flag);
+        }
+    }
+
+    /// <summary>The special mechanic a respin animation starts; a theme's drawer plays its own, the base one only reports that it ran.</summary>
+    public virtual System.Collections.IEnumerator DummySpecialMechanic()
+    {
+        Log.Error("[GraphicsDrawerBase] Triggering special mechanic!");
+        yield return null;
+    }
+
+    /// <summary>Reels are held through their cells (<see cref="LockIconAt"/>); holding whole reels changes nothing in the spin.</summary>
+    public virtual void LockReels(bool isLock)
+    {
     }
 
     /// <summary>The frames the drawer holds for an icon id, or null.</summary>

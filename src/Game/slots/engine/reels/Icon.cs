@@ -1,6 +1,7 @@
 using SlotClient.Engine.Animation;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Logging;
+using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Tweening;
@@ -214,6 +215,27 @@ public class Icon : Component
 
         SetIcon(id == 10 ? 3 : id);
     }
+
+    /// <summary>Tints the cell's picture.</summary>
+    public virtual void SetColor(Color color)
+    {
+        if (Renderer is not null)
+        {
+            Renderer.Color = color;
+        }
+    }
+
+    /// <summary>Sets the drawing order of the cell's picture.</summary>
+    public virtual void SetSpriteLayer(int orderLayer)
+    {
+        if (Renderer is not null)
+        {
+            Renderer.SortingOrder = orderLayer;
+        }
+    }
+
+    /// <summary>The picture's transform (the cell's own without a renderer).</summary>
+    public Transform GetIconTransform() => PictureTransform;
 
     /// <summary>The cell is held in front of its reel.</summary>
     public bool IsLocked() => _isLocked;
