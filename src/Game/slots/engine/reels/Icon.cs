@@ -82,6 +82,15 @@ public class Icon : Component
     /// <summary>The overlay's animator, found on first use.</summary>
     public Animator? LockAnimator { get; set; }
 
+    /// <summary>The cell plays no frame or template animation of its own (a scene setting).</summary>
+    public bool DontCreate { get; set; }
+
+    /// <summary>The holder of a locked copy of the cell, destroyed with it (a scene setting).</summary>
+    public GameObject? LockedContainer { get; set; }
+
+    /// <summary>A locked copy of the cell whose icon animates together with this one, destroyed with it (a scene setting).</summary>
+    public GameObject? LockedIconObject { get; set; }
+
     /// <summary>List index of the cell in its reel, 0 the lowest.</summary>
     public int Number { get; set; }
 
@@ -309,6 +318,16 @@ public class Icon : Component
     /// <summary>Plays the id's frame list once on the cell's frame player.</summary>
     public virtual void MakeAdvancedAnimation(int framerate)
     {
+        if (DontCreate)
+        {
+            return;
+        }
+
+        if (LockedIconObject is not null && IsAlive(LockedIconObject) && LockedIconObject.GetComponent<Icon>() is { } locked && !ReferenceEquals(locked, this))
+        {
+            locked.Animate(0);
+        }
+
         if (IconTemplate is not null)
         {
             IconAnimator = IconTemplate.GetComponent<Animator>();
@@ -452,8 +471,21 @@ public class Icon : Component
             LockElement = null;
         }
 
+        DestroyOwned(LockedContainer);
+        DestroyOwned(LockedIconObject);
+        LockedContainer = null;
+        LockedIconObject = null;
+
         Renderer = null;
         AnimationDrawer = null;
+    }
+
+    private static void DestroyOwned(GameObject? owned)
+    {
+        if (owned is not null && IsAlive(owned))
+        {
+            Destroy(owned);
+        }
     }
 
     private void SimpleAnimationFinished()
