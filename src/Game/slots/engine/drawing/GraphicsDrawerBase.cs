@@ -252,43 +252,14 @@ public class GraphicsDrawerBase : Singleton<GraphicsDrawerBase>
     }
 
     /// <summary>Hides every icon's win frame at once.</summary>
-    public virtual void InterruptIconHighlight()
-    {
-        if (ReelGroup is null)
-        {
-            return;
-        }
-
-        var stripes = ReelGroup.ReelStripes;
-        for (var r = 0; r < stripes.Count; r++)
-        {
-            var icons = stripes[r].Icons;
-            for (var i = 0; i < icons.Count; i++)
-            {
-                icons[i].Highlight?.Interrupt();
-            }
-        }
-    }
+    public virtual void InterruptIconHighlight() => EachIcon(static icon => icon.Highlight?.Interrupt());
 
     /// <summary>Stops every icon's win animation and hides its win frame.</summary>
-    public virtual void StopAllIconAnimations()
+    public virtual void StopAllIconAnimations() => EachIcon(static icon =>
     {
-        if (ReelGroup is null)
-        {
-            return;
-        }
-
-        var stripes = ReelGroup.ReelStripes;
-        for (var r = 0; r < stripes.Count; r++)
-        {
-            var icons = stripes[r].Icons;
-            for (var i = 0; i < icons.Count; i++)
-            {
-                icons[i].StopAnimate();
-                icons[i].Highlight?.Hide();
-            }
-        }
-    }
+        icon.StopAnimate();
+        icon.Highlight?.Hide();
+    });
 
     private Icon? CellOnReel(int reelIndex, int aboveBottom)
     {
@@ -315,20 +286,10 @@ public class GraphicsDrawerBase : Singleton<GraphicsDrawerBase>
     /// <summary>Takes every intrigue marking back: every cell in its own colours again, and every reel told to stop.</summary>
     public virtual void HideIntrigueMarker()
     {
-        if (ReelGroup is null)
+        EachIcon(static icon => icon.SetColor(Color.White));
+        var stripes = ReelGroup?.ReelStripes;
+        for (var r = 0; stripes is not null && r < stripes.Count; r++)
         {
-            return;
-        }
-
-        var stripes = ReelGroup.ReelStripes;
-        for (var r = 0; r < stripes.Count; r++)
-        {
-            var icons = stripes[r].Icons;
-            for (var i = 0; i < icons.Count; i++)
-            {
-                icons[i].SetColor(Color.White);
-            }
-
             stripes[r].StopSpin();
         }
     }
@@ -412,6 +373,20 @@ public class GraphicsDrawerBase : Singleton<GraphicsDrawerBase>
 
         Pool = null;
         base.OnDestroy();
+    }
+
+    // Runs the step on every cell of every reel; the steps are static lambdas, so a call allocates nothing.
+    private void EachIcon(Action<Icon> step)
+    {
+        var stripes = ReelGroup?.ReelStripes;
+        for (var r = 0; stripes is not null && r < stripes.Count; r++)
+        {
+            var icons = stripes[r].Icons;
+            for (var i = 0; i < icons.Count; i++)
+            {
+                step(icons[i]);
+            }
+        }
     }
 
     // Whether some cell of some reel passes the test; the tests are static lambdas, so asking allocates nothing.
