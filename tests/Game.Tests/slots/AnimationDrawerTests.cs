@@ -35,8 +35,10 @@ public sealed class AnimationDrawerTests : FrameTestBase
         _player.FramesPerSecond = 20;
         var ends = 0;
         var endActions = 0;
+        var sceneCallbacks = 0;
         _player.EndEvent += () => ends++;
         _player.EndAction = () => endActions++;
+        _player.AnimationEndCallback.Add(() => sceneCallbacks++);
         var start = Time.UnscaledNow;
         _player.Play();
         var shown = new List<int>();
@@ -56,6 +58,7 @@ public sealed class AnimationDrawerTests : FrameTestBase
         Assert.InRange(Time.UnscaledNow - start, 0.49, 0.56);
         Assert.Equal(1, ends);
         Assert.Equal(1, endActions);
+        Assert.Equal(1, sceneCallbacks);
     }
 
     [Theory]

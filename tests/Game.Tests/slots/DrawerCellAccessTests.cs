@@ -1,6 +1,8 @@
 using SlotClient.Engine.Core;
+using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Rendering;
 using SlotClient.Game.Slots.Engine.Drawing;
+using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;
 
 namespace SlotClient.Game.Tests.Slots;
@@ -88,5 +90,38 @@ public sealed class DrawerCellAccessTests : PlainSlotTestBase
         cell.FrameSprites = Enumerable.Range(0, 13).ToDictionary(i => i, _ => frame);
         cell.SetIcon(id);
         Assert.Equal(framed, cell.FrameSprite.Sprite is not null);
+    }
+
+    [Theory]
+    [InlineData(0, -0.125f)]
+    [InlineData(5, 0f)]
+    [InlineData(9, 0.1f)]
+    public void TheSceneCarriesTheIconGuideLines_AcrossTheReelWindow(int index, float y)
+    {
+        var detector = IconDetector.Instance!;
+        var (from, to) = detector.GuideLine(index);
+
+        Assert.Same(Slot.Transform, detector.Transform.Parent);
+        Assert.Equal(y, from.Y, 4);
+        Assert.Equal(y, to.Y, 4);
+        Assert.Equal(-PlainSlotSceneBuilder.Reels * 0.8f, from.X, 4);
+        Assert.Equal(-from.X, to.X, 4);
+        Assert.Throws<ArgumentOutOfRangeException>(() => detector.GuideLine(IconDetector.LineCount));
+    }
+
+    [Fact]
+    public void HidingTheIntrigueMarkersPutsEveryCellInItsOwnColours_AndTheReelsCanBeHiddenAndShown()
+    {
+        var cell = Cell(2, 2);
+        cell.SetColor(new Color(0.4f, 0.4f, 0.4f));
+
+        Drawer.HideIntrigueMarker();
+        Assert.Equal(Color.White, cell.Renderer!.Color);
+        Assert.False(Drawer.IsReelsRotating());
+
+        Drawer.ShowReels(false);
+        Assert.All(Group.ReelStripes, static reel => Assert.False(reel.GameObject.ActiveSelf));
+        Drawer.ShowReels(true);
+        Assert.All(Group.ReelStripes, static reel => Assert.True(reel.GameObject.ActiveSelf));
     }
 }

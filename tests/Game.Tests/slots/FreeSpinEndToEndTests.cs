@@ -54,8 +54,15 @@ public sealed class FreeSpinEndToEndTests : SlotEventsTestBase
         Assert.False(look.MachineVFX!.ActiveSelf);
         Assert.False(ButtonsBlockSystem.Instance.IsLocked);
 
+        // A cell held through the round, as a theme's free-spin mechanic holds one, stays held while the popup shows.
+        var held = Machine.Drawer!.GetMiddleIconOnReel(1)!;
+        held.LockIcon();
+        Host.Step(2);
+        Assert.True(held.IsLocked());
+
         Press("CollectButton");
         RunUntil(() => !Showing<FinishBgAndFsPopup>() && Machine.CanSpin(), 10);
+        Assert.False(held.IsLocked());
         Assert.False(GlobalSlotMachineState.IsFreeSpinActive.Value);
         Assert.Equal(0, Models.Slot.FreespinsPlayed);
         Assert.Equal(0, Models.Slot.FreespinsTotalWin);

@@ -52,6 +52,23 @@ public sealed class IconTests : PlainSlotTestBase
         Assert.Same(still, cell.Renderer.Sprite);
     }
 
+    [Theory]
+    [InlineData(false, true, true)]
+    [InlineData(true, false, false)]
+    public void ACellsLockedCopyPlaysWithIt_AndACellSetNotToAnimatePlaysNothing(bool dontCreate, bool cellPlays, bool copyPlays)
+    {
+        var cell = Cell(2, 2);
+        var copy = Cell(3, 2);
+        cell.SetIcon(12);
+        copy.SetIcon(12);
+        cell.LockedIconObject = copy.GameObject;
+        cell.DontCreate = dontCreate;
+
+        cell.Animate(0);
+
+        Assert.Equal((cellPlays, copyPlays), (cell.IsAnimating, copy.IsAnimating));
+    }
+
     private static Sprite[] Frames(int count, Sprite still)
     {
         var frames = new Sprite[count];

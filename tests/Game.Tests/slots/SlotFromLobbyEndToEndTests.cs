@@ -4,6 +4,7 @@ using SlotClient.Game.Gui.Popups.Connection;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Slots.Engine.Notifications;
 using SlotClient.Game.Slots.Engine.Reels;
 using SlotClient.Game.State;
 using SlotClient.Game.Tests.E2e;
@@ -112,6 +113,31 @@ public sealed class SlotFromLobbyEndToEndTests : StartedGameTestBase
     }
 
     // One spin through the spin button; a win's line cycle is ended with a second press. Returns the banner's multiplier texts seen.
+    [Fact]
+    public void ABonusGameWonWithABoosterOn_TurnsTheBoosterOffAsItsAnnouncementStarts()
+    {
+        EnterSlotFromLobby();
+        GrantOnServer(level: 2, multiplier: 2, count: 3);
+        SpinOnce();
+        Host.StepSeconds(1);
+        Assert.True(Host.ClickEach("CloseButton"));
+        Click(Bar.BoostButton!.GameObject);
+        Host.StepSeconds(0.5);
+        Click(BoostPanelGui.Instance!.Boosters.Find(static b => b.Multiplier == 2)!.ActivateButton!.GameObject);
+        Host.Step(2);
+        Assert.Equal(2, Models.Slot.BoosterMult);
+
+        Game.WinBonusNext();
+        Click(Bar.SpinButton!.GameObject);
+        RunUntil(() => Engine.Core.EngineObject.IsAlive(BonusGameNotification.Instance), 30);
+        Host.Step(2);
+
+        Assert.Equal(BoostPanelGui.DefaultBoosterMultiplier, Models.Slot.BoosterMult);
+        Assert.False(BoostPanelGui.Instance.IsBoosterActive);
+        Assert.False(Bar.BoosterCounterPanel!.ActiveSelf);
+        Assert.False(GlobalSlotMachineState.IsAutospinActive.Value);
+    }
+
     private List<string> SpinOnce()
     {
         var banner = new List<string>();

@@ -84,4 +84,39 @@ public sealed class SpinGameEventsTests : PlainSlotTestBase
 
         Assert.True(capturedBeforeNext);
     }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void AGridHandedOverByATheme_StopsTheReelsOnIt_WithWhatTheThemeFoundInIt(bool intrigue, bool additional)
+    {
+        var spin = new SpinAsyncEvent(Group);
+        var finished = false;
+        spin.Finish += () => finished = true;
+        GameEventsSystem.AddEvent(spin);
+        Host.Step(3);
+        Assert.True(Drawer.IsReelsRotating());
+
+        var grid = new int[Reels.Count, 3];
+        for (var reel = 0; reel < Reels.Count; reel++)
+        {
+            for (var row = 0; row < 3; row++)
+            {
+                grid[reel, row] = Reels[reel][row];
+            }
+        }
+
+        spin.SetSpinResult(grid, false, intrigue, 2, additional);
+        Host.StepSeconds(8);
+
+        Assert.True(finished && spin.GetResponce);
+        Assert.Equal((intrigue, additional, false), (spin.IsIntriguePresent, spin.IsAdditionalIntriguePresent, spin.IsErrorPresent));
+        for (var reel = 0; reel < Reels.Count; reel++)
+        {
+            for (var row = 1; row <= 3; row++)
+            {
+                Assert.Equal(Reels[reel][row - 1], Cell(reel, row).Id);
+            }
+        }
+    }
 }

@@ -1,6 +1,7 @@
 using SlotClient.Engine.Core;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Slots.Engine.Effects;
 using SlotClient.Game.State;
 using SlotClient.Game.Tests.E2e;
 
@@ -38,6 +39,7 @@ public sealed class WinningSpinEndToEndTests : SlotEventsTestBase
             },
             30);
         Assert.True(bannerSeen, "the total-win banner showed");
+        Assert.False(VFXSystem.Instance!.SpinEffect!.ActiveSelf, "the reels' glow gave way to the win");
         Host.Step(2);
         Assert.True(AnyIconFramed(), "the line cycle frames the winning icons");
         Host.StepSeconds(3);

@@ -1,5 +1,6 @@
 using System.Collections;
 using SlotClient.Engine.Core;
+using SlotClient.Engine.Logging;
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Routines;
 using Time = SlotClient.Engine.Timing.Time;
@@ -25,6 +26,12 @@ public class AnimationDrawer : Component
 
     /// <summary>Seconds after the last frame before <see cref="EndEvent"/>.</summary>
     public float AdditiveDelay { get; set; }
+
+    /// <summary>Callbacks bound in the scene, called when a run that does not loop ends, before <see cref="EndEvent"/>.</summary>
+    public List<Action> AnimationEndCallback { get; } = [];
+
+    /// <summary>Callbacks bound in the scene for a run's start; kept with the player, not called.</summary>
+    public List<Action> AnimationBeginCallback { get; } = [];
 
     /// <summary>Raised at the end of a run that does not loop, after <see cref="AdditiveDelay"/>.</summary>
     public event Action? EndEvent;
@@ -148,6 +155,12 @@ public class AnimationDrawer : Component
         }
 
         Enabled = false;
+        var callbacks = AnimationEndCallback;
+        for (var i = 0; i < callbacks.Count; i++)
+        {
+            callbacks[i]();
+        }
+
         if (GameObject.ActiveInHierarchy && AdditiveDelay >= float.Epsilon)
         {
             StartRoutine(DelayedEnd(AdditiveDelay));
@@ -160,8 +173,21 @@ public class AnimationDrawer : Component
         EndAction?.Invoke();
     }
 
+    /// <summary>Puts the frames in the order of their names (a tool for frames added out of order).</summary>
+    public void DoSortFrames()
+    {
+        if (Frames is { Length: > 1 } frames)
+        {
+            Array.Sort(frames, static (a, b) => string.CompareOrdinal(a?.Name, b?.Name));
+        }
+
+        Log.Info("[AnimationDrawer] " + Name + ".frames have been sorted alphabetically.");
+    }
+
     protected override void OnDestroy()
     {
+        AnimationEndCallback.Clear();
+        AnimationBeginCallback.Clear();
         EndEvent = null;
         EndAction = null;
         Frames = null;

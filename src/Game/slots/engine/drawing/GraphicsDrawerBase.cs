@@ -1,6 +1,10 @@
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Logging;
+using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.Rendering;
+using SlotClient.Engine.Resources;
 using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Reels;
 
@@ -9,7 +13,13 @@ namespace SlotClient.Game.Slots.Engine.Drawing;
 /// <summary>Draws the machine's reels: the state grid on entering, and whether reels or icons are still moving.</summary>
 public class GraphicsDrawerBase : Singleton<GraphicsDrawerBase>
 {
+    /// <summary>Entries of <see cref="SIconAnimations"/>: one for every icon id up to the jackpot icon's.</summary>
+    public const int IconAnimationSlots = IconIds.JACKPOT_ICON + 1;
+
+    private readonly Action<Template?> _addJackpotAnimSprites;
     private IconPool? _iconPool;
+
+    public GraphicsDrawerBase() => _addJackpotAnimSprites = AddJackpotAnimSprites;
 
     /// <summary>The drawer of the open slot scene, or null.</summary>
     public static GraphicsDrawerBase? Current => Instance;
@@ -40,6 +50,12 @@ public class GraphicsDrawerBase : Singleton<GraphicsDrawerBase>
             return _iconPool;
         }
     }
+
+    /// <summary>
+    /// Win animation frames by icon id that the machine's own art does not carry; the jackpot icon's entry is filled from
+    /// the shared jackpot icon resource.
+    /// </summary>
+    public MultiDimensionalSprite?[]? SIconAnimations { get; private set; } = new MultiDimensionalSprite?[IconAnimationSlots];
 
     /// <summary>Set by a tap during a spin: the reels stop at once once the answer is in.</summary>
     public bool InterruptSpin { get; set; }
@@ -236,43 +252,14 @@ public class GraphicsDrawerBase : Singleton<GraphicsDrawerBase>
     }
 
     /// <summary>Hides every icon's win frame at once.</summary>
-    public virtual void InterruptIconHighlight()
-    {
-        if (ReelGroup is null)
-        {
-            return;
-        }
-
-        var stripes = ReelGroup.ReelStripes;
-        for (var r = 0; r < stripes.Count; r++)
-        {
-            var icons = stripes[r].Icons;
-            for (var i = 0; i < icons.Count; i++)
-            {
-                icons[i].Highlight?.Interrupt();
-            }
-        }
-    }
+    public virtual void InterruptIconHighlight() => EachIcon(static icon => icon.Highlight?.Interrupt());
 
     /// <summary>Stops every icon's win animation and hides its win frame.</summary>
-    public virtual void StopAllIconAnimations()
+    public virtual void StopAllIconAnimations() => EachIcon(static icon =>
     {
-        if (ReelGroup is null)
-        {
-            return;
-        }
-
-        var stripes = ReelGroup.ReelStripes;
-        for (var r = 0; r < stripes.Count; r++)
-        {
-            var icons = stripes[r].Icons;
-            for (var i = 0; i < icons.Count; i++)
-            {
-                icons[i].StopAnimate();
-                icons[i].Highlight?.Hide();
-            }
-        }
-    }
+        icon.StopAnimate();
+        icon.Highlight?.Hide();
+    });
 
     private Icon? CellOnReel(int reelIndex, int aboveBottom)
     {
@@ -286,11 +273,120 @@ public class GraphicsDrawerBase : Singleton<GraphicsDrawerBase>
         return index < reel.Icons.Count ? reel.Icons[index] : null;
     }
 
+    /// <summary>Marks an intrigue on a cell; the base machine shows none.</summary>
+    public virtual void ShowIntrigueMarker(int rail, int iconnum)
+    {
+    }
+
+    /// <summary>Marks an intrigue on a whole reel; the base machine shows none.</summary>
+    public virtual void ShowIntrigueMarkerNew(int rail)
+    {
+    }
+
+    /// <summary>Takes every intrigue marking back: every cell in its own colours again, and every reel told to stop.</summary>
+    public virtual void HideIntrigueMarker()
+    {
+        EachIcon(static icon => icon.SetColor(Color.White));
+        var stripes = ReelGroup?.ReelStripes;
+        for (var r = 0; stripes is not null && r < stripes.Count; r++)
+        {
+            stripes[r].StopSpin();
+        }
+    }
+
+    /// <summary>Shows or hides every reel.</summary>
+    public virtual void ShowReels(bool flag)
+    {
+        if (ReelGroup is null)
+        {
+            return;
+        }
+
+        var stripes = ReelGroup.ReelStripes;
+        for (var r = 0; r < stripes.Count; r++)
+        {
+            stripes[r].GameObject.SetActive(flag);
+        }
+    }
+
+    /// <summary>The special mechanic a respin animation starts; a theme's drawer plays its own, the base one only reports that it ran.</summary>
+    public virtual System.Collections.IEnumerator DummySpecialMechanic()
+    {
+        Log.Error("[GraphicsDrawerBase] Triggering special mechanic!");
+        yield return null;
+    }
+
+    /// <summary>Reels are held through their cells (<see cref="LockIconAt"/>); holding whole reels changes nothing in the spin.</summary>
+    public virtual void LockReels(bool isLock)
+    {
+    }
+
+    /// <summary>The frames the drawer holds for an icon id, or null.</summary>
+    public Sprite[]? GetIconAnimation(int iconId)
+    {
+        var animations = SIconAnimations;
+        return animations is not null && iconId >= 0 && iconId < animations.Length && animations[iconId] is { } entry && entry.SIcon.Length > 0
+            ? entry.SIcon
+            : null;
+    }
+
+    /// <summary>Takes the jackpot icon's frames from a copy of the shared resource; nothing without one.</summary>
+    public void AddJackpotAnimSprites(Template? resource)
+    {
+        var animations = SIconAnimations;
+        if (resource is null || animations is null || !IsAlive(this))
+        {
+            return;
+        }
+
+        var copy = resource.Instantiate(Transform);
+        if (copy.GetComponent<IconResources>() is { } icon)
+        {
+            animations[IconIds.JACKPOT_ICON] = new MultiDimensionalSprite([.. icon.AnimationSprites]);
+        }
+
+        Destroy(copy);
+    }
+
     // The copies are made before the first spin, so no template is copied while the reels turn.
     protected override void Start()
     {
         base.Start();
         _ = IconPool;
+
+        // The jackpot icon is the same on every machine, so its frames come from the shared resource, loaded with the scene.
+        ResourcesStorage.Instance?.AddCallbackAtEndLoading(ResourceName.JackpotIconAnim, _addJackpotAnimSprites);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (SIconAnimations is { } animations)
+        {
+            for (var i = 0; i < animations.Length; i++)
+            {
+                animations[i]?.Clear();
+                animations[i] = null;
+            }
+
+            SIconAnimations = null;
+        }
+
+        Pool = null;
+        base.OnDestroy();
+    }
+
+    // Runs the step on every cell of every reel; the steps are static lambdas, so a call allocates nothing.
+    private void EachIcon(Action<Icon> step)
+    {
+        var stripes = ReelGroup?.ReelStripes;
+        for (var r = 0; stripes is not null && r < stripes.Count; r++)
+        {
+            var icons = stripes[r].Icons;
+            for (var i = 0; i < icons.Count; i++)
+            {
+                step(icons[i]);
+            }
+        }
     }
 
     // Whether some cell of some reel passes the test; the tests are static lambdas, so asking allocates nothing.

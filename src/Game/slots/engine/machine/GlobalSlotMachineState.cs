@@ -17,6 +17,19 @@ public static class GlobalSlotMachineState
     /// <summary>A respin step is being presented.</summary>
     public static bool IsRespinActive { get; set; }
 
+    /// <summary>The phase a theme last reported.</summary>
+    public static SlotMachineState CurrentState { get; private set; }
+
+    /// <summary>The phase before the last one reported.</summary>
+    public static SlotMachineState PrevState { get; private set; }
+
+    /// <summary>Reports a new phase, keeping the one before.</summary>
+    public static void SetState(SlotMachineState newState)
+    {
+        PrevState = CurrentState;
+        CurrentState = newState;
+    }
+
     /// <summary>Neither free spins nor a respin nor a bonus game is on.</summary>
     public static bool IsRegularSpin => !IsFreeSpinActive.Value && !IsRespinActive && !IsBonusGameActive.Value;
 

@@ -212,6 +212,10 @@ public static class PlainSlotSceneBuilder
         // The plain machine's free spins add no spin per landed free-spin icon, so it sends no "+1" flights.
         slot.PlusOneFsIsActive = false;
 
+        // Guide lines across the reel window for lining up icon art; inert while the game runs.
+        var detector = new GameObject(nameof(IconDetector), machine.Transform).AddComponent<IconDetector>();
+        detector.Width = Reels * CellSize * 0.5f;
+
         var lines = new GameObject("Lines", machine.Transform) { Layer = ReelLayer }.AddComponent<LinesDrawer>();
         for (var r = 0; r < Reels; r++)
         {

@@ -129,8 +129,7 @@ public partial class SlotBase
     public virtual void FinishFreeSpin()
     {
         GlobalSlotMachineState.IsFreeSpinActive.Value = false;
-        AddRateusPopup();
-        AddNewLocationPopup();
+        ShowNotificationPopups();
     }
 
     /// <summary>Free spins left in the state answer: announced, switched on, and the first one started without a tap or a charge.</summary>
@@ -157,8 +156,7 @@ public partial class SlotBase
         if (slot is not null && slot.HasBonus.Value)
         {
             ButtonsBlockSystem.Instance?.LockButtons();
-            AddBonusGameStartEvent();
-            AddBonusGameEvent();
+            AddBonusGameCommonEvents();
         }
     }
 
@@ -173,13 +171,19 @@ public partial class SlotBase
 
         AddDeleteTotalWinEvent();
         AddHighlightBonusIconsEvent();
-        AddBonusGameStartEvent();
-        AddBonusGameEvent();
+        AddBonusGameCommonEvents();
     }
 
     /// <summary>Queues the bonus-icon highlight.</summary>
     public virtual void AddHighlightBonusIconsEvent() =>
         GameEventsSystem.AddEvent(new HighlightBonusIcons(SlotModel ?? ModelContainer.Instance?.Slot));
+
+    /// <summary>Queues the bonus road without the win reset and the icon highlight, for themes that show those their own way.</summary>
+    public void AddBonusGameCommonEvents()
+    {
+        AddBonusGameStartEvent();
+        AddBonusGameEvent();
+    }
 
     /// <summary>Queues the action that raises the bonus-game start hook.</summary>
     public void AddBonusGameStartEvent() => GameEventsSystem.AddEvent(new ActionEvent(SlotActions.RaiseStartBonusGame));
@@ -215,8 +219,7 @@ public partial class SlotBase
     public virtual void FinishBonusGame()
     {
         GlobalSlotMachineState.IsBonusGameActive.Value = false;
-        AddRateusPopup();
-        AddNewLocationPopup();
+        ShowNotificationPopups();
     }
 
     private void StartResumedFreeSpin()

@@ -1,3 +1,4 @@
+using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Gui.Panels;
 
 namespace SlotClient.Game.Slots.Engine.Machine;
@@ -9,4 +10,16 @@ public partial class SlotBase
 
     /// <summary>The menu's lobby buttons: loads the lobby, the VIP lobby when <paramref name="isVip"/>.</summary>
     public virtual void BeforeLeaveSlot(bool isVip) => MenuPanelGui.LoadLobby(isVip);
+
+    // A win dips the music and a spin's end fades it out; the next scene's music must not inherit either.
+    protected override void OnDestroy()
+    {
+        if (CommonMusicController.Instance is { } music)
+        {
+            music.DisableTweensOfMusic();
+            music.MusicVolume = 1f;
+        }
+
+        base.OnDestroy();
+    }
 }

@@ -151,6 +151,13 @@ public partial class SlotBase
         }
     }
 
+    /// <summary>The popups that close a feature: the rate-us request, then the unlocked slot.</summary>
+    public void ShowNotificationPopups()
+    {
+        AddRateusPopup();
+        AddNewLocationPopup();
+    }
+
     /// <summary>Queues the rate-us request for players who have reached the tournaments' level.</summary>
     public void AddRateusPopup()
     {

@@ -211,10 +211,10 @@ public partial class SlotBase : SafeStartComponent
         LinesDrawer.Instance?.HideLine();
         LinesDrawer.Instance?.HideLines();
         GetDrawer()?.InterruptIconHighlight();
-        VFXSystem.Instance?.ActivateSpinEffect();
         CurrentSpinAsyncEvent = new SpinAsyncEvent(group);
         GameEventsSystem.AddEvent(CurrentSpinAsyncEvent);
         SendSpinRequest();
+        VFXSystem.Instance?.ActivateSpinEffect();
     }
 
     /// <summary>Sends the spin through the request queue; its end presents the answer.</summary>
@@ -539,6 +539,13 @@ public partial class SlotBase : SafeStartComponent
         return new HighlightAllWinLines([.. paylines], totalWin, EventualMultiplier, isCustomColor);
     }
 
+    /// <summary>Queues every given line at once with the win; themes that show their lines outside the usual order call it.</summary>
+    public virtual void AddHighlihtAllLinesEvent(List<Payline> paylines, long totalWin)
+    {
+        ArgumentNullException.ThrowIfNull(paylines);
+        GameEventsSystem.AddEvent(new HighlightAllWinLines([.. paylines], totalWin));
+    }
+
     /// <summary>Queues the line-by-line cycle.</summary>
     public virtual void AddHighlihtLinesEvent(List<Payline> paylines) =>
         GameEventsSystem.AddEvent(new HighlightWinLines(paylines, EventualMultiplier));
@@ -574,8 +581,15 @@ public partial class SlotBase : SafeStartComponent
             GameEventsSystem.AddEvent(new ActionEvent(StartAskedSpin));
         }
 
+        // A featured period about to end takes no more automatic spins, so none is left running past it.
+        var featureEnding = IsFeature && GetFeatureTimeLeft() <= FeatureEndMargin;
+        if (featureEnding)
+        {
+            GlobalSlotMachineState.IsAutospinActive.Value = false;
+        }
+
         var models = ModelContainer.Instance;
-        if (models is null || (!GlobalSlotMachineState.IsFreeSpinActive.Value && !GlobalSlotMachineState.IsAutospinActive.Value && !GlobalSlotMachineState.IsRespinActive))
+        if (models is null || featureEnding || (!GlobalSlotMachineState.IsFreeSpinActive.Value && !GlobalSlotMachineState.IsAutospinActive.Value && !GlobalSlotMachineState.IsRespinActive))
         {
             return;
         }

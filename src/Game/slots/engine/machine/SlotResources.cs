@@ -1,6 +1,7 @@
 using SlotClient.Contracts.Slots;
 using SlotClient.Engine.Resources;
 using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Notifications;
 using SlotClient.Game.Slots.Engine.Steps;
 
@@ -25,5 +26,6 @@ public static class SlotResources
         SlotNotificationTemplates.Register(registry);
         SlotPopupTemplates.Register(registry);
         PlusOneFreeSpinTemplate.Register(registry);
+        JackpotIconAnimTemplate.Register(registry);
     }
 }

@@ -1,6 +1,7 @@
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Logging;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Slots.Engine.Drawing;
 
 namespace SlotClient.Game.Slots.Engine.Mechanics;
 
@@ -11,6 +12,11 @@ public class RespinMechanicBase : Component
     public void ActivateRespin()
     {
         Log.Debug("[RespinMechanicBase] Activate respin!");
+        if (GraphicsDrawerBase.Current is { } drawer)
+        {
+            StartRoutine(drawer.DummySpecialMechanic());
+        }
+
         if (BottomPanelGui.Instance?.SpinButton is { } button)
         {
             button.AlwaysLocked = true;

@@ -3,6 +3,7 @@ using System.Numerics;
 using SlotClient.Engine.Logging;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
@@ -138,8 +139,15 @@ public abstract class BonusGameNotificationBase<T> : Notification<T>
             _info = info;
         }
 
-        // The bonus game takes over from auto-spin.
-        GlobalSlotMachineState.IsAutospinActive.Value = false;
+        // The bonus game takes over from auto-spin and from the booster.
+        if (BottomPanelGui.Instance is { } panel)
+        {
+            panel.ResetSpinStates();
+        }
+        else
+        {
+            GlobalSlotMachineState.IsAutospinActive.Value = false;
+        }
         PlayBonusGameSound();
     }
 

@@ -1,6 +1,7 @@
 using SlotClient.Engine.Animation;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Logging;
+using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Tweening;
@@ -80,6 +81,15 @@ public class Icon : Component
 
     /// <summary>The overlay's animator, found on first use.</summary>
     public Animator? LockAnimator { get; set; }
+
+    /// <summary>The cell plays no frame or template animation of its own (a scene setting).</summary>
+    public bool DontCreate { get; set; }
+
+    /// <summary>The holder of a locked copy of the cell, destroyed with it (a scene setting).</summary>
+    public GameObject? LockedContainer { get; set; }
+
+    /// <summary>A locked copy of the cell whose icon animates together with this one, destroyed with it (a scene setting).</summary>
+    public GameObject? LockedIconObject { get; set; }
 
     /// <summary>List index of the cell in its reel, 0 the lowest.</summary>
     public int Number { get; set; }
@@ -215,6 +225,27 @@ public class Icon : Component
         SetIcon(id == 10 ? 3 : id);
     }
 
+    /// <summary>Tints the cell's picture.</summary>
+    public virtual void SetColor(Color color)
+    {
+        if (Renderer is not null)
+        {
+            Renderer.Color = color;
+        }
+    }
+
+    /// <summary>Sets the drawing order of the cell's picture.</summary>
+    public virtual void SetSpriteLayer(int orderLayer)
+    {
+        if (Renderer is not null)
+        {
+            Renderer.SortingOrder = orderLayer;
+        }
+    }
+
+    /// <summary>The picture's transform (the cell's own without a renderer).</summary>
+    public Transform GetIconTransform() => PictureTransform;
+
     /// <summary>The cell is held in front of its reel.</summary>
     public bool IsLocked() => _isLocked;
 
@@ -287,6 +318,16 @@ public class Icon : Component
     /// <summary>Plays the id's frame list once on the cell's frame player.</summary>
     public virtual void MakeAdvancedAnimation(int framerate)
     {
+        if (DontCreate)
+        {
+            return;
+        }
+
+        if (LockedIconObject is not null && IsAlive(LockedIconObject) && LockedIconObject.GetComponent<Icon>() is { } locked && !ReferenceEquals(locked, this))
+        {
+            locked.Animate(0);
+        }
+
         if (IconTemplate is not null)
         {
             IconAnimator = IconTemplate.GetComponent<Animator>();
@@ -297,7 +338,10 @@ public class Icon : Component
             return;
         }
 
-        if (Animations is null || !Animations.TryGetValue(IconId, out var frames) || frames.Length == 0 || AnimationDrawer is null)
+        var frames = Animations is not null && Animations.TryGetValue(IconId, out var own) && own.Length > 0
+            ? own
+            : GraphicsDrawerBase.Current?.GetIconAnimation(IconId);
+        if (frames is null || AnimationDrawer is null)
         {
             return;
         }
@@ -427,8 +471,21 @@ public class Icon : Component
             LockElement = null;
         }
 
+        DestroyOwned(LockedContainer);
+        DestroyOwned(LockedIconObject);
+        LockedContainer = null;
+        LockedIconObject = null;
+
         Renderer = null;
         AnimationDrawer = null;
+    }
+
+    private static void DestroyOwned(GameObject? owned)
+    {
+        if (owned is not null && IsAlive(owned))
+        {
+            Destroy(owned);
+        }
     }
 
     private void SimpleAnimationFinished()

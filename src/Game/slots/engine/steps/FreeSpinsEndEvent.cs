@@ -4,6 +4,7 @@ using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Machine;
 
 namespace SlotClient.Game.Slots.Engine.Steps;
@@ -50,6 +51,8 @@ public class FreeSpinsEndEvent : GameEvent
             yield return null;
         }
 
+        // Cells a free-spin mechanic held stay held until the player has seen the round's end.
+        GraphicsDrawerBase.Current?.UnlockAllIcons();
         if (ModelContainer.Instance is { } models)
         {
             models.Slot.FreespinsPlayed = 0;

@@ -4,6 +4,7 @@ using SlotClient.Engine.Logging;
 using SlotClient.Engine.Tweening;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Drawing;
+using SlotClient.Game.Slots.Engine.Effects;
 using SlotClient.Game.Slots.Engine.Machine;
 
 namespace SlotClient.Game.Slots.Engine.Steps;
@@ -50,6 +51,9 @@ public class HighlightAllWinLines : HighlightEvent
     {
         TimeToShowLines = CurrentMultiplier < 2 ? ShowTime : ShowTimeWithMultiplier;
         OnStart();
+
+        // The reels are at rest: their glow gives way to the win.
+        VFXSystem.Instance?.DeactivateSpinEffect();
     }
 
     public override IEnumerator NextFrame() => Run();

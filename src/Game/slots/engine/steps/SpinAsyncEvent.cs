@@ -1,4 +1,5 @@
 using System.Collections;
+using SlotClient.Engine.Logging;
 using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
@@ -25,10 +26,56 @@ public class SpinAsyncEvent : GameEvent
     /// <summary>The answer's grid has been handed over.</summary>
     public bool HasResult => _result is not null;
 
+    /// <summary>The answer has been handed over (the name themes know it by).</summary>
+    public bool GetResponce => HasResult;
+
+    /// <summary>The theme found an intrigue in the answer it handed over.</summary>
+    public bool IsIntriguePresent { get; private set; }
+
+    /// <summary>The theme found a second intrigue in the answer it handed over.</summary>
+    public bool IsAdditionalIntriguePresent { get; private set; }
+
+    /// <summary>The theme handed over the answer as a failed one.</summary>
+    public bool IsErrorPresent { get; private set; }
+
     /// <summary>Hands over the answer: each inner list is one reel, top row first.</summary>
     public virtual void SetSpinResult(List<List<int>> reels)
     {
+        Log.Debug("[SpinAsyncEvent] Set spin result!");
         _result = reels;
+    }
+
+    /// <summary>
+    /// Hands over an answer a theme has already laid out as a grid [reel, row] (top row first), with what it found in it:
+    /// a failure, an intrigue and the reel that brought the bonus or free-spin icons, a second intrigue.
+    /// </summary>
+    public void SetSpinResult(int[,] grid, bool isError, bool isIntrigue, int reelWithBonusOrScatter, bool isAdditionalIntrigue)
+    {
+        ArgumentNullException.ThrowIfNull(grid);
+        var reels = new List<List<int>>(grid.GetLength(0));
+        for (var r = 0; r < grid.GetLength(0); r++)
+        {
+            var reel = new List<int>(grid.GetLength(1));
+            for (var row = 0; row < grid.GetLength(1); row++)
+            {
+                reel.Add(grid[r, row]);
+            }
+
+            reels.Add(reel);
+        }
+
+        IsErrorPresent = isError;
+        if (isIntrigue)
+        {
+            IsIntriguePresent = true;
+            IsAdditionalIntriguePresent = isAdditionalIntrigue;
+            if (Intrigue.Instance is { } intrigue)
+            {
+                intrigue.ReelWithBonusOrScatter = reelWithBonusOrScatter;
+            }
+        }
+
+        SetSpinResult(reels);
     }
 
     /// <summary>The server refused the spin: the reels land on what they showed, at once, and the refusal's popup stays.</summary>

@@ -4,7 +4,7 @@ using SlotClient.Engine.Runtime;
 namespace SlotClient.Game.Slots.Engine.Reels.FullBody;
 
 /// <summary>A cell that draws a tall symbol as one picture from its centre cell; the tall symbol's other cells stay blank.</summary>
-public class FullBodyIcon : Icon, IFullBodyIcon
+public class FullBodyIcon : IconDoubleLayer, IFullBodyIcon
 {
     /// <summary>A tall symbol whose centre, once its frames have played, stays as <see cref="TransformedIconId"/>.</summary>
     public const int TransformingIconId = 21;
