@@ -39,6 +39,7 @@ public static class SocialWiring
         PageListener.FriendsInvited += InviteFriendsHelper.FriendsInvited;
         PageListener.ProfileReceived -= TakePageProfile;
         PageListener.ProfileReceived += TakePageProfile;
+        InboxHelper.CanInvite = static () => InviteFriendsHelper.CanShow;
         InboxSystem.LoadUserNames = static (ids, answer) => FacebookSystem.GetUsersNames(ids, names =>
         {
             var pairs = new List<KeyValuePair<string, string>>(names.Count);
