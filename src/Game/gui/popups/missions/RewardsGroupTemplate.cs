@@ -30,12 +30,12 @@ public static class RewardsGroupTemplate
         layout.ChildControlHeight = false;
 
         var group = rect.GameObject.AddComponent<RewardsGroup>();
-        var coins = UiBuilder.Placed("CoinsContainer", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(size * 6.5f, size * 1.2f));
+        var coins = UiBuilder.Placed("CoinsContainer", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(size * 6.8f, size * 1.2f));
         var coin = UiBuilder.Placed("Coin", coins, new Vector2(0f, 0.5f), new Vector2(size * 0.5f, 0f), new Vector2(size, size)).GameObject.AddComponent<Image>();
         coin.Sprite = GeneratedArt.Coin((int)(size * 2f));
         coin.RaycastTarget = false;
         group.CoinsContainer = coins.GameObject;
-        group.CoinsText = UiBuilder.PlacedLabel("CoinsText", coins, new Vector2(0f, 0.5f), new Vector2(size * 3.7f, 0f), new Vector2(size * 5.4f, size * 1.2f), string.Empty, size, color);
+        group.CoinsText = UiBuilder.PlacedLabel("CoinsText", coins, new Vector2(0f, 0.5f), new Vector2(size * 3.95f, 0f), new Vector2(size * 5.4f, size * 1.2f), string.Empty, size, color);
         group.CoinsText.Alignment = TextAnchor.MiddleLeft;
 
         group.PlusBetweenRewards.Add(Plus(rect, size, color));
