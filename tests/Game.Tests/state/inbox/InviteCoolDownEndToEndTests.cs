@@ -1,10 +1,6 @@
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Gui.Popups.Social;
-using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Gui.Popups.Inbox;
 using SlotClient.Game.Gui.Popups.Inbox.Entries;
-using SlotClient.Game.Social;
 using SlotClient.Game.Social.Friends;
 using SlotClient.Game.State;
 using SlotClient.Game.Tests.E2e;
@@ -26,7 +22,8 @@ public sealed class InviteCoolDownEndToEndTests : GameStartupTestBase
     [Fact]
     public void AnInviteFromTheInbox_HidesTheInviteEntry_AndItsCountUntilTheCoolDownEnds()
     {
-        ConnectFromTheLobby();
+        StartIntoTheLobby();
+        SocialConnect.ConnectFromTheLobby(Host);
         Assert.True(InviteFriendsHelper.CanShow);
         var entry = OpenTheInbox<InviteFriendsEntry>()!;
         var before = InboxSystem.MessagesCount;
@@ -60,20 +57,5 @@ public sealed class InviteCoolDownEndToEndTests : GameStartupTestBase
     {
         Assert.True(Host.Click(InboxEmptyPopup.Instance!.CloseButton!.GameObject));
         RunUntil(() => InboxEmptyPopup.Instance is null, 10);
-    }
-
-    private void ConnectFromTheLobby()
-    {
-        StartIntoTheLobby();
-        LobbyGreeting.CollectWelcome(Host);
-        Assert.True(Host.Click("CenterContent/FacebookButton/Button"));
-        RunUntil(() => FacebookConnectBigPopup.Instance is { IsActive: true }, 10);
-        Host.Step(30);
-        Assert.True(Host.Click("FacebookConnectBigPopup/Window/Content/ConnectButton"));
-        RunUntil(() => FacebookSystem.IsFbElementAvailable() && Host.ActiveSceneName == SceneName.Lobby && !LoadLevelSystem.IsLoadingActive
-            && Models.User.LoginType == LoginType.Fb && Models.User.UserId.Value > 0, 60);
-        Host.Step(5);
-        LobbyGreeting.CloseGreetings(Host);
-        Host.Step(5);
     }
 }
