@@ -14,12 +14,13 @@ public sealed class RewardsGroupEndToEndTests : StartedGameTestBase
     }
 
     [Theory]
-    [InlineData(new[] { "coins" }, true, false, false, 0)]
-    [InlineData(new[] { "booster" }, false, true, false, 0)]
-    [InlineData(new[] { "coins", "booster", "status_points" }, true, true, true, 2)]
-    [InlineData(new[] { "status_points", "booster" }, false, true, true, 1)]
-    [InlineData(new string[0], false, false, false, 0)]
-    public void EachKindShowsItsOwnPlace_WithAPlusBetweenThem(string[] kinds, bool coins, bool boosters, bool status, int pluses)
+    [InlineData(new[] { "coins" }, true, false, false, 0, "CoinsContainer")]
+    [InlineData(new[] { "booster" }, false, true, false, 0, "BoostersGroup")]
+    [InlineData(new[] { "coins", "booster", "status_points" }, true, true, true, 2, "CoinsContainer + BoostersGroup + StatusPointsContainer")]
+    [InlineData(new[] { "status_points", "booster" }, false, true, true, 1, "BoostersGroup + StatusPointsContainer")]
+    [InlineData(new[] { "status_points", "coins" }, true, false, true, 1, "CoinsContainer + StatusPointsContainer")]
+    [InlineData(new string[0], false, false, false, 0, "")]
+    public void EachKindShowsItsOwnPlace_WithAPlusBetweenThem(string[] kinds, bool coins, bool boosters, bool status, int pluses, string row)
     {
         var rewards = OpenThePacksRewards();
 
@@ -31,6 +32,8 @@ public sealed class RewardsGroupEndToEndTests : StartedGameTestBase
         Assert.Equal(pluses, rewards.PlusBetweenRewards.Count(static plus => plus.ActiveSelf));
         Assert.Equal(coins, rewards.GetActiveCoinsReward());
         Assert.Equal(kinds, rewards.CachedRewardList.Select(static reward => reward.type));
+        var shown = Enumerable.Range(0, rewards.Transform.ChildCount).Select(i => rewards.Transform.GetChild(i).GameObject).Where(static child => child.ActiveSelf);
+        Assert.Equal(row, string.Join(" ", shown.Select(static child => child.Name == "Plus" ? "+" : child.Name)));
         if (coins)
         {
             Assert.Equal("1,500", rewards.CoinsText!.Value);

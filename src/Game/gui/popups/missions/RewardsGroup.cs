@@ -124,6 +124,7 @@ public sealed class RewardsGroup : Component
         CoinsContainer?.SetActive(coins);
         BoostersReward?.GameObject.SetActive(boosters);
         StatusPointsContainer?.SetActive(status);
+        PlacePluses();
     }
 
     /// <summary>
@@ -182,6 +183,45 @@ public sealed class RewardsGroup : Component
 
     /// <summary>Whether the coins show (the balance then follows the server's once the reward is seen).</summary>
     public bool GetActiveCoinsReward() => CoinsContainer is { ActiveSelf: true };
+
+    // Where the kinds share one row, the "+" objects shown stand between the kinds shown, in the row's order of
+    // coins, boosters and status points; the ones left over go to the row's end.
+    private void PlacePluses()
+    {
+        if (CoinsContainer?.Transform.Parent is not { } row)
+        {
+            return;
+        }
+
+        var index = 0;
+        var plus = 0;
+        Place(CoinsContainer, row, ref index, ref plus);
+        Place(BoostersReward?.GameObject, row, ref index, ref plus);
+        Place(StatusPointsContainer, row, ref index, ref plus);
+        for (; plus < PlusBetweenRewards.Count; plus++)
+        {
+            if (PlusBetweenRewards[plus].Transform.Parent == row)
+            {
+                PlusBetweenRewards[plus].Transform.SetAsLastSibling();
+            }
+        }
+    }
+
+    private void Place(GameObject? kind, Transform row, ref int index, ref int plus)
+    {
+        if (kind is not { ActiveSelf: true } || kind.Transform.Parent != row)
+        {
+            return;
+        }
+
+        if (index > 0 && plus < PlusBetweenRewards.Count && PlusBetweenRewards[plus] is { ActiveSelf: true } between && between.Transform.Parent == row)
+        {
+            between.Transform.SiblingIndex = index++;
+            plus++;
+        }
+
+        kind.Transform.SiblingIndex = index++;
+    }
 
     private static long Times(long count, float factor) => (long)(count * (double)factor);
 
