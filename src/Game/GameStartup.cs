@@ -187,8 +187,8 @@ public static class GameStartup
         SlotBase.SlotLoaded += SlotHints.Ensure;
         SlotActions.FinishSpin -= OnFinishSpin;
         SlotActions.FinishSpin += OnFinishSpin;
-        SafePopup.SafePurchased -= SafeHelper.ForgetFullHint;
-        SafePopup.SafePurchased += SafeHelper.ForgetFullHint;
+        SafePopup.SafePurchased -= SafeHelper.OnPurchaseSafe;
+        SafePopup.SafePurchased += SafeHelper.OnPurchaseSafe;
         RateUsHelper.RateUsPopupOpener = static () => PopupsManager.ShowPopup<RateUsPopup>(null, Vector3.One, addToQueue: true, addAfterCurrent: false);
         LevelNotificationModel.BetListModified -= OnBetListModified;
         LevelNotificationModel.BetListModified += OnBetListModified;
@@ -246,7 +246,7 @@ public static class GameStartup
     {
         var topPanel = TopPanelGui.Instance;
         var bonusPending = ModelContainer.Instance?.Slot.HasBonus.Value ?? false;
-        if (SafeHelper.OnSpinFinished(GlobalSlotMachineState.IsRegularSpin, bonusPending, topPanel is not null))
+        if (SafeHelper.OnSpinFinish(GlobalSlotMachineState.IsRegularSpin, bonusPending, topPanel is not null))
         {
             topPanel!.SafeButton?.CheckShowHint();
         }

@@ -43,6 +43,7 @@ public static class SocialWiring
         PageListener.VideoPrepared += OkRewardedVideoHelper.OnVideoPrepared;
         PageListener.VideoSeen -= OkRewardedVideoHelper.OnVideoSeen;
         PageListener.VideoSeen += OkRewardedVideoHelper.OnVideoSeen;
+        InboxHelper.CanInvite = static () => InviteFriendsHelper.CanShow;
         InboxSystem.LoadUserNames = static (ids, answer) => FacebookSystem.GetUsersNames(ids, names =>
         {
             var pairs = new List<KeyValuePair<string, string>>(names.Count);

@@ -116,6 +116,7 @@ public static class StateWiring
         SROptions.PancakeQuestClearer = Events.Pancake.EventPancake.ClearQuestData;
         SROptions.RewardedVideoShower = static () => Social.Video.RewardedVideoHelper.ShowRewardedVideo("shop");
         SROptions.BadRequestMarker = static () => Net.Requests.PlayerIdentity.IsTestRequest = true;
+        SROptions.JackpotTester = static () => Net.Models.SpinModel.IsAddedJackPot = !Net.Models.SpinModel.IsAddedJackPot;
         SROptions.TutorialResetter = ResetTutorials;
         SROptions.TestRequestsStarter = static () => State.Debug.TestRequests.Spawn();
         SROptions.ReelStripeReader = static acceleration => SlotBase.Instance?.ReelGroup?.ReelStripes is { Count: > 0 } reels

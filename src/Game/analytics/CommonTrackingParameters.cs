@@ -14,8 +14,9 @@ public static class CommonTrackingParameters
             .AddParam("event_time", Time.UtcNow.UtcDateTime.ToString(CultureInfo.CurrentCulture))
             .AddParam("time_string", Time.UtcNow.UtcDateTime.ToString(CultureInfo.CurrentCulture))
             .AddParam("session_time", Time.RealtimeSinceStartup);
-        if (ModelContainer.Instance?.User is { } user)
+        if (TrackerHelper.HasUserInfo())
         {
+            var user = ModelContainer.Instance!.User;
             return parameters.AddParam("balance", user.Balance.Value).AddParam("user_id", user.UserId.Value);
         }
 

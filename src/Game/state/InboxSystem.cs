@@ -134,15 +134,22 @@ public sealed class InboxSystem : Singleton<InboxSystem>
         {
             foreach (var (id, name) in names)
             {
-                foreach (var gift in gifts)
-                {
-                    if (gift.from == id)
-                    {
-                        gift.name = name;
-                    }
-                }
+                TrySetName(gifts, id, name);
             }
         });
+    }
+
+    /// <summary>Names every gift of the sender with that id.</summary>
+    public static void TrySetName(List<GiftMapper> gifts, string id, string name)
+    {
+        ArgumentNullException.ThrowIfNull(gifts);
+        foreach (var gift in gifts)
+        {
+            if (gift.from == id)
+            {
+                gift.name = name;
+            }
+        }
     }
 
     protected override void SafeStart()

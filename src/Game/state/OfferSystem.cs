@@ -18,8 +18,8 @@ namespace SlotClient.Game.State;
 /// </summary>
 public sealed class OfferSystem : Singleton<OfferSystem>
 {
-    /// <summary>The five social-offer bundles, downloaded once the manifest is known.</summary>
-    public static readonly IReadOnlyList<string> SocialOfferBundles =
+    // The five social-offer bundles, downloaded once the manifest is known.
+    private readonly string[] _socialOfferBundles =
         ["offers/common/fb_connect", OfferPopupTable.RateUsBundle, OfferPopupTable.FanPageBundle, "offers/common/email", "offers/common/invite_friends"];
 
     private readonly Action<Scene, LoadSceneMode> _sceneLoadedHandler;
@@ -103,7 +103,7 @@ public sealed class OfferSystem : Singleton<OfferSystem>
     public void DownloadSocialOffers()
     {
         var bundles = AssetBundlesController.Instance;
-        foreach (var bundle in SocialOfferBundles)
+        foreach (var bundle in _socialOfferBundles)
         {
             if (bundles is null || bundles.IsAssetBundleExists(bundle))
             {

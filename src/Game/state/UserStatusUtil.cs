@@ -9,10 +9,13 @@ namespace SlotClient.Game.State;
 /// </summary>
 public static class UserStatusUtil
 {
-    private static readonly Dictionary<string, int> Indexes = new(StringComparer.Ordinal);
+    // Status name to its index, counted from one in the list's order.
+    private static readonly Dictionary<string, int> UserStatuses = new(StringComparer.Ordinal);
     private static readonly Dictionary<string, string> Slots = new(StringComparer.Ordinal);
     private static readonly List<string> Names = [];
-    private static readonly List<string> SlotNames = [];
+
+    // The statuses' slot names in list order, empty where a status opens none.
+    private static readonly List<string> PremiumSlotNames = [];
 
     /// <summary>The index of the first status that names a slot; -1 until one is found. Once found it stays for the run.</summary>
     public static int MinimumPremiumStatus { get; private set; } = -1;
@@ -23,10 +26,10 @@ public static class UserStatusUtil
     /// <summary>Rebuilds the table from the premium model's list; an absent list leaves an empty table.</summary>
     public static void Initialize()
     {
-        Indexes.Clear();
+        UserStatuses.Clear();
         Slots.Clear();
         Names.Clear();
-        SlotNames.Clear();
+        PremiumSlotNames.Clear();
         var list = ModelContainer.Instance?.Premium.PremiumInfoList;
         if (list is null)
         {
@@ -39,8 +42,8 @@ public static class UserStatusUtil
             var name = list[i].name ?? string.Empty;
             var slot = list[i].slot ?? string.Empty;
             Names.Add(name);
-            SlotNames.Add(slot);
-            Indexes.TryAdd(name, i + 1);
+            PremiumSlotNames.Add(slot);
+            UserStatuses.TryAdd(name, i + 1);
             if (slot.Length > 0)
             {
                 Slots.TryAdd(name, slot);
@@ -58,7 +61,7 @@ public static class UserStatusUtil
     }
 
     /// <summary>The status's position in the list plus one; -1 for an unknown name.</summary>
-    public static int GetStatusIndexByName(string? name) => name is not null && Indexes.TryGetValue(name, out var index) ? index : -1;
+    public static int GetStatusIndexByName(string? name) => name is not null && UserStatuses.TryGetValue(name, out var index) ? index : -1;
 
     /// <summary>The player's status name; empty before the user block has come.</summary>
     public static string GetCurrentStatusName() => ModelContainer.Instance?.User.GetPremiumStatus() ?? string.Empty;
@@ -105,9 +108,9 @@ public static class UserStatusUtil
         }
 
         var name = vipSlotName ?? string.Empty;
-        for (var i = 0; i < SlotNames.Count; i++)
+        for (var i = 0; i < PremiumSlotNames.Count; i++)
         {
-            if (SlotNames[i].Length > 0 && name.Contains(SlotNames[i], StringComparison.Ordinal))
+            if (PremiumSlotNames[i].Length > 0 && name.Contains(PremiumSlotNames[i], StringComparison.Ordinal))
             {
                 return current - 1 >= i;
             }
@@ -124,9 +127,9 @@ public static class UserStatusUtil
             return false;
         }
 
-        for (var i = 0; i < SlotNames.Count; i++)
+        for (var i = 0; i < PremiumSlotNames.Count; i++)
         {
-            if (string.Equals(SlotNames[i], slotName, StringComparison.Ordinal))
+            if (string.Equals(PremiumSlotNames[i], slotName, StringComparison.Ordinal))
             {
                 return true;
             }
@@ -140,7 +143,7 @@ public static class UserStatusUtil
     {
         var index = GetCurrentStatusIndex();
 
-        // Indexes count from one, so the next status sits at the current index in the list.
+        // UserStatuses count from one, so the next status sits at the current index in the list.
         if (index >= 1 && index < Names.Count)
         {
             name = Names[index];

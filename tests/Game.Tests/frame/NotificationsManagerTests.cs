@@ -45,7 +45,7 @@ public sealed class NotificationsManagerTests : PresentationTestBase
         Assert.Equal(["running", "waiting"], _trace);
         Assert.Same(PopupLayer, shown!.Transform.Parent);
         Assert.Equal("win", shown.InputData);
-        Assert.True(SafeHelper.IsLastNotificationEmotional);
+        Assert.True(SafeHelper.WasEmotionalNotification);
         Assert.True(IsDimmed);
     }
 

@@ -34,28 +34,28 @@ public sealed class SafeHelperTests : FrameTestBase
         _safe!.percent = percent;
         SafeHelper.NotificationShowed(emotional);
 
-        Assert.Equal(shows, SafeHelper.OnSpinFinished(regular, bonus, topPanel));
-        Assert.False(SafeHelper.IsLastNotificationEmotional, "the notification flag is cleared after every spin");
-        Assert.Equal(shows, PlayerPrefsCrypted.HasKey(SafeHelper.LastShowLoginNumberKey));
+        Assert.Equal(shows, SafeHelper.OnSpinFinish(regular, bonus, topPanel));
+        Assert.False(SafeHelper.WasEmotionalNotification, "the notification flag is cleared after every spin");
+        Assert.Equal(shows, PlayerPrefsCrypted.HasKey(SafeHelper.LastShowLoginNumberAlias));
     }
 
     [Fact]
     public void TheHintComesOncePerLogIn_AndAgainAfterTheSafeWasBought()
     {
         SafeHelper.NotificationShowed(true);
-        Assert.True(SafeHelper.OnSpinFinished(true, false, true));
+        Assert.True(SafeHelper.OnSpinFinish(true, false, true));
         Assert.Equal("1234567", PlayerPrefsCrypted.GetString(SafeHelper.LastShowValueKey));
 
         SafeHelper.NotificationShowed(true);
-        Assert.False(SafeHelper.OnSpinFinished(true, false, true), "not twice in one log-in");
+        Assert.False(SafeHelper.OnSpinFinish(true, false, true), "not twice in one log-in");
 
         _login++;
         SafeHelper.NotificationShowed(true);
-        Assert.True(SafeHelper.OnSpinFinished(true, false, true), "the next log-in may show it again");
+        Assert.True(SafeHelper.OnSpinFinish(true, false, true), "the next log-in may show it again");
 
-        SafeHelper.ForgetFullHint();
+        SafeHelper.OnPurchaseSafe();
         SafeHelper.NotificationShowed(true);
-        Assert.True(SafeHelper.OnSpinFinished(true, false, true), "a bought safe forgets the hint");
+        Assert.True(SafeHelper.OnSpinFinish(true, false, true), "a bought safe forgets the hint");
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public sealed class SafeHelperTests : FrameTestBase
 
         Assert.False(SafeHelper.SafeIsFull());
         Assert.Equal(0L, SafeHelper.GetSafeValue());
-        Assert.False(SafeHelper.OnSpinFinished(true, false, true));
+        Assert.False(SafeHelper.OnSpinFinish(true, false, true));
     }
 
     protected override void Cleanup()

@@ -12,7 +12,7 @@ namespace SlotClient.Game.Frame.Settings;
 public sealed class SafeHelper : Singleton<SafeHelper>
 {
     /// <summary>Encrypted key of the login number at which the full-safe hint was last shown.</summary>
-    public const string LastShowLoginNumberKey = "LastShowLoginNumber";
+    public const string LastShowLoginNumberAlias = "LastShowLoginNumber";
 
     /// <summary>Encrypted key of the safe value the hint showed.</summary>
     public const string LastShowValueKey = "LastShowValue";
@@ -24,10 +24,10 @@ public sealed class SafeHelper : Singleton<SafeHelper>
     public static Func<int>? LoginNumberSource { get; set; }
 
     /// <summary>Whether the last notification shown was a big-win kind of notification.</summary>
-    public static bool IsLastNotificationEmotional { get; private set; }
+    public static bool WasEmotionalNotification { get; private set; }
 
     /// <summary>Stores whether the notification just shown is emotional.</summary>
-    public static void NotificationShowed(bool isEmotionalNotification) => IsLastNotificationEmotional = isEmotionalNotification;
+    public static void NotificationShowed(bool isEmotionalNotification) => WasEmotionalNotification = isEmotionalNotification;
 
     /// <summary>A safe record exists and it is at 100 % or more.</summary>
     public static bool SafeIsFull() => SafeSource?.Invoke() is { percent: >= 100f };
@@ -41,31 +41,31 @@ public sealed class SafeHelper : Singleton<SafeHelper>
     /// notification was emotional); the log-in number and the safe value are then stored. The notification flag is
     /// cleared in every case.
     /// </summary>
-    public static bool OnSpinFinished(bool isRegularSpin, bool bonusPending, bool topPanelExists)
+    public static bool OnSpinFinish(bool isRegularSpin, bool bonusPending, bool topPanelExists)
     {
-        var emotional = IsLastNotificationEmotional;
-        IsLastNotificationEmotional = false;
+        var emotional = WasEmotionalNotification;
+        WasEmotionalNotification = false;
         if (!emotional || !isRegularSpin || bonusPending || !topPanelExists || !SafeIsFull())
         {
             return false;
         }
 
         var login = LoginNumberSource?.Invoke() ?? 0;
-        if (PlayerPrefsCrypted.HasKey(LastShowLoginNumberKey) && PlayerPrefsCrypted.GetInt(LastShowLoginNumberKey) >= login)
+        if (PlayerPrefsCrypted.HasKey(LastShowLoginNumberAlias) && PlayerPrefsCrypted.GetInt(LastShowLoginNumberAlias) >= login)
         {
             return false;
         }
 
-        PlayerPrefsCrypted.SetInt(LastShowLoginNumberKey, login);
+        PlayerPrefsCrypted.SetInt(LastShowLoginNumberAlias, login);
         PlayerPrefsCrypted.SetString(LastShowValueKey, GetSafeValue().ToString(CultureInfo.InvariantCulture));
         PlayerPrefsCrypted.Save();
         return true;
     }
 
     /// <summary>The safe was bought: the hint may come again.</summary>
-    public static void ForgetFullHint()
+    public static void OnPurchaseSafe()
     {
-        PlayerPrefsCrypted.DeleteKey(LastShowLoginNumberKey);
+        PlayerPrefsCrypted.DeleteKey(LastShowLoginNumberAlias);
         PlayerPrefsCrypted.DeleteKey(LastShowValueKey);
         PlayerPrefsCrypted.Save();
     }

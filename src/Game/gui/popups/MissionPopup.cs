@@ -161,7 +161,7 @@ public sealed class MissionPopup : Popup<MissionPopup>
         else
         {
             Rewards?.Init();
-            Rewards?.Fill(pack?.RewardList);
+            Rewards?.SetValues(pack?.RewardList);
             CollectButton?.GameObject.SetActive(false);
             RewardSlider?.Init(_completed);
         }

@@ -20,7 +20,7 @@ public sealed class RegularBonusHelper : Singleton<RegularBonusHelper>
 
     public RegularBonusHelper()
     {
-        _modelUpdatedHandler = RestartTimer;
+        _modelUpdatedHandler = SetRegularBonusTimer;
     }
 
     /// <summary>Raised each time the whole seconds left change, with them as "HH:mm:ss".</summary>
@@ -38,9 +38,9 @@ public sealed class RegularBonusHelper : Singleton<RegularBonusHelper>
     /// <summary>The time left as the label shows it ("HH:mm:ss"); empty once ready or before any update.</summary>
     public string TimeLeftText { get; private set; } = string.Empty;
 
-    /// <summary>Formats whole seconds as "HH:mm:ss" (hours past a day keep counting).</summary>
+    /// <summary>Formats whole seconds as a time of day, "HH:mm:ss": a day or more wraps round.</summary>
     public static string Format(long seconds) =>
-        string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", seconds / 3600, seconds / 60 % 60, seconds % 60);
+        string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", seconds / 3600 % 24, seconds / 60 % 60, seconds % 60);
 
     /// <summary>Sends the regular-bonus request; the callback runs once it has finished, whatever the server said.</summary>
     public void CollectRegularBonus(Action? callback)
@@ -52,13 +52,33 @@ public sealed class RegularBonusHelper : Singleton<RegularBonusHelper>
         }
     }
 
+    /// <summary>Tells the seconds left as "HH:mm:ss"; a negative count tells nothing.</summary>
+    public void SetTimerText(long secondsLeft)
+    {
+        if (secondsLeft < 0)
+        {
+            return;
+        }
+
+        TimeLeftText = Format(secondsLeft);
+        OnCountUpdate?.Invoke(TimeLeftText);
+    }
+
+    /// <summary>The timer has run out: the bonus is ready.</summary>
+    public void TimeExpired()
+    {
+        TimeLeftText = string.Empty;
+        IsReady = true;
+        OnBonusCollected?.Invoke();
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();
         BonusModel.BonusModelUpdated += _modelUpdatedHandler;
         if (ModelContainer.Instance is { } models && models.Bonus.RegularTimestamp.Value > 0)
         {
-            RestartTimer();
+            SetRegularBonusTimer();
         }
     }
 
@@ -69,7 +89,8 @@ public sealed class RegularBonusHelper : Singleton<RegularBonusHelper>
         base.OnDisable();
     }
 
-    private void RestartTimer()
+    /// <summary>Counts down afresh to the bonus model's regular timestamp.</summary>
+    public void SetRegularBonusTimer()
     {
         var models = ModelContainer.Instance;
         if (models is null)
@@ -111,16 +132,13 @@ public sealed class RegularBonusHelper : Singleton<RegularBonusHelper>
             if (left != _shownSeconds)
             {
                 _shownSeconds = left;
-                TimeLeftText = Format(left);
-                OnCountUpdate?.Invoke(TimeLeftText);
+                SetTimerText(left);
             }
 
             yield return null;
         }
 
-        TimeLeftText = string.Empty;
-        IsReady = true;
         _timer = null;
-        OnBonusCollected?.Invoke();
+        TimeExpired();
     }
 }

@@ -1,6 +1,7 @@
 using SlotClient.Game.Events;
 using SlotClient.Game.Events.DoubleMissions;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Missions;
 using SlotClient.Game.Tests.E2e;
@@ -47,9 +48,10 @@ public sealed class DoubleMissionsEndToEndTests : RuleEventsTestBase
         }
 
         Host.StepSeconds(2);
-        Assert.All(missions.Cells, static cell => Assert.Equal(RewardsGroup.Describe(cell.MissionMapper!.rewardList!, 2f), cell.GetRewardGroup()!.RewardsText!.Value));
-        Assert.Equal(RewardsGroup.Describe(Models.MissionsPack.RewardList!, 2f), missions.GetRewardGroup()!.RewardsText!.Value);
-        Assert.NotEqual(RewardsGroup.Describe(Models.MissionsPack.RewardList!), missions.GetRewardGroup()!.RewardsText!.Value);
+        Assert.All(missions.Cells, static cell => Assert.Equal(2f, cell.GetRewardGroup()!.ValueFactor));
+        var packCoins = Models.MissionsPack.RewardList![0].count;
+        Assert.Equal(ConvertUtil.ConvertN0(packCoins * 2), missions.GetRewardGroup()!.CoinsText!.Value);
+        Assert.True(missions.GetRewardGroup()!.GetActiveCoinsReward());
         Assert.True(hold.IsHolding, "the missions hold the queue while they are open");
 
         Host.Step(30);
@@ -76,8 +78,9 @@ public sealed class DoubleMissionsEndToEndTests : RuleEventsTestBase
         RunUntil(() => EventHelper.Instance!.GetEventByName("mission_x2") is null, 60);
         Host.Step(2);
 
-        Assert.All(missions.Cells, static cell => Assert.Equal(RewardsGroup.Describe(cell.MissionMapper!.rewardList!), cell.GetRewardGroup()!.RewardsText!.Value));
+        Assert.All(missions.Cells, static cell => Assert.Equal(1f, cell.GetRewardGroup()!.ValueFactor));
         Assert.Equal(1f, missions.GetRewardGroup()!.ValueFactor);
+        Assert.Equal(ConvertUtil.ConvertN0(Models.MissionsPack.RewardList![0].count), missions.GetRewardGroup()!.CoinsText!.Value);
         Assert.Null(FindPlate());
     }
 

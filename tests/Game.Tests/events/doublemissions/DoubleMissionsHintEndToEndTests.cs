@@ -15,8 +15,8 @@ public sealed class DoubleMissionsHintEndToEndTests : RuleEventsTestBase
     }
 
     [Theory]
-    [InlineData(true, "40K coins")]
-    [InlineData(false, "20K coins")]
+    [InlineData(true, "40,000")]
+    [InlineData(false, "20,000")]
     public void TheHintOfTheLastMissionShowsThePacksRewardAsTheEventsCount(bool doubled, string shown)
     {
         // One spin short of the pack's fifty, the bet and win missions done already.
@@ -43,7 +43,8 @@ public sealed class DoubleMissionsHintEndToEndTests : RuleEventsTestBase
         RunUntil(() => MissionHint.Current is { IsOpen: true }, 30);
 
         var hint = MissionHint.Current!;
-        Assert.Equal(shown, hint.RewardsGroup!.RewardsText!.Value);
+        Assert.Equal(shown, hint.RewardsGroup!.CoinsText!.Value);
+        Assert.True(hint.RewardsGroup.GetActiveCoinsReward());
         Assert.NotNull(hint.GetComponent<MissionHintBaseDecorator>());
     }
 }

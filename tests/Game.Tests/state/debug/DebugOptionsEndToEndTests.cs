@@ -5,6 +5,7 @@ using SlotClient.Game.Events.Pancake;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Settings.Debug;
 using SlotClient.Game.Gui.Popups.Debug;
+using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.State.Debug;
 using SlotClient.Game.Tests.E2e;
@@ -19,7 +20,7 @@ public sealed class DebugOptionsEndToEndTests : PlayerStateTestBase
     {
     }
 
-    public static TheoryData<string> Actions => [nameof(SROptions.TestBadRequest), nameof(SROptions.ClearPancakeQuestData), nameof(SROptions.ResetTutorial), nameof(SROptions.NotificationDailyBonusMissed)];
+    public static TheoryData<string> Actions => [nameof(SROptions.TestBadRequest), nameof(SROptions.TestJackPot), nameof(SROptions.ClearPancakeQuestData), nameof(SROptions.ResetTutorial), nameof(SROptions.NotificationDailyBonusMissed)];
 
     [Theory]
     [MemberData(nameof(Actions))]
@@ -36,6 +37,12 @@ public sealed class DebugOptionsEndToEndTests : PlayerStateTestBase
         {
             case nameof(SROptions.TestBadRequest):
                 Assert.True(PlayerIdentity.IsTestRequest);
+                break;
+            case nameof(SROptions.TestJackPot):
+                // A toggle: the next spin shows the test jackpot until it is pressed again.
+                Assert.True(SpinModel.IsAddedJackPot);
+                Click(action);
+                Assert.False(SpinModel.IsAddedJackPot);
                 break;
             case nameof(SROptions.ClearPancakeQuestData):
                 Assert.False(Preferences.HasKey(EventPancake.PancakeQuestPackKey));

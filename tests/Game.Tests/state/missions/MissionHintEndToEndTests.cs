@@ -52,7 +52,12 @@ public sealed class MissionHintEndToEndTests : PlayerStateTestBase
 
         // The server's missions carry no rewards of their own: only the last one shows the pack's.
         Assert.Equal(lastMission, hint.RewardPart!.ActiveSelf);
-        Assert.Equal(lastMission ? "20K coins" : string.Empty, hint.RewardsGroup!.RewardsText!.Value);
+        Assert.Equal(lastMission, hint.RewardsGroup!.GetActiveCoinsReward());
+        if (lastMission)
+        {
+            Assert.Equal("20,000", hint.RewardsGroup.CoinsText!.Value);
+        }
+
         Assert.Empty(Models.Notifications.Missions!);
 
         // The bar of done missions: a toggle per done mission, popped in once for this pack, the bar filled up to it.

@@ -37,6 +37,24 @@ public sealed class OfferRotationEndToEndTests : StartedGameTestBase
         Assert.Equal(["offers/common/fanpage"], arrivals[2]);
     }
 
+    [Fact]
+    public void TheServersOffers_CountDownASecondAtATime()
+    {
+        StartIntoTheLobby();
+        var offers = Models.Offer.OfferList!;
+        Assert.NotEmpty(offers);
+        var before = offers.Select(static offer => offer.TimeLeft.Value).ToList();
+        Assert.All(before, static left => Assert.True(left > 10));
+
+        Host.StepSeconds(3.5);
+
+        // The ticks run on their own second, which the list's arrival falls somewhere inside.
+        for (var i = 0; i < offers.Count; i++)
+        {
+            Assert.InRange(before[i] - offers[i].TimeLeft.Value, 3, 4);
+        }
+    }
+
     private List<string> ShownOffers(int from) =>
         [.. Logs.Lines.Skip(from).Where(static line => line.Contains(Shown, StringComparison.Ordinal)).Select(static line => line[(line.IndexOf(Shown, StringComparison.Ordinal) + Shown.Length)..].Trim())];
 

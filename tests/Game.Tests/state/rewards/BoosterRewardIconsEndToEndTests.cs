@@ -45,7 +45,7 @@ public sealed class BoosterRewardIconsEndToEndTests : StartedGameTestBase
         var list = new List<MissionReward> { new() { type = "coins", count = 5_000 } };
         list.AddRange(subjects.Select(static subject => new MissionReward { type = RewardsGroup.BoosterType, subject = subject, count = 2 }));
 
-        rewards.Fill(list);
+        rewards.SetValues(list);
 
         var group = Assert.IsType<MultiContainerBoostersGroup>(rewards.BoostersReward);
         Assert.Equal(subjects.Length > 0, group.GameObject.ActiveSelf);
@@ -60,15 +60,19 @@ public sealed class BoosterRewardIconsEndToEndTests : StartedGameTestBase
     }
 
     [Fact]
-    public void CoinsAndStatusPoints_ShowOnOneRowWithoutBoosterIcons()
+    public void CoinsAndStatusPoints_ShowTheirPlacesWithOnePlus_AndNoBoosterIcons()
     {
         StartIntoTheLobby();
         RunUntil(() => MissionHint.Current?.RewardsGroup is not null, 20);
         var rewards = MissionHint.Current!.RewardsGroup!;
 
-        rewards.Fill([new() { type = RewardsGroup.CoinsType, count = 5_000 }, new() { type = RewardsGroup.StatusPointsType, count = 12 }]);
+        rewards.SetValues([new() { type = RewardsGroup.CoinsType, count = 5_000 }, new() { type = RewardsGroup.StatusPointsType, count = 12 }]);
 
-        Assert.Equal("5K coins  +  12 SP", rewards.RewardsText!.Value);
+        Assert.Equal("5,000", rewards.CoinsText!.Value);
+        Assert.Equal("12 SP", rewards.StatusPointsText!.Value);
+        Assert.True(rewards.CoinsContainer!.ActiveSelf);
+        Assert.True(rewards.StatusPointsContainer!.ActiveSelf);
+        Assert.Equal([true, false], rewards.PlusBetweenRewards.Select(static plus => plus.ActiveSelf));
         Assert.False(rewards.BoostersReward!.GameObject.ActiveSelf);
     }
 }

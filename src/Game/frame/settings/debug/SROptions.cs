@@ -44,6 +44,7 @@ public sealed class SROptions
             new(nameof(DeleteUniversalEventAssets), DeleteUniversalEventAssets),
             new(nameof(ShowMoPubRewardedVideo), ShowMoPubRewardedVideo),
             new(nameof(ShowNativeRateUsPopup), ShowNativeRateUsPopup),
+            new(nameof(TestJackPot), TestJackPot),
             new(nameof(TestBadRequest), TestBadRequest),
             new(nameof(NotificationDailyBonus), NotificationDailyBonus),
             new(nameof(NotificationHourlyBonus), NotificationHourlyBonus),
@@ -71,6 +72,9 @@ public sealed class SROptions
 
     /// <summary>Marks the next share-server request as a test of a bad request; filled by the request layer.</summary>
     public static Action? BadRequestMarker { get; set; }
+
+    /// <summary>Switches the spin model's test jackpot on or off; filled by the start-up.</summary>
+    public static Action? JackpotTester { get; set; }
 
     /// <summary>Empties the completed-tutorial list of the configuration record and sends the record.</summary>
     public static Action? TutorialResetter { get; set; }
@@ -172,6 +176,8 @@ public sealed class SROptions
     public static void ShowMoPubRewardedVideo() => RewardedVideoShower?.Invoke();
 
     public static void ShowNativeRateUsPopup() => new NativeDialog("Rate us", string.Empty).ShowRateUsDialog();
+
+    public static void TestJackPot() => JackpotTester?.Invoke();
 
     public static void TestBadRequest() => BadRequestMarker?.Invoke();
 

@@ -204,6 +204,7 @@ public sealed class InboxEmptyPopup : Popup<InboxEmptyPopup>
             FillCollectDictionary<GiftRequestEntry>(GiftRequestTemplate, RequestKey, SendUserRequests, requests);
         }
 
+        InviteFriendsHelper.CheckTimeLeft();
         InitEntry<InviteFriendsEntry>(InboxHelper.IsInviteFriendsActive(), InviteFriendTemplate, InviteFriendsRequest);
         InitEntry<DailyWheelEntry>(InboxHelper.EnableDailyWheel(), DailyWheelTemplate, SpinDailyWheel);
         InitEntry<FBConnectEntry>(!FacebookSystem.IsFbElementAvailable(), FbConnectTemplate, FbConnect);

@@ -35,6 +35,23 @@ public static class BoostersGroupTemplate
         return group;
     }
 
+    /// <summary>The icons with their count to their right, for a reward row.</summary>
+    public static BoostersGroup BuildInline(Transform parent, float icon)
+    {
+        var rect = UiBuilder.Placed(nameof(BoostersGroup), parent, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(icon * 2.6f, icon));
+        var group = rect.GameObject.AddComponent<BoostersGroup>();
+        var values = UserModel.BoosterValues;
+        for (var i = 0; i < values.Count; i++)
+        {
+            group.BoosterList.Add(Icon(rect, values[i], icon, new Vector2(-icon * 0.8f, 0f)));
+        }
+
+        group.BoosterCountText = UiBuilder.PlacedLabel("Count", rect, new Vector2(0.5f, 0.5f), new Vector2(icon * 0.5f, 0f), new Vector2(icon * 1.6f, icon), string.Empty, icon * 0.7f, Color.White);
+        group.Init();
+        rect.GameObject.SetActive(false);
+        return group;
+    }
+
     /// <summary>Rows of icons, a given number to a row, stacked from the top.</summary>
     public static MultiContainerBoostersGroup BuildRows(Transform parent, Vector2 anchor, Vector2 position, float icon, int perRow, int rows)
     {

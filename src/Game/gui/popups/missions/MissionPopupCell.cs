@@ -24,7 +24,7 @@ public sealed class MissionPopupCell : MissionPopupCellBase
         base.Init(cellIndex, mission, info, missionMapper, hideAction, toggleShowSound);
         Info = info;
         Rewards?.Init();
-        Rewards?.Fill(missionMapper.rewardList);
+        Rewards?.SetValues(missionMapper.rewardList);
         if (MissionImage is not null)
         {
             MissionImage.Sprite = missionMapper.completed ? info.DisableImage : info.EnableImage;

@@ -64,7 +64,8 @@ public static class MissionPopupTemplate
         popup.MiddleEventSpot = UiBuilder.Placed("MiddleEventSpot", content, new Vector2(0.5f, 0f), new Vector2(0f, 150f), new Vector2(200f, 40f)).GameObject;
         popup.RewardSlider = Slider(content);
         UiBuilder.PlacedLabel("RewardsCaption", content, new Vector2(0.5f, 0f), new Vector2(-290f, 44f), new Vector2(280f, 40f), "ALL DONE BRINGS", 24f, UiBuilder.LabelColor);
-        popup.Rewards = Rewards(UiBuilder.Placed("Rewards", content, new Vector2(0.5f, 0f), new Vector2(-20f, 44f), new Vector2(280f, 40f)), 28f, UiBuilder.TitleColor);
+        var packRewards = UiBuilder.Placed("Rewards", content, new Vector2(0.5f, 0f), new Vector2(-20f, 44f), new Vector2(280f, 40f));
+        popup.Rewards = RewardsGroupTemplate.Build(packRewards, 28f, UiBuilder.TitleColor, BoostersGroupTemplate.BuildInline(packRewards, 34f));
         popup.CollectButton = UiBuilder.PlainButton("CollectButton", content, new Vector2(0.5f, 0f), new Vector2(300f, 44f), new Vector2(220f, 70f), Green, "COLLECT", 28f);
         popup.CollectButton.GameObject.SetActive(false);
         var collected = UiBuilder.PlacedLabel("CollectedText", content, new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(600f, 50f), "EXTRA REWARD COLLECTED!", 30f, Gold);
@@ -87,8 +88,8 @@ public static class MissionPopupTemplate
         var fill = UiBuilder.AddLeftFill(UiBuilder.Stretched("ProgressSlider", track).GameObject, LobbyArt.Pill(128, 22, new Art.ArtColor(0.4f, 0.95f, 0.45f)));
         cell.ProgressSlider = fill;
         cell.ProgressText = UiBuilder.PlacedLabel("ProgressText", root, new Vector2(0.5f, 1f), new Vector2(0f, -188f), new Vector2(200f, 28f), string.Empty, 20f, UiBuilder.LabelColor);
-        cell.Rewards = Rewards(UiBuilder.Placed("Rewards", root, new Vector2(0.5f, 0f), new Vector2(0f, 76f), new Vector2(CellSize.X - 20f, 30f)), 20f, UiBuilder.TitleColor);
-        cell.Rewards.BoostersReward = BoostersGroupTemplate.Build(root, new Vector2(1f, 1f), new Vector2(-52f, -56f), 52f, withCount: true);
+        var rewards = UiBuilder.Placed("Rewards", root, new Vector2(0.5f, 0f), new Vector2(0f, 76f), new Vector2(CellSize.X - 20f, 30f));
+        cell.Rewards = RewardsGroupTemplate.Build(rewards, 20f, UiBuilder.TitleColor, BoostersGroupTemplate.BuildInline(rewards, 26f));
         cell.GoButton = UiBuilder.PlainButton("GoButton", root, new Vector2(0.5f, 0f), new Vector2(0f, 34f), new Vector2(140f, 50f), Green, "GO", 26f);
 
         var toggle = UiBuilder.Placed("Toggle", root, new Vector2(0.5f, 0f), new Vector2(0f, 34f), new Vector2(54f, 54f));
@@ -104,12 +105,6 @@ public static class MissionPopupTemplate
     private static TogglesSlider Slider(RectTransform content) =>
         TogglesSliderTemplate.Build(content, new Vector2(0.5f, 0f), new Vector2(-150f, 100f), new Vector2(560f, 36f), 46f, "popup_slider");
 
-    private static RewardsGroup Rewards(RectTransform rect, float size, Color color)
-    {
-        var group = rect.GameObject.AddComponent<RewardsGroup>();
-        group.RewardsText = UiBuilder.Label("Text", rect, string.Empty, size, color);
-        return group;
-    }
 
     private static Engine.Rendering.Sprite Tinted(Color color, float alpha) =>
         LobbyArt.Pill(72, 72, new Art.ArtColor(color.R * alpha, color.G * alpha, color.B * alpha, 1f));

@@ -46,6 +46,9 @@ public sealed class InboxPopupEndToEndTests : PlayerStateTestBase
         RunUntil(() => Models.User.CachedBalance.Value == Models.User.Balance.Value, 10);
         Assert.Empty(Models.User.GiftList!);
         RunUntil(() => InboxEmptyPopup.Instance is null, InboxEmptyPopup.HideDelay + 2);
+
+        // The gifts counted as one message; the badge drops it once they are collected.
+        Assert.Equal((withGifts - 1).ToString(System.Globalization.CultureInfo.InvariantCulture), badge.MessagesNumber.Value);
         var reported = File.ReadAllLines(SlotClient.Game.Analytics.Services.AnalyticsLog.Path);
         Assert.Contains(reported, static line => line.Contains("inbox:button:click", StringComparison.Ordinal) && line.Contains("CollectAllButton", StringComparison.Ordinal));
         Assert.Contains(reported, static line => line.Contains("inbox:entries:collected", StringComparison.Ordinal) && line.Contains("UserGift", StringComparison.Ordinal));

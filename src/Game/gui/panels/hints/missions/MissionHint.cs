@@ -113,7 +113,7 @@ public sealed class MissionHint : Hint
             MissionCompletePart?.SetActive(!packDone);
             ExtraBonusPart?.SetActive(packDone);
             MissionTitle?.SetText(Title(record));
-            RewardsGroup?.Fill(rewards);
+            RewardsGroup?.SetValues(rewards);
             RewardPart?.SetActive(rewards is { Count: > 0 });
             TimeIsUpPart?.SetActive(false);
             PlaceShowButton(besideText: rewards is { Count: > 0 });
@@ -139,7 +139,7 @@ public sealed class MissionHint : Hint
     public override void BeforeHideHint()
     {
         // A coin reward reaches the shown balance shortly after the card opens.
-        if (RewardsGroup is not null && HasCoins(RewardsGroup.Rewards) && ModelContainer.Instance is { } models)
+        if (RewardsGroup is not null && RewardsGroup.GetActiveCoinsReward() && ModelContainer.Instance is { } models)
         {
             BalanceService.Instance?.AddDelayedCoins(BalanceOpType.Synchronize, models.User.Balance.Value, 1.4f, 2f, Ease.Linear);
         }
@@ -274,19 +274,6 @@ public sealed class MissionHint : Hint
             rect.AnchorMax = anchor;
             rect.AnchoredPosition = new System.Numerics.Vector2(besideText ? -100f : 0f, 0f);
         }
-    }
-
-    private static bool HasCoins(List<MissionReward> rewards)
-    {
-        for (var i = 0; i < rewards.Count; i++)
-        {
-            if (rewards[i].type == "coins")
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 
     // The localised title where the table has one, else the server's own with its count and subject filled in.

@@ -47,11 +47,8 @@ public static class MissionHintTemplate
         hint.BottomPart = bottom.GameObject;
         var reward = UiBuilder.Placed("RewardPart", bottom, new Vector2(0f, 0.5f), new Vector2(180f, 0f), new Vector2(340f, 60f));
         hint.RewardPart = reward.GameObject;
-        var rewards = reward.GameObject.AddComponent<RewardsGroup>();
-        rewards.RewardsText = UiBuilder.Label("Rewards", reward, string.Empty, 24f, UiBuilder.LabelColor);
-        hint.RewardsGroup = rewards;
-        // The rewarded boosters' icons sit in the card's free top corner, three to a row.
-        rewards.BoostersReward = BoostersGroupTemplate.BuildRows(top, new Vector2(1f, 1f), new Vector2(-64f, -40f), 30f, 3, 2);
+        // The rewarded boosters' icons stand in the row three to a line, two lines at most.
+        hint.RewardsGroup = RewardsGroupTemplate.Build(reward, 24f, UiBuilder.LabelColor, BoostersGroupTemplate.BuildRows(reward, new Vector2(0.5f, 0.5f), Vector2.Zero, 28f, 3, 2));
         hint.TimeIsUpPart = UiBuilder.PlacedLabel("TimeIsUp", bottom, new Vector2(0f, 0.5f), new Vector2(180f, 0f), new Vector2(340f, 60f), "NEW MISSIONS ARE HERE!", 24f, PanelColors.Gold).GameObject;
         hint.TimeIsUpPart.SetActive(false);
         hint.ShowButton = UiBuilder.Button<ButtonController>("ShowButton", bottom, new Vector2(1f, 0.5f), new Vector2(-100f, 0f), new Vector2(170f, 56f), ShowColor, "SHOW", 24f);
