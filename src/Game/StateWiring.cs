@@ -113,6 +113,7 @@ public static class StateWiring
         SROptions.SocialOffersClearer = OfferHelper.ClearOffersData;
         SROptions.IsSlotScene = static _ => PlayHooks.SlotPresent();
         Scenes.Lobby.Featured.FeatureSlotHelper.EventWithFeatured = static () => Events.EventHelper.Instance?.IsEventWithFeatured() ?? true;
+        Scenes.Lobby.Banners.LobbyBannerController.EventWithOffer = static () => Events.EventHelper.Instance?.IsEventWithOfferExists() ?? false;
         SROptions.PancakeQuestClearer = Events.Pancake.EventPancake.ClearQuestData;
         SROptions.RewardedVideoShower = static () => Social.Video.RewardedVideoHelper.ShowRewardedVideo("shop");
         SROptions.BadRequestMarker = static () => Net.Requests.PlayerIdentity.IsTestRequest = true;

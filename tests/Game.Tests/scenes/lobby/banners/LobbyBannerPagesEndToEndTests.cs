@@ -1,0 +1,79 @@
+using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Scenes.Lobby.Banners;
+using SlotClient.Game.Tests.E2e;
+
+namespace SlotClient.Game.Tests.Scenes.Lobby.Banners;
+
+/// <summary>What the main carousel's pages do under a player's finger, in the started game against the local server.</summary>
+public sealed class LobbyBannerPagesEndToEndTests : PlayerStateTestBase
+{
+    public LobbyBannerPagesEndToEndTests()
+        : base("lobby-banner-pages-device")
+    {
+    }
+
+    // The server opens the booster multipliers 2, 3, 4, 5, 10, 20 at the levels 2, 4, 6, 8, 12, 20.
+    [Theory]
+    [InlineData(1, null)]
+    [InlineData(5, 3)]
+    [InlineData(12, 10)]
+    public void TheBoostersPageOpensTheShopOnTheHighestBoosterThePlayersLevelHasOpened(int level, int? page)
+    {
+        var me = MakeGuestOnServer();
+        Write(store => store.Execute("UPDATE players SET level = $level WHERE id = $id;", ("$id", me), ("$level", level)));
+        var main = EnterTheLobby();
+        var boosters = PageOf<LobbyBoosterBanner>(main);
+        var asked = new List<int>();
+        void OnShop(int tab) => asked.Add(tab);
+        ShopOpener.ShopRequested += OnShop;
+        try
+        {
+            Assert.True(Host.Click(boosters.GameObject));
+            Host.Step(5);
+        }
+        finally
+        {
+            ShopOpener.ShopRequested -= OnShop;
+        }
+
+        Assert.Equal(page is null ? [] : [page.Value], asked);
+    }
+
+    [Fact]
+    public void AFlickTurnsThePageWithoutClickingIt_AndASmallWobbleStillClicks()
+    {
+        var main = EnterTheLobby();
+        RunUntil(() => main.Banners.Count >= 2 && !main.IsHiding, 10);
+        var shown = main.Banners[main.CurrentIndex];
+        var clicks = shown.Clicks;
+        Assert.True(Host.TryGetClickPoint(shown.GameObject, out var point));
+
+        Host.Drag(point, point + new System.Numerics.Vector2(-40f, 0f), 10);
+
+        Assert.Equal(clicks, shown.Clicks);
+        RunUntil(() => !main.IsHiding && main.Banners[main.CurrentIndex] != shown, 2);
+
+        var next = main.Banners[main.CurrentIndex];
+        var nextClicks = next.Clicks;
+        Host.Drag(point, point + new System.Numerics.Vector2(8f, 0f), 4);
+
+        Assert.Equal(nextClicks + 1, next.Clicks);
+    }
+
+    private LobbyBannersContainer EnterTheLobby()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        var main = LobbyBannerController.Instance!.GetContainer(BannerGroup.Main)!;
+        RunUntil(() => main.Banners.Count >= 2, 10);
+        return main;
+    }
+
+    // The carousel turns by itself; the player waits until the page he wants is in front.
+    private T PageOf<T>(LobbyBannersContainer main) where T : LobbyAbstractBanner
+    {
+        var page = main.Banners.OfType<T>().Single();
+        RunUntil(() => main.Banners[main.CurrentIndex] == page && !main.IsHiding, 8 * LobbyBannersContainer.PageSeconds * main.Banners.Count);
+        return page;
+    }
+}
