@@ -1,6 +1,9 @@
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Scenes.Lobby.Banners;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Scenes.Lobby.Banners.EventPages;
 using SlotClient.Game.Tests.E2e;
+using SlotClient.LocalServer.Store;
 
 namespace SlotClient.Game.Tests.Scenes.Lobby.Banners;
 
@@ -59,6 +62,48 @@ public sealed class LobbyBannerPagesEndToEndTests : PlayerStateTestBase
 
         Assert.Equal(nextClicks + 1, next.Clicks);
     }
+
+    [Fact]
+    public void AShopBoostEventsPageShowsTheExtraShare_AndOpensTheShop()
+    {
+        MakeGuestOnServer();
+        Schedule("equinox", "equinox", ["shop", "toppanel", "lobbybanner"], """{"shopMultiplier":[1.25,1.25,1.25,1.25,1.25,1.25,1.25,1.25]}""");
+        var main = EnterTheLobby();
+        var page = PageOf<LobbyEquinoxBanner>(main);
+
+        Assert.Equal("25%", page.Texts[^1].Value);
+        var asked = new List<int>();
+        void OnShop(int tab) => asked.Add(tab);
+        ShopOpener.ShopRequested += OnShop;
+        try
+        {
+            Assert.True(Host.Click(page.GameObject));
+        }
+        finally
+        {
+            ShopOpener.ShopRequested -= OnShop;
+        }
+
+        Assert.Equal([0], asked);
+    }
+
+    [Fact]
+    public void TheOpenVipSlotsEventsPageCountsDown_AndLeadsToTheVipLobby()
+    {
+        MakeGuestOnServer();
+        Schedule("all_slots_premium", "all_slots", ["lobbybanner", "viplobbyicon"], """{"premium":true}""");
+        var main = EnterTheLobby();
+        var page = PageOf<LobbyAllSlotsVipBanner>(main);
+
+        Assert.True(page.HasTimer);
+        Assert.Matches(@"^\d\d:\d\d:\d\d$", page.TimerLabel!.Value);
+        Assert.True(Host.Click(page.GameObject));
+
+        RunUntil(() => Host.ActiveSceneName == SceneName.LobbyVip && !LoadLevelSystem.IsLoadingActive, 60);
+    }
+
+    private void Schedule(string name, string type, string[] targets, string options) =>
+        Write(store => EventThemeRows.Add(store, name, type, targets, ServerNow - 60, ServerNow + 3_600, options));
 
     private LobbyBannersContainer EnterTheLobby()
     {

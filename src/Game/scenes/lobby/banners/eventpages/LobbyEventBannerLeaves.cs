@@ -1,0 +1,45 @@
+using System.Numerics;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Mathematics;
+using SlotClient.Game.Frame.Presentation;
+
+namespace SlotClient.Game.Scenes.Lobby.Banners.EventPages;
+
+/// <summary>
+/// Which page component an event bundle's banner carries, by the asset name the event asks for; an asset not
+/// listed gets the plain event page, whose click shows the coins offer.
+/// </summary>
+public static class LobbyEventBannerLeaves
+{
+    private static readonly Color TimerColor = new(1f, 0.84f, 0.3f);
+
+    private static readonly Dictionary<string, Func<GameObject, LobbyEventBanner>> Leaves = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["AllSlots"] = static root => root.AddComponent<LobbyAllSlotsBanner>(),
+        ["all_slots_premium"] = static root => root.AddComponent<LobbyAllSlotsVipBanner>(),
+        ["Xmas_boost_shop"] = static root => root.AddComponent<LobbyBoostShopBanner>(),
+        ["equinox"] = static root => root.AddComponent<LobbyEquinoxBanner>(),
+        ["SuperBowlBoostShop"] = static root => root.AddComponent<LobbySuperBowlBoostShopBanner>(),
+        ["PancakeBoostShop"] = static root => root.AddComponent<LobbyPancakeBoostShopBanner>(),
+        ["MissionX2"] = static root => root.AddComponent<LobbyMissionX2Banner>(),
+        ["Safe_x2"] = static root => root.AddComponent<LobbySafeX2Banner>(),
+        ["StatusBoost"] = static root => root.AddComponent<LobbyStatusBoostBanner>(),
+        ["released"] = static root => root.AddComponent<LobbyReleasedBanner>(),
+    };
+
+    /// <summary>Puts the asset's page component on a banner's root; a page with a countdown gets its timer label under the title.</summary>
+    public static LobbyEventBanner AddTo(GameObject root, string asset)
+    {
+        ArgumentNullException.ThrowIfNull(root);
+        var banner = Leaves.TryGetValue(asset, out var make) ? make(root) : root.AddComponent<LobbyEventBanner>();
+        if (banner is LobbyExpirableTimerBanner timed)
+        {
+            var holder = UiBuilder.Placed("Timer", root.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -84f), new Vector2(200f, 34f));
+            timed.TimerLabel = UiBuilder.FittedLabel("Text", holder, string.Empty, 26f, TimerColor, 12f);
+            timed.Texts.Add(timed.TimerLabel);
+            holder.GameObject.SetActive(false);
+        }
+
+        return banner;
+    }
+}
