@@ -76,9 +76,7 @@ public abstract class LobbyAbstractBanner : LobbyScrollRectHelper, IPointerClick
     public abstract void Click();
 
     /// <summary>Called once by the carousel that holds the banner.</summary>
-    public virtual void Init()
-    {
-    }
+    public virtual void Init() => _clickRejected = false;
 
     /// <summary>Fades the banner out, switches it off and reports the end.</summary>
     public virtual void Hide(Action? callback)

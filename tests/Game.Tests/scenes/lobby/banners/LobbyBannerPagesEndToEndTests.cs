@@ -102,6 +102,22 @@ public sealed class LobbyBannerPagesEndToEndTests : PlayerStateTestBase
         RunUntil(() => Host.ActiveSceneName == SceneName.LobbyVip && !LoadLevelSystem.IsLoadingActive, 60);
     }
 
+    [Fact]
+    public void TheUnlimitedBoosterPageTellsWhatTheEventGives_AndItsClickShowsTheEventUntilTheBoosterIsOn()
+    {
+        MakeGuestOnServer();
+        Schedule("unlim_booster", "unlim_booster", ["lobbybanner"], """{"multiplier":3,"duration":15}""");
+        var main = EnterTheLobby();
+        var page = PageOf<LobbyUnlimBoosterBanner>(main);
+
+        Assert.Equal("x3", page.TimerLabelField!.Value);
+        Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, LobbyUnlimBoosterBanner.InfoTextTemplate, LobbyUnlimBoosterBanner.HighlightColor, 3, 15), page.InfoText!.Value);
+        Assert.True(page.ActivateButtonContainer!.ActiveSelf);
+        Assert.True(Host.Click(page.GameObject));
+
+        RunUntil(() => Host.FindComponent<SlotClient.Game.Events.UnlimBooster.UnlimBoosterPopup>() is { IsActive: true }, 5);
+    }
+
     private void Schedule(string name, string type, string[] targets, string options) =>
         Write(store => EventThemeRows.Add(store, name, type, targets, ServerNow - 60, ServerNow + 3_600, options));
 

@@ -25,6 +25,9 @@ public static class LobbyEventBannerLeaves
         ["Safe_x2"] = static root => root.AddComponent<LobbySafeX2Banner>(),
         ["StatusBoost"] = static root => root.AddComponent<LobbyStatusBoostBanner>(),
         ["released"] = static root => root.AddComponent<LobbyReleasedBanner>(),
+        ["UnlimBooster"] = static root => root.AddComponent<LobbyUnlimBoosterBanner>(),
+        ["ChineseNewYearUnlimBooster"] = static root => root.AddComponent<LobbyChineseNewYearUnlimBoosterBanner>(),
+        ["UnlimBoosterHaldemor"] = static root => root.AddComponent<LobbyUnlimBoosterHaldemorBanner>(),
     };
 
     /// <summary>Puts the asset's page component on a banner's root; a page with a countdown gets its timer label under the title.</summary>
@@ -40,6 +43,24 @@ public static class LobbyEventBannerLeaves
             holder.GameObject.SetActive(false);
         }
 
+        if (banner is LobbyUnlimBoosterBanner unlim)
+        {
+            AddUnlimBoosterParts(unlim, root.RectTransform!);
+        }
+
         return banner;
+    }
+
+    // The multiplier stands on the picture's corner, the activate button under the page's line.
+    private static void AddUnlimBoosterParts(LobbyUnlimBoosterBanner banner, RectTransform root)
+    {
+        var multiplier = UiBuilder.Placed("Multiplier", root, new Vector2(1f, 1f), new Vector2(-40f, -96f), new Vector2(64f, 36f));
+        banner.TimerLabelField = UiBuilder.FittedLabel("Text", multiplier, string.Empty, 30f, TimerColor, 14f);
+        banner.Texts.Add(banner.TimerLabelField);
+        var container = UiBuilder.Placed("ActivateButtonContainer", root, new Vector2(0.5f, 0f), new Vector2(0f, 26f), new Vector2(150f, 40f));
+        UiBuilder.AddButtonFace(container.GameObject, container.SizeDelta, new Color(0.2f, 0.62f, 0.3f));
+        UiBuilder.FittedLabel("Caption", container, "ACTIVATE", 22f, Color.White, 10f);
+        banner.ActivateButton = container.GameObject.AddComponent<Engine.UI.Button>();
+        banner.ActivateButtonContainer = container.GameObject;
     }
 }
