@@ -155,7 +155,7 @@ public static class StateWiring
 
     private static bool AddEventTimer(string eventName, Engine.UI.Text label)
     {
-        if (EventHelper.Instance?.GetEventByName(eventName) is not ExpirableEvent liveEvent)
+        if (EventHelper.Instance?.GetEventByName(eventName) is not IEventCountdown liveEvent)
         {
             return false;
         }

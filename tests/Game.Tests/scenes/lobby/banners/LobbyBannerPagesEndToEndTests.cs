@@ -118,6 +118,21 @@ public sealed class LobbyBannerPagesEndToEndTests : PlayerStateTestBase
         RunUntil(() => Host.FindComponent<SlotClient.Game.Events.UnlimBooster.UnlimBoosterPopup>() is { IsActive: true }, 5);
     }
 
+    [Fact]
+    public void TheExperienceBoostPageShowsTheBoostsLengthUntilItIsOn_AndItsClickOffersTheBoost()
+    {
+        MakeGuestOnServer();
+        Schedule("xp_boost", "xp_boost", ["lobbybanner"], """{"multiplier":2,"minBet":200,"duration":30}""");
+        var main = EnterTheLobby();
+        var page = PageOf<LobbyBoostXpBanner>(main);
+
+        Assert.False(page.HasTimer);
+        Assert.Equal("30", page.TimerLabel!.Value);
+        Assert.True(Host.Click(page.GameObject));
+
+        RunUntil(() => Host.FindComponent<SlotClient.Game.Events.XpBoost.PopupBoostXP>() is { IsActive: true }, 5);
+    }
+
     private void Schedule(string name, string type, string[] targets, string options) =>
         Write(store => EventThemeRows.Add(store, name, type, targets, ServerNow - 60, ServerNow + 3_600, options));
 

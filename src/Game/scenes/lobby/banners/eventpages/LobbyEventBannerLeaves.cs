@@ -25,6 +25,7 @@ public static class LobbyEventBannerLeaves
         ["Safe_x2"] = static root => root.AddComponent<LobbySafeX2Banner>(),
         ["StatusBoost"] = static root => root.AddComponent<LobbyStatusBoostBanner>(),
         ["released"] = static root => root.AddComponent<LobbyReleasedBanner>(),
+        ["BoostXp"] = static root => root.AddComponent<LobbyBoostXpBanner>(),
         ["UnlimBooster"] = static root => root.AddComponent<LobbyUnlimBoosterBanner>(),
         ["ChineseNewYearUnlimBooster"] = static root => root.AddComponent<LobbyChineseNewYearUnlimBoosterBanner>(),
         ["UnlimBoosterHaldemor"] = static root => root.AddComponent<LobbyUnlimBoosterHaldemorBanner>(),

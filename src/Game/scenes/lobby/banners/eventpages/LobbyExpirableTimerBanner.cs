@@ -54,11 +54,14 @@ public abstract class LobbyExpirableTimerBanner : LobbyEventBanner
         return string.Empty;
     }
 
+    /// <summary>Whether the running event of that name should write its countdown into the page.</summary>
+    protected virtual bool KeepsCountdown(string eventName) => true;
+
     public override void Init()
     {
         base.Init();
         var name = GetExpirableEvent();
-        HasTimer = name.Length > 0 && OfferEventLinks.TryAddTimer(name, TimerLabel);
+        HasTimer = name.Length > 0 && KeepsCountdown(name) && OfferEventLinks.TryAddTimer(name, TimerLabel);
         TimerLabel?.GameObject.SetActive(HasTimer);
         BuyNowButton?.OnClick.RemoveListener(_clicked);
         BuyNowButton?.OnClick.AddListener(_clicked);
