@@ -25,14 +25,7 @@ public sealed class LobbyBoostXpBanner : LobbyExpirableTimerBanner
         }
     }
 
-    public override void Click()
-    {
-        var name = GetExpirableEvent();
-        if (LobbyEventPageLinks.IsActivated(name) == false)
-        {
-            LobbyEventPageLinks.ShowPopup(name);
-        }
-    }
+    public override void Click() => LobbyEventPageLinks.ShowPopupUntilActivated(GetExpirableEvent());
 
     // Before the player switches the boost on the page shows its length, not a countdown.
     protected override bool KeepsCountdown(string eventName) => LobbyEventPageLinks.IsActivated(eventName) == true;

@@ -11,9 +11,10 @@ public static class LobbyEventPageLinks
 
     public static bool? IsActivated(string eventName) => eventName.Length == 0 ? null : EventActivated?.Invoke(eventName);
 
-    public static void ShowPopup(string eventName)
+    /// <summary>Shows the event's popup while the running event is not yet switched on.</summary>
+    public static void ShowPopupUntilActivated(string eventName)
     {
-        if (eventName.Length > 0)
+        if (IsActivated(eventName) == false)
         {
             ShowEventPopup?.Invoke(eventName);
         }

@@ -17,14 +17,13 @@ public class LobbyUnlimBoosterBanner : LobbyEventBanner
     public const string HighlightColor = "#FCEA34";
     public const string ThemeType = "unlim_booster";
 
-    private readonly Action _activate;
-
-    public LobbyUnlimBoosterBanner() => _activate = Click;
-
     public GameObject? ActivateButtonContainer { get; set; }
 
-    /// <summary>Shows the event's popup straight away: no drag check and no click report.</summary>
-    public Button? ActivateButton { get; set; }
+    public Button? ActivateButton
+    {
+        get => DirectClickButton;
+        set => DirectClickButton = value;
+    }
 
     /// <summary>Shows the booster's multiplier.</summary>
     public Text? TimerLabelField { get; set; }
@@ -57,8 +56,6 @@ public class LobbyUnlimBoosterBanner : LobbyEventBanner
 
         // Without a label of its own the page's last line tells what the event gives.
         InfoText ??= Texts.Count > 0 ? Texts[^1] : null;
-        ActivateButton?.OnClick.RemoveListener(_activate);
-        ActivateButton?.OnClick.AddListener(_activate);
         if (InfoText is not null)
         {
             InfoText.Value = string.Format(CultureInfo.InvariantCulture, InfoTextTemplate, HighlightColor, theme.Multiplier, theme.Duration);
@@ -70,18 +67,5 @@ public class LobbyUnlimBoosterBanner : LobbyEventBanner
         }
     }
 
-    public override void Click()
-    {
-        var name = GetEvent();
-        if (LobbyEventPageLinks.IsActivated(name) == false)
-        {
-            LobbyEventPageLinks.ShowPopup(name);
-        }
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        ActivateButton?.OnClick.RemoveListener(_activate);
-    }
+    public override void Click() => LobbyEventPageLinks.ShowPopupUntilActivated(GetEvent());
 }
