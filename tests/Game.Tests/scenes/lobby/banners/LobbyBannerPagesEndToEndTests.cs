@@ -26,20 +26,7 @@ public sealed class LobbyBannerPagesEndToEndTests : PlayerStateTestBase
         Write(store => store.Execute("UPDATE players SET level = $level WHERE id = $id;", ("$id", me), ("$level", level)));
         var main = EnterTheLobby();
         var boosters = PageOf<LobbyBoosterBanner>(main);
-        var asked = new List<int>();
-        void OnShop(int tab) => asked.Add(tab);
-        ShopOpener.ShopRequested += OnShop;
-        try
-        {
-            Assert.True(Host.Click(boosters.GameObject));
-            Host.Step(5);
-        }
-        finally
-        {
-            ShopOpener.ShopRequested -= OnShop;
-        }
-
-        Assert.Equal(page is null ? [] : [page.Value], asked);
+        Assert.Equal(page is null ? [] : [page.Value], ShopPagesAskedByClicking(boosters));
     }
 
     [Fact]
@@ -72,19 +59,7 @@ public sealed class LobbyBannerPagesEndToEndTests : PlayerStateTestBase
         var page = PageOf<LobbyEquinoxBanner>(main);
 
         Assert.Equal("25%", page.Texts[^1].Value);
-        var asked = new List<int>();
-        void OnShop(int tab) => asked.Add(tab);
-        ShopOpener.ShopRequested += OnShop;
-        try
-        {
-            Assert.True(Host.Click(page.GameObject));
-        }
-        finally
-        {
-            ShopOpener.ShopRequested -= OnShop;
-        }
-
-        Assert.Equal([0], asked);
+        Assert.Equal([0], ShopPagesAskedByClicking(page));
     }
 
     [Fact]
@@ -131,6 +106,24 @@ public sealed class LobbyBannerPagesEndToEndTests : PlayerStateTestBase
         Assert.True(Host.Click(page.GameObject));
 
         RunUntil(() => Host.FindComponent<SlotClient.Game.Events.XpBoost.PopupBoostXP>() is { IsActive: true }, 5);
+    }
+
+    private List<int> ShopPagesAskedByClicking(LobbyAbstractBanner page)
+    {
+        var asked = new List<int>();
+        void OnShop(int tab) => asked.Add(tab);
+        ShopOpener.ShopRequested += OnShop;
+        try
+        {
+            Assert.True(Host.Click(page.GameObject));
+            Host.Step(5);
+        }
+        finally
+        {
+            ShopOpener.ShopRequested -= OnShop;
+        }
+
+        return asked;
     }
 
     private void Schedule(string name, string type, string[] targets, string options) =>
