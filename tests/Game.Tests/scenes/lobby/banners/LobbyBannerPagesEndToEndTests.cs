@@ -71,7 +71,8 @@ public sealed class LobbyBannerPagesEndToEndTests : PlayerStateTestBase
         var page = PageOf<LobbyAllSlotsVipBanner>(main);
 
         Assert.True(page.HasTimer);
-        Assert.Matches(@"^\d\d:\d\d:\d\d$", page.TimerLabel!.Value);
+        Assert.True(page.TimerLabel!.GameObject.ActiveInHierarchy);
+        Assert.Matches(@"^\d\d:\d\d:\d\d$", page.TimerLabel.Value);
         Assert.True(Host.Click(page.GameObject));
 
         RunUntil(() => Host.ActiveSceneName == SceneName.LobbyVip && !LoadLevelSystem.IsLoadingActive, 60);
@@ -102,7 +103,8 @@ public sealed class LobbyBannerPagesEndToEndTests : PlayerStateTestBase
         var page = PageOf<LobbyBoostXpBanner>(main);
 
         Assert.False(page.HasTimer);
-        Assert.Equal("30", page.TimerLabel!.Value);
+        Assert.True(page.TimerLabel!.GameObject.ActiveInHierarchy);
+        Assert.Equal("30", page.TimerLabel.Value);
         Assert.True(Host.Click(page.GameObject));
 
         RunUntil(() => Host.FindComponent<SlotClient.Game.Events.XpBoost.PopupBoostXP>() is { IsActive: true }, 5);
@@ -141,6 +143,8 @@ public sealed class LobbyBannerPagesEndToEndTests : PlayerStateTestBase
     // The carousel turns by itself; the player waits until the page he wants is in front.
     private T PageOf<T>(LobbyBannersContainer main) where T : LobbyAbstractBanner
     {
+        // An event whose resources come with their bundle adds its page once they are in.
+        RunUntil(() => main.Banners.OfType<T>().Any(), 30);
         var page = main.Banners.OfType<T>().Single();
         RunUntil(() => main.Banners[main.CurrentIndex] == page && !main.IsHiding, 8 * LobbyBannersContainer.PageSeconds * main.Banners.Count);
         return page;

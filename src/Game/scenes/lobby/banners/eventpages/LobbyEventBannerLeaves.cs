@@ -1,6 +1,7 @@
 using System.Numerics;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation;
 
 namespace SlotClient.Game.Scenes.Lobby.Banners.EventPages;
@@ -38,10 +39,7 @@ public static class LobbyEventBannerLeaves
         var banner = Leaves.TryGetValue(asset, out var make) ? make(root) : root.AddComponent<LobbyEventBanner>();
         if (banner is LobbyExpirableTimerBanner timed)
         {
-            var holder = UiBuilder.Placed("Timer", root.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -84f), new Vector2(200f, 34f));
-            timed.TimerLabel = UiBuilder.FittedLabel("Text", holder, string.Empty, 26f, TimerColor, 12f);
-            timed.Texts.Add(timed.TimerLabel);
-            holder.GameObject.SetActive(false);
+            timed.TimerLabel = TopLine(timed, "Timer");
         }
 
         if (banner is LobbyUnlimBoosterBanner unlim)
@@ -50,6 +48,16 @@ public static class LobbyEventBannerLeaves
         }
 
         return banner;
+    }
+
+    // A hidden gold line under the title, faded with the page; its owner shows it once it has a value.
+    private static Text TopLine(LobbyEventBanner banner, string name)
+    {
+        var holder = UiBuilder.Placed(name, banner.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -84f), new Vector2(200f, 34f));
+        var label = UiBuilder.FittedLabel("Text", holder, string.Empty, 26f, TimerColor, 12f);
+        banner.Texts.Add(label);
+        label.GameObject.SetActive(false);
+        return label;
     }
 
     // The multiplier stands on the picture's corner, the activate button under the page's line.
