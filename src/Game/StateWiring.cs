@@ -113,6 +113,9 @@ public static class StateWiring
         SROptions.SocialOffersClearer = OfferHelper.ClearOffersData;
         SROptions.IsSlotScene = static _ => PlayHooks.SlotPresent();
         Scenes.Lobby.Featured.FeatureSlotHelper.EventWithFeatured = static () => Events.EventHelper.Instance?.IsEventWithFeatured() ?? true;
+        Scenes.Lobby.Banners.LobbyBannerController.EventWithOffer = static () => Events.EventHelper.Instance?.IsEventWithOfferExists() ?? false;
+        Scenes.Lobby.Banners.EventPages.LobbyEventPageLinks.EventActivated = IsEventActivated;
+        Scenes.Lobby.Banners.EventPages.LobbyEventPageLinks.ShowEventPopup = static name => Events.EventHelper.Instance?.GetEventByName(name)?.ShowEventPopup();
         SROptions.PancakeQuestClearer = Events.Pancake.EventPancake.ClearQuestData;
         SROptions.RewardedVideoShower = static () => Social.Video.RewardedVideoHelper.ShowRewardedVideo("shop");
         SROptions.BadRequestMarker = static () => Net.Requests.PlayerIdentity.IsTestRequest = true;
@@ -143,9 +146,17 @@ public static class StateWiring
         StateLinks.WhenTopPanelReady = MissionHints.WhenTopPanelReady;
     }
 
+    private static bool? IsEventActivated(string eventName) => Events.EventHelper.Instance?.GetEventByName(eventName) switch
+    {
+        null => null,
+        Events.UnlimBooster.EventUnlimBooster unlim => unlim.EventActivated,
+        Events.XpBoost.EventBoostXp boost => boost.EventActivated,
+        _ => false,
+    };
+
     private static bool AddEventTimer(string eventName, Engine.UI.Text label)
     {
-        if (EventHelper.Instance?.GetEventByName(eventName) is not ExpirableEvent liveEvent)
+        if (EventHelper.Instance?.GetEventByName(eventName) is not IEventCountdown liveEvent)
         {
             return false;
         }

@@ -361,7 +361,7 @@ public static class EventLookTemplates
         back.Type = ImageType.Sliced;
         back.Border = new Vector4(PlaceholderArt.PanelSliceBorder, PlaceholderArt.PanelSliceBorder, PlaceholderArt.PanelSliceBorder, PlaceholderArt.PanelSliceBorder);
         back.RaycastTarget = true;
-        var banner = root.GameObject.AddComponent<LobbyEventBanner>();
+        var banner = Scenes.Lobby.Banners.EventPages.LobbyEventBannerLeaves.AddTo(root.GameObject, asset);
         banner.Images.Add(back);
         var title = UiBuilder.Placed("Title", root, new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(210f, 50f));
         banner.Texts.Add(UiBuilder.FittedLabel("Text", title, look.Title, 30f, ToColor(look.Accent), 14f));

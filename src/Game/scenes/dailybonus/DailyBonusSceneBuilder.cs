@@ -111,9 +111,18 @@ public static class DailyBonusSceneBuilder
             sliceImage.Sprite = LobbyArt.Pill(92, 46, i % 2 == 0 ? ToArt(look.Slice) : ToArt(look.Slice * new Color(0.75f, 0.75f, 0.75f)));
             sliceImage.RaycastTarget = false;
             sector.SectorImage = sliceImage;
-            var label = UiBuilder.Placed(WheelSector.LabelName, sectorRect, new Vector2(0.5f, 0.5f), new Vector2(0f, SectorRadius), new Vector2(84f, 36f));
-            sector.Label = UiBuilder.FittedLabel("Text", label, string.Empty, 20f, Color.White, 10f);
             wheel.Sectors.Add(sector);
+        }
+
+        // The values go over every slice, each on a pivot turned as its sector is, and stay level as the wheel turns.
+        var labels = UiBuilder.Stretched("Labels", turning);
+        for (var i = 0; i < SectorCount; i++)
+        {
+            var pivot = UiBuilder.Placed("Sector" + i, labels, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+            pivot.LocalEulerAngles = new Vector3(0f, 0f, wheel.Offset * i);
+            var label = UiBuilder.Placed(WheelSector.LabelName, pivot, new Vector2(0.5f, 0.5f), new Vector2(0f, SectorRadius), new Vector2(84f, 30f));
+            label.GameObject.AddComponent<WheelLabelUpright>();
+            wheel.Sectors[i].Label = UiBuilder.FittedLabel("Text", label, string.Empty, 20f, Color.White, 10f);
         }
 
         var center = UiBuilder.Placed("Center", root, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(120f, 120f));

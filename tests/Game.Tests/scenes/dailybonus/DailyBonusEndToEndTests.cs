@@ -50,6 +50,16 @@ public sealed class DailyBonusEndToEndTests : GameStartupTestBase
             var winSector = wheel.Sectors.Last(sector => sector.SectorId == wheel.Model!.WinIndex);
             var angle = ((winSector.Transform.EulerAngles.Z % 360f) + 360f) % 360f;
             Assert.True(angle < 0.5f || angle > 359.5f, wheel.WheelType + " stopped its win sector at " + angle);
+
+            // Each value reads level over its own slice wherever the wheel stopped.
+            Host.Step();
+            foreach (var sector in wheel.Sectors)
+            {
+                var label = sector.Label!.Transform.Parent!;
+                var slice = sector.SectorImage!.Transform;
+                Assert.InRange(System.Numerics.Vector3.Distance(label.Position, slice.Position), 0f, 0.5f);
+                Assert.InRange(MathF.Abs(((label.EulerAngles.Z % 360f) + 540f) % 360f - 180f), 0f, 0.5f);
+            }
         }
 
         RunUntil(() => view.WheelResultView!.GameObject.ActiveInHierarchy, 5);

@@ -194,6 +194,8 @@ public sealed class LobbyLevelIconTests : LobbyTestBase
     {
         public void Report(float progress) => OnProgressDownloading(progress);
 
+        public void Finish() => OnFinishDownloading();
+
         public override void StartOperation()
         {
         }

@@ -23,7 +23,6 @@ public sealed class BannerTypeFactory
             [LobbyBannerType.FBConnect] = new(BannerGroup.Social, true),
             [LobbyBannerType.RateUs] = new(BannerGroup.Social, true),
             [LobbyBannerType.InviteFriends] = new(BannerGroup.Social, true),
-            [LobbyBannerType.FBFanPage] = new(BannerGroup.Social, true),
         };
     }
 

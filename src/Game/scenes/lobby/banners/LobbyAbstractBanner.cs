@@ -57,32 +57,26 @@ public abstract class LobbyAbstractBanner : LobbyScrollRectHelper, IPointerClick
         {
             _clickRejected = true;
             OnDragAction?.Invoke(eventData);
-            return;
         }
 
+        // The strip follows the finger whether or not the page turned.
         base.OnDrag(eventData);
     }
 
-    public override void OnEndDrag(PointerEventData eventData) => base.OnEndDrag(eventData);
-
-    public void OnPointerClick(PointerEventData eventData)
+    // The release's click is dispatched before the drag ends, so the rejection lasts exactly one gesture.
+    public override void OnEndDrag(PointerEventData eventData)
     {
-        if (_clickRejected)
-        {
-            _clickRejected = false;
-            return;
-        }
-
-        OnClicked();
+        base.OnEndDrag(eventData);
+        _clickRejected = false;
     }
+
+    public void OnPointerClick(PointerEventData eventData) => OnClicked();
 
     /// <summary>What a click on the banner does.</summary>
     public abstract void Click();
 
     /// <summary>Called once by the carousel that holds the banner.</summary>
-    public virtual void Init()
-    {
-    }
+    public virtual void Init() => _clickRejected = false;
 
     /// <summary>Fades the banner out, switches it off and reports the end.</summary>
     public virtual void Hide(Action? callback)
@@ -102,8 +96,14 @@ public abstract class LobbyAbstractBanner : LobbyScrollRectHelper, IPointerClick
         _fade = Tween.Value(0f, 1f, isInit ? InitPageTime : ChangePageTime, _setAlpha).SetLink(GameObject);
     }
 
+    /// <summary>The click entry of the page and of its inner buttons; a press that dragged the page away is dropped.</summary>
     public virtual void OnClicked()
     {
+        if (_clickRejected)
+        {
+            return;
+        }
+
         Clicks++;
         TrackBannerClick();
         BannerClicked?.Invoke(BannerName);

@@ -34,6 +34,9 @@ public sealed class LobbyBannerController : Singleton<LobbyBannerController>
     /// <summary>Raised by every <see cref="Init"/>, before the common banners are added.</summary>
     public static event Action? OnInited;
 
+    /// <summary>Whether a running event carries an offer of its own; filled by the start-up, as events sit beside the lobby.</summary>
+    public static Func<bool>? EventWithOffer { get; set; }
+
     /// <summary>The main carousel's column, or null before the strip has one.</summary>
     public GameObject? MainContainer { get; set; }
 
@@ -184,7 +187,13 @@ public sealed class LobbyBannerController : Singleton<LobbyBannerController>
             Add(LobbyBannerType.FBFanPage);
         }
 
-        if (OfferSystem.Instance?.IsExistCoinsOffer() == true)
+        if (models is not null && models.BannerList.Contains(LobbySendGiftsBanner.BannerKey) && (social || FacebookSystem.IsInitialized()))
+        {
+            Add(LobbyBannerType.SendGifts);
+        }
+
+        // An event that brings its own offer keeps the sale page out of the carousel.
+        if (OfferSystem.Instance?.IsExistCoinsOffer() == true && !(EventWithOffer?.Invoke() ?? false))
         {
             Add(LobbyBannerType.Sale);
         }

@@ -26,6 +26,7 @@ public static class LobbyBannerTemplates
         (LobbyBannerType.InviteFriends, "INVITE FRIENDS", "GIFTS FOR EVERY FRIEND", "friends gift", new Color(0.2f, 0.5f, 0.4f)),
         (LobbyBannerType.FBFanPage, "FAN PAGE", "NEWS AND FREE COINS", "thumbs up", new Color(0.18f, 0.3f, 0.6f)),
         (LobbyBannerType.RateUs, "RATE US", "TELL US WHAT YOU THINK", "star rating", new Color(0.45f, 0.22f, 0.6f)),
+        (LobbyBannerType.SendGifts, "SEND GIFTS", "FREE COINS FOR YOUR FRIENDS", "gift box", new Color(0.56f, 0.2f, 0.5f)),
         (LobbyBannerType.Sale, "SALE", "MORE COINS FOR LESS", "coins sale", new Color(0.7f, 0.2f, 0.2f)),
     ];
 
@@ -102,6 +103,7 @@ public static class LobbyBannerTemplates
             LobbyBannerType.InviteFriends => root.GameObject.AddComponent<LobbyInviteBanner>(),
             LobbyBannerType.FBFanPage => root.GameObject.AddComponent<LobbyFanPageBanner>(),
             LobbyBannerType.RateUs => root.GameObject.AddComponent<LobbyRateUsBanner>(),
+            LobbyBannerType.SendGifts => root.GameObject.AddComponent<LobbySendGiftsBanner>(),
             _ => root.GameObject.AddComponent<LobbySaleBanner>(),
         };
         banner.Images.Add(back);

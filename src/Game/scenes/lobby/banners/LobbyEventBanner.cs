@@ -1,3 +1,4 @@
+using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.State;
 
@@ -8,6 +9,20 @@ public class LobbyEventBanner : LobbyAbstractBanner
 {
     public const string OfferTrigger = "Other";
 
+    private readonly Action _directClick;
+
+    public LobbyEventBanner() => _directClick = Click;
+
+    /// <summary>An inner button that does the page's action straight away: no drag check and no click report.</summary>
+    protected Button? DirectClickButton { get; set; }
+
+    public override void Init()
+    {
+        base.Init();
+        DirectClickButton?.OnClick.RemoveListener(_directClick);
+        DirectClickButton?.OnClick.AddListener(_directClick);
+    }
+
     public override void Click()
     {
         CommonSoundController.Instance?.PlayClip(CommonSoundController.Instance.ButtonClip, 1f, CommonSoundController.DelayedMaxVolume);
@@ -16,5 +31,11 @@ public class LobbyEventBanner : LobbyAbstractBanner
         {
             offers.ShowActiveCoinsOffer(OfferTrigger);
         }
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        DirectClickButton?.OnClick.RemoveListener(_directClick);
     }
 }

@@ -14,6 +14,7 @@ public sealed class LobbySafeBanner : LobbyAbstractBanner
 
     public override void Init()
     {
+        base.Init();
         var full = (ModelContainer.Instance?.User.Safe.Value?.percent ?? 0f) >= 100f;
         if (Images.Count > 0 && SafeSprites.Count > 1)
         {

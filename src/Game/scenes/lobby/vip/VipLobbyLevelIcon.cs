@@ -1,4 +1,5 @@
 using SlotClient.Engine.Core;
+using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Loading;
@@ -7,6 +8,7 @@ using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.State;
+using FramePreloader = SlotClient.Game.Frame.Loading.Preloader;
 
 namespace SlotClient.Game.Scenes.Lobby.Vip;
 
@@ -18,9 +20,14 @@ public sealed class VipLobbyLevelIcon : LobbyLevelIconBase
 {
     public const string VipSlotIconTemplate = "vip_lobbyimage_{0}";
     public const string StatusCategory = "StatusSystem";
+    public const float DownloadThresholdOne = 0.4f;
+    public const float DownloadThresholdTwo = 0.6f;
+    public const float DownloadThresholdThree = 0.95f;
 
     private bool _isComingSoon;
     private bool _isSlotAvailable;
+    private IconShowState _iconShowState = IconShowState.None;
+    private VipLobbyIconImage? _vipIconImage;
 
     /// <summary>Raised at the end of every fill.</summary>
     public static event Action<VipLobbyLevelIcon>? VipIconInited;
@@ -43,6 +50,9 @@ public sealed class VipLobbyLevelIcon : LobbyLevelIconBase
     public GameObject? ComingSoonText { get; set; }
 
     public bool IsSlotAvailable => _isSlotAvailable;
+
+    /// <summary>The picture's layers, as the download reveals them.</summary>
+    public VipLobbyIconImage? VipIconImage => _vipIconImage;
 
     /// <summary>Fills the icon for a status's slot; <paramref name="isAvailable"/> opens it whatever the player's status.</summary>
     public void FillSlot(string slotName, string slotStatus, ScrollRect? rect, bool isAvailable)
@@ -102,6 +112,12 @@ public sealed class VipLobbyLevelIcon : LobbyLevelIconBase
 
     public override string GetBundlePath() => "slots/vip/{0}";
 
+    public override void LoadImage(string slotName, bool hasToBeSmall)
+    {
+        base.LoadImage(slotName, hasToBeSmall);
+        _vipIconImage = LobbyIconImage is { } picture ? VipLobbyIconImage.Attach(picture) : null;
+    }
+
     public override void ChangeState(LobbySlotState state)
     {
         Download?.SetActive(state == LobbySlotState.UnlockedAndNotdownloaded);
@@ -123,6 +139,39 @@ public sealed class VipLobbyLevelIcon : LobbyLevelIconBase
 
     protected override void ShowDownloadRequiredPopup() =>
         PopupsManager.ShowPopup<DownloadRequiredVIPPopup>(this, new System.Numerics.Vector3(0.9f, 0.9f, 1f), addToQueue: false, addAfterCurrent: false);
+
+    protected override void OnStartLoading()
+    {
+        base.OnStartLoading();
+        _iconShowState = IconShowState.None;
+        _vipIconImage?.ChangeAllImageLayersColor(GreyTint);
+    }
+
+    // Each report whitens only its own band's layers, so a band the progress jumped over stays grey until the end.
+    protected override void OnDownloading(float progress)
+    {
+        base.OnDownloading(progress);
+        var shown = FramePreloader.TransformProgress(progress);
+        _iconShowState = shown >= DownloadThresholdThree ? IconShowState.ShowBackground
+            : shown >= DownloadThresholdTwo ? IconShowState.ShowMiddleImages
+            : shown >= DownloadThresholdOne ? IconShowState.ShowFirstImage
+            : IconShowState.None;
+        switch (_iconShowState)
+        {
+            case IconShowState.ShowFirstImage:
+                _vipIconImage?.ChangeImageLayerColor(Color.White, 0);
+                break;
+            case IconShowState.ShowMiddleImages:
+                _vipIconImage?.ChangeImageLayerColor(Color.White, 1);
+                break;
+            case IconShowState.ShowBackground:
+                _vipIconImage?.ChangeImageLayerColor(Color.White, 2);
+                _vipIconImage?.ChangeImageLayerColor(Color.White, 3);
+                break;
+            default:
+                break;
+        }
+    }
 
     protected override void OnDestroy()
     {

@@ -75,6 +75,40 @@ public sealed class VipLobbyEndToEndTests : GameStartupTestBase
         Assert.Equal(["GOLD", "PLATINUM", "DIAMOND"], icons.Skip(1).Select(static icon => icon.NeededStatusText!.Value.ToUpperInvariant()));
     }
 
+    [Fact]
+    public void AVipDownloadRevealsThePictureBandByBand_AndABandJumpedOverStaysGreyUntilTheEnd()
+    {
+        SilverGuestOnServer();
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        LoadLevelSystem.Instance!.LoadLobbyLevel(true);
+        RunUntil(() => Host.ActiveSceneName == SceneName.LobbyVip && !LoadLevelSystem.IsLoadingActive && VipLobbyContent.Instance is not null, 30);
+        Host.Step(10);
+        var icon = VipLobbyContent.Instance!.SpawnedIcons[0];
+        var layers = icon.VipIconImage!.ImageLayers;
+        var operation = DownloadingOperation.CreateOperation<LobbyLevelIconTests.ReportingDownload>("slots/vip/" + icon.SlotName.ToLowerInvariant(), icon.SlotName);
+        icon.BindToSlotDownloading(operation);
+        Host.Step();
+        Assert.All(layers, static layer => Assert.NotEqual(Engine.Mathematics.Color.White, layer!.Color));
+
+        // Raw 0.1 shows 30%, raw 0.7 shows more than 60%: the first band is jumped over.
+        operation.Report(0.1f);
+        Assert.All(layers, static layer => Assert.NotEqual(Engine.Mathematics.Color.White, layer!.Color));
+        operation.Report(0.7f);
+        Assert.Equal(Engine.Mathematics.Color.White, layers[1]!.Color);
+        Assert.NotEqual(Engine.Mathematics.Color.White, layers[0]!.Color);
+        Assert.NotEqual(Engine.Mathematics.Color.White, layers[2]!.Color);
+        operation.Report(1f);
+        Assert.Equal(Engine.Mathematics.Color.White, layers[2]!.Color);
+        Assert.Equal(Engine.Mathematics.Color.White, layers[3]!.Color);
+        Assert.NotEqual(Engine.Mathematics.Color.White, layers[0]!.Color);
+        Assert.Equal("100%", icon.DownloadingPercent!.Value);
+
+        operation.Finish();
+        Assert.All(layers, static layer => Assert.Equal(Engine.Mathematics.Color.White, layer!.Color));
+        Assert.False(icon.Preloader!.ActiveSelf);
+    }
+
     // A guest of this device who bought enough to reach the first VIP status.
     private void SilverGuestOnServer() => Task.Run(async () =>
     {

@@ -1,0 +1,75 @@
+using System.Numerics;
+using SlotClient.Engine.Core;
+using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Presentation;
+
+namespace SlotClient.Game.Scenes.Lobby.Banners.EventPages;
+
+/// <summary>
+/// Which page component an event bundle's banner carries, by the asset name the event asks for; an asset not
+/// listed gets the plain event page, whose click shows the coins offer.
+/// </summary>
+public static class LobbyEventBannerLeaves
+{
+    private static readonly Color TimerColor = new(1f, 0.84f, 0.3f);
+
+    private static readonly Dictionary<string, Func<GameObject, LobbyEventBanner>> Leaves = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["AllSlots"] = static root => root.AddComponent<LobbyAllSlotsBanner>(),
+        ["all_slots_premium"] = static root => root.AddComponent<LobbyAllSlotsVipBanner>(),
+        ["Xmas_boost_shop"] = static root => root.AddComponent<LobbyBoostShopBanner>(),
+        ["equinox"] = static root => root.AddComponent<LobbyEquinoxBanner>(),
+        ["SuperBowlBoostShop"] = static root => root.AddComponent<LobbySuperBowlBoostShopBanner>(),
+        ["PancakeBoostShop"] = static root => root.AddComponent<LobbyPancakeBoostShopBanner>(),
+        ["MissionX2"] = static root => root.AddComponent<LobbyMissionX2Banner>(),
+        ["Safe_x2"] = static root => root.AddComponent<LobbySafeX2Banner>(),
+        ["StatusBoost"] = static root => root.AddComponent<LobbyStatusBoostBanner>(),
+        ["released"] = static root => root.AddComponent<LobbyReleasedBanner>(),
+        ["BoostXp"] = static root => root.AddComponent<LobbyBoostXpBanner>(),
+        ["UnlimBooster"] = static root => root.AddComponent<LobbyUnlimBoosterBanner>(),
+        ["ChineseNewYearUnlimBooster"] = static root => root.AddComponent<LobbyChineseNewYearUnlimBoosterBanner>(),
+        ["UnlimBoosterHaldemor"] = static root => root.AddComponent<LobbyUnlimBoosterHaldemorBanner>(),
+    };
+
+    /// <summary>Puts the asset's page component on a banner's root; a page with a countdown gets its timer label under the title.</summary>
+    public static LobbyEventBanner AddTo(GameObject root, string asset)
+    {
+        ArgumentNullException.ThrowIfNull(root);
+        var banner = Leaves.TryGetValue(asset, out var make) ? make(root) : root.AddComponent<LobbyEventBanner>();
+        if (banner is LobbyExpirableTimerBanner timed)
+        {
+            timed.TimerLabel = TopLine(timed, "Timer");
+        }
+
+        if (banner is LobbyUnlimBoosterBanner unlim)
+        {
+            AddUnlimBoosterParts(unlim, root.RectTransform!);
+        }
+
+        return banner;
+    }
+
+    // A hidden gold line under the title, faded with the page; its owner shows it once it has a value.
+    private static Text TopLine(LobbyEventBanner banner, string name)
+    {
+        var holder = UiBuilder.Placed(name, banner.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -84f), new Vector2(200f, 34f));
+        var label = UiBuilder.FittedLabel("Text", holder, string.Empty, 26f, TimerColor, 12f);
+        banner.Texts.Add(label);
+        label.GameObject.SetActive(false);
+        return label;
+    }
+
+    // The multiplier stands on the picture's corner, the activate button under the page's line.
+    private static void AddUnlimBoosterParts(LobbyUnlimBoosterBanner banner, RectTransform root)
+    {
+        var multiplier = UiBuilder.Placed("Multiplier", root, new Vector2(1f, 1f), new Vector2(-40f, -96f), new Vector2(64f, 36f));
+        banner.TimerLabelField = UiBuilder.FittedLabel("Text", multiplier, string.Empty, 30f, TimerColor, 14f);
+        banner.Texts.Add(banner.TimerLabelField);
+        var container = UiBuilder.Placed("ActivateButtonContainer", root, new Vector2(0.5f, 0f), new Vector2(0f, 26f), new Vector2(150f, 40f));
+        UiBuilder.AddButtonFace(container.GameObject, container.SizeDelta, new Color(0.2f, 0.62f, 0.3f));
+        UiBuilder.FittedLabel("Caption", container, "ACTIVATE", 22f, Color.White, 10f);
+        banner.ActivateButton = container.GameObject.AddComponent<Engine.UI.Button>();
+        banner.ActivateButtonContainer = container.GameObject;
+    }
+}

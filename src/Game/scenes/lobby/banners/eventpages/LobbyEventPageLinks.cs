@@ -1,0 +1,22 @@
+namespace SlotClient.Game.Scenes.Lobby.Banners.EventPages;
+
+/// <summary>What the event pages ask of the running live-ops events, which sit beside the lobby; the start-up fills it.</summary>
+public static class LobbyEventPageLinks
+{
+    /// <summary>Whether the running event of a theme name has been switched on by the player; null when no such event runs.</summary>
+    public static Func<string, bool?>? EventActivated { get; set; }
+
+    /// <summary>Shows the popup of the running event of a theme name.</summary>
+    public static Action<string>? ShowEventPopup { get; set; }
+
+    public static bool? IsActivated(string eventName) => eventName.Length == 0 ? null : EventActivated?.Invoke(eventName);
+
+    /// <summary>Shows the event's popup while the running event is not yet switched on.</summary>
+    public static void ShowPopupUntilActivated(string eventName)
+    {
+        if (IsActivated(eventName) == false)
+        {
+            ShowEventPopup?.Invoke(eventName);
+        }
+    }
+}

@@ -1,0 +1,75 @@
+using SlotClient.Engine.UI;
+using SlotClient.Game.Gui.Popups.Offers.EventTimer;
+using SlotClient.Game.Net.Models;
+
+namespace SlotClient.Game.Scenes.Lobby.Banners.EventPages;
+
+/// <summary>
+/// An event page with the event's countdown: the running event of its name (or, without a name, of its type) keeps
+/// the timer label up to date. Without such an event the page shows no timer and its click still works.
+/// </summary>
+public abstract class LobbyExpirableTimerBanner : LobbyEventBanner
+{
+    private readonly Action _clicked;
+
+    protected LobbyExpirableTimerBanner() => _clicked = OnClicked;
+
+    /// <summary>The label the event writes its time left into.</summary>
+    public Text? TimerLabel { get; set; }
+
+    /// <summary>An inner button that clicks the page.</summary>
+    public Button? BuyNowButton { get; set; }
+
+    /// <summary>Whether the running event took the timer label.</summary>
+    public bool HasTimer { get; private set; }
+
+    public virtual string GetEventName() => string.Empty;
+
+    public virtual string GetEventType() => string.Empty;
+
+    /// <summary>The theme name of the page's running event; empty when none runs.</summary>
+    public string GetExpirableEvent()
+    {
+        var name = GetEventName();
+        return name.Length > 0 ? name : ThemeNameOfType(GetEventType());
+    }
+
+    /// <summary>The name of the first running theme of a type; empty for none.</summary>
+    public static string ThemeNameOfType(string type)
+    {
+        var themes = ModelContainer.Instance?.Theme.ThemeList;
+        if (type.Length == 0 || themes is null)
+        {
+            return string.Empty;
+        }
+
+        for (var i = 0; i < themes.Count; i++)
+        {
+            if (themes[i].Type == type)
+            {
+                return themes[i].Name;
+            }
+        }
+
+        return string.Empty;
+    }
+
+    /// <summary>Whether the running event of that name should write its countdown into the page.</summary>
+    protected virtual bool KeepsCountdown(string eventName) => true;
+
+    public override void Init()
+    {
+        base.Init();
+        var name = GetExpirableEvent();
+        HasTimer = name.Length > 0 && KeepsCountdown(name) && OfferEventLinks.TryAddTimer(name, TimerLabel);
+        TimerLabel?.GameObject.SetActive(HasTimer);
+        BuyNowButton?.OnClick.RemoveListener(_clicked);
+        BuyNowButton?.OnClick.AddListener(_clicked);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        BuyNowButton?.OnClick.RemoveListener(_clicked);
+    }
+}

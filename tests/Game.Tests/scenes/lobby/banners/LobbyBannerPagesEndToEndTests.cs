@@ -1,0 +1,152 @@
+using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Scenes.Lobby.Banners;
+using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Scenes.Lobby.Banners.EventPages;
+using SlotClient.Game.Tests.E2e;
+using SlotClient.LocalServer.Store;
+
+namespace SlotClient.Game.Tests.Scenes.Lobby.Banners;
+
+/// <summary>What the main carousel's pages do under a player's finger, in the started game against the local server.</summary>
+public sealed class LobbyBannerPagesEndToEndTests : PlayerStateTestBase
+{
+    public LobbyBannerPagesEndToEndTests()
+        : base("lobby-banner-pages-device")
+    {
+    }
+
+    // The server opens the booster multipliers 2, 3, 4, 5, 10, 20 at the levels 2, 4, 6, 8, 12, 20.
+    [Theory]
+    [InlineData(1, null)]
+    [InlineData(5, 3)]
+    [InlineData(12, 10)]
+    public void TheBoostersPageOpensTheShopOnTheHighestBoosterThePlayersLevelHasOpened(int level, int? page)
+    {
+        var me = MakeGuestOnServer();
+        Write(store => store.Execute("UPDATE players SET level = $level WHERE id = $id;", ("$id", me), ("$level", level)));
+        var main = EnterTheLobby();
+        var boosters = PageOf<LobbyBoosterBanner>(main);
+        Assert.Equal(page is null ? [] : [page.Value], ShopPagesAskedByClicking(boosters));
+    }
+
+    [Fact]
+    public void AFlickTurnsThePageWithoutClickingIt_AndASmallWobbleStillClicks()
+    {
+        var main = EnterTheLobby();
+        RunUntil(() => main.Banners.Count >= 2 && !main.IsHiding, 10);
+        var shown = main.Banners[main.CurrentIndex];
+        var clicks = shown.Clicks;
+        Assert.True(Host.TryGetClickPoint(shown.GameObject, out var point));
+
+        Host.Drag(point, point + new System.Numerics.Vector2(-40f, 0f), 10);
+
+        Assert.Equal(clicks, shown.Clicks);
+        RunUntil(() => !main.IsHiding && main.Banners[main.CurrentIndex] != shown, 2);
+
+        var next = main.Banners[main.CurrentIndex];
+        var nextClicks = next.Clicks;
+        Host.Drag(point, point + new System.Numerics.Vector2(8f, 0f), 4);
+
+        Assert.Equal(nextClicks + 1, next.Clicks);
+    }
+
+    [Fact]
+    public void AShopBoostEventsPageShowsTheExtraShare_AndOpensTheShop()
+    {
+        MakeGuestOnServer();
+        Schedule("equinox", "equinox", ["shop", "toppanel", "lobbybanner"], """{"shopMultiplier":[1.25,1.25,1.25,1.25,1.25,1.25,1.25,1.25]}""");
+        var main = EnterTheLobby();
+        var page = PageOf<LobbyEquinoxBanner>(main);
+
+        Assert.Equal("25%", page.Texts[^1].Value);
+        Assert.Equal([0], ShopPagesAskedByClicking(page));
+    }
+
+    [Fact]
+    public void TheOpenVipSlotsEventsPageCountsDown_AndLeadsToTheVipLobby()
+    {
+        MakeGuestOnServer();
+        Schedule("all_slots_premium", "all_slots", ["lobbybanner", "viplobbyicon"], """{"premium":true}""");
+        var main = EnterTheLobby();
+        var page = PageOf<LobbyAllSlotsVipBanner>(main);
+
+        Assert.True(page.HasTimer);
+        Assert.True(page.TimerLabel!.GameObject.ActiveInHierarchy);
+        Assert.Matches(@"^\d\d:\d\d:\d\d$", page.TimerLabel.Value);
+        Assert.True(Host.Click(page.GameObject));
+
+        RunUntil(() => Host.ActiveSceneName == SceneName.LobbyVip && !LoadLevelSystem.IsLoadingActive, 60);
+    }
+
+    [Fact]
+    public void TheUnlimitedBoosterPageTellsWhatTheEventGives_AndItsClickShowsTheEventUntilTheBoosterIsOn()
+    {
+        MakeGuestOnServer();
+        Schedule("unlim_booster", "unlim_booster", ["lobbybanner"], """{"multiplier":3,"duration":15}""");
+        var main = EnterTheLobby();
+        var page = PageOf<LobbyUnlimBoosterBanner>(main);
+
+        Assert.Equal("x3", page.TimerLabelField!.Value);
+        Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, LobbyUnlimBoosterBanner.InfoTextTemplate, LobbyUnlimBoosterBanner.HighlightColor, 3, 15), page.InfoText!.Value);
+        Assert.True(page.ActivateButtonContainer!.ActiveSelf);
+        Assert.True(Host.Click(page.GameObject));
+
+        RunUntil(() => Host.FindComponent<SlotClient.Game.Events.UnlimBooster.UnlimBoosterPopup>() is { IsActive: true }, 5);
+    }
+
+    [Fact]
+    public void TheExperienceBoostPageShowsTheBoostsLengthUntilItIsOn_AndItsClickOffersTheBoost()
+    {
+        MakeGuestOnServer();
+        Schedule("xp_boost", "xp_boost", ["lobbybanner"], """{"multiplier":2,"minBet":200,"duration":30}""");
+        var main = EnterTheLobby();
+        var page = PageOf<LobbyBoostXpBanner>(main);
+
+        Assert.False(page.HasTimer);
+        Assert.True(page.TimerLabel!.GameObject.ActiveInHierarchy);
+        Assert.Equal("30", page.TimerLabel.Value);
+        Assert.True(Host.Click(page.GameObject));
+
+        RunUntil(() => Host.FindComponent<SlotClient.Game.Events.XpBoost.PopupBoostXP>() is { IsActive: true }, 5);
+    }
+
+    private List<int> ShopPagesAskedByClicking(LobbyAbstractBanner page)
+    {
+        var asked = new List<int>();
+        void OnShop(int tab) => asked.Add(tab);
+        ShopOpener.ShopRequested += OnShop;
+        try
+        {
+            Assert.True(Host.Click(page.GameObject));
+            Host.Step(5);
+        }
+        finally
+        {
+            ShopOpener.ShopRequested -= OnShop;
+        }
+
+        return asked;
+    }
+
+    private void Schedule(string name, string type, string[] targets, string options) =>
+        Write(store => EventThemeRows.Add(store, name, type, targets, ServerNow - 60, ServerNow + 3_600, options));
+
+    private LobbyBannersContainer EnterTheLobby()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        var main = LobbyBannerController.Instance!.GetContainer(BannerGroup.Main)!;
+        RunUntil(() => main.Banners.Count >= 2, 10);
+        return main;
+    }
+
+    // The carousel turns by itself; the player waits until the page he wants is in front.
+    private T PageOf<T>(LobbyBannersContainer main) where T : LobbyAbstractBanner
+    {
+        // An event whose resources come with their bundle adds its page once they are in.
+        RunUntil(() => main.Banners.OfType<T>().Any(), 30);
+        var page = main.Banners.OfType<T>().Single();
+        RunUntil(() => main.Banners[main.CurrentIndex] == page && !main.IsHiding, 8 * LobbyBannersContainer.PageSeconds * main.Banners.Count);
+        return page;
+    }
+}
