@@ -33,7 +33,7 @@ public sealed class SlotMenuEndToEndTests : StartedGameTestBase
         CloseTheWindow();
 
         Click(OpenMenu().RateusButton!.GameObject);
-        RunUntil(() => Host.FindComponent<RateUsPopup>() is { IsActive: true }, 10);
+        RunUntil(() => Host.FindComponent<RateusPopup>() is { IsActive: true }, 10);
     }
 
     // The menu stays open behind a window it opened; the menu button would fold it.
