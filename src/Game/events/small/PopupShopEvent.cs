@@ -63,22 +63,9 @@ public abstract class PopupShopEvent<T> : Popup<T>
     }
 
     /// <summary>The intro in place of the music for its length, else the popup's own music.</summary>
-    public virtual void PlayShopSound()
-    {
-        var music = CommonMusicController.Instance;
-        if (OpeningSound is not null)
-        {
-            music?.ToggleMusic(false);
-            music?.ChangeBackgroundMusic(OpeningSound, true);
-            Tween.DelayedCall(OpeningSound.Length, () => CommonMusicController.Instance?.ChangeBackgroundMusic(_cachedMusic, true), ignoreTimeScale: true);
-        }
-        else if (PopupMusic is not null)
-        {
-            PlayMusic(PopupMusic);
-        }
-    }
+    public virtual void PlayShopSound() => ShopEventMusic.PlayShopSound(OpeningSound, PopupMusic, _cachedMusic);
 
-    public static void PlayMusic(AudioClip? clip) => CommonMusicController.Instance?.ChangeBackgroundMusic(clip, true);
+    public static void PlayMusic(AudioClip? clip) => ShopEventMusic.PlayMusic(clip);
 
     protected override void Start()
     {
