@@ -189,7 +189,7 @@ public static class GameStartup
         SlotActions.FinishSpin += OnFinishSpin;
         SafePopup.SafePurchased -= SafeHelper.OnPurchaseSafe;
         SafePopup.SafePurchased += SafeHelper.OnPurchaseSafe;
-        RateUsHelper.RateUsPopupOpener = static () => PopupsManager.ShowPopup<RateUsPopup>(null, Vector3.One, addToQueue: true, addAfterCurrent: false);
+        RateUsHelper.RateUsPopupOpener = static () => PopupsManager.ShowPopup<RateusPopup>(null, Vector3.One, addToQueue: true, addAfterCurrent: false);
         LevelNotificationModel.BetListModified -= OnBetListModified;
         LevelNotificationModel.BetListModified += OnBetListModified;
         LevelNotificationModel.BetListReplaced -= OnBetListReplaced;

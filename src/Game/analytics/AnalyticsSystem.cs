@@ -104,6 +104,8 @@ public sealed class AnalyticsSystem : Singleton<AnalyticsSystem>, IAnalyticsSink
     /// <summary>The level last reported as the player's current level; 0 before any.</summary>
     public int CurrentLevel { get; private set; }
 
+    public void LogEvent(string name) => LogEvent(name, new TrackerParams());
+
     /// <summary>Sends one event to the five services; never for a developer account, and never throws into the game.</summary>
     public void LogEvent(string name, TrackerParams? parameters)
     {

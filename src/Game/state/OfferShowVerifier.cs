@@ -1,10 +1,11 @@
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.State.Verifiers;
 
 namespace SlotClient.Game.State;
 
 /// <summary>Out of coins: the active coins offer, or the shop when there is none.</summary>
-public sealed class OfferShowVerifier(int minTriggerLevel = 0) : ShowVerifierBase(50, minTriggerLevel)
+public sealed class OfferShowVerifier(int minTriggerLevel = 0) : ShowVerifier<OfferShowVerifier>(50, minTriggerLevel)
 {
     protected override void Open() => ShowOfferOrShop();
 

@@ -6,6 +6,7 @@ using SlotClient.Engine.Scenes;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 
@@ -228,6 +229,9 @@ public sealed class OfferSystem : Singleton<OfferSystem>
         if (EngineRuntime.TryCurrent is { } runtime)
         {
             runtime.Scenes.SceneLoaded -= _sceneLoadedHandler;
+
+            // The once-a-version rate-us request may come again in the next run of the offers.
+            RateUsHelper.ClearOneTimeShowData();
         }
 
         _tick?.Dispose();

@@ -1,10 +1,11 @@
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.State.Verifiers;
 
 namespace SlotClient.Game.State;
 
 /// <summary>Out of coins: the bonus-scene popup, when a ticket, the daily bonus or the free mini-game ticket is ready.</summary>
-public sealed class PopupBonusSceneShowVerifier() : ShowVerifierBase(30, 25)
+public sealed class PopupBonusSceneShowVerifier() : ShowVerifier<PopupBonusSceneShowVerifier>(30, 25)
 {
     protected override bool CanShow()
     {

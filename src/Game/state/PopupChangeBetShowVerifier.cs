@@ -1,4 +1,5 @@
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.State.Verifiers;
 
 namespace SlotClient.Game.State;
 
@@ -6,7 +7,7 @@ namespace SlotClient.Game.State;
 /// Out of coins: the change-bet popup, while some bet of the slot is covered by the server's balance. Once the player
 /// closed it, it waits for another spin.
 /// </summary>
-public sealed class PopupChangeBetShowVerifier() : ShowVerifierBase(0, 0)
+public sealed class PopupChangeBetShowVerifier() : ShowVerifier<PopupChangeBetShowVerifier>(0, 0)
 {
     protected override bool CanShow() =>
         ModelContainer.Instance is { } models

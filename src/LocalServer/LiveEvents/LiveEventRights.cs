@@ -20,6 +20,18 @@ internal static class LiveEventRights
     /// <summary>The running themes as a player sees them: each one he switched on carries its end in its options.</summary>
     public static List<ThemeMapper> Themes(StoreTransaction store, long playerId, long now)
     {
+        var themes = RunningThemes(store, playerId, now);
+        if (Sections.OfferSection.PalvoraWindowEnd(now, store.Player(playerId).Created) is var palvoraEnd and > 0)
+        {
+            themes.Insert(0, Sections.OfferChain.PalvoraTheme(palvoraEnd));
+        }
+
+        return themes;
+    }
+
+    // The activations are matched to the running rows by position, so themes that are no rows go in after them.
+    private static List<ThemeMapper> RunningThemes(StoreTransaction store, long playerId, long now)
+    {
         var themes = EventThemeRows.Running(store, now);
         PancakeQuests.Apply(store, playerId, now, themes);
         if (Sections.OfferSection.TexasWindowEnd(now, store.Player(playerId).Created) is var texasEnd and > 0)

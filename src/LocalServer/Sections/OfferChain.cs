@@ -6,7 +6,7 @@ namespace SlotClient.LocalServer.Sections;
 /// <summary>
 /// A percent chain: five steps sold one after another, each a pack of its own. The step a player stands on is the
 /// number of that chain's packs he has bought; only that step is offered and only that step is sold. The server runs
-/// three, the Independence, Labor and Zorvik chains, each counted on its own.
+/// four, the Independence, Labor, Zorvik and Palvora chains, each counted on its own.
 /// </summary>
 internal sealed class OfferChain
 {
@@ -16,8 +16,13 @@ internal sealed class OfferChain
 
     public static readonly OfferChain Zorvik = new("offers/events/offer_zorvik", "zorvik_", "offer_zorvik_");
 
-    /// <summary>The chains in the order of their turns; the Zorvik chain takes the Independence chain's turn every second day.</summary>
-    public static readonly OfferChain[] All = [Independence, Labor, Zorvik];
+    public static readonly OfferChain Palvora = new("offers/events/offer_palvora", "palvora_", "offer_palvora_");
+
+    /// <summary>
+    /// The chains in the order of their turns; the Zorvik chain takes the Independence chain's turn every second day,
+    /// the Palvora chain the Labor chain's.
+    /// </summary>
+    public static readonly OfferChain[] All = [Independence, Labor, Zorvik, Palvora];
 
     /// <summary>The bonus percent of each step, in step order.</summary>
     public static readonly int[] StepPercents = [10, 20, 30, 40, 50];
@@ -81,6 +86,28 @@ internal sealed class OfferChain
         productId is not null && productId.StartsWith(ProductPrefix, StringComparison.Ordinal)
         && int.TryParse(productId.AsSpan(ProductPrefix.Length), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var step)
         && step >= 0 && step < StepCount ? step : -1;
+
+    /// <summary>
+    /// The Palvora popup reads its cells from the first theme of the list rather than from the offer, so its window
+    /// puts a theme first that carries the chain's percents and sales as the packs sell them.
+    /// </summary>
+    public static ThemeMapper PalvoraTheme(long expireAt)
+    {
+        var steps = new List<OptionsOfferChainMapper>(StepCount);
+        for (var i = 0; i < StepCount; i++)
+        {
+            steps.Add(new OptionsOfferChainMapper { percent = StepPercents[i], sale = StepPrices[i] / 100f });
+        }
+
+        return new ThemeMapper
+        {
+            name = "palvora",
+            type = "palvora",
+            target = [],
+            expireAt = (int)Math.Min(expireAt, int.MaxValue),
+            options = new OptionsMapper { offer_chain = steps },
+        };
+    }
 
     /// <summary>The pack of a step at the amounts the player's level gives it.</summary>
     public ShowcaseItem Item(int step, long levelCoins)

@@ -7,7 +7,8 @@ namespace SlotClient.LocalServer.Sections;
 /// it) and two social offers that stay for a day. The coins offer of a window takes its turn in six, counted from the
 /// window the player joined in: the happy hour, the holiday sale (Christmas, Oktoberfest and the Chinese New Year
 /// boost, one a day), the player's step of the Independence chain (of the Zorvik chain every second day), the happy
-/// hour, the Texas event's cycle and his step of the Labor chain (the happy hour where a chain is bought out).
+/// hour, the Texas event's cycle and his step of the Labor chain (of the Palvora chain every second day; the happy
+/// hour where a chain is bought out).
 /// A new player so always meets the happy hour first. Every offer names a bundle the bundle server publishes.
 /// </summary>
 internal static class OfferSection
@@ -34,7 +35,7 @@ internal static class OfferSection
     public static readonly string[] BundleNames = ["happyhour_popup", "fanpage", "email"];
 
     /// <summary>The offer bundles' names inside "offers/events/".</summary>
-    public static readonly string[] EventBundleNames = ["offer_xmas", "offer_independence", "offer_labor", "offer_texas", "offer_oktoberfest", "offer_chinese_new_year_boost_xp", "offer_zorvik"];
+    public static readonly string[] EventBundleNames = ["offer_xmas", "offer_independence", "offer_labor", "offer_texas", "offer_oktoberfest", "offer_chinese_new_year_boost_xp", "offer_zorvik", "offer_palvora"];
 
     /// <summary>The turn of the window the time falls in, for a player who joined at <paramref name="joined"/>.</summary>
     public static int Turn(long now, long joined)
@@ -49,6 +50,10 @@ internal static class OfferSection
     /// <summary>The end of the Texas window the time falls in, or 0 outside one.</summary>
     public static long TexasWindowEnd(long now, long joined) =>
         Turn(now, joined) == TexasTurn ? ((now / CoinsWindow) + 1) * CoinsWindow : 0;
+
+    /// <summary>The end of the Palvora window the time falls in, or 0 outside one.</summary>
+    public static long PalvoraWindowEnd(long now, long joined) =>
+        Turn(now, joined) == SecondChainTurn && Day(now, joined) % 2 == 1 ? ((now / CoinsWindow) + 1) * CoinsWindow : 0;
 
     /// <summary>The offers of the window the time falls in, for a player of a level who joined then and stands on these steps of the chains.</summary>
     public static List<OfferMapper> Build(long now, int level, long joined, int[] chainSteps)
@@ -70,7 +75,7 @@ internal static class OfferSection
         }
 
         var day = Day(now, joined);
-        var chainIndex = turn == ChainTurn ? (day % 2 == 1 ? 2 : 0) : turn == SecondChainTurn ? 1 : -1;
+        var chainIndex = turn == ChainTurn ? (day % 2 == 1 ? 2 : 0) : turn == SecondChainTurn ? (day % 2 == 1 ? 3 : 1) : -1;
         if (chainIndex >= 0 && chainSteps[chainIndex] is var step && step < OfferChain.StepCount)
         {
             var chain = OfferChain.All[chainIndex];

@@ -72,7 +72,7 @@ public sealed class LobbyButtonsEndToEndTests : FrameTestBase
     public static TheoryData<string, string> MenuEntries() => new()
     {
         { "MenuPanel/InboxButton", nameof(InboxEmptyPopup) },
-        { "MenuPanel/RateusButton", nameof(RateUsPopup) },
+        { "MenuPanel/RateusButton", nameof(RateusPopup) },
         { "MenuPanel/SettingsButton", nameof(OptionsPopup) },
         { "MenuPanel/AboutButton", nameof(AboutPopup) },
     };

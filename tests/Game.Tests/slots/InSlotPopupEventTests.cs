@@ -1,6 +1,7 @@
 using SlotClient.Contracts;
 using SlotClient.Engine.Core;
 using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Flow;
@@ -89,10 +90,13 @@ public sealed class InSlotPopupEventTests : PresentationTestBase
     public void TheRateUsRequest_IsShownFromLevelTwentyFive_OncePerVersion(int level, bool shown)
     {
         Feed("\"user\": {\"id\": 1, \"level\": " + level + "}");
+
+        // The start-up hands the helper its opener; this fixture starts no App, so it hands over the same one.
+        RateUsHelper.RateUsPopupOpener = static () => PopupsManager.ShowPopup<RateusPopup>(null, System.Numerics.Vector3.One, addToQueue: true, addAfterCurrent: false);
         var rateUs = new PopupRateUsEvent();
         GameEventsSystem.AddEvent(rateUs);
         Host.Step(2);
-        Assert.Equal(shown, RateUsPopup.Instance is not null);
+        Assert.Equal(shown, RateusPopup.Instance is not null);
         if (!shown)
         {
             Assert.False(rateUs.IsActive);
@@ -100,11 +104,11 @@ public sealed class InSlotPopupEventTests : PresentationTestBase
         }
 
         Host.StepSeconds(1);
-        RateUsPopup.Instance!.OnLaterClick();
-        Assert.True(Host.RunUntil(() => !rateUs.IsActive && RateUsPopup.Instance is null, 5));
+        RateusPopup.Instance!.SelectStarPage!.OnMainButtonPressed();
+        Assert.True(Host.RunUntil(() => !rateUs.IsActive && RateusPopup.Instance is null, 5));
         GameEventsSystem.AddEvent(new PopupRateUsEvent());
         Host.Step(3);
-        Assert.Null(RateUsPopup.Instance);
+        Assert.Null(RateusPopup.Instance);
     }
 
     [Fact]

@@ -21,7 +21,11 @@ public static class EventPopupTemplates
         AppearingTemplate.RegisterPopup<PopupSuperBowlBoostShop>(registry, static (popup, content) => Fill(popup, content, "super_bowl_boost_shop"));
         AppearingTemplate.RegisterPopup<PopupPancakeBoostShop>(registry, static (popup, content) => Fill(popup, content, "pancake_boost_shop"));
         AppearingTemplate.RegisterPopup<PopupAmorindDay>(registry, static (popup, content) => Fill(popup, content, "amorindday_boost_shop"));
-        AppearingTemplate.RegisterPopup<PopupThanksgivingDay>(registry, static (popup, content) => Fill(popup, content, "thanksgivingday"));
+        AppearingTemplate.RegisterPopup<PopupThanksgivingDay>(registry, static (popup, content) =>
+        {
+            Fill(popup, content, "thanksgivingday");
+            popup.ShowSound = PlaceholderSound.Clip(nameof(PopupThanksgivingDay) + "Opening");
+        });
         AppearingTemplate.RegisterPopup<PopupVeteransDay>(registry, static (popup, content) => Fill(popup, content, "veteransday"));
         AppearingTemplate.RegisterPopup<PopupFeaturesDay>(registry, static (popup, content) => Fill(popup, content, "features_day"));
         AppearingTemplate.RegisterPopup<PopupFoolDay>(registry, static (popup, content) => Fill(popup, content, "fool_day"));
@@ -51,6 +55,7 @@ public static class EventPopupTemplates
         face.Sprite = Scenes.Lobby.LobbyArt.Pill(96, 40, look.Accent);
         face.RaycastTarget = false;
         popup.PercentText = UiBuilder.FittedLabel("Text", sticker, "x2", 24f, EventLookTemplates.ToColor(look.Back), 10f);
+        popup.PopupMusic = PlaceholderSound.Clip(category + "Music");
         popup.BuyButton = UiBuilder.TextButton("ShopButton", content, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(280f, 80f), "Common", "ToShop", new Color(0.3f, 0.7f, 0.4f));
     }
 }

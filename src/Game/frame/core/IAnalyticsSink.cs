@@ -20,4 +20,7 @@ public interface IAnalyticsSink
 
     /// <summary>The player's current level, as first known in this run.</summary>
     void TrackCurrentLevel(int level);
+
+    /// <summary>A named event without parameters.</summary>
+    void LogEvent(string name);
 }

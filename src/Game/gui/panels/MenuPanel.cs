@@ -63,7 +63,7 @@ public sealed class MenuPanel : Gui<MenuPanel>
 
     public void InboxButtonClick() => InboxEmptyPopup.ShowInbox();
 
-    public void RateusButtonClick() => PopupsManager.ShowPopup<RateUsPopup>(null, addToQueue: true, addAfterCurrent: false);
+    public void RateusButtonClick() => PopupsManager.ShowPopup<RateusPopup>(null, addToQueue: true, addAfterCurrent: false);
 
     /// <summary>The settings at once, not queued.</summary>
     public void SettingsButtonClick() => PopupsManager.ShowPopup<OptionsPopup>(null, addToQueue: false, addAfterCurrent: false);

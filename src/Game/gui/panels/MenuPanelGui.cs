@@ -102,7 +102,7 @@ public sealed class MenuPanelGui : GUI<MenuPanelGui>
 
     public void RateusButtonClick()
     {
-        PopupsManager.ShowPopup<RateUsPopup>(null, addToQueue: true, addAfterCurrent: false);
+        PopupsManager.ShowPopup<RateusPopup>(null, addToQueue: true, addAfterCurrent: false);
         AnalyticsSink.Current?.PopupOpen(Constans.RateUsButtonName);
     }
 

@@ -26,7 +26,7 @@ public static class SlotPopupTemplates
         AppearingTemplate.RegisterPopup<LevelUpPopup>(registry, FillLevelUp);
         NewSlotOpenedPopupTemplate.Register(registry);
         AppearingTemplate.RegisterPopup<QuestCompletedPopup>(registry, FillQuest);
-        RateUs.RateUsPopupTemplate.Register(registry);
+        RateUs.RateusPopupTemplate.Register(registry);
     }
 
     private static void FillFinish(FinishBgAndFsPopup popup, Engine.Core.RectTransform content)

@@ -37,6 +37,9 @@ public sealed class UniversalEventsEndToEndTests : RuleEventsTestBase
         Assert.Equal(BindResourceType.BoostShopPopup, bind.ResourceType);
         Assert.All(bind.Images, static image => Assert.Equal(64, (int?)image.Sprite?.Rect.Width));
         Assert.Matches(@"^01:59:\d\d$", popup.TimerLabel!.Value);
+
+        // The event's archive may replace these two sounds, each by its name.
+        Assert.Equal(["OpeningSound", "PopupMusic"], popup.GetAudioNameList());
     }
 
     [Theory]

@@ -34,7 +34,7 @@ public sealed class SlotMenuEndToEndTests : StartedGameTestBase
         CloseTheWindow();
 
         Click(OpenMenu().RateusButton!.GameObject);
-        RunUntil(() => Host.FindComponent<RateUsPopup>() is { IsActive: true }, 10);
+        RunUntil(() => Host.FindComponent<RateusPopup>() is { IsActive: true }, 10);
     }
 
     [Fact]

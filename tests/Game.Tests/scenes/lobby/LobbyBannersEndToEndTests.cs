@@ -61,7 +61,7 @@ public sealed class LobbyBannersEndToEndTests : GameStartupTestBase
         content.AnchoredPosition = new System.Numerics.Vector2(640f - column.AnchoredPosition.X, content.AnchoredPosition.Y);
         Host.Step(10);
         Assert.True(Host.Click(social.GameObject));
-        RunUntil(() => social is LobbyFbConnectBanner ? Host.FindComponent<OfferFBConnect>() is { IsActive: true } : Host.FindComponent<RateUsPopup>() is { IsActive: true }, 10);
+        RunUntil(() => social is LobbyFbConnectBanner ? Host.FindComponent<OfferFBConnect>() is { IsActive: true } : Host.FindComponent<RateusPopup>() is { IsActive: true }, 10);
     }
 
     [Fact]

@@ -1,20 +1,22 @@
-using SlotClient.Game.Gui.Popups.RateUs;
-using SlotClient.Game.Net.Models;
+using SlotClient.Game.State.Verifiers;
 
 namespace SlotClient.Game.Slots.Engine.Steps;
 
-/// <summary>Asks experienced players to rate the game, at most once per app version.</summary>
+/// <summary>Asks experienced players to rate the game, at most once per app version and only while its schedule allows.</summary>
 public sealed class PopupRateUsEvent : PopupShowingWaitEvent
 {
     /// <summary>The lowest level that is asked.</summary>
-    public const int MinLevelForShowRateUs = 25;
+    public const int MinLevelForShowRateUs = RateUsShowVerifier.MinLevel;
 
+    // One check at the rating moment; the verifier holds no spins back, and it is dropped so it stops counting them.
     protected override void ShowPopup()
     {
-        var level = ModelContainer.Instance?.User.Level.Value ?? 0;
-        if (level >= MinLevelForShowRateUs)
+        var verifier = new RateUsShowVerifier(0);
+        if (verifier.IsAvailable())
         {
-            RateUsPopup.ShowSpecialRateUsPopup();
+            verifier.Show();
         }
+
+        verifier.Drop();
     }
 }

@@ -2,6 +2,7 @@ using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups.Offers.Chain;
 using SlotClient.Game.Gui.Popups.Offers.Holiday;
+using SlotClient.Game.State;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.LocalServer.Sections;
 
@@ -93,6 +94,33 @@ public sealed class HolidayOfferLeavesEndToEndTests : PlayerStateTestBase
         Assert.Equal(before + pack, Models.User.Balance.Value);
         Assert.Equal(1, Read(store => OfferChain.Zorvik.Step(store, Models.User.UserId.Value)));
         Assert.Equal(0, Read(store => OfferChain.Independence.Step(store, Models.User.UserId.Value)));
+    }
+
+    [Fact]
+    public void ThePalvoraChain_TakesTheLaborTurnEverySecondDay_ShowsTheFirstThemesSteps_AndCountsItsOwnSales()
+    {
+        StartInTurn(OfferSection.SecondChainTurn, days: 1);
+        var popup = Open<OfferPalvora>(settle: true);
+        const string root = nameof(OfferPalvora) + "/Window/Content/";
+        Assert.Equal("offers/events/offer_palvora", popup.ShownOffer!.AssetBundle);
+        Assert.Equal("palvora", Models.Theme.ThemeList[0].Name);
+        Assert.Equal(0, popup.ActiveCell);
+        for (var i = 0; i < OfferChain.StepCount; i++)
+        {
+            var sale = string.Format(System.Globalization.CultureInfo.CurrentCulture, "{0}", OfferChain.StepPrices[i] / 100f);
+            Assert.Equal(OfferChain.StepPercents[i] + "%", Host.ReadLabel(root + "PercentCell" + i + "/Percent"));
+            Assert.Equal(sale, Host.ReadLabel(root + "PercentCell" + i + "/Sale"));
+        }
+
+        Assert.Equal(OfferChain.StepPrices[0], popup.ShownOffer.ItemList[0].price);
+        var before = Models.User.Balance.Value;
+        var pack = popup.ShownOffer.ItemList[0].totalCount;
+        Click(root + "Tab0/BuyButton");
+        RunUntil(() => OfferPalvora.Instance is null && Models.User.Balance.Value != before, 20);
+        Assert.Equal(before + pack, Models.User.Balance.Value);
+        RunUntil(() => OfferSystem.Instance!.ActiveOffer.Value.Name == "palvora_1", 20);
+        Assert.Equal(1, Read(store => OfferChain.Palvora.Step(store, Models.User.UserId.Value)));
+        Assert.Equal(0, Read(store => OfferChain.Labor.Step(store, Models.User.UserId.Value)));
     }
 
     private void StartInTurn(int turn, int days)

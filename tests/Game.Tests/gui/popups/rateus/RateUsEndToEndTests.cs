@@ -13,6 +13,9 @@ namespace SlotClient.Game.Tests.Gui.Popups.RateUs;
 /// </summary>
 public sealed class RateUsEndToEndTests : PlayerStateTestBase
 {
+    private const string Content = nameof(RateusPopup) + "/Window/Content/";
+    private const string StarPage = Content + "SelectStarPage/";
+
     public RateUsEndToEndTests()
         : base("rate-us-e2e-device")
     {
@@ -29,12 +32,12 @@ public sealed class RateUsEndToEndTests : PlayerStateTestBase
         var before = Read(store => store.Player(guest).Balance);
         OpenFromTheMenu();
 
-        Click(nameof(RateUsPopup) + "/Window/Content/Star" + stars);
-        Host.StepSeconds((stars * RateUsPopup.SecondsPerStar) - 0.25);
-        Assert.True(RateUsPopup.Instance is { IsActive: true, IsCompleted: false }, "the stars light before the store opens");
-        Assert.True(Host.Find(nameof(RateUsPopup) + "/Window/Content/Star" + stars + "/Lit")!.ActiveSelf);
+        Click(StarPage + "StarRow/Star" + stars);
+        Host.StepSeconds((stars * RateusSelectStarPage.SecondsPerStar) - 0.25);
+        Assert.True(RateusPopup.Instance is { IsActive: true, IsCompleted: false }, "the stars light before the store opens");
+        Assert.True(Host.Find(StarPage + "StarRow/Star" + stars + "/Lit")!.ActiveSelf);
 
-        RunUntil(() => RateUsPopup.Instance is null, 10);
+        RunUntil(() => RateusPopup.Instance is null, 10);
         RunUntil(() => Read(store => store.Player(guest).Balance) != before, 10);
         Assert.Equal(before + LocalServer.Rules.LevelTable.RateUsReward, Read(store => store.Player(guest).Balance));
         Assert.False(RateUsHelper.CanShow, "the next showing waits three days");
@@ -47,8 +50,8 @@ public sealed class RateUsEndToEndTests : PlayerStateTestBase
         LobbyGreeting.CloseGreetings(Host);
         OpenFromTheMenu();
 
-        Click(nameof(RateUsPopup) + "/Window/Content/LaterButton");
-        RunUntil(() => RateUsPopup.Instance is null, 10);
+        Click(StarPage + "LaterButton");
+        RunUntil(() => RateusPopup.Instance is null, 10);
         Assert.True(RateUsHelper.CanShow);
     }
 
@@ -64,11 +67,11 @@ public sealed class RateUsEndToEndTests : PlayerStateTestBase
         var guest = Models.User.UserId.Value;
         var before = Read(store => store.Player(guest).Balance);
         OpenFromTheMenu();
-        var popup = RateUsPopup.Instance!;
 
-        Click(nameof(RateUsPopup) + "/Window/Content/SupportButton");
-        popup.OpenSupport();
-        RunUntil(() => RateUsPopup.Instance is null, 10);
+        Click(StarPage + "SupportLink");
+        Assert.False(Host.Find(StarPage)!.ActiveSelf, "the support page takes the star page's place");
+        Click(Content + "SupportPage/SupportButton");
+        RunUntil(() => RateusPopup.Instance is null, 10);
         RunUntil(() => Read(store => store.Player(guest).Balance) != before, 10);
         Assert.Equal(before + LocalServer.Rules.LevelTable.RateUsReward, Read(store => store.Player(guest).Balance));
         var mail = Assert.Single(opener.Opened);
@@ -77,13 +80,49 @@ public sealed class RateUsEndToEndTests : PlayerStateTestBase
         Assert.False(RateUsHelper.CanShow);
     }
 
+    [Fact]
+    public void TheCoinsStrip_ShowsTheRatingsReward_AndItsRateButtonReportsTheRatingOnce()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        var guest = Models.User.UserId.Value;
+        var before = Read(store => store.Player(guest).Balance);
+        OpenFromTheMenu();
+        var reward = Models.User.ThisLevelInfo!.rateUsReward;
+        Assert.Equal(reward.ToString("N0", System.Globalization.CultureInfo.CurrentCulture), Host.ReadLabel(StarPage + "GetCoinsPage/CoinsText"));
+        var page = RateusPopup.Instance!.GetCoinsPage!;
+
+        Click(StarPage + "GetCoinsPage/RateButton");
+        Assert.True(RateusPopup.Instance!.IsCompleted);
+        page.OnMainButtonPressed();
+        RunUntil(() => RateusPopup.Instance is null, 10);
+        RunUntil(() => Read(store => store.Player(guest).Balance) != before, 10);
+        Host.StepSeconds(1);
+        Assert.Equal(before + reward, Read(store => store.Player(guest).Balance));
+    }
+
+    [Fact]
+    public void APressOnAStar_LightsThatStarAlone_AndChoosesNothingWhenThePointerLeaves()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        OpenFromTheMenu();
+        Assert.True(Host.TryGetClickPoint(Host.Find(StarPage + "StarRow/Star3")!, out var star));
+
+        Host.Drag(star, star + new System.Numerics.Vector2(0f, 300f));
+        Assert.True(Host.Find(StarPage + "StarRow/Star3/Lit")!.ActiveSelf);
+        Assert.False(Host.Find(StarPage + "StarRow/Star2/Lit")!.ActiveSelf);
+        Host.StepSeconds(4);
+        Assert.True(RateusPopup.Instance is { IsActive: true, IsCompleted: false });
+    }
+
     private void OpenFromTheMenu()
     {
         Click("TopPanel/Content/MenuButton");
         Host.Step(2);
         Audio.ClearPlays();
         Click("MenuPanel/RateusButton");
-        RunUntil(() => RateUsPopup.Instance is { IsActive: true }, 10);
+        RunUntil(() => RateusPopup.Instance is { IsActive: true }, 10);
         Host.Step(30);
         Assert.Single(Audio.Plays, static play => play.ClipName == "RateUsChime");
         Assert.DoesNotContain(Audio.Plays, static play => play.ClipName == CommonSoundController.Instance!.ShowPopupClip!.Name);
