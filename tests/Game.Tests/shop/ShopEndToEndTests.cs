@@ -5,6 +5,7 @@ using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Shop;
 using SlotClient.Game.Shop;
 using SlotClient.Game.Shop.Store;
+using SlotClient.Game.State;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.LocalServer;
 
@@ -59,6 +60,51 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
         Assert.Equal(activeTab, ShopPopup.Instance!.GetActiveTab());
         Assert.True(Host.Find(page)!.ActiveInHierarchy);
         Assert.Equal(1, ShopPopup.Instance.TabPages.Count(static p => p!.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(-80f, ShopPopup.BoostersTab)]
+    [InlineData(-75f, ShopPopup.CoinsTab)]
+    [InlineData(80f, ShopPopup.CoinsTab)]
+    public void ADragOfMoreThan75TurnsOneTab_AndTheNextWithinThreeQuartersOfASecondIsIgnored(float perEvent, int tab)
+    {
+        OpenTheShopFromTheTopPanel();
+        Assert.True(Host.TryGetClickPoint(Host.Find("Anchor1/Cell1")!, out var point));
+
+        // Two drag events of that length, a few frames apart.
+        Host.Drag(point, point + new System.Numerics.Vector2(perEvent * 2f, 0f), steps: 2);
+
+        Assert.Equal(tab, ShopPopup.Instance!.GetActiveTab());
+        Assert.True(ShopPopup.Instance.TabPages[tab]!.ActiveSelf);
+        Assert.True(ShopPopup.ShopIsActive);
+        Assert.False(PurchaseSystem.Instance!.IsPurchaseInProgress);
+    }
+
+    [Fact]
+    public void ClosingTheShopBringsTheCoinsOfferOncePerScene()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        Assert.True(OfferSystem.Instance!.IsExistCoinsOffer());
+        for (var i = 0; i < 3; i++)
+        {
+            ShopPopup.OpenShop(0);
+            Host.Step(5);
+        }
+
+        Host.Step(30);
+        Assert.True(Host.Click(ShopPopup.Instance!.CloseButton!.GameObject));
+        RunUntil(static () => !ShopPopup.ShopIsActive && OpenPopup() is not null, 10);
+        OpenPopup()!.HideObject();
+        RunUntil(static () => OpenPopup() is null, 10);
+
+        Assert.True(Host.Click("TopPanel/Content/ShopButton"));
+        Host.Step(30);
+        Assert.True(Host.Click(ShopPopup.Instance.CloseButton.GameObject));
+        Host.StepSeconds(2);
+
+        Assert.False(ShopPopup.ShopIsActive);
+        Assert.Null(OpenPopup());
     }
 
     [Fact]
@@ -381,6 +427,8 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
         Assert.Equal(1, collected);
         Assert.False(Host.Find("PiggyBank/GetCoinsButton")!.GetComponent<Engine.UI.Button>()!.Interactable);
     }
+
+    private static IHidable? OpenPopup() => PopupsCanvas.Instance!.GetComponentInChildren<IHidable>();
 
     private void RaiseEveryPlayerTo(int level) => Task.Run(() => Server.Store.WriteAsync(store => store.Execute("UPDATE players SET level = $level;", ("$level", level)))).GetAwaiter().GetResult();
 
