@@ -39,6 +39,12 @@ public static class SocialWiring
         PageListener.FriendsInvited += InviteFriendsHelper.FriendsInvited;
         PageListener.ProfileReceived -= TakePageProfile;
         PageListener.ProfileReceived += TakePageProfile;
+        PageListener.FriendIdsReceived -= TakePageFriends;
+        PageListener.FriendIdsReceived += TakePageFriends;
+        PageListener.VideoPrepared -= OkRewardedVideoHelper.OnVideoPrepared;
+        PageListener.VideoPrepared += OkRewardedVideoHelper.OnVideoPrepared;
+        PageListener.VideoSeen -= OkRewardedVideoHelper.OnVideoSeen;
+        PageListener.VideoSeen += OkRewardedVideoHelper.OnVideoSeen;
         InboxSystem.LoadUserNames = static (ids, answer) => FacebookSystem.GetUsersNames(ids, names =>
         {
             var pairs = new List<KeyValuePair<string, string>>(names.Count);
@@ -86,6 +92,9 @@ public static class SocialWiring
         Social.Network.UserInfo.LastName = lastName;
         Social.Network.UserInfo.AvatarUrl128x128 = avatarUrl;
     }
+
+    // The page of a page build lists the player's friends.
+    private static void TakePageFriends(IReadOnlyList<string> ids) => Social.Network.UserInfo.FriendIdList = [.. ids];
 
     // A social action the server paid for (an invite, a like of the fan page) is announced with its amount.
     private static void ShowWellDone(long amount) => PopupsManager.ShowPopup<WellDonePopup>(amount, addToQueue: true, addAfterCurrent: false);
