@@ -342,6 +342,31 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
     }
 
     [Fact]
+    public void ADeferredPurchase_TakesTheOverlayDown_AndIsCreditedOnceTheStoreHandsItOverAtTheNextStart()
+    {
+        var before = OpenTheShopFromTheTopPanel();
+        var paid = PackTotal;
+        TheStore.DeferNextPurchase();
+        PurchaseData? deferred = null;
+        PurchaseSystem.Instance!.PurchaseDeferred += purchase => deferred = purchase;
+
+        Assert.True(Host.Click("Anchor3/Cell3"));
+        Host.StepSeconds(1);
+
+        Assert.Equal("coins_pack_4", deferred?.StoreId);
+        Assert.NotEmpty(deferred!.TransactionId);
+        Assert.Null(GreenPreloader.Instance);
+        Assert.Null(Host.FindComponent<PurchaseFailedPopup>());
+        Assert.Null(Host.FindComponent<PurchaseSuccesfullPopup>());
+        Assert.False(PurchaseSystem.Instance.IsPurchaseInProgress);
+        Assert.Equal(before, Models.User.Balance.Value);
+
+        RestartTheApp();
+        RunUntil(() => Models.User.Balance.Value == before + paid, 20);
+        Assert.Empty(TheStore.PendingPurchases);
+    }
+
+    [Fact]
     public void AReceiptHandedOverAgainAfterItWasCredited_CreditsNothing_AndIsSettledWithoutAFailure()
     {
         // As when the server credited the order but its answer was lost: the store still holds the purchase.
