@@ -361,9 +361,35 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
         Assert.False(PurchaseSystem.Instance.IsPurchaseInProgress);
         Assert.Equal(before, Models.User.Balance.Value);
 
+        // Meanwhile the player buys the first pack: the last purchase is that one.
+        var first = Models.Shop.ShowcaseItems!.First(static i => i.item == "coins").totalCount;
+        Assert.True(Host.Click("Anchor0/Cell0"));
+        PurchaseSuccessPopup.Close(Host);
+        Assert.Equal("coins_pack_1", PurchaseSystem.Instance.CurrPurchase!.PurchaseId);
+
+        // Approved while the App was closed: the store hands it over, and the popup lists what its receipt names.
         RestartTheApp();
-        RunUntil(() => Models.User.Balance.Value == before + paid, 20);
+        RunUntil(() => Models.User.Balance.Value == before + first + paid, 20);
+        RunUntilShownPastTheGreetings<PurchaseSuccesfullPopup>();
+        Assert.Equal("3,380,000", Host.ReadLabel("CoinsItem/Label"));
         Assert.Empty(TheStore.PendingPurchases);
+    }
+
+    [Fact]
+    public void ABuyWhileAPurchaseIsOpen_IsRefused_AndTheOpenOneStaysTheCurrentPurchase()
+    {
+        OpenTheShopFromTheTopPanel();
+        TheStore.HoldNextPurchase();
+        Assert.True(Host.Click("Anchor3/Cell3"));
+        Host.Step(5);
+        Assert.True(PurchaseSystem.Instance!.IsPurchaseInProgress);
+
+        PurchaseSystem.Buy(new ShopPosition(Models.Shop.ShowcaseItems![0]));
+        Host.Step(5);
+
+        Assert.Equal("coins_pack_4", PurchaseSystem.Instance.CurrPurchase!.PurchaseId);
+        Assert.Equal(["coins_pack_4"], TheStore.PendingPurchases.Select(static p => p.ProductId));
+        Assert.Contains(Logs.Lines, static line => line.Contains("[PurchaseSystem] A purchase is already in progress", StringComparison.Ordinal));
     }
 
     [Fact]
