@@ -28,8 +28,13 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
 
     // The server's clock reads the engine's, so the hourly pot fills with the seconds the test steps.
     private ShopEndToEndTests(EngineLinkedClock clock)
-        : base(new LocalServerOptions { Port = 0, InMemory = true, Seed = 3, TimeProvider = clock }, "shop-e2e-device") =>
+        : base(new LocalServerOptions { Port = 0, InMemory = true, Seed = 3, TimeProvider = clock }, "shop-e2e-device")
+    {
         clock.Source = Host.Runtime.Backend.Clock;
+        Clock = clock;
+    }
+
+    private EngineLinkedClock Clock { get; }
 
     private static LocalStore TheStore => (LocalStore)PurchaseSystem.Instance!.Store!;
 
@@ -155,6 +160,52 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
         Assert.Equal("3", Host.ReadLabel("Cell3/Rewards/Tickets/Points"));
         Assert.False(Host.Find("Cell0/Rewards/Tickets")!.ActiveSelf);
         Assert.False(Host.Find("Cell3/Rewards/Often")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void ACellWithSeveralRewards_TurnsToListThemWithTheirLongNames_AndTurnsBackWithoutBuying()
+    {
+        var before = OpenTheShopFromTheTopPanel();
+        Assert.False(Host.Find("Cell0/MoreInfo")!.ActiveSelf);
+        Assert.True(Host.Find("Cell3/MoreInfo")!.ActiveSelf);
+
+        // The window grows in as the shop opens; the corner button stands still once it has.
+        Host.StepSeconds(1);
+        Assert.True(Host.Click("Cell3/MoreInfo"));
+        Host.Step(5);
+
+        Assert.True(Host.Find("Cell3/Back")!.ActiveSelf);
+        Assert.Equal("199", Host.ReadLabel("Cell3/Back/StatusPoints/Points"));
+        Assert.Equal("status points", Host.ReadLabel("Cell3/Back/StatusPoints/Name"));
+        Assert.Equal("3", Host.ReadLabel("Cell3/Back/Tickets/Points"));
+        Assert.False(Host.Find("Cell3/Back/Often")!.ActiveSelf);
+
+        Assert.True(Host.Click("Cell3/Back"));
+        Host.Step(5);
+
+        Assert.False(Host.Find("Cell3/Back")!.ActiveSelf);
+        Assert.False(PurchaseSystem.Instance!.IsPurchaseInProgress);
+        Assert.Equal(before, Models.User.Balance.Value);
+    }
+
+    [Fact]
+    public void ACoinPackBoughtWhileTheHalfHourlyEventRuns_ListsItsBonusDays_AndAsksForTheBonusesAgain()
+    {
+        const string options = """{"half_hourly":[{"price":5,"days":1},{"price":10,"days":3},{"price":20,"days":7}]}""";
+        ScheduleForTwoHours("double_hourly", "half_hourly", options);
+        OpenTheShopFromTheTopPanel();
+        var price = Models.Shop.ShowcaseItems!.Where(static i => i.item == "coins").ElementAt(Pack).price;
+        var days = Game.Events.Hourly.EventHalfHourly.DaysFor(Models.Theme.GetThemeByName("double_hourly")!.HalfHourlyOptionList, price);
+        Assert.True(days > 1);
+        var asked = BonusInfoRequests();
+
+        Assert.True(Host.Click("Anchor3/Cell3"));
+        RunUntil(() => Host.FindComponent<PurchaseSuccesfullPopup>() is { IsActive: true }, 20);
+        Host.Step(5);
+
+        Assert.Equal("FOR " + days + " DAYS", Host.ReadLabel("HalfHourlyItem/Label"));
+        Assert.True(Host.Find("HalfHourlyItem")!.ActiveSelf);
+        RunUntil(() => BonusInfoRequests() > asked, 10);
     }
 
     [Fact]
@@ -479,7 +530,16 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
         Assert.False(Host.Find("PiggyBank/GetCoinsButton")!.GetComponent<Engine.UI.Button>()!.Interactable);
     }
 
+    private int BonusInfoRequests() => Logs.Lines.Count(static line => line.Contains("bonus/info", StringComparison.Ordinal));
+
     private static IHidable? OpenPopup() => PopupsCanvas.Instance!.GetComponentInChildren<IHidable>();
+
+    // A theme that started a minute ago and runs for the next two hours of the server's clock.
+    private void ScheduleForTwoHours(string name, string type, string options)
+    {
+        var now = Clock.GetUtcNow().ToUnixTimeSeconds();
+        Task.Run(() => Server.Store.WriteAsync(store => LocalServer.Store.EventThemeRows.Add(store, name, type, ["showcase"], now - 60, now + 7_200, options))).GetAwaiter().GetResult();
+    }
 
     private void RaiseEveryPlayerTo(int level) => Task.Run(() => Server.Store.WriteAsync(store => store.Execute("UPDATE players SET level = $level;", ("$level", level)))).GetAwaiter().GetResult();
 
