@@ -530,6 +530,48 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
         Assert.False(Host.Find("PiggyBank/GetCoinsButton")!.GetComponent<Engine.UI.Button>()!.Interactable);
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void AFullPiggyBankIsCollectedAsTheTopPanelOpensTheShop_AndOnlyThen(bool fromTopPanel, int collections)
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+
+        // A player without the first-time tutorials, whose hourly bonus has filled for a day.
+        WriteOnServer("UPDATE server_flags SET value = 0 WHERE name = 'tutorials'; UPDATE bonus_timers SET hourly_started = hourly_started - 86400;");
+        RestartTheApp();
+        LobbyGreeting.CloseGreetings(Host);
+        var hourly = Game.Scenes.Lobby.HourlySystem.Instance!;
+        RunUntil(() => hourly.IsFull, 10);
+        var before = Models.User.Balance.Value;
+        var collected = 0;
+        Action count = () => collected++;
+        AccumulatedBonusController.OnBonusCollected += count;
+        try
+        {
+            if (fromTopPanel)
+            {
+                Assert.True(Host.Click("TopPanel/Content/ShopButton"));
+            }
+            else
+            {
+                ShopPopup.OpenShop(0);
+            }
+
+            Host.StepSeconds(3);
+        }
+        finally
+        {
+            AccumulatedBonusController.OnBonusCollected -= count;
+        }
+
+        Assert.True(ShopPopup.ShopIsActive);
+        Assert.Equal(collections, collected);
+        Assert.Equal(fromTopPanel, Models.User.Balance.Value > before);
+        Assert.False(AccumulatedBonusController.ShouldBeCollected);
+    }
+
     private int BonusInfoRequests() => Logs.Lines.Count(static line => line.Contains("bonus/info", StringComparison.Ordinal));
 
     private static IHidable? OpenPopup() => PopupsCanvas.Instance!.GetComponentInChildren<IHidable>();
@@ -542,6 +584,8 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
     }
 
     private void RaiseEveryPlayerTo(int level) => Task.Run(() => Server.Store.WriteAsync(store => store.Execute("UPDATE players SET level = $level;", ("$level", level)))).GetAwaiter().GetResult();
+
+    private void WriteOnServer(string sql) => Task.Run(() => Server.Store.WriteAsync(store => store.Execute(sql))).GetAwaiter().GetResult();
 
     // A new player past his greetings opens the shop from the top panel; the balance before any purchase.
     private long OpenTheShopFromTheTopPanel()

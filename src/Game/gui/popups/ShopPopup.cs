@@ -12,6 +12,7 @@ using SlotClient.Engine.UI.Events;
 using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Shop;
@@ -428,5 +429,6 @@ public sealed class ShopPopup : Popup<ShopPopup>, IDragHandler
         }
 
         BoostPanelGui.Instance?.SetBoosterCounters();
+        PremiumStatusUpHelper.ShowPopup();
     }
 }
