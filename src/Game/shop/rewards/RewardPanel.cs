@@ -86,6 +86,9 @@ public sealed class RewardPanel : Component
 
         CommonSoundController.Instance?.PlayClip(IsInfoPanelOpened ? RewardInfoCloseSound : RewardInfoOpenSound, 1f, 0.6f);
         IsInfoPanelOpened = !IsInfoPanelOpened;
+
+        // Above the stickers a running event put on the cell after it was built.
+        BackSide.Transform.SetAsLastSibling();
         BackSide.SetActive(IsInfoPanelOpened);
     }
 
