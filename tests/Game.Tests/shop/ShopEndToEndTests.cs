@@ -186,6 +186,15 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
         Assert.False(Host.Find("Cell3/Back")!.ActiveSelf);
         Assert.False(PurchaseSystem.Instance!.IsPurchaseInProgress);
         Assert.Equal(before, Models.User.Balance.Value);
+
+        // A turned cell whose tab goes out of view comes back to its face.
+        Assert.True(Host.Click("Cell3/MoreInfo"));
+        Host.Step(5);
+        Assert.True(Host.Click("BoostersTabButton"));
+        Assert.True(Host.Click("CoinsTabButton"));
+        Host.Step(5);
+        Assert.False(Host.Find("Cell3/Back")!.ActiveSelf);
+        Assert.False(Host.Find("Cell3/Rewards")!.GetComponent<Game.Shop.Rewards.RewardPanel>()!.IsInfoPanelOpened);
     }
 
     [Fact]
