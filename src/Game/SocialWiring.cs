@@ -9,9 +9,11 @@ using SlotClient.Game.Gui.Popups.Social;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Shop;
 using SlotClient.Game.Shop.Purchases.Pages;
 using SlotClient.Game.Social;
 using SlotClient.Game.Social.Friends;
+using SlotClient.Game.Social.Network;
 using SlotClient.Game.Social.Video;
 using SlotClient.Game.State;
 
@@ -39,6 +41,7 @@ public static class SocialWiring
         PageListener.FriendsInvited += InviteFriendsHelper.FriendsInvited;
         PageListener.ProfileReceived -= TakePageProfile;
         PageListener.ProfileReceived += TakePageProfile;
+        PurchaseSystem.CanvasPayments ??= new LoopbackCanvasPayments(LoopbackSocialNetwork.DefaultAddress, static () => FacebookSystem.Network.AccessToken);
         PageListener.FriendIdsReceived -= TakePageFriends;
         PageListener.FriendIdsReceived += TakePageFriends;
         PageListener.VideoPrepared -= OkRewardedVideoHelper.OnVideoPrepared;
