@@ -21,6 +21,10 @@ public static partial class AnalyticsWiring
         LobbyAbstractBanner.BannerClicked += OnBannerClicked;
         EventAllSlots.SpinStarted -= OnAllSlotsSpin;
         EventAllSlots.SpinStarted += OnAllSlotsSpin;
+        EventAllSlotsVip.SpinStarted -= OnAllSlotsVipSpin;
+        EventAllSlotsVip.SpinStarted += OnAllSlotsVipSpin;
+        EventActionPopup<AllSlotsVipPopup>.ActionClicked -= OnAllSlotsVipPopupGo;
+        EventActionPopup<AllSlotsVipPopup>.ActionClicked += OnAllSlotsVipPopupGo;
         EventActionPopup<UnlimBoosterPopup>.ActionClicked -= OnUnlimBoosterActivated;
         EventActionPopup<UnlimBoosterPopup>.ActionClicked += OnUnlimBoosterActivated;
         EventUnlimBooster.BoosterActivated -= OnUnlimBoosterBoosterOn;
@@ -100,6 +104,9 @@ public static partial class AnalyticsWiring
             case EventAllSlots:
                 system.AllSlotsTracker.ClickOnBanner();
                 break;
+            case EventAllSlotsVip:
+                system.AllSlotsVipTracker.ClickOnBanner();
+                break;
             case EventUnlimBooster:
                 system.UnlimBoosterTracker.OnBannerClick();
                 break;
@@ -110,6 +117,10 @@ public static partial class AnalyticsWiring
     }
 
     private static void OnAllSlotsSpin(bool isFeature) => System?.AllSlotsTracker.OnSpin(isFeature);
+
+    private static void OnAllSlotsVipSpin(bool isFeature) => System?.AllSlotsVipTracker.OnSpin(isFeature);
+
+    private static void OnAllSlotsVipPopupGo() => System?.AllSlotsVipTracker.ClickOnPopup();
 
     private static void OnUnlimBoosterActivated() => System?.UnlimBoosterTracker.OnEventActivated();
 

@@ -18,6 +18,7 @@ using SlotClient.Game.Net.Models;
 using SlotClient.Game.Scenes.DailyBonus;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Lobby.Vip;
+using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Shop;
 using SlotClient.Game.Shop.Showcase;
 using SlotClient.Game.Slots.Engine.Machine;
@@ -53,6 +54,8 @@ public static partial class AnalyticsWiring
         GameActions.LevelUpNotificationShown += OnLevelUpShown;
         LoadLevelSystem.FinishLevelLoading -= OnSceneLoaded;
         LoadLevelSystem.FinishLevelLoading += OnSceneLoaded;
+        LoginGui.ButtonClicked -= SceneTracker.ButtonClickInScene;
+        LoginGui.ButtonClicked += SceneTracker.ButtonClickInScene;
         FriendsLeaderBoardPopup.Opened -= OnFriendsOpened;
         FriendsLeaderBoardPopup.Opened += OnFriendsOpened;
         FriendsLeaderBoardPopup.Closed -= OnFriendsClosed;
@@ -89,10 +92,6 @@ public static partial class AnalyticsWiring
         PurchaseSystem.PurchaseCompleted += OnPurchaseCompleted;
         PurchaseSystem.PurchaseFailureReported -= OnPurchaseFailed;
         PurchaseSystem.PurchaseFailureReported += OnPurchaseFailed;
-        ShopPopup.CoinsTabOpened -= OnCoinsTabOpened;
-        ShopPopup.CoinsTabOpened += OnCoinsTabOpened;
-        ShopPopup.BoostersTabOpened -= OnBoostersTabOpened;
-        ShopPopup.BoostersTabOpened += OnBoostersTabOpened;
         ShopPopupShowcase.BuyClicked -= OnBuyClicked;
         ShopPopupShowcase.BuyClicked += OnBuyClicked;
         OfferPanel.Clicked -= OnOfferClicked;
@@ -230,10 +229,6 @@ public static partial class AnalyticsWiring
     private static void OnInboxEntriesCollected(string items) => System?.InboxTracker.EntryItemsCollected(items);
 
     private static void OnShopOpened(ShopPopup popup) => System?.ShopTracker.ShopOpen("lobby");
-
-    private static void OnCoinsTabOpened(ShopPopup popup) => System?.ShopTracker.BuyCoinsTab("lobby");
-
-    private static void OnBoostersTabOpened(ShopPopup popup) => System?.ShopTracker.BuyBoostersTab("lobby");
 
     private static void OnBuyClicked(ShopPosition position) => System?.ShopTracker.BuyButtonClicked();
 

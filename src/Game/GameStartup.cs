@@ -294,6 +294,10 @@ public static class GameStartup
             frame.AddComponent<PlayerGameTimeController>();
             frame.AddComponent<IncreaseValueManager>();
             frame.AddComponent<FontsSystem>();
+            if (Shop.Store.StoreSettings.PaymentPage != Shop.Purchases.Pages.PaymentPage.None)
+            {
+                frame.AddComponent<Social.Canvas.SocialConnector>();
+            }
         }
 
         if (HelperManager.Instance is null)

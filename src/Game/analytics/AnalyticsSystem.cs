@@ -18,8 +18,6 @@ namespace SlotClient.Game.Analytics;
 /// </summary>
 public sealed class AnalyticsSystem : Singleton<AnalyticsSystem>, IAnalyticsSink
 {
-    public const string FirstRun = "first_run";
-    public const string LevelUpEvent = "level_up";
     public const string FacebookNetwork = "Facebook";
 
     /// <summary>Whether the social SDK reports itself initialised, and a logged-in user (the start-up links the social layer).</summary>
@@ -37,7 +35,12 @@ public sealed class AnalyticsSystem : Singleton<AnalyticsSystem>, IAnalyticsSink
 
     public IAppsFlyerService AppsFlyer { get; set; } = new AppsFlyerRecorder();
 
+    // Created in this order when the system is, one of each for the whole run.
     public FriendsTracker FriendsTracker { get; } = new();
+
+    public HourlyTracker HourlyTracker { get; } = new();
+
+    public InboxTracker InboxTracker { get; } = new();
 
     public LevelUpTracker LevelUpTracker { get; } = new();
 
@@ -61,22 +64,11 @@ public sealed class AnalyticsSystem : Singleton<AnalyticsSystem>, IAnalyticsSink
 
     public SafeTracker SafeTracker { get; } = new();
 
-    public TutorialTracker TutorialTracker { get; } = new();
-
-    /// <summary>The daily-bonus wheel's tracker.</summary>
-    public DailyWheelTracker WheelTracker { get; } = new();
+    public LotteryTracker LotteryTracker { get; } = new();
 
     public TournamentTracker TournamentTracker { get; } = new();
 
     public MissionTracker MissionTracker { get; } = new();
-
-    public InboxTracker InboxTracker { get; } = new();
-
-    public HourlyTracker HourlyTracker { get; } = new();
-
-    public BonusSceneTracker BonusSceneTracker { get; } = new();
-
-    public LotteryTracker LotteryTracker { get; } = new();
 
     public ScratchTracker ScratchTracker { get; } = new();
 
@@ -85,6 +77,9 @@ public sealed class AnalyticsSystem : Singleton<AnalyticsSystem>, IAnalyticsSink
     public CoinDoserTracker CoinDoserTracker { get; } = new();
 
     public PachinkoTracker PachinkoTracker { get; } = new();
+
+    /// <summary>The daily-bonus wheel's tracker.</summary>
+    public DailyWheelTracker WheelTracker { get; } = new();
 
     public BoostXpTracker BoostXpTracker { get; } = new();
 
@@ -101,6 +96,10 @@ public sealed class AnalyticsSystem : Singleton<AnalyticsSystem>, IAnalyticsSink
     public StatusBoostTracker StatusBoostTracker { get; } = new();
 
     public PancakeDayTracker PancakeDayTracker { get; } = new();
+
+    public TutorialTracker TutorialTracker { get; } = new();
+
+    public BonusSceneTracker BonusSceneTracker { get; } = new();
 
     /// <summary>The level last reported as the player's current level; 0 before any.</summary>
     public int CurrentLevel { get; private set; }
@@ -199,7 +198,7 @@ public sealed class AnalyticsSystem : Singleton<AnalyticsSystem>, IAnalyticsSink
 
     public void TrackRichEvent(string name, IReadOnlyList<KeyValuePair<string, string>> values) => AppsFlyer.TrackRichEvent(name, values);
 
-    public void FirstRunApplication() => TrackLogAppEvent(FirstRun, 0f,
+    public void FirstRunApplication() => TrackLogAppEvent(FBAnalyticsEvents.FirstRun, 0f,
     [
         new("userId", ModelContainer.Instance?.User.UserId.Value ?? 0),
         new("is_fb_login", (SocialLoggedIn?.Invoke() ?? false)),
@@ -208,7 +207,7 @@ public sealed class AnalyticsSystem : Singleton<AnalyticsSystem>, IAnalyticsSink
     public void LevelUp(int level)
     {
         DevToDev.LevelUp(level);
-        TrackLogAppEvent(LevelUpEvent, level, null);
+        TrackLogAppEvent(FBAnalyticsEvents.LevelUpEvent, level, null);
     }
 
     /// <summary>Reports the player's current level to devtodev.</summary>

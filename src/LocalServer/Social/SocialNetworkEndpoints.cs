@@ -39,7 +39,9 @@ internal static class SocialNetworkEndpoints
             return;
         }
 
-        var png = SlotClient.Art.PngEncoder.Encode(SlotClient.Art.PlaceholderImages.Sprite("avatar_" + account.FirstName, PictureSize, PictureSize));
+        // A round picture with the account's initials, large enough to read on a leaderboard row.
+        var initials = string.Concat(account.FirstName.AsSpan(0, Math.Min(1, account.FirstName.Length)), account.LastName.AsSpan(0, Math.Min(1, account.LastName.Length)));
+        var png = SlotClient.Art.PngEncoder.Encode(SlotClient.Art.PlaceholderImages.Sprite("avatar/" + initials, PictureSize, PictureSize));
         http.Response.ContentType = "image/png";
         await http.Response.Body.WriteAsync(png, http.RequestAborted);
     }

@@ -1,12 +1,16 @@
 using SlotClient.Game.Events;
+using SlotClient.Game.Events.AllSlots;
 using SlotClient.Game.Events.DoubleMissions;
 using SlotClient.Game.Events.Pancake;
 using SlotClient.Game.Events.StatusBoost;
 using SlotClient.Game.Events.UnlimBooster;
 using SlotClient.Game.Events.XpBoost;
+using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Vip;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.Game.Tests.Events.Rules;
 using SlotClient.LocalServer.LiveEvents;
@@ -69,12 +73,13 @@ public sealed class LiveOpsTrackersEndToEndTests : RuleEventsTestBase
         Assert.Equal(["xp_boost:activate", .. spins], AnalyticsLines.Names("xp_boost:"));
     }
 
-    [Fact]
-    public void AnEventsLobbyBanner_IsReportedAsABannerAndAsTheEvents()
+    [Theory]
+    [InlineData("unlim_booster", "unlim_booster", "UnlimBooster", "{}", "unlim_booster:banner:click", "unlim_booster:")]
+    [InlineData("all_slots_premium", "all_slots", "All_slots_premium", """{"premium":true}""", "all_slots_vip:banner", "all_slots_vip:")]
+    public void AnEventsLobbyBanner_IsReportedAsABannerAndAsTheEvents(string theme, string type, string banner, string options, string expected, string prefix)
     {
-        const string theme = "unlim_booster", banner = "UnlimBooster", expected = "unlim_booster:banner:click";
         MakeGuestOnServer();
-        Schedule(theme, theme, ["lobbybanner"], ServerNow + 7_200);
+        Schedule(theme, type, ["lobbybanner"], ServerNow + 7_200, options);
         StartIntoTheLobby();
         LobbyGreeting.CloseGreetings(Host);
         // The carousels turn their pages; the event's page is clicked while one of its copies stands in view.
@@ -85,7 +90,7 @@ public sealed class LiveOpsTrackersEndToEndTests : RuleEventsTestBase
         Assert.True(Host.Click(shown!.GameObject));
         Host.Step(2);
 
-        Assert.Equal(["banner:click {\"banner_name\":\"" + banner + "\"}", expected + " {}"], AnalyticsLines.Events("banner:click ", theme + ":"));
+        Assert.Equal(["banner:click {\"banner_name\":\"" + banner + "\"}", expected + " {}"], AnalyticsLines.Events("banner:click ", prefix));
     }
 
     [Fact]
@@ -97,6 +102,28 @@ public sealed class LiveOpsTrackersEndToEndTests : RuleEventsTestBase
         Spin();
 
         Assert.Equal(["all_slots:spin {\"isFeature\":\"False\"}"], AnalyticsLines.Events("all_slots:"));
+    }
+
+    [Fact]
+    public void TheVipAllSlotsPopupsWayToTheVipLobby_AndASpinInASlotOnlyTheEventOpens_AreReported()
+    {
+        const string slot = "jewelry";
+        MakeGuestOnServer();
+        Schedule("all_slots_premium", "all_slots", ["lobbybanner", "viplobbyicon"], ServerNow + 7_200, """{"premium":true}""");
+        StartIntoTheLobby();
+        Assert.True(GreetUntil<AllSlotsVipPopup>());
+        Host.Step(30);
+        Click(Host.FindComponent<AllSlotsVipPopup>()!.GoToVipLobbyButton!.GameObject);
+        RunUntil(() => Host.ActiveSceneName == SceneName.LobbyVip && !LoadLevelSystem.IsLoadingActive && VipLobbyContent.Instance is not null, 60);
+        CloseQueuedPopups(until: () => !PopupsManager.IsPopupShown);
+        Host.Step(10);
+        OpenTheSlotFromItsIcon(VipLobbyContent.Instance!.SpawnedIcons.First(static icon => icon.SlotName == slot), slot);
+        CloseQueuedPopups(until: () => Machine.CanSpin() && !PopupsManager.IsPopupShown);
+        // The VIP slot's own panels carry close buttons, so the spin is waited out without closing anything.
+        Click(BottomPanelGui.Instance!.SpinButton!.GameObject);
+        RunUntil(() => Machine.IsSpinOver && Machine.CanSpin(), 20);
+
+        Assert.Equal(["all_slots_vip:popup {}", "all_slots_vip:spin {\"isFeature\":\"True\",\"slot\":\"" + slot + "\"}"], AnalyticsLines.Events("all_slots_vip:"));
     }
 
     [Theory]

@@ -3,6 +3,7 @@ using SlotClient.Game.Analytics.Services;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Shop;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Scenes.DailyBonus;
 using SlotClient.Game.Scenes.Lobby;
@@ -37,15 +38,16 @@ public sealed class TrackersEndToEndTests : GameStartupTestBase
         Assert.True(Host.Click("CenterContent/ShopButton/Button"));
         Assert.True(Host.RunUntil(() => ShopPopup.Instance is { IsActive: true } && Host.Find("Anchor0/Cell0") is { ActiveInHierarchy: true }, 10));
         Host.Step(30);
-        var coins = Parameters(Lines(), "devtodev custom tab:buy:coins_active ");
-        Assert.Equal(Models.User.Balance.Value, (long)coins["coins"]!);
-        Assert.Equal(string.Empty, (string)coins["boosters"]!);
+        var open = Parameters(Lines(), "devtodev custom buy:open ");
+        Assert.Equal(Models.User.Balance.Value, (long)open["coins"]!);
+        Assert.Equal(string.Empty, (string)open["boosters"]!);
 
+        // The shop's opening is reported; its tabs are not, whichever the player switches to.
         Assert.True(Host.Click("BoostersTabButton"));
         Host.Step(5);
-        Assert.Equal("{\"boosters\":\"\"}", Parameters(Lines(), "devtodev custom tab:buy:boosters_active ").ToJsonString());
         Assert.True(Host.Click("CoinsTabButton"));
         Host.Step(5);
+        Assert.DoesNotContain(Lines(), static line => line.StartsWith("devtodev custom tab:buy:", StringComparison.Ordinal));
 
         var pack = new ShopPosition(Models.Shop.ShowcaseItems!.First(static item => item.item == PurchaseTypeLibrary.Coins));
         var before = Models.User.Balance.Value;
@@ -88,6 +90,11 @@ public sealed class TrackersEndToEndTests : GameStartupTestBase
         Assert.Equal(Models.Shop.ShowcaseItems!.Where(static i => i.item == PurchaseTypeLibrary.Coins).ElementAt(1).androidId, (string)failed["productId"]!);
         Assert.Equal(reason.ToString(), (string)failed["reason"]!);
         Assert.DoesNotContain(Lines(), static line => line.StartsWith("devtodev custom buy:complete ", StringComparison.Ordinal));
+
+        // The failure popup the player meets carries no record of its own, so the failure is reported once.
+        RunUntil(() => Host.FindComponent<PurchaseFailedPopup>() is { IsActive: true }, 10);
+        Host.Step(5);
+        Assert.Single(Lines(), static line => line.StartsWith("devtodev custom purchase:failed ", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -41,6 +41,15 @@ public sealed class FacebookControllerTests
     public void AGiftRequest_BelongsToAFriendOnlyByTheExactId(string? extId, bool belongs) =>
         Assert.Equal(belongs, FacebookController.IsFriendsRequest(extId, ["1000000000002", "1000000000003"]));
 
+    // The gift to one friend answers his requests by the same rule: an empty friend id answers no request without a sender.
+    [Theory]
+    [InlineData("1000000000002", "1000000000002", true)]
+    [InlineData("1000000000002", "10000000000021", false)]
+    [InlineData("", "", false)]
+    [InlineData(null, "", false)]
+    public void AGiftToOneFriend_AnswersOnlyHisOwnRequests(string? extId, string friendId, bool belongs) =>
+        Assert.Equal(belongs, FacebookController.IsFriendsRequest(extId, friendId));
+
     [Theory]
     [InlineData("Maria", "1000000000002", "Maria")]
     [InlineData("No name", "ok_12345", "Player 12345")]

@@ -17,6 +17,9 @@ public sealed class BaseApplication : Singleton<BaseApplication>
     /// <summary>Raised when the application comes back.</summary>
     public event Action? ApplicationUnpaused;
 
+    /// <summary>A pause or resume told by a host other than the system (a hosting web page's focus).</summary>
+    public void SetPaused(bool paused) => OnApplicationPause(paused);
+
     protected override void OnApplicationQuit() => ApplicationExited?.Invoke();
 
     protected override void OnApplicationPause(bool paused)

@@ -16,12 +16,36 @@ public sealed class LoginGui : Gui<LoginGui>
 {
     private readonly Action _onGuestClick;
     private readonly Action _onFacebookClick;
+    private readonly Action _onTermsClick;
+    private readonly Action _onPrivacyClick;
 
     public LoginGui()
     {
-        _onGuestClick = () => OnButtonClick(LoginType.Guest);
-        _onFacebookClick = () => OnButtonClick(LoginType.Fb);
+        // The report goes first, so it carries the screen the player clicked on before the button's action moves on.
+        _onGuestClick = () =>
+        {
+            Report(GuestButton);
+            OnButtonClick(LoginType.Guest);
+        };
+        _onFacebookClick = () =>
+        {
+            Report(FacebookButton);
+            OnButtonClick(LoginType.Fb);
+        };
+        _onTermsClick = () =>
+        {
+            Report(TermsButton);
+            PolicyHelper.OpenTerms();
+        };
+        _onPrivacyClick = () =>
+        {
+            Report(PrivacyButton);
+            PolicyHelper.OpenPrivacy();
+        };
     }
+
+    /// <summary>Raised with the button's name when the player clicks one of the screen's buttons (analytics listens).</summary>
+    public static event Action<string>? ButtonClicked;
 
     public Button? GuestButton { get; set; }
 
@@ -85,8 +109,8 @@ public sealed class LoginGui : Gui<LoginGui>
     {
         GuestButton?.OnClick.AddListener(_onGuestClick);
         FacebookButton?.OnClick.AddListener(_onFacebookClick);
-        TermsButton?.OnClick.AddListener(PolicyHelper.OpenTerms);
-        PrivacyButton?.OnClick.AddListener(PolicyHelper.OpenPrivacy);
+        TermsButton?.OnClick.AddListener(_onTermsClick);
+        PrivacyButton?.OnClick.AddListener(_onPrivacyClick);
     }
 
     protected override void OnDestroy()
@@ -94,7 +118,9 @@ public sealed class LoginGui : Gui<LoginGui>
         base.OnDestroy();
         GuestButton?.OnClick.RemoveListener(_onGuestClick);
         FacebookButton?.OnClick.RemoveListener(_onFacebookClick);
-        TermsButton?.OnClick.RemoveListener(PolicyHelper.OpenTerms);
-        PrivacyButton?.OnClick.RemoveListener(PolicyHelper.OpenPrivacy);
+        TermsButton?.OnClick.RemoveListener(_onTermsClick);
+        PrivacyButton?.OnClick.RemoveListener(_onPrivacyClick);
     }
+
+    private static void Report(Button? button) => ButtonClicked?.Invoke(button?.GameObject.Name ?? string.Empty);
 }

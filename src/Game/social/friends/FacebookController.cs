@@ -140,7 +140,7 @@ public static class FacebookController
         var requests = new List<string>();
         foreach (var entry in InboxSystem.RequestList)
         {
-            if (entry.extId == friendId)
+            if (IsFriendsRequest(entry.extId, friendId))
             {
                 requests.Add(entry.token);
             }
@@ -257,16 +257,15 @@ public static class FacebookController
         LeaderboardAvatarIsLoaded = null;
     }
 
+    /// <summary>Whether a waiting request is the friend's: his account id exactly; an empty id is nobody's.</summary>
+    internal static bool IsFriendsRequest(string? extId, string friendId) =>
+        !string.IsNullOrEmpty(extId) && string.Equals(friendId, extId, StringComparison.Ordinal);
+
     internal static bool IsFriendsRequest(string? extId, IReadOnlyList<string> friends)
     {
-        if (string.IsNullOrEmpty(extId))
-        {
-            return false;
-        }
-
         foreach (var friend in friends)
         {
-            if (string.Equals(friend, extId, StringComparison.Ordinal))
+            if (IsFriendsRequest(extId, friend))
             {
                 return true;
             }

@@ -3,22 +3,19 @@ using SlotClient.Engine.Logging;
 namespace SlotClient.Game.Social.Video;
 
 /// <summary>
-/// Rewarded videos of a social network's web page: the page plays the video and reports back through its bridge;
-/// a seen video runs the reward callback stored when the video was asked for.
+/// The rewarded video of a build hosted in a social network's page: the page plays the video itself and tells through
+/// its bridge whether one is ready and whether the player saw it; a seen video runs the reward step kept for it.
 /// </summary>
 public static class OkRewardedVideoHelper
 {
     private static Action? _callback;
 
-    /// <summary>Keeps the reward callback; the page opens the video itself.</summary>
+    /// <summary>Keeps the step to run once the page reports the video seen; the page is asked for the video by itself.</summary>
     public static void ShowRewardedVideo(Action? callback) => _callback = callback;
 
-    /// <summary>The page has a video ready (or none); the page decides when to play it, so nothing follows here.</summary>
-    public static void OnVideoPrepared(bool isAvailable)
-    {
-    }
+    /// <summary>The page has a video ready or none; it shows the video itself, so nothing follows here.</summary>
+    public static void OnVideoPrepared(bool isAvailable) => Log.Info("[OkRewardedVideoHelper] Video prepared: " + (isAvailable ? "True" : "False"));
 
-    /// <summary>The page played the video: when the player saw it, the stored reward callback runs.</summary>
     public static void OnVideoSeen(bool isSeen)
     {
         if (!isSeen)

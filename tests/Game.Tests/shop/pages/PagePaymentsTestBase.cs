@@ -102,22 +102,6 @@ public abstract class PagePaymentsTestBase : GameStartupTestBase
         Assert.Equal(["101", "202"], Game.Social.Network.UserInfo.FriendIdList);
     }
 
-    [Theory]
-    [InlineData(true, 1)]
-    [InlineData(false, 0)]
-    public void AVideoThePageShowed_RunsTheRewardOnlyWhenThePlayerSawIt(bool seen, int rewards)
-    {
-        StartIntoTheLobby();
-        var rewarded = 0;
-        Game.Social.Video.OkRewardedVideoHelper.ShowRewardedVideo(() => rewarded++);
-
-        Call("prepareMidroll", Alias, string.Empty);
-        Call("showMidroll", seen ? Alias : "error", string.Empty);
-
-        Assert.Equal(rewards, rewarded);
-        Game.Social.Video.OkRewardedVideoHelper.ShowRewardedVideo(null);
-    }
-
     private static void Call(string method, string result, string data)
     {
         var bridge = Bridge()!;

@@ -22,6 +22,9 @@ public static class SocialPopupTemplates
     // Four whole rows between the tabs and the invite button.
     private const float ListHeight = 4 * RowHeight;
 
+    // A round picture marked "?", for a player whose own picture is not known.
+    private const string DefaultAvatarName = "avatar/?";
+
     private const float CloseSeconds = 0.3f;
 
     private static readonly Color Accept = new(0.3f, 0.7f, 0.4f);
@@ -100,7 +103,7 @@ public static class SocialPopupTemplates
 
         var avatar = UiBuilder.Placed("Avatar", row, new Vector2(0f, 0.5f), new Vector2(82f, 0f), new Vector2(40f, 40f));
         entry.PlayerAvatarImage = avatar.GameObject.AddComponent<Image>();
-        entry.DefaultAvatar = PlaceholderArt.Sprite("avatar_default", 64, 64);
+        entry.DefaultAvatar = PlaceholderArt.Sprite(DefaultAvatarName, 64, 64);
         entry.PlayerAvatarImage.Sprite = entry.DefaultAvatar;
         var loader = UiBuilder.PlacedLabel("Loader", avatar, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(40f, 40f), "…", 24f, Color.White);
         entry.LoaderAvatar = loader.GameObject;
@@ -164,7 +167,7 @@ public static class SocialPopupTemplates
         entry.MarkBackgroundObject = mark.GameObject;
         var avatar = UiBuilder.Placed("Avatar", row, new Vector2(0f, 0.5f), new Vector2(30f, 0f), new Vector2(40f, 40f));
         entry.PlayerAvatarImage = avatar.GameObject.AddComponent<Image>();
-        entry.DefaultAvatar = PlaceholderArt.Sprite("avatar_default", 64, 64);
+        entry.DefaultAvatar = PlaceholderArt.Sprite(DefaultAvatarName, 64, 64);
         entry.PlayerAvatarImage.Sprite = entry.DefaultAvatar;
         entry.LoaderAvatar = UiBuilder.PlacedLabel("Loader", avatar, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(40f, 40f), "…", 24f, Color.White).GameObject;
         var name = UiBuilder.Placed("Name", row, new Vector2(0f, 0.5f), new Vector2(150f, 0f), new Vector2(180f, 40f));
