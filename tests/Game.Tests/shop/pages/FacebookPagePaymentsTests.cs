@@ -78,15 +78,6 @@ public sealed class FacebookPagePaymentsTests : GameStartupTestBase
     private void ConnectFromTheLobby()
     {
         StartIntoTheLobby();
-        LobbyGreeting.CollectWelcome(Host);
-        Assert.True(Host.Click("CenterContent/FacebookButton/Button"));
-        RunUntil(() => FacebookConnectBigPopup.Instance is { IsActive: true }, 10);
-        Host.Step(30);
-        Assert.True(Host.Click("FacebookConnectBigPopup/Window/Content/ConnectButton"));
-        RunUntil(() => FacebookSystem.IsFbElementAvailable() && Host.ActiveSceneName == SceneName.Lobby && !LoadLevelSystem.IsLoadingActive
-            && Models.User.LoginType == LoginType.Fb && Models.User.UserId.Value > 0, 60);
-        Host.Step(5);
-        LobbyGreeting.CloseGreetings(Host);
-        Host.Step(5);
+        Tests.Social.SocialConnect.FromTheLobby(Host);
     }
 }
