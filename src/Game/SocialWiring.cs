@@ -9,9 +9,11 @@ using SlotClient.Game.Gui.Popups.Social;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Shop;
 using SlotClient.Game.Shop.Purchases.Pages;
 using SlotClient.Game.Social;
 using SlotClient.Game.Social.Friends;
+using SlotClient.Game.Social.Network;
 using SlotClient.Game.Social.Video;
 using SlotClient.Game.State;
 
@@ -39,6 +41,9 @@ public static class SocialWiring
         PageListener.FriendsInvited += InviteFriendsHelper.FriendsInvited;
         PageListener.ProfileReceived -= TakePageProfile;
         PageListener.ProfileReceived += TakePageProfile;
+        PurchaseSystem.CanvasPayments ??= new LoopbackCanvasPayments(LoopbackSocialNetwork.DefaultAddress, static () => FacebookSystem.Network.AccessToken);
+        PageListener.FriendIdsReceived -= TakePageFriends;
+        PageListener.FriendIdsReceived += TakePageFriends;
         PageListener.VideoPrepared -= OkRewardedVideoHelper.OnVideoPrepared;
         PageListener.VideoPrepared += OkRewardedVideoHelper.OnVideoPrepared;
         PageListener.VideoSeen -= OkRewardedVideoHelper.OnVideoSeen;
@@ -91,6 +96,9 @@ public static class SocialWiring
         Social.Network.UserInfo.LastName = lastName;
         Social.Network.UserInfo.AvatarUrl128x128 = avatarUrl;
     }
+
+    // The page of a page build lists the player's friends.
+    private static void TakePageFriends(IReadOnlyList<string> ids) => Social.Network.UserInfo.FriendIdList = [.. ids];
 
     // A social action the server paid for (an invite, a like of the fan page) is announced with its amount.
     private static void ShowWellDone(long amount) => PopupsManager.ShowPopup<WellDonePopup>(amount, addToQueue: true, addAfterCurrent: false);

@@ -151,7 +151,9 @@ public sealed class LocalGameServer : IAsyncDisposable
         MiniGameEndpoints.Map(game, server);
         ShareEndpoints.Map(app.MapGroup("/" + ServerAddresses.SharePath.TrimEnd('/')), server);
         Bundles.BundleEndpoints.Map(app, server);
-        Social.SocialNetworkEndpoints.Map(app.MapGroup("/" + Social.SocialNetworkEndpoints.Path), server);
+        var network = app.MapGroup("/" + Social.SocialNetworkEndpoints.Path);
+        Social.SocialNetworkEndpoints.Map(network, server);
+        Social.CanvasPaymentEndpoints.Map(network, server);
         app.MapUnknownRequests(server);
         return app;
     }

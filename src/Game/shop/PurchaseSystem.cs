@@ -61,6 +61,9 @@ public sealed class PurchaseSystem : Controller<PurchaseSystem>, IPurchaseServic
     /// <summary>Raised when the server refused the receipt or did not answer; the purchase stays pending with the store.</summary>
     public event Action<ShopPosition>? PurchaseValidationError;
 
+    /// <summary>Raised when the store deferred a purchase until someone approves it; the busy overlay comes down.</summary>
+    public event Action<PurchaseData>? PurchaseDeferred;
+
     /// <summary>Raised when the store failed to start.</summary>
     public event Action? InitializedFailed;
 
@@ -309,6 +312,7 @@ public sealed class PurchaseSystem : Controller<PurchaseSystem>, IPurchaseServic
         _purchaseController = controller;
         controller.PurchaseFailed += OnStorePurchaseFailed;
         controller.InitializedFailed += OnInitializeFailed;
+        controller.PurchaseDeferred += OnDeferred;
         controller.PurchaseSuccessfull += OnPurchaseSuccessfull;
         Log.Info("[PurchaseSystem] OK purchase system mobile");
         controller.PurchaseProcessing += static transactionId => WritePurchaseLog("ProcessPurchase: transactionID: " + transactionId);
@@ -393,6 +397,19 @@ public sealed class PurchaseSystem : Controller<PurchaseSystem>, IPurchaseServic
         WritePurchaseLog("OnInitializeFailed: error: " + reason);
         Log.Warning("[PurchaseSystem] The store failed to start: " + reason);
         InitializedFailed?.Invoke();
+    }
+
+    // Approval may take days: the purchase stops being open, and the store hands it over once approved.
+    private void OnDeferred(StorePurchase purchase)
+    {
+        if (_openPurchase?.PurchaseId == purchase.ProductId)
+        {
+            _openPurchase = null;
+        }
+
+        WritePurchaseLog("OnDeferred: item.transactionID: " + purchase.TransactionId);
+        Log.Info("[PurchaseSystem] Purchase deferred: " + purchase.ProductId + ", transaction " + purchase.TransactionId);
+        PurchaseDeferred?.Invoke(new PurchaseData(purchase.ProductId, PurchaseData.Consumable, purchase.TransactionId));
     }
 
     private void OnStorePurchaseFailed(StoreProduct product, StoreFailureReason reason) =>

@@ -37,23 +37,35 @@ internal static class ShopEndpoints
         }
 
         var purchase = Read(data!);
-        var (steps, statusPercent) = request.Server.Store.Read(store => (OfferChain.Steps(store, request.Player.Id), StatusShopPercent(store, request)));
-        var item = purchase is { orderId.Length: > 0 }
-            ? ShopSection.Find(purchase.productId, request.Player.Level, statusPercent)
-                ?? OfferSection.Find(purchase.productId, request.UnixTime, request.Player.Level, request.Player.Created, steps)
-            : null;
-        if (purchase is null || item is null)
+        if (purchase is not { orderId.Length: > 0 })
         {
             return Answer.Fail(UnknownProductMessage);
         }
 
-        return await request.Server.Store.WriteAsync(store =>
+        return await CreditOrder(request.Server, request.Player, request.UnixTime, purchase.productId, purchase.orderId);
+    }
+
+    /// <summary>
+    /// Credits one order of a product the player may buy now, once: the store's validated receipts and the payments a
+    /// social network took for the player both end here. The answer carries the purchase and the player's new state.
+    /// </summary>
+    public static async Task<Answer> CreditOrder(ServerContext server, PlayerRecord player, long unixTime, string? productId, string orderId)
+    {
+        var (steps, statusPercent) = server.Store.Read(store => (OfferChain.Steps(store, player.Id), StatusShopPercent(store, player.Id, unixTime)));
+        var item = ShopSection.Find(productId, player.Level, statusPercent)
+            ?? OfferSection.Find(productId, unixTime, player.Level, player.Created, steps);
+        if (item is null)
         {
-            var id = request.Player.Id;
+            return Answer.Fail(UnknownProductMessage);
+        }
+
+        return await server.Store.WriteAsync(store =>
+        {
+            var id = player.Id;
 
             // An order credited before is never credited again. Its own buyer is told so apart, so a client whose first
             // answer was lost can settle the purchase instead of failing it at every start.
-            if (PurchaseRows.OwnerOf(store, purchase.orderId) is { } owner)
+            if (PurchaseRows.OwnerOf(store, orderId) is { } owner)
             {
                 return Answer.Fail(owner == id ? PurchaseAnswers.CreditedBefore : UsedReceiptMessage);
             }
@@ -79,7 +91,7 @@ internal static class ShopEndpoints
             }
 
             // The claim and the credit share one transaction, so an order is credited once however often it is sent.
-            if (!PurchaseRows.Claim(store, purchase.orderId, id, item.GetPurchaseId(), credited, request.UnixTime))
+            if (!PurchaseRows.Claim(store, orderId, id, item.GetPurchaseId(), credited, unixTime))
             {
                 return Answer.Fail(UsedReceiptMessage);
             }
@@ -90,17 +102,17 @@ internal static class ShopEndpoints
                 BoosterRows.Add(store, id, int.Parse(texasReward.subject, System.Globalization.CultureInfo.InvariantCulture), texasReward.count);
             }
 
-            var view = PlayerView.Load(store, id, request.UnixTime);
+            var view = PlayerView.Load(store, id, unixTime);
             var answer = new JsonObject
             {
-                ["purchase"] = new JsonObject { ["item"] = item.item, ["purchaseId"] = item.GetPurchaseId(), ["orderId"] = purchase.orderId, ["coins"] = IsCoins(item) ? credited : 0L },
+                ["purchase"] = new JsonObject { ["item"] = item.item, ["purchaseId"] = item.GetPurchaseId(), ["orderId"] = orderId, ["coins"] = IsCoins(item) ? credited : 0L },
                 ["user"] = UserSection.Build(view),
             };
 
             // The cycle moved on: the event's theme comes along, so the reopened offer marks the pack sold.
             if (texasReward is not null)
             {
-                answer["themeList"] = ThemeSection.Build(store, request.UnixTime, id);
+                answer["themeList"] = ThemeSection.Build(store, unixTime, id);
             }
 
             return Answer.Ok(answer);
@@ -108,8 +120,10 @@ internal static class ShopEndpoints
     }
 
     // The coin packs' extra of the status the player holds now, boosted one step while a status boost runs.
-    private static int StatusShopPercent(StoreTransaction store, PlayerRequest request) =>
-        PremiumSection.StatusOf(PurchaseRows.StatusPoints(store, request.Player.Id), LiveEvents.StatusBoostRules.IsRunning(store, request.UnixTime)).current?.extraCoins ?? 0;
+    private static int StatusShopPercent(StoreTransaction store, PlayerRequest request) => StatusShopPercent(store, request.Player.Id, request.UnixTime);
+
+    private static int StatusShopPercent(StoreTransaction store, long playerId, long unixTime) =>
+        PremiumSection.StatusOf(PurchaseRows.StatusPoints(store, playerId), LiveEvents.StatusBoostRules.IsRunning(store, unixTime)).current?.extraCoins ?? 0;
 
     private static StorePurchaseData? Read(string data)
     {

@@ -5,6 +5,7 @@ using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Shop;
 using SlotClient.Game.Shop;
 using SlotClient.Game.Shop.Store;
+using SlotClient.Game.State;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.LocalServer;
 
@@ -27,8 +28,13 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
 
     // The server's clock reads the engine's, so the hourly pot fills with the seconds the test steps.
     private ShopEndToEndTests(EngineLinkedClock clock)
-        : base(new LocalServerOptions { Port = 0, InMemory = true, Seed = 3, TimeProvider = clock }, "shop-e2e-device") =>
+        : base(new LocalServerOptions { Port = 0, InMemory = true, Seed = 3, TimeProvider = clock }, "shop-e2e-device")
+    {
         clock.Source = Host.Runtime.Backend.Clock;
+        Clock = clock;
+    }
+
+    private EngineLinkedClock Clock { get; }
 
     private static LocalStore TheStore => (LocalStore)PurchaseSystem.Instance!.Store!;
 
@@ -59,6 +65,51 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
         Assert.Equal(activeTab, ShopPopup.Instance!.GetActiveTab());
         Assert.True(Host.Find(page)!.ActiveInHierarchy);
         Assert.Equal(1, ShopPopup.Instance.TabPages.Count(static p => p!.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(-80f, ShopPopup.BoostersTab)]
+    [InlineData(-75f, ShopPopup.CoinsTab)]
+    [InlineData(80f, ShopPopup.CoinsTab)]
+    public void ADragOfMoreThan75TurnsOneTab_AndTheNextWithinThreeQuartersOfASecondIsIgnored(float perEvent, int tab)
+    {
+        OpenTheShopFromTheTopPanel();
+        Assert.True(Host.TryGetClickPoint(Host.Find("Anchor1/Cell1")!, out var point));
+
+        // Two drag events of that length, a few frames apart.
+        Host.Drag(point, point + new System.Numerics.Vector2(perEvent * 2f, 0f), steps: 2);
+
+        Assert.Equal(tab, ShopPopup.Instance!.GetActiveTab());
+        Assert.True(ShopPopup.Instance.TabPages[tab]!.ActiveSelf);
+        Assert.True(ShopPopup.ShopIsActive);
+        Assert.False(PurchaseSystem.Instance!.IsPurchaseInProgress);
+    }
+
+    [Fact]
+    public void ClosingTheShopBringsTheCoinsOfferOncePerScene()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        Assert.True(OfferSystem.Instance!.IsExistCoinsOffer());
+        for (var i = 0; i < 3; i++)
+        {
+            ShopPopup.OpenShop(0);
+            Host.Step(5);
+        }
+
+        Host.Step(30);
+        Assert.True(Host.Click(ShopPopup.Instance!.CloseButton!.GameObject));
+        RunUntil(static () => !ShopPopup.ShopIsActive && OpenPopup() is not null, 10);
+        OpenPopup()!.HideObject();
+        RunUntil(static () => OpenPopup() is null, 10);
+
+        Assert.True(Host.Click("TopPanel/Content/ShopButton"));
+        Host.Step(30);
+        Assert.True(Host.Click(ShopPopup.Instance.CloseButton.GameObject));
+        Host.StepSeconds(2);
+
+        Assert.False(ShopPopup.ShopIsActive);
+        Assert.Null(OpenPopup());
     }
 
     [Fact]
@@ -109,6 +160,61 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
         Assert.Equal("3", Host.ReadLabel("Cell3/Rewards/Tickets/Points"));
         Assert.False(Host.Find("Cell0/Rewards/Tickets")!.ActiveSelf);
         Assert.False(Host.Find("Cell3/Rewards/Often")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void ACellWithSeveralRewards_TurnsToListThemWithTheirLongNames_AndTurnsBackWithoutBuying()
+    {
+        var before = OpenTheShopFromTheTopPanel();
+        Assert.False(Host.Find("Cell0/MoreInfo")!.ActiveSelf);
+        Assert.True(Host.Find("Cell3/MoreInfo")!.ActiveSelf);
+
+        // The window grows in as the shop opens; the corner button stands still once it has.
+        Host.StepSeconds(1);
+        Assert.True(Host.Click("Cell3/MoreInfo"));
+        Host.Step(5);
+
+        Assert.True(Host.Find("Cell3/Back")!.ActiveSelf);
+        Assert.Equal("199", Host.ReadLabel("Cell3/Back/StatusPoints/Points"));
+        Assert.Equal("status points", Host.ReadLabel("Cell3/Back/StatusPoints/Name"));
+        Assert.Equal("3", Host.ReadLabel("Cell3/Back/Tickets/Points"));
+        Assert.False(Host.Find("Cell3/Back/Often")!.ActiveSelf);
+
+        Assert.True(Host.Click("Cell3/Back"));
+        Host.Step(5);
+
+        Assert.False(Host.Find("Cell3/Back")!.ActiveSelf);
+        Assert.False(PurchaseSystem.Instance!.IsPurchaseInProgress);
+        Assert.Equal(before, Models.User.Balance.Value);
+
+        // A turned cell whose tab goes out of view comes back to its face.
+        Assert.True(Host.Click("Cell3/MoreInfo"));
+        Host.Step(5);
+        Assert.True(Host.Click("BoostersTabButton"));
+        Assert.True(Host.Click("CoinsTabButton"));
+        Host.Step(5);
+        Assert.False(Host.Find("Cell3/Back")!.ActiveSelf);
+        Assert.False(Host.Find("Cell3/Rewards")!.GetComponent<Game.Shop.Rewards.RewardPanel>()!.IsInfoPanelOpened);
+    }
+
+    [Fact]
+    public void ACoinPackBoughtWhileTheHalfHourlyEventRuns_ListsItsBonusDays_AndAsksForTheBonusesAgain()
+    {
+        const string options = """{"half_hourly":[{"price":5,"days":1},{"price":10,"days":3},{"price":20,"days":7}]}""";
+        ScheduleForTwoHours("double_hourly", "half_hourly", options);
+        OpenTheShopFromTheTopPanel();
+        var price = Models.Shop.ShowcaseItems!.Where(static i => i.item == "coins").ElementAt(Pack).price;
+        var days = Game.Events.Hourly.EventHalfHourly.DaysFor(Models.Theme.GetThemeByName("double_hourly")!.HalfHourlyOptionList, price);
+        Assert.True(days > 1);
+        var asked = BonusInfoRequests();
+
+        Assert.True(Host.Click("Anchor3/Cell3"));
+        RunUntil(() => Host.FindComponent<PurchaseSuccesfullPopup>() is { IsActive: true }, 20);
+        Host.Step(5);
+
+        Assert.Equal("FOR " + days + " DAYS", Host.ReadLabel("HalfHourlyItem/Label"));
+        Assert.True(Host.Find("HalfHourlyItem")!.ActiveSelf);
+        RunUntil(() => BonusInfoRequests() > asked, 10);
     }
 
     [Fact]
@@ -296,6 +402,57 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
     }
 
     [Fact]
+    public void ADeferredPurchase_TakesTheOverlayDown_AndIsCreditedOnceTheStoreHandsItOverAtTheNextStart()
+    {
+        var before = OpenTheShopFromTheTopPanel();
+        var paid = PackTotal;
+        TheStore.DeferNextPurchase();
+        PurchaseData? deferred = null;
+        PurchaseSystem.Instance!.PurchaseDeferred += purchase => deferred = purchase;
+
+        Assert.True(Host.Click("Anchor3/Cell3"));
+        Host.StepSeconds(1);
+
+        Assert.Equal("coins_pack_4", deferred?.StoreId);
+        Assert.NotEmpty(deferred!.TransactionId);
+        Assert.Null(GreenPreloader.Instance);
+        Assert.Null(Host.FindComponent<PurchaseFailedPopup>());
+        Assert.Null(Host.FindComponent<PurchaseSuccesfullPopup>());
+        Assert.False(PurchaseSystem.Instance.IsPurchaseInProgress);
+        Assert.Equal(before, Models.User.Balance.Value);
+
+        // Meanwhile the player buys the first pack: the last purchase is that one.
+        var first = Models.Shop.ShowcaseItems!.First(static i => i.item == "coins").totalCount;
+        Assert.True(Host.Click("Anchor0/Cell0"));
+        PurchaseSuccessPopup.Close(Host);
+        Assert.Equal("coins_pack_1", PurchaseSystem.Instance.CurrPurchase!.PurchaseId);
+
+        // Approved while the App was closed: the store hands it over, and the popup lists what its receipt names.
+        RestartTheApp();
+        RunUntil(() => Models.User.Balance.Value == before + first + paid, 20);
+        RunUntilShownPastTheGreetings<PurchaseSuccesfullPopup>();
+        Assert.Equal("3,380,000", Host.ReadLabel("CoinsItem/Label"));
+        Assert.Empty(TheStore.PendingPurchases);
+    }
+
+    [Fact]
+    public void ABuyWhileAPurchaseIsOpen_IsRefused_AndTheOpenOneStaysTheCurrentPurchase()
+    {
+        OpenTheShopFromTheTopPanel();
+        TheStore.HoldNextPurchase();
+        Assert.True(Host.Click("Anchor3/Cell3"));
+        Host.Step(5);
+        Assert.True(PurchaseSystem.Instance!.IsPurchaseInProgress);
+
+        PurchaseSystem.Buy(new ShopPosition(Models.Shop.ShowcaseItems![0]));
+        Host.Step(5);
+
+        Assert.Equal("coins_pack_4", PurchaseSystem.Instance.CurrPurchase!.PurchaseId);
+        Assert.Equal(["coins_pack_4"], TheStore.PendingPurchases.Select(static p => p.ProductId));
+        Assert.Contains(Logs.Lines, static line => line.Contains("[PurchaseSystem] A purchase is already in progress", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AReceiptHandedOverAgainAfterItWasCredited_CreditsNothing_AndIsSettledWithoutAFailure()
     {
         // As when the server credited the order but its answer was lost: the store still holds the purchase.
@@ -382,7 +539,62 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
         Assert.False(Host.Find("PiggyBank/GetCoinsButton")!.GetComponent<Engine.UI.Button>()!.Interactable);
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void AFullPiggyBankIsCollectedAsTheTopPanelOpensTheShop_AndOnlyThen(bool fromTopPanel, int collections)
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+
+        // A player without the first-time tutorials, whose hourly bonus has filled for a day.
+        WriteOnServer("UPDATE server_flags SET value = 0 WHERE name = 'tutorials'; UPDATE bonus_timers SET hourly_started = hourly_started - 86400;");
+        RestartTheApp();
+        LobbyGreeting.CloseGreetings(Host);
+        var hourly = Game.Scenes.Lobby.HourlySystem.Instance!;
+        RunUntil(() => hourly.IsFull, 10);
+        var before = Models.User.Balance.Value;
+        var collected = 0;
+        Action count = () => collected++;
+        AccumulatedBonusController.OnBonusCollected += count;
+        try
+        {
+            if (fromTopPanel)
+            {
+                Assert.True(Host.Click("TopPanel/Content/ShopButton"));
+            }
+            else
+            {
+                ShopPopup.OpenShop(0);
+            }
+
+            Host.StepSeconds(3);
+        }
+        finally
+        {
+            AccumulatedBonusController.OnBonusCollected -= count;
+        }
+
+        Assert.True(ShopPopup.ShopIsActive);
+        Assert.Equal(collections, collected);
+        Assert.Equal(fromTopPanel, Models.User.Balance.Value > before);
+        Assert.False(AccumulatedBonusController.ShouldBeCollected);
+    }
+
+    private int BonusInfoRequests() => Logs.Lines.Count(static line => line.Contains("bonus/info", StringComparison.Ordinal));
+
+    private static IHidable? OpenPopup() => PopupsCanvas.Instance!.GetComponentInChildren<IHidable>();
+
+    // A theme that started a minute ago and runs for the next two hours of the server's clock.
+    private void ScheduleForTwoHours(string name, string type, string options)
+    {
+        var now = Clock.GetUtcNow().ToUnixTimeSeconds();
+        Task.Run(() => Server.Store.WriteAsync(store => LocalServer.Store.EventThemeRows.Add(store, name, type, ["showcase"], now - 60, now + 7_200, options))).GetAwaiter().GetResult();
+    }
+
     private void RaiseEveryPlayerTo(int level) => Task.Run(() => Server.Store.WriteAsync(store => store.Execute("UPDATE players SET level = $level;", ("$level", level)))).GetAwaiter().GetResult();
+
+    private void WriteOnServer(string sql) => Task.Run(() => Server.Store.WriteAsync(store => store.Execute(sql))).GetAwaiter().GetResult();
 
     // A new player past his greetings opens the shop from the top panel; the balance before any purchase.
     private long OpenTheShopFromTheTopPanel()

@@ -174,7 +174,12 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
         XPBar?.UpdateBar(false);
     }
 
-    public void ShopButtonClick() => ShopOpener.OpenShop(0);
+    /// <summary>Opens the shop; a player past the shop's tutorial collects a full piggy bank as it opens.</summary>
+    public void ShopButtonClick()
+    {
+        Popups.Shop.AccumulatedBonusController.ShouldBeCollected = Tutorial.Tutorials.ShopTutorial.IsCompleted();
+        ShopOpener.OpenShop(0);
+    }
 
     /// <summary>The player asked for the active coins offer; without an offer popup to show it, its coin packs in the shop.</summary>
     public void ShowOffer()

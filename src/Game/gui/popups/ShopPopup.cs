@@ -1,12 +1,18 @@
 using System.Globalization;
+using R3;
+using SlotClient.Engine.Audio;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Logging;
+using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.Resources;
 using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
+using SlotClient.Engine.UI.Events;
+using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Shop;
@@ -21,8 +27,14 @@ namespace SlotClient.Game.Gui.Popups;
 /// switched on and off, so each opening runs its steps again on the same object. While it is open it holds the global
 /// queue; a purchase started in it runs through the purchase system, and the shop closes when the purchase ends.
 /// </summary>
-public sealed class ShopPopup : Popup<ShopPopup>
+public sealed class ShopPopup : Popup<ShopPopup>, IDragHandler
 {
+    /// <summary>One drag event must move further than this horizontally to turn the tab.</summary>
+    public const float MinSwipeLength = 75f;
+
+    /// <summary>After a swipe, further drags are ignored this long, so one gesture turns one tab.</summary>
+    public const float SwipePauseSeconds = 0.75f;
+
     /// <summary>The coins tab.</summary>
     public const int CoinsTab = 0;
 
@@ -34,6 +46,10 @@ public sealed class ShopPopup : Popup<ShopPopup>
 
     private readonly Action _initFailed;
     private readonly Action _premiumTabClick;
+    private readonly Action _allowSwipe;
+    private readonly OfferShowVerifier _offerShowVerifier = new();
+    private IDisposable? _sceneSubscription;
+    private bool _canSwipe = true;
     private PurchaseSystem? _purchases;
     private WaitingForInterruptGameEvent? _waitingEvent;
     private int _activeTab;
@@ -45,6 +61,7 @@ public sealed class ShopPopup : Popup<ShopPopup>
     {
         _initFailed = OnInitializedFailed;
         _premiumTabClick = PremiumTabClick;
+        _allowSwipe = () => _canSwipe = true;
     }
 
     /// <summary>The shop is being enabled; raised before the cells are filled, so event skins act first.</summary>
@@ -84,6 +101,10 @@ public sealed class ShopPopup : Popup<ShopPopup>
     public Text? UserLevelLabel { get; set; }
 
     public ShopPopupShowcase? Showcase { get; set; }
+
+    public AudioClip? OpenSound { get; set; } = PlaceholderSound.Clip("ShopOpenChime");
+
+    public AudioClip? SlideSound { get; set; } = PlaceholderSound.Clip("ShopTabSlide");
 
     /// <summary>The tab in view, for the event skins (0 coins, 1 and 2 the booster tabs).</summary>
     public int GetActiveTab() => _activeTab;
@@ -182,6 +203,39 @@ public sealed class ShopPopup : Popup<ShopPopup>
         return BoostersTab;
     }
 
+    /// <summary>A quick horizontal drag turns to the neighbouring tab: a drag to the right the one on the left.</summary>
+    public void OnDrag(PointerEventData eventData)
+    {
+        ArgumentNullException.ThrowIfNull(eventData);
+        var moved = eventData.Delta.X;
+        if (Math.Abs(moved) <= MinSwipeLength || !_canSwipe)
+        {
+            return;
+        }
+
+        _canSwipe = false;
+        var tab = moved > 0f ? _activeTab - 1 : _activeTab + 1;
+        if (tab is >= CoinsTab and <= BoostersAdditionalTab)
+        {
+            ShowTab(tab);
+        }
+
+        PlaySlideSound();
+        Tween.DelayedCall(SwipePauseSeconds, _allowSwipe, this);
+    }
+
+    /// <summary>Closes the shop; a coins offer may follow once per scene, after its spins since it last did.</summary>
+    public override void CloseButtonClick()
+    {
+        base.CloseButtonClick();
+
+        // The verifier opens the shop when no coins offer runs; after a close that would bring back what was just closed.
+        if (_offerShowVerifier.IsAvailable() && OfferSystem.Instance?.IsExistCoinsOffer() == true)
+        {
+            _offerShowVerifier.Show();
+        }
+    }
+
     public override void HideObject()
     {
         if (_hiding)
@@ -204,6 +258,8 @@ public sealed class ShopPopup : Popup<ShopPopup>
         PopupsManager.ShowPopup<PremiumStatusPopup>(null, addToQueue: true, addAfterCurrent: true);
     }
 
+    protected override void PlayShowSound() => CommonSoundController.Instance?.PlayClip(OpenSound, 1f, PopupSoundMaxVolume);
+
     protected override void CompleteHide()
     {
         ShopIsActive = false;
@@ -216,9 +272,14 @@ public sealed class ShopPopup : Popup<ShopPopup>
     {
         base.Start();
         _started = true;
-        CoinsButton?.OnClick.AddListener(() => ShowTab(CoinsTab));
-        BoostersButton?.OnClick.AddListener(() => ShowTab(BoostersTab));
-        BoostersAdditionalButton?.OnClick.AddListener(() => ShowTab(BoostersAdditionalTab));
+        CoinsButton?.OnClick.AddListener(() => SlideTo(CoinsTab));
+        BoostersButton?.OnClick.AddListener(() => SlideTo(BoostersTab));
+        BoostersAdditionalButton?.OnClick.AddListener(() => SlideTo(BoostersAdditionalTab));
+        if (ModelContainer.Instance is { } models)
+        {
+            _sceneSubscription = models.Scene.CurrentScene.Subscribe(_offerShowVerifier, static (_, verifier) => verifier.Reset());
+        }
+
         ShopStatusPosition.OnStatusClicked -= _premiumTabClick;
         ShopStatusPosition.OnStatusClicked += _premiumTabClick;
         Opening();
@@ -257,6 +318,9 @@ public sealed class ShopPopup : Popup<ShopPopup>
         CoinsButton?.OnClick.RemoveAllListeners();
         BoostersButton?.OnClick.RemoveAllListeners();
         BoostersAdditionalButton?.OnClick.RemoveAllListeners();
+        _sceneSubscription?.Dispose();
+        _sceneSubscription = null;
+        _offerShowVerifier.Drop();
         ShopIsActive = false;
         _waitingEvent?.FinishEvent();
         base.OnDestroy();
@@ -305,6 +369,14 @@ public sealed class ShopPopup : Popup<ShopPopup>
             ShowTab(CoinsTab);
         }
     }
+
+    private void SlideTo(int tab)
+    {
+        ShowTab(tab);
+        PlaySlideSound();
+    }
+
+    private void PlaySlideSound() => CommonSoundController.Instance?.PlayClip(SlideSound, 1f, PopupSoundMaxVolume);
 
     private void Subscribe()
     {
@@ -357,5 +429,6 @@ public sealed class ShopPopup : Popup<ShopPopup>
         }
 
         BoostPanelGui.Instance?.SetBoosterCounters();
+        PremiumStatusUpHelper.ShowPopup();
     }
 }

@@ -42,6 +42,7 @@ public static class ShopCellTemplates
         status.SetActive(false);
         cell.MostPopular = Mark(rect, "MostPopular", "MostPopular");
         cell.BestValue = Mark(rect, "BestValue", "BestValue");
+        RewardBack(rect, cell.RewardPanel);
         return cell;
     }
 
@@ -104,6 +105,32 @@ public static class ShopCellTemplates
 
         panel.RewardLayoutList.Add(layout);
         return panel;
+    }
+
+    // The cell's back side: the rewards listed one under the other with their long names; a click turns the cell back.
+    // The face's more-info button shows only while there is more than one reward to list.
+    private static void RewardBack(RectTransform cell, Rewards.RewardPanel panel)
+    {
+        var info = UiBuilder.PlainButton("MoreInfo", cell, new Vector2(1f, 0f), new Vector2(-20f, 20f), new Vector2(30f, 30f), new Color(0.1f, 0.32f, 0.16f), "i", 20f);
+        panel.MoreInfoButton = info;
+        panel.ArrowObjectList.Add(info.GameObject);
+        var back = UiBuilder.Placed("Back", cell, Middle, Vector2.Zero, CoinCellSize);
+        UiBuilder.AddButtonFace(back.GameObject, CoinCellSize, new Color(0.1f, 0.3f, 0.16f));
+        back.GameObject.AddComponent<Button>().OnClick.AddListener(panel.OnMoreInfoClicked);
+        var layout = back.GameObject.AddComponent<Rewards.RewardVerticalLayout>();
+        string[] names = ["StatusPoints", "Often", "Tickets", "Reserved"];
+        for (var i = 0; i < names.Length; i++)
+        {
+            var itemRect = UiBuilder.Placed(names[i], back, Middle, new Vector2(0f, 44f - (i * 40f)), new Vector2(CoinCellSize.X - 30f, 34f));
+            var item = itemRect.GameObject.AddComponent<Rewards.RewardLayoutItem>();
+            item.PointsLabel = UiBuilder.PlacedLabel("Points", itemRect, Middle, new Vector2(-86f, 0f), new Vector2(70f, 34f), string.Empty, 24f, UiBuilder.TitleColor);
+            item.PointsInfoLabel = UiBuilder.PlacedLabel("Name", itemRect, Middle, new Vector2(36f, 0f), new Vector2(170f, 34f), string.Empty, 19f, Color.White);
+            layout.RewardLayoutItemList[i] = item;
+        }
+
+        panel.RewardLayoutList.Add(layout);
+        panel.BackSide = back.GameObject;
+        back.GameObject.SetActive(false);
     }
 
     private static GameObject Mark(RectTransform cell, string name, string label)

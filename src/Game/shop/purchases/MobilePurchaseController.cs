@@ -35,6 +35,9 @@ public sealed class MobilePurchaseController : AbstractPurchaseController, IStor
     /// <summary>The store failed to start.</summary>
     public event Action<string>? InitializedFailed;
 
+    /// <summary>The store deferred a purchase until someone approves it.</summary>
+    public event Action<StorePurchase>? PurchaseDeferred;
+
     /// <summary>A validated purchase, for analytics; not raised for developer accounts.</summary>
     public event Action<StorePurchase>? PurchaseSuccessfull;
 
@@ -55,6 +58,8 @@ public sealed class MobilePurchaseController : AbstractPurchaseController, IStor
     public void OnInitializeFailed(string reason) => InitializedFailed?.Invoke(reason ?? string.Empty);
 
     public void OnPurchaseFailed(StoreProduct product, StoreFailureReason reason) => PurchaseFailed?.Invoke(product, reason);
+
+    public void OnPurchaseDeferred(StorePurchase purchase) => PurchaseDeferred?.Invoke(purchase);
 
     public void ProcessPurchase(StorePurchase purchase)
     {
@@ -90,6 +95,7 @@ public sealed class MobilePurchaseController : AbstractPurchaseController, IStor
         _store.Close();
         PurchaseFailed = null;
         InitializedFailed = null;
+        PurchaseDeferred = null;
         PurchaseSuccessfull = null;
         base.Dispose();
     }

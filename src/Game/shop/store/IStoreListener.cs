@@ -12,4 +12,7 @@ public interface IStoreListener
     void ProcessPurchase(StorePurchase purchase);
 
     void OnPurchaseFailed(StoreProduct product, StoreFailureReason reason);
+
+    /// <summary>The purchase waits for someone's approval; once approved the store hands it over like any other.</summary>
+    void OnPurchaseDeferred(StorePurchase purchase);
 }

@@ -32,6 +32,7 @@ public sealed class LocalStore : IStore
     private StoreFailureReason? _nextFailure;
     private string? _initializationFailure;
     private bool _holdNext;
+    private bool _deferNext;
     private bool _initializing;
 
     public LocalStore(string key)
@@ -55,6 +56,9 @@ public sealed class LocalStore : IStore
 
     /// <summary>The next purchase is paid and kept pending but not handed over, as when the App stops at that moment.</summary>
     public void HoldNextPurchase() => _holdNext = true;
+
+    /// <summary>The next purchase waits for approval: kept pending and handed over at the next start-up, as once approved.</summary>
+    public void DeferNextPurchase() => _deferNext = true;
 
     public void Initialize(IReadOnlyList<StoreProduct> products, IStoreListener listener)
     {
@@ -122,6 +126,13 @@ public sealed class LocalStore : IStore
         if (_holdNext)
         {
             _holdNext = false;
+            return;
+        }
+
+        if (_deferNext)
+        {
+            _deferNext = false;
+            listener.OnPurchaseDeferred(purchase);
             return;
         }
 

@@ -84,16 +84,31 @@ public abstract class PagePaymentsTestBase : GameStartupTestBase
     public void ThePagesProfileAnswer_BecomesThePlayersNameAndAvatar()
     {
         StartIntoTheLobby();
-        var bridge = Bridge()!;
 
-        bridge.SetMethodName("\"userInfo\"");
-        bridge.SetResult("\"" + Alias + "\"");
-        bridge.SetData("{\"first_name\":\"Maria\",\"last_name\":\"Ivanova\",\"pic128x128\":\"https://page.example/m.png\"}");
-        bridge.Callback();
+        Call("userInfo", Alias, "{\"first_name\":\"Maria\",\"last_name\":\"Ivanova\",\"pic128x128\":\"https://page.example/m.png\"}");
 
         Assert.Equal("Maria", Game.Social.Network.UserInfo.Name);
         Assert.Equal("Ivanova", Game.Social.Network.UserInfo.LastName);
         Assert.Equal("https://page.example/m.png", Game.Social.Network.UserInfo.AvatarUrl128x128);
+    }
+
+    [Fact]
+    public void ThePagesFriendList_BecomesThePlayersFriendIds()
+    {
+        StartIntoTheLobby();
+
+        Call("getFriends", Alias, "{\"uids\":[\"101\",\"202\"]}");
+
+        Assert.Equal(["101", "202"], Game.Social.Network.UserInfo.FriendIdList);
+    }
+
+    private static void Call(string method, string result, string data)
+    {
+        var bridge = Bridge()!;
+        bridge.SetMethodName("\"" + method + "\"");
+        bridge.SetResult("\"" + result + "\"");
+        bridge.SetData(data);
+        bridge.Callback();
     }
 
     private static PageListener? Bridge() => PurchaseSystem.Instance!.GameObject.GetComponentInChildren<PageListener>();
@@ -101,11 +116,7 @@ public abstract class PagePaymentsTestBase : GameStartupTestBase
     // As the page calls the bridge: the method and the result as JSON string literals, then the call.
     private void Answer(string method, string result)
     {
-        var bridge = Bridge()!;
-        bridge.SetMethodName("\"" + method + "\"");
-        bridge.SetResult("\"" + result + "\"");
-        bridge.SetData("{\"token\":\"secret-page-token\"}");
-        bridge.Callback();
+        Call(method, result, "{\"token\":\"secret-page-token\"}");
         Host.Step(2);
         Assert.DoesNotContain(Logs.Lines, static line => line.Contains("secret-page-token", StringComparison.Ordinal));
     }

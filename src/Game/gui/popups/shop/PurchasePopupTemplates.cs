@@ -42,6 +42,7 @@ public static class PurchasePopupTemplates
         popup.ScratchItem = Line(lines, "ScratchItem", 70f, 34f);
         popup.CoindoserItem = Line(lines, "CoindoserItem", 70f, 34f);
         popup.SPItem = Line(lines, "SPItem", -72f, 26f);
+        popup.HalfHourlyItem = Line(lines, "HalfHourlyItem", -104f, 24f);
         var safe = UiBuilder.Placed("SafeItem", lines, Middle, new Vector2(0f, 70f), new Vector2(600f, 50f));
         UiBuilder.LocalizedLabel("Label", safe, PurchaseSuccesfullPopup.Category, "SafeLabel", 34f, GoodsColor);
         popup.SafeItem = safe.GameObject;

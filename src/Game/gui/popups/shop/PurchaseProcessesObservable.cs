@@ -51,6 +51,7 @@ public sealed class PurchaseProcessesObservable : Singleton<PurchaseProcessesObs
 
     private static void OnInitializing() => GreenPreloader.ShowGreenPreloader();
 
+    private static void OnDeferred(PurchaseData purchase) => GreenPreloader.HideGreenPreloader();
 
     private static bool CanShowPopups() =>
         !LoadLevelSystem.IsLoadingActive && PopupsCanvas.Instance is not null && SceneHooks.CurrentScene?.Invoke() is { Length: > 0 } scene && scene != SceneName.LoginPage;
@@ -116,6 +117,7 @@ public sealed class PurchaseProcessesObservable : Singleton<PurchaseProcessesObs
         system.PurcahseInalizing += OnInitializing;
         system.PurchaseValidated += OnValidated;
         system.PurchaseFailed += OnFailed;
+        system.PurchaseDeferred += OnDeferred;
     }
 
     private void Unbind()
@@ -125,6 +127,7 @@ public sealed class PurchaseProcessesObservable : Singleton<PurchaseProcessesObs
             system.PurcahseInalizing -= OnInitializing;
             system.PurchaseValidated -= OnValidated;
             system.PurchaseFailed -= OnFailed;
+            system.PurchaseDeferred -= OnDeferred;
             _purchases = null;
         }
     }

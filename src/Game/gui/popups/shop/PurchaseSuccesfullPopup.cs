@@ -6,7 +6,9 @@ using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Shop;
+using SlotClient.Game.Shop.Rewards;
 
 namespace SlotClient.Game.Gui.Popups.Shop;
 
@@ -40,6 +42,9 @@ public sealed class PurchaseSuccesfullPopup : Popup<PurchaseSuccesfullPopup>
 
     public CheckItem? SPItem { get; set; }
 
+    /// <summary>The days of a faster hourly bonus a coin pack brings while a running event grants them.</summary>
+    public CheckItem? HalfHourlyItem { get; set; }
+
     public BoostersItem? BoostItem { get; set; }
 
     public GameObject? SafeItem { get; set; }
@@ -64,6 +69,7 @@ public sealed class PurchaseSuccesfullPopup : Popup<PurchaseSuccesfullPopup>
         ScratchItem?.SetVisible(false);
         CoindoserItem?.SetVisible(false);
         SPItem?.SetVisible(false);
+        HalfHourlyItem?.SetVisible(false);
         BoostItem?.SetVisible(false);
         SafeItem?.SetActive(false);
     }
@@ -85,6 +91,26 @@ public sealed class PurchaseSuccesfullPopup : Popup<PurchaseSuccesfullPopup>
         var key = amount != 1 ? "Multiple" + label : label;
         line.SetValue(PopupTexts.Format(Category, key, "{0}", ConvertUtil.ConvertN0(amount)));
         line.SetVisible(amount > 0);
+    }
+
+    /// <summary>
+    /// A coin pack bought while an event grants days of a faster hourly bonus for its price: the days, and a fresh
+    /// bonus-info request, so the hourly bonus runs on the bought days at once.
+    /// </summary>
+    public void AddHalfHourlyItem(ShopPosition position)
+    {
+        ArgumentNullException.ThrowIfNull(position);
+        var days = position.Item == PurchaseTypeLibrary.Coins ? RewardPanel.BonusFor(position).DayCount : 0;
+        if (days <= 0)
+        {
+            HalfHourlyItem?.SetVisible(false);
+            return;
+        }
+
+        var format = PopupTexts.Get(Category, "HalfHourlyLabel", "FOR {0} DAY{1}");
+        HalfHourlyItem?.SetValue(string.Format(CultureInfo.CurrentCulture, format, days, days > 1 ? "S" : string.Empty));
+        HalfHourlyItem?.SetVisible(true);
+        new BonusInfoRequest().Send(null);
     }
 
     public void AddBoosterItem(IReadOnlyDictionary<int, int>? boosters, bool isPack)
@@ -151,6 +177,7 @@ public sealed class PurchaseSuccesfullPopup : Popup<PurchaseSuccesfullPopup>
                 AddCoinsItem(position.TotalCount);
                 AddBoosterItem(position.Boosters, false);
                 AddCommonItem(TicketsItem, position.TicketsBonus, "TicketLabel");
+                AddHalfHourlyItem(position);
                 break;
             case PurchaseTypeLibrary.BoosterPack:
                 AddBoosterItem(position.Boosters, true);
