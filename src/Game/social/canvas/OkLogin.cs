@@ -22,4 +22,15 @@ public sealed class OkLogin : WebCanvasLogin
     protected override string LogClass => nameof(OkLogin);
 
     protected override void TakeExtId(string extId) => ExtId = extId;
+
+    /// <summary>Once the player is in, the OK system learns who he is and asks which of his OK friends play.</summary>
+    protected override void AfterAuthRequest()
+    {
+        base.AfterAuthRequest();
+        if (ProcessingAuthRequest is { Success: true } && OKSystem.Instance is { } ok)
+        {
+            ok.Init(ExtId);
+            ok.FriendsState.Init();
+        }
+    }
 }
