@@ -1,5 +1,6 @@
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Social.Canvas;
+using SlotClient.Game.Social.Network;
 
 namespace SlotClient.Game.Tests.Social.Canvas;
 
@@ -33,6 +34,20 @@ public sealed class OkPageLoginEndToEndTests : WebCanvasTestBase
 
         // A friend without a picture keeps his empty third field.
         Assert.Contains(";;ok_1000000000003;Sam Chen;;;ok_1000000000004;Olga Ivanova;http", list, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void TheProfileThePageReads_FillsThePlayersNamesAndPictures()
+    {
+        StartIntoTheLobby();
+
+        OKSystem.Instance!.SetProfileInfo("{\"first_name\":\"Olga\",\"last_name\":\"Ivanova\",\"pic128x128\":\"http://127.0.0.1/big.png\",\"pic50x50\":\"http://127.0.0.1/small.png\"}");
+        OKSystem.Instance.SetProfileInfo("[not a profile");
+
+        Assert.Equal("Olga", UserInfo.FirstName);
+        Assert.Equal("Ivanova", UserInfo.LastName);
+        Assert.Equal("http://127.0.0.1/big.png", UserInfo.AvatarUrl128x128);
+        Assert.Equal("http://127.0.0.1/small.png", UserInfo.AvatarUrl50x50);
     }
 
     [Theory]

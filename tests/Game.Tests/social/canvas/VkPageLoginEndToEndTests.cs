@@ -19,5 +19,7 @@ public sealed class VkPageLoginEndToEndTests : WebCanvasTestBase
         Assert.Equal(LoginType.VK, Models.User.LoginType);
         Assert.Equal("vk_77", VKLogin.ExtId);
         Assert.Equal("vk_77", ServerAccount());
+        Assert.NotNull(VKSystem.Instance);
+        Assert.Null(OKSystem.Instance);
     }
 }
