@@ -68,10 +68,7 @@ public sealed class Login : Singleton<Login>
     public static LoginType StoredLoginType() =>
         PlayerPrefsCrypted.HasKey(LoginTypeKey) ? (LoginType)PlayerPrefsCrypted.GetInt(LoginTypeKey) : LoginType.Guest;
 
-    /// <summary>
-    /// The page's own player in a build hosted in OK's or VK's page that was launched with the page's parameters;
-    /// without them the web-canvas kinds cannot log in, so a kind stored by such a build falls back to a guest.
-    /// </summary>
+    /// <summary>The page's own player in a build hosted in OK's or VK's page that was launched with the page's parameters.</summary>
     public static LoginType PageLoginType(LoginType chosen)
     {
         var launched = Social.Canvas.PageLaunchParameters.Raw.Length > 0;
@@ -79,7 +76,6 @@ public sealed class Login : Singleton<Login>
         {
             (true, Shop.Purchases.Pages.PaymentPage.Ok) => LoginType.OK,
             (true, Shop.Purchases.Pages.PaymentPage.VK) => LoginType.VK,
-            (false, _) when chosen is LoginType.OK or LoginType.VK => LoginType.Guest,
             _ => chosen,
         };
     }
@@ -103,11 +99,13 @@ public sealed class Login : Singleton<Login>
             return;
         }
 
+        // The web-canvas kinds need their page's launch parameters; without them the kind stays and logs in as a guest.
+        var launched = Social.Canvas.PageLaunchParameters.Raw.Length > 0;
         ISocialLogin created = type switch
         {
             LoginType.Fb => new FbLogin(),
-            LoginType.OK => new Social.Canvas.OkLogin(),
-            LoginType.VK => new Social.Canvas.VKLogin(),
+            LoginType.OK when launched => new Social.Canvas.OkLogin(),
+            LoginType.VK when launched => new Social.Canvas.VKLogin(),
             _ => new GuestLogin(),
         };
         _socialLogin = created;

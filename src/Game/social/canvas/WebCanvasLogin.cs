@@ -1,7 +1,6 @@
-using System.Numerics;
 using SlotClient.Engine.Logging;
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Gui.Popups.Connection;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Net.Logs;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Login;
 
@@ -14,9 +13,6 @@ namespace SlotClient.Game.Social.Canvas;
 /// </summary>
 public abstract class WebCanvasLogin : AbstractLogin
 {
-    /// <summary>Scale of the popup that tells a launch parameter is missing.</summary>
-    public const float MissingKeyPopupScale = 1.76f;
-
     private string _userId = string.Empty;
     private bool _isValidUser;
     private bool _missingKeyShown;
@@ -61,6 +57,8 @@ public abstract class WebCanvasLogin : AbstractLogin
             ShowMissingKey();
         }
 
+        // The forms are logged; the player's network id must not be.
+        LogRedaction.AddSecret(CurrentExtId);
         TakeExtId(CurrentExtId);
         return _isValidUser && _userId.Length > 0 ? Prefix + FbLogin.HashOf(_userId) : string.Empty;
     }
@@ -88,7 +86,8 @@ public abstract class WebCanvasLogin : AbstractLogin
         }
 
         _missingKeyShown = true;
-        PopupsManager.HideActivePopups(isAnimated: false);
-        PopupsManager.ShowPopup<ReconnectPopup>(text, new Vector3(MissingKeyPopupScale, MissingKeyPopupScale, 1f), addToQueue: false, addAfterCurrent: false);
+
+        // The reconnect popup says it, the popups on screen making way.
+        ConnectionEvents.RaiseConnectionLost(new ConnectionLostNotice(text, ReturnToLobby: false, HideOtherPopups: true, Queued: false));
     }
 }
