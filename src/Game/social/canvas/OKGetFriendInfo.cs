@@ -12,7 +12,7 @@ namespace SlotClient.Game.Social.Canvas;
 /// Asks OK for the profiles of the friends who play ("users.getInfo"), keeps them, and once the player is known
 /// hands them to the share server as his friend list.
 /// </summary>
-public sealed class OKGetFriendInfo : Request<OKGetFriendInfo>
+public sealed class OKGetFriendInfo : OkRestRequest<OKGetFriendInfo>
 {
     /// <summary>How many ids go out before the last one is added.</summary>
     public const int MaxIds = 100;
@@ -28,16 +28,13 @@ public sealed class OKGetFriendInfo : Request<OKGetFriendInfo>
     /// <summary>Their profiles, as OK last gave them.</summary>
     public static List<OKFriendInfoMapper> OKFriendsInfo { get; set; } = [];
 
-    /// <summary>The form; null when the page gave no session, and then nothing is sent.</summary>
-    public WebForm? Form { get; } = OkRestForm.Create(
+    public override WebForm? Form { get; } = OkRestForm.Create(
         (OkRestForm.ApplicationKey, string.Empty),
         ("emptyPictures", "false"),
         ("fields", "pic50x50,first_name,last_name"),
         ("method", "users.getInfo"),
         (OkRestForm.SessionKey, string.Empty),
         ("uids", CreateStringFriendsForRequest(FriendsWhoPlay)));
-
-    protected override bool LogsAnswerText => false;
 
     /// <summary>The ids joined by ",": the first hundred, then the last; all of them when there are at most 101.</summary>
     public static string CreateStringFriendsForRequest(IReadOnlyList<string> ids)
@@ -55,17 +52,6 @@ public sealed class OKGetFriendInfo : Request<OKGetFriendInfo>
         }
 
         return text.Append(ids[^1]).ToString();
-    }
-
-    public override object? Send(Action? onCompleted)
-    {
-        if (Form is null)
-        {
-            RequestLog.Info(LogClass, "No OK session in the launch parameters; nothing sent");
-            return null;
-        }
-
-        return PostForm(OkRestForm.Address, Form, ShareRetry, onCompleted);
     }
 
     public override void ResultHandler(string text)
@@ -89,11 +75,6 @@ public sealed class OKGetFriendInfo : Request<OKGetFriendInfo>
 
         RequestLog.Info(LogClass, "Friends' profiles: " + OKFriendsInfo.Count);
         SendFriendsListOnceKnown();
-    }
-
-    // A failed call ends quietly: the friends are a bonus of the page, not worth a reconnect.
-    public override void OnReconnectPopup(string cause)
-    {
     }
 
     // The share server files the list under the player, who may still be logging in.
