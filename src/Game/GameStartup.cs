@@ -298,6 +298,16 @@ public static class GameStartup
             {
                 frame.AddComponent<Social.Canvas.SocialConnector>();
             }
+
+            switch (Shop.Store.StoreSettings.PaymentPage)
+            {
+                case Shop.Purchases.Pages.PaymentPage.Ok:
+                    frame.AddComponent<Social.Canvas.OKSystem>();
+                    break;
+                case Shop.Purchases.Pages.PaymentPage.VK:
+                    frame.AddComponent<Social.Canvas.VKSystem>();
+                    break;
+            }
         }
 
         if (HelperManager.Instance is null)

@@ -28,6 +28,7 @@ internal static class SocialNetworkEndpoints
         network.MapRequest("share", server, Share);
         network.MapRequest("command", server, Command);
         network.MapGet("picture/{id}", Picture);
+        OkRestRelay.Map(network, server);
     }
 
     // A picture painted from the account id, so each friend keeps a face of his own; silhouettes get none.

@@ -55,10 +55,10 @@ public static partial class LogRedaction
         return result;
     }
 
-    [GeneratedRegex("\"(token|extToken|devToken|udid|hash|email|kochavaId|appsflyerDeviceId|deviceId|androidId)\"\\s*:\\s*\"(?:[^\"\\\\]|\\\\.)*\"", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
+    [GeneratedRegex("\"(token|extToken|devToken|udid|hash|email|kochavaId|appsflyerDeviceId|deviceId|androidId|extId|launchParams|session_key|session_secret_key|auth_key|sig|access_token)\"\\s*:\\s*\"(?:[^\"\\\\]|\\\\.)*\"", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
     private static partial Regex JsonSecretMember();
 
-    [GeneratedRegex("(^|[?&\\s,;{(])(token|extToken|devToken|udid|hash|email|kochavaId|appsflyerDeviceId|deviceId|androidId)=[^&\\s,;})]*", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
+    [GeneratedRegex("(^|[?&\\s,;{(])(token|extToken|devToken|udid|hash|email|kochavaId|appsflyerDeviceId|deviceId|androidId|extId|launchParams|session_key|session_secret_key|auth_key|sig|access_token)=[^&\\s,;})]*", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
     private static partial Regex FormSecretField();
 
     [GeneratedRegex("[A-Za-z0-9._%+-]+(@|%40)[A-Za-z0-9.-]+\\.[A-Za-z]{2,}", RegexOptions.CultureInvariant)]

@@ -49,12 +49,28 @@ public sealed class ReceptionRequest : Request<ReceptionRequest>
         }
     } = string.Empty;
 
+    /// <summary>A web-canvas log-in's raw launch parameters, whose signature only the server can check; empty for other kinds.</summary>
+    public string LaunchParams
+    {
+        get;
+        init
+        {
+            field = value ?? string.Empty;
+            LogRedaction.AddSecret(field);
+        }
+    } = string.Empty;
+
     public override object? Send(Action? onCompleted)
     {
         var form = new Engine.Web.WebForm();
         if (ExtToken.Length > 0)
         {
             form.AddField("extToken", ExtToken);
+        }
+
+        if (LaunchParams.Length > 0)
+        {
+            form.AddField("launchParams", LaunchParams);
         }
 
         form.AddField("timezone", TimezoneHours(TimeZoneInfo.Local, Time.UtcNow));

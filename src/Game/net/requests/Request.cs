@@ -178,6 +178,9 @@ public abstract class Request<T> : IObservable<T>
     public virtual void OnReconnectPopup(string cause) =>
         ConnectionEvents.RaiseConnectionLost(new ConnectionLostNotice(cause, ReconnectReturnsToLobby, HideOtherPopups: true, Queued: false));
 
+    /// <summary>Whether the answer's text may be logged; off for answers that carry other people's profiles.</summary>
+    protected virtual bool LogsAnswerText => true;
+
     /// <summary>Whether the reconnect popup's button leads back to the lobby instead of the login scene.</summary>
     protected virtual bool ReconnectReturnsToLobby => false;
 
@@ -339,7 +342,7 @@ public abstract class Request<T> : IObservable<T>
     private void OnAnswerText(string text)
     {
         StopDeadline();
-        RequestLog.Answer(GetType().Name, Url, _web?.StatusCode ?? 0, _web?.Bytes?.Length ?? 0, text);
+        RequestLog.Answer(GetType().Name, Url, _web?.StatusCode ?? 0, _web?.Bytes?.Length ?? 0, LogsAnswerText ? text : "(not logged)");
         ResultHandler(text);
     }
 

@@ -45,6 +45,9 @@ public abstract class AbstractLogin : ISocialLogin
     /// <summary>What proves a social account to the reception; empty for kinds that need no proof.</summary>
     protected virtual string ReceptionToken => string.Empty;
 
+    /// <summary>The page's raw launch parameters a web-canvas kind hands the reception to check; empty for the others.</summary>
+    protected virtual string ReceptionLaunchParams => string.Empty;
+
     public void Init(Action afterReceptionRequest, Action afterAuthRequest)
     {
         ActionAfterReceptionRequest = afterReceptionRequest;
@@ -61,7 +64,7 @@ public abstract class AbstractLogin : ISocialLogin
         }
 
         var version = EngineRuntime.TryCurrent?.Options.AppVersion ?? string.Empty;
-        var request = new ReceptionRequest(version, LoginTypeForRequest.ToString(), GetHash()) { ExtToken = ReceptionToken };
+        var request = new ReceptionRequest(version, LoginTypeForRequest.ToString(), GetHash()) { ExtToken = ReceptionToken, LaunchParams = ReceptionLaunchParams };
         ProcessingReceptionRequest = request;
         request.Send(() => OnReceptionAnswer(request));
     }

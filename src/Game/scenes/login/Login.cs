@@ -68,6 +68,18 @@ public sealed class Login : Singleton<Login>
     public static LoginType StoredLoginType() =>
         PlayerPrefsCrypted.HasKey(LoginTypeKey) ? (LoginType)PlayerPrefsCrypted.GetInt(LoginTypeKey) : LoginType.Guest;
 
+    /// <summary>The page's own player in a build hosted in OK's or VK's page that was launched with the page's parameters.</summary>
+    public static LoginType PageLoginType(LoginType chosen)
+    {
+        var launched = Social.Canvas.PageLaunchParameters.Raw.Length > 0;
+        return (launched, Shop.Store.StoreSettings.PaymentPage) switch
+        {
+            (true, Shop.Purchases.Pages.PaymentPage.Ok) => LoginType.OK,
+            (true, Shop.Purchases.Pages.PaymentPage.VK) => LoginType.VK,
+            _ => chosen,
+        };
+    }
+
     /// <summary>The device settings of the game: awake screen, 1 GiB bundle cache, 60 frames, one pointer, quality by memory.</summary>
     public static void SetSettings() => GameDeviceSettings.Apply(EngineRuntime.Current);
 
@@ -87,7 +99,15 @@ public sealed class Login : Singleton<Login>
             return;
         }
 
-        ISocialLogin created = type == LoginType.Fb ? new FbLogin() : new GuestLogin();
+        // The web-canvas kinds need their page's launch parameters; without them the kind stays and logs in as a guest.
+        var launched = Social.Canvas.PageLaunchParameters.Raw.Length > 0;
+        ISocialLogin created = type switch
+        {
+            LoginType.Fb => new FbLogin(),
+            LoginType.OK when launched => new Social.Canvas.OkLogin(),
+            LoginType.VK when launched => new Social.Canvas.VKLogin(),
+            _ => new GuestLogin(),
+        };
         _socialLogin = created;
         created.AuthRefused += message => OnAuthRefused(created, message);
         created.Init(() => Manifest(created), () => FinishAutoRequest(created));
@@ -144,6 +164,7 @@ public sealed class Login : Singleton<Login>
             user.LoginType = StoredLoginType();
         }
 
+        user.LoginType = PageLoginType(user.LoginType);
         if (LocalDataStatus.UnopenablePath is { } unopenable)
         {
             // Nothing can be sent or cached until the player has fixed the local data; the popup's retry logs in.

@@ -9,6 +9,7 @@ using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups.Inbox.Entries;
 using SlotClient.Game.Gui.Popups.Social;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Social.Ui;
 
 namespace SlotClient.Game.Gui.Popups.Inbox;
 
@@ -137,7 +138,7 @@ public static class InboxPopupTemplate
     private static void UserGiftRow(RectTransform row, UserGiftEntry entry)
     {
         var single = UiBuilder.Stretched("SingleGift", row);
-        entry.SenderName = UiBuilder.PlacedLabel("SenderName", single, new Vector2(0f, 0.5f), new Vector2(330f, 14f), new Vector2(480f, 34f), string.Empty, 24f, Color.White);
+        var senderName = UiBuilder.PlacedLabel("SenderName", single, new Vector2(0f, 0.5f), new Vector2(330f, 14f), new Vector2(480f, 34f), string.Empty, 24f, Color.White);
         entry.GiftValue = UiBuilder.PlacedLabel("GiftValue", single, new Vector2(0f, 0.5f), new Vector2(330f, -20f), new Vector2(480f, 34f), string.Empty, 26f, UiBuilder.TitleColor);
         entry.SingleGift = single.GameObject;
         var multi = UiBuilder.Stretched("MultiGifts", row);
@@ -150,31 +151,34 @@ public static class InboxPopupTemplate
         support.RaycastTarget = false;
         entry.SupportAvatar = support.GameObject;
         support.GameObject.SetActive(false);
-        entry.FbAvatar = Avatar(row);
+        entry.FbAvatar = Avatar(row, senderName);
     }
 
-    /// <summary>A sender's picture over the row's count: a grey disc until his picture has loaded.</summary>
-    private static Image Avatar(RectTransform row)
+    /// <summary>A sender's picture over the row's count (a grey disc until his picture has loaded) and his name beside it.</summary>
+    private static FacebookAvatar Avatar(RectTransform row, Text senderName)
     {
-        var avatar = UiBuilder.Placed("FbAvatar", row, new Vector2(0f, 0.5f), new Vector2(56f, 0f), new Vector2(60f, 60f)).GameObject.AddComponent<Image>();
-        avatar.Sprite = LobbyArt.Disc(64);
-        avatar.Color = new Color(0.6f, 0.6f, 0.66f);
-        avatar.RaycastTarget = false;
-        avatar.GameObject.SetActive(false);
+        var image = UiBuilder.Placed("FbAvatar", row, new Vector2(0f, 0.5f), new Vector2(56f, 0f), new Vector2(60f, 60f)).GameObject.AddComponent<Image>();
+        image.Sprite = LobbyArt.Disc(64);
+        image.Color = new Color(0.6f, 0.6f, 0.66f);
+        image.RaycastTarget = false;
+        image.GameObject.SetActive(false);
+        var avatar = image.GameObject.AddComponent<FacebookAvatar>();
+        avatar.Avatar = image;
+        avatar.UserName = senderName;
         return avatar;
     }
 
     private static void GiftRequestRow(RectTransform row, GiftRequestEntry entry)
     {
         var single = UiBuilder.Stretched("SingleRequest", row);
-        entry.SenderName = UiBuilder.PlacedLabel("SenderName", single, new Vector2(0f, 0.5f), new Vector2(330f, 14f), new Vector2(480f, 34f), string.Empty, 24f, Color.White);
+        var senderName = UiBuilder.PlacedLabel("SenderName", single, new Vector2(0f, 0.5f), new Vector2(330f, 14f), new Vector2(480f, 34f), string.Empty, 24f, Color.White);
         UiBuilder.PlacedLabel("Text", single, new Vector2(0f, 0.5f), new Vector2(330f, -20f), new Vector2(480f, 34f), "asks you for a gift", 22f, UiBuilder.LabelColor);
         entry.SingleRequest = single.GameObject;
         var multi = UiBuilder.Stretched("MultiRequests", row);
         UiBuilder.PlacedLabel("Text", multi, new Vector2(0f, 0.5f), new Vector2(330f, 0f), new Vector2(480f, 34f), "Friends ask you for a gift", 24f, Color.White);
         entry.MultiRequests = multi.GameObject;
         entry.RequestCountText = UiBuilder.PlacedLabel("RequestCount", row, new Vector2(0f, 0.5f), new Vector2(56f, 0f), new Vector2(72f, 40f), string.Empty, 30f, new Color(0.25f, 0.12f, 0.05f));
-        entry.FbAvatar = Avatar(row);
+        entry.FbAvatar = Avatar(row, senderName);
         if (row.Find("EntryButton/Caption")?.GameObject.GetComponent<Text>() is { } caption)
         {
             caption.Value = "SEND";

@@ -88,7 +88,7 @@ public abstract class PageListener : Component
                 break;
             case "getFriends":
                 var ids = FriendIds(_cachedData);
-                Log.Info("[" + name + "] OK " + name + " Callback getFriends Name: " + JsonSerializer.Serialize(ids));
+                Log.Info("[" + name + "] OK " + name + " Callback getFriends: " + ids.Count + " friends");
                 FriendIdsReceived?.Invoke(ids);
                 break;
             case "userInfo":
@@ -153,9 +153,8 @@ public abstract class PageListener : Component
         var first = PageJson.Text(root, "first_name");
         var last = PageJson.Text(root, "last_name");
         var avatar = PageJson.Text(root, "pic128x128");
-        Log.Info("[" + name + "] OK " + name + " Callback userInfo Name: " + first);
-        Log.Info("[" + name + "] OK " + name + " Callback userInfo LastName: " + last);
-        Log.Info("[" + name + "] OK " + name + " Callback userInfo AvatarUrl: " + avatar);
+        // A profile is the player's own data: only which parts of it came is logged.
+        Log.Info("[" + name + "] OK " + name + " Callback userInfo: name " + Presence(first) + ", last name " + Presence(last) + ", picture " + Presence(avatar));
         ProfileReceived?.Invoke(first, last, avatar);
     }
 }

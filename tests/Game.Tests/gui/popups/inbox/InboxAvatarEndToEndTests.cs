@@ -31,7 +31,12 @@ public sealed class InboxAvatarEndToEndTests : PlayerStateTestBase
         var row = OpenTheInbox();
         Assert.True(row.FbAvatar!.GameObject.ActiveInHierarchy);
         Assert.False(row.SupportAvatar!.ActiveInHierarchy);
-        RunUntil(() => row.FbAvatar.Sprite?.Texture.Width == SocialNetworkEndpoints.PictureSize, 20);
+
+        // The avatar view knows whose picture it shows and names him on the row.
+        Assert.Equal(row.GetGiftList()[0].from, row.FbAvatar.FacebookId);
+        Assert.Equal(row.GetGiftList()[0].name, row.FbAvatar.UserName!.Value);
+        Assert.NotEmpty(row.GetGiftList()[0].name);
+        RunUntil(() => row.FbAvatar.Avatar?.Sprite?.Texture.Width == SocialNetworkEndpoints.PictureSize, 20);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Globalization;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.UI;
+using SlotClient.Game.Social.Ui;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Gui.Popups.Inbox.Entries;
@@ -14,10 +15,8 @@ public sealed class GiftRequestEntry : AbstractCollectableEntry<GiftRequestEntry
 
     public Text? RequestCountText { get; set; }
 
-    public Text? SenderName { get; set; }
-
     /// <summary>The single asker's picture; its template picture stays until the download brings his.</summary>
-    public Image? FbAvatar { get; set; }
+    public FacebookAvatar? FbAvatar { get; set; }
 
     /// <summary>Ignores its input: the row always shows the requests that may be answered now.</summary>
     public override void FillPanel(object[] inputData)
@@ -36,11 +35,6 @@ public sealed class GiftRequestEntry : AbstractCollectableEntry<GiftRequestEntry
             return;
         }
 
-        if (SenderName is not null)
-        {
-            SenderName.Value = Gifts[0].name;
-        }
-
-        InboxAvatar.Load(FbAvatar, Gifts[0]);
+        InboxAvatar.Load(FbAvatar, Gifts[0], withPicture: true);
     }
 }

@@ -1,10 +1,9 @@
 using SlotClient.Contracts;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Rendering;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Gui.Popups.Social;
 using SlotClient.Game.Social;
+using SlotClient.Game.Social.Ui;
 
 namespace SlotClient.Game.Gui.Popups.Inbox.Entries;
 
@@ -34,27 +33,34 @@ public static class InboxAvatar
             : string.Empty;
     }
 
-    /// <summary>Starts the download of the sender's picture onto the image; nothing without an address or a downloader.</summary>
-    public static void Load(Image? image, GiftMapper gift)
+    /// <summary>
+    /// Names the sender on the avatar view and, when asked, starts the download of his picture onto it (only with an
+    /// address and a downloader).
+    /// </summary>
+    public static void Load(FacebookAvatar? avatar, GiftMapper gift, bool withPicture)
     {
         ArgumentNullException.ThrowIfNull(gift);
-        var address = AddressOf(gift);
-        if (image is null || address.Length == 0 || HelperManager.Instance?.TextureDownloaderHelper is not { } downloader)
+        if (avatar is null)
         {
             return;
         }
 
-        downloader.AddDownload(address, texture => Show(image, texture));
+        avatar.SetId(gift.from);
+        avatar.SetUserName(gift.name);
+        var address = withPicture ? AddressOf(gift) : string.Empty;
+        if (address.Length == 0 || HelperManager.Instance?.TextureDownloaderHelper is not { } downloader)
+        {
+            return;
+        }
+
+        downloader.AddDownload(address, texture => Show(avatar, texture));
     }
 
-    private static void Show(Image image, Texture2D? texture)
+    private static void Show(FacebookAvatar avatar, Texture2D? texture)
     {
-        if (texture is null || !EngineObject.IsAlive(image))
+        if (texture is not null && EngineObject.IsAlive(avatar))
         {
-            return;
+            avatar.SetAvatar(texture);
         }
-
-        image.Sprite = AvatarSprites.Whole(texture);
-        image.Color = Engine.Mathematics.Color.White;
     }
 }

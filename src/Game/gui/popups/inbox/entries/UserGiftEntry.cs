@@ -4,6 +4,7 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.Social.Ui;
 
 namespace SlotClient.Game.Gui.Popups.Inbox.Entries;
 
@@ -22,13 +23,11 @@ public sealed class UserGiftEntry : AbstractCollectableEntry<UserGiftEntry>
 
     public Text? GiftValue { get; set; }
 
-    public Text? SenderName { get; set; }
-
     /// <summary>The support persona's picture, shown for a gift without a sender's picture.</summary>
     public GameObject? SupportAvatar { get; set; }
 
     /// <summary>The sender's picture; its template picture stays until the download brings his.</summary>
-    public Image? FbAvatar { get; set; }
+    public FacebookAvatar? FbAvatar { get; set; }
 
     /// <summary>What one gift holds: its amount in the short form and its kind ("3 boosters x5", "25K coins").</summary>
     public static string GiftText(GiftMapper gift)
@@ -61,18 +60,10 @@ public sealed class UserGiftEntry : AbstractCollectableEntry<UserGiftEntry>
         }
 
         var gift = Gifts[0];
-        if (SenderName is not null)
-        {
-            SenderName.Value = gift.name;
-        }
-
         var support = gift.avatar is InboxAvatar.DefaultAvatar or "";
         SupportAvatar?.SetActive(support);
         FbAvatar?.GameObject.SetActive(!support);
-        if (!support)
-        {
-            InboxAvatar.Load(FbAvatar, gift);
-        }
+        InboxAvatar.Load(FbAvatar, gift, withPicture: !support);
 
         if (GiftValue is not null)
         {
