@@ -126,6 +126,8 @@ public abstract class PageListener : Component
         }
     }
 
+    private static string Presence(string value) => value.Length > 0 ? "set" : "none";
+
     private static List<string> FriendIds(string data)
     {
         var ids = new List<string>();
