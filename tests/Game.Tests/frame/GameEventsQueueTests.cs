@@ -20,6 +20,20 @@ public sealed class GameEventsQueueTests : FrameTestBase
         Assert.Equal(["a:start@1", "a:step@1", "a:step@2", "a:finish@3", "b:start@3", "b:step@4"], _trace);
     }
 
+    [Fact]
+    public void AQueueThatStartsTheNextStepAtOnceMovesOneEventAFrameAndKeepsTheIdleEventsTwoFrames()
+    {
+        var queue = new GameEventsQueue { StartsNextStepAtOnce = true };
+        queue.AddEvent(new ProbeEvent("a", steps: 1, _trace));
+        queue.AddEvent(new ProbeEvent("b", steps: 1, _trace));
+        FramePump.Start(queue.ProcessQueue());
+        Host.Step(5);
+        queue.AddEvent(new ProbeEvent("c", steps: 1, _trace));
+        Host.Step(3);
+
+        Assert.Equal(["a:start@1", "a:step@1", "a:finish@2", "b:start@2", "b:step@2", "b:finish@3", "c:start@7", "c:step@7", "c:finish@8"], _trace);
+    }
+
     [Theory]
     [InlineData(1, 2)]
     [InlineData(2, 4)]

@@ -9,7 +9,8 @@ namespace SlotClient.Game.Net.Requests;
 /// </summary>
 public sealed class RequestsQueue : Singleton<RequestsQueue>
 {
-    private readonly GameEventsQueue _requestsQueue = new();
+    // A request whose answer came while the ones before it were applied is applied in the frame its turn comes.
+    private readonly GameEventsQueue _requestsQueue = new() { StartsNextStepAtOnce = true };
     private bool _isInited;
     private FramePump? _pump;
 
