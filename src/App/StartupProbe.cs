@@ -10,7 +10,8 @@ namespace SlotClient.App;
 /// <summary>
 /// Logs when each step of the start-up happened, counted from the process's start: the window open, the local
 /// server listening, each scene becoming active, every request going out and its answer handed to the game, and the
-/// first frame drawn with the lobby active, after which it falls silent. Turned on by <c>--startup-probe</c>.
+/// first frame drawn with the lobby active, after which it falls silent. Each line also gives the CPU time the process
+/// has used by then, every thread included. Turned on by <c>--startup-probe</c>.
 /// </summary>
 internal sealed class StartupProbe
 {
@@ -33,8 +34,10 @@ internal sealed class StartupProbe
             return;
         }
 
+        // The CPU time beside the wall time: on a machine busy with other work the first says more of the start's own cost.
         var seconds = (DateTime.UtcNow - _processStart).TotalSeconds;
-        Log.Info(string.Create(CultureInfo.InvariantCulture, $"[StartupProbe] {seconds:0.000} s {step}"));
+        var cpu = Environment.CpuUsage.TotalTime.TotalSeconds;
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"[StartupProbe] {seconds:0.000} s {step} (CPU {cpu:0.00} s)"));
     }
 
     /// <summary>Follows the runtime's scenes and requests until the lobby's first frame.</summary>
