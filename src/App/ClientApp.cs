@@ -32,10 +32,15 @@ internal sealed class ClientApp
     private int _nextScreenshot;
     private int _capturesInFlight;
 
-    public ClientApp(AppOptions options, IServerLauncher launcher)
+    private readonly bool _recordsJitProfile;
+
+    /// <param name="recordsJitProfile">Whether the process's start-up compilation is recorded in the data folder and
+    /// replayed from it; once a process, so only the App's own start asks for it.</param>
+    public ClientApp(AppOptions options, IServerLauncher launcher, bool recordsJitProfile = false)
     {
         _options = options;
         _launcher = launcher;
+        _recordsJitProfile = recordsJitProfile;
         _startup = options.StartupProbe ? new StartupProbe() : null;
     }
 
@@ -56,6 +61,11 @@ internal sealed class ClientApp
         }
 
         using var log = file;
+        if (_recordsJitProfile)
+        {
+            JitProfile.Start(dataDirectory);
+        }
+
         var console = new MinimumLevelLogSink(new ConsoleLogSink(), LogLevel.Warning);
         Log.AddSink(file);
         Log.AddSink(console);

@@ -11,7 +11,7 @@ namespace SlotClient.App;
 /// Logs when each step of the start-up happened, counted from the process's start: the window open, the local
 /// server listening, each scene becoming active, every request going out and its answer handed to the game, and the
 /// first frame drawn with the lobby active, after which it falls silent. Each line also gives the CPU time the process
-/// has used by then, every thread included. Turned on by <c>--startup-probe</c>.
+/// has used by then, every thread included, and the main thread's alone. Turned on by <c>--startup-probe</c>.
 /// </summary>
 internal sealed class StartupProbe
 {
@@ -37,7 +37,7 @@ internal sealed class StartupProbe
         // The CPU time beside the wall time: on a machine busy with other work the first says more of the start's own cost.
         var seconds = (DateTime.UtcNow - _processStart).TotalSeconds;
         var cpu = Environment.CpuUsage.TotalTime.TotalSeconds;
-        Log.Info(string.Create(CultureInfo.InvariantCulture, $"[StartupProbe] {seconds:0.000} s {step} (CPU {cpu:0.00} s)"));
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"[StartupProbe] {seconds:0.000} s {step} (CPU {cpu:0.00} s, main thread {MainThreadCpuSeconds():0.00} s)"));
     }
 
     /// <summary>Follows the runtime's scenes and requests until the lobby's first frame.</summary>
@@ -79,6 +79,22 @@ internal sealed class StartupProbe
 
     private void OnDelivered(WebRequest request) =>
         Mark(string.Create(CultureInfo.InvariantCulture, $"answer of {PathOf(request.Url)}: {(request.Error is null ? "HTTP " + request.StatusCode : request.Error)}, {request.Bytes?.Length ?? 0} bytes"));
+
+    // The main thread's user and system time (clock ticks of 10 ms): on Linux its thread id is the process id. NaN
+    // where there is no such file.
+    private static double MainThreadCpuSeconds()
+    {
+        try
+        {
+            var stat = File.ReadAllText($"/proc/self/task/{Environment.ProcessId}/stat");
+            var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+            return (double.Parse(fields[11], CultureInfo.InvariantCulture) + double.Parse(fields[12], CultureInfo.InvariantCulture)) / 100.0;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or FormatException or IndexOutOfRangeException)
+        {
+            return double.NaN;
+        }
+    }
 
     // Only the path (a query could carry a token), and without its long words: the guest log-in's path ends in the
     // device's hash.

@@ -41,7 +41,7 @@ public sealed partial class StartupProbeTests : IDisposable
         Assert.DoesNotContain(steps, step => LongWord().IsMatch(step));
     }
 
-    [GeneratedRegex(@"\[StartupProbe\] \d+\.\d{3} s (?<step>.+) \(CPU \d+\.\d{2} s\)$")]
+    [GeneratedRegex(@"\[StartupProbe\] \d+\.\d{3} s (?<step>.+) \(CPU \d+\.\d{2} s, main thread \d+\.\d{2} s\)$")]
     private static partial Regex ProbeLine();
 
     [GeneratedRegex(@"[0-9a-f]{24,}")]
