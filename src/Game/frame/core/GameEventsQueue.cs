@@ -24,11 +24,11 @@ public sealed class GameEventsQueue
     public bool IsProcessing { get; private set; }
 
     /// <summary>
-    /// Whether a waiting event that becomes current takes its first step in the frame the one before it finished,
-    /// instead of the frame after: a queue of short events (requests whose answers are already in) then moves one
-    /// event a frame rather than one every two. The idle events keep their two frames. Off unless the owner says so.
+    /// Which waiting events, once current, take their first step in the frame the one before them finished instead
+    /// of the frame after: a run of short events (requests whose answers are already in) then moves one event a frame
+    /// rather than one every two. The idle events keep their two frames. None unless the owner says so.
     /// </summary>
-    public bool StartsNextStepAtOnce { get; set; }
+    public Func<GameEvent, bool>? StartsFirstStepAtOnce { get; set; }
 
     /// <summary>Appends an event at the tail.</summary>
     public void AddEvent(GameEvent visualEvent)
@@ -93,7 +93,7 @@ public sealed class GameEventsQueue
     {
         var waiting = Events.Count > 0;
         StartNextVisualEvent();
-        if (!waiting || !StartsNextStepAtOnce || generation != _pumpGeneration)
+        if (!waiting || StartsFirstStepAtOnce is not { } atOnce || generation != _pumpGeneration || !atOnce(CurrentEvent))
         {
             return false;
         }
