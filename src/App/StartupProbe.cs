@@ -37,7 +37,7 @@ internal sealed class StartupProbe
         // The CPU time beside the wall time: on a machine busy with other work the first says more of the start's own cost.
         var seconds = (DateTime.UtcNow - _processStart).TotalSeconds;
         var cpu = Environment.CpuUsage.TotalTime.TotalSeconds;
-        Log.Info(string.Create(CultureInfo.InvariantCulture, $"[StartupProbe] {seconds:0.000} s {step} (CPU {cpu:0.00} s, main thread {MainThreadCpuSeconds():0.00} s)"));
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"[StartupProbe] {seconds:0.000} s {step} (CPU {cpu:0.00} s, main thread {ThreadCpuTime.MainThreadSeconds():0.00} s)"));
     }
 
     /// <summary>Follows the runtime's scenes and requests until the lobby's first frame.</summary>
@@ -79,22 +79,6 @@ internal sealed class StartupProbe
 
     private void OnDelivered(WebRequest request) =>
         Mark(string.Create(CultureInfo.InvariantCulture, $"answer of {PathOf(request.Url)}: {(request.Error is null ? "HTTP " + request.StatusCode : request.Error)}, {request.Bytes?.Length ?? 0} bytes"));
-
-    // The main thread's user and system time (clock ticks of 10 ms): on Linux its thread id is the process id. NaN
-    // where there is no such file.
-    private static double MainThreadCpuSeconds()
-    {
-        try
-        {
-            var stat = File.ReadAllText($"/proc/self/task/{Environment.ProcessId}/stat");
-            var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
-            return (double.Parse(fields[11], CultureInfo.InvariantCulture) + double.Parse(fields[12], CultureInfo.InvariantCulture)) / 100.0;
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or FormatException or IndexOutOfRangeException)
-        {
-            return double.NaN;
-        }
-    }
 
     // Only the path (a query could carry a token), and without its long words: the guest log-in's path ends in the
     // device's hash.
