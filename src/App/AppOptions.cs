@@ -23,6 +23,8 @@ internal sealed class AppOptions
           --log-level LEVEL          debug, info (default), warning, error or none; debug also shows raylib's messages
           --frame-stats FRAMES       log frame time, CPU per frame and textures every FRAMES frames, and when
                                      each scene became active
+          --startup-probe            log when each step of the start-up happened (window, local server, scenes,
+                                     every request and its answer) up to the lobby's first frame
           --no-layer-cache           draw every frame whole in the window, without keeping its unchanged back
                                      layers in a render texture (to compare)
           --check-png PATH           only check that PATH is a readable, non-blank image (exit 0) and stop
@@ -60,6 +62,9 @@ internal sealed class AppOptions
     /// <summary>The window draws every frame whole instead of keeping its unchanged back layers.</summary>
     public bool NoLayerCache { get; private set; }
 
+    /// <summary>The steps of the start-up are logged with their times up to the lobby's first frame.</summary>
+    public bool StartupProbe { get; private set; }
+
     /// <summary>Reads the arguments; null with an error message when they are not valid.</summary>
     public static AppOptions? Parse(IReadOnlyList<string> args, out string? error)
     {
@@ -75,6 +80,9 @@ internal sealed class AppOptions
                     break;
                 case "--no-layer-cache":
                     options.NoLayerCache = true;
+                    break;
+                case "--startup-probe":
+                    options.StartupProbe = true;
                     break;
                 case "--headless":
                     options.Headless = true;

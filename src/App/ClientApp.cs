@@ -27,14 +27,21 @@ internal sealed class ClientApp
     private const int AllocationProbeLastFrame = 300;
     private readonly AppOptions _options;
     private readonly IServerLauncher _launcher;
+    private readonly StartupProbe? _startup;
     private IRunningServer? _server;
     private int _nextScreenshot;
     private int _capturesInFlight;
 
-    public ClientApp(AppOptions options, IServerLauncher launcher)
+    private readonly bool _recordsJitProfile;
+
+    /// <param name="recordsJitProfile">Whether the process's start-up compilation is recorded in the data folder and
+    /// replayed from it; once a process, so only the App's own start asks for it.</param>
+    public ClientApp(AppOptions options, IServerLauncher launcher, bool recordsJitProfile = false)
     {
         _options = options;
         _launcher = launcher;
+        _recordsJitProfile = recordsJitProfile;
+        _startup = options.StartupProbe ? new StartupProbe() : null;
     }
 
     /// <summary>Runs until quit; returns the process exit code.</summary>
@@ -54,6 +61,11 @@ internal sealed class ClientApp
         }
 
         using var log = file;
+        if (_recordsJitProfile)
+        {
+            JitProfile.Start(dataDirectory);
+        }
+
         var console = new MinimumLevelLogSink(new ConsoleLogSink(), LogLevel.Warning);
         Log.AddSink(file);
         Log.AddSink(console);
@@ -104,6 +116,7 @@ internal sealed class ClientApp
     private int RunLogged(string dataDirectory, string[]? scriptLines)
     {
         Log.Info($"[App] Starting ({(_options.Headless ? "headless" : "window")}), data folder {dataDirectory}");
+        _startup?.Mark("log open");
         var settings = new Dictionary<string, string>(StringComparer.Ordinal);
         var unopenable = LocalData.FindUnopenable(dataDirectory);
 
@@ -120,15 +133,19 @@ internal sealed class ClientApp
         try
         {
             using var backend = CreateBackend(settings);
+            _startup?.Mark("window open");
             var exitCode = 0;
             using (var runtime = new EngineRuntime(new EngineOptions { DataDirectory = dataDirectory, Seed = _options.Seed, Settings = settings, TargetFrameRate = FrameRate }, backend))
             {
                 var host = new GameHost(runtime);
+                _startup?.Attach(runtime);
 
                 // The game installs itself while the server finishes starting: nothing is sent before the first
                 // frame, and the requests read the server's addresses from the settings only when they send.
                 GameStartup.Start(runtime);
+                _startup?.Mark("game installed");
                 _server = serverStart.GetAwaiter().GetResult();
+                _startup?.Mark("local server awaited");
                 ApplyServerSettings(settings);
                 if (!settings.ContainsKey(ReceptionSetting) && unopenable is null)
                 {
@@ -205,6 +222,7 @@ internal sealed class ClientApp
         {
             var options = new ServerLaunchOptions(Path.Combine(dataDirectory, LocalData.ServerFolderName), _options.Seed);
             var server = _launcher.StartAsync(options).GetAwaiter().GetResult();
+            _startup?.Mark("local server listening");
             Log.Info($"[App] Local server started: reception {server.ReceptionAddress}, game {server.GameAddress}");
             _ = ConnectionWarmUp.BeginAsync(server.ReceptionAddress);
             return server;
@@ -263,6 +281,7 @@ internal sealed class ClientApp
         {
             runtime.Step();
             frameStats?.AfterFrame(runtime);
+            _startup?.AfterFrame();
             if (probeAllocations)
             {
                 var frame = runtime.Time.FrameCount;

@@ -60,7 +60,7 @@ internal sealed class FrameStatsProbe
 
         _process.Refresh();
         var cpu = (_process.TotalProcessorTime - _cpuStart).TotalMilliseconds;
-        var mainCpu = (MainThreadCpuSeconds() - _mainCpuStart) * 1000.0;
+        var mainCpu = (ThreadCpuTime.CallingThreadSeconds() - _mainCpuStart) * 1000.0;
         var wall = (now - _windowStart) * 1000.0;
         var drawn = runtime.Backend.Renderer is RaylibRenderer raylib
             ? string.Create(CultureInfo.InvariantCulture, $", {raylib.UploadedTextureCount} textures; last frame {raylib.LastFrameQuads} quads, {raylib.LastFrameGlyphQuads} glyph quads, {raylib.LastFrameOverdraw:0.00} screens painted, {raylib.LastFrameKeptCommands} commands kept")
@@ -79,25 +79,6 @@ internal sealed class FrameStatsProbe
         _lastFrame = now;
         _process.Refresh();
         _cpuStart = _process.TotalProcessorTime;
-        _mainCpuStart = MainThreadCpuSeconds();
-    }
-
-    // The calling thread's user and system time from /proc (clock ticks of 10 ms); NaN off Linux.
-    private static double MainThreadCpuSeconds()
-    {
-        try
-        {
-            var stat = File.ReadAllText("/proc/thread-self/stat");
-            var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
-            return (double.Parse(fields[11], CultureInfo.InvariantCulture) + double.Parse(fields[12], CultureInfo.InvariantCulture)) / 100.0;
-        }
-        catch (IOException)
-        {
-            return double.NaN;
-        }
-        catch (UnauthorizedAccessException)
-        {
-            return double.NaN;
-        }
+        _mainCpuStart = ThreadCpuTime.CallingThreadSeconds();
     }
 }

@@ -25,7 +25,7 @@ internal static class Program
             return CheckPng(png);
         }
 
-        return new ClientApp(options, new PortRememberingLauncher(new LocalServerLauncher())).Run();
+        return new ClientApp(options, new PortRememberingLauncher(new LocalServerLauncher()), recordsJitProfile: true).Run();
     }
 
     /// <summary>Exit code 0 when the file is an image with more than one colour (a smoke run's screenshot).</summary>

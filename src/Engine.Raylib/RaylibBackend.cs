@@ -34,7 +34,15 @@ public sealed class RaylibBackend : IBackend
 
         Rl.SetTraceLogLevel(ToTraceLevel(options.NativeLogLevel));
         Rl.SetConfigFlags(options.Resizable ? ConfigFlags.ResizableWindow : 0);
-        Rl.InitWindow(options.Width, options.Height, options.Title);
+        try
+        {
+            Rl.InitWindow(options.Width, options.Height, options.Title);
+        }
+        finally
+        {
+            DisplayProbe.Release();
+        }
+
         if (!Rl.IsWindowReady())
         {
             throw new WindowUnavailableException("Could not open a window: no display or no OpenGL driver.");

@@ -388,6 +388,7 @@ public sealed class WebRequest : AsyncOperation, IDisposable
             Log.Warning($"[WebRequest] {Method} failed: {Error}");
         }
 
+        _system?.Delivered(this);
         Complete();
         if (Error is null)
         {

@@ -10,6 +10,12 @@ public sealed class WebSystem : EngineSystem
     /// <summary>Requests sent and not yet ended.</summary>
     public int ActiveCount => _active.Count;
 
+    /// <summary>Told on the main thread when a request goes on the wire.</summary>
+    public event Action<WebRequest>? RequestSent;
+
+    /// <summary>Told on the main thread when a request's outcome (answer or failure) is handed to it, before its callbacks.</summary>
+    public event Action<WebRequest>? RequestDelivered;
+
     /// <summary>Starts a request; the same as <see cref="WebRequest.Send"/>.</summary>
     public WebRequest Send(WebRequest request)
     {
@@ -18,9 +24,15 @@ public sealed class WebSystem : EngineSystem
         return request;
     }
 
-    internal void Track(WebRequest request) => _active.Add(request);
+    internal void Track(WebRequest request)
+    {
+        _active.Add(request);
+        RequestSent?.Invoke(request);
+    }
 
     internal void Untrack(WebRequest request) => _active.Remove(request);
+
+    internal void Delivered(WebRequest request) => RequestDelivered?.Invoke(request);
 
     protected internal override void OnFrameStart()
     {

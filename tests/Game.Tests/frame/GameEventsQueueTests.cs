@@ -20,6 +20,23 @@ public sealed class GameEventsQueueTests : FrameTestBase
         Assert.Equal(["a:start@1", "a:step@1", "a:step@2", "a:finish@3", "b:start@3", "b:step@4"], _trace);
     }
 
+    [Fact]
+    public void EventsThatStartTheirFirstStepAtOnceMoveOneAFrameAndTheIdleEventsKeepTwoFrames()
+    {
+        var queue = new GameEventsQueue { StartsFirstStepAtOnce = static next => next is ProbeEvent { AtOnce: true } };
+        queue.AddEvent(new ProbeEvent("a", steps: 1, _trace));
+        queue.AddEvent(new ProbeEvent("b", steps: 1, _trace) { AtOnce = true });
+        queue.AddEvent(new ProbeEvent("d", steps: 1, _trace));
+        FramePump.Start(queue.ProcessQueue());
+        Host.Step(6);
+        queue.AddEvent(new ProbeEvent("c", steps: 1, _trace) { AtOnce = true });
+        Host.Step(3);
+
+        Assert.Equal(
+            ["a:start@1", "a:step@1", "a:finish@2", "b:start@2", "b:step@2", "b:finish@3", "d:start@3", "d:step@4", "d:finish@5", "c:start@7", "c:step@7", "c:finish@8"],
+            _trace);
+    }
+
     [Theory]
     [InlineData(1, 2)]
     [InlineData(2, 4)]
@@ -184,6 +201,8 @@ public sealed class GameEventsQueueTests : FrameTestBase
     /// <summary>Records its start, every step and its finish with the frame number; finishes after a number of steps.</summary>
     private sealed class ProbeEvent(string name, int steps, List<string> trace) : GameEvent
     {
+        public bool AtOnce { get; init; }
+
         public override void StartEvent()
         {
             trace.Add(name + ":start@" + Time.FrameCount);

@@ -23,6 +23,13 @@ public sealed class GameEventsQueue
     /// <summary>True while a pump owns the queue.</summary>
     public bool IsProcessing { get; private set; }
 
+    /// <summary>
+    /// Which waiting events, once current, take their first step in the frame the one before them finished instead
+    /// of the frame after: a run of short events (requests whose answers are already in) then moves one event a frame
+    /// rather than one every two. The idle events keep their two frames. None unless the owner says so.
+    /// </summary>
+    public Func<GameEvent, bool>? StartsFirstStepAtOnce { get; set; }
+
     /// <summary>Appends an event at the tail.</summary>
     public void AddEvent(GameEvent visualEvent)
     {
@@ -72,13 +79,37 @@ public sealed class GameEventsQueue
                 yield break;
             }
 
-            if (!hasMore)
+            if (!hasMore && StartNext(generation))
             {
-                StartNextVisualEvent();
+                yield break;
             }
 
             yield return null;
         }
+    }
+
+    // Starts the next event (and, when asked, its first step); true when that step reset the queue.
+    private bool StartNext(int generation)
+    {
+        var waiting = Events.Count > 0;
+        StartNextVisualEvent();
+        if (!waiting || StartsFirstStepAtOnce is not { } atOnce || generation != _pumpGeneration || !atOnce(CurrentEvent))
+        {
+            return false;
+        }
+
+        var hasMore = Advance();
+        if (generation != _pumpGeneration)
+        {
+            return true;
+        }
+
+        if (!hasMore)
+        {
+            StartNextVisualEvent();
+        }
+
+        return false;
     }
 
     /// <summary>Marks everything interrupted, raises no callback, drops the waiting events and stops the pump.</summary>

@@ -6,6 +6,9 @@ internal interface IQueuedAhead
     /// <summary>Whether its request may go out before its turn.</summary>
     bool CanGoAhead { get; }
 
+    /// <summary>Whether its request already went out before its turn.</summary>
+    bool WasSentAhead { get; }
+
     /// <summary>Sends the request now and holds what arrives until the event's turn; once only.</summary>
     void SendAhead();
 

@@ -9,7 +9,9 @@ namespace SlotClient.Game.Net.Requests;
 /// </summary>
 public sealed class RequestsQueue : Singleton<RequestsQueue>
 {
-    private readonly GameEventsQueue _requestsQueue = new();
+    // A request sent ahead, whose answer may have come while the ones before it were applied, is applied in the frame
+    // its turn comes; one sent at its turn keeps the frame before it goes out.
+    private readonly GameEventsQueue _requestsQueue = new() { StartsFirstStepAtOnce = static next => next is IQueuedAhead { WasSentAhead: true } };
     private bool _isInited;
     private FramePump? _pump;
 

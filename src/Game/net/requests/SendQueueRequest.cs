@@ -49,6 +49,8 @@ public class SendQueueRequest<T> : GameEvent, IObservable<SendQueueRequest<T>>, 
 
     bool IQueuedAhead.CanGoAhead => _request.CanGoAhead;
 
+    bool IQueuedAhead.WasSentAhead => _check is not null;
+
     void IQueuedAhead.SendAhead()
     {
         if (_check is not null)
