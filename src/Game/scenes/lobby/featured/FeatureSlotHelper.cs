@@ -44,9 +44,7 @@ public sealed class FeatureSlotHelper : Component
     public static List<FeatureSlotData> FeatureSlotList => FeatureSlotController.FeatureSlots;
 
     /// <summary>What the lobby showed of the featured slots, kept across visits; a new one each time the helper wakes.</summary>
-#pragma warning disable IDE1006 // the store keeps the name the rest of the game knows it by
     public static FeatureDataStorage featureDataManager { get; private set; } = new();
-#pragma warning restore IDE1006
 
     /// <summary>The current scene's name.</summary>
     public static string CurrentScene => ModelContainer.Instance?.Scene.CurrentScene.Value ?? string.Empty;
