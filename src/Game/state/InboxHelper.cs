@@ -1,4 +1,5 @@
 using SlotClient.Contracts;
+using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 
@@ -31,7 +32,7 @@ public static class InboxHelper
 
     public static bool EnableRankInfo() =>
         StateLinks.SocialLoggedIn()
-        && (!PlayerPrefsCrypted.HasKey(LastShowRankTimeKey) || PlayerPrefsCrypted.GetDateTime(LastShowRankTimeKey) < DateTime.Now.AddDays(-1));
+        && (!PlayerPrefsCrypted.HasKey(LastShowRankTimeKey) || PlayerPrefsCrypted.GetDateTime(LastShowRankTimeKey) < TimeHelpers.GetDateTimeNow().AddDays(-1));
 
     /// <summary>The invite entry shows while logged in and no invite cool-down runs (the invite flow is the social layer's).</summary>
     public static bool IsInviteFriendsActive() => StateLinks.SocialLoggedIn() && (CanInvite?.Invoke() ?? true);

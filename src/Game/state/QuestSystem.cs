@@ -130,7 +130,35 @@ public class QuestSystem : Singleton<QuestSystem>
         }
     }
 
-    public void ClearLastQuestInfo() => LastQuestInfo = [];
+    /// <summary>
+    /// Takes an announced quest out of the slot model's completed-quest queue, so a quest is announced once. Entries
+    /// ahead of it were completed by the same answers and their own popups follow; they stay queued.
+    /// </summary>
+    public static void TakeAnnouncedQuest(QuestMapper? quest)
+    {
+        var queue = ModelContainer.Instance?.Slot.CompletedQuests;
+        if (quest is null || queue is not { Count: > 0 })
+        {
+            return;
+        }
+
+        var count = queue.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var queued = queue.Dequeue();
+            if (queued.type != quest.type || queued.subject != quest.subject)
+            {
+                queue.Enqueue(queued);
+            }
+        }
+    }
+
+    /// <summary>Forgets the quests seen and the completed ones not announced, so the next slot's list starts afresh.</summary>
+    public void ClearLastQuestInfo()
+    {
+        LastQuestInfo = [];
+        ModelContainer.Instance?.Slot.CompletedQuests.Clear();
+    }
 
     public QuestInfo? GetQuestInfo(QuestMapper questMapper)
     {

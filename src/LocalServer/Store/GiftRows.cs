@@ -35,24 +35,25 @@ internal static class GiftRows
     public static List<GiftMapper> Pending(StoreTransaction store, long recipientId)
     {
         using var reader = store.Query("""
-            SELECT g.id, p.name, g.kind, g.value, p.id, g.token, p.login_kind, p.device_hash FROM gifts g JOIN players p ON p.id = g.sender_id
+            SELECT g.id, p.name, g.kind, g.value, g.token, p.login_kind, p.device_hash FROM gifts g JOIN players p ON p.id = g.sender_id
             WHERE g.recipient_id = $id AND g.collected = 0 ORDER BY g.id;
             """, ("$id", recipientId));
         var list = new List<GiftMapper>();
         while (reader.Read())
         {
-            var inv = System.Globalization.CultureInfo.InvariantCulture;
+            // Only a social sender's account id is his to show; a device hash never leaves the store. The client
+            // asks the network for the names of the senders by this id.
+            var account = reader.GetString(5) == "fb" ? reader.GetString(6) : string.Empty;
             list.Add(new GiftMapper
             {
                 id = checked((int)reader.GetInt64(0)),
                 name = reader.GetString(1),
                 avatar = string.Empty,
                 type = reader.GetString(2),
-                value = reader.GetInt64(3).ToString(inv),
-                from = reader.GetInt64(4).ToString(inv),
-                token = reader.GetString(5),
-                // Only a social sender's account id is his to show; a device hash never leaves the store.
-                extId = reader.GetString(6) == "fb" ? reader.GetString(7) : string.Empty,
+                value = reader.GetInt64(3).ToString(System.Globalization.CultureInfo.InvariantCulture),
+                from = account,
+                token = reader.GetString(4),
+                extId = account,
             });
         }
 

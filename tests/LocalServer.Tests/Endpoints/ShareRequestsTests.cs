@@ -1,3 +1,5 @@
+using SlotClient.LocalServer.Store;
+
 namespace SlotClient.LocalServer.Tests.Endpoints;
 
 public sealed class ShareRequestsTests : IAsyncLifetime
@@ -32,7 +34,9 @@ public sealed class ShareRequestsTests : IAsyncLifetime
 
         var gift = Assert.Single(gifts)!;
         Assert.Empty(senderGifts);
-        Assert.Equal(senderId.ToString(), (string)gift["from"]!);
+        // The server names the sender; a guest has no social id for the client to look his name up by.
+        Assert.Equal(NewPlayer.NamePrefix + senderId, (string)gift["name"]!);
+        Assert.Equal(string.Empty, (string)gift["from"]!);
         var token = (string)gift["token"]!;
         var first = await _harness.GameDataAsync(recipient, "social/gift/collect", ("tokenList", token));
         var second = await _harness.GameDataAsync(recipient, "social/gift/collect", ("tokenList", token));

@@ -19,5 +19,8 @@ public static class TimeHelpers
     /// <summary>The server clock a duration from now (whole seconds of the duration).</summary>
     public static long GetFutureTime(TimeSpan timeSpan) => GetTimeNow() + (long)timeSpan.TotalSeconds;
 
+    /// <summary>The server clock now as a UTC date, for dates kept in the preferences.</summary>
+    public static DateTime GetDateTimeNow() => DateTimeOffset.FromUnixTimeSeconds(GetTimeNow()).UtcDateTime;
+
     private static long DeviceUnixSeconds() => Time.UtcNow.ToUnixTimeSeconds();
 }

@@ -1,3 +1,4 @@
+using SlotClient.Game.Frame.Core;
 using System.Globalization;
 using R3;
 using SlotClient.Engine.Core;
@@ -69,7 +70,7 @@ public sealed class TicketPanel : Component
     private static int SecondsLeft()
     {
         var bonus = ModelContainer.Instance?.Bonus;
-        return bonus is null ? 0 : (int)Math.Max(0, bonus.NextFreeMiniGameTimestamp.Value - Time.UtcNow.ToUnixTimeSeconds());
+        return bonus is null ? 0 : (int)Math.Max(0, bonus.NextFreeMiniGameTimestamp.Value - TimeHelpers.GetTimeNow());
     }
 
     private void ShowTickets(int count)

@@ -1,3 +1,4 @@
+using SlotClient.Game.Frame.Core;
 using System.Globalization;
 using R3;
 using SlotClient.Contracts;
@@ -7,7 +8,7 @@ using SlotClient.Game.Net.Json;
 namespace SlotClient.Game.Net.Models;
 
 /// <summary>
-/// The timed bonuses: seconds left until each is ready and the device-clock times when they will be, plus the hourly,
+/// The timed bonuses: seconds left until each is ready and the server-clock times when they will be, plus the hourly,
 /// daily and mini-game details.
 /// </summary>
 public sealed class BonusModel : Model
@@ -42,7 +43,7 @@ public sealed class BonusModel : Model
 
     public override void UpdateModel(DataMapper data, RawNode raw)
     {
-        var now = Time.UtcNow.ToUnixTimeSeconds();
+        var now = TimeHelpers.GetTimeNow();
         if (data.user?.timer is { } timer)
         {
             HourlyLeft.Value = timer.hourly;

@@ -1,3 +1,4 @@
+using SlotClient.Game.Frame.Core;
 using System.Globalization;
 using SlotClient.Engine.Animation;
 using SlotClient.Engine.Core;
@@ -60,8 +61,8 @@ public sealed class LobbyBonusEntry : Component
                 count++;
             }
 
-            // The free ticket's timestamp is on the device clock, as the bonus model stamped it.
-            if (models.Bonus.NextFreeMiniGameTimestamp.Value - Time.UtcNow.ToUnixTimeSeconds() <= 0)
+            // The free ticket's timestamp is on the server clock, as the bonus model stamped it.
+            if (models.Bonus.NextFreeMiniGameTimestamp.Value - TimeHelpers.GetTimeNow() <= 0)
             {
                 count++;
             }

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using SlotClient.Engine.Timing;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
@@ -8,8 +7,8 @@ using SlotClient.Game.Net.Requests;
 namespace SlotClient.Game.Scenes.Lobby;
 
 /// <summary>
-/// The regular bonus's timer: after every bonus-model update it counts down to the model's regular timestamp,
-/// tells the time left each second and says when the bonus is ready; it also sends the collect.
+/// The regular bonus's timer: after every bonus-model update it counts down to the model's regular timestamp on the
+/// server clock, tells the time left each second and says when the bonus is ready; it also sends the collect.
 /// </summary>
 public sealed class RegularBonusHelper : Singleton<RegularBonusHelper>
 {
@@ -122,8 +121,9 @@ public sealed class RegularBonusHelper : Singleton<RegularBonusHelper>
     {
         while (true)
         {
-            // The model's timestamp is on the device clock, as it was stamped when the answer came.
-            var left = _readyAt - Time.UtcNow.ToUnixTimeSeconds();
+            // The model stamps its timestamp on the server clock. The clock is read each frame rather than counting
+            // frame times down, so the bonus is ready the moment its second comes even after the engine has stalled.
+            var left = _readyAt - TimeHelpers.GetTimeNow();
             if (left <= 0)
             {
                 break;

@@ -5,7 +5,7 @@ using SlotClient.LocalServer.Store;
 
 namespace SlotClient.Game.Tests.State.Quests;
 
-/// <summary>A slot's quests through the started game: an expired pack starts afresh, a running one's quest pays once.</summary>
+/// <summary>A slot's quests through the started game: an expired pack starts afresh, a running one's quest pays and is announced once.</summary>
 public sealed class QuestPackEndToEndTests : PlayerStateTestBase
 {
     public QuestPackEndToEndTests()
@@ -51,6 +51,7 @@ public sealed class QuestPackEndToEndTests : PlayerStateTestBase
         var before = Models.Slot.QuestsList.Value;
         Click(BottomPanelGui.Instance!.SpinButton!.GameObject);
         RunUntil(() => !ReferenceEquals(Models.Slot.QuestsList.Value, before), 30);
+        Assert.Equal(completes ? 1 : 0, Models.Slot.CompletedQuests.Count);
         if (completes)
         {
             // The spin waits on the completion popup, which the player collects.
@@ -60,5 +61,8 @@ public sealed class QuestPackEndToEndTests : PlayerStateTestBase
         }
 
         RunUntil(() => Machine.IsSpinOver && QuestCompletedPopup.Instance is null, 30);
+
+        // The announced quest has left the queue: nothing is left to announce again.
+        Assert.Empty(Models.Slot.CompletedQuests);
     }
 }

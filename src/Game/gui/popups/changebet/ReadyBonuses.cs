@@ -1,4 +1,5 @@
 using SlotClient.Engine.Timing;
+using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Gui.Popups.ChangeBet;
@@ -21,7 +22,7 @@ public static class ReadyBonuses
             return 0;
         }
 
-        var now = Time.UtcNow.ToUnixTimeSeconds();
+        var now = TimeHelpers.GetTimeNow();
         if (now >= models.Bonus.DailyTimestamp.Value || models.Bonus.DailyBonusModel.PaidCount > 0)
         {
             names.Add(WheelName);

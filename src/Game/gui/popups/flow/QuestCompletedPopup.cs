@@ -112,6 +112,7 @@ public sealed class QuestCompletedPopup : Popup<QuestCompletedPopup>
     {
         base.Start();
         var quest = Quest;
+        QuestSystem.TakeAnnouncedQuest(quest);
         _isFreeSpin = (ModelContainer.Instance?.Slot.Freespins.Value ?? 0) > 0;
         Count?.SetText(quest is null ? string.Empty : quest.rewardType == "points" ? PointsText : ConvertUtil.ConvertN0(quest.reward));
         var shown = false;

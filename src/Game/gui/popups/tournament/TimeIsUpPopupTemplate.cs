@@ -9,10 +9,9 @@ namespace SlotClient.Game.Gui.Popups.Tournament;
 /// <summary>The built-in window of the time-is-up popup: its message and the one button to the lobby.</summary>
 public static class TimeIsUpPopupTemplate
 {
-    /// <summary>Registers the template; from then on a featured slot's end tells the player inside it.</summary>
+    /// <summary>Registers the template.</summary>
     public static void Register(ResourceRegistry registry)
     {
-        TimeIsUpWatcher.Install();
         AppearingTemplate.RegisterPopup<TimeIsUpPopup>(registry, Fill);
     }
 

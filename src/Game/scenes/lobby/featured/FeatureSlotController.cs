@@ -31,34 +31,11 @@ public sealed class FeatureSlotController : Component
     /// <summary>The controller of the lobby on screen, if any.</summary>
     public static FeatureSlotController? Current { get; private set; }
 
-    /// <summary>What was shown, kept across visits.</summary>
-    public static FeatureDataStorage Storage { get; } = new();
-
     /// <summary>Makes the countdown object under an icon.</summary>
     public Func<Transform, FeatureSlot>? CountdownTemplate { get; set; }
 
     /// <summary>Makes the frame under an icon.</summary>
     public Func<Transform, GameObject>? FrameTemplate { get; set; }
-
-    /// <summary>Takes in the featured slots of the slot list not listed yet, each new one first.</summary>
-    public static void UpdateFeatureSlots(List<SlotMapper>? slots)
-    {
-        var now = TimeHelpers.GetTimeNow();
-        FeatureSlots.RemoveAll(static entry => !EngineObject.IsAlive(entry.FeatureSlotTimer));
-        for (var i = 0; slots is not null && i < slots.Count; i++)
-        {
-            var slot = slots[i];
-            if ((slot.state?.expire ?? 0) <= now || FeatureSlots.Exists(entry => entry.SlotName == slot.slotName))
-            {
-                continue;
-            }
-
-            var entry = new FeatureSlotData(slot) { DeactivateAction = static ended => FeatureSlots.Remove(ended) };
-            var helper = HelperManager.Instance?.Get<FeatureSlotHelper>();
-            entry.Initialize(helper?.Transform);
-            FeatureSlots.Insert(0, entry);
-        }
-    }
 
     /// <summary>Builds the copies of the entries that have none yet.</summary>
     public void Initialize(List<FeatureSlotData> list)
@@ -121,7 +98,7 @@ public sealed class FeatureSlotController : Component
         }
 
         Initialize(list);
-        Storage.ScrollToFeatured(list);
+        FeatureSlotHelper.featureDataManager.ScrollToFeatured(list);
     }
 
     private static RectTransform GetDuplicatedContainer(LobbyContent content, RectTransform? banner, FeatureSlotData entry)
@@ -193,7 +170,7 @@ public sealed class FeatureSlotController : Component
             return;
         }
 
-        UpdateFeatureSlots(ModelContainer.Instance?.Lobby.LobbySlotList);
+        FeatureSlotHelper.FillSlotData(ModelContainer.Instance?.Lobby.LobbySlotList);
         if (FeatureSlots.Count > 0 && FeatureSlotHelper.IsEventWithFeatured())
         {
             Show(FeatureSlots);

@@ -33,9 +33,6 @@ public sealed class FeatureSlotData
     /// <summary>The countdown's subscription to the timer.</summary>
     public IDisposable? CountdownSubscription { get; set; }
 
-    /// <summary>Told with the slot's name when any featured period ends; the popups tell a player inside that slot.</summary>
-    public static event Action<string>? PeriodEnded;
-
     /// <summary>Raised at the end of <see cref="Deactivate"/>.</summary>
     public Action<FeatureSlotData>? DeactivateAction { get; set; }
 
@@ -86,6 +83,5 @@ public sealed class FeatureSlotData
         }
 
         DeactivateAction?.Invoke(this);
-        PeriodEnded?.Invoke(SlotName);
     }
 }

@@ -1,17 +1,27 @@
+using SlotClient.Contracts;
 using SlotClient.Engine.Core;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Popups.Tournament;
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.Slots.Engine.Machine;
 
 namespace SlotClient.Game.Scenes.Lobby.Featured;
 
 /// <summary>
 /// Keeps the run's featured slots: a slot the server opens for a limited time while a live event features slots. It
-/// takes them from every lobby slot list, holds their timers for the whole run, gives the lobby its featured copies
-/// and tells which slot is featured. It lives under the helper manager.
+/// takes them from every lobby slot list, holds their timers for the whole run, gives the lobby its featured copies,
+/// tells which slot is featured and, when the slot the player is in closes, lets the spin and the popups on screen
+/// end before it shows the time-is-up popup. It lives under the helper manager.
 /// </summary>
 public sealed class FeatureSlotHelper : Component
 {
+    private static readonly Action<FeatureSlotData> DeactivateHandler = DeactivateInternal;
+    private static readonly Action FinishHandler = FinishFeatureInSlot;
+    private static readonly Action CheckHandler = CheckTimeIsUpPopup;
+    private static bool _waitingForTimeIsUp;
+
     private readonly Action _slotListUpdated;
     private LobbySlotsModel? _lobby;
     private LobbyContent? _lobbyContent;
@@ -33,6 +43,9 @@ public sealed class FeatureSlotHelper : Component
     /// <summary>The featured slots, the last of the lobby's list first.</summary>
     public static List<FeatureSlotData> FeatureSlotList => FeatureSlotController.FeatureSlots;
 
+    /// <summary>What the lobby showed of the featured slots, kept across visits; a new one each time the helper wakes.</summary>
+    public static FeatureDataStorage featureDataManager { get; private set; } = new();
+
     /// <summary>The current scene's name.</summary>
     public static string CurrentScene => ModelContainer.Instance?.Scene.CurrentScene.Value ?? string.Empty;
 
@@ -48,18 +61,71 @@ public sealed class FeatureSlotHelper : Component
     /// <summary>Ends the featured period of a slot; nothing when it is not featured.</summary>
     public static void DeactivateFeatureSlot(string? slotName) => Find(slotName)?.Deactivate();
 
-    /// <summary>Takes in the new featured slots of the lobby's list, while the running events feature slots.</summary>
-    public void UpdateFeatureSlotList()
+    /// <summary>
+    /// Takes in the slots of the list whose featured period is still running and not held yet, each new one first (so
+    /// the last of the list stands first), then refreshes the remembered lobby's copies.
+    /// </summary>
+    public static void FillSlotData(List<SlotMapper>? slotList)
     {
-        if (!IsEventWithFeatured())
+        AddFeatureSlots(slotList);
+        if (Instance is { } helper && EngineObject.IsAlive(helper._lobbyContent))
+        {
+            helper.InitializeBodyskin(helper._lobbyContent!);
+        }
+    }
+
+    /// <summary>
+    /// Called by a record as its period ends: a player inside that slot is told once the reels stand still; the
+    /// record leaves the list either way.
+    /// </summary>
+    public static void DeactivateInternal(FeatureSlotData record)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        if (record.SlotName == CurrentScene && IsInFeatureSlot() && !_waitingForTimeIsUp)
+        {
+            _waitingForTimeIsUp = true;
+            if (SlotBase.Instance is { IsSpinOver: false })
+            {
+                SlotActions.FinishSpin += FinishHandler;
+            }
+            else
+            {
+                FinishFeatureInSlot();
+            }
+        }
+
+        FeatureSlotList.Remove(record);
+    }
+
+    /// <summary>The spin of a closed featured slot has ended: the popup waits for the screen to be free.</summary>
+    public static void FinishFeatureInSlot()
+    {
+        SlotActions.FinishSpin -= FinishHandler;
+        PopupsCanvas.HidePopup -= CheckHandler;
+        PopupsCanvas.HidePopup += CheckHandler;
+        CheckTimeIsUpPopup();
+    }
+
+    /// <summary>Shows the time-is-up popup once no popup is showing and no cached popup is active.</summary>
+    public static void CheckTimeIsUpPopup()
+    {
+        if ((PopupsCanvas.Instance?.IsShowingPopup() ?? false) || (CachedPopupCanvas.Instance?.IsCachedPopupActive() ?? false))
         {
             return;
         }
 
-        FeatureSlotController.UpdateFeatureSlots(ModelContainer.Instance?.Lobby.LobbySlotList);
-        if (EngineObject.IsAlive(_lobbyContent))
+        PopupsCanvas.HidePopup -= CheckHandler;
+        _waitingForTimeIsUp = false;
+        var vip = ResourcesManager.Instance?.IsVipSlot(CurrentScene) ?? false;
+        PopupsManager.ShowPopup<TimeIsUpPopup>(vip, addToQueue: false, addAfterCurrent: false);
+    }
+
+    /// <summary>Takes in the new featured slots of the lobby's list, while the running events feature slots.</summary>
+    public void UpdateFeatureSlotList()
+    {
+        if (IsEventWithFeatured())
         {
-            InitializeBodyskin(_lobbyContent!);
+            FillSlotData(ModelContainer.Instance?.Lobby.LobbySlotList);
         }
     }
 
@@ -75,7 +141,7 @@ public sealed class FeatureSlotHelper : Component
         _lobbyContent = lobbyContent;
 
         // The lobby's list may have come before this lobby was built; entries already held are not taken twice.
-        FeatureSlotController.UpdateFeatureSlots(ModelContainer.Instance?.Lobby.LobbySlotList);
+        AddFeatureSlots(ModelContainer.Instance?.Lobby.LobbySlotList);
         if (FeatureSlotController.Current is not { } controller || FeatureSlotList.Count == 0)
         {
             return;
@@ -83,6 +149,8 @@ public sealed class FeatureSlotHelper : Component
 
         controller.Show(FeatureSlotList);
     }
+
+    protected override void Awake() => featureDataManager = new FeatureDataStorage();
 
     protected override void Start() => Subscribe();
 
@@ -100,6 +168,28 @@ public sealed class FeatureSlotHelper : Component
         if (_lobby is not null)
         {
             _lobby.OnLobbySlotListUpdated -= _slotListUpdated;
+        }
+
+        SlotActions.FinishSpin -= FinishHandler;
+        PopupsCanvas.HidePopup -= CheckHandler;
+        _waitingForTimeIsUp = false;
+    }
+
+    private static void AddFeatureSlots(List<SlotMapper>? slotList)
+    {
+        var now = TimeHelpers.GetTimeNow();
+        FeatureSlotList.RemoveAll(static entry => !EngineObject.IsAlive(entry.FeatureSlotTimer));
+        for (var i = 0; slotList is not null && i < slotList.Count; i++)
+        {
+            var slot = slotList[i];
+            if ((slot.state?.expire ?? 0) <= now || Find(slot.slotName) is not null)
+            {
+                continue;
+            }
+
+            var entry = new FeatureSlotData(slot) { DeactivateAction = DeactivateHandler };
+            entry.Initialize(Instance?.Transform);
+            FeatureSlotList.Insert(0, entry);
         }
     }
 

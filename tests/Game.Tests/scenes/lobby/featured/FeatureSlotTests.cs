@@ -46,16 +46,16 @@ public sealed class FeatureSlotTests : LobbyTestBase
     {
         var now = TimeHelpers.GetTimeNow();
         OpenLobby(Slot("a", "big"), Slot("fa", "big", expire: now + 3600), Slot("fb", "big", expire: now + 3600));
-        Assert.Equal("fb", FeatureSlotController.Storage.LastScrollTarget?.SlotName);
+        Assert.Equal("fb", FeatureSlotHelper.featureDataManager.LastScrollTarget?.SlotName);
         var stored = FeatureDataStorage.LoadFeatureData()!;
         Assert.Equal(["fb", "fa"], stored.Select(static element => element.SlotName));
         Assert.All(stored, element => Assert.InRange(element.NextShowTime - now, (12 * 3600) - 5, (12 * 3600) + 5));
 
         OpenLobby(Slot("a", "big"), Slot("fa", "big", expire: now + 3600), Slot("fb", "big", expire: now + 3600));
-        Assert.Null(FeatureSlotController.Storage.LastScrollTarget);
+        Assert.Null(FeatureSlotHelper.featureDataManager.LastScrollTarget);
 
         OpenLobby(Slot("a", "big"), Slot("fa", "big", expire: now + 3600), Slot("fb", "big", expire: now + 3600), Slot("fc", "big", expire: now + 3600));
-        Assert.Equal("fc", FeatureSlotController.Storage.LastScrollTarget?.SlotName);
+        Assert.Equal("fc", FeatureSlotHelper.featureDataManager.LastScrollTarget?.SlotName);
         Assert.Equal(3, FeatureDataStorage.LoadFeatureData()!.Count);
     }
 

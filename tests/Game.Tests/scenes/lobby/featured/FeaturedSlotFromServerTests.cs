@@ -33,7 +33,7 @@ public sealed class FeaturedSlotFromServerTests : PlayerStateTestBase
         Assert.Equal(Featured, entry.SlotName);
         Assert.NotEqual(LobbySlotState.Locked, LobbyContent.FindIcon(Featured)!.SlotState);
         Assert.Matches("^00:00:3[0-9]$", entry.FeatureSlot!.TimerLabel!.Value);
-        Assert.Equal(Featured, FeatureSlotController.Storage.LastScrollTarget?.SlotName);
+        Assert.Equal(Featured, FeatureSlotHelper.featureDataManager.LastScrollTarget?.SlotName);
 
         var copy = entry.DuplicateFeatureIcon!;
         Host.StepSeconds(42);

@@ -1,4 +1,5 @@
 using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Social;
@@ -72,6 +73,6 @@ public sealed class RankEntry : InboxEntry<RankEntry>
         }
     }
 
-    // The row stays away for a day once seen (the inbox compares with this local date).
-    protected override void BeforeAction() => PlayerPrefsCrypted.SetDateTime(LastShowRankTime, DateTime.Now);
+    // The row stays away for a day once seen, by the server clock the inbox compares with.
+    protected override void BeforeAction() => PlayerPrefsCrypted.SetDateTime(LastShowRankTime, TimeHelpers.GetDateTimeNow());
 }
