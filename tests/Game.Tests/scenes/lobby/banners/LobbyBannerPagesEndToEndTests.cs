@@ -3,6 +3,7 @@ using SlotClient.Game.Scenes.Lobby.Banners;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Scenes.Lobby.Banners.EventPages;
 using SlotClient.Game.Tests.E2e;
+using SlotClient.LocalServer.Sections;
 using SlotClient.LocalServer.Store;
 
 namespace SlotClient.Game.Tests.Scenes.Lobby.Banners;
@@ -108,6 +109,28 @@ public sealed class LobbyBannerPagesEndToEndTests : PlayerStateTestBase
         Assert.True(Host.Click(page.GameObject));
 
         RunUntil(() => Host.FindComponent<SlotClient.Game.Events.XpBoost.PopupBoostXP>() is { IsActive: true }, 5);
+    }
+
+    // The holiday puts the page on the carousel; the player's Texas window sends the chain it shows.
+    [Fact]
+    public void TheTexasHolidaysPageShowsItsChainsLastBonusLengthAndFirstBooster_AndOffersCoins()
+    {
+        var me = MakeGuestOnServer();
+        Write(store => store.Execute("UPDATE players SET created = $joined WHERE id = $id;", ("$id", me),
+            ("$joined", ServerNow - (OfferSection.TexasTurn * OfferSection.CoinsWindow))));
+        Schedule("texas", string.Empty, ["lobbybanner"], "{}");
+        var main = EnterTheLobby();
+        var page = PageOf<LobbyTexasBanner>(main);
+
+        Assert.Equal("60 min", page.DurationLabel!.Value);
+        Assert.True(page.DurationLabel.GameObject.ActiveInHierarchy);
+        var booster = page.BoosterGroup!;
+        Assert.True(booster.GameObject.ActiveInHierarchy);
+        Assert.Equal("+0", booster.BoosterCountText!.Value);
+        Assert.Equal([true, false, false, false, false, false], booster.BoosterList.Select(static icon => icon.ActiveSelf));
+        Assert.True(Host.Click(page.BuyButton!.GameObject));
+
+        RunUntil(() => Host.FindComponent<SlotClient.Game.Gui.Popups.Offers.Texas.OfferTexasIndependence>() is { IsActive: true }, 10);
     }
 
     private List<int> ShopPagesAskedByClicking(LobbyAbstractBanner page)

@@ -14,7 +14,7 @@ public static class LobbyEventBannerLeaves
 {
     private static readonly Color TimerColor = new(1f, 0.84f, 0.3f);
 
-    private static readonly Dictionary<string, Func<GameObject, LobbyEventBanner>> Leaves = new(StringComparer.OrdinalIgnoreCase)
+    private static readonly Dictionary<string, Func<GameObject, LobbyAbstractBanner>> Leaves = new(StringComparer.OrdinalIgnoreCase)
     {
         ["AllSlots"] = static root => root.AddComponent<LobbyAllSlotsBanner>(),
         ["all_slots_premium"] = static root => root.AddComponent<LobbyAllSlotsVipBanner>(),
@@ -30,10 +30,12 @@ public static class LobbyEventBannerLeaves
         ["UnlimBooster"] = static root => root.AddComponent<LobbyUnlimBoosterBanner>(),
         ["ChineseNewYearUnlimBooster"] = static root => root.AddComponent<LobbyChineseNewYearUnlimBoosterBanner>(),
         ["UnlimBoosterHaldemor"] = static root => root.AddComponent<LobbyUnlimBoosterHaldemorBanner>(),
+        ["Texas"] = static root => root.AddComponent<LobbyTexasBanner>(),
+        ["Pancake"] = static root => root.AddComponent<LobbyPancakeBanner>(),
     };
 
     /// <summary>Puts the asset's page component on a banner's root; a page with a countdown gets its timer label under the title.</summary>
-    public static LobbyEventBanner AddTo(GameObject root, string asset)
+    public static LobbyAbstractBanner AddTo(GameObject root, string asset)
     {
         ArgumentNullException.ThrowIfNull(root);
         var banner = Leaves.TryGetValue(asset, out var make) ? make(root) : root.AddComponent<LobbyEventBanner>();
@@ -47,11 +49,24 @@ public static class LobbyEventBannerLeaves
             AddUnlimBoosterParts(unlim, root.RectTransform!);
         }
 
+        if (banner is LobbyTexasBanner texas)
+        {
+            texas.DurationLabel = TopLine(texas, "Duration");
+            texas.BoosterGroup = PictureBooster(root.RectTransform!);
+            texas.BuyButton = BottomButton(root.RectTransform!, "BuyButton", "BUY NOW", new Color(0.85f, 0.45f, 0.12f));
+        }
+
+        if (banner is LobbyPancakeBanner pancake)
+        {
+            pancake.TimerLabel = TopLine(pancake, "Timer");
+            pancake.OpenButton = BottomButton(root.RectTransform!, "OpenButton", "OPEN", new Color(0.2f, 0.62f, 0.3f));
+        }
+
         return banner;
     }
 
     // A hidden gold line under the title, faded with the page; its owner shows it once it has a value.
-    private static Text TopLine(LobbyEventBanner banner, string name)
+    private static Text TopLine(LobbyAbstractBanner banner, string name)
     {
         var holder = UiBuilder.Placed(name, banner.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -84f), new Vector2(200f, 34f));
         var label = UiBuilder.FittedLabel("Text", holder, string.Empty, 26f, TimerColor, 12f);
@@ -66,10 +81,21 @@ public static class LobbyEventBannerLeaves
         var multiplier = UiBuilder.Placed("Multiplier", root, new Vector2(1f, 1f), new Vector2(-40f, -96f), new Vector2(64f, 36f));
         banner.TimerLabelField = UiBuilder.FittedLabel("Text", multiplier, string.Empty, 30f, TimerColor, 14f);
         banner.Texts.Add(banner.TimerLabelField);
-        var container = UiBuilder.Placed("ActivateButtonContainer", root, new Vector2(0.5f, 0f), new Vector2(0f, 26f), new Vector2(150f, 40f));
-        UiBuilder.AddButtonFace(container.GameObject, container.SizeDelta, new Color(0.2f, 0.62f, 0.3f));
-        UiBuilder.FittedLabel("Caption", container, "ACTIVATE", 22f, Color.White, 10f);
-        banner.ActivateButton = container.GameObject.AddComponent<Engine.UI.Button>();
-        banner.ActivateButtonContainer = container.GameObject;
+        banner.ActivateButton = BottomButton(root, "ActivateButtonContainer", "ACTIVATE", new Color(0.2f, 0.62f, 0.3f));
+        banner.ActivateButtonContainer = banner.ActivateButton.GameObject;
+        banner.BoosterList = PictureBooster(root);
     }
+
+    // An inner button under the page's line.
+    private static Engine.UI.Button BottomButton(RectTransform root, string name, string caption, Color face)
+    {
+        var container = UiBuilder.Placed(name, root, new Vector2(0.5f, 0f), new Vector2(0f, 26f), new Vector2(150f, 40f));
+        UiBuilder.AddButtonFace(container.GameObject, container.SizeDelta, face);
+        UiBuilder.FittedLabel("Caption", container, caption, 22f, Color.White, 10f);
+        return container.GameObject.AddComponent<Engine.UI.Button>();
+    }
+
+    // The booster a page gives stands on the picture's lower left corner; hidden until the page marks one.
+    private static Gui.Popups.Missions.BoostersGroup PictureBooster(RectTransform root) =>
+        Gui.Popups.Missions.BoostersGroupTemplate.Build(root, new Vector2(0f, 0.5f), new Vector2(52f, -70f), 56f, true);
 }
