@@ -3,6 +3,7 @@ using SlotClient.Game.Scenes.Lobby.Banners;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Scenes.Lobby.Banners.EventPages;
 using SlotClient.Game.Tests.E2e;
+using SlotClient.LocalServer.LiveEvents;
 using SlotClient.LocalServer.Sections;
 using SlotClient.LocalServer.Store;
 
@@ -131,6 +132,45 @@ public sealed class LobbyBannerPagesEndToEndTests : PlayerStateTestBase
         Assert.True(Host.Click(page.BuyButton!.GameObject));
 
         RunUntil(() => Host.FindComponent<SlotClient.Game.Gui.Popups.Offers.Texas.OfferTexasIndependence>() is { IsActive: true }, 10);
+    }
+
+    // The hourly quest opens again in so many seconds (0: open now) and has been collected so often.
+    [Theory]
+    [InlineData(0, 0, LobbyPancakeBanner.BonusReadyStr)]
+    [InlineData(600, 0, "counting")]
+    [InlineData(600, 1, null)]
+    public void ThePancakePageCountsTheHourlyQuestDown_AndCallsToCollectOnceItIsOpen(int opensIn, int collected, string? shows)
+    {
+        var me = MakeGuestOnServer();
+        var theme = Write(store => EventThemeRows.Add(store, "pancake", "pancake", ["lobbybanner"], ServerNow - 60, ServerNow + 86_400,
+            """{"missionList":[{"type":"spin","text":"Spin 10 times","count":10},{"type":"hourly","text":"Collect the hourly bonus","count":1}],"prize":{"count":10,"multiplier":2}}"""));
+        Write(store =>
+        {
+            PancakeQuestRows.SetHourlyAt(store, me, theme, opensIn == 0 ? 0 : ServerNow + opensIn);
+            PancakeQuestRows.SetProgress(store, me, theme, 1, collected);
+            return 0;
+        });
+        var main = EnterTheLobby();
+        var page = PageOf<LobbyPancakeBanner>(main);
+        var label = page.TimerLabel!;
+
+        if (shows is null)
+        {
+            Assert.False(label.GameObject.ActiveSelf);
+        }
+        else if (shows == LobbyPancakeBanner.BonusReadyStr)
+        {
+            Assert.Equal(shows, label.Value);
+            Assert.Equal(LobbyPancakeBanner.ReadyColor.WithAlpha(1f), label.Color.WithAlpha(1f));
+        }
+        else
+        {
+            Assert.Matches(@"^(09|10):\d\d$", label.Value);
+            Assert.Equal(LobbyPancakeBanner.CountingColor.WithAlpha(1f), label.Color.WithAlpha(1f));
+        }
+
+        Assert.True(Host.Click(page.GameObject));
+        RunUntil(() => Host.FindComponent<SlotClient.Game.Events.Pancake.PancakeQuestPopup>() is { IsActive: true }, 10);
     }
 
     private List<int> ShopPagesAskedByClicking(LobbyAbstractBanner page)
