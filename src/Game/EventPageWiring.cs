@@ -16,6 +16,8 @@ public static class EventPageWiring
         LobbyEventPageLinks.HourlyQuestCompleted = static type =>
             EventHelper.Instance?.GetEventByType<EventPancake>(type)?.HourlyQuest.IsCompleted ?? false;
         LobbyEventPageLinks.WatchThemeOfType = WatchThemeOfType;
+        LobbyEventPageLinks.EventSecondsLeft = static name =>
+            EventHelper.Instance?.GetEventByName(name) is Events.XpBoost.EventBoostXp boost ? boost.TimeLeft.Value : 0;
     }
 
     private static IDisposable? WatchThemeOfType(string type, Action updated)

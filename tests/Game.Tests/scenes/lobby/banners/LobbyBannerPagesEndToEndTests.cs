@@ -91,6 +91,11 @@ public sealed class LobbyBannerPagesEndToEndTests : PlayerStateTestBase
         Assert.Equal("x3", page.TimerLabelField!.Value);
         Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, LobbyUnlimBoosterBanner.InfoTextTemplate, LobbyUnlimBoosterBanner.HighlightColor, 3, 15), page.InfoText!.Value);
         Assert.True(page.ActivateButtonContainer!.ActiveSelf);
+        var boosters = page.BoosterList!;
+        Assert.True(boosters.GameObject.ActiveSelf);
+        Assert.Equal("+0", boosters.BoosterCountText!.Value);
+        var shown = Enumerable.Range(0, boosters.BoosterList.Count).Where(i => boosters.BoosterList[i].ActiveSelf).ToList();
+        Assert.Equal([SlotClient.Game.Net.Models.UserModel.BoosterValues.ToList().IndexOf("3")], shown);
         Assert.True(Host.Click(page.GameObject));
 
         RunUntil(() => Host.FindComponent<SlotClient.Game.Events.UnlimBooster.UnlimBoosterPopup>() is { IsActive: true }, 5);
@@ -171,6 +176,56 @@ public sealed class LobbyBannerPagesEndToEndTests : PlayerStateTestBase
 
         Assert.True(Host.Click(page.GameObject));
         RunUntil(() => Host.FindComponent<SlotClient.Game.Events.Pancake.PancakeQuestPopup>() is { IsActive: true }, 10);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheExperienceBoostPageTakesThePictureOfItsMultiplier_AndNamesThePlayersNextStatus(int multiplier)
+    {
+        MakeGuestOnServer();
+        Schedule("xp_boost", "xp_boost", ["lobbybanner"], "{\"multiplier\":" + multiplier + ",\"minBet\":200,\"duration\":30}");
+        var main = EnterTheLobby();
+        var page = PageOf<LobbyBoostXpBanner>(main);
+
+        Assert.Same(page.BannerSprites[multiplier - LobbyBoostXpBanner.MinMultiplier], page.BannerImage!.Sprite);
+        Assert.True(SlotClient.Game.State.UserStatusUtil.GetNextStatusNameIfExists(out _));
+        Assert.True(page.StatusPosition!.ActiveInHierarchy);
+        Assert.Matches("^'[^']+'$", page.StatusText!.Value);
+    }
+
+    [Theory]
+    [InlineData("chinese_new_year_boost_xp", typeof(LobbyChineseNewYearBoostXpBanner), "Double", false)]
+    [InlineData("expo_boost_xp", typeof(LobbyExpoBoostXpBanner), "Double", true)]
+    [InlineData("earth_hour_xp_boost", typeof(LobbyEarthHourBoostXpBanner), "Triple", false)]
+    [InlineData("earth_hour_xp_boost", typeof(LobbyEarthHourBoostXpBanner), "Triple", true)]
+    public void AHolidaysExperienceBoostPageShowsTheBoostsLengthUntilItIsOn_ThenItsCountdown(string holiday, Type page, string format, bool switchedOn)
+    {
+        var me = MakeGuestOnServer();
+        Schedule(holiday, string.Empty, ["lobbybanner"], """{"duration":30}""");
+        var boost = Write(store => EventThemeRows.Add(store, "xp_boost", "xp_boost", [], ServerNow - 60, ServerNow + 3_600, """{"multiplier":2,"minBet":200,"duration":10}"""));
+        if (switchedOn)
+        {
+            Write(store => EventActivationRows.Add(store, me, boost, ServerNow + 600));
+        }
+
+        var main = EnterTheLobby();
+        var shown = PageOf<LobbyBoostXpEventBanner>(main);
+        Host.Step(3);
+
+        Assert.IsType(page, shown);
+        if (switchedOn)
+        {
+            Assert.Matches(@"^(09|10):\d\d$", shown.TimerLabel!.Value);
+            Assert.Equal(LobbyBoostXpEventBanner.ActivatedHeader, shown.HeaderLabel!.Value);
+        }
+        else
+        {
+            Assert.Equal("30:00", shown.TimerLabel!.Value);
+            Assert.Equal(format + " Experience", shown.HeaderLabel!.Value);
+        }
+
+        Assert.True(shown.TimerLabel.GameObject.ActiveInHierarchy);
     }
 
     private List<int> ShopPagesAskedByClicking(LobbyAbstractBanner page)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
+using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation;
 
@@ -30,6 +31,9 @@ public static class LobbyEventBannerLeaves
         ["UnlimBooster"] = static root => root.AddComponent<LobbyUnlimBoosterBanner>(),
         ["ChineseNewYearUnlimBooster"] = static root => root.AddComponent<LobbyChineseNewYearUnlimBoosterBanner>(),
         ["UnlimBoosterHaldemor"] = static root => root.AddComponent<LobbyUnlimBoosterHaldemorBanner>(),
+        ["Chinese_new_year_boost_xp"] = static root => root.AddComponent<LobbyChineseNewYearBoostXpBanner>(),
+        ["ExpoBoostXp"] = static root => root.AddComponent<LobbyExpoBoostXpBanner>(),
+        ["EarthHour_BoostXp"] = static root => root.AddComponent<LobbyEarthHourBoostXpBanner>(),
         ["Texas"] = static root => root.AddComponent<LobbyTexasBanner>(),
         ["Pancake"] = static root => root.AddComponent<LobbyPancakeBanner>(),
     };
@@ -49,6 +53,18 @@ public static class LobbyEventBannerLeaves
             AddUnlimBoosterParts(unlim, root.RectTransform!);
         }
 
+        if (banner is LobbyBoostXpBanner boostXp)
+        {
+            AddBoostXpParts(boostXp, root.RectTransform!);
+        }
+
+        if (banner is LobbyBoostXpEventBanner holidayBoost)
+        {
+            holidayBoost.TimerLabel = TopLine(holidayBoost, "Timer");
+            holidayBoost.HeaderLabel = TopLine(holidayBoost, "Header", -118f);
+            holidayBoost.BuyButton = BottomButton(root.RectTransform!, "BuyButton", "BUY", new Color(0.85f, 0.45f, 0.12f));
+        }
+
         if (banner is LobbyTexasBanner texas)
         {
             texas.DurationLabel = TopLine(texas, "Duration");
@@ -66,9 +82,9 @@ public static class LobbyEventBannerLeaves
     }
 
     // A hidden gold line under the title, faded with the page; its owner shows it once it has a value.
-    private static Text TopLine(LobbyAbstractBanner banner, string name)
+    private static Text TopLine(LobbyAbstractBanner banner, string name, float y = -84f)
     {
-        var holder = UiBuilder.Placed(name, banner.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -84f), new Vector2(200f, 34f));
+        var holder = UiBuilder.Placed(name, banner.Transform, new Vector2(0.5f, 1f), new Vector2(0f, y), new Vector2(200f, 34f));
         var label = UiBuilder.FittedLabel("Text", holder, string.Empty, 26f, TimerColor, 12f);
         banner.Texts.Add(label);
         label.GameObject.SetActive(false);
@@ -84,6 +100,22 @@ public static class LobbyEventBannerLeaves
         banner.ActivateButton = BottomButton(root, "ActivateButtonContainer", "ACTIVATE", new Color(0.2f, 0.62f, 0.3f));
         banner.ActivateButtonContainer = banner.ActivateButton.GameObject;
         banner.BoosterList = PictureBooster(root);
+    }
+
+    // The page takes the back of the boost it offers (cooler for double, hotter for triple experience) and names the
+    // player's next status above its line.
+    private static void AddBoostXpParts(LobbyBoostXpBanner banner, RectTransform root)
+    {
+        banner.BannerSprites.Add(PlaceholderArt.Panel(232, 426, new Color(0.2f, 0.12f, 0.42f)));
+        banner.BannerSprites.Add(PlaceholderArt.Panel(232, 426, new Color(0.46f, 0.16f, 0.3f)));
+        var position = UiBuilder.Placed("StatusPosition", root, new Vector2(0.5f, 0f), new Vector2(0f, 112f), new Vector2(210f, 30f));
+        var caption = UiBuilder.Placed("Caption", position, new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(120f, 30f));
+        banner.Texts.Add(UiBuilder.FittedLabel("Text", caption, "NEXT STATUS", 16f, UiBuilder.LabelColor, 8f));
+        var status = UiBuilder.Placed("Status", position, new Vector2(1f, 0.5f), new Vector2(-46f, 0f), new Vector2(92f, 30f));
+        banner.StatusText = UiBuilder.FittedLabel("Text", status, string.Empty, 18f, TimerColor, 8f);
+        banner.Texts.Add(banner.StatusText);
+        banner.StatusPosition = position.GameObject;
+        position.GameObject.SetActive(false);
     }
 
     // An inner button under the page's line.

@@ -11,6 +11,9 @@ public static class LobbyEventPageLinks
     /// <summary>Shows the popup of the running event of a theme name.</summary>
     public static Action<string>? ShowEventPopup { get; set; }
 
+    /// <summary>The seconds left of the running event of a theme name; 0 when none runs or it keeps no countdown.</summary>
+    public static Func<string, long>? EventSecondsLeft { get; set; }
+
     /// <summary>Hands a receiver of the hourly quest's countdown text to the running event of a type, while its owner lives.</summary>
     public static Action<string, Component, Action<string>>? AddHourlyTimerReceiver { get; set; }
 
