@@ -228,6 +228,61 @@ public sealed class LobbyBannerPagesEndToEndTests : PlayerStateTestBase
         Assert.True(shown.TimerLabel.GameObject.ActiveInHierarchy);
     }
 
+    [Theory]
+    [InlineData("friday", typeof(LobbyFridayBanner))]
+    [InlineData("hooray_friday", typeof(LobbyHoorayFridayBanner))]
+    [InlineData("like_boss", typeof(LobbyLikeBossBanner))]
+    [InlineData("movie_friday", typeof(LobbyMovieFridayBanner))]
+    [InlineData("booster_pack", typeof(LobbyBoosterPackBanner))]
+    public void ATimedEventsPageCountsItsEventDown(string key, Type page)
+    {
+        MakeGuestOnServer();
+        Schedule(key, string.Empty, ["lobbybanner"], "{}");
+        var main = EnterTheLobby();
+        var shown = PageOf<LobbyExpirableTimerBanner>(main);
+
+        Assert.IsType(page, shown);
+        Assert.True(shown.HasTimer);
+        Assert.True(shown.TimerLabel!.GameObject.ActiveInHierarchy);
+        Assert.Matches(@"^(00:59:\d\d|01:00:00)$", shown.TimerLabel.Value);
+    }
+
+    [Theory]
+    [InlineData("golden_fever", "1.5", "50%")]
+    [InlineData("fool_day", "2", "100%")]
+    [InlineData("thanksgivingday", "1.25", "25%")]
+    public void AHolidayShopBoostsPageShowsTheExtraShare_AndOpensTheShop(string key, string multiplier, string shows)
+    {
+        MakeGuestOnServer();
+        Schedule(key, string.Empty, ["shop", "lobbybanner"], "{\"shopMultiplier\":[" + multiplier + "," + multiplier + "]}");
+        var main = EnterTheLobby();
+        var page = PageOf<LobbyAbstractBanner>(main, "" + char.ToUpperInvariant(key[0]) + key[1..]);
+
+        var label = page is LobbyThanksgivingDayBanner thanksgiving ? thanksgiving.PercentLabel! : page.Texts[^1];
+        Assert.Equal(shows, label.Value);
+        Assert.Equal([0], ShopPagesAskedByClicking(page));
+    }
+
+    [Theory]
+    [InlineData("chinese_new_year", "Chinese_new_year", "BuyButton")]
+    [InlineData("expo", "Expo", "BuyButton")]
+    [InlineData("haldemor_unlim_booster", "HaldemorUnlimBooster", "BuyNowButton")]
+    [InlineData("amorindday_offer", "AmorindDay", "LoveIsButton")]
+    [InlineData("super_bowl", "SuperBowl", "BuyNowButton")]
+    public void AHolidaysOfferPagesButtonShowsTheCoinsOffer(string key, string asset, string button)
+    {
+        MakeGuestOnServer();
+        Schedule(key, string.Empty, ["lobbybanner"], "{}");
+        var main = EnterTheLobby();
+        var page = PageOf<LobbyEventBanner>(main, asset);
+        var clicks = page.Clicks;
+
+        Assert.True(Host.Click(page.Transform.Find(button)!.GameObject));
+
+        Assert.Equal(clicks + 1, page.Clicks);
+        RunUntil(() => Host.FindComponent<SlotClient.Game.Gui.Popups.Offers.OfferHappyHourPopup>() is { IsActive: true }, 10);
+    }
+
     private List<int> ShopPagesAskedByClicking(LobbyAbstractBanner page)
     {
         var asked = new List<int>();
@@ -259,11 +314,11 @@ public sealed class LobbyBannerPagesEndToEndTests : PlayerStateTestBase
     }
 
     // The carousel turns by itself; the player waits until the page he wants is in front.
-    private T PageOf<T>(LobbyBannersContainer main) where T : LobbyAbstractBanner
+    private T PageOf<T>(LobbyBannersContainer main, string? asset = null) where T : LobbyAbstractBanner
     {
         // An event whose resources come with their bundle adds its page once they are in.
-        RunUntil(() => main.Banners.OfType<T>().Any(), 30);
-        var page = main.Banners.OfType<T>().Single();
+        RunUntil(() => main.Banners.OfType<T>().Any(page => asset is null || page.BannerName == asset), 30);
+        var page = main.Banners.OfType<T>().Single(page => asset is null || page.BannerName == asset);
         RunUntil(() => main.Banners[main.CurrentIndex] == page && !main.IsHiding, 8 * LobbyBannersContainer.PageSeconds * main.Banners.Count);
         return page;
     }

@@ -34,6 +34,19 @@ public static class LobbyEventBannerLeaves
         ["Chinese_new_year_boost_xp"] = static root => root.AddComponent<LobbyChineseNewYearBoostXpBanner>(),
         ["ExpoBoostXp"] = static root => root.AddComponent<LobbyExpoBoostXpBanner>(),
         ["EarthHour_BoostXp"] = static root => root.AddComponent<LobbyEarthHourBoostXpBanner>(),
+        ["Chinese_new_year"] = static root => root.AddComponent<LobbyChineseNewYearBanner>(),
+        ["Expo"] = static root => root.AddComponent<LobbyExpoBanner>(),
+        ["HaldemorUnlimBooster"] = static root => root.AddComponent<LobbyHaldemorBanner>(),
+        ["AmorindDay"] = static root => root.AddComponent<LobbyAmorindDayBanner>(),
+        ["SuperBowl"] = static root => root.AddComponent<LobbySuperBowlBanner>(),
+        ["Friday"] = static root => root.AddComponent<LobbyFridayBanner>(),
+        ["Hooray_friday"] = static root => root.AddComponent<LobbyHoorayFridayBanner>(),
+        ["Like_boss"] = static root => root.AddComponent<LobbyLikeBossBanner>(),
+        ["Movie_friday"] = static root => root.AddComponent<LobbyMovieFridayBanner>(),
+        ["Booster_pack"] = static root => root.AddComponent<LobbyBoosterPackBanner>(),
+        ["Golden_fever"] = static root => root.AddComponent<LobbyGoldenFeverBanner>(),
+        ["Fool_day"] = static root => root.AddComponent<LobbyFoolDayBanner>(),
+        ["Thanksgivingday"] = static root => root.AddComponent<LobbyThanksgivingDayBanner>(),
         ["Texas"] = static root => root.AddComponent<LobbyTexasBanner>(),
         ["Pancake"] = static root => root.AddComponent<LobbyPancakeBanner>(),
     };
@@ -62,14 +75,19 @@ public static class LobbyEventBannerLeaves
         {
             holidayBoost.TimerLabel = TopLine(holidayBoost, "Timer");
             holidayBoost.HeaderLabel = TopLine(holidayBoost, "Header", -118f);
-            holidayBoost.BuyButton = BottomButton(root.RectTransform!, "BuyButton", "BUY", new Color(0.85f, 0.45f, 0.12f));
         }
+
+        AddPageButton(banner, root.RectTransform!);
 
         if (banner is LobbyTexasBanner texas)
         {
             texas.DurationLabel = TopLine(texas, "Duration");
             texas.BoosterGroup = PictureBooster(root.RectTransform!);
-            texas.BuyButton = BottomButton(root.RectTransform!, "BuyButton", "BUY NOW", new Color(0.85f, 0.45f, 0.12f));
+        }
+
+        if (banner is LobbyThanksgivingDayBanner thanksgiving)
+        {
+            thanksgiving.PercentLabel = TopLine(thanksgiving, "Percent");
         }
 
         if (banner is LobbyPancakeBanner pancake)
@@ -116,6 +134,30 @@ public static class LobbyEventBannerLeaves
         banner.Texts.Add(banner.StatusText);
         banner.StatusPosition = position.GameObject;
         position.GameObject.SetActive(false);
+    }
+
+    // The inner button that clicks the page, captioned after what the page sells.
+    private static void AddPageButton(LobbyAbstractBanner banner, RectTransform root)
+    {
+        var buy = new Color(0.85f, 0.45f, 0.12f);
+        switch (banner)
+        {
+            case LobbyTexasBanner texas:
+                texas.BuyButton = BottomButton(root, "BuyButton", "BUY NOW", buy);
+                break;
+            case LobbyClickableEventBanner clickable:
+                clickable.BuyButton = BottomButton(root, "BuyButton", "BUY", buy);
+                break;
+            case LobbyHaldemorBanner haldemor:
+                haldemor.BuyNowButton = BottomButton(root, "BuyNowButton", "BUY NOW", buy);
+                break;
+            case LobbySuperBowlBanner superBowl:
+                superBowl.BuyNowButton = BottomButton(root, "BuyNowButton", "BUY NOW", buy);
+                break;
+            case LobbyAmorindDayBanner amorindDay:
+                amorindDay.LoveIsButton = BottomButton(root, "LoveIsButton", "LOVE IS", new Color(0.85f, 0.2f, 0.45f));
+                break;
+        }
     }
 
     // An inner button under the page's line.

@@ -15,17 +15,16 @@ public sealed class LobbyTexasBanner : LobbyEventBanner
     public const string DurationTemplate = "{0} min";
     public const string BoosterCountFormat = "+{0}";
 
-    private readonly Action _clicked;
     private readonly Action _update;
     private IDisposable? _themeWatch;
 
-    public LobbyTexasBanner()
-    {
-        _clicked = OnClicked;
-        _update = UpdateBanner;
-    }
+    public LobbyTexasBanner() => _update = UpdateBanner;
 
-    public Button? BuyButton { get; set; }
+    public Button? BuyButton
+    {
+        get => PageClickButton;
+        set => PageClickButton = value;
+    }
 
     public Text? DurationLabel { get; set; }
 
@@ -33,9 +32,7 @@ public sealed class LobbyTexasBanner : LobbyEventBanner
 
     public override void Init()
     {
-        BuyButton?.OnClick.RemoveAllListeners();
         base.Init();
-        BuyButton?.OnClick.AddListener(_clicked);
         UpdateBanner();
         _themeWatch?.Dispose();
         _themeWatch = LobbyEventPageLinks.WatchThemeOfType?.Invoke(EventType, _update);
@@ -82,6 +79,5 @@ public sealed class LobbyTexasBanner : LobbyEventBanner
         base.OnDestroy();
         _themeWatch?.Dispose();
         _themeWatch = null;
-        BuyButton?.OnClick.RemoveListener(_clicked);
     }
 }
