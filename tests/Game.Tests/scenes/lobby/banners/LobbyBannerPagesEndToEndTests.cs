@@ -251,6 +251,7 @@ public sealed class LobbyBannerPagesEndToEndTests : PlayerStateTestBase
     [InlineData("golden_fever", "1.5", "50%")]
     [InlineData("fool_day", "2", "100%")]
     [InlineData("thanksgivingday", "1.25", "25%")]
+    [InlineData("universal_boost_shop", "1.5", "50%")]
     public void AHolidayShopBoostsPageShowsTheExtraShare_AndOpensTheShop(string key, string multiplier, string shows)
     {
         MakeGuestOnServer();
@@ -280,6 +281,27 @@ public sealed class LobbyBannerPagesEndToEndTests : PlayerStateTestBase
         Assert.True(Host.Click(page.Transform.Find(button)!.GameObject));
 
         Assert.Equal(clicks + 1, page.Clicks);
+        RunUntil(() => Host.FindComponent<SlotClient.Game.Gui.Popups.Offers.OfferHappyHourPopup>() is { IsActive: true }, 10);
+    }
+
+    [Theory]
+    [InlineData("universal_double", typeof(LobbyUniversalDoubleBanner))]
+    [InlineData("universal_triple", typeof(LobbyUniversalTripleBanner))]
+    public void AUniversalEventsPageCountsDown_AndOffersCoinsOnceItsArchiveIsHere(string key, Type page)
+    {
+        MakeGuestOnServer();
+        Schedule(key, key, ["lobbybanner"], """{"resource":"spring"}""");
+        var main = EnterTheLobby();
+        RunUntil(() => SlotClient.Game.Frame.Core.HelperManager.Instance!.UniversalResourceHelper!.IsEventDownloaded("spring"), 10);
+        var shown = PageOf<LobbyUniversalBannerBase>(main);
+
+        Assert.IsType(page, shown);
+        Assert.True(shown.HasTimer);
+        Assert.Equal("spring", shown.UniversalEventName);
+        var clicks = shown.Clicks;
+        Assert.True(Host.Click(shown.GameObject));
+
+        Assert.Equal(clicks + 1, shown.Clicks);
         RunUntil(() => Host.FindComponent<SlotClient.Game.Gui.Popups.Offers.OfferHappyHourPopup>() is { IsActive: true }, 10);
     }
 

@@ -47,6 +47,9 @@ public static class LobbyEventBannerLeaves
         ["Golden_fever"] = static root => root.AddComponent<LobbyGoldenFeverBanner>(),
         ["Fool_day"] = static root => root.AddComponent<LobbyFoolDayBanner>(),
         ["Thanksgivingday"] = static root => root.AddComponent<LobbyThanksgivingDayBanner>(),
+        ["Universal_double"] = static root => root.AddComponent<LobbyUniversalDoubleBanner>(),
+        ["Universal_triple"] = static root => root.AddComponent<LobbyUniversalTripleBanner>(),
+        ["Universal_boost_shop"] = static root => root.AddComponent<LobbyUniversalBoostShopBanner>(),
         ["Texas"] = static root => root.AddComponent<LobbyTexasBanner>(),
         ["Pancake"] = static root => root.AddComponent<LobbyPancakeBanner>(),
     };
