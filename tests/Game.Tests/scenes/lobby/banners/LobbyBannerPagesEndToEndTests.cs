@@ -226,6 +226,7 @@ public sealed class LobbyBannerPagesEndToEndTests : PlayerStateTestBase
         }
 
         Assert.True(shown.TimerLabel.GameObject.ActiveInHierarchy);
+        Assert.True(shown.HeaderLabel.GameObject.ActiveInHierarchy);
     }
 
     [Theory]

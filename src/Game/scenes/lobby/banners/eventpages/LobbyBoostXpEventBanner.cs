@@ -77,6 +77,7 @@ public abstract class LobbyBoostXpEventBanner : LobbyClickableEventBanner
         {
             _shownActivated = activated;
             HeaderLabel.Value = activated ? ActivatedHeader : string.Format(CultureInfo.InvariantCulture, HeaderFormat, ExperienceFormat);
+            HeaderLabel.GameObject.SetActive(true);
         }
     }
 

@@ -76,8 +76,8 @@ public static class LobbyEventBannerLeaves
 
         if (banner is LobbyBoostXpEventBanner holidayBoost)
         {
-            holidayBoost.TimerLabel = TopLine(holidayBoost, "Timer");
-            holidayBoost.HeaderLabel = TopLine(holidayBoost, "Header", -118f);
+            holidayBoost.HeaderLabel = TopLine(holidayBoost, "Header");
+            holidayBoost.TimerLabel = TopLine(holidayBoost, "Timer", new Vector2(0.5f, 0f), 116f);
         }
 
         AddPageButton(banner, root.RectTransform!);
@@ -103,9 +103,12 @@ public static class LobbyEventBannerLeaves
     }
 
     // A hidden gold line under the title, faded with the page; its owner shows it once it has a value.
-    private static Text TopLine(LobbyAbstractBanner banner, string name, float y = -84f)
+    private static Text TopLine(LobbyAbstractBanner banner, string name) => TopLine(banner, name, new Vector2(0.5f, 1f), -84f);
+
+    // The same line elsewhere on the page: under the picture is the free spot above the page's own line.
+    private static Text TopLine(LobbyAbstractBanner banner, string name, Vector2 anchor, float y)
     {
-        var holder = UiBuilder.Placed(name, banner.Transform, new Vector2(0.5f, 1f), new Vector2(0f, y), new Vector2(200f, 34f));
+        var holder = UiBuilder.Placed(name, banner.Transform, anchor, new Vector2(0f, y), new Vector2(200f, 34f));
         var label = UiBuilder.FittedLabel("Text", holder, string.Empty, 26f, TimerColor, 12f);
         banner.Texts.Add(label);
         label.GameObject.SetActive(false);
