@@ -10,27 +10,17 @@ public class LobbyEventBanner : LobbyAbstractBanner
     public const string OfferTrigger = "Other";
 
     private readonly Action _directClick;
-    private readonly Action _pageClick;
 
-    public LobbyEventBanner()
-    {
-        _directClick = Click;
-        _pageClick = OnClicked;
-    }
+    public LobbyEventBanner() => _directClick = Click;
 
     /// <summary>An inner button that does the page's action straight away: no drag check and no click report.</summary>
     protected Button? DirectClickButton { get; set; }
-
-    /// <summary>An inner button that clicks the page: ignored after a drag and reported like a click on the page.</summary>
-    protected Button? PageClickButton { get; set; }
 
     public override void Init()
     {
         base.Init();
         DirectClickButton?.OnClick.RemoveListener(_directClick);
         DirectClickButton?.OnClick.AddListener(_directClick);
-        PageClickButton?.OnClick.RemoveAllListeners();
-        PageClickButton?.OnClick.AddListener(_pageClick);
     }
 
     public override void Click()
@@ -47,6 +37,5 @@ public class LobbyEventBanner : LobbyAbstractBanner
     {
         base.OnDestroy();
         DirectClickButton?.OnClick.RemoveListener(_directClick);
-        PageClickButton?.OnClick.RemoveListener(_pageClick);
     }
 }

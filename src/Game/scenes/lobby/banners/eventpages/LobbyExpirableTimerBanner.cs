@@ -10,15 +10,15 @@ namespace SlotClient.Game.Scenes.Lobby.Banners.EventPages;
 /// </summary>
 public abstract class LobbyExpirableTimerBanner : LobbyEventBanner
 {
-    private readonly Action _clicked;
-
-    protected LobbyExpirableTimerBanner() => _clicked = OnClicked;
-
     /// <summary>The label the event writes its time left into.</summary>
     public Text? TimerLabel { get; set; }
 
     /// <summary>An inner button that clicks the page.</summary>
-    public Button? BuyNowButton { get; set; }
+    public Button? BuyNowButton
+    {
+        get => PageClickButton;
+        set => PageClickButton = value;
+    }
 
     /// <summary>Whether the running event took the timer label.</summary>
     public bool HasTimer { get; private set; }
@@ -63,13 +63,5 @@ public abstract class LobbyExpirableTimerBanner : LobbyEventBanner
         var name = GetExpirableEvent();
         HasTimer = name.Length > 0 && KeepsCountdown(name) && OfferEventLinks.TryAddTimer(name, TimerLabel);
         TimerLabel?.GameObject.SetActive(HasTimer);
-        BuyNowButton?.OnClick.RemoveListener(_clicked);
-        BuyNowButton?.OnClick.AddListener(_clicked);
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        BuyNowButton?.OnClick.RemoveListener(_clicked);
     }
 }

@@ -16,26 +16,23 @@ public sealed class LobbyPancakeBanner : LobbyAbstractBanner
     public static readonly Color ReadyColor = new(0f, 1f, 1f);
     public static readonly Color CountingColor = new(1f, 0.92f, 0.016f);
 
-    private readonly Action _clicked;
     private readonly Action<string> _timerText;
 
-    public LobbyPancakeBanner()
-    {
-        _clicked = OnClicked;
-        _timerText = SetTimerText;
-    }
+    public LobbyPancakeBanner() => _timerText = SetTimerText;
 
     /// <summary>The hourly quest's countdown; optional.</summary>
     public Text? TimerLabel { get; set; }
 
-    public Button? OpenButton { get; set; }
+    public Button? OpenButton
+    {
+        get => PageClickButton;
+        set => PageClickButton = value;
+    }
 
     public override void Init()
     {
         base.Init();
         LobbyEventPageLinks.AddHourlyTimerReceiver?.Invoke(EventType, this, _timerText);
-        OpenButton?.OnClick.RemoveListener(_clicked);
-        OpenButton?.OnClick.AddListener(_clicked);
     }
 
     /// <summary>Takes the hourly countdown's text from the event.</summary>
@@ -65,11 +62,5 @@ public sealed class LobbyPancakeBanner : LobbyAbstractBanner
         {
             LobbyEventPageLinks.ShowEventPopup?.Invoke(name);
         }
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        OpenButton?.OnClick.RemoveListener(_clicked);
     }
 }
