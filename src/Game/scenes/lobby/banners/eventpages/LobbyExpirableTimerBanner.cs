@@ -35,23 +35,21 @@ public abstract class LobbyExpirableTimerBanner : LobbyEventBanner
     }
 
     /// <summary>The name of the first running theme of a type; empty for none.</summary>
-    public static string ThemeNameOfType(string type)
+    public static string ThemeNameOfType(string type) => ThemeOfType(type)?.Name ?? string.Empty;
+
+    /// <summary>The first running theme of a type; null for none.</summary>
+    public static Theme? ThemeOfType(string type)
     {
         var themes = ModelContainer.Instance?.Theme.ThemeList;
-        if (type.Length == 0 || themes is null)
-        {
-            return string.Empty;
-        }
-
-        for (var i = 0; i < themes.Count; i++)
+        for (var i = 0; type.Length > 0 && themes is not null && i < themes.Count; i++)
         {
             if (themes[i].Type == type)
             {
-                return themes[i].Name;
+                return themes[i];
             }
         }
 
-        return string.Empty;
+        return null;
     }
 
     /// <summary>Whether the running event of that name should write its countdown into the page.</summary>

@@ -1,7 +1,6 @@
 using System.Globalization;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Gui.Popups.Missions;
-using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Scenes.Lobby.Banners.EventPages;
 
@@ -38,24 +37,9 @@ public sealed class LobbyTexasBanner : LobbyEventBanner
         _themeWatch = LobbyEventPageLinks.WatchThemeOfType?.Invoke(EventType, _update);
     }
 
-    /// <summary>The event's running theme of the Texas type; null when none runs.</summary>
-    public static Theme? TexasTheme()
-    {
-        var themes = ModelContainer.Instance?.Theme.ThemeList;
-        for (var i = 0; themes is not null && i < themes.Count; i++)
-        {
-            if (themes[i].Type == EventType)
-            {
-                return themes[i];
-            }
-        }
-
-        return null;
-    }
-
     public void UpdateBanner()
     {
-        if (TexasTheme()?.RewardList is not { Length: > 0 } rewards)
+        if (LobbyExpirableTimerBanner.ThemeOfType(EventType)?.RewardList is not { Length: > 0 } rewards)
         {
             return;
         }
