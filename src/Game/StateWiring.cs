@@ -116,6 +116,7 @@ public static class StateWiring
         Scenes.Lobby.Banners.LobbyBannerController.EventWithOffer = static () => Events.EventHelper.Instance?.IsEventWithOfferExists() ?? false;
         Scenes.Lobby.Banners.EventPages.LobbyEventPageLinks.EventActivated = IsEventActivated;
         Scenes.Lobby.Banners.EventPages.LobbyEventPageLinks.ShowEventPopup = static name => Events.EventHelper.Instance?.GetEventByName(name)?.ShowEventPopup();
+        EventPageWiring.Install();
         SROptions.PancakeQuestClearer = Events.Pancake.EventPancake.ClearQuestData;
         SROptions.RewardedVideoShower = static () => Social.Video.RewardedVideoHelper.ShowRewardedVideo("shop");
         SROptions.BadRequestMarker = static () => Net.Requests.PlayerIdentity.IsTestRequest = true;

@@ -102,11 +102,8 @@ internal sealed class BundleFolder
             folder.Write(ImageBundle("offers/events/" + name), hashes);
         }
 
-        foreach (var name in EventNames)
-        {
-            folder.Write(ImageBundle("events/" + name), hashes);
-        }
-
+        // The event looks go first: a plain picture bundle of the same name would otherwise take the look's place
+        // and leave its decorators without their templates.
         foreach (var look in EventBundleContents.All)
         {
             var builder = ImageBundle(EventBundleContents.BundleName(look));
@@ -116,6 +113,11 @@ internal sealed class BundleFolder
             }
 
             folder.Write(builder, hashes);
+        }
+
+        foreach (var name in EventNames)
+        {
+            folder.Write(ImageBundle("events/" + name), hashes);
         }
 
         foreach (var name in MiniGameNames)
@@ -205,14 +207,21 @@ internal sealed class BundleFolder
 
     private static IEnumerable<string> EventBundleKeys()
     {
+        var listed = new HashSet<string>(StringComparer.Ordinal);
         foreach (var name in EventNames)
         {
-            yield return name;
+            if (listed.Add(name))
+            {
+                yield return name;
+            }
         }
 
         foreach (var look in EventBundleContents.All)
         {
-            yield return look.Key;
+            if (listed.Add(look.Key))
+            {
+                yield return look.Key;
+            }
         }
     }
 

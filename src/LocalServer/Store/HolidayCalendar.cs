@@ -9,6 +9,9 @@ internal static class HolidayCalendar
 {
     private const string BoostOptions = """{"shopMultiplier":[2,2,2,2,2,2,2,2]}""";
 
+    // A holiday's experience-boost page tells how long the experience boost lasts once switched on.
+    private const string BoostXpOptions = """{"duration":30}""";
+
     private static readonly (string Name, string[] Targets, int Month, int Day, int Days, string Options)[] Holidays =
     [
         ("xmas_content", ["lobbycontent", "toppanel", "lobbybottompanel"], 12, 15, 24, "{}"),
@@ -20,7 +23,7 @@ internal static class HolidayCalendar
         ("xmas", ["lobbybanner"], 12, 18, 8, "{}"),
         ("chinese_new_year", ["lobbybanner"], 2, 1, 10, "{}"),
         ("chinese_new_year_lobby", ["toppanel", "lobbybottompanel"], 2, 1, 10, "{}"),
-        ("chinese_new_year_boost_xp", ["lobbybanner"], 2, 5, 3, "{}"),
+        ("chinese_new_year_boost_xp", ["lobbybanner"], 2, 5, 3, BoostXpOptions),
         ("super_bowl", ["lobbybanner"], 2, 8, 2, "{}"),
         ("super_bowl_boost_shop", ["shop", "toppanel", "lobbybanner"], 2, 8, 2, BoostOptions),
         ("amorindday_content", ["lobbycontent", "toppanel", "lobbybottompanel"], 2, 12, 4, "{}"),
@@ -30,15 +33,16 @@ internal static class HolidayCalendar
         ("clovane_content", ["lobbybanner"], 3, 15, 3, "{}"),
         ("clovane_welcome", ["welcomeoffer"], 3, 15, 3, "{}"),
         ("earth_hour", ["lobbybanner"], 3, 26, 2, "{}"),
-        ("earth_hour_xp_boost", ["lobbybanner"], 3, 27, 1, "{}"),
+        ("earth_hour_xp_boost", ["lobbybanner"], 3, 27, 1, BoostXpOptions),
         ("earth_hour_welcome", ["welcomeoffer"], 3, 26, 2, "{}"),
         ("fool_day_welcome", ["welcomeoffer"], 4, 1, 1, "{}"),
         ("easter_welcome", ["welcomeoffer"], 4, 1, 14, "{}"),
         ("expo", ["lobbybanner"], 5, 1, 10, "{}"),
         ("expo_content", ["toppanel"], 5, 1, 10, "{}"),
-        ("expo_boost_xp", ["lobbybanner"], 5, 5, 2, "{}"),
+        ("expo_boost_xp", ["lobbybanner"], 5, 5, 2, BoostXpOptions),
         ("golden_fever_welcome", ["welcomeoffer"], 6, 10, 3, "{}"),
         ("movie_friday_welcome", ["welcomeoffer"], 7, 10, 1, "{}"),
+        ("movie_friday", ["lobbybanner"], 7, 10, 1, "{}"),
         ("hooray_friday_welcome", ["welcomeoffer"], 8, 7, 1, "{}"),
         ("thursday_welcome", ["welcomeoffer"], 9, 10, 1, "{}"),
         ("texas_welcome", ["welcomeoffer"], 9, 20, 2, "{}"),
@@ -47,16 +51,16 @@ internal static class HolidayCalendar
         ("haldemor_entryoffer", ["welcomeoffer"], 10, 28, 4, "{}"),
         ("vormin_quedrel", ["lobbybanner"], 11, 5, 3, "{}"),
         ("veteransday", ["shop"], 11, 11, 1, BoostOptions),
-        ("thanksgivingday", ["shop"], 11, 26, 2, BoostOptions),
+        ("thanksgivingday", ["shop", "lobbybanner"], 11, 26, 2, BoostOptions),
         ("black_friday", ["toppanel", "lobbycontent", "shop"], 11, 27, 4, "{}"),
         ("xmas_boost_shop", ["shop", "toppanel", "lobbybanner"], 12, 10, 5, BoostOptions),
-        ("fool_day", ["shop", "toppanel"], 4, 1, 1, BoostOptions),
-        ("golden_fever", ["shop", "toppanel"], 6, 10, 3, BoostOptions),
+        ("fool_day", ["shop", "toppanel", "lobbybanner"], 4, 1, 1, BoostOptions),
+        ("golden_fever", ["shop", "toppanel", "lobbybanner"], 6, 10, 3, BoostOptions),
         ("features_day", ["shop", "toppanel"], 7, 20, 2, BoostOptions),
-        ("hooray_friday", ["shop"], 8, 7, 1, "{}"),
-        ("like_boss", ["shop"], 9, 1, 2, "{}"),
+        ("hooray_friday", ["shop", "lobbybanner"], 8, 7, 1, "{}"),
+        ("like_boss", ["shop", "lobbybanner"], 9, 1, 2, "{}"),
         ("texas", ["lobbybanner"], 9, 20, 2, "{}"),
-        ("friday", ["shop"], 10, 16, 1, "{}"),
+        ("friday", ["shop", "lobbybanner"], 10, 16, 1, "{}"),
     ];
 
     /// <summary>Adds the holidays of last year, this year and next year that are not scheduled yet; returns how many.</summary>

@@ -206,6 +206,9 @@ public sealed class EventPancake : EventBase
     /// <summary>Adds a countdown label of the hourly quest.</summary>
     public void AddTimerText(Text label) => _hrTimer?.AddTimerText(label);
 
+    /// <summary>Hands the hourly quest's countdown text to a receiver until its owner is destroyed.</summary>
+    public void AddHourlyTimerTextReceiver(Engine.Core.Component owner, Action<string> receiver) => _hrTimer?.AddTimerTextReceiver(owner, receiver);
+
     protected override void OnDestroy()
     {
         OnThemeUpdated -= _updateEvent;

@@ -13,6 +13,7 @@ namespace SlotClient.Game.Events.Pancake;
 public sealed class HourlyTimer
 {
     private readonly CountdownLabels _timerLabels = new();
+    private readonly List<(Component Owner, Action<string> Receiver)> _textReceivers = [];
     private readonly EventPancake _eventPancake;
     private readonly Action _callback;
     private SimpleTimer? _hourlyTimer;
@@ -48,7 +49,35 @@ public sealed class HourlyTimer
 
     public void AddTimerText(Text label) => _timerLabels.Add(label, TimeLeft);
 
-    public void SetTimerText(int timeLeft) => _timerLabels.Write(timeLeft);
+    /// <summary>Hands the countdown's text to a receiver now and at every tick, for as long as its owner lives.</summary>
+    public void AddTimerTextReceiver(Component owner, Action<string> receiver)
+    {
+        ArgumentNullException.ThrowIfNull(receiver);
+        _textReceivers.Add((owner, receiver));
+        receiver(RuleCountdown.Format(TimeLeft));
+    }
+
+    public void SetTimerText(int timeLeft)
+    {
+        _timerLabels.Write(timeLeft);
+        if (_textReceivers.Count == 0)
+        {
+            return;
+        }
+
+        var text = RuleCountdown.Format(timeLeft);
+        for (var i = _textReceivers.Count - 1; i >= 0; i--)
+        {
+            if (EngineObject.IsAlive(_textReceivers[i].Owner))
+            {
+                _textReceivers[i].Receiver(text);
+            }
+            else
+            {
+                _textReceivers.RemoveAt(i);
+            }
+        }
+    }
 
     public void DestroyTimer()
     {

@@ -19,6 +19,7 @@ public abstract class LobbyAbstractBanner : LobbyScrollRectHelper, IPointerClick
 
     private readonly Action<float> _setAlpha;
     private readonly Action _onHidden;
+    private readonly Action _pageClick;
     private Action? _hideCallback;
     private Tween? _fade;
     private bool _clickRejected;
@@ -27,7 +28,11 @@ public abstract class LobbyAbstractBanner : LobbyScrollRectHelper, IPointerClick
     {
         _setAlpha = SetAlpha;
         _onHidden = OnHidden;
+        _pageClick = OnClicked;
     }
+
+    /// <summary>An inner button that clicks the page: ignored after a drag and reported like a click on the page.</summary>
+    protected Button? PageClickButton { get; set; }
 
     /// <summary>Images faded with the banner.</summary>
     public List<Image> Images { get; } = [];
@@ -76,7 +81,12 @@ public abstract class LobbyAbstractBanner : LobbyScrollRectHelper, IPointerClick
     public abstract void Click();
 
     /// <summary>Called once by the carousel that holds the banner.</summary>
-    public virtual void Init() => _clickRejected = false;
+    public virtual void Init()
+    {
+        _clickRejected = false;
+        PageClickButton?.OnClick.RemoveAllListeners();
+        PageClickButton?.OnClick.AddListener(_pageClick);
+    }
 
     /// <summary>Fades the banner out, switches it off and reports the end.</summary>
     public virtual void Hide(Action? callback)
@@ -112,7 +122,11 @@ public abstract class LobbyAbstractBanner : LobbyScrollRectHelper, IPointerClick
 
     public virtual void TrackBannerClick() => Log.Info("[LobbyAbstractBanner] Banner clicked: " + BannerName);
 
-    protected override void OnDestroy() => _fade?.Kill();
+    protected override void OnDestroy()
+    {
+        _fade?.Kill();
+        PageClickButton?.OnClick.RemoveListener(_pageClick);
+    }
 
     private void OnHidden()
     {

@@ -10,15 +10,15 @@ namespace SlotClient.Game.Scenes.Lobby.Banners.EventPages;
 /// </summary>
 public abstract class LobbyExpirableTimerBanner : LobbyEventBanner
 {
-    private readonly Action _clicked;
-
-    protected LobbyExpirableTimerBanner() => _clicked = OnClicked;
-
     /// <summary>The label the event writes its time left into.</summary>
     public Text? TimerLabel { get; set; }
 
     /// <summary>An inner button that clicks the page.</summary>
-    public Button? BuyNowButton { get; set; }
+    public Button? BuyNowButton
+    {
+        get => PageClickButton;
+        set => PageClickButton = value;
+    }
 
     /// <summary>Whether the running event took the timer label.</summary>
     public bool HasTimer { get; private set; }
@@ -35,23 +35,21 @@ public abstract class LobbyExpirableTimerBanner : LobbyEventBanner
     }
 
     /// <summary>The name of the first running theme of a type; empty for none.</summary>
-    public static string ThemeNameOfType(string type)
+    public static string ThemeNameOfType(string type) => ThemeOfType(type)?.Name ?? string.Empty;
+
+    /// <summary>The first running theme of a type; null for none.</summary>
+    public static Theme? ThemeOfType(string type)
     {
         var themes = ModelContainer.Instance?.Theme.ThemeList;
-        if (type.Length == 0 || themes is null)
-        {
-            return string.Empty;
-        }
-
-        for (var i = 0; i < themes.Count; i++)
+        for (var i = 0; type.Length > 0 && themes is not null && i < themes.Count; i++)
         {
             if (themes[i].Type == type)
             {
-                return themes[i].Name;
+                return themes[i];
             }
         }
 
-        return string.Empty;
+        return null;
     }
 
     /// <summary>Whether the running event of that name should write its countdown into the page.</summary>
@@ -63,13 +61,5 @@ public abstract class LobbyExpirableTimerBanner : LobbyEventBanner
         var name = GetExpirableEvent();
         HasTimer = name.Length > 0 && KeepsCountdown(name) && OfferEventLinks.TryAddTimer(name, TimerLabel);
         TimerLabel?.GameObject.SetActive(HasTimer);
-        BuyNowButton?.OnClick.RemoveListener(_clicked);
-        BuyNowButton?.OnClick.AddListener(_clicked);
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        BuyNowButton?.OnClick.RemoveListener(_clicked);
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.UI;
+using SlotClient.Game.Gui.Popups.Missions;
 using SlotClient.Game.Gui.Popups.Offers.EventTimer;
 using SlotClient.Game.Net.Models;
 
@@ -33,6 +34,9 @@ public class LobbyUnlimBoosterBanner : LobbyEventBanner
 
     public Text? InfoText { get; set; }
 
+    /// <summary>The booster the event unlocks; optional.</summary>
+    public BoostersGroup? BoosterList { get; set; }
+
     /// <summary>The theme name of the page's event; the first running theme of the unlimited-booster type.</summary>
     public virtual string GetEvent() => LobbyExpirableTimerBanner.ThemeNameOfType(ThemeType);
 
@@ -59,6 +63,13 @@ public class LobbyUnlimBoosterBanner : LobbyEventBanner
         if (InfoText is not null)
         {
             InfoText.Value = string.Format(CultureInfo.InvariantCulture, InfoTextTemplate, HighlightColor, theme.Multiplier, theme.Duration);
+        }
+
+        if (BoosterList is not null)
+        {
+            BoosterList.Init();
+            BoosterList.SetActiveBooster(theme.Multiplier.ToString(CultureInfo.InvariantCulture), 0, "+{0}");
+            BoosterList.GameObject.SetActive(true);
         }
 
         if (TimerLabelField is not null)

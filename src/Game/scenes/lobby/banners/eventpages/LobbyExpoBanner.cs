@@ -1,0 +1,6 @@
+namespace SlotClient.Game.Scenes.Lobby.Banners.EventPages;
+
+/// <summary>The expo's page: its buy button or a click shows the coins offer.</summary>
+public sealed class LobbyExpoBanner : LobbyClickableEventBanner
+{
+}
