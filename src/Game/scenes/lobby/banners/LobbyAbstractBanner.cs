@@ -115,9 +115,9 @@ public abstract class LobbyAbstractBanner : LobbyScrollRectHelper, IPointerClick
         }
 
         Clicks++;
+        Click();
         TrackBannerClick();
         BannerClicked?.Invoke(BannerName);
-        Click();
     }
 
     public virtual void TrackBannerClick() => Log.Info("[LobbyAbstractBanner] Banner clicked: " + BannerName);
