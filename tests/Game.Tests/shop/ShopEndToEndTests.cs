@@ -198,7 +198,7 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
     }
 
     [Fact]
-    public void ACoinPackBoughtWhileTheHalfHourlyEventRuns_ListsItsBonusDays_AndAsksForTheBonusesAgain()
+    public void ACoinPackBoughtWhileTheHalfHourlyEventRuns_ListsTheDaysTheServerGranted_AndTheHourlyBonusRunsFaster()
     {
         const string options = """{"half_hourly":[{"price":5,"days":1},{"price":10,"days":3},{"price":20,"days":7}]}""";
         ScheduleForTwoHours("double_hourly", "half_hourly", options);
@@ -206,15 +206,20 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
         var price = Models.Shop.ShowcaseItems!.Where(static i => i.item == "coins").ElementAt(Pack).price;
         var days = Game.Events.Hourly.EventHalfHourly.DaysFor(Models.Theme.GetThemeByName("double_hourly")!.HalfHourlyOptionList, price);
         Assert.True(days > 1);
+        var period = Models.Bonus.HourlyBonusModel.HourlyInfo!.period;
+        Assert.False(Models.Bonus.HourlyBonusModel.HourlyInfo.doubleHourly);
         var asked = BonusInfoRequests();
 
         Assert.True(Host.Click("Anchor3/Cell3"));
         RunUntil(() => Host.FindComponent<PurchaseSuccesfullPopup>() is { IsActive: true }, 20);
         Host.Step(5);
 
+        Assert.Equal(days, Models.Shop.LastPurchase!.halfHourlyDays);
         Assert.Equal("FOR " + days + " DAYS", Host.ReadLabel("HalfHourlyItem/Label"));
         Assert.True(Host.Find("HalfHourlyItem")!.ActiveSelf);
-        RunUntil(() => BonusInfoRequests() > asked, 10);
+        RunUntil(() => BonusInfoRequests() > asked && Models.Bonus.HourlyBonusModel.HourlyInfo!.doubleHourly, 10);
+        Assert.Equal(period / 2, Models.Bonus.HourlyBonusModel.HourlyInfo!.period);
+        Assert.True(Game.Scenes.Lobby.HourlySystem.Instance!.DoubleHourly);
     }
 
     [Fact]

@@ -94,13 +94,13 @@ public sealed class PurchaseSuccesfullPopup : Popup<PurchaseSuccesfullPopup>
     }
 
     /// <summary>
-    /// A coin pack bought while an event grants days of a faster hourly bonus for its price: the days, and a fresh
-    /// bonus-info request, so the hourly bonus runs on the bought days at once.
+    /// A coin pack bought while an event grants days of a faster hourly bonus for its price: the days the server granted,
+    /// and a fresh bonus-info request, so the hourly bonus runs on the bought days at once.
     /// </summary>
     public void AddHalfHourlyItem(ShopPosition position)
     {
         ArgumentNullException.ThrowIfNull(position);
-        var days = position.Item == PurchaseTypeLibrary.Coins ? RewardPanel.BonusFor(position).DayCount : 0;
+        var days = position.Item == PurchaseTypeLibrary.Coins ? GrantedHalfHourlyDays(position) : 0;
         if (days <= 0)
         {
             HalfHourlyItem?.SetVisible(false);
@@ -160,6 +160,13 @@ public sealed class PurchaseSuccesfullPopup : Popup<PurchaseSuccesfullPopup>
         base.AfterHide();
         ActionAfterHide?.Invoke();
     }
+
+    // The server's word on the order it has just credited. A page payment is confirmed without the order's record; the
+    // server counts its days by the same event rule the cell showed.
+    private static int GrantedHalfHourlyDays(ShopPosition position) =>
+        ModelContainer.Instance?.Shop.LastPurchase is { } order && order.purchaseId == position.PurchaseId
+            ? order.halfHourlyDays
+            : RewardPanel.BonusFor(position).DayCount;
 
     private static void SetTopPanelBalance()
     {

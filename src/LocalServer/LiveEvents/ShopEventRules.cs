@@ -1,0 +1,63 @@
+using SlotClient.Contracts;
+using SlotClient.LocalServer.Store;
+
+namespace SlotClient.LocalServer.LiveEvents;
+
+/// <summary>
+/// What the running live-ops themes add to a purchase: the coin cells' shop multipliers and the days of a faster hourly
+/// bonus that a coin pack brings. The showcase and the credit both read them here, so the cells show what is credited.
+/// </summary>
+internal static class ShopEventRules
+{
+    public const string ShopTarget = "shop";
+    public const string HalfHourlyType = "half_hourly";
+
+    /// <summary>The multipliers of the last running theme aimed at the shop that has any, cell by cell; null with none.</summary>
+    public static float[]? ShopMultipliers(List<ThemeMapper> running)
+    {
+        ArgumentNullException.ThrowIfNull(running);
+        float[]? multipliers = null;
+        foreach (var theme in running)
+        {
+            if (theme.target is { } targets && targets.Contains(ShopTarget) && theme.options?.shopMultiplier is { } values)
+            {
+                multipliers = values;
+            }
+        }
+
+        return multipliers;
+    }
+
+    /// <summary>The days of faster hourly bonus the first running half-hourly theme grants for this price; 0 with none.</summary>
+    public static int HalfHourlyDays(List<ThemeMapper> running, int priceInCents)
+    {
+        ArgumentNullException.ThrowIfNull(running);
+        foreach (var theme in running)
+        {
+            if (theme.type == HalfHourlyType)
+            {
+                return DaysFor(theme.options?.half_hourly, priceInCents);
+            }
+        }
+
+        return 0;
+    }
+
+    /// <summary>
+    /// The days of the last option, in list order, whose price (whole units) lies strictly below the price in cents: the
+    /// list order decides, not the size of the price, exactly as the shop cells count them.
+    /// </summary>
+    public static int DaysFor(IReadOnlyList<HalfHourlyOption>? options, int priceInCents)
+    {
+        var days = 0;
+        for (var i = 0; options is not null && i < options.Count; i++)
+        {
+            if (options[i].price * 100L < priceInCents)
+            {
+                days = Math.Max(0, options[i].days);
+            }
+        }
+
+        return days;
+    }
+}
