@@ -223,6 +223,55 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
     }
 
     [Fact]
+    public void WhileADoublingShopEventRuns_EachCellShowsTheDoubledTotalUnderIts100PercentSticker_AndTheServerCreditsIt()
+    {
+        ScheduleForTwoHours("veteransday", string.Empty, """{"shopMultiplier":[2,2,2,2,2,2]}""", "shop");
+        StartIntoTheLobby();
+        Assert.True(Game.Tests.Events.EventPopupGreeting.GreetUntil<Game.Events.Small.PopupVeteransDay>(Host), "the event's popup came with the lobby's offers");
+        Host.Step(30);
+        Assert.True(Host.Click(Host.FindComponent<Game.Events.Small.PopupVeteransDay>()!.BuyButton!.GameObject));
+        RunUntil(() => Host.FindComponent<ShopPopup>() is { IsActive: true }, 15);
+        Host.StepSeconds(8);
+        var stickers = Host.FindComponent<ShopPopup>()!.GetComponentInChildren<Game.Events.Skins.PercentsPanel>()!.Percents;
+
+        Assert.Equal("400,000", Host.ReadLabel("Cell0/CoinsTotal"));
+        Assert.Equal("6,760,000", Host.ReadLabel("Cell3/CoinsTotal"));
+        Assert.Equal(6_760_000L, PackTotal);
+        Assert.All([0, 3], cell => Assert.Equal("100%", stickers[cell].PercentText!.Value));
+        Assert.True(stickers[3].GameObject.ActiveInHierarchy);
+
+        var before = Models.User.Balance.Value;
+        Assert.True(Host.Click("Anchor3/Cell3"));
+        RunUntil(() => Host.FindComponent<PurchaseSuccesfullPopup>() is { IsActive: true }, 20);
+        Host.Step(5);
+
+        Assert.Equal("6,760,000", Host.ReadLabel("CoinsItem/Label"));
+        Assert.Equal(before + 6_760_000L, Models.User.Balance.Value);
+    }
+
+    [Fact]
+    public void ADoublingShopEventThatStartsWhileThePlayerIsInASlot_DoublesTheTotalsHisNextShopShows()
+    {
+        StartIntoTheLobby();
+        EnterTheSlotFromTheLobby();
+        ScheduleForTwoHours("veteransday", string.Empty, """{"shopMultiplier":[2,2,2,2,2,2]}""", "shop");
+
+        RunUntil(() => Gui.Panels.TopPanelGui.Instance is { GuiElementShown: true } && !PopupsManager.IsPopupShown, 20);
+        Assert.True(Host.Click(Gui.Panels.TopPanelGui.Instance!.MenuButton!.GameObject));
+        Host.Step(3);
+        Assert.True(Host.Click(Gui.Panels.MenuPanelGui.Instance!.LobbyButton!.GameObject));
+        RunUntil(() => Host.ActiveSceneName == SceneName.Lobby && !LoadLevelSystem.IsLoadingActive, 60);
+        RunUntil(() => CloseAnyPopup() && !PopupsManager.IsPopupShown, 30);
+        Assert.True(Host.Click("TopPanel/Content/ShopButton"));
+        RunUntil(() => Host.FindComponent<ShopPopup>() is { IsActive: true }, 15);
+        Host.StepSeconds(8);
+
+        Assert.Equal(6_760_000L, PackTotal);
+        Assert.Equal("6,760,000", Host.ReadLabel("Cell3/CoinsTotal"));
+        Assert.Equal("100%", Host.FindComponent<ShopPopup>()!.GetComponentInChildren<Game.Events.Skins.PercentsPanel>()!.Percents[3].PercentText!.Value);
+    }
+
+    [Fact]
     public void WhileTheServerOffersAVideo_ItsCellTakesTheLastCoinPlace_AndPaysTheServersAmount()
     {
         // Videos are offered from level 5 on: the player reaches it and comes back.
@@ -586,15 +635,26 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
         Assert.False(AccumulatedBonusController.ShouldBeCollected);
     }
 
+    // Closes the popup in front, if any; true so it can stand in a wait's condition.
+    private bool CloseAnyPopup()
+    {
+        if (Host.Find("CloseButton") is { } close && Host.TryGetClickPoint(close, out _))
+        {
+            Host.Click(close);
+        }
+
+        return true;
+    }
+
     private int BonusInfoRequests() => Logs.Lines.Count(static line => line.Contains("bonus/info", StringComparison.Ordinal));
 
     private static IHidable? OpenPopup() => PopupsCanvas.Instance!.GetComponentInChildren<IHidable>();
 
     // A theme that started a minute ago and runs for the next two hours of the server's clock.
-    private void ScheduleForTwoHours(string name, string type, string options)
+    private void ScheduleForTwoHours(string name, string type, string options, string target = "showcase")
     {
         var now = Clock.GetUtcNow().ToUnixTimeSeconds();
-        Task.Run(() => Server.Store.WriteAsync(store => LocalServer.Store.EventThemeRows.Add(store, name, type, ["showcase"], now - 60, now + 7_200, options))).GetAwaiter().GetResult();
+        Task.Run(() => Server.Store.WriteAsync(store => LocalServer.Store.EventThemeRows.Add(store, name, type, [target], now - 60, now + 7_200, options))).GetAwaiter().GetResult();
     }
 
     private void RaiseEveryPlayerTo(int level) => Task.Run(() => Server.Store.WriteAsync(store => store.Execute("UPDATE players SET level = $level;", ("$level", level)))).GetAwaiter().GetResult();
