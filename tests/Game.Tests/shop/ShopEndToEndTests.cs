@@ -272,6 +272,33 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
     }
 
     [Fact]
+    public void TheHalfHourlyShopTellsTheMostDaysAPackBrings_AndItsInfoButtonOpensAndClosesTheExplanation()
+    {
+        ScheduleForTwoHours("double_hourly", "half_hourly", """{"half_hourly":[{"price":5,"days":1},{"price":10,"days":3},{"price":20,"days":7},{"price":500,"days":30}]}""", "showcase", "shop");
+        StartIntoTheLobby();
+        RunUntil(() => CloseAnyPopup() && !PopupsManager.IsPopupShown, 40);
+        Assert.True(Host.Click("TopPanel/Content/ShopButton"));
+        RunUntil(() => Host.FindComponent<Game.Shop.Showcase.ShopHalfHourlyInfoObject>() is { IsActive: false }, 15);
+
+        // The window grows in as the shop opens; its buttons stand still once it has.
+        Host.StepSeconds(1);
+        var info = Host.FindComponent<Game.Shop.Showcase.ShopHalfHourlyInfoObject>()!;
+        var description = Host.Find("HalfHourlyInfo/Description")!.Transform;
+
+        // The dearest pack (99.99) brings 7 days; no pack reaches the 30 days of a 500 option.
+        Assert.Equal("Hourly bonus every 30 min for up to 7 days", info.DaysText!.Value);
+        Assert.Equal(0f, description.LocalScale.X);
+        Assert.True(Host.Click(info.InfoButton!.GameObject));
+        Host.StepSeconds(0.5);
+        Assert.True(info.IsActive);
+        Assert.Equal(1f, description.LocalScale.X, 0.01f);
+        Assert.True(Host.Click(info.InfoButton.GameObject));
+        Host.StepSeconds(0.5);
+        Assert.False(info.IsActive);
+        Assert.Equal(0f, description.LocalScale.X, 0.01f);
+    }
+
+    [Fact]
     public void WhileTheServerOffersAVideo_ItsCellTakesTheLastCoinPlace_AndPaysTheServersAmount()
     {
         // Videos are offered from level 5 on: the player reaches it and comes back.
@@ -651,10 +678,11 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
     private static IHidable? OpenPopup() => PopupsCanvas.Instance!.GetComponentInChildren<IHidable>();
 
     // A theme that started a minute ago and runs for the next two hours of the server's clock.
-    private void ScheduleForTwoHours(string name, string type, string options, string target = "showcase")
+    private void ScheduleForTwoHours(string name, string type, string options, params string[] targets)
     {
+        targets = targets.Length == 0 ? ["showcase"] : targets;
         var now = Clock.GetUtcNow().ToUnixTimeSeconds();
-        Task.Run(() => Server.Store.WriteAsync(store => LocalServer.Store.EventThemeRows.Add(store, name, type, [target], now - 60, now + 7_200, options))).GetAwaiter().GetResult();
+        Task.Run(() => Server.Store.WriteAsync(store => LocalServer.Store.EventThemeRows.Add(store, name, type, targets, now - 60, now + 7_200, options))).GetAwaiter().GetResult();
     }
 
     private void RaiseEveryPlayerTo(int level) => Task.Run(() => Server.Store.WriteAsync(store => store.Execute("UPDATE players SET level = $level;", ("$level", level)))).GetAwaiter().GetResult();
