@@ -355,8 +355,9 @@ public static class EventLookTemplates
         var description = UiBuilder.Placed("Description", holder, new Vector2(0.5f, 0f), new Vector2(0f, -50f), new Vector2(380f, 80f));
         var back = description.GameObject.AddComponent<Image>();
         back.Sprite = PlaceholderArt.Panel(190, 40, ToColor(look.Back));
+        back.Color = new Color(1f, 1f, 1f, 0.96f);
         back.RaycastTarget = false;
-        UiBuilder.PlacedLabel("Text", description, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(360f, 70f), "Buy coins while the event runs: your hourly bonus fills in half the time for the days shown.", 16f, UiBuilder.LabelColor);
+        UiBuilder.PlacedLabel("Text", description, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(360f, 70f), "Coins bought during the event make your\nhourly bonus fill in half the time.", 18f, UiBuilder.LabelColor);
         description.LocalScale = new Vector3(0f, 0f, 1f);
         var animator = holder.GameObject.AddComponent<Animator>();
         animator.Controller = InfoController();
