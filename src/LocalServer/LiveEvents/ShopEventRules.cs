@@ -36,28 +36,10 @@ internal static class ShopEventRules
         {
             if (theme.type == HalfHourlyType)
             {
-                return DaysFor(theme.options?.half_hourly, priceInCents);
+                return HalfHourlyOption.DaysFor(theme.options?.half_hourly, priceInCents);
             }
         }
 
         return 0;
-    }
-
-    /// <summary>
-    /// The days of the last option, in list order, whose price (whole units) lies strictly below the price in cents: the
-    /// list order decides, not the size of the price, exactly as the shop cells count them.
-    /// </summary>
-    public static int DaysFor(IReadOnlyList<HalfHourlyOption>? options, int priceInCents)
-    {
-        var days = 0;
-        for (var i = 0; options is not null && i < options.Count; i++)
-        {
-            if (options[i].price * 100L < priceInCents)
-            {
-                days = Math.Max(0, options[i].days);
-            }
-        }
-
-        return days;
     }
 }
