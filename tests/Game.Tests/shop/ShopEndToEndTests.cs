@@ -272,6 +272,29 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
     }
 
     [Fact]
+    public void ADoublingShopEventThatEndsWhileTheShopIsOpen_PaysTheUndoubledPack_AndTheSuccessPopupSaysSo()
+    {
+        var now = Clock.GetUtcNow().ToUnixTimeSeconds();
+        Schedule("veteransday", string.Empty, """{"shopMultiplier":[2,2,2,2,2,2]}""", 40, "shop");
+        StartIntoTheLobby();
+        RunUntil(() => CloseAnyPopup() && !PopupsManager.IsPopupShown, 30);
+        Assert.True(Host.Click("TopPanel/Content/ShopButton"));
+        RunUntil(() => Host.FindComponent<ShopPopup>() is { IsActive: true }, 15);
+        Host.StepSeconds(8);
+        Assert.Equal("6,760,000", Host.ReadLabel("Cell3/CoinsTotal"));
+        RunUntil(() => Clock.GetUtcNow().ToUnixTimeSeconds() > now + 45, 60);
+        var before = Models.User.Balance.Value;
+
+        Assert.True(Host.Click("Anchor3/Cell3"));
+        RunUntil(() => Host.FindComponent<PurchaseSuccesfullPopup>() is { IsActive: true }, 20);
+        Host.Step(5);
+
+        Assert.Equal(3_380_000L, Models.Shop.LastPurchase!.coins);
+        Assert.Equal("3,380,000", Host.ReadLabel("CoinsItem/Label"));
+        Assert.Equal(before + 3_380_000L, Models.User.Balance.Value);
+    }
+
+    [Fact]
     public void TheHalfHourlyShopTellsTheMostDaysAPackBrings_AndItsInfoButtonOpensAndClosesTheExplanation()
     {
         ScheduleForTwoHours("double_hourly", "half_hourly", """{"half_hourly":[{"price":5,"days":1},{"price":10,"days":3},{"price":20,"days":7},{"price":500,"days":30}]}""", "showcase", "shop");
@@ -677,12 +700,15 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
 
     private static IHidable? OpenPopup() => PopupsCanvas.Instance!.GetComponentInChildren<IHidable>();
 
-    // A theme that started a minute ago and runs for the next two hours of the server's clock.
-    private void ScheduleForTwoHours(string name, string type, string options, params string[] targets)
+    // A theme that started a minute ago and runs for the next two hours of the server's clock (aimed at the showcase unless told).
+    private void ScheduleForTwoHours(string name, string type, string options, params string[] targets) =>
+        Schedule(name, type, options, 7_200, targets.Length == 0 ? ["showcase"] : targets);
+
+    // A theme that started a minute ago and runs for the given seconds more of the server's clock.
+    private void Schedule(string name, string type, string options, long seconds, params string[] targets)
     {
-        targets = targets.Length == 0 ? ["showcase"] : targets;
         var now = Clock.GetUtcNow().ToUnixTimeSeconds();
-        Task.Run(() => Server.Store.WriteAsync(store => LocalServer.Store.EventThemeRows.Add(store, name, type, targets, now - 60, now + 7_200, options))).GetAwaiter().GetResult();
+        Task.Run(() => Server.Store.WriteAsync(store => LocalServer.Store.EventThemeRows.Add(store, name, type, targets, now - 60, now + seconds, options))).GetAwaiter().GetResult();
     }
 
     private void RaiseEveryPlayerTo(int level) => Task.Run(() => Server.Store.WriteAsync(store => store.Execute("UPDATE players SET level = $level;", ("$level", level)))).GetAwaiter().GetResult();
