@@ -21,6 +21,9 @@ public sealed class DataMapper
 
     public List<ShowcaseItem>? shop;
 
+    /// <summary>The order a purchase validation credited.</summary>
+    public PurchaseMapper? purchase;
+
     public PremiumMapper? premium;
 
     public MissionPack? missionList;

@@ -66,6 +66,7 @@ public sealed partial class EventHelper : Singleton<EventHelper>
             return;
         }
 
+        AskForTheShowcaseWhenTheShopBoostChanges();
         if (_currentEvents.Count == model.GetThemeList().Count)
         {
             var complete = true;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using SlotClient.Art;
 using SlotClient.Art.Bundles;
+using SlotClient.Engine.Animation;
 using SlotClient.Engine.Bundles;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
@@ -245,6 +246,7 @@ public static class EventLookTemplates
         ["ShopUnlim_booster"] = static node => node.AddComponent<Skins.ShopUnlimBooster>(),
         ["ShopChinese_new_year_unlim_booster"] = static node => node.AddComponent<Skins.ShopChineseNewYearUnlimBooster>(),
         ["ShopBlack_friday"] = static node => node.AddComponent<Skins.ShopBlackfriday>(),
+        ["ShopDouble_hourly"] = static node => node.AddComponent<Skins.ShopHalfHourly>(),
     };
 
     // A header band over the shop's window, and a percent sticker per coin cell, which the skin
@@ -317,6 +319,9 @@ public static class EventLookTemplates
                 }
 
                 break;
+            case Skins.ShopHalfHourly:
+                HalfHourlyInfo(root, look);
+                break;
             case Skins.ShopXpBoost:
                 var holder = UiBuilder.Placed("XpBoostBanner", root, new Vector2(1f, 1f), new Vector2(-200f, -110f), new Vector2(300f, 54f));
                 holder.GameObject.SetActive(false);
@@ -333,6 +338,43 @@ public static class EventLookTemplates
                 holder.GameObject.SetActive(true);
                 break;
         }
+    }
+
+    // The half-hourly note: the days a pack brings, and an info button that unfolds what the faster hourly bonus is.
+    private static void HalfHourlyInfo(RectTransform root, EventLook look)
+    {
+        var holder = UiBuilder.Placed("HalfHourlyInfo", root, new Vector2(1f, 1f), new Vector2(-230f, -110f), new Vector2(380f, 54f));
+        var info = holder.GameObject.AddComponent<Shop.Showcase.ShopHalfHourlyInfoObject>();
+        var band = holder.GameObject.AddComponent<Image>();
+        band.Sprite = LobbyArt.Pill(190, 54, look.Back);
+        band.Type = ImageType.Sliced;
+        band.Border = new Vector4(24f, 24f, 24f, 24f);
+        band.RaycastTarget = false;
+        info.DaysText = UiBuilder.PlacedLabel("Days", holder, new Vector2(0.5f, 0.5f), new Vector2(-24f, 0f), new Vector2(320f, 44f), "Hourly bonus every 30 min for up to {0} day{1}", 18f, ToColor(look.Accent));
+        info.InfoButton = UiBuilder.PlainButton("InfoButton", holder, new Vector2(1f, 0.5f), new Vector2(-26f, 0f), new Vector2(40f, 40f), ToColor(look.Accent), "i", 24f);
+        var description = UiBuilder.Placed("Description", holder, new Vector2(0.5f, 0f), new Vector2(0f, -50f), new Vector2(380f, 80f));
+        var back = description.GameObject.AddComponent<Image>();
+        back.Sprite = PlaceholderArt.Panel(190, 40, ToColor(look.Back));
+        back.Color = new Color(1f, 1f, 1f, 0.96f);
+        back.RaycastTarget = false;
+        UiBuilder.PlacedLabel("Text", description, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(360f, 70f), "Coins bought during the event make your\nhourly bonus fill in half the time.", 18f, UiBuilder.LabelColor);
+        description.LocalScale = new Vector3(0f, 0f, 1f);
+        var animator = holder.GameObject.AddComponent<Animator>();
+        animator.Controller = InfoController();
+    }
+
+    // "Closed" (the explanation folded to nothing) and "Open", switched by the flag "Active".
+    private static AnimatorController InfoController()
+    {
+        var open = new AnimationClip("Open", 0.2f).SetVectorCurves<Transform>("Description", nameof(Transform.LocalScale), ClipCurve.EaseInOut(0f, 0f, 0.2f, 1f), ClipCurve.EaseInOut(0f, 0f, 0.2f, 1f));
+        var closed = new AnimationClip("Closed", 0.15f).SetVectorCurves<Transform>("Description", nameof(Transform.LocalScale), ClipCurve.EaseInOut(0f, 1f, 0.15f, 0f), ClipCurve.EaseInOut(0f, 1f, 0.15f, 0f));
+        return new AnimatorControllerBuilder("HalfHourlyInfo")
+            .Bool(AnimatorControllers.ActiveParameter)
+            .State("Closed", closed).Default()
+            .State("Open", open)
+            .Transition("Closed", "Open").If(AnimatorControllers.ActiveParameter)
+            .Transition("Open", "Closed").IfNot(AnimatorControllers.ActiveParameter)
+            .Build();
     }
 
     private static GameObject WelcomeSkin(Transform? parent, EventLook look, string asset)

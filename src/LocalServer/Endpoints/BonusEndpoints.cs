@@ -76,7 +76,7 @@ internal static class BonusEndpoints
     private static Task<Answer> Hourly(PlayerRequest request) => request.Server.Store.WriteAsync(store =>
     {
         var view = PlayerView.Load(store, request.Player.Id, request.UnixTime);
-        var amount = BonusRules.HourlyAmount(view.Player.Level, view.Timers.HourlyStarted, request.UnixTime);
+        var amount = BonusRules.HourlyAmount(view.Player.Level, view.Timers.HourlyStarted, request.UnixTime, view.FasterHourly);
         if (amount <= 0)
         {
             return Answer.Fail(HourlyEmptyMessage);
@@ -126,7 +126,7 @@ internal static class BonusEndpoints
 
     private static Answer Answered(PlayerView view, long hourlyCollected = 0, Contracts.Daily? daily = null) => Answer.Ok(new JsonObject
     {
-        ["bonus"] = BonusSection.Build(view.Player.Level, view.Timers, hourlyCollected, daily ?? IdleWheels(view)),
+        ["bonus"] = BonusSection.Build(view.Player.Level, view.Timers, hourlyCollected, daily ?? IdleWheels(view), view.FasterHourly),
         ["user"] = UserSection.Build(view),
     });
 }

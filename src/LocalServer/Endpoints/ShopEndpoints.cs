@@ -24,7 +24,10 @@ internal static class ShopEndpoints
     public static void Map(IEndpointRouteBuilder game, ServerContext server)
     {
         game.MapPlayerRequest("shop/showcase", server, request =>
-            Answer.Ok(new JsonObject { ["shop"] = ShopSection.Build(request.Player.Level, request.Server.Store.Read(store => StatusShopPercent(store, request))) }));
+        {
+            var (statusPercent, boost) = request.Server.Store.Read(store => (StatusShopPercent(store, request), Boost(store, request.Player, request.UnixTime)));
+            return Answer.Ok(new JsonObject { ["shop"] = ShopSection.Build(request.Player.Level, statusPercent, boost) });
+        });
         game.MapPlayerRequest("shop/callback/android", server, StorePurchase);
     }
 
@@ -51,8 +54,8 @@ internal static class ShopEndpoints
     /// </summary>
     public static async Task<Answer> CreditOrder(ServerContext server, PlayerRecord player, long unixTime, string? productId, string orderId)
     {
-        var (steps, statusPercent) = server.Store.Read(store => (OfferChain.Steps(store, player.Id), StatusShopPercent(store, player.Id, unixTime)));
-        var item = ShopSection.Find(productId, player.Level, statusPercent)
+        var (steps, statusPercent, boost) = server.Store.Read(store => (OfferChain.Steps(store, player.Id), StatusShopPercent(store, player.Id, unixTime), Boost(store, player, unixTime)));
+        var item = ShopSection.Find(productId, player.Level, statusPercent, boost)
             ?? OfferSection.Find(productId, unixTime, player.Level, player.Created, steps);
         if (item is null)
         {
@@ -97,6 +100,10 @@ internal static class ShopEndpoints
             }
 
             Credit(store, id, item, credited);
+
+            // A coin pack bought while a half-hourly event runs brings its days of the faster hourly bonus.
+            var halfHourlyDays = item.item == "coins" ? LiveEvents.ShopEventRules.HalfHourlyDays(EventThemeRows.Running(store, unixTime), item.price) : 0;
+            LiveEvents.HalfHourlyRows.Grant(store, id, unixTime, halfHourlyDays);
             if (texasReward is not null)
             {
                 BoosterRows.Add(store, id, int.Parse(texasReward.subject, System.Globalization.CultureInfo.InvariantCulture), texasReward.count);
@@ -105,7 +112,7 @@ internal static class ShopEndpoints
             var view = PlayerView.Load(store, id, unixTime);
             var answer = new JsonObject
             {
-                ["purchase"] = new JsonObject { ["item"] = item.item, ["purchaseId"] = item.GetPurchaseId(), ["orderId"] = orderId, ["coins"] = IsCoins(item) ? credited : 0L },
+                ["purchase"] = new JsonObject { ["item"] = item.item, ["purchaseId"] = item.GetPurchaseId(), ["orderId"] = orderId, ["coins"] = IsCoins(item) ? credited : 0L, ["halfHourlyDays"] = halfHourlyDays },
                 ["user"] = UserSection.Build(view),
             };
 
@@ -124,6 +131,11 @@ internal static class ShopEndpoints
 
     private static int StatusShopPercent(StoreTransaction store, long playerId, long unixTime) =>
         PremiumSection.StatusOf(PurchaseRows.StatusPoints(store, playerId), LiveEvents.StatusBoostRules.IsRunning(store, unixTime)).current?.extraCoins ?? 0;
+
+    // The running boost event's multipliers; the cells they apply to move with the video cell the player is offered.
+    private static LiveEvents.ShopBoost Boost(StoreTransaction store, PlayerRecord player, long unixTime) => new(
+        LiveEvents.ShopEventRules.ShopMultipliers(EventThemeRows.Running(store, unixTime)),
+        Ads.AdsRules.IsEnabled(player.Level, Ads.AdsRows.GrantedSince(store, player.Id, unixTime - Ads.AdsRules.Period)));
 
     private static StorePurchaseData? Read(string data)
     {

@@ -29,21 +29,22 @@ internal static class BonusRules
 
     public static long HourlyPrize(int level) => LevelTable.Get(level).HourlyBonusValue;
 
-    public static int HourlyPeriod(int level) => LevelTable.Get(level).HourlyBonusPeriod;
+    /// <summary>Seconds of one hourly period; a bought faster hourly bonus fills the same pot in half of it.</summary>
+    public static int HourlyPeriod(int level, bool faster = false) => faster ? Math.Max(1, LevelTable.Get(level).HourlyBonusPeriod / 2) : LevelTable.Get(level).HourlyBonusPeriod;
 
-    public static double HourlySpeed(int level) => (double)(HourlyPrize(level) - HourlyMin) / HourlyPeriod(level);
+    public static double HourlySpeed(int level, bool faster = false) => (double)(HourlyPrize(level) - HourlyMin) / HourlyPeriod(level, faster);
 
     /// <summary>Whole coins in the pot at <paramref name="now"/> for a period that began at <paramref name="started"/>.</summary>
-    public static long HourlyAmount(int level, long started, long now)
+    public static long HourlyAmount(int level, long started, long now, bool faster = false)
     {
         var elapsed = Math.Max(0, now - started);
         var prize = HourlyPrize(level);
-        if (elapsed >= HourlyPeriod(level))
+        if (elapsed >= HourlyPeriod(level, faster))
         {
             return prize;
         }
 
-        return Math.Min(prize, HourlyMin + (long)Math.Floor(HourlySpeed(level) * elapsed));
+        return Math.Min(prize, HourlyMin + (long)Math.Floor(HourlySpeed(level, faster) * elapsed));
     }
 
     public static long RegularPrize(int level) => 5_000L + (500L * (Math.Max(level, 1) - 1));

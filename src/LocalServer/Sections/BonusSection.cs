@@ -10,10 +10,11 @@ internal static class BonusSection
 {
     public static readonly string[] MiniGames = ["scratch", "pachinko", "coindoser", "lotto"];
 
-    public static JsonObject Build(int level, BonusTimers timers, long hourlyCollected = 0, Daily? daily = null) =>
-        AnswerJson.ToNode(Record(level, timers, hourlyCollected, daily)).AsObject();
+    /// <summary>The bonuses of a player of this level; <paramref name="faster"/> while his bought faster hourly bonus runs.</summary>
+    public static JsonObject Build(int level, BonusTimers timers, long hourlyCollected = 0, Daily? daily = null, bool faster = false) =>
+        AnswerJson.ToNode(Record(level, timers, hourlyCollected, daily, faster)).AsObject();
 
-    public static BonusMapper Record(int level, BonusTimers timers, long hourlyCollected, Daily? daily) => new()
+    public static BonusMapper Record(int level, BonusTimers timers, long hourlyCollected, Daily? daily, bool faster = false) => new()
     {
         hourly = new Hourly
         {
@@ -21,11 +22,11 @@ internal static class BonusSection
             regular = BonusRules.RegularPrize(level),
             info = new HourlyInfo
             {
-                period = BonusRules.HourlyPeriod(level),
-                finishAt = timers.HourlyStarted + BonusRules.HourlyPeriod(level),
+                period = BonusRules.HourlyPeriod(level, faster),
+                finishAt = timers.HourlyStarted + BonusRules.HourlyPeriod(level, faster),
                 prize = BonusRules.HourlyPrize(level),
-                speed = BonusRules.HourlySpeed(level),
-                doubleHourly = false,
+                speed = BonusRules.HourlySpeed(level, faster),
+                doubleHourly = faster,
                 min = BonusRules.HourlyMin,
             },
         },

@@ -6,7 +6,8 @@ namespace SlotClient.LocalServer.Sections;
 /// <summary>
 /// Builds "shop": six coin packs, the bigger ones with a growing extra; three booster packs of each multiplier; three
 /// packs of mixed boosters; the coin safe's opening and a paid spin of the daily wheels. The coin packs grow with the
-/// player's level (<see cref="Rules.ShopGrowth"/>).
+/// player's level (<see cref="Rules.ShopGrowth"/>); while a boost event runs, each coin pack's total carries its cell's
+/// shop multiplier (<see cref="LiveEvents.ShopBoost"/>), so the pack credits what its cell shows.
 /// </summary>
 internal static class ShopSection
 {
@@ -30,17 +31,17 @@ internal static class ShopSection
     ];
 
     /// <summary>The showcase of a player of this level whose premium status adds this percent to the coin packs.</summary>
-    public static JsonArray Build(int level, int statusPercent = 0) => AnswerJson.ToNode(Items(level, statusPercent)).AsArray();
+    public static JsonArray Build(int level, int statusPercent = 0, LiveEvents.ShopBoost boost = default) => AnswerJson.ToNode(Items(level, statusPercent, boost)).AsArray();
 
-    /// <summary>The showcase item sold under a store product id to a player of this level and status percent, or null.</summary>
-    public static ShowcaseItem? Find(string? purchaseId, int level, int statusPercent = 0)
+    /// <summary>The showcase item sold under a store product id to a player of this level, status percent and boost, or null.</summary>
+    public static ShowcaseItem? Find(string? purchaseId, int level, int statusPercent = 0, LiveEvents.ShopBoost boost = default)
     {
         if (string.IsNullOrEmpty(purchaseId))
         {
             return null;
         }
 
-        var items = Items(level, statusPercent);
+        var items = Items(level, statusPercent, boost);
         for (var i = 0; i < items.Count; i++)
         {
             if (items[i].GetPurchaseId() == purchaseId)
@@ -52,7 +53,7 @@ internal static class ShopSection
         return null;
     }
 
-    public static List<ShowcaseItem> Items(int level, int statusPercent = 0)
+    public static List<ShowcaseItem> Items(int level, int statusPercent = 0, LiveEvents.ShopBoost boost = default)
     {
         statusPercent = Math.Max(0, statusPercent);
         var items = new List<ShowcaseItem>(Packs.Length);
@@ -64,7 +65,7 @@ internal static class ShopSection
             var extra = coins * extraPercent / 100;
 
             // The status percent comes on top of the pack's own extra, as the cell's count-up shows it.
-            var total = (coins + extra) * (100 + statusPercent) / 100;
+            var total = boost.Apply(i, (coins + extra) * (100 + statusPercent) / 100);
             var id = "coins_pack_" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
             items.Add(new ShowcaseItem
             {

@@ -26,7 +26,7 @@ internal static class UserSection
         user.ticketsCount = timers.Tickets;
         user.timer = new UserMapper.Timer
         {
-            hourly = BonusRules.SecondsLeft(timers.HourlyStarted + BonusRules.HourlyPeriod(level), view.Now),
+            hourly = BonusRules.SecondsLeft(timers.HourlyStarted + BonusRules.HourlyPeriod(level, view.FasterHourly), view.Now),
             daily = BonusRules.SecondsLeft(timers.DailyReady, view.Now),
             minigame = BonusRules.SecondsLeft(timers.MiniGameReady, view.Now),
             regular = BonusRules.SecondsLeft(timers.RegularReady, view.Now),

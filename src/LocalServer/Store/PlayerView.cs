@@ -9,11 +9,15 @@ internal sealed record PlayerView(PlayerRecord Player, BonusTimers Timers, List<
     /// <summary>Whether a running status boost raises the player's VIP status one step.</summary>
     public bool StatusBoosted { get; init; }
 
+    /// <summary>Whether the faster hourly bonus the player bought still runs.</summary>
+    public bool FasterHourly { get; init; }
+
     public static PlayerView Load(StoreTransaction store, long playerId, long now) =>
         new(store.Player(playerId), BonusRows.Load(store, playerId, now), BoosterRows.Load(store, playerId), now, SafeRows.Load(store, playerId), DailyRows.Load(store, playerId), PurchaseRows.StatusPoints(store, playerId),
             Ads.AdsRows.GrantedSince(store, playerId, now - Ads.AdsRules.Period))
         {
             Tutorials = ServerFlagRows.Tutorials(store),
             StatusBoosted = LiveEvents.StatusBoostRules.IsRunning(store, now),
+            FasterHourly = LiveEvents.HalfHourlyRows.IsActive(store, playerId, now),
         };
 }

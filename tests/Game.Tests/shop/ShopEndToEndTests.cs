@@ -198,7 +198,7 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
     }
 
     [Fact]
-    public void ACoinPackBoughtWhileTheHalfHourlyEventRuns_ListsItsBonusDays_AndAsksForTheBonusesAgain()
+    public void ACoinPackBoughtWhileTheHalfHourlyEventRuns_ListsTheDaysTheServerGranted_AndTheHourlyBonusRunsFaster()
     {
         const string options = """{"half_hourly":[{"price":5,"days":1},{"price":10,"days":3},{"price":20,"days":7}]}""";
         ScheduleForTwoHours("double_hourly", "half_hourly", options);
@@ -206,15 +206,119 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
         var price = Models.Shop.ShowcaseItems!.Where(static i => i.item == "coins").ElementAt(Pack).price;
         var days = Game.Events.Hourly.EventHalfHourly.DaysFor(Models.Theme.GetThemeByName("double_hourly")!.HalfHourlyOptionList, price);
         Assert.True(days > 1);
+        var period = Models.Bonus.HourlyBonusModel.HourlyInfo!.period;
+        Assert.False(Models.Bonus.HourlyBonusModel.HourlyInfo.doubleHourly);
         var asked = BonusInfoRequests();
 
         Assert.True(Host.Click("Anchor3/Cell3"));
         RunUntil(() => Host.FindComponent<PurchaseSuccesfullPopup>() is { IsActive: true }, 20);
         Host.Step(5);
 
+        Assert.Equal(days, Models.Shop.LastPurchase!.halfHourlyDays);
         Assert.Equal("FOR " + days + " DAYS", Host.ReadLabel("HalfHourlyItem/Label"));
         Assert.True(Host.Find("HalfHourlyItem")!.ActiveSelf);
-        RunUntil(() => BonusInfoRequests() > asked, 10);
+        RunUntil(() => BonusInfoRequests() > asked && Models.Bonus.HourlyBonusModel.HourlyInfo!.doubleHourly, 10);
+        Assert.Equal(period / 2, Models.Bonus.HourlyBonusModel.HourlyInfo!.period);
+        Assert.True(Game.Scenes.Lobby.HourlySystem.Instance!.DoubleHourly);
+    }
+
+    [Fact]
+    public void WhileADoublingShopEventRuns_EachCellShowsTheDoubledTotalUnderIts100PercentSticker_AndTheServerCreditsIt()
+    {
+        ScheduleForTwoHours("veteransday", string.Empty, """{"shopMultiplier":[2,2,2,2,2,2]}""", "shop");
+        StartIntoTheLobby();
+        Assert.True(Game.Tests.Events.EventPopupGreeting.GreetUntil<Game.Events.Small.PopupVeteransDay>(Host), "the event's popup came with the lobby's offers");
+        Host.Step(30);
+        Assert.True(Host.Click(Host.FindComponent<Game.Events.Small.PopupVeteransDay>()!.BuyButton!.GameObject));
+        RunUntil(() => Host.FindComponent<ShopPopup>() is { IsActive: true }, 15);
+        Host.StepSeconds(8);
+        var stickers = Host.FindComponent<ShopPopup>()!.GetComponentInChildren<Game.Events.Skins.PercentsPanel>()!.Percents;
+
+        Assert.Equal("400,000", Host.ReadLabel("Cell0/CoinsTotal"));
+        Assert.Equal("6,760,000", Host.ReadLabel("Cell3/CoinsTotal"));
+        Assert.Equal(6_760_000L, PackTotal);
+        Assert.All([0, 3], cell => Assert.Equal("100%", stickers[cell].PercentText!.Value));
+        Assert.True(stickers[3].GameObject.ActiveInHierarchy);
+
+        var before = Models.User.Balance.Value;
+        Assert.True(Host.Click("Anchor3/Cell3"));
+        RunUntil(() => Host.FindComponent<PurchaseSuccesfullPopup>() is { IsActive: true }, 20);
+        Host.Step(5);
+
+        Assert.Equal("6,760,000", Host.ReadLabel("CoinsItem/Label"));
+        Assert.Equal(before + 6_760_000L, Models.User.Balance.Value);
+    }
+
+    [Fact]
+    public void ADoublingShopEventThatStartsWhileThePlayerIsInASlot_DoublesTheTotalsHisNextShopShows()
+    {
+        StartIntoTheLobby();
+        EnterTheSlotFromTheLobby();
+        ScheduleForTwoHours("veteransday", string.Empty, """{"shopMultiplier":[2,2,2,2,2,2]}""", "shop");
+
+        RunUntil(() => Gui.Panels.TopPanelGui.Instance is { GuiElementShown: true } && !PopupsManager.IsPopupShown, 20);
+        Assert.True(Host.Click(Gui.Panels.TopPanelGui.Instance!.MenuButton!.GameObject));
+        Host.Step(3);
+        Assert.True(Host.Click(Gui.Panels.MenuPanelGui.Instance!.LobbyButton!.GameObject));
+        RunUntil(() => Host.ActiveSceneName == SceneName.Lobby && !LoadLevelSystem.IsLoadingActive, 60);
+        RunUntil(() => CloseAnyPopup() && !PopupsManager.IsPopupShown, 30);
+        Assert.True(Host.Click("TopPanel/Content/ShopButton"));
+        RunUntil(() => Host.FindComponent<ShopPopup>() is { IsActive: true }, 15);
+        Host.StepSeconds(8);
+
+        Assert.Equal(6_760_000L, PackTotal);
+        Assert.Equal("6,760,000", Host.ReadLabel("Cell3/CoinsTotal"));
+        Assert.Equal("100%", Host.FindComponent<ShopPopup>()!.GetComponentInChildren<Game.Events.Skins.PercentsPanel>()!.Percents[3].PercentText!.Value);
+    }
+
+    [Fact]
+    public void ADoublingShopEventThatEndsWhileTheShopIsOpen_PaysTheUndoubledPack_AndTheSuccessPopupSaysSo()
+    {
+        var now = Clock.GetUtcNow().ToUnixTimeSeconds();
+        Schedule("veteransday", string.Empty, """{"shopMultiplier":[2,2,2,2,2,2]}""", 40, "shop");
+        StartIntoTheLobby();
+        RunUntil(() => CloseAnyPopup() && !PopupsManager.IsPopupShown, 30);
+        Assert.True(Host.Click("TopPanel/Content/ShopButton"));
+        RunUntil(() => Host.FindComponent<ShopPopup>() is { IsActive: true }, 15);
+        Host.StepSeconds(8);
+        Assert.Equal("6,760,000", Host.ReadLabel("Cell3/CoinsTotal"));
+        RunUntil(() => Clock.GetUtcNow().ToUnixTimeSeconds() > now + 45, 60);
+        var before = Models.User.Balance.Value;
+
+        Assert.True(Host.Click("Anchor3/Cell3"));
+        RunUntil(() => Host.FindComponent<PurchaseSuccesfullPopup>() is { IsActive: true }, 20);
+        Host.Step(5);
+
+        Assert.Equal(3_380_000L, Models.Shop.LastPurchase!.coins);
+        Assert.Equal("3,380,000", Host.ReadLabel("CoinsItem/Label"));
+        Assert.Equal(before + 3_380_000L, Models.User.Balance.Value);
+    }
+
+    [Fact]
+    public void TheHalfHourlyShopTellsTheMostDaysAPackBrings_AndItsInfoButtonOpensAndClosesTheExplanation()
+    {
+        ScheduleForTwoHours("double_hourly", "half_hourly", """{"half_hourly":[{"price":5,"days":1},{"price":10,"days":3},{"price":20,"days":7},{"price":500,"days":30}]}""", "showcase", "shop");
+        StartIntoTheLobby();
+        RunUntil(() => CloseAnyPopup() && !PopupsManager.IsPopupShown, 40);
+        Assert.True(Host.Click("TopPanel/Content/ShopButton"));
+        RunUntil(() => Host.FindComponent<Game.Shop.Showcase.ShopHalfHourlyInfoObject>() is { IsActive: false }, 15);
+
+        // The window grows in as the shop opens; its buttons stand still once it has.
+        Host.StepSeconds(1);
+        var info = Host.FindComponent<Game.Shop.Showcase.ShopHalfHourlyInfoObject>()!;
+        var description = Host.Find("HalfHourlyInfo/Description")!.Transform;
+
+        // The dearest pack (99.99) brings 7 days; no pack reaches the 30 days of a 500 option.
+        Assert.Equal("Hourly bonus every 30 min for up to 7 days", info.DaysText!.Value);
+        Assert.Equal(0f, description.LocalScale.X);
+        Assert.True(Host.Click(info.InfoButton!.GameObject));
+        Host.StepSeconds(0.5);
+        Assert.True(info.IsActive);
+        Assert.Equal(1f, description.LocalScale.X, 0.01f);
+        Assert.True(Host.Click(info.InfoButton.GameObject));
+        Host.StepSeconds(0.5);
+        Assert.False(info.IsActive);
+        Assert.Equal(0f, description.LocalScale.X, 0.01f);
     }
 
     [Fact]
@@ -581,15 +685,30 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
         Assert.False(AccumulatedBonusController.ShouldBeCollected);
     }
 
+    // Closes the popup in front, if any; true so it can stand in a wait's condition.
+    private bool CloseAnyPopup()
+    {
+        if (Host.Find("CloseButton") is { } close && Host.TryGetClickPoint(close, out _))
+        {
+            Host.Click(close);
+        }
+
+        return true;
+    }
+
     private int BonusInfoRequests() => Logs.Lines.Count(static line => line.Contains("bonus/info", StringComparison.Ordinal));
 
     private static IHidable? OpenPopup() => PopupsCanvas.Instance!.GetComponentInChildren<IHidable>();
 
-    // A theme that started a minute ago and runs for the next two hours of the server's clock.
-    private void ScheduleForTwoHours(string name, string type, string options)
+    // A theme that started a minute ago and runs for the next two hours of the server's clock (aimed at the showcase unless told).
+    private void ScheduleForTwoHours(string name, string type, string options, params string[] targets) =>
+        Schedule(name, type, options, 7_200, targets.Length == 0 ? ["showcase"] : targets);
+
+    // A theme that started a minute ago and runs for the given seconds more of the server's clock.
+    private void Schedule(string name, string type, string options, long seconds, params string[] targets)
     {
         var now = Clock.GetUtcNow().ToUnixTimeSeconds();
-        Task.Run(() => Server.Store.WriteAsync(store => LocalServer.Store.EventThemeRows.Add(store, name, type, ["showcase"], now - 60, now + 7_200, options))).GetAwaiter().GetResult();
+        Task.Run(() => Server.Store.WriteAsync(store => LocalServer.Store.EventThemeRows.Add(store, name, type, targets, now - 60, now + seconds, options))).GetAwaiter().GetResult();
     }
 
     private void RaiseEveryPlayerTo(int level) => Task.Run(() => Server.Store.WriteAsync(store => store.Execute("UPDATE players SET level = $level;", ("$level", level)))).GetAwaiter().GetResult();

@@ -17,23 +17,6 @@ public class EventHalfHourly : ExpirableEvent
 
     public int GetDaysForPurchase(float priceInCents) => DaysFor(EventTheme.HalfHourlyOptionList, priceInCents);
 
-    /// <summary>The days of the last option, in list order, whose price in cents lies below the given price; 0 with none.</summary>
-    public static int DaysFor(IReadOnlyList<HalfHourlyOption>? options, float priceInCents)
-    {
-        var days = 0;
-        if (options is null)
-        {
-            return days;
-        }
-
-        for (var i = 0; i < options.Count; i++)
-        {
-            if ((float)(options[i].price * 100L) < priceInCents)
-            {
-                days = options[i].days;
-            }
-        }
-
-        return days;
-    }
+    /// <summary>The days the options grant for a price in cents, by the rule the server credits them with.</summary>
+    public static int DaysFor(IReadOnlyList<HalfHourlyOption>? options, float priceInCents) => HalfHourlyOption.DaysFor(options, priceInCents);
 }

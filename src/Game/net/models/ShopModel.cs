@@ -18,6 +18,9 @@ public sealed class ShopModel : Model
     /// <summary>The showcase; null until the first one arrives.</summary>
     public List<ShowcaseItem>? ShowcaseItems { get; private set; }
 
+    /// <summary>The last order the server credited, with what it granted besides its coins; null before one.</summary>
+    public PurchaseMapper? LastPurchase { get; private set; }
+
     /// <summary>The price format: whole for the short form, two decimals for the long one.</summary>
     public static string GetPriceTemplate(bool isShort) => isShort ? ShortPriceTemplate : LongPriceTemplate;
 
@@ -26,6 +29,12 @@ public sealed class ShopModel : Model
         if (data.shop is { Count: > 0 } shop)
         {
             ShowcaseItems = [.. shop];
+        }
+
+        // A missing record reads as an empty one, so only an answer that names an order replaces the last.
+        if (data.purchase is { } purchase && raw[DataLabel]["purchase"].Exists)
+        {
+            LastPurchase = purchase;
         }
     }
 }

@@ -35,14 +35,14 @@ public static class PurchasePopupTemplates
         // Lines of one kind of goods never come together with most others, so they share the rows.
         popup.CoinsItem = Line(lines, "CoinsItem", 70f, 48f);
         popup.BoostItem = Boosters(lines, 16f);
-        popup.TicketsItem = Line(lines, "TicketsItem", -30f, 28f);
+        popup.TicketsItem = Line(lines, "TicketsItem", -22f, 28f);
         popup.DailyBonusItem = Line(lines, "DailyBonusItem", 70f, 34f);
         popup.LottoItem = Line(lines, "LottoItem", 70f, 34f);
         popup.PachinkoItem = Line(lines, "PachinkoItem", 70f, 34f);
         popup.ScratchItem = Line(lines, "ScratchItem", 70f, 34f);
         popup.CoindoserItem = Line(lines, "CoindoserItem", 70f, 34f);
-        popup.SPItem = Line(lines, "SPItem", -72f, 26f);
-        popup.HalfHourlyItem = Line(lines, "HalfHourlyItem", -104f, 24f);
+        popup.SPItem = Line(lines, "SPItem", -60f, 26f);
+        popup.HalfHourlyItem = Line(lines, "HalfHourlyItem", -92f, 24f);
         var safe = UiBuilder.Placed("SafeItem", lines, Middle, new Vector2(0f, 70f), new Vector2(600f, 50f));
         UiBuilder.LocalizedLabel("Label", safe, PurchaseSuccesfullPopup.Category, "SafeLabel", 34f, GoodsColor);
         popup.SafeItem = safe.GameObject;

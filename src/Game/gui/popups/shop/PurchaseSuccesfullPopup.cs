@@ -94,13 +94,13 @@ public sealed class PurchaseSuccesfullPopup : Popup<PurchaseSuccesfullPopup>
     }
 
     /// <summary>
-    /// A coin pack bought while an event grants days of a faster hourly bonus for its price: the days, and a fresh
-    /// bonus-info request, so the hourly bonus runs on the bought days at once.
+    /// A coin pack bought while an event grants days of a faster hourly bonus for its price: the days the server granted,
+    /// and a fresh bonus-info request, so the hourly bonus runs on the bought days at once.
     /// </summary>
     public void AddHalfHourlyItem(ShopPosition position)
     {
         ArgumentNullException.ThrowIfNull(position);
-        var days = position.Item == PurchaseTypeLibrary.Coins ? RewardPanel.BonusFor(position).DayCount : 0;
+        var days = position.Item == PurchaseTypeLibrary.Coins ? GrantedHalfHourlyDays(position) : 0;
         if (days <= 0)
         {
             HalfHourlyItem?.SetVisible(false);
@@ -161,6 +161,19 @@ public sealed class PurchaseSuccesfullPopup : Popup<PurchaseSuccesfullPopup>
         ActionAfterHide?.Invoke();
     }
 
+    // The coins the server credited for the order; a shop boost that ended after the shop opened pays less than the cell
+    // showed, and the player is told what he got. A page payment's confirmation carries no order record.
+    private static long CreditedCoins(ShopPosition position) =>
+        LastOrder(position) is { } order ? order.coins : position.TotalCount;
+
+    private static Contracts.PurchaseMapper? LastOrder(ShopPosition position) =>
+        ModelContainer.Instance?.Shop.LastPurchase is { } order && order.purchaseId == position.PurchaseId ? order : null;
+
+    // The server's word on the order it has just credited. A page payment is confirmed without the order's record; the
+    // server counts its days by the same event rule the cell showed.
+    private static int GrantedHalfHourlyDays(ShopPosition position) =>
+        LastOrder(position) is { } order ? order.halfHourlyDays : RewardPanel.BonusFor(position).DayCount;
+
     private static void SetTopPanelBalance()
     {
         if (TopPanelGui.Instance is { } top && ModelContainer.Instance?.User is { } user)
@@ -174,7 +187,7 @@ public sealed class PurchaseSuccesfullPopup : Popup<PurchaseSuccesfullPopup>
         switch (position.Item)
         {
             case PurchaseTypeLibrary.Coins or PurchaseTypeLibrary.OfferCoins:
-                AddCoinsItem(position.TotalCount);
+                AddCoinsItem(CreditedCoins(position));
                 AddBoosterItem(position.Boosters, false);
                 AddCommonItem(TicketsItem, position.TicketsBonus, "TicketLabel");
                 AddHalfHourlyItem(position);
