@@ -261,7 +261,7 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
         Host.Step(3);
         Assert.True(Host.Click(Gui.Panels.MenuPanelGui.Instance!.LobbyButton!.GameObject));
         RunUntil(() => Host.ActiveSceneName == SceneName.Lobby && !LoadLevelSystem.IsLoadingActive, 60);
-        RunUntil(() => CloseAnyPopup() && !PopupsManager.IsPopupShown, 30);
+        LobbyGreeting.CloseGreetings(Host);
         Assert.True(Host.Click("TopPanel/Content/ShopButton"));
         RunUntil(() => Host.FindComponent<ShopPopup>() is { IsActive: true }, 15);
         Host.StepSeconds(8);
