@@ -73,7 +73,8 @@ public sealed class AuthRequest : Request<AuthRequest>
         TakeConfig();
         Notify(this);
         var time = ResultJson["time"];
-        if (time.Exists && time.Value.Length > 0 && time.TryGetLong(out var serverTime))
+        // A time at or before the epoch is a damaged answer: taking it would shift every server-clock stamp made later.
+        if (time.Exists && time.Value.Length > 0 && time.TryGetLong(out var serverTime) && serverTime > 0)
         {
             TimeHelpers.SetTimestampDifference(serverTime);
         }
