@@ -94,6 +94,7 @@ public static class GameStartup
 
         // The lobby's backdrop takes a good part of a frame budget's worth of painting; it is done while the player logs in.
         LobbySceneBuilder.PaintBackdropAhead();
+        LobbyMusicController.MakeTrackAhead();
         ConfigSetRequest.Bind();
         BindHooks();
         CreateFrameObjects();

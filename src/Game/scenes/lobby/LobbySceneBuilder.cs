@@ -78,6 +78,7 @@ public static class LobbySceneBuilder
 
     private static void Build()
     {
+        LobbyPicturesAhead.Start();
         var canvas = LobbySceneScaffold.Build("LobbyCanvas", Night);
 
         var background = UiBuilder.Stretched("LobbyBackground", canvas);
