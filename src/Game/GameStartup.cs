@@ -92,9 +92,8 @@ public static class GameStartup
         Events.StatusBoost.StatusBoostEvents.Register(runtime.GetSystem<Engine.Bundles.AssetBundleSystem>(), runtime.Resources);
         Events.Universal.UniversalEvents.Register(runtime.Resources);
 
-        // The lobby's backdrop takes a good part of a frame budget's worth of painting; it is done while the player logs in.
-        LobbySceneBuilder.PaintBackdropAhead();
-        LobbyMusicController.MakeTrackAhead();
+        // The lobby's backdrop, pictograms and music take about a quarter of a second to make; that is done while the player logs in.
+        LobbySceneBuilder.PrepareAhead();
         ConfigSetRequest.Bind();
         BindHooks();
         CreateFrameObjects();

@@ -18,6 +18,9 @@ internal static class LobbyBarIcons
     private static readonly ArtColor Mist = new(0.80f, 0.84f, 0.94f);
     private static readonly Dictionary<(LobbyBarIcon Icon, int Size), Sprite> Cache = [];
 
+    // Pictograms being painted away from the frame ahead of their first use; touched on the main thread only.
+    private static readonly Dictionary<(LobbyBarIcon Icon, int Size), Task<PixelImage>> PaintedAhead = [];
+
     /// <summary>The pictogram in a square of a size, painted on first use.</summary>
     public static Sprite Get(LobbyBarIcon icon, int size = 128)
     {
@@ -28,10 +31,46 @@ internal static class LobbyBarIcons
         }
 
         var name = "lobby-bar-" + icon.ToString().ToLowerInvariant();
-        var texture = new Texture2D(Paint(icon, size), name);
+        var pixels = PaintedAhead.Remove((icon, size), out var ahead) ? ahead.GetAwaiter().GetResult() : Paint(icon, size);
+        var texture = new Texture2D(pixels, name);
         sprite = Sprite.Create(texture, name: name);
         Cache[(icon, size)] = sprite;
         return sprite;
+    }
+
+    /// <summary>
+    /// Starts painting every pictogram in the size the bars use, one after another on the thread pool; <see cref="Get"/>
+    /// then takes those pixels (waiting for them if they are not done yet) instead of painting them in its frame.
+    /// </summary>
+    public static void PaintAhead(int size = 128)
+    {
+        var icons = Enum.GetValues<LobbyBarIcon>();
+        var paintings = new TaskCompletionSource<PixelImage>[icons.Length];
+        for (var i = 0; i < icons.Length; i++)
+        {
+            var key = (icons[i], size);
+            if (!PaintedAhead.ContainsKey(key) && !(Cache.TryGetValue(key, out var sprite) && !sprite.Texture.IsDestroyed))
+            {
+                paintings[i] = new TaskCompletionSource<PixelImage>(TaskCreationOptions.RunContinuationsAsynchronously);
+                PaintedAhead[key] = paintings[i].Task;
+            }
+        }
+
+        _ = Task.Run(() =>
+        {
+            for (var i = 0; i < icons.Length; i++)
+            {
+                try
+                {
+                    paintings[i]?.SetResult(Paint(icons[i], size));
+                }
+                catch (Exception e)
+                {
+                    // The frame that needs the pictogram meets the fault as if it had painted it itself.
+                    paintings[i].SetException(e);
+                }
+            }
+        });
     }
 
     /// <summary>The pictogram's pixels, freshly painted.</summary>
