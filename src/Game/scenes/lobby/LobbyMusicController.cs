@@ -15,6 +15,9 @@ public class LobbyMusicController : MusicController<LobbyMusicController>
 
     private const string Track = "LobbyMusic";
 
+    // The synthesis started ahead, if any: one is enough for the process, as the clip is cached.
+    private static Task? _trackAhead;
+
     public LobbyMusicController()
         : this(Track)
     {
@@ -24,7 +27,7 @@ public class LobbyMusicController : MusicController<LobbyMusicController>
     /// Synthesises the lobby's track on the thread pool (a tenth of a second of work), so the lobby's build finds it
     /// made; should that fail, the build makes it as before.
     /// </summary>
-    public static void MakeTrackAhead() => _ = Task.Run(static () => PlaceholderSound.Clip(Track));
+    public static void MakeTrackAhead() => _trackAhead ??= Task.Run(static () => PlaceholderSound.Clip(Track));
 
     /// <summary>A scene heard like the lobby, with a track of its own.</summary>
     protected LobbyMusicController(string track)
