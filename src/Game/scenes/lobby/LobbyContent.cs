@@ -47,10 +47,10 @@ public sealed class LobbyContent : Singleton<LobbyContent>
 
     private static readonly LobbyJackpotPoll JackpotPoll = new(SceneName.Lobby);
 
-    private readonly List<List<int>> _spotList = [];
     /// <summary>Where the banner columns stand among the strip's columns.</summary>
     internal static readonly BannerPosition[] BannerSpots = [new(5, BannerGroup.Event), new(9, BannerGroup.Social), new(13, BannerGroup.InGame)];
 
+    private readonly List<List<int>> _spotList = [];
     private readonly List<BannerPosition> _bannerList = [.. BannerSpots];
     private readonly List<LobbyIconImage> _unpainted = [];
     private readonly List<(RectTransform Column, int Spot)> _columns = [];
