@@ -38,20 +38,29 @@ internal static class LobbyArt
             return null;
         }
 
+        var (pixels, paint) = Deferred(() => PaintCard(slotName, width, height));
+        PaintedAhead[key] = pixels;
+        return paint;
+    }
+
+    /// <summary>
+    /// A painting to run on a worker, and the pixels it will make; a fault is kept in the pixels' task, so the
+    /// frame that takes them meets it as if it had painted them itself, and the worker goes on to its next painting.
+    /// </summary>
+    internal static (Task<PixelImage> Pixels, Action Paint) Deferred(Func<PixelImage> paint)
+    {
         var painting = new TaskCompletionSource<PixelImage>(TaskCreationOptions.RunContinuationsAsynchronously);
-        PaintedAhead[key] = painting.Task;
-        return () =>
+        return (painting.Task, () =>
         {
             try
             {
-                painting.SetResult(PaintCard(slotName, width, height));
+                painting.SetResult(paint());
             }
             catch (Exception e)
             {
-                // The frame that needs the card meets the fault as if it had painted the card itself.
                 painting.SetException(e);
             }
-        };
+        });
     }
 
     /// <summary>The dark window a slot picture shows its reels through.</summary>

@@ -44,33 +44,22 @@ internal static class LobbyBarIcons
     /// </summary>
     public static void PaintAhead(int size = 128)
     {
-        var icons = Enum.GetValues<LobbyBarIcon>();
-        var paintings = new TaskCompletionSource<PixelImage>[icons.Length];
-        for (var i = 0; i < icons.Length; i++)
+        var work = new List<Action>();
+        foreach (var icon in Enum.GetValues<LobbyBarIcon>())
         {
-            var key = (icons[i], size);
+            var key = (icon, size);
             if (!PaintedAhead.ContainsKey(key) && !(Cache.TryGetValue(key, out var sprite) && !sprite.Texture.IsDestroyed))
             {
-                paintings[i] = new TaskCompletionSource<PixelImage>(TaskCreationOptions.RunContinuationsAsynchronously);
-                PaintedAhead[key] = paintings[i].Task;
+                var (pixels, paint) = LobbyArt.Deferred(() => Paint(icon, size));
+                PaintedAhead[key] = pixels;
+                work.Add(paint);
             }
         }
 
-        _ = Task.Run(() =>
+        if (work.Count > 0)
         {
-            for (var i = 0; i < icons.Length; i++)
-            {
-                try
-                {
-                    paintings[i]?.SetResult(Paint(icons[i], size));
-                }
-                catch (Exception e)
-                {
-                    // The frame that needs the pictogram meets the fault as if it had painted it itself.
-                    paintings[i].SetException(e);
-                }
-            }
-        });
+            _ = Task.Run(() => work.ForEach(static paint => paint()));
+        }
     }
 
     /// <summary>The pictogram's pixels, freshly painted.</summary>
