@@ -130,6 +130,8 @@ internal sealed class ClientApp
             LocalDataStatus.Report(unopenable, () => RetryLocalData(dataDirectory, settings));
         }
 
+        // The first scenes' generated pictures are painted while the window opens.
+        GameStartup.PrepareAhead();
         try
         {
             using var backend = CreateBackend(settings);

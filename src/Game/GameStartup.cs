@@ -56,6 +56,17 @@ public static class GameStartup
         runtime.Scenes.LoadScene(SceneName.LoginPage);
     }
 
+    /// <summary>
+    /// Starts making on the thread pool the pictures and music the first scenes would otherwise make in their frames:
+    /// the loading screen's backgrounds, and the lobby's backdrop, pictograms and music (together about a third of a
+    /// second of work). The App calls it before it opens the window; the install calls it again, which starts nothing new.
+    /// </summary>
+    public static void PrepareAhead()
+    {
+        PreloaderScreenTemplate.PaintAhead();
+        LobbySceneBuilder.PrepareAhead();
+    }
+
     /// <summary>Device settings, resources, scenes and the long-lived objects; no scene is loaded.</summary>
     public static void Install(EngineRuntime runtime)
     {
@@ -92,8 +103,7 @@ public static class GameStartup
         Events.StatusBoost.StatusBoostEvents.Register(runtime.GetSystem<Engine.Bundles.AssetBundleSystem>(), runtime.Resources);
         Events.Universal.UniversalEvents.Register(runtime.Resources);
 
-        // The lobby's backdrop takes a good part of a frame budget's worth of painting; it is done while the player logs in.
-        LobbySceneBuilder.PaintBackdropAhead();
+        PrepareAhead();
         ConfigSetRequest.Bind();
         BindHooks();
         CreateFrameObjects();

@@ -35,6 +35,18 @@ public sealed class PreloaderScreenTests : FrameTestBase
     private string Hint => _loader.PreloaderInfo!.Value;
 
     [Fact]
+    public void BackgroundsPaintedAheadHaveThePixelsOfOnesPaintedInPlace_AndAreTakenOnce()
+    {
+        PreloaderArt.PaintAhead();
+        var common = PreloaderArt.CreateCommon();
+        var fresh = PreloaderArt.CreateNew();
+
+        Assert.Equal(PreloaderArt.CreateCommon().Texture.Image.Pixels, common.Texture.Image.Pixels);
+        Assert.Equal(PreloaderArt.CreateNew().Texture.Image.Pixels, fresh.Texture.Image.Pixels);
+        Assert.NotEqual(common.Texture.Image.Pixels, fresh.Texture.Image.Pixels);
+    }
+
+    [Fact]
     public void TheScreenIsBuiltHiddenWithItsParts()
     {
         Assert.False(_loader.PreloaderContainer!.ActiveSelf);

@@ -10,13 +10,45 @@ internal static class PreloaderArt
     private const int Width = 640;
     private const int Height = 360;
 
+    private static readonly (string Name, Color Top, Color Bottom, Color Glow)[] Looks =
+    [
+        ("PreloaderCommon", new Color(0.16f, 0.05f, 0.3f), new Color(0.03f, 0.01f, 0.09f), new Color(1f, 0.78f, 0.32f)),
+        ("PreloaderNew", new Color(0.03f, 0.16f, 0.26f), new Color(0.01f, 0.03f, 0.08f), new Color(0.35f, 0.95f, 0.7f)),
+    ];
+
+    // Backgrounds being painted on the thread pool ahead of the loading screen's build, by name; touched on the main thread only.
+    private static readonly Dictionary<string, Task<PixelImage>> PaintedAhead = new(StringComparer.Ordinal);
+
     /// <summary>The background of the first shows after an install or update: royal purple with gold light.</summary>
-    public static Sprite CreateCommon() => Paint("PreloaderCommon", new Color(0.16f, 0.05f, 0.3f), new Color(0.03f, 0.01f, 0.09f), new Color(1f, 0.78f, 0.32f));
+    public static Sprite CreateCommon() => Create(Looks[0]);
 
     /// <summary>The background of later shows: night blue with emerald light.</summary>
-    public static Sprite CreateNew() => Paint("PreloaderNew", new Color(0.03f, 0.16f, 0.26f), new Color(0.01f, 0.03f, 0.08f), new Color(0.35f, 0.95f, 0.7f));
+    public static Sprite CreateNew() => Create(Looks[1]);
 
-    private static Sprite Paint(string name, Color top, Color bottom, Color glow)
+    /// <summary>
+    /// Starts painting both backgrounds on the thread pool (a tenth of a second of work); the next
+    /// <see cref="CreateCommon"/> and <see cref="CreateNew"/> take those pixels, waiting for them if they are not done yet.
+    /// </summary>
+    public static void PaintAhead()
+    {
+        for (var i = 0; i < Looks.Length; i++)
+        {
+            var look = Looks[i];
+            if (!PaintedAhead.ContainsKey(look.Name))
+            {
+                PaintedAhead[look.Name] = Task.Run(() => Paint(look.Top, look.Bottom, look.Glow));
+            }
+        }
+    }
+
+    private static Sprite Create((string Name, Color Top, Color Bottom, Color Glow) look)
+    {
+        var image = PaintedAhead.Remove(look.Name, out var ahead) ? ahead.GetAwaiter().GetResult() : Paint(look.Top, look.Bottom, look.Glow);
+        var texture = new Texture2D(image, look.Name);
+        return Sprite.Create(texture, 100f, look.Name);
+    }
+
+    private static PixelImage Paint(Color top, Color bottom, Color glow)
     {
         var pixels = new byte[Width * Height * 4];
         const float cx = Width * 0.5f;
@@ -47,8 +79,7 @@ internal static class PreloaderArt
             }
         }
 
-        var texture = new Texture2D(new PixelImage(Width, Height, pixels), name);
-        return Sprite.Create(texture, 100f, name);
+        return new PixelImage(Width, Height, pixels);
     }
 
     private static float Lerp(float a, float b, float t) => a + ((b - a) * t);

@@ -46,6 +46,9 @@ public static class PreloaderScreenTemplate
     private static readonly Color HintStripColor = new(0f, 0f, 0f, 0.45f);
     private static readonly Color SubtitleColor = new(1f, 0.93f, 0.75f);
 
+    /// <summary>Starts painting the screen's backgrounds on the thread pool, so its build only takes them.</summary>
+    public static void PaintAhead() => PreloaderArt.PaintAhead();
+
     /// <summary>Builds the screen (inactive) under the loader's object and hands the loader its parts.</summary>
     public static void Build(LoadLevelSystem loader)
     {

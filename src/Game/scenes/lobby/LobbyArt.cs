@@ -20,11 +20,48 @@ internal static class LobbyArt
 
     /// <summary>The card behind a slot's picture: the slot's colour, a sunburst, a gold frame.</summary>
     public static Sprite Card(string slotName, int width, int height) =>
-        Cached("card:" + slotName + ":" + width + "x" + height, () => LobbyCardLayers.For(width, height).Paint(PlaceholderArt.ColorFor(slotName)));
+        Cached(CardKey(slotName, width, height), () => PaintCard(slotName, width, height));
 
     /// <summary>Whether the card of a slot in a size is painted already.</summary>
     public static bool HasCard(string slotName, int width, int height) =>
-        Cache.TryGetValue("card:" + slotName + ":" + width + "x" + height, out var sprite) && !sprite.Texture.IsDestroyed;
+        Cache.TryGetValue(CardKey(slotName, width, height), out var sprite) && !sprite.Texture.IsDestroyed;
+
+    /// <summary>
+    /// Makes ready to paint a slot's card away from the frame: <see cref="Card"/> then takes the pixels the returned
+    /// work paints (waiting for them if they are not done yet). Null when the card is painted or on its way already.
+    /// </summary>
+    public static Action? PaintCardAhead(string slotName, int width, int height)
+    {
+        var key = CardKey(slotName, width, height);
+        if (PaintedAhead.ContainsKey(key) || HasCard(slotName, width, height))
+        {
+            return null;
+        }
+
+        var (pixels, paint) = Deferred(() => PaintCard(slotName, width, height));
+        PaintedAhead[key] = pixels;
+        return paint;
+    }
+
+    /// <summary>
+    /// A painting to run on a worker, and the pixels it will make; a fault is kept in the pixels' task, so the
+    /// frame that takes them meets it as if it had painted them itself, and the worker goes on to its next painting.
+    /// </summary>
+    internal static (Task<PixelImage> Pixels, Action Paint) Deferred(Func<PixelImage> paint)
+    {
+        var painting = new TaskCompletionSource<PixelImage>(TaskCreationOptions.RunContinuationsAsynchronously);
+        return (painting.Task, () =>
+        {
+            try
+            {
+                painting.SetResult(paint());
+            }
+            catch (Exception e)
+            {
+                painting.SetException(e);
+            }
+        });
+    }
 
     /// <summary>The dark window a slot picture shows its reels through.</summary>
     public static Sprite ReelWindow(int width, int height) =>
@@ -89,6 +126,11 @@ internal static class LobbyArt
         Cache[key] = sprite;
         return sprite;
     }
+
+    private static string CardKey(string slotName, int width, int height) => "card:" + slotName + ":" + width + "x" + height;
+
+    private static PixelImage PaintCard(string slotName, int width, int height) =>
+        LobbyCardLayers.For(width, height).Paint(PlaceholderArt.ColorFor(slotName));
 
     private static string BackdropKey(int width, int height, string key) => "backdrop:" + width + "x" + height + ":" + key;
 

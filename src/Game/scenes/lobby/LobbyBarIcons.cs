@@ -18,6 +18,9 @@ internal static class LobbyBarIcons
     private static readonly ArtColor Mist = new(0.80f, 0.84f, 0.94f);
     private static readonly Dictionary<(LobbyBarIcon Icon, int Size), Sprite> Cache = [];
 
+    // Pictograms being painted away from the frame ahead of their first use; touched on the main thread only.
+    private static readonly Dictionary<(LobbyBarIcon Icon, int Size), Task<PixelImage>> PaintedAhead = [];
+
     /// <summary>The pictogram in a square of a size, painted on first use.</summary>
     public static Sprite Get(LobbyBarIcon icon, int size = 128)
     {
@@ -28,10 +31,35 @@ internal static class LobbyBarIcons
         }
 
         var name = "lobby-bar-" + icon.ToString().ToLowerInvariant();
-        var texture = new Texture2D(Paint(icon, size), name);
+        var pixels = PaintedAhead.Remove((icon, size), out var ahead) ? ahead.GetAwaiter().GetResult() : Paint(icon, size);
+        var texture = new Texture2D(pixels, name);
         sprite = Sprite.Create(texture, name: name);
         Cache[(icon, size)] = sprite;
         return sprite;
+    }
+
+    /// <summary>
+    /// Starts painting every pictogram in the size the bars use, one after another on the thread pool; <see cref="Get"/>
+    /// then takes those pixels (waiting for them if they are not done yet) instead of painting them in its frame.
+    /// </summary>
+    public static void PaintAhead(int size = 128)
+    {
+        var work = new List<Action>();
+        foreach (var icon in Enum.GetValues<LobbyBarIcon>())
+        {
+            var key = (icon, size);
+            if (!PaintedAhead.ContainsKey(key) && !(Cache.TryGetValue(key, out var sprite) && !sprite.Texture.IsDestroyed))
+            {
+                var (pixels, paint) = LobbyArt.Deferred(() => Paint(icon, size));
+                PaintedAhead[key] = pixels;
+                work.Add(paint);
+            }
+        }
+
+        if (work.Count > 0)
+        {
+            _ = Task.Run(() => work.ForEach(static paint => paint()));
+        }
     }
 
     /// <summary>The pictogram's pixels, freshly painted.</summary>

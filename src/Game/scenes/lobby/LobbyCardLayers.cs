@@ -12,6 +12,9 @@ internal sealed class LobbyCardLayers
     private static readonly ArtColor FrameInner = new(0.55f, 0.32f, 0.06f);
     private static readonly Dictionary<(int Width, int Height), LobbyCardLayers> BySize = [];
 
+    // Cards are painted ahead on the thread pool as well as in the frame.
+    private static readonly Lock Gate = new();
+
     private readonly int _width;
     private readonly int _height;
     private readonly float[] _frame;
@@ -64,13 +67,16 @@ internal sealed class LobbyCardLayers
     /// <summary>The layers of one card size, painted on first use.</summary>
     public static LobbyCardLayers For(int width, int height)
     {
-        if (!BySize.TryGetValue((width, height), out var layers))
+        lock (Gate)
         {
-            layers = new LobbyCardLayers(width, height);
-            BySize[(width, height)] = layers;
-        }
+            if (!BySize.TryGetValue((width, height), out var layers))
+            {
+                layers = new LobbyCardLayers(width, height);
+                BySize[(width, height)] = layers;
+            }
 
-        return layers;
+            return layers;
+        }
     }
 
     /// <summary>The card in a colour: lighter at the top, deep at the bottom, lit by the sunburst, in the gold frame.</summary>

@@ -47,8 +47,11 @@ public sealed class LobbyContent : Singleton<LobbyContent>
 
     private static readonly LobbyJackpotPoll JackpotPoll = new(SceneName.Lobby);
 
+    /// <summary>Where the banner columns stand among the strip's columns.</summary>
+    internal static readonly BannerPosition[] BannerSpots = [new(5, BannerGroup.Event), new(9, BannerGroup.Social), new(13, BannerGroup.InGame)];
+
     private readonly List<List<int>> _spotList = [];
-    private readonly List<BannerPosition> _bannerList = [new(5, BannerGroup.Event), new(9, BannerGroup.Social), new(13, BannerGroup.InGame)];
+    private readonly List<BannerPosition> _bannerList = [.. BannerSpots];
     private readonly List<LobbyIconImage> _unpainted = [];
     private readonly List<(RectTransform Column, int Spot)> _columns = [];
     private readonly List<RectTransform> _leading = [];
@@ -293,6 +296,18 @@ public sealed class LobbyContent : Singleton<LobbyContent>
         Preferences.Save();
     }
 
+    /// <summary>The scroll offset the strip will restore, or null when it starts at its beginning.</summary>
+    internal static float? OffsetToRestore()
+    {
+        if (!Preferences.HasKey(PositionXKey) || !LobbyTutorialState.IsLobbyBonusesCompleted || !LobbyTutorialState.IsChooseSlotCompleted)
+        {
+            return null;
+        }
+
+        var stored = Preferences.GetFloat(PositionXKey);
+        return float.IsFinite(stored) ? Math.Clamp(stored, -StoredOffsetBound, StoredOffsetBound) : null;
+    }
+
     /// <summary>Restores the stored scroll offset once both lobby tutorials are done.</summary>
     public void SetContentPosition()
     {
@@ -302,15 +317,14 @@ public sealed class LobbyContent : Singleton<LobbyContent>
             return;
         }
 
-        var stored = Preferences.GetFloat(PositionXKey);
-        if (!float.IsFinite(stored))
+        if (OffsetToRestore() is not { } stored)
         {
             Log.Warning("[LobbyContent] The stored scroll offset is not a number; the strip starts at its beginning");
             return;
         }
 
         var position = ContentRoot.LocalPosition;
-        ContentRoot.LocalPosition = new Vector3(Math.Clamp(stored, -StoredOffsetBound, StoredOffsetBound), position.Y, position.Z);
+        ContentRoot.LocalPosition = new Vector3(stored, position.Y, position.Z);
         KeepStripInView();
         _lastPositionX = ContentRoot.LocalPosition.X;
     }
@@ -358,6 +372,7 @@ public sealed class LobbyContent : Singleton<LobbyContent>
         UpdateJackpots();
         _lastPositionX = ContentRoot?.LocalPosition.X ?? 0f;
         SetContentPosition();
+        LobbyPicturesAhead.Collect();
         PaintPictures(0, ahead: 0f);
         Log.Info($"[LobbyContent] Pictures in view painted, {_unpainted.Count} left for the next frames");
         ScrollingRect?.OnValueChanged.AddListener(_onScrolled);

@@ -76,6 +76,13 @@ public static class LobbyIconUtil
         return picture;
     }
 
+    /// <summary>Number of rows and of symbols per row in a picture's machine window.</summary>
+    public static (int Rows, int PerRow) MotifShape => (MotifRows, MotifIcons.Length);
+
+    /// <summary>The reel symbol a cell of the machine window shows: the winning line in the middle row, ordinary symbols around it.</summary>
+    public static int MotifIconId(int row, int cell) =>
+        row == MotifRows / 2 ? MotifIcons[cell] : MotifFillers[((row == 0 ? 0 : 3) + cell) % MotifFillers.Length];
+
     /// <summary>Paints a laid-out picture now, or leaves it to the strip while the strip is being built.</summary>
     public static void PaintOrDefer(LobbyIconImage picture)
     {
@@ -140,7 +147,7 @@ public static class LobbyIconUtil
                 cell.OffsetMin = Vector2.Zero;
                 cell.OffsetMax = Vector2.Zero;
                 var icon = cell.GameObject.AddComponent<Image>();
-                var id = row == 1 ? MotifIcons[i] : MotifFillers[((row == 0 ? 0 : 3) + i) % MotifFillers.Length];
+                var id = MotifIconId(row, i);
                 icon.PreserveAspect = true;
                 icon.RaycastTarget = false;
                 icon.Enabled = false;

@@ -13,10 +13,21 @@ public class LobbyMusicController : MusicController<LobbyMusicController>
     /// <summary>Seconds over which silent music comes back in the lobby.</summary>
     public const float FadeInSeconds = 2f;
 
+    private const string Track = "LobbyMusic";
+
+    // The synthesis started ahead, if any: one is enough for the process, as the clip is cached.
+    private static Task? _trackAhead;
+
     public LobbyMusicController()
-        : this("LobbyMusic")
+        : this(Track)
     {
     }
+
+    /// <summary>
+    /// Synthesises the lobby's track on the thread pool (a tenth of a second of work), so the lobby's build finds it
+    /// made; should that fail, the build makes it as before.
+    /// </summary>
+    public static void MakeTrackAhead() => _trackAhead ??= Task.Run(static () => PlaceholderSound.Clip(Track));
 
     /// <summary>A scene heard like the lobby, with a track of its own.</summary>
     protected LobbyMusicController(string track)

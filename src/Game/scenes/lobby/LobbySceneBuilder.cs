@@ -70,14 +70,23 @@ public static class LobbySceneBuilder
         return lights;
     }
 
-    /// <summary>Starts painting the backdrop away from the frame, so the lobby's first build only uploads it.</summary>
-    public static void PaintBackdropAhead() => LobbyArt.PaintBackdropAhead(BackdropWidth, BackdropHeight, BackdropKey, BackdropLights());
+    /// <summary>
+    /// Starts painting the backdrop and the bars' pictograms and synthesising the music away from the frame, so the
+    /// lobby's first build only takes them.
+    /// </summary>
+    public static void PrepareAhead()
+    {
+        LobbyArt.PaintBackdropAhead(BackdropWidth, BackdropHeight, BackdropKey, BackdropLights());
+        LobbyBarIcons.PaintAhead();
+        LobbyMusicController.MakeTrackAhead();
+    }
 
     /// <summary>Registers the scene (and the popup the icons open when the registry lacks it).</summary>
     public static void Register(SceneSystem scenes) => scenes.Register(SceneName.Lobby, static _ => Build());
 
     private static void Build()
     {
+        LobbyPicturesAhead.Start();
         var canvas = LobbySceneScaffold.Build("LobbyCanvas", Night);
 
         var background = UiBuilder.Stretched("LobbyBackground", canvas);

@@ -44,6 +44,22 @@ public sealed class LobbyArtTests : IDisposable
         Assert.Same(ahead, LobbyArt.Backdrop(120, 60, "ahead", lights));
     }
 
+    [Fact]
+    public void ACardPaintedAheadHasThePixelsOfOnePaintedInPlace()
+    {
+        using var host = Engine.Hosting.GameHost.CreateHeadless();
+
+        var work = LobbyArt.PaintCardAhead("card-ahead", 120, 118);
+        Assert.NotNull(work);
+        Assert.Null(LobbyArt.PaintCardAhead("card-ahead", 120, 118));
+        work();
+        var ahead = LobbyArt.Card("card-ahead", 120, 118);
+
+        Assert.Equal(LobbyCardLayers.For(120, 118).Paint(Engine.Placeholders.PlaceholderArt.ColorFor("card-ahead")).Pixels, ahead.Texture.Image.Pixels);
+        Assert.Same(ahead, LobbyArt.Card("card-ahead", 120, 118));
+        Assert.Null(LobbyArt.PaintCardAhead("card-ahead", 120, 118));
+    }
+
     /// <summary>A card painted from the shared layers matches the card painted shape by shape, within a step of rounding.</summary>
     [Theory]
     [InlineData(232, 228)]

@@ -35,6 +35,19 @@ public sealed class LobbyBarIconsTests : IDisposable
         Assert.NotSame(first, LobbyBarIcons.Get(LobbyBarIcon.Safe, 64));
     }
 
+    [Fact]
+    public void PictogramsPaintedAheadHaveThePixelsOfOnesPaintedInTheirFrame()
+    {
+        LobbyBarIcons.PaintAhead(72);
+
+        foreach (var icon in Enum.GetValues<LobbyBarIcon>())
+        {
+            var ahead = LobbyBarIcons.Get(icon, 72);
+            Assert.Equal(LobbyBarIcons.Paint(icon, 72).Pixels, ahead.Texture.Image.Pixels);
+            Assert.Same(ahead, LobbyBarIcons.Get(icon, 72));
+        }
+    }
+
     /// <summary>A shape or its outline running off the square would show as a hard cut edge on the button (a soft shadow may fade out there).</summary>
     [Theory]
     [MemberData(nameof(Icons))]

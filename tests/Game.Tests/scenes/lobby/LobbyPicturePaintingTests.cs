@@ -1,4 +1,5 @@
 using System.Numerics;
+using SlotClient.Engine.Preferences;
 using SlotClient.Engine.Rendering;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Scenes.Lobby;
@@ -67,6 +68,52 @@ public sealed class LobbyPicturePaintingTests : LobbyTestBase
         Host.Step(400);
         Assert.Empty(Content.UnpaintedPictures);
         Assert.All(pictures, picture => Assert.True(picture.IsPainted));
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-2600f)]
+    public void EveryPictureInViewOnArrivalWasChosenToBePaintedAheadOfTheStrip(float storedOffset)
+    {
+        var slots = FreshSlots(40);
+        slots[3] = Slot($"paint{_run}_big3", "big");
+        slots[12] = Slot($"paint{_run}_big12", "big");
+        slots[20] = Slot($"paint{_run}_big20", "big");
+        if (storedOffset != 0f)
+        {
+            Preferences.SetFloat("ContentRootlocalPositionX", storedOffset);
+        }
+
+        OpenLobby(slots);
+        var chosen = LobbyPicturesAhead.FirstShown();
+        Assert.InRange(chosen.Count, 1, 20);
+        if (storedOffset != 0f)
+        {
+            Assert.Equal(storedOffset, Content.ContentRoot!.LocalPosition.X, 1f);
+        }
+
+        var inView = 0;
+        foreach (var picture in Pictures())
+        {
+            if (IsInView(picture))
+            {
+                inView++;
+                var big = ReferenceEquals(picture.BigSprite!.Sprite, null) is false;
+                Assert.Contains((picture.SlotName, big), chosen);
+                Assert.True(picture.IsPainted);
+            }
+        }
+
+        Assert.True(inView >= 4, "the view shows a page of pictures");
+    }
+
+    private static bool IsInView(LobbyIconImage picture)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        Content.ScrollingRect!.Viewport!.GetWorldCorners(corners);
+        var (viewLeft, viewRight) = (MathF.Min(corners[0].X, corners[2].X), MathF.Max(corners[0].X, corners[2].X));
+        picture.GameObject.RectTransform!.GetWorldCorners(corners);
+        return MathF.Max(corners[0].X, corners[2].X) >= viewLeft && MathF.Min(corners[0].X, corners[2].X) <= viewRight;
     }
 
     [Fact]
