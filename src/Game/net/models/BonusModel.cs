@@ -43,9 +43,7 @@ public sealed class BonusModel : Model
 
     public override void UpdateModel(DataMapper data, RawNode raw)
     {
-        // The timers count from the answer's own time: the server clock's offset is taken only after the models of the
-        // log-in answer, and an answer with a damaged time must not leave stamps that the next good answer keeps.
-        var now = raw["time"] is { Exists: true } time && time.TryGetLong(out var answerTime) && answerTime > 0 ? answerTime : TimeHelpers.GetTimeNow();
+        var now = TimeHelpers.GetTimeNow();
         if (data.user?.timer is { } timer)
         {
             HourlyLeft.Value = timer.hourly;
