@@ -296,8 +296,14 @@ public sealed class WebRequest : AsyncOperation, IDisposable
         }
         finally
         {
-            _dispatcher!.Post(() => Deliver(outcome));
-            _dispatcher.EndExternalWork();
+            // The work stays counted until the main thread takes the outcome: counted neither as pending nor as
+            // posted for a moment, a host could think it idle; ended after the post, a callback could still see it.
+            var dispatcher = _dispatcher!;
+            dispatcher.Post(() =>
+            {
+                dispatcher.EndExternalWork();
+                Deliver(outcome);
+            });
         }
     }
 
