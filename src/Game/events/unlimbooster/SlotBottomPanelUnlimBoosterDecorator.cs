@@ -1,6 +1,8 @@
 using System.Numerics;
 using SlotClient.Game.Events.Decorators;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Boost;
+using SlotClient.Game.Gui.Panels.Bottom;
 
 namespace SlotClient.Game.Events.UnlimBooster;
 

@@ -7,6 +7,7 @@ using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Friends;
 using SlotClient.Game.Social.Network;
 using SlotClient.Game.State;
 

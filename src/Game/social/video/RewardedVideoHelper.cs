@@ -4,6 +4,7 @@ using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Purchases;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Social.Video;

@@ -1,4 +1,7 @@
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Boost;
+using SlotClient.Game.Gui.Panels.Bottom;
+using SlotClient.Game.Gui.Panels.Locks;
 using SlotClient.Game.Slots.Engine.Machine;
 
 namespace SlotClient.Game.Tests.Gui.Panels;

@@ -1,6 +1,7 @@
 using R3;
 using SlotClient.Contracts;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.OfferStrip;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Tests.Gui.Panels;

@@ -4,6 +4,7 @@ using SlotClient.Engine.Preferences;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Cards;
 using SlotClient.Game.Scenes.Lobby.Banners;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Tests.E2e;

@@ -5,8 +5,10 @@ using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Bonuses;
 using SlotClient.Game.Shop;
 using SlotClient.Game.Shop.Rewards;
 

@@ -2,6 +2,7 @@ using SlotClient.Engine.Core;
 using SlotClient.Game.Gui.Popups.Inbox;
 using SlotClient.Game.Gui.Popups.Inbox.Entries;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Friends;
 using SlotClient.Game.State;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.LocalServer.Store;
