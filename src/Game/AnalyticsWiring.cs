@@ -237,7 +237,7 @@ public static partial class AnalyticsWiring
 
     private static void OnBuyClicked(ShopPosition position) => System?.ShopTracker.BuyButtonClicked();
 
-    private static void OnOfferClicked(Contracts.ShowcaseItem item)
+    private static void OnOfferClicked(Contracts.Shop.ShowcaseItem item)
     {
         var position = new ShopPosition(item);
         System?.ShopTracker.OfferButtonClicked(position.Price, position.Item, position.PurchaseId);
@@ -292,7 +292,7 @@ public static partial class AnalyticsWiring
     private static void OnMissionsCollected() => System?.MissionTracker.PopupCollectExtraBonusClick();
 
     // A hint without a mission announces a new pack.
-    private static void OnMissionHintOpened(Contracts.MissionMapper? mission)
+    private static void OnMissionHintOpened(Contracts.Events.MissionMapper? mission)
     {
         if (mission is null)
         {
@@ -304,7 +304,7 @@ public static partial class AnalyticsWiring
         }
     }
 
-    private static void OnMissionHintShowClicked(Contracts.MissionMapper? mission)
+    private static void OnMissionHintShowClicked(Contracts.Events.MissionMapper? mission)
     {
         if (mission is null)
         {
@@ -340,7 +340,7 @@ public static partial class AnalyticsWiring
 
     private static void OnWelcomeCounted(long amount) => System?.PreloaderTracker.WelcomePopupShow(amount, "coins");
 
-    private static void OnTournamentWinShowed(Contracts.TournamentWinData win) =>
+    private static void OnTournamentWinShowed(Contracts.Events.TournamentWinData win) =>
         System?.TournamentTracker.TournamentWinPopupShowed(win.type, win.place, win.prize);
 
     private static void OnShareClicked(string popup) => System?.ShareTracker.TrackShareClick(popup);

@@ -166,7 +166,7 @@ public static class FacebookController
     /// </summary>
     public static void SendGiftToFriends(IReadOnlyList<string> friends, Action? onCompleted)
     {
-        var answered = new List<SlotClient.Contracts.GiftMapper>();
+        var answered = new List<SlotClient.Contracts.Social.GiftMapper>();
         var tokens = new List<string>();
         foreach (var entry in InboxSystem.RequestList)
         {

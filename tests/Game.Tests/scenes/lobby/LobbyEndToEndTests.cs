@@ -97,7 +97,7 @@ public sealed class LobbyEndToEndTests : LobbyFrameTestBase
         Assert.Equal(0, ReconnectPopupCount + OopsPopupCount);
     }
 
-    private static Contracts.SlotMapper FirstLocked(List<Contracts.SlotMapper> slots)
+    private static Contracts.Slots.SlotMapper FirstLocked(List<Contracts.Slots.SlotMapper> slots)
     {
         for (var i = 0; i < slots.Count; i++)
         {

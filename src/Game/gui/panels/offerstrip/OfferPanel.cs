@@ -67,10 +67,10 @@ public sealed class OfferPanel : Component
     public event Action? OfferExpired;
 
     /// <summary>Raised with the position the player tapped.</summary>
-    public event Action<Contracts.ShowcaseItem>? PositionClicked;
+    public event Action<Contracts.Shop.ShowcaseItem>? PositionClicked;
 
     /// <summary>Raised when any offer panel is tapped, with the position on its front card.</summary>
-    public static event Action<Contracts.ShowcaseItem>? Clicked;
+    public static event Action<Contracts.Shop.ShowcaseItem>? Clicked;
 
     public Text? PriceTextField { get; set; }
 
@@ -207,7 +207,7 @@ public sealed class OfferPanel : Component
     }
 
     /// <summary>Adds one entry of a showcase item; its position is made once per item and shared by the item's entries.</summary>
-    public void AddValueToList(Contracts.ShowcaseItem item, ShopPosition position, ValueState state) =>
+    public void AddValueToList(Contracts.Shop.ShowcaseItem item, ShopPosition position, ValueState state) =>
         _valueList.Add(new OfferPanelEntry(item, state, position));
 
     /// <summary>The store's price changed: the shown price is written again.</summary>

@@ -168,7 +168,7 @@ public sealed class PurchaseSuccesfullPopup : Popup<PurchaseSuccesfullPopup>
     private static long CreditedCoins(ShopPosition position) =>
         LastOrder(position) is { } order ? order.coins : position.TotalCount;
 
-    private static Contracts.PurchaseMapper? LastOrder(ShopPosition position) =>
+    private static Contracts.Shop.PurchaseMapper? LastOrder(ShopPosition position) =>
         ModelContainer.Instance?.Shop.LastPurchase is { } order && order.purchaseId == position.PurchaseId ? order : null;
 
     // The server's word on the order it has just credited. A page payment is confirmed without the order's record; the
