@@ -30,7 +30,6 @@ public sealed class LayeringTests
         "events -> shop",
         "events -> slots",
         "gui -> minigames",
-        "gui -> scenes",
         "gui -> shop",
         "gui -> slots",
         "gui -> social",
@@ -42,7 +41,6 @@ public sealed class LayeringTests
         "scenes -> slots",
         "scenes -> social",
         "slots -> gui",
-        "social -> scenes",
     };
 
     // Uses of a higher layer from below that are older than this test. Turn each into an event or a hook the higher

@@ -8,6 +8,7 @@ using SlotClient.Game.Scenes.Lobby.Bar;
 using SlotClient.Game.Scenes.Lobby.Cards;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.LocalServer;
+using SlotClient.Game.Scenes.Lobby.Tutorials;
 
 namespace SlotClient.Game.Tests.Gui.Tutorial;
 

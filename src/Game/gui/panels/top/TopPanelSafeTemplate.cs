@@ -4,10 +4,8 @@ using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Scenes.Lobby;
-using SlotClient.Game.Scenes.Lobby.Bar;
-using SlotClient.Game.Scenes.Lobby.Safe;
 using SlotClient.Game.Gui.Panels.Locks;
+using SlotClient.Game.Gui.Panels;
 
 namespace SlotClient.Game.Gui.Panels.Top;
 

@@ -1,6 +1,7 @@
 using SlotClient.Engine.Core;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.State.Counters;
 
 namespace SlotClient.Game.Scenes.Lobby.Bar;
 

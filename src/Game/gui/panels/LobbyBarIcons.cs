@@ -1,7 +1,8 @@
 using SlotClient.Art;
 using SlotClient.Engine.Rendering;
+using SlotClient.Game.Frame.Presentation;
 
-namespace SlotClient.Game.Scenes.Lobby.Bar;
+namespace SlotClient.Game.Gui.Panels;
 
 /// <summary>
 /// Paints the bottom bar's pictograms (prize wheel, coins, envelope, safe...) in one sticker style: bold shapes with
@@ -50,7 +51,7 @@ internal static class LobbyBarIcons
             var key = (icon, size);
             if (!PaintedAhead.ContainsKey(key) && !(Cache.TryGetValue(key, out var sprite) && !sprite.Texture.IsDestroyed))
             {
-                var (pixels, paint) = LobbyArt.Deferred(() => Paint(icon, size));
+                var (pixels, paint) = ShapeSprites.Deferred(() => Paint(icon, size));
                 PaintedAhead[key] = pixels;
                 work.Add(paint);
             }
@@ -83,7 +84,7 @@ internal static class LobbyBarIcons
             default: throw new ArgumentOutOfRangeException(nameof(icon), icon, null);
         }
 
-        return pen.Canvas.ToImage(LobbyArt.ClearCoverage);
+        return pen.Canvas.ToImage(ShapeSprites.ClearCoverage);
     }
 
     private static void Wheel(Pen p)
