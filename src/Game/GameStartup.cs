@@ -83,7 +83,7 @@ public static class GameStartup
 
         // The text table before any scene, so labels that start with the first scene find their texts.
         LocalizationConfig.Init();
-        SlotResources.RegisterAll(runtime.Resources);
+        SlotWiring.RegisterSlotResources(runtime.Resources);
         Gui.Popups.Tournament.TournamentsWinPopupTemplate.Register(runtime.Resources);
         EgyptTheme.Register();
         PiratesTheme.Register();

@@ -40,7 +40,6 @@ public sealed class LayeringTests
         "scenes -> shop",
         "scenes -> slots",
         "scenes -> social",
-        "slots -> gui",
     };
 
     // Uses of a higher layer from below that are older than this test. Turn each into an event or a hook the higher
@@ -119,6 +118,7 @@ public sealed class LayeringTests
             }
         }
 
+        var bothWays = featurePairs.Where(pair => featurePairs.Contains(Reversed(pair))).ToList();
         var newUses = found.Where(use => !KnownUpwardUses.Contains(use)).ToList();
         var goneUses = KnownUpwardUses.Where(use => !found.Contains(use)).Order(StringComparer.Ordinal).ToList();
         var newPairs = featurePairs.Where(pair => !FeaturePairs.Contains(pair)).ToList();
@@ -129,8 +129,13 @@ public sealed class LayeringTests
         AddSection(report, "Listed upward uses that are gone (delete their lines):", goneUses);
         AddSection(report, "New dependencies between features (add the pair only where a hook between them is meant):", newPairs);
         AddSection(report, "Listed feature pairs no longer used (delete their lines):", gonePairs);
+        AddSection(report, "Features used both ways (turn the uses against the order into a hook the upper side sets):", bothWays);
         Assert.True(report.Count == 0, string.Join(Environment.NewLine, report));
     }
+
+    [Fact]
+    public void NoListedPairOfFeaturesPointsBothWays() =>
+        Assert.Empty(FeaturePairs.Where(pair => FeaturePairs.Contains(Reversed(pair))).Order(StringComparer.Ordinal));
 
     [Theory]
     [InlineData("frame/core/GameEvent.cs", "frame")]
@@ -149,6 +154,12 @@ public sealed class LayeringTests
         Assert.Contains("SlotClient.Game.Frame.Core", map.UsedNamespaces(request));
         Assert.DoesNotContain("SlotClient.Game.Net.Requests", map.UsedNamespaces(request));
         Assert.Contains("SlotClient.Game.Frame.Loading", map.UsedNamespaces(lobbyIcon));
+    }
+
+    private static string Reversed(string pair)
+    {
+        var arrow = pair.IndexOf(" -> ", StringComparison.Ordinal);
+        return pair[(arrow + 4)..] + " -> " + pair[..arrow];
     }
 
     private static void AddSection(List<string> report, string title, IReadOnlyCollection<string> lines)

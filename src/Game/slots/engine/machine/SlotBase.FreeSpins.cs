@@ -2,8 +2,6 @@ using SlotClient.Engine.Logging;
 using SlotClient.Engine.Runtime;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Gui.Panels;
-using SlotClient.Game.Gui.Panels.Menu;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Notifications;
 using SlotClient.Game.Slots.Engine.Reels;
@@ -238,8 +236,8 @@ public partial class SlotBase
         SlotActions.FinishFreeSpins += _finishFreeSpinHandler;
         SlotActions.FinishBonusGame += _finishBonusGameHandler;
         _beforeLeaveSlotHandler ??= BeforeLeaveSlot;
-        MenuPanelGui.BeforeLeaveSlot -= _beforeLeaveSlotHandler;
-        MenuPanelGui.BeforeLeaveSlot += _beforeLeaveSlotHandler;
+        SlotLeaving.Leaving -= _beforeLeaveSlotHandler;
+        SlotLeaving.Leaving += _beforeLeaveSlotHandler;
     }
 
     private void RemoveSlotHooks()
@@ -256,7 +254,7 @@ public partial class SlotBase
 
         if (_beforeLeaveSlotHandler is not null)
         {
-            MenuPanelGui.BeforeLeaveSlot -= _beforeLeaveSlotHandler;
+            SlotLeaving.Leaving -= _beforeLeaveSlotHandler;
         }
     }
 }
