@@ -19,6 +19,7 @@ using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Gui.Popups.RateUs;
 using SlotClient.Game.Gui.Tutorial;
 using SlotClient.Game.Gui.Tutorial.Tutorials;
+using SlotClient.Game.Minigames.Hub.Tutorials;
 using SlotClient.Game.Net.Logs;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
@@ -195,6 +196,11 @@ public static class GameStartup
         SlotPictures.PictureSource = static (slotName, parent) => LobbyIconUtil.GetIconImage(slotName, parent);
         TutorialHelper.AddChooseSlotTutorial = ChooseSlotTutorial.AddTo;
         TutorialHelper.AddLobbyBonusesTutorial = LobbyBonusesTutorial.AddTo;
+        TutorialHelper.AddBonusHubTutorials = static helper =>
+        {
+            TicketAndDailyTutorial.AddTo(helper);
+            FreeMiniGameTutorial.AddTo(helper);
+        };
         LobbyTutorialState.ChooseSlotCompletedSource = ChooseSlotTutorial.IsCompleted;
         LobbyTutorialState.LobbyBonusesCompletedSource = LobbyBonusesTutorial.IsCompleted;
         SafeHelper.SafeSource = static () => ModelContainer.Instance?.User.Safe.Value;

@@ -17,22 +17,27 @@ public sealed class LayeringTests
         ["state"] = ["frame", "net"],
     };
 
-    // Features meet through the hooks and panels of each other's layers: the slot and the panels, the lobby and the
+    // The features from the top down. A feature uses only features below it, along the pairs listed next; where a
+    // lower one must reach a higher one, it offers a hook and the start-up fills it (as SlotPopups, SlotPanels,
+    // SlotPictures and TutorialHelper's tutorial hooks are filled).
+    private static readonly string[] FeatureOrder = ["events", "minigames", "scenes", "gui", "shop", "slots", "social", "analytics"];
+
+    // Features meet through the hooks and panels of each other's layers: the panels and the slot, the lobby and the
     // popups, and so on. A pair not listed here is a new dependency between features and needs a look first.
     // The shop popup buys through the purchase system; a lobby icon enters its slot with the fast game on and the
     // last slot's quests forgotten. The social popups list the friends and send the gifts of the social layer. The
-    // bonus scene's tutorials point at the hub's buttons; the mini-games sell their spins, tickets and balls through
-    // the purchase system.
+    // bonus hub's tutorials point at its buttons; the mini-games sell their spins, tickets and balls through the
+    // purchase system.
     private static readonly HashSet<string> FeaturePairs = new(StringComparer.Ordinal)
     {
         "events -> gui",
         "events -> scenes",
         "events -> shop",
         "events -> slots",
-        "gui -> minigames",
         "gui -> shop",
         "gui -> slots",
         "gui -> social",
+        "minigames -> gui",
         "minigames -> scenes",
         "minigames -> shop",
         "scenes -> analytics",
@@ -131,6 +136,18 @@ public sealed class LayeringTests
         AddSection(report, "Listed feature pairs no longer used (delete their lines):", gonePairs);
         AddSection(report, "Features used both ways (turn the uses against the order into a hook the upper side sets):", bothWays);
         Assert.True(report.Count == 0, string.Join(Environment.NewLine, report));
+    }
+
+    [Fact]
+    public void EveryListedPairPointsDownTheFeatureOrder()
+    {
+        Assert.Equal(Features.Order(StringComparer.Ordinal), FeatureOrder.Order(StringComparer.Ordinal));
+        var upward = FeaturePairs.Where(pair =>
+        {
+            var arrow = pair.IndexOf(" -> ", StringComparison.Ordinal);
+            return Array.IndexOf(FeatureOrder, pair[..arrow]) >= Array.IndexOf(FeatureOrder, pair[(arrow + 4)..]);
+        });
+        Assert.Empty(upward.Order(StringComparer.Ordinal));
     }
 
     [Fact]

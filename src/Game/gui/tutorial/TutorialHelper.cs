@@ -32,6 +32,9 @@ public sealed class TutorialHelper : Component
     /// <summary>Adds the lobby's bonuses tutorial, after the new-slot one; set by the lobby at start-up.</summary>
     public static Action<TutorialHelper>? AddLobbyBonusesTutorial { get; set; }
 
+    /// <summary>Adds the bonus hub's tutorials (the ticket and daily wheel, then a free mini-game), after the lobby's bonuses one; set by the hub at start-up.</summary>
+    public static Action<TutorialHelper>? AddBonusHubTutorials { get; set; }
+
     /// <summary>The live helper, or null.</summary>
     public static TutorialHelper? Instance => IsAlive(_instance) ? _instance : null;
 
@@ -78,15 +81,7 @@ public sealed class TutorialHelper : Component
 
         AddLobbyBonusesTutorial?.Invoke(this);
 
-        if (!TicketAndDailyTutorial.IsCompleted())
-        {
-            AddTutorial<TicketAndDailyTutorial>(0f);
-        }
-
-        if (!FreeMiniGameTutorial.IsCompleted())
-        {
-            AddTutorial<FreeMiniGameTutorial>(0f);
-        }
+        AddBonusHubTutorials?.Invoke(this);
 
         if (!ShopTutorial.IsCompleted())
         {

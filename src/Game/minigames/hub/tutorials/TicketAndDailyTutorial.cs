@@ -1,7 +1,8 @@
 using SlotClient.Engine.Core;
 using SlotClient.Game.Minigames.Hub;
+using SlotClient.Game.Gui.Tutorial;
 
-namespace SlotClient.Game.Gui.Tutorial.Tutorials;
+namespace SlotClient.Game.Minigames.Hub.Tutorials;
 
 /// <summary>On the first visit of the bonus scene, points at the free ticket's and the daily wheel's buttons until one is used.</summary>
 public sealed class TicketAndDailyTutorial : AbstractTutorial
@@ -18,6 +19,15 @@ public sealed class TicketAndDailyTutorial : AbstractTutorial
     }
 
     public static bool IsCompleted() => IsCompletedByName(TutorialName);
+
+    /// <summary>Adds the tutorial to the helper unless it is done.</summary>
+    public static void AddTo(TutorialHelper helper)
+    {
+        if (!IsCompleted())
+        {
+            helper.AddTutorial<TicketAndDailyTutorial>(0f);
+        }
+    }
 
     public override string GetTutorialName() => TutorialName;
 
