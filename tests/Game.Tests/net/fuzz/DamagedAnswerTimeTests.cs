@@ -1,5 +1,6 @@
 using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Account;
+using SlotClient.Game.Net.Requests.Bonuses;
 
 namespace SlotClient.Game.Tests.Net.Fuzz;
 
