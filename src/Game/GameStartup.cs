@@ -11,6 +11,7 @@ using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Gui.Panels.Jackpot;
 using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Gui.Panels.Hints;
@@ -192,6 +193,9 @@ public static class GameStartup
         UniversalPopupModel.SubscribeFeatureEnd = SlotFeatureEnd.Subscribe;
         UniversalPopupModel.ShowRemotePopup = Gui.Popups.Remote.UniversalRemotePopup.ShowPicture;
         AbstractLogin.PushTokenSource = static () => Analytics.Push.DevToDevController.DevToDevToken;
+        JackpotModel.PotsShown = static pots => JackpotPanel.Instance?.SetActiveJackpot(pots);
+        NotificationsModel.QuestListShown = static quests => BottomPanelGui.Instance?.SetQuestList(quests);
+        TournamentsModel.TournamentsShown = static () => GuiPanels.Instance?.SetTournamentsPanel(true);
         SlotPictures.DisplayNameSource = LobbyIconUtil.DisplayName;
         SlotPictures.PictureSource = static (slotName, parent) => LobbyIconUtil.GetIconImage(slotName, parent);
         TutorialHelper.AddChooseSlotTutorial = ChooseSlotTutorial.AddTo;

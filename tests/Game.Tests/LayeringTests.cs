@@ -74,18 +74,11 @@ public sealed class LayeringTests
         "frame/settings/PlayerPrefsCrypted.cs -> SlotClient.Game.Gui.Popups",
         "frame/settings/PolicyHelper.cs -> SlotClient.Game.Net.Models",
         "frame/settings/RateUsHelper.cs -> SlotClient.Game.Net.Models",
-        "net/models/JackpotModel.cs -> SlotClient.Game.Gui.Panels",
-        "net/models/JackpotModel.cs -> SlotClient.Game.Gui.Panels.Jackpot",
-        "net/models/NotificationsModel.cs -> SlotClient.Game.Gui.Panels",
-        "net/models/NotificationsModel.cs -> SlotClient.Game.Gui.Panels.Bottom",
         "net/models/OfferModel.cs -> SlotClient.Game.State",
         "net/models/SlotModel.cs -> SlotClient.Game.Events",
-        "net/models/SlotModel.cs -> SlotClient.Game.Gui.Panels",
-        "net/models/SlotModel.cs -> SlotClient.Game.Gui.Panels.Jackpot",
         "net/models/SlotModel.cs -> SlotClient.Game.Slots.Engine.Machine",
         "net/models/ThemeModel.cs -> SlotClient.Game.Events",
         "net/models/TournamentWinModel.cs -> SlotClient.Game.Events",
-        "net/models/TournamentsModel.cs -> SlotClient.Game.Gui.Panels",
     };
 
     [Fact]
