@@ -193,6 +193,14 @@ public static class GameStartup
         UniversalPopupModel.SubscribeFeatureEnd = SlotFeatureEnd.Subscribe;
         UniversalPopupModel.ShowRemotePopup = Gui.Popups.Remote.UniversalRemotePopup.ShowPicture;
         AbstractLogin.PushTokenSource = static () => Analytics.Push.DevToDevController.DevToDevToken;
+        TournamentWinModel.WinsArrived = static wins => TournamentsController.Instance?.AddWinPopup(wins);
+        ThemeModel.ThemesUpdated = static () =>
+        {
+            if (EventHelper.Instance is { } events && events.IsInited())
+            {
+                events.OnUpdateThemeList();
+            }
+        };
         JackpotModel.PotsShown = static pots => JackpotPanel.Instance?.SetActiveJackpot(pots);
         NotificationsModel.QuestListShown = static quests => BottomPanelGui.Instance?.SetQuestList(quests);
         TournamentsModel.TournamentsShown = static () => GuiPanels.Instance?.SetTournamentsPanel(true);

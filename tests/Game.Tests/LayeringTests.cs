@@ -77,8 +77,6 @@ public sealed class LayeringTests
         "net/models/OfferModel.cs -> SlotClient.Game.State",
         "net/models/SlotModel.cs -> SlotClient.Game.Events",
         "net/models/SlotModel.cs -> SlotClient.Game.Slots.Engine.Machine",
-        "net/models/ThemeModel.cs -> SlotClient.Game.Events",
-        "net/models/TournamentWinModel.cs -> SlotClient.Game.Events",
     };
 
     [Fact]
