@@ -71,7 +71,6 @@ public sealed class LayeringTests
         "frame/settings/AdditionalSlotMethods.cs -> SlotClient.Game.Net.Requests",
         "frame/settings/AdditionalSlotMethods.cs -> SlotClient.Game.Net.Requests.Machines",
         "frame/settings/LocalNotificationsController.cs -> SlotClient.Game.Net.Models",
-        "frame/settings/PlayerPrefsCrypted.cs -> SlotClient.Game.Gui.Popups",
         "frame/settings/PolicyHelper.cs -> SlotClient.Game.Net.Models",
         "frame/settings/RateUsHelper.cs -> SlotClient.Game.Net.Models",
         "net/models/OfferModel.cs -> SlotClient.Game.State",
