@@ -5,6 +5,7 @@ using SlotClient.Engine.Rendering;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.Frame.Presentation;
 
 namespace SlotClient.Game.Slots.Engine.Machine;
 

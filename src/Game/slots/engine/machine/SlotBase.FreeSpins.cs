@@ -6,6 +6,7 @@ using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Notifications;
 using SlotClient.Game.Slots.Engine.Reels;
 using SlotClient.Game.Slots.Engine.Steps;
+using SlotClient.Game.Frame.Presentation;
 
 namespace SlotClient.Game.Slots.Engine.Machine;
 

@@ -1,8 +1,7 @@
 using SlotClient.Engine.Core;
 using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Presentation;
 
-namespace SlotClient.Game.Slots.Engine.Machine;
+namespace SlotClient.Game.Frame.Presentation;
 
 /// <summary>Locks and unlocks every listed button of the slot together around spins.</summary>
 public sealed class ButtonsBlockSystem : Singleton<ButtonsBlockSystem>
