@@ -1,7 +1,7 @@
 namespace SlotClient.LocalServer;
 
 /// <summary>How a <see cref="LocalGameServer"/> listens, where it keeps its players and how it draws outcomes.</summary>
-public sealed class LocalServerOptions
+public sealed record LocalServerOptions
 {
     /// <summary>Loopback port to listen on; 0 picks a free one.</summary>
     public int Port { get; init; }

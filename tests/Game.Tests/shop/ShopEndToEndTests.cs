@@ -438,7 +438,7 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
     [Fact]
     public void AReceiptTheServerRefuses_ShowsTheFailurePopup_CreditsNothing_AndStaysPending()
     {
-        ((Dictionary<string, string>)Host.Runtime.Options.Settings)[StoreSettings.ReceiptKeySetting] = "not-the-servers-key";
+        StandInWiring.ReplaceTheStoreKey(Host.Runtime.Options.DataDirectory);
         var before = OpenTheShopFromTheTopPanel();
 
         Assert.True(Host.Click("Anchor3/Cell3"));

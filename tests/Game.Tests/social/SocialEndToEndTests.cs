@@ -25,7 +25,7 @@ public sealed class SocialEndToEndTests : GameStartupTestBase
     private const string Me = "1000000000001";
 
     public SocialEndToEndTests()
-        : base(new LocalServerOptions { Port = 0, InMemory = true, Seed = 1 }, "social-e2e-device")
+        : base(new LocalServerOptions { Port = 0, InMemory = true, Seed = 1, NetworkTestControls = true }, "social-e2e-device")
     {
     }
 
@@ -126,7 +126,7 @@ public sealed class SocialEndToEndTests : GameStartupTestBase
     public void AFriendPastTheVideoLevel_WatchesTheStandInVideo_AndTheWellDoneShowsTheServersAmount()
     {
         // Maria plays at level 30 on the stand-in network; the server offers her videos.
-        StandInNetwork.Command(Server, "account", "1000000000002");
+        StandInNetwork.LogInAs(Server, (Dictionary<string, string>)Host.Runtime.Options.Settings, "1000000000002");
         ConnectFromTheLobby();
         var row = Host.FindComponent<CenterContent>()!;
         row.UpdateButtons();
