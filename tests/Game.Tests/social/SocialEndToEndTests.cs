@@ -25,8 +25,15 @@ public sealed class SocialEndToEndTests : GameStartupTestBase
     private const string Me = "1000000000001";
 
     public SocialEndToEndTests()
-        : base(new LocalServerOptions { Port = 0, InMemory = true, Seed = 1, NetworkTestControls = true }, "social-e2e-device")
+        : this(new EngineLinkedClock())
     {
+    }
+
+    // The server's clock reads the engine's, so a video's seconds played are the seconds the server counts.
+    private SocialEndToEndTests(EngineLinkedClock clock)
+        : base(new LocalServerOptions { Port = 0, InMemory = true, Seed = 1, NetworkTestControls = true, TimeProvider = clock }, "social-e2e-device")
+    {
+        clock.Source = Host.Runtime.Backend.Clock;
     }
 
     [Fact]
