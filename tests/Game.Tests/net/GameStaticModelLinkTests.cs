@@ -2,7 +2,7 @@ using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Tests.Net;
 
-public sealed class GameStaticModelLinkTests
+public sealed class GameStaticModelLinkTests : Frame.FrameTestBase
 {
     [Fact]
     public void TheShareLink_EscapesEveryQueryValue_SoAValueCannotAddOrChangeAField()
