@@ -32,7 +32,7 @@ public abstract class LoginSceneTestBase : TransportTestBase
         ((Dictionary<string, string>)Host.Runtime.Options.Settings).WithServer(Server);
         FacebookSystem.Reset();
         PolicyHelper.NeedAccepted = false;
-        Game.Net.Requests.ConfigSetRequest.Bind();
+        Game.Net.Requests.Account.ConfigSetRequest.Bind();
         Platform = new RecordingPlatformServices();
         Platform.Device.DeviceId = DeviceId;
         Host.Runtime.GetSystem<PlatformSystem>().Services = Platform;
