@@ -33,7 +33,7 @@ public sealed class CanvasPaymentTests : IAsyncLifetime
         Assert.True((bool)claimed["success"]!, claimed.ToJsonString());
         Assert.Equal(before + PackCoins, (long)claimed["data"]!["user"]!["balance"]!);
         Assert.False((bool)again["success"]!);
-        Assert.Equal(Contracts.PurchaseAnswers.CreditedBefore, (string)again["message"]!);
+        Assert.Equal(Contracts.Shop.PurchaseAnswers.CreditedBefore, (string)again["message"]!);
         Assert.Equal((string)paidAgain["payment_id"]!, (string)Assert.Single(openAfter)!["payment_id"]!);
         Assert.Equal(before + PackCoins, await _harness.BalanceAsync(game));
     }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using SlotClient.Engine.Logging;
 using SlotClient.Game.Net.Logs;
+using SlotClient.Game.Net.Requests.Purchases;
 using SlotClient.Game.Shop.Store;
 
 namespace SlotClient.Game.Shop.Purchases.Pages;

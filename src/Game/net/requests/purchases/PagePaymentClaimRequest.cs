@@ -1,6 +1,4 @@
-using SlotClient.Game.Net.Requests;
-
-namespace SlotClient.Game.Shop.Purchases.Pages;
+namespace SlotClient.Game.Net.Requests.Purchases;
 
 /// <summary>
 /// Asks the game server to credit a payment the social network's page took ("shop/callback/page"): only its id goes
