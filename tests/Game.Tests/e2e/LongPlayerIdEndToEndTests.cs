@@ -73,7 +73,7 @@ public sealed class LongPlayerIdEndToEndTests : LocalServerTestBase
         var directory = Directory.CreateTempSubdirectory("long-player-id-").FullName;
         Task.Run(async () =>
         {
-            await using var server = await LocalGameServer.StartAsync(new LocalServerOptions { Port = 0, DataDirectory = directory });
+            await using var server = await LocalGameServer.StartAsync(new LocalServerOptions { Port = 0, DataDirectory = directory, Seed = 1 });
         }).GetAwaiter().GetResult();
         using var connection = new SqliteConnection($"Data Source={Path.Combine(directory, "server.db")};Pooling=False");
         connection.Open();
