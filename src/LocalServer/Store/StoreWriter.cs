@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 
 namespace SlotClient.LocalServer.Store;
@@ -23,10 +24,12 @@ internal sealed class StoreWriter : IDisposable
     private readonly BlockingCollection<PendingWrite> _queue = new(new ConcurrentQueue<PendingWrite>());
     private readonly Thread _thread;
     private readonly Lock _gate = new();
+    private readonly Diagnostics.ServerCounters? _counters;
     private bool _disposed;
 
-    public StoreWriter(SqliteConnection connection)
+    public StoreWriter(SqliteConnection connection, Diagnostics.ServerCounters? counters = null)
     {
+        _counters = counters;
         _connection = connection;
         _statements = new StatementCache(connection);
         _thread = new Thread(Run) { IsBackground = true, Name = "Store writer" };
@@ -36,7 +39,7 @@ internal sealed class StoreWriter : IDisposable
     /// <summary>Queues a step of reads and writes; the task completes after the transaction holding it committed.</summary>
     public Task<T> WriteAsync<T>(Func<StoreTransaction, T> step)
     {
-        var pending = new PendingWrite<T>(step);
+        var pending = new PendingWrite<T>(step) { Queued = _counters is null ? 0 : Stopwatch.GetTimestamp() };
         try
         {
             _queue.Add(pending);
@@ -106,10 +109,12 @@ internal sealed class StoreWriter : IDisposable
         {
             lock (_gate)
             {
+                var started = _counters is null ? 0 : Stopwatch.GetTimestamp();
                 using var transaction = _connection.BeginTransaction();
                 var store = new StoreTransaction(_statements, transaction);
                 foreach (var pending in batch)
                 {
+                    _counters?.StepStarted(pending.Queued);
                     Command(Savepoint, transaction).ExecuteNonQuery();
                     try
                     {
@@ -124,7 +129,9 @@ internal sealed class StoreWriter : IDisposable
                     Command(ReleaseSavepoint, transaction).ExecuteNonQuery();
                 }
 
+                var committing = _counters is null ? 0 : Stopwatch.GetTimestamp();
                 transaction.Commit();
+                _counters?.BatchCommitted(batch.Count, committing - started, Stopwatch.GetTimestamp() - committing);
             }
         }
         catch (Exception exception)
@@ -152,6 +159,9 @@ internal sealed class StoreWriter : IDisposable
     /// <summary>A queued step; its result is held back until the transaction it ran in is committed.</summary>
     private abstract class PendingWrite
     {
+        /// <summary>When it was queued (stopwatch timestamp), kept only for the counters.</summary>
+        public long Queued { get; init; }
+
         public abstract void Run(StoreTransaction store);
 
         public abstract void Refuse(Exception exception);
