@@ -66,6 +66,7 @@ internal sealed class PlayerStore : IDisposable
 
     private static PlayerStore Open(string connectionString, bool fileBacked, Diagnostics.ServerCounters? counters)
     {
+        SqliteProcessSettings.EnsureApplied();
         var connection = new SqliteConnection(connectionString);
         try
         {
