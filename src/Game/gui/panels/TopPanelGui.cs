@@ -283,6 +283,15 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
         MenuClicked?.Invoke(MenuPanel?.ActiveSelf ?? false);
     }
 
+    /// <summary>Folds the menu away when it is open (a window it opened, a spin, a tap on the machine).</summary>
+    public void CloseMenu()
+    {
+        if (MenuPanel is { ActiveSelf: true } menu)
+        {
+            menu.SetActive(false);
+        }
+    }
+
     /// <summary>Opens or closes the next-level hint; the bar shows points while it is open.</summary>
     public void HintButtonClick()
     {

@@ -109,6 +109,7 @@ public abstract class AbstractTutorial : Component
         }
 
         _ending = true;
+        Shade?.Release();
         for (var i = 0; i < TutorialElementList.Count; i++)
         {
             if (IsAlive(TutorialElementList[i]))
@@ -164,6 +165,9 @@ public abstract class AbstractTutorial : Component
     protected virtual void Activate()
     {
         BottomPanelGui.Instance?.AutoSpinDeactivate();
+
+        // An open drop-down menu would sit under the shade where none of its rows can be pressed.
+        TopPanelGui.Instance?.CloseMenu();
         SpawnShade();
         IsShowing = true;
         ActivateTutorial();
