@@ -39,6 +39,7 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
     private readonly Action _onIterationFinished;
     private readonly Action _disableOfferButton;
     private readonly Action<PointerEventData> _offerClick;
+    private readonly Action _closeMenu;
     private IDisposable? _offerTimeSubscription;
     private bool _showingOfferButton;
 
@@ -57,6 +58,7 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
         _onIterationFinished = OnOfferPanelIterationFinished;
         _disableOfferButton = DisableOfferButton;
         _offerClick = _ => ShowOffer();
+        _closeMenu = CloseMenu;
     }
 
     /// <summary>Seconds the offer button stays in place of the offer strip after a full rotation.</summary>
@@ -322,6 +324,7 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
         PanelClicks.Subscribe(MenuButton, _menuClick);
         PanelClicks.Subscribe(XPBarButton, _hintClick);
         PanelClicks.Subscribe(PremiumCardButton, _premiumClick);
+        SlotClient.Game.Slots.Engine.Machine.SlotActions.StartSpin += _closeMenu;
         if (ModelContainer.Instance is { } models)
         {
             models.User.OnPremiumStatusUpdated += _updatePremiumCard;
@@ -364,6 +367,7 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
         PanelClicks.Unsubscribe(MenuButton, _menuClick);
         PanelClicks.Unsubscribe(XPBarButton, _hintClick);
         PanelClicks.Unsubscribe(PremiumCardButton, _premiumClick);
+        SlotClient.Game.Slots.Engine.Machine.SlotActions.StartSpin -= _closeMenu;
         if (ModelContainer.Instance is { } models)
         {
             models.User.OnPremiumStatusUpdated -= _updatePremiumCard;
