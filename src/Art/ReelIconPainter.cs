@@ -4,8 +4,8 @@ using static SlotClient.Art.PlaceholderPalette;
 namespace SlotClient.Art;
 
 /// <summary>
-/// Paints reel icons: a themed tile and a symbol per id (0 WILD, 1–5 royals 10 J Q K A, cherry, bell, bar, seven,
-/// diamond, 11 BONUS, 12 SCATTER, then crown, star, heart, clover). Symbols are laid out on a 160-unit grid and scaled.
+/// Paints reel icons: a themed tile and a symbol per id (0 to 9 as the shared symbol table gives them, the richest first: WILD,
+/// seven, bar, bell, cherry, the royals A K Q J 10; then 10 diamond, 11 BONUS, 12 SCATTER, then crown, star, heart, clover). Symbols are laid out on a 160-unit grid and scaled.
 /// </summary>
 internal sealed class ReelIconPainter
 {
@@ -170,26 +170,31 @@ internal sealed class ReelIconPainter
 
     private void Symbol(int id, string slotName)
     {
+        // The ordinary ids show what the shared symbol table gives them, so a picture pays what the server's table does.
+        switch (Contracts.Slots.ReelSymbols.Of(id))
+        {
+            case Contracts.Slots.ReelSymbol.Wild:
+                Wild();
+                return;
+            case Contracts.Slots.ReelSymbol.Ten or Contracts.Slots.ReelSymbol.Jack or Contracts.Slots.ReelSymbol.Queen or Contracts.Slots.ReelSymbol.King or Contracts.Slots.ReelSymbol.Ace:
+                RoyalSymbol(Contracts.Slots.ReelSymbols.Of(id) - Contracts.Slots.ReelSymbol.Ten);
+                return;
+            case Contracts.Slots.ReelSymbol.Cherry:
+                Cherry();
+                return;
+            case Contracts.Slots.ReelSymbol.Bell:
+                Bell();
+                return;
+            case Contracts.Slots.ReelSymbol.Bar:
+                Bar();
+                return;
+            case Contracts.Slots.ReelSymbol.Seven:
+                Seven();
+                return;
+        }
+
         switch (id)
         {
-            case WildId:
-                Wild();
-                break;
-            case >= 1 and <= 5:
-                RoyalSymbol(id - 1);
-                break;
-            case 6:
-                Cherry();
-                break;
-            case 7:
-                Bell();
-                break;
-            case 8:
-                Bar();
-                break;
-            case 9:
-                Seven();
-                break;
             case 10:
                 Gem();
                 break;

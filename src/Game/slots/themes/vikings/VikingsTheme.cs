@@ -7,7 +7,7 @@ using SlotClient.Game.Slots.Themes.TallSymbols;
 
 namespace SlotClient.Game.Slots.Themes.Vikings;
 
-/// <summary>The Vikings machine as the slot scene builder makes it: full-body reels with the tall seven, and the cherry, bell and bar merging.</summary>
+/// <summary>The Vikings machine as the slot scene builder makes it: full-body reels with the tall ten, and the king, queen and jack merging.</summary>
 public static class VikingsTheme
 {
     /// <summary>The machine's key name.</summary>

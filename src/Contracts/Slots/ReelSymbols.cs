@@ -1,0 +1,49 @@
+namespace SlotClient.Contracts.Slots;
+
+/// <summary>
+/// The one table of the ordinary icons: which id shows which symbol and how they rank in the pays. The client paints
+/// its pictures and orders its pay-table window by it; the server lays out its line pays and strip counts by it, so a
+/// picture always pays what its rank says.
+/// </summary>
+public static class ReelSymbols
+{
+    /// <summary>The wild, then the symbols from the richest down: id 1 the seven pays most, id 9 the ten least.</summary>
+    private static readonly (int Icon, ReelSymbol Symbol)[] ByPayRank =
+    [
+        (ReelIcons.Wild, ReelSymbol.Wild),
+        (1, ReelSymbol.Seven),
+        (2, ReelSymbol.Bar),
+        (3, ReelSymbol.Bell),
+        (4, ReelSymbol.Cherry),
+        (5, ReelSymbol.Ace),
+        (6, ReelSymbol.King),
+        (7, ReelSymbol.Queen),
+        (8, ReelSymbol.Jack),
+        (9, ReelSymbol.Ten),
+    ];
+
+    private static readonly int[] RankById = BuildRanks();
+
+    /// <summary>Ranks in the pays: 0 the wild, 1 the richest symbol, <see cref="ReelIcons.LastSymbol"/> the poorest.</summary>
+    public const int Ranks = ReelIcons.LastSymbol + 1;
+
+    /// <summary>The symbol an icon id shows; <see cref="ReelSymbol.None"/> for an id outside 0 to 9.</summary>
+    public static ReelSymbol Of(int icon) => icon is >= ReelIcons.Wild and <= ReelIcons.LastSymbol ? ByPayRank[RankById[icon]].Symbol : ReelSymbol.None;
+
+    /// <summary>Where an icon id stands in the pays (0 the wild, 1 the richest symbol); -1 for an id outside 0 to 9.</summary>
+    public static int PayRank(int icon) => icon is >= ReelIcons.Wild and <= ReelIcons.LastSymbol ? RankById[icon] : -1;
+
+    /// <summary>The icon id at a pay rank (0 the wild, 1 the richest symbol).</summary>
+    public static int IconAt(int rank) => ByPayRank[rank].Icon;
+
+    private static int[] BuildRanks()
+    {
+        var ranks = new int[Ranks];
+        for (var rank = 0; rank < ByPayRank.Length; rank++)
+        {
+            ranks[ByPayRank[rank].Icon] = rank;
+        }
+
+        return ranks;
+    }
+}
