@@ -33,6 +33,9 @@ public static class ReelSymbols
     /// <summary>Where an icon id stands in the pays (0 the wild, 1 the richest symbol); -1 for an id outside 0 to 9.</summary>
     public static int PayRank(int icon) => icon is >= ReelIcons.Wild and <= ReelIcons.LastSymbol ? RankById[icon] : -1;
 
+    /// <summary>The icon id that shows a symbol; -1 for <see cref="ReelSymbol.None"/>.</summary>
+    public static int IconOf(ReelSymbol symbol) => Array.FindIndex(ByPayRank, entry => entry.Symbol == symbol) is var rank and >= 0 ? ByPayRank[rank].Icon : -1;
+
     /// <summary>The icon id at a pay rank (0 the wild, 1 the richest symbol).</summary>
     public static int IconAt(int rank) => ByPayRank[rank].Icon;
 

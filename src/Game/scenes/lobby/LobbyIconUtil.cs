@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using SlotClient.Contracts.Slots;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.UI;
@@ -20,9 +21,11 @@ public static class LobbyIconUtil
 
     private const int MotifRows = 3;
 
+    private static readonly int SevenId = ReelSymbols.IconOf(ReelSymbol.Seven);
+
     // The middle row shows the slot's winning line; the rows around it are ordinary symbols.
-    private static readonly int[] MotifIcons = [9, 0, 9];
-    private static readonly int[] MotifFillers = [6, 7, 10, 8, 13, 14];
+    private static readonly int[] MotifIcons = [SevenId, ReelIcons.Wild, SevenId];
+    private static readonly int[] MotifFillers = [ReelSymbols.IconOf(ReelSymbol.Cherry), ReelSymbols.IconOf(ReelSymbol.Bell), 10, ReelSymbols.IconOf(ReelSymbol.Bar), 13, 14];
 
     /// <summary>
     /// While set, the strip is being built: a picture whose art was never painted joins this list instead of being
