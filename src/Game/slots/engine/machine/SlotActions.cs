@@ -48,6 +48,12 @@ public static class SlotActions
     /// <summary>Raises <see cref="StartBonusGame"/>.</summary>
     public static void RaiseStartBonusGame() => StartBonusGame?.Invoke();
 
+    /// <summary>
+    /// The win of the bonus game that has just ended, for the slot's win field to show when the slot is back; 0 once
+    /// shown or when there is none.
+    /// </summary>
+    public static long BonusWinToShow { get; set; }
+
     /// <summary>Raises <see cref="FinishBonusGame"/>.</summary>
     public static void RaiseFinishBonusGame() => FinishBonusGame?.Invoke();
 
