@@ -25,6 +25,9 @@ public static class PiratesBonusSceneBuilder
     /// <summary>Holes of the last stage.</summary>
     public const int Holes = 3;
 
+    // The first stage's items are drawn as maps, not reel symbols.
+    private const int MapFace = -1;
+
     private static readonly Color Sea = new(0.05f, 0.3f, 0.45f);
     private static readonly Color Parchment = new(0.92f, 0.84f, 0.62f);
     private static readonly Color Iron = new(0.25f, 0.25f, 0.28f);
@@ -52,8 +55,9 @@ public static class PiratesBonusSceneBuilder
         var canvas = StageSceneFrame.Create("PiratesStage1Canvas", Sea);
         var stage = new GameObject("BonusGame").AddComponent<PiratesStage1>();
         Title(canvas, "PICK A TREASURE MAP");
-        stage.Hint = UiBuilder.PlacedLabel("Hint", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 90f), new Vector2(900f, 60f), "Tap a scroll", 34f, UiBuilder.LabelColor).GameObject;
-        AddItems<PiratesMapScrollItem>(stage, canvas, "Scroll", Scrolls, 220f, Parchment, 9);
+        // The hint names what the player sees and stands well below the maps and their values.
+        stage.Hint = UiBuilder.PlacedLabel("Hint", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(900f, 50f), "Tap a treasure map", 34f, UiBuilder.LabelColor).GameObject;
+        AddItems<PiratesMapScrollItem>(stage, canvas, "Scroll", Scrolls, 220f, Parchment, MapFace);
         stage.StageDonePanel = ResultPanel(canvas, "MAP FOUND");
         return stage;
     }
@@ -95,7 +99,8 @@ public static class PiratesBonusSceneBuilder
             label.GameObject.SetActive(false);
         }
 
-        var panel = ResultPanel(canvas, "TOTAL WIN");
+        // The panel's title already says "TOTAL WIN"; its caption tells what was dug up.
+        var panel = ResultPanel(canvas, "TREASURE FOUND");
         stage.StageDonePanel = panel;
         var screen = panel.GameObject.AddComponent<PiratesResultScreen>();
         screen.BackToGameButton = UiBuilder.Button<ButtonController>("BackToGame", panel.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, -90f), new Vector2(300f, 80f), new Color(0.2f, 0.6f, 0.2f), "COLLECT", 34f);
@@ -106,15 +111,24 @@ public static class PiratesBonusSceneBuilder
         where T : PiratesPickItem, new()
     {
         var items = new List<T>(count);
-        var icon = PlaceholderArt.ReelIcon(PiratesTheme.SlotName, iconId, 160);
+        var icon = iconId == MapFace ? null : PlaceholderArt.ReelIcon(PiratesTheme.SlotName, iconId, 160);
         for (var i = 0; i < count; i++)
         {
             var x = (i - ((count - 1) * 0.5f)) * step;
             var rect = UiBuilder.Placed(ObjectName(kind, i), canvas, new Vector2(0.5f, 0.5f), new Vector2(x, y), new Vector2(180f, 180f));
             rect.GameObject.AddComponent<Image>().Sprite = PlaceholderArt.Panel(180, 180, color);
-            var face = UiBuilder.Placed("Face", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(140f, 140f)).GameObject.AddComponent<Image>();
-            face.Sprite = icon;
-            face.RaycastTarget = false;
+            var faceRect = UiBuilder.Placed("Face", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(140f, 140f));
+            if (icon is null)
+            {
+                MapDrawing(faceRect);
+            }
+            else
+            {
+                var face = faceRect.GameObject.AddComponent<Image>();
+                face.Sprite = icon;
+                face.RaycastTarget = false;
+            }
+
             var item = rect.GameObject.AddComponent<T>();
             var target = rect.GameObject;
             item.HitArea = rect.GameObject.AddComponent<Button>();
@@ -129,6 +143,15 @@ public static class PiratesBonusSceneBuilder
         }
 
         return items;
+    }
+
+    // A rolled-up treasure map: the dotted trail in ink and the red cross where the treasure lies.
+    private static void MapDrawing(RectTransform face)
+    {
+        UiBuilder.PlacedLabel("Trail", face, new Vector2(0.5f, 0.5f), new Vector2(-18f, 22f), new Vector2(120f, 40f), "- - -", 30f, Ink).RaycastTarget = false;
+        var cross = UiBuilder.PlacedLabel("Cross", face, new Vector2(0.5f, 0.5f), new Vector2(30f, -8f), new Vector2(70f, 70f), "X", 64f, new Color(0.8f, 0.12f, 0.08f));
+        cross.RaycastTarget = false;
+        UiBuilder.PlacedLabel("Caption", face, new Vector2(0.5f, 0.5f), new Vector2(0f, -52f), new Vector2(140f, 30f), "MAP", 24f, Ink).RaycastTarget = false;
     }
 
     private static Text ValueLabel(RectTransform parent, string name, Vector2 position, Color color)
