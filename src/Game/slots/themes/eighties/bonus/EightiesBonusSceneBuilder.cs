@@ -59,6 +59,11 @@ public static class EightiesBonusSceneBuilder
 
         var hint = UiBuilder.PlacedLabel("Hint", hall, new Vector2(0.5f, 0f), new Vector2(0f, 22f), new Vector2(900f, 40f), "Tap a machine to play it", 26f, UiBuilder.LabelColor);
         controller.Instructions = hint.GameObject;
+        var busy = UiBuilder.PlacedLabel("BusyHint", hall, new Vector2(0.5f, 0f), new Vector2(0f, 22f), new Vector2(900f, 40f), EightiesBonusGameController.BusyText, 26f, Neon);
+        busy.OutlineWidth = 2f;
+        busy.OutlineColor = UiBuilder.OutlineColor;
+        busy.GameObject.SetActive(false);
+        controller.BusyHint = busy;
         hall.GameObject.AddComponent<Animator>().Controller = HallController();
         var audio = new GameObject("BonusGameAudio").AddComponent<EightiesBonusGameAudioHelper>();
         audio.BoyRespawnAndOut.Clip = PlaceholderSound.Clip("EightiesBoyRespawnAndOut");
