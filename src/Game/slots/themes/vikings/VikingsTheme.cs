@@ -16,7 +16,7 @@ public static class VikingsTheme
     /// <summary>The pick game over three groups of shields, the machine's bonus game.</summary>
     public const string StageScene = SlotName + "BonusGame1";
 
-    /// <summary>Ids whose runs merge: the cherry, the bell and the bar.</summary>
+    /// <summary>Ids whose runs merge: the king, the queen and the jack.</summary>
     public static readonly IReadOnlyList<int> ModifiableIcons = [6, 7, 8];
 
     /// <summary>The theme's definition.</summary>

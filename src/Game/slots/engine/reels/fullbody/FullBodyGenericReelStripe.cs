@@ -259,6 +259,8 @@ public class FullBodyGenericReelStripe<TIcon> : LockIconReelStripe, IFullBodyRee
             part = (part + 1) % 3;
             previous = id;
         }
+
+        FullBodyIcon.ShowCutPartsPlain(Icons, IconsOffset, IconsOffset + 2, byServerId: false);
     }
 
     protected override void BeforeStopping()
