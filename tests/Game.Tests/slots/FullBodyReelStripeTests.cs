@@ -99,6 +99,32 @@ public sealed class FullBodyReelStripeTests : ThemeTestBase
         Assert.True(cells[1].Renderer!.Sprite!.WorldSize.Y > 2.5f * cells[1].Renderer!.Sprite!.WorldSize.X);
     }
 
+    [Theory]
+    [InlineData(T, 3, 5, 0)]
+    [InlineData(1, 2, T, 2)]
+    public void OnEntry_ATallSymbolCutByTheWindow_ShowsItsFaceInTheCellThatShows(int bottom, int middle, int top, int shownRow)
+    {
+        foreach (var other in Reel0.Icons)
+        {
+            other.SetIcon(1);
+        }
+
+        Reel0.ShowIcons(bottom, middle, top);
+        var cell = (FullBodyIcon)Reel0.Icons[Reel0.IconsOffset + shownRow];
+        Assert.Equal(T, cell.IconId);
+        Assert.NotNull(cell.Renderer!.Sprite);
+
+        // Its own face, or the tall picture's centre when the hidden cells the reel drew beside it continue it.
+        if (cell.IsBigIcon)
+        {
+            Assert.Equal(BigIconPosition.Center, cell.BigIconPosition);
+        }
+        else
+        {
+            Assert.Same(cell.Sprites![T], cell.Renderer.Sprite);
+        }
+    }
+
     // Reel 0's column in the step, rows from the top; tall ids 9 (and 10 where given).
     [Theory]
     [InlineData(new[] { 9, 9, 9 }, new[] { 9 }, false, false)]

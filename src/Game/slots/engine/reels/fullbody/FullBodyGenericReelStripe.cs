@@ -259,7 +259,16 @@ public class FullBodyGenericReelStripe<TIcon> : LockIconReelStripe, IFullBodyRee
             part = (part + 1) % 3;
             previous = id;
         }
+    }
 
+    /// <summary>
+    /// The state's icons as the slot opens: the tall parts are marked, and a tall symbol cut by the window, which no
+    /// nudge brings into view here, shows its face in the cells that show.
+    /// </summary>
+    public override void ShowIcons(int bottom, int middle, int top)
+    {
+        base.ShowIcons(bottom, middle, top);
+        MarkTallParts();
         FullBodyIcon.ShowCutPartsPlain(Icons, IconsOffset, IconsOffset + 2, byServerId: false);
     }
 
