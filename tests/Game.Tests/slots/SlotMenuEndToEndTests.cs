@@ -1,6 +1,8 @@
 using SlotClient.Engine.Core;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Bottom;
+using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Slots.Engine.Paytables;
 using SlotClient.Game.Tests.E2e;
 

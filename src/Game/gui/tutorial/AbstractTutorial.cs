@@ -3,6 +3,8 @@ using SlotClient.Engine.Logging;
 using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Tweening;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Top;
+using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Gui.Tutorial;

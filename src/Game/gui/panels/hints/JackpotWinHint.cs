@@ -193,7 +193,7 @@ public sealed class JackpotWinHint : GUI<JackpotWinHint>
         var name = slot.Length == 0 ? UnreleasedIcon : slot;
         if (SlotNameLabel is not null)
         {
-            SlotNameLabel.Value = Scenes.Lobby.LobbyIconUtil.DisplayName(name);
+            SlotNameLabel.Value = name == UnreleasedIcon ? string.Empty : (ModelContainer.Instance?.Lobby.GetSlotRealName(name) ?? name).ToUpperInvariant();
         }
 
         var sprite = ResourcesStorage.Instance?.GetSmallCircleSlotSprite(name) ?? MachineSymbol(name);

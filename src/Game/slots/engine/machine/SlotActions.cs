@@ -30,6 +30,12 @@ public static class SlotActions
     /// <summary>Raised by the booster panel with the chosen multiplier and whether a booster is now on.</summary>
     public static event Action<int, bool>? BoosterClick;
 
+    /// <summary>Raised when the player taps the machine's reels.</summary>
+    public static event Action? ReelsTapped;
+
+    /// <summary>Raises <see cref="ReelsTapped"/>.</summary>
+    public static void RaiseReelsTapped() => ReelsTapped?.Invoke();
+
     /// <summary>Raises <see cref="StartSpin"/>.</summary>
     public static void RaiseStartSpin() => StartSpin?.Invoke();
 

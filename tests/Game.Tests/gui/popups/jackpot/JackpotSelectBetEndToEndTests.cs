@@ -58,7 +58,7 @@ public sealed class JackpotSelectBetEndToEndTests : PlayerStateTestBase
         var bet = Models.Slot.Bet.Value;
         var spins = Models.Slot.SpinCount;
 
-        Click(SlotClient.Game.Gui.Panels.BottomPanelGui.Instance!.SpinButton!.GameObject);
+        Click(SlotClient.Game.Gui.Panels.Bottom.BottomPanelGui.Instance!.SpinButton!.GameObject);
         RunUntil(() => !machine.IsSpinOver, 2);
         RunUntil(() => !EngineObject.IsAlive(JackpotSelectBetPopup.Instance), 5);
         RunUntil(() => Models.Slot.SpinCount == spins + 1, 10);
