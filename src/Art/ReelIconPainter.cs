@@ -95,7 +95,9 @@ internal sealed class ReelIconPainter
     }
 
     /// <summary>Symbols drawn from fixed colours look alike in every slot; royals and numbered ones take the slot's own.</summary>
-    private static bool IsShared(int id) => id is WildId or BonusId or ScatterId || (id >= 6 && id <= 10) || (id >= 13 && id <= 16);
+    private static bool IsShared(int id) =>
+        id is WildId or BonusId or ScatterId or 10 || (id >= 13 && id <= 16)
+        || Contracts.Slots.ReelSymbols.Of(id) is Contracts.Slots.ReelSymbol.Cherry or Contracts.Slots.ReelSymbol.Bell or Contracts.Slots.ReelSymbol.Bar or Contracts.Slots.ReelSymbol.Seven;
 
     private static PlaceholderCanvas SymbolLayer(int iconId, int size)
     {

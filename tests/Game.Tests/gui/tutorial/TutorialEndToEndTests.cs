@@ -84,19 +84,7 @@ public sealed class TutorialEndToEndTests : GameStartupTestBase
     [Fact]
     public void TheNewSlotHint_BringsItsTutorial_ThatKeepsTheHintUp_UntilTwoTapsSkipIt()
     {
-        StartIntoTheLobby();
-        LobbyGreeting.CollectWelcome(Host);
-        RunUntil(() => Showing is ChooseSlotTutorial, 5);
-        SkipByTwoTaps();
-
-        // The lobby's content started while the first tutorial showed, so the lobby-bonuses one follows it.
-        RunUntil(() => Showing is LobbyBonusesTutorial, 3);
-        SkipByTwoTaps();
-        var icon = LobbyContent.FindIcon(Slot)!;
-        Assert.True(Host.Click(icon.GameObject));
-        EnterTheSlot(icon);
-        RunUntil(() => Showing is BetAndSpinTutorial, 10);
-        SkipByTwoTaps();
+        SkipTheFirstTutorialsIntoTheSlot();
 
         SlotClient.Game.Frame.Core.GameEventsSystem.AddEvent(new SlotClient.Game.Slots.Engine.Steps.PopupNewLocationEvent("elements"));
         RunUntil(() => Showing is NewSlotTutorial, 10);
@@ -167,17 +155,7 @@ public sealed class TutorialEndToEndTests : GameStartupTestBase
     [Fact]
     public void AfterALevelUp_TheBoostButtonShadeTellsHowToSkip_AndTheSkippingTapFreesTheSpinButtonAtOnce()
     {
-        StartIntoTheLobby();
-        LobbyGreeting.CollectWelcome(Host);
-        RunUntil(() => Showing is ChooseSlotTutorial, 5);
-        SkipByTwoTaps();
-        RunUntil(() => Showing is LobbyBonusesTutorial, 3);
-        SkipByTwoTaps();
-        var icon = LobbyContent.FindIcon(Slot)!;
-        Assert.True(Host.Click(icon.GameObject));
-        EnterTheSlot(icon);
-        RunUntil(() => Showing is BetAndSpinTutorial, 10);
-        SkipByTwoTaps();
+        SkipTheFirstTutorialsIntoTheSlot();
 
         // One spin short of level 2, whose reward brings the first boosters; the menu is left open before it.
         OneSpinShortOfLevelTwo();
@@ -229,6 +207,23 @@ public sealed class TutorialEndToEndTests : GameStartupTestBase
         RunUntil(() => !Helper.Tutorials.Contains(tutorial), 3);
         RunUntil(() => ServerConfig().Contains("BoostButton", StringComparison.Ordinal), 10);
         RunUntil(() => Models.User.Balance.Value != balance, 10);
+    }
+
+    // The lobby's first tutorials and the slot's bet-and-spin one, each skipped with two taps on its shade. The lobby's
+    // content started while the first tutorial showed, so the lobby-bonuses one follows it.
+    private void SkipTheFirstTutorialsIntoTheSlot()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CollectWelcome(Host);
+        RunUntil(() => Showing is ChooseSlotTutorial, 5);
+        SkipByTwoTaps();
+        RunUntil(() => Showing is LobbyBonusesTutorial, 3);
+        SkipByTwoTaps();
+        var icon = LobbyContent.FindIcon(Slot)!;
+        Assert.True(Host.Click(icon.GameObject));
+        EnterTheSlot(icon);
+        RunUntil(() => Showing is BetAndSpinTutorial, 10);
+        SkipByTwoTaps();
     }
 
     private void SkipByTwoTaps()
