@@ -46,9 +46,13 @@ public sealed class FullBodyReelStripeTests : ThemeTestBase
     {
         Land(T, 3, 5);
         var parts = Reel0.Icons.Take(3).Select(c => ((FullBodyIcon)c).BigIconPosition).ToArray();
-        Assert.Equal([BigIconPosition.Bottom, BigIconPosition.Center, BigIconPosition.Top], parts);
+        Assert.Equal([BigIconPosition.Bottom, BigIconPosition.Center, BigIconPosition.Center], parts);
+        Assert.False(((FullBodyIcon)Reel0.Icons[2]).IsBigIcon, "at rest the cut symbol's visible cell shows its face");
 
+        // The nudge takes the cells as the parts of one tall symbol again.
         Reel0.ShowBigIcon();
+        parts = Reel0.Icons.Take(3).Select(c => ((FullBodyIcon)c).BigIconPosition).ToArray();
+        Assert.Equal([BigIconPosition.Bottom, BigIconPosition.Center, BigIconPosition.Top], parts);
         Assert.Equal(1, Reel0.RespinDirection);
         Host.StepSeconds(3);
 
@@ -89,14 +93,16 @@ public sealed class FullBodyReelStripeTests : ThemeTestBase
     }
 
     [Fact]
-    public void OnlyTheCentreCellDrawsTheTallPicture()
+    public void OnlyTheCentreCellDrawsTheTallPicture_AndTheWindowsCellOfACutSymbolItsFace()
     {
         Land(T, 3, 5);
         var cells = Reel0.Icons.Take(3).Cast<FullBodyIcon>().ToArray();
         Assert.Null(cells[0].Renderer!.Sprite);
         Assert.NotNull(cells[1].Renderer!.Sprite);
-        Assert.Null(cells[2].Renderer!.Sprite);
         Assert.True(cells[1].Renderer!.Sprite!.WorldSize.Y > 2.5f * cells[1].Renderer!.Sprite!.WorldSize.X);
+
+        // The centre lies outside the window, so the window's cell shows the symbol's own picture, not an empty band.
+        Assert.Same(cells[2].Sprites![T], cells[2].Renderer!.Sprite);
     }
 
     [Theory]
