@@ -33,6 +33,7 @@ public sealed class ElementsBonusStageEndToEndTests : BonusEverySpinTestBase
             var picture = RectTransformUtility.GetScreenRect(pick.RectTransform!);
             Assert.False(picture.Overlaps(window), "the end popup covers pick " + i);
             var label = pick.Transform.Find(stage.WinLabelTag)!.GameObject.GetComponentInChildren<Text>()!;
+            Assert.False(RectTransformUtility.GetScreenRect(label.RectTransform!).Overlaps(window), "the end popup covers the value of pick " + i);
             var shown = long.Parse(label.Value, NumberStyles.AllowThousands, CultureInfo.CurrentCulture);
             if (i != 1)
             {

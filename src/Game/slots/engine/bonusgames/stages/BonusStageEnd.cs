@@ -20,10 +20,10 @@ public static class BonusStageEnd
     public static readonly Vector3 FinishPopupScale = new(0.77f, 0.77f, 1f);
 
     /// <summary>Scale of the finish popup under a pick stage's row of objects.</summary>
-    public static readonly Vector3 BelowPicksScale = new(0.7f, 0.7f, 1f);
+    public static readonly Vector3 BelowPicksScale = new(0.5f, 0.5f, 1f);
 
     /// <summary>Where the finish popup stands under a pick stage's row of objects, so every pick stays in sight.</summary>
-    public static readonly Vector3 BelowPicksPosition = new(0f, -245f, 0f);
+    public static readonly Vector3 BelowPicksPosition = new(0f, -272f, 0f);
 
     private static bool _finishPending;
 
