@@ -188,9 +188,12 @@ public sealed class SocialEndToEndTests : GameStartupTestBase
     public void TheGreetedSocialPlayersFirstLobby_ReportsTheFirstRun_WhichTheGuestsCouldNotBeforeTheSdkWasUp()
     {
         const string firstRun = "facebook appEvent first_run ";
+
+        // Maria's account has a player of its own that she keeps: both lobbies greeted a new player, and only the
+        // social one had the SDK's app events. (A guest who connects an account without a player stays who he was.)
+        StandInNetwork.Command(Server, "account", "1000000000002");
         ConnectFromTheLobby();
 
-        // Both lobbies greeted a new player; only the social one had the SDK's app events.
         var sent = Assert.Single(File.ReadAllLines(SlotClient.Game.Analytics.Services.AnalyticsLog.Path), static line => line.StartsWith(firstRun, StringComparison.Ordinal));
         var values = System.Text.Json.Nodes.JsonNode.Parse(sent[firstRun.Length..])!.AsObject();
         Assert.Equal(0f, (float)values["valueToSum"]!);
