@@ -18,6 +18,8 @@ public sealed class NewSlotOpenedHint : GUI<NewSlotOpenedHint>
     /// <summary>Seconds the hint stays up by itself.</summary>
     public const float HideDelay = 5f;
 
+    private const int PictureSize = 96;
+
     private static readonly System.Numerics.Vector3 PopupScale = new(0.95f, 0.95f, 1f);
 
     private readonly Action _hideByTimer;
@@ -35,6 +37,9 @@ public sealed class NewSlotOpenedHint : GUI<NewSlotOpenedHint>
     public Text? SlotNameLabel { get; set; }
 
     public Image? SlotImage { get; set; }
+
+    /// <summary>The machine's own symbol over its card, while its round picture is not on the device (set in the template).</summary>
+    public Image? SlotSymbol { get; set; }
 
     public GameObject? Body { get; set; }
 
@@ -55,7 +60,19 @@ public sealed class NewSlotOpenedHint : GUI<NewSlotOpenedHint>
         SlotNameLabel?.SetText(SlotName.ToUpperInvariant());
         if (SlotImage is not null)
         {
-            SlotImage.Sprite = ResourcesStorage.Instance?.GetSmallCircleSlotSprite(SlotName);
+            // The round picture comes with the slot's bundle; before it is on the device, the machine's own card and
+            // its winning symbol, as its lobby card paints them (an empty image would draw a white square).
+            var picture = ResourcesStorage.Instance?.GetSmallCircleSlotSprite(SlotName);
+            SlotImage.Sprite = picture ?? Scenes.Lobby.LobbyArt.Card(SlotName, PictureSize, PictureSize);
+            if (SlotSymbol is not null)
+            {
+                SlotSymbol.GameObject.SetActive(picture is null);
+                if (picture is null)
+                {
+                    var (rows, _) = Scenes.Lobby.LobbyIconUtil.MotifShape;
+                    SlotSymbol.Sprite = Engine.Placeholders.PlaceholderArt.ReelIcon(SlotName, Scenes.Lobby.LobbyIconUtil.MotifIconId(rows / 2, 1), Scenes.Lobby.LobbyIconUtil.MotifIconSize);
+                }
+            }
         }
 
         Body?.SetActive(true);
