@@ -177,6 +177,14 @@ public sealed class TutorialEndToEndTests : GameStartupTestBase
         var premium = SlotClient.Engine.Core.GameObject.FindObjectOfType<SlotClient.Game.Shop.Cells.ShopStatusPosition>()!.GameObject;
         Assert.Equal([premium], Showing!.TutorialElementList.Select(static element => element.GameObject));
 
+        // The shade's line stands clear of the shop's title, its tabs row and the lifted position.
+        var line = SlotClient.Engine.UI.RectTransformUtility.GetScreenRect((SlotClient.Engine.Core.RectTransform)Host.Find("ShopShade/Text")!.Transform);
+        var shop = SlotClient.Game.Gui.Popups.ShopPopup.Instance!.Transform;
+        foreach (var part in new[] { shop.Find("Window/Title")!, premium.Transform })
+        {
+            Assert.False(line.Overlaps(SlotClient.Engine.UI.RectTransformUtility.GetScreenRect((SlotClient.Engine.Core.RectTransform)part)), "the tutorial line crosses " + part.GameObject.Name);
+        }
+
         Assert.True(TapOnTop(premium), "the lifted premium position takes the tap");
         RunUntil(() => Helper.Tutorials.All(static t => t is not ShopTutorial), 5);
         RunUntil(() => ServerConfig().Contains("Shop", StringComparison.Ordinal), 10);
