@@ -1,7 +1,7 @@
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Popups.Social;
 using SlotClient.Game.Net.Models;
-using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Account;
 using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Social;
 using SlotClient.Game.Tests.E2e;

@@ -41,7 +41,7 @@ public sealed class ScratchShopPanel : AbstractPaidGameShop
     public static string LockedText(int level) => string.Format(System.Globalization.CultureInfo.CurrentCulture, "UNLOCKS AT LEVEL {0}", level);
 
     /// <summary>The scratch cards' entry of the server's mini-game list when they are locked for the player; null when open.</summary>
-    public static Contracts.MiniGameInfo? LockedInfo() =>
+    public static Contracts.MiniGames.MiniGameInfo? LockedInfo() =>
         Net.Models.ModelContainer.Instance?.Bonus.MiniGameInfoModel.GetMiniGameByType(TicketProductName) is { available: false } info ? info : null;
 
     /// <summary>A tap on a pack or on Buy of a locked shop: it says at which level the cards open. False when the shop is open.</summary>

@@ -1,4 +1,4 @@
-using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.LocalServer;

@@ -1,5 +1,6 @@
 using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Bar;
+using SlotClient.Game.State.Counters;
 using SlotClient.Game.Tests.E2e;
 
 namespace SlotClient.Game.Tests.Scenes.Lobby;

@@ -20,6 +20,11 @@ public sealed class NewSlotOpenedHint : GUI<NewSlotOpenedHint>
 
     private const int PictureSize = 96;
 
+    // The symbol that stands for a machine on its lobby card's winning line.
+    private const int SymbolId = 0;
+
+    private static readonly Engine.Mathematics.Color FallbackDisc = new(0.3f, 0.16f, 0.5f);
+
     private static readonly System.Numerics.Vector3 PopupScale = new(0.95f, 0.95f, 1f);
 
     private readonly Action _hideByTimer;
@@ -60,17 +65,17 @@ public sealed class NewSlotOpenedHint : GUI<NewSlotOpenedHint>
         SlotNameLabel?.SetText(SlotName.ToUpperInvariant());
         if (SlotImage is not null)
         {
-            // The round picture comes with the slot's bundle; before it is on the device, the machine's own card and
-            // its winning symbol, as its lobby card paints them (an empty image would draw a white square).
+            // The round picture comes with the slot's bundle; before it is on the device, the machine's own symbol on
+            // a disc (an empty image would draw a white square).
             var picture = ResourcesStorage.Instance?.GetSmallCircleSlotSprite(SlotName);
-            SlotImage.Sprite = picture ?? Scenes.Lobby.LobbyArt.Card(SlotName, PictureSize, PictureSize);
+            SlotImage.Sprite = picture ?? ShapeSprites.Disc(PictureSize);
+            SlotImage.Color = picture is null ? FallbackDisc : Engine.Mathematics.Color.White;
             if (SlotSymbol is not null)
             {
                 SlotSymbol.GameObject.SetActive(picture is null);
                 if (picture is null)
                 {
-                    var (rows, _) = Scenes.Lobby.LobbyIconUtil.MotifShape;
-                    SlotSymbol.Sprite = Engine.Placeholders.PlaceholderArt.ReelIcon(SlotName, Scenes.Lobby.LobbyIconUtil.MotifIconId(rows / 2, 1), Scenes.Lobby.LobbyIconUtil.MotifIconSize);
+                    SlotSymbol.Sprite = Engine.Placeholders.PlaceholderArt.ReelIcon(SlotName, SymbolId, PictureSize);
                 }
             }
         }

@@ -76,7 +76,7 @@ public sealed class TournamentsPanelEndToEndTests : PlayerStateTestBase
         Host.Step(2);
 
         Assert.True(hint.InfoObject.ActiveInHierarchy, "the tap on the lock explains it");
-        Assert.Equal(string.Format(System.Globalization.CultureInfo.CurrentCulture, SlotClient.Game.Gui.Panels.AbstractLockHint.InfoTemplate, unlock), hint.InfoText!.Value);
+        Assert.Equal(string.Format(System.Globalization.CultureInfo.CurrentCulture, SlotClient.Game.Gui.Panels.Locks.AbstractLockHint.InfoTemplate, unlock), hint.InfoText!.Value);
         Assert.False(TournamentsPanel.Instance.IsOpen, "a locked panel stays shut");
     }
 
