@@ -18,7 +18,7 @@ public sealed class GuestConnectEndToEndTests : GameStartupTestBase
     private const string Maria = "1000000000002";
 
     public GuestConnectEndToEndTests()
-        : base(new LocalServerOptions { Port = 0, InMemory = true, Seed = 3 }, "guest-connect-device")
+        : base(new LocalServerOptions { Port = 0, InMemory = true, Seed = 3, NetworkTestControls = true }, "guest-connect-device")
     {
     }
 
@@ -43,7 +43,7 @@ public sealed class GuestConnectEndToEndTests : GameStartupTestBase
     [InlineData(ConnectChoice.KeepSocial)]
     public void AnAccountWithAPlayer_ChangesNothing_UntilThePlayerChoosesWhichToKeep(string keep)
     {
-        StandInNetwork.Command(Server, "account", Maria);
+        StandInNetwork.LogInAs(Server, (Dictionary<string, string>)Host.Runtime.Options.Settings, Maria);
         StartIntoTheLobby();
         LobbyGreeting.CollectWelcome(Host);
         var guest = Models.User.UserId.Value;

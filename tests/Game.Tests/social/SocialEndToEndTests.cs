@@ -214,7 +214,7 @@ public sealed class SocialEndToEndTests : GameStartupTestBase
 
         // Maria's account has a player of its own that she keeps: both lobbies greeted a new player, and only the
         // social one had the SDK's app events. (A guest who connects an account without a player stays who he was.)
-        StandInNetwork.Command(Server, "account", "1000000000002");
+        StandInNetwork.LogInAs(Server, (Dictionary<string, string>)Host.Runtime.Options.Settings, "1000000000002");
         ConnectFromTheLobby();
 
         var sent = Assert.Single(File.ReadAllLines(SlotClient.Game.Analytics.Services.AnalyticsLog.Path), static line => line.StartsWith(firstRun, StringComparison.Ordinal));

@@ -50,7 +50,7 @@ public sealed class GuestConnectTests : IAsyncLifetime
 
     private async Task<string> SocialLoginAsync(params (string Name, string Value)[] extra)
     {
-        var network = await _harness.NetworkAsync("login");
+        var network = await _harness.NetworkLoginAsync(_harness.Server.DesktopSocialAccount);
         var fields = new List<(string, string)> { ("timezone", "2"), ("extToken", (string)network["data"]!["token"]!) };
         fields.AddRange(extra);
         var answer = await _harness.PostAsync(new Uri(_harness.Server.ReceptionAddress, "auth/1.0.0/fb/any-hash"), [.. fields]);
