@@ -30,15 +30,22 @@ internal static class GuestConnect
     /// </summary>
     public static Task<JsonObject?> BindAsync(ServerRequest request, string accountId)
     {
-        var guest = ProvenGuest(request);
-        if (guest is null)
+        if (!long.TryParse(request.Field(FormFields.Connect), NumberStyles.None, CultureInfo.InvariantCulture, out var guestId) || guestId <= 0
+            || request.Field(TokenField) is not { } session || !SessionTokens.IsWellFormed(session))
         {
             return Task.FromResult<JsonObject?>(null);
         }
 
         var keep = request.Field(KeepField);
+
+        // The proof is read in the same unit as the change, so a session revoked meanwhile binds nothing.
         return request.Server.Store.WriteAsync<JsonObject?>(store =>
         {
+            if (ProvenGuest(store, guestId, session) is not { } guest)
+            {
+                return null;
+            }
+
             var owner = SocialPlayers.PlayerOf(store, accountId);
             if (owner == guest.Id || string.Equals(keep, KeepSocial, StringComparison.Ordinal))
             {
@@ -64,16 +71,17 @@ internal static class GuestConnect
         });
     }
 
-    /// <summary>The guest whose live session token came with his id; null when either is missing or they disagree.</summary>
-    private static PlayerRecord? ProvenGuest(ServerRequest request)
+    /// <summary>The guest whose live session the token is, when he is the player the id names; null otherwise.</summary>
+    private static PlayerRecord? ProvenGuest(StoreTransaction store, long guestId, string session)
     {
-        if (!long.TryParse(request.Field(FormFields.Connect), NumberStyles.None, CultureInfo.InvariantCulture, out var id) || id <= 0)
+        var owner = store.Scalar("SELECT player_id FROM sessions WHERE token_hash = $token;", ("$token", SessionTokens.Hash(session)));
+        if (owner is not long id || id != guestId)
         {
             return null;
         }
 
-        var player = request.Server.Store.FindPlayerByToken(request.Field(TokenField));
-        return player is not null && player.Id == id && player.LoginKind is "guest" or "undefined" ? player : null;
+        var player = store.Player(id);
+        return player.LoginKind is "guest" or "undefined" ? player : null;
     }
 
     private static JsonObject Choice(PlayerRecord guest, PlayerRecord social) => new()
