@@ -431,6 +431,60 @@ internal static class PlacePictograms
                 p.Flat(p.Star(58f + x, 92f, 8f, 3f, 4), 0xFFFFFF, 0.9f);
             }
         };
+        all["cloche"] = p =>
+        {
+            p.Body(p.Oval(80f, 126f, 70f, 14f), 0xF4F4F8, 0xA8A8B8);
+            p.Body(p.Blob(20f, 122f, 26f, 70f, 80f, 44f, 134f, 70f, 140f, 122f), 0xE8ECF4, 0x7A808A);
+            p.Body(p.Circle(80f, 40f, 9f), 0xF2C14E, 0xA86A10);
+        };
+        all["candles"] = p =>
+        {
+            foreach (var (x, h) in new[] { (56f, 50f), (80f, 30f), (104f, 50f) })
+            {
+                p.Glow(p.Circle(x, h - 8f, 10f), 0xFFD23F, 0.7f, 6f);
+                p.Body(p.Blob(x, h - 24f, x + 6f, h - 8f, x, h, x - 6f, h - 8f), 0xFFF08A, 0xFF8A1A, gloss: false);
+                p.Body(p.Box(x - 8f, h, x + 8f, 140f, 3f), 0xF8F0E0, 0xC8C0A8);
+            }
+
+            p.Body(p.Box(30f, 136f, 130f, 148f, 4f), 0xF2C14E, 0xA86A10);
+        };
+        all["lobster"] = p =>
+        {
+            foreach (var s in new[] { -1f, 1f })
+            {
+                p.Line(80f + (s * 14f), 70f, 80f + (s * 40f), 40f, 6f, 0xD0301A, inked: true);
+                p.Body(p.Blob(80f + (s * 40f), 14f, 80f + (s * 62f), 30f, 80f + (s * 50f), 54f, 80f + (s * 34f), 40f), 0xE8402A, 0x8A0A0A);
+            }
+
+            for (var i = 0; i < 4; i++)
+            {
+                p.Body(p.Oval(80f, 80f + (i * 16f), 24f - (i * 3f), 10f), 0xE8402A, 0x8A0A0A);
+            }
+
+            p.Body(p.Poly(60f, 150f, 80f, 134f, 100f, 150f), 0xE8402A, 0x8A0A0A, gloss: false);
+            p.Eye(72f, 66f, 5f);
+            p.Eye(88f, 66f, 5f);
+        };
+        all["steak"] = p =>
+        {
+            p.Body(p.Oval(80f, 96f, 70f, 26f), 0xFFFFFF, 0xC8C8D8, gloss: false);
+            p.Body(p.Blob(30f, 90f, 50f, 56f, 110f, 54f, 134f, 80f, 120f, 110f, 60f, 114f), 0xA0401A, 0x5A1A0A);
+            p.Stroke(p.Curve(50f, 80f, 80f, 70f, 110f, 80f), 3f, 0xF4E0C0);
+            for (var x = 56f; x < 120f; x += 16f)
+            {
+                p.Line(x, 66f, x + 10f, 100f, 3f, 0x3A0A0A);
+            }
+
+            p.Body(p.Blob(116f, 92f, 130f, 84f, 140f, 96f, 128f, 104f), 0x5AC03A, 0x2A7A1A, gloss: false);
+        };
+        all["cake"] = p =>
+        {
+            p.Body(p.Box(26f, 80f, 134f, 140f, 6f), 0xF8E0F0, 0xC890B0);
+            p.Stroke(p.Curve(26f, 96f, 44f, 104f, 62f, 96f, 80f, 104f, 98f, 96f, 116f, 104f, 134f, 96f), 8f, 0xFFFFFF);
+            p.Body(p.Box(44f, 40f, 116f, 82f, 6f), 0xFFF0F8, 0xD8A8C8);
+            p.Body(p.Circle(80f, 32f, 12f), 0xE0203A, 0x8A0A1A);
+            p.Line(80f, 20f, 86f, 8f, 2.5f, 0x3A8A2A);
+        };
         all["ticket_zoo"] = p =>
         {
             p.Turned(80f, 80f, -12f, 1f, () =>

@@ -20,6 +20,7 @@ internal static class SymbolPainter
     public const int JackpotId = 77;
 
     private static readonly string[] Cards = ["A", "K", "Q", "J", "10"];
+    private static readonly string[] LegacyPictograms = ["crown_gold", "star", "heart_gem", "clover"];
 
     public static PixelImage Draw(string slotName, int iconId, int size)
     {
@@ -243,7 +244,8 @@ internal static class SymbolPainter
                 Worded(pen, look, look.Scatter, look.ScatterWord);
                 break;
             case 13 or 14 or 15 or 16:
-                Pictograms.Draw(pen, id == 13 ? look.Extra : look.High[id - 13]);
+                // Ids past the strips' symbols (quests and hints show them): a crown, a star, a heart and a clover.
+                Pictograms.Draw(pen, LegacyPictograms[id - 13]);
                 break;
             case JackpotId:
                 Pictograms.Draw(pen, "coins");
