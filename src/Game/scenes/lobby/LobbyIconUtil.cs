@@ -1,6 +1,6 @@
-using SlotClient.Art.Symbols;
 using System.Globalization;
 using System.Numerics;
+using SlotClient.Art.Symbols;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.UI;
