@@ -30,6 +30,14 @@ public static class PlaceholderImages
     public static PixelImage Button(string? label = null, int width = 240, int height = 80, ArtColor? color = null) =>
         UiPainter.Button(label, ClampSize(width), ClampSize(height), color ?? ColorFor(label ?? "button"));
 
+    /// <summary>The colour a machine's lobby card is lit in: its own tile colour warmed by its accent.</summary>
+    public static ArtColor CardColor(string slotName)
+    {
+        var palette = Symbols.MachineLooks.For(slotName).Palette;
+        var rgb = Symbols.PictoPen.Mix(Symbols.PictoPen.Light(palette.TileTop, 0.15f), palette.Accent, 0.3f);
+        return ArtColor.FromBytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
+    }
+
     /// <summary>The palette colour a name maps to.</summary>
     public static ArtColor ColorFor(string name) => PlaceholderPalette.Pick(PlaceholderHash.Of(name));
 
