@@ -530,9 +530,11 @@ internal static class FacePictograms
                 pen.Body(pen.Blob(38f, 110f, 40f, 54f, 80f, 30f, 120f, 54f, 122f, 110f, 108f, 104f, 106f, 72f, 80f, 66f, 54f, 72f, 52f, 104f), c, d);
                 break;
             case "space":
-                pen.Body(pen.Circle(80f, 86f, 56f), 0xE8F4FF, 0x9AB0C8, gloss: false);
-                pen.Flat(pen.Oval(80f, 86f, 46f, 48f), 0x7FE0FF, 0.25f);
-                pen.Flat(pen.Oval(62f, 62f, 14f, 8f), 0xFFFFFF, 0.6f);
+                // The helmet's glass over the face: a thick white ring, a faint tint and a catch light.
+                pen.Stroke(pen.Circle(80f, 86f, 52f), 10f, 0xE8F4FF, 1f, inked: true);
+                pen.Flat(pen.Circle(80f, 86f, 47f), 0x7FE0FF, 0.18f);
+                pen.Flat(pen.Oval(58f, 58f, 12f, 7f), 0xFFFFFF, 0.7f);
+                pen.Body(pen.Box(108f, 120f, 126f, 134f, 3f), s, PictoPen.Dark(s, 0.3f), gloss: false);
                 break;
             case "antennae":
                 pen.Line(62f, 52f, 50f, 22f, 3f, c, inked: true);

@@ -20,7 +20,7 @@ internal static class Lettering
             var glyph = StrokeFont.Get(c);
             foreach (var stroke in glyph.Strokes)
             {
-                AddStroke(builder, stroke, x, style);
+                AddStroke(builder, glyph, stroke, x, style);
             }
 
             x += (glyph.Width * style.Width) + Gap + (style.Weight * 0.6f);
@@ -102,7 +102,7 @@ internal static class Lettering
         return x;
     }
 
-    private static void AddStroke(SKPathBuilder b, GlyphStroke stroke, float x0, LetterStyle style)
+    private static void AddStroke(SKPathBuilder b, Glyph glyph, GlyphStroke stroke, float x0, LetterStyle style)
     {
         var p = stroke.Points;
         var n = p.Length / 2;
@@ -132,9 +132,38 @@ internal static class Lettering
 
         if (style.Serif && !stroke.Curve && n >= 2)
         {
-            Serif(b, At(0), At(1), style.Weight);
-            Serif(b, At(n - 1), At(n - 2), style.Weight);
+            if (IsFree(glyph, stroke, p[0], p[1]))
+            {
+                Serif(b, At(0), At(1), style.Weight);
+            }
+
+            if (IsFree(glyph, stroke, p[(n - 1) * 2], p[((n - 1) * 2) + 1]))
+            {
+                Serif(b, At(n - 1), At(n - 2), style.Weight);
+            }
         }
+    }
+
+    // Whether a stroke's end stands free, meeting no other stroke of its glyph (a joined end takes no serif).
+    private static bool IsFree(Glyph glyph, GlyphStroke stroke, float x, float y)
+    {
+        foreach (var other in glyph.Strokes)
+        {
+            if (ReferenceEquals(other, stroke))
+            {
+                continue;
+            }
+
+            for (var i = 0; i < other.Points.Length; i += 2)
+            {
+                if (MathF.Abs(other.Points[i] - x) < 0.8f && MathF.Abs(other.Points[i + 1] - y) < 0.8f)
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
     }
 
     // A short bar across a stroke's free end.
