@@ -16,11 +16,18 @@ public static class PlaceholderImages
     public static PixelImage Sprite(string name, int width = 128, int height = 128) => UiPainter.Sprite(name, ClampSize(width), ClampSize(height));
 
     /// <summary>A reel icon of a slot, painted in the machine's own look: its symbol for the id, its colours, lettering and tile.</summary>
-    public static PixelImage ReelIcon(string slotName, int iconId, int size = 160) => Symbols.SymbolPainter.Draw(slotName, iconId, ClampSize(size));
+    public static PixelImage ReelIcon(string slotName, int iconId, int size = 160)
+    {
+        size = ClampSize(size);
+        return PaintedArtStore.GetOrPaint(Symbols.SymbolPainter.Key(slotName, iconId, size, 0), () => Symbols.SymbolPainter.Draw(slotName, iconId, size));
+    }
 
     /// <summary>A reel symbol <paramref name="cells"/> cells tall (a tall or full-body symbol), painted as one picture.</summary>
-    public static PixelImage TallReelIcon(string slotName, int iconId, int cells, int size = 160) =>
-        Symbols.SymbolPainter.DrawTall(slotName, iconId, ClampSize(size), cells);
+    public static PixelImage TallReelIcon(string slotName, int iconId, int cells, int size = 160)
+    {
+        size = ClampSize(size);
+        return PaintedArtStore.GetOrPaint(Symbols.SymbolPainter.Key(slotName, iconId, size, cells), () => Symbols.SymbolPainter.DrawTall(slotName, iconId, size, cells));
+    }
 
     /// <summary>A plain rounded panel with a soft vertical gradient and a highlight line.</summary>
     public static PixelImage Panel(int width = 256, int height = 192, ArtColor? color = null) =>

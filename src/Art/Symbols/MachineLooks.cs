@@ -15,6 +15,29 @@ internal static class MachineLooks
     /// <summary>Every machine's look, by slot name.</summary>
     public static IReadOnlyDictionary<string, MachineLook> All => Looks;
 
+    /// <summary>A text that changes whenever anything of the machine's look does (its colours, styles and pictograms).</summary>
+    public static string Fingerprint(string slotName)
+    {
+        var look = For(slotName);
+        var p = look.Palette;
+        return string.Join(
+            ';',
+            look.Name,
+            string.Join(',', p.TileTop, p.TileBottom, p.Frame, p.Accent, string.Join(',', p.Cards)),
+            look.Letters,
+            look.Tile,
+            look.Bodies,
+            look.Wild,
+            look.Bonus,
+            look.Scatter,
+            string.Join(',', look.High),
+            look.Extra,
+            look.Tall,
+            look.WildWord,
+            look.BonusWord,
+            look.ScatterWord);
+    }
+
     public static MachineLook For(string slotName) =>
         Looks.TryGetValue(slotName, out var look) ? look : Fallback(slotName);
 

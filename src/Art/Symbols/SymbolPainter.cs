@@ -22,6 +22,10 @@ internal static class SymbolPainter
     private static readonly string[] Cards = ["A", "K", "Q", "J", "10"];
     private static readonly string[] LegacyPictograms = ["crown_gold", "star", "heart_gem", "clover"];
 
+    /// <summary>What a picture is painted from, as one text: the painter's version, the machine's look, the id, size and cells.</summary>
+    public static string Key(string slotName, int iconId, int size, int cells) =>
+        string.Create(System.Globalization.CultureInfo.InvariantCulture, $"reel|v{Version}|{MachineLooks.Fingerprint(slotName)}|{iconId}|{size}|{cells}");
+
     public static PixelImage Draw(string slotName, int iconId, int size)
     {
         size = Math.Max(16, size);
