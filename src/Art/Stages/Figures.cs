@@ -9,13 +9,14 @@ internal static class Figures
     private const uint White = 0xF8F8FA;
     private const uint Shade = 0xB8B8C4;
 
-    public static bool Has(string kind) => kind is "woman" or "dress" or "earring" or "bag" or "cat_sitting" or "stone" or "sand_hole" or "stone_tile" or "kennel" or "shield_round" or "cabinet";
+    public static bool Has(string kind) => kind is "woman" or "dress" or "earring" or "bag" or "cat_sitting" or "stone" or "sand_hole" or "stone_tile" or "kennel" or "shield_round" or "cabinet" or "door_aztec";
 
     public static (float Width, float Height) Box(string kind) => kind switch
     {
         "woman" => (160f, 560f),
         "dress" => (160f, 280f),
         "cabinet" => (160f, 200f),
+        "door_aztec" => (160f, 226f),
         "sand_hole" => (220f, 140f),
         "stone" => (160f, 128f),
         _ => (160f, 160f),
@@ -89,6 +90,25 @@ internal static class Figures
                 }
 
                 p.Body(p.Circle(80f, 80f, 20f), 0xD8D8E0, 0x5A6070);
+                return true;
+            case "door_aztec":
+                // A temple door: a stepped stone lintel over jambs, a carved stone door with a jade glyph.
+                p.Body(p.Poly(0f, 40f, 20f, 40f, 20f, 20f, 44f, 20f, 44f, 2f, 116f, 2f, 116f, 20f, 140f, 20f, 140f, 40f, 160f, 40f, 160f, 226f, 0f, 226f), 0xB8A070, 0x6A5430, gloss: false);
+                p.Body(p.Poly(26f, 226f, 34f, 56f, 126f, 56f, 134f, 226f), 0x3A2A1A, 0x140C06, gloss: false);
+                p.Body(p.Poly(34f, 222f, 40f, 64f, 120f, 64f, 126f, 222f), 0x9A8A66, 0x5A4A2A, gloss: false);
+                for (var y = 90f; y < 220f; y += 32f)
+                {
+                    p.Line(40f, y, 122f, y, 2.5f, 0x5A4A2A);
+                }
+
+                p.Stroke(p.Polyline(56f, 110f, 80f, 88f, 104f, 110f, 80f, 132f, 56f, 110f), 5f, 0x1ED0A0);
+                p.Dot(80f, 110f, 8f, 0x1ED0A0);
+                p.Stroke(p.Circle(80f, 176f, 16f), 5f, 0x1ED0A0);
+                foreach (var x in new[] { 56f, 80f, 104f })
+                {
+                    p.Body(p.Box(x - 8f, 24f, x + 8f, 40f, 2f), 0x1ED0A0, 0x0E6A5A, gloss: false);
+                }
+
                 return true;
             case "cabinet":
                 p.Body(p.Poly(30f, 6f, 130f, 6f, 130f, 196f, 30f, 196f), 0x3A1A6A, 0x14062A);

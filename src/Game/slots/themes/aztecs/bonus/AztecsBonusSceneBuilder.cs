@@ -50,7 +50,7 @@ public static class AztecsBonusSceneBuilder
         for (var i = 0; i < Doors; i++)
         {
             var x = (i - ((Doors - 1) * 0.5f)) * spacing;
-            var door = Pickable<AztecsObjectStage1>(DoorName(i), canvas, new Vector2(x, 0f), new Vector2(240f, 340f), DoorColor, 52f, "temple_door");
+            var door = Pickable<AztecsObjectStage1>(DoorName(i), canvas, new Vector2(x, 0f), new Vector2(240f, 340f), DoorColor, 52f, "door_aztec");
             stage.ObjectList.Add(door);
         }
 
