@@ -15,6 +15,7 @@ internal static class FacePictograms
         ["vampire"] = new(0xE6E0EE, 0x15101E, "widow", "none", "glow", "fangs", "cape", 0x7A0E1E, 0x2B0A12),
         ["vampire_lady"] = new(0xF0E6F0, 0x2A0A14, "long", "tiara", "glow", "lips_fangs", "cape", 0x5A0A1A, 0xC0C0C0),
         ["viking"] = new(0xE8B48A, 0xD9812B, "long", "viking", "angry", "beard", "none", 0x8A8F98, 0xF3E5C0),
+        ["jarl"] = new(0xE0AC7E, 0xC8C8D0, "long", "viking", "angry", "beard", "earrings", 0xE8B84A, 0xF3E5C0),
         ["pirate"] = new(0xD9A06B, 0x2E1E12, "short", "bandana", "patch", "grin", "earrings", 0xC0392B, 0xF1C40F),
         ["captain"] = new(0xE0AC7E, 0x3B2412, "long", "tricorn", "angry", "beard", "none", 0x1B1B2A, 0xF1C40F),
         ["ninja"] = new(0xE8B48A, 0x111111, "none", "hood", "slit", "masked", "none", 0x1E1E28, 0xC0392B),

@@ -64,7 +64,7 @@ internal static class MachineLooks
         yield return M("elements", Palette(0x2A2244, 0x0E0A1C, 0xB8C4D8, 0x9A6AFF, 70f), L(2.2f, true, Round, inline: true, width: 1.1f), T(26f, 4f, Rings, Hexagon), B(3f, 0x0C0A18, false, 0.5f),
             "element_orb", "crystal", "vortex", ["element_fire", "element_water", "element_earth", "element_wind"], "gem_violet");
         yield return M("vikings", Palette(0x3A4A5A, 0x141C24, 0xA8B0B8, 0x4A90C0, 25f), L(3.2f, false, Flat, rough: 0.5f, width: 0.95f), T(6f, 7f, Bricks, Shield, studs: true), B(4f, 0x0C0E10, true, 0.15f),
-            "hammer", "drinking_horn", "rune_stone", ["face_viking", "longship", "shield_viking", "axe"], "helmet_horned", tall: "face_captain");
+            "hammer", "drinking_horn", "rune_stone", ["face_viking", "longship", "shield_viking", "axe"], "helmet_horned", tall: "face_jarl");
         yield return M("classic", Palette(0x8A1020, 0x3A0410, 0xF2C14E, 0xFF3A3A, 45f), L(3f, true, Round, inline: true), T(18f, 6f, Rays, Medallion, doubleFrame: true), B(3.5f, 0x1A0408, false, 0.5f),
             "star", "gem_blue", "horseshoe", ["seven", "bar", "bell", "cherry"], "lemon");
         yield return M("oz", Palette(0x1E7A3A, 0x083A18, 0xF2C14E, 0x3AE07A, 35f), L(2.4f, true, Round, slant: 0.12f, width: 1.05f), T(30f, 5f, Dots, Leaf), B(3f, 0x061A0C, false, 0.45f),
