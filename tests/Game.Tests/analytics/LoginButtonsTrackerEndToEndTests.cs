@@ -2,6 +2,7 @@ using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Popups.Social;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Account;
 using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.Game.Tests.Social;
@@ -16,7 +17,7 @@ namespace SlotClient.Game.Tests.Analytics;
 public sealed class LoginButtonsTrackerEndToEndTests : GameStartupTestBase
 {
     public LoginButtonsTrackerEndToEndTests()
-        : base(new LocalServerOptions { Port = 0, InMemory = true, Seed = 1 }, "login-buttons-tracker-device")
+        : base(new LocalServerOptions { Port = 0, InMemory = true, Seed = 1, NetworkTestControls = true }, "login-buttons-tracker-device")
     {
     }
 

@@ -12,6 +12,9 @@ using SlotClient.Game.Gui.Popups.Shop;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Bar;
+using SlotClient.Game.Scenes.Lobby.Cards;
+using SlotClient.Game.Scenes.Lobby.Safe;
 using SlotClient.Game.Scenes.Lobby.Jackpots;
 using SlotClient.Game.Shop;
 using SlotClient.Game.Shop.Showcase;
@@ -20,6 +23,7 @@ using SlotClient.Game.Social.Video;
 using SlotClient.Game.State;
 using SlotClient.Game.Tests.Frame;
 using SlotClient.LocalServer;
+using SlotClient.Game.Gui.Panels.Top;
 
 namespace SlotClient.Game.Tests.E2e;
 
@@ -32,19 +36,24 @@ public sealed class LobbyButtonsEndToEndTests : FrameTestBase
     private readonly LocalGameServer _server;
 
     public LobbyButtonsEndToEndTests()
-        : this(Task.Run(() => LocalGameServer.StartAsync(new LocalServerOptions { Port = 0, InMemory = true, Seed = 1 })).GetAwaiter().GetResult())
+        : this(GameHost.CreateTempDataDirectory())
     {
     }
 
-    private LobbyButtonsEndToEndTests(LocalGameServer server)
+    private LobbyButtonsEndToEndTests(string dataDirectory)
+        : this(StandInWiring.StartServer(new LocalServerOptions { Port = 0, InMemory = true, Seed = 1 }, dataDirectory), dataDirectory)
+    {
+    }
+
+    private LobbyButtonsEndToEndTests(LocalGameServer server, string dataDirectory)
         : base(new EngineOptions
         {
-            DataDirectory = GameHost.CreateTempDataDirectory(),
+            DataDirectory = dataDirectory,
             Settings = new Dictionary<string, string>
             {
                 [ServerSettings.ReceptionSetting] = server.ReceptionAddress.AbsoluteUri,
                 [ServerSettings.GameSetting] = server.GameAddress.AbsoluteUri,
-            },
+            }.WithServer(server),
         })
     {
         _server = server;
@@ -93,7 +102,7 @@ public sealed class LobbyButtonsEndToEndTests : FrameTestBase
         EnterLobby();
         Assert.True(Host.Click("TopPanel/Content/MenuButton"));
         Host.Step(2);
-        Assert.True(Host.Find(nameof(SlotClient.Game.Gui.Panels.MenuPanel))!.ActiveInHierarchy, "the menu dropped down");
+        Assert.True(Host.Find(nameof(SlotClient.Game.Gui.Panels.Menu.MenuPanel))!.ActiveInHierarchy, "the menu dropped down");
 
         AssertOpens(entry, popup);
     }

@@ -11,6 +11,7 @@ using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Logs;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Account;
 using SlotClient.Game.State;
 using SlotClient.Game.Tests.Frame;
 using SlotClient.Game.Gui.Popups.Connection;
@@ -23,10 +24,11 @@ namespace SlotClient.Game.Tests.Net;
 /// </summary>
 public abstract class TransportTestBase : FrameTestBase
 {
-    protected TransportTestBase(string receptionAddress = "http://127.0.0.1:9/", string gameAddress = "http://127.0.0.1:9/")
+    /// <param name="dataDirectory">The data folder; a fresh one when null (a test whose server was given the store's key there gives its own).</param>
+    protected TransportTestBase(string receptionAddress = "http://127.0.0.1:9/", string gameAddress = "http://127.0.0.1:9/", string? dataDirectory = null)
         : base(new EngineOptions
         {
-            DataDirectory = GameHost.CreateTempDataDirectory(),
+            DataDirectory = dataDirectory ?? GameHost.CreateTempDataDirectory(),
             Settings = new Dictionary<string, string>
             {
                 [ServerSettings.ReceptionSetting] = receptionAddress,

@@ -2,6 +2,7 @@ using SlotClient.Engine.Animation;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Effects;
 using SlotClient.Game.Slots.Engine.Machine;
@@ -16,7 +17,7 @@ public sealed class IdleGlowTests : PresentationTestBase
     public void TheSpinButtonGlows_WhileTheMachineWaits_AndStopsDuringASpin()
     {
         var models = new GameObject("Models").AddComponent<ModelContainer>();
-        SlotResources.RegisterAll(Host.Runtime.Resources);
+        SlotWiring.RegisterSlotResources(Host.Runtime.Resources);
         PlainSlotSceneBuilder.Build("pharaoh");
         models.Slot.SpinOverFlag = true;
 

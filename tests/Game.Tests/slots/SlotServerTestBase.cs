@@ -1,5 +1,6 @@
 using SlotClient.Engine.Core;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Machines;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.State;
 using SlotClient.Game.Tests.E2e;
@@ -27,7 +28,7 @@ public abstract class SlotServerTestBase : LocalServerTestBase
         var balanceObject = new GameObject("Balance");
         balanceObject.AddComponent<BalanceService>();
         EngineObject.DontDestroyOnLoad(balanceObject);
-        SlotResources.RegisterAll(Host.Runtime.Resources);
+        SlotWiring.RegisterSlotResources(Host.Runtime.Resources);
         PlainSlotSceneBuilder.RegisterAll(Host.Runtime.Scenes);
     }
 

@@ -1,6 +1,5 @@
 using SlotClient.Engine.Runtime;
 using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Slots.Engine.Machine;
 
 namespace SlotClient.Game.Frame.Loading;
 

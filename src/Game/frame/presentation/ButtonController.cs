@@ -4,7 +4,6 @@ using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
 using SlotClient.Engine.UI.Events;
-using SlotClient.Game.Slots.Engine.Machine;
 
 namespace SlotClient.Game.Frame.Presentation;
 

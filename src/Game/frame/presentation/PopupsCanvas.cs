@@ -1,7 +1,6 @@
 using SlotClient.Engine.Rendering;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Slots.Engine.Effects;
 
 namespace SlotClient.Game.Frame.Presentation;
 
@@ -44,7 +43,7 @@ public sealed class PopupsCanvas : Singleton<PopupsCanvas>
         }
     }
 
-    protected override void OnEnable() => SlotCameraController.OnOrthographicSizeChanged += _changeCameraSizeHandler;
+    protected override void OnEnable() => SlotCameraEvents.OrthographicSizeChanged += _changeCameraSizeHandler;
 
-    protected override void OnDisable() => SlotCameraController.OnOrthographicSizeChanged -= _changeCameraSizeHandler;
+    protected override void OnDisable() => SlotCameraEvents.OrthographicSizeChanged -= _changeCameraSizeHandler;
 }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using SlotClient.Engine.Logging;
-using SlotClient.Game.Gui.Popups;
 
 namespace SlotClient.Game.Frame.Settings;
 
@@ -120,6 +119,9 @@ public static class PlayerPrefsCrypted
     /// <summary>Asks the platform to write its store to disk now.</summary>
     public static void Save() => _store.Save();
 
+    /// <summary>The mark that the mini-games popup was shown once on this device; <see cref="DeleteAll"/> keeps it.</summary>
+    public const string MiniGamesPopupShownKey = "MiniGamePopupShowed";
+
     /// <summary>Marks an entry that belongs to the device rather than to a log-in: <see cref="DeleteAll"/> keeps it.</summary>
     public static void KeepThroughDeleteAll(string key)
     {
@@ -131,7 +133,7 @@ public static class PlayerPrefsCrypted
     public static void DeleteAll()
     {
         var savedBundles = SavedBundleListProvider?.Invoke() ?? [];
-        var miniGamesPopupShown = MiniGamesPopup.HasShownPopup();
+        var miniGamesPopupShown = HasKey(MiniGamesPopupShownKey);
         var kept = new List<KeyValuePair<string, string>>(KeptKeys.Count);
         foreach (var key in KeptKeys)
         {
@@ -154,7 +156,7 @@ public static class PlayerPrefsCrypted
 
         if (miniGamesPopupShown)
         {
-            SetBool(MiniGamesPopup.PopupShownKey, true);
+            SetBool(MiniGamesPopupShownKey, true);
         }
 
         Save();

@@ -9,6 +9,10 @@ using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.State;
+using SlotClient.Game.Gui.Panels.Bottom;
+using SlotClient.Game.Gui.Panels.Jackpot;
+using SlotClient.Game.Gui.Panels.Quest;
+using SlotClient.Game.Gui.Panels.Top;
 
 namespace SlotClient.Game.Gui.Panels;
 
@@ -158,10 +162,25 @@ public sealed class GuiPanels : GUI<GuiPanels>
     }
 
     public void SetTopPanel(bool isActive) =>
-        SetActivePanel(ref _topPanel, ResourceName.TopPanel, isActive, TopPanelInitAction, _afterTopShown);
+        SetActivePanel(ref _topPanel, ResourceName.TopPanel, isActive, TopShownListeners(), _afterTopShown);
 
     public void SetBottomPanel(bool isActive) =>
-        SetActivePanel(ref _bottomPanel, ResourceName.BottomPanel, isActive, BottomPanelInitAction, _afterBottomShown);
+        SetActivePanel(ref _bottomPanel, ResourceName.BottomPanel, isActive, BottomShownListeners(), _afterBottomShown);
+
+    // The machine hears of a bar after the panels' own listeners; both sets are taken as the show starts.
+    private static Action<TopPanelGui>? TopShownListeners()
+    {
+        var own = TopPanelInitAction;
+        var machine = SlotPanels.TopBarShownListeners;
+        return machine is null ? own : own + (panel => machine(panel.GameObject));
+    }
+
+    private static Action<BottomPanelGui>? BottomShownListeners()
+    {
+        var own = BottomPanelInitAction;
+        var machine = SlotPanels.BottomBarShownListeners;
+        return machine is null ? own : own + (panel => machine(panel));
+    }
 
     public void SetQuestPanel(bool isActive) =>
         SetActivePanel(ref _questPanel, ResourceName.QuestPanel, isActive, QuestPanelInitAction, _updatePanels);

@@ -2,7 +2,6 @@ using R3;
 using SlotClient.Contracts;
 using SlotClient.Game.Events;
 using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Net.Json;
 using SlotClient.Game.Slots.Engine.Machine;
 
@@ -148,7 +147,7 @@ public sealed class SlotModel : Model
                 CustomMaxBet = bets[^1];
             }
 
-            JackpotPanel.Instance?.SetActiveJackpot(ModelContainer.Instance?.Jackpot.JackpotSlotList.Value);
+            JackpotModel.PotsShown?.Invoke(ModelContainer.Instance?.Jackpot.JackpotSlotList.Value);
         }
 
         if (slot?.state is not { } state)

@@ -1,6 +1,8 @@
 using SlotClient.Engine.Logging;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Account;
+using SlotClient.Game.Net.Requests.Friends;
 using SlotClient.Game.Social;
 
 namespace SlotClient.Game.Scenes.Login;
@@ -45,13 +47,6 @@ public sealed class FbLogin : AbstractLogin
             result.ExtToken = FacebookSystem.Token;
             return result;
         }
-    }
-
-    /// <summary>Twice-hashed id followed by the hashed id: 64 hexadecimal digits; nothing is stored.</summary>
-    public static string HashOf(string userId)
-    {
-        var once = MD5Helper.CreateHash(userId);
-        return MD5Helper.CreateHash(once) + once;
     }
 
     public override string GetHash() => HashOf(FacebookSystem.UserId);

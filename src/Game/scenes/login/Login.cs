@@ -12,6 +12,12 @@ using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Net.Logs;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Account;
+using SlotClient.Game.Net.Requests.Bonuses;
+using SlotClient.Game.Net.Requests.Bundles;
+using SlotClient.Game.Net.Requests.Friends;
+using SlotClient.Game.Net.Requests.Machines;
+using SlotClient.Game.Net.Requests.Purchases;
 using SlotClient.Game.Shop;
 using SlotClient.Game.Social;
 using SlotClient.Game.Social.Network;
@@ -26,7 +32,7 @@ namespace SlotClient.Game.Scenes.Login;
 public sealed class Login : Singleton<Login>
 {
     /// <summary>Encrypted preference with the stored login kind (an int of <see cref="LoginType"/>).</summary>
-    public const string LoginTypeKey = "login_type";
+    public const string LoginTypeKey = AbstractLogin.StoredKindKey;
 
     /// <summary>Scale of the update popup.</summary>
     public const float UpdatePopupScale = 1.5f;

@@ -2,7 +2,7 @@ using SlotClient.Engine.Logging;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Logs;
 using SlotClient.Game.Net.Requests;
-using SlotClient.Game.Scenes.Login;
+using SlotClient.Game.Net.Requests.Account;
 
 namespace SlotClient.Game.Social.Canvas;
 
@@ -60,7 +60,7 @@ public abstract class WebCanvasLogin : AbstractLogin
         // The forms are logged; the player's network id must not be.
         LogRedaction.AddSecret(CurrentExtId);
         TakeExtId(CurrentExtId);
-        return _isValidUser && _userId.Length > 0 ? Prefix + FbLogin.HashOf(_userId) : string.Empty;
+        return _isValidUser && _userId.Length > 0 ? Prefix + HashOf(_userId) : string.Empty;
     }
 
     public override LoginParams LoginParams

@@ -1,5 +1,7 @@
 using SlotClient.Engine.Core;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Bottom;
+using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Tests.Net;
 
@@ -13,7 +15,7 @@ public abstract class PanelsTestBase : NetTestBase
     protected PanelsTestBase()
     {
         GameResources.RegisterAll(Host.Runtime.Resources);
-        SlotResources.RegisterAll(Host.Runtime.Resources);
+        SlotWiring.RegisterSlotResources(Host.Runtime.Resources);
         PlainSlotSceneBuilder.RegisterAll(Host.Runtime.Scenes);
         GlobalSlotMachineState.Reset();
         // The fast game is the player's choice for the whole run; a test before may have left it on.

@@ -2,11 +2,17 @@ using System.Numerics;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Bonuses;
+using SlotClient.Game.Net.Requests.Purchases;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Bar;
+using SlotClient.Game.Scenes.Lobby.Safe;
 using SlotClient.Game.Shop;
 using SlotClient.Game.State;
+using SlotClient.Engine.Hosting;
 using SlotClient.Game.Tests.Net;
 using SlotClient.LocalServer;
 
@@ -28,12 +34,17 @@ public abstract class LobbyExtrasTestBase : TransportTestBase
     }
 
     private LobbyExtrasTestBase(ServerClock clock)
-        : this(clock, StartServer(clock))
+        : this(clock, GameHost.CreateTempDataDirectory())
     {
     }
 
-    private LobbyExtrasTestBase(ServerClock clock, LocalGameServer server)
-        : base(server.ReceptionAddress.AbsoluteUri, server.GameAddress.AbsoluteUri)
+    private LobbyExtrasTestBase(ServerClock clock, string dataDirectory)
+        : this(clock, StartServer(clock, dataDirectory), dataDirectory)
+    {
+    }
+
+    private LobbyExtrasTestBase(ServerClock clock, LocalGameServer server, string dataDirectory)
+        : base(server.ReceptionAddress.AbsoluteUri, server.GameAddress.AbsoluteUri, dataDirectory)
     {
         ServerTime = clock;
         Server = server;
@@ -41,6 +52,9 @@ public abstract class LobbyExtrasTestBase : TransportTestBase
         // The store registers the showcase's products once: the lobby's set-up makes it, after the log-in brought them.
         PurchaseSystem.Install(null);
         SafePopup.ValueMultiplier = 1;
+
+        // The stand-in has no start-up; the top bar's safe opens the safe through the link the state wiring sets.
+        StateLinks.OpenSafe = SafePopup.OpenSafe;
         new GameObject("Balance").AddComponent<BalanceService>();
     }
 
@@ -121,9 +135,8 @@ public abstract class LobbyExtrasTestBase : TransportTestBase
 
     protected void Click(string path) => Assert.True(Host.Click(path), "could not click " + path);
 
-    private static LocalGameServer StartServer(ServerClock clock) =>
-        Task.Run(() => LocalGameServer.StartAsync(new LocalServerOptions { Port = 0, InMemory = true, Seed = 1, TimeProvider = clock }))
-            .GetAwaiter().GetResult();
+    private static LocalGameServer StartServer(ServerClock clock, string dataDirectory) =>
+        E2e.StandInWiring.StartServer(new LocalServerOptions { Port = 0, InMemory = true, Seed = 1, TimeProvider = clock }, dataDirectory);
 
     /// <summary>The server's clock, moved by the test.</summary>
     protected sealed class ServerClock(long unixSeconds) : TimeProvider

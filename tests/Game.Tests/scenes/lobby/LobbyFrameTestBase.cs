@@ -3,7 +3,9 @@ using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Bundles;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Cards;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.State;
 using SlotClient.Game.Tests.E2e;
@@ -31,7 +33,7 @@ public abstract class LobbyFrameTestBase : LocalServerTestBase
         }
 
         LobbySceneBuilder.Register(Host.Runtime.Scenes);
-        SlotResources.RegisterAll(Host.Runtime.Resources);
+        SlotWiring.RegisterSlotResources(Host.Runtime.Resources);
         PlainSlotSceneBuilder.RegisterAll(Host.Runtime.Scenes);
         Host.Runtime.Scenes.LoadScene("Start");
         var frame = new GameObject("Frame");

@@ -5,6 +5,7 @@ using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Machines;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Theming;
 using SlotClient.Game.State;
@@ -33,7 +34,7 @@ public abstract class ThemeServerTestBase : LocalServerTestBase
         balanceObject.AddComponent<BalanceService>();
         EngineObject.DontDestroyOnLoad(balanceObject);
         EngineRuntime.Current.Resources.RegisterText("Reels/" + theme.SlotName, ReelStripSet.For(theme.SlotName).ToJsonString());
-        SlotResources.RegisterAll(Host.Runtime.Resources);
+        SlotWiring.RegisterSlotResources(Host.Runtime.Resources);
         PlainSlotSceneBuilder.RegisterAll(Host.Runtime.Scenes);
         SlotActions.FinishBonusGame += CountFinishedBonus;
     }

@@ -1,6 +1,6 @@
+using SlotClient.Engine.Core;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Scenes.Lobby;
 
 namespace SlotClient.Game.Gui.Popups.Flow;
 
@@ -15,7 +15,7 @@ public abstract class DownloadRequiredPopupBase<T> : Popup<T>
     public Engine.Core.RectTransform? PictureRoot { get; set; }
 
     /// <summary>The icon the popup was opened for.</summary>
-    public LobbyLevelIconBase? Icon => InputData as LobbyLevelIconBase;
+    public IDownloadableSlot? Icon => InputData as IDownloadableSlot;
 
     /// <summary>The download button.</summary>
     public void OnDownloadClick()
@@ -27,9 +27,9 @@ public abstract class DownloadRequiredPopupBase<T> : Popup<T>
 
         var icon = Icon;
         HideObject();
-        if (IsAlive(icon))
+        if (icon is not null && (icon is not EngineObject shown || IsAlive(shown)))
         {
-            icon!.DownLoadSlot();
+            icon.DownLoadSlot();
         }
     }
 
@@ -44,7 +44,7 @@ public abstract class DownloadRequiredPopupBase<T> : Popup<T>
 
         if (SlotNameLabel is not null)
         {
-            SlotNameLabel.Value = LobbyIconUtil.DisplayName(icon.SlotName);
+            SlotNameLabel.Value = SlotPictures.DisplayName(icon.SlotName);
         }
 
         if (PictureRoot is not null)
@@ -54,5 +54,5 @@ public abstract class DownloadRequiredPopupBase<T> : Popup<T>
     }
 
     /// <summary>Puts the slot's lobby picture under the root.</summary>
-    protected virtual void ShowPicture(string slotName, Engine.Core.RectTransform root) => LobbyIconUtil.GetIconImage(slotName, root);
+    protected virtual void ShowPicture(string slotName, Engine.Core.RectTransform root) => SlotPictures.ShowPicture(slotName, root);
 }

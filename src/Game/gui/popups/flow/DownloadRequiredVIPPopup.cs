@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using SlotClient.Game.Scenes.Lobby;
 
 namespace SlotClient.Game.Gui.Popups.Flow;
 
@@ -15,7 +14,7 @@ public sealed class DownloadRequiredVIPPopup : DownloadRequiredPopupBase<Downloa
 
     protected override void ShowPicture(string slotName, Engine.Core.RectTransform root)
     {
-        var picture = LobbyIconUtil.GetIconImage(slotName, root);
+        var picture = SlotPictures.ShowPicture(slotName, root);
         if (picture is null)
         {
             return;

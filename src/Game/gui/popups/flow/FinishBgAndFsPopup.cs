@@ -6,6 +6,7 @@ using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.State;
+using SlotClient.Game.Slots.Engine.Steps;
 
 namespace SlotClient.Game.Gui.Popups.Flow;
 

@@ -7,7 +7,6 @@ using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Models;
-using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.State;
 
@@ -144,13 +143,13 @@ public sealed class NewSlotOpenedPopup : Popup<NewSlotOpenedPopup>
         SlotName = InputData as string ?? string.Empty;
         if (SlotNameLabel is not null)
         {
-            SlotNameLabel.Value = LobbyIconUtil.DisplayName(SlotName);
+            SlotNameLabel.Value = SlotPictures.DisplayName(SlotName);
         }
 
         if (SlotIconContainer is not null && SlotName.Length > 0)
         {
             Log.Info("[NewSlotOpenedPopup] Show image: lobbyimage_" + SlotName);
-            LobbyIconUtil.GetIconImage(SlotName, SlotIconContainer);
+            SlotPictures.ShowPicture(SlotName, SlotIconContainer);
         }
 
         NewSlotOpened?.Invoke(SlotName);

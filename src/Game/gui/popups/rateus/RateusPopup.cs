@@ -3,6 +3,7 @@ using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Friends;
 
 namespace SlotClient.Game.Gui.Popups.RateUs;
 
@@ -46,7 +47,7 @@ public sealed class RateusPopup : Popup<RateusPopup>
         Complete();
         if (ModelContainer.Instance is { } models)
         {
-            OpenUrlHelper.OpenUrl(models.Static.GetMailSupportUrl((int)models.User.UserId.Value, string.Empty));
+            OpenUrlHelper.OpenUrl(models.Static.GetMailSupportUrl(models.User.UserId.Value, string.Empty));
         }
     }
 

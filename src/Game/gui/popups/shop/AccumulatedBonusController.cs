@@ -1,6 +1,6 @@
 using SlotClient.Engine.Core;
 using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.State.Counters;
 
 namespace SlotClient.Game.Gui.Popups.Shop;
 

@@ -1,6 +1,5 @@
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Rendering;
-using SlotClient.Game.Gui.Panels;
 
 namespace SlotClient.Game.Slots.Engine.Machine;
 
@@ -10,7 +9,7 @@ namespace SlotClient.Game.Slots.Engine.Machine;
 /// </summary>
 public sealed class HighRollerSlotUIDecorator : Component
 {
-    private readonly Action<BottomPanelGui> _panelInited;
+    private readonly Action<ISlotBottomBar> _panelInited;
 
     public HighRollerSlotUIDecorator()
     {
@@ -22,20 +21,16 @@ public sealed class HighRollerSlotUIDecorator : Component
 
     protected override void Start()
     {
-        BottomPanelGui.PanelInited += _panelInited;
+        SlotPanels.BottomBarInited += _panelInited;
 
         // The panel set may have made the bar before this machine started.
-        if (BottomPanelGui.Instance is { IsInited: true } panel)
+        if (SlotPanels.BottomBar is { IsInited: true } panel)
         {
             Decorate(panel);
         }
     }
 
-    protected override void OnDestroy() => BottomPanelGui.PanelInited -= _panelInited;
+    protected override void OnDestroy() => SlotPanels.BottomBarInited -= _panelInited;
 
-    private void Decorate(BottomPanelGui panel)
-    {
-        panel.ActivateHighRollerSlotObject();
-        panel.SetHighRollerSprite(HighRollerSprite);
-    }
+    private void Decorate(ISlotBottomBar panel) => panel.ShowHighRollerLook(HighRollerSprite);
 }

@@ -2,11 +2,11 @@ using SlotClient.Engine.Logging;
 using SlotClient.Engine.Runtime;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Notifications;
 using SlotClient.Game.Slots.Engine.Reels;
 using SlotClient.Game.Slots.Engine.Steps;
+using SlotClient.Game.Frame.Presentation;
 
 namespace SlotClient.Game.Slots.Engine.Machine;
 
@@ -237,8 +237,8 @@ public partial class SlotBase
         SlotActions.FinishFreeSpins += _finishFreeSpinHandler;
         SlotActions.FinishBonusGame += _finishBonusGameHandler;
         _beforeLeaveSlotHandler ??= BeforeLeaveSlot;
-        MenuPanelGui.BeforeLeaveSlot -= _beforeLeaveSlotHandler;
-        MenuPanelGui.BeforeLeaveSlot += _beforeLeaveSlotHandler;
+        SlotLeaving.Leaving -= _beforeLeaveSlotHandler;
+        SlotLeaving.Leaving += _beforeLeaveSlotHandler;
     }
 
     private void RemoveSlotHooks()
@@ -255,7 +255,7 @@ public partial class SlotBase
 
         if (_beforeLeaveSlotHandler is not null)
         {
-            MenuPanelGui.BeforeLeaveSlot -= _beforeLeaveSlotHandler;
+            SlotLeaving.Leaving -= _beforeLeaveSlotHandler;
         }
     }
 }

@@ -1,5 +1,4 @@
 using SlotClient.Game.Frame.Audio;
-using SlotClient.Game.Gui.Panels;
 
 namespace SlotClient.Game.Slots.Engine.Machine;
 
@@ -9,7 +8,7 @@ public partial class SlotBase
     private Action<bool>? _beforeLeaveSlotHandler;
 
     /// <summary>The menu's lobby buttons: loads the lobby, the VIP lobby when <paramref name="isVip"/>.</summary>
-    public virtual void BeforeLeaveSlot(bool isVip) => MenuPanelGui.LoadLobby(isVip);
+    public virtual void BeforeLeaveSlot(bool isVip) => SlotLeaving.LoadLobby(isVip);
 
     // A win dips the music and a spin's end fades it out; the next scene's music must not inherit either.
     protected override void OnDestroy()

@@ -2,7 +2,6 @@ using System.Numerics;
 using SlotClient.Contracts;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Notifications;
 using SlotClient.Game.Slots.Engine.Steps;
@@ -209,7 +208,7 @@ public partial class SlotBase
         }
 
         CheckQuests(false);
-        LevelUpNotificationHelper.CheckNotification();
+        SlotPopups.CheckLevelUp();
         if (!isScatter && !slot.HasBonus.Value)
         {
             AddNewLocationPopup();

@@ -1,6 +1,5 @@
 using SlotClient.Contracts.Slots;
 using SlotClient.Engine.Resources;
-using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Notifications;
 using SlotClient.Game.Slots.Engine.Steps;
@@ -24,7 +23,7 @@ public static class SlotResources
         }
 
         SlotNotificationTemplates.Register(registry);
-        SlotPopupTemplates.Register(registry);
+        SlotPanels.RegisterPopupTemplates(registry);
         PlusOneFreeSpinTemplate.Register(registry);
         JackpotIconAnimTemplate.Register(registry);
     }

@@ -1,7 +1,6 @@
 using R3;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Gui.Popups.Small;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Slots.Engine.Machine;
@@ -81,7 +80,7 @@ public abstract class SlotWithBlockingBetUp : SlotBase
         IsMechanicActive = _currentBet >= bet;
         if (wasActive && bet > _currentBet && IsSpecialMechanicActive())
         {
-            PopupsManager.ShowPopup<ChangeBetUpAttentionPopup>(_onUserAnswer, addToQueue: true, addAfterCurrent: false);
+            SlotPopups.ShowChangeBetUpAttention(_onUserAnswer);
         }
     }
 

@@ -3,12 +3,10 @@ using System.Numerics;
 using SlotClient.Engine.Logging;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Gui.Panels;
-using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Machines;
 using SlotClient.Game.Slots.Engine.Machine;
-using SlotClient.Game.Gui.Popups.Connection;
 
 namespace SlotClient.Game.Slots.Engine.Notifications;
 
@@ -140,7 +138,7 @@ public abstract class BonusGameNotificationBase<T> : Notification<T>
         }
 
         // The bonus game takes over from auto-spin and from the booster.
-        if (BottomPanelGui.Instance is { } panel)
+        if (SlotPanels.BottomBar is { } panel)
         {
             panel.ResetSpinStates();
         }
@@ -187,9 +185,6 @@ public abstract class BonusGameNotificationBase<T> : Notification<T>
     private static void ShowFailure(string cause)
     {
         AbandonBonusRoad(cause);
-        if (ReconnectPopup.Instance is null)
-        {
-            PopupsManager.ShowPopup<ReconnectPopup>(cause, new Vector3(0.8f, 0.8f, 1f), addToQueue: false, addAfterCurrent: false);
-        }
+        SlotPopups.ShowBonusRoadLost(cause);
     }
 }

@@ -2,10 +2,8 @@ using System.Collections;
 using System.Numerics;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;
-using SlotClient.Game.Gui.Popups.Small;
 
 namespace SlotClient.Game.Slots.Engine.Steps;
 
@@ -43,7 +41,7 @@ public class FreeSpinsBeginEvent : GameEvent
         FreeSpinSystem.IsFreeSpinEventInitializing = true;
         if (SlotBase.Instance is { IsFreeSpinPopup: true })
         {
-            PopupsManager.ShowPopup<FreeSpinsPopup>(freeSpinCount, AnnouncementScale, addToQueue: false, addAfterCurrent: false);
+            SlotPopups.ShowFreeSpins(freeSpinCount, AnnouncementScale);
         }
         else
         {

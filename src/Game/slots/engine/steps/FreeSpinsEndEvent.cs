@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Machine;
@@ -33,7 +32,7 @@ public class FreeSpinsEndEvent : GameEvent
     public override void StartEvent()
     {
         OnStart();
-        PopupsManager.ShowPopup<FinishBgAndFsPopup>(new FinishFsAndBgInfo(Win, FSCount), PopupScale, addToQueue: false, addAfterCurrent: false);
+        SlotPopups.ShowFeatureFinished(new FinishFsAndBgInfo(Win, FSCount), PopupScale, addToQueue: false);
         SlotMusicController.Instance?.SetDefaultMusic();
         FreeSpinSystem.Instance?.FsEnd();
         ButtonsBlockSystem.Instance?.UnlockButtons();

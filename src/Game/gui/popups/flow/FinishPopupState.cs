@@ -1,8 +1,0 @@
-namespace SlotClient.Game.Gui.Popups.Flow;
-
-/// <summary>What the end popup closes: free spins or a bonus game.</summary>
-public enum FinishPopupState
-{
-    FreeSpin = 0,
-    BonusGame = 1,
-}
