@@ -51,6 +51,8 @@ public static class PlaceholderImages
     /// <summary>A requested size kept to what is painted: 8 to 2048 pixels.</summary>
     public static int ClampSize(int size) => Math.Clamp(size, 8, 2048);
 
-    /// <summary>Forgets the symbol layers reel icons of every slot share.</summary>
-    public static void ClearSharedLayers() => ReelIconPainter.ClearLayers();
+    /// <summary>Forgets shared painting layers; reel icons keep none now (each is painted whole, or read from the painted-art store).</summary>
+    public static void ClearSharedLayers()
+    {
+    }
 }

@@ -107,23 +107,20 @@ internal static class Lettering
         var p = stroke.Points;
         var n = p.Length / 2;
         SKPoint At(int i) => new(x0 + (p[Math.Clamp(i, 0, n - 1) * 2] * style.Width), p[(Math.Clamp(i, 0, n - 1) * 2) + 1]);
-        b.MoveTo(At(0));
         if (stroke.Curve && style.Smooth)
         {
-            for (var i = 0; i < n - 1; i++)
+            var xy = new float[p.Length];
+            for (var i = 0; i < n; i++)
             {
-                var q0 = At(i - 1);
-                var q1 = At(i);
-                var q2 = At(i + 1);
-                var q3 = At(i + 2);
-                b.CubicTo(
-                    new SKPoint(q1.X + ((q2.X - q0.X) / 6f), q1.Y + ((q2.Y - q0.Y) / 6f)),
-                    new SKPoint(q2.X - ((q3.X - q1.X) / 6f), q2.Y - ((q3.Y - q1.Y) / 6f)),
-                    q2);
+                xy[i * 2] = x0 + (p[i * 2] * style.Width);
+                xy[(i * 2) + 1] = p[(i * 2) + 1];
             }
+
+            PictoPen.Smooth(b, xy, closed: false);
         }
         else
         {
+            b.MoveTo(At(0));
             for (var i = 1; i < n; i++)
             {
                 b.LineTo(At(i));

@@ -11,6 +11,7 @@ internal sealed class PictoPen : IDisposable
 {
     private readonly List<IDisposable> _made = [];
     private readonly SKPaint _paint = new() { IsAntialias = true };
+    private readonly SKMaskFilter _shadowBlur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2.5f);
 
     public PictoPen(SKCanvas canvas, SymbolStyle style)
     {
@@ -114,16 +115,13 @@ internal sealed class PictoPen : IDisposable
     {
         var bounds = path.Bounds;
         var outline = Style.Outline;
-        using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2.5f))
-        {
-            Reset(SKPaintStyle.Fill, C(0x000000, 0.38f));
-            _paint.MaskFilter = blur;
-            Canvas.Save();
-            Canvas.Translate(0f, outline + 1.5f);
-            Canvas.DrawPath(path, _paint);
-            Canvas.Restore();
-            _paint.MaskFilter = null;
-        }
+        Reset(SKPaintStyle.Fill, C(0x000000, 0.38f));
+        _paint.MaskFilter = _shadowBlur;
+        Canvas.Save();
+        Canvas.Translate(0f, outline + 1.5f);
+        Canvas.DrawPath(path, _paint);
+        Canvas.Restore();
+        _paint.MaskFilter = null;
 
         if (outline > 0f)
         {
@@ -234,6 +232,7 @@ internal sealed class PictoPen : IDisposable
 
         _made.Clear();
         _paint.Dispose();
+        _shadowBlur.Dispose();
     }
 
     private SKPath Build(Action<SKPathBuilder> draw)
@@ -251,7 +250,8 @@ internal sealed class PictoPen : IDisposable
         _paint.Color = color;
     }
 
-    private static void Smooth(SKPathBuilder b, float[] xy, bool closed)
+    /// <summary>Adds a smooth curve (Catmull-Rom, as cubics) through x, y pairs, from a move to its first point.</summary>
+    public static void Smooth(SKPathBuilder b, float[] xy, bool closed)
     {
         var n = xy.Length / 2;
         SKPoint P(int i) => closed ? new SKPoint(xy[((i % n) + n) % n * 2], xy[(((i % n) + n) % n * 2) + 1]) : new SKPoint(xy[Math.Clamp(i, 0, n - 1) * 2], xy[(Math.Clamp(i, 0, n - 1) * 2) + 1]);
