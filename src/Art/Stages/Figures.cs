@@ -9,8 +9,6 @@ internal static class Figures
     private const uint White = 0xF8F8FA;
     private const uint Shade = 0xB8B8C4;
 
-    public static bool Has(string kind) => kind is "woman" or "dress" or "earring" or "bag" or "cat_sitting" or "stone" or "sand_hole" or "stone_tile" or "kennel" or "shield_round" or "cabinet" or "door_aztec";
-
     public static (float Width, float Height) Box(string kind) => kind switch
     {
         "woman" => (160f, 560f),

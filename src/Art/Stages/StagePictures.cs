@@ -15,9 +15,6 @@ public static class StagePictures
     /// <summary>Raised whenever a picture changes for the same kind and size.</summary>
     public const int Version = 1;
 
-    /// <summary>Whether a kind is drawn (a stage figure or a library pictogram).</summary>
-    public static bool Knows(string kind) => Figures.Has(Base(kind)) || Pictograms.Has(kind);
-
     /// <summary>The picture of <paramref name="kind"/> at <paramref name="width"/> × <paramref name="height"/> pixels, transparent round it.</summary>
     public static PixelImage Draw(string kind, int width, int height)
     {
