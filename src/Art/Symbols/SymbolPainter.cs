@@ -98,7 +98,14 @@ internal static class SymbolPainter
         canvas.Save();
         canvas.ClipPath(body, SKClipOperation.Intersect, true);
         Pattern(pen, tile.Pattern, PictoPen.Light(top, 0.5f), height);
-        pen.Glow(pen.Oval(80f, height * 0.45f, 58f, MathF.Min(58f, height * 0.4f)), PictoPen.Light(palette.Accent, 0.3f), 0.3f, 16f);
+        // A soft light behind the symbol: a radial gradient, far cheaper than blurring a shape.
+        var glow = PictoPen.Light(palette.Accent, 0.3f);
+        using (var light = new SKPaint { IsAntialias = true })
+        using (var shader = SKShader.CreateRadialGradient(new SKPoint(80f, height * 0.45f), 74f, [PictoPen.C(glow, 0.32f), PictoPen.C(glow, 0f)], [0f, 1f], SKShaderTileMode.Clamp))
+        {
+            light.Shader = shader;
+            canvas.DrawRect(new SKRect(0f, 0f, 160f, height), light);
+        }
         canvas.Restore();
 
         var frame = special ? PictoPen.Mix(palette.Frame, 0xFFD54A, 0.5f) : palette.Frame;
