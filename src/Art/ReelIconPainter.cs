@@ -97,7 +97,7 @@ internal sealed class ReelIconPainter
     /// <summary>Symbols drawn from fixed colours look alike in every slot; royals and numbered ones take the slot's own.</summary>
     private static bool IsShared(int id) =>
         id is WildId or BonusId or ScatterId or 10 || (id >= 13 && id <= 16)
-        || Contracts.Slots.ReelSymbols.Of(id) is Contracts.Slots.ReelSymbol.Cherry or Contracts.Slots.ReelSymbol.Bell or Contracts.Slots.ReelSymbol.Bar or Contracts.Slots.ReelSymbol.Seven;
+        || Contracts.Slots.ReelSymbols.Of(id) is Contracts.Slots.ReelSymbol.FourthHigh or Contracts.Slots.ReelSymbol.ThirdHigh or Contracts.Slots.ReelSymbol.SecondHigh or Contracts.Slots.ReelSymbol.Richest;
 
     private static PlaceholderCanvas SymbolLayer(int iconId, int size)
     {
@@ -179,18 +179,18 @@ internal sealed class ReelIconPainter
                 Wild();
                 return;
             case Contracts.Slots.ReelSymbol.Ten or Contracts.Slots.ReelSymbol.Jack or Contracts.Slots.ReelSymbol.Queen or Contracts.Slots.ReelSymbol.King or Contracts.Slots.ReelSymbol.Ace:
-                RoyalSymbol(Contracts.Slots.ReelSymbols.Of(id) - Contracts.Slots.ReelSymbol.Ten);
+                RoyalSymbol(Contracts.Slots.ReelSymbol.Ten - Contracts.Slots.ReelSymbols.Of(id));
                 return;
-            case Contracts.Slots.ReelSymbol.Cherry:
+            case Contracts.Slots.ReelSymbol.FourthHigh:
                 Cherry();
                 return;
-            case Contracts.Slots.ReelSymbol.Bell:
+            case Contracts.Slots.ReelSymbol.ThirdHigh:
                 Bell();
                 return;
-            case Contracts.Slots.ReelSymbol.Bar:
+            case Contracts.Slots.ReelSymbol.SecondHigh:
                 Bar();
                 return;
-            case Contracts.Slots.ReelSymbol.Seven:
+            case Contracts.Slots.ReelSymbol.Richest:
                 Seven();
                 return;
         }

@@ -1,17 +1,20 @@
 namespace SlotClient.Contracts.Slots;
 
-/// <summary>The picture an ordinary icon id shows on every machine that keeps the shared symbols.</summary>
+/// <summary>
+/// What an ordinary icon id is on every machine: the wild, one of the four high symbols (each machine draws its own
+/// pictures for them, the richest first) or one of the cards.
+/// </summary>
 public enum ReelSymbol
 {
     None,
     Wild,
-    Ten,
-    Jack,
-    Queen,
-    King,
+    Richest,
+    SecondHigh,
+    ThirdHigh,
+    FourthHigh,
     Ace,
-    Cherry,
-    Bell,
-    Bar,
-    Seven,
+    King,
+    Queen,
+    Jack,
+    Ten,
 }

@@ -7,14 +7,14 @@ namespace SlotClient.Contracts.Slots;
 /// </summary>
 public static class ReelSymbols
 {
-    /// <summary>The wild, then the symbols from the richest down: id 1 the seven pays most, id 9 the ten least.</summary>
+    /// <summary>The wild, then the symbols from the richest down: the four high symbols (ids 1 to 4), then the cards A K Q J 10 (ids 5 to 9).</summary>
     private static readonly (int Icon, ReelSymbol Symbol)[] ByPayRank =
     [
         (ReelIcons.Wild, ReelSymbol.Wild),
-        (1, ReelSymbol.Seven),
-        (2, ReelSymbol.Bar),
-        (3, ReelSymbol.Bell),
-        (4, ReelSymbol.Cherry),
+        (1, ReelSymbol.Richest),
+        (2, ReelSymbol.SecondHigh),
+        (3, ReelSymbol.ThirdHigh),
+        (4, ReelSymbol.FourthHigh),
         (5, ReelSymbol.Ace),
         (6, ReelSymbol.King),
         (7, ReelSymbol.Queen),
@@ -32,6 +32,12 @@ public static class ReelSymbols
 
     /// <summary>Where an icon id stands in the pays (0 the wild, 1 the richest symbol); -1 for an id outside 0 to 9.</summary>
     public static int PayRank(int icon) => icon is >= ReelIcons.Wild and <= ReelIcons.LastSymbol ? RankById[icon] : -1;
+
+    /// <summary>Which of a machine's four high symbols an id is (0 the richest); -1 for any other id.</summary>
+    public static int HighIndex(int icon) => Of(icon) is >= ReelSymbol.Richest and <= ReelSymbol.FourthHigh and var symbol ? symbol - ReelSymbol.Richest : -1;
+
+    /// <summary>Which card an id is, in the order A K Q J 10 (0 the ace); -1 for any other id.</summary>
+    public static int CardIndex(int icon) => Of(icon) is >= ReelSymbol.Ace and <= ReelSymbol.Ten and var symbol ? symbol - ReelSymbol.Ace : -1;
 
     /// <summary>The icon id that shows a symbol; -1 for <see cref="ReelSymbol.None"/>.</summary>
     public static int IconOf(ReelSymbol symbol) => Array.FindIndex(ByPayRank, entry => entry.Symbol == symbol) is var rank and >= 0 ? ByPayRank[rank].Icon : -1;

@@ -44,7 +44,7 @@ public sealed class PayTableTests
         var family = Enum.Parse<SlotFamily>(familyName);
         var table = PayTable.For(family);
         var recipe = ReelStripRecipe.For(Enum.Parse<ReelStripFamily>(familyName));
-        Assert.Equal(ReelSymbol.Seven, ReelSymbols.Of(ReelSymbols.IconAt(1)));
+        Assert.Equal(ReelSymbol.Richest, ReelSymbols.Of(ReelSymbols.IconAt(1)));
         Assert.Equal(ReelSymbol.Ten, ReelSymbols.Of(ReelSymbols.IconAt(ReelIcons.LastSymbol)));
         for (var rank = 2; rank < ReelSymbols.Ranks; rank++)
         {

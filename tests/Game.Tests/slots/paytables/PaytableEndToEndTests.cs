@@ -47,7 +47,7 @@ public sealed class PaytableEndToEndTests : StartedGameTestBase
             previousFive = PaytableShowcase.Entry(row, 3);
         }
 
-        Assert.Equal(SlotClient.Contracts.Slots.ReelSymbol.Seven, SlotClient.Contracts.Slots.ReelSymbols.Of(PaytableShowcase.IconOnLabel(0)));
+        Assert.Equal(SlotClient.Contracts.Slots.ReelSymbol.Richest, SlotClient.Contracts.Slots.ReelSymbols.Of(PaytableShowcase.IconOnLabel(0)));
         Assert.Equal(SlotClient.Contracts.Slots.ReelSymbol.Ten, SlotClient.Contracts.Slots.ReelSymbols.Of(PaytableShowcase.IconOnLabel(8)));
 
         // A page fills its texts when it first shows.

@@ -204,7 +204,7 @@ public sealed class JackpotWinHint : GUI<JackpotWinHint>
     // The lobby's stand-in pictures are cards too small for the machine's name, which the strip writes out beside
     // the picture anyway; the machine's own richest symbol stands in for the round picture instead.
     private static Engine.Rendering.Sprite? MachineSymbol(string slot) =>
-        slot == UnreleasedIcon ? null : Engine.Placeholders.PlaceholderArt.ReelIcon(slot, Contracts.Slots.ReelSymbols.IconOf(Contracts.Slots.ReelSymbol.Seven), 64);
+        slot == UnreleasedIcon ? null : Engine.Placeholders.PlaceholderArt.ReelIcon(slot, Contracts.Slots.ReelSymbols.IconOf(Contracts.Slots.ReelSymbol.Richest), 64);
 
     /// <summary>A press hides the hint at once; the queue is still released on time.</summary>
     public override void OnButtonClick() => HideNow();

@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Numerics;
-using SlotClient.Contracts.Slots;
+using SlotClient.Art.Symbols;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.UI;
@@ -21,11 +21,9 @@ public static class LobbyIconUtil
 
     private const int MotifRows = 3;
 
-    private static readonly int SevenId = ReelSymbols.IconOf(ReelSymbol.Seven);
-
-    // The middle row shows the slot's winning line; the rows around it are ordinary symbols.
-    private static readonly int[] MotifIcons = [SevenId, ReelIcons.Wild, SevenId];
-    private static readonly int[] MotifFillers = [ReelSymbols.IconOf(ReelSymbol.Cherry), ReelSymbols.IconOf(ReelSymbol.Bell), 10, ReelSymbols.IconOf(ReelSymbol.Bar), 13, 14];
+    // The middle row shows three of the machine's own high symbols; the rows around it its wild, specials and cards.
+    private static readonly int[] MotifIcons = LobbyMotif.Middle;
+    private static readonly int[] MotifFillers = LobbyMotif.Fillers;
 
     /// <summary>
     /// While set, the strip is being built: a picture whose art was never painted joins this list instead of being
