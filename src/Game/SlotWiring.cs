@@ -54,7 +54,7 @@ public static class SlotWiring
         SlotPopups.FreeSpins = static (count, scale) => PopupsManager.ShowPopup<FreeSpinsPopup>(count, scale, addToQueue: false, addAfterCurrent: false);
         SlotPopups.QuestCompleted = static (quest, addToQueue) => PopupsManager.ShowPopup<QuestCompletedPopup>(quest, Vector3.One, addToQueue, addAfterCurrent: false);
         SlotPopups.PremiumStatusUp = static () => PopupsManager.ShowPopup<PremiumStatusUpPopup>(null, addToQueue: false, addAfterCurrent: false);
-        SlotPopups.FeatureFinished = static (info, scale, addToQueue) => PopupsManager.ShowPopup<FinishBgAndFsPopup>(info, scale, addToQueue, addAfterCurrent: false);
+        SlotPopups.FeatureFinished = static (info, scale, position, addToQueue) => PopupsManager.ShowPopup<FinishBgAndFsPopup>(info, scale, position, addToQueue, addAfterCurrent: false);
         SlotPopups.SpinFailed = static text =>
             PopupsManager.ShowPopup<OopsPopup>(new OopsPopupInputData { Error = text, IsShareServer = false }, Vector3.One, addToQueue: false, addAfterCurrent: false);
         SlotPopups.BonusRoadLost = ShowBonusRoadLost;

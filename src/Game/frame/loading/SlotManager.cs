@@ -35,6 +35,9 @@ public static class SlotManager
     public static string GetSlotOrLobby() =>
         EngineRuntime.Current.Scenes.ActiveScene.Name.Contains("lobby", StringComparison.OrdinalIgnoreCase) ? "lobby" : "slot";
 
+    /// <summary>Whether a scene is a bonus stage of some slot ("slot" + "BonusGame" + stage number).</summary>
+    public static bool IsBonusStageScene(string sceneName) => sceneName.Contains("BonusGame", StringComparison.Ordinal);
+
     /// <summary>The scene of a bonus stage of the current slot.</summary>
     public static string GetBonusStageScene(int stageIndex) => CurrentSlot + "BonusGame" + stageIndex.ToString(CultureInfo.InvariantCulture);
 }

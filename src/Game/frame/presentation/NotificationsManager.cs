@@ -71,6 +71,30 @@ public static class NotificationsManager
         return true;
     }
 
+    /// <summary>
+    /// Whether taps off the popups may reach the scene: only notifications and passing offers are on the popup layer.
+    /// </summary>
+    public static bool LetsTapsThrough()
+    {
+        var canvas = PopupsCanvas.Instance?.Canvas;
+        if (!EngineObject.IsAlive(canvas))
+        {
+            return true;
+        }
+
+        var layer = canvas!.Transform;
+        for (var i = 0; i < layer.ChildCount; i++)
+        {
+            var child = layer.GetChild(i).GameObject;
+            if (child.GetComponent<INotification>() is null && child.GetComponent<IPassingOffer>() is null)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     /// <summary>Hides the notifications on the popup layer that may be ended early; popups and the others stay.</summary>
     public static void CutNotificationsShort()
     {

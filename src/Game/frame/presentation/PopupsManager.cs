@@ -279,7 +279,12 @@ public static class PopupsManager
             return;
         }
 
-        DarkBackground.Enable();
+        // An offer the player may pass by leaves the machine undimmed, as playable as it is.
+        if (popup is not IPassingOffer)
+        {
+            DarkBackground.Enable();
+        }
+
         popup.IsActive = true;
         popup.InputData = inputData;
         var transform = popup.Transform;

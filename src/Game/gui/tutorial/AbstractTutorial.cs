@@ -3,6 +3,7 @@ using SlotClient.Engine.Logging;
 using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Tweening;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Net.Models;
 
@@ -110,6 +111,7 @@ public abstract class AbstractTutorial : Component
         }
 
         _ending = true;
+        Shade?.Release();
         for (var i = 0; i < TutorialElementList.Count; i++)
         {
             if (IsAlive(TutorialElementList[i]))
@@ -165,6 +167,9 @@ public abstract class AbstractTutorial : Component
     protected virtual void Activate()
     {
         BottomPanelGui.Instance?.AutoSpinDeactivate();
+
+        // An open drop-down menu would sit under the shade where none of its rows can be pressed.
+        TopPanelGui.Instance?.CloseMenu();
         SpawnShade();
         IsShowing = true;
         ActivateTutorial();

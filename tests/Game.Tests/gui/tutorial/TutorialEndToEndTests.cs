@@ -1,4 +1,5 @@
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Gui.Panels.Hints;
 using SlotClient.Game.Gui.Tutorial;
@@ -22,6 +23,12 @@ public sealed class TutorialEndToEndTests : GameStartupTestBase
     }
 
     private static TutorialHelper Helper => TutorialHelper.Instance!;
+
+    private void RaiseEveryPlayerOnServer(int level) => Task.Run(() => Server.Store.WriteAsync(store =>
+    {
+        store.Execute("UPDATE players SET level = $level;", ("$level", level));
+        return 0;
+    })).GetAwaiter().GetResult();
 
     private static AbstractTutorial? Showing => Helper.Tutorials.FirstOrDefault(static t => t.IsShowing);
 
@@ -83,19 +90,7 @@ public sealed class TutorialEndToEndTests : GameStartupTestBase
     [Fact]
     public void TheNewSlotHint_BringsItsTutorial_ThatKeepsTheHintUp_UntilTwoTapsSkipIt()
     {
-        StartIntoTheLobby();
-        LobbyGreeting.CollectWelcome(Host);
-        RunUntil(() => Showing is ChooseSlotTutorial, 5);
-        SkipByTwoTaps();
-
-        // The lobby's content started while the first tutorial showed, so the lobby-bonuses one follows it.
-        RunUntil(() => Showing is LobbyBonusesTutorial, 3);
-        SkipByTwoTaps();
-        var icon = LobbyContent.FindIcon(Slot)!;
-        Assert.True(Host.Click(icon.GameObject));
-        EnterTheSlot(icon);
-        RunUntil(() => Showing is BetAndSpinTutorial, 10);
-        SkipByTwoTaps();
+        SkipTheFirstTutorialsIntoTheSlot();
 
         SlotClient.Game.Frame.Core.GameEventsSystem.AddEvent(new SlotClient.Game.Slots.Engine.Steps.PopupNewLocationEvent("elements"));
         RunUntil(() => Showing is NewSlotTutorial, 10);
@@ -131,10 +126,28 @@ public sealed class TutorialEndToEndTests : GameStartupTestBase
         RunUntil(() => Models.User.TicketCount.Value == 1 && Helper.Tutorials.All(static t => t is not TicketAndDailyTutorial), 10);
         RunUntil(() => ServerConfig().Contains("TicketAndDaily", StringComparison.Ordinal), 10);
 
-        // The collected ticket brings the free-game tutorial on the same screen, at the hub's third tile.
-        RunUntil(() => Showing is FreeMiniGameTutorial, 3);
+        // Every game is still locked for a new player: the collected ticket points at no locked game's free play (the
+        // third tile's "NEED A TICKET" under its level lock) and waits.
         var view = SlotClient.Engine.Core.GameObject.FindObjectOfType<SlotClient.Game.Minigames.Hub.BonusSceneView>()!;
-        var free = view.GetMiniGameByIndex(FreeMiniGameTutorial.TileIndex)!.FreeGameButton!.GameObject;
+        Assert.False(view.GetMiniGameByIndex(FreeMiniGameTutorial.TileIndex)!.Info!.available, "pachinko is locked at level 1");
+        Host.StepSeconds(2);
+        Assert.IsNotType<FreeMiniGameTutorial>(Showing);
+        Assert.Null(FreeMiniGameTutorial.TileToShow(view));
+
+        // Once the games are open, the hub shown again with the ticket brings it at the hub's third tile.
+        RaiseEveryPlayerOnServer(2);
+        Assert.True(Host.Click("BackButton"));
+        RunUntil(() => Host.ActiveSceneName == SlotClient.Game.Frame.Loading.SceneName.Lobby && !SlotClient.Game.Frame.Loading.LoadLevelSystem.IsLoadingActive, 30);
+        Host.Step(5);
+        LobbyGreeting.CloseGreetings(Host);
+        Assert.True(Host.Click(SlotClient.Engine.Core.GameObject.FindObjectOfType<LobbyBonusEntry>()!.BonusSceneButton!.GameObject));
+        RunUntil(() => Host.ActiveSceneName == SlotClient.Game.Frame.Loading.SceneName.BonusScene && !SlotClient.Game.Frame.Loading.LoadLevelSystem.IsLoadingActive, 30);
+        RunUntil(() => Showing is FreeMiniGameTutorial, 5);
+        view = SlotClient.Engine.Core.GameObject.FindObjectOfType<SlotClient.Game.Minigames.Hub.BonusSceneView>()!;
+        var open = view.GetMiniGameByIndex(FreeMiniGameTutorial.TileIndex)!;
+        Assert.Same(open, FreeMiniGameTutorial.TileToShow(view));
+        Assert.True(open.MainLock is not { ActiveSelf: true } && open.FreeButtonLock is not { ActiveSelf: true }, open.MiniGameType + " is playable with the ticket");
+        var free = open.FreeGameButton!.GameObject;
         Assert.Equal([free], Showing!.TutorialElementList.Select(static element => element.GameObject));
         Assert.True(TapOnTop(free), "the lifted free play takes the tap");
         RunUntil(() => Helper.Tutorials.All(static t => t is not FreeMiniGameTutorial), 5);
@@ -158,9 +171,91 @@ public sealed class TutorialEndToEndTests : GameStartupTestBase
         var premium = SlotClient.Engine.Core.GameObject.FindObjectOfType<SlotClient.Game.Shop.Cells.ShopStatusPosition>()!.GameObject;
         Assert.Equal([premium], Showing!.TutorialElementList.Select(static element => element.GameObject));
 
+        // The shade's line stands clear of the shop's title, its tabs row and the lifted position.
+        var line = SlotClient.Engine.UI.RectTransformUtility.GetScreenRect((SlotClient.Engine.Core.RectTransform)Host.Find("ShopShade/Text")!.Transform);
+        var shop = SlotClient.Game.Gui.Popups.ShopPopup.Instance!.Transform;
+        foreach (var part in new[] { shop.Find("Window/Title")!, premium.Transform })
+        {
+            Assert.False(line.Overlaps(SlotClient.Engine.UI.RectTransformUtility.GetScreenRect((SlotClient.Engine.Core.RectTransform)part)), "the tutorial line crosses " + part.GameObject.Name);
+        }
+
         Assert.True(TapOnTop(premium), "the lifted premium position takes the tap");
         RunUntil(() => Helper.Tutorials.All(static t => t is not ShopTutorial), 5);
         RunUntil(() => ServerConfig().Contains("Shop", StringComparison.Ordinal), 10);
+    }
+
+    [Fact]
+    public void AfterALevelUp_TheBoostButtonShadeTellsHowToSkip_AndTheSkippingTapFreesTheSpinButtonAtOnce()
+    {
+        SkipTheFirstTutorialsIntoTheSlot();
+
+        // One spin short of level 2, whose reward brings the first boosters; the menu is left open before it.
+        OneSpinShortOfLevelTwo();
+        var spin = BottomPanelGui.Instance!.SpinButton!.GameObject;
+        var menu = TopPanelGui.Instance!.MenuPanel!;
+        RunUntil(() => SlotClient.Game.Slots.Engine.Machine.SlotBase.Instance!.CanSpin(), 10);
+        Assert.True(Host.Click(spin));
+        RunUntil(() => SlotClient.Game.Gui.Popups.Flow.LevelUpPopup.Instance is { IsActive: true }, 30);
+        Host.StepSeconds(0.5);
+        Assert.True(Host.Click(Host.Find("Window/Content/CollectButton")!));
+        RunUntil(() => Showing is BoostButtonTutorial || (SlotClient.Game.Slots.Engine.Machine.SlotBase.Instance!.CanSpin() && !SlotClient.Game.Frame.Presentation.PopupsManager.IsPopupShown), 30);
+        if (Showing is not BoostButtonTutorial)
+        {
+            TopPanelGui.Instance!.MenuButtonClick();
+            Assert.True(menu.ActiveSelf);
+            Assert.True(Host.Click(spin));
+            RunUntil(() => Showing is BoostButtonTutorial, 30);
+        }
+
+        // Level 2 also opens a mini-game, whose popups stand over the shade until they are closed.
+        for (var quiet = 0; quiet < 3;)
+        {
+            Host.StepSeconds(1);
+            quiet = SlotClient.Game.Frame.Presentation.PopupsManager.IsPopupShown ? 0 : quiet + 1;
+            Assert.True(Host.ClickEach("CloseButton", 10));
+        }
+
+        var tutorial = (BoostButtonTutorial)Showing!;
+        var shade = tutorial.Shade!;
+        Assert.False(menu.ActiveSelf, "no menu stays open under the shade, where none of its rows could be pressed");
+        var skipHint = shade.GameObject.Transform.Find("SkipHint")!.GameObject.GetComponentInChildren<SlotClient.Engine.UI.Text>()!;
+        Assert.Equal(TutorialShadeTemplates.SkipText, skipHint.Value);
+
+        Host.Step(5);
+        Assert.Equal(0, shade.ClickCount);
+        Assert.True(TapShade(shade.Button!.GameObject));
+        Host.Step(2);
+        Assert.Equal(1, shade.ClickCount);
+        Assert.True(TapShade(shade.Button!.GameObject));
+        Host.Step(1);
+
+        // The tutorial is still on its way out (recorded 0.66 s after its end), yet the shade is gone and the spin
+        // button takes the next press at once.
+        Assert.Contains(tutorial, Helper.Tutorials);
+        Assert.False(shade.GameObject.ActiveInHierarchy);
+        var balance = Models.User.Balance.Value;
+        Assert.True(Host.Click(spin), "the spin button takes a press while the skipped shade goes");
+        RunUntil(() => !SlotClient.Game.Slots.Engine.Machine.SlotBase.Instance!.IsSpinOver, 0.3);
+        RunUntil(() => !Helper.Tutorials.Contains(tutorial), 3);
+        RunUntil(() => ServerConfig().Contains("BoostButton", StringComparison.Ordinal), 10);
+        RunUntil(() => Models.User.Balance.Value != balance, 10);
+    }
+
+    // The lobby's first tutorials and the slot's bet-and-spin one, each skipped with two taps on its shade. The lobby's
+    // content started while the first tutorial showed, so the lobby-bonuses one follows it.
+    private void SkipTheFirstTutorialsIntoTheSlot()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CollectWelcome(Host);
+        RunUntil(() => Showing is ChooseSlotTutorial, 5);
+        SkipByTwoTaps();
+        RunUntil(() => Showing is LobbyBonusesTutorial, 3);
+        SkipByTwoTaps();
+        var icon = LobbyContent.FindIcon(Slot)!;
+        Assert.True(Host.Click(icon.GameObject));
+        EnterTheSlot(icon);
+        RunUntil(() => Showing is BetAndSpinTutorial, 10);
+        SkipByTwoTaps();
     }
 
     private void SkipByTwoTaps()
@@ -187,6 +282,12 @@ public sealed class TutorialEndToEndTests : GameStartupTestBase
 
         RunUntil(() => Host.ActiveSceneName == icon.SlotName && SlotClient.Game.Slots.Engine.Machine.SlotBase.Instance is not null, 60);
     }
+
+    private void OneSpinShortOfLevelTwo() => Server.Store.WriteAsync(store =>
+    {
+        store.Execute("UPDATE players SET level = 1, points = $points;", ("$points", SlotClient.LocalServer.Rules.LevelTable.Get(2).Points - 1));
+        return 0;
+    }).GetAwaiter().GetResult();
 
     private string ServerConfig() => Server.Store.FindPlayer(Models.User.UserId.Value)?.Config ?? string.Empty;
 

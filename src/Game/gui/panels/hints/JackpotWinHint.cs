@@ -59,6 +59,9 @@ public sealed class JackpotWinHint : GUI<JackpotWinHint>
 
     public Image? SlotImage { get; set; }
 
+    /// <summary>The machine's name beside its picture, whole (set in the template).</summary>
+    public Text? SlotNameLabel { get; set; }
+
     /// <summary>The scene's kind, settled by the winner that came in.</summary>
     public JackpotScene JackpotScene { get; private set; }
 
@@ -176,8 +179,8 @@ public sealed class JackpotWinHint : GUI<JackpotWinHint>
     }
 
     /// <summary>
-    /// Shows the slot's small round picture; an empty name shows the unreleased one. No art ships those round pictures
-    /// yet, so the slot's lobby picture from the loaded picture bundle stands in; without either the place stays empty.
+    /// Shows the slot's small round picture and its whole name; an empty name shows the unreleased one. No art ships
+    /// those round pictures yet, so the machine's seven stands in; without either the place stays empty.
     /// </summary>
     public void SetSlotImage(string slot)
     {
@@ -188,19 +191,20 @@ public sealed class JackpotWinHint : GUI<JackpotWinHint>
         }
 
         var name = slot.Length == 0 ? UnreleasedIcon : slot;
-        var sprite = ResourcesStorage.Instance?.GetSmallCircleSlotSprite(name) ?? LobbyPicture(name);
+        if (SlotNameLabel is not null)
+        {
+            SlotNameLabel.Value = name == UnreleasedIcon ? string.Empty : (ModelContainer.Instance?.Lobby.GetSlotRealName(name) ?? name).ToUpperInvariant();
+        }
+
+        var sprite = ResourcesStorage.Instance?.GetSmallCircleSlotSprite(name) ?? MachineSymbol(name);
         SlotImage.Sprite = sprite;
         SlotImage.GameObject.SetActive(sprite is not null);
     }
 
-    private static Engine.Rendering.Sprite? LobbyPicture(string slot) =>
-        LobbyPicture(BundlePaths.LobbyImage, slot) ?? LobbyPicture(BundlePaths.VipLobbyImage, slot);
-
-    private static Engine.Rendering.Sprite? LobbyPicture(string bundleName, string slot)
-    {
-        var bundle = AssetBundlesController.Instance?.GetAssetBundleByName(bundleName);
-        return bundle is not null && bundle.Contains(slot) ? bundle.LoadSprite(slot) : null;
-    }
+    // The lobby's stand-in pictures are cards too small for the machine's name, which the strip writes out beside
+    // the picture anyway; the machine's own richest symbol stands in for the round picture instead.
+    private static Engine.Rendering.Sprite? MachineSymbol(string slot) =>
+        slot == UnreleasedIcon ? null : Engine.Placeholders.PlaceholderArt.ReelIcon(slot, Contracts.Slots.ReelSymbols.IconOf(Contracts.Slots.ReelSymbol.Richest), 64);
 
     /// <summary>A press hides the hint at once; the queue is still released on time.</summary>
     public override void OnButtonClick() => HideNow();

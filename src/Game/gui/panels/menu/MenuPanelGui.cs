@@ -35,11 +35,11 @@ public sealed class MenuPanelGui : GUI<MenuPanelGui>
     {
         _lobbyClick = _ => LobbyButtonClick();
         _vipLobbyClick = _ => VipLobbyButtonClick();
-        _settingsClick = _ => SettingsButtonClick();
-        _paytableClick = _ => PaytableButtonClick();
-        _aboutClick = _ => AboutButtonClick();
-        _inboxClick = _ => InboxButtonClick();
-        _rateusClick = _ => RateusButtonClick();
+        _settingsClick = _ => Chosen(SettingsButtonClick);
+        _paytableClick = _ => Chosen(PaytableButtonClick);
+        _aboutClick = _ => Chosen(AboutButtonClick);
+        _inboxClick = _ => Chosen(InboxButtonClick);
+        _rateusClick = _ => Chosen(RateusButtonClick);
     }
 
     /// <summary>Raised when the player leaves a slot through the menu (true for the VIP lobby); the slot loads the lobby.</summary>
@@ -199,6 +199,13 @@ public sealed class MenuPanelGui : GUI<MenuPanelGui>
         var height = (2f * ButtonTop) - ButtonStep + (shown * ButtonStep);
         panel.SizeDelta = new System.Numerics.Vector2(panel.SizeDelta.X, height);
         panel.AnchoredPosition = new System.Numerics.Vector2(panel.AnchoredPosition.X, top - (height / 2f));
+    }
+
+    // A window opened from the menu stands alone: the menu folds away first.
+    private void Chosen(Action open)
+    {
+        GameObject.SetActive(false);
+        open();
     }
 
     private static string CurrentScene() => EngineRuntime.TryCurrent?.Scenes.ActiveScene.Name ?? string.Empty;

@@ -188,6 +188,14 @@ public sealed class QuestPanel : GUI<QuestPanel>
         if (_questSystem is not null)
         {
             _questSystem.CheckQuestsProgress(quests);
+
+            // A panel made again with the scene (back from a bonus stage) finds the list already known to the quest
+            // system, which then shows nothing until the next spin is over: it takes the open quest as it stands.
+            if (_currentQuest is null && _pendingQuest is null)
+            {
+                _questSystem.ForceUpdatePanel();
+            }
+
             return;
         }
 

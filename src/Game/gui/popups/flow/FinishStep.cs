@@ -62,6 +62,7 @@ public sealed class FinishStep
     {
         if (_data.State == FinishPopupState.BonusGame)
         {
+            SlotActions.BonusWinToShow = _data.TotalWin;
             SlotActions.RaiseFinishBonusGame();
         }
         else

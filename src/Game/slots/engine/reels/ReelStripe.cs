@@ -160,7 +160,7 @@ public class ReelStripe : Component, IReelStripe
     }
 
     /// <summary>Shows ids on the visible rows at once, bottom row first, without motion.</summary>
-    public void ShowIcons(int bottom, int middle, int top)
+    public virtual void ShowIcons(int bottom, int middle, int top)
     {
         RecordRestPositions();
         Icons[IconsOffset].SetIcon(bottom);

@@ -9,7 +9,7 @@ using SlotClient.Game.Slots.Themes.TallSymbols;
 
 namespace SlotClient.Game.Slots.Themes.Jewelry;
 
-/// <summary>The Jewelry machine as the slot scene builder makes it: full-body reels with the tall seven, their rotation modes and direction arrows.</summary>
+/// <summary>The Jewelry machine as the slot scene builder makes it: full-body reels with the tall ten, their rotation modes and direction arrows.</summary>
 public static class JewelryTheme
 {
     /// <summary>The machine's key name.</summary>
