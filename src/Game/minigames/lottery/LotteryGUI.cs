@@ -17,7 +17,7 @@ namespace SlotClient.Game.Minigames.Lottery;
 /// credits its winning fields and deals the next. Next opens only once that answer has replaced the ticket, so a
 /// finished ticket can never be scratched and counted again.
 /// </summary>
-public sealed class LotteryGUI : Component
+public sealed class LotteryGUI : MiniGameGuiBase
 {
     public const string TicketLocalDataKey = "data{0}";
     public const string FreshProgress = "0000000000000000";
@@ -39,8 +39,6 @@ public sealed class LotteryGUI : Component
     private bool _nextShadeShown;
     private bool _firstBuild = true;
 
-    public Button? BackButton { get; set; }
-
     public Button? AutoScratchButton { get; set; }
 
     public TotalWinPanel? TotalWinPanel { get; set; }
@@ -48,8 +46,6 @@ public sealed class LotteryGUI : Component
     public LotterySlotPanel? LotterySlotPanel { get; set; }
 
     public TicketController? TicketController { get; set; }
-
-    public MiniGameWinHint? MiniGameWin { get; set; }
 
     /// <summary>The ticket shop; it stays in view beside the cards, so tickets can be bought whatever the card shows.</summary>
     public ShopPanel? ShopPanel { get; set; }
@@ -251,17 +247,8 @@ public sealed class LotteryGUI : Component
         var total = TotalWinPanel?.GetTotalWin() ?? 0;
         CoinsCollected?.Invoke(Lottery?.TicketsCout ?? 0, total, OpenedOnTicket());
         BackButton?.GameObject.SetActive(false);
-        if (MiniGameWin is not null)
-        {
-            MiniGameWin.GameObject.SetActive(true);
-            MiniGameWin.ShowWin(total);
-            Tween.DelayedCall(HintHideDelay, MiniGameWin.Hide, GameObject, ignoreTimeScale: true);
-        }
-
-        if (ModelContainer.Instance?.User is { } user)
-        {
-            BalanceService.GetOrCreate().AddDelayedCoins(BalanceOpType.Synchronize, user.Balance.Value, 1f, 0f, Ease.Linear);
-        }
+        ShowWinOnHint(total, HintHideDelay);
+        CatchUpDisplayedBalance(1f, 0f);
 
         TotalWinPanel?.SetActiveEffect(true);
         Tween.DelayedCall(CloseDelay, CloseLottery, GameObject, ignoreTimeScale: true);
@@ -316,7 +303,7 @@ public sealed class LotteryGUI : Component
         LotterySlotPanel?.Initialize();
         TicketController?.Initialize();
         ShopPanel?.Initialize(true);
-        MiniGameWin?.SetTextField();
+        WinHint?.SetTextField();
 
         _reelEnded = OnReelEnded;
         _collectCoins = OnCollectCoins;

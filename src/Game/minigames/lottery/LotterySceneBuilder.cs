@@ -50,7 +50,7 @@ public static class LotterySceneBuilder
         new GameObject(nameof(LotterySoundController)).AddComponent<LotterySoundController>();
         var gui = new GameObject(nameof(LotteryGUI)).AddComponent<LotteryGUI>();
         gui.BackButton = MiniGameScreen.BuildHeader(canvas, "LOTTERY", PanelColor, out var hint);
-        gui.MiniGameWin = hint;
+        gui.WinHint = hint;
 
         BuildReels(canvas, gui);
         var controller = UiBuilder.Placed("TicketController", canvas, new Vector2(0.5f, 0.5f), new Vector2(20f, -10f), Vector2.Zero).GameObject.AddComponent<TicketController>();

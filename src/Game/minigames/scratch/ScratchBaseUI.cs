@@ -14,7 +14,7 @@ namespace SlotClient.Game.Minigames.Scratch;
 /// The screen both scratch modes share: the running win, Back and collect. Collect rolls the balance hint up to the
 /// server's balance, which the play answers already credited, and returns to the hub after 6 s.
 /// </summary>
-public class ScratchBaseUI : Component
+public class ScratchBaseUI : MiniGameGuiBase
 {
     public const float CollectHideDelay = 4f;
     public const float CollectReturnDelay = 6f;
@@ -36,11 +36,7 @@ public class ScratchBaseUI : Component
 
     public Button? CollectButton { get; set; }
 
-    public Button? BackButton { get; set; }
-
     public Text? TotalWinText { get; set; }
-
-    public MiniGameWinHint? WinHint { get; set; }
 
     public long CurrentWinValue => _currentWinValue;
 
@@ -90,17 +86,7 @@ public class ScratchBaseUI : Component
     public static void ToBonusScene() => LoadLevelSystem.Instance?.LoadBonusLevel();
 
     /// <summary>Shows the win and rolls the hint from the remembered balance up to the server's, hiding it after the delay.</summary>
-    public void CollectTotalWin(long win, float delay)
-    {
-        if (WinHint is null)
-        {
-            return;
-        }
-
-        WinHint.GameObject.SetActive(true);
-        WinHint.ShowWin(win);
-        Tween.DelayedCall(delay, WinHint.Hide, GameObject, ignoreTimeScale: true);
-    }
+    public void CollectTotalWin(long win, float delay) => ShowWinOnHint(win, delay);
 
     private void BackClicked()
     {

@@ -164,10 +164,7 @@ public class PachinkoLeverArm : Component
     private void OnParticleArrived()
     {
         // The coins have landed on the balance: the game's displayed balance catches up with the server's as the hint counts.
-        if (ModelContainer.Instance?.User is { } user)
-        {
-            BalanceService.GetOrCreate().AddDelayedCoins(BalanceOpType.Synchronize, user.Balance.Value, 1f, 0f, Ease.Linear);
-        }
+        MiniGameGuiBase.CatchUpDisplayedBalance(1f, 0f);
 
         WinHint?.ShowWin(PachinkoBase.TotalWin);
         Tween.DelayedCall(3f, _sessionFinish, this);
