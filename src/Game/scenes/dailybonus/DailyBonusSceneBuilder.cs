@@ -44,10 +44,7 @@ public static class DailyBonusSceneBuilder
 
     private static void Build()
     {
-        var canvas = LobbySceneScaffold.Build("DailyBonusCanvas", Night);
-        var background = UiBuilder.Stretched("Background", canvas).GameObject.AddComponent<Image>();
-        background.Sprite = LobbyArt.Backdrop(800, 360);
-        background.RaycastTarget = false;
+        var canvas = LobbySceneScaffold.BuildWithBackdrop("DailyBonusCanvas", Night);
 
         new GameObject(nameof(WheelMusicController)).AddComponent<WheelMusicController>();
         var sounds = new GameObject(nameof(WheelSoundController)).AddComponent<WheelSoundController>();

@@ -36,4 +36,19 @@ public static class LobbySceneScaffold
         canvasObject.AddComponent<Canvas>();
         return canvasObject.RectTransform!;
     }
+
+    /// <summary>The same, with the lobby's backdrop stretched over the canvas, tinted when a tint is given.</summary>
+    public static RectTransform BuildWithBackdrop(string canvasName, Color background, Color? tint = null)
+    {
+        var canvas = Build(canvasName, background);
+        var backdrop = UiBuilder.Stretched("Background", canvas).GameObject.AddComponent<Image>();
+        backdrop.Sprite = LobbyArt.Backdrop(800, 360);
+        if (tint is { } color)
+        {
+            backdrop.Color = color;
+        }
+
+        backdrop.RaycastTarget = false;
+        return canvas;
+    }
 }

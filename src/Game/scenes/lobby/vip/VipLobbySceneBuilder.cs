@@ -47,11 +47,7 @@ public static class VipLobbySceneBuilder
 
     private static void Build()
     {
-        var canvas = LobbySceneScaffold.Build("VipLobbyCanvas", Night);
-        var background = UiBuilder.Stretched("Background", canvas).GameObject.AddComponent<Image>();
-        background.Sprite = LobbyArt.Backdrop(800, 360);
-        background.Color = new Color(1f, 0.85f, 0.6f);
-        background.RaycastTarget = false;
+        var canvas = LobbySceneScaffold.BuildWithBackdrop("VipLobbyCanvas", Night, new Color(1f, 0.85f, 0.6f));
 
         var scrollRect = GameObject.CreateUi("VipScrollRect", canvas).RectTransform!;
         scrollRect.AnchorMin = Vector2.Zero;
