@@ -6,7 +6,8 @@ namespace SlotClient.Game.Tests;
 /// Reads the game's sources as text and tells which namespaces of the game each file uses: through using lines
 /// (plain, static and alias), fully qualified names, and names qualified from an enclosing namespace
 /// ("Gui.Popups.ReconnectPopup" inside the game). Strings and plain comments are skipped; doc comments count,
-/// because their references are checked by the compiler too.
+/// because their references are checked by the compiler too. The game's namespaces the project imports for every
+/// file (its global usings) count as used by every file.
 /// </summary>
 internal sealed partial class GameSourceMap
 {
@@ -14,10 +15,19 @@ internal sealed partial class GameSourceMap
 
     private readonly Dictionary<string, HashSet<string>> _typesByNamespace = new(StringComparer.Ordinal);
     private readonly List<SourceFile> _files = [];
+    private readonly List<string> _globalNamespaces = [];
 
     private GameSourceMap(string gameFolder)
     {
         GameFolder = gameFolder;
+        foreach (var project in Directory.EnumerateFiles(gameFolder, "*.csproj"))
+        {
+            foreach (Match global in GlobalUsing().Matches(File.ReadAllText(project)))
+            {
+                _globalNamespaces.Add(global.Groups[1].Value);
+            }
+        }
+
         foreach (var path in Directory.EnumerateFiles(gameFolder, "*.cs", SearchOption.AllDirectories))
         {
             var relative = Path.GetRelativePath(gameFolder, path).Replace('\\', '/');
@@ -105,6 +115,7 @@ internal sealed partial class GameSourceMap
             }
         }
 
+        used.UnionWith(_globalNamespaces);
         used.Remove(file.Namespace);
         return used;
     }
@@ -217,6 +228,9 @@ internal sealed partial class GameSourceMap
 
         return output.ToString();
     }
+
+    [GeneratedRegex(@"<Using\s+Include=""(SlotClient\.Game(?:\.\w+)*)""")]
+    private static partial Regex GlobalUsing();
 
     [GeneratedRegex(@"^namespace\s+([\w.]+)\s*;", RegexOptions.Multiline)]
     private static partial Regex NamespaceLine();
