@@ -1,3 +1,11 @@
+using SlotClient.Contracts.Bonuses;
+using SlotClient.Contracts.Events;
+using SlotClient.Contracts.MiniGames;
+using SlotClient.Contracts.Shop;
+using SlotClient.Contracts.Slots;
+using SlotClient.Contracts.Social;
+using SlotClient.Contracts.User;
+
 namespace SlotClient.Contracts;
 
 /// <summary>The "data" object: one member per section, in the server's order.</summary>

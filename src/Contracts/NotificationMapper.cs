@@ -1,3 +1,6 @@
+using SlotClient.Contracts.Events;
+using SlotClient.Contracts.User;
+
 namespace SlotClient.Contracts;
 
 /// <summary>The "notification" section: what this answer announces.</summary>

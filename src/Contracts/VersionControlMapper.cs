@@ -1,3 +1,5 @@
+using SlotClient.Contracts.Shop;
+
 namespace SlotClient.Contracts;
 
 /// <summary>The bundle server's version list.</summary>

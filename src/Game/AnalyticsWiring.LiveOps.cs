@@ -156,5 +156,5 @@ public static partial class AnalyticsWiring
 
     private static void OnPancakeHintShow() => System?.PancakeDayTracker.QuestHintShowClicked();
 
-    private static void OnMissionGo(Contracts.MissionMapper mission) => System?.MissionTracker.PopupGoButtonClick(mission);
+    private static void OnMissionGo(Contracts.Events.MissionMapper mission) => System?.MissionTracker.PopupGoButtonClick(mission);
 }

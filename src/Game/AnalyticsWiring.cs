@@ -6,6 +6,9 @@ using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Boost;
+using SlotClient.Game.Gui.Panels.OfferStrip;
+using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Gui.Panels.Hints.Missions;
 using SlotClient.Game.Gui.Panels.Tournaments;
 using SlotClient.Game.Gui.Popups;
@@ -17,6 +20,8 @@ using SlotClient.Game.Gui.Tutorial;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Scenes.DailyBonus;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Bar;
+using SlotClient.Game.Scenes.Lobby.Safe;
 using SlotClient.Game.Scenes.Lobby.Vip;
 using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Shop;
@@ -232,7 +237,7 @@ public static partial class AnalyticsWiring
 
     private static void OnBuyClicked(ShopPosition position) => System?.ShopTracker.BuyButtonClicked();
 
-    private static void OnOfferClicked(Contracts.ShowcaseItem item)
+    private static void OnOfferClicked(Contracts.Shop.ShowcaseItem item)
     {
         var position = new ShopPosition(item);
         System?.ShopTracker.OfferButtonClicked(position.Price, position.Item, position.PurchaseId);
@@ -287,7 +292,7 @@ public static partial class AnalyticsWiring
     private static void OnMissionsCollected() => System?.MissionTracker.PopupCollectExtraBonusClick();
 
     // A hint without a mission announces a new pack.
-    private static void OnMissionHintOpened(Contracts.MissionMapper? mission)
+    private static void OnMissionHintOpened(Contracts.Events.MissionMapper? mission)
     {
         if (mission is null)
         {
@@ -299,7 +304,7 @@ public static partial class AnalyticsWiring
         }
     }
 
-    private static void OnMissionHintShowClicked(Contracts.MissionMapper? mission)
+    private static void OnMissionHintShowClicked(Contracts.Events.MissionMapper? mission)
     {
         if (mission is null)
         {
@@ -335,7 +340,7 @@ public static partial class AnalyticsWiring
 
     private static void OnWelcomeCounted(long amount) => System?.PreloaderTracker.WelcomePopupShow(amount, "coins");
 
-    private static void OnTournamentWinShowed(Contracts.TournamentWinData win) =>
+    private static void OnTournamentWinShowed(Contracts.Events.TournamentWinData win) =>
         System?.TournamentTracker.TournamentWinPopupShowed(win.type, win.place, win.prize);
 
     private static void OnShareClicked(string popup) => System?.ShareTracker.TrackShareClick(popup);

@@ -31,7 +31,7 @@ public sealed class LocalServerOptions
     public int UpdateMode { get; init; }
 
     /// <summary>Key that store receipts are signed with (the desktop store stand-in signs with the same); never logged.</summary>
-    public string ReceiptKey { get; init; } = Contracts.StoreReceiptSigning.DefaultKey;
+    public string ReceiptKey { get; init; } = Contracts.Shop.StoreReceiptSigning.DefaultKey;
 
     /// <summary>The secrets and ids the social networks' launch checks use; their defaults serve the local stand-in.</summary>
     public Social.SocialNetworkSettings Social { get; init; } = new();

@@ -14,7 +14,7 @@ internal sealed class ServerContext(PlayerStore store, TimeProvider clock, Serve
     public int UpdateMode { get; init; }
 
     /// <summary>Key of the store receipts' signatures.</summary>
-    public string ReceiptKey { get; init; } = Contracts.StoreReceiptSigning.DefaultKey;
+    public string ReceiptKey { get; init; } = Contracts.Shop.StoreReceiptSigning.DefaultKey;
 
     public TimeProvider Clock { get; } = clock;
     public ServerRandom Random { get; } = random;

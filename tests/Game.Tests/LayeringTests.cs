@@ -51,26 +51,35 @@ public sealed class LayeringTests
     {
         "frame/core/GameEventsSystem.cs -> SlotClient.Game.Gui.Popups",
         "frame/core/PlayerGameTimeController.cs -> SlotClient.Game.Gui.Popups",
-        "frame/loading/AssetBundlesController.cs -> SlotClient.Game.Net.Requests",
+        "frame/loading/AssetBundlesController.cs -> SlotClient.Game.Net.Requests.Bundles",
         "frame/loading/LoadLevelSystem.cs -> SlotClient.Game.Net.Models",
         "frame/loading/LoadLevelSystem.cs -> SlotClient.Game.Net.Requests",
         "frame/loading/ResourcesManager.cs -> SlotClient.Game.Slots.Engine.Machine",
         "frame/loading/SceneRequests.cs -> SlotClient.Game.Net.Requests",
+        "frame/loading/SceneRequests.cs -> SlotClient.Game.Net.Requests.Account",
+        "frame/loading/SceneRequests.cs -> SlotClient.Game.Net.Requests.Bonuses",
+        "frame/loading/SceneRequests.cs -> SlotClient.Game.Net.Requests.Bundles",
+        "frame/loading/SceneRequests.cs -> SlotClient.Game.Net.Requests.Machines",
+        "frame/loading/SceneRequests.cs -> SlotClient.Game.Net.Requests.Purchases",
         "frame/presentation/ButtonController.cs -> SlotClient.Game.Slots.Engine.Machine",
         "frame/presentation/CachedPopupCanvas.cs -> SlotClient.Game.Gui.Popups",
         "frame/presentation/DarkBackground.cs -> SlotClient.Game.Gui.Popups",
         "frame/presentation/PopupsCanvas.cs -> SlotClient.Game.Slots.Engine.Effects",
         "frame/presentation/PopupsManager.cs -> SlotClient.Game.Gui.Popups",
         "frame/settings/AdditionalSlotMethods.cs -> SlotClient.Game.Net.Requests",
+        "frame/settings/AdditionalSlotMethods.cs -> SlotClient.Game.Net.Requests.Machines",
         "frame/settings/LocalNotificationsController.cs -> SlotClient.Game.Net.Models",
         "frame/settings/PlayerPrefsCrypted.cs -> SlotClient.Game.Gui.Popups",
         "frame/settings/PolicyHelper.cs -> SlotClient.Game.Net.Models",
         "frame/settings/RateUsHelper.cs -> SlotClient.Game.Net.Models",
         "net/models/JackpotModel.cs -> SlotClient.Game.Gui.Panels",
+        "net/models/JackpotModel.cs -> SlotClient.Game.Gui.Panels.Jackpot",
         "net/models/NotificationsModel.cs -> SlotClient.Game.Gui.Panels",
+        "net/models/NotificationsModel.cs -> SlotClient.Game.Gui.Panels.Bottom",
         "net/models/OfferModel.cs -> SlotClient.Game.State",
         "net/models/SlotModel.cs -> SlotClient.Game.Events",
         "net/models/SlotModel.cs -> SlotClient.Game.Gui.Panels",
+        "net/models/SlotModel.cs -> SlotClient.Game.Gui.Panels.Jackpot",
         "net/models/SlotModel.cs -> SlotClient.Game.Slots.Engine.Machine",
         "net/models/ThemeModel.cs -> SlotClient.Game.Events",
         "net/models/TournamentWinModel.cs -> SlotClient.Game.Events",
@@ -137,7 +146,7 @@ public sealed class LayeringTests
     {
         var map = GameSourceMap.Load();
         var request = map.Files.Single(file => file.Path == "net/requests/Request.cs");
-        var lobbyIcon = map.Files.Single(file => file.Path == "scenes/lobby/LobbyLevelIconBase.cs");
+        var lobbyIcon = map.Files.Single(file => file.Path == "scenes/lobby/cards/LobbyLevelIconBase.cs");
 
         Assert.Contains("SlotClient.Game.Frame.Core", map.UsedNamespaces(request));
         Assert.DoesNotContain("SlotClient.Game.Net.Requests", map.UsedNamespaces(request));

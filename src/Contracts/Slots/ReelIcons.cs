@@ -1,3 +1,5 @@
+using SlotClient.Contracts.User;
+
 namespace SlotClient.Contracts.Slots;
 
 /// <summary>Icon ids every machine shares; the ordinary symbols are 1 to 9, 1 the richest.</summary>

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
+using SlotClient.Contracts.User;
 
 namespace SlotClient.Contracts.Slots;
 

@@ -1,11 +1,16 @@
 using SlotClient.Engine.Core;
 using SlotClient.Game.Events.Decorators;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Bottom;
+using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Gui.Panels.Hints.Missions;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.ChangeBet;
 using SlotClient.Game.Gui.Popups.Offers;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Bar;
+using SlotClient.Game.Scenes.Lobby.Cards;
+using SlotClient.Game.Scenes.Lobby.Safe;
 
 namespace SlotClient.Game.Events;
 

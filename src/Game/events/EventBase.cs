@@ -8,6 +8,7 @@ using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Purchases;
 using SlotClient.Game.Shop;
 using SlotClient.Game.Slots.Engine.Steps;
 using SlotClient.Game.State;

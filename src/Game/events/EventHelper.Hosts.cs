@@ -3,6 +3,8 @@ using SlotClient.Game.Events.Decorators;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Bottom;
+using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Gui.Panels.Hints.Missions;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.ChangeBet;
@@ -11,6 +13,9 @@ using SlotClient.Game.Scenes.Lobby.Vip;
 using SlotClient.Game.Shop;
 using SlotClient.Game.Shop.Rewards;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Bar;
+using SlotClient.Game.Scenes.Lobby.Cards;
+using SlotClient.Game.Scenes.Lobby.Safe;
 using SlotClient.Game.Scenes.Lobby.Banners;
 
 namespace SlotClient.Game.Events;

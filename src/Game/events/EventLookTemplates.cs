@@ -10,6 +10,7 @@ using SlotClient.Engine.UI;
 using SlotClient.Game.Events.Rules;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Cards;
 using SlotClient.Game.Scenes.Lobby.Banners;
 
 namespace SlotClient.Game.Events;

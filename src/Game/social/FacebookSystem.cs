@@ -6,6 +6,8 @@ using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Account;
+using SlotClient.Game.Net.Requests.Friends;
 using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Social.Friends;
 using SlotClient.Game.Social.Network;

@@ -6,6 +6,7 @@ using SlotClient.Engine.Scenes;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Friends;
 
 namespace SlotClient.Game.State;
 

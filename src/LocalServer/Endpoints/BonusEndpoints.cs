@@ -117,14 +117,14 @@ internal static class BonusEndpoints
     });
 
     // The wheels before a spin: no win values, the progress of the day the player is on and his unused paid spins.
-    private static Contracts.Daily IdleWheels(PlayerView view)
+    private static Contracts.Bonuses.Daily IdleWheels(PlayerView view)
     {
         var state = view.Daily ?? new DailyState(0, 0, 0);
         var day = DailyWheelRules.DayToday(state.LastDay, state.Streak, view.Now / BonusRules.DailyPeriod);
         return BonusSection.Wheels(view.Player.Level, day, null, paidLeft: state.Paid);
     }
 
-    private static Answer Answered(PlayerView view, long hourlyCollected = 0, Contracts.Daily? daily = null) => Answer.Ok(new JsonObject
+    private static Answer Answered(PlayerView view, long hourlyCollected = 0, Contracts.Bonuses.Daily? daily = null) => Answer.Ok(new JsonObject
     {
         ["bonus"] = BonusSection.Build(view.Player.Level, view.Timers, hourlyCollected, daily ?? IdleWheels(view), view.FasterHourly),
         ["user"] = UserSection.Build(view),

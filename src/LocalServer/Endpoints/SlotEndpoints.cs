@@ -45,7 +45,7 @@ internal static class SlotEndpoints
         {
             game.MapPlayerRequest("slot/" + choice + "/state", server, _ => Answer.Ok(new JsonObject
             {
-                ["slot"] = SlotSection.Node(new Contracts.SlotMapper { slotName = choice, realName = choice }),
+                ["slot"] = SlotSection.Node(new Contracts.Slots.SlotMapper { slotName = choice, realName = choice }),
             }));
         }
 
@@ -198,7 +198,7 @@ internal static class SlotEndpoints
             var boosters = booster > 1 || gain.RewardBoostersX2 > 0 ? BoosterRows.Load(store, playerId) : start.Boosters;
             var levelBets = LevelTable.Get(player.Level).Bets;
             var questsMoved = !free && LiveEvents.PancakeQuests.RecordSpin(store, playerId, request.UnixTime, slot.Name, bet == levelBets[^1], cost, credit, outcome.BonusWon);
-            var completed = new List<Contracts.QuestMapper>();
+            var completed = new List<Contracts.Events.QuestMapper>();
             var quests = QuestSection.Record(store, playerId, slot.Name, player.Level, request.UnixTime, credit, completed);
             // The answer's user block is the player's whole state: his status, daily wheel and videos as well.
             var view = new PlayerView(after, start.Timers, boosters, request.UnixTime, safe, DailyRows.Load(store, playerId), PurchaseRows.StatusPoints(store, playerId),
@@ -310,10 +310,10 @@ internal static class SlotEndpoints
         // Fields too: the answer records and the booster pairs keep their values in fields.
         private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
 
-        public List<Contracts.QuestMapper>? Quests { get; init; }
+        public List<Contracts.Events.QuestMapper>? Quests { get; init; }
 
         // Stored with the rest, so a repeated answer announces the very same quests as the first.
-        public List<Contracts.QuestMapper>? CompletedQuests { get; init; }
+        public List<Contracts.Events.QuestMapper>? CompletedQuests { get; init; }
 
         /// <summary>The percent the shop's coin packs grew with the level this spin reached; 0 when they stayed.</summary>
         public int ShopIncrease { get; init; }

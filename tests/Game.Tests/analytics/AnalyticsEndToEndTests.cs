@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using SlotClient.Game.Analytics.Services;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.LocalServer;
 

@@ -2,6 +2,7 @@ using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Popups.Social;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Account;
 using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.Game.Tests.Social;

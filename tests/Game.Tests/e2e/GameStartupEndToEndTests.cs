@@ -7,7 +7,9 @@ using SlotClient.Game.Gui.Popups.Connection;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Account;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Cards;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.LocalServer;
 

@@ -12,6 +12,9 @@ using SlotClient.Game.Gui.Popups.Shop;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Bar;
+using SlotClient.Game.Scenes.Lobby.Cards;
+using SlotClient.Game.Scenes.Lobby.Safe;
 using SlotClient.Game.Scenes.Lobby.Jackpots;
 using SlotClient.Game.Shop;
 using SlotClient.Game.Shop.Showcase;
@@ -93,7 +96,7 @@ public sealed class LobbyButtonsEndToEndTests : FrameTestBase
         EnterLobby();
         Assert.True(Host.Click("TopPanel/Content/MenuButton"));
         Host.Step(2);
-        Assert.True(Host.Find(nameof(SlotClient.Game.Gui.Panels.MenuPanel))!.ActiveInHierarchy, "the menu dropped down");
+        Assert.True(Host.Find(nameof(SlotClient.Game.Gui.Panels.Menu.MenuPanel))!.ActiveInHierarchy, "the menu dropped down");
 
         AssertOpens(entry, popup);
     }

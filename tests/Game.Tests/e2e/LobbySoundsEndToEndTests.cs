@@ -1,5 +1,6 @@
 using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Bar;
 using SlotClient.LocalServer;
 
 namespace SlotClient.Game.Tests.E2e;

@@ -2,6 +2,10 @@ using SlotClient.Engine.Tweening;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Logs;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Account;
+using SlotClient.Game.Net.Requests.Bonuses;
+using SlotClient.Game.Net.Requests.Machines;
+using SlotClient.Game.Net.Requests.Purchases;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Tests.E2e;

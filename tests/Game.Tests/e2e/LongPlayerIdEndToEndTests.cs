@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Account;
 using SlotClient.LocalServer;
 
 namespace SlotClient.Game.Tests.E2e;

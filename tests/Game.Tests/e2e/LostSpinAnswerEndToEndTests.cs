@@ -1,5 +1,7 @@
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Account;
+using SlotClient.Game.Net.Requests.Machines;
 
 namespace SlotClient.Game.Tests.E2e;
 

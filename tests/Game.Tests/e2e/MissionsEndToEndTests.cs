@@ -1,7 +1,10 @@
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Bonuses;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Bar;
 
 namespace SlotClient.Game.Tests.E2e;
 

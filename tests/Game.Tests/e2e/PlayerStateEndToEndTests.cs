@@ -2,6 +2,7 @@ using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Frame.Settings.Debug;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Debug;
 using SlotClient.Game.Gui.Popups.Flow;

@@ -2,6 +2,7 @@ using SlotClient.Engine.Core;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Bundles;
 
 namespace SlotClient.Game.Tests.E2e;
 

@@ -3,6 +3,7 @@ using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Popups.Social;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Account;
 using SlotClient.Game.Social;
 
 namespace SlotClient.Game.Tests.E2e;

@@ -36,7 +36,7 @@ public abstract class StartedGameTestBase : GameStartupTestBase
     {
         StartIntoTheLobby();
         EnterTheSlotFromTheLobby();
-        RunUntil(() => SlotClient.Game.Gui.Panels.TopPanelGui.Instance is { GuiElementShown: true } && SlotClient.Game.Gui.Panels.BottomPanelGui.Instance is not null, 10);
+        RunUntil(() => SlotClient.Game.Gui.Panels.Top.TopPanelGui.Instance is { GuiElementShown: true } && SlotClient.Game.Gui.Panels.Bottom.BottomPanelGui.Instance is not null, 10);
         RunUntil(() => Machine.CanSpin() && !PopupsManager.IsPopupShown, 20);
         Host.Step(5);
     }
@@ -75,7 +75,7 @@ public abstract class StartedGameTestBase : GameStartupTestBase
         EnterSlotFromLobby();
         SetLevelOnServer(level, LocalServer.Rules.LevelTable.Get(level + 1).Points - 1);
         Game.WinNext(0);
-        Click(SlotClient.Game.Gui.Panels.BottomPanelGui.Instance!.SpinButton!.GameObject);
+        Click(SlotClient.Game.Gui.Panels.Bottom.BottomPanelGui.Instance!.SpinButton!.GameObject);
         RunUntil(() => SlotClient.Game.Gui.Popups.Flow.LevelUpPopup.Instance is { IsActive: true }, 30);
         Host.StepSeconds(0.5);
     }

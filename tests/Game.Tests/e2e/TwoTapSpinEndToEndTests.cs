@@ -1,5 +1,6 @@
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Gui.Popups.Connection;

@@ -67,7 +67,7 @@ public sealed class AssetBundlesTests : FrameTestBase
         await using var server = await LocalGameServer.StartAsync(new LocalServerOptions { InMemory = true, Seed = 1 });
         AssetBundlesController.BundlesBaseUrl = new Uri(server.BaseAddress, "bundles/").AbsoluteUri;
         var completed = false;
-        new SlotClient.Game.Net.Requests.AssetManifestRequest().Send(() => completed = true);
+        new SlotClient.Game.Net.Requests.Bundles.AssetManifestRequest().Send(() => completed = true);
         Assert.True(Host.RunUntil(() => completed, 30));
         Assert.NotNull(Controller.Manifest);
         Assert.NotEmpty(Controller.Manifest!.GetAllAssetBundles());

@@ -42,7 +42,7 @@ public abstract class FrameTestBase : IDisposable
 
         // The start-up fills the player-state links; a later host that did not start the game must not inherit them.
         Game.State.StateLinks.Reset();
-        Game.Scenes.Lobby.LobbyBottomPanelLinks.Reset();
+        Game.Scenes.Lobby.Bar.LobbyBottomPanelLinks.Reset();
         Log.RemoveSink(Logs);
         var dataDirectory = Host.Runtime.Options.DataDirectory;
         Host.Dispose();

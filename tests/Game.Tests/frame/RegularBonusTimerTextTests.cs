@@ -1,4 +1,5 @@
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Bar;
 using SlotClient.Game.Tests.E2e;
 
 namespace SlotClient.Game.Tests.Frame;

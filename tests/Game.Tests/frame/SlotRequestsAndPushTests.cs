@@ -1,6 +1,9 @@
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Account;
+using SlotClient.Game.Net.Requests.Machines;
+using SlotClient.Game.Net.Requests.Purchases;
 
 namespace SlotClient.Game.Tests.Frame;
 

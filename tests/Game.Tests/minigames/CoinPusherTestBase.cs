@@ -3,6 +3,7 @@ using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Minigames.Coinpusher;
 using SlotClient.Game.Minigames.Hub;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Bar;
 using SlotClient.Game.Tests.E2e;
 
 namespace SlotClient.Game.Tests.Minigames;

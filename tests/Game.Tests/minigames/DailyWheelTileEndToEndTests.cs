@@ -5,6 +5,7 @@ using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Minigames.Hub;
 using SlotClient.Game.Scenes.DailyBonus;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Bar;
 using SlotClient.Game.Gui.Popups.Shop;
 using SlotClient.Game.Tests.E2e;
 

@@ -3,6 +3,7 @@ using System.Text.Json;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Json;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Account;
 using SlotClient.Game.Scenes.Login;
 
 namespace SlotClient.Game.Tests.Net;

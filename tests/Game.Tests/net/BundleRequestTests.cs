@@ -1,6 +1,7 @@
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Bundles;
 using SlotClient.Game.Gui.Popups.Connection;
 
 namespace SlotClient.Game.Tests.Net;

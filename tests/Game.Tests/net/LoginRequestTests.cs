@@ -1,6 +1,7 @@
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Account;
 using SlotClient.Game.Scenes.Login;
 
 namespace SlotClient.Game.Tests.Net;

@@ -2,6 +2,7 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Bonuses;
 using SlotClient.Game.Gui.Popups.Connection;
 
 namespace SlotClient.Game.Tests.Net;

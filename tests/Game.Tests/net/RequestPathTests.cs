@@ -1,4 +1,9 @@
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Account;
+using SlotClient.Game.Net.Requests.Bonuses;
+using SlotClient.Game.Net.Requests.Friends;
+using SlotClient.Game.Net.Requests.Machines;
+using SlotClient.Game.Net.Requests.Purchases;
 using SlotClient.Game.Net.Requests.Events;
 using SlotClient.Game.Net.Requests.Minigames;
 using SlotClient.Game.Tests.Frame;

@@ -4,6 +4,10 @@ using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Logs;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Account;
+using SlotClient.Game.Net.Requests.Bonuses;
+using SlotClient.Game.Net.Requests.Friends;
+using SlotClient.Game.Net.Requests.Machines;
 using SlotClient.Game.Gui.Popups.Connection;
 
 namespace SlotClient.Game.Tests.Net;

@@ -11,6 +11,7 @@ using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Logs;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Account;
 using SlotClient.Game.State;
 using SlotClient.Game.Tests.Frame;
 using SlotClient.Game.Gui.Popups.Connection;

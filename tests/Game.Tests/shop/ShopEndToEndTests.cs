@@ -219,7 +219,7 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
         Assert.True(Host.Find("HalfHourlyItem")!.ActiveSelf);
         RunUntil(() => BonusInfoRequests() > asked && Models.Bonus.HourlyBonusModel.HourlyInfo!.doubleHourly, 10);
         Assert.Equal(period / 2, Models.Bonus.HourlyBonusModel.HourlyInfo!.period);
-        Assert.True(Game.Scenes.Lobby.HourlySystem.Instance!.DoubleHourly);
+        Assert.True(Game.Scenes.Lobby.Bar.HourlySystem.Instance!.DoubleHourly);
     }
 
     [Fact]
@@ -256,10 +256,10 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
         EnterTheSlotFromTheLobby();
         ScheduleForTwoHours("veteransday", string.Empty, """{"shopMultiplier":[2,2,2,2,2,2]}""", "shop");
 
-        RunUntil(() => Gui.Panels.TopPanelGui.Instance is { GuiElementShown: true } && !PopupsManager.IsPopupShown, 20);
-        Assert.True(Host.Click(Gui.Panels.TopPanelGui.Instance!.MenuButton!.GameObject));
+        RunUntil(() => Gui.Panels.Top.TopPanelGui.Instance is { GuiElementShown: true } && !PopupsManager.IsPopupShown, 20);
+        Assert.True(Host.Click(Gui.Panels.Top.TopPanelGui.Instance!.MenuButton!.GameObject));
         Host.Step(3);
-        Assert.True(Host.Click(Gui.Panels.MenuPanelGui.Instance!.LobbyButton!.GameObject));
+        Assert.True(Host.Click(Gui.Panels.Menu.MenuPanelGui.Instance!.LobbyButton!.GameObject));
         RunUntil(() => Host.ActiveSceneName == SceneName.Lobby && !LoadLevelSystem.IsLoadingActive, 60);
         LobbyGreeting.CloseGreetings(Host);
         Assert.True(Host.Click("TopPanel/Content/ShopButton"));
@@ -616,7 +616,7 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
         StartIntoTheLobby();
         LobbyGreeting.CloseGreetings(Host);
         Host.StepSeconds(3);
-        var hourly = Game.Scenes.Lobby.HourlySystem.Instance!;
+        var hourly = Game.Scenes.Lobby.Bar.HourlySystem.Instance!;
         var before = Models.User.Balance.Value;
         Assert.True(Host.Click("TopPanel/Content/ShopButton"));
         RunUntil(() => Host.Find("PiggyBank/GetCoinsButton")!.GetComponent<Engine.UI.Button>()!.Interactable, 30);
@@ -655,7 +655,7 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
         WriteOnServer("UPDATE server_flags SET value = 0 WHERE name = 'tutorials'; UPDATE bonus_timers SET hourly_started = hourly_started - 86400;");
         RestartTheApp();
         LobbyGreeting.CloseGreetings(Host);
-        var hourly = Game.Scenes.Lobby.HourlySystem.Instance!;
+        var hourly = Game.Scenes.Lobby.Bar.HourlySystem.Instance!;
         RunUntil(() => hourly.IsFull, 10);
         var before = Models.User.Balance.Value;
         var collected = 0;

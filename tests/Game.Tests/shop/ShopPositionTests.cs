@@ -24,7 +24,7 @@ public sealed class ShopPositionTests : FrameTestBase
         statusPoints = 3,
         statusPointsTotal = 19,
         tickets = 2,
-        boosterList = [.. boosters.Select(static b => new Contracts.Booster { multiplier = b.Multiplier, count = b.Count })],
+        boosterList = [.. boosters.Select(static b => new Contracts.Shop.Booster { multiplier = b.Multiplier, count = b.Count })],
     };
 
     [Theory]

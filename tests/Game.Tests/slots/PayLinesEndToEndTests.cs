@@ -2,6 +2,8 @@ using SlotClient.Contracts;
 using SlotClient.Contracts.Slots;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Bottom;
+using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.LocalServer;

@@ -1,6 +1,7 @@
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Machines;
 using SlotClient.Game.Tests.E2e;
 
 namespace SlotClient.Game.Tests.Slots;

@@ -1,6 +1,9 @@
 using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Bottom;
+using SlotClient.Game.Gui.Panels.Menu;
+using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Tests.E2e;
 
 namespace SlotClient.Game.Tests.Slots;

@@ -1,5 +1,6 @@
 using SlotClient.Engine.Core;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Machines;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.State;
 using SlotClient.Game.Tests.E2e;

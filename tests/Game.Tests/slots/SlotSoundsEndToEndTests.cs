@@ -1,5 +1,7 @@
 using SlotClient.Engine.Audio;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Bottom;
+using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Tests.E2e;
 
 namespace SlotClient.Game.Tests.Slots;

@@ -1,6 +1,7 @@
 using SlotClient.Engine.Animation;
 using SlotClient.Engine.Core;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Reels;
 using SlotClient.Game.Tests.E2e;

@@ -94,7 +94,7 @@ public sealed class ShopPurchaseTests : IAsyncLifetime
         var elsewhere = await Validate(other, "order-replay", "coins_pack_1");
 
         Assert.False((bool)again["success"]!);
-        Assert.Equal(Contracts.PurchaseAnswers.CreditedBefore, (string)again["message"]!);
+        Assert.Equal(Contracts.Shop.PurchaseAnswers.CreditedBefore, (string)again["message"]!);
         Assert.False((bool)elsewhere["success"]!);
         Assert.Equal("The receipt was used before", (string)elsewhere["message"]!);
         Assert.Equal(StartBalance + 200_000L, await _harness.BalanceAsync(token));

@@ -90,7 +90,7 @@ public sealed class CascadeThemeGameTests(ITestOutputHelper output)
             var (_, reelOfBonus, rowOfBonus) = bonusCells[0];
             Assert.Equal(ReelIcons.Wild, spin.Steps[1].reels![reelOfBonus][rowOfBonus]);
             var held = theme.Mechanics(slot, spin.Session)!.lockedIcons!;
-            Assert.Contains(new Contracts.IconPosition(reelOfBonus, rowOfBonus), held);
+            Assert.Contains(new Contracts.Slots.IconPosition(reelOfBonus, rowOfBonus), held);
             var next = theme.Spin(slot, spin.Session, Bet, random);
             Assert.Equal(ReelIcons.Wild, next.Steps[0].reels![reelOfBonus][rowOfBonus]);
         }

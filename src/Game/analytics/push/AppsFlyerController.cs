@@ -1,5 +1,6 @@
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Account;
 
 namespace SlotClient.Game.Analytics.Push;
 

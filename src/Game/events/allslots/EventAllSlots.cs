@@ -5,6 +5,7 @@ using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Cards;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Engine.Core;
 using SlotClient.Game.Events.Decorators.Banners;

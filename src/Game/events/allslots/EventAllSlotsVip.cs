@@ -6,6 +6,7 @@ using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups.Tournament;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Cards;
 using SlotClient.Game.Scenes.Lobby.Vip;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.State;

@@ -1,4 +1,5 @@
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Safe;
 
 namespace SlotClient.Game.Events.Decorators;
 

@@ -10,6 +10,7 @@ using SlotClient.Game.Net.Models;
 using SlotClient.Game.Events.Decorators.Banners;
 using SlotClient.Game.Events.Decorators.Lobby;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Bar;
 
 namespace SlotClient.Game.Events.DoubleMissions;
 

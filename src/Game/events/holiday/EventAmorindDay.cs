@@ -1,7 +1,10 @@
 using SlotClient.Game.Events.Decorators;
 using SlotClient.Game.Events.Decorators.Lobby;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Bar;
+using SlotClient.Game.Scenes.Lobby.Cards;
 
 namespace SlotClient.Game.Events.Holiday;
 

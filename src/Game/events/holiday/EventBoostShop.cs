@@ -5,6 +5,7 @@ using SlotClient.Game.Events.Decorators.Lobby;
 using SlotClient.Game.Events.Small;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Shop;
 
 namespace SlotClient.Game.Events.Holiday;

@@ -1,6 +1,7 @@
 using SlotClient.Game.Events.Decorators;
 using SlotClient.Game.Events.Decorators.Lobby;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Cards;
 
 namespace SlotClient.Game.Events.Holiday;
 

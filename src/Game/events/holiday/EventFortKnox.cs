@@ -3,6 +3,7 @@ using SlotClient.Game.Events.Decorators;
 using SlotClient.Game.Events.Decorators.Lobby;
 using SlotClient.Game.Events.Small;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Top;
 
 namespace SlotClient.Game.Events.Holiday;
 

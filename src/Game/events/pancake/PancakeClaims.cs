@@ -2,6 +2,7 @@ using SlotClient.Engine.Logging;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Machines;
 using SlotClient.Game.Net.Requests.Events;
 using SlotClient.Game.State;
 

@@ -2,6 +2,7 @@ using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Safe;
 
 namespace SlotClient.Game.Events.Rules;
 

@@ -5,6 +5,7 @@ using SlotClient.Game.Events.Rules;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Safe;
 using SlotClient.Engine.Core;
 using SlotClient.Game.Events.Decorators.Banners;
 

@@ -1,6 +1,7 @@
 using SlotClient.Game.Events.Decorators;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Safe;
 
 namespace SlotClient.Game.Events.SafeX2;
 

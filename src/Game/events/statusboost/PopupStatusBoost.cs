@@ -74,7 +74,7 @@ public sealed class PopupStatusBoost : Popup<PopupStatusBoost>
     /// <summary>The boosted status's benefits: "-" for a benefit it lacks, the cash-back only when it has one.</summary>
     public void FillInitialData()
     {
-        var premium = ModelContainer.Instance?.User.PremiumStatus ?? new Contracts.PremiumInfo();
+        var premium = ModelContainer.Instance?.User.PremiumStatus ?? new Contracts.User.PremiumInfo();
         SetText(PointsRateLabel, "x" + premium.pointsK.ToString(CultureInfo.CurrentCulture));
         SetText(DailyBonusLabel, premium.dailyBonusCrystals == 0 ? "-" : premium.dailyBonusCrystals.ToString(CultureInfo.CurrentCulture));
         SetText(ExtraCoinsLabel, premium.extraCoins == 0 ? "-" : ConvertUtil.ConvertN0(premium.extraCoins) + "%");

@@ -6,6 +6,7 @@ using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Panels.Tournaments;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Machines;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Events;

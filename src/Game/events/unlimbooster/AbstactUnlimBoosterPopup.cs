@@ -3,6 +3,7 @@ using SlotClient.Engine.UI;
 using SlotClient.Game.Events.Rules;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Events;
 
 namespace SlotClient.Game.Events.UnlimBooster;
 

@@ -10,7 +10,7 @@ public sealed class EventChineseNewYearUnlimBooster : EventUnlimBooster
 {
     public override void ShowPopup() => PopupsManager.ShowPopup<ChineseNewYearUnlimBoosterPopup>(null, true, false);
 
-    public override SlotBottomPanelUnlimBoosterDecorator AddAndReturnSlotBottomPanelUnlimBoosterDecorator(Gui.Panels.BottomPanelGui panel)
+    public override SlotBottomPanelUnlimBoosterDecorator AddAndReturnSlotBottomPanelUnlimBoosterDecorator(Gui.Panels.Bottom.BottomPanelGui panel)
     {
         ArgumentNullException.ThrowIfNull(panel);
         return panel.GameObject.AddComponent<SlotBottomPanelChineseNewYearUnlimBoosterDecorator>();

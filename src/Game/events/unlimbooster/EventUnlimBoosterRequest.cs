@@ -1,4 +1,5 @@
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Events;
 
 namespace SlotClient.Game.Events.UnlimBooster;
 

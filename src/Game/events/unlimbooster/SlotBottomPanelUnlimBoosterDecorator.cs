@@ -1,6 +1,9 @@
 using System.Numerics;
 using SlotClient.Game.Events.Decorators;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Boost;
+using SlotClient.Game.Gui.Panels.Bottom;
+using Booster = SlotClient.Game.Gui.Panels.Boost.Booster;
 
 namespace SlotClient.Game.Events.UnlimBooster;
 

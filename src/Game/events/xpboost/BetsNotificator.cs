@@ -4,6 +4,7 @@ using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Bottom;
 
 namespace SlotClient.Game.Events.XpBoost;
 

@@ -188,7 +188,7 @@ public sealed class AssetBundlesController : Controller<AssetBundlesController>
             return;
         }
 
-        var attempts = new Net.Requests.BundleAttempts(
+        var attempts = new Net.Requests.Bundles.BundleAttempts(
             // Version 0 would be cached for good; the manifest must be fresh at every run, so it is keyed by the run.
             () => EngineRuntime.Current.GetSystem<AssetBundleSystem>().Download(url, Environment.ProcessId),
             tries,

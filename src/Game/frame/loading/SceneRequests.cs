@@ -1,5 +1,10 @@
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Account;
+using SlotClient.Game.Net.Requests.Bonuses;
+using SlotClient.Game.Net.Requests.Bundles;
+using SlotClient.Game.Net.Requests.Machines;
+using SlotClient.Game.Net.Requests.Purchases;
 
 namespace SlotClient.Game.Frame.Loading;
 

@@ -1,5 +1,6 @@
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Machines;
 
 namespace SlotClient.Game.Frame.Settings;
 

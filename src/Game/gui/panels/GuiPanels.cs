@@ -9,6 +9,10 @@ using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.State;
+using SlotClient.Game.Gui.Panels.Bottom;
+using SlotClient.Game.Gui.Panels.Jackpot;
+using SlotClient.Game.Gui.Panels.Quest;
+using SlotClient.Game.Gui.Panels.Top;
 
 namespace SlotClient.Game.Gui.Panels;
 

@@ -3,6 +3,9 @@ using SlotClient.Engine.Runtime;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Panels.Hints;
 using SlotClient.Game.Gui.Panels.Jackpot;
+using SlotClient.Game.Gui.Panels.Bottom;
+using SlotClient.Game.Gui.Panels.Quest;
+using SlotClient.Game.Gui.Panels.Top;
 
 namespace SlotClient.Game.Gui.Panels;
 

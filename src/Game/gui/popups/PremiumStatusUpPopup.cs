@@ -5,6 +5,7 @@ using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups.Premium;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Purchases;
 
 namespace SlotClient.Game.Gui.Popups;
 

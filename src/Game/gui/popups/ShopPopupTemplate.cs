@@ -7,6 +7,7 @@ using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups.Shop;
 using SlotClient.Game.Shop.Cells;
 using SlotClient.Game.Shop.Showcase;
+using Booster = SlotClient.Game.Shop.Cells.Booster;
 
 namespace SlotClient.Game.Gui.Popups;
 

@@ -3,6 +3,7 @@ using SlotClient.Engine.Logging;
 using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Tweening;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Gui.Tutorial;

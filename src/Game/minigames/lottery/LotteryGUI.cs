@@ -7,6 +7,7 @@ using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Minigames.Hub;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Bonuses;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Minigames.Lottery;

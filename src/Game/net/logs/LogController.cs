@@ -1,6 +1,7 @@
 using SlotClient.Engine.Core;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Account;
 
 namespace SlotClient.Game.Net.Logs;
 

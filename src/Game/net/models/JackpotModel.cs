@@ -1,6 +1,7 @@
 using R3;
 using SlotClient.Contracts;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Jackpot;
 using SlotClient.Game.Net.Json;
 
 namespace SlotClient.Game.Net.Models;

@@ -3,6 +3,7 @@ using SlotClient.Contracts;
 using SlotClient.Game.Events;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Jackpot;
 using SlotClient.Game.Net.Json;
 using SlotClient.Game.Slots.Engine.Machine;
 

@@ -5,7 +5,7 @@ public sealed class Ticket
 {
     public int[]? Reels { get; set; }
 
-    public List<Contracts.TItem>? TicketField { get; set; }
+    public List<Contracts.MiniGames.TItem>? TicketField { get; set; }
 
     public long TicketWin { get; set; }
 

@@ -7,6 +7,7 @@ using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Bonuses;
 using SlotClient.Game.Shop;
 
 namespace SlotClient.Game.Scenes.DailyBonus;

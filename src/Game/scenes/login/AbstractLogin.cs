@@ -1,6 +1,7 @@
 using SlotClient.Engine.Logging;
 using SlotClient.Engine.Runtime;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Account;
 
 namespace SlotClient.Game.Scenes.Login;
 

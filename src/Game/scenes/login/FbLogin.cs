@@ -1,6 +1,8 @@
 using SlotClient.Engine.Logging;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Account;
+using SlotClient.Game.Net.Requests.Friends;
 using SlotClient.Game.Social;
 
 namespace SlotClient.Game.Scenes.Login;

@@ -4,6 +4,7 @@ using SlotClient.Engine.Runtime;
 using SlotClient.Game.Frame.Settings;
 
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Account;
 
 namespace SlotClient.Game.Scenes.Login;
 

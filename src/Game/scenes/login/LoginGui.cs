@@ -5,6 +5,7 @@ using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Settings;
 
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Account;
 
 namespace SlotClient.Game.Scenes.Login;
 

@@ -5,6 +5,7 @@ using SlotClient.Engine.Web;
 using SlotClient.Game.Net.Logs;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Friends;
 
 namespace SlotClient.Game.Social.Canvas;
 

@@ -1,4 +1,5 @@
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Account;
 
 namespace SlotClient.Game.Social.Canvas;
 

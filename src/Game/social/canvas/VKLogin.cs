@@ -1,5 +1,6 @@
 using SlotClient.Engine.Logging;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Account;
 
 namespace SlotClient.Game.Social.Canvas;
 

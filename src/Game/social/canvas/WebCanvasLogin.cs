@@ -2,6 +2,7 @@ using SlotClient.Engine.Logging;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Logs;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Account;
 using SlotClient.Game.Scenes.Login;
 
 namespace SlotClient.Game.Social.Canvas;

@@ -7,6 +7,7 @@ using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Friends;
 using SlotClient.Game.Social.Network;
 using SlotClient.Game.State;
 
@@ -165,7 +166,7 @@ public static class FacebookController
     /// </summary>
     public static void SendGiftToFriends(IReadOnlyList<string> friends, Action? onCompleted)
     {
-        var answered = new List<SlotClient.Contracts.GiftMapper>();
+        var answered = new List<SlotClient.Contracts.Social.GiftMapper>();
         var tokens = new List<string>();
         foreach (var entry in InboxSystem.RequestList)
         {

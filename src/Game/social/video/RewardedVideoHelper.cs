@@ -4,6 +4,7 @@ using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Purchases;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Social.Video;
@@ -55,7 +56,7 @@ public sealed class RewardedVideoHelper : Component
         return ads is { enabled: true } && MoPubHelper.IsInitialized && GetRewardMapperByType(type)?.placeList is { } places && places.Contains(place);
     }
 
-    public static Contracts.UserMapper.AdsRewardMapper? GetRewardMapperByType(string type)
+    public static Contracts.User.UserMapper.AdsRewardMapper? GetRewardMapperByType(string type)
     {
         var list = ModelContainer.Instance?.User.Ads?.list;
         if (list is null)

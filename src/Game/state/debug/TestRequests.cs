@@ -2,6 +2,7 @@ using R3;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Logging;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Account;
 
 namespace SlotClient.Game.State.Debug;
 

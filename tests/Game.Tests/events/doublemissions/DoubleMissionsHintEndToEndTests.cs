@@ -1,5 +1,6 @@
 using SlotClient.Game.Events.Decorators;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Gui.Panels.Hints.Missions;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.Game.Tests.Events.Rules;

@@ -2,6 +2,7 @@ using SlotClient.Engine.Core;
 using SlotClient.Game.Events;
 using SlotClient.Game.Events.HighRoller;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Gui.Popups.Connection;
 
 namespace SlotClient.Game.Tests.Events.Rules;

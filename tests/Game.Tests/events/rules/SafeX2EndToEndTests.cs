@@ -2,6 +2,7 @@ using SlotClient.Game.Events;
 using SlotClient.Game.Events.SafeX2;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Safe;
 using SlotClient.LocalServer.Rules;
 
 namespace SlotClient.Game.Tests.Events.Rules;

@@ -3,6 +3,8 @@ using SlotClient.Game.Events;
 using SlotClient.Game.Events.UnlimBooster;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Boost;
+using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Gui.Popups.Connection;
 using SlotClient.Game.Tests.E2e;
 

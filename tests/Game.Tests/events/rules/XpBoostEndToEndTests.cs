@@ -3,6 +3,8 @@ using SlotClient.Game.Events;
 using SlotClient.Game.Events.Rules;
 using SlotClient.Game.Events.XpBoost;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Bottom;
+using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Gui.Popups.Connection;
 using SlotClient.Game.Net.Models;
 

@@ -1,6 +1,7 @@
 using SlotClient.Engine.Core;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Tests.Frame;
 
 namespace SlotClient.Game.Tests.Gui.Panels;

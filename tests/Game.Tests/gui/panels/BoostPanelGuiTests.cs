@@ -1,4 +1,8 @@
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Boost;
+using Booster = SlotClient.Game.Gui.Panels.Boost.Booster;
+using SlotClient.Game.Gui.Panels.Bottom;
+using SlotClient.Game.Gui.Panels.Locks;
 using SlotClient.Game.Slots.Engine.Machine;
 
 namespace SlotClient.Game.Tests.Gui.Panels;

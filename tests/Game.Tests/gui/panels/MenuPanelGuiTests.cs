@@ -1,5 +1,7 @@
 using SlotClient.Engine.Core;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Menu;
+using SlotClient.Game.Gui.Panels.Top;
 
 namespace SlotClient.Game.Tests.Gui.Panels;
 

@@ -1,4 +1,6 @@
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Bottom;
+using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Tests.E2e;
 
 namespace SlotClient.Game.Tests.Gui.Panels;

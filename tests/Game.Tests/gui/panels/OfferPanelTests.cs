@@ -1,6 +1,7 @@
 using R3;
 using SlotClient.Contracts;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.OfferStrip;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Tests.Gui.Panels;
@@ -165,7 +166,7 @@ public sealed class OfferPanelTests : PanelsTestBase
         TimeLeft = new ReactiveProperty<int>(timeLeft),
         ItemList =
         [
-            new ShowcaseItem { item = "coins", totalCount = 100_000, extraPercent = 30, price = 499, boosterList = [new Contracts.Booster { multiplier = 2, count = 3 }] },
+            new ShowcaseItem { item = "coins", totalCount = 100_000, extraPercent = 30, price = 499, boosterList = [new Contracts.Shop.Booster { multiplier = 2, count = 3 }] },
         ],
     };
 

@@ -1,6 +1,9 @@
 using SlotClient.Engine.Animation;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Bottom;
+using SlotClient.Game.Gui.Panels.Quest;
+using SlotClient.Game.Gui.Panels.Top;
 
 namespace SlotClient.Game.Tests.Gui.Panels;
 

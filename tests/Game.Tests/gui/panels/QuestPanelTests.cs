@@ -1,5 +1,6 @@
 using SlotClient.Contracts;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Quest;
 
 namespace SlotClient.Game.Tests.Gui.Panels;
 

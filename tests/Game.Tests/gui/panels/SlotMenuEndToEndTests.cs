@@ -2,6 +2,8 @@ using SlotClient.Engine.Core;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Menu;
+using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Gui.Popups.Inbox;
 using SlotClient.Game.Gui.Popups.RateUs;
 using SlotClient.Game.Tests.E2e;

@@ -3,6 +3,9 @@ using SlotClient.Game.Frame.Effects;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Bottom;
+using SlotClient.Game.Gui.Panels.Flights;
+using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.Game.Tests.Slots;
 

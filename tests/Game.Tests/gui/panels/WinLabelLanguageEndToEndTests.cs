@@ -1,5 +1,6 @@
 using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Tests.E2e;
 
 namespace SlotClient.Game.Tests.Gui.Panels;

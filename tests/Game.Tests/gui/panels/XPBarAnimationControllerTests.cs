@@ -1,4 +1,5 @@
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Top;
 
 namespace SlotClient.Game.Tests.Gui.Panels;
 

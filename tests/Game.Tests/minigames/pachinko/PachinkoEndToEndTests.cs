@@ -7,6 +7,7 @@ using SlotClient.Game.Minigames.Pachinko.Flow;
 using SlotClient.Game.Minigames.Pachinko.Screen;
 using SlotClient.Game.Minigames.Pachinko.Shop;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Bar;
 using SlotClient.Game.Shop;
 using SlotClient.Game.Tests.E2e;
 

@@ -3,7 +3,12 @@ using System.Globalization;
 using CsCheck;
 using SlotClient.Engine.Logging;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Account;
+using SlotClient.Game.Net.Requests.Bonuses;
+using SlotClient.Game.Net.Requests.Machines;
+using SlotClient.Game.Net.Requests.Purchases;
 using SlotClient.Game.Slots.Engine.Machine;
 using Xunit.Abstractions;
 

@@ -1,5 +1,9 @@
 using System.Runtime.CompilerServices;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Account;
+using SlotClient.Game.Net.Requests.Bonuses;
+using SlotClient.Game.Net.Requests.Machines;
+using SlotClient.Game.Net.Requests.Purchases;
 using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Tests.E2e;
 

@@ -9,6 +9,7 @@ using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Json;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Account;
 
 namespace SlotClient.Game.Tests.Net.Fuzz;
 

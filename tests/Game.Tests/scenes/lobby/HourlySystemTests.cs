@@ -1,7 +1,9 @@
 using SlotClient.Engine.Core;
 using SlotClient.Game.Net.Json;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Bonuses;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Bar;
 
 namespace SlotClient.Game.Tests.Scenes.Lobby;
 

@@ -1,5 +1,6 @@
 using SlotClient.Art;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Cards;
 
 namespace SlotClient.Game.Tests.Scenes.Lobby;
 

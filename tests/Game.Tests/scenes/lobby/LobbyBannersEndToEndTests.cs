@@ -1,6 +1,7 @@
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.RateUs;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Cards;
 using SlotClient.Game.Scenes.Lobby.Banners;
 using SlotClient.Game.Scenes.Lobby.Jackpots;
 using SlotClient.Game.Tests.E2e;

@@ -1,6 +1,7 @@
 using SlotClient.Art;
 using SlotClient.Engine.Hosting;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Bar;
 
 namespace SlotClient.Game.Tests.Scenes.Lobby;
 

@@ -1,4 +1,5 @@
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Bar;
 
 namespace SlotClient.Game.Tests.Scenes.Lobby;
 
@@ -184,7 +185,7 @@ public sealed class LobbyBottomPanelTests : LobbyExtrasTestBase
         LogInToLobby();
         ServerTime.Advance(3600);
         var refreshed = false;
-        new Game.Net.Requests.SendQueueRequest<Game.Net.Requests.BonusInfoRequest>(new Game.Net.Requests.BonusInfoRequest(), false, true).Finish += () => refreshed = true;
+        new Game.Net.Requests.SendQueueRequest<Game.Net.Requests.Bonuses.BonusInfoRequest>(new Game.Net.Requests.Bonuses.BonusInfoRequest(), false, true).Finish += () => refreshed = true;
         RunUntil(() => refreshed);
         BuildLobby();
         Host.StepSeconds(0.5);

@@ -2,6 +2,7 @@ using System.Numerics;
 using SlotClient.Engine.Preferences;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Cards;
 using SlotClient.Game.Scenes.Lobby.Banners;
 
 namespace SlotClient.Game.Tests.Scenes.Lobby;

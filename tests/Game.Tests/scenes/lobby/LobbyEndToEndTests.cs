@@ -4,6 +4,7 @@ using SlotClient.Engine.Preferences;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Cards;
 using SlotClient.Game.Scenes.Lobby.Banners;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Tests.E2e;
@@ -96,7 +97,7 @@ public sealed class LobbyEndToEndTests : LobbyFrameTestBase
         Assert.Equal(0, ReconnectPopupCount + OopsPopupCount);
     }
 
-    private static Contracts.SlotMapper FirstLocked(List<Contracts.SlotMapper> slots)
+    private static Contracts.Slots.SlotMapper FirstLocked(List<Contracts.Slots.SlotMapper> slots)
     {
         for (var i = 0; i < slots.Count; i++)
         {

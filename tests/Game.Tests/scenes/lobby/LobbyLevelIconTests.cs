@@ -8,6 +8,7 @@ using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Cards;
 
 namespace SlotClient.Game.Tests.Scenes.Lobby;
 

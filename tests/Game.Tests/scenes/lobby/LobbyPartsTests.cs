@@ -3,6 +3,8 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.Resources;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Bar;
+using SlotClient.Game.Scenes.Lobby.Cards;
 
 namespace SlotClient.Game.Tests.Scenes.Lobby;
 

@@ -3,6 +3,7 @@ using SlotClient.Engine.Preferences;
 using SlotClient.Engine.Rendering;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Cards;
 
 namespace SlotClient.Game.Tests.Scenes.Lobby;
 

@@ -7,6 +7,7 @@ using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Net.Json;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Cards;
 using SlotClient.Game.Tests.Net;
 
 namespace SlotClient.Game.Tests.Scenes.Lobby;

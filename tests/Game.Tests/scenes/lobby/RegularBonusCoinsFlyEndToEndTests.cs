@@ -2,7 +2,9 @@ using System.Numerics;
 using SlotClient.Engine.Core;
 using SlotClient.Game.Frame.Effects;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Bar;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.LocalServer;
 

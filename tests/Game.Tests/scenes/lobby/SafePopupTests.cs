@@ -2,6 +2,8 @@ using SlotClient.Contracts;
 using SlotClient.Engine.Core;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Cards;
+using SlotClient.Game.Scenes.Lobby.Safe;
 using SlotClient.Game.Shop;
 
 namespace SlotClient.Game.Tests.Scenes.Lobby;

@@ -2,6 +2,7 @@ using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Account;
 using SlotClient.Game.Scenes.Login;
 using LoginScene = SlotClient.Game.Scenes.Login.Login;
 
@@ -97,7 +98,7 @@ public sealed class LoginFailureEndToEndTests : LoginSceneTestBase
         Assert.Equal(0, ReconnectPopupCount + OopsPopupCount);
 
         // The token in use is the newer log-in's: the server still knows the player by it.
-        var status = new Game.Net.Requests.UserStatusRequest();
+        var status = new Game.Net.Requests.Account.UserStatusRequest();
         var answered = false;
         status.Send(() => answered = true);
         RunUntilProxySees(() => answered);

@@ -1,6 +1,11 @@
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Account;
+using SlotClient.Game.Net.Requests.Bonuses;
+using SlotClient.Game.Net.Requests.Bundles;
+using SlotClient.Game.Net.Requests.Machines;
+using SlotClient.Game.Net.Requests.Purchases;
 using SlotClient.Game.Scenes.Login;
 using LoginScene = SlotClient.Game.Scenes.Login.Login;
 

@@ -30,7 +30,7 @@ public abstract class LoginSceneTestBase : TransportTestBase
         Proxy = servers.Proxy;
         FacebookSystem.Reset();
         PolicyHelper.NeedAccepted = false;
-        Game.Net.Requests.ConfigSetRequest.Bind();
+        Game.Net.Requests.Account.ConfigSetRequest.Bind();
         Platform = new RecordingPlatformServices();
         Platform.Device.DeviceId = DeviceId;
         Host.Runtime.GetSystem<PlatformSystem>().Services = Platform;

@@ -1,6 +1,8 @@
 using SlotClient.Contracts;
 using SlotClient.Engine.Core;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Menu;
+using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Slots.Engine.Paytables;
 using SlotClient.Game.Tests.E2e;
 

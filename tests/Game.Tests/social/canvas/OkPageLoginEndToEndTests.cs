@@ -1,4 +1,6 @@
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Account;
+using SlotClient.Game.Net.Requests.Friends;
 using SlotClient.Game.Social.Canvas;
 using SlotClient.Game.Social.Network;
 

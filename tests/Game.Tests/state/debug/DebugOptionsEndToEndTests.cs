@@ -7,6 +7,7 @@ using SlotClient.Game.Frame.Settings.Debug;
 using SlotClient.Game.Gui.Popups.Debug;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Friends;
 using SlotClient.Game.State.Debug;
 using SlotClient.Game.Tests.E2e;
 

@@ -1,5 +1,6 @@
 using SlotClient.Contracts;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Quest;
 using SlotClient.Game.Gui.Popups.Quests;
 using SlotClient.Game.Tests.E2e;
 

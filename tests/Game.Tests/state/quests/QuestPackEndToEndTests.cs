@@ -1,4 +1,5 @@
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.LocalServer.Store;
@@ -40,7 +41,7 @@ public sealed class QuestPackEndToEndTests : PlayerStateTestBase
         Assert.Equal(expired ? 0 : 1, Boosters(guest) - boosters);
     }
 
-    private Contracts.QuestMapper SpinsQuest() => Models.Slot.QuestsList.Value!.Single(static quest => quest.type == "spins");
+    private Contracts.Events.QuestMapper SpinsQuest() => Models.Slot.QuestsList.Value!.Single(static quest => quest.type == "spins");
 
     private int Boosters(long guest) => Read(store => BoosterRows.Load(store, guest).Where(static b => b.Multiplier == 2).Sum(static b => b.Count));
 

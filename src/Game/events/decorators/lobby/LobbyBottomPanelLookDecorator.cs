@@ -1,5 +1,6 @@
 using SlotClient.Engine.Core;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Bar;
 
 namespace SlotClient.Game.Events.Decorators.Lobby;
 

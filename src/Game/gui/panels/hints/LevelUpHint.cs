@@ -12,6 +12,8 @@ using SlotClient.Game.Gui.Panels.Flights;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.State;
+using SlotClient.Game.Gui.Panels.Bottom;
+using SlotClient.Game.Gui.Panels.Top;
 
 namespace SlotClient.Game.Gui.Panels.Hints;
 

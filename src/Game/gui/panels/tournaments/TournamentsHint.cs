@@ -7,6 +7,7 @@ using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.Gui.Panels.Hints;
 
 namespace SlotClient.Game.Gui.Panels.Tournaments;
 

@@ -10,6 +10,7 @@ using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Gui.Panels.Locks;
 
 namespace SlotClient.Game.Gui.Panels.Tournaments;
 

@@ -3,6 +3,7 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.State;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Bundles;
 
 namespace SlotClient.Game.Gui.Popups.Connection;
 

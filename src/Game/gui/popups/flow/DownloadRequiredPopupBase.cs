@@ -1,6 +1,7 @@
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Cards;
 
 namespace SlotClient.Game.Gui.Popups.Flow;
 

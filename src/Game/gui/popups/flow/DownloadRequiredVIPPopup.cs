@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Cards;
 
 namespace SlotClient.Game.Gui.Popups.Flow;
 

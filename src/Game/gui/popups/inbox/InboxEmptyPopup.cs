@@ -11,6 +11,7 @@ using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups.Inbox.Entries;
 using SlotClient.Game.Gui.Popups.Social;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Friends;
 using SlotClient.Game.Social;
 using SlotClient.Game.Social.Friends;
 using SlotClient.Game.Social.Video;

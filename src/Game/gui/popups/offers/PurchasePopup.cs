@@ -3,6 +3,7 @@ using SlotClient.Engine.Logging;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Boost;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Shop;
 using SlotClient.Game.State;

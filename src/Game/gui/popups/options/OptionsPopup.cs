@@ -9,6 +9,7 @@ using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Friends;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Gui.Popups.Options;

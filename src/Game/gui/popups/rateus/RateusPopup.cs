@@ -3,6 +3,7 @@ using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Friends;
 
 namespace SlotClient.Game.Gui.Popups.RateUs;
 

@@ -5,8 +5,10 @@ using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Bonuses;
 using SlotClient.Game.Shop;
 using SlotClient.Game.Shop.Rewards;
 
@@ -166,7 +168,7 @@ public sealed class PurchaseSuccesfullPopup : Popup<PurchaseSuccesfullPopup>
     private static long CreditedCoins(ShopPosition position) =>
         LastOrder(position) is { } order ? order.coins : position.TotalCount;
 
-    private static Contracts.PurchaseMapper? LastOrder(ShopPosition position) =>
+    private static Contracts.Shop.PurchaseMapper? LastOrder(ShopPosition position) =>
         ModelContainer.Instance?.Shop.LastPurchase is { } order && order.purchaseId == position.PurchaseId ? order : null;
 
     // The server's word on the order it has just credited. A page payment is confirmed without the order's record; the

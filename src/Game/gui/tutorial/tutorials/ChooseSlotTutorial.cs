@@ -2,6 +2,7 @@ using SlotClient.Engine.Core;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups.Tournament;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Cards;
 
 namespace SlotClient.Game.Gui.Tutorial.Tutorials;
 

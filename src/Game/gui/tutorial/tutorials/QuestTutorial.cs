@@ -1,5 +1,6 @@
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Quest;
 using SlotClient.Game.Gui.Popups.Flow;
 
 namespace SlotClient.Game.Gui.Tutorial.Tutorials;

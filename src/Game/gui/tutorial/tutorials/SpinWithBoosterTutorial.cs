@@ -1,4 +1,5 @@
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Slots.Engine.Machine;
 
 namespace SlotClient.Game.Gui.Tutorial.Tutorials;

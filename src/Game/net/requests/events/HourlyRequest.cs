@@ -1,3 +1,5 @@
+using SlotClient.Game.Net.Requests.Bonuses;
+
 namespace SlotClient.Game.Net.Requests.Events;
 
 /// <summary>The pancake event's quest collection ("event/hourly/pancake").</summary>

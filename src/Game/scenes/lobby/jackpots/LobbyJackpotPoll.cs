@@ -2,6 +2,7 @@ using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Tweening;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Machines;
 
 namespace SlotClient.Game.Scenes.Lobby.Jackpots;
 

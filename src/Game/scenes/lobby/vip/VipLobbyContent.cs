@@ -83,7 +83,7 @@ public sealed class VipLobbyContent : Singleton<VipLobbyContent>
     /// <summary>Arms one chain of jackpot polls; it ends at its first firing outside the VIP lobby.</summary>
     public static void UpdateJackpots() => JackpotPoll.Arm();
 
-    public static bool IsVipJackpotActive(List<Contracts.JackpotSlotMapper>? list)
+    public static bool IsVipJackpotActive(List<Contracts.Slots.JackpotSlotMapper>? list)
     {
         for (var i = 0; list is not null && i < list.Count; i++)
         {

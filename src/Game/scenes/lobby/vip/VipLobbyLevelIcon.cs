@@ -9,6 +9,7 @@ using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.State;
 using FramePreloader = SlotClient.Game.Frame.Loading.Preloader;
+using SlotClient.Game.Scenes.Lobby.Cards;
 
 namespace SlotClient.Game.Scenes.Lobby.Vip;
 

@@ -4,6 +4,7 @@ using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Logs;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Account;
 using SlotClient.Game.Shop.Store;
 
 namespace SlotClient.Game.Shop.Purchases.Pages;

@@ -1,5 +1,6 @@
 using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Menu;
 
 namespace SlotClient.Game.Slots.Engine.Machine;
 

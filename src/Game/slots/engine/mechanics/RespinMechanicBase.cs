@@ -1,6 +1,7 @@
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Logging;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Slots.Engine.Drawing;
 
 namespace SlotClient.Game.Slots.Engine.Mechanics;

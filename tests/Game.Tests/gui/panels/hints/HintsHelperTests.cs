@@ -1,5 +1,6 @@
 using SlotClient.Engine.Core;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Hints;
 using SlotClient.Game.Tests.Frame;
 
 namespace SlotClient.Game.Tests.Gui.Panels.Hints;

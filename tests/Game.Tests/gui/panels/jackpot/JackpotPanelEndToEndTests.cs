@@ -1,5 +1,6 @@
 using SlotClient.Engine.Core;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Jackpot;
 using SlotClient.Game.Gui.Panels.Hints;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.LocalServer;

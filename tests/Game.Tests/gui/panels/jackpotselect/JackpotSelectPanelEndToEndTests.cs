@@ -1,4 +1,6 @@
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Hints;
+using SlotClient.Game.Gui.Panels.Jackpot;
 using SlotClient.Game.Gui.Panels.JackpotSelect;
 using SlotClient.Game.Gui.Popups.Jackpot;
 using SlotClient.Game.State;

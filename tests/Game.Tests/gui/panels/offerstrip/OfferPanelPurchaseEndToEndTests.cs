@@ -1,4 +1,6 @@
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.OfferStrip;
+using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Shop;
 using SlotClient.Game.Shop;

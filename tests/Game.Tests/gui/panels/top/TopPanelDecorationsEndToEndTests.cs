@@ -3,7 +3,9 @@ using SlotClient.Engine.UI;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Bonuses;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Bar;
 using SlotClient.Game.Tests.E2e;
 
 namespace SlotClient.Game.Tests.Gui.Panels.Top;

@@ -1,6 +1,7 @@
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Popups.Connection;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Machines;
 using SlotClient.Game.Tests.Net;
 using SlotClient.TestSupport;
 

@@ -1,5 +1,6 @@
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Gui.Popups.Connection;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.LocalServer;

@@ -2,6 +2,7 @@ using SlotClient.Engine.Core;
 using SlotClient.Game.Gui.Popups.Inbox;
 using SlotClient.Game.Gui.Popups.Inbox.Entries;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Friends;
 using SlotClient.Game.State;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.LocalServer.Store;
@@ -88,7 +89,7 @@ public sealed class InboxPopupEndToEndTests : PlayerStateTestBase
     [InlineData("booster_x5", "3", "3 boosters x5")]
     [InlineData("coins", "25000", "25K coins")]
     public void AGiftsText_NamesItsAmountAndKind(string type, string value, string shown) =>
-        Assert.Equal(shown, UserGiftEntry.GiftText(new Contracts.GiftMapper { type = type, value = value }));
+        Assert.Equal(shown, UserGiftEntry.GiftText(new Contracts.Social.GiftMapper { type = type, value = value }));
 
     private long GuestWithTwoGifts()
     {

@@ -1,6 +1,7 @@
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Gui.Popups.RateUs;
 using SlotClient.Game.Slots.Engine.Notifications;
 using SlotClient.Game.Tests.E2e;

@@ -3,10 +3,13 @@ using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Menu;
+using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Cached;
 using SlotClient.Game.Gui.Popups.Small;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Cards;
 using SlotClient.Game.Tests.E2e;
 
 namespace SlotClient.Game.Tests.Gui.Popups.Small;

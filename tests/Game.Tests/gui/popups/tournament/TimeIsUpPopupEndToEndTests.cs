@@ -3,6 +3,7 @@ using SlotClient.Engine.Input;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Tournament;
 using SlotClient.Game.Scenes.Lobby.Featured;

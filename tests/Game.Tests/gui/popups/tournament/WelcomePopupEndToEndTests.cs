@@ -44,7 +44,7 @@ public sealed class WelcomePopupEndToEndTests : GameStartupTestBase
         Assert.Equal(ConvertUtil.ConvertN0(popup.Amount), popup.CoinsSum.Value);
         // The top panel counted from nothing up to the server's balance meanwhile.
         Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
-        Assert.True(Game.Gui.Panels.TopPanelGui.Instance!.CoinsLabel!.GameObject.ActiveSelf);
+        Assert.True(Game.Gui.Panels.Top.TopPanelGui.Instance!.CoinsLabel!.GameObject.ActiveSelf);
 
         LobbyGreeting.CollectWelcome(Host);
         Assert.Contains(Logs.Lines, line => line.Contains("[WelcomePopup] Welcome bonus collected: " + popup.Amount, StringComparison.Ordinal));

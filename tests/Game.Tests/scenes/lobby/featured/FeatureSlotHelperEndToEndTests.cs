@@ -2,6 +2,7 @@ using SlotClient.Contracts;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Json;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Cards;
 using SlotClient.Game.Scenes.Lobby.Featured;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.LocalServer;

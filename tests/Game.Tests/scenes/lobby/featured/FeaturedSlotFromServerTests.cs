@@ -1,4 +1,5 @@
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Cards;
 using SlotClient.Game.Scenes.Lobby.Featured;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.LocalServer.Store;

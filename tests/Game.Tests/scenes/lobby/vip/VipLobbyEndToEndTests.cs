@@ -1,5 +1,6 @@
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Cards;
 using SlotClient.Game.Scenes.Lobby.Jackpots;
 using SlotClient.Game.Scenes.Lobby.Vip;
 using SlotClient.Game.State;

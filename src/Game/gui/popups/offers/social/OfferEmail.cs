@@ -5,6 +5,7 @@ using SlotClient.Engine.Platform;
 using SlotClient.Engine.Runtime;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Account;
 using SlotClient.Game.Social;
 using SlotClient.Game.Social.Network;
 

@@ -3,6 +3,7 @@ using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Account;
 using SlotClient.Game.Social;
 
 namespace SlotClient.Game.Gui.Popups.Offers.Social;

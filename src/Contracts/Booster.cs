@@ -1,9 +1,0 @@
-namespace SlotClient.Contracts;
-
-/// <summary>Boosters included in a shop position.</summary>
-public sealed class Booster
-{
-    public int multiplier;
-
-    public int count;
-}

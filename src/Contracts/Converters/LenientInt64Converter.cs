@@ -1,0 +1,38 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace SlotClient.Contracts.Converters;
+
+/// <summary>
+/// 64-bit counterpart of <see cref="LenientInt32Converter"/>: fractions cut to the whole part, numbers past the range
+/// clamped; null and a value of another kind as 0.
+/// </summary>
+internal sealed class LenientInt64Converter : JsonConverter<long>
+{
+    public override bool HandleNull => true;
+
+    public override long Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+    {
+        switch (reader.TokenType)
+        {
+            case JsonTokenType.Number:
+                if (reader.TryGetInt64(out var value))
+                {
+                    return value;
+                }
+
+                if (!reader.TryGetDouble(out var real))
+                {
+                    return 0;
+                }
+
+                real = Math.Truncate(real);
+                return real >= long.MaxValue ? long.MaxValue : real <= long.MinValue ? long.MinValue : (long)real;
+            default:
+                reader.Skip();
+                return 0;
+        }
+    }
+
+    public override void Write(Utf8JsonWriter writer, long value, JsonSerializerOptions options) => writer.WriteNumberValue(value);
+}

@@ -1,9 +1,0 @@
-namespace SlotClient.Contracts;
-
-/// <summary>The hourly bonus at a level.</summary>
-public sealed class HourlyBonus
-{
-    public long value;
-
-    public int period;
-}

@@ -1,7 +1,0 @@
-using System.Text.Json.Serialization;
-
-namespace SlotClient.Contracts;
-
-/// <summary>A locked cell: reel and icon. On the wire a two-element array [reel, icon].</summary>
-[JsonConverter(typeof(IconPositionConverter))]
-public readonly record struct IconPosition(int ReelId, int IconId);

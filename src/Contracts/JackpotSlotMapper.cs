@@ -1,9 +1,0 @@
-namespace SlotClient.Contracts;
-
-/// <summary>The pots of one slot ("vip" for the VIP lobby).</summary>
-public sealed class JackpotSlotMapper
-{
-    public string slot = string.Empty;
-
-    public List<JackpotInfo>? potList;
-}

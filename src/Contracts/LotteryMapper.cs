@@ -1,9 +1,0 @@
-namespace SlotClient.Contracts;
-
-/// <summary>The "lottery" section.</summary>
-public sealed class LotteryMapper
-{
-    public int ticketsCount;
-
-    public Ticket? currentTicket;
-}

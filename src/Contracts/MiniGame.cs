@@ -1,9 +1,0 @@
-namespace SlotClient.Contracts;
-
-/// <summary>Mini-game settings.</summary>
-public sealed class MiniGame
-{
-    public int period;
-
-    public MiniGameList? list;
-}

@@ -1,9 +1,0 @@
-namespace SlotClient.Contracts;
-
-/// <summary>Offer bundles.</summary>
-public sealed class OffersBundleMapper
-{
-    public List<BundleMapper>? common;
-
-    public List<BundleMapper>? events;
-}

@@ -1,9 +1,0 @@
-namespace SlotClient.Contracts;
-
-/// <summary>One step of an offer chain.</summary>
-public sealed class OptionsOfferChainMapper
-{
-    public int percent;
-
-    public float sale;
-}

@@ -1,9 +1,0 @@
-namespace SlotClient.Contracts;
-
-/// <summary>Balls that fell into one bucket.</summary>
-public sealed class PachinkoBallItem
-{
-    public int bucket;
-
-    public int count;
-}

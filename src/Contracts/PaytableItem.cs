@@ -1,9 +1,0 @@
-namespace SlotClient.Contracts;
-
-/// <summary>The pays of one icon by number of cells.</summary>
-public sealed class PaytableItem
-{
-    public int icon;
-
-    public List<int>? multipliers;
-}

@@ -1,7 +1,0 @@
-namespace SlotClient.Contracts;
-
-/// <summary>The "premium" section: the VIP statuses from the lowest.</summary>
-public sealed class PremiumMapper
-{
-    public List<PremiumInfo> statusList = [];
-}

@@ -1,9 +1,0 @@
-namespace SlotClient.Contracts;
-
-/// <summary>A special game's picks; read from the raw tree.</summary>
-public sealed class SpecialGame
-{
-    public List<int>? list;
-
-    public List<int>? values;
-}

@@ -1,6 +1,0 @@
-using SlotClient.Engine.Rendering;
-
-namespace SlotClient.Game.Gui.Panels;
-
-/// <summary>The spin button's face and badge for one booster multiplier.</summary>
-public sealed record SpriteBoosterSpinButton(string Name, int Multiplier, Sprite? SpriteButton, Sprite? MultiplierPanel);

@@ -1,6 +1,0 @@
-using SlotClient.Engine.Rendering;
-
-namespace SlotClient.Game.Gui.Panels;
-
-/// <summary>A named face of a bet button ("Active", "NotActive").</summary>
-public sealed record StateChangeBetButton(string Name, Sprite? Sprite);

@@ -1,6 +1,0 @@
-using SlotClient.Engine.Rendering;
-
-namespace SlotClient.Game.Gui.Panels;
-
-/// <summary>The spin button's face for one of its states.</summary>
-public sealed record StateSpinButton(string Name, SpinButtonStates State, Sprite? SpriteButton);

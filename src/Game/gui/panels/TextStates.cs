@@ -1,9 +1,0 @@
-namespace SlotClient.Game.Gui.Panels;
-
-/// <summary>Caption sets of the spin button.</summary>
-public enum TextStates
-{
-    Simple = 0,
-    Booster = 1,
-    Freespin = 2,
-}

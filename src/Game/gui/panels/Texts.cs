@@ -1,7 +1,0 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-
-namespace SlotClient.Game.Gui.Panels;
-
-/// <summary>A caption of the spin button for one caption set, with the colour the hold hint takes with it.</summary>
-public sealed record Texts(string Name, TextStates State, Color HoldTextColor, GameObject? SpinTextObject);

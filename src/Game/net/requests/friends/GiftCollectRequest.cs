@@ -1,0 +1,21 @@
+namespace SlotClient.Game.Net.Requests.Friends;
+
+/// <summary>Collects inbox gifts by their tokens ("social/gift/collect").</summary>
+public sealed class GiftCollectRequest : Request<GiftCollectRequest>
+{
+    private readonly string _tokenList;
+
+    public GiftCollectRequest(string tokenList)
+    {
+        _tokenList = tokenList ?? string.Empty;
+    }
+
+    public override string Path => "social/gift/collect";
+
+    public override object? Send(Action? onCompleted)
+    {
+        var form = AddUserToken(Token);
+        form.AddField("tokenList", _tokenList);
+        return PostForm(GameServer + Path, form, Retry, onCompleted);
+    }
+}

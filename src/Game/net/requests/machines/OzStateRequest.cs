@@ -1,0 +1,13 @@
+namespace SlotClient.Game.Net.Requests.Machines;
+
+/// <summary>The Oz slot's own choice state, fetched with the slot's common state when its scene loads.</summary>
+public sealed class OzStateRequest : Request<OzStateRequest>
+{
+    public override string Path => "slot/oz-choose/state";
+
+    public override object? Send(Action? onCompleted)
+    {
+        var form = AddUserToken(Token);
+        return PostForm(GameServer + Path, form, Retry, onCompleted);
+    }
+}

@@ -1,0 +1,24 @@
+using SlotClient.Game.Net.Logs;
+namespace SlotClient.Game.Net.Requests.Purchases;
+
+/// <summary>The player's offers ("user/offerList"); an answer without "offerList" leaves the offers alone.</summary>
+public sealed class UserOfferListRequest : Request<UserOfferListRequest>
+{
+    public override string Path => "user/offerList";
+
+    /// <summary>Reads the player's offers; only requests that cannot go ahead change them.</summary>
+    public override bool CanGoAhead => true;
+
+    /// <summary>Run when the request fails in transport or times out, where the completion action does not run.</summary>
+    public Action? Failed { get; init; }
+
+    public override void OnError(string error)
+    {
+        base.OnError(error);
+        Failed?.Invoke();
+    }
+
+    public override object? Send(Action? onCompleted) => PostForm(GameServer + Path, AddUserToken(Token), Retry, onCompleted);
+
+    protected override void AfterAnswer() => RequestLog.Info(nameof(UserOfferListRequest), "Result: " + ResultString);
+}

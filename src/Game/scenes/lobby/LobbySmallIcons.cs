@@ -1,9 +1,0 @@
-using SlotClient.Engine.Core;
-
-namespace SlotClient.Game.Scenes.Lobby;
-
-/// <summary>A regular column of the strip: its two slot icons, upper place first.</summary>
-public sealed class LobbySmallIcons : Component
-{
-    public List<LobbyLevelIcon> Icons { get; } = [];
-}

@@ -1,0 +1,14 @@
+using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.Social;
+
+namespace SlotClient.Game.Scenes.Lobby.Bar;
+
+/// <summary>Opens the friends' leaderboard; shown to a player logged into the social network.</summary>
+public sealed class LeaderboardButton : ButtonAbstract
+{
+    public override bool IsButtonAvailable() => LobbyBottomPanelLinks.SocialLoggedIn();
+
+    public override bool NeedIdleAnimate() => IsButtonAvailable();
+
+    public override void Click() => FriendsLeaderBoardPopup.ShowFriendsLeaderboard();
+}
