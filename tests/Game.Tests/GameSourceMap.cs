@@ -6,8 +6,8 @@ namespace SlotClient.Game.Tests;
 /// Reads the game's sources as text and tells which namespaces of the game each file uses: through using lines
 /// (plain, static and alias), fully qualified names, and names qualified from an enclosing namespace
 /// ("Gui.Popups.ReconnectPopup" inside the game). Strings and plain comments are skipped; doc comments count,
-/// because their references are checked by the compiler too. The game's namespaces the project imports for every
-/// file (its global usings) count as used by every file.
+/// because their references are checked by the compiler too. The game's namespaces imported for every file (global
+/// usings, in a source file or the project file) count as used by every file.
 /// </summary>
 internal sealed partial class GameSourceMap
 {
@@ -22,7 +22,7 @@ internal sealed partial class GameSourceMap
         GameFolder = gameFolder;
         foreach (var project in Directory.EnumerateFiles(gameFolder, "*.csproj"))
         {
-            foreach (Match global in GlobalUsing().Matches(File.ReadAllText(project)))
+            foreach (Match global in ProjectUsing().Matches(File.ReadAllText(project)))
             {
                 _globalNamespaces.Add(global.Groups[1].Value);
             }
@@ -37,6 +37,11 @@ internal sealed partial class GameSourceMap
             }
 
             var code = StripStringsAndComments(File.ReadAllText(path));
+            foreach (Match global in GlobalUsingLine().Matches(code))
+            {
+                _globalNamespaces.Add(global.Groups[1].Value);
+            }
+
             var ns = NamespaceLine().Match(code) is { Success: true } match ? match.Groups[1].Value : string.Empty;
             _files.Add(new SourceFile(relative, ns, code));
             if (!_typesByNamespace.TryGetValue(ns, out var types))
@@ -230,7 +235,10 @@ internal sealed partial class GameSourceMap
     }
 
     [GeneratedRegex(@"<Using\s+Include=""(SlotClient\.Game(?:\.\w+)*)""")]
-    private static partial Regex GlobalUsing();
+    private static partial Regex ProjectUsing();
+
+    [GeneratedRegex(@"^\s*global\s+using\s+(SlotClient\.Game(?:\.\w+)*)\s*;", RegexOptions.Multiline)]
+    private static partial Regex GlobalUsingLine();
 
     [GeneratedRegex(@"^namespace\s+([\w.]+)\s*;", RegexOptions.Multiline)]
     private static partial Regex NamespaceLine();
