@@ -29,7 +29,15 @@ public abstract class AbstractTutorial : Component
     {
         _skip = SkipTutorial;
         _finish = Finish;
+        TriggerHandler = ActivateTrigger;
+        DoneHandler = CompleteStep;
     }
+
+    /// <summary>The handler a tutorial subscribes to its trigger events: runs <see cref="ActivateTrigger"/>.</summary>
+    protected Action TriggerHandler { get; }
+
+    /// <summary>The handler a tutorial subscribes to its done events: runs <see cref="CompleteStep"/>.</summary>
+    protected Action DoneHandler { get; }
 
     /// <summary>Raised when the tutorial takes the screen.</summary>
     public event Action<AbstractTutorial>? TutorialActivate;

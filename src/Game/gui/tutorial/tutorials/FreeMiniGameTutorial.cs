@@ -11,22 +11,13 @@ public sealed class FreeMiniGameTutorial : AbstractTutorial
     /// <summary>The hub's tile whose free play is shown.</summary>
     public const int TileIndex = 2;
 
-    private readonly Action _trigger;
-    private readonly Action _done;
-
-    public FreeMiniGameTutorial()
-    {
-        _trigger = ActivateTrigger;
-        _done = CompleteStep;
-    }
-
     public static bool IsCompleted() => IsCompletedByName(TutorialName);
 
     public override string GetTutorialName() => TutorialName;
 
-    protected override void SetActivateTrigger() => TicketPanel.OnTicketCollected += _trigger;
+    protected override void SetActivateTrigger() => TicketPanel.OnTicketCollected += TriggerHandler;
 
-    protected override void RemoveActivateTrigger() => TicketPanel.OnTicketCollected -= _trigger;
+    protected override void RemoveActivateTrigger() => TicketPanel.OnTicketCollected -= TriggerHandler;
 
     protected override Transform? GetShadeSpawnParent() => GameObject.FindObjectOfType<BonusSceneView>()?.Transform;
 
@@ -36,8 +27,8 @@ public sealed class FreeMiniGameTutorial : AbstractTutorial
     protected override void AddEvents()
     {
         base.AddEvents();
-        MiniGameController.OnPlayButtonClicked += _done;
+        MiniGameController.OnPlayButtonClicked += DoneHandler;
     }
 
-    protected override void RemoveEvents() => MiniGameController.OnPlayButtonClicked -= _done;
+    protected override void RemoveEvents() => MiniGameController.OnPlayButtonClicked -= DoneHandler;
 }

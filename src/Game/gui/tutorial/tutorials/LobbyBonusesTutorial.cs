@@ -13,12 +13,10 @@ public sealed class LobbyBonusesTutorial : AbstractTutorial
     public const string TutorialName = "LobbyBonuses";
 
     private readonly Action<LobbyContent> _trigger;
-    private readonly Action _done;
 
     public LobbyBonusesTutorial()
     {
         _trigger = _ => ActivateTrigger();
-        _done = CompleteStep;
     }
 
     public static bool IsCompleted() => IsCompletedByName(TutorialName);
@@ -46,13 +44,13 @@ public sealed class LobbyBonusesTutorial : AbstractTutorial
     protected override void AddEvents()
     {
         base.AddEvents();
-        LobbyBonusEntry.LobbyBonusClicked += _done;
-        RegularBonus.ButtonClicked += _done;
+        LobbyBonusEntry.LobbyBonusClicked += DoneHandler;
+        RegularBonus.ButtonClicked += DoneHandler;
     }
 
     protected override void RemoveEvents()
     {
-        LobbyBonusEntry.LobbyBonusClicked -= _done;
-        RegularBonus.ButtonClicked -= _done;
+        LobbyBonusEntry.LobbyBonusClicked -= DoneHandler;
+        RegularBonus.ButtonClicked -= DoneHandler;
     }
 }

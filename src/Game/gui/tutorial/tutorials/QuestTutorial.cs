@@ -10,14 +10,10 @@ public sealed class QuestTutorial : AbstractTutorial
 {
     public const string TutorialName = "Quest";
 
-    private readonly Action _trigger;
-    private readonly Action _done;
     private readonly Action _panelDone;
 
     public QuestTutorial()
     {
-        _trigger = ActivateTrigger;
-        _done = CompleteStep;
         _panelDone = OnQuestPanelClick;
     }
 
@@ -27,9 +23,9 @@ public sealed class QuestTutorial : AbstractTutorial
 
     protected override bool CanShowTutorial() => base.CanShowTutorial() && QuestCompletedPopup.Instance is not null;
 
-    protected override void SetActivateTrigger() => QuestCompletedPopup.OnShown += _trigger;
+    protected override void SetActivateTrigger() => QuestCompletedPopup.OnShown += TriggerHandler;
 
-    protected override void RemoveActivateTrigger() => QuestCompletedPopup.OnShown -= _trigger;
+    protected override void RemoveActivateTrigger() => QuestCompletedPopup.OnShown -= TriggerHandler;
 
     protected override void FillElementList()
     {
@@ -49,13 +45,13 @@ public sealed class QuestTutorial : AbstractTutorial
     protected override void AddEvents()
     {
         base.AddEvents();
-        QuestCompletedPopup.OnHidden += _done;
+        QuestCompletedPopup.OnHidden += DoneHandler;
         QuestPanel.OnQuestPanelClick += _panelDone;
     }
 
     protected override void RemoveEvents()
     {
-        QuestCompletedPopup.OnHidden -= _done;
+        QuestCompletedPopup.OnHidden -= DoneHandler;
         QuestPanel.OnQuestPanelClick -= _panelDone;
     }
 

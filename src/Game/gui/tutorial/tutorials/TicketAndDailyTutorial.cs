@@ -8,22 +8,13 @@ public sealed class TicketAndDailyTutorial : AbstractTutorial
 {
     public const string TutorialName = "TicketAndDaily";
 
-    private readonly Action _trigger;
-    private readonly Action _done;
-
-    public TicketAndDailyTutorial()
-    {
-        _trigger = ActivateTrigger;
-        _done = CompleteStep;
-    }
-
     public static bool IsCompleted() => IsCompletedByName(TutorialName);
 
     public override string GetTutorialName() => TutorialName;
 
-    protected override void SetActivateTrigger() => BonusSceneView.OnBonusSceneInited += _trigger;
+    protected override void SetActivateTrigger() => BonusSceneView.OnBonusSceneInited += TriggerHandler;
 
-    protected override void RemoveActivateTrigger() => BonusSceneView.OnBonusSceneInited -= _trigger;
+    protected override void RemoveActivateTrigger() => BonusSceneView.OnBonusSceneInited -= TriggerHandler;
 
     protected override Transform? GetShadeSpawnParent() => GameObject.FindObjectOfType<BonusSceneView>()?.Transform;
 
@@ -37,13 +28,13 @@ public sealed class TicketAndDailyTutorial : AbstractTutorial
     protected override void AddEvents()
     {
         base.AddEvents();
-        TicketPanel.OnTicketCollected += _done;
-        DailyBonusMiniGame.OnDailyPlayButtonClick += _done;
+        TicketPanel.OnTicketCollected += DoneHandler;
+        DailyBonusMiniGame.OnDailyPlayButtonClick += DoneHandler;
     }
 
     protected override void RemoveEvents()
     {
-        TicketPanel.OnTicketCollected -= _done;
-        DailyBonusMiniGame.OnDailyPlayButtonClick -= _done;
+        TicketPanel.OnTicketCollected -= DoneHandler;
+        DailyBonusMiniGame.OnDailyPlayButtonClick -= DoneHandler;
     }
 }
