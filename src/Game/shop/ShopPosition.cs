@@ -1,5 +1,4 @@
 using SlotClient.Contracts;
-using SlotClient.Engine.Logging;
 
 namespace SlotClient.Game.Shop;
 

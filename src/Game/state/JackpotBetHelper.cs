@@ -1,4 +1,3 @@
-using System.Numerics;
 using R3;
 using SlotClient.Contracts;
 using SlotClient.Game.Net.Models;

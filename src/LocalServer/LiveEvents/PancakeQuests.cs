@@ -1,5 +1,4 @@
 using SlotClient.Contracts;
-using SlotClient.LocalServer.Store;
 
 namespace SlotClient.LocalServer.LiveEvents;
 

@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using SlotClient.Contracts;
 using SlotClient.LocalServer.Rules;
 

@@ -1,6 +1,4 @@
-using System.Text.Json.Nodes;
 using SlotClient.Contracts;
-using SlotClient.LocalServer.Slots;
 
 namespace SlotClient.LocalServer.Sections;
 

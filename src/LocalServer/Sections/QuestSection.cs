@@ -1,6 +1,5 @@
 using SlotClient.Contracts;
 using SlotClient.LocalServer.Rules;
-using SlotClient.LocalServer.Store;
 
 namespace SlotClient.LocalServer.Sections;
 

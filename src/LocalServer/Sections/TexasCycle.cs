@@ -1,6 +1,5 @@
 using System.Globalization;
 using SlotClient.Contracts;
-using SlotClient.LocalServer.Store;
 
 namespace SlotClient.LocalServer.Sections;
 

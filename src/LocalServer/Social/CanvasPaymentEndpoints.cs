@@ -1,8 +1,6 @@
 using System.Globalization;
 using System.Security.Cryptography;
-using System.Text.Json.Nodes;
 using SlotClient.LocalServer.Endpoints;
-using SlotClient.LocalServer.Protocol;
 
 namespace SlotClient.LocalServer.Social;
 

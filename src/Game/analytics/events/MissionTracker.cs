@@ -1,5 +1,4 @@
 using SlotClient.Contracts;
-using SlotClient.Engine.Logging;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Analytics.Events;

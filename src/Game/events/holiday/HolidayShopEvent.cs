@@ -1,5 +1,4 @@
 using SlotClient.Game.Events.Decorators;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Top;
 

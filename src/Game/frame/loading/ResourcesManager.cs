@@ -1,5 +1,3 @@
-using SlotClient.Engine.Runtime;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Slots.Engine.Machine;
 
 namespace SlotClient.Game.Frame.Loading;

@@ -1,9 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Engine.UI.Events;
 using SlotClient.Game.Slots.Engine.Machine;
 
 namespace SlotClient.Game.Frame.Presentation;

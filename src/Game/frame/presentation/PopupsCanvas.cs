@@ -1,6 +1,3 @@
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Slots.Engine.Effects;
 
 namespace SlotClient.Game.Frame.Presentation;

@@ -1,6 +1,4 @@
-using System.Globalization;
 using SlotClient.Contracts;
-using SlotClient.Game.Frame.Core;
 
 namespace SlotClient.Game.Frame.Settings;
 

@@ -1,11 +1,5 @@
-using System.Numerics;
 using SlotClient.Art;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
 using SlotClient.Engine.Scenes;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Scenes.Lobby;
 using Color = SlotClient.Engine.Mathematics.Color;
 

@@ -1,7 +1,4 @@
-using System.Globalization;
 using SlotClient.Contracts;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Minigames.Hub;

@@ -1,10 +1,4 @@
-using System.Globalization;
-using System.Numerics;
 using SlotClient.Contracts;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Timing;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Settings;
 
 namespace SlotClient.Game.Minigames.Lottery;
 

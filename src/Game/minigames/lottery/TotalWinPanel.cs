@@ -1,8 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Timing;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Minigames.Lottery;
 
 /// <summary>The visit's running total of open winning fields, counted up as they open, and the bottom panel with Collect.</summary>

@@ -1,7 +1,5 @@
 using System.Text;
-using System.Text.Json;
 using SlotClient.Contracts;
-using SlotClient.Engine.Logging;
 
 namespace SlotClient.Game.Net.Json;
 

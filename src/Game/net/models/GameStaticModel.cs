@@ -1,4 +1,3 @@
-using System.Globalization;
 using SlotClient.Contracts;
 using SlotClient.Game.Net.Json;
 

@@ -1,6 +1,4 @@
 using SlotClient.Contracts;
-using SlotClient.Engine.Logging;
-using SlotClient.Game.Frame.Settings;
 
 namespace SlotClient.Game.Net.Models;
 

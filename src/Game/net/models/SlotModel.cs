@@ -1,7 +1,6 @@
 using R3;
 using SlotClient.Contracts;
 using SlotClient.Game.Events;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Jackpot;
 using SlotClient.Game.Net.Json;

@@ -1,5 +1,3 @@
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.State.Counters;
 
 /// <summary>A bonus game's two win counters: every write tells the subscribers, even when the value did not change.</summary>

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Tweening;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.State.Counters;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Tweening;
-
 namespace SlotClient.Game.State.Counters;
 
 /// <summary>

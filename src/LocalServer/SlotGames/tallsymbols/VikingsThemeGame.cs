@@ -1,5 +1,3 @@
-using SlotClient.LocalServer.Slots;
-
 namespace SlotClient.LocalServer.SlotGames.TallSymbols;
 
 /// <summary>The Vikings machine's answers: the seven drawn three cells tall.</summary>

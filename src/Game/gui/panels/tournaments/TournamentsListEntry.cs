@@ -1,11 +1,4 @@
-using System.Collections;
 using SlotClient.Contracts;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Routines;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Settings;
 
 namespace SlotClient.Game.Gui.Panels.Tournaments;
 

@@ -1,7 +1,4 @@
-using System.Globalization;
 using SlotClient.Contracts;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Settings;
 
 namespace SlotClient.Game.Gui.Panels.Tournaments;
 

@@ -1,6 +1,4 @@
 using SlotClient.Contracts;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
 
 namespace SlotClient.Game.Gui.Panels.Tournaments;
 

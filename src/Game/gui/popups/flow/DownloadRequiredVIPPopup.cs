@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Numerics;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Lobby.Cards;
 

@@ -1,7 +1,3 @@
-using SlotClient.Engine.UI;
-using SlotClient.Engine.Runtime;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Gui.Popups.Options;
 
 /// <summary>What the game is and which version runs.</summary>

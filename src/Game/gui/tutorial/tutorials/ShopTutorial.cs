@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Shop;
 using SlotClient.Game.Shop.Cells;

@@ -1,7 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Scenes.Lobby.Bar;
 
 /// <summary>The hourly pot on the lobby's bottom panel: the coins in it, how full it is, and a tap collects them.</summary>

@@ -1,5 +1,4 @@
 using SlotClient.Contracts;
-using SlotClient.Engine.Core;
 
 namespace SlotClient.Game.Scenes.Lobby.Cards;
 

@@ -1,7 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Slots.Engine.Machine;
 
 /// <summary>Locks and unlocks every listed button of the slot together around spins.</summary>

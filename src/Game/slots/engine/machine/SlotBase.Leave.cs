@@ -1,4 +1,3 @@
-using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Menu;
 

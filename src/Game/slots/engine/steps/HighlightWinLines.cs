@@ -1,6 +1,4 @@
-using System.Collections;
 using SlotClient.Contracts;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Machine;

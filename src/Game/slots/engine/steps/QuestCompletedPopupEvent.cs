@@ -1,6 +1,4 @@
-using System.Numerics;
 using SlotClient.Contracts;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups.Flow;
 
 namespace SlotClient.Game.Slots.Engine.Steps;

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Mathematics;
-
 namespace SlotClient.Game.Slots.Engine.Theming;
 
 /// <summary>How a machine draws its respin cells: the cell's size in pixels, its colours off and lit, the label's ink and size, and the sorting order of the cell's back (highlight and label above it).</summary>

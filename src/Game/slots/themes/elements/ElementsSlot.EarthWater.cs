@@ -1,7 +1,4 @@
 using SlotClient.Contracts;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
-using SlotClient.Game.Frame.Core;
 
 namespace SlotClient.Game.Slots.Themes.Elements;
 

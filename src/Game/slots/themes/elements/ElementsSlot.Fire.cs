@@ -1,6 +1,5 @@
 using SlotClient.Contracts;
 using SlotClient.Engine.Randomness;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Slots.Engine.Reels;
 
 namespace SlotClient.Game.Slots.Themes.Elements;

@@ -1,5 +1,4 @@
 using SlotClient.Contracts;
-using SlotClient.Engine.Rendering;
 
 namespace SlotClient.Game.Slots.Themes.Elements;
 

@@ -1,8 +1,4 @@
-using System.Numerics;
 using SlotClient.Contracts;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Tweening;
 
 namespace SlotClient.Game.Slots.Themes.Elements;
 

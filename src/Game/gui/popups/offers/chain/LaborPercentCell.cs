@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Gui.Popups.Offers.Chain;
 
 /// <summary>One step of the Labor chain: on while current, its particles only the first time, a later step tappable.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Gui.Popups.Offers.Holiday;
 
 /// <summary>The Easter boost-XP offer: its label's template text becomes the boost's duration, written as the popup starts, before its tabs.</summary>

@@ -1,5 +1,4 @@
 using SlotClient.Contracts;
-using SlotClient.Engine.Runtime;
 
 namespace SlotClient.Game.Slots.Engine.BonusGames.Pick;
 

@@ -1,10 +1,4 @@
-using System.Numerics;
 using SlotClient.Contracts;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Settings;
 
 namespace SlotClient.Game.Slots.Themes.Egypt.Bonus;
 
