@@ -141,10 +141,7 @@ public sealed class TotalWinPanel : Component
 
     private void Show(long value)
     {
-        if (TotalWin is not null)
-        {
-            TotalWin.Value = ConvertUtil.ConvertN0(value);
-        }
+        ConvertUtil.WriteN0(TotalWin, value);
     }
 
     private const float CollectOpenDelay = 0.5f;

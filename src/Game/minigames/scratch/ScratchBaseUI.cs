@@ -60,10 +60,7 @@ public class ScratchBaseUI : MiniGameGuiBase
         }
 
         _currentWinValue += win;
-        if (TotalWinText is not null)
-        {
-            TotalWinText.Value = ConvertUtil.ConvertN0(_currentWinValue);
-        }
+        ConvertUtil.WriteN0(TotalWinText, _currentWinValue);
     }
 
     public void ToggleCollect(bool on)

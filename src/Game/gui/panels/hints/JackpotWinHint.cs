@@ -160,10 +160,7 @@ public sealed class JackpotWinHint : GUI<JackpotWinHint>
         _shownPot?.SetActive(false);
         _shownPot = match.Object;
         _shownPot.SetActive(true);
-        if (match.Text is not null)
-        {
-            match.Text.Value = ConvertUtil.ConvertN0(value);
-        }
+        ConvertUtil.WriteN0(match.Text, value);
     }
 
     /// <summary>

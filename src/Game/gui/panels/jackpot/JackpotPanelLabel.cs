@@ -126,9 +126,6 @@ public sealed class JackpotPanelLabel : Component
         }
 
         _value = value;
-        if (Label is not null)
-        {
-            Label.Value = ConvertUtil.ConvertN0(value);
-        }
+        ConvertUtil.WriteN0(Label, value);
     }
 }

@@ -18,10 +18,7 @@ public sealed class RewardedVideoPopup : Popup<RewardedVideoPopup>
     protected override void Start()
     {
         base.Start();
-        if (RewardAmountTextField is not null)
-        {
-            RewardAmountTextField.Value = ConvertUtil.ConvertN0(RewardedVideoHelper.GetRewardAmountByType(RewardedVideoHelper.ShopType));
-        }
+        ConvertUtil.WriteN0(RewardAmountTextField, RewardedVideoHelper.GetRewardAmountByType(RewardedVideoHelper.ShopType));
     }
 
     protected override void AddEvents()

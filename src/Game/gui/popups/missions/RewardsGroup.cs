@@ -258,10 +258,7 @@ public sealed class RewardsGroup : Component
 
     private void SetCoins(long count)
     {
-        if (CoinsText is not null)
-        {
-            CoinsText.Value = ConvertUtil.ConvertN0(count);
-        }
+        ConvertUtil.WriteN0(CoinsText, count);
     }
 
     private void SetStatusPoints(long count, bool withSuffix)

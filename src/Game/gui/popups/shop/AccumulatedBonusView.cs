@@ -52,10 +52,7 @@ public sealed class AccumulatedBonusView : Component
         if (maxCount != _maxMoneyCount)
         {
             _maxMoneyCount = maxCount;
-            if (MaxMoneyLabel is not null)
-            {
-                MaxMoneyLabel.Value = ConvertUtil.ConvertN0(maxCount);
-            }
+            ConvertUtil.WriteN0(MaxMoneyLabel, maxCount);
         }
     }
 

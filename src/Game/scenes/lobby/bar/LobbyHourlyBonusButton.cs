@@ -91,10 +91,7 @@ public sealed class LobbyHourlyBonusButton : Component
         if (amount != _shownAmount)
         {
             _shownAmount = amount;
-            if (AmountLabel is not null)
-            {
-                AmountLabel.Value = ConvertUtil.ConvertN0(amount);
-            }
+            ConvertUtil.WriteN0(AmountLabel, amount);
         }
 
         if (FillBar is not null)

@@ -18,9 +18,6 @@ public sealed class RewardVideoButton : ButtonAbstract
     public override void UpdateButton()
     {
         base.UpdateButton();
-        if (RewardAmountTextField is not null)
-        {
-            RewardAmountTextField.Value = ConvertUtil.ConvertN0(LobbyBottomPanelLinks.ShopVideoReward());
-        }
+        ConvertUtil.WriteN0(RewardAmountTextField, LobbyBottomPanelLinks.ShopVideoReward());
     }
 }

@@ -74,10 +74,7 @@ public sealed class LobbyJackpotLabel : Component
     protected override void Start() =>
         _textSubscription = _value.Subscribe(this, static (value, label) =>
         {
-            if (label.Text is not null)
-            {
-                label.Text.Value = ConvertUtil.ConvertN0(value);
-            }
+            ConvertUtil.WriteN0(label.Text, value);
         });
 
     protected override void Update()

@@ -37,10 +37,7 @@ public sealed class SafeIsFullHint : Component
     /// <summary>Writes the safe's value and queues the hint.</summary>
     public void ShowHint()
     {
-        if (SafeValueTextField is not null)
-        {
-            SafeValueTextField.Value = ConvertUtil.ConvertN0(SafeHelper.GetSafeValue());
-        }
+        ConvertUtil.WriteN0(SafeValueTextField, SafeHelper.GetSafeValue());
 
         HintsHelper.AddToList(this, _animation, MaxLifetime);
     }

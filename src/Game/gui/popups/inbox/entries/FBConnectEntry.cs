@@ -10,9 +10,6 @@ public sealed class FBConnectEntry : InboxEntry<FBConnectEntry>
     protected override void Start()
     {
         base.Start();
-        if (ConnectRewardValue is not null)
-        {
-            ConnectRewardValue.Value = ConvertUtil.ConvertN0(ModelContainer.Instance?.User.ThisLevelInfo?.connectReward ?? 0);
-        }
+        ConvertUtil.WriteN0(ConnectRewardValue, ModelContainer.Instance?.User.ThisLevelInfo?.connectReward ?? 0);
     }
 }

@@ -53,10 +53,7 @@ public abstract class OfferFBConnectBase<T> : OfferPopup<T>
     protected override void Start()
     {
         base.Start();
-        if (ConnectRewardValue is not null)
-        {
-            ConnectRewardValue.Value = ConvertUtil.ConvertN0(ModelContainer.Instance?.User.ThisLevelInfo?.connectReward ?? 0);
-        }
+        ConvertUtil.WriteN0(ConnectRewardValue, ModelContainer.Instance?.User.ThisLevelInfo?.connectReward ?? 0);
     }
 
     protected override void AddEvents()

@@ -10,9 +10,6 @@ public sealed class OfferInviteFriends : InviteOffer<OfferInviteFriends>
     protected override void Start()
     {
         base.Start();
-        if (RewardLabel is not null)
-        {
-            RewardLabel.Value = ConvertUtil.ConvertN0(ModelContainer.Instance?.User.ThisLevelInfo?.inviteReward ?? 0);
-        }
+        ConvertUtil.WriteN0(RewardLabel, ModelContainer.Instance?.User.ThisLevelInfo?.inviteReward ?? 0);
     }
 }
