@@ -25,7 +25,7 @@ for (var i = 0; i < args.Length; i++)
 var dataDirectory = Directory.CreateTempSubdirectory("server-load-").FullName;
 try
 {
-    await using var server = await LocalGameServer.StartAsync(new LocalServerOptions { Port = 0, DataDirectory = dataDirectory });
+    await using var server = await LocalGameServer.StartAsync(new LocalServerOptions { Port = 0, DataDirectory = dataDirectory, Seed = 1 });
     using var driver = new LoadDriver(server, TimeSpan.FromSeconds(seconds));
     Console.WriteLine($"store: SQLite file in WAL mode; {seconds.ToString(CultureInfo.InvariantCulture)} s per measure, after a 1 s warm-up");
     Console.WriteLine("| players | spins/s | spin p50 | spin p99 | constant answers/s | constant p99 |");

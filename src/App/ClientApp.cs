@@ -8,6 +8,8 @@ using SlotClient.Engine.Timing;
 using SlotClient.Engine.Web;
 using SlotClient.Game;
 using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Shop.Store;
+using SlotClient.Game.Social.Network;
 
 namespace SlotClient.App;
 
@@ -210,6 +212,13 @@ internal sealed class ClientApp
         {
             settings[GameSetting] = _server.GameAddress.ToString();
         }
+
+        // The desktop's own account of the stand-in network: its log-in dialog opens it with these, as its owner would.
+        if (_server?.DesktopSocialAccount is { } account)
+        {
+            settings[LoopbackSocialNetwork.AccountSetting] = account.AccountId;
+            settings[LoopbackSocialNetwork.PasswordSetting] = account.Password;
+        }
     }
 
     private IRunningServer? StartServer(string dataDirectory)
@@ -222,7 +231,9 @@ internal sealed class ClientApp
 
         try
         {
-            var options = new ServerLaunchOptions(Path.Combine(dataDirectory, LocalData.ServerFolderName), _options.Seed);
+            // The store stand-in signs with its own key in its folder; the server is given only the public half.
+            using var storeKey = LocalStoreKey.OpenOrCreate(LocalStoreKey.FolderOf(dataDirectory));
+            var options = new ServerLaunchOptions(Path.Combine(dataDirectory, LocalData.ServerFolderName), _options.Seed, ReceiptKey: storeKey.PublicKey);
             var server = _launcher.StartAsync(options).GetAwaiter().GetResult();
             _startup?.Mark("local server listening");
             Log.Info($"[App] Local server started: reception {server.ReceptionAddress}, game {server.GameAddress}");

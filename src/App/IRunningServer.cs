@@ -8,4 +8,7 @@ internal interface IRunningServer : IAsyncDisposable
 
     /// <summary>Address of the game service (spins, lobby).</summary>
     Uri GameAddress { get; }
+
+    /// <summary>The desktop's own account of the stand-in social network, when the server serves one; never logged.</summary>
+    LocalServer.Social.SocialCredentials? DesktopSocialAccount => null;
 }

@@ -9,6 +9,8 @@ internal sealed class LocalServerHandle(LocalGameServer server) : IRunningServer
 
     public Uri GameAddress => server.GameAddress;
 
+    public LocalServer.Social.SocialCredentials? DesktopSocialAccount => server.DesktopSocialAccount;
+
     public async ValueTask DisposeAsync()
     {
         await server.StopAsync();

@@ -22,6 +22,7 @@ internal sealed class LocalServerLauncher : IServerLauncher
                 Tutorials = !bonusOnEverySpin,
                 HolidayCalendar = true,
                 BonusOnEverySpin = bonusOnEverySpin,
+                ReceiptKey = options.ReceiptKey,
             },
             cancellationToken);
         return new LocalServerHandle(server);

@@ -2,23 +2,24 @@ using System.Globalization;
 
 namespace SlotClient.LocalServer;
 
-/// <summary>Reads "--port", "--data-dir" and "--seed" for running the server on its own.</summary>
+/// <summary>Reads "--port", "--data-dir", "--seed" and "--receipt-key" for running the server on its own.</summary>
 internal static class CommandLine
 {
-    public const string Usage = "Usage: LocalServer [--port N] [--data-dir PATH] [--seed N]  (no --data-dir: in-memory store)";
+    public const string Usage = "Usage: LocalServer [--port N] [--data-dir PATH] [--seed N] [--receipt-key BASE64]  (no --data-dir: in-memory store; no --receipt-key: no store receipt is credited)";
 
     public static bool TryParse(string[] args, out LocalServerOptions options, out string error)
     {
         var port = 0;
         string? dataDirectory = null;
         int? seed = null;
+        string? receiptKey = null;
         options = new LocalServerOptions { InMemory = true };
         error = string.Empty;
 
         for (var i = 0; i < args.Length; i++)
         {
             var name = args[i];
-            if (name is not ("--port" or "--data-dir" or "--seed"))
+            if (name is not ("--port" or "--data-dir" or "--seed" or "--receipt-key"))
             {
                 error = $"Unknown option: {name}";
                 return false;
@@ -53,6 +54,9 @@ internal static class CommandLine
 
                     seed = parsedSeed;
                     break;
+                case "--receipt-key":
+                    receiptKey = value;
+                    break;
             }
         }
 
@@ -63,6 +67,7 @@ internal static class CommandLine
             InMemory = dataDirectory is null,
             Seed = seed,
             Tutorials = true,
+            ReceiptKey = receiptKey,
         };
         return true;
     }

@@ -28,6 +28,9 @@ public sealed class LocalGameServer : IAsyncDisposable
     /// <summary>The players' store, for tests that set a player up as the game would.</summary>
     internal PlayerStore Store => _store;
 
+    /// <summary>The credentials of the desktop's own account of the stand-in social network, drawn at this start; never logged.</summary>
+    public Social.SocialCredentials DesktopSocialAccount { get; private init; } = null!;
+
     /// <summary>Root of the server, "http://127.0.0.1:PORT/".</summary>
     public Uri BaseAddress { get; }
 
@@ -43,6 +46,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         ArgumentNullException.ThrowIfNull(options);
         ArgumentOutOfRangeException.ThrowIfLessThan(options.Port, IPEndPoint.MinPort, nameof(options));
         ArgumentOutOfRangeException.ThrowIfGreaterThan(options.Port, IPEndPoint.MaxPort, nameof(options));
+        var receiptKey = options.ReceiptKey is { } keyText ? StoreReceiptKey.Parse(keyText) : null;
         if (!options.InMemory && string.IsNullOrWhiteSpace(options.DataDirectory))
         {
             throw new ArgumentException("Either a data directory or the in-memory store is required.", nameof(options));
@@ -62,10 +66,10 @@ public sealed class LocalGameServer : IAsyncDisposable
                 await store.WriteAsync(tx => BonusOnEverySpin.OpenAllMachines(tx, options.TimeProvider.GetUtcNow()));
             }
 
-            app = Build(options, store);
+            (app, var context) = Build(options, store, receiptKey);
             await app.StartAsync(ct);
             var addresses = ServerAddresses.ForPort(BoundPort(app));
-            return new LocalGameServer(app, store, addresses);
+            return new LocalGameServer(app, store, addresses) { DesktopSocialAccount = context.SocialNetwork.Credentials(Social.FakeSocialNetwork.DefaultAccountId)! };
         }
         catch
         {
@@ -101,7 +105,7 @@ public sealed class LocalGameServer : IAsyncDisposable
     /// <summary>Same as <see cref="StopAsync"/>.</summary>
     public async ValueTask DisposeAsync() => await StopAsync();
 
-    private static WebApplication Build(LocalServerOptions options, PlayerStore store)
+    private static (WebApplication App, ServerContext Server) Build(LocalServerOptions options, PlayerStore store, StoreReceiptKey? receiptKey)
     {
         // The empty builder reads no appsettings, environment URLs or command line, so nothing can move the
         // server off loopback or turn its logging up inside the client's process.
@@ -128,7 +132,8 @@ public sealed class LocalGameServer : IAsyncDisposable
             store, options.TimeProvider, new ServerRandom(options.Seed), options.SlotGame ?? new ThemedSlotGame(new CatalogueSlotGame(), options.BonusOnEverySpin ? BonusOnEverySpin.Wrap(SlotThemeGames.All) : SlotThemeGames.All), logger)
         {
             UpdateMode = options.UpdateMode,
-            ReceiptKey = options.ReceiptKey,
+            ReceiptKey = receiptKey,
+            NetworkTestControls = options.NetworkTestControls,
             SocialSettings = options.Social,
         };
 
@@ -139,6 +144,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         SlotEndpoints.Map(game, server);
         BonusEndpoints.Map(game, server);
         ShopEndpoints.Map(game, server);
+        Social.CanvasPaymentEndpoints.MapGame(game, server);
         Ads.AdsEndpoints.Map(game, server);
         ConfigEndpoints.Map(game, server);
         MissionEndpoints.Map(game, server);
@@ -153,7 +159,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         Social.SocialNetworkEndpoints.Map(network, server);
         Social.CanvasPaymentEndpoints.Map(network, server);
         app.MapUnknownRequests(server);
-        return app;
+        return (app, server);
     }
 
     private static int BoundPort(WebApplication app)

@@ -1,7 +1,7 @@
 namespace SlotClient.LocalServer;
 
 /// <summary>How a <see cref="LocalGameServer"/> listens, where it keeps its players and how it draws outcomes.</summary>
-public sealed class LocalServerOptions
+public sealed record LocalServerOptions
 {
     /// <summary>Loopback port to listen on; 0 picks a free one.</summary>
     public int Port { get; init; }
@@ -30,8 +30,17 @@ public sealed class LocalServerOptions
     /// <summary>The update mode the reception answers with: 0 none, 1 an optional update, 2 a forced one.</summary>
     public int UpdateMode { get; init; }
 
-    /// <summary>Key that store receipts are signed with (the desktop store stand-in signs with the same); never logged.</summary>
-    public string ReceiptKey { get; init; } = Contracts.Shop.StoreReceiptSigning.DefaultKey;
+    /// <summary>
+    /// The public key of the store whose receipts are credited: the Base64 of an ECDSA P-256 SubjectPublicKeyInfo (the
+    /// App passes the key of its store stand-in). Null credits no store receipt; text that is no such key fails the start.
+    /// </summary>
+    public string? ReceiptKey { get; init; }
+
+    /// <summary>
+    /// Whether the stand-in social network answers its test controls ("social-network/command": how the next dialog
+    /// ends, and the credentials of a named account). Off unless a test turns it on; no running App can.
+    /// </summary>
+    internal bool NetworkTestControls { get; init; }
 
     /// <summary>The secrets and ids the social networks' launch checks use; their defaults serve the local stand-in.</summary>
     public Social.SocialNetworkSettings Social { get; init; } = new();

@@ -11,8 +11,8 @@ internal sealed class ServerContext(PlayerStore store, TimeProvider clock, Serve
     /// <summary>The update mode the reception hands out (see <see cref="LocalServerOptions.UpdateMode"/>).</summary>
     public int UpdateMode { get; init; }
 
-    /// <summary>Key of the store receipts' signatures.</summary>
-    public string ReceiptKey { get; init; } = Contracts.Shop.StoreReceiptSigning.DefaultKey;
+    /// <summary>The public key of the store whose receipts are credited; null credits no store receipt.</summary>
+    public Endpoints.StoreReceiptKey? ReceiptKey { get; init; }
 
     public TimeProvider Clock { get; } = clock;
     public ServerRandom Random { get; } = random;
@@ -26,6 +26,9 @@ internal sealed class ServerContext(PlayerStore store, TimeProvider clock, Serve
     public Social.FakeSocialNetwork SocialNetwork { get; } = new();
 
     public Social.SocialNetworkSettings SocialSettings { get; init; } = new();
+
+    /// <summary>Whether the stand-in network's test controls answer (see <see cref="LocalServerOptions.NetworkTestControls"/>).</summary>
+    public bool NetworkTestControls { get; init; }
 
     public long UnixTimeNow() => Clock.GetUtcNow().ToUnixTimeSeconds();
 }

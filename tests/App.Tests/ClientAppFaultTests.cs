@@ -122,9 +122,10 @@ public sealed class ClientAppFaultTests : IDisposable
 
     private static (int Code, string[] ErrorLines) Run(params string[] args) => Run(new NoServerLauncher(), args);
 
+    /// <summary>Runs the App in this process, its random source seeded unless the arguments name a seed: every run draws the same.</summary>
     private static (int Code, string[] ErrorLines) Run(IServerLauncher launcher, params string[] args)
     {
-        var options = AppOptions.Parse(args, out var error);
+        var options = AppOptions.Parse(args.Contains("--seed") ? args : [.. args, "--seed", "1"], out var error);
         Assert.True(options is not null, error);
         var console = Console.Error;
         using var captured = new StringWriter();

@@ -17,14 +17,35 @@ internal sealed class ServerHarness : IAsyncDisposable
     public LocalGameServer Server { get; }
     public HttpClient Http { get; }
 
+    /// <summary>A server with the given store key (null: none), the rest as <see cref="StartAsync"/> starts it.</summary>
+    public static async Task<ServerHarness> StartWithReceiptKeyAsync(string? receiptKey) =>
+        new(await LocalGameServer.StartAsync(new LocalServerOptions
+        {
+            InMemory = true,
+            Seed = 1,
+            TimeProvider = new FixedTimeProvider(DateTimeOffset.FromUnixTimeSeconds(Now)),
+            ReceiptKey = receiptKey,
+        }));
+
     /// <summary>The balance "user/status" reports.</summary>
     public async Task<long> BalanceAsync(string token) =>
         (long)(await GameDataAsync(token, "user/status"))["user"]!["balance"]!;
 
-    public static async Task<ServerHarness> StartAsync(string? dataDirectory = null, TimeProvider? clock = null, LocalServer.SlotGames.ISlotGame? slotGame = null, bool tutorials = false, bool bonusOnEverySpin = false)
+    /// <summary>Sets the level of the token's player in the store, as levels gained by play would.</summary>
+    public Task SetLevelAsync(string token, int level)
+    {
+        var player = Server.Store.FindPlayerByToken(token)!;
+        return Server.Store.WriteAsync(store => store.Execute("UPDATE players SET level = $level WHERE id = $id;", ("$level", level), ("$id", player.Id)));
+    }
+
+    /// <summary>Starts a server that credits the receipts of <see cref="TestStore"/>.</summary>
+    /// <param name="networkTestControls">Whether the stand-in network answers its test controls ("social-network/command").</param>
+    public static async Task<ServerHarness> StartAsync(string? dataDirectory = null, TimeProvider? clock = null, LocalServer.SlotGames.ISlotGame? slotGame = null, bool tutorials = false, bool bonusOnEverySpin = false, bool networkTestControls = false)
     {
         var server = await LocalGameServer.StartAsync(new LocalServerOptions
         {
+            ReceiptKey = TestStore.PublicKey,
+            NetworkTestControls = networkTestControls,
             InMemory = dataDirectory is null,
             DataDirectory = dataDirectory,
             Seed = 1,
@@ -37,8 +58,11 @@ internal sealed class ServerHarness : IAsyncDisposable
     }
 
     /// <summary>The reception request as the client sends it; returns the whole answer.</summary>
-    /// <remarks>A social ("fb") log-in first takes a token from the stand-in network's log-in dialog, as the client does.</remarks>
-    public async Task<JsonObject> ReceptionAsync(string loginKind, string deviceHash)
+    /// <remarks>
+    /// A social ("fb") log-in first takes a token from the stand-in network's log-in dialog with the account's
+    /// credentials (the desktop's own account unless others are given), as the client does.
+    /// </remarks>
+    public async Task<JsonObject> ReceptionAsync(string loginKind, string deviceHash, LocalServer.Social.SocialCredentials? account = null)
     {
         var address = new Uri(Server.ReceptionAddress, $"auth/{AppVersion}/{loginKind}/{deviceHash}");
         if (loginKind != "fb")
@@ -46,7 +70,7 @@ internal sealed class ServerHarness : IAsyncDisposable
             return await PostAsync(address, ("timezone", "2"), ("kochavaId", "kochava-device"));
         }
 
-        var social = await NetworkAsync("login");
+        var social = await NetworkLoginAsync(account ?? Server.DesktopSocialAccount);
         return await PostAsync(address, ("timezone", "2"), ("kochavaId", "kochava-device"), ("extToken", (string)social["data"]!["token"]!));
     }
 
@@ -54,9 +78,21 @@ internal sealed class ServerHarness : IAsyncDisposable
     public Task<JsonObject> NetworkAsync(string path, params (string Name, string Value)[] fields) =>
         PostAsync(new Uri(Server.BaseAddress, "social-network/" + path), fields);
 
-    public async Task<string> LoginAsync(string loginKind, string deviceHash)
+    /// <summary>The stand-in network's log-in dialog with the account's credentials.</summary>
+    public Task<JsonObject> NetworkLoginAsync(LocalServer.Social.SocialCredentials account) =>
+        NetworkAsync("login", ("account", account.AccountId), ("password", account.Password));
+
+    /// <summary>The credentials of a stand-in account, from the test controls (the server must have them on).</summary>
+    public async Task<LocalServer.Social.SocialCredentials> CredentialsAsync(string accountId)
     {
-        var answer = await ReceptionAsync(loginKind, deviceHash);
+        var answer = await NetworkAsync("command", ("account", accountId));
+        Assert.True((bool)answer["success"]!, answer.ToJsonString());
+        return new LocalServer.Social.SocialCredentials((string)answer["data"]!["account"]!, (string)answer["data"]!["password"]!);
+    }
+
+    public async Task<string> LoginAsync(string loginKind, string deviceHash, LocalServer.Social.SocialCredentials? account = null)
+    {
+        var answer = await ReceptionAsync(loginKind, deviceHash, account);
         Assert.True((bool)answer["success"]!, answer.ToJsonString());
         return (string)answer["data"]!["token"]!;
     }

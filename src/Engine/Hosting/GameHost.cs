@@ -25,11 +25,18 @@ public sealed class GameHost : IDisposable
         _clickResolvers.Add(new SpriteClickTargetResolver());
     }
 
-    /// <summary>Creates a headless runtime with a manual clock and a host that owns it.</summary>
+    /// <summary>
+    /// Seed of a headless runtime's random source when its options name none, so a test or a benchmark draws the same
+    /// numbers on every run.
+    /// </summary>
+    public const int HeadlessSeed = 1;
+
+    /// <summary>Creates a headless runtime with a manual clock and a host that owns it (seeded with <see cref="HeadlessSeed"/> unless the options name a seed).</summary>
     public static GameHost CreateHeadless(EngineOptions? options = null, int width = 1280, int height = 720)
     {
         var backend = new HeadlessBackend(width, height);
-        var runtime = new EngineRuntime(options ?? new EngineOptions { DataDirectory = CreateTempDataDirectory() }, backend);
+        options ??= new EngineOptions { DataDirectory = CreateTempDataDirectory() };
+        var runtime = new EngineRuntime(options.Seed is null ? options with { Seed = HeadlessSeed } : options, backend);
         return new GameHost(runtime, ownsRuntime: true);
     }
 

@@ -1,7 +1,7 @@
 namespace SlotClient.Engine.Runtime;
 
 /// <summary>Start-up settings of an engine runtime.</summary>
-public sealed class EngineOptions
+public sealed record EngineOptions
 {
     /// <summary>Folder of the preferences, caches and logs.</summary>
     public string DataDirectory { get; init; } = DefaultDataDirectory();

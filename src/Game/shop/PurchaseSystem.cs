@@ -302,7 +302,7 @@ public sealed class PurchaseSystem : Controller<PurchaseSystem>, IPurchaseServic
                 break;
         }
 
-        var controller = new MobilePurchaseController(new LocalStore(StoreSettings.ReceiptKey), AndroidPublicKey, logger, Products());
+        var controller = new MobilePurchaseController(new LocalStore(LocalStoreKey.OpenOrCreate(StoreSettings.LocalStoreFolder)), AndroidPublicKey, logger, Products());
         _controller = controller;
         _purchaseController = controller;
         controller.PurchaseFailed += OnStorePurchaseFailed;

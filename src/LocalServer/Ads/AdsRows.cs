@@ -27,6 +27,12 @@ internal static class AdsRows
         return id;
     }
 
+    /// <summary>When the player's own ungranted video of this type was issued; null when there is no such video.</summary>
+    public static long? IssuedAt(Store.StoreTransaction store, long playerId, string type, string? videoId) =>
+        videoId is { Length: > 0 } && store.Scalar(
+            "SELECT issued FROM ad_videos WHERE id = $id AND player_id = $player AND type = $type AND granted IS NULL;",
+            ("$id", videoId), ("$player", playerId), ("$type", type)) is long issued ? issued : null;
+
     /// <summary>Marks the player's own ungranted video of this type granted; false when there is no such video.</summary>
     public static bool TryGrant(Store.StoreTransaction store, long playerId, string type, string? videoId, long now) =>
         videoId is { Length: > 0 } && store.Scalar("""

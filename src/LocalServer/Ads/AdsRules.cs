@@ -10,6 +10,9 @@ internal static class AdsRules
     public const int DailyCap = 5;
     public const long Period = 86_400;
 
+    /// <summary>The length of an issued video in seconds: it is paid only once this much of the server's time has passed since its start.</summary>
+    public const int VideoSeconds = 3;
+
     /// <summary>Videos are offered from this level on: a new player first learns the game without them.</summary>
     public const int MinLevel = 5;
 

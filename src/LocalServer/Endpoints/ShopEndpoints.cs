@@ -6,17 +6,17 @@ using SlotClient.LocalServer.Sections;
 namespace SlotClient.LocalServer.Endpoints;
 
 /// <summary>
-/// The shop: the showcase and the validation of store receipts. A receipt counts only when its signature is the store's,
-/// its product is in this server's own showcase and its order was never credited before; the amount credited is the
-/// server's, never the client's. Rewarded videos cannot be verified here and credit nothing.
+/// The shop: the showcase and the validation of store receipts. A receipt counts only when its signature verifies under
+/// the store's public key this server is configured with, its product is in this server's own showcase, and neither its
+/// order nor its purchase token was ever credited before; the amount credited is the server's, never the client's.
 /// </summary>
 internal static class ShopEndpoints
 {
-    public const string AdsRefusedMessage = "Rewarded videos are not available";
     public const string UnknownProductMessage = "Unknown product";
     public const string EmptySafeMessage = "The safe is empty";
     public const string BadSignatureMessage = "The receipt's signature is not valid";
     public const string UsedReceiptMessage = "The receipt was used before";
+    public const string NoPurchaseTokenMessage = "The receipt carries no purchase token";
 
     public static void Map(IEndpointRouteBuilder game, ServerContext server)
     {
@@ -31,7 +31,7 @@ internal static class ShopEndpoints
     private static async Task<Answer> StorePurchase(PlayerRequest request)
     {
         var data = request.Field("responseData");
-        if (!StoreReceiptSigning.IsValid(data, request.Field("signature"), request.Server.ReceiptKey))
+        if (request.Server.ReceiptKey is not { } key || !key.IsValid(data, request.Field("signature")))
         {
             return Answer.Fail(BadSignatureMessage);
         }
@@ -42,18 +42,22 @@ internal static class ShopEndpoints
             return Answer.Fail(UnknownProductMessage);
         }
 
-        return await CreditOrder(request.Server, request.Player, request.UnixTime, purchase.productId, purchase.orderId);
+        if (purchase.purchaseToken is not { Length: > 0 })
+        {
+            return Answer.Fail(NoPurchaseTokenMessage);
+        }
+
+        return await CreditOrder(request.Server, request.Player, request.UnixTime, purchase.productId, purchase.orderId, purchase.purchaseToken);
     }
 
     /// <summary>
     /// Credits one order of a product the player may buy now, once: the store's validated receipts and the payments a
-    /// social network took for the player both end here. The answer carries the purchase and the player's new state.
+    /// social network took for the player both end here. A store receipt's purchase token counts once too, whatever
+    /// order id it comes with. The answer carries the purchase and the player's new state.
     /// </summary>
-    public static async Task<Answer> CreditOrder(ServerContext server, PlayerRecord player, long unixTime, string? productId, string orderId)
+    public static async Task<Answer> CreditOrder(ServerContext server, PlayerRecord player, long unixTime, string? productId, string orderId, string? purchaseToken = null)
     {
-        var (steps, statusPercent, boost) = server.Store.Read(store => (OfferChain.Steps(store, player.Id), StatusShopPercent(store, player.Id, unixTime), Boost(store, player, unixTime)));
-        var item = ShopSection.Find(productId, player.Level, statusPercent, boost)
-            ?? OfferSection.Find(productId, unixTime, player.Level, player.Created, steps);
+        var item = Find(server, player, unixTime, productId);
         if (item is null)
         {
             return Answer.Fail(UnknownProductMessage);
@@ -68,6 +72,12 @@ internal static class ShopEndpoints
             if (PurchaseRows.OwnerOf(store, orderId) is { } owner)
             {
                 return Answer.Fail(owner == id ? PurchaseAnswers.CreditedBefore : UsedReceiptMessage);
+            }
+
+            // A purchase token already credited under another order id is the same purchase sent again.
+            if (purchaseToken is not null && PurchaseRows.OrderOfToken(store, purchaseToken) is not null)
+            {
+                return Answer.Fail(UsedReceiptMessage);
             }
 
             // A chain step is sold only while the player stands on it, so two orders of one step never both count.
@@ -96,6 +106,11 @@ internal static class ShopEndpoints
                 return Answer.Fail(UsedReceiptMessage);
             }
 
+            if (purchaseToken is not null)
+            {
+                PurchaseRows.ClaimToken(store, purchaseToken, orderId);
+            }
+
             Credit(store, id, item, credited);
 
             // A coin pack bought while a half-hourly event runs brings its days of the faster hourly bonus.
@@ -121,6 +136,17 @@ internal static class ShopEndpoints
 
             return Answer.Ok(answer);
         });
+    }
+
+    /// <summary>Whether the product is one the player may buy now: in his showcase or a running offer.</summary>
+    public static bool Sells(ServerContext server, PlayerRecord player, long unixTime, string? productId) =>
+        Find(server, player, unixTime, productId) is not null;
+
+    private static ShowcaseItem? Find(ServerContext server, PlayerRecord player, long unixTime, string? productId)
+    {
+        var (steps, statusPercent, boost) = server.Store.Read(store => (OfferChain.Steps(store, player.Id), StatusShopPercent(store, player.Id, unixTime), Boost(store, player, unixTime)));
+        return ShopSection.Find(productId, player.Level, statusPercent, boost)
+            ?? OfferSection.Find(productId, unixTime, player.Level, player.Created, steps);
     }
 
     // The coin packs' extra of the status the player holds now, boosted one step while a status boost runs.

@@ -7,8 +7,8 @@ namespace SlotClient.LocalServer.MiniGames;
 
 /// <summary>
 /// The coin pusher: "info" issues one game (machine, target win, boosters) and keeps it open; "play" takes the client's
-/// result for that game only, refuses anything the issued game could not have paid, credits the rest and closes it.
-/// The client shapes how the coins fall; what a game may pay is decided here before it starts.
+/// result for that game only, refuses a result above the issued prize or boosters (crediting nothing), credits the
+/// rest and closes it. The client shapes how the coins fall; what a game may pay is decided here before it starts.
 /// </summary>
 internal static class CoinDoserEndpoints
 {
@@ -41,12 +41,6 @@ internal static class CoinDoserEndpoints
         game.MapPlayerRequest("coindoser/info/{paid}/{machine}", server, Info);
         game.MapPlayerRequest("coindoser/play/{paid}/{machine}/{coins}/{x2}/{x3}/{x4}/{x5}/{x10}", server, Play);
     }
-
-    /// <summary>
-    /// Coins still lying on the table when the target is reached stay catchable, so a fair result may pass the target;
-    /// the client's plan keeps at most about half of its coins on the table at once, and this bound sits above that.
-    /// </summary>
-    public static long Cap(long target) => target + (target * 3 / 4);
 
     /// <summary>The paid machine a product sells, or -1.</summary>
     public static int MachineOf(string? product) => Array.IndexOf(Products, product) + 1 is var machine && machine > 0 ? machine : -1;
@@ -121,6 +115,11 @@ internal static class CoinDoserEndpoints
         return request.Server.Store.WriteAsync(store =>
         {
             var id = request.Player.Id;
+            if (!BonusRules.MiniGamesOpen(store.Player(id).Level))
+            {
+                return Answer.Fail(MiniGameEndpoints.LockedMessage);
+            }
+
             var game = CoinDoserRows.Load(store, id);
             if (game is null || game.Paid)
             {
@@ -132,7 +131,7 @@ internal static class CoinDoserEndpoints
                 return Answer.Fail(WrongMachineMessage);
             }
 
-            if (coins > Cap(game.Coins) || !BoostersWithin(boosters, game.Boosters))
+            if (coins > game.Coins || !BoostersWithin(boosters, game.Boosters))
             {
                 return Answer.Fail(ResultAboveIssuedMessage);
             }
@@ -186,6 +185,11 @@ internal static class CoinDoserEndpoints
         request.Server.Store.WriteAsync(store =>
         {
             var id = request.Player.Id;
+            if (!BonusRules.MiniGamesOpen(store.Player(id).Level))
+            {
+                return Answer.Fail(MiniGameEndpoints.LockedMessage);
+            }
+
             var (owned, offer) = machine == FreeMachine ? (0, null) : CoinDoserMachineRows.Load(store, id, machine);
             if (offer is null)
             {
@@ -197,7 +201,7 @@ internal static class CoinDoserEndpoints
                 return Answer.Fail(NotOwnedMessage);
             }
 
-            if (coins > Cap(offer.Coins) || !BoostersWithin(boosters, offer.Boosters))
+            if (coins > offer.Coins || !BoostersWithin(boosters, offer.Boosters))
             {
                 return Answer.Fail(ResultAboveIssuedMessage);
             }

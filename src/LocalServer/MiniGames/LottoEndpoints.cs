@@ -74,9 +74,9 @@ internal static class LottoEndpoints
         {
             var id = request.Player.Id;
             var view = PlayerView.Load(store, id, request.UnixTime);
-            if (view.Player.Level < BonusRules.MiniGameLevel)
+            if (!BonusRules.MiniGamesOpen(view.Player.Level))
             {
-                return Answer.Fail(ScratchEndpoints.LockedMessage);
+                return Answer.Fail(MiniGameEndpoints.LockedMessage);
             }
 
             var game = LottoRows.Load(store, id);
@@ -131,9 +131,9 @@ internal static class LottoEndpoints
     {
         var id = request.Player.Id;
         var view = PlayerView.Load(store, id, request.UnixTime);
-        if (view.Player.Level < BonusRules.MiniGameLevel)
+        if (!BonusRules.MiniGamesOpen(view.Player.Level))
         {
-            return Answer.Fail(ScratchEndpoints.LockedMessage);
+            return Answer.Fail(MiniGameEndpoints.LockedMessage);
         }
 
         var tickets = LottoTicketRows.Load(store, id, TicketViews, () => Numbers(request.Server));

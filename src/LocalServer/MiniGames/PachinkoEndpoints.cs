@@ -40,6 +40,11 @@ internal static class PachinkoEndpoints
             long win = 0;
             if (play)
             {
+                if (!BonusRules.MiniGamesOpen(view.Player.Level))
+                {
+                    return Answer.Fail(MiniGameEndpoints.LockedMessage);
+                }
+
                 var balls = paid ? PachinkoRows.Load(store, id) : (view.Timers.Tickets > 0 ? PachinkoRules.FreeBalls : 0);
                 if (balls < 1)
                 {

@@ -15,7 +15,6 @@ internal static class ScratchEndpoints
 {
     public const string UnknownCardMessage = "Unknown scratch card";
     public const string NoCardMessage = "No scratch card of this type";
-    public const string LockedMessage = "Mini-games unlock at a higher level";
 
     public const string Name = "scratch";
     public const int Cells = 9;
@@ -101,7 +100,7 @@ internal static class ScratchEndpoints
         return request.Server.Store.WriteAsync(store =>
         {
             var view = PlayerView.Load(store, request.Player.Id, request.UnixTime);
-            return view.Player.Level < BonusRules.MiniGameLevel ? Answer.Fail(LockedMessage) : Answered(request, store, view, 0);
+            return !BonusRules.MiniGamesOpen(view.Player.Level) ? Answer.Fail(MiniGameEndpoints.LockedMessage) : Answered(request, store, view, 0);
         });
     }
 
@@ -116,9 +115,9 @@ internal static class ScratchEndpoints
         {
             var id = request.Player.Id;
             var view = PlayerView.Load(store, id, request.UnixTime);
-            if (view.Player.Level < BonusRules.MiniGameLevel)
+            if (!BonusRules.MiniGamesOpen(view.Player.Level))
             {
-                return Answer.Fail(LockedMessage);
+                return Answer.Fail(MiniGameEndpoints.LockedMessage);
             }
 
             var (values, owned) = ScratchRows.Load(store, id, card);

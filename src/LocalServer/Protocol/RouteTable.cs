@@ -77,23 +77,9 @@ internal static class RouteTable
 
     private static async Task<Answer> HandleAsync(HttpContext http, ServerContext server, AsyncRequestHandler handler, bool requireToken, long now)
     {
-        IFormCollection form;
-        if (!http.Request.HasFormContentType)
+        if (await ReadFormAsync(http, server) is not { } form)
         {
-            form = FormCollection.Empty;
-        }
-        else
-        {
-            try
-            {
-                form = await http.Request.ReadFormAsync(http.RequestAborted);
-            }
-            catch (Exception exception) when (IsMalformedBody(exception) && !http.RequestAborted.IsCancellationRequested)
-            {
-                // Over a limit, cut short, or not valid form or multipart encoding: the client's fault, not the server's.
-                server.Logger.LogDebug("[RouteTable] Malformed form: {Kind}", exception.GetType().Name);
-                return Answer.Fail(MalformedFormMessage);
-            }
+            return Answer.Fail(MalformedFormMessage);
         }
 
         if (!requireToken)
@@ -111,6 +97,26 @@ internal static class RouteTable
         using (await server.PlayerLocks.EnterAsync(player.Id, http.RequestAborted))
         {
             return await handler(new PlayerRequest(http, form, server, now, player));
+        }
+    }
+
+    /// <summary>The request's form (empty when the body is no form), or null for a body that cannot be read as one.</summary>
+    public static async Task<IFormCollection?> ReadFormAsync(HttpContext http, ServerContext server)
+    {
+        if (!http.Request.HasFormContentType)
+        {
+            return FormCollection.Empty;
+        }
+
+        try
+        {
+            return await http.Request.ReadFormAsync(http.RequestAborted);
+        }
+        catch (Exception exception) when (IsMalformedBody(exception) && !http.RequestAborted.IsCancellationRequested)
+        {
+            // Over a limit, cut short, or not valid form or multipart encoding: the client's fault, not the server's.
+            server.Logger.LogDebug("[RouteTable] Malformed form: {Kind}", exception.GetType().Name);
+            return null;
         }
     }
 

@@ -13,6 +13,9 @@ internal static class BonusRules
     public const int MiniGamePeriod = 24 * 3600;
     public const int MiniGameLevel = 2;
 
+    /// <summary>Whether the mini-games are open at the level: what "bonus/info" reports and what every play checks.</summary>
+    public static bool MiniGamesOpen(int level) => level >= MiniGameLevel;
+
     /// <summary>
     /// Sector values of the three daily wheels, in wheel order red (coins, times the level factor), yellow (multipliers
     /// of the coin wheel's win) and blue (coins, times the level factor).

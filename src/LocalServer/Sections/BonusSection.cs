@@ -118,5 +118,5 @@ internal static class BonusSection
     }
 
     private static MiniGameInfo MiniGameInfo(string type, string title, int level) =>
-        new() { type = type, title = title, available = level >= BonusRules.MiniGameLevel, level = BonusRules.MiniGameLevel };
+        new() { type = type, title = title, available = BonusRules.MiniGamesOpen(level), level = BonusRules.MiniGameLevel };
 }

@@ -5,13 +5,16 @@ namespace SlotClient.LocalServer.Social;
 
 /// <summary>
 /// A small social network for the desktop, where no real one is reachable: a handful of accounts that know each
-/// other, access tokens it issues and can check, and dialogs that end as the last command said. The game server
-/// takes a social account only from a token this network issued, never from an id the client names.
+/// other, each with a password drawn at the network's start, access tokens it issues only to whoever presents an
+/// account's password and can check, and dialogs that end as the last test command said. The game server takes a
+/// social account only from a token this network issued, never from an id the client names.
 /// </summary>
 internal sealed class FakeSocialNetwork
 {
-    /// <summary>The account a log-in dialog picks unless a command names another.</summary>
+    /// <summary>The desktop's own account: the App is handed its password at start.</summary>
     public const string DefaultAccountId = "1000000000001";
+
+    public const int PasswordByteLength = 24;
 
     public const int TokenByteLength = 24;
 
@@ -25,9 +28,18 @@ internal sealed class FakeSocialNetwork
     ];
 
     private readonly ConcurrentDictionary<string, string> _tokens = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> _passwords = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, CanvasPayment> _payments = new(StringComparer.Ordinal);
     private readonly Lock _commandLock = new();
     private SocialDialogOutcome _nextOutcome = SocialDialogOutcome.Succeed;
-    private string _nextAccount = DefaultAccountId;
+
+    public FakeSocialNetwork()
+    {
+        foreach (var account in Accounts)
+        {
+            _passwords[account.Id] = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(PasswordByteLength));
+        }
+    }
 
     /// <summary>Every account of the network.</summary>
     public static IReadOnlyList<SocialProfile> Profiles => Accounts;
@@ -61,18 +73,18 @@ internal sealed class FakeSocialNetwork
         return friends;
     }
 
-    /// <summary>Sets how the next dialog ends and, for a log-in, whose account it opens.</summary>
-    public void Command(SocialDialogOutcome outcome, string? accountId)
+    /// <summary>Sets how the next dialog ends.</summary>
+    public void Command(SocialDialogOutcome outcome)
     {
         lock (_commandLock)
         {
             _nextOutcome = outcome;
-            if (Find(accountId) is { } account)
-            {
-                _nextAccount = account.Id;
-            }
         }
     }
+
+    /// <summary>The credentials of an account of this network, or null for an id it does not know.</summary>
+    public SocialCredentials? Credentials(string? accountId) =>
+        Find(accountId) is { } account ? new SocialCredentials(account.Id, _passwords[account.Id]) : null;
 
     /// <summary>The outcome of a dialog now ending; a cancel or failure applies once, then dialogs succeed again.</summary>
     public SocialDialogOutcome TakeOutcome()
@@ -85,18 +97,18 @@ internal sealed class FakeSocialNetwork
         }
     }
 
-    /// <summary>Logs the commanded account in: a fresh token for it.</summary>
-    public (string Token, string AccountId) IssueToken()
+    /// <summary>Logs the account in when the password is its own: a fresh token for it; null otherwise.</summary>
+    public string? IssueToken(string? accountId, string? password)
     {
-        string account;
-        lock (_commandLock)
+        if (Find(accountId) is not { } account || password is null
+            || !CryptographicOperations.FixedTimeEquals(System.Text.Encoding.UTF8.GetBytes(_passwords[account.Id]), System.Text.Encoding.UTF8.GetBytes(password)))
         {
-            account = _nextAccount;
+            return null;
         }
 
         var token = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(TokenByteLength));
-        _tokens[token] = account;
-        return (token, account);
+        _tokens[token] = account.Id;
+        return token;
     }
 
     /// <summary>The account a token was issued for, or null for a token this network never issued or revoked.</summary>
@@ -109,5 +121,33 @@ internal sealed class FakeSocialNetwork
         {
             _tokens.TryRemove(token, out _);
         }
+    }
+
+    /// <summary>Takes a payment of the account for the product: the network's record of it, under a fresh id.</summary>
+    public CanvasPayment RecordPayment(string accountId, string productId, long unixTime)
+    {
+        var payment = new CanvasPayment("CP." + unixTime.ToString(System.Globalization.CultureInfo.InvariantCulture) + "." + Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(8)), accountId, productId, unixTime);
+        _payments[payment.Id] = payment;
+        return payment;
+    }
+
+    /// <summary>The payment this network took under the id, or null for one it never took.</summary>
+    public CanvasPayment? FindPayment(string? paymentId) =>
+        paymentId is { Length: > 0 } && _payments.TryGetValue(paymentId, out var payment) ? payment : null;
+
+    /// <summary>The payments the account made, oldest first.</summary>
+    public List<CanvasPayment> PaymentsOf(string accountId)
+    {
+        var list = new List<CanvasPayment>();
+        foreach (var payment in _payments.Values)
+        {
+            if (payment.AccountId == accountId)
+            {
+                list.Add(payment);
+            }
+        }
+
+        list.Sort(static (a, b) => a.Time != b.Time ? a.Time.CompareTo(b.Time) : string.CompareOrdinal(a.Id, b.Id));
+        return list;
     }
 }

@@ -16,7 +16,13 @@ internal static class OkRestRelay
 
     private static async Task Answer(HttpContext http, ServerContext server)
     {
-        var form = http.Request.HasFormContentType ? await http.Request.ReadFormAsync(http.RequestAborted) : FormCollection.Empty;
+        // A body that is no readable form gets the answer every route gives it.
+        if (await Protocol.RouteTable.ReadFormAsync(http, server) is not { } form)
+        {
+            await Protocol.AnswerWriter.WriteAsync(http, Protocol.Answer.Fail(Protocol.RouteTable.MalformedFormMessage), server.UnixTimeNow());
+            return;
+        }
+
         var answer = Call(form, server.SocialSettings, ServerAddresses.ForPort(http.Connection.LocalPort));
         http.Response.ContentType = "application/json";
         await http.Response.WriteAsync(answer.ToJsonString(), http.RequestAborted);

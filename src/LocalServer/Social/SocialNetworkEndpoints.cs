@@ -2,8 +2,10 @@ namespace SlotClient.LocalServer.Social;
 
 /// <summary>
 /// The stand-in social network on loopback ("social-network/..."): the log-in dialog, the profile with its friends,
-/// names and locations of accounts, the invite and share dialogs, and the command that decides how the next dialog ends.
-/// Answers carry what the network would say; nothing here touches the game's players.
+/// names and locations of accounts, and the invite and share dialogs. A log-in opens only the account whose password
+/// it presents. A server started with the test controls also answers the command that decides how the next dialog
+/// ends and hands out a named account's credentials. Answers carry what the network would say; nothing here touches
+/// the game's players.
 /// </summary>
 internal static class SocialNetworkEndpoints
 {
@@ -12,6 +14,9 @@ internal static class SocialNetworkEndpoints
     public const string DialogFailedMessage = "The dialog failed";
     public const string InvalidTokenMessage = "Invalid OAuth access token";
     public const string UnknownOutcomeMessage = "Unknown outcome";
+    public const string UnknownAccountMessage = "Unknown account";
+    public const string AccountField = "account";
+    public const string PasswordField = "password";
     public const int PictureSize = 124;
 
     public static void Map(IEndpointRouteBuilder network, ServerContext server)
@@ -23,7 +28,11 @@ internal static class SocialNetworkEndpoints
         network.MapRequest("location", server, Location);
         network.MapRequest("invite", server, Invite);
         network.MapRequest("share", server, Share);
-        network.MapRequest("command", server, Command);
+        if (server.NetworkTestControls)
+        {
+            network.MapRequest("command", server, Command);
+        }
+
         network.MapGet("picture/{id}", Picture);
         OkRestRelay.Map(network, server);
     }
@@ -58,8 +67,10 @@ internal static class SocialNetworkEndpoints
             case SocialDialogOutcome.Fail:
                 return Answer.Fail(LoginFailedMessage);
             default:
-                var (token, account) = network.IssueToken();
-                return Answer.Ok(new JsonObject { ["token"] = token, ["userId"] = account });
+                var account = request.Field(AccountField);
+                return network.IssueToken(account, request.Field(PasswordField)) is { } token
+                    ? Answer.Ok(new JsonObject { ["token"] = token, ["userId"] = account })
+                    : Answer.Fail(LoginFailedMessage);
         }
     }
 
@@ -185,8 +196,21 @@ internal static class SocialNetworkEndpoints
             return Answer.Fail(UnknownOutcomeMessage);
         }
 
-        request.Server.SocialNetwork.Command(known, request.Field("account"));
-        return Answer.Ok(new JsonObject());
+        // A named account's credentials, for a test to log in as that account the way its owner would.
+        var answer = new JsonObject();
+        if (request.Field(AccountField) is { } id)
+        {
+            if (request.Server.SocialNetwork.Credentials(id) is not { } credentials)
+            {
+                return Answer.Fail(UnknownAccountMessage);
+            }
+
+            answer[AccountField] = credentials.AccountId;
+            answer[PasswordField] = credentials.Password;
+        }
+
+        request.Server.SocialNetwork.Command(known);
+        return Answer.Ok(answer);
     }
 
     private static Answer Dialog(FakeSocialNetwork network, Func<JsonObject> succeeded) => network.TakeOutcome() switch

@@ -1,8 +1,8 @@
 namespace SlotClient.LocalServer.Store;
 
 /// <summary>
-/// The store orders credited so far (each order id once, whoever sends it) and the premium status points that the
-/// purchases brought each player.
+/// The store orders credited so far (each order id once, whoever sends it), the purchase tokens they were credited
+/// under (each token once, whatever order id it comes with) and the premium status points the purchases brought.
 /// </summary>
 internal static class PurchaseRows
 {
@@ -14,6 +14,10 @@ internal static class PurchaseRows
             credited   INTEGER NOT NULL,
             created    INTEGER NOT NULL
         );
+        CREATE TABLE IF NOT EXISTS purchase_tokens (
+            token    TEXT PRIMARY KEY,
+            order_id TEXT NOT NULL
+        );
         CREATE TABLE IF NOT EXISTS status_points (
             player_id INTEGER PRIMARY KEY REFERENCES players (id) ON DELETE CASCADE,
             points    INTEGER NOT NULL
@@ -24,6 +28,15 @@ internal static class PurchaseRows
     public static bool Claim(StoreTransaction store, string orderId, long playerId, string productId, long credited, long now) => store.Execute(
         "INSERT INTO purchases (order_id, player_id, product_id, credited, created) VALUES ($order, $id, $product, $credited, $now) ON CONFLICT (order_id) DO NOTHING;",
         ("$order", orderId), ("$id", playerId), ("$product", productId), ("$credited", credited), ("$now", now)) == 1;
+
+    /// <summary>The order a purchase token was credited under, or null when it never was.</summary>
+    public static string? OrderOfToken(StoreTransaction store, string token) =>
+        store.Scalar("SELECT order_id FROM purchase_tokens WHERE token = $token;", ("$token", token)) as string;
+
+    /// <summary>Claims the purchase token for the order; false when the token was credited before.</summary>
+    public static bool ClaimToken(StoreTransaction store, string token, string orderId) => store.Execute(
+        "INSERT INTO purchase_tokens (token, order_id) VALUES ($token, $order) ON CONFLICT (token) DO NOTHING;",
+        ("$token", token), ("$order", orderId)) == 1;
 
     /// <summary>The player an order was credited to, or null when it never was.</summary>
     public static long? OwnerOf(StoreTransaction store, string orderId) =>

@@ -17,7 +17,7 @@ namespace SlotClient.Game.Tests.Analytics;
 public sealed class LoginButtonsTrackerEndToEndTests : GameStartupTestBase
 {
     public LoginButtonsTrackerEndToEndTests()
-        : base(new LocalServerOptions { Port = 0, InMemory = true, Seed = 1 }, "login-buttons-tracker-device")
+        : base(new LocalServerOptions { Port = 0, InMemory = true, Seed = 1, NetworkTestControls = true }, "login-buttons-tracker-device")
     {
     }
 

@@ -28,19 +28,25 @@ public abstract class GameStartupTestBase : FrameTestBase
     /// <param name="dataDirectory">The data folder; a fresh one of this test's when null (a test that reads its files may give its own).</param>
     /// <param name="buildSettings">Settings of the build besides the server's addresses, as a build of another platform has them.</param>
     protected GameStartupTestBase(LocalServerOptions options, string deviceId, string? dataDirectory = null, IReadOnlyDictionary<string, string>? buildSettings = null)
-        : this(Task.Run(() => LocalGameServer.StartAsync(options)).GetAwaiter().GetResult(), deviceId, dataDirectory, buildSettings)
+        : this(dataDirectory ?? GameHost.CreateTempDataDirectory(), options, deviceId, buildSettings)
     {
     }
 
-    private GameStartupTestBase(LocalGameServer server, string deviceId, string? dataDirectory, IReadOnlyDictionary<string, string>? buildSettings)
+    // The data folder first: the store stand-in's key in it is what the server is given, as the App gives it.
+    private GameStartupTestBase(string dataDirectory, LocalServerOptions options, string deviceId, IReadOnlyDictionary<string, string>? buildSettings)
+        : this(StandInWiring.StartServer(options, dataDirectory), deviceId, dataDirectory, buildSettings)
+    {
+    }
+
+    private GameStartupTestBase(LocalGameServer server, string deviceId, string dataDirectory, IReadOnlyDictionary<string, string>? buildSettings)
         : base(new EngineOptions
         {
-            DataDirectory = dataDirectory ?? GameHost.CreateTempDataDirectory(),
+            DataDirectory = dataDirectory,
             Settings = new Dictionary<string, string>(buildSettings ?? new Dictionary<string, string>())
             {
                 [ServerSettings.ReceptionSetting] = server.ReceptionAddress.AbsoluteUri,
                 [ServerSettings.GameSetting] = server.GameAddress.AbsoluteUri,
-            },
+            }.WithServer(server),
         })
     {
         Server = server;

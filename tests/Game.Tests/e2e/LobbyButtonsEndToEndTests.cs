@@ -35,19 +35,24 @@ public sealed class LobbyButtonsEndToEndTests : FrameTestBase
     private readonly LocalGameServer _server;
 
     public LobbyButtonsEndToEndTests()
-        : this(Task.Run(() => LocalGameServer.StartAsync(new LocalServerOptions { Port = 0, InMemory = true, Seed = 1 })).GetAwaiter().GetResult())
+        : this(GameHost.CreateTempDataDirectory())
     {
     }
 
-    private LobbyButtonsEndToEndTests(LocalGameServer server)
+    private LobbyButtonsEndToEndTests(string dataDirectory)
+        : this(StandInWiring.StartServer(new LocalServerOptions { Port = 0, InMemory = true, Seed = 1 }, dataDirectory), dataDirectory)
+    {
+    }
+
+    private LobbyButtonsEndToEndTests(LocalGameServer server, string dataDirectory)
         : base(new EngineOptions
         {
-            DataDirectory = GameHost.CreateTempDataDirectory(),
+            DataDirectory = dataDirectory,
             Settings = new Dictionary<string, string>
             {
                 [ServerSettings.ReceptionSetting] = server.ReceptionAddress.AbsoluteUri,
                 [ServerSettings.GameSetting] = server.GameAddress.AbsoluteUri,
-            },
+            }.WithServer(server),
         })
     {
         _server = server;

@@ -44,6 +44,22 @@ public sealed class LongPlayerIdEndToEndTests : LocalServerTestBase
         Assert.Contains(Logs.Lines, line => line.Contains("connect=" + (UsedIds + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void TheSupportMailOfAFailedPurchase_NamesTheWholeId()
+    {
+        LogInAsGuest("e2e-device-hash-long-id-mail");
+        Models.Static.MailSupportUrl = "support@localhost";
+        var opener = new Engine.Platform.RecordingUrlOpener();
+        var platform = Host.Runtime.GetSystem<Engine.Platform.PlatformSystem>();
+        var d = platform.Services;
+        platform.Services = new Engine.Platform.PlatformServices(d.Device, d.Vibration, d.Clipboard, opener, d.Notifications, d.Settings);
+
+        new Engine.Core.GameObject("FailedPurchase").AddComponent<Gui.Popups.Shop.PurchaseFailedPopup>().SupportClick();
+
+        var url = Assert.Single(opener.Opened);
+        Assert.Equal("mailto:support@localhost?subject=User" + (UsedIds + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) + "&body=", url);
+    }
+
     protected override void Cleanup()
     {
         base.Cleanup();
@@ -57,7 +73,7 @@ public sealed class LongPlayerIdEndToEndTests : LocalServerTestBase
         var directory = Directory.CreateTempSubdirectory("long-player-id-").FullName;
         Task.Run(async () =>
         {
-            await using var server = await LocalGameServer.StartAsync(new LocalServerOptions { Port = 0, DataDirectory = directory });
+            await using var server = await LocalGameServer.StartAsync(new LocalServerOptions { Port = 0, DataDirectory = directory, Seed = 1 });
         }).GetAwaiter().GetResult();
         using var connection = new SqliteConnection($"Data Source={Path.Combine(directory, "server.db")};Pooling=False");
         connection.Open();

@@ -67,7 +67,7 @@ public sealed class CoinPusherPaidEndToEndTests : CoinPusherTestBase
 
         PlayToTheEnd(game);
         var collected = data.CollectedWin;
-        Assert.InRange(collected, 1, CoinDoserEndpoints.Cap(target));
+        Assert.InRange(collected, 1, target);
         Assert.Equal(before + collected, Models.User.Balance.Value);
         Assert.Equal(ServerBalance(), Models.User.Balance.Value);
         Assert.Equal(0, Models.CoinDoser.Mapper.available![2]);

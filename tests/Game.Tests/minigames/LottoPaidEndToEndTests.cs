@@ -3,7 +3,7 @@ using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups.Shop;
 using SlotClient.Game.Minigames.Lotto;
-using SlotClient.Game.Shop.Store;
+using SlotClient.Game.Tests.E2e;
 
 namespace SlotClient.Game.Tests.Minigames;
 
@@ -101,7 +101,7 @@ public sealed class LottoPaidEndToEndTests : ScratchCardsTestBase
     [Fact]
     public void APurchaseTheServerRefuses_LeavesTheCardsClosed_AndTheShopNoLongerWaitsForIt()
     {
-        ((Dictionary<string, string>)Host.Runtime.Options.Settings)[StoreSettings.ReceiptKeySetting] = "not-the-servers-key";
+        StandInWiring.ReplaceTheStoreKey(Host.Runtime.Options.DataDirectory);
         var game = EnterThePaidLotto();
         Click("Ticket1/BuyCardsField/BuyButton");
         RunUntil(() => Host.FindComponent<PurchaseFailedPopup>() is { IsActive: true }, 20);

@@ -24,10 +24,11 @@ namespace SlotClient.Game.Tests.Net;
 /// </summary>
 public abstract class TransportTestBase : FrameTestBase
 {
-    protected TransportTestBase(string receptionAddress = "http://127.0.0.1:9/", string gameAddress = "http://127.0.0.1:9/")
+    /// <param name="dataDirectory">The data folder; a fresh one when null (a test whose server was given the store's key there gives its own).</param>
+    protected TransportTestBase(string receptionAddress = "http://127.0.0.1:9/", string gameAddress = "http://127.0.0.1:9/", string? dataDirectory = null)
         : base(new EngineOptions
         {
-            DataDirectory = GameHost.CreateTempDataDirectory(),
+            DataDirectory = dataDirectory ?? GameHost.CreateTempDataDirectory(),
             Settings = new Dictionary<string, string>
             {
                 [ServerSettings.ReceptionSetting] = receptionAddress,

@@ -436,9 +436,24 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
     }
 
     [Fact]
+    public void APackBoughtInTheShop_RaisesTheTopBarsBalanceByTheServersAmount()
+    {
+        var before = OpenTheShopFromTheTopPanel();
+        var amount = PackTotal;
+        RunUntil(() => ShownBalance() == before.ToString("N0", System.Globalization.CultureInfo.CurrentCulture), 20);
+
+        Assert.True(Host.Click("Anchor3/Cell3"));
+        PurchaseSuccessPopup.Close(Host);
+
+        var expected = (before + amount).ToString("N0", System.Globalization.CultureInfo.CurrentCulture);
+        RunUntil(() => ShownBalance() == expected, 20);
+        Assert.Empty(TheStore.PendingPurchases);
+    }
+
+    [Fact]
     public void AReceiptTheServerRefuses_ShowsTheFailurePopup_CreditsNothing_AndStaysPending()
     {
-        ((Dictionary<string, string>)Host.Runtime.Options.Settings)[StoreSettings.ReceiptKeySetting] = "not-the-servers-key";
+        StandInWiring.ReplaceTheStoreKey(Host.Runtime.Options.DataDirectory);
         var before = OpenTheShopFromTheTopPanel();
 
         Assert.True(Host.Click("Anchor3/Cell3"));
@@ -714,6 +729,8 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
     private void RaiseEveryPlayerTo(int level) => Task.Run(() => Server.Store.WriteAsync(store => store.Execute("UPDATE players SET level = $level;", ("$level", level)))).GetAwaiter().GetResult();
 
     private void WriteOnServer(string sql) => Task.Run(() => Server.Store.WriteAsync(store => store.Execute(sql))).GetAwaiter().GetResult();
+
+    private string ShownBalance() => Host.ReadLabel("TopPanel/Content/Balance/CoinsLabel") ?? string.Empty;
 
     // A new player past his greetings opens the shop from the top panel; the balance before any purchase.
     private long OpenTheShopFromTheTopPanel()

@@ -27,8 +27,15 @@ public sealed class SocialEndToEndTests : GameStartupTestBase
     private const string Me = "1000000000001";
 
     public SocialEndToEndTests()
-        : base(new LocalServerOptions { Port = 0, InMemory = true, Seed = 1 }, "social-e2e-device")
+        : this(new EngineLinkedClock())
     {
+    }
+
+    // The server's clock reads the engine's, so a video's seconds played are the seconds the server counts.
+    private SocialEndToEndTests(EngineLinkedClock clock)
+        : base(new LocalServerOptions { Port = 0, InMemory = true, Seed = 1, NetworkTestControls = true, TimeProvider = clock }, "social-e2e-device")
+    {
+        clock.Source = Host.Runtime.Backend.Clock;
     }
 
     [Fact]
@@ -128,7 +135,7 @@ public sealed class SocialEndToEndTests : GameStartupTestBase
     public void AFriendPastTheVideoLevel_WatchesTheStandInVideo_AndTheWellDoneShowsTheServersAmount()
     {
         // Maria plays at level 30 on the stand-in network; the server offers her videos.
-        StandInNetwork.Command(Server, "account", "1000000000002");
+        StandInNetwork.LogInAs(Server, (Dictionary<string, string>)Host.Runtime.Options.Settings, "1000000000002");
         ConnectFromTheLobby();
         var row = Host.FindComponent<CenterContent>()!;
         row.UpdateButtons();

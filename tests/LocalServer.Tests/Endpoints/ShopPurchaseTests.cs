@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using SlotClient.Contracts;
 
 namespace SlotClient.LocalServer.Tests.Endpoints;
 
@@ -105,12 +104,19 @@ public sealed class ShopPurchaseTests : IAsyncLifetime
     [InlineData("")]
     [InlineData("AAAA")]
     [InlineData("not base64 at all")]
-    [InlineData("other-key")]
+    [InlineData("hmac")]
+    [InlineData("other-data")]
     public async Task AReceiptWithoutTheStoresSignature_IsRefusedAndCreditsNothing(string signature)
     {
         var token = await _harness.LoginAsync("guest", "bad-signature");
         var (data, _) = Signed("order-bad", "coins_pack_6");
-        var forged = signature == "other-key" ? StoreReceiptSigning.Sign(data, "other-key") : signature;
+        var forged = signature switch
+        {
+            // What a client holding a shared secret could make: no public key verifies it.
+            "hmac" => Convert.ToBase64String(System.Security.Cryptography.HMACSHA256.HashData(System.Text.Encoding.UTF8.GetBytes("local-store-receipt-key-0001"), System.Text.Encoding.UTF8.GetBytes(data))),
+            "other-data" => TestStore.Sign(data.Replace("order-bad", "order-other", StringComparison.Ordinal)),
+            _ => signature,
+        };
 
         var answer = await _harness.GameAsync(token, "shop/callback/android", ("responseData", data), ("signature", forged));
 
@@ -135,13 +141,76 @@ public sealed class ShopPurchaseTests : IAsyncLifetime
         Assert.Equal(StartBalance, (long)user["balance"]!);
     }
 
-    private static (string Data, string Signature) Signed(string orderId, string productId)
+    [Fact]
+    public async Task AServerConfiguredWithAnotherStoresKey_RefusesTheReceipts_AndCreditsNothing()
     {
-        var data = new JsonObject { ["orderId"] = orderId, ["productId"] = productId, ["purchaseTime"] = 1L, ["purchaseToken"] = "t" }.ToJsonString();
-        return (data, StoreReceiptSigning.Sign(data, StoreReceiptSigning.DefaultKey));
+        await using var other = await ServerHarness.StartWithReceiptKeyAsync(TestStore.OtherStoresPublicKey);
+        var token = await other.LoginAsync("guest", "other-store");
+
+        var answer = await other.GameAsync(token, "shop/callback/android", Receipt("order-other-store", "coins_pack_1"));
+
+        Assert.False((bool)answer["success"]!);
+        Assert.Equal("The receipt's signature is not valid", (string)answer["message"]!);
+        Assert.Equal(StartBalance, await other.BalanceAsync(token));
     }
 
-    /// <summary>A store receipt for the order, signed with the default key as the store stand-in signs it.</summary>
+    [Fact]
+    public async Task AServerGivenNoStoreKey_CreditsNoReceipt()
+    {
+        await using var keyless = await ServerHarness.StartWithReceiptKeyAsync(null);
+        var token = await keyless.LoginAsync("guest", "no-store");
+
+        var answer = await keyless.GameAsync(token, "shop/callback/android", Receipt("order-no-store", "coins_pack_1"));
+
+        Assert.False((bool)answer["success"]!);
+        Assert.Equal(StartBalance, await keyless.BalanceAsync(token));
+    }
+
+    [Theory]
+    [InlineData("not base64")]
+    [InlineData("AAAA")]
+    public async Task AReceiptKeyThatIsNoPublicKey_FailsTheStart(string key) =>
+        await Assert.ThrowsAsync<ArgumentException>(() => ServerHarness.StartWithReceiptKeyAsync(key));
+
+    [Fact]
+    public async Task OnePurchaseToken_IsCreditedOnce_WhateverTheOrderId()
+    {
+        var token = await _harness.LoginAsync("guest", "token-twice");
+        var other = await _harness.LoginAsync("guest", "token-twice-other");
+        var first = TestStore.Data("order-token-1", "coins_pack_1", "the-purchase-token");
+        var second = TestStore.Data("order-token-2", "coins_pack_1", "the-purchase-token");
+        var third = TestStore.Data("order-token-3", "coins_pack_1", "the-purchase-token");
+
+        await _harness.GameDataAsync(token, "shop/callback/android", ("responseData", first), ("signature", TestStore.Sign(first)));
+        var again = await _harness.GameAsync(token, "shop/callback/android", ("responseData", second), ("signature", TestStore.Sign(second)));
+        var elsewhere = await _harness.GameAsync(other, "shop/callback/android", ("responseData", third), ("signature", TestStore.Sign(third)));
+
+        Assert.False((bool)again["success"]!);
+        Assert.Equal("The receipt was used before", (string)again["message"]!);
+        Assert.False((bool)elsewhere["success"]!);
+        Assert.Equal(StartBalance + 200_000L, await _harness.BalanceAsync(token));
+        Assert.Equal(StartBalance, await _harness.BalanceAsync(other));
+    }
+
+    [Fact]
+    public async Task AReceiptWithoutAPurchaseToken_IsRefused()
+    {
+        var token = await _harness.LoginAsync("guest", "token-none");
+        var data = TestStore.Data("order-no-token", "coins_pack_1", string.Empty);
+
+        var answer = await _harness.GameAsync(token, "shop/callback/android", ("responseData", data), ("signature", TestStore.Sign(data)));
+
+        Assert.False((bool)answer["success"]!);
+        Assert.Equal(StartBalance, await _harness.BalanceAsync(token));
+    }
+
+    private static (string Data, string Signature) Signed(string orderId, string productId)
+    {
+        var data = TestStore.Data(orderId, productId);
+        return (data, TestStore.Sign(data));
+    }
+
+    /// <summary>A store receipt for the order, signed by the tests' store, whose public key the harness's server holds.</summary>
     internal static (string Name, string Value)[] Receipt(string orderId, string productId)
     {
         var (data, signature) = Signed(orderId, productId);

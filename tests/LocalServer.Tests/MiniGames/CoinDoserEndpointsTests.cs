@@ -14,6 +14,7 @@ public sealed class CoinDoserEndpointsTests : IAsyncLifetime
     private async Task<(string Token, long Target)> IssuedFreeGameAsync(string device)
     {
         var token = await _harness.LoginAsync("guest", device);
+        await _harness.SetLevelAsync(token, 2);
         await _harness.GameDataAsync(token, "bonus/minigame");
         var info = await _harness.GameDataAsync(token, "coindoser/info/0");
         var target = (long)info["miniGame"]!["coindoser"]!["winList"]!["coins"]!;
@@ -36,9 +37,10 @@ public sealed class CoinDoserEndpointsTests : IAsyncLifetime
         Assert.Equal(before + target, await _harness.BalanceAsync(token));
     }
 
-    /// <summary>Forged results: above the cap, another machine, boosters never issued, paid flag without a paid game.</summary>
+    /// <summary>Forged results: above the issued prize, another machine, boosters never issued, paid flag without a paid game.</summary>
     [Theory]
-    [InlineData("0/0/{cap+1}/0/0/0/0/0", CoinDoserEndpoints.ResultAboveIssuedMessage)]
+    [InlineData("0/0/{target+1}/0/0/0/0/0", CoinDoserEndpoints.ResultAboveIssuedMessage)]
+    [InlineData("0/0/{target*7/4}/0/0/0/0/0", CoinDoserEndpoints.ResultAboveIssuedMessage)]
     [InlineData("0/3/{target}/0/0/0/0/0", CoinDoserEndpoints.WrongMachineMessage)]
     [InlineData("0/0/{target}/0/0/0/0/1", CoinDoserEndpoints.ResultAboveIssuedMessage)]
     [InlineData("1/0/{target}/0/0/0/0/0", CoinDoserEndpoints.NoGameMessage)]
@@ -47,12 +49,29 @@ public sealed class CoinDoserEndpointsTests : IAsyncLifetime
         var (token, target) = await IssuedFreeGameAsync("coin-forged");
         var before = await _harness.BalanceAsync(token);
         var path = "coindoser/play/" + result
-            .Replace("{cap+1}", (CoinDoserEndpoints.Cap(target) + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal)
+            .Replace("{target+1}", (target + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal)
+            .Replace("{target*7/4}", (target * 7 / 4).ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal)
             .Replace("{target}", target.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal);
 
         var answer = await _harness.GameAsync(token, path);
         Assert.False((bool)answer["success"]!);
         Assert.Equal(message, (string?)answer["message"]);
+        Assert.Equal(before, await _harness.BalanceAsync(token));
+    }
+
+    [Fact]
+    public async Task AtLevelOne_WhereTheBonusInfoSaysTheGameIsClosed_APlayIsRefused_AndCreditsNothing()
+    {
+        var (token, target) = await IssuedFreeGameAsync("coin-level-one");
+        await _harness.SetLevelAsync(token, 1);
+        var before = await _harness.BalanceAsync(token);
+
+        var info = await _harness.GameDataAsync(token, "bonus/info");
+        var answer = await _harness.GameAsync(token, $"coindoser/play/0/0/{target}/0/0/0/0/0");
+
+        Assert.False((bool)info["bonus"]!["minigame"]!["list"]!["coindoser"]!["available"]!);
+        Assert.False((bool)answer["success"]!);
+        Assert.Equal(LocalServer.Endpoints.MiniGameEndpoints.LockedMessage, (string?)answer["message"]);
         Assert.Equal(before, await _harness.BalanceAsync(token));
     }
 

@@ -21,6 +21,7 @@ public sealed class CoinDoserPaidMachineTests : IAsyncLifetime
     private async Task<string> PlayerAsync(string device)
     {
         var token = await _harness.LoginAsync("guest", device);
+        await _harness.SetLevelAsync(token, 2);
         await _harness.GameDataAsync(token, "bonus/minigame");
         return token;
     }
@@ -49,7 +50,7 @@ public sealed class CoinDoserPaidMachineTests : IAsyncLifetime
         Assert.Equal(target, (long)owned["winList"]!["coins"]!);
 
         var before = await _harness.BalanceAsync(token);
-        var refused = await _harness.GameAsync(token, $"coindoser/play/1/2/{Number(CoinDoserEndpoints.Cap(target) + 1)}/0/0/0/0/0");
+        var refused = await _harness.GameAsync(token, $"coindoser/play/1/2/{Number(target + 1)}/0/0/0/0/0");
         Assert.Equal(CoinDoserEndpoints.ResultAboveIssuedMessage, (string?)refused["message"]);
 
         var played = Machine(await _harness.GameDataAsync(token, $"coindoser/play/1/2/{Number(target)}/1/0/0/0/0"));

@@ -35,6 +35,7 @@ public sealed class PachinkoEndpointsTests : IAsyncLifetime
     public async Task AFreePlay_DropsTheFreeBalls_CreditsExactlyItsWin_AndSpendsTheTicket()
     {
         var token = await _harness.LoginAsync("guest", "pachinko-free");
+        await _harness.SetLevelAsync(token, 2);
         await _harness.GameDataAsync(token, "bonus/minigame");
         var info = Pachinko(await _harness.GameDataAsync(token, "pachinko/info/0"));
         Assert.Equal(PachinkoRules.FreeBalls, (int)info["ballsCount"]!);
@@ -55,6 +56,7 @@ public sealed class PachinkoEndpointsTests : IAsyncLifetime
     public async Task ABallPack_CreditsTheServersCount_AndAPaidPlayDropsThemAllOnce()
     {
         var token = await _harness.LoginAsync("guest", "pachinko-paid");
+        await _harness.SetLevelAsync(token, 2);
         var packs = (await _harness.GameDataAsync(token, "shop/showcase"))["shop"]!.AsArray()
             .Where(item => (string)item!["item"]! == PachinkoRules.ProductName).ToList();
         Assert.Equal(PachinkoRules.Packs.Length, packs.Count);
@@ -83,6 +85,7 @@ public sealed class PachinkoEndpointsTests : IAsyncLifetime
     public async Task AClaim_IsRefused_AndCreditsNothing(string path, string message)
     {
         var token = await _harness.LoginAsync("guest", "pachinko-forged");
+        await _harness.SetLevelAsync(token, 2);
         var before = await _harness.BalanceAsync(token);
 
         var answer = await _harness.GameAsync(token, path);
@@ -90,5 +93,22 @@ public sealed class PachinkoEndpointsTests : IAsyncLifetime
         Assert.False((bool)answer["success"]!);
         Assert.Equal(message, (string?)answer["message"]);
         Assert.Equal(before, await _harness.BalanceAsync(token));
+    }
+
+    [Fact]
+    public async Task AtLevelOne_WhereTheBonusInfoSaysTheGameIsClosed_AFreePlayIsRefused_AndKeepsTheTicket()
+    {
+        var token = await _harness.LoginAsync("guest", "pachinko-level-one");
+        await _harness.GameDataAsync(token, "bonus/minigame");
+        var before = await _harness.BalanceAsync(token);
+
+        var info = await _harness.GameDataAsync(token, "bonus/info");
+        var answer = await _harness.GameAsync(token, "pachinko/play/0");
+
+        Assert.False((bool)info["bonus"]!["minigame"]!["list"]!["pachinko"]!["available"]!);
+        Assert.False((bool)answer["success"]!);
+        Assert.Equal(LocalServer.Endpoints.MiniGameEndpoints.LockedMessage, (string?)answer["message"]);
+        Assert.Equal(before, await _harness.BalanceAsync(token));
+        Assert.Equal(1, (int)(await _harness.AuthAsync(token))["data"]!["user"]!["ticketsCount"]!);
     }
 }

@@ -46,7 +46,7 @@ public sealed class ScratchAndLotteryEndpointsTests : IAsyncLifetime
     [InlineData("scratch/play/1/0", 2, ScratchEndpoints.UnknownCardMessage)]
     [InlineData("scratch/play/0/2", 2, ScratchEndpoints.UnknownCardMessage)]
     [InlineData("scratch/info/1/4", 2, ScratchEndpoints.UnknownCardMessage)]
-    [InlineData("scratch/info/0/0", 1, ScratchEndpoints.LockedMessage)]
+    [InlineData("scratch/info/0/0", 1, LocalServer.Endpoints.MiniGameEndpoints.LockedMessage)]
     public async Task APlayTheServerDidNotSell_IsRefused_AndCreditsNothing(string path, int level, string message)
     {
         var token = await PlayerAsync("scratch-forged", level);

@@ -1,3 +1,5 @@
+using System.Text;
+using SlotClient.LocalServer.Protocol;
 using SlotClient.LocalServer.Social;
 
 namespace SlotClient.LocalServer.Tests.Social;
@@ -22,5 +24,27 @@ public sealed class OkRestRelayTests
 
         Assert.Equal(friends, answer["uids"]?.AsArray().Count ?? 0);
         Assert.Equal(error, (int?)answer["error_code"]);
+    }
+
+    public static TheoryData<string> UnreadableBodies => new()
+    {
+        "method=friends.getAppUsers&launchParams=%00",
+        "%00=1",
+        "method=" + new string('a', (1 << 20) + 16),
+    };
+
+    [Theory]
+    [MemberData(nameof(UnreadableBodies))]
+    public async Task ABodyThatIsNoReadableForm_GetsTheCleanMalformedFormAnswer(string body)
+    {
+        await using var harness = await ServerHarness.StartAsync();
+        using var content = new StringContent(body, Encoding.ASCII, "application/x-www-form-urlencoded");
+
+        using var response = await harness.Http.PostAsync(new Uri(harness.Server.BaseAddress, SocialNetworkEndpoints.Path + "/" + OkRestRelay.Path), content);
+        var answer = await ServerHarness.ReadEnvelopeAsync(response);
+
+        Assert.False((bool)answer["success"]!);
+        Assert.Equal(RouteTable.MalformedFormMessage, (string)answer["message"]!);
+        Assert.Empty(answer["data"]!.AsObject());
     }
 }

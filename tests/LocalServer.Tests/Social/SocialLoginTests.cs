@@ -6,7 +6,7 @@ public sealed class SocialLoginTests : IAsyncLifetime
 {
     private ServerHarness _harness = null!;
 
-    public async Task InitializeAsync() => _harness = await ServerHarness.StartAsync();
+    public async Task InitializeAsync() => _harness = await ServerHarness.StartAsync(networkTestControls: true);
 
     public async Task DisposeAsync() => await _harness.DisposeAsync();
 
@@ -42,7 +42,7 @@ public sealed class SocialLoginTests : IAsyncLifetime
     [Fact]
     public async Task Profile_NeedsTheIssuedToken_AndCarriesTheFriends()
     {
-        var login = (await _harness.NetworkAsync("login"))["data"]!;
+        var login = (await _harness.NetworkLoginAsync(_harness.Server.DesktopSocialAccount))["data"]!;
         var token = (string)login["token"]!;
 
         var profile = (await _harness.NetworkAsync("me", ("token", token)))["data"]!;
@@ -60,8 +60,8 @@ public sealed class SocialLoginTests : IAsyncLifetime
     {
         await _harness.NetworkAsync("command", ("outcome", outcome));
 
-        var answer = await _harness.NetworkAsync("login");
-        var next = await _harness.NetworkAsync("login");
+        var answer = await _harness.NetworkLoginAsync(_harness.Server.DesktopSocialAccount);
+        var next = await _harness.NetworkLoginAsync(_harness.Server.DesktopSocialAccount);
 
         Assert.Equal(success, (bool)answer["success"]!);
         Assert.Equal(message, (string?)answer["message"] ?? string.Empty);
@@ -91,14 +91,71 @@ public sealed class SocialLoginTests : IAsyncLifetime
         var share = new Uri(_harness.Server.BaseAddress, "share/");
 
         Assert.True((bool)(await _harness.PostAsync(new Uri(share, "send/gift"), ("token", token), ("recipientList", "1000000000002;1000000000009")))["success"]!);
-        await _harness.NetworkAsync("command", ("account", "1000000000002"));
-        var friend = await _harness.LoginAsync("fb", "hash");
+        var friend = await _harness.LoginAsync("fb", "hash", await _harness.CredentialsAsync("1000000000002"));
         var gifts = (await _harness.PostAsync(new Uri(share, "gift/list"), ("token", friend)))["data"]!["giftList"]!.AsArray();
 
         var gift = Assert.Single(gifts);
         Assert.Equal("gift", (string)gift!["type"]!);
         Assert.Equal("1000000000001", (string)gift["extId"]!);
         Assert.Equal("Alex Morgan", (string)gift["name"]!);
+    }
+
+    public static TheoryData<string?, string?> ForeignCredentials => new()
+    {
+        { null, null },
+        { "1000000000001", null },
+        { "1000000000001", "" },
+        { "1000000000001", "0123456789abcdef0123456789abcdef0123456789abcdef" },
+        { "1000000000002", "desktop" },
+        { "1000000000009", "desktop" },
+    };
+
+    /// <summary>A log-in without the account's own password ("desktop" stands for the desktop account's) gets no token.</summary>
+    [Theory]
+    [MemberData(nameof(ForeignCredentials))]
+    public async Task LoginDialog_OpensNoAccountWhosePasswordItDoesNotPresent(string? account, string? password)
+    {
+        var fields = new List<(string, string)>();
+        if (account is not null)
+        {
+            fields.Add(("account", account));
+        }
+
+        if (password is not null)
+        {
+            fields.Add(("password", password == "desktop" ? _harness.Server.DesktopSocialAccount.Password : password));
+        }
+
+        var answer = await _harness.NetworkAsync("login", [.. fields]);
+
+        Assert.False((bool)answer["success"]!);
+        Assert.Equal("The social log-in failed", (string)answer["message"]!);
+    }
+
+    [Fact]
+    public async Task LoginDialog_OpensTheAccountWhoseCredentialsItPresents_AndNoCommandChangesThat()
+    {
+        var maria = await _harness.CredentialsAsync("1000000000002");
+
+        var desktop = (await _harness.NetworkLoginAsync(_harness.Server.DesktopSocialAccount))["data"]!;
+        var friend = (await _harness.NetworkLoginAsync(maria))["data"]!;
+
+        Assert.Equal("1000000000001", (string)desktop["userId"]!);
+        Assert.Equal("1000000000002", (string)friend["userId"]!);
+    }
+
+    [Fact]
+    public async Task WithoutTheTestSwitch_TheCommandIsAnUnknownRequest_AndTheLogInStillNeedsThePassword()
+    {
+        await using var plain = await ServerHarness.StartAsync();
+
+        var command = await plain.NetworkAsync("command", ("account", "1000000000002"), ("outcome", "succeed"));
+        var login = await plain.NetworkAsync("login", ("account", "1000000000002"));
+
+        Assert.False((bool)command["success"]!);
+        Assert.Equal("Unknown request: social-network/command", (string)command["message"]!);
+        Assert.False((bool)login["success"]!);
+        Assert.True((bool)(await plain.NetworkLoginAsync(plain.Server.DesktopSocialAccount))["success"]!);
     }
 
     private static List<string> Ids(JsonArray list)

@@ -148,11 +148,13 @@ public sealed class GameData
         BalanceForMachineType = ActualMachineType;
     }
 
-    public void AddScore(long coins) => CollectedWin += coins;
+    /// <summary>Counts caught coins up to the server's prize for the game: it pays no more, so no more is shown or claimed.</summary>
+    public void AddScore(long coins) => CollectedWin = Math.Min(CollectedWin + coins, Math.Max(TotalWinDesired, 0));
 
+    /// <summary>Counts a caught booster up to the number the server issued for the game.</summary>
     public void AddBooster(BoosterType booster)
     {
-        if (booster != BoosterType.None)
+        if (booster != BoosterType.None && CollectedBoosters[(int)booster] < TotalBoostersDesired[(int)booster])
         {
             CollectedBoosters[(int)booster]++;
         }

@@ -59,6 +59,12 @@ public sealed class ServerAnswer
             return Fail(raw, "it is not a JSON object");
         }
 
+        if (AnswerTime.IsDamaged(raw))
+        {
+            // Once for the answer: whoever reads its time then finds none (the clock's offset stays, the server clock stands in).
+            Log.Warning("[ServerAnswer] Answer time " + AnswerTime.Describe(raw) + " cannot be a server time; it is ignored");
+        }
+
         try
         {
             var typed = root.Deserialize<RootMapper>(AnswerJson.ReadOptions);

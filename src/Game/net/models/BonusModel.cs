@@ -40,6 +40,7 @@ public sealed class BonusModel : Model
 
     public override void UpdateModel(DataMapper data, RawNode raw)
     {
+        // The server clock: the log-in answer has set it from its own time already, so its timers count on it too.
         var now = TimeHelpers.GetTimeNow();
         if (data.user?.timer is { } timer)
         {

@@ -41,23 +41,23 @@ public sealed class GameStaticModel : Model
     }
 
     /// <summary>"mailto:{0}?subject=User{1}&amp;body={2}".</summary>
-    public string GetMailSupportUrl(int userId, string body) =>
-        string.Format(CultureInfo.InvariantCulture, "mailto:{0}?subject=User{1}&body={2}", MailSupportUrl, userId, body);
+    public string GetMailSupportUrl(long userId, string body) =>
+        string.Format(CultureInfo.InvariantCulture, "mailto:{0}?subject=User{1}&body={2}", MailSupportUrl, userId, Uri.EscapeDataString(body ?? string.Empty));
 
     public string GetBundlesUrl() => ReleaseBundlesUrl;
 
     /// <summary>
     /// The share page link: the share image server's "page/post.php" with the type, the current language, the
-    /// platform "fb" and the pairs in their order; nothing is escaped.
+    /// platform "fb" and the pairs in their order, every key and value escaped for a query.
     /// </summary>
     public string GetLink(string type, IEnumerable<KeyValuePair<string, string>>? pairs)
     {
         var link = new System.Text.StringBuilder(ShareImageUrl).Append("page/post.php");
         var language = Frame.Presentation.Localization.LocalizationConfig.CurrentLanguage.ToString().ToLowerInvariant();
-        link.Append("?type=").Append(type).Append("&locale=").Append(language).Append("&platform=fb");
+        link.Append("?type=").Append(Uri.EscapeDataString(type ?? string.Empty)).Append("&locale=").Append(Uri.EscapeDataString(language)).Append("&platform=fb");
         foreach (var pair in pairs ?? [])
         {
-            link.Append('&').Append(pair.Key).Append('=').Append(pair.Value);
+            link.Append('&').Append(Uri.EscapeDataString(pair.Key ?? string.Empty)).Append('=').Append(Uri.EscapeDataString(pair.Value ?? string.Empty));
         }
 
         return link.ToString();

@@ -11,7 +11,7 @@ public sealed class HourlyBonusModel : Model
 
     public HourlyInfo? HourlyInfo { get; private set; }
 
-    /// <summary>The server time of the answer that brought the parameters.</summary>
+    /// <summary>The server time of the answer that brought the parameters (the server clock when it carried none that can be real).</summary>
     public long CurrentTime { get; private set; }
 
     /// <summary>The regular bonus prize.</summary>
@@ -31,10 +31,8 @@ public sealed class HourlyBonusModel : Model
             Regular = hourly.regular;
         }
 
-        if (raw["time"].Exists)
-        {
-            CurrentTime = raw["time"].AsLong;
-        }
+        // The parameters hold at the answer's own time; one that cannot be real (or none) leaves the server clock's now.
+        CurrentTime = AnswerTime.TryRead(raw, out var answerTime) ? answerTime : TimeHelpers.GetTimeNow();
 
         OnUpdateHourlyBonusModel?.Invoke();
     }

@@ -219,6 +219,11 @@ public abstract class Request<T> : IObservable<T>
         }
     }
 
+    /// <summary>Runs once the answer's raw tree is read, before the models take the answer.</summary>
+    protected virtual void AnswerRead()
+    {
+    }
+
     /// <summary>The request's own model updates after the common path, before the observers are told.</summary>
     protected virtual void AfterAnswer()
     {
@@ -257,6 +262,7 @@ public abstract class Request<T> : IObservable<T>
         ResultJson = answer.Raw;
         var success = ResultJson["success"];
         Success = !success.Exists || success.AsBool;
+        AnswerRead();
         if (answer.Typed is null)
         {
             RequestLog.Error(GetType().Name, "Couldn't automap result: " + ResultString);

@@ -1,12 +1,11 @@
 using System.Text.Json.Nodes;
-using SlotClient.Contracts;
 using SlotClient.Engine.Randomness;
 
 namespace SlotClient.Game.Shop.Store;
 
 /// <summary>
 /// The store of a desktop build, which has no platform store: it sells the registered products at once, without taking
-/// any payment, and hands over a receipt signed with the store key (see <see cref="StoreReceiptSigning"/>). Like a
+/// any payment, and hands over a receipt signed with its own private key (see <see cref="LocalStoreKey"/>). Like a
 /// platform store it keeps every purchase pending until the buyer confirms it, across restarts, and hands the pending
 /// ones over again after its next start-up. A test may tell it to fail or to hold back the next purchase.
 /// </summary>
@@ -20,7 +19,7 @@ public sealed class LocalStore : IStore
 
     public const string StoreName = "LocalStore";
 
-    private readonly string _key;
+    private readonly LocalStoreKey _key;
     private readonly List<StoreProduct> _products = [];
     private IStoreListener? _listener;
     private StoreFailureReason? _nextFailure;
@@ -29,9 +28,9 @@ public sealed class LocalStore : IStore
     private bool _deferNext;
     private bool _initializing;
 
-    public LocalStore(string key)
+    public LocalStore(LocalStoreKey key)
     {
-        ArgumentException.ThrowIfNullOrEmpty(key);
+        ArgumentNullException.ThrowIfNull(key);
         _key = key;
     }
 
@@ -253,7 +252,7 @@ public sealed class LocalStore : IStore
             ["purchaseTime"] = now * 1000L,
             ["purchaseToken"] = token,
         }.ToJsonString();
-        var payload = new JsonObject { ["json"] = data, ["signature"] = StoreReceiptSigning.Sign(data, _key) }.ToJsonString();
+        var payload = new JsonObject { ["json"] = data, ["signature"] = _key.Sign(data) }.ToJsonString();
         var receipt = new JsonObject { ["Store"] = StoreName, ["TransactionID"] = orderId, ["Payload"] = payload }.ToJsonString();
         return new StorePurchase(product.Id, orderId, receipt);
     }

@@ -1,25 +1,13 @@
-using SlotClient.Contracts;
-
 namespace SlotClient.Game.Shop.Store;
 
 /// <summary>The build's store settings, read from the engine options' settings.</summary>
 public static class StoreSettings
 {
-    /// <summary>Setting with the key the desktop store stand-in signs its receipts with; never logged.</summary>
-    public const string ReceiptKeySetting = "store.receiptKey";
-
     /// <summary>Setting with the app's public key of a platform store's billing.</summary>
     public const string PublicKeySetting = "store.publicKey";
 
-    /// <summary>The receipt key, the shared default when the build sets none.</summary>
-    public static string ReceiptKey
-    {
-        get
-        {
-            var key = Read(ReceiptKeySetting);
-            return key.Length > 0 ? key : StoreReceiptSigning.DefaultKey;
-        }
-    }
+    /// <summary>The folder of the desktop store stand-in's own data (its signing key), in the data folder.</summary>
+    public static string LocalStoreFolder => LocalStoreKey.FolderOf(EngineRuntime.Current.Options.DataDirectory);
 
     /// <summary>Setting naming the social network's page that takes the payments of a page build ("facebook", "vk", "ok").</summary>
     public const string PaymentPageSetting = "store.paymentPage";

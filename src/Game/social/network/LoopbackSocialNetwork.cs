@@ -7,12 +7,20 @@ namespace SlotClient.Game.Social.Network;
 
 /// <summary>
 /// The desktop's social network: the stand-in the local server serves next to its reception ("social-network/").
-/// It issues the tokens the game server later checks, so a log-in here is proved the way a real SDK's would be.
+/// It issues the tokens the game server later checks, so a log-in here is proved the way a real SDK's would be. Its
+/// log-in dialog opens the account whose credentials the settings hold (the App puts the desktop's own account there),
+/// as a player typing his password would.
 /// </summary>
 public sealed class LoopbackSocialNetwork : ISocialNetwork
 {
     public const string Path = "social-network/";
     public const float TimeoutSeconds = 10f;
+
+    /// <summary>Setting with the account id the log-in dialog presents.</summary>
+    public const string AccountSetting = "social.account";
+
+    /// <summary>Setting with that account's password; never logged.</summary>
+    public const string PasswordSetting = "social.password";
 
     private const string LogClass = "[LoopbackSocialNetwork] ";
 
@@ -47,8 +55,13 @@ public sealed class LoopbackSocialNetwork : ISocialNetwork
         onInitialized();
     }
 
-    public void LogIn(IReadOnlyList<string> permissions, Action<SocialLoginResult> onResult) =>
-        Post("login", [], (data, error) =>
+    public void LogIn(IReadOnlyList<string> permissions, Action<SocialLoginResult> onResult)
+    {
+        var settings = Engine.Runtime.EngineRuntime.TryCurrent?.Options.Settings;
+        var account = settings is not null && settings.TryGetValue(AccountSetting, out var id) ? id ?? string.Empty : string.Empty;
+        var password = settings is not null && settings.TryGetValue(PasswordSetting, out var secret) ? secret ?? string.Empty : string.Empty;
+        LogRedaction.AddSecret(password);
+        Post("login", [new("account", account), new("password", password)], (data, error) =>
         {
             if (error.Length > 0)
             {
@@ -67,6 +80,7 @@ public sealed class LoopbackSocialNetwork : ISocialNetwork
             LogRedaction.AddSecret(AccessToken);
             onResult(new SocialLoginResult(false, AccessToken.Length == 0 ? "No token" : string.Empty, AccessToken));
         });
+    }
 
     public void LogOut()
     {

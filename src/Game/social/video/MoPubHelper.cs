@@ -31,7 +31,8 @@ public sealed class MoPubHelper : Component
                 return;
             }
 
-            VideoStandInScreen.Play(canvas.Transform, () => VideoShowSuccessful?.Invoke(videoId));
+            // The server pays only once the video's length has passed since it issued it: the video plays at least that long.
+            VideoStandInScreen.Play(canvas.Transform, Math.Max(VideoStandInScreen.PlaySeconds, request.VideoLength), () => VideoShowSuccessful?.Invoke(videoId));
         });
     }
 

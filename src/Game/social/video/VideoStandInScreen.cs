@@ -2,7 +2,8 @@ namespace SlotClient.Game.Social.Video;
 
 /// <summary>
 /// The desktop's rewarded video: a dark screen over everything that counts down for a few seconds of unscaled
-/// time, as an advertising network's player would, then reports the video shown and goes.
+/// time (at least the issued video's length), as an advertising network's player would, then reports the video shown
+/// and goes.
 /// </summary>
 public sealed class VideoStandInScreen : Component
 {
@@ -16,8 +17,8 @@ public sealed class VideoStandInScreen : Component
 
     public Text? CountdownLabel { get; set; }
 
-    /// <summary>Builds the screen over the given parent (the popup canvas) and starts it.</summary>
-    public static VideoStandInScreen Play(Transform parent, Action shown)
+    /// <summary>Builds the screen over the given parent (the popup canvas) and starts it for the given seconds.</summary>
+    public static VideoStandInScreen Play(Transform parent, float seconds, Action shown)
     {
         var root = UiBuilder.Stretched(nameof(VideoStandInScreen), parent);
         var back = root.GameObject.AddComponent<Image>();
@@ -27,6 +28,7 @@ public sealed class VideoStandInScreen : Component
         var screen = root.GameObject.AddComponent<VideoStandInScreen>();
         screen.CountdownLabel = UiBuilder.PlacedLabel("Countdown", root, new Vector2(0.5f, 0.5f), new Vector2(0f, -30f), new Vector2(300f, 60f), string.Empty, 44f, UiBuilder.LabelColor);
         screen.Shown = shown;
+        screen._left = seconds;
         return screen;
     }
 

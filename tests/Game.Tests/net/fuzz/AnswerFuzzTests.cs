@@ -20,18 +20,24 @@ namespace SlotClient.Game.Tests.Net.Fuzz;
 /// every damaged answer that is still a JSON object gets its typed form (a value of the wrong kind costs only its own
 /// field), no frame fails, no frame takes longer than <see cref="FrameBound"/>, and the valid answer after the damaged
 /// one leaves exactly the state the valid answer left before it. The run's <see cref="AnswerFuzzTally"/> is written to
-/// the test output.
+/// the test output. An ordinary run takes the fixed cases and the cases that once failed, so its result depends on
+/// the code alone; fresh random cases run only when asked for (<see cref="CasesVariable"/>).
 /// </summary>
 public sealed class AnswerFuzzTests : TransportTestBase
 {
-    /// <summary>Cases in all: half from the fixed seed, half from a random one (CsCheck prints it on a failure).</summary>
+    /// <summary>A long run: this many fresh random cases in place of the fixed ones; a failure prints its case's seed.</summary>
     public const string CasesVariable = "ANSWER_FUZZ_CASES";
 
-    /// <summary>A seed (one a failure printed, or any other) that all the cases then come from, in place of the two runs.</summary>
+    /// <summary>The seed of one case (as a failure printed it): that case alone, in place of the fixed ones.</summary>
     public const string SeedVariable = "ANSWER_FUZZ_SEED";
 
-    private const int DefaultCases = 3000;
-    private const string FixedSeed = "0000000000001";
+    /// <summary>The fixed cases of every ordinary run, each from its own seed, so a commit always gives the same result.</summary>
+    public const int FixedCases = 3000;
+
+    // Where the fixed cases' seeds come from, one after another.
+    private const uint FixedStream = 46;
+    private const ulong FixedSeed = 20261228;
+
     private const string SlotName = "pharaoh";
     private const string DeviceHash = "answer-fuzz-device";
     private static readonly TimeSpan FrameBound = TimeSpan.FromMilliseconds(250);
@@ -80,11 +86,61 @@ public sealed class AnswerFuzzTests : TransportTestBase
                 .Select((kind, pick, parameter) => new AnswerMutation((MutationKind)kind, pick, parameter))
                 .Array[1, 4]);
 
+    /// <summary>
+    /// Seeds of cases that once failed, each a regression case of every run, with what it found. A failure of the
+    /// fixed or of a long run prints its case's seed ("Set seed: …"); it belongs here once the fault is mended.
+    /// </summary>
+    public static TheoryData<string> FailedSeeds { get; } = new()
+    {
+        // A log-in answer whose "time" is repeated with 2^63-1: the server clock's offset took it after the models,
+        // and the valid log-in answer after it counted its bonus timers on that clock.
+        "eiLJALdYhyo1",
+    };
+
     [Fact]
     public void NoDamagedAnswerFailsAFrameSlowsItOrLeavesAStateTheNextAnswerCannotRepair()
     {
-        var cases = CaseCount();
         var seed = Environment.GetEnvironmentVariable(SeedVariable);
+        if (!string.IsNullOrEmpty(seed))
+        {
+            Run(() => Case(seed));
+        }
+        else if (FreshCases() is { } fresh)
+        {
+            Run(() => Cases.Sample(Check, iter: fresh, threads: 1, print: Describe));
+        }
+        else
+        {
+            Run(() =>
+            {
+                foreach (var fixedSeed in FixedSeeds(FixedCases))
+                {
+                    Case(fixedSeed);
+                }
+            });
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(FailedSeeds))]
+    public void ACaseThatOnceFailedPasses(string seed) => Run(() => Case(seed));
+
+    /// <summary>The seeds of the fixed cases: the same every run.</summary>
+    public static IEnumerable<string> FixedSeeds(int count)
+    {
+        var source = new PCG(FixedStream, FixedSeed);
+        for (var i = 0; i < count; i++)
+        {
+            yield return new PCG(source.Next(), source.Next64()).ToString();
+        }
+    }
+
+    /// <summary>The one case a seed gives; a failure names the seed.</summary>
+    private void Case(string seed) => Cases.Sample(Check, seed: seed, iter: 1, threads: 1, print: Describe);
+
+    /// <summary>Runs the cases with the answers' log lines counted instead of kept, then checks the run as a whole.</summary>
+    private void Run(Action cases)
+    {
         var failures = Host.Runtime.FailureCount;
 
         // The answers are logged as in the game, but not kept: a long run would hold every line in memory.
@@ -92,15 +148,7 @@ public sealed class AnswerFuzzTests : TransportTestBase
         Log.AddSink(_tally);
         try
         {
-            if (string.IsNullOrEmpty(seed))
-            {
-                Cases.Sample(Check, seed: FixedSeed, iter: (cases + 1) / 2, threads: 1, print: Describe);
-                Cases.Sample(Check, iter: cases / 2, threads: 1, print: Describe);
-            }
-            else
-            {
-                Cases.Sample(Check, seed: seed, iter: cases, threads: 1, print: Describe);
-            }
+            cases();
         }
         finally
         {
@@ -194,8 +242,8 @@ public sealed class AnswerFuzzTests : TransportTestBase
 
     private static TimeSpan Max(TimeSpan a, TimeSpan b) => a > b ? a : b;
 
-    private static int CaseCount() =>
-        int.TryParse(Environment.GetEnvironmentVariable(CasesVariable), NumberStyles.Integer, CultureInfo.InvariantCulture, out var cases) && cases > 1
+    private static int? FreshCases() =>
+        int.TryParse(Environment.GetEnvironmentVariable(CasesVariable), NumberStyles.Integer, CultureInfo.InvariantCulture, out var cases) && cases > 0
             ? cases
-            : DefaultCases;
+            : null;
 }

@@ -4,6 +4,7 @@ using System.Globalization;
 using System.Reflection;
 using System.Text;
 using System.Text.Json;
+using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Json;
@@ -16,7 +17,7 @@ namespace SlotClient.Game.Tests.Net.Fuzz;
 /// <summary>
 /// Everything the answers leave behind, as one text: every stored field of the model container and its models (the
 /// values of reactive properties, records, lists and raw nodes, recursively), and the settings the reception and
-/// authorisation answers set. Two equal snapshots mean the answers left the same state.
+/// authorisation answers set, with the server clock's offset. Two equal snapshots mean the answers left the same state.
 /// </summary>
 public static class ModelSnapshot
 {
@@ -47,7 +48,8 @@ public static class ModelSnapshot
         text.Append("settings: ").Append(SettingsManager.InstanceAddress).Append(' ').Append(SettingsManager.UpdateMode)
             .Append(' ').Append(SettingsManager.Data).Append(' ').Append(SettingsManager.IsAuthorized).Append(' ')
             .Append(SettingsManager.IsDev).Append(' ').Append(ResourceDownloader.ImageServerUrl).Append(' ')
-            .Append(AssetBundlesController.BundlesBaseUrl).Append(' ').Append(PushOpenedRequest.RequestPathUrl).Append('\n');
+            .Append(AssetBundlesController.BundlesBaseUrl).Append(' ').Append(PushOpenedRequest.RequestPathUrl).Append('\n')
+            .Append("server clock offset: ").Append(TimeHelpers.TimeDifference).Append('\n');
         Write(text, models, new HashSet<object>(ReferenceEqualityComparer.Instance), 0);
         return text.ToString();
     }

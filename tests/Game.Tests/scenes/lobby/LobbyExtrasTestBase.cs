@@ -12,6 +12,7 @@ using SlotClient.Game.Scenes.Lobby.Bar;
 using SlotClient.Game.Scenes.Lobby.Safe;
 using SlotClient.Game.Shop;
 using SlotClient.Game.State;
+using SlotClient.Engine.Hosting;
 using SlotClient.Game.Tests.Net;
 using SlotClient.LocalServer;
 
@@ -33,12 +34,17 @@ public abstract class LobbyExtrasTestBase : TransportTestBase
     }
 
     private LobbyExtrasTestBase(ServerClock clock)
-        : this(clock, StartServer(clock))
+        : this(clock, GameHost.CreateTempDataDirectory())
     {
     }
 
-    private LobbyExtrasTestBase(ServerClock clock, LocalGameServer server)
-        : base(server.ReceptionAddress.AbsoluteUri, server.GameAddress.AbsoluteUri)
+    private LobbyExtrasTestBase(ServerClock clock, string dataDirectory)
+        : this(clock, StartServer(clock, dataDirectory), dataDirectory)
+    {
+    }
+
+    private LobbyExtrasTestBase(ServerClock clock, LocalGameServer server, string dataDirectory)
+        : base(server.ReceptionAddress.AbsoluteUri, server.GameAddress.AbsoluteUri, dataDirectory)
     {
         ServerTime = clock;
         Server = server;
@@ -126,9 +132,8 @@ public abstract class LobbyExtrasTestBase : TransportTestBase
 
     protected void Click(string path) => Assert.True(Host.Click(path), "could not click " + path);
 
-    private static LocalGameServer StartServer(ServerClock clock) =>
-        Task.Run(() => LocalGameServer.StartAsync(new LocalServerOptions { Port = 0, InMemory = true, Seed = 1, TimeProvider = clock }))
-            .GetAwaiter().GetResult();
+    private static LocalGameServer StartServer(ServerClock clock, string dataDirectory) =>
+        E2e.StandInWiring.StartServer(new LocalServerOptions { Port = 0, InMemory = true, Seed = 1, TimeProvider = clock }, dataDirectory);
 
     /// <summary>The server's clock, moved by the test.</summary>
     protected sealed class ServerClock(long unixSeconds) : TimeProvider

@@ -5,6 +5,7 @@ using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Social;
+using SlotClient.Game.Tests.E2e;
 using SlotClient.Game.Tests.Net;
 using SlotClient.LocalServer;
 
@@ -28,6 +29,7 @@ public abstract class LoginSceneTestBase : TransportTestBase
     {
         Server = servers.Server;
         Proxy = servers.Proxy;
+        ((Dictionary<string, string>)Host.Runtime.Options.Settings).WithServer(Server);
         FacebookSystem.Reset();
         PolicyHelper.NeedAccepted = false;
         Game.Net.Requests.Account.ConfigSetRequest.Bind();
@@ -126,7 +128,7 @@ public abstract class LoginSceneTestBase : TransportTestBase
 
     private static (LocalGameServer, LoginProxyServer) StartServers()
     {
-        var server = Task.Run(() => LocalGameServer.StartAsync(new LocalServerOptions { Port = 0, InMemory = true, Seed = 1 })).GetAwaiter().GetResult();
+        var server = Task.Run(() => LocalGameServer.StartAsync(new LocalServerOptions { Port = 0, InMemory = true, Seed = 1, NetworkTestControls = true })).GetAwaiter().GetResult();
         return (server, new LoginProxyServer(server.BaseAddress));
     }
 }

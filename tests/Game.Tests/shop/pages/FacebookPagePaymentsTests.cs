@@ -49,6 +49,21 @@ public sealed class FacebookPagePaymentsTests : GameStartupTestBase
     }
 
     [Fact]
+    public void ACanvasPayment_RaisesTheTopBarsBalanceByTheServersAmount_AndIsClaimedOnce()
+    {
+        ConnectFromTheLobby();
+        var before = OpenTheShop();
+        var amount = PackTotal;
+
+        Assert.True(Host.Click(PackCell));
+        PurchaseSuccessPopup.Close(Host);
+
+        var expected = (before + amount).ToString("N0", System.Globalization.CultureInfo.CurrentCulture);
+        RunUntil(() => Host.ReadLabel("TopPanel/Content/Balance/CoinsLabel") == expected, 20);
+        Assert.Equal(1L, Server.Store.Read(static store => (long)store.Scalar("SELECT COUNT(*) FROM purchases WHERE order_id LIKE 'CP.%';")!));
+    }
+
+    [Fact]
     public void AGuestsCanvasPayment_IsRefusedByTheNetwork_ShowsTheFailurePopup_AndCreditsNothing()
     {
         StartIntoTheLobby();

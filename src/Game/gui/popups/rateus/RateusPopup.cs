@@ -44,7 +44,7 @@ public sealed class RateusPopup : Popup<RateusPopup>
         Complete();
         if (ModelContainer.Instance is { } models)
         {
-            OpenUrlHelper.OpenUrl(models.Static.GetMailSupportUrl((int)models.User.UserId.Value, string.Empty));
+            OpenUrlHelper.OpenUrl(models.Static.GetMailSupportUrl(models.User.UserId.Value, string.Empty));
         }
     }
 

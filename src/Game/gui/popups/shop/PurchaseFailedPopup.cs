@@ -19,7 +19,7 @@ public sealed class PurchaseFailedPopup : Popup<PurchaseFailedPopup>
     {
         if (ModelContainer.Instance is { } models)
         {
-            OpenUrlHelper.OpenUrl(models.Static.GetMailSupportUrl((int)models.User.UserId.Value, string.Empty));
+            OpenUrlHelper.OpenUrl(models.Static.GetMailSupportUrl(models.User.UserId.Value, string.Empty));
         }
     }
 

@@ -1,3 +1,4 @@
+using SlotClient.Game.Net.Json;
 using SlotClient.Game.Net.Logs;
 
 namespace SlotClient.Game.Net.Requests.Account;
@@ -58,7 +59,7 @@ public sealed class AuthRequest : Request<AuthRequest>
         return PostForm(url, form, Retry, onCompleted);
     }
 
-    /// <summary>The common path, the configuration record, the observers, and last the server clock's offset.</summary>
+    /// <summary>The server clock's offset, the common path, the configuration record, then the observers.</summary>
     public override void ResultHandler(string text)
     {
         RequestLog.Info(LogClass, "AuthRequest responce: " + text);
@@ -70,9 +71,15 @@ public sealed class AuthRequest : Request<AuthRequest>
 
         TakeConfig();
         Notify(this);
-        var time = ResultJson["time"];
-        // A time at or before the epoch is a damaged answer: taking it would shift every server-clock stamp made later.
-        if (time.Exists && time.Value.Length > 0 && time.TryGetLong(out var serverTime) && serverTime > 0)
+    }
+
+    /// <summary>
+    /// The answer's time sets the server clock before the models take the answer, so the bonus timers it brings count
+    /// on the clock it brings. A damaged time (see <see cref="AnswerTime"/>) leaves the offset as it was.
+    /// </summary>
+    protected override void AnswerRead()
+    {
+        if (AnswerTime.TryRead(ResultJson, out var serverTime))
         {
             TimeHelpers.SetTimestampDifference(serverTime);
         }

@@ -1,12 +1,13 @@
 using SlotClient.Game.Net.Logs;
+using SlotClient.Game.Net.Requests.Purchases;
 using SlotClient.Game.Shop.Store;
 
 namespace SlotClient.Game.Shop.Purchases.Pages;
 
 /// <summary>
 /// Canvas payments of the Facebook page. A payment the dialog reports, or one the graph still lists at start-up, is
-/// validated only once the game server's status shows it credited; the model's token and signed request stay out of
-/// every log.
+/// claimed with the game server by its id; a purchase is validated only once the server's status shows it credited.
+/// The model's token and signed request stay out of every log.
 /// </summary>
 public sealed class FBPurchaseController : PagePurchaseController
 {
@@ -29,13 +30,22 @@ public sealed class FBPurchaseController : PagePurchaseController
         string.Format(CultureInfo.InvariantCulture, "/{0}/consume?access_token={1}", token, _page.AccessToken), "POST", static _ => { });
 
     /// <summary>
-    /// The graph's list of payments not consumed yet. The network credits them with the game server itself, and with no
-    /// balance from before their payment the client cannot tell whether it did, so they are only counted here.
+    /// The graph's list of payments the game server has not credited yet (the App stopped or the answer was lost after
+    /// the dialog): each is claimed again, and the server credits it once.
     /// </summary>
     public int RestorePurchases(string answer)
     {
         var payments = Elements(answer, "data");
-        Log.Info("[FBPurchaseController] Payments not consumed yet: " + payments.Count.ToString(CultureInfo.InvariantCulture));
+        Log.Info("[FBPurchaseController] Payments not credited yet: " + payments.Count.ToString(CultureInfo.InvariantCulture));
+        foreach (var payment in payments)
+        {
+            var model = PurchaseModel.FromJson(payment);
+            if (model.payment_id.Length > 0)
+            {
+                new PagePaymentClaimRequest(model.payment_id).Send(null);
+            }
+        }
+
         return payments.Count;
     }
 
@@ -71,7 +81,11 @@ public sealed class FBPurchaseController : PagePurchaseController
         }
 
         _pending = model;
-        ConfirmWithServer(model.product_id, model.payment_id);
+
+        // The payment is claimed by its id; whatever the claim's answer, the fresh status tells whether it was credited.
+        var claim = new PagePaymentClaimRequest(model.payment_id);
+        claim.TransportFailed += () => ConfirmWithServer(model.product_id, model.payment_id);
+        claim.Send(() => ConfirmWithServer(model.product_id, model.payment_id));
     }
 
     public override void Dispose()
