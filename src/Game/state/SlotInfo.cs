@@ -24,17 +24,9 @@ public class SlotInfo : Singleton<SlotInfo>
         _setProgress = SetProgress;
     }
 
-    public event Action<long>? WinIsChanged
-    {
-        add => _win.Changed += value;
-        remove => _win.Changed -= value;
-    }
+    public event Action<long>? WinIsChanged { add => _win.Changed += value; remove => _win.Changed -= value; }
 
-    public event Action<long>? FreeSpinsWinIsChanged
-    {
-        add => _freeSpinsWin.Changed += value;
-        remove => _freeSpinsWin.Changed -= value;
-    }
+    public event Action<long>? FreeSpinsWinIsChanged { add => _freeSpinsWin.Changed += value; remove => _freeSpinsWin.Changed -= value; }
 
     public event Action<long>? BetIsChanged;
 

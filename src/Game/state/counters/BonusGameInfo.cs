@@ -6,17 +6,9 @@ public class BonusGameInfo : Singleton<BonusGameInfo>
     private readonly RollingCounter _currentWin = new();
     private readonly RollingCounter _totalWin = new();
 
-    public event Action<long>? CurrentWinIsChanged
-    {
-        add => _currentWin.Changed += value;
-        remove => _currentWin.Changed -= value;
-    }
+    public event Action<long>? CurrentWinIsChanged { add => _currentWin.Changed += value; remove => _currentWin.Changed -= value; }
 
-    public event Action<long>? TotalWinIsChanged
-    {
-        add => _totalWin.Changed += value;
-        remove => _totalWin.Changed -= value;
-    }
+    public event Action<long>? TotalWinIsChanged { add => _totalWin.Changed += value; remove => _totalWin.Changed -= value; }
 
     public long CurrentWin
     {

@@ -9,17 +9,9 @@ public class DailyBonusInfo : Singleton<DailyBonusInfo>
     private readonly RollingCounter _megaWin = new();
     private readonly RollingCounter _totalWin = new();
 
-    public event Action<long>? MegaWinIsChanged
-    {
-        add => _megaWin.Changed += value;
-        remove => _megaWin.Changed -= value;
-    }
+    public event Action<long>? MegaWinIsChanged { add => _megaWin.Changed += value; remove => _megaWin.Changed -= value; }
 
-    public event Action<long>? TotalWinIsChanged
-    {
-        add => _totalWin.Changed += value;
-        remove => _totalWin.Changed -= value;
-    }
+    public event Action<long>? TotalWinIsChanged { add => _totalWin.Changed += value; remove => _totalWin.Changed -= value; }
 
     public long MegaWin
     {
