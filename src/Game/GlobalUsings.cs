@@ -33,3 +33,4 @@ global using System.Collections;
 global using System.Globalization;
 global using System.Numerics;
 global using System.Text.Json;
+global using SlotClient.Contracts;

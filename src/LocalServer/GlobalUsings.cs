@@ -13,3 +13,4 @@ global using SlotClient.LocalServer.Protocol;
 global using SlotClient.LocalServer.Slots;
 global using SlotClient.LocalServer.Store;
 global using System.Text.Json.Nodes;
+global using SlotClient.Contracts;

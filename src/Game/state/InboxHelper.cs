@@ -1,4 +1,3 @@
-using SlotClient.Contracts;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.State;

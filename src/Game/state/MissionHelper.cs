@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using R3;
-using SlotClient.Contracts;
 using SlotClient.Engine.Preferences;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;

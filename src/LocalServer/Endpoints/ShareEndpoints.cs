@@ -1,5 +1,4 @@
 using System.Globalization;
-using SlotClient.Contracts;
 using SlotClient.LocalServer.Social;
 
 namespace SlotClient.LocalServer.Endpoints;

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using SlotClient.Contracts;
 using SlotClient.LocalServer.Rules;
 using SlotClient.LocalServer.Sections;
 

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Microsoft.AspNetCore.Routing;
-using SlotClient.Contracts;
 using SlotClient.LocalServer.Rules;
 using SlotClient.LocalServer.Sections;
 using SlotClient.LocalServer.SlotGames;

@@ -1,4 +1,3 @@
-using SlotClient.Contracts;
 using SlotClient.LocalServer.Sections;
 
 namespace SlotClient.LocalServer.Endpoints;

@@ -1,4 +1,3 @@
-using SlotClient.Contracts;
 using SlotClient.LocalServer.Endpoints;
 using SlotClient.LocalServer.Rules;
 using SlotClient.LocalServer.Sections;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using SlotClient.Contracts;
 using SlotClient.LocalServer.Endpoints;
 using SlotClient.LocalServer.Rules;
 using SlotClient.LocalServer.Sections;

@@ -1,4 +1,3 @@
-using SlotClient.Contracts;
 using SlotClient.LocalServer.Rules;
 
 namespace SlotClient.LocalServer.Sections;

@@ -1,5 +1,3 @@
-using SlotClient.Contracts;
-
 namespace SlotClient.LocalServer.Sections;
 
 /// <summary>Builds "missionList": three missions counted from the play totals since the pack began, one coin reward for all.</summary>

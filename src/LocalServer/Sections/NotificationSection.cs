@@ -1,5 +1,3 @@
-using SlotClient.Contracts;
-
 namespace SlotClient.LocalServer.Sections;
 
 /// <summary>Builds "notification"; it carries "level" only when the request raised the player's level.</summary>

@@ -1,4 +1,3 @@
-using SlotClient.Contracts;
 using SlotClient.LocalServer.Rules;
 using SlotClient.LocalServer.SlotGames;
 

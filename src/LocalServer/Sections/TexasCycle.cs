@@ -1,5 +1,4 @@
 using System.Globalization;
-using SlotClient.Contracts;
 
 namespace SlotClient.LocalServer.Sections;
 

@@ -1,4 +1,3 @@
-using SlotClient.Contracts;
 using SlotClient.LocalServer.LiveEvents;
 
 namespace SlotClient.LocalServer.Sections;

@@ -1,4 +1,3 @@
-using SlotClient.Contracts;
 using SlotClient.Contracts.Slots;
 
 namespace SlotClient.LocalServer.SlotGames;

@@ -1,5 +1,4 @@
 using R3;
-using SlotClient.Contracts;
 using SlotClient.Game.Events.Decorators;
 using SlotClient.Game.Events.Decorators.Lobby;
 using SlotClient.Game.Gui.Panels;

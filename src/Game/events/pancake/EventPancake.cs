@@ -1,4 +1,3 @@
-using SlotClient.Contracts;
 using SlotClient.Engine.Preferences;
 using SlotClient.Game.Events.Decorators;
 using SlotClient.Game.Events.Decorators.Banners;

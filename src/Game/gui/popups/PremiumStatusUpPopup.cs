@@ -1,4 +1,3 @@
-using SlotClient.Contracts;
 using SlotClient.Game.Gui.Popups.Premium;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;

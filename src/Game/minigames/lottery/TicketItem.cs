@@ -1,5 +1,3 @@
-using SlotClient.Contracts;
-
 namespace SlotClient.Game.Minigames.Lottery;
 
 /// <summary>One field of a lottery ticket: its number with the spelled caption, its prize, its cover and the blink of a win.</summary>

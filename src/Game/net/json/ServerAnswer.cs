@@ -1,5 +1,4 @@
 using System.Text;
-using SlotClient.Contracts;
 
 namespace SlotClient.Game.Net.Json;
 

@@ -1,5 +1,4 @@
 using R3;
-using SlotClient.Contracts;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Jackpot;
 using SlotClient.Game.Net.Json;

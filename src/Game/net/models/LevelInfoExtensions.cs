@@ -1,5 +1,3 @@
-using SlotClient.Contracts;
-
 namespace SlotClient.Game.Net.Models;
 
 /// <summary>The level record's operations that need the models or the stored preferences.</summary>

@@ -1,4 +1,3 @@
-using SlotClient.Contracts;
 using SlotClient.Game.Events;
 using SlotClient.Game.Net.Json;
 

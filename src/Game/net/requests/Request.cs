@@ -1,4 +1,3 @@
-using SlotClient.Contracts;
 using SlotClient.Engine.Web;
 using SlotClient.Game.Net.Json;
 using SlotClient.Game.Net.Logs;

@@ -1,4 +1,3 @@
-using SlotClient.Contracts;
 using SlotClient.Game.Net.Logs;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Purchases;

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using SlotClient.Contracts;
 using SlotClient.Contracts.Slots;
 
 namespace SlotClient.LocalServer.SlotGames.Cascade;

@@ -1,4 +1,3 @@
-using SlotClient.Contracts;
 using SlotClient.LocalServer.SlotGames.Aztecs;
 
 namespace SlotClient.LocalServer.SlotGames.TallSymbols;

@@ -1,5 +1,4 @@
 using R3;
-using SlotClient.Contracts;
 using SlotClient.Game.Frame.Effects;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;

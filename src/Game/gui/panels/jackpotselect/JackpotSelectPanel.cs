@@ -1,4 +1,3 @@
-using SlotClient.Contracts;
 using SlotClient.Game.Gui.Panels.Jackpot;
 using SlotClient.Game.State;
 

@@ -1,6 +1,5 @@
 using R3;
 using SlotClient.Game.Gui.Popups;
-using SlotClient.Contracts;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Lobby.Bar;

@@ -1,5 +1,3 @@
-using SlotClient.Contracts;
-
 namespace SlotClient.Game.Gui.Panels.Tournaments;
 
 /// <summary>One leaderboard row: flips over when another player takes its place; the player's own row is marked.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Contracts;
-
 namespace SlotClient.Game.Gui.Panels.Tournaments;
 
 // The standings: the three tabs, the shown tournament's area with its prize split, and the leaderboard rows.

@@ -1,5 +1,3 @@
-using SlotClient.Contracts;
-
 namespace SlotClient.Game.Gui.Panels.Tournaments;
 
 /// <summary>One tournament's data and the tab button that offers it.</summary>

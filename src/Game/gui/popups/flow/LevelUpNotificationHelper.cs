@@ -1,5 +1,4 @@
 using R3;
-using SlotClient.Contracts;
 using SlotClient.Engine.Preferences;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Boost;

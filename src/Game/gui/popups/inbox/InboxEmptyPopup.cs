@@ -1,5 +1,4 @@
 using System.Text;
-using SlotClient.Contracts;
 using SlotClient.Game.Gui.Popups.Inbox.Entries;
 using SlotClient.Game.Gui.Popups.Social;
 using SlotClient.Game.Net.Requests;

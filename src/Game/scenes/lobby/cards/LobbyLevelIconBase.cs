@@ -1,4 +1,3 @@
-using SlotClient.Contracts;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.State;

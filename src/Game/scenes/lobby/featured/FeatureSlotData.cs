@@ -1,5 +1,4 @@
 using R3;
-using SlotClient.Contracts;
 using SlotClient.Game.Scenes.Lobby.Cards;
 
 namespace SlotClient.Game.Scenes.Lobby.Featured;

@@ -1,5 +1,4 @@
 using SlotClient.Art;
-using SlotClient.Contracts;
 using SlotClient.Contracts.Slots;
 using SlotClient.Engine.Effects;
 using Color = SlotClient.Engine.Mathematics.Color;

@@ -1,4 +1,3 @@
-using SlotClient.Contracts;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Boost;
 using SlotClient.Game.Gui.Panels.Bottom;

@@ -1,4 +1,3 @@
-using SlotClient.Contracts;
 using SlotClient.Contracts.Slots;
 using SlotClient.Game.Net.Models;
 

@@ -1,5 +1,4 @@
 using System.Text;
-using SlotClient.Contracts;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Slots.Engine.Paytables;

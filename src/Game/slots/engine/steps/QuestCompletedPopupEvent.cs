@@ -1,4 +1,3 @@
-using SlotClient.Contracts;
 using SlotClient.Game.Gui.Popups.Flow;
 
 namespace SlotClient.Game.Slots.Engine.Steps;

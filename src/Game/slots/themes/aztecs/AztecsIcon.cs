@@ -1,4 +1,3 @@
-using SlotClient.Contracts;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels.FullBody;
 using Time = SlotClient.Engine.Timing.Time;

@@ -1,5 +1,4 @@
 using System.Text;
-using SlotClient.Contracts;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Reels;

@@ -1,4 +1,3 @@
-using SlotClient.Contracts;
 using SlotClient.Game.Slots.Themes.Cascade;
 using Time = SlotClient.Engine.Timing.Time;
 

@@ -1,4 +1,3 @@
-using SlotClient.Contracts;
 using SlotClient.Engine.Randomness;
 using SlotClient.Game.Slots.Engine.Reels;
 

@@ -1,4 +1,3 @@
-using SlotClient.Contracts;
 using SlotClient.Engine.Randomness;
 
 namespace SlotClient.Game.Slots.Themes.Elements;

@@ -1,4 +1,3 @@
-using SlotClient.Contracts;
 using SlotClient.Engine.Input;
 using SlotClient.Game.Gui.Popups.Missions;
 using SlotClient.Game.Net.Models;

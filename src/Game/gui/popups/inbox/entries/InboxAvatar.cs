@@ -1,4 +1,3 @@
-using SlotClient.Contracts;
 using SlotClient.Game.Social;
 using SlotClient.Game.Social.Ui;
 

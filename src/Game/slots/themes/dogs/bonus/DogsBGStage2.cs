@@ -1,4 +1,3 @@
-using SlotClient.Contracts;
 using SlotClient.Game.Slots.Themes.Aztecs.Bonus;
 
 namespace SlotClient.Game.Slots.Themes.Dogs.Bonus;

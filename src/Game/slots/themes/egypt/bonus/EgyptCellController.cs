@@ -1,5 +1,3 @@
-using SlotClient.Contracts;
-
 namespace SlotClient.Game.Slots.Themes.Egypt.Bonus;
 
 /// <summary>One covered cell of the Egypt bonus field: a pick opens it on the server's next entry and flies its find to the counters.</summary>

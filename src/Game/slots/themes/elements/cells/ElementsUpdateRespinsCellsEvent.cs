@@ -1,4 +1,3 @@
-using SlotClient.Contracts;
 using Time = SlotClient.Engine.Timing.Time;
 
 namespace SlotClient.Game.Slots.Themes.Elements.Cells;

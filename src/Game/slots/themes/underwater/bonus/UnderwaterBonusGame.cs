@@ -1,4 +1,3 @@
-using SlotClient.Contracts;
 using SlotClient.Engine.Input;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.BonusGames.Stages;
