@@ -1,6 +1,7 @@
 using SlotClient.Game.Analytics;
 using SlotClient.Game.Events;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Gui.Panels.Jackpot;
 using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Gui.Panels.Hints;
@@ -9,6 +10,7 @@ using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Gui.Popups.RateUs;
 using SlotClient.Game.Gui.Tutorial;
 using SlotClient.Game.Gui.Tutorial.Tutorials;
+using SlotClient.Game.Minigames.Hub.Tutorials;
 using SlotClient.Game.Net.Logs;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
@@ -18,7 +20,9 @@ using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Lobby.Bar;
 using SlotClient.Game.Scenes.Lobby.Safe;
 using SlotClient.Game.Scenes.Lobby.Banners;
+using SlotClient.Game.Scenes.Lobby.Cards;
 using SlotClient.Game.Scenes.Lobby.Featured;
+using SlotClient.Game.Scenes.Lobby.Tutorials;
 using SlotClient.Game.Scenes.Lobby.Vip;
 using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Slots.Engine.Machine;
@@ -71,7 +75,7 @@ public static class GameStartup
 
         // The text table before any scene, so labels that start with the first scene find their texts.
         LocalizationConfig.Init();
-        SlotResources.RegisterAll(runtime.Resources);
+        SlotWiring.RegisterSlotResources(runtime.Resources);
         Gui.Popups.Tournament.TournamentsWinPopupTemplate.Register(runtime.Resources);
         EgyptTheme.Register();
         PiratesTheme.Register();
@@ -178,6 +182,27 @@ public static class GameStartup
         UniversalResourceHelper.CurrentUniversalEvent = CurrentUniversalEvent;
         UniversalPopupModel.SubscribeFeatureEnd = SlotFeatureEnd.Subscribe;
         UniversalPopupModel.ShowRemotePopup = Gui.Popups.Remote.UniversalRemotePopup.ShowPicture;
+        AbstractLogin.PushTokenSource = static () => Analytics.Push.DevToDevController.DevToDevToken;
+        TournamentWinModel.WinsArrived = static wins => TournamentsController.Instance?.AddWinPopup(wins);
+        ThemeModel.ThemesUpdated = static () =>
+        {
+            if (EventHelper.Instance is { } events && events.IsInited())
+            {
+                events.OnUpdateThemeList();
+            }
+        };
+        JackpotModel.PotsShown = static pots => JackpotPanel.Instance?.SetActiveJackpot(pots);
+        NotificationsModel.QuestListShown = static quests => BottomPanelGui.Instance?.SetQuestList(quests);
+        TournamentsModel.TournamentsShown = static () => GuiPanels.Instance?.SetTournamentsPanel(true);
+        SlotPictures.DisplayNameSource = LobbyIconUtil.DisplayName;
+        SlotPictures.PictureSource = static (slotName, parent) => LobbyIconUtil.GetIconImage(slotName, parent);
+        TutorialHelper.AddChooseSlotTutorial = ChooseSlotTutorial.AddTo;
+        TutorialHelper.AddLobbyBonusesTutorial = LobbyBonusesTutorial.AddTo;
+        TutorialHelper.AddBonusHubTutorials = static helper =>
+        {
+            TicketAndDailyTutorial.AddTo(helper);
+            FreeMiniGameTutorial.AddTo(helper);
+        };
         LobbyTutorialState.ChooseSlotCompletedSource = ChooseSlotTutorial.IsCompleted;
         LobbyTutorialState.LobbyBonusesCompletedSource = LobbyBonusesTutorial.IsCompleted;
         SafeHelper.SafeSource = static () => ModelContainer.Instance?.User.Safe.Value;

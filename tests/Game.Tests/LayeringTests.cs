@@ -17,23 +17,27 @@ public sealed class LayeringTests
         ["state"] = ["frame", "net"],
     };
 
-    // Features meet through the hooks and panels of each other's layers: the slot and the panels, the lobby and the
+    // The features from the top down. A feature uses only features below it, along the pairs listed next; where a
+    // lower one must reach a higher one, it offers a hook and the start-up fills it (as SlotPopups, SlotPanels,
+    // SlotPictures and TutorialHelper's tutorial hooks are filled).
+    private static readonly string[] FeatureOrder = ["events", "minigames", "scenes", "gui", "shop", "slots", "social", "analytics"];
+
+    // Features meet through the hooks and panels of each other's layers: the panels and the slot, the lobby and the
     // popups, and so on. A pair not listed here is a new dependency between features and needs a look first.
     // The shop popup buys through the purchase system; a lobby icon enters its slot with the fast game on and the
     // last slot's quests forgotten. The social popups list the friends and send the gifts of the social layer. The
-    // bonus scene's tutorials point at the hub's buttons; the mini-games sell their spins, tickets and balls through
-    // the purchase system.
+    // bonus hub's tutorials point at its buttons; the mini-games sell their spins, tickets and balls through the
+    // purchase system.
     private static readonly HashSet<string> FeaturePairs = new(StringComparer.Ordinal)
     {
         "events -> gui",
         "events -> scenes",
         "events -> shop",
         "events -> slots",
-        "gui -> minigames",
-        "gui -> scenes",
         "gui -> shop",
         "gui -> slots",
         "gui -> social",
+        "minigames -> gui",
         "minigames -> scenes",
         "minigames -> shop",
         "scenes -> analytics",
@@ -41,8 +45,6 @@ public sealed class LayeringTests
         "scenes -> shop",
         "scenes -> slots",
         "scenes -> social",
-        "slots -> gui",
-        "social -> scenes",
     };
 
     // Uses of a higher layer from below that are older than this test. Turn each into an event or a hook the higher
@@ -54,36 +56,23 @@ public sealed class LayeringTests
         "frame/loading/AssetBundlesController.cs -> SlotClient.Game.Net.Requests.Bundles",
         "frame/loading/LoadLevelSystem.cs -> SlotClient.Game.Net.Models",
         "frame/loading/LoadLevelSystem.cs -> SlotClient.Game.Net.Requests",
-        "frame/loading/ResourcesManager.cs -> SlotClient.Game.Slots.Engine.Machine",
         "frame/loading/SceneRequests.cs -> SlotClient.Game.Net.Requests",
         "frame/loading/SceneRequests.cs -> SlotClient.Game.Net.Requests.Account",
         "frame/loading/SceneRequests.cs -> SlotClient.Game.Net.Requests.Bonuses",
         "frame/loading/SceneRequests.cs -> SlotClient.Game.Net.Requests.Bundles",
         "frame/loading/SceneRequests.cs -> SlotClient.Game.Net.Requests.Machines",
         "frame/loading/SceneRequests.cs -> SlotClient.Game.Net.Requests.Purchases",
-        "frame/presentation/ButtonController.cs -> SlotClient.Game.Slots.Engine.Machine",
         "frame/presentation/CachedPopupCanvas.cs -> SlotClient.Game.Gui.Popups",
         "frame/presentation/DarkBackground.cs -> SlotClient.Game.Gui.Popups",
-        "frame/presentation/PopupsCanvas.cs -> SlotClient.Game.Slots.Engine.Effects",
         "frame/presentation/PopupsManager.cs -> SlotClient.Game.Gui.Popups",
         "frame/settings/AdditionalSlotMethods.cs -> SlotClient.Game.Net.Requests",
         "frame/settings/AdditionalSlotMethods.cs -> SlotClient.Game.Net.Requests.Machines",
         "frame/settings/LocalNotificationsController.cs -> SlotClient.Game.Net.Models",
-        "frame/settings/PlayerPrefsCrypted.cs -> SlotClient.Game.Gui.Popups",
         "frame/settings/PolicyHelper.cs -> SlotClient.Game.Net.Models",
         "frame/settings/RateUsHelper.cs -> SlotClient.Game.Net.Models",
-        "net/models/JackpotModel.cs -> SlotClient.Game.Gui.Panels",
-        "net/models/JackpotModel.cs -> SlotClient.Game.Gui.Panels.Jackpot",
-        "net/models/NotificationsModel.cs -> SlotClient.Game.Gui.Panels",
-        "net/models/NotificationsModel.cs -> SlotClient.Game.Gui.Panels.Bottom",
         "net/models/OfferModel.cs -> SlotClient.Game.State",
         "net/models/SlotModel.cs -> SlotClient.Game.Events",
-        "net/models/SlotModel.cs -> SlotClient.Game.Gui.Panels",
-        "net/models/SlotModel.cs -> SlotClient.Game.Gui.Panels.Jackpot",
         "net/models/SlotModel.cs -> SlotClient.Game.Slots.Engine.Machine",
-        "net/models/ThemeModel.cs -> SlotClient.Game.Events",
-        "net/models/TournamentWinModel.cs -> SlotClient.Game.Events",
-        "net/models/TournamentsModel.cs -> SlotClient.Game.Gui.Panels",
     };
 
     [Fact]
@@ -121,6 +110,7 @@ public sealed class LayeringTests
             }
         }
 
+        var bothWays = featurePairs.Where(pair => featurePairs.Contains(Reversed(pair))).ToList();
         var newUses = found.Where(use => !KnownUpwardUses.Contains(use)).ToList();
         var goneUses = KnownUpwardUses.Where(use => !found.Contains(use)).Order(StringComparer.Ordinal).ToList();
         var newPairs = featurePairs.Where(pair => !FeaturePairs.Contains(pair)).ToList();
@@ -131,8 +121,25 @@ public sealed class LayeringTests
         AddSection(report, "Listed upward uses that are gone (delete their lines):", goneUses);
         AddSection(report, "New dependencies between features (add the pair only where a hook between them is meant):", newPairs);
         AddSection(report, "Listed feature pairs no longer used (delete their lines):", gonePairs);
+        AddSection(report, "Features used both ways (turn the uses against the order into a hook the upper side sets):", bothWays);
         Assert.True(report.Count == 0, string.Join(Environment.NewLine, report));
     }
+
+    [Fact]
+    public void EveryListedPairPointsDownTheFeatureOrder()
+    {
+        Assert.Equal(Features.Order(StringComparer.Ordinal), FeatureOrder.Order(StringComparer.Ordinal));
+        var upward = FeaturePairs.Where(pair =>
+        {
+            var arrow = pair.IndexOf(" -> ", StringComparison.Ordinal);
+            return Array.IndexOf(FeatureOrder, pair[..arrow]) >= Array.IndexOf(FeatureOrder, pair[(arrow + 4)..]);
+        });
+        Assert.Empty(upward.Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void NoListedPairOfFeaturesPointsBothWays() =>
+        Assert.Empty(FeaturePairs.Where(pair => FeaturePairs.Contains(Reversed(pair))).Order(StringComparer.Ordinal));
 
     [Theory]
     [InlineData("frame/core/GameEvent.cs", "frame")]
@@ -151,6 +158,12 @@ public sealed class LayeringTests
         Assert.Contains("SlotClient.Game.Frame.Core", map.UsedNamespaces(request));
         Assert.DoesNotContain("SlotClient.Game.Net.Requests", map.UsedNamespaces(request));
         Assert.Contains("SlotClient.Game.Frame.Loading", map.UsedNamespaces(lobbyIcon));
+    }
+
+    private static string Reversed(string pair)
+    {
+        var arrow = pair.IndexOf(" -> ", StringComparison.Ordinal);
+        return pair[(arrow + 4)..] + " -> " + pair[..arrow];
     }
 
     private static void AddSection(List<string> report, string title, IReadOnlyCollection<string> lines)

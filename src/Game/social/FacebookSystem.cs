@@ -3,7 +3,6 @@ using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Account;
 using SlotClient.Game.Net.Requests.Friends;
-using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Social.Friends;
 using SlotClient.Game.Social.Network;
 
@@ -81,7 +80,7 @@ public static class FacebookSystem
         }
 
         // The kind is stored too, so the login scene that loads next starts the social log-in.
-        PlayerPrefsCrypted.SetInt(Login.LoginTypeKey, (int)LoginType.Fb);
+        PlayerPrefsCrypted.SetInt(AbstractLogin.StoredKindKey, (int)LoginType.Fb);
         PlayerPrefsCrypted.Save();
         GameActions.RaiseRelogin();
         LoadLevelSystem.Instance?.LoadLevel(SceneName.LoginPage, null);
@@ -380,7 +379,7 @@ public static class FacebookSystem
             models.User.LoginType = LoginType.Undefined;
         }
 
-        PlayerPrefsCrypted.SetInt(Login.LoginTypeKey, (int)LoginType.Undefined);
+        PlayerPrefsCrypted.SetInt(AbstractLogin.StoredKindKey, (int)LoginType.Undefined);
         PlayerPrefsCrypted.Save();
     }
 

@@ -3,6 +3,7 @@ using SlotClient.Game.Gui.Tutorial;
 using SlotClient.Game.Gui.Tutorial.Tutorials;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.LocalServer;
+using SlotClient.Game.Scenes.Lobby.Tutorials;
 
 namespace SlotClient.Game.Tests.Analytics;
 

@@ -23,6 +23,7 @@ using SlotClient.Game.Social.Video;
 using SlotClient.Game.State;
 using SlotClient.Game.Tests.Frame;
 using SlotClient.LocalServer;
+using SlotClient.Game.Gui.Panels.Top;
 
 namespace SlotClient.Game.Tests.E2e;
 

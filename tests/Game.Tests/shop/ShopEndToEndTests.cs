@@ -219,7 +219,7 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
         Assert.True(Host.Find("HalfHourlyItem")!.ActiveSelf);
         RunUntil(() => BonusInfoRequests() > asked && Models.Bonus.HourlyBonusModel.HourlyInfo!.doubleHourly, 10);
         Assert.Equal(period / 2, Models.Bonus.HourlyBonusModel.HourlyInfo!.period);
-        Assert.True(Game.Scenes.Lobby.Bar.HourlySystem.Instance!.DoubleHourly);
+        Assert.True(Game.State.Counters.HourlySystem.Instance!.DoubleHourly);
     }
 
     [Fact]
@@ -631,7 +631,7 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
         StartIntoTheLobby();
         LobbyGreeting.CloseGreetings(Host);
         Host.StepSeconds(3);
-        var hourly = Game.Scenes.Lobby.Bar.HourlySystem.Instance!;
+        var hourly = Game.State.Counters.HourlySystem.Instance!;
         var before = Models.User.Balance.Value;
         Assert.True(Host.Click("TopPanel/Content/ShopButton"));
         RunUntil(() => Host.Find("PiggyBank/GetCoinsButton")!.GetComponent<Engine.UI.Button>()!.Interactable, 30);
@@ -670,7 +670,7 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
         WriteOnServer("UPDATE server_flags SET value = 0 WHERE name = 'tutorials'; UPDATE bonus_timers SET hourly_started = hourly_started - 86400;");
         RestartTheApp();
         LobbyGreeting.CloseGreetings(Host);
-        var hourly = Game.Scenes.Lobby.Bar.HourlySystem.Instance!;
+        var hourly = Game.State.Counters.HourlySystem.Instance!;
         RunUntil(() => hourly.IsFull, 10);
         var before = Models.User.Balance.Value;
         var collected = 0;

@@ -8,6 +8,7 @@ using SlotClient.Game.Gui.Popups.Small;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Steps;
 using SlotClient.Game.Tests.E2e;
+using SlotClient.Game.Frame.Presentation;
 
 namespace SlotClient.Game.Tests.Slots;
 

@@ -17,7 +17,7 @@ public sealed class IdleGlowTests : PresentationTestBase
     public void TheSpinButtonGlows_WhileTheMachineWaits_AndStopsDuringASpin()
     {
         var models = new GameObject("Models").AddComponent<ModelContainer>();
-        SlotResources.RegisterAll(Host.Runtime.Resources);
+        SlotWiring.RegisterSlotResources(Host.Runtime.Resources);
         PlainSlotSceneBuilder.Build("pharaoh");
         models.Slot.SpinOverFlag = true;
 

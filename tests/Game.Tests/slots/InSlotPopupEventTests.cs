@@ -20,7 +20,7 @@ public sealed class InSlotPopupEventTests : PresentationTestBase
 
     public InSlotPopupEventTests()
     {
-        SlotPopupTemplates.Register(Host.Runtime.Resources);
+        SlotWiring.RegisterSlotResources(Host.Runtime.Resources);
         _models = new GameObject("Models").AddComponent<ModelContainer>();
         LevelUpEvent.ShowLevelUpHint = null;
         Host.Step();

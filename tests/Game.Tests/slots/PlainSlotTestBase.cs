@@ -19,7 +19,7 @@ public abstract class PlainSlotTestBase : NetTestBase
         // The fast game is the player's choice for the whole run; a test before may have left it on.
         SlotBase.IsFastGameActivated = false;
         new GameObject("GameEventsSystem").AddComponent<GameEventsSystem>();
-        SlotResources.RegisterAll(Host.Runtime.Resources);
+        SlotWiring.RegisterSlotResources(Host.Runtime.Resources);
         Slot = PlainSlotSceneBuilder.Build(SlotName);
         Host.Step(2);
         Group = Slot.ReelGroup!;

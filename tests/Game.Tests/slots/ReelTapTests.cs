@@ -1,5 +1,6 @@
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Tests.E2e;
+using SlotClient.Game.Frame.Presentation;
 
 namespace SlotClient.Game.Tests.Slots;
 

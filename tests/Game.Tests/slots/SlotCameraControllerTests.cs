@@ -20,7 +20,7 @@ public sealed class SlotCameraControllerTests
     public void ThePlainMachine_LiesWhollyOnScreen_AndKeepsItsWidthUpToSixteenByNine(int width, int height)
     {
         using var host = GameHost.CreateHeadless(width: width, height: height);
-        SlotResources.RegisterAll(host.Runtime.Resources);
+        SlotWiring.RegisterSlotResources(host.Runtime.Resources);
         PlainSlotSceneBuilder.Build("pharaoh");
         host.Step(2);
 

@@ -16,7 +16,7 @@ public sealed class SlotResourcesTests : IDisposable
     public void EveryCataloguedSlot_HasReelStripsTheFillersCanRead()
     {
         var registry = EngineRuntime.Current.Resources;
-        SlotResources.RegisterAll(registry);
+        SlotWiring.RegisterSlotResources(registry);
 
         foreach (var name in ReelStripCatalogue.Names)
         {

@@ -16,7 +16,7 @@ public sealed class SlotSceneAllocationTests : PresentationTestBase
     {
         var models = new GameObject("Models").AddComponent<ModelContainer>();
         EngineObject.DontDestroyOnLoad(models.GameObject);
-        SlotResources.RegisterAll(Host.Runtime.Resources);
+        SlotWiring.RegisterSlotResources(Host.Runtime.Resources);
         var slot = PlainSlotSceneBuilder.Build("pharaoh");
         Host.Step(2);
         models.Slot.Freespins.Value = 5;

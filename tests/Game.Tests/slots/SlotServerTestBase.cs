@@ -28,7 +28,7 @@ public abstract class SlotServerTestBase : LocalServerTestBase
         var balanceObject = new GameObject("Balance");
         balanceObject.AddComponent<BalanceService>();
         EngineObject.DontDestroyOnLoad(balanceObject);
-        SlotResources.RegisterAll(Host.Runtime.Resources);
+        SlotWiring.RegisterSlotResources(Host.Runtime.Resources);
         PlainSlotSceneBuilder.RegisterAll(Host.Runtime.Scenes);
     }
 

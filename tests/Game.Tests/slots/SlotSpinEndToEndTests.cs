@@ -1,5 +1,6 @@
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;
+using SlotClient.Game.Frame.Presentation;
 
 namespace SlotClient.Game.Tests.Slots;
 

@@ -1,6 +1,7 @@
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Steps;
+using SlotClient.Game.Frame.Presentation;
 
 namespace SlotClient.Game.Tests.Slots;
 

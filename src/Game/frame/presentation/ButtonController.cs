@@ -1,5 +1,3 @@
-using SlotClient.Game.Slots.Engine.Machine;
-
 namespace SlotClient.Game.Frame.Presentation;
 
 /// <summary>

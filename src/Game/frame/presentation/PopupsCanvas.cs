@@ -1,5 +1,3 @@
-using SlotClient.Game.Slots.Engine.Effects;
-
 namespace SlotClient.Game.Frame.Presentation;
 
 /// <summary>
@@ -41,7 +39,7 @@ public sealed class PopupsCanvas : Singleton<PopupsCanvas>
         }
     }
 
-    protected override void OnEnable() => SlotCameraController.OnOrthographicSizeChanged += _changeCameraSizeHandler;
+    protected override void OnEnable() => SlotCameraEvents.OrthographicSizeChanged += _changeCameraSizeHandler;
 
-    protected override void OnDisable() => SlotCameraController.OnOrthographicSizeChanged -= _changeCameraSizeHandler;
+    protected override void OnDisable() => SlotCameraEvents.OrthographicSizeChanged -= _changeCameraSizeHandler;
 }

@@ -1,5 +1,3 @@
-using SlotClient.Game.Gui.Popups;
-
 namespace SlotClient.Game.Frame.Settings;
 
 /// <summary>
@@ -118,6 +116,9 @@ public static class PlayerPrefsCrypted
     /// <summary>Asks the platform to write its store to disk now.</summary>
     public static void Save() => _store.Save();
 
+    /// <summary>The mark that the mini-games popup was shown once on this device; <see cref="DeleteAll"/> keeps it.</summary>
+    public const string MiniGamesPopupShownKey = "MiniGamePopupShowed";
+
     /// <summary>Marks an entry that belongs to the device rather than to a log-in: <see cref="DeleteAll"/> keeps it.</summary>
     public static void KeepThroughDeleteAll(string key)
     {
@@ -129,7 +130,7 @@ public static class PlayerPrefsCrypted
     public static void DeleteAll()
     {
         var savedBundles = SavedBundleListProvider?.Invoke() ?? [];
-        var miniGamesPopupShown = MiniGamesPopup.HasShownPopup();
+        var miniGamesPopupShown = HasKey(MiniGamesPopupShownKey);
         var kept = new List<KeyValuePair<string, string>>(KeptKeys.Count);
         foreach (var key in KeptKeys)
         {
@@ -152,7 +153,7 @@ public static class PlayerPrefsCrypted
 
         if (miniGamesPopupShown)
         {
-            SetBool(MiniGamesPopup.PopupShownKey, true);
+            SetBool(MiniGamesPopupShownKey, true);
         }
 
         Save();

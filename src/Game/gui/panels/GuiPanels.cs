@@ -155,10 +155,25 @@ public sealed class GuiPanels : GUI<GuiPanels>
     }
 
     public void SetTopPanel(bool isActive) =>
-        SetActivePanel(ref _topPanel, ResourceName.TopPanel, isActive, TopPanelInitAction, _afterTopShown);
+        SetActivePanel(ref _topPanel, ResourceName.TopPanel, isActive, TopShownListeners(), _afterTopShown);
 
     public void SetBottomPanel(bool isActive) =>
-        SetActivePanel(ref _bottomPanel, ResourceName.BottomPanel, isActive, BottomPanelInitAction, _afterBottomShown);
+        SetActivePanel(ref _bottomPanel, ResourceName.BottomPanel, isActive, BottomShownListeners(), _afterBottomShown);
+
+    // The machine hears of a bar after the panels' own listeners; both sets are taken as the show starts.
+    private static Action<TopPanelGui>? TopShownListeners()
+    {
+        var own = TopPanelInitAction;
+        var machine = SlotPanels.TopBarShownListeners;
+        return machine is null ? own : own + (panel => machine(panel.GameObject));
+    }
+
+    private static Action<BottomPanelGui>? BottomShownListeners()
+    {
+        var own = BottomPanelInitAction;
+        var machine = SlotPanels.BottomBarShownListeners;
+        return machine is null ? own : own + (panel => machine(panel));
+    }
 
     public void SetQuestPanel(bool isActive) =>
         SetActivePanel(ref _questPanel, ResourceName.QuestPanel, isActive, QuestPanelInitAction, _updatePanels);

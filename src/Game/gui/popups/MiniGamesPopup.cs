@@ -9,7 +9,7 @@ namespace SlotClient.Game.Gui.Popups;
 public sealed class MiniGamesPopup : Popup<MiniGamesPopup>
 {
     /// <summary>Encrypted entry set once the popup has been shown.</summary>
-    public const string PopupShownKey = "MiniGamePopupShowed";
+    public const string PopupShownKey = PlayerPrefsCrypted.MiniGamesPopupShownKey;
 
     private readonly Action _goToCollectAction;
     private Action? _closeAction;

@@ -1,5 +1,5 @@
 using SlotClient.Game.Gui.Tutorial.Tutorials;
-using SlotClient.Game.Scenes.Login;
+using SlotClient.Game.State;
 
 namespace SlotClient.Game.Gui.Tutorial;
 
@@ -22,6 +22,18 @@ public sealed class TutorialHelper : Component
         _onDeactivate = OnTutorialDeactivate;
     }
 
+    /// <summary>
+    /// Adds the lobby's choose-slot tutorial, the first of the priority order; the lobby, which knows its strip,
+    /// sets this at start-up.
+    /// </summary>
+    public static Action<TutorialHelper>? AddChooseSlotTutorial { get; set; }
+
+    /// <summary>Adds the lobby's bonuses tutorial, after the new-slot one; set by the lobby at start-up.</summary>
+    public static Action<TutorialHelper>? AddLobbyBonusesTutorial { get; set; }
+
+    /// <summary>Adds the bonus hub's tutorials (the ticket and daily wheel, then a free mini-game), after the lobby's bonuses one; set by the hub at start-up.</summary>
+    public static Action<TutorialHelper>? AddBonusHubTutorials { get; set; }
+
     /// <summary>The live helper, or null.</summary>
     public static TutorialHelper? Instance => IsAlive(_instance) ? _instance : null;
 
@@ -34,10 +46,7 @@ public sealed class TutorialHelper : Component
     /// <summary>Adds every tutorial that is not done yet, in priority order; one already waiting is kept as it is.</summary>
     public void SpawnTutorials()
     {
-        if (!ChooseSlotTutorial.IsCompleted())
-        {
-            AddTutorial<ChooseSlotTutorial>(0.5f);
-        }
+        AddChooseSlotTutorial?.Invoke(this);
 
         if (!BetAndSpinTutorial.IsCompleted())
         {
@@ -69,20 +78,9 @@ public sealed class TutorialHelper : Component
             AddTutorial<NewSlotTutorial>(0f);
         }
 
-        if (!LobbyBonusesTutorial.IsCompleted())
-        {
-            AddTutorial<LobbyBonusesTutorial>(0f);
-        }
+        AddLobbyBonusesTutorial?.Invoke(this);
 
-        if (!TicketAndDailyTutorial.IsCompleted())
-        {
-            AddTutorial<TicketAndDailyTutorial>(0f);
-        }
-
-        if (!FreeMiniGameTutorial.IsCompleted())
-        {
-            AddTutorial<FreeMiniGameTutorial>(0f);
-        }
+        AddBonusHubTutorials?.Invoke(this);
 
         if (!ShopTutorial.IsCompleted())
         {
@@ -130,13 +128,13 @@ public sealed class TutorialHelper : Component
 
     protected override void Start()
     {
-        Login.OnLoginFinished -= _spawn;
-        Login.OnLoginFinished += _spawn;
+        PlayHooks.LoginFinished -= _spawn;
+        PlayHooks.LoginFinished += _spawn;
     }
 
     protected override void OnDestroy()
     {
-        Login.OnLoginFinished -= _spawn;
+        PlayHooks.LoginFinished -= _spawn;
         if (ReferenceEquals(_instance, this))
         {
             _instance = null;

@@ -1,6 +1,4 @@
 using R3;
-using SlotClient.Game.Gui.Panels;
-using SlotClient.Game.Gui.Panels.Jackpot;
 using SlotClient.Game.Net.Json;
 
 namespace SlotClient.Game.Net.Models;
@@ -8,6 +6,9 @@ namespace SlotClient.Game.Net.Models;
 /// <summary>The slots' progressive jackpots, the last announced win and the last win of this player.</summary>
 public sealed class JackpotModel : Model
 {
+    /// <summary>Hands the pots per slot to the jackpot panel; the panels side sets it at start-up.</summary>
+    public static Action<List<JackpotSlotMapper>?>? PotsShown { get; set; }
+
     /// <summary>The pots per slot; null before any jackpot answer.</summary>
     public ReactiveProperty<List<JackpotSlotMapper>?> JackpotSlotList { get; } = new(null);
 
@@ -28,6 +29,6 @@ public sealed class JackpotModel : Model
         JackpotSlotList.Value = list;
         Show.Value = jackpot.show ?? new JackpotWinnerInfo();
         Taken.Value = jackpot.taken ?? new JackpotWinnerInfo();
-        JackpotPanel.Instance?.SetActiveJackpot(list);
+        PotsShown?.Invoke(list);
     }
 }

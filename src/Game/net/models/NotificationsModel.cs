@@ -1,6 +1,4 @@
 using R3;
-using SlotClient.Game.Gui.Panels;
-using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Net.Json;
 
 namespace SlotClient.Game.Net.Models;
@@ -8,6 +6,9 @@ namespace SlotClient.Game.Net.Models;
 /// <summary>What the answers announce: level-ups, VIP rises, unlocked slots, quests, missions, bonuses, remote popups.</summary>
 public sealed class NotificationsModel : Model
 {
+    /// <summary>Hands a quest list that came with an answer to the bottom bar; the panels side sets it at start-up.</summary>
+    public static Action<List<QuestMapper>>? QuestListShown { get; set; }
+
     /// <summary>The last level-up; null before any.</summary>
     public ReactiveProperty<LevelNotificationModel?> LevelUpModel { get; } = new(null);
 
@@ -66,7 +67,7 @@ public sealed class NotificationsModel : Model
         if (notification.questList is { } quests)
         {
             Quests = quests;
-            BottomPanelGui.Instance?.SetQuestList(quests);
+            QuestListShown?.Invoke(quests);
         }
 
         if (notification.missionsCompleted is { } missions)

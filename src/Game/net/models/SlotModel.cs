@@ -1,7 +1,5 @@
 using R3;
 using SlotClient.Game.Events;
-using SlotClient.Game.Gui.Panels;
-using SlotClient.Game.Gui.Panels.Jackpot;
 using SlotClient.Game.Net.Json;
 using SlotClient.Game.Slots.Engine.Machine;
 
@@ -147,7 +145,7 @@ public sealed class SlotModel : Model
                 CustomMaxBet = bets[^1];
             }
 
-            JackpotPanel.Instance?.SetActiveJackpot(ModelContainer.Instance?.Jackpot.JackpotSlotList.Value);
+            JackpotModel.PotsShown?.Invoke(ModelContainer.Instance?.Jackpot.JackpotSlotList.Value);
         }
 
         if (slot?.state is not { } state)

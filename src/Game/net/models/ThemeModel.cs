@@ -1,4 +1,3 @@
-using SlotClient.Game.Events;
 using SlotClient.Game.Net.Json;
 
 namespace SlotClient.Game.Net.Models;
@@ -6,6 +5,9 @@ namespace SlotClient.Game.Net.Models;
 /// <summary>The running live-ops themes in the server's order.</summary>
 public sealed class ThemeModel : Model
 {
+    /// <summary>Tells the live-ops events that the theme list changed; the events side sets it at start-up.</summary>
+    public static Action? ThemesUpdated { get; set; }
+
     public List<Theme> ThemeList { get; } = [];
 
     /// <summary>Replaces the list from the answer's themes, or from its notification's when it has none of its own.</summary>
@@ -21,10 +23,7 @@ public sealed class ThemeModel : Model
             }
         }
 
-        if (EventHelper.Instance is { } events && events.IsInited())
-        {
-            events.OnUpdateThemeList();
-        }
+        ThemesUpdated?.Invoke();
     }
 
     /// <summary>A copy of the list; with no themes, one default theme that never expires, so callers always find one.</summary>

@@ -1,5 +1,4 @@
 using R3;
-using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Net.Json;
 
 namespace SlotClient.Game.Net.Models;
@@ -7,6 +6,9 @@ namespace SlotClient.Game.Net.Models;
 /// <summary>The running tournaments with their standings.</summary>
 public sealed class TournamentsModel : Model
 {
+    /// <summary>Brings the tournaments panel on; the panels side sets it at start-up.</summary>
+    public static Action? TournamentsShown { get; set; }
+
     /// <summary>Null before any tournament answer.</summary>
     public ReactiveProperty<List<TournamentInfo>?> TournamentsList { get; } = new(null);
 
@@ -14,6 +16,6 @@ public sealed class TournamentsModel : Model
     public override void UpdateModel(DataMapper data, RawNode raw)
     {
         TournamentsList.Value = data.tournaments;
-        GuiPanels.Instance?.SetTournamentsPanel(true);
+        TournamentsShown?.Invoke();
     }
 }

@@ -10,7 +10,7 @@ namespace SlotClient.Game.Scenes.Lobby;
 internal static class LobbyArt
 {
     /// <summary>Coverage at or below which a pixel of the lobby's pictures is written fully clear.</summary>
-    internal const float ClearCoverage = 1e-5f;
+    internal const float ClearCoverage = ShapeSprites.ClearCoverage;
 
     private static readonly Dictionary<string, Sprite> Cache = new(StringComparer.Ordinal);
 
@@ -42,25 +42,8 @@ internal static class LobbyArt
         return paint;
     }
 
-    /// <summary>
-    /// A painting to run on a worker, and the pixels it will make; a fault is kept in the pixels' task, so the
-    /// frame that takes them meets it as if it had painted them itself, and the worker goes on to its next painting.
-    /// </summary>
-    internal static (Task<PixelImage> Pixels, Action Paint) Deferred(Func<PixelImage> paint)
-    {
-        var painting = new TaskCompletionSource<PixelImage>(TaskCreationOptions.RunContinuationsAsynchronously);
-        return (painting.Task, () =>
-        {
-            try
-            {
-                painting.SetResult(paint());
-            }
-            catch (Exception e)
-            {
-                painting.SetException(e);
-            }
-        });
-    }
+    /// <summary>A painting to run on a worker, and the pixels it will make (see <see cref="ShapeSprites.Deferred"/>).</summary>
+    internal static (Task<PixelImage> Pixels, Action Paint) Deferred(Func<PixelImage> paint) => ShapeSprites.Deferred(paint);
 
     /// <summary>The dark window a slot picture shows its reels through.</summary>
     public static Sprite ReelWindow(int width, int height) =>
@@ -76,11 +59,10 @@ internal static class LobbyArt
     public static Sprite Ring(int size, float thickness) => Cached("ring:" + size + ":" + thickness, () => PaintRing(size, thickness));
 
     /// <summary>A filled disc in white, tinted by its image.</summary>
-    public static Sprite Disc(int size) => Cached("disc:" + size, () => PaintDisc(size));
+    public static Sprite Disc(int size) => ShapeSprites.Disc(size);
 
     /// <summary>A rounded pill in a colour, for ribbons and hint bubbles.</summary>
-    public static Sprite Pill(int width, int height, ArtColor color) =>
-        Cached("pill:" + width + "x" + height + ":" + color, () => PaintPill(width, height, color));
+    public static Sprite Pill(int width, int height, ArtColor color) => ShapeSprites.Pill(width, height, color);
 
     /// <summary>The lobby's backdrop: a deep purple night with soft glows.</summary>
     public static Sprite Backdrop(int width, int height) => Cached("backdrop:" + width + "x" + height, () => PaintBackdrop(width, height, []));
@@ -196,22 +178,6 @@ internal static class LobbyArt
         var canvas = new PlaceholderCanvas(size, size);
         var c = size * 0.5f;
         canvas.FillEachPixel((x, y) => MathF.Abs(MathF.Sqrt(((x - c) * (x - c)) + ((y - c) * (y - c))) - (c - (thickness * 0.5f) - 1f)) - (thickness * 0.5f), Paint.Solid(ArtColor.White));
-        return canvas;
-    }
-
-    private static PlaceholderCanvas PaintDisc(int size)
-    {
-        var canvas = new PlaceholderCanvas(size, size);
-        var c = size * 0.5f;
-        canvas.FillEachPixel((x, y) => Circle(x, y, c, c, c - 1f), Paint.Solid(ArtColor.White));
-        return canvas;
-    }
-
-    private static PlaceholderCanvas PaintPill(int w, int h, ArtColor color)
-    {
-        var canvas = new PlaceholderCanvas(w, h);
-        canvas.Box(0f, 0f, w, h, h * 0.5f, Paint.Solid(PlaceholderPalette.Darken(color, 0.45f)));
-        canvas.Box(2f, 2f, w - 2f, h - 2f, (h * 0.5f) - 2f, Paint.Vertical(PlaceholderPalette.Lighten(color, 0.25f), PlaceholderPalette.Darken(color, 0.1f), 0f, h));
         return canvas;
     }
 

@@ -47,13 +47,6 @@ public sealed class FbLogin : AbstractLogin
         }
     }
 
-    /// <summary>Twice-hashed id followed by the hashed id: 64 hexadecimal digits; nothing is stored.</summary>
-    public static string HashOf(string userId)
-    {
-        var once = MD5Helper.CreateHash(userId);
-        return MD5Helper.CreateHash(once) + once;
-    }
-
     public override string GetHash() => HashOf(FacebookSystem.UserId);
 
     protected override string ReceptionToken => FacebookSystem.Token;

@@ -24,7 +24,7 @@ namespace SlotClient.Game.Scenes.Login;
 public sealed class Login : Singleton<Login>
 {
     /// <summary>Encrypted preference with the stored login kind (an int of <see cref="LoginType"/>).</summary>
-    public const string LoginTypeKey = "login_type";
+    public const string LoginTypeKey = AbstractLogin.StoredKindKey;
 
     /// <summary>Scale of the update popup.</summary>
     public const float UpdatePopupScale = 1.5f;

@@ -1,7 +1,6 @@
 using SlotClient.Game.Net.Logs;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Account;
-using SlotClient.Game.Scenes.Login;
 
 namespace SlotClient.Game.Social.Canvas;
 
@@ -59,7 +58,7 @@ public abstract class WebCanvasLogin : AbstractLogin
         // The forms are logged; the player's network id must not be.
         LogRedaction.AddSecret(CurrentExtId);
         TakeExtId(CurrentExtId);
-        return _isValidUser && _userId.Length > 0 ? Prefix + FbLogin.HashOf(_userId) : string.Empty;
+        return _isValidUser && _userId.Length > 0 ? Prefix + HashOf(_userId) : string.Empty;
     }
 
     public override LoginParams LoginParams

@@ -15,7 +15,7 @@ public abstract class PanelsTestBase : NetTestBase
     protected PanelsTestBase()
     {
         GameResources.RegisterAll(Host.Runtime.Resources);
-        SlotResources.RegisterAll(Host.Runtime.Resources);
+        SlotWiring.RegisterSlotResources(Host.Runtime.Resources);
         PlainSlotSceneBuilder.RegisterAll(Host.Runtime.Scenes);
         GlobalSlotMachineState.Reset();
         // The fast game is the player's choice for the whole run; a test before may have left it on.

@@ -8,6 +8,8 @@ using SlotClient.Game.Scenes.Lobby.Bar;
 using SlotClient.Game.Scenes.Lobby.Cards;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.LocalServer;
+using SlotClient.Game.Scenes.Lobby.Tutorials;
+using SlotClient.Game.Minigames.Hub.Tutorials;
 
 namespace SlotClient.Game.Tests.Gui.Tutorial;
 

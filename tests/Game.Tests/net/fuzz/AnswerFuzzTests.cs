@@ -63,7 +63,7 @@ public sealed class AnswerFuzzTests : TransportTestBase
     public AnswerFuzzTests(ITestOutputHelper output)
     {
         _output = output;
-        SlotResources.RegisterAll(Host.Runtime.Resources);
+        SlotWiring.RegisterSlotResources(Host.Runtime.Resources);
         PlainSlotSceneBuilder.RegisterAll(Host.Runtime.Scenes);
         GlobalSlotMachineState.Reset();
         for (var i = 0; i < Seeds.Length; i++)

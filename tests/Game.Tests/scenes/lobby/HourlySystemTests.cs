@@ -4,6 +4,7 @@ using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Bonuses;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Lobby.Bar;
+using SlotClient.Game.State.Counters;
 
 namespace SlotClient.Game.Tests.Scenes.Lobby;
 

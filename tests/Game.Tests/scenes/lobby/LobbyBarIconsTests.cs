@@ -2,6 +2,7 @@ using SlotClient.Art;
 using SlotClient.Engine.Hosting;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Lobby.Bar;
+using SlotClient.Game.Gui.Panels;
 
 namespace SlotClient.Game.Tests.Scenes.Lobby;
 

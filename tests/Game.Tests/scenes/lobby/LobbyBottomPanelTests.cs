@@ -1,5 +1,6 @@
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Lobby.Bar;
+using SlotClient.Game.State.Counters;
 
 namespace SlotClient.Game.Tests.Scenes.Lobby;
 

@@ -52,6 +52,9 @@ public abstract class LobbyExtrasTestBase : TransportTestBase
         // The store registers the showcase's products once: the lobby's set-up makes it, after the log-in brought them.
         PurchaseSystem.Install(null);
         SafePopup.ValueMultiplier = 1;
+
+        // The stand-in has no start-up; the top bar's safe opens the safe through the link the state wiring sets.
+        StateLinks.OpenSafe = SafePopup.OpenSafe;
         new GameObject("Balance").AddComponent<BalanceService>();
     }
 

@@ -33,7 +33,7 @@ public abstract class LobbyFrameTestBase : LocalServerTestBase
         }
 
         LobbySceneBuilder.Register(Host.Runtime.Scenes);
-        SlotResources.RegisterAll(Host.Runtime.Resources);
+        SlotWiring.RegisterSlotResources(Host.Runtime.Resources);
         PlainSlotSceneBuilder.RegisterAll(Host.Runtime.Scenes);
         Host.Runtime.Scenes.LoadScene("Start");
         var frame = new GameObject("Frame");

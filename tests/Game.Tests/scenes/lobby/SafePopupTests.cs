@@ -5,6 +5,7 @@ using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Lobby.Cards;
 using SlotClient.Game.Scenes.Lobby.Safe;
 using SlotClient.Game.Shop;
+using SlotClient.Game.Gui.Panels.Top;
 
 namespace SlotClient.Game.Tests.Scenes.Lobby;
 

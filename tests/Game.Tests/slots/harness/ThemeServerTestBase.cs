@@ -34,7 +34,7 @@ public abstract class ThemeServerTestBase : LocalServerTestBase
         balanceObject.AddComponent<BalanceService>();
         EngineObject.DontDestroyOnLoad(balanceObject);
         EngineRuntime.Current.Resources.RegisterText("Reels/" + theme.SlotName, ReelStripSet.For(theme.SlotName).ToJsonString());
-        SlotResources.RegisterAll(Host.Runtime.Resources);
+        SlotWiring.RegisterSlotResources(Host.Runtime.Resources);
         PlainSlotSceneBuilder.RegisterAll(Host.Runtime.Scenes);
         SlotActions.FinishBonusGame += CountFinishedBonus;
     }

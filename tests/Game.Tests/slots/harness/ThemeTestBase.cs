@@ -34,7 +34,7 @@ public abstract class ThemeTestBase : FrameTestBase
         ThemeName = theme.SlotName;
         new GameObject("GameEventsSystem").AddComponent<GameEventsSystem>();
         EngineRuntime.Current.Resources.RegisterText("Reels/" + theme.SlotName, ReelStripSet.For(theme.SlotName).ToJsonString());
-        SlotResources.RegisterAll(Host.Runtime.Resources);
+        SlotWiring.RegisterSlotResources(Host.Runtime.Resources);
         Slot = PlainSlotSceneBuilder.Build(theme.SlotName);
         Host.Step(2);
         Group = Slot.ReelGroup!;

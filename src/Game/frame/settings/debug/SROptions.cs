@@ -7,7 +7,7 @@ namespace SlotClient.Game.Frame.Settings.Debug;
 public sealed class SROptions
 {
     /// <summary>The encrypted key of the mini-game popup's shown mark.</summary>
-    public const string MiniGamesPopupKey = "MiniGamePopupShowed";
+    public const string MiniGamesPopupKey = PlayerPrefsCrypted.MiniGamesPopupShownKey;
 
     /// <summary>The encrypted key of the featured slots already shown.</summary>
     public const string FeatureSlotKey = "SavedFeatureSlot";

@@ -17,7 +17,11 @@ public sealed class BoostPanelGui : GUI<BoostPanelGui>
     private static readonly int[] BoosterTriggerIds = CreateBoosterTriggers();
 
     /// <summary>Multiplier the slot falls back to when a booster ends; 0 outside unlimited-booster events.</summary>
-    public static int DefaultBoosterMultiplier { get; set; }
+    public static int DefaultBoosterMultiplier
+    {
+        get => SlotBase.DefaultBoosterMultiplier;
+        set => SlotBase.DefaultBoosterMultiplier = value;
+    }
 
     /// <summary>The multiplier buttons.</summary>
     public List<Booster> Boosters { get; } = [];

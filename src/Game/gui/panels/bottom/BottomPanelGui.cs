@@ -12,7 +12,7 @@ namespace SlotClient.Game.Gui.Panels.Bottom;
 /// The slot's bottom bar: spin button, bet down and up with the total bet, max bet, fast game, the booster panel's
 /// button and counter, and the win label that counts each win up and says "GOOD LUCK!" or "SPIN AGAIN!" between wins.
 /// </summary>
-public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
+public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer, ISlotBottomBar
 {
     public const string GoodLuckText = "GOOD LUCK!";
     public const string SpinAgainText = "SPIN AGAIN!";
@@ -456,6 +456,34 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
     }
 
     /// <summary>The high-roller look: the booster controls give way to the high-roller icon and its bet label.</summary>
+    /// <inheritdoc/>
+    IFreeSpinsCounterView? ISlotBottomBar.FreeSpinsCounterView => FreeSpinPanelCounter;
+
+    /// <inheritdoc/>
+    public void CloseBoosterPanel()
+    {
+        if (BoosterPanel is { } boosterPanel && boosterPanel.GetActive())
+        {
+            boosterPanel.Close();
+        }
+    }
+
+    /// <inheritdoc/>
+    public void LockSpinButton(bool locked)
+    {
+        if (SpinButton is { } button)
+        {
+            button.AlwaysLocked = locked;
+        }
+    }
+
+    /// <inheritdoc/>
+    public void ShowHighRollerLook(Sprite? badge)
+    {
+        ActivateHighRollerSlotObject();
+        SetHighRollerSprite(badge);
+    }
+
     public void ActivateHighRollerSlotObject()
     {
         BoosterUIGroupObject?.SetActive(false);
@@ -594,6 +622,7 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer
         _offerShowVerifier ??= new OfferShowVerifier(OutOfCoinsOfferLevel);
         IsInited = true;
         PanelInited?.Invoke(this);
+        SlotPanels.RaiseBottomBarInited(this);
 
         // A player who has not learnt to bet and spin starts one step above the lowest bet.
         if (!Tutorial.Tutorials.BetAndSpinTutorial.IsCompleted() && Slot is { BetsList: { Count: > 1 } bets } slot)

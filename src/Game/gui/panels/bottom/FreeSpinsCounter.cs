@@ -10,7 +10,7 @@ namespace SlotClient.Game.Gui.Panels.Bottom;
 /// The bottom bar's free-spins counter: free spins left out of the round's total. While shown it follows the slot
 /// model's free spins left.
 /// </summary>
-public sealed class FreeSpinsCounter : Component
+public sealed class FreeSpinsCounter : Component, IFreeSpinsCounterView
 {
     public const string ValueTemplate = "{0}/{1}";
 

@@ -1,6 +1,7 @@
 using SlotClient.Game.Gui.Popups.Inbox;
 using SlotClient.Game.Gui.Popups.Options;
 using SlotClient.Game.Gui.Popups.RateUs;
+using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Paytables;
 using SlotClient.Game.State;
 
@@ -12,7 +13,6 @@ public sealed class MenuPanelGui : GUI<MenuPanelGui>
     private const float ButtonTop = 38f;
     private const float ButtonStep = 58f;
 
-    private static Action<bool>? _beforeLeaveSlot;
 
     private readonly Action<PointerEventData> _lobbyClick;
     private readonly Action<PointerEventData> _vipLobbyClick;
@@ -36,29 +36,8 @@ public sealed class MenuPanelGui : GUI<MenuPanelGui>
     /// <summary>Raised when the player leaves a slot through the menu (true for the VIP lobby); the slot loads the lobby.</summary>
     public static event Action<bool>? BeforeLeaveSlot
     {
-        add
-        {
-            Action<bool>? seen;
-            var current = Volatile.Read(ref _beforeLeaveSlot);
-            do
-            {
-                seen = current;
-                current = Interlocked.CompareExchange(ref _beforeLeaveSlot, (Action<bool>?)Delegate.Combine(seen, value), seen);
-            }
-            while (!ReferenceEquals(current, seen));
-        }
-
-        remove
-        {
-            Action<bool>? seen;
-            var current = Volatile.Read(ref _beforeLeaveSlot);
-            do
-            {
-                seen = current;
-                current = Interlocked.CompareExchange(ref _beforeLeaveSlot, (Action<bool>?)Delegate.Remove(seen, value), seen);
-            }
-            while (!ReferenceEquals(current, seen));
-        }
+        add => SlotLeaving.Leaving += value;
+        remove => SlotLeaving.Leaving -= value;
     }
 
     /// <summary>Raised when the settings are asked for.</summary>
@@ -215,35 +194,8 @@ public sealed class MenuPanelGui : GUI<MenuPanelGui>
 
     private static string CurrentScene() => EngineRuntime.TryCurrent?.Scenes.ActiveScene.Name ?? string.Empty;
 
-    // Without a slot listening (a scene that is no slot, or a slot without its own leave step) the menu still
-    // takes the player back instead of doing nothing.
-    private static void RaiseBeforeLeaveSlot(bool isVip)
-    {
-        var handler = Volatile.Read(ref _beforeLeaveSlot);
-        if (handler is not null)
-        {
-            handler(isVip);
-            return;
-        }
-
-        LoadLobby(isVip);
-    }
+    private static void RaiseBeforeLeaveSlot(bool isVip) => SlotLeaving.Leave(isVip);
 
     /// <summary>Loads the lobby (the VIP lobby when asked) through the scene loader.</summary>
-    public static void LoadLobby(bool isVip)
-    {
-        Log.Info("[MenuPanelGui] Back to the lobby");
-        if (LoadLevelSystem.Instance is { } loader)
-        {
-            loader.LoadLobbyLevel(isVip);
-            return;
-        }
-
-        var scenes = EngineRuntime.Current.Scenes;
-        var name = isVip ? SceneName.LobbyVip : SceneName.Lobby;
-        if (scenes.CanLoad(name))
-        {
-            scenes.LoadScene(name);
-        }
-    }
+    public static void LoadLobby(bool isVip) => SlotLeaving.LoadLobby(isVip);
 }

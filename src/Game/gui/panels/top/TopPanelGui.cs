@@ -1,9 +1,6 @@
 using R3;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Models;
-using SlotClient.Game.Scenes.Lobby;
-using SlotClient.Game.Scenes.Lobby.Bar;
-using SlotClient.Game.Scenes.Lobby.Safe;
 using SlotClient.Game.State;
 using SlotClient.Game.Gui.Panels.Menu;
 using SlotClient.Game.Gui.Panels.OfferStrip;

@@ -1,7 +1,5 @@
-using SlotClient.Game.Scenes.Lobby;
-using SlotClient.Game.Scenes.Lobby.Bar;
-using SlotClient.Game.Scenes.Lobby.Safe;
 using SlotClient.Game.Gui.Panels.Locks;
+using SlotClient.Game.Gui.Panels;
 
 namespace SlotClient.Game.Gui.Panels.Top;
 

@@ -1,6 +1,3 @@
-using SlotClient.Game.Scenes.Lobby;
-using SlotClient.Game.Scenes.Lobby.Cards;
-
 namespace SlotClient.Game.Gui.Popups.Flow;
 
 /// <summary>Offers the download of a lobby slot that is not on the device yet; its button hides the popup and starts the icon's download.</summary>
@@ -14,7 +11,7 @@ public abstract class DownloadRequiredPopupBase<T> : Popup<T>
     public Engine.Core.RectTransform? PictureRoot { get; set; }
 
     /// <summary>The icon the popup was opened for.</summary>
-    public LobbyLevelIconBase? Icon => InputData as LobbyLevelIconBase;
+    public IDownloadableSlot? Icon => InputData as IDownloadableSlot;
 
     /// <summary>The download button.</summary>
     public void OnDownloadClick()
@@ -26,9 +23,9 @@ public abstract class DownloadRequiredPopupBase<T> : Popup<T>
 
         var icon = Icon;
         HideObject();
-        if (IsAlive(icon))
+        if (icon is not null && (icon is not EngineObject shown || IsAlive(shown)))
         {
-            icon!.DownLoadSlot();
+            icon.DownLoadSlot();
         }
     }
 
@@ -43,7 +40,7 @@ public abstract class DownloadRequiredPopupBase<T> : Popup<T>
 
         if (SlotNameLabel is not null)
         {
-            SlotNameLabel.Value = LobbyIconUtil.DisplayName(icon.SlotName);
+            SlotNameLabel.Value = SlotPictures.DisplayName(icon.SlotName);
         }
 
         if (PictureRoot is not null)
@@ -53,5 +50,5 @@ public abstract class DownloadRequiredPopupBase<T> : Popup<T>
     }
 
     /// <summary>Puts the slot's lobby picture under the root.</summary>
-    protected virtual void ShowPicture(string slotName, Engine.Core.RectTransform root) => LobbyIconUtil.GetIconImage(slotName, root);
+    protected virtual void ShowPicture(string slotName, Engine.Core.RectTransform root) => SlotPictures.ShowPicture(slotName, root);
 }

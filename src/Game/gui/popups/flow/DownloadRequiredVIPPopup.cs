@@ -1,6 +1,3 @@
-using SlotClient.Game.Scenes.Lobby;
-using SlotClient.Game.Scenes.Lobby.Cards;
-
 namespace SlotClient.Game.Gui.Popups.Flow;
 
 /// <summary>Offers the download of a VIP lobby slot with the slot's small VIP picture; the VIP icon downloads its VIP bundle.</summary>
@@ -14,7 +11,7 @@ public sealed class DownloadRequiredVIPPopup : DownloadRequiredPopupBase<Downloa
 
     protected override void ShowPicture(string slotName, Engine.Core.RectTransform root)
     {
-        var picture = LobbyIconUtil.GetIconImage(slotName, root);
+        var picture = SlotPictures.ShowPicture(slotName, root);
         if (picture is null)
         {
             return;

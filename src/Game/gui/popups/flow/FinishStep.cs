@@ -1,4 +1,5 @@
 using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Slots.Engine.Steps;
 
 namespace SlotClient.Game.Gui.Popups.Flow;
 

@@ -1,6 +1,4 @@
 using SlotClient.Game.Net.Models;
-using SlotClient.Game.Scenes.Lobby;
-using SlotClient.Game.Scenes.Lobby.Cards;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.State;
 
@@ -137,13 +135,13 @@ public sealed class NewSlotOpenedPopup : Popup<NewSlotOpenedPopup>
         SlotName = InputData as string ?? string.Empty;
         if (SlotNameLabel is not null)
         {
-            SlotNameLabel.Value = LobbyIconUtil.DisplayName(SlotName);
+            SlotNameLabel.Value = SlotPictures.DisplayName(SlotName);
         }
 
         if (SlotIconContainer is not null && SlotName.Length > 0)
         {
             Log.Info("[NewSlotOpenedPopup] Show image: lobbyimage_" + SlotName);
-            LobbyIconUtil.GetIconImage(SlotName, SlotIconContainer);
+            SlotPictures.ShowPicture(SlotName, SlotIconContainer);
         }
 
         NewSlotOpened?.Invoke(SlotName);

@@ -2,7 +2,6 @@ using SlotClient.Engine.Text;
 using SlotClient.Engine.UI.Layout;
 using SlotClient.Game.Gui.Popups.Inbox.Entries;
 using SlotClient.Game.Gui.Popups.Social;
-using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Social.Ui;
 
 namespace SlotClient.Game.Gui.Popups.Inbox;
@@ -96,7 +95,7 @@ public static class InboxPopupTemplate
             var row = UiBuilder.Box(typeof(T).Name, parent ?? throw new ArgumentNullException(nameof(parent)), new Vector2(0.5f, 1f), Vector2.Zero, RowSize, RowColor);
             row.GameObject.AddComponent<LayoutElement>().PreferredHeight = RowSize.Y;
             var picture = UiBuilder.Placed("Picture", row, new Vector2(0f, 0.5f), new Vector2(56f, 0f), new Vector2(72f, 72f)).GameObject.AddComponent<Image>();
-            picture.Sprite = LobbyArt.Disc(64);
+            picture.Sprite = ShapeSprites.Disc(64);
             picture.Color = new Color(1f, 0.78f, 0.25f);
             picture.RaycastTarget = false;
             var entry = row.GameObject.AddComponent<T>();
@@ -140,7 +139,7 @@ public static class InboxPopupTemplate
         entry.GiftCountText = UiBuilder.PlacedLabel("GiftCount", row, new Vector2(0f, 0.5f), new Vector2(56f, 0f), new Vector2(72f, 40f), string.Empty, 30f, new Color(0.25f, 0.12f, 0.05f));
         entry.MultiGifts = multi.GameObject;
         var support = UiBuilder.Placed("SupportAvatar", row, new Vector2(0f, 0.5f), new Vector2(56f, 0f), new Vector2(60f, 60f)).GameObject.AddComponent<Image>();
-        support.Sprite = LobbyArt.Disc(64);
+        support.Sprite = ShapeSprites.Disc(64);
         support.Color = new Color(0.35f, 0.75f, 0.95f);
         support.RaycastTarget = false;
         entry.SupportAvatar = support.GameObject;
@@ -152,7 +151,7 @@ public static class InboxPopupTemplate
     private static FacebookAvatar Avatar(RectTransform row, Text senderName)
     {
         var image = UiBuilder.Placed("FbAvatar", row, new Vector2(0f, 0.5f), new Vector2(56f, 0f), new Vector2(60f, 60f)).GameObject.AddComponent<Image>();
-        image.Sprite = LobbyArt.Disc(64);
+        image.Sprite = ShapeSprites.Disc(64);
         image.Color = new Color(0.6f, 0.6f, 0.66f);
         image.RaycastTarget = false;
         image.GameObject.SetActive(false);
@@ -197,7 +196,7 @@ public static class InboxPopupTemplate
     private static GameObject Logo(RectTransform row, string name)
     {
         var logo = UiBuilder.Placed(name, row, new Vector2(0f, 0.5f), new Vector2(56f, 0f), new Vector2(44f, 44f)).GameObject.AddComponent<Image>();
-        logo.Sprite = LobbyArt.Disc(64);
+        logo.Sprite = ShapeSprites.Disc(64);
         logo.Color = new Color(0.45f, 0.85f, 0.4f);
         logo.RaycastTarget = false;
         logo.GameObject.SetActive(false);

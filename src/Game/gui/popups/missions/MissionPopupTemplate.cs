@@ -1,5 +1,3 @@
-using SlotClient.Game.Scenes.Lobby;
-
 namespace SlotClient.Game.Gui.Popups.Missions;
 
 /// <summary>The built-in daily missions: three mission cells side by side, the toggles' bar and the pack's reward below.</summary>
@@ -77,7 +75,7 @@ public static class MissionPopupTemplate
 
         var track = UiBuilder.Placed("ProgressTrack", root, new Vector2(0.5f, 1f), new Vector2(0f, -160f), new Vector2(CellSize.X - 40f, 22f));
         track.GameObject.AddComponent<Image>().Color = Track;
-        var fill = UiBuilder.AddLeftFill(UiBuilder.Stretched("ProgressSlider", track).GameObject, LobbyArt.Pill(128, 22, new Art.ArtColor(0.4f, 0.95f, 0.45f)));
+        var fill = UiBuilder.AddLeftFill(UiBuilder.Stretched("ProgressSlider", track).GameObject, ShapeSprites.Pill(128, 22, new Art.ArtColor(0.4f, 0.95f, 0.45f)));
         cell.ProgressSlider = fill;
         cell.ProgressText = UiBuilder.PlacedLabel("ProgressText", root, new Vector2(0.5f, 1f), new Vector2(0f, -188f), new Vector2(200f, 28f), string.Empty, 20f, UiBuilder.LabelColor);
         var rewards = UiBuilder.Placed("Rewards", root, new Vector2(0.5f, 0f), new Vector2(0f, 76f), new Vector2(CellSize.X - 20f, 30f));
@@ -86,7 +84,7 @@ public static class MissionPopupTemplate
 
         var toggle = UiBuilder.Placed("Toggle", root, new Vector2(0.5f, 0f), new Vector2(0f, 34f), new Vector2(54f, 54f));
         var check = toggle.GameObject.AddComponent<Image>();
-        check.Sprite = LobbyArt.Disc(64);
+        check.Sprite = ShapeSprites.Disc(64);
         check.Color = Gold;
         check.RaycastTarget = false;
         cell.ToggleAnimator = TogglesSliderTemplate.ToggleAnimator(toggle.GameObject);
@@ -99,5 +97,5 @@ public static class MissionPopupTemplate
 
 
     private static Engine.Rendering.Sprite Tinted(Color color, float alpha) =>
-        LobbyArt.Pill(72, 72, new Art.ArtColor(color.R * alpha, color.G * alpha, color.B * alpha, 1f));
+        ShapeSprites.Pill(72, 72, new Art.ArtColor(color.R * alpha, color.G * alpha, color.B * alpha, 1f));
 }

@@ -1,5 +1,3 @@
-using SlotClient.Game.Scenes.Lobby;
-
 namespace SlotClient.Game.Gui.Popups.Missions;
 
 /// <summary>Builds the bar of completed missions: a track that fills and a toggle at each mission's stop.</summary>
@@ -16,13 +14,13 @@ public static class TogglesSliderTemplate
         var slider = root.GameObject.AddComponent<TogglesSlider>();
         slider.PlaceName = placeName;
         root.GameObject.AddComponent<Image>().Color = Track;
-        slider.SliderImage = UiBuilder.AddLeftFill(UiBuilder.Stretched("Fill", root).GameObject, LobbyArt.Pill(256, (int)size.Y, new Art.ArtColor(1f, 0.78f, 0.25f)));
+        slider.SliderImage = UiBuilder.AddLeftFill(UiBuilder.Stretched("Fill", root).GameObject, ShapeSprites.Pill(256, (int)size.Y, new Art.ArtColor(1f, 0.78f, 0.25f)));
         slider.ToggleShowSound = PlaceholderSound.Clip("MissionToggle");
         for (var i = 0; i < Stops.Length; i++)
         {
             var toggle = UiBuilder.Placed("Toggle" + i, root, new Vector2(Stops[i], 0.5f), Vector2.Zero, new Vector2(toggleSize, toggleSize));
             var image = toggle.GameObject.AddComponent<Image>();
-            image.Sprite = LobbyArt.Disc(64);
+            image.Sprite = ShapeSprites.Disc(64);
             image.Color = Green;
             image.RaycastTarget = false;
             slider.ToggleAnimators.Add(ToggleAnimator(toggle.GameObject));

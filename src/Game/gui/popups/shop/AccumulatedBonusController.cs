@@ -1,5 +1,4 @@
-using SlotClient.Game.Scenes.Lobby;
-using SlotClient.Game.Scenes.Lobby.Bar;
+using SlotClient.Game.State.Counters;
 
 namespace SlotClient.Game.Gui.Popups.Shop;
 

@@ -4,6 +4,8 @@ using SlotClient.Game.Frame.Effects;
 using SlotClient.Game.Frame.Effects.Flights;
 using SlotClient.Game.Shop;
 using SlotClient.Game.State;
+using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.State.Counters;
 
 namespace SlotClient.Game.Scenes.Lobby.Bar;
 

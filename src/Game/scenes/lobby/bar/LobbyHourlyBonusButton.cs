@@ -1,3 +1,5 @@
+using SlotClient.Game.State.Counters;
+
 namespace SlotClient.Game.Scenes.Lobby.Bar;
 
 /// <summary>The hourly pot on the lobby's bottom panel: the coins in it, how full it is, and a tap collects them.</summary>

@@ -9,7 +9,7 @@ namespace SlotClient.Game.Scenes.Lobby.Cards;
 /// What every lobby slot icon shares: press feedback, drag forwarding to the strip, the click that enters, offers
 /// to download or explains the lock, and the display of the slot's bundle download.
 /// </summary>
-public abstract class LobbyLevelIconBase : LobbyScrollRectHelper, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
+public abstract class LobbyLevelIconBase : LobbyScrollRectHelper, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IDownloadableSlot
 {
     /// <summary>The picture name used for a missing slot.</summary>
     public const string UnreleasedSlot = "unreleased";

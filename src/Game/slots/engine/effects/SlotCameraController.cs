@@ -17,7 +17,11 @@ public sealed class SlotCameraController : Singleton<SlotCameraController>
     private int _sizedHeight;
 
     /// <summary>Raised with the slot camera's new orthographic size.</summary>
-    public static event Action<float>? OnOrthographicSizeChanged;
+    public static event Action<float>? OnOrthographicSizeChanged
+    {
+        add => SlotCameraEvents.OrthographicSizeChanged += value;
+        remove => SlotCameraEvents.OrthographicSizeChanged -= value;
+    }
 
     /// <summary>Target size up to the widest normal aspect.</summary>
     public float NormalCoef { get; set; } = 8.9f;
@@ -38,7 +42,7 @@ public sealed class SlotCameraController : Singleton<SlotCameraController>
     public Camera? GameCamera => _gameCamera;
 
     /// <summary>Tells the listeners the slot camera's new orthographic size.</summary>
-    public static void RaiseOrthographicSizeChanged(float size) => OnOrthographicSizeChanged?.Invoke(size);
+    public static void RaiseOrthographicSizeChanged(float size) => SlotCameraEvents.RaiseOrthographicSizeChanged(size);
 
     /// <summary>Tablet when the screen's aspect, rounded to two decimals, is 1.33; otherwise phone.</summary>
     public static DeviceScreenType GetCurrentDeviceScreenType() => GetDeviceScreenType(Screen.Width, Screen.Height);

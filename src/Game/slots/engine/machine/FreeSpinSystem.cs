@@ -1,6 +1,3 @@
-using SlotClient.Game.Gui.Panels;
-using SlotClient.Game.Gui.Panels.Bottom;
-using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Slots.Engine.Machine;
@@ -25,8 +22,8 @@ public sealed class FreeSpinSystem : Singleton<FreeSpinSystem>
 
     private readonly List<Graphic> _collect = [];
     private readonly List<SpriteRenderer> _machine = [];
-    private readonly Action<TopPanelGui> _onTopPanelShown;
-    private readonly Action<BottomPanelGui> _onBottomPanelShown;
+    private readonly Action<GameObject> _onTopPanelShown;
+    private readonly Action<ISlotBottomBar> _onBottomPanelShown;
 
     // What the look replaced and what it wrote: panels and machine parts have their own colours, and lighting gives
     // each its own back unless the game has recoloured it in the meantime (a lock tint, a state colour).
@@ -223,8 +220,8 @@ public sealed class FreeSpinSystem : Singleton<FreeSpinSystem>
         base.Start();
         FindPanels();
         CollectPanels();
-        GuiPanels.TopPanelInitAction += _onTopPanelShown;
-        GuiPanels.BottomPanelInitAction += _onBottomPanelShown;
+        SlotPanels.TopBarShown += _onTopPanelShown;
+        SlotPanels.BottomBarShown += _onBottomPanelShown;
         _machine.Clear();
         var tagged = GameObject.FindGameObjectsWithTag(MachineElementTag);
         for (var i = 0; i < tagged.Length; i++)
@@ -242,8 +239,8 @@ public sealed class FreeSpinSystem : Singleton<FreeSpinSystem>
     protected override void OnDestroy()
     {
         ClearInstance();
-        GuiPanels.TopPanelInitAction -= _onTopPanelShown;
-        GuiPanels.BottomPanelInitAction -= _onBottomPanelShown;
+        SlotPanels.TopBarShown -= _onTopPanelShown;
+        SlotPanels.BottomBarShown -= _onBottomPanelShown;
         ClearMachineRendererSprites();
         if (IsAlive(MachineVFX))
         {
@@ -309,9 +306,9 @@ public sealed class FreeSpinSystem : Singleton<FreeSpinSystem>
         CoinsPanelRenderers = Collect(CoinsPanel);
     }
 
-    private void OnTopPanelShown(TopPanelGui panel)
+    private void OnTopPanelShown(GameObject panel)
     {
-        TopPanel = panel.GameObject;
+        TopPanel = panel;
         TopPanelRenderers = Collect(TopPanel);
         if (IsFreeSpinLook)
         {
@@ -319,7 +316,7 @@ public sealed class FreeSpinSystem : Singleton<FreeSpinSystem>
         }
     }
 
-    private void OnBottomPanelShown(BottomPanelGui panel)
+    private void OnBottomPanelShown(ISlotBottomBar panel)
     {
         BottomPanel = panel.GameObject;
         BottomPanelRenderers = Collect(BottomPanel);
@@ -330,10 +327,10 @@ public sealed class FreeSpinSystem : Singleton<FreeSpinSystem>
         }
     }
 
-    private FreeSpinsCounter? PanelCounter()
+    private IFreeSpinsCounterView? PanelCounter()
     {
-        var panel = IsAlive(BottomPanel) ? BottomPanel!.GetComponent<BottomPanelGui>() : null;
-        return (panel ?? BottomPanelGui.Instance)?.FreeSpinPanelCounter;
+        var panel = IsAlive(BottomPanel) ? BottomPanel!.GetComponent<ISlotBottomBar>() : null;
+        return (panel ?? SlotPanels.BottomBar)?.FreeSpinsCounterView;
     }
 
     private void OpenCounter()

@@ -1,6 +1,3 @@
-using SlotClient.Game.Gui.Panels;
-using SlotClient.Game.Gui.Panels.Bottom;
-
 namespace SlotClient.Game.Slots.Engine.Machine;
 
 /// <summary>
@@ -9,7 +6,7 @@ namespace SlotClient.Game.Slots.Engine.Machine;
 /// </summary>
 public sealed class HighRollerSlotUIDecorator : Component
 {
-    private readonly Action<BottomPanelGui> _panelInited;
+    private readonly Action<ISlotBottomBar> _panelInited;
 
     public HighRollerSlotUIDecorator()
     {
@@ -21,20 +18,16 @@ public sealed class HighRollerSlotUIDecorator : Component
 
     protected override void Start()
     {
-        BottomPanelGui.PanelInited += _panelInited;
+        SlotPanels.BottomBarInited += _panelInited;
 
         // The panel set may have made the bar before this machine started.
-        if (BottomPanelGui.Instance is { IsInited: true } panel)
+        if (SlotPanels.BottomBar is { IsInited: true } panel)
         {
             Decorate(panel);
         }
     }
 
-    protected override void OnDestroy() => BottomPanelGui.PanelInited -= _panelInited;
+    protected override void OnDestroy() => SlotPanels.BottomBarInited -= _panelInited;
 
-    private void Decorate(BottomPanelGui panel)
-    {
-        panel.ActivateHighRollerSlotObject();
-        panel.SetHighRollerSprite(HighRollerSprite);
-    }
+    private void Decorate(ISlotBottomBar panel) => panel.ShowHighRollerLook(HighRollerSprite);
 }

@@ -1,8 +1,5 @@
 using SlotClient.Contracts.Slots;
 using SlotClient.Engine.Scenes;
-using SlotClient.Game.Gui.Panels;
-using SlotClient.Game.Gui.Panels.Boost;
-using SlotClient.Game.Gui.Panels.Flights;
 using SlotClient.Game.Slots.Engine.BonusGames.Stages;
 using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Effects;
@@ -103,7 +100,7 @@ public static class PlainSlotSceneBuilder
         new GameObject(nameof(ScreenshotCamera)).AddComponent<ScreenshotCamera>();
         new GameObject(nameof(SlotMusicController)).AddComponent<SlotMusicController>();
         new GameObject(nameof(LocalNotificationsController)).AddComponent<LocalNotificationsController>();
-        new GameObject(nameof(GameCanvas)).AddComponent<GameCanvas>().CoinsFly = SlotCoinsFlyTemplate.Build();
+        new GameObject(nameof(GameCanvas)).AddComponent<GameCanvas>().CoinsFly = SlotPanels.BuildCoinsFly();
         if (PopupsCanvas.Instance is null)
         {
             Resources.Instantiate(PopupLayerTemplate.TemplatePath);
@@ -308,8 +305,7 @@ public static class PlainSlotSceneBuilder
         var reelTap = tapArea.GameObject.AddComponent<ReelSpinStop>();
         tapArea.GameObject.AddComponent<Button>().OnClick.AddListener(reelTap.OnReelClick);
         BuildTotalWinBanner(canvas.Transform);
-        var panels = UiBuilder.Stretched("GuiPanels", canvas.Transform).GameObject.AddComponent<GuiPanels>();
-        panels.StartOnSceneStart = slot is not null;
+        SlotPanels.BuildPanelSet(canvas.Transform, slot is not null);
     }
 
     private static void BuildTotalWinBanner(Transform canvas)

@@ -1,5 +1,3 @@
-using SlotClient.Game.Gui.Panels;
-using SlotClient.Game.Gui.Panels.Menu;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Notifications;
 using SlotClient.Game.Slots.Engine.Reels;
@@ -234,8 +232,8 @@ public partial class SlotBase
         SlotActions.FinishFreeSpins += _finishFreeSpinHandler;
         SlotActions.FinishBonusGame += _finishBonusGameHandler;
         _beforeLeaveSlotHandler ??= BeforeLeaveSlot;
-        MenuPanelGui.BeforeLeaveSlot -= _beforeLeaveSlotHandler;
-        MenuPanelGui.BeforeLeaveSlot += _beforeLeaveSlotHandler;
+        SlotLeaving.Leaving -= _beforeLeaveSlotHandler;
+        SlotLeaving.Leaving += _beforeLeaveSlotHandler;
     }
 
     private void RemoveSlotHooks()
@@ -252,7 +250,7 @@ public partial class SlotBase
 
         if (_beforeLeaveSlotHandler is not null)
         {
-            MenuPanelGui.BeforeLeaveSlot -= _beforeLeaveSlotHandler;
+            SlotLeaving.Leaving -= _beforeLeaveSlotHandler;
         }
     }
 }

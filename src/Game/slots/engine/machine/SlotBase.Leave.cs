@@ -1,6 +1,3 @@
-using SlotClient.Game.Gui.Panels;
-using SlotClient.Game.Gui.Panels.Menu;
-
 namespace SlotClient.Game.Slots.Engine.Machine;
 
 /// <summary>Leaving the slot through the menu: the machine decides how it goes back, so a theme can finish its own work first.</summary>
@@ -9,7 +6,7 @@ public partial class SlotBase
     private Action<bool>? _beforeLeaveSlotHandler;
 
     /// <summary>The menu's lobby buttons: loads the lobby, the VIP lobby when <paramref name="isVip"/>.</summary>
-    public virtual void BeforeLeaveSlot(bool isVip) => MenuPanelGui.LoadLobby(isVip);
+    public virtual void BeforeLeaveSlot(bool isVip) => SlotLeaving.LoadLobby(isVip);
 
     // A win dips the music and a spin's end fades it out; the next scene's music must not inherit either.
     protected override void OnDestroy()

@@ -1,4 +1,3 @@
-using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Notifications;
 using SlotClient.Game.Slots.Engine.Steps;
@@ -205,7 +204,7 @@ public partial class SlotBase
         }
 
         CheckQuests(false);
-        LevelUpNotificationHelper.CheckNotification();
+        SlotPopups.CheckLevelUp();
         if (!isScatter && !slot.HasBonus.Value)
         {
             AddNewLocationPopup();

@@ -1,7 +1,3 @@
-using SlotClient.Game.Gui.Panels;
-using SlotClient.Game.Gui.Panels.Boost;
-using SlotClient.Game.Gui.Panels.Bottom;
-using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Machines;
@@ -10,7 +6,6 @@ using SlotClient.Game.Slots.Engine.Effects;
 using SlotClient.Game.Slots.Engine.Reels;
 using SlotClient.Game.Slots.Engine.Steps;
 using SlotClient.Game.State;
-using SlotClient.Game.Gui.Popups.Connection;
 
 namespace SlotClient.Game.Slots.Engine.Machine;
 
@@ -46,6 +41,9 @@ public partial class SlotBase : SafeStartComponent
 
     /// <summary>Factor on the reels' motion in fast game.</summary>
     public const float FastGameSpeedCoef = 2f;
+
+    /// <summary>Multiplier the slot falls back to when a booster ends; 0 outside unlimited-booster events.</summary>
+    public static int DefaultBoosterMultiplier { get; set; }
 
     private static bool _isFastGameActivated;
 
@@ -184,10 +182,7 @@ public partial class SlotBase : SafeStartComponent
         _isSpinAskedAfterPresentation = false;
         SlotActions.RaiseStartSpin();
         RestoreMusicVolume();
-        if (BottomPanelGui.Instance is { BoosterPanel: { } boosterPanel } && boosterPanel.GetActive())
-        {
-            boosterPanel.Close();
-        }
+        SlotPanels.BottomBar?.CloseBoosterPanel();
 
         var slot = SlotModel ?? ModelContainer.Instance!.Slot;
         slot.SpinCount++;
@@ -226,7 +221,7 @@ public partial class SlotBase : SafeStartComponent
     // The spin just sent spends one booster of its multiplier; the bar shows what is left, and the last one ends the booster.
     private static void UpdateBoostersLeft(SlotModel slot)
     {
-        var panel = BottomPanelGui.Instance;
+        var panel = SlotPanels.BottomBar;
         if (panel is null)
         {
             return;
@@ -241,9 +236,9 @@ public partial class SlotBase : SafeStartComponent
         }
 
         panel.SetBoostersLeft(0);
-        if (slot.BoosterMult != BoostPanelGui.DefaultBoosterMultiplier && !LiveEventQuestions.IsBoosterAllowed(slot.BoosterMult))
+        if (slot.BoosterMult != DefaultBoosterMultiplier && !LiveEventQuestions.IsBoosterAllowed(slot.BoosterMult))
         {
-            slot.BoosterMult = BoostPanelGui.DefaultBoosterMultiplier;
+            slot.BoosterMult = DefaultBoosterMultiplier;
         }
     }
 
@@ -423,7 +418,7 @@ public partial class SlotBase : SafeStartComponent
         AnimateShowFiveInARow();
         var slot = SlotModel ?? ModelContainer.Instance!.Slot;
         if (GlobalSlotMachineState.IsFreeSpinActive.Value && PlusOneFsIsActive && (slot.Freespins.Value > 0 || slot.FreespinsPlayed > 0)
-            && BottomPanelGui.Instance?.FreeSpinPanelCounter is { } counter)
+            && SlotPanels.BottomBar?.FreeSpinsCounterView is { } counter)
         {
             counter.EndSpin();
         }
@@ -619,7 +614,7 @@ public partial class SlotBase : SafeStartComponent
                 ButtonsBlockSystem.Instance?.UnlockButtons();
             }
 
-            ShopOpener.NotEnoughCoins();
+            SlotPanels.RaiseNotEnoughCoins();
         }
     }
 
@@ -702,8 +697,7 @@ public partial class SlotBase : SafeStartComponent
         SlotActions.RaiseFinishSpin();
         if (!errorShown)
         {
-            var input = new OopsPopupInputData { Error = "Spin failed", IsShareServer = false };
-            PopupsManager.ShowPopup<OopsPopup>(input, Vector3.One, addToQueue: false, addAfterCurrent: false);
+            SlotPopups.ShowSpinFailed("Spin failed");
         }
     }
 

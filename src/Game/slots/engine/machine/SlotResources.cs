@@ -1,5 +1,4 @@
 using SlotClient.Contracts.Slots;
-using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Notifications;
 using SlotClient.Game.Slots.Engine.Steps;
@@ -23,7 +22,7 @@ public static class SlotResources
         }
 
         SlotNotificationTemplates.Register(registry);
-        SlotPopupTemplates.Register(registry);
+        SlotPanels.RegisterPopupTemplates(registry);
         PlusOneFreeSpinTemplate.Register(registry);
         JackpotIconAnimTemplate.Register(registry);
     }

@@ -1,5 +1,4 @@
 using R3;
-using SlotClient.Game.Gui.Popups.Small;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Slots.Engine.Machine;
@@ -79,7 +78,7 @@ public abstract class SlotWithBlockingBetUp : SlotBase
         IsMechanicActive = _currentBet >= bet;
         if (wasActive && bet > _currentBet && IsSpecialMechanicActive())
         {
-            PopupsManager.ShowPopup<ChangeBetUpAttentionPopup>(_onUserAnswer, addToQueue: true, addAfterCurrent: false);
+            SlotPopups.ShowChangeBetUpAttention(_onUserAnswer);
         }
     }
 

@@ -1,6 +1,5 @@
-using SlotClient.Game.Gui.Panels;
-using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Slots.Engine.Drawing;
+using SlotClient.Game.Slots.Engine.Machine;
 
 namespace SlotClient.Game.Slots.Engine.Mechanics;
 
@@ -16,18 +15,12 @@ public class RespinMechanicBase : Component
             StartRoutine(drawer.DummySpecialMechanic());
         }
 
-        if (BottomPanelGui.Instance?.SpinButton is { } button)
-        {
-            button.AlwaysLocked = true;
-        }
+        SlotPanels.BottomBar?.LockSpinButton(true);
     }
 
     /// <summary>The respin animation is over: the spin button follows the machine again.</summary>
     public void RespinEnd()
     {
-        if (BottomPanelGui.Instance?.SpinButton is { } button)
-        {
-            button.AlwaysLocked = false;
-        }
+        SlotPanels.BottomBar?.LockSpinButton(false);
     }
 }

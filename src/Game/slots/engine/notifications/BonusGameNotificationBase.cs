@@ -1,11 +1,7 @@
-using SlotClient.Game.Gui.Panels;
-using SlotClient.Game.Gui.Panels.Bottom;
-using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Machines;
 using SlotClient.Game.Slots.Engine.Machine;
-using SlotClient.Game.Gui.Popups.Connection;
 
 namespace SlotClient.Game.Slots.Engine.Notifications;
 
@@ -137,7 +133,7 @@ public abstract class BonusGameNotificationBase<T> : Notification<T>
         }
 
         // The bonus game takes over from auto-spin and from the booster.
-        if (BottomPanelGui.Instance is { } panel)
+        if (SlotPanels.BottomBar is { } panel)
         {
             panel.ResetSpinStates();
         }
@@ -184,9 +180,6 @@ public abstract class BonusGameNotificationBase<T> : Notification<T>
     private static void ShowFailure(string cause)
     {
         AbandonBonusRoad(cause);
-        if (ReconnectPopup.Instance is null)
-        {
-            PopupsManager.ShowPopup<ReconnectPopup>(cause, new Vector3(0.8f, 0.8f, 1f), addToQueue: false, addAfterCurrent: false);
-        }
+        SlotPopups.ShowBonusRoadLost(cause);
     }
 }

@@ -1,7 +1,5 @@
-using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;
-using SlotClient.Game.Gui.Popups.Small;
 
 namespace SlotClient.Game.Slots.Engine.Steps;
 
@@ -39,7 +37,7 @@ public class FreeSpinsBeginEvent : GameEvent
         FreeSpinSystem.IsFreeSpinEventInitializing = true;
         if (SlotBase.Instance is { IsFreeSpinPopup: true })
         {
-            PopupsManager.ShowPopup<FreeSpinsPopup>(freeSpinCount, AnnouncementScale, addToQueue: false, addAfterCurrent: false);
+            SlotPopups.ShowFreeSpins(freeSpinCount, AnnouncementScale);
         }
         else
         {

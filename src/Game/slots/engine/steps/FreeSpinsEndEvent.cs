@@ -1,4 +1,3 @@
-using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Machine;
@@ -29,7 +28,7 @@ public class FreeSpinsEndEvent : GameEvent
     public override void StartEvent()
     {
         OnStart();
-        PopupsManager.ShowPopup<FinishBgAndFsPopup>(new FinishFsAndBgInfo(Win, FSCount), PopupScale, addToQueue: false, addAfterCurrent: false);
+        SlotPopups.ShowFeatureFinished(new FinishFsAndBgInfo(Win, FSCount), PopupScale, addToQueue: false);
         SlotMusicController.Instance?.SetDefaultMusic();
         FreeSpinSystem.Instance?.FsEnd();
         ButtonsBlockSystem.Instance?.UnlockButtons();

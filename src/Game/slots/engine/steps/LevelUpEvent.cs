@@ -1,5 +1,5 @@
-using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.Slots.Engine.Machine;
 
 namespace SlotClient.Game.Slots.Engine.Steps;
 
@@ -27,7 +27,7 @@ public sealed class LevelUpEvent : PopupCanvasWaitEvent
         var level = record.NewLevel?.id ?? 0;
         if (level < MaxLevelForPopup)
         {
-            PopupsManager.ShowPopup<LevelUpPopup>(record, addToQueue: false, addAfterCurrent: false);
+            SlotPopups.ShowLevelUp(record);
         }
         else
         {

@@ -1,4 +1,4 @@
-using SlotClient.Game.Gui.Popups.Flow;
+using SlotClient.Game.Slots.Engine.Machine;
 
 namespace SlotClient.Game.Slots.Engine.Steps;
 
@@ -18,5 +18,5 @@ public sealed class QuestCompletedPopupEvent : PopupShowingWaitEvent
     public QuestMapper Quest => _questMapper;
 
     protected override void ShowPopup() =>
-        PopupsManager.ShowPopup<QuestCompletedPopup>(_questMapper, Vector3.One, _isAddToQueue, addAfterCurrent: false);
+        SlotPopups.ShowQuestCompleted(_questMapper, _isAddToQueue);
 }

@@ -7,6 +7,7 @@ using SlotClient.Game.Net.Requests.Bonuses;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Lobby.Bar;
 using SlotClient.Game.Tests.E2e;
+using SlotClient.Game.State.Counters;
 
 namespace SlotClient.Game.Tests.Gui.Panels.Top;
 

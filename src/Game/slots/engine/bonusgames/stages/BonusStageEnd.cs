@@ -1,7 +1,7 @@
 using SlotClient.Engine.Scenes;
-using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Slots.Engine.Steps;
 
 namespace SlotClient.Game.Slots.Engine.BonusGames.Stages;
 
@@ -21,7 +21,7 @@ public static class BonusStageEnd
     {
         SynchronizeBalance();
         var info = new FinishFsAndBgInfo(totalWin, SlotManager.CurrentSlot, gameInSlot: false);
-        PopupsManager.ShowPopup<FinishBgAndFsPopup>(info, FinishPopupScale, addToQueue: true, addAfterCurrent: false);
+        SlotPopups.ShowFeatureFinished(info, FinishPopupScale, addToQueue: true);
     }
 
     /// <summary>Back to the slot at once; the bonus ends once the slot scene is there.</summary>

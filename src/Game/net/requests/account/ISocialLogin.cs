@@ -1,7 +1,6 @@
 using SlotClient.Game.Net.Requests;
-using SlotClient.Game.Net.Requests.Account;
 
-namespace SlotClient.Game.Scenes.Login;
+namespace SlotClient.Game.Net.Requests.Account;
 
 /// <summary>How the player is identified: the login scene starts one, then asks it for the authorisation.</summary>
 public interface ISocialLogin : IDisposable

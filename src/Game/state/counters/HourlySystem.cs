@@ -2,7 +2,7 @@ using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Bonuses;
 
-namespace SlotClient.Game.Scenes.Lobby.Bar;
+namespace SlotClient.Game.State.Counters;
 
 /// <summary>
 /// Shows the hourly coin pot filling between server answers and collects it. The server decides the pot (start of

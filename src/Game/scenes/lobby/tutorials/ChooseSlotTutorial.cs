@@ -1,8 +1,9 @@
 using SlotClient.Game.Gui.Popups.Tournament;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Lobby.Cards;
+using SlotClient.Game.Gui.Tutorial;
 
-namespace SlotClient.Game.Gui.Tutorial.Tutorials;
+namespace SlotClient.Game.Scenes.Lobby.Tutorials;
 
 /// <summary>After the welcome is collected, points at the lobby's first slots until one of them is tapped.</summary>
 public sealed class ChooseSlotTutorial : AbstractTutorial
@@ -12,6 +13,15 @@ public sealed class ChooseSlotTutorial : AbstractTutorial
     private readonly List<LobbyLevelIconBase> _icons = [];
 
     public static bool IsCompleted() => IsCompletedByName(TutorialName);
+
+    /// <summary>Adds the tutorial to the helper unless it is done.</summary>
+    public static void AddTo(TutorialHelper helper)
+    {
+        if (!IsCompleted())
+        {
+            helper.AddTutorial<ChooseSlotTutorial>(0.5f);
+        }
+    }
 
     public override string GetTutorialName() => TutorialName;
 

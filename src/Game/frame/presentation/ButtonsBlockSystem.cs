@@ -1,4 +1,4 @@
-namespace SlotClient.Game.Slots.Engine.Machine;
+namespace SlotClient.Game.Frame.Presentation;
 
 /// <summary>Locks and unlocks every listed button of the slot together around spins.</summary>
 public sealed class ButtonsBlockSystem : Singleton<ButtonsBlockSystem>

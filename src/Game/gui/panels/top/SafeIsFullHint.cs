@@ -1,7 +1,7 @@
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Hints;
 
-namespace SlotClient.Game.Scenes.Lobby.Safe;
+namespace SlotClient.Game.Gui.Panels.Top;
 
 /// <summary>The short hint under the top bar's safe that says the safe is full and shows what it holds.</summary>
 public sealed class SafeIsFullHint : Component

@@ -1,8 +1,9 @@
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Lobby.Bar;
 using SlotClient.Game.Scenes.Lobby.Cards;
+using SlotClient.Game.Gui.Tutorial;
 
-namespace SlotClient.Game.Gui.Tutorial.Tutorials;
+namespace SlotClient.Game.Scenes.Lobby.Tutorials;
 
 /// <summary>On a later lobby visit, once a slot was chosen, points at the lobby's bonus entries until one is tapped.</summary>
 public sealed class LobbyBonusesTutorial : AbstractTutorial
@@ -17,6 +18,15 @@ public sealed class LobbyBonusesTutorial : AbstractTutorial
     }
 
     public static bool IsCompleted() => IsCompletedByName(TutorialName);
+
+    /// <summary>Adds the tutorial to the helper unless it is done.</summary>
+    public static void AddTo(TutorialHelper helper)
+    {
+        if (!IsCompleted())
+        {
+            helper.AddTutorial<LobbyBonusesTutorial>(0f);
+        }
+    }
 
     public override string GetTutorialName() => TutorialName;
 

@@ -4,7 +4,7 @@ using SlotClient.Game.Gui.Panels.Locks;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.State;
 
-namespace SlotClient.Game.Scenes.Lobby.Safe;
+namespace SlotClient.Game.Gui.Panels.Top;
 
 /// <summary>
 /// The top bar's safe: a still safe below 80 %, a lively one from 80 %, glowing when full; a tap opens the safe. Below
@@ -90,7 +90,7 @@ public sealed class SafeButton : Component, ILockedElement
         }
     }
 
-    public void OnSafeClicked() => SafePopup.OpenSafe("toppanel_button");
+    public void OnSafeClicked() => StateLinks.Safe("toppanel_button");
 
     /// <summary>The button opens the safe exactly while it is not locked.</summary>
     public void OnLockStateChanged(bool isLocked)

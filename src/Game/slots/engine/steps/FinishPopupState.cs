@@ -1,4 +1,4 @@
-namespace SlotClient.Game.Gui.Popups.Flow;
+namespace SlotClient.Game.Slots.Engine.Steps;
 
 /// <summary>What the end popup closes: free spins or a bonus game.</summary>
 public enum FinishPopupState

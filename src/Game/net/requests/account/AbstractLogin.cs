@@ -1,7 +1,6 @@
 using SlotClient.Game.Net.Requests;
-using SlotClient.Game.Net.Requests.Account;
 
-namespace SlotClient.Game.Scenes.Login;
+namespace SlotClient.Game.Net.Requests.Account;
 
 /// <summary>
 /// The common login kind: sends the reception and the authorisation with the kind's hash and fields. Once disposed
@@ -9,6 +8,12 @@ namespace SlotClient.Game.Scenes.Login;
 /// </summary>
 public abstract class AbstractLogin : ISocialLogin
 {
+    /// <summary>The push service's token the authorisation carries; the analytics side sets it at start-up.</summary>
+    public static Func<string?>? PushTokenSource { get; set; }
+
+    /// <summary>The saved setting with the login kind of the last log-in (a <see cref="LoginType"/>).</summary>
+    public const string StoredKindKey = "login_type";
+
     private const string LogClass = "[Login] ";
 
     private bool _isDisposed;
@@ -31,13 +36,20 @@ public abstract class AbstractLogin : ISocialLogin
     /// <summary>Whether <see cref="Dispose"/> ran.</summary>
     public bool IsDisposed => _isDisposed;
 
+    /// <summary>Twice-hashed id followed by the hashed id: 64 hexadecimal digits; nothing is stored.</summary>
+    public static string HashOf(string userId)
+    {
+        var once = MD5Helper.CreateHash(userId);
+        return MD5Helper.CreateHash(once) + once;
+    }
+
     public abstract LoginType LoginType { get; }
 
     /// <summary>The kind the servers are told.</summary>
     public abstract LoginType LoginTypeForRequest { get; }
 
     /// <summary>The base fields: the push token, once the push service has delivered one.</summary>
-    public virtual LoginParams LoginParams => new() { DevToken = Analytics.Push.DevToDevController.DevToDevToken ?? string.Empty };
+    public virtual LoginParams LoginParams => new() { DevToken = PushTokenSource?.Invoke() ?? string.Empty };
 
     public abstract string GetHash();
 

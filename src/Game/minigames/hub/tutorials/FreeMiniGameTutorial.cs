@@ -1,6 +1,7 @@
 using SlotClient.Game.Minigames.Hub;
+using SlotClient.Game.Gui.Tutorial;
 
-namespace SlotClient.Game.Gui.Tutorial.Tutorials;
+namespace SlotClient.Game.Minigames.Hub.Tutorials;
 
 /// <summary>Once the first free ticket is collected, points at a mini-game's free play until a mini-game is played.</summary>
 public sealed class FreeMiniGameTutorial : AbstractTutorial
@@ -11,6 +12,15 @@ public sealed class FreeMiniGameTutorial : AbstractTutorial
     public const int TileIndex = 2;
 
     public static bool IsCompleted() => IsCompletedByName(TutorialName);
+
+    /// <summary>Adds the tutorial to the helper unless it is done.</summary>
+    public static void AddTo(TutorialHelper helper)
+    {
+        if (!IsCompleted())
+        {
+            helper.AddTutorial<FreeMiniGameTutorial>(0f);
+        }
+    }
 
     public override string GetTutorialName() => TutorialName;
 

@@ -1,6 +1,6 @@
 using SlotClient.Art;
 
-namespace SlotClient.Game.Scenes.Lobby.Bar;
+namespace SlotClient.Game.Gui.Panels;
 
 /// <summary>
 /// Paints the bottom bar's pictograms (prize wheel, coins, envelope, safe...) in one sticker style: bold shapes with
@@ -49,7 +49,7 @@ internal static class LobbyBarIcons
             var key = (icon, size);
             if (!PaintedAhead.ContainsKey(key) && !(Cache.TryGetValue(key, out var sprite) && !sprite.Texture.IsDestroyed))
             {
-                var (pixels, paint) = LobbyArt.Deferred(() => Paint(icon, size));
+                var (pixels, paint) = ShapeSprites.Deferred(() => Paint(icon, size));
                 PaintedAhead[key] = pixels;
                 work.Add(paint);
             }
@@ -82,7 +82,7 @@ internal static class LobbyBarIcons
             default: throw new ArgumentOutOfRangeException(nameof(icon), icon, null);
         }
 
-        return pen.Canvas.ToImage(LobbyArt.ClearCoverage);
+        return pen.Canvas.ToImage(ShapeSprites.ClearCoverage);
     }
 
     private static void Wheel(Pen p)

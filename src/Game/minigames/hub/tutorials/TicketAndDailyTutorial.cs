@@ -1,6 +1,7 @@
 using SlotClient.Game.Minigames.Hub;
+using SlotClient.Game.Gui.Tutorial;
 
-namespace SlotClient.Game.Gui.Tutorial.Tutorials;
+namespace SlotClient.Game.Minigames.Hub.Tutorials;
 
 /// <summary>On the first visit of the bonus scene, points at the free ticket's and the daily wheel's buttons until one is used.</summary>
 public sealed class TicketAndDailyTutorial : AbstractTutorial
@@ -8,6 +9,15 @@ public sealed class TicketAndDailyTutorial : AbstractTutorial
     public const string TutorialName = "TicketAndDaily";
 
     public static bool IsCompleted() => IsCompletedByName(TutorialName);
+
+    /// <summary>Adds the tutorial to the helper unless it is done.</summary>
+    public static void AddTo(TutorialHelper helper)
+    {
+        if (!IsCompleted())
+        {
+            helper.AddTutorial<TicketAndDailyTutorial>(0f);
+        }
+    }
 
     public override string GetTutorialName() => TutorialName;
 

@@ -1,4 +1,4 @@
-namespace SlotClient.Game.Slots.Engine.Machine;
+namespace SlotClient.Game.Frame.Loading;
 
 /// <summary>The category a slot belongs to.</summary>
 public enum SlotType

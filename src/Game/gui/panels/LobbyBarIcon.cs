@@ -1,4 +1,5 @@
-namespace SlotClient.Game.Scenes.Lobby.Bar;
+
+namespace SlotClient.Game.Gui.Panels;
 
 /// <summary>The pictograms of the lobby's bottom bar.</summary>
 internal enum LobbyBarIcon

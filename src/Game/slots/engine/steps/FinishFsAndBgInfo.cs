@@ -1,4 +1,4 @@
-namespace SlotClient.Game.Gui.Popups.Flow;
+namespace SlotClient.Game.Slots.Engine.Steps;
 
 /// <summary>Input of the end-of-free-spins and end-of-bonus popup.</summary>
 public sealed class FinishFsAndBgInfo
