@@ -74,6 +74,14 @@ public partial class EventBase
         return decorator;
     }
 
+    /// <summary>Adds a decorator to the host's object and records it, so it goes with the event.</summary>
+    protected T Record<T>(Component host)
+        where T : AbstractDecorator, new()
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        return AddAndReturnDecoratorToNode<T>(host.GameObject);
+    }
+
     private static T Add<T>(Component host)
         where T : AbstractDecorator, new()
     {

@@ -21,9 +21,5 @@ public class EventShopBase<TPopup, TTopPanel> : EventBase
         return ShopUnboost.TotalAtRoundedMultiplier(EventTheme, cellIndex, position.TotalCount);
     }
 
-    public override AbstractDecorator? AddAndReturnDecoratorToTopPanel(TopPanelGui panel)
-    {
-        ArgumentNullException.ThrowIfNull(panel);
-        return AddAndReturnDecoratorToNode<TTopPanel>(panel.GameObject);
-    }
+    public override AbstractDecorator? AddAndReturnDecoratorToTopPanel(TopPanelGui panel) => Record<TTopPanel>(panel);
 }
