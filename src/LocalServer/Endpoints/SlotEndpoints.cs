@@ -1,13 +1,8 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Routing;
-using SlotClient.Contracts;
-using SlotClient.LocalServer.Protocol;
 using SlotClient.LocalServer.Rules;
 using SlotClient.LocalServer.Sections;
 using SlotClient.LocalServer.SlotGames;
-using SlotClient.LocalServer.Store;
-using SlotClient.LocalServer.Slots;
 
 namespace SlotClient.LocalServer.Endpoints;
 

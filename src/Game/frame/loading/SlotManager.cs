@@ -1,6 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.Runtime;
-
 namespace SlotClient.Game.Frame.Loading;
 
 /// <summary>The current slot's name, the lobby's slot names and the scene names of a slot's bonus stages.</summary>

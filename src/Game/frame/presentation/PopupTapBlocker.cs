@@ -1,6 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Frame.Presentation;
 
 /// <summary>

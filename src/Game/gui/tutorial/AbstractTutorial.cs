@@ -1,7 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Runtime;
-using SlotClient.Engine.Tweening;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Gui.Panels.Bottom;
@@ -30,7 +26,15 @@ public abstract class AbstractTutorial : Component
     {
         _skip = SkipTutorial;
         _finish = Finish;
+        TriggerHandler = ActivateTrigger;
+        DoneHandler = CompleteStep;
     }
+
+    /// <summary>The handler a tutorial subscribes to its trigger events: runs <see cref="ActivateTrigger"/>.</summary>
+    protected Action TriggerHandler { get; }
+
+    /// <summary>The handler a tutorial subscribes to its done events: runs <see cref="CompleteStep"/>.</summary>
+    protected Action DoneHandler { get; }
 
     /// <summary>Raised when the tutorial takes the screen.</summary>
     public event Action<AbstractTutorial>? TutorialActivate;

@@ -1,7 +1,5 @@
 using R3;
-using SlotClient.Contracts;
 using SlotClient.Game.Events;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Json;
 using SlotClient.Game.Slots.Engine.Machine;
 

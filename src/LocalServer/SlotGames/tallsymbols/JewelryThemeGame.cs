@@ -1,6 +1,4 @@
-using SlotClient.Contracts;
 using SlotClient.LocalServer.SlotGames.Aztecs;
-using SlotClient.LocalServer.Slots;
 
 namespace SlotClient.LocalServer.SlotGames.TallSymbols;
 

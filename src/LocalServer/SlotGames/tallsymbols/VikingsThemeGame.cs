@@ -1,5 +1,3 @@
-using SlotClient.LocalServer.Slots;
-
 namespace SlotClient.LocalServer.SlotGames.TallSymbols;
 
 /// <summary>The Vikings machine's answers: the ten, the poorest symbol, drawn three cells tall.</summary>

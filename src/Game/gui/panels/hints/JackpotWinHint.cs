@@ -1,14 +1,4 @@
 using R3;
-using SlotClient.Contracts;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Audio;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Notifications;
 using SlotClient.Game.State;
@@ -172,10 +162,7 @@ public sealed class JackpotWinHint : GUI<JackpotWinHint>
         _shownPot?.SetActive(false);
         _shownPot = match.Object;
         _shownPot.SetActive(true);
-        if (match.Text is not null)
-        {
-            match.Text.Value = ConvertUtil.ConvertN0(value);
-        }
+        ConvertUtil.WriteN0(match.Text, value);
     }
 
     /// <summary>

@@ -1,9 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
 using JackpotName = SlotClient.Game.Slots.Engine.Notifications.JackpotName;
 
 namespace SlotClient.Game.Gui.Panels.Hints;

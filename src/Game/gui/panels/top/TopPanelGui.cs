@@ -1,16 +1,5 @@
-using System.Globalization;
 using R3;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Runtime;
-using SlotClient.Engine.UI;
-using SlotClient.Engine.UI.Events;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Popups;
-using SlotClient.Contracts;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.State;
 using SlotClient.Game.Gui.Panels.Menu;

@@ -1,5 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Logging;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Steps;
 

@@ -1,9 +1,5 @@
 using System.Text;
-using SlotClient.Contracts;
 using SlotClient.Contracts.Slots;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Slots.Engine.Paytables;

@@ -1,4 +1,3 @@
-using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Themes.TallSymbols;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Tweening;
 using SlotClient.Game.Slots.Engine.Reels.FullBody;
 
 namespace SlotClient.Game.Slots.Themes.TallSymbols;

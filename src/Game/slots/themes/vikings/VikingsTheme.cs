@@ -1,6 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Engine.Rendering;
 using SlotClient.Game.Slots.Engine.Theming;
 using SlotClient.Game.Slots.Themes.Vikings.Bonus;
 using SlotClient.Game.Slots.Themes.TallSymbols;

@@ -1,5 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Runtime;
 using SlotClient.Game.Slots.Engine.Machine;
 
 namespace SlotClient.Game.Slots.Engine.Reels.FullBody;

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Runtime;
-
 namespace SlotClient.Game.Slots.Engine.Reels.FullBody;
 
 /// <summary>A cell that draws a tall symbol as one picture from its centre cell; the tall symbol's other cells stay blank.</summary>
