@@ -349,25 +349,10 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         _hasBaseClip = false;
     }
 
-    // Whether a command may paint inside the part being painted again: a quad's corners, or a text's run at most a
-    // font size per character wide (no glyph of the font is wider) and a line per character high, with its outline.
-    private bool MayTouchBase(in DrawCommand command)
-    {
-        Rect box;
-        if (command.Kind == DrawKind.Text)
-        {
-            var length = command.Text?.Length ?? 0;
-            var pad = command.OutlineWidth + command.FontSize;
-            box = new Rect(command.P0.X - pad, command.P0.Y - pad, (length * command.FontSize) + (2f * pad), (length * command.FontSize * 1.2f) + (2f * pad));
-        }
-        else
-        {
-            box = QuadBounds.Of(in command);
-            box = new Rect(box.X - 2f, box.Y - 2f, box.Width + 4f, box.Height + 4f);
-        }
-
-        return box.Overlaps(_baseClip);
-    }
+    // Whether a command may paint inside the part being painted again: the rectangle its pixels lie in (a pixel is
+    // drawn when its centre lies inside the quad, so a quad that only meets the part's edge paints nothing there).
+    private bool MayTouchBase(in DrawCommand command) =>
+        !QuadBounds.TryOf(in command, _font, out var box) || (box.Width > 0f && box.Overlaps(_baseClip));
 
     // A render texture of the screen's size; false where there is none (every frame is then drawn whole, as without
     // the cache).

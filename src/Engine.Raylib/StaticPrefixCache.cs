@@ -236,7 +236,7 @@ internal sealed class StaticPrefixCache
                 var now = default(Rect);
                 var before = default(Rect);
                 found = command.Kind is not (DrawKind.PushClip or DrawKind.PopClip) && previous[j].Kind is not (DrawKind.PushClip or DrawKind.PopClip)
-                    && TryBounds(in command, fonts, out now) && TryBounds(in previous[j], fonts, out before);
+                    && QuadBounds.TryOf(in command, fonts, out now) && QuadBounds.TryOf(in previous[j], fonts, out before);
                 if (found)
                 {
                     first = Math.Min(first, i);
@@ -354,49 +354,6 @@ internal sealed class StaticPrefixCache
         (inner.Width <= 0f && inner.Height <= 0f)
         || (inner.XMin >= outer.XMin && inner.YMin >= outer.YMin && inner.XMax <= outer.XMax && inner.YMax <= outer.YMax);
 
-    // The part of the screen a command may draw in: a quad's corners, a text as wide as the font measures its longest
-    // line and as high as its lines, grown by half its size and its outline for glyphs reaching past their advance. An
-    // empty text draws nothing; a text cannot be measured without the font.
-    private static bool TryBounds(in DrawCommand command, IFontMetrics? fonts, out Rect box)
-    {
-        box = default;
-        if (command.Kind != DrawKind.Text)
-        {
-            box = QuadBounds.Of(in command);
-            return true;
-        }
-
-        if (string.IsNullOrEmpty(command.Text) || command.FontSize <= 0f)
-        {
-            return true;
-        }
-
-        if (fonts is null)
-        {
-            return false;
-        }
-
-        var lines = 1;
-        var widest = 0f;
-        var start = 0;
-        var text = command.Text.AsSpan();
-        for (var i = 0; i <= text.Length; i++)
-        {
-            if (i == text.Length || text[i] == '\n')
-            {
-                widest = MathF.Max(widest, fonts.MeasureWidth(text[start..i], command.FontSize));
-                lines += i < text.Length ? 1 : 0;
-                start = i + 1;
-            }
-        }
-
-        var pad = MathF.Max(0f, command.OutlineWidth) + (command.FontSize * 0.5f) + 1f;
-        box = Rect.FromMinMax(
-            new Vector2(command.P0.X - pad, command.P0.Y - pad),
-            new Vector2(command.P0.X + widest + pad, command.P0.Y + (lines * fonts.LineHeight(command.FontSize)) + pad));
-        return true;
-    }
-
     private void SetRegion(bool known, int changed, Regions region, int width, int height)
     {
         var count = known && changed > 0 ? region.Count : 0;
@@ -426,7 +383,7 @@ internal sealed class StaticPrefixCache
 
         public bool Add(in DrawCommand command, IFontMetrics? fonts)
         {
-            if (!TryBounds(in command, fonts, out var box))
+            if (!QuadBounds.TryOf(in command, fonts, out var box))
             {
                 return false;
             }
