@@ -114,7 +114,7 @@ internal static class LobbyArt
     private static string CardKey(string slotName, int width, int height) => "card:" + slotName + ":" + width + "x" + height;
 
     private static PixelImage PaintCard(string slotName, int width, int height) =>
-        LobbyCardLayers.For(width, height).Paint(PlaceholderArt.ColorFor(slotName));
+        LobbyCardLayers.For(width, height).Paint(PlaceholderImages.CardColor(slotName));
 
     private static string BackdropKey(int width, int height, string key) => "backdrop:" + width + "x" + height + ":" + key;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using SlotClient.Art.Symbols;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.UI;
@@ -20,9 +21,9 @@ public static class LobbyIconUtil
 
     private const int MotifRows = 3;
 
-    // The middle row shows the slot's winning line; the rows around it are ordinary symbols.
-    private static readonly int[] MotifIcons = [9, 0, 9];
-    private static readonly int[] MotifFillers = [6, 7, 10, 8, 13, 14];
+    // The middle row shows three of the machine's own high symbols; the rows around it its wild, specials and cards.
+    private static readonly int[] MotifIcons = LobbyMotif.Middle;
+    private static readonly int[] MotifFillers = LobbyMotif.Fillers;
 
     /// <summary>
     /// While set, the strip is being built: a picture whose art was never painted joins this list instead of being
