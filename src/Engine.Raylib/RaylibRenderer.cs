@@ -317,18 +317,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         Rl.ClearBackground(ToRl(clearColor));
         DrawRange(span, 0, span.Length);
         Rlgl.DrawRenderBatchActive();
-        var scissor = _prefix.HoleRegion;
-        if (scissor.Width > 0f && scissor.Height > 0f)
-        {
-            _baseClip = scissor;
-            _hasBaseClip = true;
-            ApplyClip(scissor);
-            Rl.ClearBackground(ToRl(clearColor));
-            DrawRange(span, 0, _prefix.HoleStart);
-            _hasBaseClip = false;
-            Rlgl.DrawRenderBatchActive();
-        }
-
+        PaintRegion(span, _prefix.HoleStart, clearColor, _prefix.HoleRegion);
         Rl.EndTextureMode();
         _prefix.KeptHole();
     }
@@ -392,14 +381,25 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         }
 
         Rl.BeginTextureMode(_kept);
+        PaintRegion(span, span.Length, clearColor, region);
+        Rl.EndTextureMode();
+    }
+
+    // Clears the region of the target drawn into and paints the leading commands again inside it only.
+    private void PaintRegion(ReadOnlySpan<DrawCommand> span, int count, Color clearColor, Rect region)
+    {
+        if (region.Width <= 0f || region.Height <= 0f)
+        {
+            return;
+        }
+
         _baseClip = region;
         _hasBaseClip = true;
         ApplyClip(region);
         Rl.ClearBackground(ToRl(clearColor));
-        DrawRange(span, 0, span.Length);
+        DrawRange(span, 0, count);
         _hasBaseClip = false;
         Rlgl.DrawRenderBatchActive();
-        Rl.EndTextureMode();
     }
 
     // The kept pixels replace the cleared screen exactly: copied framebuffer to framebuffer, without blending or
