@@ -70,7 +70,7 @@ internal static class SymbolPainter
     public static string? PictogramOf(MachineLook look, int iconId) => iconId switch
     {
         WildId => look.Wild,
-        >= 1 and <= 4 => look.High[iconId - 1],
+        _ when Contracts.Slots.ReelSymbols.HighIndex(iconId) is >= 0 and var high => look.High[high],
         9 when look.Tall is not null => look.Tall,
         ExtraId => look.Extra,
         BonusId => look.Bonus,
@@ -230,20 +230,20 @@ internal static class SymbolPainter
             case WildId:
                 Worded(pen, look, look.Wild, look.WildWord);
                 break;
-            case >= 1 and <= 4:
-                if (id == 1)
+            case var _ when Contracts.Slots.ReelSymbols.HighIndex(id) is >= 0 and var high:
+                if (high == 0)
                 {
                     // The richest symbol of the table carries a crown of light.
                     pen.Flat(pen.Star(80f, 80f, 78f, 50f, 12), 0xFFF2B0, 0.16f);
                 }
 
-                Pictograms.Draw(pen, look.High[id - 1]);
+                Pictograms.Draw(pen, look.High[high]);
                 break;
             case 9 when look.Tall is not null:
                 Pictograms.Draw(pen, look.Tall);
                 break;
-            case >= 5 and <= 9:
-                Card(pen, look, id - 5);
+            case var _ when Contracts.Slots.ReelSymbols.CardIndex(id) is >= 0 and var card:
+                Card(pen, look, card);
                 break;
             case ExtraId:
                 Pictograms.Draw(pen, look.Extra);

@@ -1,7 +1,4 @@
-using System.Globalization;
 using SlotClient.Art.Stages;
-using SlotClient.Engine.Rendering;
-using SlotClient.Game.Frame.Presentation;
 
 namespace SlotClient.Game.Slots.Engine.BonusGames.Stages;
 

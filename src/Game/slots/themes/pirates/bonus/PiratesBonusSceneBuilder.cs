@@ -1,13 +1,4 @@
-using System.Globalization;
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Effects;
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Slots.Engine.BonusGames.Stages;
 using SlotClient.Game.Slots.Engine.Theming;
 
@@ -51,7 +42,8 @@ public static class PiratesBonusSceneBuilder
         var canvas = StageSceneFrame.Create("PiratesStage1Canvas", Sea);
         var stage = new GameObject("BonusGame").AddComponent<PiratesStage1>();
         Title(canvas, "PICK A TREASURE MAP");
-        stage.Hint = UiBuilder.PlacedLabel("Hint", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 90f), new Vector2(900f, 60f), "Tap a scroll", 34f, UiBuilder.LabelColor).GameObject;
+        // The hint names what the player sees and stands well below the maps and their values.
+        stage.Hint = UiBuilder.PlacedLabel("Hint", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(900f, 50f), "Tap a treasure map", 34f, UiBuilder.LabelColor).GameObject;
         AddItems<PiratesMapScrollItem>(stage, canvas, "Scroll", Scrolls, 220f, Parchment, "treasure_map");
         stage.StageDonePanel = ResultPanel(canvas, "MAP FOUND");
         return stage;
@@ -93,7 +85,8 @@ public static class PiratesBonusSceneBuilder
             label.GameObject.SetActive(false);
         }
 
-        var panel = ResultPanel(canvas, "TOTAL WIN");
+        // The panel's title already says "TOTAL WIN"; its caption tells what was dug up.
+        var panel = ResultPanel(canvas, "TREASURE FOUND");
         stage.StageDonePanel = panel;
         var screen = panel.GameObject.AddComponent<PiratesResultScreen>();
         screen.BackToGameButton = UiBuilder.Button<ButtonController>("BackToGame", panel.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, -90f), new Vector2(300f, 80f), new Color(0.2f, 0.6f, 0.2f), "COLLECT", 34f);
