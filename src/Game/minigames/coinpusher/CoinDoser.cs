@@ -22,6 +22,9 @@ public sealed class CoinDoser : MiniGameGuiBase
     public const string HandHintStart = "TAP TO START!";
     public const string HandHintPlay = "TAP COINS TO GET REWARD!";
 
+    /// <summary>Where the tray's pay-out at the end shows on the table's canvas.</summary>
+    private static readonly Vector2 TrayPoint = Table.CoinTableLayout.ToCanvas(new Vector2(0f, Table.CoinTableLayout.TrayTop + 0.8f));
+
     private static readonly Color TimerColor = new(0.996f, 0.569f, 0.78f);
     private static readonly Color TimerWarning = new(1f, 0.2f, 0.2f);
 
@@ -224,6 +227,15 @@ public sealed class CoinDoser : MiniGameGuiBase
         Sounds?.Gears.Stop();
         Sounds?.Music.Stop();
         GameStopped?.Invoke(data.GetGameStats(), data.ActualMachineType.ToString(), data.ActualMiniGameType.ToString());
+
+        // What the taps did not catch of the issued win comes out of the tray now: the result is the server's win.
+        var rest = data.TopUpToIssued();
+        if (rest > 0)
+        {
+            Machine?.ShowEffect(TrayPoint, "+" + rest.ToString("N0", CultureInfo.CurrentCulture));
+        }
+
+        ShowWin();
         var request = new SendQueueRequest<MiniGameRequest<CoinDoserPlayRequest>>(new CoinDoserPlayRequest(data.GetGameResult()), false, false);
         request.Successful += OnResultAnswered;
     }
