@@ -5,11 +5,20 @@ using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Bottom;
+using SlotClient.Game.Gui.Panels.Hints.Missions;
 using SlotClient.Game.Gui.Panels.Top;
+using SlotClient.Game.Gui.Popups;
+using SlotClient.Game.Gui.Popups.ChangeBet;
+using SlotClient.Game.Gui.Popups.Offers;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Banners;
 using SlotClient.Game.Scenes.Lobby.Bar;
 using SlotClient.Game.Scenes.Lobby.Cards;
+using SlotClient.Game.Scenes.Lobby.Safe;
+using SlotClient.Game.Scenes.Lobby.Vip;
+using SlotClient.Game.Shop;
+using SlotClient.Game.Shop.Rewards;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.LocalServer.Store;
 
@@ -103,12 +112,43 @@ public sealed class EventRegistryEndToEndTests : PlayerStateTestBase
         RunUntil(() => events.CurrentEvents.Count == 1 && !ReferenceEquals(events.CurrentEvents[0], first), 10);
         Host.Step(2);
         Assert.False(Engine.Core.EngineObject.IsAlive(first));
+        Assert.All(HostHooks, hook => Assert.Equal(1, HandlersOf(hook.Host, hook.Name, events)));
 
         var decorators = TopPanelGui.Instance!.GameObject.GetComponents<TopPanelBaseDecorator>().Length;
         GameActions.RaiseRelogin();
         Assert.Empty(events.CurrentEvents);
         Assert.False(events.IsInited());
         Assert.True(decorators >= 2, "the rebuild decorated the top panel again");
+    }
+
+    // Every host hook the registry listens on: a rebuild must leave exactly one of its handlers on each.
+    private static readonly (Type Host, string Name)[] HostHooks =
+    [
+        (typeof(ShopPopup), nameof(ShopPopup.Opened)),
+        (typeof(SafePopup), nameof(SafePopup.SafeEnabled)),
+        (typeof(PremiumStatusUpPopup), nameof(PremiumStatusUpPopup.PopupOpened)),
+        (typeof(LobbyBottomPanel), nameof(LobbyBottomPanel.PanelInited)),
+        (typeof(LobbyLevelIconBase), nameof(LobbyLevelIconBase.IconInited)),
+        (typeof(VipLobbyLevelIcon), nameof(VipLobbyLevelIcon.VipIconInited)),
+        (typeof(TopPanelGui), nameof(TopPanelGui.PanelInited)),
+        (typeof(LobbyContent), nameof(LobbyContent.ContentInited)),
+        (typeof(LobbyBannerController), nameof(LobbyBannerController.OnInited)),
+        (typeof(BottomPanelGui), nameof(BottomPanelGui.PanelInited)),
+        (typeof(MissionPopup), nameof(MissionPopup.PopupInited)),
+        (typeof(MissionHint), nameof(MissionHint.HintInited)),
+        (typeof(OfferHappyHourPopup), nameof(OfferHappyHourPopup.OfferInited)),
+        (typeof(ChangeBetPopup), nameof(ChangeBetPopup.PopupOpened)),
+        (typeof(RewardPanel), nameof(RewardPanel.Initialized)),
+        (typeof(GameActions), nameof(GameActions.Relogin)),
+        (typeof(State.OfferSystem), nameof(State.OfferSystem.EventsPopupRequested)),
+    ];
+
+    // A static event's backing field (or a static delegate property) holds its handlers; those of the registry are counted.
+    private static int HandlersOf(Type host, string name, EventHelper registry)
+    {
+        const System.Reflection.BindingFlags Static = System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static;
+        var handlers = (Delegate?)(host.GetField(name, Static)?.GetValue(null) ?? host.GetProperty(name, Static)?.GetValue(null));
+        return handlers?.GetInvocationList().Count(h => ReferenceEquals(h.Target, registry)) ?? 0;
     }
 
     private void Schedule(string name, string type, string[] targets, long expireAt, long startsIn = 0) =>
