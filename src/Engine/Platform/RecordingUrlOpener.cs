@@ -10,6 +10,9 @@ public sealed class RecordingUrlOpener : IUrlOpener
     /// <summary>Addresses accepted so far, in order.</summary>
     public IReadOnlyList<string> Opened => _opened;
 
+    /// <summary>Stands for a desktop without a browser: accepted addresses fail to open, with the system opener's warning.</summary>
+    public bool NoBrowser { get; set; }
+
     /// <summary>How many addresses were refused.</summary>
     public int RefusedCount { get; private set; }
 
@@ -19,6 +22,12 @@ public sealed class RecordingUrlOpener : IUrlOpener
         {
             RefusedCount++;
             Log.Warning($"[UrlOpener] Refused to open an address with scheme '{UrlPolicy.SchemeOf(url)}'");
+            return false;
+        }
+
+        if (NoBrowser)
+        {
+            Log.Warning($"[UrlOpener] No browser could open a {uri!.Scheme} link");
             return false;
         }
 

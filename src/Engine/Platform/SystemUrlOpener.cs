@@ -45,7 +45,9 @@ public sealed class SystemUrlOpener : IUrlOpener
         }
         catch (Exception ex) when (ex is Win32Exception or InvalidOperationException or PlatformNotSupportedException)
         {
-            Log.Error($"[UrlOpener] Could not open a {uri.Scheme} address: {ex.Message}");
+            // A desktop without a browser (or without the opener itself) is no fault of the game: one warning, and
+            // the caller tells the player.
+            Log.Warning($"[UrlOpener] No browser could open a {uri.Scheme} link: '{OpenerProgram}' did not start ({ex.GetType().Name})");
             return false;
         }
     }

@@ -255,7 +255,7 @@ public static class FacebookSystem
             return;
         }
 
-        Log.Error(LogClass + "Facebook Info keys = " + string.Join(",", KeysOf(root)));
+        Log.Info(LogClass + "Facebook Info keys = " + string.Join(",", KeysOf(root)));
         if (root.ContainsKey("error"))
         {
             ActivateInfoError();
@@ -265,7 +265,7 @@ public static class FacebookSystem
         _token ??= _network.ClientToken;
         TakeProfile(root);
         SlotClient.Game.State.GiftsManager.SetOwnId(UserInfo.ExtID);
-        Log.Error(LogClass + "User Gender " + (PlayerPrefsCrypted.HasKey(UserInfo.Prefix + "Sex") ? "stored" : "unknown"));
+        Log.Info(LogClass + "User Gender " + (PlayerPrefsCrypted.HasKey(UserInfo.Prefix + "Sex") ? "stored" : "unknown"));
         if (root["location"]?["id"] is { } location)
         {
             _network.GraphGet((string?)location + FBRequestLib.UsetLocation, OnLocationReceived);

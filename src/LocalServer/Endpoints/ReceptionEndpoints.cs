@@ -18,8 +18,8 @@ internal static class ReceptionEndpoints
         reception.MapRequest(AuthPattern, server, Auth);
     }
 
-    // "timezone" and "kochavaId" only describe the device; "connect" names the previous player of this app run
-    // and is ignored, because a client-sent id must never pick the account the login lands on.
+    // "timezone" and "kochavaId" only describe the device; "connect" names the previous player of this app run and
+    // counts only beside that player's live session token, when a guest connects a social account (GuestConnect).
     private static async Task<Answer> Auth(ServerRequest request)
     {
         var loginKind = LoginKinds.Normalize(request.RouteValue("loginKind"));
@@ -44,6 +44,11 @@ internal static class ReceptionEndpoints
         if (account is { Refused: false })
         {
             await SocialLogins.BeforeLoginAsync(request, loginKind);
+            if (loginKind == SocialPlayers.LoginKind && await GuestConnect.BindAsync(request, account.Id!) is { } choice)
+            {
+                // Both the guest and the account have a player: nothing changes before the player chooses.
+                return Answer.Ok(choice);
+            }
         }
 
         var token = SessionTokens.Create();

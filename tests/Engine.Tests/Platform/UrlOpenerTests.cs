@@ -78,4 +78,33 @@ public sealed class UrlOpenerTests : IDisposable
         Assert.DoesNotContain(_log.Lines, line => line.Contains("secret-token", StringComparison.Ordinal) || line.Contains("player@", StringComparison.Ordinal));
         Assert.Contains(_log.Lines, line => line.Contains("'file'", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void ADesktopWithoutABrowser_IsOneWarningWithoutTheAddress()
+    {
+        var levels = new LevelSink();
+        Log.AddSink(levels);
+        try
+        {
+            var opener = new SystemUrlOpener(static _ => throw new System.ComponentModel.Win32Exception(2, "No such file or directory"));
+
+            Assert.False(opener.OpenUrl("https://example.com/terms?token=secret-token-123"));
+
+            var (level, message) = Assert.Single(levels.Entries);
+            Assert.Equal(LogLevel.Warning, level);
+            Assert.StartsWith("[UrlOpener] No browser could open", message, StringComparison.Ordinal);
+            Assert.DoesNotContain("secret-token", message, StringComparison.Ordinal);
+        }
+        finally
+        {
+            Log.RemoveSink(levels);
+        }
+    }
+
+    private sealed class LevelSink : ILogSink
+    {
+        public List<(LogLevel Level, string Message)> Entries { get; } = [];
+
+        public void Write(LogLevel level, string message) => Entries.Add((level, message));
+    }
 }

@@ -4,6 +4,7 @@ using SlotClient.Game.Gui.Popups.Social;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Account;
+using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Social;
 
 namespace SlotClient.Game.Tests.E2e;
@@ -16,16 +17,32 @@ public static class SocialConnect
     {
         ArgumentNullException.ThrowIfNull(host);
         LobbyGreeting.CollectWelcome(host);
+        ConnectFromAGreetedLobby(host);
+    }
+
+    /// <summary>The same from a lobby whose greetings were closed already.</summary>
+    public static void ConnectFromAGreetedLobby(GameHost host)
+    {
+        ArgumentNullException.ThrowIfNull(host);
         Assert.True(host.Click("CenterContent/FacebookButton/Button"));
         Assert.True(host.RunUntil(() => FacebookConnectBigPopup.Instance is { IsActive: true }, 10), "the connect offer opens");
         host.Step(30);
         Assert.True(host.Click("FacebookConnectBigPopup/Window/Content/ConnectButton"));
-        Assert.True(
-            host.RunUntil(() => FacebookSystem.IsFbElementAvailable() && host.ActiveSceneName == SceneName.Lobby && !LoadLevelSystem.IsLoadingActive
-                && ModelContainer.Instance is { User: { LoginType: LoginType.Fb } user } && user.UserId.Value > 0, 60),
-            "the social lobby is up");
+        Assert.True(host.RunUntil(() => IsSocialLobbyUp(host) || ConnectChoicePopup.Instance is { IsActive: true }, 60), "the social lobby or the choice of players is up");
+        if (ConnectChoicePopup.Instance is { IsActive: true })
+        {
+            // The account plays already: these players go on with the account's own progress.
+            host.Step(30);
+            Assert.True(host.Click("KeepSocialButton"));
+        }
+
+        Assert.True(host.RunUntil(() => IsSocialLobbyUp(host), 60), "the social lobby is up");
         host.Step(5);
         LobbyGreeting.CloseGreetings(host);
         host.Step(5);
     }
+
+    private static bool IsSocialLobbyUp(GameHost host) =>
+        FacebookSystem.IsFbElementAvailable() && host.ActiveSceneName == SceneName.Lobby && !LoadLevelSystem.IsLoadingActive
+        && ModelContainer.Instance is { User: { LoginType: LoginType.Fb } user } && user.UserId.Value > 0;
 }

@@ -55,6 +55,8 @@ public sealed class CoinPusherEndToEndTests : CoinPusherTestBase
         Assert.False(game.IsMenuShown, "a free game goes straight to the table");
         PlayToTheEnd(game);
 
+        Assert.True(game.EndMessage!.ActiveInHierarchy, "the board says its time is up");
+        Assert.Equal(CoinDoser.EndMessageText, Host.ReadLabel("EndMessage/Text"));
         var collected = game.Data.CollectedWin;
         Assert.True(collected > 0, "taps caught coins");
         Assert.Equal(before + collected, Models.User.Balance.Value);
@@ -65,5 +67,38 @@ public sealed class CoinPusherEndToEndTests : CoinPusherTestBase
         Click("BackButton");
         RunUntil(() => Host.ActiveSceneName == SceneName.BonusScene && !LoadLevelSystem.IsLoadingActive, 30);
         Assert.Null(GameData.Current);
+    }
+
+    [Fact]
+    public void BackInTheMiddleOfAGame_AsksFirst_PlayOnGoesOnWithTheClockStood_AndLeaveLeaves()
+    {
+        OpenTheHub(level: 2);
+        Click("CollectTicketButton");
+        RunUntil(() => Models.User.TicketCount.Value == 1, 20);
+        Click("FreeGameButton");
+        var game = WaitForTheGame();
+        Click("PickCoinsPlane");
+        Assert.Equal(GamePhase.Play, game.Data!.GamePhase);
+        Host.StepSeconds(3);
+
+        Click("BackButton");
+        Host.Step(2);
+        Assert.True(game.LeaveConfirm!.ActiveInHierarchy, "Back asks before leaving a game under way");
+        Assert.Equal(SceneName.CoinDoser, Host.ActiveSceneName);
+        var left = game.Data.TimeLeft;
+        Host.StepSeconds(2);
+        Assert.Equal(left, game.Data.TimeLeft);
+
+        Click("LeaveNoButton");
+        Host.Step(2);
+        Assert.False(game.LeaveConfirm.ActiveInHierarchy);
+        Assert.Equal(GamePhase.Play, game.Data.GamePhase);
+        Host.StepSeconds(2);
+        Assert.True(game.Data.TimeLeft < left, "the clock runs again");
+
+        Click("BackButton");
+        Host.Step(2);
+        Click("LeaveYesButton");
+        RunUntil(() => Host.ActiveSceneName == SceneName.BonusScene && !LoadLevelSystem.IsLoadingActive, 30);
     }
 }

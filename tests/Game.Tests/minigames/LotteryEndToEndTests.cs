@@ -83,6 +83,7 @@ public sealed class LotteryEndToEndTests : ScratchCardsTestBase
         Assert.NotEqual(serial, Models.Lottery.Ticket!.SerialNumber);
         Assert.Equal(before + win, Models.User.Balance.Value);
         Assert.Equal(ServerBalance(), Models.User.Balance.Value);
+        Assert.Equal("Number of cards 2", gui.TicketController.AmountTickets.Value);
 
         Click("MainGroup/ShadePanel/NextButton");
         Host.Step(3);
@@ -94,6 +95,8 @@ public sealed class LotteryEndToEndTests : ScratchCardsTestBase
         if (win > 0)
         {
             Click("BottomPanel/CollectButton");
+            Host.Step(3);
+            Assert.True(gui.BackButton!.GameObject.ActiveInHierarchy, "Back stays after the collect");
             RunUntil(() => Host.ActiveSceneName == SceneName.BonusScene && !LoadLevelSystem.IsLoadingActive, 20);
             Assert.Equal(ServerBalance(), Models.User.CachedBalance.Value);
         }

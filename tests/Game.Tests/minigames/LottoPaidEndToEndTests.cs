@@ -47,12 +47,15 @@ public sealed class LottoPaidEndToEndTests : ScratchCardsTestBase
         var game = EnterThePaidLotto();
         Assert.Equal(0, game.GetPurchasedTicketCount());
         Assert.False(game.SpinButton!.GameObject.ActiveSelf);
+        Assert.Equal(LottoHelper.BuyFirstText, game.DefaultPanelText!.Value);
         Assert.All(game.TicketsBallsData, t => Assert.True(t.ClosedCard!.ActiveSelf && t.BuyCardsField!.ActiveSelf && !t.OpenedCard!.ActiveSelf));
         Assert.Equal(["lotto"], game.LottoShopPanel!.ShopPositions.Select(p => p.Item));
         Assert.All(game.TicketsBallsData, t => Assert.Equal("$1.99", t.BuyItem!.TicketPrice!.Value));
 
         // Whichever card's offer is pressed, a bought ticket takes the card of its place in the server's list.
         Buy(game, 3);
+        Assert.True(game.SpinButton.GameObject.ActiveSelf);
+        Assert.Equal(LottoHelper.SpinText, game.DefaultPanelText.Value);
         Assert.True(game.TicketsBallsData[0].IsPurchased);
         Assert.False(game.TicketsBallsData[2].IsPurchased);
         Buy(game, 3);

@@ -39,6 +39,27 @@ public sealed class ScratchPaidCardsEndToEndTests : ScratchCardsTestBase
     }
 
     [Fact]
+    public void BelowTheUnlockLevel_TheTilesButtonsSayAtWhichLevelTheCardsOpen_AndNothingIsSold()
+    {
+        OpenTheHub(level: 1);
+        var tile = Host.Find("Tile_scratch")!.GetComponent<SlotClient.Game.Minigames.Hub.MiniGameController>()!;
+        Assert.True(tile.MainLock!.ActiveSelf);
+        Assert.Equal(ScratchShopPanel.LockedText(2), tile.UnlockAtLabel!.Value);
+
+        Click("Tile_scratch/PaidGameButton");
+        Host.Step(2);
+        Assert.Equal(1, tile.LockedTaps);
+        Assert.NotEqual(System.Numerics.Vector3.One, tile.UnlockAtLabel.Transform.LocalScale);
+        Click("Tile_scratch/FreeGameButton");
+        Host.StepSeconds(2);
+
+        Assert.Equal(2, tile.LockedTaps);
+        Assert.Equal(SceneName.BonusScene, Host.ActiveSceneName);
+        Assert.False(PopupsManager.IsPopupShown, "no error popup, no sale");
+        Assert.NotNull(ScratchShopPanel.LockedInfo());
+    }
+
+    [Fact]
     public void WithNothingOwned_TheShopSellsTheHighestChosenPack_AndItsCardsArePlayedAndCreditedByTheServer()
     {
         OpenTheHub();
@@ -50,6 +71,7 @@ public sealed class ScratchPaidCardsEndToEndTests : ScratchCardsTestBase
         Assert.All(ui.CardChoiceButtons, button => Assert.False(button.Interactable));
 
         var shop = controller.ShopPanel!;
+        Assert.False(shop.LockedHint!.GameObject.ActiveSelf, "an open shop has nothing to explain");
         Assert.Equal(["scratch1", "scratch2", "scratch3"], shop.ShopPositions.Select(p => p.Item));
         Assert.True(shop.Items[0].HasChosen);
         Click("ShopItem3");

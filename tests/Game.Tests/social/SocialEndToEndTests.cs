@@ -41,7 +41,21 @@ public sealed class SocialEndToEndTests : GameStartupTestBase
     [Fact]
     public void ConnectingFromTheLobby_LogsInSocially_StoresTheProfile_AndShowsTheSocialButtons()
     {
-        ConnectFromTheLobby();
+        var errors = new ErrorLines();
+        SlotClient.Engine.Logging.Log.AddSink(errors);
+        try
+        {
+            ConnectFromTheLobby();
+        }
+        finally
+        {
+            SlotClient.Engine.Logging.Log.RemoveSink(errors);
+        }
+
+        // The profile's arrival is information, and what it holds is the player's: none of it reaches the log.
+        Assert.DoesNotContain(errors.Lines, static line => line.StartsWith("[FacebookSystem]", StringComparison.Ordinal));
+        Assert.Contains(Logs.Lines, static line => line.StartsWith("[FacebookSystem] Facebook Info keys", StringComparison.Ordinal));
+        Assert.DoesNotContain(Logs.Lines, static line => line.Contains("Alex", StringComparison.Ordinal) || line.Contains("example.test", StringComparison.Ordinal) || line.Contains("Springfield", StringComparison.Ordinal));
 
         Assert.Equal(LoginType.Fb, Models.User.LoginType);
         Assert.Equal(Me, UserInfo.ExtID);
@@ -197,9 +211,12 @@ public sealed class SocialEndToEndTests : GameStartupTestBase
     public void TheGreetedSocialPlayersFirstLobby_ReportsTheFirstRun_WhichTheGuestsCouldNotBeforeTheSdkWasUp()
     {
         const string firstRun = "facebook appEvent first_run ";
+
+        // Maria's account has a player of its own that she keeps: both lobbies greeted a new player, and only the
+        // social one had the SDK's app events. (A guest who connects an account without a player stays who he was.)
+        StandInNetwork.LogInAs(Server, (Dictionary<string, string>)Host.Runtime.Options.Settings, "1000000000002");
         ConnectFromTheLobby();
 
-        // Both lobbies greeted a new player; only the social one had the SDK's app events.
         var sent = Assert.Single(File.ReadAllLines(SlotClient.Game.Analytics.Services.AnalyticsLog.Path), static line => line.StartsWith(firstRun, StringComparison.Ordinal));
         var values = System.Text.Json.Nodes.JsonNode.Parse(sent[firstRun.Length..])!.AsObject();
         Assert.Equal(0f, (float)values["valueToSum"]!);
@@ -221,5 +238,21 @@ public sealed class SocialEndToEndTests : GameStartupTestBase
         Assert.True(Host.Click("GiftsPopup/Window/Content/" + chooserButton));
         RunUntil(() => SendAndRequestGiftsPopup.Instance is { IsActive: true }, 20);
         Host.Step(30);
+    }
+
+    private sealed class ErrorLines : SlotClient.Engine.Logging.ILogSink
+    {
+        public List<string> Lines { get; } = [];
+
+        public void Write(SlotClient.Engine.Logging.LogLevel level, string message)
+        {
+            if (level >= SlotClient.Engine.Logging.LogLevel.Error)
+            {
+                lock (Lines)
+                {
+                    Lines.Add(message);
+                }
+            }
+        }
     }
 }

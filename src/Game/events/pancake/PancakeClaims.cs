@@ -19,24 +19,47 @@ public static class PancakeClaims
 
     internal static void RaiseRewardChosen(RewardType rewardType, string? slotName) => RewardChosen?.Invoke(rewardType, slotName);
 
-    /// <summary>Collects the hourly quest.</summary>
+    private static bool _claimOut;
+
+    /// <summary>Whether a collect or claim is on its way: another tap sends nothing until it has answered.</summary>
+    public static bool IsClaimOut => _claimOut;
+
+    /// <summary>Collects the hourly quest; a tap while a collect or claim is out sends nothing.</summary>
     public static void CollectHourly()
     {
+        if (_claimOut)
+        {
+            return;
+        }
+
+        _claimOut = true;
         GreenPreloader.ShowGreenPreloader();
         var request = new Net.Requests.Events.HourlyRequest();
         request.Send(() => Finish(request.Success, request.AutoMapper.message, null));
     }
 
     /// <summary>Claims the prize: the boosters without a slot, else the slot chosen; queued after what the queue holds.</summary>
-    public static void ClaimReward(string? slotName, Action? afterClaim = null) => GameEventsSystem.AddEvent(new ActionEvent(() =>
+    public static void ClaimReward(string? slotName, Action? afterClaim = null)
+    {
+        if (_claimOut)
+        {
+            return;
+        }
+
+        _claimOut = true;
+        GameEventsSystem.AddEvent(new ActionEvent(() => SendClaim(slotName, afterClaim)));
+    }
+
+    private static void SendClaim(string? slotName, Action? afterClaim)
     {
         GreenPreloader.ShowGreenPreloader();
         var request = new ApplyRewardRequest(slotName);
         request.Send(() => Finish(request.Success, request.AutoMapper.message, afterClaim));
-    }));
+    }
 
     private static void Finish(bool success, string message, Action? afterClaim)
     {
+        _claimOut = false;
         if (!success)
         {
             GreenPreloader.HideGreenPreloader();

@@ -11,11 +11,11 @@ public static class PolicyHelper
     /// <summary>Whether the configuration record says the policy is not accepted yet.</summary>
     public static bool NeedShow() => !(ModelContainer.Instance?.ConfigData.GdprPolicyAccepted ?? false);
 
-    /// <summary>Opens the terms of use in the browser.</summary>
-    public static void OpenTerms() => OpenUrlHelper.OpenUrl(ModelContainer.Instance?.Static.TermsUrl);
+    /// <summary>Opens the terms of use in the browser; false when nothing could open them.</summary>
+    public static bool OpenTerms() => OpenUrlHelper.OpenUrl(ModelContainer.Instance?.Static.TermsUrl);
 
-    /// <summary>Opens the privacy policy in the browser.</summary>
-    public static void OpenPrivacy() => OpenUrlHelper.OpenUrl(ModelContainer.Instance?.Static.PrivacyUrl);
+    /// <summary>Opens the privacy policy in the browser; false when nothing could open it.</summary>
+    public static bool OpenPrivacy() => OpenUrlHelper.OpenUrl(ModelContainer.Instance?.Static.PrivacyUrl);
 
     /// <summary>Marks the policy accepted in the configuration record and sends the record.</summary>
     public static void PolicyAccepted()

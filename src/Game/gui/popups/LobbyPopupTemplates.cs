@@ -47,8 +47,15 @@ public static class LobbyPopupTemplates
 
     private static void FillAbout(AboutPopup popup, RectTransform content)
     {
-        MessagePopup(popup, content, nameof(AboutPopup), popup.OnOkClick);
-        popup.VersionLabel = UiBuilder.PlacedLabel("Version", content, new Vector2(0.5f, 0.5f), new Vector2(0f, -10f), new Vector2(600f, 40f), string.Empty, 26f, WinColor);
+        popup.DelayForClose = CloseSeconds;
+        var message = UiBuilder.Placed("Message", content, new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(620f, 70f));
+        UiBuilder.LocalizedLabel("MessageText", message, nameof(AboutPopup), "Message", 26f, UiBuilder.LabelColor);
+        popup.VersionLabel = UiBuilder.PlacedLabel("Version", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 55f), new Vector2(600f, 36f), string.Empty, 24f, WinColor);
+        popup.SupportButton = UiBuilder.TextButton("SupportButton", content, new Vector2(0.5f, 0.5f), new Vector2(-205f, 5f), new Vector2(190f, 52f), nameof(AboutPopup), "Support", Toggle);
+        popup.TermsButton = UiBuilder.TextButton("TermsButton", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 5f), new Vector2(190f, 52f), nameof(WelcomePopup), "Terms", Toggle);
+        popup.PrivacyButton = UiBuilder.TextButton("PrivacyButton", content, new Vector2(0.5f, 0.5f), new Vector2(205f, 5f), new Vector2(190f, 52f), nameof(WelcomePopup), "Privacy", Toggle);
+        popup.NoticeLabel = UiBuilder.PlacedLabel("Notice", content, new Vector2(0.5f, 0.5f), new Vector2(0f, -42f), new Vector2(600f, 30f), string.Empty, 22f, new Color(1f, 0.55f, 0.45f));
+        OkButton(content, "Common", "Ok").OnClick.AddListener(popup.OnOkClick);
     }
 
     private static void FillWelcome(WelcomePopup popup, RectTransform content)

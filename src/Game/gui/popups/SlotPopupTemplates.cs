@@ -69,9 +69,9 @@ public static class SlotPopupTemplates
         var level = UiBuilder.Placed("Level", content, new Vector2(0.5f, 0f), new Vector2(-60f, 234f), new Vector2(200f, 62f));
         popup.LevelNum = UiBuilder.Label("LevelText", level, "0", 58f, WinColor);
         var coins = UiBuilder.Placed("Reward", content, new Vector2(0.5f, 0f), new Vector2(-150f, 180f), new Vector2(300f, 42f));
-        popup.RewardSum = UiBuilder.Label("RewardText", coins, "0", 34f, WinColor);
-        var points = UiBuilder.Placed("StatusPoints", content, new Vector2(0.5f, 0f), new Vector2(150f, 180f), new Vector2(240f, 42f));
-        popup.AmountSP = UiBuilder.Label("StatusPointsText", points, string.Empty, 28f, UiBuilder.LabelColor);
+        popup.RewardSum = UiBuilder.FittedLabel("RewardText", coins, "0", 34f, WinColor, 16f);
+        var points = UiBuilder.Placed("StatusPoints", content, new Vector2(0.5f, 0f), new Vector2(150f, 180f), new Vector2(280f, 42f));
+        popup.AmountSP = UiBuilder.FittedLabel("StatusPointsText", points, string.Empty, 26f, UiBuilder.LabelColor, 14f);
         popup.ToggleSetBet = MaxBetToggle(content, new Vector2(170f, 234f));
         popup.Boosters = Flag(content, "BoostersFlag", "Boosters", -240f);
         popup.MaxBet = Flag(content, "MaxBetFlag", "MaxBet", -80f);

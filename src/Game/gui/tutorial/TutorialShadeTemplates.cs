@@ -30,7 +30,8 @@ public static class TutorialShadeTemplates
         ("LobbyBonuses", TipsTextLibrary.GetTipById(TipKeys.TutDayliBonus)!, 0.6f),
         ("TicketAndDaily", "Collect your ticket and the daily bonus!", 0.6f),
         ("FreeMiniGame", "Play a mini game for free!", 0.6f),
-        ("Shop", "Get the premium status for bigger bonuses!", 0.86f),
+        // Under the shop's cells, where its window is empty: higher up it would cross the shop's title and tabs.
+        ("Shop", "Get the premium status for bigger bonuses!", 0.12f),
     ];
 
     public static void Register(ResourceRegistry registry)

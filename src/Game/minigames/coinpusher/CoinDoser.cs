@@ -37,6 +37,8 @@ public sealed class CoinDoser : Component
     private Action? _resume;
     private Action? _collectClick;
     private Action? _backClick;
+    private Action? _leaveClick;
+    private Action? _stayClick;
     private Action<PurchasePhase>? _phaseHandler;
     private float _tickClock;
     private float _timerDelay;
@@ -72,6 +74,19 @@ public sealed class CoinDoser : Component
     public Button? CollectButton { get; set; }
 
     public Button? BackButton { get; set; }
+
+    /// <summary>Shown once the time has run out: the board says the game is over (set in the scene).</summary>
+    public GameObject? EndMessage { get; set; }
+
+    /// <summary>Asks before Back leaves a game under way, whose board would be lost (set in the scene).</summary>
+    public GameObject? LeaveConfirm { get; set; }
+
+    public Button? LeaveYesButton { get; set; }
+
+    public Button? LeaveNoButton { get; set; }
+
+    /// <summary>What the board says when its time has run out.</summary>
+    public const string EndMessageText = "TIME'S UP!";
 
     public CoinDoserShopPanel? ShopPanel { get; set; }
 
@@ -200,6 +215,7 @@ public sealed class CoinDoser : Component
             if (t <= 0.1f)
             {
                 PauseGame();
+                EndMessage?.SetActive(true);
             }
         }
 
@@ -211,6 +227,7 @@ public sealed class CoinDoser : Component
         var data = Data!;
         data.ResumeOnTimeCollected -= _resume;
         data.GamePhase = GamePhase.OutOfGame;
+        EndMessage?.SetActive(true);
         Machine?.StopGame();
         Sounds?.Gears.Stop();
         Sounds?.Music.Stop();
@@ -242,6 +259,7 @@ public sealed class CoinDoser : Component
         Sounds?.ButtonClick.Play(true);
         Sounds?.LoopCounter.Play();
         CollectButton?.GameObject.SetActive(false);
+        EndMessage?.SetActive(false);
         if (ModelContainer.Instance?.User is { } user)
         {
             BalanceService.GetOrCreate().AddDelayedCoins(BalanceOpType.Synchronize, user.Balance.Value, 1f, 2f, Ease.Linear);
@@ -250,9 +268,32 @@ public sealed class CoinDoser : Component
         BackButton?.GameObject.SetActive(true);
     }
 
+    // A game under way (coins pushed, time running) asks first: leaving drops its board.
     private void OnBackButtonClicked()
     {
         RaiseButtonClicked("back");
+        if (Data is { GamePhase: GamePhase.Play } && LeaveConfirm is { ActiveSelf: false } confirm)
+        {
+            confirm.SetActive(true);
+            PauseGame();
+            return;
+        }
+
+        Leave();
+    }
+
+    private void OnLeaveNoClicked()
+    {
+        LeaveConfirm?.SetActive(false);
+        if (Data is { GamePhase: GamePhase.Play })
+        {
+            ResumeGame();
+        }
+    }
+
+    private void Leave()
+    {
+        LeaveConfirm?.SetActive(false);
         if (BackButton is not null)
         {
             BackButton.Interactable = false;
@@ -325,6 +366,12 @@ public sealed class CoinDoser : Component
 
         CollectButton?.OnClick.AddListener(_collectClick);
         BackButton?.OnClick.AddListener(_backClick);
+        _leaveClick = Leave;
+        _stayClick = OnLeaveNoClicked;
+        LeaveYesButton?.OnClick.AddListener(_leaveClick);
+        LeaveNoButton?.OnClick.AddListener(_stayClick);
+        EndMessage?.SetActive(false);
+        LeaveConfirm?.SetActive(false);
         CollectButton?.GameObject.SetActive(false);
         ShopPanel?.SafeConstructor(Data);
         UI?.SafeConstructor(Data);
@@ -394,7 +441,8 @@ public sealed class CoinDoser : Component
     protected override void Update()
     {
         var data = Data;
-        if (data is null || data.GamePhase != GamePhase.Play)
+        // The clock stands while the player is asked whether to leave.
+        if (data is null || data.GamePhase != GamePhase.Play || LeaveConfirm is { ActiveSelf: true })
         {
             return;
         }
@@ -438,6 +486,12 @@ public sealed class CoinDoser : Component
         if (_backClick is not null)
         {
             BackButton?.OnClick.RemoveListener(_backClick);
+        }
+
+        if (_leaveClick is not null)
+        {
+            LeaveYesButton?.OnClick.RemoveListener(_leaveClick);
+            LeaveNoButton?.OnClick.RemoveListener(_stayClick!);
         }
 
         if (_phaseHandler is not null && CoinDoserShopPanel.OnPurchase is not null)

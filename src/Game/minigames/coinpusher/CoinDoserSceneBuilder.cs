@@ -90,6 +90,20 @@ public static class CoinDoserSceneBuilder
         controller.CollectButton = UiBuilder.PlainButton("CollectButton", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, -250f), new Vector2(240f, 72f), Green, "COLLECT", 32f);
         controller.ShopPanel = BuildMachineMenu(canvas);
         controller.BackButton = UiBuilder.PlainButton("BackButton", canvas, new Vector2(0f, 1f), new Vector2(100f, -48f), new Vector2(150f, 64f), Orange, "BACK", 28f);
+
+        var end = UiBuilder.Box("EndMessage", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, -160f), new Vector2(420f, 80f), Night);
+        end.GameObject.GetComponent<Image>()!.RaycastTarget = false;
+        UiBuilder.Label("Text", end, CoinDoser.EndMessageText, 44f, UiBuilder.TitleColor);
+        controller.EndMessage = end.GameObject;
+
+        // Over the board and its taps: the game stands until the player answers.
+        var confirm = UiBuilder.Stretched("LeaveConfirm", canvas);
+        confirm.GameObject.AddComponent<Image>().Color = new Color(0f, 0f, 0f, 0.55f);
+        var box = UiBuilder.Box("Box", confirm, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(560f, 250f), Night);
+        UiBuilder.PlacedLabel("Question", box, new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(520f, 100f), "LEAVE THE GAME?\nThe coins on the board are lost.", 30f, Color.White);
+        controller.LeaveYesButton = UiBuilder.PlainButton("LeaveYesButton", box, new Vector2(0.5f, 0f), new Vector2(-120f, 54f), new Vector2(200f, 64f), Orange, "LEAVE", 28f);
+        controller.LeaveNoButton = UiBuilder.PlainButton("LeaveNoButton", box, new Vector2(0.5f, 0f), new Vector2(120f, 54f), new Vector2(200f, 64f), Green, "PLAY ON", 28f);
+        controller.LeaveConfirm = confirm.GameObject;
     }
 
     private static void BuildBoosterPanel(RectTransform canvas, CoinDoserUI ui)

@@ -195,6 +195,7 @@ public static class BonusSceneBuilder
 
         tile.MainLock = Lock(root, "MainLock", string.Empty, 26f);
         tile.UnlockAtLabel = tile.MainLock.Transform.Find("Text")?.GameObject.GetComponent<Text>();
+        tile.MainLockButton = tile.MainLock.AddComponent<Button>();
         return tile;
     }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using SlotClient.Contracts;
 using SlotClient.Engine.Core;
+using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Net.Models;
 
@@ -16,6 +17,7 @@ public sealed class MiniGameController : Component
 
     private Action? _freeClick;
     private Action? _paidClick;
+    private Action? _lockClick;
 
     /// <summary>Raised by either play button (tutorials listen).</summary>
     public static event Action? OnPlayButtonClicked;
@@ -33,6 +35,12 @@ public sealed class MiniGameController : Component
     public GameObject? PaidButtonLock { get; set; }
 
     public Text? UnlockAtLabel { get; set; }
+
+    /// <summary>The level lock's own tap: the tile's buttons lie under it, so it answers for them (set in the scene).</summary>
+    public Button? MainLockButton { get; set; }
+
+    /// <summary>How many taps met the level lock; each one makes its unlock level jump out.</summary>
+    public int LockedTaps { get; private set; }
 
     public LaunchMiniGameBase? Launcher { get; set; }
 
@@ -120,6 +128,21 @@ public sealed class MiniGameController : Component
         _paidClick = OnPaidClicked;
         FreeGameButton?.OnClick.AddListener(_freeClick);
         PaidGameButton?.OnClick.AddListener(_paidClick);
+        _lockClick = OnLockClicked;
+        MainLockButton?.OnClick.AddListener(_lockClick);
+    }
+
+    // A tap on a locked tile says why it is locked: the unlock level jumps out.
+    private void OnLockClicked()
+    {
+        LockedTaps++;
+        BonusSceneView.RaiseButtonClicked(MiniGameType + "locked");
+        if (UnlockAtLabel is { } label)
+        {
+            label.Transform.KillTweens();
+            label.Transform.LocalScale = new System.Numerics.Vector3(1.25f, 1.25f, 1f);
+            label.Transform.TweenScale(System.Numerics.Vector3.One, 0.35f);
+        }
     }
 
     protected override void OnDestroy()
@@ -132,6 +155,11 @@ public sealed class MiniGameController : Component
         if (_paidClick is not null)
         {
             PaidGameButton?.OnClick.RemoveListener(_paidClick);
+        }
+
+        if (_lockClick is not null)
+        {
+            MainLockButton?.OnClick.RemoveListener(_lockClick);
         }
     }
 }

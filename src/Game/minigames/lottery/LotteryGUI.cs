@@ -204,6 +204,9 @@ public sealed class LotteryGUI : Component
         GetNextLotteryTicket(() =>
         {
             _cleanAnswered = true;
+
+            // The card just used is gone on the server: the counter follows its count at once.
+            TicketController?.SetAmountTickets(Lottery?.TicketsCout ?? 0);
             if (last)
             {
                 Tween.DelayedCall(RebuildDelay, () => InitializeSceneState(false), GameObject, ignoreTimeScale: true);
@@ -250,8 +253,8 @@ public sealed class LotteryGUI : Component
     private void OnCollectCoins()
     {
         var total = TotalWinPanel?.GetTotalWin() ?? 0;
+        // Back stays: the player may leave at once instead of waiting out the closing count.
         CoinsCollected?.Invoke(Lottery?.TicketsCout ?? 0, total, OpenedOnTicket());
-        BackButton?.GameObject.SetActive(false);
         if (MiniGameWin is not null)
         {
             MiniGameWin.GameObject.SetActive(true);

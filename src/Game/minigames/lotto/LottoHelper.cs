@@ -13,6 +13,12 @@ public static class LottoHelper
     public const int BallsCount = 6;
     public const string LottoMiniGameName = "lotto";
     public const string LooseText = "Better luck next time!";
+
+    /// <summary>What the panel under the cards says while Spin shows.</summary>
+    public const string SpinText = "PRESS SPIN TO DRAW SIX BALLS";
+
+    /// <summary>What the paid lotto's panel says while no ticket is bought yet, and so no Spin shows.</summary>
+    public const string BuyFirstText = "BUY A TICKET, THEN PRESS SPIN";
     public const string InvalidDrawMessage = "The lotto draw could not be shown";
 
     /// <summary>Whether a draw can be staged: six different numbers, each from 1 to the number of balls.</summary>

@@ -38,7 +38,14 @@ public sealed class LottoPaid : LottoFree
             TicketsBallsData[i].ToggleTicketState(TicketsBallsData[i].IsPurchased);
         }
 
-        SpinButton?.GameObject.SetActive(GetPurchasedTicketCount() > 0);
+        var canSpin = GetPurchasedTicketCount() > 0;
+        SpinButton?.GameObject.SetActive(canSpin);
+
+        // The panel tells what the buttons offer: Spin once a ticket is bought, a ticket to buy before that.
+        if (DefaultPanelText is not null && DefaultPanel is { ActiveSelf: true })
+        {
+            DefaultPanelText.Value = canSpin ? LottoHelper.SpinText : LottoHelper.BuyFirstText;
+        }
     }
 
     public int GetPurchasedTicketCount()

@@ -73,7 +73,7 @@ public static class LottoSceneBuilder
 
         var bottom = UiBuilder.Box("BottomPanel", root, new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(640f, 70f), PanelColor);
         game.DefaultPanel = UiBuilder.Stretched("DefaultPanel", bottom).GameObject;
-        game.DefaultPanelText = UiBuilder.PlacedLabel("Text", game.DefaultPanel.RectTransform!, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(600f, 50f), "PRESS SPIN TO DRAW SIX BALLS", 28f, UiBuilder.LabelColor);
+        game.DefaultPanelText = UiBuilder.PlacedLabel("Text", game.DefaultPanel.RectTransform!, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(600f, 50f), LottoHelper.SpinText, 28f, UiBuilder.LabelColor);
         var collect = UiBuilder.Stretched("CollectPanel", bottom);
         game.CollectPanel = collect.GameObject;
         UiBuilder.PlacedLabel("Caption", collect, new Vector2(0f, 0.5f), new Vector2(90f, 0f), new Vector2(150f, 40f), "YOU WIN", 26f, UiBuilder.LabelColor);

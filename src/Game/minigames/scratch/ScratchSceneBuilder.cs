@@ -148,6 +148,8 @@ public static class ScratchSceneBuilder
         }
 
         shop.BuyButton = UiBuilder.PlainButton("BuyButton", box, new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(200f, 64f), Green, "BUY", 30f);
+        shop.LockedHint = UiBuilder.PlacedLabel("LockedHint", box, new Vector2(0.5f, 0f), new Vector2(0f, 102f), new Vector2(280f, 30f), string.Empty, 22f, UiBuilder.TitleColor);
+        shop.LockedHint.GameObject.SetActive(false);
         return shop;
     }
 

@@ -23,6 +23,9 @@ public sealed class ScratchShopItem : Component
 
     public bool HasChosen { get; private set; }
 
+    /// <summary>Told of every tap on the pack (the shop says why a locked pack cannot be chosen).</summary>
+    public Action? Tapped { get; set; }
+
     public void Initialize(ShopPosition position)
     {
         ArgumentNullException.ThrowIfNull(position);
@@ -51,6 +54,7 @@ public sealed class ScratchShopItem : Component
 
     private void Chosen(bool on)
     {
+        Tapped?.Invoke();
         HasChosen = on;
         Glow?.SetActive(on);
     }

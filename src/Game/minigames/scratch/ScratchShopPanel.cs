@@ -34,8 +34,40 @@ public sealed class ScratchShopPanel : AbstractPaidGameShop
         }
     }
 
+    /// <summary>Says why nothing can be bought yet (set in the scene; hidden until a tap meets a locked shop).</summary>
+    public Text? LockedHint { get; set; }
+
+    /// <summary>What the shop says while the scratch cards are locked: the level that opens them, as the hub says.</summary>
+    public static string LockedText(int level) => string.Format(System.Globalization.CultureInfo.CurrentCulture, "UNLOCKS AT LEVEL {0}", level);
+
+    /// <summary>The scratch cards' entry of the server's mini-game list when they are locked for the player; null when open.</summary>
+    public static Contracts.MiniGames.MiniGameInfo? LockedInfo() =>
+        Net.Models.ModelContainer.Instance?.Bonus.MiniGameInfoModel.GetMiniGameByType(TicketProductName) is { available: false } info ? info : null;
+
+    /// <summary>A tap on a pack or on Buy of a locked shop: it says at which level the cards open. False when the shop is open.</summary>
+    public bool TellWhyLocked()
+    {
+        if (LockedInfo() is not { } info)
+        {
+            return false;
+        }
+
+        if (LockedHint is not null)
+        {
+            LockedHint.Value = LockedText(info.level);
+            LockedHint.GameObject.SetActive(true);
+        }
+
+        return true;
+    }
+
     public void OnBuyClicked()
     {
+        if (TellWhyLocked())
+        {
+            return;
+        }
+
         var index = -1;
         for (var i = Items.Count - 1; i >= 0; i--)
         {
@@ -59,6 +91,11 @@ public sealed class ScratchShopPanel : AbstractPaidGameShop
 
     protected override void InitItems(List<ShopPosition> positions)
     {
+        foreach (var item in Items)
+        {
+            item.Tapped ??= () => TellWhyLocked();
+        }
+
         _shopPositions.Clear();
         _shopPositions.AddRange(positions);
         for (var i = 0; i < Items.Count; i++)

@@ -23,7 +23,7 @@ public static class LevelInfoExtensions
         {
             if (slots[i].level == level.id)
             {
-                Log.Error($"[LevelInfo] {level.id} {slots[i].slotName}");
+                Log.Debug($"[LevelInfo] The slot opened at level {level.id}: {slots[i].slotName}");
                 return slots[i].slotName;
             }
         }

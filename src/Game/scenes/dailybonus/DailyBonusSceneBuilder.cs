@@ -242,8 +242,9 @@ public static class DailyBonusSceneBuilder
         hitArea.Color = Color.Clear;
         input.ScreenButton = screen.GameObject.AddComponent<Button>();
         var preGame = UiBuilder.Placed("PreGameScreen", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 90f), new Vector2(760f, 90f));
-        UiBuilder.Panel(preGame, new Color(0.2f, 0.1f, 0.38f));
-        UiBuilder.Label("Text", preGame, "TAP ANYWHERE TO SPIN THE WHEELS!", 34f, UiBuilder.TitleColor);
+        // The banner is part of "anywhere": a tap on it reaches the screen button beneath.
+        UiBuilder.Panel(preGame, new Color(0.2f, 0.1f, 0.38f)).RaycastTarget = false;
+        UiBuilder.Label("Text", preGame, "TAP ANYWHERE TO SPIN THE WHEELS!", 34f, UiBuilder.TitleColor).RaycastTarget = false;
         input.PreGameScreen = preGame.GameObject;
         input.ExitButton = FaceButton("ExitButton", canvas, new Vector2(0f, 1f), new Vector2(90f, -42f), new Vector2(140f, 56f), new Color(0.55f, 0.2f, 0.6f), "BACK", 26f);
         input.SkipButton = FaceButton("SkipButton", canvas, new Vector2(1f, 1f), new Vector2(-90f, -42f), new Vector2(140f, 56f), new Color(0.2f, 0.55f, 0.3f), "SKIP", 26f);

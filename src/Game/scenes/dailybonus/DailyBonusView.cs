@@ -108,6 +108,11 @@ public sealed class DailyBonusView : Singleton<DailyBonusView>
         WheelsStarted = false;
         InputController?.ShowIdle();
         _requestPending = true;
+        foreach (var wheel in Wheels)
+        {
+            wheel.StartIdleTurn();
+        }
+
         var request = new SendQueueRequest<DailyRequest>(new DailyRequest(isPaid ? 1 : 0), false, true);
         request.Finish += () => OnDailyAnswered(request, isPaid);
         request.Interrupt += () => _requestPending = false;
@@ -296,6 +301,11 @@ public sealed class DailyBonusView : Singleton<DailyBonusView>
         if (request.HasError)
         {
             // The error popup tells why; the player keeps his way back.
+            foreach (var wheel in Wheels)
+            {
+                wheel.StopIdleTurn();
+            }
+
             InputController?.HideButtons();
             InputController?.ExitButton?.GameObject.SetActive(true);
             return;

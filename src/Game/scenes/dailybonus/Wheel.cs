@@ -3,6 +3,7 @@ using SlotClient.Engine.Animation;
 using SlotClient.Engine.Audio;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Logging;
+using SlotClient.Engine.Timing;
 using SlotClient.Engine.Tweening;
 using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Audio;
@@ -22,6 +23,9 @@ public class Wheel : Component
     public const float DefaultSpinDuration = 7.5f;
     public const float DefaultSpinPerSecond = 0.6f;
     public const string EmptyText = "EMPTY";
+
+    /// <summary>How fast a switched-on wheel turns from the player's tap until its spin to the server's sector starts.</summary>
+    public const float IdleDegreesPerSecond = 45f;
 
     private static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
 
@@ -69,6 +73,9 @@ public class Wheel : Component
 
     public bool IsSpinning { get; private set; }
 
+    /// <summary>Whether the wheel turns on its own while the panels and the announcement run before its spin.</summary>
+    public bool IsIdleTurning { get; private set; }
+
     /// <summary>Whether the wheel is switched on.</summary>
     public bool IsOn { get; private set; }
 
@@ -112,6 +119,7 @@ public class Wheel : Component
     public void ToggleWheel(bool isOn)
     {
         IsOn = isOn;
+        IsIdleTurning &= isOn;
         Hint?.SetActive(!isOn);
         LockIconImage?.GameObject.SetActive(!isOn);
         var tint = isOn ? Color.White : Grey;
@@ -131,9 +139,18 @@ public class Wheel : Component
         }
     }
 
+    /// <summary>
+    /// Turns a switched-on wheel steadily from the player's tap on, so something moves at once; the spin takes over from
+    /// wherever it stands (the win angle is measured from there).
+    /// </summary>
+    public void StartIdleTurn() => IsIdleTurning = IsOn && !IsSpinning && WheelToRotate is not null;
+
+    public void StopIdleTurn() => IsIdleTurning = false;
+
     /// <summary>Spins to the model's win sector; nothing without win values.</summary>
     public void StartWheel()
     {
+        IsIdleTurning = false;
         if (!HasWinValues() || WheelToRotate is null)
         {
             return;
@@ -314,6 +331,15 @@ public class Wheel : Component
         if (WheelType == WheelType.Red && WheelToRotate is not null)
         {
             WheelToRotate.EulerAngles = new Vector3(0f, 0f, -Offset);
+        }
+    }
+
+    protected override void Update()
+    {
+        if (IsIdleTurning && WheelToRotate is { } turned)
+        {
+            var angles = turned.LocalEulerAngles;
+            turned.LocalEulerAngles = angles with { Z = angles.Z - (IdleDegreesPerSecond * Time.DeltaTime) };
         }
     }
 

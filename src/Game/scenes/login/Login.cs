@@ -136,6 +136,18 @@ public sealed class Login : Singleton<Login>
         _socialLogin = new GuestLogin();
     }
 
+    /// <summary>The connecting guest's choice of which player to keep: the reception again with it.</summary>
+    public void KeepPlayer(string keep)
+    {
+        if (_socialLogin is not { } kind)
+        {
+            return;
+        }
+
+        Log.Info(LogClass + "Keeping the " + keep + " player");
+        kind.SendReceptionRequest(keep);
+    }
+
     /// <summary>Starts the log-in again after a failure, with the kind that failed (the buttons when there is none).</summary>
     public void Retry()
     {
@@ -213,6 +225,13 @@ public sealed class Login : Singleton<Login>
     {
         if (!IsCurrent(kind))
         {
+            return;
+        }
+
+        if (kind.ProcessingReceptionRequest?.Choice is { } choice)
+        {
+            Log.Info(LogClass + "The social account has a player of its own; the player chooses which to keep");
+            PopupsManager.ShowPopup<ConnectChoicePopup>(choice, addToQueue: false, addAfterCurrent: false);
             return;
         }
 

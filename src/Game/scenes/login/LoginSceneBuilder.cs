@@ -46,6 +46,7 @@ public static class LoginSceneBuilder
         ArgumentNullException.ThrowIfNull(registry);
         AppearingTemplate.RegisterPopup<LoginFailedPopup>(registry, FillFailedPopup);
         AppearingTemplate.RegisterPopup<LocalDataPopup>(registry, FillLocalDataPopup);
+        AppearingTemplate.RegisterPopup<ConnectChoicePopup>(registry, FillConnectChoicePopup);
         AppearingTemplate.RegisterPopup<NewUpdatePopup>(registry, FillUpdatePopup);
     }
 
@@ -179,6 +180,27 @@ public static class LoginSceneBuilder
         UiBuilder.LocalizedLabel("LocalDataMessage", message, nameof(LocalDataPopup), "Message", 26f, UiBuilder.LabelColor);
         var retry = UiBuilder.TextButton("LocalDataRetryButton", content, new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(260f, 76f), nameof(LocalDataPopup), "Retry", GuestGreen);
         retry.OnClick.AddListener(popup.OnRetryClick);
+    }
+
+    private static void FillConnectChoicePopup(ConnectChoicePopup popup, RectTransform content)
+    {
+        const string category = nameof(ConnectChoicePopup);
+        var message = UiBuilder.Placed("Message", content, new Vector2(0.5f, 1f), new Vector2(0f, -28f), new Vector2(620f, 56f));
+        UiBuilder.LocalizedLabel("MessageText", message, category, "Message", 21f, UiBuilder.LabelColor);
+        popup.GuestLabel = ChoiceSide(content, "Guest", -160f, category, "GuestTitle");
+        popup.SocialLabel = ChoiceSide(content, "Social", 160f, category, "SocialTitle");
+        var keepGuest = UiBuilder.TextButton("KeepGuestButton", content, new Vector2(0.5f, 0f), new Vector2(-160f, 40f), new Vector2(280f, 64f), category, "KeepGuest", GuestGreen);
+        keepGuest.OnClick.AddListener(popup.OnKeepGuestClick);
+        var keepSocial = UiBuilder.TextButton("KeepSocialButton", content, new Vector2(0.5f, 0f), new Vector2(160f, 40f), new Vector2(280f, 64f), category, "KeepSocial", FacebookBlue);
+        keepSocial.OnClick.AddListener(popup.OnKeepSocialClick);
+    }
+
+    private static Engine.UI.Text ChoiceSide(RectTransform content, string name, float x, string category, string title)
+    {
+        var side = UiBuilder.Box(name + "Side", content, new Vector2(0.5f, 0.5f), new Vector2(x, 10f), new Vector2(290f, 130f), new Color(0.10f, 0.06f, 0.22f, 0.85f));
+        var heading = UiBuilder.Placed("Title", side, new Vector2(0.5f, 1f), new Vector2(0f, -16f), new Vector2(270f, 28f));
+        UiBuilder.LocalizedLabel("TitleText", heading, category, title, 22f, Gold);
+        return UiBuilder.PlacedLabel(name + "Text", side, new Vector2(0.5f, 0.5f), new Vector2(0f, -14f), new Vector2(270f, 90f), string.Empty, 22f, UiBuilder.LabelColor);
     }
 
     private static void FillUpdatePopup(NewUpdatePopup popup, RectTransform content)

@@ -19,16 +19,19 @@ public sealed class HourlySystem : Singleton<HourlySystem>
 
     private readonly WaitForSeconds _updateRate = new(1f / UpdateSpeed);
     private readonly Action _setDataHandler;
+    private readonly Action _collectFinishedHandler;
     private int _period;
     private long _currentTime;
     private long _finishTime;
     private double _speed;
+    private double _answerArrivedAt;
     private Routine? _accumulateMoneyRoutine;
     private HourlyBonusModel? _subscribedModel;
 
     public HourlySystem()
     {
         _setDataHandler = SetData;
+        _collectFinishedHandler = OnCollectFinished;
     }
 
     /// <summary>Raised each time the shown amount is recomputed.</summary>
@@ -55,6 +58,30 @@ public sealed class HourlySystem : Singleton<HourlySystem>
     /// <summary>Whether the fill routine runs (false before data and while a collect is out).</summary>
     public bool IsFilling => _accumulateMoneyRoutine is { IsFinished: false };
 
+    /// <summary>A collect is out: further taps send nothing until its answer has restarted the fill.</summary>
+    public bool IsCollecting { get; private set; }
+
+    /// <summary>
+    /// The whole coins the server pays for a collect sent now: it counts whole seconds, so right after an answer the
+    /// pot the player sees filling may still be empty there. Counted from the answer's arrival, never ahead of it.
+    /// </summary>
+    public long CollectableAmount
+    {
+        get
+        {
+            if (!HasData)
+            {
+                return 0;
+            }
+
+            var seconds = _currentTime + _period - _finishTime + Math.Floor(Time.Now - _answerArrivedAt);
+            return (long)Math.Min(MaxMoneyCount, Min + Math.Floor(_speed * seconds));
+        }
+    }
+
+    /// <summary>Whether a tap may collect now: data in, no collect out, and coins the server would pay.</summary>
+    public bool CanCollect => HasData && !IsCollecting && IsFilling && CollectableAmount >= 1;
+
     /// <summary>The pot is at its maximum.</summary>
     public bool IsFull => HasData && CurrentMoneyCount >= MaxMoneyCount;
 
@@ -75,6 +102,8 @@ public sealed class HourlySystem : Singleton<HourlySystem>
         Min = info.min;
         DoubleHourly = info.doubleHourly;
         HasData = true;
+        IsCollecting = false;
+        _answerArrivedAt = Time.Now;
         LaunchCollectBonusRoutine();
     }
 
@@ -101,13 +130,24 @@ public sealed class HourlySystem : Singleton<HourlySystem>
     /// <summary>The amount the server's parameters give at the last answer's time.</summary>
     public double GetCurrentMoneyCount() => StartingAmount();
 
-    /// <summary>Stops the fill and sends the collect; the answer's new parameters restart it.</summary>
-    public void BonusCollected()
+    /// <summary>
+    /// Stops the fill and sends the collect; the answer's new parameters restart it. A tap while a collect is out, or
+    /// before the server's pot holds a coin, sends nothing (false).
+    /// </summary>
+    public bool BonusCollected()
     {
+        if (!CanCollect)
+        {
+            return false;
+        }
+
+        IsCollecting = true;
         ClearAccumulateBonusRoutine();
         var request = new SendQueueRequest<HourlyRequest>(new HourlyRequest(), false, true);
         request.Successful += SynchronizeBalance;
+        request.Finish += _collectFinishedHandler;
         OnBonusCollected?.Invoke();
+        return true;
     }
 
     protected override void OnEnable()
@@ -139,6 +179,21 @@ public sealed class HourlySystem : Singleton<HourlySystem>
         }
 
         base.OnDisable();
+    }
+
+    // An answer that brought no new parameters (a refusal, a lost connection) must not leave the pot locked.
+    private void OnCollectFinished()
+    {
+        if (!IsCollecting)
+        {
+            return;
+        }
+
+        IsCollecting = false;
+        if (!IsFilling)
+        {
+            LaunchCollectBonusRoutine();
+        }
     }
 
     private static void SynchronizeBalance() => ModelContainer.Instance?.User.SynchronizeBalance();

@@ -42,11 +42,14 @@ public sealed class XPBarAnimationControllerTests : PanelsTestBase
         Assert.True(Top.HintPanel!.ActiveSelf);
         Assert.Equal("500/1K", Host.ReadLabel("Percentage"));
         Assert.Equal("LVL 6", Host.ReadLabel("NextLevel"));
-        Host.StepSeconds(11);
+        Host.StepSeconds(HintPanel.ShowSeconds - 0.5);
+        Assert.True(Top.HintPanel.ActiveSelf);
         Assert.Equal("500/1K", Host.ReadLabel("Percentage"));
 
-        Top.HintPanel.SetActive(false);
+        // The hint folds by itself, and the percent view comes back.
+        Host.StepSeconds(0.6);
         Host.Step(3);
+        Assert.False(Top.HintPanel.ActiveSelf);
         Assert.Equal("50%", Host.ReadLabel("Percentage"));
     }
 

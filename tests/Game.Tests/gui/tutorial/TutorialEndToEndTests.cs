@@ -23,6 +23,12 @@ public sealed class TutorialEndToEndTests : GameStartupTestBase
 
     private static TutorialHelper Helper => TutorialHelper.Instance!;
 
+    private void RaiseEveryPlayerOnServer(int level) => Task.Run(() => Server.Store.WriteAsync(store =>
+    {
+        store.Execute("UPDATE players SET level = $level;", ("$level", level));
+        return 0;
+    })).GetAwaiter().GetResult();
+
     private static AbstractTutorial? Showing => Helper.Tutorials.FirstOrDefault(static t => t.IsShowing);
 
     [Fact]
@@ -131,10 +137,28 @@ public sealed class TutorialEndToEndTests : GameStartupTestBase
         RunUntil(() => Models.User.TicketCount.Value == 1 && Helper.Tutorials.All(static t => t is not TicketAndDailyTutorial), 10);
         RunUntil(() => ServerConfig().Contains("TicketAndDaily", StringComparison.Ordinal), 10);
 
-        // The collected ticket brings the free-game tutorial on the same screen, at the hub's third tile.
-        RunUntil(() => Showing is FreeMiniGameTutorial, 3);
+        // Every game is still locked for a new player: the collected ticket points at no locked game's free play (the
+        // third tile's "NEED A TICKET" under its level lock) and waits.
         var view = SlotClient.Engine.Core.GameObject.FindObjectOfType<SlotClient.Game.Minigames.Hub.BonusSceneView>()!;
-        var free = view.GetMiniGameByIndex(FreeMiniGameTutorial.TileIndex)!.FreeGameButton!.GameObject;
+        Assert.False(view.GetMiniGameByIndex(FreeMiniGameTutorial.TileIndex)!.Info!.available, "pachinko is locked at level 1");
+        Host.StepSeconds(2);
+        Assert.IsNotType<FreeMiniGameTutorial>(Showing);
+        Assert.Null(FreeMiniGameTutorial.TileToShow(view));
+
+        // Once the games are open, the hub shown again with the ticket brings it at the hub's third tile.
+        RaiseEveryPlayerOnServer(2);
+        Assert.True(Host.Click("BackButton"));
+        RunUntil(() => Host.ActiveSceneName == SlotClient.Game.Frame.Loading.SceneName.Lobby && !SlotClient.Game.Frame.Loading.LoadLevelSystem.IsLoadingActive, 30);
+        Host.Step(5);
+        LobbyGreeting.CloseGreetings(Host);
+        Assert.True(Host.Click(SlotClient.Engine.Core.GameObject.FindObjectOfType<LobbyBonusEntry>()!.BonusSceneButton!.GameObject));
+        RunUntil(() => Host.ActiveSceneName == SlotClient.Game.Frame.Loading.SceneName.BonusScene && !SlotClient.Game.Frame.Loading.LoadLevelSystem.IsLoadingActive, 30);
+        RunUntil(() => Showing is FreeMiniGameTutorial, 5);
+        view = SlotClient.Engine.Core.GameObject.FindObjectOfType<SlotClient.Game.Minigames.Hub.BonusSceneView>()!;
+        var open = view.GetMiniGameByIndex(FreeMiniGameTutorial.TileIndex)!;
+        Assert.Same(open, FreeMiniGameTutorial.TileToShow(view));
+        Assert.True(open.MainLock is not { ActiveSelf: true } && open.FreeButtonLock is not { ActiveSelf: true }, open.MiniGameType + " is playable with the ticket");
+        var free = open.FreeGameButton!.GameObject;
         Assert.Equal([free], Showing!.TutorialElementList.Select(static element => element.GameObject));
         Assert.True(TapOnTop(free), "the lifted free play takes the tap");
         RunUntil(() => Helper.Tutorials.All(static t => t is not FreeMiniGameTutorial), 5);
@@ -157,6 +181,14 @@ public sealed class TutorialEndToEndTests : GameStartupTestBase
         RunUntil(() => Showing is ShopTutorial, 2);
         var premium = SlotClient.Engine.Core.GameObject.FindObjectOfType<SlotClient.Game.Shop.Cells.ShopStatusPosition>()!.GameObject;
         Assert.Equal([premium], Showing!.TutorialElementList.Select(static element => element.GameObject));
+
+        // The shade's line stands clear of the shop's title, its tabs row and the lifted position.
+        var line = SlotClient.Engine.UI.RectTransformUtility.GetScreenRect((SlotClient.Engine.Core.RectTransform)Host.Find("ShopShade/Text")!.Transform);
+        var shop = SlotClient.Game.Gui.Popups.ShopPopup.Instance!.Transform;
+        foreach (var part in new[] { shop.Find("Window/Title")!, premium.Transform })
+        {
+            Assert.False(line.Overlaps(SlotClient.Engine.UI.RectTransformUtility.GetScreenRect((SlotClient.Engine.Core.RectTransform)part)), "the tutorial line crosses " + part.GameObject.Name);
+        }
 
         Assert.True(TapOnTop(premium), "the lifted premium position takes the tap");
         RunUntil(() => Helper.Tutorials.All(static t => t is not ShopTutorial), 5);

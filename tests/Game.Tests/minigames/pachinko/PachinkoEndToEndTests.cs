@@ -113,7 +113,11 @@ public sealed class PachinkoEndToEndTests : PlayerStateTestBase
         var counter = GameObject.FindObjectOfType<PachinkoBallsCountListener>()!;
         Assert.Equal(0, counter.GetCount());
 
-        // No balls yet: the lever only shows its hint.
+        // No balls yet: the lever is greyed, and a touch only shows its hint.
+        var lever = Host.Find("PaidLever")!.GetComponent<SlotClient.Game.Minigames.Pachinko.Flow.PachinkoLeverArm>()!;
+        Host.Step(2);
+        Assert.False(lever.LooksPressable);
+        Assert.NotEqual(SlotClient.Engine.Mathematics.Color.White, Host.Find("PaidLever")!.GetComponent<SlotClient.Engine.UI.Image>()!.Color);
         Click("PaidLever");
         Assert.True(Host.Find("NoBallsHint")!.ActiveSelf);
 
@@ -132,6 +136,9 @@ public sealed class PachinkoEndToEndTests : PlayerStateTestBase
         RunUntil(() => counter.GetCount() > 0, 30);
         var pack = Models.Shop.ShowcaseItems!.First(static i => i.item == "pachinko");
         Assert.Equal(pack.totalCount, counter.GetCount());
+        Host.Step(2);
+        Assert.True(lever.LooksPressable);
+        Assert.Equal(SlotClient.Engine.Mathematics.Color.White, Host.Find("PaidLever")!.GetComponent<SlotClient.Engine.UI.Image>()!.Color);
         Assert.Equal(pack.totalCount, Models.Pachinko.Mapper.ballsCount);
         Assert.Contains("Balls", Host.ReadLabel("BallsCounter/Count"), StringComparison.Ordinal);
         Assert.False(PurchaseSystem.Instance!.IsPurchaseInProgress);

@@ -72,6 +72,30 @@ public sealed class DailyBonusEndToEndTests : GameStartupTestBase
     }
 
     [Fact]
+    public void ATapOnTheTapAnywhereBanner_StartsTheWheels_WhichTurnAtOnce_UntilTheirSpinTakesOver()
+    {
+        EnterTheDailyBonusFromTheLobby();
+        var view = DailyBonusView.Instance!;
+        var on = view.Wheels.Where(static wheel => wheel.IsOn).ToList();
+        Assert.NotEmpty(on);
+        var before = on.Select(static wheel => wheel.WheelToRotate!.EulerAngles.Z).ToList();
+
+        Assert.True(Host.Click("PreGameScreen"));
+        Host.StepSeconds(0.3);
+
+        Assert.False(Host.Find("PreGameScreen")!.ActiveSelf, "the banner took the tap");
+        for (var i = 0; i < on.Count; i++)
+        {
+            Assert.True(on[i].IsIdleTurning || on[i].IsSpinning, on[i].WheelType + " turns from the tap on");
+            Assert.NotEqual(before[i], on[i].WheelToRotate!.EulerAngles.Z);
+        }
+
+        Assert.False(view.WheelsStarted, "the panels and the announcement still come before the spin");
+        RunUntil(() => view.WheelsStarted, 30);
+        Assert.All(on, static wheel => Assert.False(wheel.IsIdleTurning));
+    }
+
+    [Fact]
     public void BackBeforeTheTouchReturnsToTheSceneTheWheelsWereOpenedFrom_WithoutASpin()
     {
         EnterTheDailyBonusFromTheLobby();

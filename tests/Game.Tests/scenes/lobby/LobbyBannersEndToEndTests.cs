@@ -1,3 +1,5 @@
+using SlotClient.Engine.Core;
+using SlotClient.Engine.UI;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.RateUs;
 using SlotClient.Game.Scenes.Lobby;
@@ -76,7 +78,21 @@ public sealed class LobbyBannersEndToEndTests : GameStartupTestBase
         var label = icon.JackpotLabel!.GetComponent<LobbyJackpot>()!;
         var first = label.CurrentJackpotLabel!.JackpotIndex;
 
-        RunUntil(() => label.Flips == 1, 8);
+        // Through the flip one number shows at a time, and none over the card's reels, marks or download badge.
+        var visibleNumbers = 0;
+        RunUntil(() =>
+        {
+            visibleNumbers = Math.Max(visibleNumbers, new[] { label.CurrentJackpotLabel!, label.NextJackpotLabel!, label.TempJackpotLabel! }
+                .Count(static pot => pot.Text!.GameObject.ActiveInHierarchy && RectTransformUtility.GetScreenRect(pot.GameObject.RectTransform!) is { Width: > 1f, Height: > 1f }));
+            return label.Flips == 1;
+        }, 8);
+        Assert.Equal(1, visibleNumbers);
+        var ribbon = RectTransformUtility.GetScreenRect(icon.JackpotZone!.RectTransform!);
+        foreach (var part in new[] { "BottomPanel", "Download" })
+        {
+            var other = RectTransformUtility.GetScreenRect((RectTransform)icon.Transform.Find(part)!);
+            Assert.False(ribbon.Overlaps(other), "the ribbon covers " + part);
+        }
 
         Assert.Equal(label.GetNextJackpotIndex(first), label.CurrentJackpotLabel!.JackpotIndex);
         var shown = label.CurrentJackpotLabel;

@@ -47,6 +47,17 @@ public sealed class QuestListEndToEndTests : PlayerStateTestBase
         Assert.Equal(quests[0].progress.ToString("N0") + " / " + quests[0].objective.ToString("N0"), first.Progress!.Value);
         Assert.Contains(quests[0].objective.ToString("N0"), first.Description!.Value, StringComparison.Ordinal);
         Assert.True(first.Rewards[QuestListItem.RewardIndex(quests[0].rewardType)].ActiveSelf);
+
+        // The row of the quest the panel shows reads the panel's numbers, and its reward says what it is.
+        var shown = QuestPanel.Instance.CurrentQuest!;
+        var row = rows.Find(r => ReferenceEquals(r.QuestMapper, shown))!;
+        Assert.Equal(QuestPanel.Instance.QuestLabel!.Value.Replace(" ", string.Empty, StringComparison.Ordinal), row.Progress!.Value.Replace(" ", string.Empty, StringComparison.Ordinal));
+        Assert.Equal(QuestListItem.RewardText(shown), row.Reward!.Value);
+        if (QuestListItem.RewardIndex(shown.rewardType) == 2)
+        {
+            Assert.StartsWith("× ", row.Reward.Value, StringComparison.Ordinal);
+            Assert.Equal(shown.rewardType.ToUpperInvariant() + " BOOSTER", row.Rewards[2].Transform.Find("Kind")!.GameObject.GetComponent<SlotClient.Engine.UI.Text>()!.Value);
+        }
         Assert.False(first.CompleteTag!.ActiveSelf);
 
         Click(QuestListPopup.Instance!.CloseButton!.GameObject);

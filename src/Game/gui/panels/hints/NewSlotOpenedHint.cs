@@ -18,6 +18,13 @@ public sealed class NewSlotOpenedHint : GUI<NewSlotOpenedHint>
     /// <summary>Seconds the hint stays up by itself.</summary>
     public const float HideDelay = 5f;
 
+    private const int PictureSize = 96;
+
+    // The symbol that stands for a machine on its lobby card's winning line.
+    private const int SymbolId = 0;
+
+    private static readonly Engine.Mathematics.Color FallbackDisc = new(0.3f, 0.16f, 0.5f);
+
     private static readonly System.Numerics.Vector3 PopupScale = new(0.95f, 0.95f, 1f);
 
     private readonly Action _hideByTimer;
@@ -35,6 +42,9 @@ public sealed class NewSlotOpenedHint : GUI<NewSlotOpenedHint>
     public Text? SlotNameLabel { get; set; }
 
     public Image? SlotImage { get; set; }
+
+    /// <summary>The machine's own symbol over its card, while its round picture is not on the device (set in the template).</summary>
+    public Image? SlotSymbol { get; set; }
 
     public GameObject? Body { get; set; }
 
@@ -55,7 +65,19 @@ public sealed class NewSlotOpenedHint : GUI<NewSlotOpenedHint>
         SlotNameLabel?.SetText(SlotName.ToUpperInvariant());
         if (SlotImage is not null)
         {
-            SlotImage.Sprite = ResourcesStorage.Instance?.GetSmallCircleSlotSprite(SlotName);
+            // The round picture comes with the slot's bundle; before it is on the device, the machine's own symbol on
+            // a disc (an empty image would draw a white square).
+            var picture = ResourcesStorage.Instance?.GetSmallCircleSlotSprite(SlotName);
+            SlotImage.Sprite = picture ?? ShapeSprites.Disc(PictureSize);
+            SlotImage.Color = picture is null ? FallbackDisc : Engine.Mathematics.Color.White;
+            if (SlotSymbol is not null)
+            {
+                SlotSymbol.GameObject.SetActive(picture is null);
+                if (picture is null)
+                {
+                    SlotSymbol.Sprite = Engine.Placeholders.PlaceholderArt.ReelIcon(SlotName, SymbolId, PictureSize);
+                }
+            }
         }
 
         Body?.SetActive(true);

@@ -33,6 +33,11 @@ public static class NewSlotOpenedHintTemplate
         var picture = UiBuilder.Placed("SlotImage", body, new Vector2(0.5f, 0.5f), new Vector2(0f, 22f), new Vector2(96f, 96f));
         hint.SlotImage = picture.GameObject.AddComponent<Image>();
         hint.SlotImage.PreserveAspect = true;
+        var symbol = UiBuilder.Placed("SlotSymbol", picture, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(64f, 64f));
+        hint.SlotSymbol = symbol.GameObject.AddComponent<Image>();
+        hint.SlotSymbol.PreserveAspect = true;
+        hint.SlotSymbol.RaycastTarget = false;
+        symbol.GameObject.SetActive(false);
         hint.SlotNameLabel = UiBuilder.PlacedLabel("SlotName", body, new Vector2(0.5f, 0f), new Vector2(0f, 84f), new Vector2(280f, 30f), string.Empty, 22f, Color.White);
 
         var play = UiBuilder.Placed("PlayItNowButton", body, new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(220f, 50f));

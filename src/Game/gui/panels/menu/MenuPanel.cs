@@ -17,8 +17,11 @@ namespace SlotClient.Game.Gui.Panels.Menu;
 /// <summary>The main lobby's drop-down menu: the inbox with its count, rate us, the settings and the about window.</summary>
 public sealed class MenuPanel : Gui<MenuPanel>
 {
-    /// <summary>Scale of the about window.</summary>
-    public const float AboutScale = 1.7f;
+    /// <summary>
+    /// Scale of the about window: its window is drawn at the size of every other popup's, which a larger scale would
+    /// push past the screen's edges (its close button off the screen at 1280x720).
+    /// </summary>
+    public const float AboutScale = 1f;
 
     private readonly Action<PointerEventData> _inboxClick;
     private readonly Action<PointerEventData> _rateusClick;

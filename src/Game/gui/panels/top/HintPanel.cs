@@ -15,7 +15,12 @@ public sealed class HintPanel : Gui<HintPanel>
 
     public const float HeaderHeight = 100f;
 
+    /// <summary>How long the hint stays open by itself; a popup opening (the shop, an offer) folds it at once.</summary>
+    public const float ShowSeconds = 5f;
+
     private const float BottomMargin = 10f;
+
+    private double _shownAt;
 
     public GameObject? BoostersElement { get; set; }
 
@@ -48,9 +53,18 @@ public sealed class HintPanel : Gui<HintPanel>
 
     public Text? LevelUpBonus { get; set; }
 
+    protected override void Update()
+    {
+        if (Engine.Timing.Time.UnscaledNow - _shownAt >= ShowSeconds || Frame.Presentation.PopupsManager.IsPopupShown)
+        {
+            GameObject.SetActive(false);
+        }
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();
+        _shownAt = Engine.Timing.Time.UnscaledNow;
         var user = ModelContainer.Instance?.User;
         var next = user?.NextLevelInfo;
         if (user is null || next is null)

@@ -54,6 +54,11 @@ public static class TopPanelSafeTemplate
         hint.LevelText = UiBuilder.PlacedLabel("LockLevel", cover, new Vector2(0.5f, 0.5f), new Vector2(0f, 4f), new Vector2(56f, 44f), string.Empty, 18f, PanelColors.Gold);
 
         var info = UiBuilder.Box("Info", cover, new Vector2(0.5f, 0f), new Vector2(0f, -44f), new Vector2(170f, 70f), new Color(0.12f, 0.2f, 0.42f, 0.98f));
+
+        // Its own layer, over whatever the scene draws beneath the bar (the lobby's light strip).
+        var layer = info.GameObject.AddComponent<Canvas>();
+        layer.OverrideSorting = true;
+        layer.SortingOrder = Hints.OwnLayer.HintsOrder;
         hint.InfoText = UiBuilder.Label("InfoText", info, string.Empty, 22f, Color.White);
         hint.HintButton = tap;
         hint.InfoObject = info.GameObject;

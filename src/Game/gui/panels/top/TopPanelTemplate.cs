@@ -307,6 +307,11 @@ public static class TopPanelTemplate
     {
         var rect = UiBuilder.Box("HintPanel", root, new Vector2(0f, 0f), new Vector2(322f, -5f), new Vector2(300f, 150f), new Color(0.12f, 0.2f, 0.42f, 0.98f));
         rect.Pivot = new Vector2(0.5f, 1f);
+
+        // Its own layer: the hint hangs below the bar, over whatever the scene draws there (the lobby's light strip).
+        var layer = rect.GameObject.AddComponent<Canvas>();
+        layer.OverrideSorting = true;
+        layer.SortingOrder = Hints.OwnLayer.HintsOrder;
         var hint = rect.GameObject.AddComponent<HintPanel>();
         var top = new Vector2(0.5f, 1f);
         UiBuilder.PlacedLabel("Title", rect, top, new Vector2(0f, -22f), new Vector2(260f, 26f), "NEXT LEVEL", 22f, PanelColors.Gold);

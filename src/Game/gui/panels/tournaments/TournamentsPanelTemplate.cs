@@ -19,7 +19,11 @@ public static class TournamentsPanelTemplate
     public static RectTransform Build(Transform? parent)
     {
         var root = UiBuilder.Placed(nameof(ResourceName.TournamentsPanel), parent, new Vector2(1f, 0.5f), new Vector2(-40f, 0f), new Vector2(80f, 160f));
-        UiBuilder.AddPanelAnimator(root.GameObject);
+        // The panel's animator also carries what the panel and the panels' switch set on it: open and the rules shown.
+        var controller = Engine.Animation.AnimatorControllers.CreateDefaultAppearing(0.25f, 0.2f);
+        controller.AddParameter("Open", Engine.Animation.AnimatorControllerParameterType.Bool);
+        controller.AddParameter("RulesActive", Engine.Animation.AnimatorControllerParameterType.Bool);
+        root.GameObject.AddComponent<Engine.Animation.Animator>().Controller = controller;
         var panel = root.GameObject.AddComponent<TournamentsPanel>();
 
         var open = UiBuilder.Button<ButtonController>("ActivatePanelButton", root, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(76f, 150f), TabColor, string.Empty, 0f);
@@ -31,6 +35,19 @@ public static class TournamentsPanelTemplate
         var lockHint = lockRect.GameObject.AddComponent<TournamentLockHint>();
         lockHint.LevelText = UiBuilder.PlacedLabel("Level", lockRect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(70f, 60f), string.Empty, 20f, Color.White);
         panel.LockHint = lockHint;
+
+        // A tap on the lock says why it is locked, beside the tab, as the safe's lock does; the next tap elsewhere folds it.
+        var lockImage = lockRect.GameObject.GetComponent<Image>()!;
+        lockImage.RaycastTarget = true;
+        var tap = lockRect.GameObject.AddComponent<ButtonController>();
+        tap.Image = lockImage;
+        tap.MinScaleCoef = 1f;
+        var info = UiBuilder.Box("Info", lockRect, new Vector2(0f, 0.5f), new Vector2(-92f, 0f), new Vector2(170f, 70f), new Color(0.12f, 0.2f, 0.42f, 0.98f));
+        lockHint.InfoText = UiBuilder.Label("InfoText", info, string.Empty, 22f, Color.White);
+        lockHint.HintButton = tap;
+        lockHint.InfoObject = info.GameObject;
+        info.GameObject.AddComponent<HideOnClick>();
+        info.GameObject.SetActive(false);
 
         var body = UiBuilder.Box("Body", root, new Vector2(1f, 0.5f), new Vector2(-(BodySize.X / 2f) - 8f, 0f), BodySize, PanelColors.BarColor);
         panel.Body = body.GameObject;

@@ -66,12 +66,20 @@ public sealed class LevelUpPopup : Popup<LevelUpPopup>, ILevelUpNotification
         NewSlot.SetValue(name.ToUpper(CultureInfo.CurrentCulture));
     }
 
+    /// <summary>The level's coin reward, saying what the number is.</summary>
+    public static string CoinsText(long coins) =>
+        PopupTexts.Format(nameof(LevelUpPopup), "CoinsReward", "{0} COINS", ConvertUtil.ConvertN0(coins));
+
+    /// <summary>The status points the level adds, saying what they are.</summary>
+    public static string StatusPointsText(int statusPoints) =>
+        PopupTexts.Format(nameof(LevelUpPopup), "StatusPointsReward", "+ {0} STATUS POINTS", statusPoints.ToString(CultureInfo.CurrentCulture));
+
     public void SetRewardsCoins(long coins)
     {
         if (RewardSum is not null)
         {
             RewardSum.GameObject.SetActive(true);
-            RewardSum.SetText(ConvertUtil.ConvertN0(coins));
+            RewardSum.SetText(CoinsText(coins));
         }
     }
 
@@ -105,7 +113,7 @@ public sealed class LevelUpPopup : Popup<LevelUpPopup>, ILevelUpNotification
         if (AmountSP is not null)
         {
             AmountSP.GameObject.SetActive(true);
-            AmountSP.SetText(string.Format(CultureInfo.CurrentCulture, "+ {0}", statusPoints));
+            AmountSP.SetText(StatusPointsText(statusPoints));
         }
     }
 

@@ -6,6 +6,7 @@ using SlotClient.Engine.Text;
 using SlotClient.Engine.UI;
 using SlotClient.Engine.UI.Layout;
 using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups.Inbox.Entries;
 using SlotClient.Game.Gui.Popups.Social;
 using SlotClient.Game.Social.Ui;
@@ -29,16 +30,16 @@ public static class InboxPopupTemplate
     {
         ArgumentNullException.ThrowIfNull(registry);
         AppearingTemplate.RegisterPopup<InboxEmptyPopup>(registry, Fill);
-        Entry<CashbackEntry>(registry, CashbackRow);
-        Entry<SupportGiftEntry>(registry, (row, _) => Caption(row, "A gift from our support team", "COLLECT"));
-        Entry<UserGiftEntry>(registry, UserGiftRow);
-        Entry<GiftRequestEntry>(registry, GiftRequestRow);
-        Entry<InviteFriendsEntry>(registry, (row, entry) => entry.RewardLabel = Reward(Caption(row, "Invite your friends and get", "INVITE")));
-        Entry<DailyWheelEntry>(registry, (row, _) => Caption(row, "The daily wheel is ready to spin!", "SPIN"));
-        Entry<FBConnectEntry>(registry, (row, entry) => entry.ConnectRewardValue = Reward(Caption(row, "Connect with your friends and get", "CONNECT")));
-        Entry<RankEntry>(registry, RankRow);
-        Entry<UpdateInfoEntry>(registry, UpdateInfoRow);
-        Entry<RewardedVideoEntry>(registry, (row, entry) => entry.RewardAmountTextField = Reward(Caption(row, "Watch a video and get", "WATCH")));
+        Entry<CashbackEntry>(registry, LobbyBarIcon.Coins, CashbackRow);
+        Entry<SupportGiftEntry>(registry, LobbyBarIcon.Gift, (row, _) => Caption(row, "A gift from our support team", "COLLECT"));
+        Entry<UserGiftEntry>(registry, LobbyBarIcon.Gift, UserGiftRow);
+        Entry<GiftRequestEntry>(registry, LobbyBarIcon.Gift, GiftRequestRow);
+        Entry<InviteFriendsEntry>(registry, LobbyBarIcon.Connect, (row, entry) => entry.RewardLabel = Reward(Caption(row, "Invite your friends and get", "INVITE")));
+        Entry<DailyWheelEntry>(registry, LobbyBarIcon.Wheel, (row, _) => Caption(row, "The daily wheel is ready to spin!", "SPIN"));
+        Entry<FBConnectEntry>(registry, LobbyBarIcon.Connect, (row, entry) => entry.ConnectRewardValue = Reward(Caption(row, "Connect with your friends and get", "CONNECT")));
+        Entry<RankEntry>(registry, LobbyBarIcon.Trophy, RankRow);
+        Entry<UpdateInfoEntry>(registry, LobbyBarIcon.Shop, UpdateInfoRow);
+        Entry<RewardedVideoEntry>(registry, LobbyBarIcon.Video, (row, entry) => entry.RewardAmountTextField = Reward(Caption(row, "Watch a video and get", "WATCH")));
     }
 
     private static void Fill(InboxEmptyPopup popup, RectTransform content)
@@ -93,8 +94,9 @@ public static class InboxPopupTemplate
         popup.RewardedVideoTemplate = registry.LoadTemplate(EntryPath + nameof(RewardedVideoEntry));
     }
 
-    // A row: a plate with a round picture on the left and the row's one button on the right.
-    private static void Entry<T>(ResourceRegistry registry, Action<RectTransform, T> fill)
+    // A row: a plate with a round picture on the left (the lobby bar's pictogram of what the row is about, on a disc)
+    // and the row's one button on the right.
+    private static void Entry<T>(ResourceRegistry registry, LobbyBarIcon icon, Action<RectTransform, T> fill)
         where T : InboxEntry<T>, new() =>
         registry.RegisterTemplate(EntryPath + typeof(T).Name, parent =>
         {
@@ -102,8 +104,12 @@ public static class InboxPopupTemplate
             row.GameObject.AddComponent<LayoutElement>().PreferredHeight = RowSize.Y;
             var picture = UiBuilder.Placed("Picture", row, new Vector2(0f, 0.5f), new Vector2(56f, 0f), new Vector2(72f, 72f)).GameObject.AddComponent<Image>();
             picture.Sprite = ShapeSprites.Disc(64);
-            picture.Color = new Color(1f, 0.78f, 0.25f);
+            picture.Color = new Color(0.3f, 0.16f, 0.5f);
             picture.RaycastTarget = false;
+            var pictogram = UiBuilder.Placed("Icon", picture.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(56f, 56f)).GameObject.AddComponent<Image>();
+            pictogram.Sprite = LobbyBarIcons.Get(icon);
+            pictogram.PreserveAspect = true;
+            pictogram.RaycastTarget = false;
             var entry = row.GameObject.AddComponent<T>();
             entry.EntryButton = UiBuilder.PlainButton("EntryButton", row, new Vector2(1f, 0.5f), new Vector2(-95f, 0f), new Vector2(160f, 62f), Green, "COLLECT", 24f);
             fill(row, entry);
@@ -201,9 +207,10 @@ public static class InboxPopupTemplate
 
     private static GameObject Logo(RectTransform row, string name)
     {
-        var logo = UiBuilder.Placed(name, row, new Vector2(0f, 0.5f), new Vector2(56f, 0f), new Vector2(44f, 44f)).GameObject.AddComponent<Image>();
-        logo.Sprite = ShapeSprites.Disc(64);
-        logo.Color = new Color(0.45f, 0.85f, 0.4f);
+        // The store the update comes from: the shop's pictogram, over the row's own.
+        var logo = UiBuilder.Placed(name, row, new Vector2(0f, 0.5f), new Vector2(56f, 0f), new Vector2(56f, 56f)).GameObject.AddComponent<Image>();
+        logo.Sprite = LobbyBarIcons.Get(LobbyBarIcon.Shop);
+        logo.PreserveAspect = true;
         logo.RaycastTarget = false;
         logo.GameObject.SetActive(false);
         return logo.GameObject;

@@ -14,6 +14,8 @@ public sealed class QuestListItem : Component
 {
     public const string QuestLocalizationCategory = "Quest";
 
+    private const int BoosterRewardIndex = 2;
+
     private static readonly Color Done = new(0.55f, 0.55f, 0.55f);
 
     public Text? Description { get; set; }
@@ -60,10 +62,16 @@ public sealed class QuestListItem : Component
         Description?.SetText(string.Format(CultureInfo.CurrentCulture, format, ConvertUtil.ConvertN0(questMapper.objective), SubjectText(questMapper)));
 
         var rewardIndex = RewardIndex(questMapper.rewardType);
-        Reward?.SetText(questMapper.rewardType == "points" ? "Slot XP" : ConvertUtil.ConvertN0(questMapper.reward));
+        Reward?.SetText(RewardText(questMapper));
         for (var i = 0; i < Rewards.Count; i++)
         {
             Rewards[i].SetActive(i == rewardIndex);
+        }
+
+        // A booster reward names its booster on its plate, so its count beside it never reads as the quest's progress.
+        if (rewardIndex == BoosterRewardIndex && rewardIndex < Rewards.Count && Rewards[rewardIndex].Transform.Find("Kind")?.GameObject.GetComponent<Text>() is { } kind)
+        {
+            kind.SetText(questMapper.rewardType.ToUpperInvariant() + " BOOSTER");
         }
 
         if (questMapper.rewardType.StartsWith('x') && rewardIndex < Rewards.Count && Rewards[rewardIndex].GetComponent<Image>() is { } picture
@@ -90,6 +98,18 @@ public sealed class QuestListItem : Component
         }
 
         return questMapper.subject.ToString(CultureInfo.CurrentCulture);
+    }
+
+    /// <summary>What the reward's line says: the experience, the coins, or how many boosters ("× 1").</summary>
+    public static string RewardText(QuestMapper questMapper)
+    {
+        ArgumentNullException.ThrowIfNull(questMapper);
+        return RewardIndex(questMapper.rewardType) switch
+        {
+            BoosterRewardIndex => "× " + ConvertUtil.ConvertN0(questMapper.reward),
+            1 => ConvertUtil.ConvertN0(questMapper.reward) + " COINS",
+            _ => questMapper.rewardType == "points" ? "Slot XP" : ConvertUtil.ConvertN0(questMapper.reward),
+        };
     }
 
     /// <summary>0 experience points, 1 coins, 2 a booster; anything else counts as points.</summary>

@@ -45,9 +45,13 @@ public sealed class AccumulatedBonusController : Component
 
     public void OnCoinsButtonClicked()
     {
+        if (HourlySystem.Instance?.BonusCollected() != true)
+        {
+            return;
+        }
+
         View?.SetButtonInteractable(false);
         Pig?.PigStartFly();
-        HourlySystem.Instance?.BonusCollected();
         OnBonusCollected?.Invoke();
     }
 

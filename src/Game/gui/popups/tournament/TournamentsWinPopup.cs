@@ -105,6 +105,12 @@ public sealed class TournamentsWinPopup : Popup<TournamentsWinPopup>
     /// <summary>The collect button: the popup hides and the shown balance counts up by the prize.</summary>
     public void Collect()
     {
+        // A second tap while the popup goes must not count the prize in twice.
+        if (IsClosing)
+        {
+            return;
+        }
+
         HideObject();
         if (ModelContainer.Instance is { } models && BalanceService.Instance is { } balance)
         {

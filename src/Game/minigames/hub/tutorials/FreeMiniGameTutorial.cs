@@ -13,11 +13,13 @@ public sealed class FreeMiniGameTutorial : AbstractTutorial
     public const int TileIndex = 2;
 
     private readonly Action _trigger;
+    private readonly Action _hubShown;
     private readonly Action _done;
 
     public FreeMiniGameTutorial()
     {
         _trigger = ActivateTrigger;
+        _hubShown = OnHubShown;
         _done = CompleteStep;
     }
 
@@ -34,14 +36,62 @@ public sealed class FreeMiniGameTutorial : AbstractTutorial
 
     public override string GetTutorialName() => TutorialName;
 
-    protected override void SetActivateTrigger() => TicketPanel.OnTicketCollected += _trigger;
+    // A ticket collected while no game is open yet waits in the player's hands: the hub shown again with it (a game
+    // opened since) brings the tutorial too.
+    protected override void SetActivateTrigger()
+    {
+        TicketPanel.OnTicketCollected += _trigger;
+        BonusSceneView.OnBonusSceneInited += _hubShown;
+    }
 
-    protected override void RemoveActivateTrigger() => TicketPanel.OnTicketCollected -= _trigger;
+    protected override void RemoveActivateTrigger()
+    {
+        TicketPanel.OnTicketCollected -= _trigger;
+        BonusSceneView.OnBonusSceneInited -= _hubShown;
+    }
 
     protected override Transform? GetShadeSpawnParent() => GameObject.FindObjectOfType<BonusSceneView>()?.Transform;
 
+    /// <summary>
+    /// The third tile's free play when that game is open, else the first open game's: a locked game's free play (its
+    /// "NEED A TICKET" while the player holds one) cannot be played, so it is never pointed at.
+    /// </summary>
+    public static MiniGameController? TileToShow(BonusSceneView? view)
+    {
+        if (view is null)
+        {
+            return null;
+        }
+
+        if (IsPlayable(view.GetMiniGameByIndex(TileIndex)) is { } preferred)
+        {
+            return preferred;
+        }
+
+        for (var i = 0; i < view.MiniGameList.Count; i++)
+        {
+            if (IsPlayable(view.MiniGameList[i]) is { } open)
+            {
+                return open;
+            }
+        }
+
+        return null;
+    }
+
     protected override void FillElementList() =>
-        AddElement(GameObject.FindObjectOfType<BonusSceneView>()?.GetMiniGameByIndex(TileIndex)?.FreeGameButton?.GameObject, "free play of the third mini-game");
+        AddElement(TileToShow(GameObject.FindObjectOfType<BonusSceneView>())?.FreeGameButton?.GameObject, "free play of an open mini-game");
+
+    private void OnHubShown()
+    {
+        if ((Net.Models.ModelContainer.Instance?.User.TicketCount.Value ?? 0) > 0)
+        {
+            ActivateTrigger();
+        }
+    }
+
+    private static MiniGameController? IsPlayable(MiniGameController? tile) =>
+        tile is { Info.available: true, FreeGameButton.GameObject.ActiveSelf: true } ? tile : null;
 
     protected override void AddEvents()
     {

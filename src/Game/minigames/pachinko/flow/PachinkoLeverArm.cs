@@ -44,7 +44,13 @@ public class PachinkoLeverArm : Component
     /// <summary>The lever was pressed to collect, once a game (analytics listens).</summary>
     public static event Action? CollectPressed;
 
+    private static readonly Engine.Mathematics.Color IdleTint = new(0.45f, 0.45f, 0.45f, 1f);
+    private bool? _shownPressable;
+
     public bool PressedOneTime { get; private set; }
+
+    /// <summary>Whether the lever offers something now: a drop with balls to drop, or the collect.</summary>
+    public bool LooksPressable => !IsStateDrop || PressedOneTime || HasBalls();
 
     public bool IsStateDrop { get; private set; }
 
@@ -136,6 +142,24 @@ public class PachinkoLeverArm : Component
         PachinkoBallsSpawner.OnBallFinished += _ballFinished;
         Lever?.OnClick.AddListener(_touched);
         WinHint?.SetTextField();
+    }
+
+    // A drop without a ball to drop is greyed, so the lever does not look pressable with 0 balls (a paid lever's
+    // touch still says that balls are needed).
+    protected override void Update()
+    {
+        var pressable = LooksPressable;
+        if (pressable == _shownPressable || Lever?.GameObject.GetComponent<Image>() is not { } face)
+        {
+            return;
+        }
+
+        _shownPressable = pressable;
+        face.Color = pressable ? Engine.Mathematics.Color.White : IdleTint;
+        if (_textSprite is not null)
+        {
+            _textSprite.Color = _textSprite.Color.WithAlpha(pressable ? 1f : 0.5f);
+        }
     }
 
     protected override void OnDestroy()

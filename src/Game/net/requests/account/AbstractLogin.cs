@@ -70,7 +70,9 @@ public abstract class AbstractLogin : ISocialLogin
 
     public virtual void Login() => SendReceptionRequest();
 
-    public void SendReceptionRequest()
+    public void SendReceptionRequest() => SendReceptionRequest(string.Empty);
+
+    public void SendReceptionRequest(string keep)
     {
         if (_isDisposed)
         {
@@ -78,7 +80,7 @@ public abstract class AbstractLogin : ISocialLogin
         }
 
         var version = EngineRuntime.TryCurrent?.Options.AppVersion ?? string.Empty;
-        var request = new ReceptionRequest(version, LoginTypeForRequest.ToString(), GetHash()) { ExtToken = ReceptionToken, LaunchParams = ReceptionLaunchParams };
+        var request = new ReceptionRequest(version, LoginTypeForRequest.ToString(), GetHash()) { ExtToken = ReceptionToken, LaunchParams = ReceptionLaunchParams, Keep = keep };
         ProcessingReceptionRequest = request;
         request.Send(() => OnReceptionAnswer(request));
     }

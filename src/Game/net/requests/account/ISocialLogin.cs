@@ -25,6 +25,9 @@ public interface ISocialLogin : IDisposable
 
     void SendReceptionRequest();
 
+    /// <summary>The reception again with the player's choice of which player a connecting guest keeps.</summary>
+    void SendReceptionRequest(string keep);
+
     /// <summary>Whether the authorisation can be sent now.</summary>
     bool IsAuthRequestReady();
 

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using SlotClient.Engine.Web;
 using SlotClient.Game.Net.Logs;
 
@@ -25,7 +24,6 @@ public sealed class MetadataRequest : Request<MetadataRequest>
     public override object? Send(Action? onCompleted)
     {
         RequestLog.Info(nameof(MetadataRequest), "MetadataRequest Send start");
-        RequestLog.Info(nameof(MetadataRequest), "Metadata: " + JsonSerializer.Serialize(_profile));
         var form = AddUserToken(Token);
         form.AddField("platform", _platform);
         AddText(form, "ipInstall", _profile.IpInstall);
@@ -46,6 +44,9 @@ public sealed class MetadataRequest : Request<MetadataRequest>
         AddNumber(form, "birthD", _profile.BirthD);
         AddNumber(form, "birthM", _profile.BirthM);
         AddNumber(form, "birthY", _profile.BirthY);
+
+        // The profile is the player's: only which fields go out reaches the log, never what they hold.
+        RequestLog.Info(nameof(MetadataRequest), "Metadata fields: " + string.Join(",", form.Fields.Where(static field => field.Key != "token").Select(static field => field.Key)));
         return PostForm(GameServer + Path, form, Retry, onCompleted);
     }
 

@@ -60,6 +60,12 @@ public sealed class ReceptionRequest : Request<ReceptionRequest>
         }
     } = string.Empty;
 
+    /// <summary>Which player a connecting guest keeps ("guest" or "social"), once he has chosen; empty before.</summary>
+    public string Keep { get; init; } = string.Empty;
+
+    /// <summary>Set by an answer that asks the connecting guest to choose which player to keep; nothing changed on the server.</summary>
+    public ConnectChoice? Choice { get; private set; }
+
     public override object? Send(Action? onCompleted)
     {
         var form = new Engine.Web.WebForm();
@@ -79,6 +85,18 @@ public sealed class ReceptionRequest : Request<ReceptionRequest>
         if (userId > 0)
         {
             form.AddField("connect", userId);
+
+            // A guest who connects a social account proves he is that player with his live session, so the server
+            // can keep his progress; the id alone never picks a player.
+            if (_type == "fb" && ModelContainer.Instance?.Token is { Length: > 0 } session)
+            {
+                form.AddField("connectToken", session);
+            }
+        }
+
+        if (Keep.Length > 0)
+        {
+            form.AddField("keep", Keep);
         }
 
         var url = ServerSettings.ReceptionAddress + "auth/" + _version + "/" + _type + "/" + _udid;
@@ -107,6 +125,7 @@ public sealed class ReceptionRequest : Request<ReceptionRequest>
 
         RequestLog.Info(LogClass, "ReceptionRequest responce: " + ResultString);
         var data = ParseRaw(ResultString)["data"];
+        Choice = ReadChoice(data["connectChoice"]);
         if (data.HasKey("url"))
         {
             SettingsManager.InstanceAddress = data["url"].Value;
@@ -168,6 +187,14 @@ public sealed class ReceptionRequest : Request<ReceptionRequest>
             PushHelper.SetRequestPathUrl(value);
         });
     }
+
+    private static ConnectChoice? ReadChoice(RawNode choice) =>
+        choice.IsObject && choice[ConnectChoice.KeepGuest].IsObject && choice[ConnectChoice.KeepSocial].IsObject
+            ? new ConnectChoice(ReadPlayer(choice[ConnectChoice.KeepGuest]), ReadPlayer(choice[ConnectChoice.KeepSocial]))
+            : null;
+
+    private static ConnectChoice.Player ReadPlayer(RawNode player) =>
+        new(player["name"].Value, player["level"].AsInt, player["balance"].AsLong);
 
     private static void Take(RawNode links, string key, Action<string> store)
     {

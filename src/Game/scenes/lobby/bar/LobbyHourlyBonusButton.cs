@@ -33,17 +33,8 @@ public sealed class LobbyHourlyBonusButton : Component
     /// <summary>The whole coins the label shows.</summary>
     public long ShownAmount => _shownAmount;
 
-    /// <summary>Collects the pot when it holds at least a coin; an empty pot has nothing to collect.</summary>
-    public void OnClicked()
-    {
-        var hourly = _hourly;
-        if (hourly is null || !hourly.HasData || !hourly.IsFilling || hourly.CurrentMoneyCount < 1)
-        {
-            return;
-        }
-
-        hourly.BonusCollected();
-    }
+    /// <summary>Collects the pot when the server's holds at least a coin; a tap while a collect is out sends nothing.</summary>
+    public void OnClicked() => _hourly?.BonusCollected();
 
     protected override void Start()
     {

@@ -79,7 +79,11 @@ public static class LobbyIconTemplate
         UiBuilder.Label("Text", soon, LobbyTexts.Get(LobbyTexts.ComingSoonLabel, LobbyTexts.ComingSoonDefault), 24f, Color.White);
         soon.GameObject.SetActive(false);
         icon.ComingSoonText = soon.GameObject;
-        icon.JackpotZone = UiBuilder.Placed("JackpotZone", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, -50f), new Vector2(size.X - 24f, 40f)).GameObject;
+        // The jackpot ribbon rides the card's top edge, above the title: the reels, the marks (NEW, FEATURED) and the
+        // download badge below stay uncovered.
+        var jackpotZone = UiBuilder.Placed("JackpotZone", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, (size.Y * 0.5f) - 16f), new Vector2(size.X - 24f, 40f));
+        jackpotZone.LocalScale = new Vector3(JackpotRibbonScale, JackpotRibbonScale, 1f);
+        icon.JackpotZone = jackpotZone.GameObject;
         icon.LobbyJackpotLabel = JackpotLabel;
         BuildLevelHint(icon, rect);
         return icon;
@@ -97,6 +101,8 @@ public static class LobbyIconTemplate
     ];
 
     private static readonly Color JackpotRibbon = new(0.55f, 0.06f, 0.1f, 0.95f);
+
+    private const float JackpotRibbonScale = 0.75f;
 
     // The jackpot ribbon at the icon's foot: a pot's name and value in front, the next pot folded flat behind it; a
     // flip unfolds the one and folds the other.

@@ -108,6 +108,10 @@ public sealed class LobbyJackpot : Component
         NextJackpotLabel.SetSize(currentSize, DurationChangeJackpot);
         CurrentJackpotLabel.SetSize(NextJackpotLabel.GetLabelSizeX(), DurationChangeJackpot);
         Tween.DelayedCall(DurationChangeJackpot, _endChange, GameObject, ignoreTimeScale: true);
+
+        // Through the flip only the temporary label counts: the folding label's number would stand over its own.
+        StopValueAnimation(CurrentJackpotLabel);
+        CurrentJackpotLabel.SetActiveText(false);
         SetActiveTexts(true);
     }
 

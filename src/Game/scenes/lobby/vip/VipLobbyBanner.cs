@@ -19,6 +19,9 @@ public sealed class VipLobbyBanner : Component, IPointerClickHandler
         _statusUpdated = UpdateUserPremiumStatus;
     }
 
+    /// <summary>What the closed door says when tapped.</summary>
+    public const string LockedText = "The VIP lobby opens\nat SILVER status";
+
     /// <summary>Raised on each enabling.</summary>
     public static event Action<VipLobbyBanner>? LobbyBannerInited;
 
@@ -29,6 +32,9 @@ public sealed class VipLobbyBanner : Component, IPointerClickHandler
     public GameObject? VipBannerClosed { get; set; }
 
     public bool IsClosed => VipBannerClosed is { ActiveSelf: true };
+
+    /// <summary>Says why the door is closed; a tap on the closed door shows it, the next tap anywhere folds it (set in the template).</summary>
+    public GameObject? LockedInfo { get; set; }
 
     public void UpdateUserPremiumStatus(PremiumInfo current)
     {
@@ -42,6 +48,12 @@ public sealed class VipLobbyBanner : Component, IPointerClickHandler
     {
         if (IsClosed)
         {
+            LockedInfo?.SetActive(!LockedInfo.ActiveSelf);
+            if (LockedInfo?.GetComponent<Frame.Presentation.HideOnClick>() is { } hideOnClick)
+            {
+                hideOnClick.IsClick = true;
+            }
+
             return;
         }
 

@@ -41,12 +41,18 @@ public static class VipLobbyBannerTemplate
         dim.Border = new Vector4(20f, 20f, 20f, 20f);
         dim.Color = new Color(0.03f, 0.01f, 0.08f, 0.62f);
         dim.RaycastTarget = false;
-        var padlock = UiBuilder.Placed("Lock", closed, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(76f, 76f));
+        // At the picture's corner, where it hides neither the picture's middle nor a text.
+        var padlock = UiBuilder.Placed("Lock", closed, new Vector2(0.5f, 0.5f), new Vector2(78f, 92f), new Vector2(64f, 64f));
         var lockImage = padlock.GameObject.AddComponent<Image>();
         lockImage.Sprite = LobbyArt.Padlock(128);
         lockImage.RaycastTarget = false;
         var need = UiBuilder.Placed("Needed", closed, new Vector2(0.5f, 0f), new Vector2(0f, 120f), new Vector2(200f, 40f));
         UiBuilder.FittedLabel("Text", need, "SILVER STATUS AND UP", 18f, Color.White, 10f);
+        var info = UiBuilder.Box("LockedInfo", card, new Vector2(0.5f, 0.5f), new Vector2(0f, -20f), new Vector2(210f, 96f), new Color(0.12f, 0.2f, 0.42f, 0.98f));
+        UiBuilder.FittedLabel("InfoText", info, VipLobbyBanner.LockedText, 22f, Color.White, 12f);
+        info.GameObject.AddComponent<HideOnClick>();
+        info.GameObject.SetActive(false);
+        banner.LockedInfo = info.GameObject;
         closed.GameObject.SetActive(false);
         banner.VipBannerClosed = closed.GameObject;
         return column;

@@ -58,6 +58,26 @@ public sealed class TournamentsPanelEndToEndTests : PlayerStateTestBase
         Assert.True(panel.ContentPlayers[0].Flips >= 1);
         Assert.True(panel.ContentPlayers[1].IsYou);
         Assert.Equal(DifDirections.Fall, panel.ContentPlayers[1].ShownDirection);
+
+        // Every parameter the panel and the panels' switch set is one its animator has.
+        Assert.DoesNotContain(Logs.Lines, static line => line.StartsWith("[Animator]", StringComparison.Ordinal) && line.Contains("TournamentsPanel", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void BelowTheUnlockLevel_ATapOnTheLockedTabSaysAtWhichLevelItOpens()
+    {
+        EnterSlotFromLobby();
+        RunUntil(() => TournamentsPanel.Instance is { LockHint.Locked: true } panel && panel.LockHint.GameObject.ActiveInHierarchy, 20);
+        var hint = TournamentsPanel.Instance!.LockHint!;
+        var unlock = Models.User.RestrictModel.TournamentUnlockLevel;
+        Assert.False(hint.InfoObject!.ActiveSelf);
+
+        Click(hint.GameObject);
+        Host.Step(2);
+
+        Assert.True(hint.InfoObject.ActiveInHierarchy, "the tap on the lock explains it");
+        Assert.Equal(string.Format(System.Globalization.CultureInfo.CurrentCulture, SlotClient.Game.Gui.Panels.Locks.AbstractLockHint.InfoTemplate, unlock), hint.InfoText!.Value);
+        Assert.False(TournamentsPanel.Instance.IsOpen, "a locked panel stays shut");
     }
 
     private static string[] Split(TournamentsPanel panel) =>

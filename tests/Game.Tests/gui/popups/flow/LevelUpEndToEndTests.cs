@@ -30,12 +30,13 @@ public sealed class LevelUpEndToEndTests : StartedGameTestBase
         Host.StepSeconds(0.5);
         var popup = LevelUpPopup.Instance!;
         Assert.Equal("3", popup.LevelNum!.Value);
-        Assert.Equal(SlotClient.Game.Frame.Settings.ConvertUtil.ConvertN0(LevelTable.Get(3).RewardCoins), popup.RewardSum!.Value);
+        // Each number says what it is: the coins, and the status points added.
+        Assert.Equal(SlotClient.Game.Frame.Settings.ConvertUtil.ConvertN0(LevelTable.Get(3).RewardCoins) + " COINS", popup.RewardSum!.Value);
         Assert.True(popup.RewardSum.GameObject.ActiveSelf);
         Assert.True(popup.Boosters!.GameObject.ActiveSelf);
         Assert.Equal(LevelTable.RewardBoosters.ToString(System.Globalization.CultureInfo.CurrentCulture), popup.Boosters.Value!.Value);
         Assert.True(popup.Bonus!.GameObject.ActiveSelf);
-        Assert.Equal("+ 3", popup.AmountSP!.Value);
+        Assert.Equal("+ 3 STATUS POINTS", popup.AmountSP!.Value);
 
         var balance = Models.User.Balance.Value;
         Click(Host.Find("Window/Content/CollectButton") ?? popup.CollectButton!.GameObject);

@@ -36,6 +36,11 @@ public sealed class NewSlotOpenedEndToEndTests : StartedGameTestBase
         Click(LevelUpPopup.Instance!.CollectButton!.GameObject);
         CloseUnlockPopupsUntil(() => NewSlotOpenedHint.Instance is { IsShown: true } && !PopupsManager.IsPopupShown);
         var hint = NewSlotOpenedHint.Instance!;
+
+        // The slot's bundle is not on the device yet: its card and its own symbol stand for its round picture.
+        Assert.NotNull(hint.SlotImage!.Sprite);
+        Assert.True(hint.SlotSymbol!.GameObject.ActiveSelf);
+        Assert.NotNull(hint.SlotSymbol.Sprite);
         Assert.Equal(OpenedAtLevelThree, hint.SlotName);
         Assert.False(Models.VersionControl.IsSlotDownloaded(OpenedAtLevelThree));
 

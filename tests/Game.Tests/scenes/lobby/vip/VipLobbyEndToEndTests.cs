@@ -18,18 +18,26 @@ public sealed class VipLobbyEndToEndTests : GameStartupTestBase
     }
 
     [Fact]
-    public void TheDoorIsClosedBelowTheFirstVipStatus_AndItsTapStaysInTheLobby()
+    public void TheDoorIsClosedBelowTheFirstVipStatus_AndItsTapStaysInTheLobby_SayingWhy()
     {
         StartIntoTheLobby();
         LobbyGreeting.CloseGreetings(Host);
         var door = Host.FindComponent<VipLobbyBanner>()!;
 
         Assert.True(door.IsClosed);
+        Assert.False(door.LockedInfo!.ActiveSelf);
         Assert.True(Host.Click(door.GameObject));
         Host.StepSeconds(1);
 
         Assert.Equal(SceneName.Lobby, Host.ActiveSceneName);
         Assert.False(LoadLevelSystem.IsLoadingActive);
+        Assert.True(door.LockedInfo.ActiveInHierarchy, "the tap on the closed door says why it is closed");
+        Assert.Contains("SILVER", Host.ReadLabel("VipLobbyBanner/Card/LockedInfo/InfoText"), StringComparison.Ordinal);
+
+        // The next tap elsewhere folds the explanation away.
+        Assert.True(Host.Click("TopPanel/Content/Balance"));
+        Host.Step(3);
+        Assert.False(door.LockedInfo.ActiveInHierarchy);
     }
 
     [Fact]

@@ -24,6 +24,10 @@ public sealed class CashbackEntry : AbstractCollectableEntry<CashbackEntry>
         if (CashbackStatusCard is not null && PremiumSystem.Instance?.GetStatusSpriteBig(string.Empty) is { } card)
         {
             CashbackStatusCard.Sprite = card;
+            CashbackStatusCard.Color = Engine.Mathematics.Color.White;
+
+            // The status card is the row's picture now; the pictogram it stood in for goes.
+            CashbackStatusCard.Transform.Find("Icon")?.GameObject.SetActive(false);
         }
 
         var status = ModelContainer.Instance?.User.GetPremiumStatus() ?? string.Empty;
