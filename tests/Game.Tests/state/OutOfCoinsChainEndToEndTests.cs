@@ -53,6 +53,39 @@ public sealed class OutOfCoinsChainEndToEndTests : PlayerStateTestBase
         Assert.Equal(expected, opened);
     }
 
+    [Fact]
+    public void AfterASpin_APlayerOfferedVideosGetsTheVideoPopup_WhoseButtonPlaysTheVideo()
+    {
+        // Enough for one spin at the lowest bet of the machine (30 lines at 100): the change-bet popup lowers the bet,
+        // the spin spends the coins.
+        const long Lowest = 3_000;
+        var guest = MakeGuestOnServer();
+        Write(store => store.Execute("UPDATE players SET balance = $coins, level = 5 WHERE id = $id;", ("$coins", Lowest), ("$id", guest)));
+        StartIntoTheLobby();
+        EnterTheSlotFromTheLobby();
+        RunUntil(() => Models.Slot.BetsList is { Count: > 1 } && BottomPanelGui.Instance is not null && Machine.IsSpinOver, 20);
+        LobbyGreeting.CloseGreetings(Host);
+        Assert.Equal(Lowest, Models.Slot.BetsList![0] * Models.Slot.Lines);
+        Assert.Equal(Lowest, Models.User.Balance.Value);
+
+        Click("MaxBetButton");
+        RunUntil(() => ChangeBetPopup.Instance is { IsActive: true }, 20);
+        Host.Step(30);
+        Click(nameof(ChangeBetPopup) + "/Window/Content/ChangeBetButton");
+        RunUntil(() => ChangeBetPopup.Instance is null && !PopupsManager.IsPopupShown, 10);
+        var spins = Models.Slot.SpinCount;
+        Click("SpinButton");
+        RunUntil(() => Models.Slot.SpinCount > spins && Machine.IsSpinOver && Machine.CanSpin(), 30);
+        Assert.True(Models.User.Balance.Value < Lowest, "the spin left coins for another");
+
+        Click("MaxBetButton");
+        RunUntil(() => Shown() is not null, 20);
+        Assert.Equal("video", Shown());
+        Host.Step(30);
+        Click(nameof(RewardedVideoPopup) + "/Window/Content/GoButton");
+        RunUntil(() => Host.Find("VideoStandInScreen") is { ActiveInHierarchy: true }, 10);
+    }
+
     private static string? Shown() =>
         OfferFBConnect.Instance is not null ? "connect"
         : BonusScenePopup.Instance is not null ? "bonusscene"
