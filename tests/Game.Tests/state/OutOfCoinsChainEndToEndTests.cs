@@ -23,34 +23,66 @@ public sealed class OutOfCoinsChainEndToEndTests : PlayerStateTestBase
     [InlineData(25, new[] { "connect", "bonusscene", "shop", "offer", "offer" })]
     public void EachTimeTheCoinsRunOut_TheFirstAllowedChoiceOpens(int level, string[] expected)
     {
+        EnterTheSlotWithoutCoins(level);
+        var opened = new List<string>();
+        foreach (var _ in expected)
+        {
+            opened.Add(RunOutOfCoins());
+            Close();
+        }
+
+        Assert.Equal(expected, opened);
+    }
+
+    [Fact]
+    public void TheBonusScenePopup_ListsTheReadyBonuses_AndItsButtonOpensTheBonusScene()
+    {
+        EnterTheSlotWithoutCoins(25);
+        Assert.Equal("connect", RunOutOfCoins());
+        Close();
+        Assert.Equal("bonusscene", RunOutOfCoins());
+
+        // A new player's daily wheel is due.
+        var popup = BonusScenePopup.Instance!;
+        Assert.Equal(ReadyBonuses.WheelName, popup.Ready[0]);
+        Assert.Equal(popup.Ready.Count.ToString(System.Globalization.CultureInfo.CurrentCulture), popup.BonusesCountTextField!.Value);
+        Assert.Equal(string.Join('\n', popup.Ready), popup.BonusListTextField!.Value);
+        Click(nameof(BonusScenePopup) + "/Window/Content/GoButton");
+        RunUntil(() => Host.Runtime.Scenes.ActiveScene.Name == SlotClient.Game.Frame.Loading.SceneName.BonusScene, 30);
+    }
+
+    private void EnterTheSlotWithoutCoins(int level)
+    {
         var guest = MakeGuestOnServer();
         Write(store => store.Execute("UPDATE players SET balance = 0, level = $level WHERE id = $id;", ("$level", level), ("$id", guest)));
         StartIntoTheLobby();
         EnterTheSlotFromTheLobby();
         RunUntil(() => Models.Slot.BetsList is { Count: > 1 } && BottomPanelGui.Instance is not null && Machine.IsSpinOver, 20);
         LobbyGreeting.CloseGreetings(Host);
+    }
 
-        var opened = new List<string>();
-        foreach (var _ in expected)
+    // The max bet the balance cannot cover: the choice that opened.
+    private string RunOutOfCoins()
+    {
+        Click("MaxBetButton");
+        string? shown = null;
+        RunUntil(() => (shown = Shown()) is not null, 20);
+        Host.Step(30);
+        return shown!;
+    }
+
+    private void Close()
+    {
+        if (ShopPopup.ShopIsActive)
         {
-            Click("MaxBetButton");
-            string? shown = null;
-            RunUntil(() => (shown = Shown()) is not null, 20);
-            opened.Add(shown!);
-            Host.Step(30);
-            if (ShopPopup.ShopIsActive)
-            {
-                Assert.True(Host.Click(ShopPopup.Instance!.CloseButton!.GameObject));
-            }
-            else
-            {
-                PopupsManager.HideActivePopups(false);
-            }
-
-            RunUntil(() => Shown() is null && !PopupsManager.IsPopupShown, 20);
+            Assert.True(Host.Click(ShopPopup.Instance!.CloseButton!.GameObject));
+        }
+        else
+        {
+            PopupsManager.HideActivePopups(false);
         }
 
-        Assert.Equal(expected, opened);
+        RunUntil(() => Shown() is null && !PopupsManager.IsPopupShown, 20);
     }
 
     [Fact]
@@ -78,10 +110,7 @@ public sealed class OutOfCoinsChainEndToEndTests : PlayerStateTestBase
         RunUntil(() => Models.Slot.SpinCount > spins && Machine.IsSpinOver && Machine.CanSpin(), 30);
         Assert.True(Models.User.Balance.Value < Lowest, "the spin left coins for another");
 
-        Click("MaxBetButton");
-        RunUntil(() => Shown() is not null, 20);
-        Assert.Equal("video", Shown());
-        Host.Step(30);
+        Assert.Equal("video", RunOutOfCoins());
         Click(nameof(RewardedVideoPopup) + "/Window/Content/GoButton");
         RunUntil(() => Host.Find("VideoStandInScreen") is { ActiveInHierarchy: true }, 10);
     }
