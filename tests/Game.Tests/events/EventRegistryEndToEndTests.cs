@@ -85,6 +85,21 @@ public sealed class EventRegistryEndToEndTests : PlayerStateTestBase
     }
 
     [Fact]
+    public void AShopEventThatExpires_AsksForTheShowcaseAgain()
+    {
+        Schedule("booster_pack", string.Empty, ["shop"], ServerNow + 30);
+        StartIntoTheLobby();
+        var events = EventHelper.Instance!;
+        Assert.NotNull(events.GetEventByName("booster_pack"));
+        Host.StepSeconds(5);
+        var showcase = Models.Shop.ShowcaseItems;
+        Assert.NotNull(showcase);
+
+        RunUntil(() => events.GetEventByName("booster_pack") is null, 60);
+        RunUntil(() => !ReferenceEquals(showcase, Models.Shop.ShowcaseItems), 10);
+    }
+
+    [Fact]
     public void ANewThemeOutsideTheLogInHoldsTheQueueUntilItsBundleIsIn()
     {
         StartIntoTheLobby();
