@@ -106,10 +106,33 @@ public sealed class EventRegistryEndToEndTests : PlayerStateTestBase
         Assert.Single(EventHelper.Instance!.CurrentEvents);
 
         Schedule("halloween", string.Empty, ["toppanel", "lobbybanner"], ServerNow + 3_600);
+
+        // Every frame: while a theme download is pending and the wait heads the game queue, the busy overlay shows;
+        // once the wait has headed the queue, nothing else does before the download is in.
+        var held = 0;
+        var releasedEarly = false;
+        var watch = new Engine.Core.GameObject("QueueWatch");
+        Engine.Core.EngineObject.DontDestroyOnLoad(watch);
+        watch.AddComponent<FrameWatch>().Tick = () =>
+        {
+            var waiting = GameEventsSystem.Instance?.Get().CurrentEvent is WaitingForInterruptGameEvent;
+            var pending = AssetBundleLoadingQueue.Instance is { } queue && !queue.IsThemeDownloaded();
+            if (waiting && pending)
+            {
+                held++;
+                releasedEarly |= GreenPreloader.Instance is null;
+            }
+
+            releasedEarly |= held > 0 && pending && !waiting;
+        };
+
         EnterTheSlotFromTheLobby();
         RunUntil(() => EventHelper.Instance!.GetEventByName("halloween") is not null && AssetBundlesController.Instance!.IsAssetBundleDownloaded("events/halloween"), 30);
         RunUntil(() => GreenPreloader.Instance is null && AssetBundleLoadingQueue.Instance!.IsThemeDownloaded(), 10);
         Assert.True(EventHelper.Instance!.ThemeWaits >= 1, "the theme download held the game queue");
+        Assert.True(held > 0, "the wait never headed the game queue while the bundle downloaded");
+        Assert.False(releasedEarly, "the game queue went on, or the overlay went, before the theme bundle was in");
+        Engine.Core.EngineObject.Destroy(watch);
         RunUntil(() => TopPanelGui.Instance is { GuiElementShown: true }, 10);
         Assert.NotNull(TopPanelGui.Instance!.GetComponent<TopPanelBaseDecorator>());
     }
@@ -168,4 +191,11 @@ public sealed class EventRegistryEndToEndTests : PlayerStateTestBase
 
     private void Schedule(string name, string type, string[] targets, long expireAt, long startsIn = 0) =>
         Write(store => EventThemeRows.Add(store, name, type, targets, ServerNow + startsIn - (startsIn == 0 ? 60 : 0), expireAt));
+
+    private sealed class FrameWatch : Engine.Core.Component
+    {
+        public Action? Tick { get; set; }
+
+        protected override void Update() => Tick?.Invoke();
+    }
 }
