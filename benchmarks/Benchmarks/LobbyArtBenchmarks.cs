@@ -3,50 +3,51 @@ using SlotClient.Art;
 
 namespace SlotClient.Benchmarks;
 
-/// <summary>Painting the art of one lobby picture's machine window: a reel symbol on a slot's tile, with and without the shared symbol layer.</summary>
+/// <summary>Painting the art of one lobby picture's machine window: a machine's own reel symbol on its tile, painted whole, or read back from the painted-art store.</summary>
 [MemoryDiagnoser]
 public class LobbyArtBenchmarks
 {
     private const int Size = 96;
 
-    [Params(0, 9, 13)]
+    private string? _folder;
+
+    // The richest symbol, a card and the bonus.
+    [Params(1, 5, 11)]
     public int IconId { get; set; }
 
     [GlobalSetup]
     public void Setup()
     {
-        // The shared layer is painted once per process; warm it so the measured run is the per-slot cost.
+        _folder = Path.Combine(Path.GetTempPath(), "lobby-art-bench-" + Environment.ProcessId);
+        PaintedArtStore.Folder = _folder;
         PlaceholderImages.ReelIcon("pharaoh", IconId, Size);
+        PaintedArtStore.Folder = null;
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        PaintedArtStore.Folder = null;
+        if (_folder is not null && Directory.Exists(_folder))
+        {
+            Directory.Delete(_folder, recursive: true);
+        }
     }
 
     [Benchmark(Baseline = true)]
-    public PixelImage SymbolPaintedInPlace()
+    public PixelImage SymbolPainted() => PlaceholderImages.ReelIcon("pharaoh", IconId, Size);
+
+    [Benchmark]
+    public PixelImage SymbolReadFromTheStore()
     {
-        ReelIconPainter.ShareSymbolLayers = false;
+        PaintedArtStore.Folder = _folder;
         try
         {
             return PlaceholderImages.ReelIcon("pharaoh", IconId, Size);
         }
         finally
         {
-            ReelIconPainter.ShareSymbolLayers = true;
-        }
-    }
-
-    [Benchmark]
-    public PixelImage SymbolFromSharedLayer() => PlaceholderImages.ReelIcon("pharaoh", IconId, Size);
-
-    [Benchmark]
-    public PixelImage SharedLayerWithoutBlockTest()
-    {
-        PlaceholderCanvas.BlockTest = false;
-        try
-        {
-            return PlaceholderImages.ReelIcon("pharaoh", IconId, Size);
-        }
-        finally
-        {
-            PlaceholderCanvas.BlockTest = true;
+            PaintedArtStore.Folder = null;
         }
     }
 }

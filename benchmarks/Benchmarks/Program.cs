@@ -14,6 +14,11 @@ internal static class Program
             return RunAllocationCheck();
         }
 
+        if (args.Length == 2 && args[0] == "--contact-sheets")
+        {
+            return ContactSheets.Run(args[1]);
+        }
+
         if (args.Length is 3 or 4 && args[0] == "--compare-png")
         {
             var share = args.Length == 4 ? double.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture) : ScreenshotComparison.DefaultMaxDifferingShare;

@@ -1,3 +1,4 @@
+using SlotClient.Game;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Gui.Panels.Top;
@@ -23,7 +24,7 @@ internal sealed class SlotFrameScene : IDisposable
     {
         _game = new GameSceneHost(_server.BaseUrl);
         var host = _game.Host;
-        SlotResources.RegisterAll(host.Runtime.Resources);
+        SlotWiring.RegisterSlotResources(host.Runtime.Resources);
         PlainSlotSceneBuilder.RegisterAll(host.Runtime.Scenes);
         _game.Models.Slot.BetsList = [1, 2, 5, 10];
         _game.Models.Slot.Bet.Value = 1;

@@ -1,3 +1,4 @@
+using SlotClient.Game;
 using SlotClient.Engine.Headless;
 using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Timing;
@@ -20,7 +21,7 @@ internal sealed class SpinningReelsScene : IDisposable
         _clock = backend.ManualClock!;
         var dataDirectory = Path.Combine(Path.GetTempPath(), "slotclient-bench", Guid.NewGuid().ToString("N"));
         Runtime = new EngineRuntime(new EngineOptions { DataDirectory = dataDirectory, Seed = 7 }, backend);
-        SlotResources.RegisterAll(Runtime.Resources);
+        SlotWiring.RegisterSlotResources(Runtime.Resources);
         var slot = PlainSlotSceneBuilder.Build("pharaoh");
         Step();
         Step();

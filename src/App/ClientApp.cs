@@ -22,6 +22,9 @@ internal sealed class ClientApp
     /// <summary>Setting with the game service's address.</summary>
     public const string GameSetting = "server.game";
 
+    // Folder of the bundle cache the generated pictures are kept in.
+    private const string PaintedArtFolderName = "art";
+
     private const int FrameRate = 60;
 
     // Frames over which the main thread's allocations are measured for the debug log (after start-up settles).
@@ -132,7 +135,9 @@ internal sealed class ClientApp
             LocalDataStatus.Report(unopenable, () => RetryLocalData(dataDirectory, settings));
         }
 
-        // The first scenes' generated pictures are painted while the window opens.
+        // Generated pictures are kept in the bundle cache, so a later start reads what this one paints; the first
+        // scenes' pictures are painted (or read) while the window opens.
+        PaintedArtStore.Folder = Path.Combine(dataDirectory, Engine.Bundles.AssetBundleSystem.CacheFolderName, PaintedArtFolderName);
         GameStartup.PrepareAhead();
         try
         {

@@ -4,8 +4,8 @@ using static SlotClient.Art.PlaceholderPalette;
 namespace SlotClient.Art;
 
 /// <summary>
-/// Paints reel icons: a themed tile and a symbol per id (0 WILD, 1–5 royals 10 J Q K A, cherry, bell, bar, seven,
-/// diamond, 11 BONUS, 12 SCATTER, then crown, star, heart, clover). Symbols are laid out on a 160-unit grid and scaled.
+/// Paints reel icons: a themed tile and a symbol per id (0 to 9 as the shared symbol table gives them, the richest first: WILD,
+/// seven, bar, bell, cherry, the royals A K Q J 10; then 10 diamond, 11 BONUS, 12 SCATTER, then crown, star, heart, clover). Symbols are laid out on a 160-unit grid and scaled.
 /// </summary>
 internal sealed class ReelIconPainter
 {
@@ -95,7 +95,9 @@ internal sealed class ReelIconPainter
     }
 
     /// <summary>Symbols drawn from fixed colours look alike in every slot; royals and numbered ones take the slot's own.</summary>
-    private static bool IsShared(int id) => id is WildId or BonusId or ScatterId || (id >= 6 && id <= 10) || (id >= 13 && id <= 16);
+    private static bool IsShared(int id) =>
+        id is WildId or BonusId or ScatterId or 10 || (id >= 13 && id <= 16)
+        || Contracts.Slots.ReelSymbols.Of(id) is Contracts.Slots.ReelSymbol.FourthHigh or Contracts.Slots.ReelSymbol.ThirdHigh or Contracts.Slots.ReelSymbol.SecondHigh or Contracts.Slots.ReelSymbol.Richest;
 
     private static PlaceholderCanvas SymbolLayer(int iconId, int size)
     {
@@ -170,26 +172,31 @@ internal sealed class ReelIconPainter
 
     private void Symbol(int id, string slotName)
     {
+        // The ordinary ids show what the shared symbol table gives them, so a picture pays what the server's table does.
+        switch (Contracts.Slots.ReelSymbols.Of(id))
+        {
+            case Contracts.Slots.ReelSymbol.Wild:
+                Wild();
+                return;
+            case Contracts.Slots.ReelSymbol.Ten or Contracts.Slots.ReelSymbol.Jack or Contracts.Slots.ReelSymbol.Queen or Contracts.Slots.ReelSymbol.King or Contracts.Slots.ReelSymbol.Ace:
+                RoyalSymbol(Contracts.Slots.ReelSymbol.Ten - Contracts.Slots.ReelSymbols.Of(id));
+                return;
+            case Contracts.Slots.ReelSymbol.FourthHigh:
+                Cherry();
+                return;
+            case Contracts.Slots.ReelSymbol.ThirdHigh:
+                Bell();
+                return;
+            case Contracts.Slots.ReelSymbol.SecondHigh:
+                Bar();
+                return;
+            case Contracts.Slots.ReelSymbol.Richest:
+                Seven();
+                return;
+        }
+
         switch (id)
         {
-            case WildId:
-                Wild();
-                break;
-            case >= 1 and <= 5:
-                RoyalSymbol(id - 1);
-                break;
-            case 6:
-                Cherry();
-                break;
-            case 7:
-                Bell();
-                break;
-            case 8:
-                Bar();
-                break;
-            case 9:
-                Seven();
-                break;
             case 10:
                 Gem();
                 break;

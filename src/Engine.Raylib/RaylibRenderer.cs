@@ -15,7 +15,9 @@ namespace SlotClient.Engine.Raylib;
 /// Draws the engine's command list in the raylib window: textured and solid quads through rlgl, text in one
 /// font, nested scissor clips. The leading commands that repeat the frame before are painted once into a render
 /// texture and then shown with one quad (<see cref="StaticPrefixCache"/>); a frame that repeats the one before except in
-/// a small part of the screen keeps the whole frame there and paints only that part again. A frame stays open after
+/// a small part of the screen keeps the whole frame there and paints only that part again; one whose only change lies
+/// inside a clip (a slot's turning reels) keeps the layers around that clip there and draws the clip and what lies over
+/// it on top of them. A frame stays open after
 /// drawing until the back end presents it, so a capture reads exactly the frame just drawn.
 /// </summary>
 public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
@@ -34,6 +36,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     // Whether the render texture holds the whole last frame (else at most a prefix of it).
     private bool _wholeKept;
     private bool _frameOpen;
+    private int _skipped;
     private int _quads;
     private double _quadPixels;
 
@@ -88,6 +91,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         _font.BeginFrame();
         var span = commands.AsSpan();
         var from = 0;
+        var hole = -1;
         if (!KeepsStaticPrefix)
         {
             _prefix.Invalidate();
@@ -114,6 +118,17 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
                 _prefix.KeptWhole();
                 from = span.Length;
             }
+            else if (_prefix.HasHole && (_prefix.HoleKept || _prefix.HoleHeld) && EnsureKeptTexture())
+            {
+                if (!_prefix.HoleKept)
+                {
+                    KeepAroundHole(span, clearColor);
+                }
+
+                _wholeKept = false;
+                hole = _prefix.HoleStart;
+                from = span.Length;
+            }
             else
             {
                 _wholeKept = false;
@@ -130,8 +145,18 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             DrawKept();
         }
 
-        LastFrameKeptCommands = from;
-        DrawRange(span, from, span.Length);
+        if (hole >= 0)
+        {
+            // The kept layers stand for every command not drawn again inside the hole.
+            _skipped = 0;
+            DrawHole(span, hole);
+            LastFrameKeptCommands = hole + _skipped;
+        }
+        else
+        {
+            LastFrameKeptCommands = from;
+            DrawRange(span, from, span.Length);
+        }
         Rlgl.DrawRenderBatchActive();
         _font.EndFrame();
         LastFrameQuads = _quads;
@@ -227,12 +252,20 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
                     {
                         DrawQuad(in command);
                     }
+                    else
+                    {
+                        _skipped++;
+                    }
 
                     break;
                 case DrawKind.Text:
                     if (!_hasBaseClip || MayTouchBase(in command))
                     {
                         DrawText(in command);
+                    }
+                    else
+                    {
+                        _skipped++;
                     }
 
                     break;
@@ -275,25 +308,40 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         return prefix;
     }
 
-    // Whether a command may paint inside the part being painted again: a quad's corners, or a text's run at most a
-    // font size per character wide (no glyph of the font is wider) and a line per character high, with its outline.
-    private bool MayTouchBase(in DrawCommand command)
+    // Paints the layers around the hole into the kept render texture: the whole frame, then inside the hole's part of
+    // the screen only the commands before the hole's first. Nothing outside that part changes while the hole holds, and
+    // inside it a frame draws from the hole's first command on over the back layers' pixels.
+    private void KeepAroundHole(ReadOnlySpan<DrawCommand> span, Color clearColor)
     {
-        Rect box;
-        if (command.Kind == DrawKind.Text)
+        Rl.BeginTextureMode(_kept);
+        Rl.ClearBackground(ToRl(clearColor));
+        DrawRange(span, 0, span.Length);
+        Rlgl.DrawRenderBatchActive();
+        PaintRegion(span, _prefix.HoleStart, clearColor, _prefix.HoleRegion);
+        Rl.EndTextureMode();
+        _prefix.KeptHole();
+    }
+
+    // Over the kept layers, cut to the hole's part of the screen: every command from the hole's first on that may reach
+    // inside it.
+    private void DrawHole(ReadOnlySpan<DrawCommand> span, int hole)
+    {
+        var scissor = _prefix.HoleRegion;
+        if (scissor.Width <= 0f || scissor.Height <= 0f)
         {
-            var length = command.Text?.Length ?? 0;
-            var pad = command.OutlineWidth + command.FontSize;
-            box = new Rect(command.P0.X - pad, command.P0.Y - pad, (length * command.FontSize) + (2f * pad), (length * command.FontSize * 1.2f) + (2f * pad));
-        }
-        else
-        {
-            box = QuadBounds.Of(in command);
-            box = new Rect(box.X - 2f, box.Y - 2f, box.Width + 4f, box.Height + 4f);
+            return;
         }
 
-        return box.Overlaps(_baseClip);
+        _baseClip = scissor;
+        _hasBaseClip = true;
+        DrawRange(span, hole, span.Length);
+        _hasBaseClip = false;
     }
+
+    // Whether a command may paint inside the part being painted again: the rectangle its pixels lie in (a pixel is
+    // drawn when its centre lies inside the quad, so a quad that only meets the part's edge paints nothing there).
+    private bool MayTouchBase(in DrawCommand command) =>
+        !QuadBounds.TryOf(in command, _font, out var box) || (box.Width > 0f && box.Overlaps(_baseClip));
 
     // A render texture of the screen's size; false where there is none (every frame is then drawn whole, as without
     // the cache).
@@ -333,39 +381,34 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         }
 
         Rl.BeginTextureMode(_kept);
+        PaintRegion(span, span.Length, clearColor, region);
+        Rl.EndTextureMode();
+    }
+
+    // Clears the region of the target drawn into and paints the leading commands again inside it only.
+    private void PaintRegion(ReadOnlySpan<DrawCommand> span, int count, Color clearColor, Rect region)
+    {
+        if (region.Width <= 0f || region.Height <= 0f)
+        {
+            return;
+        }
+
         _baseClip = region;
         _hasBaseClip = true;
         ApplyClip(region);
         Rl.ClearBackground(ToRl(clearColor));
-        DrawRange(span, 0, span.Length);
+        DrawRange(span, 0, count);
         _hasBaseClip = false;
         Rlgl.DrawRenderBatchActive();
-        Rl.EndTextureMode();
     }
 
-    // The kept pixels replace the cleared screen exactly: copied without blending, since the render texture's alpha
-    // after translucent layers is not the coverage a blend would need.
+    // The kept pixels replace the cleared screen exactly: copied framebuffer to framebuffer, without blending or
+    // sampling (the render texture's alpha after translucent layers is not the coverage a blend would need, and the
+    // software renderer copies rows faster than it fills a textured quad). Both hold their rows the same way up.
     private void DrawKept()
     {
         Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableColorBlend();
-        Rlgl.SetTexture(_kept.Texture.Id);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(255, 255, 255, 255);
-
-        // A render texture's rows run from the bottom up.
-        Rlgl.TexCoord2f(0f, 1f);
-        Rlgl.Vertex2f(0f, 0f);
-        Rlgl.TexCoord2f(0f, 0f);
-        Rlgl.Vertex2f(0f, Height);
-        Rlgl.TexCoord2f(1f, 0f);
-        Rlgl.Vertex2f(Width, Height);
-        Rlgl.TexCoord2f(1f, 1f);
-        Rlgl.Vertex2f(Width, 0f);
-        Rlgl.End();
-        Rlgl.SetTexture(0);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
+        FramebufferBlit.ToScreen(_kept.Id, Width, Height);
         _quads++;
         _quadPixels += (double)Width * Height;
     }

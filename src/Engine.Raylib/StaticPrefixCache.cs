@@ -13,7 +13,9 @@ namespace SlotClient.Engine.Raylib;
 /// panels saves most of a frame. Only prefixes that end outside every clip are kept, so drawing can carry on there
 /// without the clips they opened. When a frame repeats the one before except for a few commands that draw in small
 /// parts of the screen (a pulsing label, a glow, a clock), it also gives those parts (<see cref="GetChangedRegion"/>):
-/// the renderer then keeps the whole frame and paints only them again.
+/// the renderer then keeps the whole frame and paints only them again. When a frame changes in more commands than that
+/// but all in one part of the screen (a slot's turning reels inside their clip, the glow around them), it gives that
+/// part as a hole (<see cref="HasHole"/>): the renderer then keeps the layers around it and draws only inside it.
 /// </summary>
 internal sealed class StaticPrefixCache
 {
@@ -30,6 +32,9 @@ internal sealed class StaticPrefixCache
     // Separate parts of the screen painted again at most; more changes join the part they grow least.
     private const int MaxRegions = 4;
 
+    // A hole over more of the screen than this is drawn as before: copying the kept layers would cost more than it saves.
+    private const float MaxHoleShare = 0.6f;
+
     private readonly Rect[] _regions = new Rect[MaxRegions];
 
     private DrawCommand[] _previous = new DrawCommand[1024];
@@ -41,6 +46,7 @@ internal sealed class StaticPrefixCache
     private int _previousHeight;
     private int _lastPrefix;
     private int _regionFrames;
+    private int _holeFrames;
 
     /// <summary>Leading commands whose pixels the render texture holds; 0 when it holds none.</summary>
     public int CachedCount { get; private set; }
@@ -59,6 +65,38 @@ internal sealed class StaticPrefixCache
 
     /// <summary>Whether <see cref="HasChangedRegion"/> held for this frame and the one before.</summary>
     public bool ChangedRegionHeld => _regionFrames >= 2;
+
+    /// <summary>
+    /// After <see cref="Compare"/>: whether everything the frame changed since the one before lies in one part of the
+    /// screen (<see cref="HoleRegion"/>, at most 60 % of it) however many commands changed: changed commands outside
+    /// clips, and whole clips whose inside changed (their commands may then differ in number), the rest repeating one for
+    /// one. While the render texture holds the layers around it (<see cref="HoleKept"/>), a frame keeps the hole as long
+    /// as its changes stay inside that part and start no earlier; the renderer then draws only that part, from
+    /// <see cref="HoleStart"/> on.
+    /// </summary>
+    public bool HasHole { get; private set; }
+
+    /// <summary>Index of the first command drawn again inside the hole: everything before it is kept there too.</summary>
+    public int HoleStart { get; private set; }
+
+    /// <summary>The hole's part of the screen, in whole pixels inside the screen.</summary>
+    public Rect HoleRegion { get; private set; }
+
+    /// <summary>Whether a hole held for this frame and the one before.</summary>
+    public bool HoleHeld => _holeFrames >= 2;
+
+    /// <summary>
+    /// Whether the render texture holds the layers around this frame's hole: the whole frame outside its part of the
+    /// screen, and inside it the commands before <see cref="HoleStart"/>.
+    /// </summary>
+    public bool HoleKept { get; private set; }
+
+    /// <summary>The render texture now holds the layers around the hole.</summary>
+    public void KeptHole()
+    {
+        HoleKept = true;
+        CachedCount = 0;
+    }
 
     /// <summary>
     /// Compares the frame with the one before and keeps it for the next comparison; the length of the common prefix
@@ -113,6 +151,7 @@ internal sealed class StaticPrefixCache
         }
 
         SetRegion(regionKnown, changed, region, width, height);
+        FindHole(commands, sameScreen, width, height, fonts);
         Remember(commands, clear, width, height);
         if (prefix < CachedCount)
         {
@@ -135,10 +174,18 @@ internal sealed class StaticPrefixCache
     public bool CanKeep { get; private set; }
 
     /// <summary>The render texture now holds the pixels of that many leading commands.</summary>
-    public void Kept(int count) => CachedCount = count;
+    public void Kept(int count)
+    {
+        CachedCount = count;
+        HoleKept = false;
+    }
 
     /// <summary>The render texture now holds the whole frame, not a prefix of it.</summary>
-    public void KeptWhole() => CachedCount = 0;
+    public void KeptWhole()
+    {
+        CachedCount = 0;
+        HoleKept = false;
+    }
 
     /// <summary>Forgets the kept pixels (the render texture went away).</summary>
     public void Invalidate()
@@ -149,7 +196,163 @@ internal sealed class StaticPrefixCache
         _lastPrefix = 0;
         _regionFrames = 0;
         HasChangedRegion = false;
+        _holeFrames = 0;
+        HoleKept = false;
+        HasHole = false;
     }
+
+    // Walks the frame beside the one before to find the part of the screen its changes touch: a changed command
+    // outside clips adds its corners (a text its measured run), a clip whose inside changed adds its scissor and is
+    // passed over whole, so what it holds may differ in number. Anything else that differs (another clip, another
+    // number of commands outside clips) leaves no hole.
+    private void FindHole(ReadOnlySpan<DrawCommand> commands, bool sameScreen, int width, int height, IFontMetrics? fonts)
+    {
+        var first = commands.Length;
+        var found = sameScreen && _previousCount > 0;
+        var touched = default(Rect);
+        var previous = _previous.AsSpan(0, _previousCount);
+        int i = 0, j = 0;
+        while (found && i < commands.Length && j < previous.Length)
+        {
+            ref readonly var command = ref commands[i];
+            var same = Same(in command, in previous[j], _previousVersions[j], _previousFilters[j]);
+            if (command.Kind == DrawKind.PushClip && same)
+            {
+                var closes = Close(commands, i);
+                var closedBefore = Close(previous, j);
+                found = closes >= 0 && closedBefore >= 0;
+                if (found && !SameRange(commands, i, closes, j, closedBefore))
+                {
+                    first = Math.Min(first, i);
+                    touched = Join(touched, Scissor(command.Clip, width, height));
+                }
+
+                (i, j) = (closes + 1, closedBefore + 1);
+                continue;
+            }
+
+            if (!same)
+            {
+                var now = default(Rect);
+                var before = default(Rect);
+                found = command.Kind is not (DrawKind.PushClip or DrawKind.PopClip) && previous[j].Kind is not (DrawKind.PushClip or DrawKind.PopClip)
+                    && QuadBounds.TryOf(in command, fonts, out now) && QuadBounds.TryOf(in previous[j], fonts, out before);
+                if (found)
+                {
+                    first = Math.Min(first, i);
+                    touched = Join(Join(touched, Grown(now, Bleed)), Grown(before, Bleed));
+                }
+            }
+
+            i++;
+            j++;
+        }
+
+        found = found && i == commands.Length && j == previous.Length;
+        var region = found ? Whole(touched, width, height) : default;
+        var wasKept = HoleKept;
+        if (found && wasKept && first >= HoleStart && Inside(region, HoleRegion))
+        {
+            // Still inside the kept part: the kept layers stand.
+            HasHole = true;
+            _holeFrames++;
+            return;
+        }
+
+        HoleKept = false;
+        HasHole = found && region.Width * region.Height <= MaxHoleShare * width * height && first < commands.Length;
+        if (!HasHole)
+        {
+            _holeFrames = 0;
+            return;
+        }
+
+        // The part the last frame's changes touched too, so the part kept from now on holds both.
+        if (_holeFrames > 0)
+        {
+            var joined = Join(region, HoleRegion);
+            if (joined.Width * joined.Height <= MaxHoleShare * width * height)
+            {
+                region = joined;
+                first = Math.Min(first, HoleStart);
+            }
+        }
+
+        HoleStart = first;
+        HoleRegion = region;
+        _holeFrames++;
+    }
+
+    private bool SameRange(ReadOnlySpan<DrawCommand> commands, int from, int to, int fromBefore, int toBefore)
+    {
+        if (to - from != toBefore - fromBefore)
+        {
+            return false;
+        }
+
+        for (int i = from, j = fromBefore; i <= to; i++, j++)
+        {
+            if (!Same(in commands[i], in _previous[j], _previousVersions[j], _previousFilters[j]))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    // Index of the command that closes the clip opened at the index; -1 when the frame never closes it.
+    private static int Close(ReadOnlySpan<DrawCommand> commands, int open)
+    {
+        var depth = 0;
+        for (var i = open; i < commands.Length; i++)
+        {
+            depth += commands[i].Kind switch
+            {
+                DrawKind.PushClip => 1,
+                DrawKind.PopClip => -1,
+                _ => 0,
+            };
+            if (depth == 0)
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
+    // The pixels a clip opened outside every other clip lets through, as the renderer's scissor rounds it.
+    private static Rect Scissor(Rect clip, int width, int height)
+    {
+        var cut = new Rect(0f, 0f, width, height).Intersect(clip);
+        var x0 = MathF.Round(cut.XMin);
+        var y0 = MathF.Round(cut.YMin);
+        return new Rect(x0, y0, MathF.Max(0f, MathF.Round(cut.XMax) - x0), MathF.Max(0f, MathF.Round(cut.YMax) - y0));
+    }
+
+    private static Rect Whole(Rect r, int width, int height)
+    {
+        var x0 = Math.Max(0f, MathF.Floor(r.XMin));
+        var y0 = Math.Max(0f, MathF.Floor(r.YMin));
+        var x1 = Math.Min(width, MathF.Ceiling(r.XMax));
+        var y1 = Math.Min(height, MathF.Ceiling(r.YMax));
+        return new Rect(x0, y0, Math.Max(0f, x1 - x0), Math.Max(0f, y1 - y0));
+    }
+
+    private static Rect Grown(Rect r, float by) => r.Width <= 0f && r.Height <= 0f
+        ? default
+        : new Rect(r.X - by, r.Y - by, r.Width + (2f * by), r.Height + (2f * by));
+
+    // Joins two parts; an empty one adds nothing.
+    private static Rect Join(Rect a, Rect b) =>
+        a.Width <= 0f && a.Height <= 0f ? b
+        : b.Width <= 0f && b.Height <= 0f ? a
+        : Rect.FromMinMax(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    private static bool Inside(Rect inner, Rect outer) =>
+        (inner.Width <= 0f && inner.Height <= 0f)
+        || (inner.XMin >= outer.XMin && inner.YMin >= outer.YMin && inner.XMax <= outer.XMax && inner.YMax <= outer.YMax);
 
     private void SetRegion(bool known, int changed, Regions region, int width, int height)
     {
@@ -180,41 +383,16 @@ internal sealed class StaticPrefixCache
 
         public bool Add(in DrawCommand command, IFontMetrics? fonts)
         {
-            if (command.Kind == DrawKind.Text)
+            if (!QuadBounds.TryOf(in command, fonts, out var box))
             {
-                if (string.IsNullOrEmpty(command.Text) || command.FontSize <= 0f)
-                {
-                    return true;
-                }
-
-                if (fonts is null)
-                {
-                    return false;
-                }
-
-                var lines = 1;
-                var widest = 0f;
-                var start = 0;
-                var text = command.Text.AsSpan();
-                for (var i = 0; i <= text.Length; i++)
-                {
-                    if (i == text.Length || text[i] == '\n')
-                    {
-                        widest = MathF.Max(widest, fonts.MeasureWidth(text[start..i], command.FontSize));
-                        lines += i < text.Length ? 1 : 0;
-                        start = i + 1;
-                    }
-                }
-
-                // Glyphs may reach past their advance and below the line; the outline grows them on every side.
-                var pad = MathF.Max(0f, command.OutlineWidth) + (command.FontSize * 0.5f) + 1f;
-                Grow(Rect.FromMinMax(
-                    new Vector2(command.P0.X - pad, command.P0.Y - pad),
-                    new Vector2(command.P0.X + widest + pad, command.P0.Y + (lines * fonts.LineHeight(command.FontSize)) + pad)));
-                return true;
+                return false;
             }
 
-            Grow(QuadBounds.Of(in command));
+            if (command.Kind != DrawKind.Text || box.Width > 0f)
+            {
+                Grow(box);
+            }
+
             return true;
         }
 

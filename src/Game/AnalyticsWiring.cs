@@ -1,10 +1,6 @@
-using System.Globalization;
 using SlotClient.Game.Analytics;
 using SlotClient.Game.Analytics.Events;
 using SlotClient.Game.Events;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Boost;
 using SlotClient.Game.Gui.Panels.OfferStrip;

@@ -1,5 +1,4 @@
 using R3;
-using SlotClient.Engine.Core;
 using SlotClient.Game.Events;
 using SlotClient.Game.Events.Pancake;
 using SlotClient.Game.Scenes.Lobby.Banners.EventPages;

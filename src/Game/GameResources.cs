@@ -1,5 +1,3 @@
-using SlotClient.Engine.Resources;
-using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Connection;

@@ -1,15 +1,5 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Runtime;
 using SlotClient.Game.Analytics;
 using SlotClient.Game.Events;
-using SlotClient.Game.Frame.Audio;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Frame.Presentation.Localization;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Gui.Panels.Jackpot;

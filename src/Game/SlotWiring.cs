@@ -1,8 +1,4 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Resources;
 using SlotClient.Game.Events;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Gui.Panels.Flights;
@@ -54,7 +50,7 @@ public static class SlotWiring
         SlotPopups.FreeSpins = static (count, scale) => PopupsManager.ShowPopup<FreeSpinsPopup>(count, scale, addToQueue: false, addAfterCurrent: false);
         SlotPopups.QuestCompleted = static (quest, addToQueue) => PopupsManager.ShowPopup<QuestCompletedPopup>(quest, Vector3.One, addToQueue, addAfterCurrent: false);
         SlotPopups.PremiumStatusUp = static () => PopupsManager.ShowPopup<PremiumStatusUpPopup>(null, addToQueue: false, addAfterCurrent: false);
-        SlotPopups.FeatureFinished = static (info, scale, addToQueue) => PopupsManager.ShowPopup<FinishBgAndFsPopup>(info, scale, addToQueue, addAfterCurrent: false);
+        SlotPopups.FeatureFinished = static (info, scale, position, addToQueue) => PopupsManager.ShowPopup<FinishBgAndFsPopup>(info, scale, position, addToQueue, addAfterCurrent: false);
         SlotPopups.SpinFailed = static text =>
             PopupsManager.ShowPopup<OopsPopup>(new OopsPopupInputData { Error = text, IsShareServer = false }, Vector3.One, addToQueue: false, addAfterCurrent: false);
         SlotPopups.BonusRoadLost = ShowBonusRoadLost;

@@ -1,7 +1,3 @@
-using System.Numerics;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Gui.Popups.Offers.Social;
@@ -63,8 +59,25 @@ public static class SocialWiring
         });
     }
 
+    // Seconds between the slot scene's return from a bonus stage and an offer that waited for it.
+    private const float OfferAfterStageDelay = 0.5f;
+
+    private static (SocialOffer Offer, Action? OnHide, bool AddToQueue)? _offerAfterStage;
+
     private static void ShowSocialOffer(SocialOffer offer, Action? onHide, bool addToQueue)
     {
+        // A bonus stage is the player's own moment: an offer asked for there waits until the stage has closed.
+        if (SlotClient.Engine.Runtime.EngineRuntime.TryCurrent?.Scenes is { } scenes && SlotManager.IsBonusStageScene(scenes.ActiveScene.Name))
+        {
+            if (_offerAfterStage is null)
+            {
+                scenes.SceneLoaded += ShowOfferAfterStage;
+            }
+
+            _offerAfterStage = (offer, onHide, addToQueue);
+            return;
+        }
+
         switch (offer)
         {
             case SocialOffer.FanPage:
@@ -77,6 +90,23 @@ public static class SocialWiring
                 PopupsManager.ShowPopup<OfferFBPremiumStatus>(onHide, Vector3.One, addToQueue, addAfterCurrent: false);
                 break;
         }
+    }
+
+    private static void ShowOfferAfterStage(SlotClient.Engine.Scenes.Scene scene, SlotClient.Engine.Scenes.LoadSceneMode mode)
+    {
+        if (SlotManager.IsBonusStageScene(scene.Name) || _offerAfterStage is not { } waiting)
+        {
+            return;
+        }
+
+        if (SlotClient.Engine.Runtime.EngineRuntime.TryCurrent?.Scenes is { } scenes)
+        {
+            scenes.SceneLoaded -= ShowOfferAfterStage;
+        }
+
+        // The slot scene starts its own event queue afresh once it is up; the offer joins that queue a moment later.
+        _offerAfterStage = null;
+        SlotClient.Engine.Tweening.Tween.DelayedCall(OfferAfterStageDelay, () => ShowSocialOffer(waiting.Offer, waiting.OnHide, waiting.AddToQueue), ignoreTimeScale: true);
     }
 
     private static readonly Action OfferPremiumStatusIfRisen = static () =>

@@ -1,6 +1,4 @@
-using SlotClient.Engine.Core;
 using SlotClient.Game.Events;
-using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Gui.Panels.Hints.Missions;
@@ -16,8 +14,6 @@ using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.State;
 using SlotClient.Game.State.Premium;
-using SlotClient.Game.Frame.Settings;
-using SlotClient.Game.Frame.Presentation;
 
 namespace SlotClient.Game;
 

@@ -3,9 +3,7 @@ using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 using SlotClient.LocalServer.Endpoints;
-using SlotClient.LocalServer.Protocol;
 using SlotClient.LocalServer.SlotGames;
-using SlotClient.LocalServer.Store;
 
 namespace SlotClient.LocalServer;
 

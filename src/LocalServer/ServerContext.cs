@@ -1,7 +1,5 @@
 using Microsoft.Extensions.Logging;
-using SlotClient.LocalServer.Protocol;
 using SlotClient.LocalServer.SlotGames;
-using SlotClient.LocalServer.Store;
 
 namespace SlotClient.LocalServer;
 

@@ -219,6 +219,116 @@ public sealed class StaticPrefixCacheTests
         Assert.Equal((199f, 1003f), (cache.GetChangedRegion(0).X, cache.GetChangedRegion(1).X));
     }
 
+    [Theory]
+    // The reels turn: the clip's inside changes, in number too; the part is the clip's scissor in whole pixels and
+    // everything before the clip stays kept there.
+    [InlineData("icons move", true, 3, 300f, 150f, 601f, 400f)]
+    [InlineData("one icon more", true, 3, 300f, 150f, 601f, 400f)]
+    // The glow under the clip pulses as well: it joins the part, and the part is drawn again from the glow on.
+    [InlineData("glow and icons", true, 1, 278f, 128f, 644f, 444f)]
+    // Drawn as before: the clip itself moved, another number of commands outside clips, a part over most of the screen.
+    [InlineData("clip moves", false, 0, 0f, 0f, 0f, 0f)]
+    [InlineData("one panel more", false, 0, 0f, 0f, 0f, 0f)]
+    [InlineData("backdrop and icons", false, 0, 0f, 0f, 0f, 0f)]
+    [InlineData("nothing", false, 0, 0f, 0f, 0f, 0f)]
+    public void ManyChangesInOnePartOfTheScreenMakeAHole(string change, bool found, int start, float x, float y, float w, float h)
+    {
+        var cache = new StaticPrefixCache();
+        var fonts = new TenPixelFont();
+        cache.Compare(SlotFrame(0), Clear, 1280, 720, fonts);
+        var next = SlotFrame(change is "nothing" or "clip moves" or "one panel more" ? 0 : 1);
+        switch (change)
+        {
+            case "one icon more":
+                next = [.. next[..9], Icon(5, 1), .. next[9..]];
+                break;
+            case "glow and icons":
+                next[1].Color = new Color(1f, 1f, 1f, 0.5f);
+                break;
+            case "clip moves":
+                next[3].Clip = new Rect(300f, 160f, 600.5f, 400f);
+                break;
+            case "one panel more":
+                next = [.. next, Panel(4)];
+                break;
+            case "backdrop and icons":
+                next[0].Color = new Color(0.9f, 0.9f, 0.9f);
+                break;
+        }
+
+        cache.Compare(next, Clear, 1280, 720, fonts);
+
+        Assert.Equal((found, found ? start : 0, found ? new Rect(x, y, w, h) : default), (cache.HasHole, found ? cache.HoleStart : 0, found ? cache.HoleRegion : default));
+        Assert.False(cache.HoleHeld);
+    }
+
+    [Fact]
+    public void AHoleIsKeptOnceItHeldAndStandsWhileTheChangesStayInsideIt()
+    {
+        var cache = new StaticPrefixCache();
+        var fonts = new TenPixelFont();
+        cache.Compare(SlotFrame(0), Clear, 1280, 720, fonts);
+        cache.Compare(SlotFrame(1), Clear, 1280, 720, fonts);
+        Assert.False(cache.HoleHeld);
+        cache.Compare(SlotFrame(2), Clear, 1280, 720, fonts);
+        Assert.True(cache.HoleHeld);
+        cache.KeptHole();
+
+        // The reels turn on, another icon count, then a frame in which nothing moved: the kept layers stand.
+        DrawCommand[] more = [.. SlotFrame(3)[..9], Icon(5, 3), .. SlotFrame(3)[9..]];
+        var kept = new bool[3];
+        cache.Compare(SlotFrame(3), Clear, 1280, 720, fonts);
+        kept[0] = cache.HasHole && cache.HoleKept;
+        cache.Compare(more, Clear, 1280, 720, fonts);
+        kept[1] = cache.HasHole && cache.HoleKept;
+        cache.Compare(more, Clear, 1280, 720, fonts);
+        kept[2] = cache.HasHole && cache.HoleKept;
+
+        Assert.Equal([true, true, true], kept);
+        Assert.Equal((3, new Rect(300f, 150f, 601f, 400f)), (cache.HoleStart, cache.HoleRegion));
+    }
+
+    [Theory]
+    // A panel over the reels changed: outside the kept part, so the layers there are no longer what the screen shows.
+    [InlineData("panel")]
+    // The reels' backing changed, inside the kept part but under the clip, where the kept layers hold it.
+    [InlineData("backing")]
+    // Anything else that breaks the hole, and the kept frame or prefix painted over the kept layers.
+    [InlineData("screen size")]
+    [InlineData("kept whole")]
+    [InlineData("kept prefix")]
+    public void TheKeptHoleIsDroppedWhenAChangeLeavesItOrItsLayersArePaintedOver(string change)
+    {
+        var cache = new StaticPrefixCache();
+        var fonts = new TenPixelFont();
+        for (var step = 0; step < 3; step++)
+        {
+            cache.Compare(SlotFrame(step), Clear, 1280, 720, fonts);
+        }
+
+        cache.KeptHole();
+        var next = SlotFrame(3);
+        switch (change)
+        {
+            case "panel":
+                next[^1].Color = new Color(1f, 0f, 0f);
+                break;
+            case "backing":
+                next[2].Color = new Color(1f, 1f, 1f, 0.5f);
+                break;
+            case "kept whole":
+                cache.KeptWhole();
+                break;
+            case "kept prefix":
+                cache.Kept(4);
+                break;
+        }
+
+        cache.Compare(next, Clear, 1280, change == "screen size" ? 721 : 720, fonts);
+
+        Assert.False(cache.HoleKept);
+    }
+
     private StaticPrefixCache KeptAfterSteadyFrames(DrawCommand[] frame)
     {
         var cache = new StaticPrefixCache();
@@ -240,6 +350,42 @@ public sealed class StaticPrefixCacheTests
         new DrawCommand { Kind = DrawKind.PopClip },
         new DrawCommand { Kind = DrawKind.Text, Text = "1,000,000", FontSize = 24f, P0 = new Vector2(10f, 10f), Color = Color.White },
     ];
+
+    // The shape of a slot frame while its reels turn: a backdrop, a glow around the reel window, the reels' backing, the
+    // reel window's clip
+    // holding a column of icons that moved by the step, then a text and two panels over the reel window's edge.
+    private DrawCommand[] SlotFrame(int step) =>
+    [
+        Box(0f, 0f, 1280f, 720f),
+        Box(280f, 130f, 640f, 440f),
+        Box(320f, 170f, 500f, 300f),
+        new DrawCommand { Kind = DrawKind.PushClip, Clip = new Rect(300f, 150f, 600.6f, 400f) },
+        Icon(0, step),
+        Icon(1, step),
+        Icon(2, step),
+        Icon(3, step),
+        Icon(4, step),
+        new DrawCommand { Kind = DrawKind.PopClip },
+        new DrawCommand { Kind = DrawKind.Text, Text = "SPIN", FontSize = 24f, P0 = new Vector2(1100f, 650f), Color = Color.White },
+        Panel(0),
+        Panel(1),
+    ];
+
+    private DrawCommand Icon(int row, int step) => Box(320f, 120f + (row * 100f) + (step * 7f), 90f, 90f);
+
+    private DrawCommand Panel(int i) => Box(i * 300f, 540f, 250f, 60f);
+
+    private DrawCommand Box(float x, float y, float w, float h) => new()
+    {
+        Kind = DrawKind.Quad,
+        Texture = _texture,
+        P0 = new Vector2(x, y + h),
+        P1 = new Vector2(x, y),
+        P2 = new Vector2(x + w, y),
+        P3 = new Vector2(x + w, y + h),
+        Uv = new Rect(0f, 0f, 1f, 1f),
+        Color = Color.White,
+    };
 
     private DrawCommand Quad(int i) => new()
     {

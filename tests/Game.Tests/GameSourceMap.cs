@@ -6,7 +6,8 @@ namespace SlotClient.Game.Tests;
 /// Reads the game's sources as text and tells which namespaces of the game each file uses: through using lines
 /// (plain, static and alias), fully qualified names, and names qualified from an enclosing namespace
 /// ("Gui.Popups.ReconnectPopup" inside the game). Strings and plain comments are skipped; doc comments count,
-/// because their references are checked by the compiler too.
+/// because their references are checked by the compiler too. The game's namespaces imported for every file (global
+/// usings, in a source file or the project file) count as used by every file.
 /// </summary>
 internal sealed partial class GameSourceMap
 {
@@ -14,10 +15,19 @@ internal sealed partial class GameSourceMap
 
     private readonly Dictionary<string, HashSet<string>> _typesByNamespace = new(StringComparer.Ordinal);
     private readonly List<SourceFile> _files = [];
+    private readonly List<string> _globalNamespaces = [];
 
     private GameSourceMap(string gameFolder)
     {
         GameFolder = gameFolder;
+        foreach (var project in Directory.EnumerateFiles(gameFolder, "*.csproj"))
+        {
+            foreach (Match global in ProjectUsing().Matches(File.ReadAllText(project)))
+            {
+                _globalNamespaces.Add(global.Groups[1].Value);
+            }
+        }
+
         foreach (var path in Directory.EnumerateFiles(gameFolder, "*.cs", SearchOption.AllDirectories))
         {
             var relative = Path.GetRelativePath(gameFolder, path).Replace('\\', '/');
@@ -27,6 +37,11 @@ internal sealed partial class GameSourceMap
             }
 
             var code = StripStringsAndComments(File.ReadAllText(path));
+            foreach (Match global in GlobalUsingLine().Matches(code))
+            {
+                _globalNamespaces.Add(global.Groups[1].Value);
+            }
+
             var ns = NamespaceLine().Match(code) is { Success: true } match ? match.Groups[1].Value : string.Empty;
             _files.Add(new SourceFile(relative, ns, code));
             if (!_typesByNamespace.TryGetValue(ns, out var types))
@@ -105,6 +120,7 @@ internal sealed partial class GameSourceMap
             }
         }
 
+        used.UnionWith(_globalNamespaces);
         used.Remove(file.Namespace);
         return used;
     }
@@ -217,6 +233,12 @@ internal sealed partial class GameSourceMap
 
         return output.ToString();
     }
+
+    [GeneratedRegex(@"<Using\s+Include=""(SlotClient\.Game(?:\.\w+)*)""")]
+    private static partial Regex ProjectUsing();
+
+    [GeneratedRegex(@"^\s*global\s+using\s+(SlotClient\.Game(?:\.\w+)*)\s*;", RegexOptions.Multiline)]
+    private static partial Regex GlobalUsingLine();
 
     [GeneratedRegex(@"^namespace\s+([\w.]+)\s*;", RegexOptions.Multiline)]
     private static partial Regex NamespaceLine();

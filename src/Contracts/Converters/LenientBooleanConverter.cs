@@ -1,23 +1,11 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace SlotClient.Contracts.Converters;
 
 /// <summary>Flag fields: true and false; null and a value of another kind (a number, text, object, list) as false.</summary>
-internal sealed class LenientBooleanConverter : JsonConverter<bool>
+internal sealed class LenientBooleanConverter() : LenientValueConverter<bool>(JsonTokenType.True, false)
 {
-    public override bool HandleNull => true;
-
-    public override bool Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
-    {
-        if (reader.TokenType == JsonTokenType.True)
-        {
-            return true;
-        }
-
-        reader.Skip();
-        return false;
-    }
-
     public override void Write(Utf8JsonWriter writer, bool value, JsonSerializerOptions options) => writer.WriteBooleanValue(value);
+
+    protected override bool ReadValue(ref Utf8JsonReader reader) => true;
 }

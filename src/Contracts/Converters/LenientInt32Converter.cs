@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace SlotClient.Contracts.Converters;
 
@@ -8,26 +7,17 @@ namespace SlotClient.Contracts.Converters;
 /// range is clamped to it; null and a value of another kind (text, flag, object, list) read as 0, so one odd value does
 /// not cost the whole answer.
 /// </summary>
-internal sealed class LenientInt32Converter : JsonConverter<int>
+internal sealed class LenientInt32Converter() : LenientValueConverter<int>(JsonTokenType.Number, 0)
 {
-    public override bool HandleNull => true;
-
-    public override int Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
-    {
-        switch (reader.TokenType)
-        {
-            case JsonTokenType.Number:
-                if (reader.TryGetInt32(out var value))
-                {
-                    return value;
-                }
-
-                return reader.TryGetDouble(out var real) ? (int)Math.Clamp(Math.Truncate(real), int.MinValue, int.MaxValue) : 0;
-            default:
-                reader.Skip();
-                return 0;
-        }
-    }
-
     public override void Write(Utf8JsonWriter writer, int value, JsonSerializerOptions options) => writer.WriteNumberValue(value);
+
+    protected override int ReadValue(ref Utf8JsonReader reader)
+    {
+        if (reader.TryGetInt32(out var value))
+        {
+            return value;
+        }
+
+        return reader.TryGetDouble(out var real) ? (int)Math.Clamp(Math.Truncate(real), int.MinValue, int.MaxValue) : 0;
+    }
 }

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace SlotClient.Contracts.Converters;
 
@@ -7,32 +6,23 @@ namespace SlotClient.Contracts.Converters;
 /// 64-bit counterpart of <see cref="LenientInt32Converter"/>: fractions cut to the whole part, numbers past the range
 /// clamped; null and a value of another kind as 0.
 /// </summary>
-internal sealed class LenientInt64Converter : JsonConverter<long>
+internal sealed class LenientInt64Converter() : LenientValueConverter<long>(JsonTokenType.Number, 0L)
 {
-    public override bool HandleNull => true;
-
-    public override long Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
-    {
-        switch (reader.TokenType)
-        {
-            case JsonTokenType.Number:
-                if (reader.TryGetInt64(out var value))
-                {
-                    return value;
-                }
-
-                if (!reader.TryGetDouble(out var real))
-                {
-                    return 0;
-                }
-
-                real = Math.Truncate(real);
-                return real >= long.MaxValue ? long.MaxValue : real <= long.MinValue ? long.MinValue : (long)real;
-            default:
-                reader.Skip();
-                return 0;
-        }
-    }
-
     public override void Write(Utf8JsonWriter writer, long value, JsonSerializerOptions options) => writer.WriteNumberValue(value);
+
+    protected override long ReadValue(ref Utf8JsonReader reader)
+    {
+        if (reader.TryGetInt64(out var value))
+        {
+            return value;
+        }
+
+        if (!reader.TryGetDouble(out var real))
+        {
+            return 0;
+        }
+
+        real = Math.Truncate(real);
+        return real >= long.MaxValue ? long.MaxValue : real <= long.MinValue ? long.MinValue : (long)real;
+    }
 }

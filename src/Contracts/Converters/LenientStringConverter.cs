@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace SlotClient.Contracts.Converters;
 
@@ -7,20 +6,12 @@ namespace SlotClient.Contracts.Converters;
 /// Text fields and list elements: a JSON string as it is; null, a value of another kind and a string that no UTF-16
 /// text can hold (an escaped lone surrogate) as the empty text.
 /// </summary>
-internal sealed class LenientStringConverter : JsonConverter<string>
+internal sealed class LenientStringConverter() : LenientValueConverter<string>(JsonTokenType.String, string.Empty)
 {
-    public override bool HandleNull => true;
+    public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) => writer.WriteStringValue(value);
 
-    public override string Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
-    {
-        if (reader.TokenType == JsonTokenType.String)
-        {
-            return reader.ValueIsEscaped ? Unescaped(ref reader) : reader.GetString() ?? string.Empty;
-        }
-
-        reader.Skip();
-        return string.Empty;
-    }
+    protected override string ReadValue(ref Utf8JsonReader reader) =>
+        reader.ValueIsEscaped ? Unescaped(ref reader) : reader.GetString() ?? string.Empty;
 
     private static string Unescaped(ref Utf8JsonReader reader)
     {
@@ -33,6 +24,4 @@ internal sealed class LenientStringConverter : JsonConverter<string>
             return string.Empty;
         }
     }
-
-    public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) => writer.WriteStringValue(value);
 }

@@ -2,7 +2,7 @@ using SlotClient.Contracts.User;
 
 namespace SlotClient.Contracts.Slots;
 
-/// <summary>Icon ids every machine shares; the ordinary symbols are 1 to 9, 1 the richest.</summary>
+/// <summary>Icon ids every machine shares; the ordinary symbols are 1 to 9, 1 the richest; <see cref="ReelSymbols"/> gives each its picture.</summary>
 public static class ReelIcons
 {
     /// <summary>Reels of a regular machine.</summary>

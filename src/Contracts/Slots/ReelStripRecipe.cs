@@ -8,6 +8,7 @@ namespace SlotClient.Contracts.Slots;
 /// </remarks>
 public sealed class ReelStripRecipe
 {
+    // Counts of the ordinary symbols by pay rank, the richest first: the richer, the rarer.
     private static readonly int[] CascadeSymbols = [2, 2, 3, 3, 4, 4, 5, 5, 5];
     private static readonly int[] PickSymbols = [3, 3, 4, 4, 5, 5, 6, 6, 6];
     private static readonly int[] RespinSymbols = [3, 3, 4, 4, 4, 5, 5, 6, 6];
@@ -64,7 +65,11 @@ public sealed class ReelStripRecipe
     {
         var counts = new int[ReelIcons.MaxIcon + 1];
         counts[ReelIcons.Wild] = wilds;
-        symbols.CopyTo(counts, ReelIcons.FirstSymbol);
+        for (var icon = ReelIcons.FirstSymbol; icon <= ReelIcons.LastSymbol; icon++)
+        {
+            counts[icon] = symbols[ReelSymbols.PayRank(icon) - 1];
+        }
+
         counts[ReelIcons.Bonus] = bonuses;
         counts[ReelIcons.Scatter] = scatters;
         return counts;

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-
 namespace SlotClient.Engine.Animation;
 
 /// <summary>Resolving clips against the object, and writing the sampled pose.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Engine.Animation;
 
 /// <summary>Ready-made controllers for placeholder templates.</summary>

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Runtime;
-
 namespace SlotClient.Engine.Animation;
 
 /// <summary>

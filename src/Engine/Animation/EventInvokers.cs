@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Linq.Expressions;
 using System.Reflection;
-using SlotClient.Engine.Core;
 
 namespace SlotClient.Engine.Animation;
 

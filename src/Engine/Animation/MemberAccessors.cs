@@ -1,8 +1,6 @@
 using System.Collections.Concurrent;
 using System.Linq.Expressions;
-using System.Numerics;
 using System.Reflection;
-using SlotClient.Engine.Mathematics;
 
 namespace SlotClient.Engine.Animation;
 

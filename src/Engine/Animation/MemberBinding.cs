@@ -1,7 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-
 namespace SlotClient.Engine.Animation;
 
 /// <summary>

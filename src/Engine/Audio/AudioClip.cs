@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Runtime;
-
 namespace SlotClient.Engine.Audio;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Runtime;
-
 namespace SlotClient.Engine.Audio;
 
 /// <summary>The ears of the scene; its static volume and pause apply to every source.</summary>

@@ -1,12 +1,8 @@
 using System.IO.Compression;
 using System.Text;
 using SlotClient.Art.Bundles;
-using SlotClient.Engine.Core;
 using SlotClient.Engine.Imaging;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Resources;
-using SlotClient.Engine.Runtime;
 
 namespace SlotClient.Engine.Bundles;
 

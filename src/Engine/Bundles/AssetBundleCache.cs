@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using SlotClient.Art.Bundles;
-using SlotClient.Engine.Logging;
 
 namespace SlotClient.Engine.Bundles;
 

@@ -1,8 +1,5 @@
 using SlotClient.Art.Bundles;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
 using SlotClient.Engine.Resources;
-using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Scenes;
 using SlotClient.Engine.Web;
 

@@ -1,4 +1,3 @@
-using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Web;
 
 namespace SlotClient.Engine.Bundles;

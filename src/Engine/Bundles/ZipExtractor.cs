@@ -1,6 +1,5 @@
 using System.IO.Compression;
 using SlotClient.Art.Bundles;
-using SlotClient.Engine.Logging;
 
 namespace SlotClient.Engine.Bundles;
 

@@ -1,6 +1,5 @@
 using System.Collections;
 using SlotClient.Engine.Routines;
-using SlotClient.Engine.Runtime;
 
 namespace SlotClient.Engine.Core;
 

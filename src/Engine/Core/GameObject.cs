@@ -1,4 +1,3 @@
-using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Scenes;
 
 namespace SlotClient.Engine.Core;

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Mathematics;
-
 namespace SlotClient.Engine.Effects;
 
 /// <summary>A colour over time with two or three keys (start, optional middle, end), blended linearly.</summary>

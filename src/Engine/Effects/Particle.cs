@@ -1,6 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Mathematics;
-
 namespace SlotClient.Engine.Effects;
 
 /// <summary>One live particle of an emitter's pool.</summary>

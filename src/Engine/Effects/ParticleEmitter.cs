@@ -1,8 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Timing;
 
 namespace SlotClient.Engine.Effects;

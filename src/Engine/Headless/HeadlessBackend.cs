@@ -1,7 +1,5 @@
 using SlotClient.Engine.Audio;
 using SlotClient.Engine.Input;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Timing;
 
 namespace SlotClient.Engine.Headless;

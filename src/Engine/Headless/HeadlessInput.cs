@@ -1,4 +1,3 @@
-using System.Numerics;
 using SlotClient.Engine.Input;
 
 namespace SlotClient.Engine.Headless;

@@ -1,6 +1,4 @@
 using SlotClient.Art;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Text;
 
 namespace SlotClient.Engine.Headless;

@@ -1,10 +1,6 @@
-using System.Numerics;
 using SlotClient.Art;
-using SlotClient.Engine.Core;
 using SlotClient.Engine.Headless;
 using SlotClient.Engine.Input;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Timing;
 using SlotClient.Engine.UI;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Engine.Hosting;
 
 /// <summary>Finds where on screen an object can be clicked (UI rectangles, sprites, colliders).</summary>

@@ -1,8 +1,6 @@
 using System.Reflection;
 using SlotClient.Art;
-using SlotClient.Engine.Core;
 using SlotClient.Engine.Input;
-using SlotClient.Engine.Logging;
 
 namespace SlotClient.Engine.Hosting;
 

@@ -1,7 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Rendering;
-
 namespace SlotClient.Engine.Hosting;
 
 /// <summary>Clicks a world object at its position as the main camera shows it.</summary>

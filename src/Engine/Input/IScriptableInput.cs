@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace SlotClient.Engine.Input;
 
 /// <summary>An input source that also takes scripted steps (tests, scripts, smoke runs), each applied to one frame.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Runtime;
-
 namespace SlotClient.Engine.Input;
 
 /// <summary>Input of the running engine, for code that has no runtime at hand.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace SlotClient.Engine.Input;
 
 /// <summary>The input of one frame as a back end reports it: held keys and buttons, the pointer and the wheel.</summary>

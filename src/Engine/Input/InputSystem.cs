@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace SlotClient.Engine.Input;
 
 /// <summary>Keyboard and pointer state of the current frame, with pressed and released edges. The mouse acts as a single touch.</summary>

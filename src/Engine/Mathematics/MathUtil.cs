@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace SlotClient.Engine.Mathematics;
 
 /// <summary>Small numeric helpers the engine and game share.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace SlotClient.Engine.Mathematics;
 
 /// <summary>An axis-aligned rectangle given by its minimum corner and size.</summary>

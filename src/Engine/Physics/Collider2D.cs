@@ -1,7 +1,4 @@
-using System.Numerics;
 using nkast.Aether.Physics2D.Dynamics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Runtime;
 
 namespace SlotClient.Engine.Physics;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Engine.Physics;
 
 /// <summary>What a collision handler learns about one touch between two solid colliders, seen from the receiving object.</summary>

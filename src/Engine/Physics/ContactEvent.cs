@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace SlotClient.Engine.Physics;
 
 /// <summary>A contact that began or ended during a step, kept until the world is unlocked and handlers may run.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Runtime;
-
 namespace SlotClient.Engine.Physics;
 
 /// <summary>2D physics of the running engine: gravity and the world queries (ray casts, point and circle overlaps) with layer masks.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Rendering;
 using SlotClient.Engine.UI.Events;
 
 namespace SlotClient.Engine.Physics;

@@ -1,7 +1,4 @@
-using System.Numerics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
 
 namespace SlotClient.Engine.Physics;
 

@@ -1,7 +1,4 @@
-using System.Numerics;
 using nkast.Aether.Physics2D.Dynamics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Runtime;
 using AetherSettings = nkast.Aether.Physics2D.Settings;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 

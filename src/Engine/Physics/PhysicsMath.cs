@@ -1,4 +1,3 @@
-using System.Numerics;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace SlotClient.Engine.Physics;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Engine.Physics;
 
 /// <summary>A 2D placement read from a transform: world position, angle about z (radians) and the size of the x and y axes.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Engine.Physics;
 
 /// <summary>The result of a ray cast: the collider hit, where, the surface normal there and how far along the ray. A miss has no collider and tests false.</summary>

@@ -1,4 +1,3 @@
-using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Resources;
 
 namespace SlotClient.Engine.Placeholders;

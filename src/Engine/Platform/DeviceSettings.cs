@@ -1,5 +1,4 @@
 using SlotClient.Engine.Bundles;
-using SlotClient.Engine.Runtime;
 
 namespace SlotClient.Engine.Platform;
 

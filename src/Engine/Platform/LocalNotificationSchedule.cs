@@ -1,5 +1,3 @@
-using SlotClient.Engine.Logging;
-
 namespace SlotClient.Engine.Platform;
 
 /// <summary>Local notifications kept in memory: a desktop shows none, and tests read the schedule.</summary>

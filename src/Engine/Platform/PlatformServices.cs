@@ -1,5 +1,4 @@
 using SlotClient.Engine.Preferences;
-using SlotClient.Engine.Runtime;
 
 namespace SlotClient.Engine.Platform;
 

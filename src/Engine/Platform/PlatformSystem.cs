@@ -1,5 +1,3 @@
-using SlotClient.Engine.Runtime;
-
 namespace SlotClient.Engine.Platform;
 
 /// <summary>The runtime's platform services: the desktop ones unless a host or test puts others in.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Logging;
-
 namespace SlotClient.Engine.Platform;
 
 /// <summary>Keeps the addresses the game asked to open, under the same rules as the system opener, and opens nothing.</summary>

@@ -1,6 +1,5 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using SlotClient.Engine.Logging;
 
 namespace SlotClient.Engine.Platform;
 

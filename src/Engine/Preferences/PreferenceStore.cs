@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.Json;
-using SlotClient.Engine.Logging;
 
 namespace SlotClient.Engine.Preferences;
 

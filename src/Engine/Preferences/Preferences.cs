@@ -1,5 +1,3 @@
-using SlotClient.Engine.Runtime;
-
 namespace SlotClient.Engine.Preferences;
 
 /// <summary>The running engine's stored preferences, for code that has no runtime at hand.</summary>

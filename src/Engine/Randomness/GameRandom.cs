@@ -1,5 +1,3 @@
-using SlotClient.Engine.Runtime;
-
 namespace SlotClient.Engine.Randomness;
 
 /// <summary>The running engine's random source, for code that has no runtime at hand.</summary>

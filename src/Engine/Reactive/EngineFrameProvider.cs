@@ -1,5 +1,4 @@
 using R3;
-using SlotClient.Engine.Logging;
 using SlotClient.Engine.Timing;
 
 namespace SlotClient.Engine.Reactive;

@@ -1,4 +1,3 @@
-using SlotClient.Engine.Logging;
 using SlotClient.Engine.Timing;
 
 namespace SlotClient.Engine.Reactive;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Mathematics;
-
 namespace SlotClient.Engine.Rendering;
 
 /// <summary>The frame's draw commands in drawing order; reused from frame to frame without allocating.</summary>

@@ -1,5 +1,4 @@
 using SlotClient.Art;
-using SlotClient.Engine.Mathematics;
 
 namespace SlotClient.Engine.Rendering;
 

@@ -1,6 +1,4 @@
 using SlotClient.Art;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
 
 namespace SlotClient.Engine.Rendering;
 

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Engine.Rendering;
 
 /// <summary>A component that draws into the world for every camera whose culling mask holds its object's layer.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Mathematics;
-
 namespace SlotClient.Engine.Rendering;
 
 /// <summary>A rectangle of a texture with a pivot, drawn at a given number of pixels per world unit.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Mathematics;
-
 namespace SlotClient.Engine.Rendering;
 
 /// <summary>Draws a sprite at its object's transform, tinted and optionally flipped.</summary>

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Runtime;
-
 namespace SlotClient.Engine.Rendering;
 
 /// <summary>A single line of plain text in the world, vertically centred on its object's position.</summary>

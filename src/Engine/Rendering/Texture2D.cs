@@ -1,5 +1,4 @@
 using SlotClient.Art;
-using SlotClient.Engine.Core;
 
 namespace SlotClient.Engine.Rendering;
 

@@ -1,6 +1,4 @@
 using System.Reflection;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Rendering;
 
 namespace SlotClient.Engine.Resources;
 

@@ -1,7 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Runtime;
-
 namespace SlotClient.Engine.Resources;
 
 /// <summary>The running engine's built-in resources, for code that has no runtime at hand.</summary>

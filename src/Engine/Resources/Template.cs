@@ -1,7 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Runtime;
-
 namespace SlotClient.Engine.Resources;
 
 /// <summary>

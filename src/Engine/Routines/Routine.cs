@@ -1,5 +1,4 @@
 using System.Collections;
-using SlotClient.Engine.Core;
 
 namespace SlotClient.Engine.Routines;
 

@@ -1,7 +1,4 @@
 using System.Collections;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Timing;
 
 namespace SlotClient.Engine.Routines;

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-
 namespace SlotClient.Engine.Runtime;
 
 /// <summary>Runs the lifecycle of every component: wake, enable, start, the per-frame hooks, disable and destroy.</summary>

@@ -1,9 +1,6 @@
-using SlotClient.Engine.Core;
 using SlotClient.Engine.Input;
-using SlotClient.Engine.Logging;
 using SlotClient.Engine.Randomness;
 using SlotClient.Engine.Reactive;
-using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Resources;
 using SlotClient.Engine.Routines;
 using SlotClient.Engine.Scenes;

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Engine.Scenes;
 
 /// <summary>A loaded scene: a name and its root objects in sibling order.</summary>

@@ -1,7 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Runtime;
-
 namespace SlotClient.Engine.Scenes;
 
 /// <summary>

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using SlotClient.Engine.Mathematics;
 
 namespace SlotClient.Engine.Text;
 

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Mathematics;
-
 namespace SlotClient.Engine.Text;
 
 /// <summary>A stretch of displayed text in one style, as the rich-text parser found it.</summary>

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using SlotClient.Engine.Rendering;
 
 namespace SlotClient.Engine.Text;
 

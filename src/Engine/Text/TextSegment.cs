@@ -1,5 +1,3 @@
-using SlotClient.Engine.Mathematics;
-
 namespace SlotClient.Engine.Text;
 
 /// <summary>A piece of a line in one style: what is drawn as one text command.</summary>

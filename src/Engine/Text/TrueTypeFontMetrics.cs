@@ -1,6 +1,4 @@
 using System.Buffers.Binary;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Rendering;
 
 namespace SlotClient.Engine.Text;
 

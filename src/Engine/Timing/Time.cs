@@ -1,5 +1,3 @@
-using SlotClient.Engine.Runtime;
-
 namespace SlotClient.Engine.Timing;
 
 /// <summary>Frame time of the running engine, for code that has no runtime at hand.</summary>

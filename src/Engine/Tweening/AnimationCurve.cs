@@ -1,4 +1,3 @@
-using SlotClient.Engine.Mathematics;
 namespace SlotClient.Engine.Tweening;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Mathematics;
-
 namespace SlotClient.Engine.Tweening;
 
 /// <summary>Anything with a tint a colour tween can drive; its alpha doubles as the fade target.</summary>

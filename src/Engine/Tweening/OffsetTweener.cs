@@ -1,4 +1,3 @@
-using System.Numerics;
 using SlotClient.Engine.Randomness;
 
 namespace SlotClient.Engine.Tweening;

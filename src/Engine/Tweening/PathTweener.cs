@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace SlotClient.Engine.Tweening;
 
 /// <summary>Moves along a path that starts where the target is when the tween starts.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Engine.Tweening;
 
 /// <summary>Tweens of a UI rectangle's anchored position and size, targeting it and linked to its object.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Mathematics;
-
 namespace SlotClient.Engine.Tweening;
 
 /// <summary>A tween of Euler angles that can take the short way round or turn beyond 360°.</summary>

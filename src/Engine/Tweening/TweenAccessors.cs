@@ -1,8 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Rendering;
-
 namespace SlotClient.Engine.Tweening;
 
 /// <summary>Shared, non-capturing getters and setters, so the built-in tweens create no closures.</summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Runtime;
-
 namespace SlotClient.Engine.Tweening;
 
 /// <summary>

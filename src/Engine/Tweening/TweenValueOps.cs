@@ -1,6 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Mathematics;
-
 namespace SlotClient.Engine.Tweening;
 
 /// <summary>The arithmetic a value tween needs for one value type; one shared instance per type.</summary>

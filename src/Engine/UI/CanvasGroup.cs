@@ -1,4 +1,3 @@
-using SlotClient.Engine.Core;
 using SlotClient.Engine.Tweening;
 
 namespace SlotClient.Engine.UI;

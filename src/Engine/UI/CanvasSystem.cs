@@ -1,9 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Runtime;
 using SlotClient.Engine.UI.Events;
 using SlotClient.Engine.UI.Layout;
 

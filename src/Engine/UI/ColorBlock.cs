@@ -1,5 +1,3 @@
-using SlotClient.Engine.Mathematics;
-
 namespace SlotClient.Engine.UI;
 
 /// <summary>The tint of each control state, a multiplier and the fade time between them.</summary>

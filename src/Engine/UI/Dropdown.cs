@@ -1,6 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Text;
 using SlotClient.Engine.UI.Events;
 

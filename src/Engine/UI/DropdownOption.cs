@@ -1,5 +1,3 @@
-using SlotClient.Engine.Rendering;
-
 namespace SlotClient.Engine.UI;
 
 /// <summary>One entry of a <see cref="Dropdown"/>.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Tweening;
 
 namespace SlotClient.Engine.UI;

@@ -1,7 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Rendering;
 using SlotClient.Engine.UI.Layout;
 
 namespace SlotClient.Engine.UI;

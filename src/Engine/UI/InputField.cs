@@ -1,5 +1,4 @@
 using SlotClient.Engine.Input;
-using SlotClient.Engine.Runtime;
 using SlotClient.Engine.UI.Events;
 
 namespace SlotClient.Engine.UI;

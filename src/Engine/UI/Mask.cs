@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Engine.UI;
 
 /// <summary>Clips the subtree to the object's rectangle (its screen bounds); rays outside it miss the children.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-
 namespace SlotClient.Engine.UI;
 
 /// <summary>Conversions between screen pixels (origin top-left, y down) and the spaces of rect transforms on canvases.</summary>

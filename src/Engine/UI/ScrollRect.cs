@@ -1,7 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Runtime;
 using SlotClient.Engine.UI.Events;
 
 namespace SlotClient.Engine.UI;

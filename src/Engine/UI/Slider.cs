@@ -1,5 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
 using SlotClient.Engine.UI.Events;
 
 namespace SlotClient.Engine.UI;

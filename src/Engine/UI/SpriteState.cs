@@ -1,5 +1,3 @@
-using SlotClient.Engine.Rendering;
-
 namespace SlotClient.Engine.UI;
 
 /// <summary>The sprites a sprite-swap control shows per state (none keeps the image's own sprite).</summary>

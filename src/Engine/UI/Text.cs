@@ -1,7 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Text;
 using SlotClient.Engine.UI.Layout;
 

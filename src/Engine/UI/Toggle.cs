@@ -1,4 +1,3 @@
-using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.UI.Events;
 
 namespace SlotClient.Engine.UI;

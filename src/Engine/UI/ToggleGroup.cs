@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Engine.UI;
 
 /// <summary>Keeps at most one of its toggles on (exactly one unless switching off is allowed).</summary>

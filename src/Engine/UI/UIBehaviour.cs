@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Engine.UI;
 
 /// <summary>Base of the UI components: lives on a UI object (one with a <see cref="Core.RectTransform"/>).</summary>

@@ -1,7 +1,4 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
 using SlotClient.Engine.Hosting;
-using SlotClient.Engine.Runtime;
 
 namespace SlotClient.Engine.UI;
 

@@ -1,58 +1,15 @@
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Runtime;
-
 namespace SlotClient.Engine.UI;
 
 /// <summary>
 /// A list of listeners taking one argument (a toggle's new state, a scroll view's position). Listeners added or
 /// removed while it is being raised take effect from the next raise; a listener that throws is logged.
 /// </summary>
-public sealed class UiEvent<T>
+public sealed class UiEvent<T> : UiListenerList<Action<T>>
 {
-    private readonly List<Action<T>> _listeners = [];
-    private Action<T>[] _snapshot = [];
-    private bool _dirty;
-
-    /// <summary>Number of listeners.</summary>
-    public int ListenerCount => _listeners.Count;
-
-    public void AddListener(Action<T> listener)
-    {
-        ArgumentNullException.ThrowIfNull(listener);
-        _listeners.Add(listener);
-        _dirty = true;
-    }
-
-    /// <summary>Removes one registration of the listener (the last one added).</summary>
-    public void RemoveListener(Action<T> listener)
-    {
-        var index = _listeners.LastIndexOf(listener);
-        if (index >= 0)
-        {
-            _listeners.RemoveAt(index);
-            _dirty = true;
-        }
-    }
-
-    public void RemoveAllListeners()
-    {
-        if (_listeners.Count > 0)
-        {
-            _listeners.Clear();
-            _dirty = true;
-        }
-    }
-
     /// <summary>Calls every listener in the order added.</summary>
     public void Invoke(T value)
     {
-        if (_dirty)
-        {
-            _snapshot = [.. _listeners];
-            _dirty = false;
-        }
-
-        var listeners = _snapshot;
+        var listeners = Snapshot();
         for (var i = 0; i < listeners.Length; i++)
         {
             try
@@ -61,8 +18,7 @@ public sealed class UiEvent<T>
             }
             catch (Exception ex)
             {
-                Log.Error($"[UiEvent] A listener failed: {ex}");
-                EngineRuntime.TryCurrent?.ReportFailure(ex);
+                ReportFailure(ex);
             }
         }
     }

@@ -2,9 +2,6 @@ using System.Net.Http.Headers;
 using System.Text;
 using SlotClient.Art;
 using SlotClient.Engine.Imaging;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Runtime;
 
 namespace SlotClient.Engine.Web;
 

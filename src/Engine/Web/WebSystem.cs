@@ -1,5 +1,3 @@
-using SlotClient.Engine.Runtime;
-
 namespace SlotClient.Engine.Web;
 
 /// <summary>Keeps the runtime's requests in flight: their progress is taken over at each frame start, and they are cancelled with the runtime.</summary>

@@ -1,11 +1,8 @@
 using System.Text;
-using SlotClient.Engine.Logging;
 using SlotClient.Game.Analytics.Events;
 using SlotClient.Game.Analytics.Games;
 using SlotClient.Game.Analytics.LiveOps;
 using SlotClient.Game.Analytics.Services;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Analytics;

@@ -1,7 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Runtime;
-
 namespace SlotClient.Game.Analytics;
 
 /// <summary>Popups opening and closing, with the engine's active scene.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace SlotClient.Game.Analytics;
 
 /// <summary>

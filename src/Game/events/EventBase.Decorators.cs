@@ -1,4 +1,3 @@
-using SlotClient.Engine.Core;
 using SlotClient.Game.Events.Decorators;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Bottom;
@@ -73,6 +72,14 @@ public partial class EventBase
         var decorator = node.AddComponent<T>();
         _spawnedDecoratorList.Add(decorator);
         return decorator;
+    }
+
+    /// <summary>Adds a decorator to the host's object and records it, so it goes with the event.</summary>
+    protected T Record<T>(Component host)
+        where T : AbstractDecorator, new()
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        return AddAndReturnDecoratorToNode<T>(host.GameObject);
     }
 
     private static T Add<T>(Component host)

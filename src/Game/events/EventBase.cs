@@ -1,10 +1,3 @@
-using System.Collections;
-using SlotClient.Contracts;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Routines;
-using SlotClient.Engine.Runtime;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;

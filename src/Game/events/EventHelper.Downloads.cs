@@ -1,10 +1,3 @@
-using System.Collections;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Resources;
-using SlotClient.Engine.Routines;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Events;

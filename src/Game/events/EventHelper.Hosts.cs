@@ -1,7 +1,4 @@
-using SlotClient.Engine.Runtime;
 using SlotClient.Game.Events.Decorators;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Gui.Panels.Top;

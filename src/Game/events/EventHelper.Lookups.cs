@@ -1,4 +1,3 @@
-using SlotClient.Contracts;
 using SlotClient.Game.Shop;
 
 namespace SlotClient.Game.Events;

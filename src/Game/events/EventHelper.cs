@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Events;

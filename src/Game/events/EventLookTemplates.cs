@@ -1,14 +1,7 @@
-using System.Numerics;
 using SlotClient.Art;
 using SlotClient.Art.Bundles;
-using SlotClient.Engine.Animation;
 using SlotClient.Engine.Bundles;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Events.Rules;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Lobby.Cards;
 using SlotClient.Game.Scenes.Lobby.Banners;

@@ -1,6 +1,4 @@
-using System.Globalization;
 using R3;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Events;

@@ -1,5 +1,3 @@
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Events;
 
 /// <summary>An event whose countdown shows in labels the screens hand it.</summary>

@@ -1,6 +1,3 @@
-using SlotClient.Contracts;
-using SlotClient.Engine.Logging;
-
 namespace SlotClient.Game.Shop;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.State;
 
 /// <summary>

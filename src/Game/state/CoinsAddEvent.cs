@@ -1,6 +1,3 @@
-using System.Collections;
-using SlotClient.Engine.Tweening;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.State;

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.State;
 
 /// <summary>One hint of the timed hint queue: its object, how to show it, and how long it may wait.</summary>

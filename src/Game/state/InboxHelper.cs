@@ -1,6 +1,3 @@
-using SlotClient.Contracts;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.State;

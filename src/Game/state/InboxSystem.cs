@@ -1,9 +1,4 @@
-using System.Globalization;
-using SlotClient.Contracts;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Scenes;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Friends;

@@ -1,6 +1,4 @@
-using System.Numerics;
 using R3;
-using SlotClient.Contracts;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.State;

@@ -1,5 +1,3 @@
-using SlotClient.Game.Frame.Loading;
-
 namespace SlotClient.Game.State;
 
 /// <summary>A mini-game mission: into the mini-game hub.</summary>

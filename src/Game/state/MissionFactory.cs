@@ -1,5 +1,3 @@
-using SlotClient.Engine.Logging;
-
 namespace SlotClient.Game.State;
 
 /// <summary>Turns a mission's type into the object that knows where its "Go" leads.</summary>

@@ -1,17 +1,6 @@
-using System.Collections;
-using System.Globalization;
 using System.Text.RegularExpressions;
 using R3;
-using SlotClient.Contracts;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Preferences;
-using SlotClient.Engine.Routines;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Bonuses;

@@ -1,5 +1,3 @@
-using SlotClient.Game.Frame.Loading;
-
 namespace SlotClient.Game.State;
 
 /// <summary>One daily mission as the missions popup sees it: its type and subject, where "Go" leads, its picture and title keys.</summary>

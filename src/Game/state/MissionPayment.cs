@@ -1,5 +1,3 @@
-using SlotClient.Game.Frame.Loading;
-
 namespace SlotClient.Game.State;
 
 /// <summary>A purchase mission: the coins offer or the shop, the booster tab, the lottery or the coin safe, by subject.</summary>

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.State;
 
 /// <summary>A label that shows the time left of the mission pack.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Game.Frame.Loading;
-
 namespace SlotClient.Game.State;
 
 /// <summary>A mission in the VIP slots: into the VIP lobby.</summary>

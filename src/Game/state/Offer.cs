@@ -1,5 +1,4 @@
 using R3;
-using SlotClient.Contracts;
 
 namespace SlotClient.Game.State;
 

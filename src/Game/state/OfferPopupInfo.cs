@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace SlotClient.Game.State;
 
 /// <summary>One offer popup: its class name, its scale and whether the offer's name is its input.</summary>

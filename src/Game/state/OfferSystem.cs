@@ -1,12 +1,5 @@
-using System.Collections;
 using R3;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Scenes;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Purchases;

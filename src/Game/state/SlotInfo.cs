@@ -1,5 +1,4 @@
-using SlotClient.Engine.Tweening;
-using SlotClient.Game.Frame.Core;
+using SlotClient.Game.State.Counters;
 
 namespace SlotClient.Game.State;
 
@@ -9,14 +8,10 @@ namespace SlotClient.Game.State;
 /// </summary>
 public class SlotInfo : Singleton<SlotInfo>
 {
-    private readonly Func<long> _getWin;
-    private readonly Action<long> _setWin;
-    private readonly Func<long> _getFreeSpinsWin;
-    private readonly Action<long> _setFreeSpinsWin;
+    private readonly RollingCounter _win = new();
+    private readonly RollingCounter _freeSpinsWin = new();
     private readonly Func<float> _getProgress;
     private readonly Action<float> _setProgress;
-    private long _win;
-    private long _freeSpinsWin;
     private long _bet;
     private long _totalBet;
     private int _activeBooster;
@@ -25,17 +20,13 @@ public class SlotInfo : Singleton<SlotInfo>
 
     public SlotInfo()
     {
-        _getWin = GetWin;
-        _setWin = SetWin;
-        _getFreeSpinsWin = GetFreeSpinsWin;
-        _setFreeSpinsWin = SetFreeSpinsWin;
         _getProgress = GetProgress;
         _setProgress = SetProgress;
     }
 
-    public event Action<long>? WinIsChanged;
+    public event Action<long>? WinIsChanged { add => _win.Changed += value; remove => _win.Changed -= value; }
 
-    public event Action<long>? FreeSpinsWinIsChanged;
+    public event Action<long>? FreeSpinsWinIsChanged { add => _freeSpinsWin.Changed += value; remove => _freeSpinsWin.Changed -= value; }
 
     public event Action<long>? BetIsChanged;
 
@@ -49,14 +40,14 @@ public class SlotInfo : Singleton<SlotInfo>
 
     public long Win
     {
-        get => _win;
-        set => SetWin(value);
+        get => _win.Value;
+        set => _win.Set(value);
     }
 
     public long FreeSpinsWin
     {
-        get => _freeSpinsWin;
-        set => SetFreeSpinsWin(value);
+        get => _freeSpinsWin.Value;
+        set => _freeSpinsWin.Set(value);
     }
 
     public long Bet
@@ -106,23 +97,15 @@ public class SlotInfo : Singleton<SlotInfo>
         set => SetProgress(value);
     }
 
-    public long GetWin() => _win;
+    public long GetWin() => _win.Value;
 
-    public long GetFreeSpinsWin() => _freeSpinsWin;
+    public long GetFreeSpinsWin() => _freeSpinsWin.Value;
 
     public float GetProgress() => _progress;
 
-    public void SetWin(long value)
-    {
-        _win = value;
-        OnWinIsChanged(value);
-    }
+    public void SetWin(long value) => _win.Set(value);
 
-    public void SetFreeSpinsWin(long value)
-    {
-        _freeSpinsWin = value;
-        OnFreeSpinsWinIsChanged(value);
-    }
+    public void SetFreeSpinsWin(long value) => _freeSpinsWin.Set(value);
 
     public void SetProgress(float value)
     {
@@ -131,23 +114,14 @@ public class SlotInfo : Singleton<SlotInfo>
     }
 
     /// <summary>Rolls the win by the amount over the time; each step writes through <see cref="SetWin"/>.</summary>
-    public Tween AddWin(int add, float time, Ease ease) => Tween.To(_getWin, _setWin, _win + add, time).SetEase(ease);
+    public Tween AddWin(int add, float time, Ease ease) => _win.Add(add, time, ease);
 
-    public Tween AddFreeSpinsWin(int add, float time, Ease ease) =>
-        Tween.To(_getFreeSpinsWin, _setFreeSpinsWin, _freeSpinsWin + add, time).SetEase(ease);
+    public Tween AddFreeSpinsWin(int add, float time, Ease ease) => _freeSpinsWin.Add(add, time, ease);
 
     /// <summary>Writes the start value, then rolls the win to the target.</summary>
-    public Tween ChangeWIn(int from, long to, float time, Ease ease)
-    {
-        SetWin(from);
-        return Tween.To(_getWin, _setWin, to, time).SetEase(ease);
-    }
+    public Tween ChangeWIn(int from, long to, float time, Ease ease) => _win.Change(from, to, time, ease);
 
-    public Tween ChangeFreeSpinsWin(int from, long to, float time, Ease ease)
-    {
-        SetFreeSpinsWin(from);
-        return Tween.To(_getFreeSpinsWin, _setFreeSpinsWin, to, time).SetEase(ease);
-    }
+    public Tween ChangeFreeSpinsWin(int from, long to, float time, Ease ease) => _freeSpinsWin.Change(from, to, time, ease);
 
     public Tween AddProgress(float add, float time, Ease ease) => Tween.To(_getProgress, _setProgress, _progress + add, time).SetEase(ease);
 
@@ -156,10 +130,6 @@ public class SlotInfo : Singleton<SlotInfo>
         SetProgress(from);
         return Tween.To(_getProgress, _setProgress, to, time).SetEase(ease);
     }
-
-    protected virtual void OnWinIsChanged(long value) => WinIsChanged?.Invoke(value);
-
-    protected virtual void OnFreeSpinsWinIsChanged(long value) => FreeSpinsWinIsChanged?.Invoke(value);
 
     protected virtual void OnBetIsChanged(long value) => BetIsChanged?.Invoke(value);
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Logging;
-
 namespace SlotClient.Game.State;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using R3;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.State;

@@ -1,5 +1,3 @@
-using SlotClient.Contracts;
-
 namespace SlotClient.LocalServer.Ads;
 
 /// <summary>What a rewarded video is worth, where it is offered and how many a player is paid for in a day.</summary>

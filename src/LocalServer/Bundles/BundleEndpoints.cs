@@ -1,6 +1,3 @@
-using System.Text.Json.Nodes;
-using SlotClient.LocalServer.Protocol;
-
 namespace SlotClient.LocalServer.Bundles;
 
 /// <summary>

@@ -1,8 +1,6 @@
 using System.Runtime.InteropServices;
-using System.Text.Json.Nodes;
 using SlotClient.Art;
 using SlotClient.Art.Bundles;
-using SlotClient.LocalServer.Slots;
 
 namespace SlotClient.LocalServer.Bundles;
 

@@ -1,8 +1,5 @@
-using System.Text.Json.Nodes;
-using SlotClient.LocalServer.Protocol;
 using SlotClient.LocalServer.Rules;
 using SlotClient.LocalServer.Sections;
-using SlotClient.LocalServer.Store;
 
 namespace SlotClient.LocalServer.Endpoints;
 

@@ -1,6 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
-using SlotClient.LocalServer.Protocol;
 
 namespace SlotClient.LocalServer.Endpoints;
 

@@ -1,5 +1,3 @@
-using SlotClient.LocalServer.Protocol;
-
 namespace SlotClient.LocalServer.Endpoints;
 
 /// <summary>Live-ops event requests: the scheduled events answer their own; any other event's collect or claim is refused rather than granting a reward for nothing.</summary>

@@ -1,8 +1,6 @@
-using SlotClient.LocalServer.Protocol;
 using SlotClient.LocalServer.Rules;
 using SlotClient.LocalServer.Sections;
 using SlotClient.LocalServer.Social;
-using SlotClient.LocalServer.Store;
 
 namespace SlotClient.LocalServer.Endpoints;
 

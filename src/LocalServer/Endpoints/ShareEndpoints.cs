@@ -1,9 +1,5 @@
 using System.Globalization;
-using System.Text.Json.Nodes;
-using SlotClient.Contracts;
-using SlotClient.LocalServer.Protocol;
 using SlotClient.LocalServer.Social;
-using SlotClient.LocalServer.Store;
 
 namespace SlotClient.LocalServer.Endpoints;
 

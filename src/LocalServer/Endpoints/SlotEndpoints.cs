@@ -1,13 +1,8 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Routing;
-using SlotClient.Contracts;
-using SlotClient.LocalServer.Protocol;
 using SlotClient.LocalServer.Rules;
 using SlotClient.LocalServer.Sections;
 using SlotClient.LocalServer.SlotGames;
-using SlotClient.LocalServer.Store;
-using SlotClient.LocalServer.Slots;
 
 namespace SlotClient.LocalServer.Endpoints;
 
@@ -261,7 +256,7 @@ internal static class SlotEndpoints
             return Answer.Fail(UnknownSlotMessage);
         }
 
-        var played = await server.Store.WriteAsync<(BonusGameOutcome Outcome, SlotSession Session, PlayerView View)?>(store =>
+        var played = await server.Store.WriteAsync<(BonusGameOutcome Outcome, SlotSession Session, PlayerView View, List<QuestMapper> Quests)?>(store =>
         {
             var session = SlotSessionStore.Load(store, server, slot, request.Player.Id);
             var pending = session.PendingBonusBets();
@@ -275,7 +270,11 @@ internal static class SlotEndpoints
             var next = WithBonuses(outcome.Session, [.. pending.Skip(1)]);
             store.AddCoins(request.Player.Id, outcome.Win);
             SlotSessionStore.Save(store, slot, request.Player.Id, next);
-            return (Outcome: outcome, Session: next, View: PlayerView.Load(store, request.Player.Id, request.UnixTime));
+            var view = PlayerView.Load(store, request.Player.Id, request.UnixTime);
+
+            // The answer's state carries the quests as they stand, so the slot's quest badge keeps showing them.
+            var pack = QuestRows.Current(store, request.Player.Id, slot.Name, request.UnixTime, QuestSection.Period);
+            return (Outcome: outcome, Session: next, View: view, Quests: QuestSection.Build(pack, view.Player.Level));
         });
 
         if (played is not { } result)
@@ -283,11 +282,12 @@ internal static class SlotEndpoints
             return Answer.Fail(NoBonusGameMessage);
         }
 
-        var (outcome, session, view) = result;
+        var (outcome, session, view, quests) = result;
 
         var eventBets = server.Store.Read(store => LiveEvents.LiveEventRights.HighRollerBets(store, request.UnixTime));
         var record = SlotSection.WithState(server.SlotGame, slot, session, view.Player.Level, eventBets);
         record.bonusGame = outcome.Game;
+        record.state!.questList = quests;
         return Answer.Ok(new JsonObject
         {
             ["slot"] = SlotSection.Node(record),

@@ -1,9 +1,5 @@
-using System.Text.Json.Nodes;
-using SlotClient.Contracts;
-using SlotClient.LocalServer.Protocol;
 using SlotClient.LocalServer.Rules;
 using SlotClient.LocalServer.Sections;
-using SlotClient.LocalServer.Store;
 
 namespace SlotClient.LocalServer.Endpoints;
 

@@ -1,6 +1,3 @@
-using SlotClient.LocalServer.Store;
-using SlotClient.LocalServer.Slots;
-
 namespace SlotClient.LocalServer.Endpoints;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using SlotClient.LocalServer.Store;
 
 namespace SlotClient.LocalServer.LiveEvents;
 

@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-using SlotClient.LocalServer.Protocol;
 using SlotClient.LocalServer.Sections;
 
 namespace SlotClient.LocalServer.LiveEvents;

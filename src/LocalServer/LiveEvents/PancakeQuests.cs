@@ -1,6 +1,3 @@
-using SlotClient.Contracts;
-using SlotClient.LocalServer.Store;
-
 namespace SlotClient.LocalServer.LiveEvents;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using SlotClient.LocalServer.Store;
-
 namespace SlotClient.LocalServer.LiveEvents;
 
 /// <summary>While a status-boost theme runs every player holds the VIP status one step above the one his points earn.</summary>

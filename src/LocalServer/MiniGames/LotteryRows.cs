@@ -1,6 +1,4 @@
 using System.Text.Json;
-using SlotClient.Contracts;
-using SlotClient.LocalServer.Store;
 
 namespace SlotClient.LocalServer.MiniGames;
 

@@ -1,11 +1,7 @@
 using System.Globalization;
-using System.Text.Json.Nodes;
-using SlotClient.Contracts;
 using SlotClient.LocalServer.Endpoints;
-using SlotClient.LocalServer.Protocol;
 using SlotClient.LocalServer.Rules;
 using SlotClient.LocalServer.Sections;
-using SlotClient.LocalServer.Store;
 
 namespace SlotClient.LocalServer.MiniGames;
 

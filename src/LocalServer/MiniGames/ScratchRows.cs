@@ -1,5 +1,4 @@
 using System.Globalization;
-using SlotClient.LocalServer.Store;
 
 namespace SlotClient.LocalServer.MiniGames;
 

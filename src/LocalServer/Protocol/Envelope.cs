@@ -1,6 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
-using SlotClient.Contracts;
 
 namespace SlotClient.LocalServer.Protocol;
 

@@ -1,5 +1,3 @@
-using SlotClient.LocalServer.Store;
-
 namespace SlotClient.LocalServer.Protocol;
 
 /// <summary>A request whose "token" named a live session; <see cref="Player"/> is the only player it may act for.</summary>

@@ -1,7 +1,5 @@
-using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using SlotClient.Art;
-using SlotClient.LocalServer.Store;
 
 namespace SlotClient.LocalServer.RemotePopups;
 

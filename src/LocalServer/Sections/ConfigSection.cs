@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace SlotClient.LocalServer.Sections;
 
 /// <summary>Builds "config": the player's stored configuration record as URL-escaped JSON text, as the client unescapes it.</summary>

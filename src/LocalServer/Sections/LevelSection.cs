@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-using SlotClient.Contracts;
 using SlotClient.LocalServer.Rules;
 
 namespace SlotClient.LocalServer.Sections;

@@ -1,7 +1,3 @@
-using System.Text.Json.Nodes;
-using SlotClient.Contracts;
-using SlotClient.LocalServer.Store;
-
 namespace SlotClient.LocalServer.Sections;
 
 /// <summary>Builds "missionList": three missions counted from the play totals since the pack began, one coin reward for all.</summary>

@@ -1,7 +1,3 @@
-using System.Text.Json.Nodes;
-using SlotClient.Contracts;
-using SlotClient.LocalServer.Slots;
-
 namespace SlotClient.LocalServer.Sections;
 
 /// <summary>Builds "notification"; it carries "level" only when the request raised the player's level.</summary>

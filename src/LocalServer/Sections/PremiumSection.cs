@@ -1,6 +1,3 @@
-using System.Text.Json.Nodes;
-using SlotClient.Contracts;
-
 namespace SlotClient.LocalServer.Sections;
 
 /// <summary>Builds "premium": the status ladder a player climbs with status points, and the VIP machine each status opens.</summary>

@@ -1,6 +1,4 @@
-using SlotClient.Contracts;
 using SlotClient.LocalServer.Rules;
-using SlotClient.LocalServer.Store;
 
 namespace SlotClient.LocalServer.Sections;
 

@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace SlotClient.LocalServer.Sections;
 
 /// <summary>Builds the reception answer's "data": where the game server is, the login token and the resource links.</summary>

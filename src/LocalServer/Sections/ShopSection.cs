@@ -1,6 +1,3 @@
-using System.Text.Json.Nodes;
-using SlotClient.Contracts;
-
 namespace SlotClient.LocalServer.Sections;
 
 /// <summary>

@@ -1,8 +1,5 @@
-using System.Text.Json.Nodes;
-using SlotClient.Contracts;
 using SlotClient.LocalServer.Rules;
 using SlotClient.LocalServer.SlotGames;
-using SlotClient.LocalServer.Slots;
 
 namespace SlotClient.LocalServer.Sections;
 

@@ -1,6 +1,4 @@
 using System.Globalization;
-using SlotClient.Contracts;
-using SlotClient.LocalServer.Store;
 
 namespace SlotClient.LocalServer.Sections;
 

@@ -1,7 +1,4 @@
-using System.Text.Json.Nodes;
-using SlotClient.Contracts;
 using SlotClient.LocalServer.Rules;
-using SlotClient.LocalServer.Store;
 
 namespace SlotClient.LocalServer.Sections;
 

@@ -1,6 +1,4 @@
-using SlotClient.Contracts;
 using SlotClient.Contracts.Slots;
-using SlotClient.LocalServer.Slots;
 
 namespace SlotClient.LocalServer.SlotGames;
 
@@ -59,8 +57,17 @@ internal sealed class CatalogueSlotGame : ISlotGame
     public BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, ServerRandom random)
     {
         var bet = Math.Max(1, betPerLine);
-        var win = SpinEngine.DrawBonusWin(slot, bet, Lines, Seeded(random));
+        var draw = Seeded(random);
+        var win = SpinEngine.DrawBonusWin(slot, bet, Lines, draw);
         var multiplier = (double)win / (bet * Lines);
+
+        // What the picks not taken would have paid: other prizes of the same table, in total bets.
+        var table = PayTable.For(slot.Family);
+        var missed = new List<double>(BonusPicks);
+        for (var i = 0; i < BonusPicks; i++)
+        {
+            missed.Add(table.DrawBonusMultiplier(draw));
+        }
 
         // The prize is shown as three picks that add up to it.
         double[] shares = [0.2, 0.3, 0.5];
@@ -70,7 +77,7 @@ internal sealed class CatalogueSlotGame : ISlotGame
         {
             var value = Math.Round(multiplier * share, 2, MidpointRounding.AwayFromZero);
             total += value;
-            plays.Add(new BonusGameplay { value = value, multiplier = total, valueList = [.. shares], list = [] });
+            plays.Add(new BonusGameplay { value = value, multiplier = total, valueList = [.. shares], list = plays.Count == 0 ? missed : [] });
         }
 
         var game = new BonusGameMapper { multiplier = multiplier, gamePlay = plays };

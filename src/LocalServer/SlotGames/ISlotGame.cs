@@ -1,6 +1,3 @@
-using SlotClient.Contracts;
-using SlotClient.LocalServer.Slots;
-
 namespace SlotClient.LocalServer.SlotGames;
 
 /// <summary>

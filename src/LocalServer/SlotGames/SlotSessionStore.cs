@@ -1,6 +1,4 @@
 using System.Text.Json;
-using SlotClient.LocalServer.Store;
-using SlotClient.LocalServer.Slots;
 
 namespace SlotClient.LocalServer.SlotGames;
 

@@ -1,5 +1,3 @@
-using SlotClient.Contracts;
-
 namespace SlotClient.LocalServer.SlotGames;
 
 /// <summary>One spin's result: the steps the client plays, the win in coins before any booster, and the new session.</summary>

@@ -1,6 +1,3 @@
-using SlotClient.Contracts;
-using SlotClient.LocalServer.Slots;
-
 namespace SlotClient.LocalServer.SlotGames;
 
 /// <summary>Turns a spin of the reels into the answer's steps and the session after it, free-spin bookkeeping included.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.LocalServer.Slots;
-
 namespace SlotClient.LocalServer.SlotGames;
 
 /// <summary>A machine's window drawn from its strips, one stop per reel from the left, as the catalogue's spins draw it.</summary>

@@ -1,6 +1,3 @@
-using SlotClient.Contracts;
-using SlotClient.LocalServer.Slots;
-
 namespace SlotClient.LocalServer.SlotGames;
 
 /// <summary>The server's slot game with themed machines: a machine whose theme is registered plays its theme's answers, every other one the inner game's.</summary>

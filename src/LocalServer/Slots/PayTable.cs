@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using SlotClient.Contracts.Slots;
 
 namespace SlotClient.LocalServer.Slots;
@@ -101,13 +100,13 @@ internal sealed class PayTable
     private readonly int[] _freeSpins;
     private readonly int[] _bonusMultipliers;
 
-    /// <param name="linePays">Per icon 0 to 9, the pays for 2, 3, 4 and 5 of a kind in bets per line.</param>
+    /// <param name="linePays">Per pay rank (the wild, then the symbols from the richest down, <see cref="ReelSymbols"/>), the pays for 2, 3, 4 and 5 of a kind in bets per line.</param>
     /// <param name="scatterMultiples">Per scatter count 0 to 5, the win in total bets.</param>
     /// <param name="freeSpins">Per scatter count 0 to 5, the free spins awarded.</param>
     /// <param name="bonusMultipliers">The bonus game's prizes in total bets, drawn with equal chance.</param>
     public PayTable(SlotFamily family, int[][] linePays, int[] scatterMultiples, int[] freeSpins, int[] bonusMultipliers)
     {
-        if (linePays.Length != ReelIcons.LastSymbol + 1 || Array.Exists(linePays, pays => pays.Length != MaxCount - 1))
+        if (linePays.Length != ReelSymbols.Ranks || Array.Exists(linePays, pays => pays.Length != MaxCount - 1))
         {
             throw new ArgumentException("Line pays need four entries for each of the icons 0 to 9.", nameof(linePays));
         }
@@ -153,7 +152,7 @@ internal sealed class PayTable
             return 0;
         }
 
-        return _linePays[icon][Math.Min(count, MaxCount) - MinLineCount];
+        return _linePays[ReelSymbols.PayRank(icon)][Math.Min(count, MaxCount) - MinLineCount];
     }
 
     /// <summary>Scatter win in total bets for this many scatters anywhere in the window.</summary>
@@ -175,7 +174,7 @@ internal sealed class PayTable
         var rows = new JsonArray();
         for (var icon = ReelIcons.Wild; icon <= ReelIcons.LastSymbol; icon++)
         {
-            rows.Add(Row(icon, _linePays[icon]));
+            rows.Add(Row(icon, _linePays[ReelSymbols.PayRank(icon)]));
         }
 
         rows.Add(Row(ReelIcons.Scatter, _freeSpins[MinLineCount..]));

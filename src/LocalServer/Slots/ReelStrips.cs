@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using SlotClient.Contracts.Slots;
 
 namespace SlotClient.LocalServer.Slots;

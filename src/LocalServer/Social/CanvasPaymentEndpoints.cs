@@ -1,8 +1,5 @@
 using System.Security.Cryptography;
-using System.Text.Json.Nodes;
 using SlotClient.LocalServer.Endpoints;
-using SlotClient.LocalServer.Protocol;
-using SlotClient.LocalServer.Store;
 
 namespace SlotClient.LocalServer.Social;
 

@@ -1,5 +1,3 @@
-using SlotClient.Contracts;
-
 namespace SlotClient.LocalServer.Social;
 
 /// <summary>Gives every gift from a social sender the address of his picture; a guest's gift keeps none.</summary>

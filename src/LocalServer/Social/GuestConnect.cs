@@ -1,7 +1,4 @@
 using System.Globalization;
-using System.Text.Json.Nodes;
-using SlotClient.LocalServer.Protocol;
-using SlotClient.LocalServer.Store;
 
 namespace SlotClient.LocalServer.Social;
 

@@ -1,5 +1,3 @@
-using SlotClient.LocalServer.Protocol;
-
 namespace SlotClient.LocalServer.Social;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using SlotClient.LocalServer.Store;
-
 namespace SlotClient.LocalServer.Social;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using SlotClient.Contracts;
 
 namespace SlotClient.LocalServer.Store;
 

@@ -1,5 +1,3 @@
-using SlotClient.Contracts;
-
 namespace SlotClient.LocalServer.Store;
 
 /// <summary>Gifts and gift requests between players. The coins a gift carries are the server's fixed value, never the sender's.</summary>

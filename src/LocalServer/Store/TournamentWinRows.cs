@@ -1,5 +1,3 @@
-using SlotClient.Contracts;
-
 namespace SlotClient.LocalServer.Store;
 
 /// <summary>A player's tournament wins not yet announced to him; each is handed out once.</summary>

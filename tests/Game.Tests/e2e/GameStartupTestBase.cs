@@ -98,6 +98,7 @@ public abstract class GameStartupTestBase : FrameTestBase
     protected void OpenTheSlotFromItsIcon(LobbyLevelIconBase icon, string slot)
     {
         ArgumentNullException.ThrowIfNull(icon);
+        ScrollIntoView(icon.GameObject);
         Assert.True(Host.Click(icon.GameObject));
         RunUntil(() => Host.Find("DownloadButton") is { ActiveInHierarchy: true }, 20);
         Host.Step(30);
@@ -107,6 +108,21 @@ public abstract class GameStartupTestBase : FrameTestBase
         RunUntil(() => Host.ActiveSceneName == slot && !LoadLevelSystem.IsLoadingActive && SlotBase.Instance is not null, 60);
         Host.Step(5);
     }
+
+    /// <summary>A machine further along the strip than the window shows: the player drags the strip until it is in view.</summary>
+    protected void ScrollIntoView(SlotClient.Engine.Core.GameObject target)
+    {
+        for (var i = 0; i < 40 && !InView(target); i++)
+        {
+            Host.Drag(new System.Numerics.Vector2(800f, 360f), new System.Numerics.Vector2(600f, 360f), steps: 8);
+            Host.StepSeconds(1);
+        }
+
+        Assert.True(InView(target), "the machine's icon never came into view");
+    }
+
+    private bool InView(SlotClient.Engine.Core.GameObject target) =>
+        Host.TryGetClickPoint(target, out var point) && point.X > 100f && point.X < 1180f;
 
     /// <summary>Starts into the lobby, closes its greetings and opens the daily wheels from the lobby's wheel banner.</summary>
     protected void EnterTheDailyBonusFromTheLobby()

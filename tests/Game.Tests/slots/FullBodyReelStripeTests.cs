@@ -46,9 +46,13 @@ public sealed class FullBodyReelStripeTests : ThemeTestBase
     {
         Land(T, 3, 5);
         var parts = Reel0.Icons.Take(3).Select(c => ((FullBodyIcon)c).BigIconPosition).ToArray();
-        Assert.Equal([BigIconPosition.Bottom, BigIconPosition.Center, BigIconPosition.Top], parts);
+        Assert.Equal([BigIconPosition.Bottom, BigIconPosition.Center, BigIconPosition.Center], parts);
+        Assert.False(((FullBodyIcon)Reel0.Icons[2]).IsBigIcon, "at rest the cut symbol's visible cell shows its face");
 
+        // The nudge takes the cells as the parts of one tall symbol again.
         Reel0.ShowBigIcon();
+        parts = Reel0.Icons.Take(3).Select(c => ((FullBodyIcon)c).BigIconPosition).ToArray();
+        Assert.Equal([BigIconPosition.Bottom, BigIconPosition.Center, BigIconPosition.Top], parts);
         Assert.Equal(1, Reel0.RespinDirection);
         Host.StepSeconds(3);
 
@@ -89,14 +93,42 @@ public sealed class FullBodyReelStripeTests : ThemeTestBase
     }
 
     [Fact]
-    public void OnlyTheCentreCellDrawsTheTallPicture()
+    public void OnlyTheCentreCellDrawsTheTallPicture_AndTheWindowsCellOfACutSymbolItsFace()
     {
         Land(T, 3, 5);
         var cells = Reel0.Icons.Take(3).Cast<FullBodyIcon>().ToArray();
         Assert.Null(cells[0].Renderer!.Sprite);
         Assert.NotNull(cells[1].Renderer!.Sprite);
-        Assert.Null(cells[2].Renderer!.Sprite);
         Assert.True(cells[1].Renderer!.Sprite!.WorldSize.Y > 2.5f * cells[1].Renderer!.Sprite!.WorldSize.X);
+
+        // The centre lies outside the window, so the window's cell shows the symbol's own picture, not an empty band.
+        Assert.Same(cells[2].Sprites![T], cells[2].Renderer!.Sprite);
+    }
+
+    [Theory]
+    [InlineData(T, 3, 5, 0)]
+    [InlineData(1, 2, T, 2)]
+    public void OnEntry_ATallSymbolCutByTheWindow_ShowsItsFaceInTheCellThatShows(int bottom, int middle, int top, int shownRow)
+    {
+        foreach (var other in Reel0.Icons)
+        {
+            other.SetIcon(1);
+        }
+
+        Reel0.ShowIcons(bottom, middle, top);
+        var cell = (FullBodyIcon)Reel0.Icons[Reel0.IconsOffset + shownRow];
+        Assert.Equal(T, cell.IconId);
+        Assert.NotNull(cell.Renderer!.Sprite);
+
+        // Its own face, or the tall picture's centre when the hidden cells the reel drew beside it continue it.
+        if (cell.IsBigIcon)
+        {
+            Assert.Equal(BigIconPosition.Center, cell.BigIconPosition);
+        }
+        else
+        {
+            Assert.Same(cell.Sprites![T], cell.Renderer.Sprite);
+        }
     }
 
     // Reel 0's column in the step, rows from the top; tall ids 9 (and 10 where given).

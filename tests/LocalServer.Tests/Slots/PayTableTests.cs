@@ -34,6 +34,26 @@ public sealed class PayTableTests
         Assert.Equal(0, table.FreeSpins(PayTable.MinScatterCount - 1));
     }
 
+    [Theory]
+    [InlineData(nameof(SlotFamily.Cascades))]
+    [InlineData(nameof(SlotFamily.Picks))]
+    [InlineData(nameof(SlotFamily.Respins))]
+    [InlineData(nameof(SlotFamily.Arcade))]
+    public void EverySymbol_PaysAndIsAsRareAsItsPictureRanks_TheSevenMostTheTenLeast(string familyName)
+    {
+        var family = Enum.Parse<SlotFamily>(familyName);
+        var table = PayTable.For(family);
+        var recipe = ReelStripRecipe.For(Enum.Parse<ReelStripFamily>(familyName));
+        Assert.Equal(ReelSymbol.Richest, ReelSymbols.Of(ReelSymbols.IconAt(1)));
+        Assert.Equal(ReelSymbol.Ten, ReelSymbols.Of(ReelSymbols.IconAt(ReelIcons.LastSymbol)));
+        for (var rank = 2; rank < ReelSymbols.Ranks; rank++)
+        {
+            int richer = ReelSymbols.IconAt(rank - 1), poorer = ReelSymbols.IconAt(rank);
+            Assert.True(table.LinePay(richer, 5) > table.LinePay(poorer, 5), ReelSymbols.Of(richer) + " pays more for five than " + ReelSymbols.Of(poorer));
+            Assert.True(recipe.Counts(false, 2)[richer] <= recipe.Counts(false, 2)[poorer], ReelSymbols.Of(richer) + " is no commoner than " + ReelSymbols.Of(poorer));
+        }
+    }
+
     [Fact]
     public void PayLines_AreThirtyDistinctLines_OverRowsOneToThree()
     {

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Engine.UI.Events;
 
 /// <summary>What every event from the <see cref="EventSystem"/> carries.</summary>

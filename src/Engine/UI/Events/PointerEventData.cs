@@ -1,6 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Engine.UI.Events;
 
 /// <summary>A pointer event: where the pointer is, what was pressed and dragged, and what the ray hit. Positions are screen pixels, origin top-left.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Engine.UI.Events;
 
 /// <summary>What a pointer ray hit: a UI graphic or a world object.</summary>

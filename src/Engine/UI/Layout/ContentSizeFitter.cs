@@ -1,5 +1,3 @@
-using SlotClient.Engine.Runtime;
-
 namespace SlotClient.Engine.UI.Layout;
 
 /// <summary>Sizes its own rectangle to the minimum or preferred size of what is on it (a text, a layout group).</summary>

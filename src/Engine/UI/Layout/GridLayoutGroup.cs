@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace SlotClient.Engine.UI.Layout;
 
 /// <summary>Lays children out in cells of one size, row by row (or column by column) from a start corner.</summary>

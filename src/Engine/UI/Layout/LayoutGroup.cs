@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Text;
 
 namespace SlotClient.Engine.UI.Layout;

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Runtime;
-
 namespace SlotClient.Engine.UI.Layout;
 
 /// <summary>Runs layout on demand. Layout also runs for every canvas each frame before drawing, so marking is only a hint.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Engine.UI.Layout;
 
 /// <summary>Reads the sizes an object asks layout for, combining its layout elements by priority.</summary>

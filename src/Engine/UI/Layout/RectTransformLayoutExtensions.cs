@@ -1,6 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Engine.UI.Layout;
 
 /// <summary>Placement helpers for rect transforms used by layout.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Logging;
-
 namespace SlotClient.Game.Analytics.Events;
 
 /// <summary>The friends leaderboard popup opening and closing.</summary>

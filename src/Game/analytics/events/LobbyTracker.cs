@@ -1,5 +1,3 @@
-using SlotClient.Engine.Logging;
-
 namespace SlotClient.Game.Analytics.Events;
 
 /// <summary>The lobby's buttons and banners.</summary>

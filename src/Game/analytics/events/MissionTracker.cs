@@ -1,5 +1,3 @@
-using SlotClient.Contracts;
-using SlotClient.Engine.Logging;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Analytics.Events;

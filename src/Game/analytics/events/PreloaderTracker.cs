@@ -1,8 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Runtime;
-using SlotClient.Engine.Timing;
-
 namespace SlotClient.Game.Analytics.Events;
 
 /// <summary>The login and loading steps; "loading:end" is sent only after a loading start was reported.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Logging;
-
 namespace SlotClient.Game.Analytics.Events;
 
 /// <summary>Pushes received and opened: each entry of the push's data as a "param__" text.</summary>

@@ -1,4 +1,3 @@
-using SlotClient.Engine.Logging;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Analytics.Events;

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Logging;
-
 namespace SlotClient.Game.Analytics.Events;
 
 /// <summary>The options popup: opening, closing and its toggles.</summary>

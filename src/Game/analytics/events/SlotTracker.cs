@@ -1,5 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.Timing;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Analytics.Events;

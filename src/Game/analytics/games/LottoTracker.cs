@@ -1,5 +1,3 @@
-using SlotClient.Engine.Logging;
-
 namespace SlotClient.Game.Analytics.Games;
 
 /// <summary>The lotto: opened, tickets bought in the paid game and balls skipped in the free one.</summary>

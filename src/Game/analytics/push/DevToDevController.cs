@@ -1,5 +1,3 @@
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Logs;
 
 namespace SlotClient.Game.Analytics.Push;

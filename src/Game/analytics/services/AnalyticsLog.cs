@@ -1,8 +1,4 @@
-using System.Globalization;
 using System.Text;
-using System.Text.Json;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Runtime;
 
 namespace SlotClient.Game.Analytics.Services;
 

@@ -1,13 +1,9 @@
-using SlotClient.Contracts;
 using SlotClient.Game.Events.Decorators;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Lobby.Cards;
 using SlotClient.Game.Slots.Engine.Machine;
-using SlotClient.Engine.Core;
 using SlotClient.Game.Events.Decorators.Banners;
 
 namespace SlotClient.Game.Events.AllSlots;

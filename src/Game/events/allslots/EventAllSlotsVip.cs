@@ -1,8 +1,5 @@
-using SlotClient.Engine.Core;
 using SlotClient.Game.Events.Decorators;
 using SlotClient.Game.Events.Decorators.Banners;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups.Tournament;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Scenes.Lobby;

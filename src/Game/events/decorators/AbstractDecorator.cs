@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Events.Decorators;
@@ -45,6 +43,10 @@ public abstract class AbstractDecorator : Component
     public virtual void FillWrappersParametersList()
     {
     }
+
+    /// <summary>Adds the record of an asset to copy under a parent, at an anchored position in the parent's UI units.</summary>
+    protected void AddWrapper(string assetName, Transform parent, Vector3 position = default) =>
+        WrappersParameters.Add(new WrapperObjectParameters { AssetName = assetName, SpawnParent = parent, SpawnPosition = position });
 
     /// <summary>Copies one record's asset under its parent; a missing asset of a named bundle is logged and skipped.</summary>
     public virtual void SpawnWrapper(WrapperObjectParameters? parameters)

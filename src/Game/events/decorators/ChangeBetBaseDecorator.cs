@@ -1,5 +1,3 @@
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Popups.ChangeBet;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Scenes.Lobby.Banners;

@@ -1,9 +1,6 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
 using SlotClient.Game.Events.Decorators.Banners;
 using SlotClient.Game.Events.Decorators.Lobby;
 using SlotClient.Game.Events.Welcome;
-using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Events.Decorators;

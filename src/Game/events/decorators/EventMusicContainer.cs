@@ -1,6 +1,3 @@
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Events.Decorators;
 
 /// <summary>Carried by event assets that bring their own lobby music.</summary>

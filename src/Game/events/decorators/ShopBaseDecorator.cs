@@ -1,6 +1,3 @@
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Tweening;
-using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Models;
 

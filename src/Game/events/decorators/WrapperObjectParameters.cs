@@ -1,6 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Events.Decorators;
 
 /// <summary>One asset of an event bundle to place on a host: under which anchor, where and how large.</summary>

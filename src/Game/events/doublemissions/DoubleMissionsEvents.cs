@@ -1,12 +1,5 @@
-using System.Numerics;
-using SlotClient.Engine.Audio;
 using SlotClient.Engine.Bundles;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Resources;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Events.Rules;
-using SlotClient.Game.Frame.Presentation;
 
 namespace SlotClient.Game.Events.DoubleMissions;
 

@@ -1,9 +1,6 @@
 using R3;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Events.Decorators;
 using SlotClient.Game.Events.Rules;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels.Hints.Missions;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Models;

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
 using SlotClient.Game.Gui.Popups;
 
 namespace SlotClient.Game.Events.DoubleMissions;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using SlotClient.Game.Events.Decorators;
 
 namespace SlotClient.Game.Events.DoubleMissions;
@@ -15,7 +14,6 @@ public sealed class MissionPopupMissionX2Decorator : MissionPopupBaseDecorator
             return;
         }
 
-        var anchor = popup.TopEventSpot is { } spot ? spot.Transform : popup.Transform;
-        WrappersParameters.Add(new WrapperObjectParameters { AssetName = EventMissionX2.MainBodyAsset, SpawnParent = anchor, SpawnPosition = PlateOffset });
+        AddWrapper(EventMissionX2.MainBodyAsset, popup.TopEventSpot?.Transform ?? popup.Transform, PlateOffset);
     }
 }

@@ -1,8 +1,4 @@
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Events.Rules;
-using SlotClient.Game.Frame.Audio;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups;
 
 namespace SlotClient.Game.Events.DoubleMissions;

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Models;
 

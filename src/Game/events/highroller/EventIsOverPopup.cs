@@ -1,5 +1,3 @@
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Events.HighRoller;
 
 /// <summary>Tells the player in a slot that the event has ended; the slot's state is read again after it closes.</summary>

@@ -1,6 +1,4 @@
-using SlotClient.Engine.Core;
 using SlotClient.Engine.Input;
-using SlotClient.Engine.Routines;
 
 namespace SlotClient.Game.Events.HighRoller;
 

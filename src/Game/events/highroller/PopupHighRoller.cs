@@ -1,5 +1,3 @@
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Events.HighRoller;
 
 /// <summary>Announces the high bets of the regular slots.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using SlotClient.Game.Events.Decorators;
 
 namespace SlotClient.Game.Events.HighRoller;
@@ -13,9 +12,7 @@ public sealed class SlotBottomPanelHighRollerDecorator : SlotBottomPanelBaseDeco
             return;
         }
 
-        var total = panel.TotalBetPanelElement is { } element ? element.Transform : panel.Transform;
-        WrappersParameters.Add(new WrapperObjectParameters { AssetName = EventHighRoller.TotalBetAsset, SpawnParent = total, SpawnPosition = new Vector3(0f, 58f, 0f) });
-        var maxBet = panel.MaxbetButton is { } button ? button.Transform : panel.Transform;
-        WrappersParameters.Add(new WrapperObjectParameters { AssetName = EventHighRoller.HintAsset, SpawnParent = maxBet, SpawnPosition = new Vector3(0f, 110f, 0f) });
+        AddWrapper(EventHighRoller.TotalBetAsset, panel.TotalBetPanelElement?.Transform ?? panel.Transform, new Vector3(0f, 58f, 0f));
+        AddWrapper(EventHighRoller.HintAsset, panel.MaxbetButton?.Transform ?? panel.Transform, new Vector3(0f, 110f, 0f));
     }
 }

@@ -13,20 +13,11 @@ public sealed class EventAmorindDay : EventBase
 {
     public override AbstractDecorator? AddAndReturnDecoratorToLobbyContent(LobbyContent content)
     {
-        ArgumentNullException.ThrowIfNull(content);
         base.AddAndReturnDecoratorToLobbyContent(content);
-        return AddAndReturnDecoratorToNode<LobbyContentAmorindDayDecorator>(content.GameObject);
+        return Record<LobbyContentAmorindDayDecorator>(content);
     }
 
-    public override AbstractDecorator? AddAndReturnDecoratorToTopPanel(TopPanelGui panel)
-    {
-        ArgumentNullException.ThrowIfNull(panel);
-        return AddAndReturnDecoratorToNode<TopPanelAmorindDayDecorator>(panel.GameObject);
-    }
+    public override AbstractDecorator? AddAndReturnDecoratorToTopPanel(TopPanelGui panel) => Record<TopPanelAmorindDayDecorator>(panel);
 
-    public override AbstractDecorator? AddAndReturnDecoratorToLobbyBottomPanel(LobbyBottomPanel panel)
-    {
-        ArgumentNullException.ThrowIfNull(panel);
-        return AddAndReturnDecoratorToNode<LobbyBottomPanelAmorindDayDecorator>(panel.GameObject);
-    }
+    public override AbstractDecorator? AddAndReturnDecoratorToLobbyBottomPanel(LobbyBottomPanel panel) => Record<LobbyBottomPanelAmorindDayDecorator>(panel);
 }

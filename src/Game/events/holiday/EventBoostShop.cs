@@ -1,9 +1,7 @@
-using SlotClient.Engine.Core;
 using SlotClient.Game.Events.Decorators;
 using SlotClient.Game.Events.Decorators.Banners;
 using SlotClient.Game.Events.Decorators.Lobby;
 using SlotClient.Game.Events.Small;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Shop;

@@ -10,15 +10,7 @@ namespace SlotClient.Game.Events.Holiday;
 /// <summary>The chinese new year in the lobby: skins on the bottom and top panels, gone with the event.</summary>
 public sealed class EventChineseNewYearLobby : EventBase
 {
-    public override AbstractDecorator? AddAndReturnDecoratorToLobbyBottomPanel(LobbyBottomPanel panel)
-    {
-        ArgumentNullException.ThrowIfNull(panel);
-        return AddAndReturnDecoratorToNode<LobbyBottomPanelChineseNewYearDecorator>(panel.GameObject);
-    }
+    public override AbstractDecorator? AddAndReturnDecoratorToLobbyBottomPanel(LobbyBottomPanel panel) => Record<LobbyBottomPanelChineseNewYearDecorator>(panel);
 
-    public override AbstractDecorator? AddAndReturnDecoratorToTopPanel(TopPanelGui panel)
-    {
-        ArgumentNullException.ThrowIfNull(panel);
-        return AddAndReturnDecoratorToNode<TopPanelChineseNewYearDecorator>(panel.GameObject);
-    }
+    public override AbstractDecorator? AddAndReturnDecoratorToTopPanel(TopPanelGui panel) => Record<TopPanelChineseNewYearDecorator>(panel);
 }

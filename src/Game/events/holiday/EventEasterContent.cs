@@ -10,8 +10,7 @@ public sealed class EventEasterContent : EventBase
 {
     public override AbstractDecorator? AddAndReturnDecoratorToLobbyContent(LobbyContent content)
     {
-        ArgumentNullException.ThrowIfNull(content);
         base.AddAndReturnDecoratorToLobbyContent(content);
-        return AddAndReturnDecoratorToNode<LobbyContentEasterDecorator>(content.GameObject);
+        return Record<LobbyContentEasterDecorator>(content);
     }
 }

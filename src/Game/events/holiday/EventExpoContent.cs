@@ -8,9 +8,5 @@ namespace SlotClient.Game.Events.Holiday;
 /// <summary>The expo in the lobby: its skin over the top panel, gone with the event.</summary>
 public sealed class EventExpoContent : EventBase
 {
-    public override AbstractDecorator? AddAndReturnDecoratorToTopPanel(TopPanelGui panel)
-    {
-        ArgumentNullException.ThrowIfNull(panel);
-        return AddAndReturnDecoratorToNode<TopPanelExpoContentDecorator>(panel.GameObject);
-    }
+    public override AbstractDecorator? AddAndReturnDecoratorToTopPanel(TopPanelGui panel) => Record<TopPanelExpoContentDecorator>(panel);
 }

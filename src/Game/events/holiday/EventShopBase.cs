@@ -1,6 +1,4 @@
-using SlotClient.Engine.Core;
 using SlotClient.Game.Events.Decorators;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Shop;
@@ -23,9 +21,5 @@ public class EventShopBase<TPopup, TTopPanel> : EventBase
         return ShopUnboost.TotalAtRoundedMultiplier(EventTheme, cellIndex, position.TotalCount);
     }
 
-    public override AbstractDecorator? AddAndReturnDecoratorToTopPanel(TopPanelGui panel)
-    {
-        ArgumentNullException.ThrowIfNull(panel);
-        return AddAndReturnDecoratorToNode<TTopPanel>(panel.GameObject);
-    }
+    public override AbstractDecorator? AddAndReturnDecoratorToTopPanel(TopPanelGui panel) => Record<TTopPanel>(panel);
 }

@@ -1,4 +1,3 @@
-using SlotClient.Engine.Core;
 using SlotClient.Game.Events.Decorators;
 
 namespace SlotClient.Game.Events.Holiday;

@@ -1,6 +1,4 @@
-using SlotClient.Engine.Core;
 using SlotClient.Game.Events.Decorators;
-using SlotClient.Game.Frame.Presentation;
 
 namespace SlotClient.Game.Events.Holiday;
 

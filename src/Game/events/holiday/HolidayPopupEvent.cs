@@ -1,6 +1,4 @@
-using SlotClient.Engine.Core;
 using SlotClient.Game.Events.Small;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Shop;
 
 namespace SlotClient.Game.Events.Holiday;

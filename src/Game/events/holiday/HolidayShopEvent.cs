@@ -1,5 +1,4 @@
 using SlotClient.Game.Events.Decorators;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Top;
 
@@ -10,9 +9,5 @@ public abstract class HolidayShopEvent<TPopup, TTopPanel> : HolidayPopupEvent<TP
     where TPopup : Popup<TPopup>
     where TTopPanel : TopPanelBaseDecorator, new()
 {
-    public override AbstractDecorator? AddAndReturnDecoratorToTopPanel(TopPanelGui panel)
-    {
-        ArgumentNullException.ThrowIfNull(panel);
-        return AddAndReturnDecoratorToNode<TTopPanel>(panel.GameObject);
-    }
+    public override AbstractDecorator? AddAndReturnDecoratorToTopPanel(TopPanelGui panel) => Record<TTopPanel>(panel);
 }

@@ -1,5 +1,3 @@
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Events.Hourly;
 
 /// <summary>The double-hourly kind of the hourly-bonus event, with its own popup.</summary>

@@ -1,4 +1,3 @@
-using SlotClient.Contracts;
 using SlotClient.Game.Shop;
 using SlotClient.Game.Shop.Rewards;
 

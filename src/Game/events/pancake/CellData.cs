@@ -1,4 +1,3 @@
-using SlotClient.Contracts;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Events.Pancake;

@@ -1,12 +1,6 @@
-using System.Text.Json;
-using SlotClient.Contracts;
 using SlotClient.Engine.Preferences;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Events.Decorators;
 using SlotClient.Game.Events.Decorators.Banners;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Net.Models;

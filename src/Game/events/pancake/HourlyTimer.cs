@@ -1,8 +1,5 @@
 using R3;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Events.Rules;
-using SlotClient.Game.Frame.Core;
 
 namespace SlotClient.Game.Events.Pancake;
 

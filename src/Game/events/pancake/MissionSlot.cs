@@ -1,4 +1,3 @@
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Events.Pancake;

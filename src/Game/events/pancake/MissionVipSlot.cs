@@ -1,5 +1,3 @@
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Events.Pancake;

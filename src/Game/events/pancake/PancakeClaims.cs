@@ -1,6 +1,3 @@
-using SlotClient.Engine.Logging;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Machines;
 using SlotClient.Game.Net.Requests.Events;

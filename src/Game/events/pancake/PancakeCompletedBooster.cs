@@ -1,8 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Events.Pancake;
 
 /// <summary>Every quest done, boosters won: its button closes it and claims them once.</summary>

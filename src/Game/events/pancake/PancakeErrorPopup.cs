@@ -1,6 +1,3 @@
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Events.Pancake;
 
 /// <summary>Tells the player why the server refused a quest claim, in the server's own words.</summary>

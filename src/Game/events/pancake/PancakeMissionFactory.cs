@@ -1,5 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.Logging;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Events.Pancake;

@@ -1,12 +1,6 @@
-using System.Numerics;
 using SlotClient.Art;
 using SlotClient.Engine.Bundles;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Resources;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Events.Rules;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels.Quest;
 using SlotClient.Game.Scenes.Lobby;
 

@@ -1,10 +1,4 @@
-using System.Globalization;
-using SlotClient.Engine.Core;
 using SlotClient.Engine.Input;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;
 

@@ -1,5 +1,3 @@
-using SlotClient.Contracts;
-
 namespace SlotClient.Game.Events.Pancake;
 
 /// <summary>What the reward views show, made afresh from the pack's prize on every update.</summary>

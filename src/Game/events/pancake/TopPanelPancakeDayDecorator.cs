@@ -1,4 +1,3 @@
-using System.Numerics;
 using SlotClient.Game.Events.Decorators;
 
 namespace SlotClient.Game.Events.Pancake;
@@ -12,8 +11,7 @@ public sealed class TopPanelPancakeDayDecorator : TopPanelBaseDecorator
     {
         if (GetTopPanel() is { } panel)
         {
-            var anchor = panel.EventHintSpot is { } spot ? spot.Transform : panel.Transform;
-            WrappersParameters.Add(new WrapperObjectParameters { AssetName = HintAsset, SpawnParent = anchor, SpawnPosition = new Vector3(0f, -143f, 0f) });
+            AddWrapper(HintAsset, panel.EventHintSpot?.Transform ?? panel.Transform, new Vector3(0f, -143f, 0f));
         }
     }
 }

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Events.Rules;
 
 /// <summary>The countdown labels of a rule event: each tick writes them from the last to the first, dropping labels whose objects are gone.</summary>

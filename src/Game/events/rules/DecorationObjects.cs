@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Events.Rules;
 
 /// <summary>The objects an event's decorators spawned into hosts that outlive the event; the event destroys them when it goes.</summary>

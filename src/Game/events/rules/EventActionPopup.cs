@@ -1,6 +1,3 @@
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Events.Rules;
 
 /// <summary>An event popup with one action button (activate, to the shop, open the safe), bound with the popup's events and unbound with them.</summary>

@@ -1,4 +1,3 @@
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Scenes.Lobby;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace SlotClient.Game.Events.Rules;
 
 /// <summary>The countdown text of the rule events: minutes and seconds, with the hours in front once more than an hour is left.</summary>

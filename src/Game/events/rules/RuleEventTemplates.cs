@@ -1,18 +1,12 @@
-using System.Numerics;
 using SlotClient.Art;
 using SlotClient.Art.Bundles;
 using SlotClient.Engine.Bundles;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Resources;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Events.AllSlots;
 using SlotClient.Game.Events.HighRoller;
 using SlotClient.Game.Events.Hourly;
 using SlotClient.Game.Events.SafeX2;
 using SlotClient.Game.Events.UnlimBooster;
 using SlotClient.Game.Events.XpBoost;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Scenes.Lobby;
 
 namespace SlotClient.Game.Events.Rules;

@@ -1,5 +1,4 @@
 using SlotClient.Engine.Bundles;
-using SlotClient.Engine.Resources;
 using SlotClient.Game.Events.AllSlots;
 using SlotClient.Game.Events.HighRoller;
 using SlotClient.Game.Events.Hourly;

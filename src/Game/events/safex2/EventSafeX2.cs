@@ -1,12 +1,9 @@
 using R3;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Events.Decorators;
 using SlotClient.Game.Events.Rules;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Lobby.Safe;
-using SlotClient.Engine.Core;
 using SlotClient.Game.Events.Decorators.Banners;
 
 namespace SlotClient.Game.Events.SafeX2;

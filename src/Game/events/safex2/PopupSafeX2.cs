@@ -1,6 +1,4 @@
-using SlotClient.Engine.UI;
 using SlotClient.Game.Events.Rules;
-using SlotClient.Game.Frame.Presentation;
 
 namespace SlotClient.Game.Events.SafeX2;
 

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Shop.Cells;
 
 namespace SlotClient.Game.Events.Skins;

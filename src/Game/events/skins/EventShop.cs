@@ -1,7 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Tweening;
-
 namespace SlotClient.Game.Events.Skins;
 
 /// <summary>An event skin with its own best-value and most-popular labels, shown a moment after the cells fill.</summary>

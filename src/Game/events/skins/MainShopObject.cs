@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Events.Skins;
 
 /// <summary>The parent of an event shop's cell labels and the panel that carries its percents, switched together.</summary>

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Events.Skins;
 
 /// <summary>One coin cell's percent sticker.</summary>

@@ -1,6 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Events.Skins;
 
 /// <summary>The percent stickers of a boost-shop skin, one per coin cell in cell order.</summary>

@@ -1,7 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-
 namespace SlotClient.Game.Events.Skins;
 
 /// <summary>The black friday skin of the shop: a size label per coin cell, shown with the coins tab.</summary>

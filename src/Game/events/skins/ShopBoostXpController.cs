@@ -1,4 +1,3 @@
-using SlotClient.Engine.Core;
 using SlotClient.Game.Events.XpBoost;
 
 namespace SlotClient.Game.Events.Skins;

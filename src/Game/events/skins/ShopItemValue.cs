@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Events.Skins;
 
 /// <summary>An event shop's two labels for one coin cell.</summary>

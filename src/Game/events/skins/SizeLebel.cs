@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Events.Skins;
 
 /// <summary>The two size labels of one coin cell of the black friday shop.</summary>

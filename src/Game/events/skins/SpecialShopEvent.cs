@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
-using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Gui.Popups;
 
 namespace SlotClient.Game.Events.Skins;

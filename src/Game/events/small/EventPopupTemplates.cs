@@ -1,11 +1,4 @@
-using System.Numerics;
 using SlotClient.Art.Bundles;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Engine.Resources;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels;
 
 namespace SlotClient.Game.Events.Small;

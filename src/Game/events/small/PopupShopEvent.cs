@@ -1,12 +1,4 @@
-using System.Globalization;
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Events.Skins;
-using SlotClient.Game.Frame.Audio;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Models;

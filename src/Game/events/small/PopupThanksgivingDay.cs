@@ -1,6 +1,3 @@
-using SlotClient.Engine.Audio;
-using SlotClient.Game.Frame.Audio;
-
 namespace SlotClient.Game.Events.Small;
 
 /// <summary>The thanksgiving announcement: its own chime as it shows, and the boosted shop one click away.</summary>

@@ -1,7 +1,3 @@
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Tweening;
-using SlotClient.Game.Frame.Audio;
-
 namespace SlotClient.Game.Events.Small;
 
 /// <summary>The music of a boost-shop announcement: an intro in place of the music for its length, else a track of its own.</summary>

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Runtime;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups.Tournament;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.State;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using SlotClient.Game.Events.Decorators;
 
 namespace SlotClient.Game.Events.StatusBoost;
@@ -13,7 +12,6 @@ public sealed class StatusUpPopupStatusBoostDecorator : StatusUpPopupBaseDecorat
             return;
         }
 
-        var anchor = popup.EventSpot is { } spot ? spot.Transform : popup.Transform;
-        WrappersParameters.Add(new WrapperObjectParameters { AssetName = EventStatusBoost.StatusUpInfoAsset, SpawnParent = anchor, SpawnPosition = Vector3.Zero });
+        AddWrapper(EventStatusBoost.StatusUpInfoAsset, popup.EventSpot?.Transform ?? popup.Transform);
     }
 }

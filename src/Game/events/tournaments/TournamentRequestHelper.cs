@@ -1,8 +1,4 @@
-using System.Collections;
 using R3;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Routines;
-using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Panels.Tournaments;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Routines;
-
 namespace SlotClient.Game.Events;
 
 /// <summary>The local countdown of one tournament type.</summary>

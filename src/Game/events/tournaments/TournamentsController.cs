@@ -1,12 +1,4 @@
-using System.Collections;
 using R3;
-using SlotClient.Contracts;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Routines;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Hints;
 using SlotClient.Game.Gui.Panels.Tournaments;

@@ -1,9 +1,4 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Events.Skins;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
 
 namespace SlotClient.Game.Events.Universal;
 

@@ -1,5 +1,4 @@
 using SlotClient.Game.Events.Decorators;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Net.Models;
 

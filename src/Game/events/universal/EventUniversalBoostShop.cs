@@ -1,6 +1,4 @@
-using SlotClient.Engine.Core;
 using SlotClient.Game.Events.Holiday;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Shop;
 

@@ -1,9 +1,5 @@
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Events.Rules;
 using SlotClient.Game.Events.Small;
-using SlotClient.Game.Frame.Audio;
-using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Popups;
 
 namespace SlotClient.Game.Events.Universal;

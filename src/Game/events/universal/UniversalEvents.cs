@@ -1,11 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Resources;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Events.Universal;
 
 /// <summary>Hooks the universal events into the game at start-up: their classes into the registry's key table and the boost-shop popup, bound to the archive's pictures, into the templates.</summary>

@@ -1,7 +1,5 @@
-using SlotClient.Engine.Core;
 using SlotClient.Game.Events.Decorators;
 using SlotClient.Game.Events.Decorators.Banners;
-using SlotClient.Game.Frame.Presentation;
 
 namespace SlotClient.Game.Events.UnlimBooster;
 

@@ -1,16 +1,11 @@
 using R3;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Events.Decorators;
 using SlotClient.Game.Events.Rules;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Boost;
 using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;
-using SlotClient.Engine.Core;
 using SlotClient.Game.Events.Decorators.Banners;
 
 namespace SlotClient.Game.Events.UnlimBooster;

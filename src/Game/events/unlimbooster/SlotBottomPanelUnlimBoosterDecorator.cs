@@ -1,4 +1,3 @@
-using System.Numerics;
 using SlotClient.Game.Events.Decorators;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Boost;

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Rendering;
-
 namespace SlotClient.Game.Events.Welcome;
 
 /// <summary>On the clovane welcome skin: the picture the welcome offer takes as its background.</summary>

@@ -7,9 +7,5 @@ namespace SlotClient.Game.Events.Welcome;
 public class EventWelcomeBase<T> : EventBase
     where T : WelcomeOfferBaseDecorator, new()
 {
-    public override AbstractDecorator? AddAndReturnDecoratorToWelcomeOffer(OfferHappyHourPopup popup)
-    {
-        ArgumentNullException.ThrowIfNull(popup);
-        return AddAndReturnDecoratorToNode<T>(popup.GameObject);
-    }
+    public override AbstractDecorator? AddAndReturnDecoratorToWelcomeOffer(OfferHappyHourPopup popup) => Record<T>(popup);
 }

@@ -1,7 +1,3 @@
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Core;
-using SlotClient.Game.Frame.Audio;
-
 namespace SlotClient.Game.Events.Welcome;
 
 /// <summary>On a welcome skin that greets with a sound: played once, the first frame the skin shows.</summary>

@@ -1,13 +1,6 @@
-using System.Collections;
 using R3;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Routines;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Events.Decorators;
 using SlotClient.Game.Events.Rules;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Gui.Panels.Top;

@@ -1,7 +1,4 @@
-using System.Globalization;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Events.Rules;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Events;
 

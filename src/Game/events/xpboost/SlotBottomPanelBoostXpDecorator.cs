@@ -1,4 +1,3 @@
-using System.Numerics;
 using SlotClient.Game.Events.Decorators;
 
 namespace SlotClient.Game.Events.XpBoost;
@@ -13,7 +12,6 @@ public sealed class SlotBottomPanelBoostXpDecorator : SlotBottomPanelBaseDecorat
             return;
         }
 
-        var anchor = panel.TotalBetPanelElement is { } total ? total.Transform : panel.Transform;
-        WrappersParameters.Add(new WrapperObjectParameters { AssetName = EventBoostXp.BottomPanelBetsAsset, SpawnParent = anchor, SpawnPosition = new Vector3(0f, 58f, 0f) });
+        AddWrapper(EventBoostXp.BottomPanelBetsAsset, panel.TotalBetPanelElement?.Transform ?? panel.Transform, new Vector3(0f, 58f, 0f));
     }
 }

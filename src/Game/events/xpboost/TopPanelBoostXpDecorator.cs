@@ -1,4 +1,3 @@
-using System.Numerics;
 using SlotClient.Game.Events.Decorators;
 
 namespace SlotClient.Game.Events.XpBoost;
@@ -13,9 +12,7 @@ public sealed class TopPanelBoostXpDecorator : TopPanelBaseDecorator
             return;
         }
 
-        var infoSpot = panel.EventSpot is { } eventSpot ? eventSpot.Transform : panel.Transform;
-        var glowSpot = panel.FillSpot is { } fillSpot ? fillSpot.Transform : panel.Transform;
-        WrappersParameters.Add(new WrapperObjectParameters { AssetName = EventBoostXp.TopPanelInfoAsset, SpawnParent = infoSpot });
-        WrappersParameters.Add(new WrapperObjectParameters { AssetName = EventBoostXp.TopPanelParticleAsset, SpawnParent = glowSpot, SpawnPosition = new Vector3(23f, 0f, 0f) });
+        AddWrapper(EventBoostXp.TopPanelInfoAsset, panel.EventSpot?.Transform ?? panel.Transform);
+        AddWrapper(EventBoostXp.TopPanelParticleAsset, panel.FillSpot?.Transform ?? panel.Transform, new Vector3(23f, 0f, 0f));
     }
 }

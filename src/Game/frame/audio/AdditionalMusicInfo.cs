@@ -1,5 +1,3 @@
-using SlotClient.Engine.Audio;
-
 namespace SlotClient.Game.Frame.Audio;
 
 /// <summary>A named extra music track.</summary>

@@ -1,8 +1,3 @@
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Frame.Audio;
 
 /// <summary>Makes one audio source per configured item, on child objects; derived helpers fill the list at their safe start.</summary>

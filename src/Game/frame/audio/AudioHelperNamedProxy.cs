@@ -1,4 +1,3 @@
-using SlotClient.Game.Frame.Core;
 namespace SlotClient.Game.Frame.Audio;
 
 /// <summary>Forwards the named sound operations to an <see cref="AudioHelperNamed"/> elsewhere in the scene.</summary>

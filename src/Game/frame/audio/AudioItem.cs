@@ -1,6 +1,3 @@
-using SlotClient.Engine.Audio;
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Frame.Audio;
 
 /// <summary>One separately playable sound of an <see cref="AudioHelper"/>, governed by the sound or the music switch.</summary>

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Placeholders;
-
 namespace SlotClient.Game.Frame.Audio;
 
 /// <summary>The sound controller of the whole application: popups, buttons, level-up and the animation hooks.</summary>

@@ -1,7 +1,3 @@
-using SlotClient.Engine.Audio;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Frame.Audio;
 
 /// <summary>

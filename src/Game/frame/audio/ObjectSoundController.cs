@@ -1,8 +1,3 @@
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Frame.Audio;
 
 /// <summary>Sound of an object with its own audio source: its volume follows the sound switch.</summary>

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Audio;
-
 namespace SlotClient.Game.Frame.Audio;
 
 /// <summary>Plays a clip through the common sound controller when the animator enters the state.</summary>

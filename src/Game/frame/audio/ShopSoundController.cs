@@ -1,9 +1,3 @@
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Engine.Tweening;
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Frame.Audio;
 
 /// <summary>The shop's and offers' sounds; its count-up sound plays exactly one clip length on its own source.</summary>

@@ -1,7 +1,3 @@
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Logging;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Settings;
 using Timer = SlotClient.Game.Frame.Core.Timer;
 
 namespace SlotClient.Game.Frame.Audio;

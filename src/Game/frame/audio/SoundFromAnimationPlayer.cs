@@ -1,6 +1,3 @@
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Frame.Audio;
 
 /// <summary>Plays its clip when an animation event calls it.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Audio;
-
 namespace SlotClient.Game.Frame.Audio;
 
 /// <summary>How a sound source follows the sound switch: full volume while it is on, silent while it is off.</summary>

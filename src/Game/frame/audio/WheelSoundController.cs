@@ -1,6 +1,3 @@
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Placeholders;
-
 namespace SlotClient.Game.Frame.Audio;
 
 /// <summary>The daily-bonus wheels' sounds; each wheel's own source follows the sound switch too.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Animation;
-
 namespace SlotClient.Game.Frame.Core;
 
 /// <summary>Ids of the animator parameters and triggers the panels, reels and buttons address by fixed name.</summary>

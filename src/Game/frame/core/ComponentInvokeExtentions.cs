@@ -1,7 +1,3 @@
-using System.Collections;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Routines;
-
 namespace SlotClient.Game.Frame.Core;
 
 /// <summary>Delayed calls on a given component; they die with it.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Logging;
-
 namespace SlotClient.Game.Frame.Core;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace SlotClient.Game.Frame.Core;
 
 /// <summary>An event of two frames: started, one frame of waiting, finished. Idle queues run a chain of these.</summary>

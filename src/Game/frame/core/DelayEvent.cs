@@ -1,6 +1,3 @@
-using System.Collections;
-using SlotClient.Engine.Timing;
-
 namespace SlotClient.Game.Frame.Core;
 
 /// <summary>Waits a number of seconds of scaled frame time, then finishes. Its timer lives on the event.</summary>

@@ -1,7 +1,3 @@
-using System.Collections;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Routines;
-
 namespace SlotClient.Game.Frame.Core;
 
 /// <summary>Runs a callback after a number of frame ends, on a host it dies with.</summary>

@@ -1,6 +1,3 @@
-using System.Collections;
-using SlotClient.Engine.Timing;
-
 namespace SlotClient.Game.Frame.Core;
 
 /// <summary>Waits a number of seconds of scaled frame time, then calls its action; it raises no finish and stays marked active.</summary>

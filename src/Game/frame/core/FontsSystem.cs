@@ -1,4 +1,3 @@
-using SlotClient.Game.Frame.Presentation.Localization;
 namespace SlotClient.Game.Frame.Core;
 
 /// <summary>Holds the font that covers Cyrillic, for labels whose own font lacks it.</summary>

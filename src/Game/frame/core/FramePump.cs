@@ -1,6 +1,4 @@
-using System.Collections;
 using R3;
-using SlotClient.Engine.Logging;
 
 namespace SlotClient.Game.Frame.Core;
 

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace SlotClient.Game.Frame.Core;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using System.Collections;
-using SlotClient.Engine.Logging;
-
 namespace SlotClient.Game.Frame.Core;
 
 /// <summary>

@@ -1,6 +1,4 @@
 using SlotClient.Engine.Input;
-using SlotClient.Engine.Logging;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups;
 
 namespace SlotClient.Game.Frame.Core;

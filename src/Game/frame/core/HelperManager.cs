@@ -1,8 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation.Localization;
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Frame.Core;
 
 /// <summary>

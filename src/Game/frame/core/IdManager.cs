@@ -1,6 +1,4 @@
-using SlotClient.Engine.Logging;
 using SlotClient.Engine.Platform;
-using SlotClient.Engine.Runtime;
 
 namespace SlotClient.Game.Frame.Core;
 

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Rendering;
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Frame.Core;
 
 /// <summary>One running count-up of a numeric label, advanced by <see cref="IncreaseValueManager"/>.</summary>

@@ -1,7 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Timing;
-
 namespace SlotClient.Game.Frame.Core;
 
 /// <summary>Counts numeric labels linearly to their end values, all in one per-frame pass.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Frame.Core;
 
 /// <summary>Keeps the object that carries it alive across scene loads, from its start on.</summary>

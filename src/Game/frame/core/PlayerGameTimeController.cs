@@ -1,9 +1,3 @@
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Runtime;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Frame.Core;
 
 /// <summary>Measures time spent in the background and, after more than 15 minutes away, starts a fresh log-in.</summary>

@@ -1,7 +1,3 @@
-using System.Collections;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Routines;
-
 namespace SlotClient.Game.Frame.Core;
 
 /// <summary>Shared host of per-frame routines that must outlive their callers; they survive scene loads.</summary>

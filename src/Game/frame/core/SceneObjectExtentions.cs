@@ -1,7 +1,3 @@
-using System.Collections;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Routines;
-
 namespace SlotClient.Game.Frame.Core;
 
 /// <summary>Switching an object on or off for a while.</summary>

@@ -1,9 +1,4 @@
-using System.Collections;
 using R3;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Routines;
-using SlotClient.Engine.Timing;
-using SlotClient.Game.Frame.Loading;
 
 namespace SlotClient.Game.Frame.Core;
 

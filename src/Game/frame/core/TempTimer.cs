@@ -1,9 +1,3 @@
-using System.Collections;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Routines;
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Frame.Core;
 
 /// <summary>A countdown routine that writes the time left into a label every scaled second.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Timing;
-
 namespace SlotClient.Game.Frame.Core;
 
 /// <summary>The server clock in Unix seconds: the device clock plus the offset measured at authorisation.</summary>

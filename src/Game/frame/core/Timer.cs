@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Timing;
-
 namespace SlotClient.Game.Frame.Core;
 
 /// <summary>

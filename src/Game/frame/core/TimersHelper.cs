@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Frame.Core;
 
 /// <summary>Creates server-clock countdowns under its own object.</summary>

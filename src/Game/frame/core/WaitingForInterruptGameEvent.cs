@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace SlotClient.Game.Frame.Core;
 
 /// <summary>Holds its queue until its owner calls <see cref="FinishEvent"/>; it then finishes at its next step.</summary>

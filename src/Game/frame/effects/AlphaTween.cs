@@ -1,7 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Timing;
-
 namespace SlotClient.Game.Frame.Effects;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Frame.Effects;
 
 /// <summary>Relays animation events to code.</summary>

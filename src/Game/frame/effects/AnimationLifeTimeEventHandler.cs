@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Frame.Effects;
 
 /// <summary>Relays an animation's start and finish to code.</summary>

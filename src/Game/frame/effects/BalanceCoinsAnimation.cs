@@ -1,6 +1,3 @@
-using SlotClient.Engine.Animation;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Frame.Effects;
 
 /// <summary>The coins animation at the balance: "Animate" then "Skip" on the animator.</summary>

@@ -1,10 +1,3 @@
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation.Localization;
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Frame.Effects;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Frame.Effects;
 
 /// <summary>A lamp of two images: on shows the lit one, off the dark one.</summary>

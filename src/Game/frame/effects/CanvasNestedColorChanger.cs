@@ -1,10 +1,3 @@
-using System.Collections;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Timing;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Frame.Effects;
 
 /// <summary>Tints or fades every UI graphic and sprite under the object with one colour.</summary>

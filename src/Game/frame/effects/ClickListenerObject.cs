@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI.Events;
-
 namespace SlotClient.Game.Frame.Effects;
 
 /// <summary>Raises <see cref="OnClick"/> when the pointer is pressed on the object.</summary>

@@ -1,7 +1,4 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
 using SlotClient.Engine.Randomness;
-using SlotClient.Engine.Tweening;
 
 namespace SlotClient.Game.Frame.Effects;
 

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Frame.Effects;
 
 /// <summary>A generated particle: released back to its pool when it came from one, else destroyed.</summary>

@@ -1,7 +1,4 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
 using SlotClient.Engine.Randomness;
-using SlotClient.Engine.Timing;
 
 namespace SlotClient.Game.Frame.Effects;
 

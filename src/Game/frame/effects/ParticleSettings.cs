@@ -1,7 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Resources;
-
 namespace SlotClient.Game.Frame.Effects;
 
 /// <summary>What a path flies: copies of a template, from a pool when one is set, each at a random uniform scale.</summary>

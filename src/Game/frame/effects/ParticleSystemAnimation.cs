@@ -1,4 +1,3 @@
-using SlotClient.Engine.Core;
 using SlotClient.Engine.Effects;
 
 namespace SlotClient.Game.Frame.Effects;

@@ -1,7 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
 using Timer = SlotClient.Game.Frame.Core.Timer;
 
 namespace SlotClient.Game.Frame.Effects;

@@ -1,4 +1,3 @@
-using SlotClient.Engine.Animation;
 using SlotClient.Engine.Randomness;
 
 namespace SlotClient.Game.Frame.Effects;

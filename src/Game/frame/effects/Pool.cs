@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Resources;
-
 namespace SlotClient.Game.Frame.Effects;
 
 /// <summary>

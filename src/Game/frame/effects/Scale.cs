@@ -1,7 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Timing;
-
 namespace SlotClient.Game.Frame.Effects;
 
 /// <summary>A one-shot linear scale tween that removes itself when done.</summary>

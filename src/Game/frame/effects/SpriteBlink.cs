@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-
 namespace SlotClient.Game.Frame.Effects;
 
 /// <summary>Blink settings kept for scene data; it changes no colour.</summary>

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Rendering;
-
 namespace SlotClient.Game.Frame.Effects;
 
 /// <summary>Fades the alpha of the label drawn in the world on the same object.</summary>

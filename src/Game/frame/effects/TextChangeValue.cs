@@ -1,8 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Timing;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Frame.Effects;
 
 /// <summary>Counts a label from one whole number to another in plain digits; the end value 0 shows as empty.</summary>

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Frame.Effects;
 
 /// <summary>Fades the alpha of the rich-text UI label on the same object.</summary>

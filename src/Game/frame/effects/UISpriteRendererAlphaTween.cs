@@ -1,6 +1,3 @@
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Rendering;
-
 namespace SlotClient.Game.Frame.Effects;
 
 /// <summary>Fades the alpha of the sprite renderer on the same object.</summary>

@@ -1,7 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Frame.Effects;
 
 /// <summary>Starters of the self-removing fades and the count-up; each attaches to the target's own object.</summary>

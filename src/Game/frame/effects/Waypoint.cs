@@ -1,6 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Frame.Effects;
 
 /// <summary>One point of a <see cref="ParticlesPath"/>; an anchor object, when set, stands in for the point's own place.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Resources;
-
 namespace SlotClient.Game.Frame.Effects;
 
 /// <summary>How a path's waypoints are made and how far each flight strays from them.</summary>

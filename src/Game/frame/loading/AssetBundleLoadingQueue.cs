@@ -1,5 +1,3 @@
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Frame.Loading;
 
 /// <summary>Background bundle downloads, one at a time over three lists; pending ones drop at every scene change.</summary>

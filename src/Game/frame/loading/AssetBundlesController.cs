@@ -1,11 +1,6 @@
-using System.Globalization;
 using SlotClient.Art.Bundles;
 using SlotClient.Engine.Bundles;
-using SlotClient.Engine.Logging;
 using SlotClient.Engine.Platform;
-using SlotClient.Engine.Runtime;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Settings;
 
 namespace SlotClient.Game.Frame.Loading;
 

@@ -1,9 +1,4 @@
-using System.Collections;
 using SlotClient.Engine.Bundles;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Routines;
-using SlotClient.Engine.Runtime;
-using SlotClient.Game.Frame.Core;
 
 namespace SlotClient.Game.Frame.Loading;
 

@@ -1,7 +1,3 @@
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Routines;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Frame.Loading;
 
 /// <summary>One queued picture download: address, target image, callback and its running routine.</summary>

@@ -1,8 +1,4 @@
-using System.Collections;
 using SlotClient.Engine.Bundles;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Runtime;
 
 namespace SlotClient.Game.Frame.Loading;
 

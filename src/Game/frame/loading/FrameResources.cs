@@ -1,6 +1,3 @@
-using SlotClient.Engine.Resources;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Frame.Loading;
 
 /// <summary>Registers the frame's built-in resources: the text table and the templates of the popup layers, the busy overlay and the panel placeholders.</summary>

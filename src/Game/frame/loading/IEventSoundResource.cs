@@ -1,5 +1,3 @@
-using SlotClient.Engine.Audio;
-
 namespace SlotClient.Game.Frame.Loading;
 
 /// <summary>A record of sound fields that a live-ops event's own sounds may replace, each field known by name.</summary>

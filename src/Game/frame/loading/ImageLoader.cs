@@ -1,7 +1,4 @@
-using System.Numerics;
 using SlotClient.Engine.Imaging;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Rendering;
 
 namespace SlotClient.Game.Frame.Loading;
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace SlotClient.Game.Frame.Loading;
 
 /// <summary>An index range of the scroll lists.</summary>

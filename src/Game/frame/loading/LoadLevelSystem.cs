@@ -1,12 +1,3 @@
-using System.Collections;
-using System.Globalization;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Routines;
-using SlotClient.Engine.Runtime;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Presentation.Localization;
-
 namespace SlotClient.Game.Frame.Loading;
 
 /// <summary>

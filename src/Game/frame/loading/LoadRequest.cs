@@ -1,4 +1,3 @@
-using SlotClient.Game.Frame.Core;
 namespace SlotClient.Game.Frame.Loading;
 
 /// <summary>

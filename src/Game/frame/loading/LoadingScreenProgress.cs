@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Frame.Loading;
 
 /// <summary>Shows the scene loader's bar and percent on the loading screen; the label is touched only when the text changes.</summary>

@@ -1,7 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Runtime;
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Frame.Loading;
 
 /// <summary>Shows the common loading background for the first 20 loads after an install or update, the new one after.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Frame.Loading;
 
 /// <summary>Places the preloader scene's own picture on the loading screen, behind the bar.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Logging;
-
 namespace SlotClient.Game.Frame.Loading;
 
 /// <summary>The process-wide aggregate of labelled partial progress (mean, in percent).</summary>

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Frame.Loading;
 
 /// <summary>A fill bar with a label.</summary>

@@ -1,8 +1,4 @@
-using System.Collections;
-using SlotClient.Engine.Logging;
 using SlotClient.Engine.Web;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Settings;
 
 namespace SlotClient.Game.Frame.Loading;
 

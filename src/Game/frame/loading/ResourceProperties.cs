@@ -1,5 +1,3 @@
-using SlotClient.Engine.Resources;
-
 namespace SlotClient.Game.Frame.Loading;
 
 /// <summary>One stored template; priority 0 marks the empty record that stands for no entry.</summary>

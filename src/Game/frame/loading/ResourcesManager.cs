@@ -1,6 +1,3 @@
-using SlotClient.Engine.Runtime;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Frame.Loading;
 
 /// <summary>

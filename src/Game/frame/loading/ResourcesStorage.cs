@@ -1,9 +1,3 @@
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Resources;
-using SlotClient.Engine.Runtime;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Frame.Loading;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using SlotClient.Engine.Bundles;
-using SlotClient.Engine.Logging;
 
 namespace SlotClient.Game.Frame.Loading;
 

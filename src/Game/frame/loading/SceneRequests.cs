@@ -1,4 +1,3 @@
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Account;
 using SlotClient.Game.Net.Requests.Bonuses;

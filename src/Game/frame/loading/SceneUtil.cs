@@ -1,5 +1,3 @@
-using SlotClient.Engine.Runtime;
-
 namespace SlotClient.Game.Frame.Loading;
 
 /// <summary>Tells the kind of the active scene: lobby, VIP lobby, slot or VIP slot.</summary>

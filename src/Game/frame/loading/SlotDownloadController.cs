@@ -1,7 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Frame.Loading;
 
 /// <summary>The view of one slot's download on a popup or panel: busy ring and percent while it runs, play button after.</summary>

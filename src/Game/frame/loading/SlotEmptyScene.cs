@@ -1,6 +1,3 @@
-using SlotClient.Engine.Resources;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Frame.Loading;
 
 /// <summary>Marks a preloader scene; its picture is placed on the loading screen while the target loads.</summary>

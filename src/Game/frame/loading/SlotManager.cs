@@ -1,6 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.Runtime;
-
 namespace SlotClient.Game.Frame.Loading;
 
 /// <summary>The current slot's name, the lobby's slot names and the scene names of a slot's bonus stages.</summary>
@@ -34,6 +31,9 @@ public static class SlotManager
     /// <summary>"lobby" when the active scene's name holds "lobby" in any letter case, else "slot".</summary>
     public static string GetSlotOrLobby() =>
         EngineRuntime.Current.Scenes.ActiveScene.Name.Contains("lobby", StringComparison.OrdinalIgnoreCase) ? "lobby" : "slot";
+
+    /// <summary>Whether a scene is a bonus stage of some slot ("slot" + "BonusGame" + stage number).</summary>
+    public static bool IsBonusStageScene(string sceneName) => sceneName.Contains("BonusGame", StringComparison.Ordinal);
 
     /// <summary>The scene of a bonus stage of the current slot.</summary>
     public static string GetBonusStageScene(int stageIndex) => CurrentSlot + "BonusGame" + stageIndex.ToString(CultureInfo.InvariantCulture);

@@ -1,6 +1,4 @@
 using SlotClient.Engine.Bundles;
-using SlotClient.Engine.Resources;
-using SlotClient.Engine.Runtime;
 
 namespace SlotClient.Game.Frame.Loading;
 

@@ -1,12 +1,4 @@
-using System.Collections;
-using System.Globalization;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
 using SlotClient.Engine.Randomness;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Resources;
-using SlotClient.Engine.Runtime;
-using SlotClient.Engine.UI;
 using SlotClient.Engine.Web;
 
 namespace SlotClient.Game.Frame.Loading;

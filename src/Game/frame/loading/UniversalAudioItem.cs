@@ -1,5 +1,3 @@
-using SlotClient.Engine.Audio;
-
 namespace SlotClient.Game.Frame.Loading;
 
 /// <summary>One sound of a downloaded event's content.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace SlotClient.Game.Frame.Mathematics;
 
 // Kept in a namespace of its own so that code importing the frame still gets System.Math by its short name.

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Animation;
-
 namespace SlotClient.Game.Frame.Presentation;
 
 /// <summary>Closes through the object's animator (flag "Active" off), leaving the object on so the animation plays.</summary>

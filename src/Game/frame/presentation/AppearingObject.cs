@@ -1,10 +1,3 @@
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Timing;
-using SlotClient.Engine.Tweening;
-using SlotClient.Game.Frame.Audio;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Frame.Presentation;
 
 /// <summary>

@@ -1,9 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Resources;
-
 namespace SlotClient.Game.Frame.Presentation;
 
 /// <summary>
@@ -55,10 +49,12 @@ public static class AppearingTemplate
         var root = UiBuilder.Stretched(name, parent);
         component = root.GameObject.AddComponent<T>();
 
-        // Larger than any screen, so a popup placed at a smaller scale still keeps every tap off the scene.
+        // Larger than any screen, so a popup placed at a smaller scale still keeps every tap off the scene; an offer
+        // the player may pass by lets them through.
         var blocker = UiBuilder.Placed("Blocker", root, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(8000f, 8000f));
         var blockerImage = blocker.GameObject.AddComponent<Engine.UI.Image>();
         blockerImage.Color = Color.Clear;
+        blockerImage.RaycastTarget = component is not IPassingOffer;
 
         var window = UiBuilder.Placed("Window", root, new Vector2(0.5f, 0.5f), Vector2.Zero, WindowSize);
         var animator = window.GameObject.AddComponent<Animator>();

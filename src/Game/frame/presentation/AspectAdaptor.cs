@@ -1,7 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
-
 namespace SlotClient.Game.Frame.Presentation;
 
 /// <summary>Scales its object by a factor read from a curve over the screen's aspect ratio.</summary>

@@ -1,9 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Runtime;
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Frame.Presentation;
 
 /// <summary>Fits a panel to tablet-like and tall screens, through its animator's layout variants or by insetting it.</summary>

@@ -1,10 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Engine.UI.Events;
-
 namespace SlotClient.Game.Frame.Presentation;
 
 /// <summary>

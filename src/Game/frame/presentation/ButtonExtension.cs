@@ -1,7 +1,3 @@
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.UI;
-using SlotClient.Engine.UI.Events;
-
 namespace SlotClient.Game.Frame.Presentation;
 
 /// <summary>Attaches callbacks to the event trigger of a control.</summary>

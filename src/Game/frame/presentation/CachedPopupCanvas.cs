@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Gui.Popups;
 
 namespace SlotClient.Game.Frame.Presentation;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Logging;
-
 namespace SlotClient.Game.Frame.Presentation;
 
 /// <summary>A camera preset of the slot's dynamic camera for screens from a minimum aspect on; ordered by that aspect.</summary>

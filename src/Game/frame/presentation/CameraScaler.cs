@@ -1,6 +1,3 @@
-using SlotClient.Engine.Rendering;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Frame.Presentation;
 
 /// <summary>A camera that keeps a given half-width visible, or its normal size when that already shows enough.</summary>

@@ -1,4 +1,3 @@
-using SlotClient.Game.Frame.Core;
 namespace SlotClient.Game.Frame.Presentation;
 
 /// <summary>Placeholder for a desktop window's aspect handling; it has no behaviour of its own.</summary>

@@ -1,7 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Loading;
-
 namespace SlotClient.Game.Frame.Presentation;
 
 /// <summary>

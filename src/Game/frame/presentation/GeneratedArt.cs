@@ -1,6 +1,3 @@
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Rendering;
-
 namespace SlotClient.Game.Frame.Presentation;
 
 /// <summary>

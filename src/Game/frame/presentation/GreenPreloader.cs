@@ -1,7 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Resources;
-
 namespace SlotClient.Game.Frame.Presentation;
 
 /// <summary>

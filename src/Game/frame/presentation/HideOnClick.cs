@@ -1,4 +1,3 @@
-using SlotClient.Engine.Core;
 using SlotClient.Engine.Input;
 
 namespace SlotClient.Game.Frame.Presentation;

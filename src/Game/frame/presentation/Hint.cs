@@ -1,9 +1,3 @@
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Tweening;
-using SlotClient.Game.Frame.Audio;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Frame.Presentation;
 
 /// <summary>Base of animated hints that hide by themselves <see cref="DelayBeforeHide"/> seconds after the last show.</summary>

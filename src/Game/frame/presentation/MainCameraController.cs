@@ -1,7 +1,3 @@
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Runtime;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Frame.Presentation;
 
 /// <summary>The main orthographic camera keeps its visible width: it shows the target height at the target aspect.</summary>

@@ -1,4 +1,3 @@
-using SlotClient.Game.Frame.Settings;
 namespace SlotClient.Game.Frame.Presentation;
 
 /// <summary>An in-slot win notification: silent, vibrates when it starts.</summary>

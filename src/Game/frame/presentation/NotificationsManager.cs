@@ -1,11 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Resources;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Frame.Presentation;
 
 /// <summary>
@@ -33,12 +25,12 @@ public static class NotificationsManager
 
     public static void ShowNotification<T>(object? inputData, Vector3 scale, Vector3 anchoredPosition3D, bool addToQueue)
         where T : Notification<T> =>
-        TryAdd<T>(() => AddNotification<T>(inputData, scale, anchoredPosition3D), addToQueue);
+        PopupLayerPlacement.RunOrQueue(() => AddNotification<T>(inputData, scale, anchoredPosition3D), new NotificationEvent<T>(), addToQueue, addAfterCurrent: false);
 
     /// <summary>The same with a template the caller gives (the themes' own big-win and bonus notifications).</summary>
     public static void ShowVipNotification<T>(Template notification, object? inputData, Vector3 scale, Vector3 anchoredPosition3D, bool addToQueue)
         where T : Notification<T> =>
-        TryAdd<T>(() => AddVipNotification<T>(notification, inputData, scale, anchoredPosition3D), addToQueue);
+        PopupLayerPlacement.RunOrQueue(() => AddVipNotification<T>(notification, inputData, scale, anchoredPosition3D), new NotificationEvent<T>(), addToQueue, addAfterCurrent: false);
 
     /// <summary>Hides every hidable on the popup layer, popups included.</summary>
     public static void HideActiveNotifications()
@@ -63,6 +55,30 @@ public static class NotificationsManager
         for (var i = 0; i < layer.ChildCount; i++)
         {
             if (layer.GetChild(i).GameObject.GetComponent<INotification>() is null)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Whether taps off the popups may reach the scene: only notifications and passing offers are on the popup layer.
+    /// </summary>
+    public static bool LetsTapsThrough()
+    {
+        var canvas = PopupsCanvas.Instance?.Canvas;
+        if (!EngineObject.IsAlive(canvas))
+        {
+            return true;
+        }
+
+        var layer = canvas!.Transform;
+        for (var i = 0; i < layer.ChildCount; i++)
+        {
+            var child = layer.GetChild(i).GameObject;
+            if (child.GetComponent<INotification>() is null && child.GetComponent<IPassingOffer>() is null)
             {
                 return false;
             }
@@ -103,30 +119,11 @@ public static class NotificationsManager
     /// <summary>Whether the popup layer exists and has a child.</summary>
     public static bool IsShowing() => PopupsCanvas.Instance?.IsShowingPopup() ?? false;
 
-    private static void TryAdd<T>(Action create, bool addToQueue)
-        where T : Notification<T>
-    {
-        if (PopupsCanvas.Instance is null)
-        {
-            return;
-        }
-
-        if (!addToQueue)
-        {
-            create();
-            return;
-        }
-
-        var notificationEvent = new NotificationEvent<T>();
-        notificationEvent.Start += create;
-        GameEventsSystem.AddEvent(notificationEvent);
-    }
-
     private static void AddNotification<T>(object? inputData, Vector3 scale, Vector3 anchoredPosition3D)
         where T : Notification<T>
     {
         var name = typeof(T).Name;
-        if (IsRefused<T>(name))
+        if (IsRefused<T>())
         {
             return;
         }
@@ -149,7 +146,7 @@ public static class NotificationsManager
     private static void AddVipNotification<T>(Template notification, object? inputData, Vector3 scale, Vector3 anchoredPosition3D)
         where T : Notification<T>
     {
-        if (IsRefused<T>(typeof(T).Name))
+        if (IsRefused<T>())
         {
             return;
         }
@@ -158,45 +155,20 @@ public static class NotificationsManager
         Place<T>(notification, inputData, scale, anchoredPosition3D);
     }
 
-    private static bool IsRefused<T>(string name)
-        where T : Notification<T>
-    {
-        if (Singleton<T>.Instance is null)
-        {
-            return false;
-        }
-
-        Log.Warning("[NotificationsManager] Notification " + name + " is already shown; the new one is refused");
-        return true;
-    }
+    private static bool IsRefused<T>()
+        where T : Notification<T> => PopupLayerPlacement.IsRefused<T>(nameof(NotificationsManager), "Notification");
 
     private static void Place<T>(Template template, object? inputData, Vector3 scale, Vector3 anchoredPosition3D)
         where T : Notification<T>
     {
-        var root = template.Instantiate();
-        var notification = root.GetComponent<T>();
-        if (notification is null || !ReferenceEquals(Singleton<T>.Instance, notification))
+        var notification = PopupLayerPlacement.Instantiate<T>(template, "[NotificationsManager] Template ");
+        if (notification is null)
         {
-            Log.Error("[NotificationsManager] Template " + template.Path + " carries no " + typeof(T).Name);
-            EngineObject.DestroyImmediate(root);
             DarkBackground.Disable();
             return;
         }
 
-        notification.IsActive = true;
-        notification.InputData = inputData;
+        PopupLayerPlacement.Place(notification, inputData, scale, anchoredPosition3D, worldPositionStays: true);
         SafeHelper.NotificationShowed(notification.IsEmotionalNotification());
-        var canvas = PopupsCanvas.Instance?.Canvas;
-        var transform = notification.Transform;
-        if (EngineObject.IsAlive(canvas))
-        {
-            transform.SetParent(canvas!.Transform, worldPositionStays: true);
-        }
-
-        transform.LocalScale = scale;
-        if (transform is RectTransform rect)
-        {
-            rect.AnchoredPosition3D = anchoredPosition3D;
-        }
     }
 }

@@ -1,10 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Engine.Resources;
-using SlotClient.Game.Frame.Loading;
-
 namespace SlotClient.Game.Frame.Presentation;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Frame.Presentation;
 
 /// <summary>A modal window: an appearing object with an optional close button whose controls' clicks are tracked.</summary>

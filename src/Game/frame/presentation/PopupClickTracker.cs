@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI.Events;
-
 namespace SlotClient.Game.Frame.Presentation;
 
 /// <summary>Reports each pointer release over the control it sits on; a popup adds one to each of its controls.</summary>

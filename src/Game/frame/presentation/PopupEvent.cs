@@ -1,6 +1,3 @@
-using System.Collections;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Frame.Presentation;
 
 /// <summary>Holds the global queue from its start until the popup of type T is gone (or was never created).</summary>

@@ -1,9 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Resources;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Popups;
 
 namespace SlotClient.Game.Frame.Presentation;
@@ -43,7 +37,7 @@ public static class PopupsManager
     /// <summary>Shows the popup of type T from its named template, now or queued (right after the current event when asked).</summary>
     public static void ShowPopup<T>(object? inputData, Vector3 scale, Vector3 anchoredPosition3D, bool addToQueue, bool addAfterCurrent)
         where T : Popup<T> =>
-        TryAddPopup<T>(() => AddPopup<T>(inputData, scale, anchoredPosition3D), addToQueue, addAfterCurrent);
+        PopupLayerPlacement.RunOrQueue(() => AddPopup<T>(inputData, scale, anchoredPosition3D), new PopupEvent<T>(), addToQueue, addAfterCurrent);
 
     public static void ShowCustomPopup<T>(Template customPopup, object? inputData, Vector3 scale, bool addToQueue)
         where T : Popup<T> =>
@@ -52,7 +46,7 @@ public static class PopupsManager
     /// <summary>Shows a popup of type T from a template the caller gives; queued ones go to the end.</summary>
     public static void ShowCustomPopup<T>(Template customPopup, object? inputData, Vector3 scale, Vector3 anchoredPosition3D, bool addToQueue)
         where T : Popup<T> =>
-        TryAddPopup<T>(() => AddCustomPopup<T>(customPopup, inputData, scale, anchoredPosition3D), addToQueue, addAfterCurrent: false);
+        PopupLayerPlacement.RunOrQueue(() => AddCustomPopup<T>(customPopup, inputData, scale, anchoredPosition3D), new PopupEvent<T>(), addToQueue, addAfterCurrent: false);
 
     /// <summary>Shows the cached popup of type T at once; nothing is queued.</summary>
     public static void ShowCachedPopup<T>(object? inputData, bool addToQueue)
@@ -177,30 +171,11 @@ public static class PopupsManager
         }
     }
 
-    private static void TryAddPopup<T>(Action action, bool addToQueue, bool addAfterCurrent)
-        where T : Popup<T>
-    {
-        if (PopupsCanvas.Instance is null)
-        {
-            return;
-        }
-
-        if (!addToQueue)
-        {
-            action();
-            return;
-        }
-
-        var popupEvent = new PopupEvent<T>();
-        popupEvent.Start += action;
-        GameEventsSystem.AddEvent(popupEvent, addAfterCurrent);
-    }
-
     private static void AddPopup<T>(object? inputData, Vector3 scale, Vector3 anchoredPosition3D)
         where T : Popup<T>
     {
         var name = typeof(T).Name;
-        if (IsRefused<T>(name))
+        if (IsRefused<T>())
         {
             return;
         }
@@ -220,78 +195,37 @@ public static class PopupsManager
             return;
         }
 
-        if (Instantiate<T>(template) is not null)
-        {
-            SetSettingsOnPopup<T>(inputData, scale, anchoredPosition3D);
-        }
+        Show<T>(template, inputData, scale, anchoredPosition3D);
     }
 
     private static void AddCustomPopup<T>(Template customPopup, object? inputData, Vector3 scale, Vector3 anchoredPosition3D)
         where T : Popup<T>
     {
-        if (IsRefused<T>(typeof(T).Name))
+        if (IsRefused<T>())
         {
             return;
         }
 
         TrackOpeningPopup<T>();
-        if (Instantiate<T>(customPopup) is not null)
-        {
-            SetSettingsOnPopup<T>(inputData, scale, anchoredPosition3D);
-        }
+        Show<T>(customPopup, inputData, scale, anchoredPosition3D);
     }
 
-    private static bool IsRefused<T>(string name)
+    private static bool IsRefused<T>()
+        where T : Popup<T> => PopupLayerPlacement.IsRefused<T>(nameof(PopupsManager), "Popup");
+
+    private static void Show<T>(Template template, object? inputData, Vector3 scale, Vector3 anchoredPosition3D)
         where T : Popup<T>
     {
-        if (Singleton<T>.Instance is null)
+        var popup = PopupLayerPlacement.Instantiate<T>(template, "[PopupsManager] Popup exception: template ");
+        if (popup is not null)
         {
-            return false;
-        }
+            // An offer the player may pass by leaves the machine undimmed, as playable as it is.
+            if (popup is not IPassingOffer)
+            {
+                DarkBackground.Enable();
+            }
 
-        Log.Warning("[PopupsManager] Popup " + name + " is already shown; the new one is refused");
-        return true;
-    }
-
-    private static T? Instantiate<T>(Template template)
-        where T : Popup<T>
-    {
-        var root = template.Instantiate();
-        var popup = root.GetComponent<T>();
-        if (popup is null || !ReferenceEquals(Singleton<T>.Instance, popup))
-        {
-            // A template without the popup's component would otherwise be left on the scene root for good.
-            Log.Error("[PopupsManager] Popup exception: template " + template.Path + " carries no " + typeof(T).Name);
-            EngineObject.DestroyImmediate(root);
-            return null;
-        }
-
-        return popup;
-    }
-
-    private static void SetSettingsOnPopup<T>(object? inputData, Vector3 scale, Vector3 anchoredPosition3D)
-        where T : Popup<T>
-    {
-        var popup = Singleton<T>.Instance;
-        var canvas = PopupsCanvas.Instance?.Canvas;
-        if (popup is null)
-        {
-            return;
-        }
-
-        DarkBackground.Enable();
-        popup.IsActive = true;
-        popup.InputData = inputData;
-        var transform = popup.Transform;
-        if (EngineObject.IsAlive(canvas))
-        {
-            transform.SetParent(canvas!.Transform, worldPositionStays: false);
-        }
-
-        transform.LocalScale = scale;
-        if (transform is RectTransform rect)
-        {
-            rect.AnchoredPosition3D = anchoredPosition3D;
+            PopupLayerPlacement.Place(popup, inputData, scale, anchoredPosition3D, worldPositionStays: false);
         }
     }
 }

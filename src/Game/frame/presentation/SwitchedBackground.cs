@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Frame.Presentation;
 
 /// <summary>A backdrop object that the one instance of T switches on and off; both do nothing while there is none.</summary>

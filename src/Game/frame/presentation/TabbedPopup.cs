@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Frame.Presentation;
 
 /// <summary>A popup with tabs: the tab button at index i opens the tab page at index i.</summary>

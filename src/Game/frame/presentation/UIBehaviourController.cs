@@ -1,5 +1,3 @@
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Frame.Presentation;
 
 /// <summary>A selectable control that remembers the first UI behaviour on its object.</summary>

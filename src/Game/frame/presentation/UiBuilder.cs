@@ -1,11 +1,4 @@
-using System.Numerics;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.Text;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation.Localization;
 
 namespace SlotClient.Game.Frame.Presentation;
 

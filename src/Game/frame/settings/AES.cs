@@ -2,8 +2,6 @@ using System.Text;
 using Org.BouncyCastle.Crypto.Engines;
 using Org.BouncyCastle.Crypto.Modes;
 using Org.BouncyCastle.Crypto.Parameters;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Runtime;
 
 namespace SlotClient.Game.Frame.Settings;
 

@@ -1,4 +1,3 @@
-using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Machines;
 

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Mathematics;
-
 namespace SlotClient.Game.Frame.Settings;
 
 /// <summary>The outline colour of the total-win text for one booster multiplier.</summary>

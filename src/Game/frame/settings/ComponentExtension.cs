@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-
 namespace SlotClient.Game.Frame.Settings;
 
 /// <summary>Cached look-up of a sibling component.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace SlotClient.Game.Frame.Settings;
 
 /// <summary>
@@ -20,6 +18,15 @@ public static class ConvertUtil
     public static string ConvertN0(float value) => value.ToString("N0", CultureInfo.CurrentCulture);
 
     public static string ConvertN0(double value) => value.ToString("N0", CultureInfo.CurrentCulture);
+
+    /// <summary>Writes the value with thousands separators into the label, when there is a label.</summary>
+    public static void WriteN0(Text? label, long value)
+    {
+        if (label is not null)
+        {
+            label.Value = ConvertN0(value);
+        }
+    }
 
     /// <summary>Short form truncated to two decimals: 999999 gives 999.99K, 1239999 gives 1.23M.</summary>
     public static string ConvertK(long value)

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace SlotClient.Game.Frame.Settings;
 
 /// <summary>Unix times and the countdown texts of every timer label.</summary>

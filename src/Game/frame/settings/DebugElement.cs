@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Frame.Settings;
 
 /// <summary>An object only developer accounts keep: it destroys itself when it wakes unless the server has confirmed one.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Runtime;
-
 namespace SlotClient.Game.Frame.Settings;
 
 /// <summary>Facts about the screen the layout decides by; read afresh each call, so a resized window is followed.</summary>

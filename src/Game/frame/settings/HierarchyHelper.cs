@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Frame.Settings;
 
 /// <summary>Moving objects between parents without losing their scale or active state.</summary>

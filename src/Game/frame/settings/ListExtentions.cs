@@ -1,5 +1,4 @@
 using SlotClient.Engine.Randomness;
-using SlotClient.Engine.Runtime;
 
 namespace SlotClient.Game.Frame.Settings;
 

@@ -1,8 +1,4 @@
-using SlotClient.Engine.Logging;
 using SlotClient.Engine.Platform;
-using SlotClient.Engine.Runtime;
-using SlotClient.Engine.Timing;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Frame.Settings;

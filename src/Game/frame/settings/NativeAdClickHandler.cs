@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI.Events;
-
 namespace SlotClient.Game.Frame.Settings;
 
 /// <summary>Catches presses on a native advertisement view so they do not fall through to what lies below.</summary>

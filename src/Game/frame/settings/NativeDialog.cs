@@ -1,5 +1,3 @@
-using SlotClient.Engine.Logging;
-
 namespace SlotClient.Game.Frame.Settings;
 
 /// <summary>A system dialog's texts; desktop has no native dialog, so showing one only logs its title.</summary>

@@ -1,6 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.Logging;
-
 namespace SlotClient.Game.Frame.Settings;
 
 /// <summary>

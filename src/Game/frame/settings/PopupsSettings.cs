@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace SlotClient.Game.Frame.Settings;
 
 /// <summary>Scales of popups.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Rendering;
-
 namespace SlotClient.Game.Frame.Settings;
 
 /// <summary>A slot of the premium system with the title picture it shows.</summary>

@@ -1,7 +1,3 @@
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Frame.Settings;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Text.Json;
-
 namespace SlotClient.Game.Frame.Settings;
 
 /// <summary>Reports opened push messages to the statistics path the reception answer names, kept for later runs.</summary>

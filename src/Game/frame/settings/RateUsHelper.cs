@@ -1,5 +1,3 @@
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Runtime;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Frame.Settings;

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Frame.Settings;
 
 /// <summary>A scene object with the name it is referred to by.</summary>

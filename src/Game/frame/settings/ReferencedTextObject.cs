@@ -1,5 +1,3 @@
-using SlotClient.Engine.Rendering;
-
 namespace SlotClient.Game.Frame.Settings;
 
 /// <summary>A text label with the name it is referred to by.</summary>

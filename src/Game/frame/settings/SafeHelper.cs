@@ -1,7 +1,3 @@
-using System.Globalization;
-using SlotClient.Contracts;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Frame.Settings;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Runtime;
-
 namespace SlotClient.Game.Frame.Settings;
 
 /// <summary>Notices, once per frame, when the screen (the window on desktop) has changed its size.</summary>

@@ -1,7 +1,4 @@
 using SlotClient.Art;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Runtime;
-using SlotClient.Game.Frame.Core;
 
 namespace SlotClient.Game.Frame.Settings;
 

@@ -1,8 +1,4 @@
-using System.Numerics;
 using SlotClient.Art;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Runtime;
 
 namespace SlotClient.Game.Frame.Settings;
 

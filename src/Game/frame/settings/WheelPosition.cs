@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Frame.Settings;
 
 /// <summary>Marks a wheel's position in a scene; no behaviour.</summary>

@@ -1,7 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Rendering;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Frame.Settings;
 
 /// <summary>Formats a win (shortened from a threshold the caller gives) and counts a win label up.</summary>

@@ -1,6 +1,4 @@
 using SlotClient.Art;
-using SlotClient.Engine.Rendering;
-using SlotClient.Game.Frame.Presentation;
 
 namespace SlotClient.Game.Gui.Panels;
 

@@ -1,6 +1,3 @@
-using SlotClient.Engine.UI.Events;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Gui.Panels;
 
 /// <summary>Hooks and unhooks a panel's click handler on a button the template may leave out.</summary>

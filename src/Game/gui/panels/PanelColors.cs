@@ -1,5 +1,3 @@
-using SlotClient.Engine.Mathematics;
-
 namespace SlotClient.Game.Gui.Panels;
 
 /// <summary>The colours the slot's panels are drawn in: bars, inset boxes, and the faces of their buttons.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Gui.Panels;
 
 /// <summary>Shrinks a bar's fixed-width content to the width its parent has, so narrow screens keep it whole.</summary>

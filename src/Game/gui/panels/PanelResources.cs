@@ -1,6 +1,3 @@
-using SlotClient.Engine.Resources;
-using SlotClient.Engine.Runtime;
-using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Panels.Hints;
 using SlotClient.Game.Gui.Panels.Jackpot;
 using SlotClient.Game.Gui.Panels.Bottom;

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Mathematics;
-
 namespace SlotClient.Game.Gui.Panels;
 
 /// <summary>The tint of the premium card by status index (from one, lowest first): bronze, silver, gold, platinum, diamond.</summary>

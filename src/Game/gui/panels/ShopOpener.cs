@@ -1,4 +1,3 @@
-using SlotClient.Engine.Logging;
 using SlotClient.Game.Gui.Popups;
 
 namespace SlotClient.Game.Gui.Panels;

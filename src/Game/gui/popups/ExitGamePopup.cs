@@ -1,7 +1,3 @@
-using SlotClient.Engine.Runtime;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Gui.Popups;
 
 /// <summary>The quit confirmation: while it is open it holds the global queue.</summary>

@@ -1,7 +1,3 @@
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Requests;
 
 namespace SlotClient.Game.Gui.Popups;

@@ -1,11 +1,3 @@
-using System.Globalization;
-using SlotClient.Contracts;
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Audio;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups.Missions;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;

@@ -1,9 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Gui.Popups;
 
 /// <summary>Fills a popup's list area with one line a row, or with a message when there is nothing to list.</summary>

@@ -1,6 +1,3 @@
-using System.Globalization;
-using SlotClient.Game.Frame.Presentation.Localization;
-
 namespace SlotClient.Game.Gui.Popups;
 
 /// <summary>Texts of the popups from the text table, with a fallback for a table that lacks the entry.</summary>

@@ -1,10 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using SlotClient.Contracts;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups.Premium;
 using SlotClient.Game.Net.Models;
 

@@ -1,7 +1,3 @@
-using SlotClient.Contracts;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups.Premium;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;

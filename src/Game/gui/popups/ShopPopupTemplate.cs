@@ -1,9 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Resources;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups.Shop;
 using SlotClient.Game.Shop.Cells;
 using SlotClient.Game.Shop.Showcase;

@@ -1,7 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Resources;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Gui.Popups.Small;
 

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Logging;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups.ChangeBet;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Gui.Popups.Inbox;
@@ -9,7 +7,6 @@ using SlotClient.Game.Gui.Popups.Offers.Holiday;
 using SlotClient.Game.Gui.Popups.Offers.Social;
 using SlotClient.Game.Social.Friends;
 using SlotClient.Game.State;
-using System.Numerics;
 
 namespace SlotClient.Game.Gui.Popups;
 

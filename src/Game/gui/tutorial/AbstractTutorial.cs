@@ -1,8 +1,5 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Runtime;
-using SlotClient.Engine.Tweening;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Net.Models;
 
@@ -29,7 +26,15 @@ public abstract class AbstractTutorial : Component
     {
         _skip = SkipTutorial;
         _finish = Finish;
+        TriggerHandler = ActivateTrigger;
+        DoneHandler = CompleteStep;
     }
+
+    /// <summary>The handler a tutorial subscribes to its trigger events: runs <see cref="ActivateTrigger"/>.</summary>
+    protected Action TriggerHandler { get; }
+
+    /// <summary>The handler a tutorial subscribes to its done events: runs <see cref="CompleteStep"/>.</summary>
+    protected Action DoneHandler { get; }
 
     /// <summary>Raised when the tutorial takes the screen.</summary>
     public event Action<AbstractTutorial>? TutorialActivate;
@@ -110,6 +115,7 @@ public abstract class AbstractTutorial : Component
         }
 
         _ending = true;
+        Shade?.Release();
         for (var i = 0; i < TutorialElementList.Count; i++)
         {
             if (IsAlive(TutorialElementList[i]))
@@ -165,6 +171,9 @@ public abstract class AbstractTutorial : Component
     protected virtual void Activate()
     {
         BottomPanelGui.Instance?.AutoSpinDeactivate();
+
+        // An open drop-down menu would sit under the shade where none of its rows can be pressed.
+        TopPanelGui.Instance?.CloseMenu();
         SpawnShade();
         IsShowing = true;
         ActivateTutorial();

@@ -1,7 +1,3 @@
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Gui.Tutorial;
 
 /// <summary>A highlighted thing of a tutorial: its parts are lifted one layer apart, and its animator says "Active".</summary>

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Gui.Tutorial;
 
 /// <summary>
@@ -39,6 +36,20 @@ public sealed class BaseShade : Component
     }
 
     public int GetLayer() => Canvas?.SortingOrder ?? DefaultLayer;
+
+    /// <summary>
+    /// Lets go of the screen at once when the step has ended: the shade stops counting taps and hides, so a press
+    /// in the moment before the tutorial is recorded reaches what lies beneath.
+    /// </summary>
+    public void Release()
+    {
+        Button?.OnClick.RemoveAllListeners();
+        _action = null;
+        if (IsAlive(GameObject))
+        {
+            GameObject.SetActive(false);
+        }
+    }
 
     /// <summary>Drops the listeners and the shade's object.</summary>
     public void Destroy()

@@ -1,4 +1,3 @@
-using SlotClient.Engine.Core;
 using SlotClient.Game.Gui.Tutorial.Tutorials;
 using SlotClient.Game.State;
 

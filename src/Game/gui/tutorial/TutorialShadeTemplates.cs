@@ -1,10 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Resources;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels.Hints;
 using SlotClient.Game.Gui.Panels.Tips;
 
@@ -16,7 +9,11 @@ namespace SlotClient.Game.Gui.Tutorial;
 /// </summary>
 public static class TutorialShadeTemplates
 {
+    /// <summary>The line under each shade's text that tells how to go on without doing the lifted thing.</summary>
+    public const string SkipText = "Tap the dark area twice to skip";
+
     private static readonly Color ShadeColor = new(0f, 0f, 0.03f, 0.72f);
+    private static readonly Color SkipColor = new(0.85f, 0.85f, 0.9f, 1f);
 
     private static readonly (string Name, string Text, float Y)[] Shades =
     [
@@ -60,6 +57,9 @@ public static class TutorialShadeTemplates
         var line = UiBuilder.Placed("Text", root, new Vector2(0.5f, y), Vector2.Zero, new Vector2(900f, 90f));
         var label = UiBuilder.Label("Label", line, text, 34f, UiBuilder.TitleColor);
         label.RaycastTarget = false;
+
+        var skipLine = UiBuilder.Placed("SkipHint", root, new Vector2(0.5f, y), new Vector2(0f, -58f), new Vector2(900f, 40f));
+        UiBuilder.Label("Label", skipLine, SkipText, 22f, SkipColor);
         return root.GameObject;
     }
 }

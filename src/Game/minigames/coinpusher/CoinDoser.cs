@@ -1,11 +1,5 @@
-using System.Globalization;
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Timing;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Minigames.Coinpusher.Menu;
+using SlotClient.Game.Minigames.Hub;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Minigames;
@@ -20,7 +14,7 @@ namespace SlotClient.Game.Minigames.Coinpusher;
 /// edge, the end sends the result to the server, and collect rolls the shown balance up to the server's. The game
 /// state's registration is cleared when the controller goes, however the scene is left.
 /// </summary>
-public sealed class CoinDoser : Component
+public sealed class CoinDoser : MiniGameGuiBase
 {
     public const float TickSeconds = 0.1f;
     public const float GraceSeconds = -2f;
@@ -72,8 +66,6 @@ public sealed class CoinDoser : Component
     public static event Action<string>? ButtonClicked;
 
     public Button? CollectButton { get; set; }
-
-    public Button? BackButton { get; set; }
 
     /// <summary>Shown once the time has run out: the board says the game is over (set in the scene).</summary>
     public GameObject? EndMessage { get; set; }
@@ -260,11 +252,7 @@ public sealed class CoinDoser : Component
         Sounds?.LoopCounter.Play();
         CollectButton?.GameObject.SetActive(false);
         EndMessage?.SetActive(false);
-        if (ModelContainer.Instance?.User is { } user)
-        {
-            BalanceService.GetOrCreate().AddDelayedCoins(BalanceOpType.Synchronize, user.Balance.Value, 1f, 2f, Ease.Linear);
-        }
-
+        CatchUpDisplayedBalance(1f, 2f);
         BackButton?.GameObject.SetActive(true);
     }
 

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Placeholders;
-using SlotClient.Game.Frame.Audio;
-
 namespace SlotClient.Game.Minigames.Coinpusher;
 
 /// <summary>

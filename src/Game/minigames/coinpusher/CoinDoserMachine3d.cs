@@ -1,8 +1,4 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
 using SlotClient.Engine.Randomness;
-using SlotClient.Engine.Timing;
-using SlotClient.Engine.UI;
 using Color = SlotClient.Engine.Mathematics.Color;
 
 namespace SlotClient.Game.Minigames.Coinpusher;

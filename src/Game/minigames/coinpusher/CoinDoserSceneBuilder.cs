@@ -1,9 +1,4 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
 using SlotClient.Engine.Scenes;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Minigames.Coinpusher.Menu;
 using SlotClient.Game.Minigames.Hub;
 using SlotClient.Game.Scenes.Lobby;
@@ -24,8 +19,6 @@ public static class CoinDoserSceneBuilder
     private static readonly Color TableNear = new(0.38f, 0.14f, 0.5f);
     private static readonly Color TableFar = new(0.16f, 0.06f, 0.26f);
     private static readonly Color Rail = new(1f, 0.75f, 0.3f);
-    private static readonly Color Green = new(0.2f, 0.72f, 0.3f);
-    private static readonly Color Orange = new(0.95f, 0.55f, 0.15f);
     private static readonly Color MenuShade = new(0.03f, 0.01f, 0.07f, 0.96f);
     private static readonly string[] MachineTitles = ["MINIMUM", "MEDIUM", "MAXIMUM"];
     private static readonly string[] BoosterTitles = ["X2", "X3", "X4", "X5", "X10"];
@@ -87,9 +80,9 @@ public static class CoinDoserSceneBuilder
         BuildBoosterPanel(canvas, ui);
 
         controller.HandHintTextField = UiBuilder.PlacedLabel("HandHint", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, -250f), new Vector2(700f, 60f), CoinDoser.HandHintStart, 40f, UiBuilder.TitleColor);
-        controller.CollectButton = UiBuilder.PlainButton("CollectButton", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, -250f), new Vector2(240f, 72f), Green, "COLLECT", 32f);
+        controller.CollectButton = UiBuilder.PlainButton("CollectButton", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, -250f), new Vector2(240f, 72f), MiniGameScreen.Green, "COLLECT", 32f);
         controller.ShopPanel = BuildMachineMenu(canvas);
-        controller.BackButton = UiBuilder.PlainButton("BackButton", canvas, new Vector2(0f, 1f), new Vector2(100f, -48f), new Vector2(150f, 64f), Orange, "BACK", 28f);
+        controller.BackButton = UiBuilder.PlainButton("BackButton", canvas, new Vector2(0f, 1f), new Vector2(100f, -48f), new Vector2(150f, 64f), MiniGameScreen.Orange, "BACK", 28f);
 
         var end = UiBuilder.Box("EndMessage", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, -160f), new Vector2(420f, 80f), Night);
         end.GameObject.GetComponent<Image>()!.RaycastTarget = false;
@@ -101,8 +94,8 @@ public static class CoinDoserSceneBuilder
         confirm.GameObject.AddComponent<Image>().Color = new Color(0f, 0f, 0f, 0.55f);
         var box = UiBuilder.Box("Box", confirm, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(560f, 250f), Night);
         UiBuilder.PlacedLabel("Question", box, new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(520f, 100f), "LEAVE THE GAME?\nThe coins on the board are lost.", 30f, Color.White);
-        controller.LeaveYesButton = UiBuilder.PlainButton("LeaveYesButton", box, new Vector2(0.5f, 0f), new Vector2(-120f, 54f), new Vector2(200f, 64f), Orange, "LEAVE", 28f);
-        controller.LeaveNoButton = UiBuilder.PlainButton("LeaveNoButton", box, new Vector2(0.5f, 0f), new Vector2(120f, 54f), new Vector2(200f, 64f), Green, "PLAY ON", 28f);
+        controller.LeaveYesButton = UiBuilder.PlainButton("LeaveYesButton", box, new Vector2(0.5f, 0f), new Vector2(-120f, 54f), new Vector2(200f, 64f), MiniGameScreen.Orange, "LEAVE", 28f);
+        controller.LeaveNoButton = UiBuilder.PlainButton("LeaveNoButton", box, new Vector2(0.5f, 0f), new Vector2(120f, 54f), new Vector2(200f, 64f), MiniGameScreen.Green, "PLAY ON", 28f);
         controller.LeaveConfirm = confirm.GameObject;
     }
 
@@ -138,7 +131,7 @@ public static class CoinDoserSceneBuilder
             UiBuilder.PlacedLabel("Name", rect, new Vector2(0.5f, 1f), new Vector2(0f, -44f), new Vector2(280f, 50f), MachineTitles[i], 38f, UiBuilder.TitleColor);
             item.MaxWin = UiBuilder.PlacedLabel("MaxWin", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(280f, 60f), string.Empty, 34f, Color.White);
             item.StatusLabel = UiBuilder.PlacedLabel("Status", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, -40f), new Vector2(280f, 40f), string.Empty, 26f, UiBuilder.LabelColor);
-            var buy = UiBuilder.PlainButton("BuyButton", rect, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(220f, 72f), Green, "BUY", 32f);
+            var buy = UiBuilder.PlainButton("BuyButton", rect, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(220f, 72f), MiniGameScreen.Green, "BUY", 32f);
             item.BuyButton = buy.GameObject.AddComponent<VisualButton>();
             menu.AddItem(item);
         }

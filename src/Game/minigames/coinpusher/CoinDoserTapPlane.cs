@@ -1,8 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-using SlotClient.Engine.UI.Events;
-
 namespace SlotClient.Game.Minigames.Coinpusher;
 
 /// <summary>The area that takes the player's taps on the table; it hands each press on as a point of the table's canvas space.</summary>

@@ -1,6 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
 using Color = SlotClient.Engine.Mathematics.Color;
 
 namespace SlotClient.Game.Minigames.Coinpusher;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using SlotClient.Game.Minigames.Hub;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;

@@ -1,7 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Minigames.Coinpusher;
 
 /// <summary>One object of the coin table, pooled: where it lies in the table plane, its kind and its way to the edge.</summary>

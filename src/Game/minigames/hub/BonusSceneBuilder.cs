@@ -1,11 +1,5 @@
-using System.Numerics;
 using SlotClient.Art;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
 using SlotClient.Engine.Scenes;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Scenes.Lobby;
 using Color = SlotClient.Engine.Mathematics.Color;
 
@@ -17,8 +11,6 @@ public static class BonusSceneBuilder
     private static readonly Color Night = new(0.06f, 0.04f, 0.16f);
     private static readonly Color TileColor = new(0.22f, 0.12f, 0.42f);
     private static readonly Color LockColor = new(0.02f, 0.02f, 0.05f, 0.9f);
-    private static readonly Color Green = new(0.2f, 0.72f, 0.3f);
-    private static readonly Color Orange = new(0.95f, 0.55f, 0.15f);
     private static readonly Vector2 TileSize = new(380f, 420f);
 
     // Right of the daily wheel and below the title: where the mini-game tiles are laid out, from the canvas's centre.
@@ -33,16 +25,13 @@ public static class BonusSceneBuilder
 
     private static void Build()
     {
-        var canvas = LobbySceneScaffold.Build("BonusSceneCanvas", Night);
-        var background = UiBuilder.Stretched("Background", canvas).GameObject.AddComponent<Image>();
-        background.Sprite = LobbyArt.Backdrop(800, 360);
-        background.RaycastTarget = false;
+        var canvas = LobbySceneScaffold.BuildWithBackdrop("BonusSceneCanvas", Night);
 
         new GameObject(nameof(BonusSceneMusicController)).AddComponent<BonusSceneMusicController>();
         new GameObject(nameof(BonusSceneSoundController)).AddComponent<BonusSceneSoundController>();
         var view = new GameObject(nameof(BonusSceneView)).AddComponent<BonusSceneView>();
         UiBuilder.PlacedLabel("Title", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -48f), new Vector2(700f, 70f), "BONUS GAMES", 50f, UiBuilder.TitleColor);
-        view.BackButton = UiBuilder.PlainButton("BackButton", canvas, new Vector2(0f, 1f), new Vector2(100f, -48f), new Vector2(150f, 64f), Orange, "BACK", 28f);
+        view.BackButton = UiBuilder.PlainButton("BackButton", canvas, new Vector2(0f, 1f), new Vector2(100f, -48f), new Vector2(150f, 64f), MiniGameScreen.Orange, "BACK", 28f);
         view.InfoButton = UiBuilder.PlainButton("InfoButton", canvas, new Vector2(0f, 1f), new Vector2(260f, -48f), new Vector2(64f, 64f), TileColor, "i", 34f);
         view.TicketPanel = BuildTicketPanel(canvas);
         view.DailyBonusMiniGame = BuildDailyTile(canvas);
@@ -92,7 +81,7 @@ public static class BonusSceneBuilder
         panel.TimerObject = timer.GameObject;
         UiBuilder.PlacedLabel("Caption", timer, new Vector2(0.5f, 0.5f), new Vector2(0f, 16f), new Vector2(170f, 26f), "NEXT FREE TICKET", 16f, UiBuilder.LabelColor);
         panel.NextTicketTimeLabel = UiBuilder.PlacedLabel("NextTicketTime", timer, new Vector2(0.5f, 0.5f), new Vector2(0f, -14f), new Vector2(170f, 34f), "00:00:00", 28f, Color.White);
-        panel.CollectButton = UiBuilder.PlainButton("CollectTicketButton", root, new Vector2(1f, 0.5f), new Vector2(-90f, 0f), new Vector2(160f, 60f), Green, "COLLECT", 24f);
+        panel.CollectButton = UiBuilder.PlainButton("CollectTicketButton", root, new Vector2(1f, 0.5f), new Vector2(-90f, 0f), new Vector2(160f, 60f), MiniGameScreen.Green, "COLLECT", 24f);
         return panel;
     }
 
@@ -114,7 +103,7 @@ public static class BonusSceneBuilder
         UiBuilder.PlacedLabel("Caption", timer, new Vector2(0.5f, 0.5f), new Vector2(0f, 16f), new Vector2(280f, 26f), "NEXT FREE SPIN", 18f, UiBuilder.LabelColor);
         tile.NextDailyTimeLabel = UiBuilder.PlacedLabel("NextDailyTime", timer, new Vector2(0.5f, 0.5f), new Vector2(0f, -14f), new Vector2(280f, 34f), "00:00:00", 28f, Color.White);
 
-        var play = UiBuilder.PlainButton("DailyCollectButton", root, new Vector2(0.5f, 0f), new Vector2(0f, 170f), new Vector2(220f, 64f), Green, "SPIN NOW", 28f);
+        var play = UiBuilder.PlainButton("DailyCollectButton", root, new Vector2(0.5f, 0f), new Vector2(0f, 170f), new Vector2(220f, 64f), MiniGameScreen.Green, "SPIN NOW", 28f);
         var collect = play.GameObject.AddComponent<DailyCollectButton>();
         collect.CollectButton = play;
         collect.CollectButtonLabel = play.Transform.Find("Caption")?.GameObject.GetComponent<Text>();
@@ -124,7 +113,7 @@ public static class BonusSceneBuilder
         play.GameObject.SetActive(false);
         tile.DailyCollectButton = collect;
 
-        tile.BuyButton = UiBuilder.PlainButton("BuyButton", root, new Vector2(0.5f, 0f), new Vector2(0f, 92f), new Vector2(220f, 64f), Orange, "BUY SPIN", 26f);
+        tile.BuyButton = UiBuilder.PlainButton("BuyButton", root, new Vector2(0.5f, 0f), new Vector2(0f, 92f), new Vector2(220f, 64f), MiniGameScreen.Orange, "BUY SPIN", 26f);
         tile.WheelPriceLabel = UiBuilder.PlacedLabel("WheelPrice", root, new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(220f, 30f), string.Empty, 24f, UiBuilder.TitleColor);
         return tile;
     }
@@ -184,10 +173,10 @@ public static class BonusSceneBuilder
         art.Color = new Color(1f, 0.8f, 0.25f);
         art.RaycastTarget = false;
 
-        var free = UiBuilder.PlainButton("FreeGameButton", root, new Vector2(0.5f, 0f), new Vector2(paidPlay ? -90f : 0f, 60f), new Vector2(paidPlay ? 170f : 220f, 64f), Green, "PLAY FREE", 28f);
+        var free = UiBuilder.PlainButton("FreeGameButton", root, new Vector2(0.5f, 0f), new Vector2(paidPlay ? -90f : 0f, 60f), new Vector2(paidPlay ? 170f : 220f, 64f), MiniGameScreen.Green, "PLAY FREE", 28f);
         tile.FreeGameButton = free;
         tile.FreeButtonLock = Lock(free.GameObject.RectTransform!, "FreeButtonLock", "NEED A TICKET", 22f);
-        var paid = UiBuilder.PlainButton("PaidGameButton", root, new Vector2(0.5f, 0f), new Vector2(90f, 60f), new Vector2(170f, 64f), Orange, "PLAY", 28f);
+        var paid = UiBuilder.PlainButton("PaidGameButton", root, new Vector2(0.5f, 0f), new Vector2(90f, 60f), new Vector2(170f, 64f), MiniGameScreen.Orange, "PLAY", 28f);
         tile.PaidGameButton = paid;
         tile.PaidButtonLock = Lock(paid.GameObject.RectTransform!, "PaidButtonLock", string.Empty, 16f);
 

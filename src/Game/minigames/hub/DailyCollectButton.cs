@@ -1,7 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Minigames.Hub;
 
 /// <summary>The daily-wheel tile's play button: it collects the free spin when due, and shows "PLAY" with the count of bought spins.</summary>

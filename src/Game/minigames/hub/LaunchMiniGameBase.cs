@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Minigames.Hub;
 
 /// <summary>The launch command a hub tile calls; each mini-game's command stores its record and opens its scene.</summary>

@@ -1,4 +1,3 @@
-using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Net.Requests;
 
 namespace SlotClient.Game.Minigames.Hub;

@@ -1,7 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
 using Color = SlotClient.Engine.Mathematics.Color;
 
 namespace SlotClient.Game.Minigames.Hub;
@@ -9,7 +5,15 @@ namespace SlotClient.Game.Minigames.Hub;
 /// <summary>What every mini-game screen carries at its top: the title, Back at the left and the balance hint at the right.</summary>
 public static class MiniGameScreen
 {
-    private static readonly Color Orange = new(0.95f, 0.55f, 0.15f);
+    /// <summary>The mini-games' button colours: green plays and collects, orange goes back and buys, blue switches.</summary>
+    public static readonly Color Green = new(0.2f, 0.72f, 0.3f);
+
+    public static readonly Color Orange = new(0.95f, 0.55f, 0.15f);
+
+    public static readonly Color Blue = new(0.2f, 0.5f, 0.9f);
+
+    /// <summary>The mini-games' gold of highlights and prizes.</summary>
+    public static readonly Color Gold = new(1f, 0.8f, 0.2f);
 
     public static Button BuildHeader(RectTransform root, string title, Color panelColor, out MiniGameWinHint winHint)
     {

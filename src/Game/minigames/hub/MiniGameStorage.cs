@@ -1,4 +1,3 @@
-using System.Text.Json;
 using SlotClient.Engine.Preferences;
 
 namespace SlotClient.Game.Minigames.Hub;

@@ -1,9 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Minigames.Hub;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
@@ -18,7 +12,7 @@ namespace SlotClient.Game.Minigames.Lottery;
 /// credits its winning fields and deals the next. Next opens only once that answer has replaced the ticket, so a
 /// finished ticket can never be scratched and counted again.
 /// </summary>
-public sealed class LotteryGUI : Component
+public sealed class LotteryGUI : MiniGameGuiBase
 {
     public const string TicketLocalDataKey = "data{0}";
     public const string FreshProgress = "0000000000000000";
@@ -40,8 +34,6 @@ public sealed class LotteryGUI : Component
     private bool _nextShadeShown;
     private bool _firstBuild = true;
 
-    public Button? BackButton { get; set; }
-
     public Button? AutoScratchButton { get; set; }
 
     public TotalWinPanel? TotalWinPanel { get; set; }
@@ -49,8 +41,6 @@ public sealed class LotteryGUI : Component
     public LotterySlotPanel? LotterySlotPanel { get; set; }
 
     public TicketController? TicketController { get; set; }
-
-    public MiniGameWinHint? MiniGameWin { get; set; }
 
     /// <summary>The ticket shop; it stays in view beside the cards, so tickets can be bought whatever the card shows.</summary>
     public ShopPanel? ShopPanel { get; set; }
@@ -255,17 +245,8 @@ public sealed class LotteryGUI : Component
         var total = TotalWinPanel?.GetTotalWin() ?? 0;
         // Back stays: the player may leave at once instead of waiting out the closing count.
         CoinsCollected?.Invoke(Lottery?.TicketsCout ?? 0, total, OpenedOnTicket());
-        if (MiniGameWin is not null)
-        {
-            MiniGameWin.GameObject.SetActive(true);
-            MiniGameWin.ShowWin(total);
-            Tween.DelayedCall(HintHideDelay, MiniGameWin.Hide, GameObject, ignoreTimeScale: true);
-        }
-
-        if (ModelContainer.Instance?.User is { } user)
-        {
-            BalanceService.GetOrCreate().AddDelayedCoins(BalanceOpType.Synchronize, user.Balance.Value, 1f, 0f, Ease.Linear);
-        }
+        ShowWinOnHint(total, HintHideDelay);
+        CatchUpDisplayedBalance(1f, 0f);
 
         TotalWinPanel?.SetActiveEffect(true);
         Tween.DelayedCall(CloseDelay, CloseLottery, GameObject, ignoreTimeScale: true);
@@ -320,7 +301,7 @@ public sealed class LotteryGUI : Component
         LotterySlotPanel?.Initialize();
         TicketController?.Initialize();
         ShopPanel?.Initialize(true);
-        MiniGameWin?.SetTextField();
+        WinHint?.SetTextField();
 
         _reelEnded = OnReelEnded;
         _collectCoins = OnCollectCoins;

@@ -1,8 +1,4 @@
-using System.Globalization;
-using SlotClient.Engine.Core;
 using SlotClient.Engine.Randomness;
-using SlotClient.Engine.Timing;
-using SlotClient.Engine.UI;
 
 namespace SlotClient.Game.Minigames.Lottery;
 

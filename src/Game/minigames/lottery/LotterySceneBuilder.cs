@@ -1,10 +1,4 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.Scenes;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Minigames.Hub;
 using SlotClient.Game.Scenes.Lobby;
 using Color = SlotClient.Engine.Mathematics.Color;
@@ -28,10 +22,6 @@ public static class LotterySceneBuilder
     private static readonly Color TicketColor = new(0.96f, 0.9f, 0.72f);
     private static readonly Color FieldColor = new(1f, 0.97f, 0.88f);
     private static readonly Color Ink = new(0.25f, 0.12f, 0.05f);
-    private static readonly Color Green = new(0.2f, 0.72f, 0.3f);
-    private static readonly Color Orange = new(0.95f, 0.55f, 0.15f);
-    private static readonly Color Blue = new(0.2f, 0.5f, 0.9f);
-    private static readonly Color Gold = new(1f, 0.8f, 0.2f);
 
     public static void Register(SceneSystem scenes)
     {
@@ -41,16 +31,12 @@ public static class LotterySceneBuilder
 
     private static void Build()
     {
-        var canvas = LobbySceneScaffold.Build("LotteryCanvas", Night);
-        var background = UiBuilder.Stretched("Background", canvas).GameObject.AddComponent<Image>();
-        background.Sprite = LobbyArt.Backdrop(800, 360);
-        background.Color = new Color(0.6f, 0.8f, 1f);
-        background.RaycastTarget = false;
+        var canvas = LobbySceneScaffold.BuildWithBackdrop("LotteryCanvas", Night, new Color(0.6f, 0.8f, 1f));
 
         new GameObject(nameof(LotterySoundController)).AddComponent<LotterySoundController>();
         var gui = new GameObject(nameof(LotteryGUI)).AddComponent<LotteryGUI>();
         gui.BackButton = MiniGameScreen.BuildHeader(canvas, "LOTTERY", PanelColor, out var hint);
-        gui.MiniGameWin = hint;
+        gui.WinHint = hint;
 
         BuildReels(canvas, gui);
         var controller = UiBuilder.Placed("TicketController", canvas, new Vector2(0.5f, 0.5f), new Vector2(20f, -10f), Vector2.Zero).GameObject.AddComponent<TicketController>();
@@ -69,7 +55,7 @@ public static class LotterySceneBuilder
         var slot = box.GameObject.AddComponent<LotterySlotPanel>();
         UiBuilder.PlacedLabel("Caption", box, new Vector2(0.5f, 1f), new Vector2(0f, -24f), new Vector2(250f, 30f), "DRAWN NUMBERS", 22f, UiBuilder.TitleColor);
         var line = UiBuilder.Placed("Line", box, new Vector2(0.5f, 0.5f), new Vector2(0f, -45f), new Vector2(250f, 50f)).GameObject.AddComponent<Image>();
-        line.Color = new Color(Gold.R, Gold.G, Gold.B, 0.35f);
+        line.Color = new Color(MiniGameScreen.Gold.R, MiniGameScreen.Gold.G, MiniGameScreen.Gold.B, 0.35f);
         line.RaycastTarget = false;
         for (var r = 0; r < 4; r++)
         {
@@ -87,10 +73,10 @@ public static class LotterySceneBuilder
             slot.Reels.Add(reel);
         }
 
-        slot.SpinButton = UiBuilder.PlainButton("SpinButton", canvas, new Vector2(0.5f, 0.5f), new Vector2(-470f, -175f), new Vector2(220f, 64f), Green, "SPIN", 30f);
+        slot.SpinButton = UiBuilder.PlainButton("SpinButton", canvas, new Vector2(0.5f, 0.5f), new Vector2(-470f, -175f), new Vector2(220f, 64f), MiniGameScreen.Green, "SPIN", 30f);
         var glow = UiBuilder.Fill("SpinGlow", slot.SpinButton.GameObject.RectTransform!, new Color(1f, 1f, 0.6f, 0.18f), raycastTarget: false);
         slot.SpinButtonVFX = glow.GameObject;
-        gui.AutoScratchButton = UiBuilder.PlainButton("AutoScratchButton", canvas, new Vector2(0.5f, 0.5f), new Vector2(-470f, -250f), new Vector2(220f, 60f), Blue, "AUTO SCRATCH", 24f);
+        gui.AutoScratchButton = UiBuilder.PlainButton("AutoScratchButton", canvas, new Vector2(0.5f, 0.5f), new Vector2(-470f, -250f), new Vector2(220f, 60f), MiniGameScreen.Blue, "AUTO SCRATCH", 24f);
         gui.LotterySlotPanel = slot;
     }
 
@@ -122,7 +108,7 @@ public static class LotterySceneBuilder
         var shadePanel = shade.GameObject.AddComponent<ShadePanel>();
         shadePanel.BackgroundPanel = veil;
         shadePanel.Label = UiBuilder.PlacedLabel("Label", shade, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(width - 40f, 120f), "SPIN THE REELS\nTO DRAW YOUR NUMBERS!", 30f, UiBuilder.TitleColor).GameObject;
-        var next = UiBuilder.PlainButton("NextButton", shade, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(220f, 70f), Green, "NEXT TICKET", 26f);
+        var next = UiBuilder.PlainButton("NextButton", shade, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(220f, 70f), MiniGameScreen.Green, "NEXT TICKET", 26f);
         next.GameObject.AddComponent<CanvasGroup>();
         next.GameObject.SetActive(withNext);
         shadePanel.NextBtn = next;
@@ -142,7 +128,7 @@ public static class LotterySceneBuilder
         item.NumberCaption = UiBuilder.PlacedLabel("Caption", rect, new Vector2(0.5f, 1f), new Vector2(26f, -20f), new Vector2(54f, 26f), string.Empty, 16f, Ink);
         item.PrizeValue = UiBuilder.PlacedLabel("Prize", rect, new Vector2(0.5f, 0f), new Vector2(0f, 34f), new Vector2(FieldWidth - 6f, 28f), string.Empty, 24f, new Color(0.75f, 0.1f, 0.1f));
         item.LabelPrize = UiBuilder.PlacedLabel("PrizeLabel", rect, new Vector2(0.5f, 0f), new Vector2(0f, 12f), new Vector2(FieldWidth - 6f, 18f), TicketItem.LabelCoins, 14f, Ink);
-        var border = UiBuilder.Fill("BorderLight", rect, new Color(Gold.R, Gold.G, Gold.B, 1f), raycastTarget: false);
+        var border = UiBuilder.Fill("BorderLight", rect, new Color(MiniGameScreen.Gold.R, MiniGameScreen.Gold.G, MiniGameScreen.Gold.B, 1f), raycastTarget: false);
         border.Sprite = PlaceholderArt.Panel((int)FieldWidth, (int)FieldHeight, new Color(1f, 0.85f, 0.2f, 0.45f));
         border.GameObject.SetActive(false);
         item.BorderLight = border;
@@ -167,7 +153,7 @@ public static class LotterySceneBuilder
         UiBuilder.PlacedLabel("Title", box, new Vector2(0.5f, 1f), new Vector2(0f, -26f), new Vector2(220f, 34f), "BUY TICKETS", 24f, UiBuilder.TitleColor);
         for (var i = 0; i < 3; i++)
         {
-            var button = UiBuilder.PlainButton("ShopItem" + (i + 1), box, new Vector2(0.5f, 1f), new Vector2(0f, -90f - (i * 80f)), new Vector2(200f, 66f), Orange, string.Empty, 20f);
+            var button = UiBuilder.PlainButton("ShopItem" + (i + 1), box, new Vector2(0.5f, 1f), new Vector2(0f, -90f - (i * 80f)), new Vector2(200f, 66f), MiniGameScreen.Orange, string.Empty, 20f);
             var rect = button.GameObject.RectTransform!;
             var item = button.GameObject.AddComponent<LotteryShopItem>();
             item.BuyButton = button;
@@ -188,7 +174,7 @@ public static class LotterySceneBuilder
         panel.TotalWin = UiBuilder.PlacedLabel("TotalWin", box, new Vector2(0.5f, 0.5f), new Vector2(70f, 0f), new Vector2(260f, 44f), "0", 34f, UiBuilder.TitleColor);
         var bottom = UiBuilder.Placed("BottomPanel", canvas, new Vector2(0.5f, 0f), new Vector2(470f, 70f), new Vector2(240f, 70f));
         panel.BottomPanel = bottom.GameObject;
-        panel.CollectButton = UiBuilder.PlainButton("CollectButton", bottom, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(220f, 66f), Green, "COLLECT", 30f);
+        panel.CollectButton = UiBuilder.PlainButton("CollectButton", bottom, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(220f, 66f), MiniGameScreen.Green, "COLLECT", 30f);
         var effect = UiBuilder.Fill("EffectCollect", bottom, new Color(1f, 0.9f, 0.3f, 0.3f), raycastTarget: false);
         effect.GameObject.SetActive(false);
         panel.EffectCollect = effect.GameObject;

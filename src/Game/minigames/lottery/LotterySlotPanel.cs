@@ -1,6 +1,4 @@
-using SlotClient.Engine.Core;
 using SlotClient.Engine.Randomness;
-using SlotClient.Engine.UI;
 
 namespace SlotClient.Game.Minigames.Lottery;
 

@@ -1,7 +1,3 @@
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Game.Frame.Audio;
-
 namespace SlotClient.Game.Minigames.Lottery;
 
 /// <summary>The lottery's sounds: the reels, the ticket's flip, the erasing, the total's count and the collect panel.</summary>

@@ -1,7 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Minigames.Lottery;
 
 /// <summary>The veil over a card that is not being scratched: a caption before the spin, the Next button after the ticket.</summary>

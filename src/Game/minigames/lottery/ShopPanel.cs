@@ -1,4 +1,3 @@
-using SlotClient.Engine.Logging;
 using SlotClient.Game.Minigames.Hub;
 using SlotClient.Game.Shop;
 

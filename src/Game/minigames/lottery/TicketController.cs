@@ -1,7 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Minigames.Lottery;
 
 /// <summary>The two ticket groups: the Main card being played and the Side card that shows the ticket just finished.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Minigames.Lottery;
 
 /// <summary>One card of the lottery scene with its veil and shop; its state decides what shows and whether it scratches.</summary>

@@ -1,11 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using SlotClient.Contracts;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Timing;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Minigames.Lottery;
 
 /// <summary>One field of a lottery ticket: its number with the spelled caption, its prize, its cover and the blink of a win.</summary>

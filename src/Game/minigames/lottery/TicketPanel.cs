@@ -1,9 +1,4 @@
-using System.Globalization;
-using SlotClient.Contracts;
-using SlotClient.Engine.Core;
 using SlotClient.Engine.Preferences;
-using SlotClient.Engine.UI;
-using SlotClient.Engine.UI.Events;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Minigames.Lottery;

@@ -1,8 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Timing;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Minigames.Lottery;
 
 /// <summary>The visit's running total of open winning fields, counted up as they open, and the bottom panel with Collect.</summary>
@@ -146,10 +141,7 @@ public sealed class TotalWinPanel : Component
 
     private void Show(long value)
     {
-        if (TotalWin is not null)
-        {
-            TotalWin.Value = ConvertUtil.ConvertN0(value);
-        }
+        ConvertUtil.WriteN0(TotalWin, value);
     }
 
     private const float CollectOpenDelay = 0.5f;

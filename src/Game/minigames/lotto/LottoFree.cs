@@ -1,11 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Minigames.Hub;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
@@ -20,7 +12,7 @@ namespace SlotClient.Game.Minigames.Lotto;
 /// collected. A draw that is not six different numbers from 1 to 50 is refused: the error popup shows and the
 /// game returns to the hub.
 /// </summary>
-public class LottoFree : Component
+public class LottoFree : MiniGameGuiBase
 {
     private readonly HashSet<int> _winBallsNumbers = [];
     private Action? _spinClick;
@@ -54,8 +46,6 @@ public class LottoFree : Component
 
     public Button? CollectButton { get; set; }
 
-    public Button? BackButton { get; set; }
-
     /// <summary>Turns the card area to the pay table; absent where both are shown at once.</summary>
     public Button? InfoButton { get; set; }
 
@@ -71,8 +61,6 @@ public class LottoFree : Component
     public GameObject? CollectPanel { get; set; }
 
     public Text? TotalWinText { get; set; }
-
-    public MiniGameWinHint? WinHint { get; set; }
 
     public bool IsRunning => !GameObject.IsDestroyed;
 
@@ -293,12 +281,7 @@ public class LottoFree : Component
         PlaySound(LottoClip.MiniButton);
         SceneButtonClicked?.Invoke("collect");
         BackButton?.GameObject.SetActive(false);
-        if (WinHint is not null)
-        {
-            WinHint.GameObject.SetActive(true);
-            WinHint.ShowWin(_totalWin);
-            Tween.DelayedCall(4f, WinHint.Hide, GameObject, ignoreTimeScale: true);
-        }
+        ShowWinOnHint(_totalWin, 4f);
 
         Tween.DelayedCall(6f, CloseLotto, GameObject, ignoreTimeScale: true);
     }

@@ -1,8 +1,3 @@
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Game.Frame.Audio;
-
 namespace SlotClient.Game.Minigames.Lotto;
 
 /// <summary>The lotto's music: its own track, and the game-play track while the balls are drawn. Leaving the lotto clears the common track.</summary>

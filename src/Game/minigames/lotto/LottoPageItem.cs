@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Minigames.Lotto;
 
 /// <summary>One page of the card area and the button that leads to it; either may be absent.</summary>

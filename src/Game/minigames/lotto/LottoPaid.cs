@@ -1,5 +1,3 @@
-using SlotClient.Engine.Tweening;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Minigames;
 

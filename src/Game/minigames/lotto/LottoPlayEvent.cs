@@ -1,7 +1,3 @@
-using System.Collections;
-using SlotClient.Engine.Timing;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Minigames.Lotto;
 
 /// <summary>

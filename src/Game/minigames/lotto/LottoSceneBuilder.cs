@@ -1,13 +1,5 @@
-using System.Globalization;
-using System.Numerics;
 using Color = SlotClient.Engine.Mathematics.Color;
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.Scenes;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Minigames.Hub;
 using SlotClient.Game.Scenes.Lobby;
 
@@ -25,10 +17,6 @@ public static class LottoSceneBuilder
     private static readonly Color Night = new(0.03f, 0.1f, 0.08f);
     private static readonly Color PanelColor = new(0.08f, 0.26f, 0.2f);
     private static readonly Color SphereColor = new(0.6f, 0.85f, 1f, 0.22f);
-    private static readonly Color Green = new(0.2f, 0.72f, 0.3f);
-    private static readonly Color Blue = new(0.2f, 0.5f, 0.9f);
-    private static readonly Color Gold = new(1f, 0.8f, 0.2f);
-    private static readonly Color Orange = new(0.95f, 0.55f, 0.15f);
     private static readonly Color CardColor = new(0.96f, 0.92f, 0.78f);
     private static readonly Color CardInk = new(0.3f, 0.15f, 0.05f);
 
@@ -43,11 +31,7 @@ public static class LottoSceneBuilder
 
     private static void Build()
     {
-        var canvas = LobbySceneScaffold.Build("LottoCanvas", Night);
-        var background = UiBuilder.Stretched("Background", canvas).GameObject.AddComponent<Image>();
-        background.Sprite = LobbyArt.Backdrop(800, 360);
-        background.Color = new Color(0.6f, 1f, 0.8f);
-        background.RaycastTarget = false;
+        var canvas = LobbySceneScaffold.BuildWithBackdrop("LottoCanvas", Night, new Color(0.6f, 1f, 0.8f));
 
         // The record the hub stored picks the game: the paid one sells its tickets on the cards of a paged card area.
         var paid = MiniGameStorage.IsPaidGame();
@@ -78,9 +62,9 @@ public static class LottoSceneBuilder
         game.CollectPanel = collect.GameObject;
         UiBuilder.PlacedLabel("Caption", collect, new Vector2(0f, 0.5f), new Vector2(90f, 0f), new Vector2(150f, 40f), "YOU WIN", 26f, UiBuilder.LabelColor);
         game.TotalWinText = UiBuilder.PlacedLabel("TotalWin", collect, new Vector2(0.5f, 0.5f), new Vector2(-30f, 0f), new Vector2(240f, 50f), string.Empty, 36f, UiBuilder.TitleColor);
-        game.CollectButton = UiBuilder.PlainButton("CollectButton", collect, new Vector2(1f, 0.5f), new Vector2(-110f, 0f), new Vector2(190f, 56f), Green, "COLLECT", 26f);
-        game.SpinButton = UiBuilder.PlainButton("SpinButton", root, new Vector2(0.5f, 0.5f), new Vector2(-300f, -230f), new Vector2(220f, 64f), Green, "SPIN", 30f);
-        game.SkipButton = UiBuilder.PlainButton("SkipButton", root, new Vector2(0.5f, 0.5f), new Vector2(-300f, -230f), new Vector2(220f, 64f), Blue, "SKIP", 30f);
+        game.CollectButton = UiBuilder.PlainButton("CollectButton", collect, new Vector2(1f, 0.5f), new Vector2(-110f, 0f), new Vector2(190f, 56f), MiniGameScreen.Green, "COLLECT", 26f);
+        game.SpinButton = UiBuilder.PlainButton("SpinButton", root, new Vector2(0.5f, 0.5f), new Vector2(-300f, -230f), new Vector2(220f, 64f), MiniGameScreen.Green, "SPIN", 30f);
+        game.SkipButton = UiBuilder.PlainButton("SkipButton", root, new Vector2(0.5f, 0.5f), new Vector2(-300f, -230f), new Vector2(220f, 64f), MiniGameScreen.Blue, "SKIP", 30f);
     }
 
     private static void BuildSphere(RectTransform root, LottoFree game)
@@ -147,7 +131,7 @@ public static class LottoSceneBuilder
             face.Sprite = disc;
             face.Color = new Color(1f, 1f, 1f);
             face.RaycastTarget = false;
-            var glow = UiBuilder.Fill("Highlight", cell, Gold, raycastTarget: false);
+            var glow = UiBuilder.Fill("Highlight", cell, MiniGameScreen.Gold, raycastTarget: false);
             glow.Sprite = disc;
             glow.GameObject.SetActive(false);
             ticket.Highlights.Add(glow.GameObject);
@@ -192,7 +176,7 @@ public static class LottoSceneBuilder
             var field = UiBuilder.Stretched("BuyCardsField", card);
             var item = field.GameObject.AddComponent<LottoShopItem>();
             item.TicketPosition = k;
-            item.BuyButton = UiBuilder.PlainButton("BuyButton", field, new Vector2(1f, 0.5f), new Vector2(-100f, 0f), new Vector2(170f, 60f), Orange, "BUY", 24f);
+            item.BuyButton = UiBuilder.PlainButton("BuyButton", field, new Vector2(1f, 0.5f), new Vector2(-100f, 0f), new Vector2(170f, 60f), MiniGameScreen.Orange, "BUY", 24f);
             item.TicketPrice = item.BuyButton.GameObject.RectTransform!.Find("Caption")?.GameObject.GetComponent<Text>();
             ticket.OpenedCard = opened.GameObject;
             ticket.ClosedCard = closed.GameObject;
@@ -206,8 +190,8 @@ public static class LottoSceneBuilder
         BuildPaytable(payPage, game, new Vector2(0f, 60f));
         payPage.GameObject.SetActive(false);
 
-        game.InfoButton = UiBuilder.PlainButton("InfoButton", root, new Vector2(0.5f, 0.5f), new Vector2(200f, -222f), new Vector2(200f, 44f), Blue, "PAY TABLE", 22f);
-        game.CloseButton = UiBuilder.PlainButton("CloseButton", root, new Vector2(0.5f, 0.5f), new Vector2(200f, -222f), new Vector2(200f, 44f), Blue, "TICKETS", 22f);
+        game.InfoButton = UiBuilder.PlainButton("InfoButton", root, new Vector2(0.5f, 0.5f), new Vector2(200f, -222f), new Vector2(200f, 44f), MiniGameScreen.Blue, "PAY TABLE", 22f);
+        game.CloseButton = UiBuilder.PlainButton("CloseButton", root, new Vector2(0.5f, 0.5f), new Vector2(200f, -222f), new Vector2(200f, 44f), MiniGameScreen.Blue, "TICKETS", 22f);
         game.CloseButton.GameObject.SetActive(false);
         game.ViewPager = new LottoViewPager();
         game.ViewPager.SetPage(LottoPage.Ticket, new LottoPageItem { PageObject = tickets.GameObject, PageButton = game.InfoButton.GameObject });

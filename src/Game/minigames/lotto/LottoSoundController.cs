@@ -1,7 +1,3 @@
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Game.Frame.Audio;
-
 namespace SlotClient.Game.Minigames.Lotto;
 
 /// <summary>The lotto's sounds, one slot per <see cref="LottoClip"/>; the empty sound is an empty slot, so it plays nothing.</summary>

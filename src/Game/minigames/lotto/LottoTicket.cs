@@ -1,7 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Minigames.Lotto;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Minigames.Hub;
 using SlotClient.Game.Net.Requests.Minigames;
 

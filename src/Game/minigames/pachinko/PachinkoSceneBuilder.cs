@@ -1,12 +1,5 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
 using SlotClient.Engine.Physics;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Engine.Rendering;
 using SlotClient.Engine.Scenes;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Minigames.Hub;
 using SlotClient.Game.Minigames.Pachinko.Balls;
 using SlotClient.Game.Minigames.Pachinko.Flow;
@@ -38,8 +31,6 @@ public static class PachinkoSceneBuilder
     private static readonly Color BucketOff = new(0.16f, 0.1f, 0.32f);
     private static readonly Color BucketOn = new(0.86f, 0.18f, 0.5f);
     private static readonly Color Panel = new(0.2f, 0.1f, 0.38f, 0.95f);
-    private static readonly Color Green = new(0.2f, 0.72f, 0.3f);
-    private static readonly Color Orange = new(0.95f, 0.55f, 0.15f);
     private static readonly Color Red = new(0.86f, 0.2f, 0.24f);
 
     private static readonly Vector2 BoardOffset = new(-140f, -22f);
@@ -71,10 +62,7 @@ public static class PachinkoSceneBuilder
     private static void Build()
     {
         Layers.SetName(PachinkoBoard.ObstacleLayer, PachinkoBoard.ObstacleLayerName);
-        var canvas = LobbySceneScaffold.Build("PachinkoCanvas", Night);
-        var background = UiBuilder.Stretched("Background", canvas).GameObject.AddComponent<Image>();
-        background.Sprite = LobbyArt.Backdrop(800, 360);
-        background.RaycastTarget = false;
+        var canvas = LobbySceneScaffold.BuildWithBackdrop("PachinkoCanvas", Night);
 
         var world = new GameObject("PachinkoWorld");
         var sounds = new GameObject(nameof(PachinkoSoundController)).AddComponent<PachinkoSoundController>();
@@ -112,7 +100,7 @@ public static class PachinkoSceneBuilder
         var view = new GameObject(nameof(PachinkoViewController)).AddComponent<PachinkoViewController>();
         view.WinHint = BuildWinHint(side);
         view._totalWinController = BuildTotalWin(side);
-        view._backButton = UiBuilder.PlainButton("BackButton", canvas, new Vector2(0f, 1f), new Vector2(100f, -48f), new Vector2(150f, 64f), Orange, "BACK", 28f);
+        view._backButton = UiBuilder.PlainButton("BackButton", canvas, new Vector2(0f, 1f), new Vector2(100f, -48f), new Vector2(150f, 64f), MiniGameScreen.Orange, "BACK", 28f);
         view.BoardCentre = UiBuilder.Placed("BoardCentre", board, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         view._path = FlightPath("TotalWinPath", canvas, new Vector2(150f, 250f), new Vector2(465f, 215f));
         view._hintPath = FlightPath("HintPath", canvas, new Vector2(420f, 300f), new Vector2(465f, 300f));
@@ -314,7 +302,7 @@ public static class PachinkoSceneBuilder
         where T : PachinkoLeverArm, new()
     {
         var rect = UiBuilder.Placed(name, side, new Vector2(0.5f, 0.5f), new Vector2(0f, -10f), new Vector2(230f, 96f));
-        UiBuilder.AddButtonFace(rect.GameObject, rect.SizeDelta, Green);
+        UiBuilder.AddButtonFace(rect.GameObject, rect.SizeDelta, MiniGameScreen.Green);
         var button = rect.GameObject.AddComponent<Button>();
         var lever = rect.GameObject.AddComponent<T>();
         lever.Lever = button;
@@ -364,7 +352,7 @@ public static class PachinkoSceneBuilder
         }
 
         shop._buyItems = items;
-        shop._buyButton = UiBuilder.PlainButton("BuyButton", root, new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(200f, 52f), Orange, "BUY", 28f);
+        shop._buyButton = UiBuilder.PlainButton("BuyButton", root, new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(200f, 52f), MiniGameScreen.Orange, "BUY", 28f);
         var splash = UiBuilder.PlacedLabel("BuySplash", root, new Vector2(0.5f, 1f), new Vector2(0f, 20f), new Vector2(300f, 34f), "THANK YOU!", 26f, UiBuilder.TitleColor);
         splash.GameObject.SetActive(false);
         shop._buySplash = splash.GameObject;

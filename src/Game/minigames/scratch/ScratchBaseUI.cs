@@ -1,8 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Minigames.Hub;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
@@ -14,7 +9,7 @@ namespace SlotClient.Game.Minigames.Scratch;
 /// The screen both scratch modes share: the running win, Back and collect. Collect rolls the balance hint up to the
 /// server's balance, which the play answers already credited, and returns to the hub after 6 s.
 /// </summary>
-public class ScratchBaseUI : Component
+public class ScratchBaseUI : MiniGameGuiBase
 {
     public const float CollectHideDelay = 4f;
     public const float CollectReturnDelay = 6f;
@@ -36,11 +31,7 @@ public class ScratchBaseUI : Component
 
     public Button? CollectButton { get; set; }
 
-    public Button? BackButton { get; set; }
-
     public Text? TotalWinText { get; set; }
-
-    public MiniGameWinHint? WinHint { get; set; }
 
     public long CurrentWinValue => _currentWinValue;
 
@@ -69,10 +60,7 @@ public class ScratchBaseUI : Component
         }
 
         _currentWinValue += win;
-        if (TotalWinText is not null)
-        {
-            TotalWinText.Value = ConvertUtil.ConvertN0(_currentWinValue);
-        }
+        ConvertUtil.WriteN0(TotalWinText, _currentWinValue);
     }
 
     public void ToggleCollect(bool on)
@@ -90,17 +78,7 @@ public class ScratchBaseUI : Component
     public static void ToBonusScene() => LoadLevelSystem.Instance?.LoadBonusLevel();
 
     /// <summary>Shows the win and rolls the hint from the remembered balance up to the server's, hiding it after the delay.</summary>
-    public void CollectTotalWin(long win, float delay)
-    {
-        if (WinHint is null)
-        {
-            return;
-        }
-
-        WinHint.GameObject.SetActive(true);
-        WinHint.ShowWin(win);
-        Tween.DelayedCall(delay, WinHint.Hide, GameObject, ignoreTimeScale: true);
-    }
+    public void CollectTotalWin(long win, float delay) => ShowWinOnHint(win, delay);
 
     private void BackClicked()
     {

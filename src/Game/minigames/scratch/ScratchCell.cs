@@ -1,9 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-using SlotClient.Engine.UI.Events;
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Minigames.Scratch;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Minigames.Scratch;
 
 /// <summary>The free card's screen: the picks left and their highlight; collect opens once no pick is left.</summary>

@@ -1,5 +1,4 @@
 using SlotClient.Engine.Preferences;
-using SlotClient.Engine.Tweening;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Minigames;

@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Text.Json;
 using SlotClient.Engine.Preferences;
 
 namespace SlotClient.Game.Minigames.Scratch;

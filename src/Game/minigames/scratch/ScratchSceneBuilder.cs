@@ -1,10 +1,4 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.Scenes;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Minigames.Hub;
 using SlotClient.Game.Scenes.Lobby;
 using Color = SlotClient.Engine.Mathematics.Color;
@@ -25,7 +19,6 @@ public static class ScratchSceneBuilder
 
     private static readonly Color Night = new(0.07f, 0.03f, 0.14f);
     private static readonly Color CellColor = new(0.2f, 0.1f, 0.32f);
-    private static readonly Color Green = new(0.2f, 0.72f, 0.3f);
     private static readonly Color PanelColor = new(0.18f, 0.1f, 0.34f);
     private static readonly Color GlowColor = new(1f, 0.85f, 0.3f, 0.9f);
     private static readonly Color LoseColor = new(0.6f, 0.56f, 0.7f);
@@ -49,10 +42,7 @@ public static class ScratchSceneBuilder
 
     private static void Build()
     {
-        var canvas = LobbySceneScaffold.Build("ScratchCanvas", Night);
-        var background = UiBuilder.Stretched("Background", canvas).GameObject.AddComponent<Image>();
-        background.Sprite = LobbyArt.Backdrop(800, 360);
-        background.RaycastTarget = false;
+        var canvas = LobbySceneScaffold.BuildWithBackdrop("ScratchCanvas", Night);
 
         new GameObject(nameof(ScratchSoundController)).AddComponent<ScratchSoundController>();
         new GameObject(nameof(ScratchMusicController)).AddComponent<ScratchMusicController>();
@@ -147,7 +137,7 @@ public static class ScratchSceneBuilder
             shop.Items.Add(entry);
         }
 
-        shop.BuyButton = UiBuilder.PlainButton("BuyButton", box, new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(200f, 64f), Green, "BUY", 30f);
+        shop.BuyButton = UiBuilder.PlainButton("BuyButton", box, new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(200f, 64f), MiniGameScreen.Green, "BUY", 30f);
         shop.LockedHint = UiBuilder.PlacedLabel("LockedHint", box, new Vector2(0.5f, 0f), new Vector2(0f, 102f), new Vector2(280f, 30f), string.Empty, 22f, UiBuilder.TitleColor);
         shop.LockedHint.GameObject.SetActive(false);
         return shop;
@@ -162,7 +152,7 @@ public static class ScratchSceneBuilder
         UiBuilder.PlacedLabel("Caption", win, new Vector2(0f, 0.5f), new Vector2(50f, 0f), new Vector2(90f, 40f), "WIN", 26f, UiBuilder.LabelColor);
         ui.TotalWinText = UiBuilder.PlacedLabel("TotalWin", win, new Vector2(0.5f, 0.5f), new Vector2(40f, 0f), new Vector2(200f, 44f), string.Empty, 34f, UiBuilder.TitleColor);
 
-        ui.CollectButton = UiBuilder.PlainButton("CollectButton", root, new Vector2(0.5f, 0f), new Vector2(0f, 46f), new Vector2(240f, 64f), Green, "COLLECT", 30f);
+        ui.CollectButton = UiBuilder.PlainButton("CollectButton", root, new Vector2(0.5f, 0f), new Vector2(0f, 46f), new Vector2(240f, 64f), MiniGameScreen.Green, "COLLECT", 30f);
     }
 
     private static (ScratchCard Card, GameObject View) BuildCard(RectTransform root, int type, Vector2 position)

@@ -1,4 +1,3 @@
-using SlotClient.Engine.UI;
 using SlotClient.Game.Minigames.Hub;
 using SlotClient.Game.Shop;
 

@@ -1,7 +1,3 @@
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Game.Frame.Audio;
-
 namespace SlotClient.Game.Minigames.Scratch;
 
 /// <summary>The scratch cards' sounds: a cell scratched, the game entered, a card switched.</summary>

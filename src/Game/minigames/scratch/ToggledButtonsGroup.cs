@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Minigames.Scratch;
 
 /// <summary>The card choice buttons: one shows as selected (its frame lit), each may be made usable or not.</summary>

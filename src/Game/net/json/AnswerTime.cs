@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace SlotClient.Game.Net.Json;
 
 /// <summary>

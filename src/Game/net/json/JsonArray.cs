@@ -1,7 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using System.Text.Json;
-
 namespace SlotClient.Game.Net.Json;
 
 /// <summary>An array of values, of nested arrays or objects (written as their values), or of a vector's coordinates.</summary>

@@ -1,9 +1,6 @@
 using System.Buffers;
-using System.Globalization;
-using System.Numerics;
 using System.Text;
 using System.Text.Encodings.Web;
-using System.Text.Json;
 
 namespace SlotClient.Game.Net.Json;
 

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace SlotClient.Game.Net.Json;
 
 /// <summary>A keyed value: integers, floats and booleans bare, anything else as escaped text, an absent value as "".</summary>

@@ -1,7 +1,4 @@
 using System.Text;
-using System.Text.Json;
-using SlotClient.Contracts;
-using SlotClient.Engine.Logging;
 
 namespace SlotClient.Game.Net.Json;
 

@@ -1,7 +1,3 @@
-using System.Globalization;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Net.Logs;
 
 /// <summary>

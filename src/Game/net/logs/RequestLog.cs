@@ -1,6 +1,4 @@
-using System.Globalization;
 using System.Text;
-using SlotClient.Engine.Logging;
 using SlotClient.Engine.Web;
 
 namespace SlotClient.Game.Net.Logs;

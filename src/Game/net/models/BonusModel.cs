@@ -1,8 +1,4 @@
-using SlotClient.Game.Frame.Core;
-using System.Globalization;
 using R3;
-using SlotClient.Contracts;
-using SlotClient.Engine.Timing;
 using SlotClient.Game.Net.Json;
 
 namespace SlotClient.Game.Net.Models;

@@ -1,5 +1,3 @@
-using System.Globalization;
-using SlotClient.Contracts;
 using SlotClient.Game.Net.Json;
 
 namespace SlotClient.Game.Net.Models;

@@ -1,7 +1,3 @@
-using SlotClient.Contracts;
-using SlotClient.Engine.Logging;
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Net.Models;
 
 /// <summary>The level record's operations that need the models or the stored preferences.</summary>

@@ -1,6 +1,3 @@
-using System.Globalization;
-using SlotClient.Contracts;
-using SlotClient.Engine.Logging;
 using SlotClient.Game.Net.Json;
 
 namespace SlotClient.Game.Net.Models;

@@ -1,5 +1,3 @@
-using SlotClient.Contracts;
-
 namespace SlotClient.Game.Net.Models;
 
 /// <summary>The quest pack of a quest theme.</summary>

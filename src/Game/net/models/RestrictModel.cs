@@ -1,4 +1,3 @@
-using SlotClient.Contracts;
 using SlotClient.Game.Net.Json;
 
 namespace SlotClient.Game.Net.Models;

@@ -1,6 +1,4 @@
 using R3;
-using SlotClient.Engine.Logging;
-using SlotClient.Game.Frame.Core;
 
 namespace SlotClient.Game.Net.Models;
 

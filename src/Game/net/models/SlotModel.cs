@@ -1,7 +1,5 @@
 using R3;
-using SlotClient.Contracts;
 using SlotClient.Game.Events;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Json;
 using SlotClient.Game.Slots.Engine.Machine;
 
@@ -182,7 +180,8 @@ public sealed class SlotModel : Model
             machine.isScatter = Freespins.Value > 0;
         }
 
-        if (rawState.Exists && state.questList is { } quests)
+        // A state without its quest list (a bonus game's answer) leaves the quests as they are.
+        if (rawState.Exists && rawState["questList"].Exists && state.questList is { } quests)
         {
             PreviousQuestsList.Value = QuestsList.Value ?? quests;
             QuestsList.Value = quests;

@@ -1,5 +1,3 @@
-using SlotClient.Contracts;
-
 namespace SlotClient.Game.Net.Models;
 
 public sealed partial class SpinSteps

@@ -1,5 +1,3 @@
-using SlotClient.Contracts;
-
 namespace SlotClient.Game.Net.Models;
 
 /// <summary>A running live-ops theme as the event layer, the shop, the offers and the lobby read it.</summary>

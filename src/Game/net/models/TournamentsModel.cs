@@ -1,5 +1,4 @@
 using R3;
-using SlotClient.Contracts;
 using SlotClient.Game.Net.Json;
 
 namespace SlotClient.Game.Net.Models;

@@ -1,7 +1,3 @@
-using SlotClient.Contracts;
-using SlotClient.Engine.Logging;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Net.Json;
 
 namespace SlotClient.Game.Net.Models;

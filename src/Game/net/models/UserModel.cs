@@ -1,7 +1,4 @@
 using R3;
-using SlotClient.Contracts;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Json;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Account;

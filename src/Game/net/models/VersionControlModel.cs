@@ -1,6 +1,3 @@
-using SlotClient.Contracts;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Json;
 
 namespace SlotClient.Game.Net.Models;

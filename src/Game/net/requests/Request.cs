@@ -1,10 +1,4 @@
-using System.Globalization;
-using SlotClient.Contracts;
-using SlotClient.Engine.Tweening;
 using SlotClient.Engine.Web;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Json;
 using SlotClient.Game.Net.Logs;
 using SlotClient.Game.Net.Models;

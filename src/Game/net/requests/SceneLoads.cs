@@ -1,5 +1,3 @@
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Requests.Bonuses;
 
 namespace SlotClient.Game.Net.Requests;

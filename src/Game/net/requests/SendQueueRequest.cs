@@ -1,6 +1,3 @@
-using System.Collections;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Logs;
 using SlotClient.Game.Net.Requests.Bundles;
 

@@ -1,6 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.Runtime;
-
 namespace SlotClient.Game.Net.Requests;
 
 /// <summary>The build's server settings, read from the engine options' settings.</summary>

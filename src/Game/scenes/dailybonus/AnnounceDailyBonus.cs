@@ -1,7 +1,3 @@
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
-
 namespace SlotClient.Game.Scenes.DailyBonus;
 
 /// <summary>The announcement just before the wheels turn: it starts 1.5 s after it shows and closes when its animation ends.</summary>

@@ -1,6 +1,3 @@
-using System.Collections;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Scenes.DailyBonus;
 
 /// <summary>Shows the announcement and lasts until it has closed.</summary>

@@ -1,7 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Scenes.DailyBonus;
 
 /// <summary>One pointer of a daily wheel; the panels light one per win value.</summary>

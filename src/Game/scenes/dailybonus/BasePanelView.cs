@@ -1,8 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Scenes.DailyBonus;

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Scenes.DailyBonus;
 
 /// <summary>The daily bonus's controls: back (before the first touch), skip (while the panels run) and the screen touch that starts.</summary>

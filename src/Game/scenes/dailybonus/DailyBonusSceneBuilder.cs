@@ -1,14 +1,5 @@
-using System.Numerics;
 using SlotClient.Art;
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Scenes;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Audio;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Scenes.Lobby;
 using Color = SlotClient.Engine.Mathematics.Color;
@@ -44,10 +35,7 @@ public static class DailyBonusSceneBuilder
 
     private static void Build()
     {
-        var canvas = LobbySceneScaffold.Build("DailyBonusCanvas", Night);
-        var background = UiBuilder.Stretched("Background", canvas).GameObject.AddComponent<Image>();
-        background.Sprite = LobbyArt.Backdrop(800, 360);
-        background.RaycastTarget = false;
+        var canvas = LobbySceneScaffold.BuildWithBackdrop("DailyBonusCanvas", Night);
 
         new GameObject(nameof(WheelMusicController)).AddComponent<WheelMusicController>();
         var sounds = new GameObject(nameof(WheelSoundController)).AddComponent<WheelSoundController>();

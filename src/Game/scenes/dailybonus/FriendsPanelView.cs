@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Social;
 

@@ -1,7 +1,3 @@
-using System.Globalization;
-using SlotClient.Contracts;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Shop;
 

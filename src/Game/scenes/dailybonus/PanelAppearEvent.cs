@@ -1,6 +1,3 @@
-using System.Collections;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Scenes.DailyBonus;
 
 /// <summary>Shows one daily-bonus panel and lasts until it has lit its pointers (or the event is interrupted).</summary>

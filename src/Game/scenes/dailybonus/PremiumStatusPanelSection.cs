@@ -1,5 +1,3 @@
-using SlotClient.Game.Frame.Presentation.Localization;
-
 namespace SlotClient.Game.Scenes.DailyBonus;
 
 /// <summary>A cell of the premium-status panel: the status's localised name and the pointers it lights.</summary>

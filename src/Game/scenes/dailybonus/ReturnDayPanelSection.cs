@@ -1,5 +1,3 @@
-using SlotClient.Game.Frame.Presentation.Localization;
-
 namespace SlotClient.Game.Scenes.DailyBonus;
 
 /// <summary>A cell of the return-days panel: the day number, "DAY" below it, "TODAY" once it is the player's day.</summary>

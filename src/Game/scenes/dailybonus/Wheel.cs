@@ -1,13 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Timing;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Audio;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 using Color = SlotClient.Engine.Mathematics.Color;
 

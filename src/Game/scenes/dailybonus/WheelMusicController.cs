@@ -1,6 +1,3 @@
-using SlotClient.Engine.Placeholders;
-using SlotClient.Game.Frame.Audio;
-
 namespace SlotClient.Game.Scenes.DailyBonus;
 
 /// <summary>The daily wheels' music: at the scene's start its track becomes the common player's.</summary>

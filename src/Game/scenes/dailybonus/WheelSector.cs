@@ -1,8 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Scenes.DailyBonus;
 
 /// <summary>One sector of a daily wheel: its picture, its "reward" label, and the base colours its tints multiply.</summary>

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Scenes.DailyBonus;
 
 /// <summary>One row of the daily result: a wheel's wins, or its lock when it won nothing.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Mathematics;
-
 namespace SlotClient.Game.Scenes.Lobby;
 
 /// <summary>A soft coloured light painted into the lobby's backdrop: an ellipse that fades from its centre.</summary>

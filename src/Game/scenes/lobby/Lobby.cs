@@ -1,8 +1,3 @@
-using SlotClient.Engine.Logging;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Gui.Popups.Flow;

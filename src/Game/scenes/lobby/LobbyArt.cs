@@ -1,7 +1,4 @@
 using SlotClient.Art;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Engine.Rendering;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Scenes.Lobby.Cards;
 
 namespace SlotClient.Game.Scenes.Lobby;
@@ -114,7 +111,7 @@ internal static class LobbyArt
     private static string CardKey(string slotName, int width, int height) => "card:" + slotName + ":" + width + "x" + height;
 
     private static PixelImage PaintCard(string slotName, int width, int height) =>
-        LobbyCardLayers.For(width, height).Paint(PlaceholderArt.ColorFor(slotName));
+        LobbyCardLayers.For(width, height).Paint(PlaceholderImages.CardColor(slotName));
 
     private static string BackdropKey(int width, int height, string key) => "backdrop:" + width + "x" + height + ":" + key;
 

@@ -1,7 +1,3 @@
-using SlotClient.Engine.Placeholders;
-using SlotClient.Game.Frame.Audio;
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Scenes.Lobby;
 
 /// <summary>

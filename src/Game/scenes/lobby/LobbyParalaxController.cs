@@ -1,7 +1,4 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
 using SlotClient.Engine.Preferences;
-using SlotClient.Engine.UI;
 
 namespace SlotClient.Game.Scenes.Lobby;
 

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Scenes.Lobby;
 
 /// <summary>A background the lobby's parallax can move instead of its own: its layers and their speeds.</summary>

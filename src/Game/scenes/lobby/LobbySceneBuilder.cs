@@ -1,11 +1,4 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Scenes;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Scenes.Lobby.Banners;

@@ -1,9 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Runtime;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups.Flow;
 using Color = SlotClient.Engine.Mathematics.Color;
 
@@ -35,5 +29,20 @@ public static class LobbySceneScaffold
         var canvasObject = GameObject.CreateUi(canvasName);
         canvasObject.AddComponent<Canvas>();
         return canvasObject.RectTransform!;
+    }
+
+    /// <summary>The same, with the lobby's backdrop stretched over the canvas, tinted when a tint is given.</summary>
+    public static RectTransform BuildWithBackdrop(string canvasName, Color background, Color? tint = null)
+    {
+        var canvas = Build(canvasName, background);
+        var backdrop = UiBuilder.Stretched("Background", canvas).GameObject.AddComponent<Image>();
+        backdrop.Sprite = LobbyArt.Backdrop(800, 360);
+        if (tint is { } color)
+        {
+            backdrop.Color = color;
+        }
+
+        backdrop.RaycastTarget = false;
+        return canvas;
     }
 }

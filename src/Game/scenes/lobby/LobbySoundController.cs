@@ -1,7 +1,3 @@
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Game.Frame.Audio;
-
 namespace SlotClient.Game.Scenes.Lobby;
 
 /// <summary>The lobby's sound effects: the coins of the hourly bonus.</summary>

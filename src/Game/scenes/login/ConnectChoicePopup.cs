@@ -1,6 +1,3 @@
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Scenes.Login;

@@ -1,5 +1,3 @@
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Scenes.Login;
 
 /// <summary>A hook a scene control may call once a log-in outside the login kinds has finished; nothing raises it on its own.</summary>

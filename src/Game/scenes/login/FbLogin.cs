@@ -1,5 +1,3 @@
-using SlotClient.Engine.Logging;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Account;
 using SlotClient.Game.Net.Requests.Friends;

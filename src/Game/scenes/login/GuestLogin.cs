@@ -1,7 +1,4 @@
-using SlotClient.Engine.Logging;
 using SlotClient.Engine.Platform;
-using SlotClient.Engine.Runtime;
-using SlotClient.Game.Frame.Settings;
 
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Account;

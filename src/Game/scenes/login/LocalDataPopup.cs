@@ -1,7 +1,3 @@
-using SlotClient.Engine.Logging;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Scenes.Login;
 
 /// <summary>The game's local data could not be opened: says so and tries again on the player's word, then logs in.</summary>

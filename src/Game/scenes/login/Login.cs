@@ -1,12 +1,4 @@
-using System.Numerics;
-using SlotClient.Engine.Logging;
 using SlotClient.Engine.Platform;
-using SlotClient.Engine.Runtime;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Frame.Presentation.Localization;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Popups.Connection;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Net.Logs;

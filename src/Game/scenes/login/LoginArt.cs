@@ -1,7 +1,3 @@
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Rendering;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Scenes.Login;
 
 /// <summary>Generated pictures of the login screen: white shapes that images tint.</summary>

@@ -1,6 +1,3 @@
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Scenes.Login;
 
 /// <summary>The log-in did not go through: the server's words (or a plain explanation) and a button to try again.</summary>

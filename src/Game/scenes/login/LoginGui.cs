@@ -1,9 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Settings;
-
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Account;
 

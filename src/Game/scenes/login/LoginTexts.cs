@@ -1,5 +1,3 @@
-using SlotClient.Game.Frame.Presentation.Localization;
-
 namespace SlotClient.Game.Scenes.Login;
 
 /// <summary>The login screen's own messages from the text table, in the player's language, with English fallbacks.</summary>

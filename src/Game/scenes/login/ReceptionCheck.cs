@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace SlotClient.Game.Scenes.Login;
 
 /// <summary>Whether a reception answer lets the log-in go on: "success" true with a game-server "url" and a "token".</summary>

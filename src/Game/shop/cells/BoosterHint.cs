@@ -1,4 +1,3 @@
-using SlotClient.Engine.Core;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Shop.Cells;

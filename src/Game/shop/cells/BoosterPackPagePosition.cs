@@ -1,5 +1,3 @@
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Shop.Cells;
 
 /// <summary>A cell of mixed boosters: one count label per kind of the pack, its price and the buy button.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Shop.Cells;
 
 /// <summary>One booster tab of the shop: its page index (1 the first booster tab, 2 the second) and the multipliers it shows.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Shop.Cells;
 
 /// <summary>A cell of a booster page: how many boosters, their price, and the buy button.</summary>

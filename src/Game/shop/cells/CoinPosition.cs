@@ -1,10 +1,3 @@
-using System.Collections;
-using System.Globalization;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Routines;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Shop.Cells;
 
 /// <summary>

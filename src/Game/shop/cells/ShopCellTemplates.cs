@@ -1,10 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Shop.Cells;
 
 /// <summary>The built-in looks of the shop's cells: a coin pack, a booster cell, a booster-pack cell and the status cell.</summary>

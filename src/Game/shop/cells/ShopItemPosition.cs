@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Shop.Cells;
 
 /// <summary>The base of the shop's cells: the position a cell shows and sells.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
 using SlotClient.Game.State.Premium;
 
 namespace SlotClient.Game.Shop.Cells;

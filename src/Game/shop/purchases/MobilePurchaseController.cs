@@ -1,7 +1,3 @@
-using System.Globalization;
-using SlotClient.Contracts;
-using SlotClient.Engine.Logging;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Logs;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Purchases;

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace SlotClient.Game.Shop.Purchases;
 
 /// <summary>Reads a store receipt: its "Payload" and, inside that, the signed data "json" and its "signature".</summary>

@@ -1,6 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.Core;
-using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Shop.Rewards;

@@ -1,8 +1,4 @@
-using System.Globalization;
 using System.Text;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation.Localization;
 
 namespace SlotClient.Game.Shop.Rewards;
 

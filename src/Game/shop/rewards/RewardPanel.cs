@@ -1,9 +1,3 @@
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Audio;
-
 namespace SlotClient.Game.Shop.Rewards;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Shop.Rewards;
 
 /// <summary>The list on a cell's back side: up to three rewards, each with its long name, stacked without gaps.</summary>

@@ -1,8 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Shop.Showcase;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Shop.Cells;
 

@@ -1,11 +1,5 @@
-using System.Globalization;
-using System.Text.Json;
 using System.Text.Json.Nodes;
-using SlotClient.Engine.Logging;
 using SlotClient.Engine.Randomness;
-using SlotClient.Engine.Tweening;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Settings;
 
 namespace SlotClient.Game.Shop.Store;
 

@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using SlotClient.Engine.Logging;
 
 namespace SlotClient.Game.Shop.Store;
 

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Runtime;
-
 namespace SlotClient.Game.Shop.Store;
 
 /// <summary>The build's store settings, read from the engine options' settings.</summary>

@@ -1,6 +1,4 @@
 using System.Text;
-using System.Text.Json;
-using SlotClient.Engine.Tweening;
 using SlotClient.Engine.Web;
 using SlotClient.Game.Net.Logs;
 using SlotClient.Game.Net.Models;

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using SlotClient.Engine.Web;
 using SlotClient.Game.Net.Logs;
 using SlotClient.Game.Net.Requests;

@@ -1,5 +1,3 @@
-using System.Text.Json;
-using SlotClient.Engine.Logging;
 using SlotClient.Game.Social.Network;
 
 namespace SlotClient.Game.Social.Canvas;

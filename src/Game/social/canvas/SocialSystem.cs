@@ -1,5 +1,3 @@
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Social.Canvas;
 
 /// <summary>Base of the systems of the networks whose page can host the build; a singleton and nothing more.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Logging;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Logs;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Account;

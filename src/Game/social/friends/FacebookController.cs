@@ -1,10 +1,4 @@
-using System.Collections;
 using System.Text;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Routines;
-using SlotClient.Engine.Timing;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Friends;

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Rendering;
-
 namespace SlotClient.Game.Social.Network;
 
 /// <summary>One friend or leaderboard entry, as the social popups and the leaderboards share it.</summary>

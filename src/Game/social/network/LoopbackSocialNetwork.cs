@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using SlotClient.Engine.Logging;
 using SlotClient.Engine.Web;
 using SlotClient.Game.Net.Logs;
 using SlotClient.Game.Net.Requests;

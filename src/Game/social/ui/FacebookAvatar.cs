@@ -1,9 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Social.Friends;
 using SlotClient.Game.Social.Network;
 

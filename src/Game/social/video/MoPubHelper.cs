@@ -1,7 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Social.Video;
 
 /// <summary>

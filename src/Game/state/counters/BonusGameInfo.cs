@@ -1,38 +1,24 @@
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.State.Counters;
 
 /// <summary>A bonus game's two win counters: every write tells the subscribers, even when the value did not change.</summary>
 public class BonusGameInfo : Singleton<BonusGameInfo>
 {
-    private long _currentWin;
-    private long _totalWin;
+    private readonly RollingCounter _currentWin = new();
+    private readonly RollingCounter _totalWin = new();
 
-    public event Action<long>? CurrentWinIsChanged;
+    public event Action<long>? CurrentWinIsChanged { add => _currentWin.Changed += value; remove => _currentWin.Changed -= value; }
 
-    public event Action<long>? TotalWinIsChanged;
+    public event Action<long>? TotalWinIsChanged { add => _totalWin.Changed += value; remove => _totalWin.Changed -= value; }
 
     public long CurrentWin
     {
-        get => _currentWin;
-        set
-        {
-            _currentWin = value;
-            OnCurrentWinIsChanged(value);
-        }
+        get => _currentWin.Value;
+        set => _currentWin.Set(value);
     }
 
     public long TotalWin
     {
-        get => _totalWin;
-        set
-        {
-            _totalWin = value;
-            OnTotalWinIsChanged(value);
-        }
+        get => _totalWin.Value;
+        set => _totalWin.Set(value);
     }
-
-    protected virtual void OnCurrentWinIsChanged(long value) => CurrentWinIsChanged?.Invoke(value);
-
-    protected virtual void OnTotalWinIsChanged(long value) => TotalWinIsChanged?.Invoke(value);
 }

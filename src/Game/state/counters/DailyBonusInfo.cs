@@ -1,6 +1,3 @@
-using SlotClient.Engine.Tweening;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.State.Counters;
 
 /// <summary>
@@ -9,72 +6,40 @@ namespace SlotClient.Game.State.Counters;
 /// </summary>
 public class DailyBonusInfo : Singleton<DailyBonusInfo>
 {
-    private readonly Func<long> _getMegaWin;
-    private readonly Action<long> _setMegaWin;
-    private readonly Func<long> _getTotalWin;
-    private readonly Action<long> _setTotalWin;
-    private long _megaWin;
-    private long _totalWin;
+    private readonly RollingCounter _megaWin = new();
+    private readonly RollingCounter _totalWin = new();
 
-    public DailyBonusInfo()
-    {
-        _getMegaWin = GetMegaWin;
-        _setMegaWin = SetMegaWin;
-        _getTotalWin = GetTotalWin;
-        _setTotalWin = SetTotalWin;
-    }
+    public event Action<long>? MegaWinIsChanged { add => _megaWin.Changed += value; remove => _megaWin.Changed -= value; }
 
-    public event Action<long>? MegaWinIsChanged;
-
-    public event Action<long>? TotalWinIsChanged;
+    public event Action<long>? TotalWinIsChanged { add => _totalWin.Changed += value; remove => _totalWin.Changed -= value; }
 
     public long MegaWin
     {
-        get => _megaWin;
-        set => SetMegaWin(value);
+        get => _megaWin.Value;
+        set => _megaWin.Set(value);
     }
 
     public long TotalWin
     {
-        get => _totalWin;
-        set => SetTotalWin(value);
+        get => _totalWin.Value;
+        set => _totalWin.Set(value);
     }
 
-    public long GetMegaWin() => _megaWin;
+    public long GetMegaWin() => _megaWin.Value;
 
-    public long GetTotalWin() => _totalWin;
+    public long GetTotalWin() => _totalWin.Value;
 
-    public void SetMegaWin(long value)
-    {
-        _megaWin = value;
-        OnMegaWinIsChanged(value);
-    }
+    public void SetMegaWin(long value) => _megaWin.Set(value);
 
-    public void SetTotalWin(long value)
-    {
-        _totalWin = value;
-        OnTotalWinIsChanged(value);
-    }
+    public void SetTotalWin(long value) => _totalWin.Set(value);
 
     /// <summary>Rolls the mega win by the amount over the time; each step writes through <see cref="SetMegaWin"/>.</summary>
-    public Tween AddMegaWin(int add, float time, Ease ease) => Tween.To(_getMegaWin, _setMegaWin, _megaWin + add, time).SetEase(ease);
+    public Tween AddMegaWin(int add, float time, Ease ease) => _megaWin.Add(add, time, ease);
 
     /// <summary>Writes the start value, then rolls the mega win to the target.</summary>
-    public Tween ChangeMegaWin(int from, long to, float time, Ease ease)
-    {
-        SetMegaWin(from);
-        return Tween.To(_getMegaWin, _setMegaWin, to, time).SetEase(ease);
-    }
+    public Tween ChangeMegaWin(int from, long to, float time, Ease ease) => _megaWin.Change(from, to, time, ease);
 
-    public Tween AddTotalWin(int add, float time, Ease ease) => Tween.To(_getTotalWin, _setTotalWin, _totalWin + add, time).SetEase(ease);
+    public Tween AddTotalWin(int add, float time, Ease ease) => _totalWin.Add(add, time, ease);
 
-    public Tween ChangeTotalWin(int from, long to, float time, Ease ease)
-    {
-        SetTotalWin(from);
-        return Tween.To(_getTotalWin, _setTotalWin, to, time).SetEase(ease);
-    }
-
-    protected virtual void OnMegaWinIsChanged(long value) => MegaWinIsChanged?.Invoke(value);
-
-    protected virtual void OnTotalWinIsChanged(long value) => TotalWinIsChanged?.Invoke(value);
+    public Tween ChangeTotalWin(int from, long to, float time, Ease ease) => _totalWin.Change(from, to, time, ease);
 }

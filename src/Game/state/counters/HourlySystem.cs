@@ -1,7 +1,3 @@
-using System.Collections;
-using SlotClient.Engine.Routines;
-using SlotClient.Engine.Timing;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Bonuses;

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.State.Debug;
 
 /// <summary>The developer's stand for trying a compression of request bodies; it holds no check yet and does nothing.</summary>

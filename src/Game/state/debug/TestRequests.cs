@@ -1,6 +1,4 @@
 using R3;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Account;
 

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Rendering;
-
 namespace SlotClient.Game.State.Premium;
 
 /// <summary>The pictures and colour the panels and popups show for one of the server's premium statuses.</summary>

@@ -1,8 +1,5 @@
 using SlotClient.Art;
 using SlotClient.Art.Premium;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Engine.Rendering;
 
 namespace SlotClient.Game.State.Premium;
 

@@ -1,7 +1,3 @@
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Rendering;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.State.Premium;

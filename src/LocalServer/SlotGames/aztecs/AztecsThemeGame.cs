@@ -1,12 +1,10 @@
 using System.Text.Json;
-using SlotClient.Contracts;
 using SlotClient.Contracts.Slots;
-using SlotClient.LocalServer.Slots;
 
 namespace SlotClient.LocalServer.SlotGames.Aztecs;
 
 /// <summary>
-/// The Aztecs machine's answers. Runs of the bell, bar, seven and the wild are stacked on a reel now and then, so the
+/// The Aztecs machine's answers. Runs of the queen, jack, ten and the wild are stacked on a reel now and then, so the
 /// client merges them into tall icons. In free spins every wild that lands is kept in its cell: each win it takes
 /// part in raises its state and its multiplier (which multiplies the lines through it), and the third use releases
 /// it. The kept wilds travel in the session as the mechanics record's wild list and locked cells.

@@ -1,7 +1,5 @@
 using System.Text.Json;
-using SlotClient.Contracts;
 using SlotClient.Contracts.Slots;
-using SlotClient.LocalServer.Slots;
 
 namespace SlotClient.LocalServer.SlotGames.Cascade;
 

@@ -1,5 +1,3 @@
-using SlotClient.Contracts;
-
 namespace SlotClient.LocalServer.SlotGames.Egypt;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using SlotClient.LocalServer.SlotGames.Cascade;
-using SlotClient.LocalServer.Slots;
 
 namespace SlotClient.LocalServer.SlotGames.Egypt;
 

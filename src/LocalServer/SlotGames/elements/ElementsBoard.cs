@@ -1,5 +1,3 @@
-using SlotClient.Contracts;
-
 namespace SlotClient.LocalServer.SlotGames.Elements;
 
 /// <summary>One free spin's board after its element's wilds.</summary>

@@ -1,8 +1,6 @@
 using System.Text.Json;
-using SlotClient.Contracts;
 using SlotClient.Contracts.Slots;
 using SlotClient.LocalServer.SlotGames.Cascade;
-using SlotClient.LocalServer.Slots;
 
 namespace SlotClient.LocalServer.SlotGames.Elements;
 

@@ -1,6 +1,4 @@
-using SlotClient.Contracts;
 using SlotClient.Contracts.Slots;
-using SlotClient.LocalServer.Slots;
 
 namespace SlotClient.LocalServer.SlotGames.Elements;
 

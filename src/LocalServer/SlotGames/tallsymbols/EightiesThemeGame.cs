@@ -1,8 +1,6 @@
-using SlotClient.LocalServer.Slots;
-
 namespace SlotClient.LocalServer.SlotGames.TallSymbols;
 
-/// <summary>The Eighties machine's answers: the seven drawn three cells tall.</summary>
+/// <summary>The Eighties machine's answers: the ten, the poorest symbol, drawn three cells tall.</summary>
 internal class EightiesThemeGame : TallSymbolThemeGame
 {
     public override string SlotName => "eighties";

@@ -1,10 +1,8 @@
-using SlotClient.Contracts;
 using SlotClient.LocalServer.SlotGames.Aztecs;
-using SlotClient.LocalServer.Slots;
 
 namespace SlotClient.LocalServer.SlotGames.TallSymbols;
 
-/// <summary>The Jewelry machine's answers: the seven drawn three cells tall, and a bonus game of three dressing picks.</summary>
+/// <summary>The Jewelry machine's answers: the ten, the poorest symbol, drawn three cells tall, and a bonus game of three dressing picks.</summary>
 internal class JewelryThemeGame : TallSymbolThemeGame
 {
     /// <summary>Picks of the bonus game: a dress, earrings, a bag.</summary>

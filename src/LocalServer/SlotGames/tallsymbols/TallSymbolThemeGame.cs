@@ -1,5 +1,4 @@
 using SlotClient.Contracts.Slots;
-using SlotClient.LocalServer.Slots;
 
 namespace SlotClient.LocalServer.SlotGames.TallSymbols;
 

@@ -1,8 +1,6 @@
-using SlotClient.LocalServer.Slots;
-
 namespace SlotClient.LocalServer.SlotGames.TallSymbols;
 
-/// <summary>The Vikings machine's answers: the seven drawn three cells tall.</summary>
+/// <summary>The Vikings machine's answers: the ten, the poorest symbol, drawn three cells tall.</summary>
 internal class VikingsThemeGame : TallSymbolThemeGame
 {
     public override string SlotName => "vikings";

@@ -1,7 +1,5 @@
-using SlotClient.Contracts;
 using SlotClient.Contracts.Slots;
 using SlotClient.LocalServer.SlotGames.Cascade;
-using SlotClient.LocalServer.Slots;
 
 namespace SlotClient.LocalServer.SlotGames.UnderWater;
 

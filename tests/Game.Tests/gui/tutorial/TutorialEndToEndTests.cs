@@ -1,4 +1,5 @@
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Gui.Panels.Hints;
 using SlotClient.Game.Gui.Tutorial;
@@ -89,19 +90,7 @@ public sealed class TutorialEndToEndTests : GameStartupTestBase
     [Fact]
     public void TheNewSlotHint_BringsItsTutorial_ThatKeepsTheHintUp_UntilTwoTapsSkipIt()
     {
-        StartIntoTheLobby();
-        LobbyGreeting.CollectWelcome(Host);
-        RunUntil(() => Showing is ChooseSlotTutorial, 5);
-        SkipByTwoTaps();
-
-        // The lobby's content started while the first tutorial showed, so the lobby-bonuses one follows it.
-        RunUntil(() => Showing is LobbyBonusesTutorial, 3);
-        SkipByTwoTaps();
-        var icon = LobbyContent.FindIcon(Slot)!;
-        Assert.True(Host.Click(icon.GameObject));
-        EnterTheSlot(icon);
-        RunUntil(() => Showing is BetAndSpinTutorial, 10);
-        SkipByTwoTaps();
+        SkipTheFirstTutorialsIntoTheSlot();
 
         SlotClient.Game.Frame.Core.GameEventsSystem.AddEvent(new SlotClient.Game.Slots.Engine.Steps.PopupNewLocationEvent("elements"));
         RunUntil(() => Showing is NewSlotTutorial, 10);
@@ -195,6 +184,80 @@ public sealed class TutorialEndToEndTests : GameStartupTestBase
         RunUntil(() => ServerConfig().Contains("Shop", StringComparison.Ordinal), 10);
     }
 
+    [Fact]
+    public void AfterALevelUp_TheBoostButtonShadeTellsHowToSkip_AndTheSkippingTapFreesTheSpinButtonAtOnce()
+    {
+        SkipTheFirstTutorialsIntoTheSlot();
+
+        // One spin short of level 2, whose reward brings the first boosters; the menu is left open before it.
+        OneSpinShortOfLevelTwo();
+        var spin = BottomPanelGui.Instance!.SpinButton!.GameObject;
+        var menu = TopPanelGui.Instance!.MenuPanel!;
+        RunUntil(() => SlotClient.Game.Slots.Engine.Machine.SlotBase.Instance!.CanSpin(), 10);
+        Assert.True(Host.Click(spin));
+        RunUntil(() => SlotClient.Game.Gui.Popups.Flow.LevelUpPopup.Instance is { IsActive: true }, 30);
+        Host.StepSeconds(0.5);
+        Assert.True(Host.Click(Host.Find("Window/Content/CollectButton")!));
+        RunUntil(() => Showing is BoostButtonTutorial || (SlotClient.Game.Slots.Engine.Machine.SlotBase.Instance!.CanSpin() && !SlotClient.Game.Frame.Presentation.PopupsManager.IsPopupShown), 30);
+        if (Showing is not BoostButtonTutorial)
+        {
+            TopPanelGui.Instance!.MenuButtonClick();
+            Assert.True(menu.ActiveSelf);
+            Assert.True(Host.Click(spin));
+            RunUntil(() => Showing is BoostButtonTutorial, 30);
+        }
+
+        // Level 2 also opens a mini-game, whose popups stand over the shade until they are closed.
+        for (var quiet = 0; quiet < 3;)
+        {
+            Host.StepSeconds(1);
+            quiet = SlotClient.Game.Frame.Presentation.PopupsManager.IsPopupShown ? 0 : quiet + 1;
+            Assert.True(Host.ClickEach("CloseButton", 10));
+        }
+
+        var tutorial = (BoostButtonTutorial)Showing!;
+        var shade = tutorial.Shade!;
+        Assert.False(menu.ActiveSelf, "no menu stays open under the shade, where none of its rows could be pressed");
+        var skipHint = shade.GameObject.Transform.Find("SkipHint")!.GameObject.GetComponentInChildren<SlotClient.Engine.UI.Text>()!;
+        Assert.Equal(TutorialShadeTemplates.SkipText, skipHint.Value);
+
+        Host.Step(5);
+        Assert.Equal(0, shade.ClickCount);
+        Assert.True(TapShade(shade.Button!.GameObject));
+        Host.Step(2);
+        Assert.Equal(1, shade.ClickCount);
+        Assert.True(TapShade(shade.Button!.GameObject));
+        Host.Step(1);
+
+        // The tutorial is still on its way out (recorded 0.66 s after its end), yet the shade is gone and the spin
+        // button takes the next press at once.
+        Assert.Contains(tutorial, Helper.Tutorials);
+        Assert.False(shade.GameObject.ActiveInHierarchy);
+        var balance = Models.User.Balance.Value;
+        Assert.True(Host.Click(spin), "the spin button takes a press while the skipped shade goes");
+        RunUntil(() => !SlotClient.Game.Slots.Engine.Machine.SlotBase.Instance!.IsSpinOver, 0.3);
+        RunUntil(() => !Helper.Tutorials.Contains(tutorial), 3);
+        RunUntil(() => ServerConfig().Contains("BoostButton", StringComparison.Ordinal), 10);
+        RunUntil(() => Models.User.Balance.Value != balance, 10);
+    }
+
+    // The lobby's first tutorials and the slot's bet-and-spin one, each skipped with two taps on its shade. The lobby's
+    // content started while the first tutorial showed, so the lobby-bonuses one follows it.
+    private void SkipTheFirstTutorialsIntoTheSlot()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CollectWelcome(Host);
+        RunUntil(() => Showing is ChooseSlotTutorial, 5);
+        SkipByTwoTaps();
+        RunUntil(() => Showing is LobbyBonusesTutorial, 3);
+        SkipByTwoTaps();
+        var icon = LobbyContent.FindIcon(Slot)!;
+        Assert.True(Host.Click(icon.GameObject));
+        EnterTheSlot(icon);
+        RunUntil(() => Showing is BetAndSpinTutorial, 10);
+        SkipByTwoTaps();
+    }
+
     private void SkipByTwoTaps()
     {
         var tutorial = Showing!;
@@ -219,6 +282,12 @@ public sealed class TutorialEndToEndTests : GameStartupTestBase
 
         RunUntil(() => Host.ActiveSceneName == icon.SlotName && SlotClient.Game.Slots.Engine.Machine.SlotBase.Instance is not null, 60);
     }
+
+    private void OneSpinShortOfLevelTwo() => Server.Store.WriteAsync(store =>
+    {
+        store.Execute("UPDATE players SET level = 1, points = $points;", ("$points", SlotClient.LocalServer.Rules.LevelTable.Get(2).Points - 1));
+        return 0;
+    }).GetAwaiter().GetResult();
 
     private string ServerConfig() => Server.Store.FindPlayer(Models.User.UserId.Value)?.Config ?? string.Empty;
 

@@ -56,7 +56,7 @@ public sealed class LobbyArtTests : IDisposable
         work();
         var ahead = LobbyArt.Card("card-ahead", 120, 118);
 
-        Assert.Equal(LobbyCardLayers.For(120, 118).Paint(Engine.Placeholders.PlaceholderArt.ColorFor("card-ahead")).Pixels, ahead.Texture.Image.Pixels);
+        Assert.Equal(LobbyCardLayers.For(120, 118).Paint(PlaceholderImages.CardColor("card-ahead")).Pixels, ahead.Texture.Image.Pixels);
         Assert.Same(ahead, LobbyArt.Card("card-ahead", 120, 118));
         Assert.Null(LobbyArt.PaintCardAhead("card-ahead", 120, 118));
     }

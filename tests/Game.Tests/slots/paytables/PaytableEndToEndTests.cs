@@ -32,7 +32,23 @@ public sealed class PaytableEndToEndTests : StartedGameTestBase
 
         var table = Models.Slot.Paytable!;
         var showcase = popup.Pages[0].GetComponent<PaytableShowcase>()!;
-        Assert.Equal(PaytableShowcase.RowText(table[1]), showcase.PaytableTextItem[0].Value);
+
+        // The richest symbol leads, each picture beside its own pays, and the pays fall from label to label.
+        var sprites = SlotClient.Game.Slots.Engine.Drawing.GraphicsDrawerBase.Current!.GetBottomIconOnReel(0)!.Sprites!;
+        var previousFive = int.MaxValue;
+        for (var k = 0; k < showcase.PaytableTextItem.Count; k++)
+        {
+            var icon = PaytableShowcase.IconOnLabel(k);
+            var row = table.Single(r => r.icon == icon);
+            Assert.Equal(PaytableShowcase.RowText(row), showcase.PaytableTextItem[k].Value);
+            var picture = popup.Pages[0].Transform.Find("Symbol" + (k + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) + "/Icon")!.GameObject.GetComponent<SlotClient.Engine.UI.Image>()!;
+            Assert.Same(sprites[icon], picture.Sprite);
+            Assert.True(PaytableShowcase.Entry(row, 3) <= previousFive, "label " + k + " pays more for five than the one before it");
+            previousFive = PaytableShowcase.Entry(row, 3);
+        }
+
+        Assert.Equal(SlotClient.Contracts.Slots.ReelSymbol.Richest, SlotClient.Contracts.Slots.ReelSymbols.Of(PaytableShowcase.IconOnLabel(0)));
+        Assert.Equal(SlotClient.Contracts.Slots.ReelSymbol.Ten, SlotClient.Contracts.Slots.ReelSymbols.Of(PaytableShowcase.IconOnLabel(8)));
 
         // A page fills its texts when it first shows.
         Assert.True(Host.Click(Host.Find("RightArrow")!));

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Events.Decorators.Lobby;
 
 /// <summary>A lobby-content leaf whose pieces come from <see cref="DecoratorLooks"/>, placed behind the slot icons.</summary>

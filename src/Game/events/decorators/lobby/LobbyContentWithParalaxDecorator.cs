@@ -1,4 +1,3 @@
-using System.Numerics;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Scenes.Lobby;
 

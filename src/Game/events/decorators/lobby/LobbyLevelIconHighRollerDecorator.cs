@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace SlotClient.Game.Events.Decorators.Lobby;
 
 /// <summary>The high-roller mark on a lobby slot icon, placed by the icon's size.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Events.Decorators.Lobby;
 
 /// <summary>A top-panel leaf whose pieces come from <see cref="DecoratorLooks"/>; lobby-only pieces stay out of the slots.</summary>

@@ -1,13 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Resources;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Frame.Effects.Flights;
 
 /// <summary>

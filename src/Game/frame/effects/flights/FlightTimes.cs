@@ -1,5 +1,3 @@
-using SlotClient.Engine.Tweening;
-
 namespace SlotClient.Game.Frame.Effects.Flights;
 
 /// <summary>How a flight's objects go: the time a burst is spread over, each one's flight time, scale and ease.</summary>

@@ -1,8 +1,3 @@
-using System.Collections;
-using System.Globalization;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Frame.Presentation.Localization;
 
 /// <summary>

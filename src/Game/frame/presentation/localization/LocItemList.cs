@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace SlotClient.Game.Frame.Presentation.Localization;
 
 /// <summary>The text table: its entries in table order.</summary>

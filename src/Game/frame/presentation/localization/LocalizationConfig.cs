@@ -1,5 +1,3 @@
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Resources;
 using EnginePreferences = SlotClient.Engine.Preferences.Preferences;
 
 namespace SlotClient.Game.Frame.Presentation.Localization;

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Frame.Presentation.Localization;
 
 /// <summary>Names of text-table categories and label parts used by code, and writing table texts into labels.</summary>

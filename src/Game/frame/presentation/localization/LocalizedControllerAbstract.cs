@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Frame.Presentation.Localization;
 
 /// <summary>While enabled, hands every language change to the picture repository on its object.</summary>

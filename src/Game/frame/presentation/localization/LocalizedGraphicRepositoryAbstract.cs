@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Frame.Presentation.Localization;
 
 /// <summary>Switches the pictures of its object to a language.</summary>

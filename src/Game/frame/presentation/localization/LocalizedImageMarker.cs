@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Frame.Presentation.Localization;
 
 /// <summary>Marks a picture object as the one of a language.</summary>

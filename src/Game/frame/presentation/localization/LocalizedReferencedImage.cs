@@ -1,7 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Frame.Presentation.Localization;
 
 /// <summary>The picture an image shows in one language on one platform.</summary>

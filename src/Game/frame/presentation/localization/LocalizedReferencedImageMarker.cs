@@ -1,5 +1,3 @@
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Frame.Presentation.Localization;
 
 /// <summary>An image and the pictures it takes per language and platform.</summary>

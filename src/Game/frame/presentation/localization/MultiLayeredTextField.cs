@@ -1,6 +1,3 @@
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Frame.Presentation.Localization;
 
 /// <summary>

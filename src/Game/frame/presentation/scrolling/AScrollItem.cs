@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Frame.Presentation.Scrolling;
 
 /// <summary>One row of a recycling list: it shows whichever value the list hands it and redraws only on a change.</summary>

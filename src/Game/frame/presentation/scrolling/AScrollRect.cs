@@ -1,8 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Resources;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Frame.Presentation.Scrolling;
 
 /// <summary>

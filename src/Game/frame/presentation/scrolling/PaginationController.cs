@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Frame.Presentation.Scrolling;
 
 /// <summary>Page indicators: one toggle per possible page; as many are shown as there are pages.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace SlotClient.Game.Frame.Presentation.Scrolling;
 
 /// <summary>A recycling grid that scrolls vertically: cells as large as the template, <see cref="AmountCols"/> to a row.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace SlotClient.Game.Frame.Presentation.Scrolling;
 
 /// <summary>A recycling list of rows one under the other, all as tall as the row template.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Frame.Presentation.Switchers;
 
 /// <summary>An object shown when its group is the active one.</summary>

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Animation;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Frame.Presentation.Switchers;
 
 /// <summary>One animator parameter with a value, applied when scene content asks; toggling the marker marks a change.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Animation;
-
 namespace SlotClient.Game.Frame.Presentation.Switchers;
 
 /// <summary>Sets an integer animator parameter to a weighted random value.</summary>

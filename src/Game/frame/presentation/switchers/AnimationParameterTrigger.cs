@@ -1,5 +1,3 @@
-using SlotClient.Engine.Animation;
-
 namespace SlotClient.Game.Frame.Presentation.Switchers;
 
 /// <summary>Sets an animator trigger when its value is true, else resets it.</summary>

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Frame.Presentation.Switchers;
 
 /// <summary>Mirrors one animated number into one animator parameter whenever the number changes.</summary>

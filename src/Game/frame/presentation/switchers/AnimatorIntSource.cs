@@ -1,5 +1,3 @@
-using SlotClient.Engine.Animation;
-
 namespace SlotClient.Game.Frame.Presentation.Switchers;
 
 /// <summary>An animator's integer parameter and its change marker; data only.</summary>

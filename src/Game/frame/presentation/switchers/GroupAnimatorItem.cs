@@ -1,5 +1,3 @@
-using SlotClient.Engine.Animation;
-
 namespace SlotClient.Game.Frame.Presentation.Switchers;
 
 /// <summary>An animator and the id of the group it belongs to.</summary>

@@ -1,8 +1,3 @@
-using System.Collections;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Routines;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Frame.Presentation.Switchers;
 
 /// <summary>

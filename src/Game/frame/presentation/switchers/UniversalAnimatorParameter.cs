@@ -1,5 +1,3 @@
-using SlotClient.Engine.Animation;
-
 namespace SlotClient.Game.Frame.Presentation.Switchers;
 
 /// <summary>One animator parameter change, requested by toggling its animated marker and applied to a group by id.</summary>

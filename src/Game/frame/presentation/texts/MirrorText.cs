@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Frame.Presentation.Texts;
 
 /// <summary>Copies the own label's text into another label whenever it differs.</summary>

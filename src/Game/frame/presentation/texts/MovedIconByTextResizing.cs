@@ -1,8 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Frame.Presentation.Texts;
 
 /// <summary>

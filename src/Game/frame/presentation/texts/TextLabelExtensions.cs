@@ -1,6 +1,3 @@
-using SlotClient.Engine.Rendering;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Frame.Presentation.Texts;
 
 /// <summary>Counting number labels up to a value.</summary>

@@ -1,7 +1,4 @@
 using System.Text;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
 
 namespace SlotClient.Game.Frame.Presentation.Texts;
 

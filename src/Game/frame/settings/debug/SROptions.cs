@@ -1,8 +1,3 @@
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Runtime;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Loading;
-
 namespace SlotClient.Game.Frame.Settings.Debug;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Logging;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Gui.Panels.Bottom;

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Slots.Engine.Machine;
 
 namespace SlotClient.Game.Gui.Panels.Boost;

@@ -1,8 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.UI;
-using SlotClient.Engine.UI.Events;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.State;
 

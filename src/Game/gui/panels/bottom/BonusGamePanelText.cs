@@ -1,5 +1,3 @@
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Gui.Panels.Bottom;
 
 /// <summary>One label of the bonus-game panel and what it shows.</summary>

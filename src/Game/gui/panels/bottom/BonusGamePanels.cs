@@ -1,10 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Gui.Panels.Bottom;
 
 /// <summary>The coins, multiplier, total-win and picks labels shown during pick bonus games.</summary>

@@ -1,17 +1,5 @@
 using R3;
-using SlotClient.Contracts;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Routines;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Engine.UI.Events;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Effects;
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Frame.Presentation.Localization;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Steps;
@@ -66,6 +54,7 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer, ISlot
     private readonly Action<string> _winTextUpdated;
     private LocalizationConnector? _hintConnector;
     private readonly Action _spinStarted;
+    private readonly Action _bonusFinished;
     private readonly Action _spinFinished;
     private IDisposable? _betSubscription;
     private IDisposable? _freeSpinSubscription;
@@ -91,6 +80,7 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer, ISlot
         _betChosen = OnBetChosen;
         _winTextUpdated = OnWinTextUpdated;
         _spinStarted = OnSpinStart;
+        _bonusFinished = ShowBonusWin;
         _spinFinished = OnSpinFinish;
     }
 
@@ -534,9 +524,23 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer, ISlot
         DisableBooster();
     }
 
+    /// <summary>Back from a bonus game: the label shows what it won, until the next spin wishes luck again.</summary>
+    public void ShowBonusWin()
+    {
+        var win = SlotActions.BonusWinToShow;
+        if (win < 1 || WinLabel is null)
+        {
+            return;
+        }
+
+        SlotActions.BonusWinToShow = 0;
+        SetWinLabel(ConvertUtil.ConvertN0(win));
+    }
+
     /// <summary>A spin began: the label wishes luck (free spins keep their count-up).</summary>
     public void OnSpinStart()
     {
+        SlotActions.BonusWinToShow = 0;
         if (!GlobalSlotMachineState.IsFreeSpinActive.Value)
         {
             SetWinLabel(GoodLuckText);
@@ -615,6 +619,7 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer, ISlot
         });
         SlotActions.StartSpin += _spinStarted;
         SlotActions.FinishSpin += _spinFinished;
+        SlotActions.FinishBonusGame += _bonusFinished;
     }
 
     protected override void InitGUI()
@@ -629,6 +634,7 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer, ISlot
         }
 
         SetWinLabel(GoodLuckText);
+        ShowBonusWin();
         SetBoostersLeft(0);
         FastLightObject?.SetActive(SlotBase.IsFastGameActivated);
         _offerShowVerifier ??= new OfferShowVerifier(OutOfCoinsOfferLevel);
@@ -653,6 +659,7 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer, ISlot
         _freeSpinSubscription = null;
         SlotActions.StartSpin -= _spinStarted;
         SlotActions.FinishSpin -= _spinFinished;
+        SlotActions.FinishBonusGame -= _bonusFinished;
         if (_hintConnector is not null)
         {
             _hintConnector.OnTextUpdate -= _winTextUpdated;

@@ -1,5 +1,3 @@
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Gui.Panels.Bottom;
 
 /// <summary>Bet up or down: a locked button shows its inactive face instead of the generic grey.</summary>

@@ -1,6 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Gui.Panels.Bottom;

@@ -1,9 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Slots.Engine.Effects;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Gui.Panels.Boost;

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Rendering;
-
 namespace SlotClient.Game.Gui.Panels.Bottom;
 
 /// <summary>The spin button's face and badge for one booster multiplier.</summary>

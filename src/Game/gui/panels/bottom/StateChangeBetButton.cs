@@ -1,5 +1,3 @@
-using SlotClient.Engine.Rendering;
-
 namespace SlotClient.Game.Gui.Panels.Bottom;
 
 /// <summary>A named face of a bet button ("Active", "NotActive").</summary>

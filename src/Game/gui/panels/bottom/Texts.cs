@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-
 namespace SlotClient.Game.Gui.Panels.Bottom;
 
 /// <summary>A caption of the spin button for one caption set, with the colour the hold hint takes with it.</summary>

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Resources;
-using SlotClient.Engine.Tweening;
 using SlotClient.Game.Frame.Effects;
 
 namespace SlotClient.Game.Gui.Panels.Flights;

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Gui.Panels.Hints;
 
 /// <summary>Hands the show and hide ends of a hint's card animation to the hint on its parent.</summary>

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Gui.Panels.Hints;
 
 /// <summary>

@@ -1,14 +1,4 @@
 using R3;
-using SlotClient.Contracts;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Audio;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Notifications;
 using SlotClient.Game.State;
@@ -58,6 +48,9 @@ public sealed class JackpotWinHint : GUI<JackpotWinHint>
     public GameObject? Body { get; set; }
 
     public Image? SlotImage { get; set; }
+
+    /// <summary>The machine's name beside its picture, whole (set in the template).</summary>
+    public Text? SlotNameLabel { get; set; }
 
     /// <summary>The scene's kind, settled by the winner that came in.</summary>
     public JackpotScene JackpotScene { get; private set; }
@@ -169,15 +162,12 @@ public sealed class JackpotWinHint : GUI<JackpotWinHint>
         _shownPot?.SetActive(false);
         _shownPot = match.Object;
         _shownPot.SetActive(true);
-        if (match.Text is not null)
-        {
-            match.Text.Value = ConvertUtil.ConvertN0(value);
-        }
+        ConvertUtil.WriteN0(match.Text, value);
     }
 
     /// <summary>
-    /// Shows the slot's small round picture; an empty name shows the unreleased one. No art ships those round pictures
-    /// yet, so the slot's lobby picture from the loaded picture bundle stands in; without either the place stays empty.
+    /// Shows the slot's small round picture and its whole name; an empty name shows the unreleased one. No art ships
+    /// those round pictures yet, so the machine's seven stands in; without either the place stays empty.
     /// </summary>
     public void SetSlotImage(string slot)
     {
@@ -188,19 +178,20 @@ public sealed class JackpotWinHint : GUI<JackpotWinHint>
         }
 
         var name = slot.Length == 0 ? UnreleasedIcon : slot;
-        var sprite = ResourcesStorage.Instance?.GetSmallCircleSlotSprite(name) ?? LobbyPicture(name);
+        if (SlotNameLabel is not null)
+        {
+            SlotNameLabel.Value = name == UnreleasedIcon ? string.Empty : (ModelContainer.Instance?.Lobby.GetSlotRealName(name) ?? name).ToUpperInvariant();
+        }
+
+        var sprite = ResourcesStorage.Instance?.GetSmallCircleSlotSprite(name) ?? MachineSymbol(name);
         SlotImage.Sprite = sprite;
         SlotImage.GameObject.SetActive(sprite is not null);
     }
 
-    private static Engine.Rendering.Sprite? LobbyPicture(string slot) =>
-        LobbyPicture(BundlePaths.LobbyImage, slot) ?? LobbyPicture(BundlePaths.VipLobbyImage, slot);
-
-    private static Engine.Rendering.Sprite? LobbyPicture(string bundleName, string slot)
-    {
-        var bundle = AssetBundlesController.Instance?.GetAssetBundleByName(bundleName);
-        return bundle is not null && bundle.Contains(slot) ? bundle.LoadSprite(slot) : null;
-    }
+    // The lobby's stand-in pictures are cards too small for the machine's name, which the strip writes out beside
+    // the picture anyway; the machine's own richest symbol stands in for the round picture instead.
+    private static Engine.Rendering.Sprite? MachineSymbol(string slot) =>
+        slot == UnreleasedIcon ? null : Engine.Placeholders.PlaceholderArt.ReelIcon(slot, Contracts.Slots.ReelSymbols.IconOf(Contracts.Slots.ReelSymbol.Richest), 64);
 
     /// <summary>A press hides the hint at once; the queue is still released on time.</summary>
     public override void OnButtonClick() => HideNow();

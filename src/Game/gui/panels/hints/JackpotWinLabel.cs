@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Slots.Engine.Notifications;
 
 namespace SlotClient.Game.Gui.Panels.Hints;

@@ -1,16 +1,5 @@
-using System.Numerics;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Resources;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Effects;
 using SlotClient.Game.Frame.Effects.Flights;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels.Flights;
 
 using SlotClient.Game.Gui.Popups.Missions;

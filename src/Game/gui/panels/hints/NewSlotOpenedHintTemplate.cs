@@ -1,11 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Gui.Panels.Hints;
 
 /// <summary>Builds the new-slot hint: a card at the right edge with the slot's picture, its name and the play-it-now button.</summary>

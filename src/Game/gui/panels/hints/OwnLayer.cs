@@ -1,7 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Gui.Panels.Hints;
 
 /// <summary>

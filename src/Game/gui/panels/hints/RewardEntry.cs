@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Gui.Popups.Missions;
 
 namespace SlotClient.Game.Gui.Panels.Hints;

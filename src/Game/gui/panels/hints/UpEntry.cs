@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Gui.Panels.Hints;
 
 /// <summary>One "up" row of the level-up hint: what rose and by how much.</summary>

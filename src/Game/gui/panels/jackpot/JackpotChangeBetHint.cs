@@ -1,7 +1,4 @@
-using SlotClient.Engine.Core;
 using SlotClient.Engine.Input;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.State;
 
@@ -53,15 +50,9 @@ public sealed class JackpotChangeBetHint : Component
             }
         }
 
-        if (MinBetText is not null)
-        {
-            MinBetText.Value = ConvertUtil.ConvertN0(MinorMinBet * SlotModel.LinesBet);
-        }
+        ConvertUtil.WriteN0(MinBetText, MinorMinBet * SlotModel.LinesBet);
 
-        if (ColossalBetText is not null)
-        {
-            ColossalBetText.Value = ConvertUtil.ConvertN0(ColossalMinBet * SlotModel.LinesBet);
-        }
+        ConvertUtil.WriteN0(ColossalBetText, ColossalMinBet * SlotModel.LinesBet);
     }
 
     /// <summary>Shows the band of the bet per line when it differs from the band shown last.</summary>

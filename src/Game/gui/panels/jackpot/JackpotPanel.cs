@@ -1,9 +1,4 @@
 using R3;
-using SlotClient.Contracts;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Gui.Panels.Jackpot;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;

@@ -1,12 +1,3 @@
-using SlotClient.Contracts;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Timing;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Gui.Panels.Jackpot;
 
 /// <summary>
@@ -133,9 +124,6 @@ public sealed class JackpotPanelLabel : Component
         }
 
         _value = value;
-        if (Label is not null)
-        {
-            Label.Value = ConvertUtil.ConvertN0(value);
-        }
+        ConvertUtil.WriteN0(Label, value);
     }
 }

@@ -1,5 +1,3 @@
-using SlotClient.Contracts;
-using SlotClient.Engine.Core;
 using SlotClient.Game.Gui.Panels.Jackpot;
 using SlotClient.Game.State;
 

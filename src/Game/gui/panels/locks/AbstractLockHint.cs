@@ -1,10 +1,4 @@
-using System.Globalization;
 using R3;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Gui.Panels.Locks;

@@ -1,9 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.UI.Events;
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Frame.Presentation.Localization;
-
 namespace SlotClient.Game.Gui.Panels.Menu;
 
 /// <summary>A language choice of the menu; a click on the current language is ignored.</summary>

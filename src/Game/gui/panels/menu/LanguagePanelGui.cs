@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Game.Frame.Presentation.Localization;
-
 namespace SlotClient.Game.Gui.Panels.Menu;
 
 /// <summary>The menu's language choice: the current language's button is lit; picking another changes every text.</summary>

@@ -1,16 +1,9 @@
 using R3;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-using SlotClient.Engine.UI.Events;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Inbox;
 using SlotClient.Game.Gui.Popups.Options;
 using SlotClient.Game.Gui.Popups.RateUs;
 using SlotClient.Game.Net.Models;
-using System.Globalization;
-using System.Numerics;
 
 namespace SlotClient.Game.Gui.Panels.Menu;
 

@@ -1,12 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Runtime;
-using SlotClient.Engine.UI;
-using SlotClient.Engine.UI.Events;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Popups.Inbox;
 using SlotClient.Game.Gui.Popups.Options;
 using SlotClient.Game.Gui.Popups.RateUs;
@@ -35,11 +26,11 @@ public sealed class MenuPanelGui : GUI<MenuPanelGui>
     {
         _lobbyClick = _ => LobbyButtonClick();
         _vipLobbyClick = _ => VipLobbyButtonClick();
-        _settingsClick = _ => SettingsButtonClick();
-        _paytableClick = _ => PaytableButtonClick();
-        _aboutClick = _ => AboutButtonClick();
-        _inboxClick = _ => InboxButtonClick();
-        _rateusClick = _ => RateusButtonClick();
+        _settingsClick = _ => Chosen(SettingsButtonClick);
+        _paytableClick = _ => Chosen(PaytableButtonClick);
+        _aboutClick = _ => Chosen(AboutButtonClick);
+        _inboxClick = _ => Chosen(InboxButtonClick);
+        _rateusClick = _ => Chosen(RateusButtonClick);
     }
 
     /// <summary>Raised when the player leaves a slot through the menu (true for the VIP lobby); the slot loads the lobby.</summary>
@@ -199,6 +190,13 @@ public sealed class MenuPanelGui : GUI<MenuPanelGui>
         var height = (2f * ButtonTop) - ButtonStep + (shown * ButtonStep);
         panel.SizeDelta = new System.Numerics.Vector2(panel.SizeDelta.X, height);
         panel.AnchoredPosition = new System.Numerics.Vector2(panel.AnchoredPosition.X, top - (height / 2f));
+    }
+
+    // A window opened from the menu stands alone: the menu folds away first.
+    private void Chosen(Action open)
+    {
+        GameObject.SetActive(false);
+        open();
     }
 
     private static string CurrentScene() => EngineRuntime.TryCurrent?.Scenes.ActiveScene.Name ?? string.Empty;

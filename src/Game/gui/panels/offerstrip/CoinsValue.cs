@@ -1,5 +1,3 @@
-using System.Globalization;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Shop;
 
 namespace SlotClient.Game.Gui.Panels.OfferStrip;

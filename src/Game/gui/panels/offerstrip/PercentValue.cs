@@ -1,4 +1,3 @@
-using System.Globalization;
 using SlotClient.Game.Shop;
 
 namespace SlotClient.Game.Gui.Panels.OfferStrip;

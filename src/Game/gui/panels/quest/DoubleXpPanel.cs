@@ -1,5 +1,3 @@
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Gui.Panels.Quest;
 
 /// <summary>The double-experience panel shown in place of the quest panel during featured events.</summary>

@@ -1,12 +1,4 @@
 using R3;
-using SlotClient.Contracts;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Engine.UI.Events;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Popups.Quests;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.State;
@@ -188,6 +180,14 @@ public sealed class QuestPanel : GUI<QuestPanel>
         if (_questSystem is not null)
         {
             _questSystem.CheckQuestsProgress(quests);
+
+            // A panel made again with the scene (back from a bonus stage) finds the list already known to the quest
+            // system, which then shows nothing until the next spin is over: it takes the open quest as it stands.
+            if (_currentQuest is null && _pendingQuest is null)
+            {
+                _questSystem.ForceUpdatePanel();
+            }
+
             return;
         }
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Gui.Panels.Tips;
 
 /// <summary>Placed on a control that can explain itself: which tip it shows and where the bubble and its arrow go.</summary>

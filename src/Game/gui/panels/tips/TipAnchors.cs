@@ -1,6 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Gui.Panels.Top;
 

@@ -1,5 +1,3 @@
-using SlotClient.Engine.UI.Events;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Slots.Engine.Machine;
 
 namespace SlotClient.Game.Gui.Panels.Tips;

@@ -1,5 +1,3 @@
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Gui.Panels.Tips;
 
 /// <summary>Where anchors ask for their tips; the tip controller of the scene listens.</summary>

@@ -1,9 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Timing;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Gui.Panels.Tips;
 
 /// <summary>A tip bubble placed at its control, with an arrow pointing back at it: a bouncing big arrow on a side, or a small one under the body.</summary>

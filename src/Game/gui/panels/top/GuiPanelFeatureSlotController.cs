@@ -1,7 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Gui.Panels.Top;
 
 /// <summary>Gives the experience bar its featured-slot look while a featured slot runs.</summary>

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Gui.Panels.Top;
 
 /// <summary>Builds the hourly-bonus badge on the balance's coin: it swells while the pot is full, faster with the double bonus, and pops once on collection.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
 using SlotClient.Game.State.Counters;
 
 namespace SlotClient.Game.Gui.Panels.Top;

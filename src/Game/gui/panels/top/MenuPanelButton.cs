@@ -1,9 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Runtime;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Loading;
-
 namespace SlotClient.Game.Gui.Panels.Top;
 
 /// <summary>Gives the top bar's menu button its picture: the settings one in the lobby, whose menu holds the settings, the lobby one in slots, whose menu leads back there.</summary>

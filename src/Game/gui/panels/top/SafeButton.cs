@@ -1,7 +1,4 @@
 using R3;
-using SlotClient.Contracts;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Locks;
 using SlotClient.Game.Net.Models;

@@ -1,10 +1,3 @@
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Hints;
 
@@ -44,10 +37,7 @@ public sealed class SafeIsFullHint : Component
     /// <summary>Writes the safe's value and queues the hint.</summary>
     public void ShowHint()
     {
-        if (SafeValueTextField is not null)
-        {
-            SafeValueTextField.Value = ConvertUtil.ConvertN0(SafeHelper.GetSafeValue());
-        }
+        ConvertUtil.WriteN0(SafeValueTextField, SafeHelper.GetSafeValue());
 
         HintsHelper.AddToList(this, _animation, MaxLifetime);
     }

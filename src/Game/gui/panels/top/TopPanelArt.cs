@@ -1,5 +1,4 @@
 using SlotClient.Art;
-using SlotClient.Engine.Rendering;
 
 namespace SlotClient.Game.Gui.Panels.Top;
 

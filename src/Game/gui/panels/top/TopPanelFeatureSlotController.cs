@@ -1,5 +1,3 @@
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Gui.Panels.Top;
 
 /// <summary>The top bar's featured-slot look: the experience bar's fill and a ribbon over the bar.</summary>

@@ -1,16 +1,5 @@
-using System.Globalization;
 using R3;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Runtime;
-using SlotClient.Engine.UI;
-using SlotClient.Engine.UI.Events;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Popups;
-using SlotClient.Contracts;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.State;
 using SlotClient.Game.Gui.Panels.Menu;
@@ -40,6 +29,7 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
     private readonly Action _onIterationFinished;
     private readonly Action _disableOfferButton;
     private readonly Action<PointerEventData> _offerClick;
+    private readonly Action _closeMenu;
     private IDisposable? _offerTimeSubscription;
     private bool _showingOfferButton;
 
@@ -58,6 +48,7 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
         _onIterationFinished = OnOfferPanelIterationFinished;
         _disableOfferButton = DisableOfferButton;
         _offerClick = _ => ShowOffer();
+        _closeMenu = CloseMenu;
     }
 
     /// <summary>Seconds the offer button stays in place of the offer strip after a full rotation.</summary>
@@ -284,6 +275,15 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
         MenuClicked?.Invoke(MenuPanel?.ActiveSelf ?? false);
     }
 
+    /// <summary>Folds the menu away when it is open (a window it opened, a spin, a tap on the machine).</summary>
+    public void CloseMenu()
+    {
+        if (MenuPanel is { ActiveSelf: true } menu)
+        {
+            menu.SetActive(false);
+        }
+    }
+
     /// <summary>Opens or closes the next-level hint; the bar shows points while it is open.</summary>
     public void HintButtonClick()
     {
@@ -314,6 +314,8 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
         PanelClicks.Subscribe(MenuButton, _menuClick);
         PanelClicks.Subscribe(XPBarButton, _hintClick);
         PanelClicks.Subscribe(PremiumCardButton, _premiumClick);
+        SlotClient.Game.Slots.Engine.Machine.SlotActions.StartSpin += _closeMenu;
+        SlotClient.Game.Slots.Engine.Machine.SlotActions.ReelsTapped += _closeMenu;
         if (ModelContainer.Instance is { } models)
         {
             models.User.OnPremiumStatusUpdated += _updatePremiumCard;
@@ -356,6 +358,8 @@ public sealed class TopPanelGui : GUI<TopPanelGui>
         PanelClicks.Unsubscribe(MenuButton, _menuClick);
         PanelClicks.Unsubscribe(XPBarButton, _hintClick);
         PanelClicks.Unsubscribe(PremiumCardButton, _premiumClick);
+        SlotClient.Game.Slots.Engine.Machine.SlotActions.StartSpin -= _closeMenu;
+        SlotClient.Game.Slots.Engine.Machine.SlotActions.ReelsTapped -= _closeMenu;
         if (ModelContainer.Instance is { } models)
         {
             models.User.OnPremiumStatusUpdated -= _updatePremiumCard;

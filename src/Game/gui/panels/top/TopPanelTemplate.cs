@@ -1,11 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Gui.Panels.OfferStrip;
 using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Slots.Engine.Machine;

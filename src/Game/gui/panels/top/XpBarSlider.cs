@@ -1,6 +1,3 @@
-using SlotClient.Engine.UI;
-using SlotClient.Engine.UI.Events;
-
 namespace SlotClient.Game.Gui.Panels.Top;
 
 /// <summary>The experience bar's slider: the player cannot move it; taps go to the button beneath it.</summary>

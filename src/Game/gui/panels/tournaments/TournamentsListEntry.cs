@@ -1,12 +1,3 @@
-using System.Collections;
-using SlotClient.Contracts;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Routines;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Gui.Panels.Tournaments;
 
 /// <summary>One leaderboard row: flips over when another player takes its place; the player's own row is marked.</summary>

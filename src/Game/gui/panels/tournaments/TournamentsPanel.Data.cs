@@ -1,8 +1,3 @@
-using System.Globalization;
-using SlotClient.Contracts;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Gui.Panels.Tournaments;
 
 // The standings: the three tabs, the shown tournament's area with its prize split, and the leaderboard rows.

@@ -1,7 +1,3 @@
-using SlotClient.Contracts;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Gui.Panels.Tournaments;
 
 /// <summary>One tournament's data and the tab button that offers it.</summary>

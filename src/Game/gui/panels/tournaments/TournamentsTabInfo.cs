@@ -1,5 +1,3 @@
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Gui.Panels.Tournaments;
 
 /// <summary>The area of the tournament shown: its countdown, prize pool, players and the prize by place.</summary>

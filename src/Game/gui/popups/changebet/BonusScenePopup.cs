@@ -1,7 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Gui.Popups.ChangeBet;
 
 /// <summary>Out of coins: the free bonuses that are ready, and a way to the bonus hub where they are played.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Timing;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Gui.Popups.ChangeBet;

@@ -1,6 +1,3 @@
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Social.Video;
 
 namespace SlotClient.Game.Gui.Popups.ChangeBet;
@@ -21,10 +18,7 @@ public sealed class RewardedVideoPopup : Popup<RewardedVideoPopup>
     protected override void Start()
     {
         base.Start();
-        if (RewardAmountTextField is not null)
-        {
-            RewardAmountTextField.Value = ConvertUtil.ConvertN0(RewardedVideoHelper.GetRewardAmountByType(RewardedVideoHelper.ShopType));
-        }
+        ConvertUtil.WriteN0(RewardAmountTextField, RewardedVideoHelper.GetRewardAmountByType(RewardedVideoHelper.ShopType));
     }
 
     protected override void AddEvents()

@@ -1,5 +1,3 @@
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Logs;
 
 namespace SlotClient.Game.Gui.Popups.Connection;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Bundles;
 

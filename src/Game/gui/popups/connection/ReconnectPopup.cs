@@ -1,6 +1,3 @@
-using SlotClient.Engine.Logging;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Gui.Popups.Connection;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings.Debug;
 
 namespace SlotClient.Game.Gui.Popups.Debug;

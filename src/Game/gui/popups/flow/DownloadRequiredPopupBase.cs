@@ -1,7 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Gui.Popups.Flow;
 
 /// <summary>Offers the download of a lobby slot that is not on the device yet; its button hides the popup and starts the icon's download.</summary>

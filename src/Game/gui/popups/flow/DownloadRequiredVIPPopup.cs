@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-
 namespace SlotClient.Game.Gui.Popups.Flow;
 
 /// <summary>Offers the download of a VIP lobby slot with the slot's small VIP picture; the VIP icon downloads its VIP bundle.</summary>

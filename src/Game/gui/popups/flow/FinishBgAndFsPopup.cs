@@ -1,10 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Audio;
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Frame.Presentation.Localization;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.State;
 using SlotClient.Game.Slots.Engine.Steps;
 

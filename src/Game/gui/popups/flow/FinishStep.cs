@@ -1,6 +1,3 @@
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Runtime;
-using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Steps;
 
@@ -62,6 +59,7 @@ public sealed class FinishStep
     {
         if (_data.State == FinishPopupState.BonusGame)
         {
+            SlotActions.BonusWinToShow = _data.TotalWin;
             SlotActions.RaiseFinishBonusGame();
         }
         else

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Gui.Popups.Flow;
 
 /// <summary>One reward flag of the level-up popup: a caption, a value, an optional picture and an optional up-arrow.</summary>

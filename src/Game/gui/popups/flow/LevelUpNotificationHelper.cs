@@ -1,11 +1,5 @@
 using R3;
-using SlotClient.Contracts;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
 using SlotClient.Engine.Preferences;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Boost;
 using SlotClient.Game.Gui.Panels.Bottom;

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Gui.Popups.Flow;
 
 /// <summary>A mini-game's picture in the unlock popup, under the name the server gives the mini-game.</summary>

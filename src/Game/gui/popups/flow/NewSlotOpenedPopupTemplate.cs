@@ -1,10 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Engine.Resources;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Gui.Popups.Flow;
 
 /// <summary>The built-in template of the new-slot popup: the slot's picture and name, the play button, the download bar and its failure text.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Gui.Popups.Flow;

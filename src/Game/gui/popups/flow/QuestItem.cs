@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Gui.Popups.Flow;
 
 /// <summary>The picture of one quest reward type ("coins", "points", "x2" and the other booster multipliers).</summary>

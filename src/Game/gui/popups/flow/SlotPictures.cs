@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-
 namespace SlotClient.Game.Gui.Popups.Flow;
 
 /// <summary>

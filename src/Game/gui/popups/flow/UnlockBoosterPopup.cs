@@ -1,4 +1,3 @@
-using SlotClient.Engine.Core;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Bottom;
 

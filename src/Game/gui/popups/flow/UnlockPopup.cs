@@ -1,6 +1,3 @@
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Gui.Popups.Flow;
 
 /// <summary>Base of the popups that announce a feature the player's level has opened; one go button leads to it.</summary>

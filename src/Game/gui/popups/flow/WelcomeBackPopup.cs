@@ -1,7 +1,3 @@
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.State;
 
@@ -33,10 +29,7 @@ public sealed class WelcomeBackPopup : Popup<WelcomeBackPopup>
         }
 
         var bonus = models.Notifications.WelcomeBackBonus;
-        if (BonusTextField is not null)
-        {
-            BonusTextField.Value = ConvertUtil.ConvertN0(bonus);
-        }
+        ConvertUtil.WriteN0(BonusTextField, bonus);
 
         BalanceService.Instance?.AddCoins(BalanceOpType.Charge, models.User.Balance.Value - bonus, 1f, Ease.Linear);
     }

@@ -1,13 +1,4 @@
 using System.Text;
-using SlotClient.Contracts;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Resources;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups.Inbox.Entries;
 using SlotClient.Game.Gui.Popups.Social;
 using SlotClient.Game.Net.Requests;

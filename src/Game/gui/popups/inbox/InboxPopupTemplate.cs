@@ -1,11 +1,5 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Resources;
 using SlotClient.Engine.Text;
-using SlotClient.Engine.UI;
 using SlotClient.Engine.UI.Layout;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups.Inbox.Entries;
 using SlotClient.Game.Gui.Popups.Social;

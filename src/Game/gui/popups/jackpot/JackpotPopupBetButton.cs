@@ -1,8 +1,3 @@
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.UI;
-using SlotClient.Engine.UI.Events;
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Gui.Popups.Jackpot;
@@ -20,10 +15,7 @@ public sealed class JackpotPopupBetButton : ButtonController
     {
         _popup = popup;
         Value = value;
-        if (ButtonText is not null)
-        {
-            ButtonText.Value = ConvertUtil.ConvertN0(value * lines);
-        }
+        ConvertUtil.WriteN0(ButtonText, value * lines);
     }
 
     /// <summary>Sets the bet, told to every listener even when it is unchanged, and closes the popup.</summary>

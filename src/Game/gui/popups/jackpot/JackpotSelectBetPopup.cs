@@ -1,7 +1,3 @@
-using SlotClient.Contracts;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.State;
@@ -10,14 +6,18 @@ namespace SlotClient.Game.Gui.Popups.Jackpot;
 
 /// <summary>
 /// Offers bets that play for the jackpots: the top pot's minimum, the lowest pot's minimum, then lower bets of the
-/// slot. A button sets the bet and closes the popup; the slot's own jackpot is served, else the shared VIP one.
+/// slot. A button sets the bet and closes the popup; the slot's own jackpot is served, else the shared VIP one. It
+/// only offers: the machine stays playable beneath it, and a spin at the player's own bet closes it.
 /// </summary>
-public sealed class JackpotSelectBetPopup : Popup<JackpotSelectBetPopup>
+public sealed class JackpotSelectBetPopup : Popup<JackpotSelectBetPopup>, IPassingOffer
 {
     private const string TopPot = "colossal";
     private const string LowestPot = "minor";
 
     private readonly List<long> _values = [];
+    private readonly Action _passedBy;
+
+    public JackpotSelectBetPopup() => _passedBy = PassedBy;
 
     /// <summary>Set when the popup is queued; cleared when it starts.</summary>
     public static bool IsWaitingForShowing { get; set; }
@@ -86,6 +86,23 @@ public sealed class JackpotSelectBetPopup : Popup<JackpotSelectBetPopup>
         base.Start();
         PlaySound(JackpotBetPopupState.Start);
         FillButtons();
+        SlotActions.StartSpin += _passedBy;
+    }
+
+    protected override void OnDestroy()
+    {
+        SlotActions.StartSpin -= _passedBy;
+        base.OnDestroy();
+    }
+
+    // The player spun at the bet he had: the offer has been passed by.
+    private void PassedBy()
+    {
+        SlotActions.StartSpin -= _passedBy;
+        if (IsActive)
+        {
+            HideObject();
+        }
     }
 
     private static int IndexOf(IReadOnlyList<long> list, long value)

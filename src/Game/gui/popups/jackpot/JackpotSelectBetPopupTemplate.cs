@@ -1,9 +1,4 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Resources;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels.JackpotSelect;
-using System.Numerics;
 
 namespace SlotClient.Game.Gui.Popups.Jackpot;
 

@@ -1,10 +1,5 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Text;
-using SlotClient.Engine.UI;
 using SlotClient.Engine.UI.Layout;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Gui.Popups.Missions;

@@ -1,6 +1,3 @@
-using SlotClient.Contracts;
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.State;
 

@@ -1,12 +1,3 @@
-using System.Globalization;
-using SlotClient.Contracts;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Timing;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Gui.Popups.Missions;

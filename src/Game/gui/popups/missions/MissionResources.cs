@@ -1,5 +1,3 @@
-using SlotClient.Engine.Rendering;
-
 namespace SlotClient.Game.Gui.Popups.Missions;
 
 /// <summary>The pictures of one mission kind: dimmed for a completed mission, bright for an open one.</summary>

@@ -1,10 +1,3 @@
-using System.Globalization;
-using SlotClient.Contracts;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Gui.Popups.Missions;
 
 /// <summary>
@@ -263,10 +256,7 @@ public sealed class RewardsGroup : Component
 
     private void SetCoins(long count)
     {
-        if (CoinsText is not null)
-        {
-            CoinsText.Value = ConvertUtil.ConvertN0(count);
-        }
+        ConvertUtil.WriteN0(CoinsText, count);
     }
 
     private void SetStatusPoints(long count, bool withSuffix)

@@ -1,9 +1,3 @@
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.State;
 

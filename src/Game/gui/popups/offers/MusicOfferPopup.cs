@@ -1,7 +1,3 @@
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Tweening;
-using SlotClient.Game.Frame.Audio;
-
 namespace SlotClient.Game.Gui.Popups.Offers;
 
 /// <summary>

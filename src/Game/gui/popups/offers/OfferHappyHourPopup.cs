@@ -1,7 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Gui.Popups.Offers;
 
 /// <summary>The welcome (happy-hour) coins offer, the one offer that running live-ops events re-skin.</summary>

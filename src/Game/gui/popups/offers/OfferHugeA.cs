@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Gui.Popups.Offers;
 
 /// <summary>The first variant of the huge coins offer: it shows a plain header in place of the countdown.</summary>

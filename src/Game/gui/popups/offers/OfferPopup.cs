@@ -1,8 +1,4 @@
 using R3;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Gui.Popups.Offers;

@@ -1,8 +1,3 @@
-using System.Globalization;
-using SlotClient.Contracts;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Shop;
 using SlotClient.Game.Shop.Showcase;
@@ -64,15 +59,9 @@ public sealed class OfferTab
             FreePercent.Value = string.Format(CultureInfo.CurrentCulture, FreePercentTemplate, si.extraPercent);
         }
 
-        if (CoinsTotal is not null)
-        {
-            CoinsTotal.Value = ConvertUtil.ConvertN0(si.totalCount);
-        }
+        ConvertUtil.WriteN0(CoinsTotal, si.totalCount);
 
-        if (Coins is not null)
-        {
-            Coins.Value = ConvertUtil.ConvertN0(si.count);
-        }
+        ConvertUtil.WriteN0(Coins, si.count);
 
         if (BuyButton is not null)
         {

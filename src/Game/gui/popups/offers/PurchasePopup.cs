@@ -1,7 +1,3 @@
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.Logging;
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Boost;
 using SlotClient.Game.Net.Models;

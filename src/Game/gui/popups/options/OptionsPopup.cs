@@ -1,12 +1,4 @@
-using System.Globalization;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Mathematics;
 using SlotClient.Engine.Platform;
-using SlotClient.Engine.Runtime;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Frame.Presentation.Localization;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Friends;

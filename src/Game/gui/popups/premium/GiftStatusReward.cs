@@ -1,5 +1,3 @@
-using SlotClient.Contracts;
-
 namespace SlotClient.Game.Gui.Popups.Premium;
 
 /// <summary>The gift of a status.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Contracts;
-
 namespace SlotClient.Game.Gui.Popups.Premium;
 
 /// <summary>The premium slot a status opens; in a rise it is active whenever the new status names one.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Contracts;
-
 namespace SlotClient.Game.Gui.Popups.Premium;
 
 /// <summary>The status-point rate of a status.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Contracts;
-
 namespace SlotClient.Game.Gui.Popups.Premium;
 
 /// <summary>The shop bonus of a status.</summary>

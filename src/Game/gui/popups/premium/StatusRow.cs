@@ -1,6 +1,3 @@
-using SlotClient.Contracts;
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Gui.Popups.Premium;
 
 /// <summary>One row of the status table: the status's name and its reward cells; the player's own row is marked.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Contracts;
-
 namespace SlotClient.Game.Gui.Popups.Premium;
 
 /// <summary>The lottery tickets of a status.</summary>

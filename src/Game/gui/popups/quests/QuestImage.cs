@@ -1,9 +1,3 @@
-using System.Globalization;
-using SlotClient.Contracts;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.State;
 

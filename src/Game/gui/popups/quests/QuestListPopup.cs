@@ -1,4 +1,3 @@
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Gui.Popups.Quests;

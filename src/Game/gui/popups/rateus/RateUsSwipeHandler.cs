@@ -1,7 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI.Events;
-
 namespace SlotClient.Game.Gui.Popups.RateUs;
 
 /// <summary>Lights the star a press lands on; dragging over the row chooses nothing, the star's own button does.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Gui.Popups.RateUs;
 
 /// <summary>A page with a main button and a close button, both running what the popup gave the page.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Gui.Popups.RateUs;
 
 /// <summary>One page of the rate-us popup: its main button runs what the popup gave it, and the page hides its own way.</summary>

@@ -1,11 +1,4 @@
-using System.Globalization;
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Resources;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Effects.Flights;
-using SlotClient.Game.Frame.Presentation;
 
 namespace SlotClient.Game.Gui.Popups.RateUs;
 

@@ -1,7 +1,3 @@
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Gui.Popups.RateUs;
 
 /// <summary>The page of stars: a chosen star locks the row, lights up to it and, a star's moment each, moves the popup on.</summary>

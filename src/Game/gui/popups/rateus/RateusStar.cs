@@ -1,7 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Gui.Popups.RateUs;
 
 /// <summary>One star of the rating: its button reports its number, and a swipe over it lights it.</summary>

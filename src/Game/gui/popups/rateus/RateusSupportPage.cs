@@ -1,5 +1,3 @@
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Gui.Popups.RateUs;
 
 /// <summary>The page for a player with a complaint: its support button writes to support, its close button hides the popup.</summary>

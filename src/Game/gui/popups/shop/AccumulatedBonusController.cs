@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.State.Counters;
 
 namespace SlotClient.Game.Gui.Popups.Shop;

@@ -1,8 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Gui.Popups.Shop;
 
 /// <summary>The piggy bank's labels and collect button; the button is never usable while less than one coin has accumulated.</summary>
@@ -57,10 +52,7 @@ public sealed class AccumulatedBonusView : Component
         if (maxCount != _maxMoneyCount)
         {
             _maxMoneyCount = maxCount;
-            if (MaxMoneyLabel is not null)
-            {
-                MaxMoneyLabel.Value = ConvertUtil.ConvertN0(maxCount);
-            }
+            ConvertUtil.WriteN0(MaxMoneyLabel, maxCount);
         }
     }
 

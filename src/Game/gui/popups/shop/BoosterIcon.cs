@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Gui.Popups.Shop;
 
 /// <summary>The icon of one booster multiplier on the success popup's boosters line.</summary>

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Gui.Popups.Shop;
 
 /// <summary>One line of the purchase-success popup: an icon and a text, shown only when it has something to say.</summary>

@@ -1,11 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Resources;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Gui.Popups.Shop;
 
 /// <summary>Built-in templates of the purchase results: the success popup with its lines of goods, and the failure popup.</summary>

@@ -1,6 +1,3 @@
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Shop;
 
 namespace SlotClient.Game.Gui.Popups.Shop;

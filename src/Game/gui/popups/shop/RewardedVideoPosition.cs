@@ -1,5 +1,3 @@
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Shop.Cells;
 using SlotClient.Game.Social.Video;
 
@@ -27,10 +25,7 @@ public sealed class RewardedVideoPosition : ShopItemPosition
 
     protected override void Start()
     {
-        if (RewardAmountTextField is not null)
-        {
-            RewardAmountTextField.Value = ConvertUtil.ConvertN0(RewardedVideoHelper.GetRewardAmountByType(RewardedVideoHelper.ShopType));
-        }
+        ConvertUtil.WriteN0(RewardAmountTextField, RewardedVideoHelper.GetRewardAmountByType(RewardedVideoHelper.ShopType));
 
         GoButton?.OnClick.AddListener(_goClick);
     }

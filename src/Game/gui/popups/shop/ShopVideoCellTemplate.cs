@@ -1,7 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Shop.Cells;
 using SlotClient.Game.Social.Video;
 

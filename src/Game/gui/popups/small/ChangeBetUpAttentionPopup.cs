@@ -1,6 +1,3 @@
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Gui.Popups.Small;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Audio;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Slots.Engine.Machine;
 
 namespace SlotClient.Game.Gui.Popups.Small;

@@ -1,5 +1,3 @@
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Gui.Popups.Small;
 
 /// <summary>A plain notice: shown, closed by its close button, with nothing of its own.</summary>

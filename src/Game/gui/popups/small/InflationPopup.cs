@@ -1,6 +1,3 @@
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Gui.Popups.Small;
 
 /// <summary>Tells the player the shop's coin packs grew with his new level; Go opens the shop on its coins.</summary>

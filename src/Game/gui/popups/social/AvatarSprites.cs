@@ -1,7 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Rendering;
-
 namespace SlotClient.Game.Gui.Popups.Social;
 
 /// <summary>The sprite a friend's loaded picture is shown as: the whole texture, pivot in its corner, one pixel a unit.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Social;
 
 namespace SlotClient.Game.Gui.Popups.Social;

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Rendering;
-
 namespace SlotClient.Game.Gui.Popups.Social;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Presentation.Scrolling;
 using SlotClient.Game.Social;
 

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Rendering;
-
 namespace SlotClient.Game.Gui.Popups.Social;
 
 /// <summary>One row of the friend picker.</summary>

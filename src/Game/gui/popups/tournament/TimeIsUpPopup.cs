@@ -1,7 +1,3 @@
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Gui.Popups.Tournament;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Gui.Popups.Tournament;
 
 /// <summary>What the tournament-win popup shows for a place from <see cref="Place"/> on (until the next entry's place).</summary>

@@ -1,10 +1,4 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Resources;
 using SlotClient.Engine.Text;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
 
 namespace SlotClient.Game.Gui.Popups.Tournament;
 

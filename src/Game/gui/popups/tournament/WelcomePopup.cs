@@ -1,13 +1,4 @@
-using System.Globalization;
 using R3;
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Audio;
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Net.Models;

@@ -1,4 +1,3 @@
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Slots.Engine.Machine;
@@ -10,22 +9,13 @@ public sealed class BetAndSpinTutorial : AbstractTutorial
 {
     public const string TutorialName = "BetAndSpin";
 
-    private readonly Action _trigger;
-    private readonly Action _done;
-
-    public BetAndSpinTutorial()
-    {
-        _trigger = ActivateTrigger;
-        _done = CompleteStep;
-    }
-
     public static bool IsCompleted() => IsCompletedByName(TutorialName);
 
     public override string GetTutorialName() => TutorialName;
 
-    protected override void SetActivateTrigger() => GUI<BottomPanelGui>.OnEnabled += _trigger;
+    protected override void SetActivateTrigger() => GUI<BottomPanelGui>.OnEnabled += TriggerHandler;
 
-    protected override void RemoveActivateTrigger() => GUI<BottomPanelGui>.OnEnabled -= _trigger;
+    protected override void RemoveActivateTrigger() => GUI<BottomPanelGui>.OnEnabled -= TriggerHandler;
 
     protected override void FillElementList()
     {
@@ -37,8 +27,8 @@ public sealed class BetAndSpinTutorial : AbstractTutorial
     protected override void AddEvents()
     {
         base.AddEvents();
-        SlotActions.StartSpin += _done;
+        SlotActions.StartSpin += DoneHandler;
     }
 
-    protected override void RemoveEvents() => SlotActions.StartSpin -= _done;
+    protected override void RemoveEvents() => SlotActions.StartSpin -= DoneHandler;
 }

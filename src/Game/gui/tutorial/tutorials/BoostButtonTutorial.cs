@@ -11,15 +11,6 @@ public sealed class BoostButtonTutorial : AbstractTutorial
 {
     public const string TutorialName = "BoostButton";
 
-    private readonly Action _trigger;
-    private readonly Action _done;
-
-    public BoostButtonTutorial()
-    {
-        _trigger = ActivateTrigger;
-        _done = CompleteStep;
-    }
-
     public static bool IsCompleted() => IsCompletedByName(TutorialName);
 
     /// <summary>Whether the player owns at least one booster of any kind.</summary>
@@ -48,17 +39,17 @@ public sealed class BoostButtonTutorial : AbstractTutorial
         base.CanShowTutorial() && (ModelContainer.Instance?.User.Level.Value ?? 0) > 1 && HasBooster()
         && !(SlotBase.Instance?.IsHighRollerSlot() ?? false);
 
-    protected override void SetActivateTrigger() => SlotActions.FinishSpin += _trigger;
+    protected override void SetActivateTrigger() => SlotActions.FinishSpin += TriggerHandler;
 
-    protected override void RemoveActivateTrigger() => SlotActions.FinishSpin -= _trigger;
+    protected override void RemoveActivateTrigger() => SlotActions.FinishSpin -= TriggerHandler;
 
     protected override void FillElementList() => AddElement(BottomPanelGui.Instance?.BoostButton?.GameObject, "boost button");
 
     protected override void AddEvents()
     {
         base.AddEvents();
-        BoosterPanel.PanelOpened += _done;
+        BoosterPanel.PanelOpened += DoneHandler;
     }
 
-    protected override void RemoveEvents() => BoosterPanel.PanelOpened -= _done;
+    protected override void RemoveEvents() => BoosterPanel.PanelOpened -= DoneHandler;
 }

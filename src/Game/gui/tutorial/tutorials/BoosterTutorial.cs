@@ -10,12 +10,10 @@ public sealed class BoosterTutorial : AbstractTutorial
 {
     public const string TutorialName = "Booster";
 
-    private readonly Action _trigger;
     private readonly Action<int, bool> _done;
 
     public BoosterTutorial()
     {
-        _trigger = ActivateTrigger;
         _done = (_, _) => CompleteStep();
     }
 
@@ -25,9 +23,9 @@ public sealed class BoosterTutorial : AbstractTutorial
 
     protected override bool CanShowTutorial() => base.CanShowTutorial() && BoostButtonTutorial.HasBooster();
 
-    protected override void SetActivateTrigger() => BoosterPanel.OnAnimationEnd += _trigger;
+    protected override void SetActivateTrigger() => BoosterPanel.OnAnimationEnd += TriggerHandler;
 
-    protected override void RemoveActivateTrigger() => BoosterPanel.OnAnimationEnd -= _trigger;
+    protected override void RemoveActivateTrigger() => BoosterPanel.OnAnimationEnd -= TriggerHandler;
 
     protected override void FillElementList()
     {

@@ -1,4 +1,3 @@
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Gui.Panels.Hints;
@@ -10,15 +9,6 @@ public sealed class NewSlotTutorial : AbstractTutorial
 {
     public const string TutorialName = "NewSlot";
 
-    private readonly Action _trigger;
-    private readonly Action _done;
-
-    public NewSlotTutorial()
-    {
-        _trigger = ActivateTrigger;
-        _done = CompleteStep;
-    }
-
     public static bool IsCompleted() => IsCompletedByName(TutorialName);
 
     public override string GetTutorialName() => TutorialName;
@@ -29,9 +19,9 @@ public sealed class NewSlotTutorial : AbstractTutorial
         NewSlotOpenedHint.Instance?.SetCanHideFlag(true);
     }
 
-    protected override void SetActivateTrigger() => GUI<NewSlotOpenedHint>.OnEnabled += _trigger;
+    protected override void SetActivateTrigger() => GUI<NewSlotOpenedHint>.OnEnabled += TriggerHandler;
 
-    protected override void RemoveActivateTrigger() => GUI<NewSlotOpenedHint>.OnEnabled -= _trigger;
+    protected override void RemoveActivateTrigger() => GUI<NewSlotOpenedHint>.OnEnabled -= TriggerHandler;
 
     protected override void FillElementList()
     {
@@ -48,13 +38,13 @@ public sealed class NewSlotTutorial : AbstractTutorial
     protected override void AddEvents()
     {
         base.AddEvents();
-        NewSlotOpenedHint.NewSlotPlayClick += _done;
-        TopPanelGui.OnMenuButtonClick += _done;
+        NewSlotOpenedHint.NewSlotPlayClick += DoneHandler;
+        TopPanelGui.OnMenuButtonClick += DoneHandler;
     }
 
     protected override void RemoveEvents()
     {
-        NewSlotOpenedHint.NewSlotPlayClick -= _done;
-        TopPanelGui.OnMenuButtonClick -= _done;
+        NewSlotOpenedHint.NewSlotPlayClick -= DoneHandler;
+        TopPanelGui.OnMenuButtonClick -= DoneHandler;
     }
 }

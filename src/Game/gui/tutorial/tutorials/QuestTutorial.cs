@@ -1,4 +1,3 @@
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Quest;
 using SlotClient.Game.Gui.Popups.Flow;
@@ -10,14 +9,10 @@ public sealed class QuestTutorial : AbstractTutorial
 {
     public const string TutorialName = "Quest";
 
-    private readonly Action _trigger;
-    private readonly Action _done;
     private readonly Action _panelDone;
 
     public QuestTutorial()
     {
-        _trigger = ActivateTrigger;
-        _done = CompleteStep;
         _panelDone = OnQuestPanelClick;
     }
 
@@ -27,9 +22,9 @@ public sealed class QuestTutorial : AbstractTutorial
 
     protected override bool CanShowTutorial() => base.CanShowTutorial() && QuestCompletedPopup.Instance is not null;
 
-    protected override void SetActivateTrigger() => QuestCompletedPopup.OnShown += _trigger;
+    protected override void SetActivateTrigger() => QuestCompletedPopup.OnShown += TriggerHandler;
 
-    protected override void RemoveActivateTrigger() => QuestCompletedPopup.OnShown -= _trigger;
+    protected override void RemoveActivateTrigger() => QuestCompletedPopup.OnShown -= TriggerHandler;
 
     protected override void FillElementList()
     {
@@ -49,13 +44,13 @@ public sealed class QuestTutorial : AbstractTutorial
     protected override void AddEvents()
     {
         base.AddEvents();
-        QuestCompletedPopup.OnHidden += _done;
+        QuestCompletedPopup.OnHidden += DoneHandler;
         QuestPanel.OnQuestPanelClick += _panelDone;
     }
 
     protected override void RemoveEvents()
     {
-        QuestCompletedPopup.OnHidden -= _done;
+        QuestCompletedPopup.OnHidden -= DoneHandler;
         QuestPanel.OnQuestPanelClick -= _panelDone;
     }
 

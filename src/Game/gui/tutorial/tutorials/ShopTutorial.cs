@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Shop;
 using SlotClient.Game.Shop.Cells;
@@ -15,15 +13,11 @@ public sealed class ShopTutorial : AbstractTutorial
     public const float OpenDelay = 1.5f;
 
     private readonly Action<ShopPopup> _trigger;
-    private readonly Action _activateTrigger;
-    private readonly Action _done;
     private ShopPopup? _shop;
 
     public ShopTutorial()
     {
-        _activateTrigger = ActivateTrigger;
         _trigger = OnShopOpened;
-        _done = CompleteStep;
     }
 
     public static bool IsCompleted() => IsCompletedByName(TutorialName);
@@ -41,19 +35,19 @@ public sealed class ShopTutorial : AbstractTutorial
     protected override void AddEvents()
     {
         base.AddEvents();
-        AccumulatedBonusController.OnBonusCollected += _done;
-        ShopStatusPosition.OnStatusClicked += _done;
+        AccumulatedBonusController.OnBonusCollected += DoneHandler;
+        ShopStatusPosition.OnStatusClicked += DoneHandler;
     }
 
     protected override void RemoveEvents()
     {
-        AccumulatedBonusController.OnBonusCollected -= _done;
-        ShopStatusPosition.OnStatusClicked -= _done;
+        AccumulatedBonusController.OnBonusCollected -= DoneHandler;
+        ShopStatusPosition.OnStatusClicked -= DoneHandler;
     }
 
     private void OnShopOpened(ShopPopup shop)
     {
         _shop = shop;
-        Tween.DelayedCall(OpenDelay, _activateTrigger, this, ignoreTimeScale: true);
+        Tween.DelayedCall(OpenDelay, TriggerHandler, this, ignoreTimeScale: true);
     }
 }

@@ -10,12 +10,10 @@ public sealed class SpinWithBoosterTutorial : AbstractTutorial
     public const string TutorialName = "SpinWithBooster";
 
     private readonly Action<int, bool> _trigger;
-    private readonly Action _done;
 
     public SpinWithBoosterTutorial()
     {
         _trigger = (_, _) => ActivateTrigger();
-        _done = CompleteStep;
     }
 
     public static bool IsCompleted() => IsCompletedByName(TutorialName);
@@ -31,8 +29,8 @@ public sealed class SpinWithBoosterTutorial : AbstractTutorial
     protected override void AddEvents()
     {
         base.AddEvents();
-        SlotActions.StartSpin += _done;
+        SlotActions.StartSpin += DoneHandler;
     }
 
-    protected override void RemoveEvents() => SlotActions.StartSpin -= _done;
+    protected override void RemoveEvents() => SlotActions.StartSpin -= DoneHandler;
 }

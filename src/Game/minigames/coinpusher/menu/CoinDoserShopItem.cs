@@ -1,8 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Presentation.Localization;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Shop;
 using Color = SlotClient.Engine.Mathematics.Color;

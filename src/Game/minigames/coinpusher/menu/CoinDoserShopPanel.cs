@@ -1,4 +1,3 @@
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Minigames.Hub;
 using SlotClient.Game.Shop;
 

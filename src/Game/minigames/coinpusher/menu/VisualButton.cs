@@ -1,8 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Minigames.Coinpusher.Menu;
 
 /// <summary>A button that answers its own click with a short push of its face; its button and first label are looked up once.</summary>

@@ -1,4 +1,3 @@
-using SlotClient.Engine.Core;
 using SlotClient.Game.Minigames.Hub;
 using SlotClient.Game.Gui.Tutorial;
 
@@ -12,16 +11,9 @@ public sealed class FreeMiniGameTutorial : AbstractTutorial
     /// <summary>The hub's tile whose free play is shown.</summary>
     public const int TileIndex = 2;
 
-    private readonly Action _trigger;
     private readonly Action _hubShown;
-    private readonly Action _done;
 
-    public FreeMiniGameTutorial()
-    {
-        _trigger = ActivateTrigger;
-        _hubShown = OnHubShown;
-        _done = CompleteStep;
-    }
+    public FreeMiniGameTutorial() => _hubShown = OnHubShown;
 
     public static bool IsCompleted() => IsCompletedByName(TutorialName);
 
@@ -40,13 +32,13 @@ public sealed class FreeMiniGameTutorial : AbstractTutorial
     // opened since) brings the tutorial too.
     protected override void SetActivateTrigger()
     {
-        TicketPanel.OnTicketCollected += _trigger;
+        TicketPanel.OnTicketCollected += TriggerHandler;
         BonusSceneView.OnBonusSceneInited += _hubShown;
     }
 
     protected override void RemoveActivateTrigger()
     {
-        TicketPanel.OnTicketCollected -= _trigger;
+        TicketPanel.OnTicketCollected -= TriggerHandler;
         BonusSceneView.OnBonusSceneInited -= _hubShown;
     }
 
@@ -96,8 +88,8 @@ public sealed class FreeMiniGameTutorial : AbstractTutorial
     protected override void AddEvents()
     {
         base.AddEvents();
-        MiniGameController.OnPlayButtonClicked += _done;
+        MiniGameController.OnPlayButtonClicked += DoneHandler;
     }
 
-    protected override void RemoveEvents() => MiniGameController.OnPlayButtonClicked -= _done;
+    protected override void RemoveEvents() => MiniGameController.OnPlayButtonClicked -= DoneHandler;
 }

@@ -1,4 +1,3 @@
-using SlotClient.Engine.Core;
 using SlotClient.Game.Minigames.Hub;
 using SlotClient.Game.Gui.Tutorial;
 
@@ -8,15 +7,6 @@ namespace SlotClient.Game.Minigames.Hub.Tutorials;
 public sealed class TicketAndDailyTutorial : AbstractTutorial
 {
     public const string TutorialName = "TicketAndDaily";
-
-    private readonly Action _trigger;
-    private readonly Action _done;
-
-    public TicketAndDailyTutorial()
-    {
-        _trigger = ActivateTrigger;
-        _done = CompleteStep;
-    }
 
     public static bool IsCompleted() => IsCompletedByName(TutorialName);
 
@@ -31,9 +21,9 @@ public sealed class TicketAndDailyTutorial : AbstractTutorial
 
     public override string GetTutorialName() => TutorialName;
 
-    protected override void SetActivateTrigger() => BonusSceneView.OnBonusSceneInited += _trigger;
+    protected override void SetActivateTrigger() => BonusSceneView.OnBonusSceneInited += TriggerHandler;
 
-    protected override void RemoveActivateTrigger() => BonusSceneView.OnBonusSceneInited -= _trigger;
+    protected override void RemoveActivateTrigger() => BonusSceneView.OnBonusSceneInited -= TriggerHandler;
 
     protected override Transform? GetShadeSpawnParent() => GameObject.FindObjectOfType<BonusSceneView>()?.Transform;
 
@@ -47,13 +37,13 @@ public sealed class TicketAndDailyTutorial : AbstractTutorial
     protected override void AddEvents()
     {
         base.AddEvents();
-        TicketPanel.OnTicketCollected += _done;
-        DailyBonusMiniGame.OnDailyPlayButtonClick += _done;
+        TicketPanel.OnTicketCollected += DoneHandler;
+        DailyBonusMiniGame.OnDailyPlayButtonClick += DoneHandler;
     }
 
     protected override void RemoveEvents()
     {
-        TicketPanel.OnTicketCollected -= _done;
-        DailyBonusMiniGame.OnDailyPlayButtonClick -= _done;
+        TicketPanel.OnTicketCollected -= DoneHandler;
+        DailyBonusMiniGame.OnDailyPlayButtonClick -= DoneHandler;
     }
 }

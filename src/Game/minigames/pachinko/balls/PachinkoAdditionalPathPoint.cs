@@ -1,4 +1,3 @@
-using System.Numerics;
 using SlotClient.Game.Minigames.Pachinko.Flow;
 
 namespace SlotClient.Game.Minigames.Pachinko.Balls;

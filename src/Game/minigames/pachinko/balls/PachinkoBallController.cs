@@ -1,7 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Core;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Minigames.Pachinko.Flow;
 using SlotClient.Game.Minigames.Pachinko.Pathfinding;
 

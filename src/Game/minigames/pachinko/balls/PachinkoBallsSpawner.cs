@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Timing;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Minigames.Pachinko.Flow;
 using SlotClient.Game.Net.Models;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
 using SlotClient.Engine.Randomness;
 using SlotClient.Game.Minigames.Pachinko.Flow;
 using SlotClient.Game.Net.Models;

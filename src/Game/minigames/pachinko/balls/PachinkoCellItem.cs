@@ -1,8 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Minigames.Pachinko.Balls;
 
 /// <summary>One bucket: its payout label, the count of balls landed in it and its lit look, which stays on for the scene.</summary>

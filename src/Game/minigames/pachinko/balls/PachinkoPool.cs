@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Minigames.Pachinko.Balls;
 
 /// <summary>The pool of the board's balls: ten made when it starts, more only while more are on the board at once.</summary>

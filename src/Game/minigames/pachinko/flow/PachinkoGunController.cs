@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Timing;
 using SlotClient.Game.Minigames.Pachinko.Shop;
 
 namespace SlotClient.Game.Minigames.Pachinko.Flow;

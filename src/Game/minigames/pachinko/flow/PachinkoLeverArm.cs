@@ -1,7 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Minigames.Hub;
 using SlotClient.Game.Minigames.Pachinko.Balls;
 using SlotClient.Game.Minigames.Pachinko.Screen;
@@ -188,10 +184,7 @@ public class PachinkoLeverArm : Component
     private void OnParticleArrived()
     {
         // The coins have landed on the balance: the game's displayed balance catches up with the server's as the hint counts.
-        if (ModelContainer.Instance?.User is { } user)
-        {
-            BalanceService.GetOrCreate().AddDelayedCoins(BalanceOpType.Synchronize, user.Balance.Value, 1f, 0f, Ease.Linear);
-        }
+        MiniGameGuiBase.CatchUpDisplayedBalance(1f, 0f);
 
         WinHint?.ShowWin(PachinkoBase.TotalWin);
         Tween.DelayedCall(3f, _sessionFinish, this);

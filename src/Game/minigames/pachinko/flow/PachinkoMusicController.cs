@@ -1,7 +1,3 @@
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Game.Frame.Audio;
-
 namespace SlotClient.Game.Minigames.Pachinko.Flow;
 
 /// <summary>Switches the common music player to the pachinko's track while the board plays, and back when it stops.</summary>

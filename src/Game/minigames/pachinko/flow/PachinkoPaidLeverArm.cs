@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
-
 namespace SlotClient.Game.Minigames.Pachinko.Flow;
 
 /// <summary>The paid game's lever: its balls are the paid counter's, and a collect leaves the player on the board.</summary>

@@ -1,7 +1,3 @@
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Game.Frame.Audio;
-
 namespace SlotClient.Game.Minigames.Pachinko.Flow;
 
 /// <summary>The pachinko's sounds, indexed by <see cref="PachinkoClips"/>; a missing entry plays nothing.</summary>

@@ -1,4 +1,3 @@
-using SlotClient.Engine.Core;
 using SlotClient.Game.Minigames.Hub;
 using SlotClient.Game.Minigames.Pachinko.Screen;
 

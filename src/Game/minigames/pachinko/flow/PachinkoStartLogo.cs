@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Timing;
-
 namespace SlotClient.Game.Minigames.Pachinko.Flow;
 
 /// <summary>The start gate: until its logo has played, the lever ignores the player and Back does nothing.</summary>

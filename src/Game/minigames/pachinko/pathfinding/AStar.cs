@@ -1,7 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Timing;
-
 namespace SlotClient.Game.Minigames.Pachinko.Pathfinding;
 
 /// <summary>

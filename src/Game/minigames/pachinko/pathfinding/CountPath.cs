@@ -1,8 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Timing;
-
 namespace SlotClient.Game.Minigames.Pachinko.Pathfinding;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace SlotClient.Game.Minigames.Pachinko.Pathfinding;
 
 /// <summary>

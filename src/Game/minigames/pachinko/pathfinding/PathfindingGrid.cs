@@ -1,6 +1,4 @@
-using System.Numerics;
 using SlotClient.Engine.Physics;
-using SlotClient.Game.Frame.Core;
 
 namespace SlotClient.Game.Minigames.Pachinko.Pathfinding;
 

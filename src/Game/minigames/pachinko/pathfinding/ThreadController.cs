@@ -1,6 +1,3 @@
-using SlotClient.Engine.Logging;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Minigames.Pachinko.Pathfinding;
 
 /// <summary>

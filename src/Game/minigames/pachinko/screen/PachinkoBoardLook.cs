@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Minigames.Pachinko.Screen;
 
 /// <summary>Places a look on the board's canvas where its world object stands, every frame after the world has moved.</summary>

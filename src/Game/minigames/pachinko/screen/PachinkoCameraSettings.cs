@@ -1,6 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Minigames.Pachinko.Screen;
 
 /// <summary>A 4:3 (tablet) screen shrinks the panels around the board so the board keeps its size.</summary>

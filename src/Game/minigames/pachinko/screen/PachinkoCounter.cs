@@ -1,8 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Timing;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Minigames.Pachinko.Screen;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Minigames.Pachinko.Balls;
 using SlotClient.Game.Minigames.Pachinko.Flow;
 using SlotClient.Game.Minigames.Pachinko.Shop;

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Minigames.Pachinko.Screen;
 
 /// <summary>One image of the scene with its free and its paid look.</summary>

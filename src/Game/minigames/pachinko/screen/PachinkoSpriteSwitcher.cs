@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Minigames.Pachinko.Screen;
 
 /// <summary>Shows the free or the paid look of the scene's switchable images.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
 using SlotClient.Game.Minigames.Pachinko.Flow;
 
 namespace SlotClient.Game.Minigames.Pachinko.Screen;

@@ -1,7 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Minigames.Pachinko.Shop;

@@ -1,7 +1,4 @@
-using SlotClient.Engine.Core;
 using SlotClient.Engine.Preferences;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Minigames.Hub;
 using SlotClient.Game.Minigames.Pachinko.Balls;
 using SlotClient.Game.Minigames.Pachinko.Flow;

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Runtime;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Requests;
 
 namespace SlotClient.Game.Net.Requests.Account;

@@ -1,9 +1,4 @@
-using System.Globalization;
 using System.Text;
-using System.Text.Json;
-using SlotClient.Engine.Timing;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Json;
 using SlotClient.Game.Net.Logs;
 using SlotClient.Game.Net.Models;

@@ -2,14 +2,12 @@ using SlotClient.Game.Net.Logs;
 namespace SlotClient.Game.Net.Requests.Account;
 
 /// <summary>The player's status ("user/status").</summary>
-public sealed class UserStatusRequest : Request<UserStatusRequest>
+public sealed class UserStatusRequest : TokenPostRequest<UserStatusRequest>
 {
     public override string Path => "user/status";
 
     /// <summary>Reads the player's state; only requests that cannot go ahead change it.</summary>
     public override bool CanGoAhead => true;
-
-    public override object? Send(Action? onCompleted) => PostForm(GameServer + Path, AddUserToken(Token), Retry, onCompleted);
 
     protected override void AfterAnswer() => RequestLog.Info(nameof(UserStatusRequest), "Result: " + ResultString);
 }

@@ -1,7 +1,7 @@
 namespace SlotClient.Game.Net.Requests.Bonuses;
 
 /// <summary>Collects the daily missions' reward ("mission/collect").</summary>
-public sealed class MissionCollectRequest : Request<MissionCollectRequest>
+public sealed class MissionCollectRequest : TokenPostRequest<MissionCollectRequest>
 {
     public override string Path => "mission/collect";
 
@@ -13,6 +13,4 @@ public sealed class MissionCollectRequest : Request<MissionCollectRequest>
         base.OnError(error);
         Failed?.Invoke();
     }
-
-    public override object? Send(Action? onCompleted) => PostForm(GameServer + Path, AddUserToken(Token), Retry, onCompleted);
 }

@@ -1,10 +1,4 @@
-using System.Collections;
-using System.Globalization;
 using SlotClient.Engine.Bundles;
-using SlotClient.Engine.Runtime;
-using SlotClient.Engine.Tweening;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Net.Logs;
 
 namespace SlotClient.Game.Net.Requests.Bundles;

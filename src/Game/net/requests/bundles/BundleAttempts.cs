@@ -1,5 +1,4 @@
 using SlotClient.Engine.Bundles;
-using SlotClient.Engine.Tweening;
 
 namespace SlotClient.Game.Net.Requests.Bundles;
 

@@ -1,4 +1,3 @@
-using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Net.Logs;
 
 namespace SlotClient.Game.Net.Requests.Bundles;

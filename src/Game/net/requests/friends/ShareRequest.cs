@@ -1,4 +1,3 @@
-using System.Globalization;
 using SlotClient.Engine.Web;
 using SlotClient.Game.Net.Models;
 

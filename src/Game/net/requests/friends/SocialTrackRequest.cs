@@ -5,7 +5,7 @@ namespace SlotClient.Game.Net.Requests.Friends;
 /// Reports a social action ("social/track/{word}[/{ids}]"). After the observers, a well-done amount of 1 or more is
 /// announced and the shown balance is synchronised with the server's.
 /// </summary>
-public sealed class SocialTrackRequest : Request<SocialTrackRequest>
+public sealed class SocialTrackRequest : TokenPostRequest<SocialTrackRequest>
 {
     private readonly TrackType _type;
     private readonly string _friendsId;
@@ -34,8 +34,6 @@ public sealed class SocialTrackRequest : Request<SocialTrackRequest>
         TrackType.Welcome => "welcome",
         _ => "like_fan_page",
     };
-
-    public override object? Send(Action? onCompleted) => PostForm(GameServer + Path, AddUserToken(Token), Retry, onCompleted);
 
     public override void ResultHandler(string text)
     {

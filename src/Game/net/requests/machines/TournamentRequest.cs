@@ -1,5 +1,3 @@
-using System.Globalization;
-using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Net.Requests.Friends;
 
 namespace SlotClient.Game.Net.Requests.Machines;

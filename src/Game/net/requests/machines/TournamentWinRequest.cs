@@ -1,11 +1,9 @@
 namespace SlotClient.Game.Net.Requests.Machines;
 
 /// <summary>The player's tournament wins ("social/tournament").</summary>
-public sealed class TournamentWinRequest : Request<TournamentWinRequest>
+public sealed class TournamentWinRequest : TokenPostRequest<TournamentWinRequest>
 {
     public override string Path => "social/tournament";
-
-    public override object? Send(Action? onCompleted) => PostForm(GameServer + Path, AddUserToken(Token), Retry, onCompleted);
 
     protected override void AfterAnswer()
     {

@@ -4,13 +4,11 @@ namespace SlotClient.Game.Net.Requests.Minigames;
 /// Base of the mini-game requests: game server + game name + "/" + request kind + "/1" (paid) or "/0" + the game's own
 /// segments; the form holds only the token.
 /// </summary>
-public abstract class MiniGameRequest<T> : Request<MiniGameRequest<T>>
+public abstract class MiniGameRequest<T> : TokenPostRequest<MiniGameRequest<T>>
     where T : class
 {
     public override string Path =>
         GetMinigameName() + "/" + GetRequestType().ToString().ToLowerInvariant() + (MiniGameSession.IsPaidGame() ? "/1" : "/0") + GetSpecialParameters();
-
-    public override object? Send(Action? onCompleted) => PostForm(GameServer + Path, AddUserToken(Token), Retry, onCompleted);
 
     public virtual string GetMinigameName() => string.Empty;
 

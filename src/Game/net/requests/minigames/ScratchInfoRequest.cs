@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace SlotClient.Game.Net.Requests.Minigames;
 
 /// <summary>A scratch card's state, by card type.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace SlotClient.Game.Net.Requests.Minigames;
 
 /// <summary>A scratched cell's outcome, by card type.</summary>

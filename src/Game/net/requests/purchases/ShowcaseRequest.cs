@@ -1,12 +1,10 @@
 namespace SlotClient.Game.Net.Requests.Purchases;
 
 /// <summary>The shop's showcase ("shop/showcase").</summary>
-public sealed class ShowcaseRequest : Request<ShowcaseRequest>
+public sealed class ShowcaseRequest : TokenPostRequest<ShowcaseRequest>
 {
     public override string Path => "shop/showcase";
 
     /// <summary>Reads the shop's showcase.</summary>
     public override bool CanGoAhead => true;
-
-    public override object? Send(Action? onCompleted) => PostForm(GameServer + Path, AddUserToken(Token), Retry, onCompleted);
 }

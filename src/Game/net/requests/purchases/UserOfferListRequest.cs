@@ -2,7 +2,7 @@ using SlotClient.Game.Net.Logs;
 namespace SlotClient.Game.Net.Requests.Purchases;
 
 /// <summary>The player's offers ("user/offerList"); an answer without "offerList" leaves the offers alone.</summary>
-public sealed class UserOfferListRequest : Request<UserOfferListRequest>
+public sealed class UserOfferListRequest : TokenPostRequest<UserOfferListRequest>
 {
     public override string Path => "user/offerList";
 
@@ -17,8 +17,6 @@ public sealed class UserOfferListRequest : Request<UserOfferListRequest>
         base.OnError(error);
         Failed?.Invoke();
     }
-
-    public override object? Send(Action? onCompleted) => PostForm(GameServer + Path, AddUserToken(Token), Retry, onCompleted);
 
     protected override void AfterAnswer() => RequestLog.Info(nameof(UserOfferListRequest), "Result: " + ResultString);
 }

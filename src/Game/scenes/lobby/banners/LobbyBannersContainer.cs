@@ -1,7 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-using SlotClient.Engine.UI.Events;
 using SlotClient.Game.Scenes.Lobby.Cards;
 
 namespace SlotClient.Game.Scenes.Lobby.Banners;

@@ -1,5 +1,3 @@
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Scenes.Lobby.Banners;

@@ -1,4 +1,3 @@
-using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Social.Friends;
 
 namespace SlotClient.Game.Scenes.Lobby.Banners;

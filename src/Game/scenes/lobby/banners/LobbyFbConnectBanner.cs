@@ -1,4 +1,3 @@
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups;
 
 namespace SlotClient.Game.Scenes.Lobby.Banners;

@@ -1,5 +1,3 @@
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Scenes.Lobby.Banners;
 
 /// <summary>Asks for a rating while the rate-us popup may show.</summary>

@@ -1,4 +1,3 @@
-using SlotClient.Engine.Rendering;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.State;
 

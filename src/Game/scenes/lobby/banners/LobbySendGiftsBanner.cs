@@ -1,4 +1,3 @@
-using SlotClient.Engine.Tweening;
 using SlotClient.Game.Gui.Popups.Social;
 using SlotClient.Game.Social;
 

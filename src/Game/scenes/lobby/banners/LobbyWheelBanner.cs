@@ -1,8 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Timing;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Scenes.Lobby.Banners;

@@ -1,9 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Scenes.Lobby.Bar;
 
 /// <summary>A button of the bottom panel's centre row: shown only when it applies, and able to draw the eye.</summary>

@@ -1,6 +1,3 @@
-using System.Collections;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Routines;
 using SlotClient.Game.Shop;
 using SlotClient.Game.Social;
 using SlotClient.Game.Social.Video;

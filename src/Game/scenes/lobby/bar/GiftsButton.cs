@@ -1,4 +1,3 @@
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Social;
 

@@ -1,12 +1,3 @@
-using SlotClient.Game.Frame.Core;
-using System.Globalization;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Runtime;
-using SlotClient.Engine.Timing;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Scenes.Lobby.Bar;
 
 /// <summary>The lobby's bottom panel: the bonus entry, the regular bonus, the centre row, the hourly pot and the safe.</summary>

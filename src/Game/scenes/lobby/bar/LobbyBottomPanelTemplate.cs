@@ -1,14 +1,7 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.Text;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
 using SlotClient.Engine.UI.Layout;
 using SlotClient.Game.Frame.Effects;
 using SlotClient.Game.Frame.Effects.Flights;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Shop;
 using SlotClient.Game.State;
 using SlotClient.Game.Gui.Panels;

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.State.Counters;
 
 namespace SlotClient.Game.Scenes.Lobby.Bar;
@@ -87,10 +84,7 @@ public sealed class LobbyHourlyBonusButton : Component
         if (amount != _shownAmount)
         {
             _shownAmount = amount;
-            if (AmountLabel is not null)
-            {
-                AmountLabel.Value = ConvertUtil.ConvertN0(amount);
-            }
+            ConvertUtil.WriteN0(AmountLabel, amount);
         }
 
         if (FillBar is not null)

@@ -1,6 +1,3 @@
-using System.Collections;
-using System.Globalization;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Bonuses;

@@ -1,5 +1,3 @@
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Social;
 using SlotClient.Game.Social.Video;
 
@@ -20,9 +18,6 @@ public sealed class RewardVideoButton : ButtonAbstract
     public override void UpdateButton()
     {
         base.UpdateButton();
-        if (RewardAmountTextField is not null)
-        {
-            RewardAmountTextField.Value = ConvertUtil.ConvertN0(LobbyBottomPanelLinks.ShopVideoReward());
-        }
+        ConvertUtil.WriteN0(RewardAmountTextField, LobbyBottomPanelLinks.ShopVideoReward());
     }
 }

@@ -1,7 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Scenes.Lobby.Cards;
 
 /// <summary>The picture of a slot icon: the parts the icon moves into its own background and foreground layers.</summary>

@@ -1,14 +1,4 @@
-using System.Numerics;
-using SlotClient.Contracts;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
 using SlotClient.Engine.Preferences;
-using SlotClient.Engine.Resources;
-using SlotClient.Engine.Runtime;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Machines;

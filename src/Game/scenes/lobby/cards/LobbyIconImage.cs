@@ -1,9 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Scenes.Lobby.Cards;
 
 /// <summary>A slot's picture in the main lobby, with a small and a big variant.</summary>

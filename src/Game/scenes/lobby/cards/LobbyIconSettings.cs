@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace SlotClient.Game.Scenes.Lobby.Cards;
 
 /// <summary>The size and place of a kind of big icon.</summary>

@@ -1,10 +1,4 @@
-using System.Globalization;
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
+using SlotClient.Art.Symbols;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Scenes.Lobby.Cards;
@@ -20,9 +14,9 @@ public static class LobbyIconUtil
 
     private const int MotifRows = 3;
 
-    // The middle row shows the slot's winning line; the rows around it are ordinary symbols.
-    private static readonly int[] MotifIcons = [9, 0, 9];
-    private static readonly int[] MotifFillers = [6, 7, 10, 8, 13, 14];
+    // The middle row shows three of the machine's own high symbols; the rows around it its wild, specials and cards.
+    private static readonly int[] MotifIcons = LobbyMotif.Middle;
+    private static readonly int[] MotifFillers = LobbyMotif.Fillers;
 
     /// <summary>
     /// While set, the strip is being built: a picture whose art was never painted joins this list instead of being

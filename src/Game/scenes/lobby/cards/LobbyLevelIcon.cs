@@ -1,12 +1,4 @@
-using System.Globalization;
 using R3;
-using SlotClient.Contracts;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Resources;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Scenes.Lobby.Jackpots;
 

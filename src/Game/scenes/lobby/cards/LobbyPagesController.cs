@@ -1,11 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Scenes.Lobby.Cards;
 
 /// <summary>The page dots under the strip: one per screenful of columns; the current one lights up, a tap on one scrolls there.</summary>

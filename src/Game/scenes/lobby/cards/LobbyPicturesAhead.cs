@@ -1,4 +1,3 @@
-using SlotClient.Engine.Placeholders;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Scenes.Lobby.Cards;

@@ -1,7 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-using SlotClient.Engine.UI.Events;
-
 namespace SlotClient.Game.Scenes.Lobby.Cards;
 
 /// <summary>Hands the drags that land on it to the lobby's scroll view, so a swipe over an icon or banner scrolls the strip.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Scenes.Lobby.Cards;
 
 /// <summary>The lobby's icon settings set in the scene: the big icon alone and with a progress line.</summary>

@@ -1,6 +1,3 @@
-using SlotClient.Contracts;
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Scenes.Lobby.Cards;
 
 /// <summary>One slot of the strip: the object that stands for it and the server's record of it.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Game.Frame.Presentation.Localization;
-
 namespace SlotClient.Game.Scenes.Lobby.Cards;
 
 /// <summary>The ribbon texts of the slot marks the server sends ("new", "featured"...).</summary>

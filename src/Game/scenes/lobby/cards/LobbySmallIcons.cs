@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Scenes.Lobby.Cards;
 
 /// <summary>A regular column of the strip: its two slot icons, upper place first.</summary>

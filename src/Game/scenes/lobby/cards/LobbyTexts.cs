@@ -1,6 +1,3 @@
-using System.Globalization;
-using SlotClient.Game.Frame.Presentation.Localization;
-
 namespace SlotClient.Game.Scenes.Lobby.Cards;
 
 /// <summary>The lobby icons' words: from the text table (category "LobbyIcons"), with the English default when the table lacks them.</summary>

@@ -1,7 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Scenes.Lobby.Cards;
 
 /// <summary>One page dot: its image shows the lit or the dark sprite.</summary>

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Resources;
-
 namespace SlotClient.Game.Scenes.Lobby.Cards;
 
 /// <summary>A row of page dots for a paged view: built for a page count, then moved to the current page.</summary>

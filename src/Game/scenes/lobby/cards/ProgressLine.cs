@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Scenes.Lobby.Cards;
 
 /// <summary>A progress line of segments with a moving tip: the segments before the tip are lit.</summary>

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Scenes.Lobby.Cards;
 
 /// <summary>Scrolls the lobby strip so that a slot icon stands in the middle of the view.</summary>

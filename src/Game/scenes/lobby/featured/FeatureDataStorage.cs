@@ -1,7 +1,3 @@
-using System.Text.Json;
-using SlotClient.Engine.Logging;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Scenes.Lobby.Cards;
 
 namespace SlotClient.Game.Scenes.Lobby.Featured;

@@ -1,7 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Scenes.Lobby.Featured;
 
 /// <summary>The countdown on a featured slot's big copy, and the stand-in shown until the slot is on the device.</summary>

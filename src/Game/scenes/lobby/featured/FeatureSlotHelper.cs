@@ -1,8 +1,3 @@
-using SlotClient.Contracts;
-using SlotClient.Engine.Core;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups.Tournament;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;

@@ -1,9 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Scenes.Lobby.Featured;
 
 /// <summary>The countdown ribbon and the gold frame a featured slot's big copy wears.</summary>

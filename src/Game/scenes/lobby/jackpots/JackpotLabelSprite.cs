@@ -1,4 +1,3 @@
-using SlotClient.Engine.Rendering;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Scenes.Lobby.Jackpots;

@@ -1,8 +1,3 @@
-using SlotClient.Contracts;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
-using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.State;
 

@@ -1,12 +1,4 @@
 using R3;
-using SlotClient.Contracts;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Timing;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Settings;
 
 namespace SlotClient.Game.Scenes.Lobby.Jackpots;
 
@@ -81,10 +73,7 @@ public sealed class LobbyJackpotLabel : Component
     protected override void Start() =>
         _textSubscription = _value.Subscribe(this, static (value, label) =>
         {
-            if (label.Text is not null)
-            {
-                label.Text.Value = ConvertUtil.ConvertN0(value);
-            }
+            ConvertUtil.WriteN0(label.Text, value);
         });
 
     protected override void Update()

@@ -1,5 +1,3 @@
-using SlotClient.Game.Frame.Presentation.Localization;
-
 namespace SlotClient.Game.Scenes.Lobby.Jackpots;
 
 /// <summary>The pot name pictures of one language.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Contracts;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Scenes.Lobby.Jackpots;

@@ -1,7 +1,4 @@
-using System.Globalization;
-using SlotClient.Engine.Core;
 using SlotClient.Engine.Preferences;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation.Scrolling;
 using SlotClient.Game.Scenes.Lobby.Featured;
 

@@ -1,8 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Scenes.Lobby.Pager;
 
 /// <summary>The desktop pager's look: an arrow panel at each side of the strip, each with its jump button and the neighbouring page's number.</summary>

@@ -1,4 +1,3 @@
-using SlotClient.Engine.Core;
 using SlotClient.Game.Scenes.Lobby.Vip;
 
 namespace SlotClient.Game.Scenes.Lobby.Pager;

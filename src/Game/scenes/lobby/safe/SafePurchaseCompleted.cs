@@ -1,7 +1,3 @@
-using System.Collections;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Scenes.Lobby.Safe;
 
 /// <summary>Opens the bought safe as soon as no other popup covers the screen.</summary>

@@ -1,7 +1,3 @@
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Game.Frame.Audio;
-
 namespace SlotClient.Game.Scenes.Lobby.Safe;
 
 /// <summary>The coin safe's sounds: the dial's beeps, the doors, the collect, and applause on its own source.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups.Tournament;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Lobby.Cards;
@@ -13,14 +11,6 @@ public sealed class ChooseSlotTutorial : AbstractTutorial
     public const string TutorialName = "ChooseSlot";
 
     private readonly List<LobbyLevelIconBase> _icons = [];
-    private readonly Action _trigger;
-    private readonly Action _done;
-
-    public ChooseSlotTutorial()
-    {
-        _trigger = ActivateTrigger;
-        _done = CompleteStep;
-    }
 
     public static bool IsCompleted() => IsCompletedByName(TutorialName);
 
@@ -35,9 +25,9 @@ public sealed class ChooseSlotTutorial : AbstractTutorial
 
     public override string GetTutorialName() => TutorialName;
 
-    protected override void SetActivateTrigger() => WelcomePopup.Collected += _trigger;
+    protected override void SetActivateTrigger() => WelcomePopup.Collected += TriggerHandler;
 
-    protected override void RemoveActivateTrigger() => WelcomePopup.Collected -= _trigger;
+    protected override void RemoveActivateTrigger() => WelcomePopup.Collected -= TriggerHandler;
 
     protected override Transform? GetShadeSpawnParent() => GameCanvas.Instance?.Transform;
 
@@ -67,7 +57,7 @@ public sealed class ChooseSlotTutorial : AbstractTutorial
         base.AddEvents();
         for (var i = 0; i < _icons.Count; i++)
         {
-            _icons[i].Clicked += _done;
+            _icons[i].Clicked += DoneHandler;
         }
     }
 
@@ -77,7 +67,7 @@ public sealed class ChooseSlotTutorial : AbstractTutorial
         {
             if (IsAlive(_icons[i]))
             {
-                _icons[i].Clicked -= _done;
+                _icons[i].Clicked -= DoneHandler;
             }
         }
 

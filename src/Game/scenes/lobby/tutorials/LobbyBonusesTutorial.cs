@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Lobby.Bar;
 using SlotClient.Game.Scenes.Lobby.Cards;
@@ -14,12 +11,10 @@ public sealed class LobbyBonusesTutorial : AbstractTutorial
     public const string TutorialName = "LobbyBonuses";
 
     private readonly Action<LobbyContent> _trigger;
-    private readonly Action _done;
 
     public LobbyBonusesTutorial()
     {
         _trigger = _ => ActivateTrigger();
-        _done = CompleteStep;
     }
 
     public static bool IsCompleted() => IsCompletedByName(TutorialName);
@@ -56,13 +51,13 @@ public sealed class LobbyBonusesTutorial : AbstractTutorial
     protected override void AddEvents()
     {
         base.AddEvents();
-        LobbyBonusEntry.LobbyBonusClicked += _done;
-        RegularBonus.ButtonClicked += _done;
+        LobbyBonusEntry.LobbyBonusClicked += DoneHandler;
+        RegularBonus.ButtonClicked += DoneHandler;
     }
 
     protected override void RemoveEvents()
     {
-        LobbyBonusEntry.LobbyBonusClicked -= _done;
-        RegularBonus.ButtonClicked -= _done;
+        LobbyBonusEntry.LobbyBonusClicked -= DoneHandler;
+        RegularBonus.ButtonClicked -= DoneHandler;
     }
 }

@@ -1,9 +1,4 @@
 using R3;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Resources;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Scenes.Lobby.Jackpots;
 using SlotClient.Game.State;

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Scenes.Lobby.Cards;
 
 namespace SlotClient.Game.Scenes.Lobby.Vip;

@@ -1,14 +1,4 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Resources;
-using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Scenes;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Gui.Popups;
@@ -49,11 +39,7 @@ public static class VipLobbySceneBuilder
 
     private static void Build()
     {
-        var canvas = LobbySceneScaffold.Build("VipLobbyCanvas", Night);
-        var background = UiBuilder.Stretched("Background", canvas).GameObject.AddComponent<Image>();
-        background.Sprite = LobbyArt.Backdrop(800, 360);
-        background.Color = new Color(1f, 0.85f, 0.6f);
-        background.RaycastTarget = false;
+        var canvas = LobbySceneScaffold.BuildWithBackdrop("VipLobbyCanvas", Night, new Color(1f, 0.85f, 0.6f));
 
         var scrollRect = GameObject.CreateUi("VipScrollRect", canvas).RectTransform!;
         scrollRect.AnchorMin = Vector2.Zero;

@@ -1,8 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Timing;
-using SlotClient.Engine.UI.Events;
-
 namespace SlotClient.Game.Scenes.Lobby.Vip;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using SlotClient.Engine.UI;
-using SlotClient.Engine.UI.Events;
-
 namespace SlotClient.Game.Scenes.Lobby.Vip;
 
 /// <summary>The VIP carousel's scroll view: it tells when a drag begins and ends, after its own handling.</summary>

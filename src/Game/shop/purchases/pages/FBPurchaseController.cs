@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Text.Json;
-using SlotClient.Engine.Logging;
 using SlotClient.Game.Net.Logs;
 using SlotClient.Game.Net.Requests.Purchases;
 using SlotClient.Game.Shop.Store;

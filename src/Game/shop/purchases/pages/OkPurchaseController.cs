@@ -1,4 +1,3 @@
-using System.Globalization;
 using SlotClient.Game.Net.Logs;
 
 namespace SlotClient.Game.Shop.Purchases.Pages;

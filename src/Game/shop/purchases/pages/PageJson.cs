@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace SlotClient.Game.Shop.Purchases.Pages;
 
 /// <summary>Reading what a social network's page sends: its texts may be anything, so nothing here throws.</summary>

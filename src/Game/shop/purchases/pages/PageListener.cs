@@ -1,7 +1,3 @@
-using System.Text.Json;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-
 namespace SlotClient.Game.Shop.Purchases.Pages;
 
 /// <summary>

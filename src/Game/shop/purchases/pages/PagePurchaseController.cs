@@ -1,6 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.Logging;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Logs;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Logging;
-
 namespace SlotClient.Game.Shop.Purchases.Pages;
 
 /// <summary>The VK page's bridge; its payment results go to the VK payment controller.</summary>

@@ -1,8 +1,3 @@
-using System.Collections;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Routines;
 using Time = SlotClient.Engine.Timing.Time;
 
 namespace SlotClient.Game.Slots.Engine.Drawing;

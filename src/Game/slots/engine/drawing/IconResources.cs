@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Rendering;
-
 namespace SlotClient.Game.Slots.Engine.Drawing;
 
 /// <summary>Carries the animation frames of an icon that the machine's drawer takes from a shared resource.</summary>

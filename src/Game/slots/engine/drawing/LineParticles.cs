@@ -1,5 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
 using SlotClient.Engine.Effects;
 using Color = SlotClient.Engine.Mathematics.Color;
 

@@ -1,12 +1,6 @@
-using System.Numerics;
 using SlotClient.Art;
-using SlotClient.Contracts;
 using SlotClient.Contracts.Slots;
-using SlotClient.Engine.Core;
 using SlotClient.Engine.Effects;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Tweening;
-using SlotClient.Game.Frame.Core;
 using Color = SlotClient.Engine.Mathematics.Color;
 
 namespace SlotClient.Game.Slots.Engine.Drawing;

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Rendering;
-
 namespace SlotClient.Game.Slots.Engine.Drawing;
 
 /// <summary>The frames of one icon's win animation, in the order they play.</summary>

@@ -1,8 +1,3 @@
-using System.Collections;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Routines;
-
 namespace SlotClient.Game.Slots.Engine.Drawing;
 
 /// <summary>An endless frame loop for decorations: frames 0 to <see cref="LastFrame"/>, each held for <see cref="FrameSeconds"/>.</summary>

@@ -1,7 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Timing;
-
 namespace SlotClient.Game.Slots.Engine.Effects;
 
 /// <summary>Makes a generated glow breathe: its sprite's opacity swings between two values.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Slots.Engine.Effects;
 
 /// <summary>Marks an object the sprite mask leaves unmasked.</summary>

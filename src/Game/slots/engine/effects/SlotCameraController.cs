@@ -1,8 +1,3 @@
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Runtime;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Slots.Engine.Effects;
 
 /// <summary>

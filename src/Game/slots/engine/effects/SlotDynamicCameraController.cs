@@ -1,10 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Rendering;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Slots.Engine.Effects;
 
 /// <summary>Picks one of several camera set-ups by the screen's aspect and tells the scene's animators which one.</summary>

@@ -1,6 +1,4 @@
 using SlotClient.Art;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Rendering;
 
 namespace SlotClient.Game.Slots.Engine.Effects;
 

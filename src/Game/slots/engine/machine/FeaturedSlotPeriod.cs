@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Slots.Engine.Machine;
 
 /// <summary>A slot's featured period as the machine sees it: when it ends, how long is left, and how to end it early.</summary>

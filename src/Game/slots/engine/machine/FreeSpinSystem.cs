@@ -1,11 +1,4 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Models;
-using SlotClient.Game.Frame.Presentation;
 
 namespace SlotClient.Game.Slots.Engine.Machine;
 

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Rendering;
-
 namespace SlotClient.Game.Slots.Engine.Machine;
 
 /// <summary>What the machine asks of the slot's bottom bar, which lives above it with the other panels.</summary>

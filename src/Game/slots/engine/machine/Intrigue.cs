@@ -1,5 +1,3 @@
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Slots.Engine.Machine;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Animation;
-
 namespace SlotClient.Game.Slots.Engine.Machine;
 
 /// <summary>Plays a named extra sound of the slot when the animator enters the state.</summary>

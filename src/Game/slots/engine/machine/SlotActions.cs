@@ -30,6 +30,12 @@ public static class SlotActions
     /// <summary>Raised by the booster panel with the chosen multiplier and whether a booster is now on.</summary>
     public static event Action<int, bool>? BoosterClick;
 
+    /// <summary>Raised when the player taps the machine's reels.</summary>
+    public static event Action? ReelsTapped;
+
+    /// <summary>Raises <see cref="ReelsTapped"/>.</summary>
+    public static void RaiseReelsTapped() => ReelsTapped?.Invoke();
+
     /// <summary>Raises <see cref="StartSpin"/>.</summary>
     public static void RaiseStartSpin() => StartSpin?.Invoke();
 
@@ -47,6 +53,12 @@ public static class SlotActions
 
     /// <summary>Raises <see cref="StartBonusGame"/>.</summary>
     public static void RaiseStartBonusGame() => StartBonusGame?.Invoke();
+
+    /// <summary>
+    /// The win of the bonus game that has just ended, for the slot's win field to show when the slot is back; 0 once
+    /// shown or when there is none.
+    /// </summary>
+    public static long BonusWinToShow { get; set; }
 
     /// <summary>Raises <see cref="FinishBonusGame"/>.</summary>
     public static void RaiseFinishBonusGame() => FinishBonusGame?.Invoke();

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Logging;
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Slots.Engine.Machine;
 
 /// <summary>The slot's own extra state request: a machine that needs one must be listed where the loader looks for it.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Game.Frame.Audio;
-
 namespace SlotClient.Game.Slots.Engine.Machine;
 
 /// <summary>Leaving the slot through the menu: the machine decides how it goes back, so a theme can finish its own work first.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using SlotClient.Contracts;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Notifications;
 using SlotClient.Game.Slots.Engine.Steps;

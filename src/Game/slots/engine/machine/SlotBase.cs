@@ -1,11 +1,3 @@
-using System.Numerics;
-using SlotClient.Contracts;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Tweening;
-using SlotClient.Game.Frame.Audio;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Machines;

@@ -1,7 +1,3 @@
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Runtime;
-using SlotClient.Game.Frame.Loading;
-
 namespace SlotClient.Game.Slots.Engine.Machine;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Slots.Engine.Machine;

@@ -1,7 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Resources;
-
 namespace SlotClient.Game.Slots.Engine.Machine;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Logging;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Steps;
 
@@ -26,8 +24,8 @@ public static class SlotPopups
     /// <summary>The VIP status rise popup.</summary>
     public static Action? PremiumStatusUp { get; set; }
 
-    /// <summary>The end popup of free spins or of a bonus game, at a scale; true queues it.</summary>
-    public static Action<FinishFsAndBgInfo, Vector3, bool>? FeatureFinished { get; set; }
+    /// <summary>The end popup of free spins or of a bonus game, at a scale and moved from the centre; true queues it.</summary>
+    public static Action<FinishFsAndBgInfo, Vector3, Vector3, bool>? FeatureFinished { get; set; }
 
     /// <summary>The popup of a spin the server did not carry out, with its text.</summary>
     public static Action<string>? SpinFailed { get; set; }
@@ -70,14 +68,18 @@ public static class SlotPopups
         }
     }
 
-    public static void ShowFeatureFinished(FinishFsAndBgInfo info, Vector3 scale, bool addToQueue)
+    public static void ShowFeatureFinished(FinishFsAndBgInfo info, Vector3 scale, bool addToQueue) =>
+        ShowFeatureFinished(info, scale, Vector3.Zero, addToQueue);
+
+    /// <summary>The same, moved by <paramref name="position"/> from the popup layer's centre.</summary>
+    public static void ShowFeatureFinished(FinishFsAndBgInfo info, Vector3 scale, Vector3 position, bool addToQueue)
     {
         if (Missing(FeatureFinished, nameof(FeatureFinished)))
         {
             return;
         }
 
-        FeatureFinished!(info, scale, addToQueue);
+        FeatureFinished!(info, scale, position, addToQueue);
     }
 
     public static void ShowSpinFailed(string text) => Run(SpinFailed, text, nameof(SpinFailed));

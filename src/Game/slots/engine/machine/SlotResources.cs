@@ -1,5 +1,4 @@
 using SlotClient.Contracts.Slots;
-using SlotClient.Engine.Resources;
 using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Notifications;
 using SlotClient.Game.Slots.Engine.Steps;

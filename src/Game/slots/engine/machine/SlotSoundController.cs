@@ -1,9 +1,4 @@
-using System.Globalization;
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.Randomness;
-using SlotClient.Game.Frame.Audio;
 
 namespace SlotClient.Game.Slots.Engine.Machine;
 

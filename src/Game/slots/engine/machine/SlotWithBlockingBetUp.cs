@@ -1,6 +1,4 @@
 using R3;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Slots.Engine.Machine;

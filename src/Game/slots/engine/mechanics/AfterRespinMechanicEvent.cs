@@ -1,8 +1,3 @@
-using System.Collections;
-using SlotClient.Engine.Logging;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Slots.Engine.Mechanics;
 
 /// <summary>A one-frame closing step of a respin: the popups go, then the queue moves on.</summary>

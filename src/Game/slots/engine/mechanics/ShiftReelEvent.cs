@@ -1,6 +1,3 @@
-using System.Collections;
-using SlotClient.Engine.Timing;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;

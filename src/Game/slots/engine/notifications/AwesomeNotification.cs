@@ -1,4 +1,3 @@
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Slots.Engine.Machine;
 
 namespace SlotClient.Game.Slots.Engine.Notifications;

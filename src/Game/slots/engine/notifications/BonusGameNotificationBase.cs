@@ -1,8 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using SlotClient.Engine.Logging;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Machines;

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Slots.Engine.Notifications;
 
 /// <summary>One jackpot kind of the jackpot notification's template: its count-up time and its title object.</summary>

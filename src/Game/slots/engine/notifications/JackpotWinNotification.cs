@@ -1,10 +1,3 @@
-using System.Collections;
-using SlotClient.Engine.Routines;
-using SlotClient.Engine.Timing;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;
 

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Animation;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Slots.Engine.Notifications;
 
 /// <summary>Sits on the last state of a notification's animator: leaving it hides every active notification.</summary>

@@ -1,8 +1,4 @@
-using System.Globalization;
-using SlotClient.Contracts;
 using SlotClient.Contracts.Slots;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Slots.Engine.Paytables;

@@ -1,15 +1,13 @@
 using System.Text;
-using SlotClient.Contracts;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Settings;
+using SlotClient.Contracts.Slots;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Slots.Engine.Paytables;
 
 /// <summary>
-/// A page of symbol wins: label k shows what row k + 1 of the server's pay table pays for five, four, three and,
-/// where it pays at all, two of a kind (the wild's row 0 is explained elsewhere). Filled once when the page starts.
+/// A page of symbol wins, the richest symbol first: label k shows what the symbol at pay rank k + 1 of the shared
+/// symbol table pays by the server's pay table for five, four, three and, where it pays at all, two of a kind (the
+/// wild is explained elsewhere). Filled once when the page starts.
 /// </summary>
 public class PaytableShowcase : Component
 {
@@ -32,6 +30,25 @@ public class PaytableShowcase : Component
         return text.ToString();
     }
 
+    /// <summary>The icon shown on label <paramref name="label"/>: the symbol at pay rank label + 1.</summary>
+    public static int IconOnLabel(int label) => ReelSymbols.IconAt(label + 1);
+
+    /// <summary>The server's row for the icon on label <paramref name="label"/>, or none when the table has no such row.</summary>
+    public static PaytableItem? RowOnLabel(IReadOnlyList<PaytableItem> table, int label)
+    {
+        ArgumentNullException.ThrowIfNull(table);
+        var icon = IconOnLabel(label);
+        for (var i = 0; i < table.Count; i++)
+        {
+            if (table[i] is { } row && row.icon == icon)
+            {
+                return row;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>A row's entry, 0 where the server's list is shorter.</summary>
     public static int Entry(PaytableItem row, int index) =>
         row?.multipliers is { } list && index >= 0 && index < list.Count ? list[index] : 0;
@@ -43,11 +60,14 @@ public class PaytableShowcase : Component
             return;
         }
 
-        // A pay table shorter than the page leaves the remaining labels as they are.
-        for (var k = 0; k < PaytableTextItem.Count && k + 1 < table.Count; k++)
+        // A symbol the server's table has no row for leaves its label as it is.
+        for (var k = 0; k < PaytableTextItem.Count && k + 1 < ReelSymbols.Ranks; k++)
         {
-            PaytableTextItem[k].RichText = true;
-            PaytableTextItem[k].Value = RowText(table[k + 1]);
+            if (RowOnLabel(table, k) is { } row)
+            {
+                PaytableTextItem[k].RichText = true;
+                PaytableTextItem[k].Value = RowText(row);
+            }
         }
     }
 }

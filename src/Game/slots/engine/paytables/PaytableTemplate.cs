@@ -1,14 +1,4 @@
-using System.Globalization;
-using System.Numerics;
-using SlotClient.Contracts;
 using SlotClient.Contracts.Slots;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Resources;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Drawing;
 
@@ -20,7 +10,7 @@ namespace SlotClient.Game.Slots.Engine.Paytables;
 /// </summary>
 public static class PaytableTemplate
 {
-    /// <summary>Symbols on the symbols page: every row of the table after the wild's.</summary>
+    /// <summary>Symbols on the symbols page: every ordinary symbol, the richest first.</summary>
     public const int ShowcaseLabels = ReelIcons.LastSymbol;
 
     private static readonly Vector2 WindowSize = new(1040f, 620f);
@@ -63,7 +53,6 @@ public static class PaytableTemplate
     {
         var page = UiBuilder.Stretched("SymbolsPage", content);
         var showcase = page.GameObject.AddComponent<PaytableShowcase>();
-        var table = ModelContainer.Instance?.Slot.Paytable;
         const int columns = 5;
         var cell = new Vector2(PageSize.X / columns, PageSize.Y / 2f);
         for (var k = 0; k < ShowcaseLabels; k++)
@@ -73,8 +62,7 @@ public static class PaytableTemplate
             var x = (k % columns - ((rowCount - 1) * 0.5f)) * cell.X;
             var y = row == 0 ? cell.Y * 0.5f : -cell.Y * 0.5f;
             var box = UiBuilder.Box("Symbol" + (k + 1).ToString(CultureInfo.InvariantCulture), page, new Vector2(0.5f, 0.5f), new Vector2(x, y), cell - new Vector2(12f, 12f), CellColor);
-            var icon = table is not null && k + 1 < table.Count ? table[k + 1].icon : k + 1;
-            Picture(box, sprites, icon, new Vector2(0f, 56f), 84f);
+            Picture(box, sprites, PaytableShowcase.IconOnLabel(k), new Vector2(0f, 56f), 84f);
             var label = UiBuilder.PlacedLabel("Wins", box, new Vector2(0.5f, 0.5f), new Vector2(0f, -48f), new Vector2(cell.X - 16f, 104f), string.Empty, 21f, UiBuilder.LabelColor);
             label.RichText = true;
             showcase.PaytableTextItem.Add(label);

@@ -1,9 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Resources;
-using SlotClient.Engine.Runtime;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Slots.Engine.Paytables;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Runtime;
-
 namespace SlotClient.Game.Slots.Engine.Reels;
 
 /// <summary>An icon drawn by its own animator: the animator's parameters pick the icon shown and the one playing.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Slots.Engine.Reels;
 
 /// <summary>

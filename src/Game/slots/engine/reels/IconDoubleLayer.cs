@@ -1,7 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Tweening;
-
 namespace SlotClient.Game.Slots.Engine.Reels;
 
 /// <summary>A cell with a second picture over its own, for machines whose symbols carry a layer that moves on its own.</summary>

@@ -1,7 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Tweening;
-
 namespace SlotClient.Game.Slots.Engine.Reels;
 
 /// <summary>A cell with a frame picture behind the tween-animated ids; no animation of its own.</summary>

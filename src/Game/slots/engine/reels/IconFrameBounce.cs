@@ -1,7 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
-
 namespace SlotClient.Game.Slots.Engine.Reels;
 
 /// <summary>A framed cell whose picture swells and lifts while its frame swells a little with it.</summary>

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
-
 namespace SlotClient.Game.Slots.Engine.Reels;
 
 /// <summary>A framed cell whose picture shrinks and swells while its frame does the opposite.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Tweening;
-
 namespace SlotClient.Game.Slots.Engine.Reels;
 
 /// <summary>A framed cell whose picture bounces up and down while the frame stays still.</summary>

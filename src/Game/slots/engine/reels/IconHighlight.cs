@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Rendering;
-using SlotClient.Game.Frame.Settings;
 using Time = SlotClient.Engine.Timing.Time;
 
 namespace SlotClient.Game.Slots.Engine.Reels;

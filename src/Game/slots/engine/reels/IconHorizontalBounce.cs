@@ -1,6 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Tweening;
-
 namespace SlotClient.Game.Slots.Engine.Reels;
 
 /// <summary>A cell whose tween-animated ids bounce sideways: a punch of the picture's position.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
 using SlotClient.Game.Slots.Engine.Drawing;
 
 namespace SlotClient.Game.Slots.Engine.Reels;

@@ -1,5 +1,4 @@
 using R3;
-using SlotClient.Engine.Logging;
 using SlotClient.Game.Slots.Engine.Machine;
 
 namespace SlotClient.Game.Slots.Engine.Reels;

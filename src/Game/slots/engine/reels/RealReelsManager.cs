@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using SlotClient.Engine.Runtime;
 
 namespace SlotClient.Game.Slots.Engine.Reels;
 

@@ -1,9 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Runtime;
-using SlotClient.Engine.Tweening;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Steps;
@@ -160,7 +154,7 @@ public class ReelStripe : Component, IReelStripe
     }
 
     /// <summary>Shows ids on the visible rows at once, bottom row first, without motion.</summary>
-    public void ShowIcons(int bottom, int middle, int top)
+    public virtual void ShowIcons(int bottom, int middle, int top)
     {
         RecordRestPositions();
         Icons[IconsOffset].SetIcon(bottom);

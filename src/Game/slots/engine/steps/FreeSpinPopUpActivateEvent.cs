@@ -1,9 +1,3 @@
-using System.Collections;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Timing;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Slots.Engine.Steps;
 
 /// <summary>Fires an animation trigger on a free-spin panel at its start and holds the queue for a fixed time.</summary>

@@ -1,7 +1,3 @@
-using System.Collections;
-using SlotClient.Contracts;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Tweening;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Effects;

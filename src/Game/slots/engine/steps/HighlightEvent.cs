@@ -1,5 +1,3 @@
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Slots.Engine.Steps;
 
 /// <summary>The common data of a win presentation: the win and the multiplier it carries.</summary>

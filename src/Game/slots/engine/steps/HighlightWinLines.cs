@@ -1,6 +1,3 @@
-using System.Collections;
-using SlotClient.Contracts;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Machine;
@@ -92,6 +89,31 @@ public class HighlightWinLines : GameEvent
     public static bool ShouldSkipAnimations() =>
         GlobalSlotMachineState.IsFreeSpinActive.Value || GlobalSlotMachineState.IsAutospinActive.Value;
 
+    // The endless cycle of a plain spin waits for the player: its coins are settled, so the panel's buttons (menu,
+    // shop, bet, boosters) take presses while it runs instead of staying dimmed until the cycle is tapped away.
+    // Only the last presentation of an ordinary spin frees them: a bonus waiting, respin steps or more line cycles
+    // queued behind this one keep them locked.
+    private static void FreePanelButtonsForTheCycle()
+    {
+        if (!GlobalSlotMachineState.IsRegularSpin || (ModelContainer.Instance?.Slot.HasBonus.Value ?? false))
+        {
+            return;
+        }
+
+        if (GameEventsSystem.Instance?.Get() is { } queue)
+        {
+            foreach (var queued in queue.Events)
+            {
+                if (queued is HighlightEvent or HighlightWinLines or ReelsStoppedEvent)
+                {
+                    return;
+                }
+            }
+        }
+
+        ButtonsBlockSystem.Instance?.UnlockButtons();
+    }
+
     private IEnumerator Run()
     {
         if (_paylines.Count == 0)
@@ -103,6 +125,11 @@ public class HighlightWinLines : GameEvent
         CurrentLineIndex = 0;
         var playOnce = ShouldSkipAnimations();
         HighlightCurrentLine(_paylines[0]);
+        if (!playOnce)
+        {
+            FreePanelButtonsForTheCycle();
+        }
+
         while (true)
         {
             // Every pass waits a frame, so lines whose icons do not animate still advance one per frame at most.

@@ -1,5 +1,3 @@
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;
 

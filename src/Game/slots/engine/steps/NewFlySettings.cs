@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace SlotClient.Game.Slots.Engine.Steps;
 
 /// <summary>One plus-one fly-up: the reel and icon it starts from, where it ends, and what runs when it has landed.</summary>

@@ -1,10 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Timing;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;

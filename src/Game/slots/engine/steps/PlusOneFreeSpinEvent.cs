@@ -1,9 +1,3 @@
-using System.Collections;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Slots.Engine.Steps;
 
 /// <summary>Stages one plus-one fly-up of an added free spin; a queue reset does not cut it short.</summary>

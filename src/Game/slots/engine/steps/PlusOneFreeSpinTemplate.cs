@@ -1,11 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Resources;
-using SlotClient.Game.Frame.Loading;
-
 namespace SlotClient.Game.Slots.Engine.Steps;
 
 /// <summary>The plus-one free-spin flight the game canvas puts over a slot: a "+1" label and the animator its flights report to.</summary>

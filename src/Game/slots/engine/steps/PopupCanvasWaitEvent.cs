@@ -1,7 +1,3 @@
-using System.Collections;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Slots.Engine.Steps;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using SlotClient.Contracts;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Slots.Engine.Machine;
 
 namespace SlotClient.Game.Slots.Engine.Steps;

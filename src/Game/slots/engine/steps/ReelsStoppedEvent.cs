@@ -1,6 +1,3 @@
-using System.Collections;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Slots.Engine.Steps;
 
 /// <summary>A one-frame marker between a machine's reel runs: it raises nothing at its start, only its finish.</summary>

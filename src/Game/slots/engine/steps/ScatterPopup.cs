@@ -1,5 +1,3 @@
-using SlotClient.Engine.Tweening;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Slots.Engine.Machine;
 
 namespace SlotClient.Game.Slots.Engine.Steps;

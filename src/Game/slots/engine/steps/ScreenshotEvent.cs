@@ -1,8 +1,3 @@
-using System.Collections;
-using SlotClient.Engine.Logging;
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Slots.Engine.Steps;
 
 /// <summary>Captures the screen as drawn and holds the queue until the capture is in the last screenshot.</summary>

@@ -1,6 +1,3 @@
-using System.Collections;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Slots.Engine.Steps;
 
 /// <summary>A one-frame step a machine hangs its bonus-game start on.</summary>

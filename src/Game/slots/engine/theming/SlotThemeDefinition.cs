@@ -1,4 +1,3 @@
-using SlotClient.Engine.Core;
 using SlotClient.Engine.Scenes;
 using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Machine;

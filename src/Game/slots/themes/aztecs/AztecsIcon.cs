@@ -1,7 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using SlotClient.Contracts;
-using SlotClient.Engine.Tweening;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels.FullBody;
 using Time = SlotClient.Engine.Timing.Time;

@@ -1,7 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Rendering;
-
 namespace SlotClient.Game.Slots.Themes.Aztecs;
 
 /// <summary>The "x2" label of a kept wild; a new value while it shows replaces the text in place.</summary>

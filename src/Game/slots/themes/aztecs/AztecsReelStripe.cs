@@ -1,7 +1,3 @@
-using SlotClient.Contracts;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Runtime;
-using SlotClient.Engine.Tweening;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
-
 namespace SlotClient.Game.Slots.Themes.Aztecs;
 
 /// <summary>Shakes the machine and its background: once before a paid spin, with falling dust, and without pause in free spins.</summary>

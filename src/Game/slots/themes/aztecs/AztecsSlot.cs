@@ -1,6 +1,3 @@
-using SlotClient.Engine.Runtime;
-using SlotClient.Engine.Tweening;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Effects;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Drawing;

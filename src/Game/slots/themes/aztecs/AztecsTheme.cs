@@ -1,8 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Engine.Rendering;
 using SlotClient.Game.Frame.Effects;
 using SlotClient.Game.Slots.Engine.Theming;
 using SlotClient.Game.Slots.Themes.Aztecs.Bonus;
@@ -15,7 +10,7 @@ public static class AztecsTheme
     /// <summary>The machine's key name.</summary>
     public const string SlotName = "aztecs";
 
-    /// <summary>Ids whose runs merge into tall icons: the wild and the bell, bar and seven (as the local server stacks them).</summary>
+    /// <summary>Ids whose runs merge into tall icons: the wild and the queen, jack and ten (as the local server stacks them).</summary>
     public static readonly IReadOnlyList<int> ModIcons = [0, 7, 8, 9];
 
     // The free-spin frame: the jungle green the machine turns to while free spins run.

@@ -1,5 +1,3 @@
-using System.Collections;
-using SlotClient.Game.Frame.Core;
 using Time = SlotClient.Engine.Timing.Time;
 
 namespace SlotClient.Game.Slots.Themes.Aztecs;

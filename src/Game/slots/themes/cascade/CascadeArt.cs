@@ -1,7 +1,4 @@
 using SlotClient.Art;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Game.Frame.Audio;
-using SlotClient.Engine.Rendering;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;
 

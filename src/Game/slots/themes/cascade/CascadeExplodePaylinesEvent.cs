@@ -1,8 +1,4 @@
-using System.Collections;
 using System.Text;
-using SlotClient.Contracts;
-using SlotClient.Engine.Logging;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Reels;

@@ -1,4 +1,3 @@
-using SlotClient.Engine.Logging;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;
 

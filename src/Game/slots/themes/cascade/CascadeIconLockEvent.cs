@@ -1,4 +1,3 @@
-using SlotClient.Engine.Logging;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Mechanics;

@@ -1,7 +1,3 @@
-using System.Globalization;
-using SlotClient.Contracts;
-using SlotClient.Engine.Logging;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;

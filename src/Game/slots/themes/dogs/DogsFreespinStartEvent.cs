@@ -1,5 +1,3 @@
-using System.Collections;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Slots.Engine.Reels;
 
 namespace SlotClient.Game.Slots.Themes.Dogs;

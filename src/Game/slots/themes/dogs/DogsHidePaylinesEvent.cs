@@ -1,5 +1,3 @@
-using System.Collections;
-using SlotClient.Contracts;
 using SlotClient.Game.Slots.Themes.Cascade;
 using Time = SlotClient.Engine.Timing.Time;
 

@@ -1,5 +1,3 @@
-using System.Collections;
-using SlotClient.Contracts;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Machine;

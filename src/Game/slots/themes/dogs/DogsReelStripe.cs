@@ -1,5 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Runtime;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Themes.Cascade;
 

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Placeholders;
-using SlotClient.Game.Frame.Audio;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Machine;

@@ -1,5 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
 using Time = SlotClient.Engine.Timing.Time;
 
 namespace SlotClient.Game.Slots.Themes.Dogs;

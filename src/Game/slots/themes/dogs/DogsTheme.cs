@@ -1,9 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Engine.Rendering;
 using SlotClient.Game.Slots.Engine.Theming;
 using SlotClient.Game.Slots.Themes.Cascade;
 using SlotClient.Game.Slots.Themes.Dogs.Bonus;
@@ -16,7 +10,6 @@ public static class DogsTheme
     /// <summary>The machine's key name.</summary>
     public const string SlotName = "dogs";
 
-    private const int Cells = 5;
     private const float CellsY = 2.95f;
     private const float CellStep = 0.9f;
     private const int FlakeCount = 24;
@@ -47,40 +40,12 @@ public static class DogsTheme
     /// <summary>Registers the machine with the slot scene builder.</summary>
     public static void Register() => SlotThemeRegistry.Register(Definition());
 
-    private static DogsRespinCellsController BuildRespinCells(Transform machine)
-    {
-        var root = new GameObject("DogsRespinCells", machine);
-        root.Transform.LocalPosition = new Vector3(0f, CellsY, -0.05f);
-        var cells = root.AddComponent<DogsRespinCellsController>();
-        var off = PlaceholderArt.Panel(72, 64, new Color(0.12f, 0.2f, 0.34f));
-        var on = PlaceholderArt.Panel(72, 64, new Color(0.55f, 0.85f, 1f));
-        for (var i = 0; i < Cells; i++)
-        {
-            var cell = new GameObject("Cell " + i.ToString(CultureInfo.InvariantCulture), root.Transform);
-            cell.Transform.LocalPosition = new Vector3((i - 2) * CellStep, 0f, 0f);
-            var back = cell.AddComponent<SpriteRenderer>();
-            back.Sprite = off;
-            back.SortingOrder = 7;
-            var highlight = new GameObject("Highlight", cell.Transform).AddComponent<SpriteRenderer>();
-            highlight.Sprite = on;
-            highlight.SortingOrder = 8;
-            cells.HighLights.Add(highlight);
-            var text = new GameObject("Label", cell.Transform);
-            text.Transform.LocalPosition = new Vector3(0f, 0f, -0.01f);
-            var label = text.AddComponent<TextLabel>();
-            label.Size = 0.3f;
-            label.Color = new Color(0.05f, 0.12f, 0.3f);
-            label.SortingOrder = 9;
-            label.Text = i + 1 < Cells ? (i + 1).ToString(CultureInfo.InvariantCulture) : "x" + DogsRespinCellsController.BaseMultiplier.ToString(CultureInfo.InvariantCulture);
-            cells.Texts.Add(text);
-            if (i + 1 == Cells)
-            {
-                cells.LastMultiplierText = label;
-            }
-        }
-
-        return cells;
-    }
+    private static DogsRespinCellsController BuildRespinCells(Transform machine) => RespinCellsBuilder.Build<DogsRespinCellsController>(
+        machine,
+        "DogsRespinCells",
+        new Vector3(0f, CellsY, -0.05f),
+        new Vector3(CellStep, 0f, 0f),
+        new RespinCellsLook(72, 64, new Color(0.12f, 0.2f, 0.34f), new Color(0.55f, 0.85f, 1f), new Color(0.05f, 0.12f, 0.3f), 0.3f, 7));
 
     private static DogsSnow BuildSnow(Transform machine, float cellSize)
     {

@@ -1,5 +1,3 @@
-using SlotClient.Contracts;
-using SlotClient.Engine.Logging;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Themes.Cascade;
 

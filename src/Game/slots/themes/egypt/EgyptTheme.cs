@@ -1,9 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Engine.Rendering;
 using SlotClient.Game.Slots.Engine.Theming;
 using SlotClient.Game.Slots.Themes.Egypt.Bonus;
 using SlotClient.Game.Slots.Themes.Cascade;
@@ -16,7 +10,6 @@ public static class EgyptTheme
     /// <summary>The machine's key name.</summary>
     public const string SlotName = "egypt";
 
-    private const int Cells = 5;
     private const float CellsX = 5.25f;
     private const float CellStep = 0.95f;
 
@@ -35,38 +28,10 @@ public static class EgyptTheme
     /// <summary>Registers the machine with the slot scene builder.</summary>
     public static void Register() => SlotThemeRegistry.Register(Definition());
 
-    private static EgyptRespinCellsController BuildRespinCells(Transform machine)
-    {
-        var root = new GameObject("EgyptRespinCells", machine);
-        root.Transform.LocalPosition = new Vector3(CellsX, 0.6f, 0f);
-        var cells = root.AddComponent<EgyptRespinCellsController>();
-        var off = PlaceholderArt.Panel(80, 80, new Color(0.22f, 0.16f, 0.08f));
-        var on = PlaceholderArt.Panel(80, 80, new Color(0.95f, 0.72f, 0.2f));
-        for (var i = 0; i < Cells; i++)
-        {
-            var cell = new GameObject("Cell " + i.ToString(CultureInfo.InvariantCulture), root.Transform);
-            cell.Transform.LocalPosition = new Vector3(0f, (2 - i) * CellStep, 0f);
-            var back = cell.AddComponent<SpriteRenderer>();
-            back.Sprite = off;
-            back.SortingOrder = 1;
-            var highlight = new GameObject("Highlight", cell.Transform).AddComponent<SpriteRenderer>();
-            highlight.Sprite = on;
-            highlight.SortingOrder = 2;
-            cells.HighLights.Add(highlight);
-            var text = new GameObject("Label", cell.Transform);
-            text.Transform.LocalPosition = new Vector3(0f, 0f, -0.01f);
-            var label = text.AddComponent<TextLabel>();
-            label.Size = 0.34f;
-            label.Color = new Color(0.2f, 0.08f, 0.02f);
-            label.SortingOrder = 3;
-            label.Text = i + 1 < Cells ? (i + 1).ToString(CultureInfo.InvariantCulture) : "x" + EgyptRespinCellsController.BaseMultiplier.ToString(CultureInfo.InvariantCulture);
-            cells.Texts.Add(text);
-            if (i + 1 == Cells)
-            {
-                cells.LastMultiplierText = label;
-            }
-        }
-
-        return cells;
-    }
+    private static EgyptRespinCellsController BuildRespinCells(Transform machine) => RespinCellsBuilder.Build<EgyptRespinCellsController>(
+        machine,
+        "EgyptRespinCells",
+        new Vector3(CellsX, 0.6f, 0f),
+        new Vector3(0f, -CellStep, 0f),
+        new RespinCellsLook(80, 80, new Color(0.22f, 0.16f, 0.08f), new Color(0.95f, 0.72f, 0.2f), new Color(0.2f, 0.08f, 0.02f), 0.34f, 1));
 }

@@ -1,10 +1,9 @@
-using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Themes.TallSymbols;
 
 namespace SlotClient.Game.Slots.Themes.Eighties;
 
-/// <summary>An Eighties reel: when a nudge has shown a tall seven whole during free spins, the music pauses for a moment.</summary>
+/// <summary>An Eighties reel: when a nudge has shown a tall ten whole during free spins, the music pauses for a moment.</summary>
 public sealed class EightiesReelStripe : TallSymbolReelStripe<EightiesIcon>
 {
     /// <summary>Seconds of the music's gap.</summary>

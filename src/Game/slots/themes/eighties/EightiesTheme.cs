@@ -4,7 +4,7 @@ using SlotClient.Game.Slots.Themes.TallSymbols;
 
 namespace SlotClient.Game.Slots.Themes.Eighties;
 
-/// <summary>The Eighties machine as the slot scene builder makes it: full-body reels with the tall seven.</summary>
+/// <summary>The Eighties machine as the slot scene builder makes it: full-body reels with the tall ten.</summary>
 public static class EightiesTheme
 {
     /// <summary>The machine's key name.</summary>

@@ -1,9 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Tweening;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Slots.Engine.Reels;
 
 namespace SlotClient.Game.Slots.Themes.Elements;

@@ -1,5 +1,3 @@
-using SlotClient.Contracts;
-
 namespace SlotClient.Game.Slots.Themes.Elements;
 
 /// <summary>A fire wild of a fire free spin's first board and the cells it sets alight (two at most).</summary>

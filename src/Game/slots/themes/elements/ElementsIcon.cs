@@ -1,6 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Tweening;
 using SlotClient.Game.Slots.Engine.Reels.FullBody;
 using SlotClient.Game.Slots.Themes.Cascade;
 

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Slots.Themes.Elements;
 
 /// <summary>The glow of the free-spins element around the reels, one object per element (earth, water, fire, wind).</summary>

@@ -1,8 +1,3 @@
-using SlotClient.Contracts;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Slots.Themes.Elements;
 
 /// <summary>Earth and water wilds: held over the reels while a free spin turns, then put back, a water wild one reel further left.</summary>

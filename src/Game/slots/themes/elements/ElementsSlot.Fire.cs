@@ -1,6 +1,4 @@
-using SlotClient.Contracts;
 using SlotClient.Engine.Randomness;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Slots.Engine.Reels;
 
 namespace SlotClient.Game.Slots.Themes.Elements;

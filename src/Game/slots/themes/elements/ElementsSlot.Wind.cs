@@ -1,9 +1,4 @@
-using System.Numerics;
-using SlotClient.Contracts;
-using SlotClient.Engine.Core;
 using SlotClient.Engine.Randomness;
-using SlotClient.Engine.Tweening;
-using SlotClient.Game.Frame.Core;
 
 namespace SlotClient.Game.Slots.Themes.Elements;
 

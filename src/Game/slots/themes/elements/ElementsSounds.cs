@@ -1,5 +1,3 @@
-using SlotClient.Engine.Placeholders;
-using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Slots.Engine.Machine;
 
 namespace SlotClient.Game.Slots.Themes.Elements;

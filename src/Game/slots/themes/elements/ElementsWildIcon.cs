@@ -1,6 +1,3 @@
-using SlotClient.Contracts;
-using SlotClient.Engine.Rendering;
-
 namespace SlotClient.Game.Slots.Themes.Elements;
 
 /// <summary>An earth or water wild held over the reels through one free spin: its copy, the id it shows and its cell (reel, row from the top).</summary>

@@ -1,9 +1,3 @@
-using System.Numerics;
-using SlotClient.Contracts;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Tweening;
-
 namespace SlotClient.Game.Slots.Themes.Elements;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Runtime;
 using SlotClient.Game.Slots.Engine.Drawing;
 
 namespace SlotClient.Game.Slots.Themes.Jewelry;

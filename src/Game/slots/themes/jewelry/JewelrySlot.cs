@@ -3,7 +3,7 @@ using SlotClient.Game.Slots.Themes.TallSymbols;
 
 namespace SlotClient.Game.Slots.Themes.Jewelry;
 
-/// <summary>The Jewelry machine: a seven three cells tall, and in free spins reels that may turn in reverse.</summary>
+/// <summary>The Jewelry machine: a ten three cells tall, and in free spins reels that may turn in reverse.</summary>
 public sealed class JewelrySlot : TallSymbolSlot<JewelryReelStripe, JewelryIcon>
 {
     /// <summary>The rotation of the reels, drawn before every spin.</summary>

@@ -1,15 +1,10 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Engine.Rendering;
 using SlotClient.Game.Slots.Engine.Theming;
 using SlotClient.Game.Slots.Themes.Jewelry.Bonus;
 using SlotClient.Game.Slots.Themes.TallSymbols;
 
 namespace SlotClient.Game.Slots.Themes.Jewelry;
 
-/// <summary>The Jewelry machine as the slot scene builder makes it: full-body reels with the tall seven, their rotation modes and direction arrows.</summary>
+/// <summary>The Jewelry machine as the slot scene builder makes it: full-body reels with the tall ten, their rotation modes and direction arrows.</summary>
 public static class JewelryTheme
 {
     /// <summary>The machine's key name.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Tweening;
 using SlotClient.Game.Slots.Engine.Reels;
 
 namespace SlotClient.Game.Slots.Themes.Kitchen;

@@ -1,4 +1,3 @@
-using SlotClient.Contracts;
 using SlotClient.Game.Slots.Themes.Cascade;
 
 namespace SlotClient.Game.Slots.Themes.Pirates;

@@ -1,11 +1,9 @@
-using System.Numerics;
-using SlotClient.Engine.Tweening;
 using SlotClient.Game.Slots.Engine.Reels.FullBody;
 
 namespace SlotClient.Game.Slots.Themes.TallSymbols;
 
 /// <summary>
-/// A cell of the machines whose seven stands three cells tall: a part of the tall symbol animates through the part
+/// A cell of the machines whose ten stands three cells tall: a part of the tall symbol animates through the part
 /// it is linked to (<see cref="Engine.Reels.Icon.AnimIcon"/>), and the win is a punch of the cell's scale.
 /// </summary>
 public class TallSymbolIcon : FullBodyIcon

@@ -3,7 +3,7 @@ using SlotClient.Game.Slots.Engine.Reels.FullBody;
 
 namespace SlotClient.Game.Slots.Themes.TallSymbols;
 
-/// <summary>The reel of a tall-seven machine: it links the parts of each tall symbol so its lower and upper cells animate through its centre.</summary>
+/// <summary>The reel of a tall-symbol machine: it links the parts of each tall symbol so its lower and upper cells animate through its centre.</summary>
 public class TallSymbolReelStripe<TIcon> : FullBodyGenericReelStripe<TIcon>
     where TIcon : Icon, IFullBodyIcon
 {

@@ -1,4 +1,3 @@
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;
@@ -7,7 +6,7 @@ using SlotClient.Game.Slots.Engine.Reels.FullBody;
 namespace SlotClient.Game.Slots.Themes.TallSymbols;
 
 /// <summary>
-/// The controller of a machine whose seven stands three cells tall: its reels learn the tall ids when it starts, and
+/// The controller of a machine whose ten stands three cells tall: its reels learn the tall ids when it starts, and
 /// outside free spins every further step of an answer is a respin of the reels not full of one tall symbol.
 /// </summary>
 public abstract class TallSymbolSlot<TReel, TIcon> : SlotBase

@@ -4,13 +4,13 @@ using SlotClient.Game.Slots.Engine.Theming;
 
 namespace SlotClient.Game.Slots.Themes.TallSymbols;
 
-/// <summary>What every tall-seven machine changes of the plain slot scene: full-body reels of seven cells, its cells, drawer and controller.</summary>
+/// <summary>What every tall-symbol machine changes of the plain slot scene: full-body reels of seven cells, its cells, drawer and controller.</summary>
 public static class TallSymbolThemeDefinition
 {
-    /// <summary>The id drawn three cells tall: the seven.</summary>
+    /// <summary>The id drawn three cells tall: the poorest symbol, the ten.</summary>
     public const int TallId = 9;
 
-    /// <summary>A tall-seven machine's definition; <paramref name="complete"/> adds the theme's own parts.</summary>
+    /// <summary>A tall-symbol machine's definition; <paramref name="complete"/> adds the theme's own parts.</summary>
     public static SlotThemeDefinition Create<TReel, TCell, TDrawer, TSlot>(string slotName, Action<ThemedSlotParts>? complete = null)
         where TReel : FullBodyGenericReelStripe<TCell>, new()
         where TCell : Icon, IFullBodyIcon, new()

@@ -1,8 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Runtime;
-using SlotClient.Engine.Tweening;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;
 using SlotClient.Game.Slots.Engine.Reels.FullBody;
@@ -24,6 +19,12 @@ public sealed class UnderWaterReelStripe : DelayedStartReelStripe
     private const float RiseSeconds = 0.3f;
     private const int StopVibrationMs = 50;
 
+    // The lowest of the three cells in the window (cell 0 is the lowest of the seven).
+    private const int FirstVisibleCell = 2;
+
+    // The middle row's id among the seven queued ids; both ways of placing them set it fourth.
+    private const int MiddleOfQueue = 3;
+
     private static readonly string[] SpinsRoll = ["spinroll1", "spinroll2", "spinroll3", "spinroll4"];
     private static readonly string[] SpinsStop = ["spinstop1", "spinstop2", "spinstop3", "spinstop4"];
     private static readonly BigIconPosition[] Positions = [BigIconPosition.Bottom, BigIconPosition.Center, BigIconPosition.Top];
@@ -32,6 +33,8 @@ public sealed class UnderWaterReelStripe : DelayedStartReelStripe
     private readonly Action _risenIn;
     private readonly List<int> _queued = [];
     private int _wC;
+    private bool _loneMiddle;
+    private int _placedSinceLoad;
     private UnderWaterIcon? _bottomIcon;
     private UnderWaterIcon? _centrIcon;
     private bool _risingIn;
@@ -85,6 +88,11 @@ public sealed class UnderWaterReelStripe : DelayedStartReelStripe
         var m = middle;
         var h = bottom;
         _wC = 0;
+
+        // A tall symbol alone in the middle row has no room for its other two cells in the window: it is drawn as
+        // one cell of its own picture, with the rows above and below showing what the server put there.
+        _loneMiddle = IsBig(m) && !IsBig(l) && !IsBig(h);
+        _placedSinceLoad = 0;
         IconsToDisplay[0] = l;
         IconsToDisplay[1] = m;
         IconsToDisplay[2] = h;
@@ -135,6 +143,8 @@ public sealed class UnderWaterReelStripe : DelayedStartReelStripe
         {
             SetIcon(Icons[^1], _queued[k]);
         }
+
+        FullBodyIcon.ShowCutPartsPlain(Icons, FirstVisibleCell, FirstVisibleCell + 2, byServerId: true);
     }
 
     /// <summary>A spin: the icons start rising out at once.</summary>
@@ -254,7 +264,8 @@ public sealed class UnderWaterReelStripe : DelayedStartReelStripe
     {
         ArgumentNullException.ThrowIfNull(icon);
         var cell = icon as UnderWaterIcon;
-        var big = IsBig(iconId);
+        var big = IsBig(iconId) && !(_loneMiddle && _placedSinceLoad == MiddleOfQueue);
+        _placedSinceLoad++;
         if (cell is not null)
         {
             if (big)
@@ -275,6 +286,7 @@ public sealed class UnderWaterReelStripe : DelayedStartReelStripe
             _wC = big ? (_wC + 1) % 3 : 0;
         }
 
+        icon.RealyId = iconId;
         icon.SetIcon(iconId);
         if (!big)
         {
@@ -394,6 +406,7 @@ public sealed class UnderWaterReelStripe : DelayedStartReelStripe
     private void RisenIn()
     {
         _risingIn = false;
+        FullBodyIcon.ShowCutPartsPlain(Icons, FirstVisibleCell, FirstVisibleCell + 2, byServerId: true);
         StateAvalanche = AvalancheState.StoppingAvalanche;
         State = ReelStripeState.Stopping;
     }

@@ -1,5 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Tweening;
 using SlotClient.Game.Slots.Themes.TallSymbols;
 
 namespace SlotClient.Game.Slots.Themes.Vikings;

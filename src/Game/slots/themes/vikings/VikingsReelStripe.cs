@@ -4,7 +4,7 @@ using SlotClient.Game.Slots.Engine.Reels.FullBody;
 namespace SlotClient.Game.Slots.Themes.Vikings;
 
 /// <summary>
-/// A Vikings reel: besides the tall seven, runs of two or three equal "modifiable" cells merge into one bigger icon
+/// A Vikings reel: besides the tall ten, runs of two or three equal "modifiable" cells merge into one bigger icon
 /// (id + 20 over two cells from the lowest, id + 30 over three round the middle). The run carries over from one
 /// placement to the next, across spins too, and never grows past three cells.
 /// </summary>

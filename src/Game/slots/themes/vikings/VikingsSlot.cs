@@ -2,7 +2,7 @@ using SlotClient.Game.Slots.Themes.TallSymbols;
 
 namespace SlotClient.Game.Slots.Themes.Vikings;
 
-/// <summary>The Vikings machine: a seven three cells tall, and runs of equal cells merged into bigger icons.</summary>
+/// <summary>The Vikings machine: a ten three cells tall, and runs of equal cells merged into bigger icons.</summary>
 public sealed class VikingsSlot : TallSymbolSlot<VikingsReelStripe, VikingsIcon>
 {
     /// <summary>Ids whose runs merge.</summary>

@@ -1,13 +1,10 @@
-using System.Numerics;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Engine.Rendering;
 using SlotClient.Game.Slots.Engine.Theming;
 using SlotClient.Game.Slots.Themes.Vikings.Bonus;
 using SlotClient.Game.Slots.Themes.TallSymbols;
 
 namespace SlotClient.Game.Slots.Themes.Vikings;
 
-/// <summary>The Vikings machine as the slot scene builder makes it: full-body reels with the tall seven, and the cherry, bell and bar merging.</summary>
+/// <summary>The Vikings machine as the slot scene builder makes it: full-body reels with the tall ten, and the king, queen and jack merging.</summary>
 public static class VikingsTheme
 {
     /// <summary>The machine's key name.</summary>
@@ -16,7 +13,7 @@ public static class VikingsTheme
     /// <summary>The pick game over three groups of shields, the machine's bonus game.</summary>
     public const string StageScene = SlotName + "BonusGame1";
 
-    /// <summary>Ids whose runs merge: the cherry, the bell and the bar.</summary>
+    /// <summary>Ids whose runs merge: the king, the queen and the jack.</summary>
     public static readonly IReadOnlyList<int> ModifiableIcons = [6, 7, 8];
 
     /// <summary>The theme's definition.</summary>

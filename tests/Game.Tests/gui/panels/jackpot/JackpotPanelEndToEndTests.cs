@@ -76,6 +76,13 @@ public sealed class JackpotPanelEndToEndTests : GameStartupTestBase
         Assert.Equal(JackpotSlot, hint.HintInfo.SlotName);
         Assert.True(hint.HintInfo.JackpotValue > 0);
         Assert.NotNull(hint.SlotImage!.Sprite);
+        Assert.Equal("CLASSIC", hint.SlotNameLabel!.Value);
+
+        // The strip sits in the gap between the top bar and the reels' frame, none of whose cells it covers.
+        var strip = SlotClient.Engine.UI.RectTransformUtility.GetScreenRect(hint.Body!.RectTransform!);
+        var topCell = SlotClient.Game.Slots.Engine.Drawing.GraphicsDrawerBase.Current!.GetTopIconOnReel(0)!.GameObject;
+        Assert.True(Host.TryGetClickPoint(topCell, out var topCellCentre));
+        Assert.True(strip.YMax < topCellCentre.Y - 50f, "the strip ends at " + strip.YMax + ", the top row's centre is at " + topCellCentre.Y);
         Assert.DoesNotContain(Logs.Lines, static line => line.Contains("[JackpotWinHint]", StringComparison.Ordinal));
 
         Host.StepSeconds(4.2);

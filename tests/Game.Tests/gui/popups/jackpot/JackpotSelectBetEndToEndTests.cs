@@ -45,4 +45,23 @@ public sealed class JackpotSelectBetEndToEndTests : PlayerStateTestBase
         Assert.Equal(lowest, Models.Slot.Bet.Value);
         Assert.Contains(Audio.Plays, static play => play.ClipName == "SelectBetPopupHide");
     }
+
+    [Fact]
+    public void TheOfferOnEntry_LeavesTheMachinePlayable_ASpinAtThePlayersOwnBetRunsAndClosesIt()
+    {
+        StartIntoTheLobby();
+        EnterTheSlotFromTheLobby("classic");
+        RunUntil(() => JackpotSelectBetPopup.Instance is { IsActive: true }, 30);
+        Host.StepSeconds(0.5);
+        var machine = SlotClient.Game.Slots.Engine.Machine.SlotBase.Instance!;
+        RunUntil(() => machine.CanSpin(), 10);
+        var bet = Models.Slot.Bet.Value;
+        var spins = Models.Slot.SpinCount;
+
+        Click(SlotClient.Game.Gui.Panels.Bottom.BottomPanelGui.Instance!.SpinButton!.GameObject);
+        RunUntil(() => !machine.IsSpinOver, 2);
+        RunUntil(() => !EngineObject.IsAlive(JackpotSelectBetPopup.Instance), 5);
+        RunUntil(() => Models.Slot.SpinCount == spins + 1, 10);
+        Assert.Equal(bet, Models.Slot.Bet.Value);
+    }
 }

@@ -46,7 +46,7 @@ public sealed class CascadeFromLobbyEndToEndTests : GameStartupTestBase
         LobbyGreeting.CloseGreetings(Host);
 
         var icon = LobbyContent.FindIcon(slotName)!;
-        ScrollTo(icon.GameObject);
+        ScrollIntoView(icon.GameObject);
         Assert.True(Host.Click(icon.GameObject));
         RunUntil(() => Host.Find("DownloadButton") is { ActiveInHierarchy: true }, 20);
         Host.Step(30);
@@ -87,21 +87,6 @@ public sealed class CascadeFromLobbyEndToEndTests : GameStartupTestBase
         Host.StepSeconds(5);
         Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
     }
-
-    // The machine sits further along the strip than the window shows: the player drags the strip until it is in view.
-    private void ScrollTo(SlotClient.Engine.Core.GameObject target)
-    {
-        for (var i = 0; i < 40 && !InView(target); i++)
-        {
-            Host.Drag(new Vector2(800f, 360f), new Vector2(600f, 360f), steps: 8);
-            Host.StepSeconds(1);
-        }
-
-        Assert.True(InView(target), "the machine's icon never came into view");
-    }
-
-    private bool InView(SlotClient.Engine.Core.GameObject target) =>
-        Host.TryGetClickPoint(target, out var point) && point.X > 100f && point.X < 1180f;
 
     private void RaiseGuestsOnServer(int level) =>
         Server.Store.WriteAsync(store => store.Execute("UPDATE players SET level = $level, points = 0;", ("$level", level))).GetAwaiter().GetResult();

@@ -89,6 +89,9 @@ public sealed class UnderWaterEndToEndTests : CascadeThemeServerTestBase
         }
     }
 
+    private const int FirstVisible = 2;
+    private const int LastVisible = 4;
+
     private bool AssertTallSymbolsCoverThreeCells()
     {
         var seen = false;
@@ -105,12 +108,24 @@ public sealed class UnderWaterEndToEndTests : CascadeThemeServerTestBase
 
                 seen = true;
                 Assert.InRange(i, 1, icons.Count - 2);
-                Assert.Equal(UnderWaterIcon.CoveredId, icons[i - 1].IconId);
-                Assert.Equal(UnderWaterIcon.CoveredId, icons[i + 1].IconId);
-                Assert.Same(cell, icons[i - 1].AnimIcon);
-                Assert.Same(cell, icons[i + 1].AnimIcon);
-                Assert.Null(icons[i - 1].Renderer!.Sprite);
                 Assert.NotNull(cell.Renderer!.Sprite);
+
+                // A centre outside the window (cells 2 to 4) leaves its picture unseen: the part inside the window
+                // shows the symbol's own face instead of an empty cover.
+                foreach (var side in (int[])[i - 1, i + 1])
+                {
+                    if (i is < FirstVisible or > LastVisible && side is >= FirstVisible and <= LastVisible)
+                    {
+                        Assert.Equal(cell.IconId, icons[side].IconId);
+                        Assert.NotNull(icons[side].Renderer!.Sprite);
+                        continue;
+                    }
+
+                    Assert.Equal(UnderWaterIcon.CoveredId, icons[side].IconId);
+                    Assert.Same(cell, icons[side].AnimIcon);
+                    Assert.Null(icons[side].Renderer!.Sprite);
+                }
+
                 var caption = cell.IconId switch
                 {
                     IconIds.WILD_ICON => cell.WildInscription,

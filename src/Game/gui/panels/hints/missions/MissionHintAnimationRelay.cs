@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Gui.Panels.Hints.Missions;
 
 /// <summary>Hands the ends of the mission card's appearing animation to the hint on the layer above it.</summary>

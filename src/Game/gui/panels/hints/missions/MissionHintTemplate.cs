@@ -1,10 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Audio;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups.Missions;
 
 namespace SlotClient.Game.Gui.Panels.Hints.Missions;

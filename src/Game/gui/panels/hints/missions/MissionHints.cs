@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
 using SlotClient.Game.Gui.Panels.Top;
 
 namespace SlotClient.Game.Gui.Panels.Hints.Missions;

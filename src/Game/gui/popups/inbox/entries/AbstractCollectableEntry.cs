@@ -1,5 +1,3 @@
-using SlotClient.Contracts;
-using SlotClient.Engine.Core;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Gui.Popups.Inbox.Entries;

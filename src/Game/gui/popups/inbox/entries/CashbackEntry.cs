@@ -1,7 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation.Localization;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.State.Premium;
 

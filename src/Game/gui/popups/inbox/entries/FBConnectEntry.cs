@@ -1,5 +1,3 @@
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Gui.Popups.Inbox.Entries;
@@ -12,9 +10,6 @@ public sealed class FBConnectEntry : InboxEntry<FBConnectEntry>
     protected override void Start()
     {
         base.Start();
-        if (ConnectRewardValue is not null)
-        {
-            ConnectRewardValue.Value = ConvertUtil.ConvertN0(ModelContainer.Instance?.User.ThisLevelInfo?.connectReward ?? 0);
-        }
+        ConvertUtil.WriteN0(ConnectRewardValue, ModelContainer.Instance?.User.ThisLevelInfo?.connectReward ?? 0);
     }
 }

@@ -1,6 +1,3 @@
-using SlotClient.Contracts;
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Gui.Popups.Inbox.Entries;
 
 /// <summary>A row holding gifts of the server's list, collected by the popup one by one or all together.</summary>

@@ -1,7 +1,3 @@
-using SlotClient.Contracts;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Rendering;
-using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Social;
 using SlotClient.Game.Social.Ui;
 

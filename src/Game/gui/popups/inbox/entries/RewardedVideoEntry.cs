@@ -1,5 +1,3 @@
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Social.Video;
 
 namespace SlotClient.Game.Gui.Popups.Inbox.Entries;
@@ -12,9 +10,6 @@ public sealed class RewardedVideoEntry : InboxEntry<RewardedVideoEntry>
     protected override void Start()
     {
         base.Start();
-        if (RewardAmountTextField is not null)
-        {
-            RewardAmountTextField.Value = ConvertUtil.ConvertN0(RewardedVideoHelper.GetRewardAmountByType(RewardedVideoHelper.ShopType));
-        }
+        ConvertUtil.WriteN0(RewardAmountTextField, RewardedVideoHelper.GetRewardAmountByType(RewardedVideoHelper.ShopType));
     }
 }

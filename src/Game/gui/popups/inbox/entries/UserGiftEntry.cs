@@ -1,8 +1,3 @@
-using System.Globalization;
-using SlotClient.Contracts;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Social.Ui;
 

@@ -1,11 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Resources;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
-
 namespace SlotClient.Game.Gui.Popups.Offers.Chain;
 
 /// <summary>
@@ -24,6 +16,7 @@ public static class ChainOfferTemplates
     private static readonly Color OffColor = new(0.3f, 0.22f, 0.5f);
     private static readonly Color GlowColor = new(1f, 0.95f, 0.6f);
     private static readonly Color HintColor = new(0.1f, 0.06f, 0.2f, 0.95f);
+    private static readonly Vector2 CellSize = new(190f, 44f);
 
     public static void Register(ResourceRegistry registry)
     {
@@ -39,15 +32,9 @@ public static class ChainOfferTemplates
         popup.InfoHintTransform = Frame(popup, content);
         for (var i = 0; i < StepPercents.Length; i++)
         {
-            var size = new Vector2(190f, 44f);
-            var rect = CellFrame(content, i, size);
-            var (on, off) = States(rect, size);
-            var cell = rect.GameObject.AddComponent<ZorvikPercentCell>();
-            cell.Button = rect.GameObject.AddComponent<Button>();
-            cell.OnState = on.GameObject;
-            cell.OffState = off.GameObject;
+            var cell = StepCell<ZorvikPercentCell>(content, i, glowName: null, out var rect, out _);
             cell.StateOpenedSound = Engine.Placeholders.PlaceholderSound.Clip(nameof(OfferZorvik) + "StateOpened");
-            UiBuilder.PlacedLabel("Percent", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size, "+" + StepPercents[i] + "%", 24f, UiBuilder.TitleColor);
+            UiBuilder.PlacedLabel("Percent", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, CellSize, "+" + StepPercents[i] + "%", 24f, UiBuilder.TitleColor);
             popup.PercentCells.Add(cell);
         }
     }
@@ -59,15 +46,8 @@ public static class ChainOfferTemplates
         popup.InfoHintTransform = Frame(popup, content);
         for (var i = 0; i < StepPercents.Length; i++)
         {
-            var size = new Vector2(190f, 44f);
-            var rect = CellFrame(content, i, size);
-            var glow = UiBuilder.Box("Particle", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size + new Vector2(14f, 12f), GlowColor);
-            var (on, off) = States(rect, size);
-            var cell = rect.GameObject.AddComponent<PalvoraPercentCell>();
-            cell.Button = rect.GameObject.AddComponent<Button>();
-            cell.OnState = on.GameObject;
-            cell.OffState = off.GameObject;
-            cell.Particle = glow.GameObject;
+            var cell = StepCell<PalvoraPercentCell>(content, i, "Particle", out var rect, out var glow);
+            cell.Particle = glow;
             cell.Percents.Add(UiBuilder.PlacedLabel("Percent", rect, new Vector2(0f, 0.5f), new Vector2(50f, 0f), new Vector2(90f, 40f), string.Empty, 22f, UiBuilder.TitleColor));
             cell.Sales.Add(UiBuilder.PlacedLabel("Sale", rect, new Vector2(1f, 0.5f), new Vector2(-48f, 0f), new Vector2(90f, 40f), string.Empty, 22f, UiBuilder.LabelColor));
             popup.PercentCells.Add(cell);
@@ -123,44 +103,33 @@ public static class ChainOfferTemplates
 
     private static LaborPercentCell LaborCell(RectTransform content, int index)
     {
-        var size = new Vector2(190f, 44f);
-        var rect = CellFrame(content, index, size);
-        var glow = UiBuilder.Box("Particle", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size + new Vector2(14f, 12f), GlowColor);
-        var (on, off) = States(rect, size);
-        var cell = rect.GameObject.AddComponent<LaborPercentCell>();
-        cell.Button = rect.GameObject.AddComponent<Button>();
-        cell.OnState = on.GameObject;
-        cell.OffState = off.GameObject;
-        cell.Particle = glow.GameObject;
-        UiBuilder.PlacedLabel("Percent", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size, "+" + StepPercents[index] + "%", 24f, UiBuilder.TitleColor);
+        var cell = StepCell<LaborPercentCell>(content, index, "Particle", out var rect, out var glow);
+        cell.Particle = glow;
+        UiBuilder.PlacedLabel("Percent", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, CellSize, "+" + StepPercents[index] + "%", 24f, UiBuilder.TitleColor);
         return cell;
     }
 
-    // A step's two faces over each other; the cell shows one of them.
-    private static (RectTransform On, RectTransform Off) States(RectTransform rect, Vector2 size) =>
-        (UiBuilder.Box("OnState", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size, OnColor),
-         UiBuilder.Box("OffState", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size, OffColor));
-
-    private static RectTransform CellFrame(RectTransform content, int index, Vector2 size)
+    // A step's cell in the column: its own face takes the tap whichever state shows over it; the glow (when named)
+    // lies under its two faces, which stand over each other, the cell showing one of them.
+    private static T StepCell<T>(RectTransform content, int index, string? glowName, out RectTransform rect, out GameObject? glow)
+        where T : ChainStepCell<T>, new()
     {
-        var rect = UiBuilder.Placed("PercentCell" + index, content, new Vector2(0f, 1f), new Vector2(105f, -60f - (index * 50f)), size);
-
-        // The cell's own face takes the tap whichever state shows over it.
+        rect = UiBuilder.Placed("PercentCell" + index, content, new Vector2(0f, 1f), new Vector2(105f, -60f - (index * 50f)), CellSize);
         rect.GameObject.AddComponent<Image>().Color = Color.Clear;
-        return rect;
+        glow = glowName is null ? null : UiBuilder.Box(glowName, rect, new Vector2(0.5f, 0.5f), Vector2.Zero, CellSize + new Vector2(14f, 12f), GlowColor).GameObject;
+        var on = UiBuilder.Box("OnState", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, CellSize, OnColor);
+        var off = UiBuilder.Box("OffState", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, CellSize, OffColor);
+        var cell = rect.GameObject.AddComponent<T>();
+        cell.Button = rect.GameObject.AddComponent<Button>();
+        cell.OnState = on.GameObject;
+        cell.OffState = off.GameObject;
+        return cell;
     }
 
     private static PercentCell Cell(RectTransform content, int index)
     {
-        var size = new Vector2(190f, 44f);
-        var rect = CellFrame(content, index, size);
-        var glow = UiBuilder.Box("Highlight", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, size + new Vector2(14f, 12f), GlowColor);
-        var (on, off) = States(rect, size);
-        var cell = rect.GameObject.AddComponent<PercentCell>();
-        cell.Button = rect.GameObject.AddComponent<Button>();
-        cell.OnState = on.GameObject;
-        cell.OffState = off.GameObject;
-        cell.Highlight = glow.GameObject;
+        var cell = StepCell<PercentCell>(content, index, "Highlight", out var rect, out var glow);
+        cell.Highlight = glow;
         var shadow = UiBuilder.PlacedLabel("TopTextShadow", rect, new Vector2(0f, 0.5f), new Vector2(51f, -2f), new Vector2(90f, 40f), PercentCell.UpToAlias, 20f, UiBuilder.OutlineColor);
         cell.TopText.Add(UiBuilder.PlacedLabel("TopText", rect, new Vector2(0f, 0.5f), new Vector2(50f, 0f), new Vector2(90f, 40f), PercentCell.UpToAlias, 20f, UiBuilder.LabelColor));
         cell.TopText.Add(shadow);

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Gui.Popups.Offers.Chain;

@@ -1,4 +1,3 @@
-using SlotClient.Engine.Core;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Gui.Popups.Offers.Chain;

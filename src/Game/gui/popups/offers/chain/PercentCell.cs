@@ -1,38 +1,20 @@
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Gui.Popups.Offers.Chain;
 
 /// <summary>
 /// One step of a percent chain: passed, current or still to come. A step to come takes a tap (its popup shows the
 /// hint there); the current step plays its highlight only when its popup says so.
 /// </summary>
-public sealed class PercentCell : Component
+public sealed class PercentCell : ChainStepCell<PercentCell>
 {
     public const int CountStates = 2;
     public const string PassedAlias = "Passed";
     public const string UpToAlias = "Up to";
-
-    private readonly Action _click;
-    private Action<PercentCell>? _clickAction;
-
-    public PercentCell()
-    {
-        _click = ClickOnCell;
-    }
-
-    public GameObject? OnState { get; set; }
-
-    public GameObject? OffState { get; set; }
 
     /// <summary>Written only by the template.</summary>
     public List<Text> FreePercent { get; } = [];
 
     /// <summary>The first two read whether the step is passed.</summary>
     public List<Text> TopText { get; } = [];
-
-    public Button? Button { get; set; }
 
     /// <summary>Plays the highlight; enabled only for a current step shown for the first time.</summary>
     public Animator? CellAnimator { get; set; }
@@ -42,20 +24,14 @@ public sealed class PercentCell : Component
 
     public void Init(Action<PercentCell> clickAction, bool isPassed, bool isActive, bool activateParticles)
     {
-        _clickAction = clickAction;
-        Button ??= GetComponent<Button>();
+        Bind(clickAction, tappable: !isPassed && !isActive);
         CellAnimator ??= GetComponent<Animator>();
         for (var i = 0; i < CountStates && i < TopText.Count; i++)
         {
             TopText[i].Value = isPassed ? PassedAlias : UpToAlias;
         }
 
-        OnState?.SetActive(isActive);
-        OffState?.SetActive(!isActive);
-        if (!isPassed && !isActive)
-        {
-            Button?.OnClick.AddListener(_click);
-        }
+        SetState(isActive);
 
         if (CellAnimator is not null)
         {
@@ -63,13 +39,5 @@ public sealed class PercentCell : Component
         }
 
         Highlight?.SetActive(isActive && activateParticles);
-    }
-
-    public void ClickOnCell() => _clickAction?.Invoke(this);
-
-    protected override void OnDestroy()
-    {
-        Button?.OnClick.RemoveListener(_click);
-        base.OnDestroy();
     }
 }

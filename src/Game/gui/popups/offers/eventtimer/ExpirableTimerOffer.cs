@@ -1,5 +1,3 @@
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Gui.Popups.Offers.EventTimer;
 
 /// <summary>A music offer that also shows the countdown of the live-ops event it belongs to, found by theme name.</summary>

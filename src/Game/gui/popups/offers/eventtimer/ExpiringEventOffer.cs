@@ -1,5 +1,3 @@
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Gui.Popups.Offers.EventTimer;
 
 /// <summary>A music offer that shows its live-ops event's countdown twice, in a label and in its shadow copy.</summary>

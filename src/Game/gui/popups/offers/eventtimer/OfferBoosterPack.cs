@@ -1,8 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation.Localization;
-
 namespace SlotClient.Game.Gui.Popups.Offers.EventTimer;
 
 /// <summary>The booster-pack offer: beside its event's countdown it says how many boosters its first pack brings.</summary>

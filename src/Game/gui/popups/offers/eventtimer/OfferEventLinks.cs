@@ -1,5 +1,3 @@
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Gui.Popups.Offers.EventTimer;
 
 /// <summary>What the event offers need of the live-ops events; the start-up fills it.</summary>

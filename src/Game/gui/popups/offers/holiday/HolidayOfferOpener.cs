@@ -1,5 +1,3 @@
-using System.Numerics;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups.Offers.Chain;
 using SlotClient.Game.Gui.Popups.Offers.EventTimer;
 using SlotClient.Game.Gui.Popups.Offers.Texas;

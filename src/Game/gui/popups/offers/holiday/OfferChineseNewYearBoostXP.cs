@@ -1,13 +1,10 @@
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Gui.Popups.Offers.Holiday;
 
 /// <summary>
 /// The Chinese New Year boost-XP offer: its label's template text becomes the boost's duration, written as the popup
 /// starts, before its tabs; its info button plays the popup's own "Show" animation, which brings the rules up.
 /// </summary>
-public sealed class OfferChineseNewYearBoostXP : MusicOfferPopup<OfferChineseNewYearBoostXP>
+public sealed class OfferChineseNewYearBoostXP : BoostDurationOffer<OfferChineseNewYearBoostXP>
 {
     public const string ThemeName = "chinese_new_year_boost_xp";
 
@@ -23,16 +20,14 @@ public sealed class OfferChineseNewYearBoostXP : MusicOfferPopup<OfferChineseNew
         _infoClick = OnInfoButtonClicked;
     }
 
-    /// <summary>Its template text is the format; it stays as it is while no such theme runs.</summary>
-    public Text? TimeLabel { get; set; }
-
     public Button? InfoButton { get; set; }
+
+    protected override string DurationTheme => ThemeName;
 
     // Bound here rather than at wake: the template hands its references over only after the component exists.
     protected override void Start()
     {
         InfoButton?.OnClick.AddListener(_infoClick);
-        DurationLabel.Write(TimeLabel, ThemeName, repeatDuration: false);
         base.Start();
     }
 

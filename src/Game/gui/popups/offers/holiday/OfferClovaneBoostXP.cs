@@ -1,18 +1,11 @@
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Gui.Popups.Offers.Holiday;
 
-/// <summary>The Clovane boost-XP offer: its label's template text becomes the boost's duration, written as the popup starts, before its tabs.</summary>
-public sealed class OfferClovaneBoostXP : MusicOfferPopup<OfferClovaneBoostXP>
+/// <summary>The Clovane boost-XP offer.</summary>
+public sealed class OfferClovaneBoostXP : BoostDurationOffer<OfferClovaneBoostXP>
 {
     public const string ThemeName = "clovane_boost_xp";
 
-    /// <summary>Its template text is the format; it stays as it is while no such theme runs.</summary>
-    public Text? TimeLabel { get; set; }
+    protected override string DurationTheme => ThemeName;
 
-    protected override void Start()
-    {
-        DurationLabel.Write(TimeLabel, ThemeName, repeatDuration: true);
-        base.Start();
-    }
+    protected override bool RepeatsDuration => true;
 }

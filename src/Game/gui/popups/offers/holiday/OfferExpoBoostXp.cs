@@ -1,18 +1,9 @@
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Gui.Popups.Offers.Holiday;
 
-/// <summary>The expo boost-XP offer: its label's template text becomes the boost's duration, written as the popup starts, before its tabs.</summary>
-public sealed class OfferExpoBoostXp : MusicOfferPopup<OfferExpoBoostXp>
+/// <summary>The expo boost-XP offer.</summary>
+public sealed class OfferExpoBoostXp : BoostDurationOffer<OfferExpoBoostXp>
 {
     public const string ThemeName = "expo_boost_xp";
 
-    /// <summary>Its template text is the format; it stays as it is while no such theme runs.</summary>
-    public Text? TimeLabel { get; set; }
-
-    protected override void Start()
-    {
-        DurationLabel.Write(TimeLabel, ThemeName, repeatDuration: false);
-        base.Start();
-    }
+    protected override string DurationTheme => ThemeName;
 }

@@ -1,4 +1,3 @@
-using SlotClient.Engine.UI;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Gui.Popups.Offers.Holiday;

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Gui.Popups.Offers.Holiday;
 
 /// <summary>The Mother's Day offer: its buy button closes it and opens the shop on the coins tab.</summary>

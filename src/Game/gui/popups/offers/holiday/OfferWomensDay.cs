@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Gui.Popups.Offers.Holiday;
 
 /// <summary>The Women's Day offer: flowers stand in for the boosters when its first item brings none.</summary>

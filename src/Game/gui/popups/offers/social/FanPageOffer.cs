@@ -1,5 +1,3 @@
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Gui.Popups.Offers.Social;
 
 /// <summary>A fan-page offer: its button closes it and reports the visit to the game server, which rewards it once.</summary>

@@ -1,4 +1,3 @@
-using SlotClient.Engine.Logging;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Friends;
 

@@ -1,9 +1,5 @@
 using System.Text.RegularExpressions;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
 using SlotClient.Engine.Platform;
-using SlotClient.Engine.Runtime;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Account;
 using SlotClient.Game.Social;

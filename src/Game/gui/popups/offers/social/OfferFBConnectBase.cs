@@ -1,6 +1,3 @@
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Account;
@@ -56,10 +53,7 @@ public abstract class OfferFBConnectBase<T> : OfferPopup<T>
     protected override void Start()
     {
         base.Start();
-        if (ConnectRewardValue is not null)
-        {
-            ConnectRewardValue.Value = ConvertUtil.ConvertN0(ModelContainer.Instance?.User.ThisLevelInfo?.connectReward ?? 0);
-        }
+        ConvertUtil.WriteN0(ConnectRewardValue, ModelContainer.Instance?.User.ThisLevelInfo?.connectReward ?? 0);
     }
 
     protected override void AddEvents()

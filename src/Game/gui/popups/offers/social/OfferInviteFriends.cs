@@ -1,5 +1,3 @@
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Gui.Popups.Offers.Social;
@@ -12,9 +10,6 @@ public sealed class OfferInviteFriends : InviteOffer<OfferInviteFriends>
     protected override void Start()
     {
         base.Start();
-        if (RewardLabel is not null)
-        {
-            RewardLabel.Value = ConvertUtil.ConvertN0(ModelContainer.Instance?.User.ThisLevelInfo?.inviteReward ?? 0);
-        }
+        ConvertUtil.WriteN0(RewardLabel, ModelContainer.Instance?.User.ThisLevelInfo?.inviteReward ?? 0);
     }
 }

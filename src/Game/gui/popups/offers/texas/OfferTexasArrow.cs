@@ -1,8 +1,3 @@
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Gui.Popups.Offers.Texas;
 
 /// <summary>The arrow from one bonus of the Texas chain to the next: shown once its bonus is bought, then filled.</summary>

@@ -1,8 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Gui.Popups.Offers.Texas;
 
 /// <summary>One bonus of the Texas chain: its boosters shown locked until the purchase that unlocks it.</summary>

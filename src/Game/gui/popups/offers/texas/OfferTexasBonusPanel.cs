@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Gui.Popups.Offers.Texas;

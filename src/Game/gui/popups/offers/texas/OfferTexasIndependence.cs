@@ -1,7 +1,3 @@
-using SlotClient.Engine.Audio;
-using SlotClient.Game.Frame.Audio;
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Popups.Shop;
 using SlotClient.Game.Net.Models;
 

@@ -1,7 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Gui.Popups.Offers.Texas;
 
 /// <summary>The description of the Texas chain's main bonus: its booster and for how many minutes the last bonus runs.</summary>

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Gui.Popups.Offers.Texas;
 
 /// <summary>One pack of the Texas offer; a bought one shows sold and sells no more.</summary>

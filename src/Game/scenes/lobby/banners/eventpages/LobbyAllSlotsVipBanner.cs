@@ -1,6 +1,3 @@
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Loading;
-
 namespace SlotClient.Game.Scenes.Lobby.Banners.EventPages;
 
 /// <summary>The event that opens every VIP machine: its countdown, and the page or its play button lead to the VIP lobby.</summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.State;
 

@@ -1,8 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.State;
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Scenes.Lobby.Banners.EventPages;

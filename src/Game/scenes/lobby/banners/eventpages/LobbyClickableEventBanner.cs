@@ -1,5 +1,3 @@
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Scenes.Lobby.Banners.EventPages;
 
 /// <summary>An event page with an optional buy button that clicks the page.</summary>

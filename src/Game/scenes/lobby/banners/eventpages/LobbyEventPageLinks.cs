@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Scenes.Lobby.Banners.EventPages;
 
 /// <summary>What the event pages ask of the running live-ops events, which sit beside the lobby; the start-up fills it.</summary>

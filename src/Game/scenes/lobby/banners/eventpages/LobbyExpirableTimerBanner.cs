@@ -1,4 +1,3 @@
-using SlotClient.Engine.UI;
 using SlotClient.Game.Gui.Popups.Offers.EventTimer;
 using SlotClient.Game.Net.Models;
 

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Scenes.Lobby.Banners.EventPages;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using SlotClient.Engine.UI;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Scenes.Lobby.Banners.EventPages;

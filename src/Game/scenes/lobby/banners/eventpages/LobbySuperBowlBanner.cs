@@ -1,5 +1,3 @@
-using SlotClient.Engine.UI;
-
 namespace SlotClient.Game.Scenes.Lobby.Banners.EventPages;
 
 /// <summary>The super bowl's page: its buy-now button or a click shows the coins offer.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Gui.Popups.Missions;
 
 namespace SlotClient.Game.Scenes.Lobby.Banners.EventPages;

@@ -1,6 +1,3 @@
-using SlotClient.Game.Frame.Core;
-using SlotClient.Game.Frame.Loading;
-
 namespace SlotClient.Game.Scenes.Lobby.Banners.EventPages;
 
 /// <summary>

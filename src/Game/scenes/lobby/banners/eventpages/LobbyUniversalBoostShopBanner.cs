@@ -1,5 +1,3 @@
-using SlotClient.Game.Frame.Loading;
-
 namespace SlotClient.Game.Scenes.Lobby.Banners.EventPages;
 
 /// <summary>The universal shop boost's page: its countdown and how much more the shop gives; a click opens the shop.</summary>

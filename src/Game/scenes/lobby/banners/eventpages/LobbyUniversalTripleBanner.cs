@@ -1,5 +1,3 @@
-using SlotClient.Game.Frame.Loading;
-
 namespace SlotClient.Game.Scenes.Lobby.Banners.EventPages;
 
 /// <summary>The universal triple event's page: its countdown, and once its archive is here a click shows the coins offer.</summary>

@@ -1,6 +1,3 @@
-using System.Globalization;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Gui.Popups.Missions;
 using SlotClient.Game.Gui.Popups.Offers.EventTimer;
 using SlotClient.Game.Net.Models;

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Slots.Engine.BonusGames.Pick;
 
 /// <summary>A part of the pick game whose look is driven through the parameters of its animators: each set reaches every animator of the list.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Slots.Engine.BonusGames.Pick;
 
 /// <summary>The names of the animator parameters the pick game sets; a scene may rename them, a game without this component uses these.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Slots.Engine.BonusGames.Pick;
 
 /// <summary>Lets an animation hold the pick game's taps back while it plays: its events call <see cref="BlockClick"/> and <see cref="AllowClick"/>.</summary>

@@ -1,6 +1,3 @@
-using SlotClient.Contracts;
-using SlotClient.Engine.Runtime;
-
 namespace SlotClient.Game.Slots.Engine.BonusGames.Pick;
 
 /// <summary>

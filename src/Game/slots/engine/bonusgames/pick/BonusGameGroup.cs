@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Slots.Engine.BonusGames.Pick;
 
 /// <summary>One round of a pick bonus game: its items, its labels and the variables its picks add to.</summary>

@@ -1,9 +1,4 @@
-using System.Globalization;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation.Switchers;
-using SlotClient.Game.Frame.Settings;
 using Color = SlotClient.Engine.Mathematics.Color;
 
 namespace SlotClient.Game.Slots.Engine.BonusGames.Pick;

@@ -1,5 +1,3 @@
-using SlotClient.Contracts;
-
 namespace SlotClient.Game.Slots.Engine.BonusGames.Pick;
 
 /// <summary>Turns one group's server records into steps: each record a pick, then the last record's list as the values of the missed items.</summary>

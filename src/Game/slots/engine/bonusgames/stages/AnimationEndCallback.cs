@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Slots.Engine.BonusGames.Stages;
 
 /// <summary>A target that animation events of a stage's objects may name; it does nothing, so a named event never fails.</summary>

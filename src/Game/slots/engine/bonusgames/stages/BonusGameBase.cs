@@ -1,13 +1,3 @@
-using SlotClient.Contracts;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Runtime;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 using Color = SlotClient.Engine.Mathematics.Color;
 
@@ -152,12 +142,12 @@ public class BonusGameBase : Component
     {
         BonusGameGui.Instance?.SetWinAmount(StageWin);
         Log.Debug("[BonusGameBase] On first object animation end called");
-        var random = EngineRuntime.Current.Random;
+        var decoys = Decoys(Objects.Count);
         for (var i = 0; i < Objects.Count; i++)
         {
             var target = Objects[i];
             target.GetComponent<Animator>()?.SetTrigger("PlayLoose");
-            ShowWinLabel(target, random.Range(1, 4) * 30L, true, 1f);
+            ShowWinLabel(target, decoys[i], true, 1f);
         }
 
         GameOver();
@@ -176,8 +166,47 @@ public class BonusGameBase : Component
         BonusStageEnd.ReturnToSlot();
     }
 
-    /// <summary>The themed stage decides here how it goes on; the base shows the finish popup with the stage's win.</summary>
-    public virtual void GameOver() => BonusStageEnd.ShowFinishPopup(StageWin);
+    /// <summary>
+    /// The themed stage decides here how it goes on; the base shows the finish popup with the stage's win under the
+    /// row of picks, which stay in sight with their values.
+    /// </summary>
+    public virtual void GameOver() => BonusStageEnd.ShowFinishPopup(StageWin, BonusStageEnd.BelowPicksScale, BonusStageEnd.BelowPicksPosition);
+
+    /// <summary>
+    /// What the objects not picked would have paid: the server's missed prizes of the record's first step times the
+    /// total bet, in the order it lists them; where it lists none, amounts of the won prize's own scale.
+    /// </summary>
+    public long[] Decoys(int count)
+    {
+        var decoys = new long[Math.Max(0, count)];
+        var missed = ModelContainer.Instance?.Slot.BonusGame?.gamePlay is { Count: > 0 } steps ? steps[0].list : null;
+        var random = EngineRuntime.Current.Random;
+        var scale = StageWin >= 1 ? StageWin : Math.Max(1L, TotalBet) * 10L;
+        for (var i = 0; i < decoys.Length; i++)
+        {
+            if (missed is { Count: > 0 } && double.IsFinite(missed[i % missed.Count]) && missed[i % missed.Count] > 0)
+            {
+                decoys[i] = (long)Math.Min(Math.Round(missed[i % missed.Count] * TotalBet), long.MaxValue / 2);
+                continue;
+            }
+
+            // Half to twice the won prize, rounded to two leading figures as the server's prizes are.
+            decoys[i] = RoundToTwoFigures((long)(scale * (0.5 + (1.5 * random.Value))));
+        }
+
+        return decoys;
+    }
+
+    private static long RoundToTwoFigures(long value)
+    {
+        var unit = 1L;
+        while (value / unit >= 100)
+        {
+            unit *= 10;
+        }
+
+        return Math.Max(1, value / unit) * unit;
+    }
 
     /// <summary>The sound of a winning pick, from the stage's sound component when it has one.</summary>
     public virtual void PlaySoundWin() => GetComponent<BonusGamePlaySound>()?.PlaySoundWin();

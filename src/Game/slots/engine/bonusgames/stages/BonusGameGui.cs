@@ -1,9 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation.Localization;
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Slots.Engine.BonusGames.Stages;
 
 /// <summary>The overlay of a bonus stage: the stage's win counted up and the tap hint.</summary>

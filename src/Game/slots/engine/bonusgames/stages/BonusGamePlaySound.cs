@@ -1,7 +1,3 @@
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Game.Frame.Audio;
-
 namespace SlotClient.Game.Slots.Engine.BonusGames.Stages;
 
 /// <summary>A stage's pick sounds on its own source: a win sound at the pick and a rest sound once the decoys show.</summary>

@@ -1,9 +1,4 @@
-using System.Numerics;
-using SlotClient.Engine.Logging;
-using SlotClient.Engine.Runtime;
 using SlotClient.Engine.Scenes;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Steps;
@@ -19,14 +14,23 @@ public static class BonusStageEnd
     /// <summary>Scale of the finish popup over a stage.</summary>
     public static readonly Vector3 FinishPopupScale = new(0.77f, 0.77f, 1f);
 
+    /// <summary>Scale of the finish popup under a pick stage's row of objects.</summary>
+    public static readonly Vector3 BelowPicksScale = new(0.5f, 0.5f, 1f);
+
+    /// <summary>Where the finish popup stands under a pick stage's row of objects, so every pick stays in sight.</summary>
+    public static readonly Vector3 BelowPicksPosition = new(0f, -272f, 0f);
+
     private static bool _finishPending;
 
     /// <summary>The finish popup with the win; its collect returns to the slot and ends the bonus there.</summary>
-    public static void ShowFinishPopup(long totalWin)
+    public static void ShowFinishPopup(long totalWin) => ShowFinishPopup(totalWin, FinishPopupScale, Vector3.Zero);
+
+    /// <summary>The same, at the given scale and place.</summary>
+    public static void ShowFinishPopup(long totalWin, Vector3 scale, Vector3 position)
     {
         SynchronizeBalance();
         var info = new FinishFsAndBgInfo(totalWin, SlotManager.CurrentSlot, gameInSlot: false);
-        SlotPopups.ShowFeatureFinished(info, FinishPopupScale, addToQueue: true);
+        SlotPopups.ShowFeatureFinished(info, scale, position, addToQueue: true);
     }
 
     /// <summary>Back to the slot at once; the bonus ends once the slot scene is there.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Animation;
-
 namespace SlotClient.Game.Slots.Engine.BonusGames.Stages;
 
 /// <summary>

@@ -1,13 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Slots.Engine.Effects;
 
 namespace SlotClient.Game.Slots.Engine.BonusGames.Stages;

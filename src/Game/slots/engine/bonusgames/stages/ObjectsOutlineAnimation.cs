@@ -1,7 +1,3 @@
-using System.Collections;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Routines;
-
 namespace SlotClient.Game.Slots.Engine.BonusGames.Stages;
 
 /// <summary>Blinks the outlines of a stage's pickable objects one after another, round after round, until the stage stops it.</summary>

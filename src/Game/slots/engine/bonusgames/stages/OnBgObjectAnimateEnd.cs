@@ -1,5 +1,3 @@
-using SlotClient.Engine.Animation;
-
 namespace SlotClient.Game.Slots.Engine.BonusGames.Stages;
 
 /// <summary>Put on a pickable object's pick state: leaving it tells the running stage that the pick animation is over.</summary>

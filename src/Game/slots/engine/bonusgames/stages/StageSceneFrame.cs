@@ -1,9 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
 using Resources = SlotClient.Engine.Resources.Resources;
 
 namespace SlotClient.Game.Slots.Engine.BonusGames.Stages;

@@ -1,7 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Rendering;
-
 namespace SlotClient.Game.Slots.Engine.Mechanics.Parasite;
 
 /// <summary>A copy of a caught cell's former symbol left beneath the new wild, for the theme to animate away.</summary>

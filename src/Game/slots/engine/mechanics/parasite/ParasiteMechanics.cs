@@ -1,5 +1,3 @@
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Slots.Engine.Mechanics.Parasite;
 
 /// <summary>

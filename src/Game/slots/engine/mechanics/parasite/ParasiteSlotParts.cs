@@ -1,9 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Resources;
 using SlotClient.Game.Slots.Engine.Theming;
 
 namespace SlotClient.Game.Slots.Engine.Mechanics.Parasite;

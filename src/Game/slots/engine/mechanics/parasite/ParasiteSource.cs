@@ -1,5 +1,3 @@
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Slots.Engine.Mechanics.Parasite;
 
 /// <summary>A wild of the previous step and the new wilds it caught (at most <see cref="DefAmountItems"/>).</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Runtime;
 using SlotClient.Game.Slots.Engine.Machine;
 
 namespace SlotClient.Game.Slots.Engine.Reels.FullBody;
@@ -146,6 +144,7 @@ public class FullBodyGenericReelStripe<TIcon> : LockIconReelStripe, IFullBodyRee
     /// <inheritdoc/>
     public void ShowBigIcon()
     {
+        MarkTallParts();
         for (var t = 0; t < TripleIcons.Count; t++)
         {
             if (HaveSolidIcon(TripleIcons[t]))
@@ -261,6 +260,17 @@ public class FullBodyGenericReelStripe<TIcon> : LockIconReelStripe, IFullBodyRee
         }
     }
 
+    /// <summary>
+    /// The state's icons as the slot opens: the tall parts are marked, and a tall symbol cut by the window shows its
+    /// face in the cells that show, as at rest after a spin.
+    /// </summary>
+    public override void ShowIcons(int bottom, int middle, int top)
+    {
+        base.ShowIcons(bottom, middle, top);
+        MarkTallParts();
+        FullBodyIcon.ShowCutPartsPlain(Icons, IconsOffset, IconsOffset + 2, byServerId: false);
+    }
+
     protected override void BeforeStopping()
     {
         base.BeforeStopping();
@@ -293,11 +303,14 @@ public class FullBodyGenericReelStripe<TIcon> : LockIconReelStripe, IFullBodyRee
         SetCorrectPositions();
     }
 
+    // At rest a tall symbol the window cuts shows its face in the cells that show; a nudge that follows marks its
+    // parts again before it moves them.
     protected override void AfterStop()
     {
         base.AfterStop();
         SetCorrectPositions();
         MarkTallParts();
+        FullBodyIcon.ShowCutPartsPlain(Icons, IconsOffset, IconsOffset + 2, byServerId: false);
     }
 
     private void DoRespin()

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Runtime;
-
 namespace SlotClient.Game.Slots.Engine.Reels.FullBody;
 
 /// <summary>A cell that draws a tall symbol as one picture from its centre cell; the tall symbol's other cells stay blank.</summary>
@@ -58,6 +55,46 @@ public class FullBodyIcon : IconDoubleLayer, IFullBodyIcon
         }
 
         SetIcon(id);
+    }
+
+    /// <summary>
+    /// A tall picture plays its win as a tween of the cell, so it stays whole while it celebrates; the frames of the
+    /// plain picture would shrink it to one cell with its other cells left empty. A transforming centre keeps its frames.
+    /// </summary>
+    public override bool IsSimpleAnimation(int iconId) =>
+        base.IsSimpleAnimation(iconId)
+        || (_isBigIcon && _position == BigIconPosition.Center && iconId != TransformingIconId && TallSprites is not null && TallSprites.ContainsKey(iconId));
+
+    /// <summary>Draws the cell as a plain picture of <paramref name="iconId"/>, no longer a part of a tall symbol.</summary>
+    public void ShowAsPlain(int iconId)
+    {
+        _isBigIcon = false;
+        _position = BigIconPosition.Center;
+        SetIcon(iconId);
+    }
+
+    /// <summary>
+    /// The visible cells of a tall symbol whose centre lies outside the window (cells <paramref name="firstVisible"/>
+    /// to <paramref name="lastVisible"/>) would show only the empty edge of its picture: they show the symbol's own
+    /// picture instead. The symbol's id is the cell's id, or its server id where the cell shows a covered face.
+    /// </summary>
+    public static void ShowCutPartsPlain(IReadOnlyList<Icon> cells, int firstVisible, int lastVisible, bool byServerId)
+    {
+        ArgumentNullException.ThrowIfNull(cells);
+        for (var i = Math.Max(0, firstVisible); i <= lastVisible && i < cells.Count; i++)
+        {
+            if (cells[i] is not FullBodyIcon { IsBigIcon: true } part || part.BigIconPosition == BigIconPosition.Center)
+            {
+                continue;
+            }
+
+            var below = i - 1 >= firstVisible && cells[i - 1] is FullBodyIcon { IsBigIcon: true, BigIconPosition: BigIconPosition.Center };
+            var above = i + 1 <= lastVisible && i + 1 < cells.Count && cells[i + 1] is FullBodyIcon { IsBigIcon: true, BigIconPosition: BigIconPosition.Center };
+            if (!below && !above)
+            {
+                part.ShowAsPlain(byServerId ? part.RealyId : part.IconId);
+            }
+        }
     }
 
     /// <inheritdoc/>

@@ -1,10 +1,3 @@
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Slots.Themes.Aztecs.Bonus;
 
 /// <summary>One pickable object of an Aztecs bonus stage: a button that locks itself on its tap and reports to its stage, and a value label.</summary>

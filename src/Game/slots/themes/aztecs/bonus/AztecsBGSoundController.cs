@@ -1,7 +1,3 @@
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Game.Frame.Audio;
-
 namespace SlotClient.Game.Slots.Themes.Aztecs.Bonus;
 
 /// <summary>The sounds of the Aztecs bonus stages.</summary>

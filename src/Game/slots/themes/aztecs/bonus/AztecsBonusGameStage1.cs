@@ -1,7 +1,3 @@
-using System.Collections;
-using SlotClient.Engine.Routines;
-using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Slots.Themes.Aztecs.Bonus;

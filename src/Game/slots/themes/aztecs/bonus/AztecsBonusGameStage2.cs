@@ -1,8 +1,3 @@
-using System.Collections;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Routines;
-using SlotClient.Engine.Runtime;
-using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Slots.Engine.BonusGames.Stages;
 
 namespace SlotClient.Game.Slots.Themes.Aztecs.Bonus;

@@ -1,11 +1,4 @@
-using System.Globalization;
-using System.Numerics;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.Scenes;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Slots.Engine.BonusGames.Stages;
 using Color = SlotClient.Engine.Mathematics.Color;
 
@@ -50,7 +43,7 @@ public static class AztecsBonusSceneBuilder
         for (var i = 0; i < Doors; i++)
         {
             var x = (i - ((Doors - 1) * 0.5f)) * spacing;
-            var door = Pickable<AztecsObjectStage1>(DoorName(i), canvas, new Vector2(x, 0f), new Vector2(240f, 340f), DoorColor, 52f);
+            var door = Pickable<AztecsObjectStage1>(DoorName(i), canvas, new Vector2(x, 0f), new Vector2(240f, 340f), DoorColor, 52f, "door_aztec");
             stage.ObjectList.Add(door);
         }
 
@@ -67,7 +60,7 @@ public static class AztecsBonusSceneBuilder
             for (var column = 0; column < TileColumns; column++)
             {
                 var position = new Vector2((column - ((TileColumns - 1) * 0.5f)) * step, (((TileRows - 1) * 0.5f) - row) * step);
-                var tile = Pickable<AztecsObjectStage2>(TileName(stage.ObjectList.Count), canvas, position, new Vector2(136f, 136f), TileColor, 30f);
+                var tile = Pickable<AztecsObjectStage2>(TileName(stage.ObjectList.Count), canvas, position, new Vector2(136f, 136f), TileColor, 30f, "stone_tile");
                 stage.ObjectList.Add(tile);
             }
         }
@@ -94,14 +87,16 @@ public static class AztecsBonusSceneBuilder
         return stage;
     }
 
-    private static TObject Pickable<TObject>(string name, RectTransform canvas, Vector2 position, Vector2 size, Color color, float fontSize)
+    private static TObject Pickable<TObject>(string name, RectTransform canvas, Vector2 position, Vector2 size, Color color, float fontSize, string picture)
         where TObject : AztecsAbstractObject, new()
     {
         // The outline lies behind the object, so it is built first.
         var outline = UiBuilder.Box(name + " Outline", canvas, new Vector2(0.5f, 0.5f), position, size + new Vector2(20f, 20f), Gold);
         outline.GameObject.SetActive(false);
         var rect = UiBuilder.Box(name, canvas, new Vector2(0.5f, 0.5f), position, size, color);
-        rect.GameObject.GetComponent<Image>()!.RaycastTarget = true;
+        var face = rect.GameObject.GetComponent<Image>()!;
+        face.RaycastTarget = true;
+        DrawAs(face, picture, size);
         rect.GameObject.AddComponent<Button>();
         var item = rect.GameObject.AddComponent<TObject>();
         item.OutlineObject = outline.GameObject;
@@ -116,5 +111,13 @@ public static class AztecsBonusSceneBuilder
         label.GameObject.SetActive(false);
         item.ValueTextField = label;
         return item;
+    }
+
+    // The object drawn as what it is, over the whole of its box.
+    private static void DrawAs(Image face, string picture, Vector2 size)
+    {
+        face.Sprite = StageObjectArt.Get(picture, (int)size.X, (int)size.Y);
+        face.Type = ImageType.Simple;
+        face.Color = Color.White;
     }
 }

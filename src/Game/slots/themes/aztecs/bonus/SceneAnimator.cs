@@ -1,5 +1,3 @@
-using SlotClient.Engine.Animation;
-
 namespace SlotClient.Game.Slots.Themes.Aztecs.Bonus;
 
 /// <summary>

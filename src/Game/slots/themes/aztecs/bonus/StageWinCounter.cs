@@ -1,9 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Frame.Settings;
 using Color = SlotClient.Engine.Mathematics.Color;
 
 namespace SlotClient.Game.Slots.Themes.Aztecs.Bonus;

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Slots.Themes.Dogs.Bonus;
 
 /// <summary>The state the two Dogs stage scenes share: the first stage resets it, the second reads it on.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Mathematics;
-
 namespace SlotClient.Game.Slots.Themes.Dogs.Bonus;
 
 /// <summary>

@@ -1,9 +1,3 @@
-using System.Collections;
-using SlotClient.Contracts;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Routines;
-using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Slots.Themes.Aztecs.Bonus;
 
 namespace SlotClient.Game.Slots.Themes.Dogs.Bonus;

@@ -1,5 +1,3 @@
-using SlotClient.Contracts;
-
 namespace SlotClient.Game.Slots.Themes.Dogs.Bonus;
 
 /// <summary>

@@ -1,12 +1,4 @@
-using System.Globalization;
-using System.Numerics;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.Scenes;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Slots.Engine.BonusGames.Stages;
 using SlotClient.Game.Slots.Themes.Aztecs.Bonus;
 using Color = SlotClient.Engine.Mathematics.Color;
@@ -26,8 +18,6 @@ public static class DogsBonusSceneBuilder
 
     private static readonly Color Snow = new(0.55f, 0.7f, 0.85f);
     private static readonly Color Panel = new(0.12f, 0.22f, 0.4f);
-    private static readonly Color Kennel = new(0.45f, 0.3f, 0.18f);
-    private static readonly Color StoneColor = new(0.42f, 0.44f, 0.5f);
     private static readonly Color Harness = new(0.8f, 0.15f, 0.12f);
     private static readonly Color[] Coats =
     [
@@ -60,7 +50,7 @@ public static class DogsBonusSceneBuilder
         {
             // The two rows stand between the pack's harness above and the total below.
             var position = new Vector2(((i % DogsPerRow) - ((DogsPerRow - 1) * 0.5f)) * 210f, -((i / DogsPerRow) * 165f));
-            var dog = Pickable<DogModel>(DogName(i), canvas, position, new Vector2(170f, 150f), Kennel);
+            var dog = Pickable<DogModel>(DogName(i), canvas, position, new Vector2(170f, 150f), "kennel");
             dog.DogTemplate = new DogTemplate("Figure " + i.ToString(CultureInfo.InvariantCulture), Coats[i % Coats.Length]);
             var coat = UiBuilder.Placed("Coat", dog.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, 14f), new Vector2(100f, 100f)).GameObject.AddComponent<Image>();
             coat.Sprite = DogsStageArt.Face(dog.DogTemplate.Color);
@@ -80,13 +70,14 @@ public static class DogsBonusSceneBuilder
         for (var i = 0; i < Stones; i++)
         {
             var position = new Vector2((i - ((Stones - 1) * 0.5f)) * 210f, -60f);
-            var stone = Pickable<StoneModel>(StoneName(i), canvas, position, new Vector2(150f, 120f), StoneColor);
+            var stone = Pickable<StoneModel>(StoneName(i), canvas, position, new Vector2(150f, 120f), "stone");
             stone.StoneId = i;
             stone.StoneBreakSound = PlaceholderSound.Clip("dogs bonus stone break");
             stage.ModelList.Add(stone);
         }
 
-        var sleigh = UiBuilder.Box("Sleigh", canvas, new Vector2(0.5f, 0.5f), new Vector2(stage.ModelList[0].GetComponent<RectTransform>()!.AnchoredPosition.X, 80f), new Vector2(160f, 70f), Kennel);
+        var sleigh = UiBuilder.Placed("Sleigh", canvas, new Vector2(0.5f, 0.5f), new Vector2(stage.ModelList[0].GetComponent<RectTransform>()!.AnchoredPosition.X, 80f), new Vector2(160f, 70f));
+        sleigh.GameObject.AddComponent<Image>().Sprite = StageObjectArt.Get("sleigh", 160, 70);
         sleigh.GameObject.SetActive(false);
         stage.Sleigh = sleigh.GameObject;
         stage.SleighAnimator = sleigh.GameObject.AddComponent<Animator>();
@@ -146,11 +137,11 @@ public static class DogsBonusSceneBuilder
         return dogs;
     }
 
-    private static TModel Pickable<TModel>(string name, RectTransform canvas, Vector2 position, Vector2 size, Color color)
+    private static TModel Pickable<TModel>(string name, RectTransform canvas, Vector2 position, Vector2 size, string picture)
         where TModel : BonusGameModel<TModel>, new()
     {
-        var rect = UiBuilder.Box(name, canvas, new Vector2(0.5f, 0.5f), position, size, color);
-        rect.GameObject.GetComponent<Image>()!.RaycastTarget = true;
+        var rect = UiBuilder.Placed(name, canvas, new Vector2(0.5f, 0.5f), position, size);
+        rect.GameObject.AddComponent<Image>().Sprite = StageObjectArt.Get(picture, (int)size.X, (int)size.Y);
         rect.GameObject.AddComponent<Button>();
         rect.GameObject.AddComponent<AudioSource>();
         var model = rect.GameObject.AddComponent<TModel>();

@@ -1,6 +1,5 @@
 using SlotClient.Art;
 using SlotClient.Art.Stages;
-using SlotClient.Engine.Rendering;
 using Color = SlotClient.Engine.Mathematics.Color;
 
 namespace SlotClient.Game.Slots.Themes.Dogs.Bonus;

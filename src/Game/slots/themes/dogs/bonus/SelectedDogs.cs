@@ -1,9 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Slots.Themes.Aztecs.Bonus;
 
 namespace SlotClient.Game.Slots.Themes.Dogs.Bonus;

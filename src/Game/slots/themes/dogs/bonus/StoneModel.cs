@@ -1,6 +1,3 @@
-using System.Collections;
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Routines;
 using SlotClient.Game.Slots.Themes.Aztecs.Bonus;
 
 namespace SlotClient.Game.Slots.Themes.Dogs.Bonus;

@@ -1,11 +1,4 @@
-using System.Globalization;
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Engine.UI;
 using Sprite = SlotClient.Engine.Rendering.Sprite;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Slots.Engine.BonusGames.Stages;
 
 namespace SlotClient.Game.Slots.Themes.Egypt.Bonus;
@@ -46,7 +39,7 @@ public static class EgyptBonusSceneBuilder
         stage.MultiplierCount = Counter(header, "Multiplier", 130f, "MULTIPLIER", new Color(1f, 0.55f, 0.35f));
         stage.TotalWinCount = Counter(header, "TotalWin", 420f, "TOTAL WIN", Gold);
         var coin = UiBuilder.Placed("Coin", header, new Vector2(0.5f, 0.5f), new Vector2(-262f, -14f), new Vector2(44f, 44f));
-        coin.GameObject.AddComponent<Image>().Sprite = PlaceholderArt.ReelIcon(EgyptTheme.SlotName, 9, 64);
+        coin.GameObject.AddComponent<Image>().Sprite = StageObjectArt.Get("coin_egypt", 64, 64);
         coin.GameObject.SetActive(false);
         stage.Coin = coin.GameObject;
 
@@ -76,7 +69,7 @@ public static class EgyptBonusSceneBuilder
         var cover = UiBuilder.Stretched("Cover", rect);
         cover.GameObject.AddComponent<Image>().Sprite = PlaceholderArt.ReelIcon(EgyptTheme.SlotName, 11, 140);
         cell.Items[EgyptCellController.CoverFace] = cover.GameObject;
-        cell.FlyCoins = Fly(rect, "FlyCoins", PlaceholderArt.ReelIcon(EgyptTheme.SlotName, 9, 64));
+        cell.FlyCoins = Fly(rect, "FlyCoins", StageObjectArt.Get("coin_egypt", 64, 64));
         cell.FlyMultiplier = Fly(rect, "FlyMultiplier", PlaceholderArt.Panel(48, 48, new Color(1f, 0.55f, 0.35f)));
         return cell;
     }

@@ -1,11 +1,3 @@
-using System.Numerics;
-using SlotClient.Contracts;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Slots.Themes.Egypt.Bonus;
 
 /// <summary>One covered cell of the Egypt bonus field: a pick opens it on the server's next entry and flies its find to the counters.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Game.Frame.Audio;
-
 namespace SlotClient.Game.Slots.Themes.Eighties.Bonus;
 
 /// <summary>The arcade hall's sounds, one source each, played by the intro's and the machines' animations.</summary>

@@ -1,11 +1,4 @@
-using SlotClient.Contracts;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
 using SlotClient.Engine.Input;
-using SlotClient.Engine.Runtime;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.BonusGames.Stages;
 
@@ -19,6 +12,12 @@ public sealed class EightiesBonusGameController : BonusGameBase
 {
     /// <summary>Seconds after a paying tap before the next one is taken.</summary>
     public const float NextTapDelay = 2.5f;
+
+    /// <summary>What the hall says while a machine plays and taps wait.</summary>
+    public const string BusyText = "A machine is playing: wait for it to finish";
+
+    /// <summary>Seconds a tap during play makes the busy sign blink.</summary>
+    public const float BusyBlinkSeconds = 0.6f;
 
     /// <summary>Seconds after the last tap before the missed prizes show.</summary>
     public const float RevealDelay = 2f;
@@ -45,7 +44,7 @@ public sealed class EightiesBonusGameController : BonusGameBase
 
     public EightiesBonusGameController()
     {
-        _allowClicking = () => _clickingAllowed = true;
+        _allowClicking = AllowClicking;
         _disappear = Disappear;
         _finish = Finish;
         _writeTotal = WriteTotal;
@@ -56,6 +55,12 @@ public sealed class EightiesBonusGameController : BonusGameBase
 
     /// <summary>The total-win label.</summary>
     public Text? TotalWinTextField { get; set; }
+
+    /// <summary>The sign under the machines while one plays (set in the template).</summary>
+    public Text? BusyHint { get; set; }
+
+    /// <summary>Taps the hall could not take because a machine was playing.</summary>
+    public int TapsWhileBusy { get; private set; }
 
     /// <summary>Taps are taken.</summary>
     public bool ClickingAllowed => _clickingAllowed;
@@ -114,6 +119,7 @@ public sealed class EightiesBonusGameController : BonusGameBase
         _totalWin += win;
         if (win != 0)
         {
+            BusyHint?.GameObject.SetActive(true);
             Tween.DelayedCall(NextTapDelay, _allowClicking).SetLink(this);
         }
         else
@@ -175,8 +181,14 @@ public sealed class EightiesBonusGameController : BonusGameBase
 
     protected override void Update()
     {
-        if (!_clickingAllowed || EndedOnEntry || !Input.GetPointerButtonUp(0))
+        if (EndedOnEntry || !Input.GetPointerButtonUp(0))
         {
+            return;
+        }
+
+        if (!_clickingAllowed)
+        {
+            NoteTapWhileBusy();
             return;
         }
 
@@ -194,6 +206,25 @@ public sealed class EightiesBonusGameController : BonusGameBase
     }
 
     private static long Coins(double value, long totalBet) => (long)(value * totalBet);
+
+    private void AllowClicking()
+    {
+        _clickingAllowed = true;
+        BusyHint?.GameObject.SetActive(false);
+    }
+
+    // A tap while a machine plays is not lost silently: the busy sign shows and blinks brighter for a moment.
+    private void NoteTapWhileBusy()
+    {
+        if (BusyHint is not { } busy || !busy.GameObject.ActiveSelf)
+        {
+            return;
+        }
+
+        TapsWhileBusy++;
+        busy.Alpha = 0.35f;
+        Tween.Value(0.35f, 1f, BusyBlinkSeconds, v => busy.Alpha = v).SetLink(this);
+    }
 
     private static bool AllFinite(List<double> values)
     {

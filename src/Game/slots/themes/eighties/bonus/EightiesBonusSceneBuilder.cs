@@ -1,11 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Audio;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Slots.Engine.BonusGames.Stages;
 using Color = SlotClient.Engine.Mathematics.Color;
 
@@ -59,6 +51,11 @@ public static class EightiesBonusSceneBuilder
 
         var hint = UiBuilder.PlacedLabel("Hint", hall, new Vector2(0.5f, 0f), new Vector2(0f, 22f), new Vector2(900f, 40f), "Tap a machine to play it", 26f, UiBuilder.LabelColor);
         controller.Instructions = hint.GameObject;
+        var busy = UiBuilder.PlacedLabel("BusyHint", hall, new Vector2(0.5f, 0f), new Vector2(0f, 22f), new Vector2(900f, 40f), EightiesBonusGameController.BusyText, 26f, Neon);
+        busy.OutlineWidth = 2f;
+        busy.OutlineColor = UiBuilder.OutlineColor;
+        busy.GameObject.SetActive(false);
+        controller.BusyHint = busy;
         hall.GameObject.AddComponent<Animator>().Controller = HallController();
         var audio = new GameObject("BonusGameAudio").AddComponent<EightiesBonusGameAudioHelper>();
         audio.BoyRespawnAndOut.Clip = PlaceholderSound.Clip("EightiesBoyRespawnAndOut");
@@ -74,7 +71,7 @@ public static class EightiesBonusSceneBuilder
     private static EightiesCellController Machine(Transform hall, int index, Vector2 position)
     {
         var rect = UiBuilder.Placed(MachineName(index), hall, new Vector2(0.5f, 0.5f), position, new Vector2(170f, 180f));
-        rect.GameObject.AddComponent<Image>().Sprite = PlaceholderArt.Panel(170, 180, Cabinet);
+        rect.GameObject.AddComponent<Image>().Sprite = StageObjectArt.Get("cabinet", 170, 180);
         var screen = UiBuilder.Placed("Screen", rect, new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(140f, 90f));
         var face = screen.GameObject.AddComponent<Image>();
         face.Sprite = PlaceholderArt.Panel(140, 90, Color.White);
@@ -89,7 +86,7 @@ public static class EightiesBonusSceneBuilder
         var place = UiBuilder.Placed("PlayerPlace", rect, new Vector2(1f, 0f), new Vector2(10f, 40f), new Vector2(70f, 90f));
         var boy = UiBuilder.Placed("Boy", place, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(70f, 90f));
         var boyImage = boy.GameObject.AddComponent<Image>();
-        boyImage.Sprite = PlaceholderArt.Panel(70, 90, Neon);
+        boyImage.Sprite = StageObjectArt.Get("face_rocker", 70, 90);
         boyImage.Color = Color.White with { A = 0f };
         boyImage.RaycastTarget = false;
         machine.PlayerPlace = place.GameObject.AddComponent<Animator>();

@@ -1,8 +1,3 @@
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Slots.Themes.Eighties.Bonus;
 
 /// <summary>One arcade machine of the hall: played once, it shows its prize or "COLLECT"; unplayed, it may reveal a missed prize.</summary>

@@ -1,7 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.Tweening;
-
 namespace SlotClient.Game.Slots.Themes.Elements.Cells;
 
 /// <summary>The machine's backdrops, one per element and one for the plain game: the chosen one fades in over 1.5 s in front, the others fade out over 2 s behind it.</summary>

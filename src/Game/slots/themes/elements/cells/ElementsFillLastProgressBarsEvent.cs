@@ -1,6 +1,3 @@
-using System.Collections;
-using SlotClient.Game.Frame.Core;
-
 namespace SlotClient.Game.Slots.Themes.Elements.Cells;
 
 /// <summary>The start of free spins on the progress cells: the server's balance shows and the element's column fills before the announcement.</summary>

@@ -1,6 +1,3 @@
-using SlotClient.Contracts;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Slots.Themes.Elements.Cells;

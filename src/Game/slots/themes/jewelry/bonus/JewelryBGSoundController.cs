@@ -1,7 +1,3 @@
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Game.Frame.Audio;
-
 namespace SlotClient.Game.Slots.Themes.Jewelry.Bonus;
 
 /// <summary>The sounds of the Jewelry bonus game: the scenery changing, the hint, a pick and the woman's spoken lines.</summary>

@@ -1,11 +1,4 @@
-using System.Globalization;
-using System.Numerics;
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Placeholders;
 using SlotClient.Engine.Scenes;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Slots.Engine.BonusGames.Stages;
 using SlotClient.Game.Slots.Themes.Aztecs.Bonus;
 using Color = SlotClient.Engine.Mathematics.Color;
@@ -20,6 +13,9 @@ public static class JewelryBonusSceneBuilder
 
     /// <summary>The stages in play order.</summary>
     public static readonly string[] StageNames = ["Dress", "Earrings", "Bag"];
+
+    // What each stage offers, drawn white to be tinted by its choice's colour.
+    private static readonly string[] Pictures = ["dress", "earring", "bag"];
 
     private static readonly string[] Messages = ["Choose a dress for the ball", "Now the earrings to go with it", "And last, a bag"];
     private static readonly Color Velvet = new(0.36f, 0.1f, 0.3f);
@@ -64,20 +60,21 @@ public static class JewelryBonusSceneBuilder
     {
         var holder = UiBuilder.Placed("Woman", canvas, new Vector2(0.5f, 0.5f), new Vector2(-420f, -30f), new Vector2(240f, 520f));
         var woman = holder.GameObject.AddComponent<Woman>();
-        woman.Cat = Figure(holder, "Cat", new Vector2(90f, -220f), new Vector2(70f, 60f), new Color(0.3f, 0.3f, 0.3f), true);
-        woman.FirstPosition = Figure(holder, "FirstPosition", Vector2.Zero, new Vector2(130f, 480f), new Color(0.96f, 0.8f, 0.68f), true);
-        woman.SecondPosition = Figure(holder, "SecondPosition", Vector2.Zero, new Vector2(130f, 480f), new Color(0.96f, 0.8f, 0.68f), false);
+        woman.Cat = Figure(holder, "Cat", new Vector2(90f, -220f), new Vector2(70f, 60f), "cat_sitting", true);
+        woman.FirstPosition = Figure(holder, "FirstPosition", Vector2.Zero, new Vector2(130f, 480f), "woman", true);
+        woman.SecondPosition = Figure(holder, "SecondPosition", Vector2.Zero, new Vector2(130f, 480f), "woman", false);
         var pose = woman.SecondPosition.GameObject.RectTransform!;
-        woman.Dress = Figure(pose, "Dress", new Vector2(0f, -60f), new Vector2(170f, 300f), Color.White, false);
-        woman.Earring = Figure(pose, "Earring", new Vector2(48f, 190f), new Vector2(24f, 34f), Color.White, false);
-        woman.Bag = Figure(pose, "Bag", new Vector2(-100f, -40f), new Vector2(70f, 60f), Color.White, false);
+        woman.Dress = Figure(pose, "Dress", new Vector2(0f, -40f), new Vector2(170f, 300f), "dress", false);
+        woman.Earring = Figure(pose, "Earring", new Vector2(22f, 158f), new Vector2(24f, 34f), "earring", false);
+        woman.Bag = Figure(pose, "Bag", new Vector2(-78f, -20f), new Vector2(70f, 60f), "bag", false);
         return woman;
     }
 
-    private static Animator Figure(RectTransform parent, string name, Vector2 position, Vector2 size, Color color, bool active)
+    // A figure drawn as what it is; the dress, earring and bag are white, to take the colour the player picks.
+    private static Animator Figure(RectTransform parent, string name, Vector2 position, Vector2 size, string picture, bool active)
     {
-        var rect = UiBuilder.Box(name, parent, new Vector2(0.5f, 0.5f), position, size, Color.White);
-        rect.GameObject.GetComponent<Image>()!.Color = color;
+        var rect = UiBuilder.Placed(name, parent, new Vector2(0.5f, 0.5f), position, size);
+        rect.GameObject.AddComponent<Image>().Sprite = StageObjectArt.Get(picture, (int)size.X, (int)size.Y);
         rect.GameObject.SetActive(active);
         return rect.GameObject.AddComponent<Animator>();
     }
@@ -93,8 +90,10 @@ public static class JewelryBonusSceneBuilder
             var rect = UiBuilder.Box(ItemName(stageIndex, i), holder, new Vector2(0.5f, 0.5f), new Vector2(x, 0f), new Vector2(220f, 240f), Velvet);
             rect.GameObject.GetComponent<Image>()!.RaycastTarget = true;
             rect.GameObject.AddComponent<Button>();
-            var look = UiBuilder.Box("Look", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, 30f), new Vector2(120f, 130f), Color.White);
-            look.GameObject.GetComponent<Image>()!.Color = Woman.ChoiceColors[i % Woman.ChoiceColors.Length];
+            var look = UiBuilder.Placed("Look", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, 30f), new Vector2(120f, 130f)).GameObject.AddComponent<Image>();
+            look.Sprite = StageObjectArt.Get(Pictures[stageIndex], 120, 130);
+            look.Color = Woman.ChoiceColors[i % Woman.ChoiceColors.Length];
+            look.RaycastTarget = false;
             UiBuilder.PlacedLabel("Name", rect, new Vector2(0.5f, 1f), new Vector2(0f, 22f), new Vector2(220f, 40f), StageNames[stageIndex], 26f, UiBuilder.LabelColor).RaycastTarget = false;
             var label = UiBuilder.PlacedLabel("Value", rect, new Vector2(0.5f, 0f), new Vector2(0f, 34f), new Vector2(220f, 50f), string.Empty, 40f, Item.WinColor);
             label.OutlineWidth = 3f;

@@ -1,6 +1,3 @@
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Slots.Themes.Aztecs.Bonus;
 using Color = SlotClient.Engine.Mathematics.Color;
 

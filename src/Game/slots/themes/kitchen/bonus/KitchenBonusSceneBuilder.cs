@@ -1,10 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Slots.Engine.BonusGames.Stages;
 
 namespace SlotClient.Game.Slots.Themes.Kitchen.Bonus;

@@ -1,7 +1,3 @@
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Game.Frame.Audio;
-
 namespace SlotClient.Game.Slots.Themes.Kitchen.Bonus;
 
 /// <summary>The sounds of the Kitchen bonus game.</summary>

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Slots.Themes.Kitchen.Bonus;
 
 /// <summary>A vegetable that can be thrown: what flies across the table and the mark it leaves when cut.</summary>

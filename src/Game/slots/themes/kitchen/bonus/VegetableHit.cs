@@ -1,9 +1,3 @@
-using SlotClient.Engine.Animation;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Runtime;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Slots.Themes.Kitchen.Bonus;
 
 /// <summary>The mark a cut leaves on the table, with the cut's win or "COLLECT" for the miss.</summary>

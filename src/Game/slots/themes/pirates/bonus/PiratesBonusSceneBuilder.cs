@@ -1,13 +1,4 @@
-using System.Globalization;
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Mathematics;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Engine.Rendering;
-using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Effects;
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Slots.Engine.BonusGames.Stages;
 using SlotClient.Game.Slots.Engine.Theming;
 
@@ -29,7 +20,6 @@ public static class PiratesBonusSceneBuilder
     private static readonly Color Parchment = new(0.92f, 0.84f, 0.62f);
     private static readonly Color Iron = new(0.25f, 0.25f, 0.28f);
     private static readonly Color Sand = new(0.85f, 0.7f, 0.4f);
-    private static readonly Color Ink = new(0.25f, 0.14f, 0.05f);
 
     /// <summary>Scene name of stage <paramref name="stage"/> (1 to 3).</summary>
     public static string SceneName(int stage) => PiratesTheme.SlotName + "BonusGame" + stage.ToString(CultureInfo.InvariantCulture);
@@ -52,8 +42,9 @@ public static class PiratesBonusSceneBuilder
         var canvas = StageSceneFrame.Create("PiratesStage1Canvas", Sea);
         var stage = new GameObject("BonusGame").AddComponent<PiratesStage1>();
         Title(canvas, "PICK A TREASURE MAP");
-        stage.Hint = UiBuilder.PlacedLabel("Hint", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 90f), new Vector2(900f, 60f), "Tap a scroll", 34f, UiBuilder.LabelColor).GameObject;
-        AddItems<PiratesMapScrollItem>(stage, canvas, "Scroll", Scrolls, 220f, Parchment, 9);
+        // The hint names what the player sees and stands well below the maps and their values.
+        stage.Hint = UiBuilder.PlacedLabel("Hint", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(900f, 50f), "Tap a treasure map", 34f, UiBuilder.LabelColor).GameObject;
+        AddItems<PiratesMapScrollItem>(stage, canvas, "Scroll", Scrolls, 220f, Parchment, "treasure_map");
         stage.StageDonePanel = ResultPanel(canvas, "MAP FOUND");
         return stage;
     }
@@ -65,10 +56,10 @@ public static class PiratesBonusSceneBuilder
         var stage = new GameObject("BonusGame").AddComponent<PiratesStage2>();
         Title(canvas, "PICK A CANNON");
         var ship = UiBuilder.Placed("EnemyShip", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, 150f), new Vector2(360f, 150f));
-        ship.GameObject.AddComponent<Image>().Sprite = PlaceholderArt.Panel(360, 150, new Color(0.35f, 0.2f, 0.1f));
-        UiBuilder.Label("ShipName", ship, "ENEMY SHIP", 36f, UiBuilder.LabelColor);
+        ship.GameObject.AddComponent<Image>().Sprite = StageObjectArt.Get("pirate_ship", 360, 150);
+        UiBuilder.PlacedLabel("ShipName", ship, new Vector2(0.5f, 0f), new Vector2(0f, -18f), new Vector2(360f, 40f), "ENEMY SHIP", 32f, UiBuilder.LabelColor);
         stage.EnemyShip = ship.GameObject;
-        var cannons = AddItems<PiratesCanonItem>(stage, canvas, "Cannon", Cannons, 320f, Iron, 8, -120f);
+        var cannons = AddItems<PiratesCanonItem>(stage, canvas, "Cannon", Cannons, 320f, Iron, "cannon", -120f);
         cannons[Cannons - 1].Mirrored = true;
         stage.StageDonePanel = ResultPanel(canvas, "SHIP SUNK");
         return stage;
@@ -81,13 +72,12 @@ public static class PiratesBonusSceneBuilder
         var stage = new GameObject("BonusGame").AddComponent<PiratesStage3>();
         stage.AnimateCamera = Camera.Main;
         Title(canvas, "DIG FOR THE TREASURE");
-        var picture = PlaceholderArt.Panel(220, 140, Sand);
+        var picture = StageObjectArt.Get("sand_hole", 220, 140);
         for (var i = 0; i < Holes; i++)
         {
             var x = (i - ((Holes - 1) * 0.5f)) * 330f;
             var rect = UiBuilder.Placed(ObjectName("Hole", i), canvas, new Vector2(0.5f, 0.5f), new Vector2(x, -20f), new Vector2(220f, 140f));
             rect.GameObject.AddComponent<Image>().Sprite = picture;
-            UiBuilder.Label("X", rect, "X", 70f, Ink);
             var button = rect.GameObject.AddComponent<Button>();
             button.OnClick.AddListener(() => stage.OnHoleClicked(button));
             stage.Holes.Add(button);
@@ -95,18 +85,19 @@ public static class PiratesBonusSceneBuilder
             label.GameObject.SetActive(false);
         }
 
-        var panel = ResultPanel(canvas, "TOTAL WIN");
+        // The panel's title already says "TOTAL WIN"; its caption tells what was dug up.
+        var panel = ResultPanel(canvas, "TREASURE FOUND");
         stage.StageDonePanel = panel;
         var screen = panel.GameObject.AddComponent<PiratesResultScreen>();
         screen.BackToGameButton = UiBuilder.Button<ButtonController>("BackToGame", panel.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, -90f), new Vector2(300f, 80f), new Color(0.2f, 0.6f, 0.2f), "COLLECT", 34f);
         return stage;
     }
 
-    private static List<T> AddItems<T>(BonusGameBase stage, RectTransform canvas, string kind, int count, float step, Color color, int iconId, float y = 0f)
+    private static List<T> AddItems<T>(BonusGameBase stage, RectTransform canvas, string kind, int count, float step, Color color, string picture, float y = 0f)
         where T : PiratesPickItem, new()
     {
         var items = new List<T>(count);
-        var icon = PlaceholderArt.ReelIcon(PiratesTheme.SlotName, iconId, 160);
+        var icon = StageObjectArt.Get(picture, 140, 140);
         for (var i = 0; i < count; i++)
         {
             var x = (i - ((count - 1) * 0.5f)) * step;

@@ -1,8 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Slots.Themes.Pirates.Bonus;
 
 /// <summary>A pickable object of a one-pick Pirates stage: the pick shows the stage's win, the others their decoys a little later.</summary>

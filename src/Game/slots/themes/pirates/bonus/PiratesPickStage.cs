@@ -1,6 +1,3 @@
-using SlotClient.Contracts;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
 using SlotClient.Game.Frame.Effects;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.BonusGames.Stages;

@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Slots.Themes.Pirates.Bonus;
 
 /// <summary>The first Pirates stage: one of the map scrolls is picked on gameplay entry 0.</summary>

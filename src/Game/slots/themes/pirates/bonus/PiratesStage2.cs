@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Slots.Themes.Pirates.Bonus;

@@ -1,7 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
-
 namespace SlotClient.Game.Slots.Themes.UnderWater.Bonus;
 
 /// <summary>Drops the chests one at a time from the surface towards free spots on the ground.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace SlotClient.Game.Slots.Themes.UnderWater.Bonus;
 
 /// <summary>One drop on the water: where it fell, in viewport coordinates, and how long ago.</summary>

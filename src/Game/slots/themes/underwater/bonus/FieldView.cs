@@ -1,5 +1,3 @@
-using SlotClient.Engine.Core;
-
 namespace SlotClient.Game.Slots.Themes.UnderWater.Bonus;
 
 /// <summary>

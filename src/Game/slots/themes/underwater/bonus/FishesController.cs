@@ -1,8 +1,3 @@
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Runtime;
-using SlotClient.Engine.Tweening;
-
 namespace SlotClient.Game.Slots.Themes.UnderWater.Bonus;
 
 /// <summary>

@@ -1,11 +1,4 @@
-using System.Numerics;
-using SlotClient.Contracts;
-using SlotClient.Engine.Core;
 using SlotClient.Engine.Input;
-using SlotClient.Engine.Runtime;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.BonusGames.Stages;
 

@@ -1,6 +1,4 @@
 using SlotClient.Art.Stages;
-using SlotClient.Engine.Rendering;
-using SlotClient.Game.Frame.Presentation;
 
 namespace SlotClient.Game.Slots.Themes.UnderWater.Bonus;
 

@@ -1,8 +1,3 @@
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Tweening;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Settings;
-
 namespace SlotClient.Game.Slots.Themes.UnderWater.Bonus;
 
 /// <summary>The chests game's titles and its running total.</summary>

@@ -1,7 +1,3 @@
-using SlotClient.Engine.Audio;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Game.Frame.Audio;
-
 namespace SlotClient.Game.Slots.Themes.Vikings.Bonus;
 
 /// <summary>The Vikings pick game's sounds: a tap sound per group.</summary>

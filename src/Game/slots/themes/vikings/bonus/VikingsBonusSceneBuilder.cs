@@ -1,9 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using SlotClient.Engine.Core;
-using SlotClient.Engine.Placeholders;
-using SlotClient.Engine.UI;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Slots.Engine.BonusGames.Stages;
 using Color = SlotClient.Engine.Mathematics.Color;
 
@@ -86,7 +80,7 @@ public static class VikingsBonusSceneBuilder
     {
         var x = (index - ((CellsPerGroup - 1) * 0.5f)) * 210f;
         var rect = UiBuilder.Placed(CellName(group, index), holder, new Vector2(0.5f, 0.5f), new Vector2(x, 20f), new Vector2(180f, 180f));
-        rect.GameObject.AddComponent<Image>().Sprite = PlaceholderArt.Panel(180, 180, ShieldColors[group]);
+        rect.GameObject.AddComponent<Image>().Sprite = StageObjectArt.Shield(ShieldColors[group], 180);
         var cell = rect.GameObject.AddComponent<VikingsCellController>();
         var glow = UiBuilder.Placed("Particle", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200f, 200f));
         var glowImage = glow.GameObject.AddComponent<Image>();

@@ -1,0 +1,109 @@
+namespace SlotClient.Game.Slots.Engine.Mechanics;
+
+/// <summary>
+/// A row of respin cells beside a cascading machine's reels: each cascade step lights the next cell, and every step
+/// past the last cell raises the last cell's multiplier label by one from the machine's base multiplier. Shown only
+/// outside free spins, reset at the end of each answer.
+/// </summary>
+public abstract class RespinCellsControllerBase : Component
+{
+    private static readonly string[] CellTriggers = ["Cell_00", "Cell_01", "Cell_02", "Cell_03", "Cell_04", "Cell_05"];
+
+    private readonly int _baseMultiplier;
+    private int _currentStep;
+    private int _multiplier;
+
+    /// <summary>A row whose last cell starts from <paramref name="baseMultiplier"/> after each reset.</summary>
+    protected RespinCellsControllerBase(int baseMultiplier)
+    {
+        _baseMultiplier = baseMultiplier;
+        _multiplier = baseMultiplier;
+    }
+
+    /// <summary>The highlight of each cell, in order.</summary>
+    public List<SpriteRenderer> HighLights { get; } = [];
+
+    /// <summary>The label of each cell, same order; the last shows the multiplier.</summary>
+    public List<GameObject> Texts { get; } = [];
+
+    /// <summary>The last cell's label.</summary>
+    public TextLabel? LastMultiplierText { get; set; }
+
+    /// <summary>Cells lit in the current spin.</summary>
+    public int CurrentStep => _currentStep;
+
+    /// <summary>The last cell's multiplier.</summary>
+    public int Multiplier => _multiplier;
+
+    /// <summary>The cells' last animation asked for ("Cell_0" and the step, or "CellsOff").</summary>
+    public string LastTrigger { get; private set; } = string.Empty;
+
+    /// <summary>Lights the next cell; once all are lit, each further step raises the multiplier by one.</summary>
+    public void ShowNext()
+    {
+        var cells = HighLights.Count;
+        var step = _currentStep;
+        SetCellLit(Math.Min(step, cells - 1), true);
+        LastTrigger = CellTriggers[Math.Clamp(step, 0, CellTriggers.Length - 1)];
+        _currentStep = step + 1;
+        if (_currentStep > cells)
+        {
+            _multiplier++;
+            SetMultiplierLabel();
+            _currentStep = cells;
+        }
+    }
+
+    /// <summary>Shows the cells exactly while free spins are off; coming back, they are reset first.</summary>
+    public void SetActive(bool isFreeSpins)
+    {
+        if (!isFreeSpins)
+        {
+            Dispose();
+        }
+
+        GameObject.SetActive(!isFreeSpins);
+    }
+
+    /// <summary>Back to no cell lit and the base multiplier.</summary>
+    public void Dispose()
+    {
+        OnReset();
+        _currentStep = 0;
+        for (var i = 0; i < HighLights.Count; i++)
+        {
+            SetCellLit(i, false);
+        }
+
+        _multiplier = _baseMultiplier;
+        SetMultiplierLabel();
+        LastTrigger = "CellsOff";
+    }
+
+    /// <summary>Switches the highlight and label of one cell.</summary>
+    protected void SetCellLit(int index, bool isLit)
+    {
+        if (index >= 0 && index < HighLights.Count)
+        {
+            HighLights[index].Enabled = isLit;
+        }
+
+        if (index >= 0 && index < Texts.Count)
+        {
+            Texts[index].SetActive(isLit);
+        }
+    }
+
+    /// <summary>What a machine resets besides the cells (its effects), before them.</summary>
+    protected virtual void OnReset()
+    {
+    }
+
+    private void SetMultiplierLabel()
+    {
+        if (LastMultiplierText is not null)
+        {
+            LastMultiplierText.Text = "x" + _multiplier.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+}

@@ -1,0 +1,51 @@
+using SlotClient.Game.Slots.Engine.Mechanics;
+
+namespace SlotClient.Game.Slots.Engine.Theming;
+
+/// <summary>Builds a machine's row of five respin cells: numbered cells with their highlights, the last one showing the multiplier.</summary>
+public static class RespinCellsBuilder
+{
+    /// <summary>Cells in a row.</summary>
+    public const int Cells = 5;
+
+    /// <summary>
+    /// Builds the row under <paramref name="machine"/> at <paramref name="position"/>, the middle cell there and each
+    /// next cell <paramref name="cellStep"/> further.
+    /// </summary>
+    public static T Build<T>(Transform machine, string name, Vector3 position, Vector3 cellStep, RespinCellsLook look)
+        where T : RespinCellsControllerBase, new()
+    {
+        ArgumentNullException.ThrowIfNull(look);
+        var root = new GameObject(name, machine);
+        root.Transform.LocalPosition = position;
+        var cells = root.AddComponent<T>();
+        var off = PlaceholderArt.Panel(look.Width, look.Height, look.Off);
+        var on = PlaceholderArt.Panel(look.Width, look.Height, look.On);
+        for (var i = 0; i < Cells; i++)
+        {
+            var cell = new GameObject("Cell " + i.ToString(CultureInfo.InvariantCulture), root.Transform);
+            cell.Transform.LocalPosition = (i - 2) * cellStep;
+            var back = cell.AddComponent<SpriteRenderer>();
+            back.Sprite = off;
+            back.SortingOrder = look.SortingOrder;
+            var highlight = new GameObject("Highlight", cell.Transform).AddComponent<SpriteRenderer>();
+            highlight.Sprite = on;
+            highlight.SortingOrder = look.SortingOrder + 1;
+            cells.HighLights.Add(highlight);
+            var text = new GameObject("Label", cell.Transform);
+            text.Transform.LocalPosition = new Vector3(0f, 0f, -0.01f);
+            var label = text.AddComponent<TextLabel>();
+            label.Size = look.LabelSize;
+            label.Color = look.Ink;
+            label.SortingOrder = look.SortingOrder + 2;
+            label.Text = i + 1 < Cells ? (i + 1).ToString(CultureInfo.InvariantCulture) : "x" + cells.Multiplier.ToString(CultureInfo.InvariantCulture);
+            cells.Texts.Add(text);
+            if (i + 1 == Cells)
+            {
+                cells.LastMultiplierText = label;
+            }
+        }
+
+        return cells;
+    }
+}

@@ -1,0 +1,39 @@
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Panels.Bottom;
+using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Tests.E2e;
+using SlotClient.LocalServer;
+
+namespace SlotClient.Game.Tests.Slots.Themes;
+
+/// <summary>
+/// The App's own start-up against a local server that lands every paid spin of a themed machine on its bonus game,
+/// as a player sees it with the bonus-every-spin switch: log in, enter the machine from its lobby icon, spin.
+/// </summary>
+public abstract class BonusEverySpinTestBase : GameStartupTestBase
+{
+    protected BonusEverySpinTestBase(string deviceId)
+        : base(new LocalServerOptions { Port = 0, InMemory = true, Seed = 1, BonusOnEverySpin = true }, deviceId)
+    {
+    }
+
+    protected static SlotBase Machine => SlotBase.Instance!;
+
+    /// <summary>Enters the machine from the lobby and waits until it takes a spin, with no popup in the way.</summary>
+    protected void EnterTheMachine(string slot)
+    {
+        StartIntoTheLobby();
+        EnterTheSlotFromTheLobby(slot);
+        RunUntil(() => BottomPanelGui.Instance is { IsInited: true } && Machine.CanSpin(), 30);
+        for (var quiet = 0; quiet < 2;)
+        {
+            Host.StepSeconds(1);
+            quiet = PopupsManager.IsPopupShown ? 0 : quiet + 1;
+            Assert.True(Host.ClickEach("CloseButton", 10));
+        }
+    }
+
+    /// <summary>Presses the spin button as a player does.</summary>
+    protected void PressSpin() => Assert.True(Host.Click(BottomPanelGui.Instance!.SpinButton!.GameObject), "no spin button to press");
+}
