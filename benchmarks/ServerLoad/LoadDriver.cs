@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json.Nodes;
 using SlotClient.LocalServer;
+using SlotClient.LocalServer.Diagnostics;
 
 namespace SlotClient.ServerLoad;
 
@@ -10,7 +11,7 @@ namespace SlotClient.ServerLoad;
 /// fresh spin id each time, as the game does, checks that each answer's balance follows from the one before (bet, win,
 /// level reward) and, when his coins run out, logs in as a new player and goes on.
 /// </summary>
-internal sealed class LoadDriver(LocalGameServer server, TimeSpan duration) : IDisposable
+internal sealed class LoadDriver(LocalGameServer server, TimeSpan duration, ServerCounters? counters) : IDisposable
 {
     private const int Lines = 30;
     private const long Bet = 100;
@@ -23,7 +24,24 @@ internal sealed class LoadDriver(LocalGameServer server, TimeSpan duration) : ID
     public async Task<LoadFigures> SpinAsync(int players)
     {
         await RunAsync(players, WarmUp, SpinLoopAsync);
-        return await RunAsync(players, duration, SpinLoopAsync);
+        if (counters is null)
+        {
+            return await RunAsync(players, duration, SpinLoopAsync);
+        }
+
+        var before = counters.Snapshot();
+        using var sampling = new CancellationTokenSource();
+        var queue = SampleThreadPoolAsync(sampling.Token);
+        var clock = Stopwatch.StartNew();
+        var figures = await RunAsync(players, duration, SpinLoopAsync);
+        var elapsed = clock.Elapsed;
+        await sampling.CancelAsync();
+        var (meanQueue, largestQueue) = await queue;
+        return figures with
+        {
+            Counters = counters.Snapshot().Since(before).Describe(elapsed)
+                + string.Create(CultureInfo.InvariantCulture, $"; thread pool queue {meanQueue:F1} mean, {largestQueue} largest, {ThreadPool.ThreadCount} threads"),
+        };
     }
 
     public async Task<LoadFigures> ConstantAsync(int loops)
@@ -33,6 +51,23 @@ internal sealed class LoadDriver(LocalGameServer server, TimeSpan duration) : ID
     }
 
     public void Dispose() => _http.Dispose();
+
+    // Work items queued for the thread pool, sampled every millisecond on a thread of its own: a queue that stays long
+    // means requests wait for a thread rather than for the store.
+    private static Task<(double Mean, long Largest)> SampleThreadPoolAsync(CancellationToken stop) => Task.Factory.StartNew(() =>
+    {
+        long samples = 0, total = 0, largest = 0;
+        while (!stop.IsCancellationRequested)
+        {
+            var pending = ThreadPool.PendingWorkItemCount;
+            samples++;
+            total += pending;
+            largest = Math.Max(largest, pending);
+            Thread.Sleep(1);
+        }
+
+        return (total / (double)Math.Max(1, samples), largest);
+    }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     private static async Task<LoadFigures> RunAsync(int loops, TimeSpan length, Func<DateTime, List<double>, Task<int>> loop)
     {

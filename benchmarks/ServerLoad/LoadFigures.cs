@@ -1,8 +1,13 @@
 namespace SlotClient.ServerLoad;
 
-/// <summary>One measure: answers a second over the run, latency percentiles in milliseconds, and broken balance chains.</summary>
+/// <summary>
+/// One measure: answers a second over the run, latency percentiles in milliseconds, broken balance chains, and (when the
+/// server keeps counters) where its requests waited.
+/// </summary>
 internal sealed record LoadFigures(double PerSecond, double Median, double P99, int BalanceErrors)
 {
+    public string? Counters { get; init; }
+
     public static LoadFigures From(List<double> latencies, TimeSpan elapsed, int balanceErrors)
     {
         latencies.Sort();

@@ -1,11 +1,13 @@
 using System.Globalization;
 using SlotClient.LocalServer;
+using SlotClient.LocalServer.Diagnostics;
 using SlotClient.ServerLoad;
 
 // Drives the real local server over loopback HTTP: N players spin as fast as their answers come back, beside the same
 // number of loops asking a constant answer of the same host. Every loop is bounded by time and by count.
 var players = new[] { 1, 8, 32 };
 var seconds = 5.0;
+ServerCounters? counters = null;
 for (var i = 0; i < args.Length; i++)
 {
     switch (args[i])
@@ -16,8 +18,11 @@ for (var i = 0; i < args.Length; i++)
         case "--seconds" when i + 1 < args.Length:
             seconds = double.Parse(args[++i], CultureInfo.InvariantCulture);
             break;
+        case "--counters":
+            counters = new ServerCounters();
+            break;
         default:
-            Console.Error.WriteLine("usage: ServerLoad [--players 1,8,32] [--seconds 5]");
+            Console.Error.WriteLine("usage: ServerLoad [--players 1,8,32] [--seconds 5] [--counters]");
             return 2;
     }
 }
@@ -25,8 +30,8 @@ for (var i = 0; i < args.Length; i++)
 var dataDirectory = Directory.CreateTempSubdirectory("server-load-").FullName;
 try
 {
-    await using var server = await LocalGameServer.StartAsync(new LocalServerOptions { Port = 0, DataDirectory = dataDirectory, Seed = 1 });
-    using var driver = new LoadDriver(server, TimeSpan.FromSeconds(seconds));
+    await using var server = await LocalGameServer.StartAsync(new LocalServerOptions { Port = 0, DataDirectory = dataDirectory, Seed = 1, Counters = counters });
+    using var driver = new LoadDriver(server, TimeSpan.FromSeconds(seconds), counters);
     Console.WriteLine($"store: SQLite file in WAL mode; {seconds.ToString(CultureInfo.InvariantCulture)} s per measure, after a 1 s warm-up");
     Console.WriteLine("| players | spins/s | spin p50 | spin p99 | constant answers/s | constant p99 |");
     Console.WriteLine("| --- | --- | --- | --- | --- | --- |");
@@ -35,6 +40,11 @@ try
         var spins = await driver.SpinAsync(count);
         var constant = await driver.ConstantAsync(count);
         Console.WriteLine($"| {count} | {spins.PerSecond:N0} | {spins.Median:N2} ms | {spins.P99:N2} ms | {constant.PerSecond:N0} | {constant.P99:N2} ms |");
+        if (spins.Counters is not null)
+        {
+            Console.WriteLine($"  {count} players: {spins.Counters}");
+        }
+
         if (spins.BalanceErrors > 0)
         {
             Console.Error.WriteLine($"{spins.BalanceErrors} spin answers broke the balance chain");

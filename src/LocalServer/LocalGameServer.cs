@@ -52,7 +52,7 @@ public sealed class LocalGameServer : IAsyncDisposable
             throw new ArgumentException("Either a data directory or the in-memory store is required.", nameof(options));
         }
 
-        var store = options.InMemory ? PlayerStore.OpenInMemory() : PlayerStore.OpenFile(options.DataDirectory!);
+        var store = options.InMemory ? PlayerStore.OpenInMemory(options.Counters) : PlayerStore.OpenFile(options.DataDirectory!, options.Counters);
         WebApplication? app = null;
         try
         {
@@ -132,6 +132,7 @@ public sealed class LocalGameServer : IAsyncDisposable
             store, options.TimeProvider, new ServerRandom(options.Seed), options.SlotGame ?? new ThemedSlotGame(new CatalogueSlotGame(), options.BonusOnEverySpin ? BonusOnEverySpin.Wrap(SlotThemeGames.All) : SlotThemeGames.All), logger)
         {
             UpdateMode = options.UpdateMode,
+            PlayerLocks = new PlayerLocks(options.Counters),
             ReceiptKey = receiptKey,
             NetworkTestControls = options.NetworkTestControls,
             SocialSettings = options.Social,

@@ -45,6 +45,12 @@ public sealed record LocalServerOptions
     /// <summary>The secrets and ids the social networks' launch checks use; their defaults serve the local stand-in.</summary>
     public Social.SocialNetworkSettings Social { get; init; } = new();
 
+    /// <summary>
+    /// Counters of where requests wait (player gates, store reads, the writer's queue, batches and commits); null keeps
+    /// none. The load driver passes one to find what a figure waits for.
+    /// </summary>
+    public Diagnostics.ServerCounters? Counters { get; init; }
+
     /// <summary>The slot mathematics; null plays the catalogue of <see cref="SlotGames.CatalogueSlotGame"/> with the built-in themes of <see cref="SlotGames.SlotThemeGames"/>.</summary>
     internal SlotGames.ISlotGame? SlotGame { get; init; }
 }

@@ -20,7 +20,7 @@ internal sealed class ServerContext(PlayerStore store, TimeProvider clock, Serve
     public ILogger Logger { get; } = logger;
 
     /// <summary>Serialises the requests of each player.</summary>
-    public PlayerLocks PlayerLocks { get; } = new();
+    public PlayerLocks PlayerLocks { get; init; } = new(null);
 
     /// <summary>The stand-in social network on loopback, and the secrets its canvas launches are checked with.</summary>
     public Social.FakeSocialNetwork SocialNetwork { get; } = new();

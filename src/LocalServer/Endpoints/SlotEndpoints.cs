@@ -125,15 +125,14 @@ internal static class SlotEndpoints
         var player = start.Player;
         // A VIP machine opens by premium status rather than by level.
         if (player.Level < slot.Level
-            && !(slot.Category == SlotCategory.Vip && server.Store.Read(store =>
-                Sections.PremiumSection.OpensVipSlot(PurchaseRows.StatusPoints(store, playerId), LiveEvents.StatusBoostRules.IsRunning(store, request.UnixTime), slot.Name)))
+            && !(slot.Category == SlotCategory.Vip && Sections.PremiumSection.OpensVipSlot(start.StatusPoints, start.StatusBoosted, slot.Name))
             && server.Store.Read(store => LiveEvents.LiveEventRights.AllSlotsOpenUntil(store, request.UnixTime)) == 0
             && !server.Store.Read(store => LiveEvents.FeaturedSlots.IsOpen(store, slot.Name, request.UnixTime)))
         {
             return Answer.Fail(LockedSlotMessage);
         }
 
-        var eventBets = server.Store.Read(store => LiveEvents.LiveEventRights.HighRollerBets(store, request.UnixTime));
+        var eventBets = start.EventBets;
         if (Array.IndexOf(LevelTable.Get(player.Level).Bets, bet) < 0 && !JackpotSection.IsJackpotBet(slot.Name, bet) && !eventBets.Contains(bet))
         {
             return Answer.Fail(BetNotAllowedMessage);
@@ -183,21 +182,24 @@ internal static class SlotEndpoints
             }
 
             // Only a pack the player already has counts; the spin never starts one.
-            var missionPack = MissionRows.Running(store, playerId, request.UnixTime);
-            var totalsBefore = missionPack is null ? default : PlayTotals.Load(store, playerId);
+            var missionPack = start.MissionPack;
+            var totalsBefore = start.Totals;
             PlayTotals.Add(store, playerId, cost, credit);
-            var totalsAfter = missionPack is null ? default : PlayTotals.Load(store, playerId);
+            var totalsAfter = missionPack is null ? default : totalsBefore.After(cost, credit);
             var missions = missionPack is null ? null : MissionSection.Moved(missionPack, totalsBefore, totalsAfter, gain.Level);
             var missionsDone = missionPack is null ? null : MissionSection.JustCompleted(missionPack, totalsBefore, totalsAfter, gain.Level);
             var safe = SafeRows.AddFromBet(store, playerId, player.Level, cost) ?? start.SafeValue;
             var boosters = booster > 1 || gain.RewardBoostersX2 > 0 ? BoosterRows.Load(store, playerId) : start.Boosters;
             var levelBets = LevelTable.Get(player.Level).Bets;
-            var questsMoved = !free && LiveEvents.PancakeQuests.RecordSpin(store, playerId, request.UnixTime, slot.Name, bet == levelBets[^1], cost, credit, outcome.BonusWon);
+            var questsMoved = !free && LiveEvents.PancakeQuests.RecordSpin(store, playerId, start.QuestThemes, slot.Name, bet == levelBets[^1], cost, credit, outcome.BonusWon);
             var completed = new List<Contracts.Events.QuestMapper>();
             var quests = QuestSection.Record(store, playerId, slot.Name, player.Level, request.UnixTime, credit, completed);
             // The answer's user block is the player's whole state: his status, daily wheel and videos as well.
-            var view = new PlayerView(after, start.Timers, boosters, request.UnixTime, safe, DailyRows.Load(store, playerId), PurchaseRows.StatusPoints(store, playerId),
-                Ads.AdsRows.GrantedSince(store, playerId, request.UnixTime - Ads.AdsRules.Period)) { Tutorials = ServerFlagRows.Tutorials(store), StatusBoosted = LiveEvents.StatusBoostRules.IsRunning(store, request.UnixTime) };
+            var view = new PlayerView(after, start.Timers, boosters, request.UnixTime, safe, start.Daily, start.StatusPoints, start.AdsGrantedToday)
+            {
+                Tutorials = start.Tutorials,
+                StatusBoosted = start.StatusBoosted,
+            };
             var spun = new SpinPlayed(view, next, outcome.Steps, gain.NewLevel)
             {
                 Quests = QuestSection.Build(quests, player.Level),

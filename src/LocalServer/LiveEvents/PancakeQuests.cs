@@ -46,11 +46,11 @@ internal static class PancakeQuests
         }
     }
 
-    /// <summary>Moves the play quests of the running quest themes by one spin; true when a count moved.</summary>
-    public static bool RecordSpin(StoreTransaction store, long playerId, long now, string slotName, bool maxBet, long cost, long credit, bool bonusWon)
+    /// <summary>Moves the play quests of the running quest themes (read before the write, see <see cref="RunningPacks"/>) by one spin; true when a count moved.</summary>
+    public static bool RecordSpin(StoreTransaction store, long playerId, List<(long Id, List<PancakeQuestMapper> Quests)> runningPacks, string slotName, bool maxBet, long cost, long credit, bool bonusWon)
     {
         var moved = false;
-        foreach (var (id, quests) in RunningPacks(store, now))
+        foreach (var (id, quests) in runningPacks)
         {
             var counts = PancakeQuestRows.Progress(store, playerId, id);
             for (var q = 0; q < quests.Count; q++)
@@ -159,7 +159,8 @@ internal static class PancakeQuests
         return (reader.GetInt64(0), options.missionList ?? [], options.prize ?? new Prize());
     }
 
-    private static List<(long Id, List<PancakeQuestMapper> Quests)> RunningPacks(StoreTransaction store, long now)
+    /// <summary>The quest themes running at <paramref name="now"/>, each with its quests.</summary>
+    public static List<(long Id, List<PancakeQuestMapper> Quests)> RunningPacks(StoreTransaction store, long now)
     {
         var packs = new List<(long, List<PancakeQuestMapper>)>();
         using var reader = PackQuery(store, now);

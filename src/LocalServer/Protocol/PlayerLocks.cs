@@ -6,7 +6,7 @@ namespace SlotClient.LocalServer.Protocol;
 /// One gate per player: a player's requests run one after another (so a check and the write it allows see no other
 /// request of his in between), while different players' requests run side by side.
 /// </summary>
-internal sealed class PlayerLocks
+internal sealed class PlayerLocks(Diagnostics.ServerCounters? counters)
 {
     private readonly ConcurrentDictionary<long, SemaphoreSlim> _gates = new();
 
@@ -14,7 +14,9 @@ internal sealed class PlayerLocks
     public async ValueTask<Releaser> EnterAsync(long playerId, CancellationToken ct)
     {
         var gate = _gates.GetOrAdd(playerId, static _ => new SemaphoreSlim(1, 1));
+        var started = counters is null ? 0 : System.Diagnostics.Stopwatch.GetTimestamp();
         await gate.WaitAsync(ct);
+        counters?.GateEntered(started);
         return new Releaser(gate);
     }
 

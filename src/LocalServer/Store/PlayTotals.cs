@@ -9,6 +9,9 @@ internal readonly record struct PlayTotals(long Spins, long Bet, long Win)
         return reader.Read() ? new PlayTotals(reader.GetInt64(0), reader.GetInt64(1), reader.GetInt64(2)) : default;
     }
 
+    /// <summary>The totals after one more spin of this bet and win: what <see cref="Add"/> leaves.</summary>
+    public PlayTotals After(long bet, long win) => new(Spins + 1, checked(Bet + bet), checked(Win + win));
+
     public static void Add(StoreTransaction store, long playerId, long bet, long win) => store.Execute("""
         INSERT INTO play_totals (player_id, spins, bet, win) VALUES ($id, 1, $bet, $win)
         ON CONFLICT (player_id) DO UPDATE SET spins = spins + 1, bet = bet + $bet, win = win + $win;

@@ -27,16 +27,18 @@ internal sealed class PlayerStore : IDisposable
     private readonly StoreWriter _writer;
     private readonly StoreReaders? _readers;
     private readonly StoreCheckpointer? _checkpointer;
+    private readonly Diagnostics.ServerCounters? _counters;
     private int _disposed;
 
-    private PlayerStore(StoreWriter writer, StoreReaders? readers, StoreCheckpointer? checkpointer)
+    private PlayerStore(StoreWriter writer, StoreReaders? readers, StoreCheckpointer? checkpointer, Diagnostics.ServerCounters? counters)
     {
+        _counters = counters;
         _writer = writer;
         _readers = readers;
         _checkpointer = checkpointer;
     }
 
-    public static PlayerStore OpenFile(string directory)
+    public static PlayerStore OpenFile(string directory, Diagnostics.ServerCounters? counters = null)
     {
         Directory.CreateDirectory(directory);
         var builder = new SqliteConnectionStringBuilder
@@ -46,10 +48,10 @@ internal sealed class PlayerStore : IDisposable
             // The single connection is ours for the store's life; a pool would keep the file open after Dispose.
             Pooling = false,
         };
-        return Open(builder.ToString(), fileBacked: true);
+        return Open(builder.ToString(), fileBacked: true, counters);
     }
 
-    public static PlayerStore OpenInMemory()
+    public static PlayerStore OpenInMemory(Diagnostics.ServerCounters? counters = null)
     {
         // A uniquely named shared-cache database lives exactly as long as this store's connection stays open.
         var builder = new SqliteConnectionStringBuilder
@@ -59,19 +61,20 @@ internal sealed class PlayerStore : IDisposable
             Cache = SqliteCacheMode.Shared,
             Pooling = false,
         };
-        return Open(builder.ToString(), fileBacked: false);
+        return Open(builder.ToString(), fileBacked: false, counters);
     }
 
-    private static PlayerStore Open(string connectionString, bool fileBacked)
+    private static PlayerStore Open(string connectionString, bool fileBacked, Diagnostics.ServerCounters? counters)
     {
+        SqliteProcessSettings.EnsureApplied();
         var connection = new SqliteConnection(connectionString);
         try
         {
             connection.Open();
             CreateSchema(connection, fileBacked);
             return fileBacked
-                ? new PlayerStore(new StoreWriter(connection), new StoreReaders(connectionString), new StoreCheckpointer(connectionString))
-                : new PlayerStore(new StoreWriter(connection), null, null);
+                ? new PlayerStore(new StoreWriter(connection, counters), new StoreReaders(connectionString), new StoreCheckpointer(connectionString), counters)
+                : new PlayerStore(new StoreWriter(connection, counters), null, null, counters);
         }
         catch
         {
@@ -118,14 +121,27 @@ internal sealed class PlayerStore : IDisposable
     public PlayerRecord? FindPlayer(long playerId) => Read(store => ReadPlayerIn(store, playerId));
 
     /// <summary>Runs a step that only reads and sees only committed data; it cannot write.</summary>
-    public T Read<T>(Func<StoreTransaction, T> step) =>
-        _readers is null ? _writer.ReadBetweenCommits(step) : _readers.Read(step);
+    public T Read<T>(Func<StoreTransaction, T> step)
+    {
+        if (_counters is null)
+        {
+            return ReadNow(step);
+        }
+
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        var result = ReadNow(step);
+        _counters.ReadDone(started);
+        return result;
+    }
 
     /// <summary>
     /// Runs one step of reads and writes as one unit: it is committed before the task completes, and if it throws
     /// nothing of it stays and the task fails with its exception.
     /// </summary>
     public Task<T> WriteAsync<T>(Func<StoreTransaction, T> step) => _writer.WriteAsync(step);
+
+    private T ReadNow<T>(Func<StoreTransaction, T> step) =>
+        _readers is null ? _writer.ReadBetweenCommits(step) : _readers.Read(step);
 
     public void Dispose()
     {

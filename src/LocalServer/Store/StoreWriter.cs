@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 
 namespace SlotClient.LocalServer.Store;
@@ -8,6 +9,9 @@ namespace SlotClient.LocalServer.Store;
 /// waiting, runs each under its own savepoint inside one SQLite transaction, commits once, and only then completes
 /// each caller's task. So each step is committed before its caller sees a result, a step that throws rolls back alone,
 /// and many players' steps share one commit. Callers await their task; no thread of theirs waits for the connection.
+/// The queue takes no lock: callers only append, and the thread is woken only when it sleeps on an empty queue, so under
+/// load the writer never waits for a caller nor a caller for the writer. A batch's tasks are completed from the thread
+/// pool, off the writer's thread, so waking the callers' continuations does not hold up the next batch.
 /// </summary>
 internal sealed class StoreWriter : IDisposable
 {
@@ -20,13 +24,23 @@ internal sealed class StoreWriter : IDisposable
 
     private readonly SqliteConnection _connection;
     private readonly StatementCache _statements;
-    private readonly BlockingCollection<PendingWrite> _queue = new(new ConcurrentQueue<PendingWrite>());
+    private readonly ConcurrentQueue<PendingWrite> _queue = new();
+    private readonly SemaphoreSlim _wake = new(0);
     private readonly Thread _thread;
     private readonly Lock _gate = new();
+    private readonly Diagnostics.ServerCounters? _counters;
     private bool _disposed;
 
-    public StoreWriter(SqliteConnection connection)
+    // 1 while the writer's thread sleeps (or is about to) on an empty queue; whoever swaps it back to 0 wakes it.
+    private int _sleeping;
+
+    // Callers between their check of _closing and their append; closing waits for them, so none appends after the end.
+    private int _adding;
+    private int _closing;
+
+    public StoreWriter(SqliteConnection connection, Diagnostics.ServerCounters? counters = null)
     {
+        _counters = counters;
         _connection = connection;
         _statements = new StatementCache(connection);
         _thread = new Thread(Run) { IsBackground = true, Name = "Store writer" };
@@ -36,15 +50,17 @@ internal sealed class StoreWriter : IDisposable
     /// <summary>Queues a step of reads and writes; the task completes after the transaction holding it committed.</summary>
     public Task<T> WriteAsync<T>(Func<StoreTransaction, T> step)
     {
-        var pending = new PendingWrite<T>(step);
+        var pending = new PendingWrite<T>(step) { Queued = _counters is null ? 0 : Stopwatch.GetTimestamp() };
+        Interlocked.Increment(ref _adding);
         try
         {
-            _queue.Add(pending);
+            ObjectDisposedException.ThrowIf(Volatile.Read(ref _closing) != 0, typeof(PlayerStore));
+            _queue.Enqueue(pending);
+            WakeWriter();
         }
-        catch (InvalidOperationException)
+        finally
         {
-            // Adding was completed: the store is closing.
-            throw new ObjectDisposedException(nameof(PlayerStore));
+            Interlocked.Decrement(ref _adding);
         }
 
         return pending.Task;
@@ -63,6 +79,19 @@ internal sealed class StoreWriter : IDisposable
     /// <summary>Applies every step already queued, then closes the connection.</summary>
     public void Dispose()
     {
+        if (Interlocked.Exchange(ref _closing, 1) == 0)
+        {
+            // Every caller already past its check appends before the thread is told to finish.
+            var spin = new SpinWait();
+            while (Volatile.Read(ref _adding) != 0)
+            {
+                spin.SpinOnce();
+            }
+
+            _wake.Release();
+        }
+
+        _thread.Join();
         lock (_gate)
         {
             if (_disposed)
@@ -70,33 +99,56 @@ internal sealed class StoreWriter : IDisposable
                 return;
             }
 
-            _queue.CompleteAdding();
-        }
-
-        _thread.Join();
-        lock (_gate)
-        {
             _disposed = true;
             _statements.Dispose();
             _connection.Dispose();
         }
+    }
 
-        _queue.Dispose();
+    private void WakeWriter()
+    {
+        if (Volatile.Read(ref _sleeping) != 0 && Interlocked.Exchange(ref _sleeping, 0) != 0)
+        {
+            _wake.Release();
+        }
     }
 
     private void Run()
     {
         var batch = new List<PendingWrite>(MaxStepsPerCommit);
-        foreach (var first in _queue.GetConsumingEnumerable())
+        while (true)
         {
-            batch.Add(first);
-            while (batch.Count < MaxStepsPerCommit && _queue.TryTake(out var next))
+            while (batch.Count < MaxStepsPerCommit && _queue.TryDequeue(out var next))
             {
                 batch.Add(next);
             }
 
-            Apply(batch);
-            batch.Clear();
+            if (batch.Count > 0)
+            {
+                Apply(batch);
+                batch = new List<PendingWrite>(MaxStepsPerCommit);
+                continue;
+            }
+
+            if (Volatile.Read(ref _closing) != 0 && Volatile.Read(ref _adding) == 0 && _queue.IsEmpty)
+            {
+                return;
+            }
+
+            // Say it sleeps, then look once more: a step appended in between either is seen here or wakes it.
+            Interlocked.Exchange(ref _sleeping, 1);
+            if (!_queue.IsEmpty || Volatile.Read(ref _closing) != 0)
+            {
+                if (Interlocked.Exchange(ref _sleeping, 0) == 0)
+                {
+                    // A caller took the flag and releases the semaphore: take that release so it wakes no later sleep.
+                    _wake.Wait();
+                }
+
+                continue;
+            }
+
+            _wake.Wait();
         }
     }
 
@@ -106,10 +158,12 @@ internal sealed class StoreWriter : IDisposable
         {
             lock (_gate)
             {
+                var started = _counters is null ? 0 : Stopwatch.GetTimestamp();
                 using var transaction = _connection.BeginTransaction();
                 var store = new StoreTransaction(_statements, transaction);
                 foreach (var pending in batch)
                 {
+                    _counters?.StepStarted(pending.Queued);
                     Command(Savepoint, transaction).ExecuteNonQuery();
                     try
                     {
@@ -124,7 +178,9 @@ internal sealed class StoreWriter : IDisposable
                     Command(ReleaseSavepoint, transaction).ExecuteNonQuery();
                 }
 
+                var committing = _counters is null ? 0 : Stopwatch.GetTimestamp();
                 transaction.Commit();
+                _counters?.BatchCommitted(batch.Count, committing - started, Stopwatch.GetTimestamp() - committing);
             }
         }
         catch (Exception exception)
@@ -136,10 +192,14 @@ internal sealed class StoreWriter : IDisposable
             }
         }
 
-        foreach (var pending in batch)
+        // Committed (or refused as a whole): the callers may go on, from the thread pool rather than this thread.
+        ThreadPool.UnsafeQueueUserWorkItem(static done =>
         {
-            pending.Complete();
-        }
+            foreach (var pending in done)
+            {
+                pending.Complete();
+            }
+        }, batch, preferLocal: false);
     }
 
     private SqliteCommand Command(string sql, SqliteTransaction transaction)
@@ -152,6 +212,9 @@ internal sealed class StoreWriter : IDisposable
     /// <summary>A queued step; its result is held back until the transaction it ran in is committed.</summary>
     private abstract class PendingWrite
     {
+        /// <summary>When it was queued (stopwatch timestamp), kept only for the counters.</summary>
+        public long Queued { get; init; }
+
         public abstract void Run(StoreTransaction store);
 
         public abstract void Refuse(Exception exception);

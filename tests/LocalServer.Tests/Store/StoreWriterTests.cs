@@ -40,6 +40,57 @@ public sealed class StoreWriterTests : IDisposable
     }
 
     [Fact]
+    public async Task ClosingWhileManyThreadsWrite_CommitsEveryStepItAnswered_AndLeavesNoCallerWaiting()
+    {
+        var directory = Path.Combine(Path.GetTempPath(), "writer-close-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var store = PlayerStore.OpenFile(directory);
+            var player = (await store.LoginAsync("guest", "closing", SessionTokens.Create(), 0)).Player;
+            var started = new CountdownEvent(8);
+            var writers = Enumerable.Range(0, 8).Select(_ => Task.Run(() =>
+            {
+                var tasks = new List<Task<int>>();
+                started.Signal();
+                for (var i = 0; i < Steps; i++)
+                {
+                    try
+                    {
+                        tasks.Add(store.WriteAsync(tx =>
+                        {
+                            tx.AddCoins(player.Id, 1);
+                            return 1;
+                        }));
+                    }
+                    catch (ObjectDisposedException)
+                    {
+                        break;
+                    }
+                }
+
+                return tasks;
+            })).ToArray();
+
+            started.Wait();
+            store.Dispose();
+            var answered = 0;
+            foreach (var task in (await Task.WhenAll(writers)).SelectMany(tasks => tasks))
+            {
+                // Every step queued before the close is applied; a hang here would be a caller left waiting.
+                answered += await task.WaitAsync(TimeSpan.FromSeconds(30));
+            }
+
+            using var reopened = PlayerStore.OpenFile(directory);
+            Assert.Equal(player.Balance + answered, reopened.FindPlayer(player.Id)!.Balance);
+        }
+        finally
+        {
+            Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+            Directory.Delete(directory, recursive: true);
+        }
+    }
+
+    [Fact]
     public async Task AWriteAfterTheStoreClosed_IsRefused()
     {
         _store.Dispose();
