@@ -11,7 +11,7 @@ namespace SlotClient.Game.Minigames.Coinpusher;
 /// <summary>
 /// The coin pusher scene's controller: a paid game first passes the machine menu (an already bought machine is chosen
 /// by itself), a free one goes straight to the table; a tap on the ready table starts 30 s of play, taps catch what falls over the
-/// edge, the end sends the result to the server, and collect rolls the shown balance up to the server's. The game
+/// edge, the end pays out the rest of the issued win and sends the result to the server, and collect rolls the shown balance up to the server's. The game
 /// state's registration is cleared when the controller goes, however the scene is left.
 /// </summary>
 public sealed class CoinDoser : MiniGameGuiBase
