@@ -39,11 +39,41 @@ public sealed class CoinTablePhysicsTests
         GameData.Reset();
     }
 
-    private static (CoinDoserMachine3d Machine, GameData Data) Table(int seed)
+    [Fact]
+    public void ABoosterOfTheX10Kind_CarriesItsMultiplier_AndCoinsCarryNone()
+    {
+        using var host = GameHost.CreateHeadless();
+        var (machine, _) = Table(seed: 5, x10Boosters: 2);
+        machine.ResumeGame();
+        Assert.True(host.RunUntil(() => Any(machine, PickableType.Booster), 10), "the plan's boosters are placed");
+
+        for (var i = 0; i < machine.ActiveObjects.Count; i++)
+        {
+            var item = machine.ActiveObjects[i];
+            Assert.Equal(item.Type == PickableType.Booster ? BoosterType.X10 : BoosterType.None, item.BoosterType);
+        }
+
+        GameData.Reset();
+    }
+
+    private static bool Any(CoinDoserMachine3d machine, PickableType type)
+    {
+        for (var i = 0; i < machine.ActiveObjects.Count; i++)
+        {
+            if (machine.ActiveObjects[i].Type == type)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static (CoinDoserMachine3d Machine, GameData Data) Table(int seed, int x10Boosters = 0)
     {
         GameData.Reset();
         var data = new GameData();
-        data.GameReset(GamePhase.Init, Target, [0, 0, 0, 0, 0]);
+        data.GameReset(GamePhase.Init, Target, [0, 0, 0, 0, x10Boosters]);
         var machine = CoinDoserTableBuilder.Build(null);
         machine.GameData = data;
         machine.TableSeed = seed;
