@@ -226,7 +226,6 @@ public sealed class CoinDoser : MiniGameGuiBase
         Machine?.StopGame();
         Sounds?.Gears.Stop();
         Sounds?.Music.Stop();
-        GameStopped?.Invoke(data.GetGameStats(), data.ActualMachineType.ToString(), data.ActualMiniGameType.ToString());
 
         // What the taps did not catch of the issued win comes out of the tray now: the result is the server's win.
         var rest = data.TopUpToIssued();
@@ -236,6 +235,7 @@ public sealed class CoinDoser : MiniGameGuiBase
         }
 
         ShowWin();
+        GameStopped?.Invoke(data.GetGameStats(), data.ActualMachineType.ToString(), data.ActualMiniGameType.ToString());
         var request = new SendQueueRequest<MiniGameRequest<CoinDoserPlayRequest>>(new CoinDoserPlayRequest(data.GetGameResult()), false, false);
         request.Successful += OnResultAnswered;
     }
