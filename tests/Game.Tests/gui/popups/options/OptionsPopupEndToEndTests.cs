@@ -1,9 +1,11 @@
 using SlotClient.Engine.Preferences;
 using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Gui.Popups.Offers.Social;
 using SlotClient.Game.Gui.Popups.Options;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.LocalServer;
+using SlotClient.LocalServer.Rules;
 
 namespace SlotClient.Game.Tests.Gui.Popups.Options;
 
@@ -41,6 +43,26 @@ public sealed class OptionsPopupEndToEndTests : GameStartupTestBase
 
         // The language lives in the engine's store: a new start of the App reads its file as it is on disk now.
         Assert.Equal(2, StoredFile().GetInt(LocalizationConfig.LanguageKey));
+    }
+
+    [Fact]
+    public void TheFanPageButton_ClosesThePopup_AndItsQueuedOfferReportsTheVisitForTheServersReward()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CollectWelcome(Host);
+        Assert.True(Host.Click("TopPanel/Content/MenuButton"));
+        Host.Step(2);
+        Assert.True(Host.Click("MenuPanel/SettingsButton"));
+        RunUntil(() => OptionsPopup.Instance is { IsActive: true }, 10);
+        Host.StepSeconds(0.5);
+        var before = Models.User.Balance.Value;
+
+        Assert.True(Host.Click("FanPageButton"));
+        Assert.False(OptionsPopup.Instance!.FanPageButton!.Interactable);
+        RunUntil(() => OptionsPopup.Instance is null && OfferFanPage.Instance is { IsActive: true }, 10);
+        Host.StepSeconds(0.5);
+        Assert.True(Host.Click(nameof(OfferFanPage) + "/Window/Content/FanpageButton"));
+        RunUntil(() => OfferFanPage.Instance is null && Models.User.Balance.Value == before + LevelTable.ShareReward, 20);
     }
 
     protected override void Cleanup()
