@@ -9,7 +9,6 @@ using SlotClient.Game.Tests.E2e;
 using SlotClient.LocalServer.Rules;
 using SlotClient.LocalServer.Sections;
 using SlotClient.LocalServer.Social;
-using SlotClient.LocalServer.Store;
 
 namespace SlotClient.Game.Tests.Gui.Popups.Flow;
 
@@ -124,14 +123,6 @@ public sealed class PopupShareEndToEndTests : StartedGameTestBase
         base.Cleanup();
     }
 
-    private void SpinsPlayedOnServer(long spins) => Server.Store.WriteAsync(store =>
-    {
-        var now = DateTimeOffset.UtcNow.ToUnixTimeSeconds();
-        var id = Models.User.UserId.Value;
-        var pack = QuestRows.Current(store, id, Slot, now, QuestSection.Period);
-        QuestRows.Save(store, id, Slot, pack with { Spins = spins });
-        return 0;
-    }).GetAwaiter().GetResult();
 
     private static string ShareClickLine(string popup) => "devtodev custom share:button:click {\"popup_name\":\"" + popup + "\"}";
 

@@ -22,11 +22,7 @@ public sealed class OptionsPopupEndToEndTests : GameStartupTestBase
     {
         StartIntoTheLobby();
         LobbyGreeting.CloseGreetings(Host);
-        Assert.True(Host.Click("TopPanel/Content/MenuButton"));
-        Host.Step(2);
-        Assert.True(Host.Click("MenuPanel/SettingsButton"));
-        RunUntil(() => OptionsPopup.Instance is { IsActive: true }, 10);
-        Host.StepSeconds(0.5);
+        OpenFromTheMenu();
         Assert.True(UserSettings.Sound && UserSettings.Music && UserSettings.Notifications && UserSettings.Vibration);
         Assert.Equal(OptionsPopup.GetLabel("Sound", true), Host.ReadLabel("SoundsButton/Label"));
 
@@ -50,11 +46,7 @@ public sealed class OptionsPopupEndToEndTests : GameStartupTestBase
     {
         StartIntoTheLobby();
         LobbyGreeting.CollectWelcome(Host);
-        Assert.True(Host.Click("TopPanel/Content/MenuButton"));
-        Host.Step(2);
-        Assert.True(Host.Click("MenuPanel/SettingsButton"));
-        RunUntil(() => OptionsPopup.Instance is { IsActive: true }, 10);
-        Host.StepSeconds(0.5);
+        OpenFromTheMenu();
         var before = Models.User.Balance.Value;
 
         Assert.True(Host.Click("FanPageButton"));
@@ -69,6 +61,15 @@ public sealed class OptionsPopupEndToEndTests : GameStartupTestBase
     {
         LocalizationConfig.CurrentLanguage = LanguageId.En;
         base.Cleanup();
+    }
+
+    private void OpenFromTheMenu()
+    {
+        Assert.True(Host.Click("TopPanel/Content/MenuButton"));
+        Host.Step(2);
+        Assert.True(Host.Click("MenuPanel/SettingsButton"));
+        RunUntil(() => OptionsPopup.Instance is { IsActive: true }, 10);
+        Host.StepSeconds(0.5);
     }
 
     private PreferenceStore StoredFile() => PreferenceStore.InDirectory(Host.Runtime.Options.DataDirectory);
