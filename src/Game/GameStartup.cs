@@ -324,6 +324,7 @@ public static class GameStartup
             frame.AddComponent<PlayerGameTimeController>();
             frame.AddComponent<IncreaseValueManager>();
             frame.AddComponent<FontsSystem>();
+            frame.AddComponent<DesktopWindowAspectController>();
             if (Shop.Store.StoreSettings.PaymentPage != Shop.Purchases.Pages.PaymentPage.None)
             {
                 frame.AddComponent<Social.Canvas.SocialConnector>();
