@@ -35,6 +35,15 @@ public class AspectRatioController : Component
             return;
         }
 
+        // A trigger no transition took would still be pending after a resize and pull the layout back.
+        var hasNormal = Animator.HasParameter("Normal");
+        if (hasNormal)
+        {
+            Animator.ResetTrigger(IPhoneXTrigger);
+            Animator.ResetTrigger(IpadTrigger);
+            Animator.ResetTrigger(NormalTrigger);
+        }
+
         if (IsIphoneX)
         {
             Animator.SetTrigger(IPhoneXTrigger);
@@ -43,7 +52,7 @@ public class AspectRatioController : Component
         {
             Animator.SetTrigger(IpadTrigger);
         }
-        else if (Animator.HasParameter("Normal"))
+        else if (hasNormal)
         {
             Animator.SetTrigger(NormalTrigger);
         }
