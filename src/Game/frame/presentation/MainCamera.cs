@@ -22,4 +22,21 @@ public static class MainCamera
         controller.TargetOrtographicSize = DesignSize;
         return camera;
     }
+
+    /// <summary>
+    /// The same for a scene sized once when it starts and again when the window is resized (the bonus stages): it keeps
+    /// the design half-width, and on a narrow window the height that half-width needs at 4:3.
+    /// </summary>
+    public static Camera CreateScaled(Color background)
+    {
+        var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
+        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.OrthographicSize = DesignSize;
+        camera.BackgroundColor = background;
+        var scaler = cameraObject.AddComponent<CameraScaler>();
+        scaler.Width = DesignSize * DesignAspect;
+        scaler.NormalSize = scaler.Width * 3f / 4f;
+        return camera;
+    }
 }

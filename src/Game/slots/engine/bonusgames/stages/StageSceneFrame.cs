@@ -10,7 +10,7 @@ public static class StageSceneFrame
     /// <summary>Builds the frame and returns the canvas to put the scene's objects on.</summary>
     public static RectTransform Create(string canvasName, Color backdropTop)
     {
-        MainCamera.Create(Night);
+        MainCamera.CreateScaled(Night);
 
         var canvas = UiBuilder.Stretched(canvasName, null);
         canvas.GameObject.AddComponent<Canvas>();
