@@ -178,7 +178,7 @@ public static class GameStartup
             }
         };
         UserSettings.LocalNotificationsSwitch = static on => LocalNotificationsController.Service.Enabled = on;
-        PushHelper.Sender = static (path, payload) => new PushOpenedRequest(path, payload).Send(null);
+        PushHelper.Sender = static (path, data) => new PushOpenedRequest(path, Net.Json.JsonHelper.ConvertToJson(data)).Send(null);
         UniversalResourceHelper.CurrentUniversalEvent = CurrentUniversalEvent;
         UniversalPopupModel.SubscribeFeatureEnd = SlotFeatureEnd.Subscribe;
         UniversalPopupModel.ShowRemotePopup = Gui.Popups.Remote.UniversalRemotePopup.ShowPicture;
