@@ -1,36 +1,25 @@
 namespace SlotClient.Game.Frame.Presentation;
 
 /// <summary>
-/// Watches the desktop window's size: the player may resize it at any time, and what was fitted to the screen's shape
-/// when it woke (panels, scaled objects) is fitted again, once, after the frame in which the size changed.
+/// The desktop window's shape: the player may resize the window at any time, and what was fitted to the screen's
+/// shape when it woke (panels, scaled objects, cameras sized once) is fitted again in the frame that sees the new size.
 /// </summary>
 public sealed class DesktopWindowAspectController : Singleton<DesktopWindowAspectController>
 {
-    private int _width;
-    private int _height;
+    private readonly Action<Vector2> _onScreenSizeChanged;
+
+    public DesktopWindowAspectController() => _onScreenSizeChanged = OnScreenSizeChanged;
 
     /// <summary>Raised after the window took a new size.</summary>
     public static event Action? WindowResized;
 
-    protected override void Awake()
-    {
-        base.Awake();
-        _width = Screen.Width;
-        _height = Screen.Height;
-    }
+    protected override void OnEnable() => DeviceHelper.ScreenSizeChanged += _onScreenSizeChanged;
 
-    protected override void LateUpdate()
-    {
-        var width = Screen.Width;
-        var height = Screen.Height;
-        if (width == _width && height == _height)
-        {
-            return;
-        }
+    protected override void OnDisable() => DeviceHelper.ScreenSizeChanged -= _onScreenSizeChanged;
 
-        _width = width;
-        _height = height;
-        Log.Info($"[DesktopWindowAspectController] Window resized to {width}x{height}");
+    private static void OnScreenSizeChanged(Vector2 size)
+    {
+        Log.Info($"[DesktopWindowAspectController] Window resized to {size.X:0}x{size.Y:0}");
         WindowResized?.Invoke();
     }
 }

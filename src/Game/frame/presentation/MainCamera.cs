@@ -12,12 +12,8 @@ public static class MainCamera
     /// <summary>Makes the scene's "Main Camera" with its controller and returns the camera.</summary>
     public static Camera Create(Color background)
     {
-        var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
-        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.OrthographicSize = DesignSize;
-        camera.BackgroundColor = background;
-        var controller = cameraObject.AddComponent<MainCameraController>();
+        var camera = CreateCamera(background);
+        var controller = camera.GameObject.AddComponent<MainCameraController>();
         controller.TargetAspect = DesignAspect;
         controller.TargetOrtographicSize = DesignSize;
         return camera;
@@ -29,14 +25,20 @@ public static class MainCamera
     /// </summary>
     public static Camera CreateScaled(Color background)
     {
+        var camera = CreateCamera(background);
+        var scaler = camera.GameObject.AddComponent<CameraScaler>();
+        scaler.Width = DesignSize * DesignAspect;
+        scaler.NormalSize = scaler.Width * 3f / 4f;
+        return camera;
+    }
+
+    private static Camera CreateCamera(Color background)
+    {
         var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
         cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
         var camera = cameraObject.AddComponent<Camera>();
         camera.OrthographicSize = DesignSize;
         camera.BackgroundColor = background;
-        var scaler = cameraObject.AddComponent<CameraScaler>();
-        scaler.Width = DesignSize * DesignAspect;
-        scaler.NormalSize = scaler.Width * 3f / 4f;
         return camera;
     }
 }
