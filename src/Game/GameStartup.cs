@@ -178,7 +178,7 @@ public static class GameStartup
             }
         };
         UserSettings.LocalNotificationsSwitch = static on => LocalNotificationsController.Service.Enabled = on;
-        PushHelper.Sender = static (path, payload) => new PushOpenedRequest(path, payload).Send(null);
+        PushHelper.Sender = static (path, data) => new PushOpenedRequest(path, Net.Json.JsonHelper.ConvertToJson(data)).Send(null);
         UniversalResourceHelper.CurrentUniversalEvent = CurrentUniversalEvent;
         UniversalPopupModel.SubscribeFeatureEnd = SlotFeatureEnd.Subscribe;
         UniversalPopupModel.ShowRemotePopup = Gui.Popups.Remote.UniversalRemotePopup.ShowPicture;
@@ -324,6 +324,7 @@ public static class GameStartup
             frame.AddComponent<PlayerGameTimeController>();
             frame.AddComponent<IncreaseValueManager>();
             frame.AddComponent<FontsSystem>();
+            frame.AddComponent<DesktopWindowAspectController>();
             if (Shop.Store.StoreSettings.PaymentPage != Shop.Purchases.Pages.PaymentPage.None)
             {
                 frame.AddComponent<Social.Canvas.SocialConnector>();

@@ -1,4 +1,4 @@
-using System.Text.RegularExpressions;
+using SlotClient.Game.Frame.Presentation.Texts;
 using R3;
 using SlotClient.Engine.Preferences;
 using SlotClient.Game.Net.Models;
@@ -11,7 +11,7 @@ namespace SlotClient.Game.State;
 /// Counts down to the mission pack's expiry on every registered label, asks for the next pack when it runs out, and
 /// announces the missions the server reports completed.
 /// </summary>
-public sealed partial class MissionHelper : Singleton<MissionHelper>
+public sealed class MissionHelper : Singleton<MissionHelper>
 {
     private const string ToggleKeyFormat = "{0}_{1}_mission_completed_time";
     private static readonly Color Warning = Color.Red;
@@ -169,6 +169,9 @@ public sealed partial class MissionHelper : Singleton<MissionHelper>
     public static void ToggleAnimIsShown(string place, int index, int expire) =>
         Preferences.SetInt(string.Format(CultureInfo.InvariantCulture, ToggleKeyFormat, place, index), expire);
 
+    /// <summary>Encloses each placeholder of a server's mission title.</summary>
+    public const char PlaceholderDelimiter = '$';
+
     /// <summary>The localised title with the placeholders of the server's title ("$count$", "$subject$") filled in.</summary>
     public static string? GetLocalizedTitle(MissionMapper mission, string label)
     {
@@ -179,7 +182,7 @@ public sealed partial class MissionHelper : Singleton<MissionHelper>
         }
 
         var text = item.GetText();
-        var names = Placeholders().Matches(mission.title ?? string.Empty);
+        var names = TextUtil.GetTextListBetweenDelimiters(mission.title ?? string.Empty, PlaceholderDelimiter);
         if (names.Count == 0)
         {
             return text;
@@ -188,7 +191,7 @@ public sealed partial class MissionHelper : Singleton<MissionHelper>
         var args = new object[names.Count];
         for (var i = 0; i < names.Count; i++)
         {
-            args[i] = names[i].Groups[1].Value switch
+            args[i] = names[i] switch
             {
                 "subject" => mission.subject,
                 "count" => mission.objective.ToString(CultureInfo.InvariantCulture),
@@ -222,9 +225,6 @@ public sealed partial class MissionHelper : Singleton<MissionHelper>
         _timeSubscription?.Dispose();
         base.OnDestroy();
     }
-
-    [GeneratedRegex(@"\$([^$]*)\$")]
-    private static partial Regex Placeholders();
 
     // The lobby after the login asks for the day's pack once; its answer starts the countdown.
     private void AskForFirstPack()

@@ -16,11 +16,7 @@ public static class LoadingSceneBuilder
     /// <summary>The camera, the backdrop, the title, the bar with its percent and the popup layers.</summary>
     public static void Build()
     {
-        var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
-        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.OrthographicSize = 3.6f;
-        camera.BackgroundColor = Night;
+        MainCamera.Create(Night);
 
         var canvas = UiBuilder.Stretched("LoadingCanvas", null);
         canvas.GameObject.AddComponent<Canvas>();

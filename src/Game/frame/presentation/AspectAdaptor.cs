@@ -1,6 +1,6 @@
 namespace SlotClient.Game.Frame.Presentation;
 
-/// <summary>Scales its object by a factor read from a curve over the screen's aspect ratio.</summary>
+/// <summary>Scales its object by a factor read from a curve over the screen's aspect ratio, again when the window is resized.</summary>
 public sealed class AspectAdaptor : Component
 {
     /// <summary>Aspect ratio to scale factor (template data).</summary>
@@ -16,4 +16,8 @@ public sealed class AspectAdaptor : Component
     }
 
     protected override void Awake() => ApplyScale();
+
+    protected override void OnEnable() => DesktopWindowAspectController.WindowResized += ApplyScale;
+
+    protected override void OnDisable() => DesktopWindowAspectController.WindowResized -= ApplyScale;
 }

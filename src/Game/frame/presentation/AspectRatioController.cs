@@ -10,6 +10,12 @@ public class AspectRatioController : Component
 
     public static readonly int IPhoneXTrigger = Animator.StringToHash("iPhoneX");
 
+    /// <summary>Back to the plain layout, when a resized window is neither tablet-like nor tall any more.</summary>
+    public static readonly int NormalTrigger = Animator.StringToHash("Normal");
+
+    private Vector2 _startOffsetMin;
+    private Vector2 _startOffsetMax;
+
     /// <summary>Screen width ÷ screen height.</summary>
     public static float AspectRatio => Screen.Height <= 0 ? 1f : (float)Screen.Width / Screen.Height;
 
@@ -29,6 +35,15 @@ public class AspectRatioController : Component
             return;
         }
 
+        // A trigger no transition took would still be pending after a resize and pull the layout back.
+        var hasNormal = Animator.HasParameter("Normal");
+        if (hasNormal)
+        {
+            Animator.ResetTrigger(IPhoneXTrigger);
+            Animator.ResetTrigger(IpadTrigger);
+            Animator.ResetTrigger(NormalTrigger);
+        }
+
         if (IsIphoneX)
         {
             Animator.SetTrigger(IPhoneXTrigger);
@@ -37,22 +52,48 @@ public class AspectRatioController : Component
         {
             Animator.SetTrigger(IpadTrigger);
         }
+        else if (hasNormal)
+        {
+            Animator.SetTrigger(NormalTrigger);
+        }
     }
 
     /// <summary>On a tall screen, pulls the panel in by <see cref="PositionValue"/> from both sides.</summary>
     public virtual void ResizePanel()
     {
         var rect = GameObject.RectTransform;
-        if (!IsIphoneX || rect is null)
+        if (rect is null)
         {
             return;
         }
 
-        rect.OffsetMin = new Vector2(PositionValue, rect.OffsetMin.Y);
-        rect.OffsetMax = new Vector2(-PositionValue, rect.OffsetMax.Y);
+        if (!IsIphoneX)
+        {
+            rect.OffsetMin = new Vector2(_startOffsetMin.X, rect.OffsetMin.Y);
+            rect.OffsetMax = new Vector2(_startOffsetMax.X, rect.OffsetMax.Y);
+            return;
+        }
+
+        rect.OffsetMin = new Vector2(_startOffsetMin.X + PositionValue, rect.OffsetMin.Y);
+        rect.OffsetMax = new Vector2(_startOffsetMax.X - PositionValue, rect.OffsetMax.Y);
     }
 
     protected override void Awake()
+    {
+        if (GameObject.RectTransform is { } rect)
+        {
+            _startOffsetMin = rect.OffsetMin;
+            _startOffsetMax = rect.OffsetMax;
+        }
+
+        Fit();
+    }
+
+    protected override void OnEnable() => DesktopWindowAspectController.WindowResized += Fit;
+
+    protected override void OnDisable() => DesktopWindowAspectController.WindowResized -= Fit;
+
+    private void Fit()
     {
         if (Animator is not null)
         {

@@ -36,4 +36,15 @@ public sealed class CameraScaler : Singleton<CameraScaler>
         _gameCamera = GetComponent<Camera>();
         CalculateOrtographicSize();
     }
+
+    // Built in code, a camera may get its widths after the component woke: the first frame sizes with them.
+    protected override void Start()
+    {
+        base.Start();
+        CalculateOrtographicSize();
+    }
+
+    protected override void OnEnable() => DesktopWindowAspectController.WindowResized += CalculateOrtographicSize;
+
+    protected override void OnDisable() => DesktopWindowAspectController.WindowResized -= CalculateOrtographicSize;
 }

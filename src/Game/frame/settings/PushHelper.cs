@@ -6,8 +6,11 @@ public static class PushHelper
     public const string UrlPathStatisticsKey = "UrlPathStatistics";
     public const string ClickKey = "click";
 
-    /// <summary>Sends the report (statistics path, JSON payload) at once, outside the request queue; the game's start-up sets it.</summary>
-    public static Action<string, string>? Sender { get; set; }
+    /// <summary>
+    /// Sends the report at once, outside the request queue, with the statistics path and the push's data (its click
+    /// time set); the game's start-up sets it and writes the data as the request's JSON.
+    /// </summary>
+    public static Action<string, IEnumerable<KeyValuePair<string, string>>>? Sender { get; set; }
 
     /// <summary>Keeps the statistics path for later runs.</summary>
     public static void SetRequestPathUrl(string? url)
@@ -34,6 +37,6 @@ public static class PushHelper
         // Local clock read as if it were UTC: the statistics server expects the device's wall time.
         var local = Engine.Timing.Time.UtcNow.ToLocalTime().DateTime;
         data[ClickKey] = DateTimeUtil.ConvertToUnixTime(local).ToString(CultureInfo.InvariantCulture);
-        Sender?.Invoke(path, JsonSerializer.Serialize(data));
+        Sender?.Invoke(path, data);
     }
 }

@@ -1,3 +1,4 @@
+using SlotClient.Game.Net.Json;
 using SlotClient.Engine.Preferences;
 
 namespace SlotClient.Game.Minigames.Scratch;
@@ -68,7 +69,9 @@ public static class ScratchSaver
             cells[i] = cell.Key.ToString(CultureInfo.InvariantCulture) + "|" + cell.Value.ToString(CultureInfo.InvariantCulture);
         }
 
-        Preferences.SetString(key, JsonSerializer.Serialize(new Dictionary<string, string[]> { [OpenedCell] = cells }));
+        var root = new JsonRoot();
+        root.AddObjects([new JsonArray(OpenedCell, cells)]);
+        Preferences.SetString(key, root.ToString());
     }
 
     public static long GetWin() =>

@@ -141,6 +141,7 @@ public static class LobbySceneBuilder
         bottom.SizeDelta = new Vector2(0f, BottomPanelHeight);
         bottom.AnchoredPosition = Vector2.Zero;
         TopPanelGui.Mount(top, mainLobby: true);
+        top.GameObject.AddComponent<AspectRatioController>();
         LobbyBottomPanelTemplate.Build(bottom);
 
         // One object each: a singleton that finds itself a duplicate removes its whole object.

@@ -20,11 +20,7 @@ public static class LobbySceneScaffold
             Engine.Resources.Resources.Instantiate(PopupLayerTemplate.TemplatePath);
         }
 
-        var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
-        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.OrthographicSize = 3.6f;
-        camera.BackgroundColor = background;
+        MainCamera.Create(background);
 
         var canvasObject = GameObject.CreateUi(canvasName);
         canvasObject.AddComponent<Canvas>();

@@ -43,11 +43,7 @@ public static class LoginSceneBuilder
     /// <summary>Builds the scene's object tree; the login starts when its components start.</summary>
     public static Login Build()
     {
-        var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
-        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.OrthographicSize = 3.6f;
-        camera.BackgroundColor = Night;
+        MainCamera.Create(Night);
 
         var canvasRect = UiBuilder.Stretched("LoginCanvas", null);
         canvasRect.GameObject.AddComponent<Canvas>();
@@ -76,9 +72,15 @@ public static class LoginSceneBuilder
         AddPicture(floor, LoginArt.Glow(), new Color(0.25f, 0.45f, 1f, 0.22f));
     }
 
+    /// <summary>The logo's scale on a 4:3 window.</summary>
+    public const float LogoTabletScale = 0.9f;
+
     private static void BuildLogo(RectTransform canvas)
     {
         var logo = UiBuilder.Placed("Logo", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -150f), new Vector2(760f, 210f));
+
+        // A 4:3 window leaves the logo less room around the buttons below it: it shrinks a little there.
+        logo.GameObject.AddComponent<AspectAdaptor>().AspectScaleCurve = AnimationCurve.Linear(4f / 3f, LogoTabletScale, MainCamera.DesignAspect, 1f);
         for (var i = 0; i < LogoIcons.Length; i++)
         {
             var (id, x, y, size, turn) = LogoIcons[i];

@@ -46,6 +46,30 @@ public sealed class LobbyBannersEndToEndTests : GameStartupTestBase
     }
 
     [Fact]
+    public void APageChangeFadesThePicturesOfBothPagesThroughTheirColourChangers()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        var main = LobbyBannerController.Instance!.GetContainer(BannerGroup.Main)!;
+        RunUntil(() => main.Banners.Count >= 2 && main.CurrentIndex == 0 && !main.IsHiding, 20);
+        Host.StepSeconds(LobbyAbstractBanner.ChangePageTime + 0.1);
+        var first = main.Banners[0];
+        Assert.Equal(1f, Picture(first).Color.A, 3);
+
+        RunUntil(() => main.IsHiding, 10);
+        Host.StepSeconds(LobbyAbstractBanner.ChangePageTime * 0.5);
+        Assert.InRange(Picture(first).Color.A, 0.05f, 0.95f);
+        RunUntil(() => main.CurrentIndex == 1, 10);
+        Host.StepSeconds(LobbyAbstractBanner.ChangePageTime + 0.1);
+        // The hidden page is switched off within the fade's last frame, all but invisible.
+        Assert.False(first.GameObject.ActiveSelf);
+        Assert.InRange(Picture(first).Color.A, 0f, 0.05f);
+        Assert.Equal(1f, Picture(main.Banners[1]).Color.A, 3);
+    }
+
+    private static Image Picture(LobbyAbstractBanner banner) => banner.ColorChanger!.GetComponent<Image>()!;
+
+    [Fact]
     public void EachGroupColumnKeepsOneBanner_TheInGameOneIsTheReadyWheel_AndTheSocialOneOpensItsPopup()
     {
         StartIntoTheLobby();

@@ -1,3 +1,5 @@
+using SlotClient.Game.State;
+
 namespace SlotClient.Game.Gui.Panels.Hints;
 
 /// <summary>
@@ -22,7 +24,7 @@ public static class HintsHelper
         ArgumentNullException.ThrowIfNull(hint);
         ArgumentNullException.ThrowIfNull(show);
         ActionQueue.Enqueue(new HintActionWrapper(hint, show, duration));
-        if (_currentWrappedAction is { } current && current.AgeSeconds(TimeHelpers.GetTimeNow()) > current.Duration)
+        if (_currentWrappedAction is { } current && current.IsOutdated())
         {
             Release();
             return;
@@ -55,28 +57,11 @@ public static class HintsHelper
         _currentWrappedAction = next;
 
         // A hint gone with its scene keeps the screen, never shown and stamped 0, until the next release or add.
-        if (!next.IsAvailable)
+        if (!next.IsHintAvailable())
         {
             return;
         }
 
-        next.CreationTime = TimeHelpers.GetTimeNow();
-        next.Show();
-    }
-
-    private sealed class HintActionWrapper(object hint, Action show, float duration)
-    {
-        public object Hint { get; } = hint;
-
-        public Action Show { get; } = show;
-
-        public float Duration { get; } = duration;
-
-        /// <summary>Server-clock seconds when the hint was shown; 0 until then.</summary>
-        public long CreationTime { get; set; }
-
-        public bool IsAvailable => Hint is not EngineObject engineObject || EngineObject.IsAlive(engineObject);
-
-        public long AgeSeconds(long now) => now - CreationTime;
+        next.SetTimeAndGetAction()();
     }
 }

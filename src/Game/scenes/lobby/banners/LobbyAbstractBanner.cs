@@ -1,3 +1,4 @@
+using SlotClient.Game.Frame.Effects;
 using SlotClient.Game.Scenes.Lobby.Cards;
 
 namespace SlotClient.Game.Scenes.Lobby.Banners;
@@ -28,6 +29,12 @@ public abstract class LobbyAbstractBanner : LobbyScrollRectHelper, IPointerClick
 
     /// <summary>An inner button that clicks the page: ignored after a drag and reported like a click on the page.</summary>
     protected Button? PageClickButton { get; set; }
+
+    /// <summary>
+    /// Fades the banner's nested pictures with it (template data; when unset, the one on the banner's own object is
+    /// taken on first use; may be absent).
+    /// </summary>
+    public CanvasNestedColorChanger? ColorChanger { get; set; }
 
     /// <summary>Images faded with the banner.</summary>
     public List<Image> Images { get; } = [];
@@ -89,6 +96,7 @@ public abstract class LobbyAbstractBanner : LobbyScrollRectHelper, IPointerClick
         _fade?.Kill();
         _hideCallback = callback;
         _fade = Tween.Value(1f, 0f, ChangePageTime, _setAlpha).SetLink(GameObject).OnComplete(_onHidden);
+        FindColorChanger()?.Hide(ChangePageTime);
     }
 
     /// <summary>Switches the banner on and fades it in, quickly on the carousel's first show.</summary>
@@ -99,7 +107,12 @@ public abstract class LobbyAbstractBanner : LobbyScrollRectHelper, IPointerClick
         _clickRejected = false;
         SetAlpha(0f);
         _fade = Tween.Value(0f, 1f, isInit ? InitPageTime : ChangePageTime, _setAlpha).SetLink(GameObject);
+
+        // The nested pictures take the page's full fade, the carousel's first show included.
+        FindColorChanger()?.Show(ChangePageTime);
     }
+
+    private CanvasNestedColorChanger? FindColorChanger() => ColorChanger ??= GetComponent<CanvasNestedColorChanger>();
 
     /// <summary>The click entry of the page and of its inner buttons; a press that dragged the page away is dropped.</summary>
     public virtual void OnClicked()

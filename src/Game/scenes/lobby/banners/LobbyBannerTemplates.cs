@@ -1,3 +1,4 @@
+using SlotClient.Game.Frame.Effects;
 using SlotClient.Engine.Bundles;
 using SlotClient.Game.Scenes.Lobby.Cards;
 
@@ -114,7 +115,7 @@ public static class LobbyBannerTemplates
         pictureImage.Sprite = PlaceholderArt.Sprite(look.Picture, 180, 180);
         pictureImage.PreserveAspect = true;
         pictureImage.RaycastTarget = false;
-        banner.Images.Add(pictureImage);
+        banner.ColorChanger = picture.GameObject.AddComponent<CanvasNestedColorChanger>();
         var line = UiBuilder.Placed("Line", root, new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(210f, 40f));
         var lineText = UiBuilder.FittedLabel("Text", line, look.Line, 18f, UiBuilder.LabelColor, 10f);
         if (banner is LobbyWheelBanner wheel)
@@ -139,7 +140,9 @@ public static class LobbyBannerTemplates
         {
             safe.SafeSprites.Add(PlaceholderArt.Sprite("safe locked", 180, 180));
             safe.SafeSprites.Add(PlaceholderArt.Sprite("safe open coins", 180, 180));
-            banner.Images.Reverse();
+
+            // The safe swaps the picture it shows, so the picture comes first of its images.
+            banner.Images.Insert(0, pictureImage);
         }
 
         return root.GameObject;

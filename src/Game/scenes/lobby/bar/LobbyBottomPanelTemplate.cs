@@ -46,7 +46,36 @@ public static class LobbyBottomPanelTemplate
         panel.RegularEntry = BuildRegularBonus(panelRect).GameObject;
         panel.CenterContent = BuildCenterRow(panelRect);
         panel.HourlyEntry = BuildHourly(panelRect).GameObject;
+        FitToScreenShape(root);
         return panel;
+    }
+
+    /// <summary>Horizontal shift of the centre row on a tablet-like screen, towards the hourly pot, clear of the regular bonus.</summary>
+    public const float TabletCenterShift = 100f;
+
+    /// <summary>Scale of the centre row on a tablet-like screen.</summary>
+    public const float TabletCenterScale = 0.85f;
+
+    // A 4:3 window gives the bar a canvas about 1110 wide: the centre row moves right and shrinks so it clears the regular bonus.
+    private static void FitToScreenShape(RectTransform root)
+    {
+        const string center = nameof(LobbyBottomPanel) + "/" + nameof(CenterContent);
+        var normal = new AnimationClip("BarNormal", 0.25f)
+            .SetVectorCurves<RectTransform>(center, nameof(RectTransform.AnchoredPosition), ClipCurve.Constant(0f), ClipCurve.Constant(0f))
+            .SetVectorCurves<Transform>(center, nameof(Transform.LocalScale), ClipCurve.Constant(1f), ClipCurve.Constant(1f), ClipCurve.Constant(1f));
+        var tablet = new AnimationClip("BarTablet", 0.25f)
+            .SetVectorCurves<RectTransform>(center, nameof(RectTransform.AnchoredPosition), ClipCurve.Constant(TabletCenterShift), ClipCurve.Constant(0f))
+            .SetVectorCurves<Transform>(center, nameof(Transform.LocalScale), ClipCurve.Constant(TabletCenterScale), ClipCurve.Constant(TabletCenterScale), ClipCurve.Constant(1f));
+        var animator = root.GameObject.AddComponent<Animator>();
+        animator.Controller = new AnimatorControllerBuilder("LobbyBarLayout")
+            .Trigger("iPad").Trigger("iPhoneX").Trigger("Normal")
+            .State("Normal", normal)
+            .State("Tablet", tablet)
+            .FromAnyState("Tablet").If("iPad")
+            .FromAnyState("Normal").If("iPhoneX")
+            .FromAnyState("Normal").If("Normal")
+            .Build();
+        root.GameObject.AddComponent<AspectRatioController>().Animator = animator;
     }
 
     private static void EnsureSystems(RectTransform root)

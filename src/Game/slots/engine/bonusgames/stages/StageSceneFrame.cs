@@ -10,11 +10,7 @@ public static class StageSceneFrame
     /// <summary>Builds the frame and returns the canvas to put the scene's objects on.</summary>
     public static RectTransform Create(string canvasName, Color backdropTop)
     {
-        var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
-        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.OrthographicSize = 3.6f;
-        camera.BackgroundColor = Night;
+        MainCamera.CreateScaled(Night);
 
         var canvas = UiBuilder.Stretched(canvasName, null);
         canvas.GameObject.AddComponent<Canvas>();
