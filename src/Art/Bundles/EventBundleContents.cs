@@ -28,7 +28,7 @@ public static class EventBundleContents
         new("all_slots_premium", "ALL VIP SLOTS", "golden key", new ArtColor(0.1f, 0.08f, 0.14f), new ArtColor(1f, 0.8f, 0.3f),
             ["All_slots_premium", "ShopAll_slots_premium"], "EVERY VIP MACHINE IS OPEN"),
         new("safe_x2", "DOUBLE SAFE", "coin safe", new ArtColor(0.1f, 0.32f, 0.3f), new ArtColor(1f, 0.85f, 0.3f),
-            ["Safe_x2"], "THE SAFE FILLS TWICE AS FAST"),
+            ["Safe_x2", "TopPanelObject", "x2Label", "TimerObject", "ShopSafe_x2"], "THE SAFE FILLS TWICE AS FAST"),
         new("double_hourly", "DOUBLE HOURLY", "clock face", new ArtColor(0.14f, 0.24f, 0.5f), new ArtColor(0.6f, 0.95f, 1f),
             ["Double_hourly", "ShopDouble_hourly"], "DOUBLE HOURLY BONUS"),
         new("highroller", "HIGH ROLLER", "gold chips", new ArtColor(0.08f, 0.08f, 0.1f), new ArtColor(1f, 0.78f, 0.2f),

@@ -54,6 +54,11 @@ public static class EventLookTemplates
             return Arrow(parent, look, asset);
         }
 
+        if (asset is SafeX2.SafeX2Decorator.TimerObjectName or SafeX2.TopPanelSafeX2Decorator.TopPanelObjectName)
+        {
+            return SafeX2Timer(parent, look, asset);
+        }
+
         if (Badges.TryGetValue(asset, out var badge))
         {
             return Badge(parent, look, asset, badge);
@@ -112,6 +117,7 @@ public static class EventLookTemplates
     {
         ["MissionX2BottomPanelBodyskin"] = "x2",
         ["LobbyIconDecoration"] = "HIGH\nROLLER",
+        [SafeX2.SafeX2Decorator.LabelName] = "x2",
     };
 
     private static GameObject Badge(Transform? parent, EventLook look, string asset, string word)
@@ -133,6 +139,15 @@ public static class EventLookTemplates
     // Laid over the panel's boost button while the boost runs: the holiday's plate with the time the boost has left.
     private static GameObject BoostButtonMark(Transform? parent, EventLook look, string asset) =>
         LabelledPill(parent, asset, new Vector2(120f, 44f), look.Back, "Timer", "00:00", ToColor(look.Accent));
+
+    // The double safe's countdown plate: a smaller one on the top panel's safe button, a wider one by the safe's amount.
+    private static GameObject SafeX2Timer(Transform? parent, EventLook look, string asset)
+    {
+        var size = asset == SafeX2.TopPanelSafeX2Decorator.TopPanelObjectName ? new Vector2(96f, 30f) : new Vector2(170f, 44f);
+        var root = LabelledPill(parent, asset, size, look.Back, "Timer", "00:00:00", ToColor(look.Accent));
+        root.AddComponent<SafeX2.SafeX2TimerObject>().TimerText = root.Transform.Find("Timer")!.GameObject.GetComponent<Text>();
+        return root;
+    }
 
     // The panels' skins are placed at different heights; each garland is drawn so that it runs along its bar's inner edge.
     private static readonly Dictionary<string, Vector2> GarlandDrop = new(StringComparer.Ordinal)
@@ -241,6 +256,7 @@ public static class EventLookTemplates
         ["ShopChinese_new_year_unlim_booster"] = static node => node.AddComponent<Skins.ShopChineseNewYearUnlimBooster>(),
         ["ShopBlack_friday"] = static node => node.AddComponent<Skins.ShopBlackfriday>(),
         ["ShopDouble_hourly"] = static node => node.AddComponent<Skins.ShopHalfHourly>(),
+        ["ShopSafe_x2"] = static node => node.AddComponent<Skins.ShopSafeX2>(),
     };
 
     // A header band over the shop's window, and a percent sticker per coin cell, which the skin
