@@ -1,0 +1,70 @@
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Panels.Bottom;
+using SlotClient.Game.Gui.Panels.Hints;
+using SlotClient.Game.Gui.Popups.Flow;
+using SlotClient.Game.Scenes.Lobby.Featured;
+using SlotClient.Game.Tests.E2e;
+using SlotClient.LocalServer.Rules;
+using SlotClient.LocalServer.Store;
+
+namespace SlotClient.Game.Tests.Events.Featured;
+
+/// <summary>A slot featured for a while that the player's level then opens for good stops being featured when its new-slot popup announces it.</summary>
+public sealed class FeaturedSlotOpenedForGoodEndToEndTests : PlayerStateTestBase
+{
+    private const string OpenedAtLevelThree = "hawaii";
+
+    public FeaturedSlotOpenedForGoodEndToEndTests()
+        : base("featured-opened-for-good-device")
+    {
+        FeatureSlotController.FeatureSlots.Clear();
+        FeatureDataStorage.ClearFeatureSlotData();
+        Engine.Preferences.Preferences.DeleteKey(LevelUpNotificationHelper.BonusValueKey);
+    }
+
+    [Fact]
+    public void TheNewSlotPopupOfAFeaturedSlot_EndsItsFeaturedPeriod()
+    {
+        Write(store => EventThemeRows.Add(store, "featured_slot", "featured_slot", [OpenedAtLevelThree], ServerNow - 60, ServerNow + 7_200));
+        EnterSlotFromLobby();
+        Assert.True(FeatureSlotHelper.IsSlotFeatured(OpenedAtLevelThree));
+
+        SetLevelOnServer(2, LevelTable.Get(3).Points - 1);
+        Game.WinNext(0);
+        Click(BottomPanelGui.Instance!.SpinButton!.GameObject);
+        RunUntil(() => LevelUpPopup.Instance is { IsActive: true }, 30);
+        Host.StepSeconds(0.5);
+        Click(LevelUpPopup.Instance!.CollectButton!.GameObject);
+        CloseUnlockPopupsUntil(() => NewSlotOpenedHint.Instance is { IsShown: true } && !PopupsManager.IsPopupShown);
+        Assert.Equal(OpenedAtLevelThree, NewSlotOpenedHint.Instance!.SlotName);
+        Assert.True(FeatureSlotHelper.IsSlotFeatured(OpenedAtLevelThree), "the hint alone leaves the period running");
+
+        Click(NewSlotOpenedHint.Instance.PlayItNowButton!.GameObject);
+        RunUntil(() => NewSlotOpenedPopup.Instance is { IsActive: true }, 10);
+
+        Assert.False(FeatureSlotHelper.IsSlotFeatured(OpenedAtLevelThree), "the slot is the player's for good now");
+        Assert.Empty(FeatureSlotController.FeatureSlots);
+    }
+
+    protected override void Cleanup()
+    {
+        FeatureSlotController.FeatureSlots.Clear();
+        base.Cleanup();
+    }
+
+    private void CloseUnlockPopupsUntil(Func<bool> condition)
+    {
+        for (var i = 0; i < 200 && !condition(); i++)
+        {
+            if (Host.Find("GoButton") is { ActiveInHierarchy: true })
+            {
+                Host.StepSeconds(0.5);
+                Host.Click("CloseButton");
+            }
+
+            Host.StepSeconds(0.25);
+        }
+
+        Assert.True(condition(), "the level's popups close and leave the new-slot hint up");
+    }
+}
