@@ -40,7 +40,7 @@ public static class EventBundleContents
         new("status_boost", "STATUS BOOST", "rising crown", new ArtColor(0.12f, 0.1f, 0.3f), new ArtColor(1f, 0.82f, 0.36f),
             ["Status_boost", "StatusBoost", "ShopStatus_boost", "StatusBoostStatusUpInfo"], "ONE STATUS HIGHER"),
         new("universal_boost_shop", "BOOST SHOP", "coin stack", new ArtColor(0.16f, 0.2f, 0.4f), new ArtColor(1f, 0.86f, 0.3f),
-            ["Universal_boost_shop"]),
+            ["Universal_boost_shop", "UniversalArrowMultiplier"]),
         new("universal_double", "DOUBLE", "twin coins", new ArtColor(0.16f, 0.2f, 0.4f), new ArtColor(1f, 0.86f, 0.3f),
             ["Universal_double"]),
         new("universal_triple", "TRIPLE", "three coins", new ArtColor(0.16f, 0.2f, 0.4f), new ArtColor(1f, 0.86f, 0.3f),

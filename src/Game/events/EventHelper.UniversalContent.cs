@@ -15,8 +15,8 @@ public sealed partial class EventHelper
     public string? AwaitedUniversalContent { get; private set; }
 
     /// <summary>
-    /// A universal event's archive that is already unpacked has its sounds loaded; one that is not yet (the event
-    /// asks for it as it starts) is waited for, replacing any earlier wait.
+    /// A universal event's archive that is already unpacked has its sounds loaded; one that is not yet is asked for
+    /// and waited for, replacing any earlier wait.
     /// </summary>
     private void PrepareUniversalContent(EventBase liveEvent, Theme theme)
     {
@@ -31,6 +31,7 @@ public sealed partial class EventHelper
             return;
         }
 
+        EventUniversalBase.UpdateEventContent(theme);
         StopUniversalContentWait();
         AwaitedUniversalContent = theme.Resource;
         _universalEventWait = StartRoutine(WaitForUniversalContent(theme.Resource));

@@ -26,6 +26,8 @@ public sealed class UniversalEventsEndToEndTests : RuleEventsTestBase
         Schedule("universal_boost_shop", "universal_boost_shop", ["shop"], ServerNow + 7_200, """{"resource":"spring"}""");
         StartIntoTheLobby();
         Assert.IsType<EventUniversalBoostShop>(EventHelper.Instance!.GetEventByName("universal_boost_shop"));
+        Assert.NotNull(Gui.Panels.Top.TopPanelGui.Instance!.ShopButton!.Transform.FindDeep("UniversalArrowMultiplier"));
+        Assert.DoesNotContain(Logs.Lines, static line => line.Contains("[AbstractDecorator]", StringComparison.Ordinal));
         RunUntil(() => HelperManager.Instance!.UniversalResourceHelper!.IsEventDownloaded("spring"), 10);
         Assert.True(File.Exists(Path.Combine(Resources, "events", "spring", "Background.png")));
 
