@@ -18,6 +18,7 @@ public static class LobbyEventBannerLeaves
         ["PancakeBoostShop"] = static root => root.AddComponent<LobbyPancakeBoostShopBanner>(),
         ["MissionX2"] = static root => root.AddComponent<LobbyMissionX2Banner>(),
         ["Safe_x2"] = static root => root.AddComponent<LobbySafeX2Banner>(),
+        ["FortKnox"] = static root => root.AddComponent<LobbyFortKnoxBanner>(),
         ["StatusBoost"] = static root => root.AddComponent<LobbyStatusBoostBanner>(),
         ["released"] = static root => root.AddComponent<LobbyReleasedBanner>(),
         ["BoostXp"] = static root => root.AddComponent<LobbyBoostXpBanner>(),
@@ -55,6 +56,12 @@ public static class LobbyEventBannerLeaves
         if (banner is LobbyExpirableTimerBanner timed)
         {
             timed.TimerLabel = TopLine(timed, "Timer");
+        }
+
+        if (banner is LobbyBoostShopEventBanner boostShop)
+        {
+            // Under the picture, clear of the countdown under the title.
+            boostShop.PercentLabel = TopLine(boostShop, "Percent", new Vector2(0.5f, 0f), 116f);
         }
 
         if (banner is LobbyUnlimBoosterBanner unlim)
