@@ -66,7 +66,7 @@ public static class EventLookTemplates
 
         if (asset.EndsWith("CountLabelAtBooster", StringComparison.Ordinal) || asset.EndsWith("CountLabelAtSpin", StringComparison.Ordinal))
         {
-            return Badge(parent, look, asset, "FREE");
+            return CountLabel(parent, look, asset);
         }
 
         if (asset.EndsWith("UnlimBoosterBoostButton", StringComparison.Ordinal))
@@ -136,9 +136,48 @@ public static class EventLookTemplates
         return root.GameObject;
     }
 
-    // Laid over the panel's boost button while the boost runs: the holiday's plate with the time the boost has left.
-    private static GameObject BoostButtonMark(Transform? parent, EventLook look, string asset) =>
-        LabelledPill(parent, asset, new Vector2(120f, 44f), look.Back, "Timer", "00:00", ToColor(look.Accent));
+    // Laid over the panel's boost button while the boost runs: the holiday's plate with the booster it gives and the
+    // time the boost has left.
+    private static GameObject BoostButtonMark(Transform? parent, EventLook look, string asset)
+    {
+        var root = LabelledPill(parent, asset, new Vector2(120f, 44f), look.Back, "Timer", "00:00", ToColor(look.Accent));
+        UnlimBooster.UnlimBoosterBoostButton button = asset switch
+        {
+            _ when asset.StartsWith("ChineseNewYear", StringComparison.Ordinal) => root.AddComponent<UnlimBooster.ChineseNewYearUnlimBoosterBoostButton>(),
+            _ when asset.StartsWith("Haldemor", StringComparison.Ordinal) => root.AddComponent<UnlimBooster.HaldemorUnlimBoosterBoostButton>(),
+            _ => root.AddComponent<UnlimBooster.UnlimBoosterBoostButton>(),
+        };
+        button.TimerLabel = root.Transform.Find("Timer")!.GameObject.GetComponent<Text>();
+        var timer = button.TimerLabel!.RectTransform!;
+        timer.AnchoredPosition = new Vector2(18f, 0f);
+        button.Widget = Gui.Popups.Missions.BoostersGroupTemplate.Build(root.Transform, new Vector2(0f, 0.5f), new Vector2(22f, 0f), 36f, withCount: false);
+        return root;
+    }
+
+    // A mark that follows the slot's chosen booster: a bright "FREE" token while the event's booster is chosen; the
+    // mark at a booster greys out while another one is.
+    private static GameObject CountLabel(Transform? parent, EventLook look, string asset)
+    {
+        var root = Badge(parent, look, asset, "FREE");
+        var enabled = root.Transform.Find("Face")!.GameObject;
+        if (asset.EndsWith("CountLabelAtSpin", StringComparison.Ordinal))
+        {
+            root.AddComponent<UnlimBooster.UnlimBoosterCountLabelAtSpin>().EnabledLabel = enabled;
+            return root;
+        }
+
+        var disabled = UiBuilder.Placed("Disabled", root.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(54f, 54f));
+        var face = disabled.GameObject.AddComponent<Image>();
+        face.Sprite = LobbyArt.Disc(64);
+        face.Color = new Color(0.3f, 0.3f, 0.34f);
+        face.RaycastTarget = false;
+        UiBuilder.FittedLabel("Word", disabled, "FREE", 22f, new Color(0.62f, 0.62f, 0.66f), 8f);
+        disabled.GameObject.SetActive(false);
+        var label = root.AddComponent<UnlimBooster.UnlimBoosterCountLabelAtBooster>();
+        label.EnabledLabel = enabled;
+        label.DisabledLabel = disabled.GameObject;
+        return root;
+    }
 
     // The double safe's countdown plate: a smaller one on the top panel's safe button, a wider one by the safe's amount.
     private static GameObject SafeX2Timer(Transform? parent, EventLook look, string asset)
@@ -315,6 +354,7 @@ public static class EventLookTemplates
         {
             case Skins.ShopUnlimBooster booster:
                 booster.InfoText = UiBuilder.PlacedLabel("Info", root, new Vector2(1f, 1f), new Vector2(-230f, -110f), new Vector2(380f, 90f), string.Empty, 20f, ToColor(look.Accent));
+                booster.BoosterWidget = Gui.Popups.Missions.BoostersGroupTemplate.Build(root, new Vector2(1f, 1f), new Vector2(-460f, -110f), 56f, withCount: true);
                 break;
             case Skins.ShopBlackfriday blackFriday:
                 var labels = UiBuilder.Stretched("SizeLabels", root);
