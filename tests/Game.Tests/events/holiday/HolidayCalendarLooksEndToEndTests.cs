@@ -197,6 +197,7 @@ public sealed class HolidayCalendarLooksEndToEndTests : PlayerStateTestBase
         {
             case ShopUnlimBooster booster:
                 Assert.Equal(string.Format(CultureInfo.InvariantCulture, ShopUnlimBooster.InfoTextTemplate, "#FCEA34", theme.Multiplier, theme.Duration), booster.InfoText!.Value);
+                Assert.True(booster.BoosterWidget!.GameObject.ActiveSelf, "the skin shows the unlimited booster");
                 break;
             case ShopBlackfriday blackFriday:
                 Assert.True(blackFriday.LabelMainObject!.ActiveSelf, "the size labels show with the coins tab");
