@@ -29,13 +29,7 @@ public sealed class FeaturedSlotOpenedForGoodEndToEndTests : PlayerStateTestBase
         EnterSlotFromLobby();
         Assert.True(FeatureSlotHelper.IsSlotFeatured(OpenedAtLevelThree));
 
-        SetLevelOnServer(2, LevelTable.Get(3).Points - 1);
-        Game.WinNext(0);
-        Click(BottomPanelGui.Instance!.SpinButton!.GameObject);
-        RunUntil(() => LevelUpPopup.Instance is { IsActive: true }, 30);
-        Host.StepSeconds(0.5);
-        Click(LevelUpPopup.Instance!.CollectButton!.GameObject);
-        CloseUnlockPopupsUntil(() => NewSlotOpenedHint.Instance is { IsShown: true } && !PopupsManager.IsPopupShown);
+        SpinIntoTheNewSlotHint(3);
         Assert.Equal(OpenedAtLevelThree, NewSlotOpenedHint.Instance!.SlotName);
         Assert.True(FeatureSlotHelper.IsSlotFeatured(OpenedAtLevelThree), "the hint alone leaves the period running");
 
@@ -50,21 +44,5 @@ public sealed class FeaturedSlotOpenedForGoodEndToEndTests : PlayerStateTestBase
     {
         FeatureSlotController.FeatureSlots.Clear();
         base.Cleanup();
-    }
-
-    private void CloseUnlockPopupsUntil(Func<bool> condition)
-    {
-        for (var i = 0; i < 200 && !condition(); i++)
-        {
-            if (Host.Find("GoButton") is { ActiveInHierarchy: true })
-            {
-                Host.StepSeconds(0.5);
-                Host.Click("CloseButton");
-            }
-
-            Host.StepSeconds(0.25);
-        }
-
-        Assert.True(condition(), "the level's popups close and leave the new-slot hint up");
     }
 }

@@ -51,8 +51,7 @@ public sealed class HolidayEventsEndToEndTests : PlayerStateTestBase
         Host.Step(2);
         Assert.True(page.HasTimer, "the page counts the event down");
         Assert.Matches(@"^00:[0-3]\d$", page.TimerLabel!.Value);
-        Assert.Equal("100%", page.PercentLabel!.Value);
-        Assert.True(page.PercentLabel.GameObject.ActiveSelf);
+        Assert.Equal("100%", page.Texts[^1].Value);
         Assert.DoesNotContain(Logs.Lines, line => line.Contains("[AbstractDecorator]", StringComparison.Ordinal));
 
         Assert.True(GreetUntil<PopupFortKnox>(), "the fort-knox popup came with the lobby's offers");

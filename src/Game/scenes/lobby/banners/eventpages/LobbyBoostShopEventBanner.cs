@@ -6,9 +6,6 @@ namespace SlotClient.Game.Scenes.Lobby.Banners.EventPages;
 /// <summary>A shop-boost event's page: its last label shows how much more the shop gives, and a click opens the shop.</summary>
 public abstract class LobbyBoostShopEventBanner : LobbyExpirableTimerBanner
 {
-    /// <summary>The label of the boost's percent; without one the page's last label takes it.</summary>
-    public Text? PercentLabel { get; set; }
-
     /// <summary>The theme name of the page's event.</summary>
     public abstract string GetEvent();
 
@@ -22,11 +19,9 @@ public abstract class LobbyBoostShopEventBanner : LobbyExpirableTimerBanner
     {
         base.Init();
         var theme = ModelContainer.Instance?.Theme.GetThemeByName(GetEvent());
-        var label = PercentLabel ?? (Texts.Count > 0 ? Texts[^1] : null);
-        if (theme?.ShopMultiplier is { Length: > 0 } multipliers && label is not null)
+        if (theme?.ShopMultiplier is { Length: > 0 } multipliers && Texts.Count > 0)
         {
-            label.Value = Percent(multipliers[0]);
-            label.GameObject.SetActive(true);
+            Texts[^1].Value = Percent(multipliers[0]);
         }
     }
 

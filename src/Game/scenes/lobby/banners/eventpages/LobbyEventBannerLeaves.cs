@@ -58,12 +58,6 @@ public static class LobbyEventBannerLeaves
             timed.TimerLabel = TopLine(timed, "Timer");
         }
 
-        if (banner is LobbyBoostShopEventBanner boostShop)
-        {
-            // Under the picture, clear of the countdown under the title.
-            boostShop.PercentLabel = TopLine(boostShop, "Percent", new Vector2(0.5f, 0f), 116f);
-        }
-
         if (banner is LobbyUnlimBoosterBanner unlim)
         {
             AddUnlimBoosterParts(unlim, root.RectTransform!);
