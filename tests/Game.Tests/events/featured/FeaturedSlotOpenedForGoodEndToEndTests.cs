@@ -1,10 +1,7 @@
-using SlotClient.Game.Frame.Presentation;
-using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Gui.Panels.Hints;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Scenes.Lobby.Featured;
 using SlotClient.Game.Tests.E2e;
-using SlotClient.LocalServer.Rules;
 using SlotClient.LocalServer.Store;
 
 namespace SlotClient.Game.Tests.Events.Featured;

@@ -1,13 +1,10 @@
 using SlotClient.Engine.Core;
 using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels;
-using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Gui.Panels.Hints;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Tests.E2e;
-using SlotClient.LocalServer.Rules;
 
 namespace SlotClient.Game.Tests.Gui.Popups.Flow;
 
