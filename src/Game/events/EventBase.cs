@@ -1,7 +1,9 @@
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Purchases;
+using SlotClient.Game.Scenes.Lobby.Featured;
 using SlotClient.Game.Shop;
 using SlotClient.Game.Slots.Engine.Steps;
 using SlotClient.Game.State;
@@ -18,6 +20,7 @@ public partial class EventBase : Component
 {
     private readonly List<IDisposable> _subscriptions = [];
     private Routine? _deactivation;
+    private Action<string>? _newSlotHandler;
 
     /// <summary>Raised after every <see cref="UpdateTheme"/>.</summary>
     public event Action? OnThemeUpdated;
@@ -40,6 +43,18 @@ public partial class EventBase : Component
         ArgumentNullException.ThrowIfNull(theme);
         EventTheme = theme;
         Timer = SimpleTimer.SpawnTimer(Transform, LowBits(theme.ExpireAt), OnTimerFinished);
+        _newSlotHandler ??= OnNewSlotOpened;
+        NewSlotOpenedPopup.NewSlotOpened -= _newSlotHandler;
+        NewSlotOpenedPopup.NewSlotOpened += _newSlotHandler;
+    }
+
+    /// <summary>A slot the player's level opened for good is no longer featured: its featured period ends.</summary>
+    public virtual void OnNewSlotOpened(string slotName)
+    {
+        if (FeatureSlotHelper.IsSlotFeatured(slotName))
+        {
+            FeatureSlotHelper.DeactivateFeatureSlot(slotName);
+        }
     }
 
     /// <summary>Takes the server's newer record; the countdown restarts only when an expiry changed.</summary>
@@ -133,6 +148,7 @@ public partial class EventBase : Component
         CheckAndUpdateShops();
         ModelContainer.Instance?.Theme.DeactivateThemeByName(EventTheme.Name);
         EventHelper.Instance?.RemoveEvent(this);
+        StopNewSlotAnnouncements();
         EventActive = false;
         if (IsAlive(Timer))
         {
@@ -157,6 +173,7 @@ public partial class EventBase : Component
 
     protected override void OnDestroy()
     {
+        StopNewSlotAnnouncements();
         CleanDecorators();
         for (var i = 0; i < _subscriptions.Count; i++)
         {
@@ -165,6 +182,14 @@ public partial class EventBase : Component
 
         _subscriptions.Clear();
         OnThemeUpdated = null;
+    }
+
+    private void StopNewSlotAnnouncements()
+    {
+        if (_newSlotHandler is not null)
+        {
+            NewSlotOpenedPopup.NewSlotOpened -= _newSlotHandler;
+        }
     }
 
     private static long LowBits(long seconds) => unchecked((int)seconds);

@@ -37,6 +37,7 @@ public sealed partial class EventHelper : Singleton<EventHelper>
             var key = GetEventName(theme);
             var node = new GameObject(string.IsNullOrEmpty(key) ? nameof(EventBase) : key, _eventsNode.Transform);
             var liveEvent = EventClassTable.Create(key, node);
+            PrepareUniversalContent(liveEvent, theme);
             liveEvent.Init(theme);
             DownloadThemeResources(key);
             _currentEvents.Add(liveEvent);

@@ -54,6 +54,11 @@ public static class EventLookTemplates
             return Arrow(parent, look, asset);
         }
 
+        if (asset is SafeX2.SafeX2Decorator.TimerObjectName or SafeX2.TopPanelSafeX2Decorator.TopPanelObjectName)
+        {
+            return SafeX2Timer(parent, look, asset);
+        }
+
         if (Badges.TryGetValue(asset, out var badge))
         {
             return Badge(parent, look, asset, badge);
@@ -61,7 +66,7 @@ public static class EventLookTemplates
 
         if (asset.EndsWith("CountLabelAtBooster", StringComparison.Ordinal) || asset.EndsWith("CountLabelAtSpin", StringComparison.Ordinal))
         {
-            return Badge(parent, look, asset, "FREE");
+            return CountLabel(parent, look, asset);
         }
 
         if (asset.EndsWith("UnlimBoosterBoostButton", StringComparison.Ordinal))
@@ -112,6 +117,7 @@ public static class EventLookTemplates
     {
         ["MissionX2BottomPanelBodyskin"] = "x2",
         ["LobbyIconDecoration"] = "HIGH\nROLLER",
+        [SafeX2.SafeX2Decorator.LabelName] = "x2",
     };
 
     private static GameObject Badge(Transform? parent, EventLook look, string asset, string word)
@@ -130,9 +136,57 @@ public static class EventLookTemplates
         return root.GameObject;
     }
 
-    // Laid over the panel's boost button while the boost runs: the holiday's plate with the time the boost has left.
-    private static GameObject BoostButtonMark(Transform? parent, EventLook look, string asset) =>
-        LabelledPill(parent, asset, new Vector2(120f, 44f), look.Back, "Timer", "00:00", ToColor(look.Accent));
+    // Laid over the panel's boost button while the boost runs: the holiday's plate with the booster it gives and the
+    // time the boost has left.
+    private static GameObject BoostButtonMark(Transform? parent, EventLook look, string asset)
+    {
+        var root = LabelledPill(parent, asset, new Vector2(120f, 44f), look.Back, "Timer", "00:00", ToColor(look.Accent));
+        UnlimBooster.UnlimBoosterBoostButton button = asset switch
+        {
+            _ when asset.StartsWith("ChineseNewYear", StringComparison.Ordinal) => root.AddComponent<UnlimBooster.ChineseNewYearUnlimBoosterBoostButton>(),
+            _ when asset.StartsWith("Haldemor", StringComparison.Ordinal) => root.AddComponent<UnlimBooster.HaldemorUnlimBoosterBoostButton>(),
+            _ => root.AddComponent<UnlimBooster.UnlimBoosterBoostButton>(),
+        };
+        button.TimerLabel = root.Transform.Find("Timer")!.GameObject.GetComponent<Text>();
+        var timer = button.TimerLabel!.RectTransform!;
+        timer.AnchoredPosition = new Vector2(18f, 0f);
+        button.Widget = Gui.Popups.Missions.BoostersGroupTemplate.Build(root.Transform, new Vector2(0f, 0.5f), new Vector2(22f, 0f), 36f, withCount: false);
+        return root;
+    }
+
+    // A mark that follows the slot's chosen booster: a bright "FREE" token while the event's booster is chosen; the
+    // mark at a booster greys out while another one is.
+    private static GameObject CountLabel(Transform? parent, EventLook look, string asset)
+    {
+        var root = Badge(parent, look, asset, "FREE");
+        var enabled = root.Transform.Find("Face")!.GameObject;
+        if (asset.EndsWith("CountLabelAtSpin", StringComparison.Ordinal))
+        {
+            root.AddComponent<UnlimBooster.UnlimBoosterCountLabelAtSpin>().EnabledLabel = enabled;
+            return root;
+        }
+
+        var disabled = UiBuilder.Placed("Disabled", root.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(54f, 54f));
+        var face = disabled.GameObject.AddComponent<Image>();
+        face.Sprite = LobbyArt.Disc(64);
+        face.Color = new Color(0.3f, 0.3f, 0.34f);
+        face.RaycastTarget = false;
+        UiBuilder.FittedLabel("Word", disabled, "FREE", 22f, new Color(0.62f, 0.62f, 0.66f), 8f);
+        disabled.GameObject.SetActive(false);
+        var label = root.AddComponent<UnlimBooster.UnlimBoosterCountLabelAtBooster>();
+        label.EnabledLabel = enabled;
+        label.DisabledLabel = disabled.GameObject;
+        return root;
+    }
+
+    // The double safe's countdown plate: a smaller one on the top panel's safe button, a wider one by the safe's amount.
+    private static GameObject SafeX2Timer(Transform? parent, EventLook look, string asset)
+    {
+        var size = asset == SafeX2.TopPanelSafeX2Decorator.TopPanelObjectName ? new Vector2(96f, 30f) : new Vector2(170f, 44f);
+        var root = LabelledPill(parent, asset, size, look.Back, "Timer", "00:00:00", ToColor(look.Accent));
+        root.AddComponent<SafeX2.SafeX2TimerObject>().TimerText = root.Transform.Find("Timer")!.GameObject.GetComponent<Text>();
+        return root;
+    }
 
     // The panels' skins are placed at different heights; each garland is drawn so that it runs along its bar's inner edge.
     private static readonly Dictionary<string, Vector2> GarlandDrop = new(StringComparer.Ordinal)
@@ -241,6 +295,7 @@ public static class EventLookTemplates
         ["ShopChinese_new_year_unlim_booster"] = static node => node.AddComponent<Skins.ShopChineseNewYearUnlimBooster>(),
         ["ShopBlack_friday"] = static node => node.AddComponent<Skins.ShopBlackfriday>(),
         ["ShopDouble_hourly"] = static node => node.AddComponent<Skins.ShopHalfHourly>(),
+        ["ShopSafe_x2"] = static node => node.AddComponent<Skins.ShopSafeX2>(),
     };
 
     // A header band over the shop's window, and a percent sticker per coin cell, which the skin
@@ -299,6 +354,7 @@ public static class EventLookTemplates
         {
             case Skins.ShopUnlimBooster booster:
                 booster.InfoText = UiBuilder.PlacedLabel("Info", root, new Vector2(1f, 1f), new Vector2(-230f, -110f), new Vector2(380f, 90f), string.Empty, 20f, ToColor(look.Accent));
+                booster.BoosterWidget = Gui.Popups.Missions.BoostersGroupTemplate.Build(root, new Vector2(1f, 1f), new Vector2(-460f, -110f), 56f, withCount: true);
                 break;
             case Skins.ShopBlackfriday blackFriday:
                 var labels = UiBuilder.Stretched("SizeLabels", root);

@@ -63,13 +63,24 @@ internal static class HolidayCalendar
         ("friday", ["shop", "lobbybanner"], 10, 16, 1, "{}"),
     ];
 
+    // Events of a rule rather than a look, named by their type: the double safe, the unlimited booster, the universal
+    // boost shop (its archive comes from the server's placeholder for a scheduled resource) and a featured slot.
+    private static readonly (string Name, string Type, string[] Targets, int Month, int Day, int Days, string Options)[] RuleEvents =
+    [
+        ("safe_x2", "safe_x2", ["safe", "toppanel", "shop", "lobbybanner"], 6, 7, 3, "{}"),
+        ("unlim_booster", "unlim_booster", ["slotbottompanel", "shop", "lobbybanner"], 8, 14, 2, """{"multiplier":2,"duration":30}"""),
+        ("universal_boost_shop", "universal_boost_shop", ["shop", "toppanel", "lobbybanner"], 4, 20, 3, """{"shopMultiplier":[2,2,2,2,2,2,2,2],"resource":"spring"}"""),
+        ("featured_slot", "featured_slot", ["dogs"], 9, 5, 2, "{}"),
+    ];
+
     /// <summary>Adds the holidays of last year, this year and next year that are not scheduled yet; returns how many.</summary>
     public static int Schedule(StoreTransaction store, DateTimeOffset now)
     {
         var added = 0;
+        var events = Holidays.Select(static h => (h.Name, Type: string.Empty, h.Targets, h.Month, h.Day, h.Days, h.Options)).Concat(RuleEvents).ToArray();
         for (var year = now.UtcDateTime.Year - 1; year <= now.UtcDateTime.Year + 1; year++)
         {
-            foreach (var holiday in Holidays)
+            foreach (var holiday in events)
             {
                 var starts = new DateTimeOffset(year, holiday.Month, holiday.Day, 0, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
                 var ends = starts + (holiday.Days * 86_400L);
@@ -80,7 +91,7 @@ internal static class HolidayCalendar
                     continue;
                 }
 
-                EventThemeRows.Add(store, holiday.Name, string.Empty, holiday.Targets, starts, ends, holiday.Options);
+                EventThemeRows.Add(store, holiday.Name, holiday.Type, holiday.Targets, starts, ends, holiday.Options);
                 added++;
             }
         }

@@ -90,6 +90,36 @@ public abstract class StartedGameTestBase : GameStartupTestBase
         Host.StepSeconds(0.5);
     }
 
+    /// <summary>
+    /// From the slot, one spin into <paramref name="level"/>, which opens a slot: the level-up popup collected, the
+    /// level's unlock popups closed, until the new-slot hint is up.
+    /// </summary>
+    protected void SpinIntoTheNewSlotHint(int level)
+    {
+        SetLevelOnServer(level - 1, LocalServer.Rules.LevelTable.Get(level).Points - 1);
+        Game.WinNext(0);
+        Click(SlotClient.Game.Gui.Panels.Bottom.BottomPanelGui.Instance!.SpinButton!.GameObject);
+        RunUntil(() => SlotClient.Game.Gui.Popups.Flow.LevelUpPopup.Instance is { IsActive: true }, 30);
+        Host.StepSeconds(0.5);
+        Click(SlotClient.Game.Gui.Popups.Flow.LevelUpPopup.Instance!.CollectButton!.GameObject);
+
+        // The level opens features too; their unlock popups come first, each closed once grown in (a go button would
+        // take the player to its feature, the mini-games' to another scene).
+        bool HintUp() => SlotClient.Game.Gui.Panels.Hints.NewSlotOpenedHint.Instance is { IsShown: true } && !PopupsManager.IsPopupShown;
+        for (var i = 0; i < 200 && !HintUp(); i++)
+        {
+            if (Host.Find("GoButton") is { ActiveInHierarchy: true })
+            {
+                Host.StepSeconds(0.5);
+                Host.Click("CloseButton");
+            }
+
+            Host.StepSeconds(0.25);
+        }
+
+        Assert.True(HintUp(), $"the level's popups close and leave the new-slot hint up: hint {SlotClient.Game.Gui.Panels.Hints.NewSlotOpenedHint.Instance?.IsShown} popup {PopupsManager.IsPopupShown} go {Host.Find("GoButton")?.ActiveInHierarchy}");
+    }
+
     /// <summary>Clicks an object as a player would; it must be there to click.</summary>
     protected void Click(Engine.Core.GameObject target) => Assert.True(Host.Click(target), "could not click " + target.Name);
 }

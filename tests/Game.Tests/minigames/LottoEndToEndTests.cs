@@ -32,6 +32,14 @@ public sealed class LottoEndToEndTests : ScratchCardsTestBase
         var game = EnterTheLotto();
         var ticket = game.TicketsBallsData[0];
         Assert.Equal(Models.Lotto.ticketList![0].Select(n => (int)n), ticket.Numbers);
+
+        // Beside it two decorative cards of random numbers of the lotto's range; only the player's card plays.
+        Assert.Equal(LottoFree.FakeTicketsCount, game.FakeTickets.Count);
+        Assert.All(game.FakeTickets, static fake =>
+        {
+            Assert.All(fake.Numbers, static n => Assert.InRange(n, 1, LottoHelper.AllBallsCount));
+            Assert.Equal(fake.Numbers.Select(static n => n.ToString(System.Globalization.CultureInfo.InvariantCulture)), fake.TicketNumbers.Select(static label => label.Value));
+        });
         var before = Models.User.Balance.Value;
 
         Click("SpinButton");

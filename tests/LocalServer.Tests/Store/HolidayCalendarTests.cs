@@ -14,6 +14,10 @@ public sealed class HolidayCalendarTests : IDisposable
     [InlineData(2027, 4, 10, new[] { "easter_content", "easter_welcome" })]
     [InlineData(2027, 10, 29, new[] { "haldemor_unlim_booster", "haldemor_entryoffer" })]
     [InlineData(2027, 6, 1, new string[0])]
+    [InlineData(2027, 6, 8, new[] { "safe_x2" })]
+    [InlineData(2027, 8, 15, new[] { "unlim_booster" })]
+    [InlineData(2027, 4, 21, new[] { "universal_boost_shop" })]
+    [InlineData(2027, 9, 6, new[] { "featured_slot" })]
     public async Task TheHolidaysOfTheDayRun_AndASecondStartAddsNone(int year, int month, int day, string[] running)
     {
         var now = new DateTimeOffset(year, month, day, 12, 0, 0, TimeSpan.Zero);

@@ -31,6 +31,7 @@ public static class DecoratorLooks
     private static readonly Dictionary<string, DecoratorLook[]> Pieces = new(StringComparer.Ordinal)
     {
         [nameof(TopPanelFortKnoxDecorator)] = [new("FortKnoxArrowMultiplier", false, ShopButton, ArrowPosition)],
+        [nameof(TopPanelUniversalDecorator)] = [new("UniversalArrowMultiplier", false, ShopButton, ArrowPosition)],
         [nameof(TopPanelEquinoxDecorator)] = [new("EquinoxArrowMultiplier", false, ShopButton, ArrowPosition)],
         [nameof(TopPanelFeaturesDayDecorator)] = [new("FeaturesDayArrowMultiplier", false, ShopButton, ArrowPosition)],
         [nameof(TopPanelFoolDayDecorator)] = [new("FoolDayArrowMultiplier", false, ShopButton, ArrowPosition)],

@@ -29,7 +29,7 @@ public sealed class PancakeQuestPopup : Popup<PancakeQuestPopup>
     public QuestPopupCell[] Cells { get; set; } = [];
 
     /// <summary>What finishing every quest brings.</summary>
-    public Text? RewardText { get; set; }
+    public PancakeRewardPanel? RewardPanel { get; set; }
 
     /// <summary>The pancake stack: how many quests are done.</summary>
     public Text? PancakeText { get; set; }
@@ -58,11 +58,9 @@ public sealed class PancakeQuestPopup : Popup<PancakeQuestPopup>
     public void SetPopup(RewardData? rewardData)
     {
         DelayForClose = 2f;
-        if (rewardData is not null && RewardText is not null)
+        if (rewardData is not null)
         {
-            RewardText.Value = rewardData.RewardType == RewardType.Slot
-                ? string.Format(CultureInfo.InvariantCulture, "Finish all {0} quests and choose a slot!", rewardData.QuestCount)
-                : string.Format(CultureInfo.InvariantCulture, "Finish all {0} quests and win {1} Boosts!", rewardData.QuestCount, rewardData.BoosterCount);
+            RewardPanel?.SetReward(rewardData);
         }
 
         UpdateHourlyPanel();

@@ -11,6 +11,9 @@ public static class PancakeTemplates
 {
     public const int CellCount = 6;
 
+    /// <summary>The slots a slot prize offers, one picture each in the quest popup.</summary>
+    public const int RewardSlotCount = 3;
+
     private static readonly Vector2 Top = new(0.5f, 1f);
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
     private static readonly Color Butter = new(1f, 0.8f, 0.3f);
@@ -79,7 +82,7 @@ public static class PancakeTemplates
 
         content.SizeDelta = new Vector2(840f, 500f);
         content.AnchoredPosition = new Vector2(0f, 290f);
-        popup.RewardText = UiBuilder.PlacedLabel("RewardText", content, Top, new Vector2(0f, -18f), new Vector2(800f, 36f), string.Empty, 26f, UiBuilder.TitleColor);
+        popup.RewardPanel = RewardPanel(content);
         popup.PancakeText = UiBuilder.PlacedLabel("PancakeText", content, Top, new Vector2(0f, -54f), new Vector2(400f, 30f), string.Empty, 22f, Butter);
         var cells = new QuestPopupCell[CellCount];
         for (var i = 0; i < CellCount; i++)
@@ -96,6 +99,31 @@ public static class PancakeTemplates
         popup.RewardLabel = UiBuilder.PlacedLabel("RewardLabel", collected, Middle, Vector2.Zero, new Vector2(540f, 40f), "Hourly quest done: {0} collects", 24f, UiBuilder.LabelColor);
         popup.RewardCollectedPanel = collected.GameObject;
         popup.CollectButton = UiBuilder.TextButton("CollectButton", content, new Vector2(0.5f, 0f), new Vector2(300f, 30f), new Vector2(200f, 56f), "QuestCompletedPopup", "Collect", Green);
+    }
+
+    // The prize over the quests: a line of boosts, or a line and the pictures of the slots to choose from.
+    private static PancakeRewardPanel RewardPanel(RectTransform content)
+    {
+        var root = UiBuilder.Placed("RewardPanel", content, Top, new Vector2(0f, -18f), new Vector2(800f, 36f));
+        var panel = root.GameObject.AddComponent<PancakeRewardPanel>();
+        var booster = UiBuilder.Stretched("BoosterReward", root);
+        var boosterView = booster.GameObject.AddComponent<RewardBooster>();
+        boosterView.QuestTitleLabel = UiBuilder.PlacedLabel("QuestTitle", booster, Middle, new Vector2(-90f, 0f), new Vector2(520f, 36f), "Finish all {0} quests and win", 26f, UiBuilder.TitleColor);
+        boosterView.BoosterLabel = UiBuilder.PlacedLabel("BoosterLabel", booster, Middle, new Vector2(250f, 0f), new Vector2(180f, 36f), string.Empty, 28f, Butter);
+        booster.GameObject.SetActive(false);
+        panel.BoosterRewardPanel = boosterView;
+        var slot = UiBuilder.Stretched("SlotReward", root);
+        var slotView = slot.GameObject.AddComponent<RewardSlot>();
+        slotView.QuestTitleLabel = UiBuilder.PlacedLabel("QuestTitle", slot, Middle, new Vector2(-200f, 0f), new Vector2(400f, 36f), "Finish all {0} quests and choose", 24f, UiBuilder.TitleColor);
+        for (var i = 0; i < RewardSlotCount; i++)
+        {
+            var anchor = UiBuilder.Placed("SlotPosition" + i, slot, Middle, new Vector2(90f + (i * 110f), 0f), new Vector2(100f, 40f));
+            slotView.SlotPositions.Add(anchor);
+        }
+
+        slot.GameObject.SetActive(false);
+        panel.SlotRewardPanel = slotView;
+        return panel;
     }
 
     private static QuestPopupCell Cell(RectTransform content, int index)

@@ -96,6 +96,7 @@ public static class RuleEventTemplates
     {
         UiBuilder.PlacedLabel("Title", content, new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(620f, 60f), title, 40f, UiBuilder.TitleColor);
         popup.InfoText = UiBuilder.PlacedLabel("Info", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 20f), new Vector2(620f, 90f), AbstactUnlimBoosterPopup<T>.InfoTextTemplate, 26f, UiBuilder.LabelColor);
+        popup.BoosterWidget = Gui.Popups.Missions.BoostersGroupTemplate.Build(content, new Vector2(0.5f, 0.5f), new Vector2(0f, 120f), 72f, withCount: true);
         popup.ActivateBtn = UiBuilder.TextButton("ActivateBtn", content, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(280f, 80f), "PopupBoostXP", "Activate", new Color(0.3f, 0.7f, 0.4f));
     }
 

@@ -12,15 +12,25 @@ public class ShopUnlimBooster : EventShop
 
     public Text? InfoText { get; set; }
 
+    /// <summary>The booster that is unlimited.</summary>
+    public Gui.Popups.Missions.BoostersGroup? BoosterWidget { get; set; }
+
     /// <summary>The event the skin describes; none when it is not running.</summary>
     public virtual EventUnlimBooster? GetEvent() => EventHelper.Instance?.GetEventByType<EventUnlimBooster>(EventUnlimBooster.ThemeType);
 
     public override void Init()
     {
         base.Init();
-        if (GetEvent() is { } liveEvent && InfoText is not null)
+        if (GetEvent() is not { } liveEvent)
+        {
+            return;
+        }
+
+        if (InfoText is not null)
         {
             InfoText.Value = string.Format(CultureInfo.InvariantCulture, InfoTextTemplate, HighlightColor, liveEvent.EventTheme.Multiplier, liveEvent.EventTheme.Duration);
         }
+
+        UnlimBoosterWidget.Show(BoosterWidget, liveEvent.EventTheme.Multiplier);
     }
 }

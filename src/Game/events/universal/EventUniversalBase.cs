@@ -10,7 +10,10 @@ namespace SlotClient.Game.Events.Universal;
 /// </summary>
 public class EventUniversalBase : ExpirableEvent
 {
-    /// <summary>Asks for the theme's archive when it is not here yet, or when the theme now names another one.</summary>
+    /// <summary>
+    /// Asks for the theme's archive when it is not here yet, or when the theme now names another one; the registry
+    /// calls it as it builds an event whose archive is not unpacked.
+    /// </summary>
     public static void UpdateEventContent(Theme theme)
     {
         ArgumentNullException.ThrowIfNull(theme);
@@ -30,12 +33,6 @@ public class EventUniversalBase : ExpirableEvent
 
     /// <summary>Whether this event's archive has been unpacked.</summary>
     public bool IsContentDownloaded() => HelperManager.Instance?.UniversalResourceHelper?.IsEventDownloaded(EventTheme.Resource) ?? false;
-
-    public override void Init(Theme theme)
-    {
-        base.Init(theme);
-        UpdateEventContent(theme);
-    }
 
     public override AbstractDecorator? AddAndReturnDecoratorToShop(ShopPopup shop)
     {

@@ -1,4 +1,7 @@
+using SlotClient.Game.Events.Decorators;
+using SlotClient.Game.Events.Decorators.Lobby;
 using SlotClient.Game.Events.Holiday;
+using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Shop;
 
@@ -14,6 +17,12 @@ public sealed class EventUniversalBoostShop : EventUniversalBase
         {
             PopupsManager.ShowPopup<PopupUniversalBoostShop>(null, addToQueue: true, addAfterCurrent: false);
         }
+    }
+
+    public override AbstractDecorator? AddAndReturnDecoratorToTopPanel(TopPanelGui panel)
+    {
+        ArgumentNullException.ThrowIfNull(panel);
+        return AddAndReturnDecoratorToNode<TopPanelUniversalDecorator>(panel.GameObject);
     }
 
     public override long GetTotalCoinsCountInShopPosition(int cellIndex, ShopPosition position, GameObject? shop)

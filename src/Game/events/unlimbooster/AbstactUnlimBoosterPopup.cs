@@ -21,6 +21,9 @@ public abstract class AbstactUnlimBoosterPopup<T> : EventActionPopup<T>
 
     public Text? InfoText { get; set; }
 
+    /// <summary>The booster the popup offers.</summary>
+    public Gui.Popups.Missions.BoostersGroup? BoosterWidget { get; set; }
+
     /// <summary>The event this popup offers; none when it is not running.</summary>
     public abstract EventUnlimBooster? GetEvent();
 
@@ -41,9 +44,16 @@ public abstract class AbstactUnlimBoosterPopup<T> : EventActionPopup<T>
     protected override void Start()
     {
         base.Start();
-        if (GetEvent() is { } liveEvent && InfoText is not null)
+        if (GetEvent() is not { } liveEvent)
+        {
+            return;
+        }
+
+        if (InfoText is not null)
         {
             InfoText.Value = string.Format(CultureInfo.InvariantCulture, InfoTextTemplate, liveEvent.EventTheme.Multiplier, liveEvent.EventTheme.Duration);
         }
+
+        UnlimBoosterWidget.Show(BoosterWidget, liveEvent.EventTheme.Multiplier);
     }
 }

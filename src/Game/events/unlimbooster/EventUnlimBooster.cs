@@ -21,6 +21,7 @@ public class EventUnlimBooster : EventBase
 
     private readonly CountdownLabels _timerTexts = new();
     private readonly DecorationObjects _bottomPanelMarks = new();
+    private readonly List<UnlimBoosterCountLabel> _countLabels = [];
     private SlotBottomPanelUnlimBoosterDecorator? _bottomPanelDecorator;
     private Action<string, GameObject>? _bottomPanelSpawned;
     private IDisposable? _freeSpinSubscription;
@@ -34,6 +35,12 @@ public class EventUnlimBooster : EventBase
 
     /// <summary>Raised at a spin start played with the event's booster.</summary>
     public static event Action? BoostedSpinStarted;
+
+    /// <summary>The boost button on the slot's bottom panel, while the boost runs there.</summary>
+    public UnlimBoosterBoostButton? BoostButton { get; private set; }
+
+    /// <summary>The marks at the booster and the spin that follow the chosen booster.</summary>
+    public IReadOnlyList<UnlimBoosterCountLabel> CountLabels => _countLabels;
 
     /// <summary>True while the boost runs.</summary>
     public bool EventActivated { get; private set; }
@@ -98,6 +105,13 @@ public class EventUnlimBooster : EventBase
     {
         ArgumentNullException.ThrowIfNull(panel);
         return panel.GameObject.AddComponent<SlotBottomPanelUnlimBoosterDecorator>();
+    }
+
+    /// <summary>The kind's boost button on a spawned copy.</summary>
+    public virtual UnlimBoosterBoostButton? GetButton(GameObject spawnedObject)
+    {
+        ArgumentNullException.ThrowIfNull(spawnedObject);
+        return spawnedObject.GetComponent<UnlimBoosterBoostButton>();
     }
 
     /// <summary>Adds a countdown label; it shows the time left at once.</summary>
@@ -190,7 +204,17 @@ public class EventUnlimBooster : EventBase
 
     private void OnBoosterMultiplierUpdated(int multiplier)
     {
-        // The booster's count labels of the bottom panel would follow here; the panel shows the booster itself.
+        for (var i = _countLabels.Count - 1; i >= 0; i--)
+        {
+            if (IsAlive(_countLabels[i]))
+            {
+                _countLabels[i].OnBoosterMultiplierUpdated(multiplier);
+            }
+            else
+            {
+                _countLabels.RemoveAt(i);
+            }
+        }
     }
 
     private void OnSpinStarted()
@@ -204,14 +228,22 @@ public class EventUnlimBooster : EventBase
 
     private void SetTimerText(int secondsLeft) => _timerTexts.Write(secondsLeft);
 
-    // The boost button counts the boost down; every copy goes when the boost ends.
+    // The boost button counts the boost down itself; every other copy is a mark that follows the chosen booster,
+    // shown at once for the booster chosen now. Every copy goes when the boost ends.
     private void OnBottomPanelObjectSpawned(string assetName, GameObject spawned)
     {
         _bottomPanelMarks.Add(spawned);
-        if (_bottomPanelDecorator is not null && assetName == _bottomPanelDecorator.BoostButtonPrefabName
-            && spawned.Transform.FindDeep("Timer")?.GameObject.GetComponent<Text>() is { } timer)
+        if (_bottomPanelDecorator is not null && assetName == _bottomPanelDecorator.BoostButtonPrefabName)
         {
-            AddTimerText(timer);
+            BoostButton = GetButton(spawned);
+            return;
+        }
+
+        if (spawned.GetComponent<UnlimBoosterCountLabel>() is { } label)
+        {
+            label.Init(EventTheme);
+            label.OnBoosterMultiplierUpdated(CurrentMultiplier());
+            _countLabels.Add(label);
         }
     }
 
@@ -235,6 +267,8 @@ public class EventUnlimBooster : EventBase
         _freeSpinSubscription?.Dispose();
         _freeSpinSubscription = null;
         _bottomPanelMarks.DestroyAll();
+        _countLabels.Clear();
+        BoostButton = null;
         _bottomPanelDecorator = null;
         _timerSubscription?.Dispose();
         _timerSubscription = null;

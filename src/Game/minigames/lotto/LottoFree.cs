@@ -14,6 +14,9 @@ namespace SlotClient.Game.Minigames.Lotto;
 /// </summary>
 public class LottoFree : MiniGameGuiBase
 {
+    /// <summary>The decorative cards beside the player's.</summary>
+    public const int FakeTicketsCount = 2;
+
     private readonly HashSet<int> _winBallsNumbers = [];
     private Action? _spinClick;
     private Action? _skipClick;
@@ -33,6 +36,9 @@ public class LottoFree : MiniGameGuiBase
     public static event Action<string>? SceneButtonClicked;
 
     public List<LottoTicket> TicketsBallsData { get; } = [];
+
+    /// <summary>The decorative cards; their numbers are random, none of them plays.</summary>
+    public List<LottoFakeTicket> FakeTickets { get; } = [];
 
     public List<LottoBall> LottoBalls { get; } = [];
 
@@ -76,6 +82,16 @@ public class LottoFree : MiniGameGuiBase
         for (var k = 0; lists is not null && k < lists.Count && k < TicketsBallsData.Count; k++)
         {
             TicketsBallsData[k].SetNumbers(lists[k]);
+        }
+    }
+
+    /// <summary>The player's cards from the model, then fresh random numbers on the decorative ones.</summary>
+    public void SetPlayerData()
+    {
+        UpdatePlayerTickets();
+        for (var i = 0; i < FakeTickets.Count; i++)
+        {
+            FakeTickets[i].FillRandom();
         }
     }
 
@@ -318,7 +334,7 @@ public class LottoFree : MiniGameGuiBase
     {
         ShowSkip(false);
         CollectPanel?.SetActive(false);
-        UpdatePlayerTickets();
+        SetPlayerData();
         SetPaytableData();
     }
 

@@ -19,6 +19,7 @@ public static class LottoSceneBuilder
     private static readonly Color SphereColor = new(0.6f, 0.85f, 1f, 0.22f);
     private static readonly Color CardColor = new(0.96f, 0.92f, 0.78f);
     private static readonly Color CardInk = new(0.3f, 0.15f, 0.05f);
+    private static readonly Color FakeCardColor = new(0.82f, 0.78f, 0.66f);
 
     /// <summary>Cards of the paid scene; the server draws for at most this many bought tickets.</summary>
     public const int PaidCards = 3;
@@ -52,6 +53,7 @@ public static class LottoSceneBuilder
         else
         {
             BuildTicket(root, game);
+            BuildFakeTickets(root, game);
             BuildPaytable(root, game, new Vector2(200f, -170f));
         }
 
@@ -119,6 +121,31 @@ public static class LottoSceneBuilder
         UiBuilder.PlacedLabel("Caption", box, new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(400f, 30f), "YOUR TICKET", 24f, CardInk).OutlineWidth = 0f;
         BuildNumbers(box, ticket, new Vector2(0f, -14f), 88f, 72f, 32f);
         game.TicketsBallsData.Add(ticket);
+    }
+
+    // Two small cards between the drawn balls and the player's card, as if other players sat at the table.
+    private static void BuildFakeTickets(RectTransform root, LottoFree game)
+    {
+        for (var k = 0; k < LottoFree.FakeTicketsCount; k++)
+        {
+            var name = "FakeTicket" + (k + 1).ToString(CultureInfo.InvariantCulture);
+            var card = UiBuilder.Box(name, root, new Vector2(0.5f, 0.5f), new Vector2(200f + ((k - 0.5f) * 284f), 105f), new Vector2(270f, 64f), FakeCardColor);
+            var fake = new LottoFakeTicket();
+            var disc = LobbyArt.Disc(40);
+            for (var i = 0; i < LottoHelper.BallsCount; i++)
+            {
+                var cell = UiBuilder.Placed("Number" + i, card, new Vector2(0.5f, 0.5f), new Vector2((i - 2.5f) * 42f, 0f), new Vector2(36f, 36f));
+                var face = cell.GameObject.AddComponent<Image>();
+                face.Sprite = disc;
+                face.Color = new Color(1f, 1f, 1f, 0.85f);
+                face.RaycastTarget = false;
+                var value = UiBuilder.Label("Value", cell, string.Empty, 18f, CardInk);
+                value.OutlineWidth = 0f;
+                fake.TicketNumbers.Add(value);
+            }
+
+            game.FakeTickets.Add(fake);
+        }
     }
 
     private static void BuildNumbers(RectTransform card, LottoTicket ticket, Vector2 centre, float spacing, float size, float fontSize)

@@ -180,6 +180,7 @@ public sealed class HolidayCalendarLooksEndToEndTests : PlayerStateTestBase
     [InlineData("black_friday", "", "{}", nameof(ShopBlackfriday))]
     [InlineData("xp_boost", "xp_boost", """{"multiplier":3,"minBet":200,"duration":30}""", nameof(ShopXpBoost))]
     [InlineData("all_slots_premium", "all_slots", """{"premium":true}""", nameof(ShopOpenAllSlotsVip))]
+    [InlineData("safe_x2", "safe_x2", "{}", nameof(ShopSafeX2))]
     public void AShopEventDressesTheShopInItsSkin_WithWhatTheSkinTellsOfItsEvent(string key, string type, string options, string skinClass)
     {
         Write(store => EventThemeRows.Add(store, key, type, ["shop"], ServerNow - 60, ServerNow + 3_600, options));
@@ -196,6 +197,7 @@ public sealed class HolidayCalendarLooksEndToEndTests : PlayerStateTestBase
         {
             case ShopUnlimBooster booster:
                 Assert.Equal(string.Format(CultureInfo.InvariantCulture, ShopUnlimBooster.InfoTextTemplate, "#FCEA34", theme.Multiplier, theme.Duration), booster.InfoText!.Value);
+                Assert.True(booster.BoosterWidget!.GameObject.ActiveSelf, "the skin shows the unlimited booster");
                 break;
             case ShopBlackfriday blackFriday:
                 Assert.True(blackFriday.LabelMainObject!.ActiveSelf, "the size labels show with the coins tab");

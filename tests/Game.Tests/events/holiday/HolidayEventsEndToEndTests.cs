@@ -13,6 +13,7 @@ using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Lobby.Bar;
 using SlotClient.Game.Scenes.Lobby.Cards;
 using SlotClient.Game.Scenes.Lobby.Banners;
+using SlotClient.Game.Scenes.Lobby.Banners.EventPages;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.LocalServer.Store;
 
@@ -46,7 +47,11 @@ public sealed class HolidayEventsEndToEndTests : PlayerStateTestBase
         Assert.NotNull(snow);
         var bottom = Host.FindComponent<LobbyBottomPanel>()!.GetCenterContent()!.Transform.Find("Xmas_contentBottompanel");
         Assert.NotNull(bottom);
-        Assert.Contains(LobbyBannerController.Instance!.SpawnedBanners, banner => banner.BannerName == "FortKnox");
+        var page = Assert.IsType<LobbyFortKnoxBanner>(LobbyBannerController.Instance!.SpawnedBanners.First(static banner => banner.BannerName == "FortKnox"));
+        Host.Step(2);
+        Assert.True(page.HasTimer, "the page counts the event down");
+        Assert.Matches(@"^00:[0-3]\d$", page.TimerLabel!.Value);
+        Assert.Equal("100%", page.Texts[^1].Value);
         Assert.DoesNotContain(Logs.Lines, line => line.Contains("[AbstractDecorator]", StringComparison.Ordinal));
 
         Assert.True(GreetUntil<PopupFortKnox>(), "the fort-knox popup came with the lobby's offers");

@@ -44,7 +44,9 @@ public sealed class PancakeEndToEndTests : RuleEventsTestBase
         Assert.Equal(0.3f, spins.ProgressSlider!.FillAmount, 3);
         Assert.Equal(0.3f, spins.PanImage!.Color.A, 3);
         Assert.False(popup.Cells[3].GameObject.ActiveSelf);
-        Assert.Equal("Finish all 3 quests and win 10 Boosts!", popup.RewardText!.Value);
+        var prize = popup.RewardPanel!;
+        Assert.Equal((true, false), (prize.BoosterRewardPanel!.GameObject.ActiveSelf, prize.SlotRewardPanel!.GameObject.ActiveSelf));
+        Assert.Equal(("Finish all 3 quests and win", "10 Boosts"), (prize.BoosterRewardPanel.QuestTitleLabel!.Value, prize.BoosterRewardPanel.BoosterLabel!.Value));
 
         Assert.True(popup.CollectButton!.GameObject.ActiveSelf, "the hourly quest can be collected at once");
         Click(popup.CollectButton.GameObject);
@@ -209,6 +211,25 @@ public sealed class PancakeEndToEndTests : RuleEventsTestBase
     }
 
     private int Boosters(long player) => Read(store => BoosterRows.Load(store, player)).Where(b => b.Multiplier == 2).Sum(b => b.Count);
+
+    [Theory]
+    [InlineData(new[] { "hawaii", "dogs", "magic" }, 3)]
+    [InlineData(new[] { "hawaii", "dogs" }, 0)]
+    public void ASlotPrizeShowsThePicturesOfItsSlots_WhenTheyFitTheView(string[] slots, int shown)
+    {
+        var available = string.Join(",", slots.Select(static slot => "\"" + slot + "\""));
+        SchedulePancake("""{"missionList":[{"type":"spin","text":"Spin 10 times","count":10}],"prize":{"available":[""" + available + "]}}");
+        StartIntoTheLobby();
+        Assert.True(GreetUntil<PancakeQuestPopup>(), "the quest popup showed in the lobby");
+        var prize = Host.FindComponent<PancakeQuestPopup>()!.RewardPanel!;
+        Host.Step(2);
+
+        var view = prize.SlotRewardPanel!;
+        Assert.Equal((false, true), (prize.BoosterRewardPanel!.GameObject.ActiveSelf, view.GameObject.ActiveSelf));
+        Assert.Equal("Finish all 1 quests and choose", view.QuestTitleLabel!.Value);
+        Assert.Equal(slots.Take(shown), view.RewardSlotList.Select(static info => info.Name));
+        Assert.Equal(shown, view.SlotPositions.Count(static anchor => anchor.ChildCount > 0));
+    }
 
     private long SchedulePancake(string options, string[]? targets = null) =>
         Write(store => EventThemeRows.Add(store, "pancake", "pancake", targets ?? ["lobby"], ServerNow - 60, ServerNow + 86_400, options));

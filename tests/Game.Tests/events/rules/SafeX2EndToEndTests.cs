@@ -1,6 +1,10 @@
+using System.Numerics;
 using SlotClient.Game.Events;
 using SlotClient.Game.Events.SafeX2;
+using SlotClient.Engine.Core;
 using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Gui.Panels.Top;
+using SlotClient.Game.Tests.E2e;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Lobby.Safe;
 using SlotClient.LocalServer.Rules;
@@ -58,5 +62,42 @@ public sealed class SafeX2EndToEndTests : RuleEventsTestBase
         Assert.False(SafePopup.IsActiveSafe);
         Assert.False(popup.SafeHold!.IsHolding, "a safe that cannot open holds nothing");
         Assert.Equal(1, SafePopup.ValueMultiplier);
+    }
+
+    [Fact]
+    public void TheMarksCountDownOnTheTopPanelAndTheSafe_TheSafesGoWhenItCloses_TheTopPanelsWhenTheEventEnds()
+    {
+        MakeGuestOnServer();
+        SetLevelOnServer(LevelTable.SafeLevel, LevelTable.Get(LevelTable.SafeLevel).Points);
+        Schedule("safe_x2", "safe_x2", ["safe", "toppanel"], ServerNow + 40);
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+
+        var topMark = TopPanelGui.Instance!.SafeButton!.Transform.Find(TopPanelSafeX2Decorator.TopPanelObjectName)!.GameObject;
+        Assert.Matches(@"^00:[0-3]\d$", topMark.GetComponent<SafeX2TimerObject>()!.TimerText!.Value);
+
+        Host.Step(30);
+        Click(TopPanelGui.Instance.SafeButton.GameObject);
+        RunUntil(() => SafePopup.IsActiveSafe, 10);
+        var amount = SafePopup.Instance!.AmountWins!.Transform;
+        var x2 = amount.Find(SafeX2Decorator.LabelName)!.GameObject;
+        var timer = amount.Find(SafeX2Decorator.TimerObjectName)!.GameObject;
+        Assert.Equal(new Vector3(456.2f, -158f, 0f), x2.RectTransform!.AnchoredPosition3D);
+        Assert.Equal(new Vector3(-41.8f, 213.9f, 0f), timer.RectTransform!.AnchoredPosition3D);
+        Host.Step(2);
+        Assert.Matches(@"^00:[0-3]\d$", timer.GetComponent<SafeX2TimerObject>()!.TimerText!.Value);
+
+        Host.StepSeconds(1);
+        Click(SafePopup.Instance.CloseButton!.GameObject);
+        RunUntil(() => !SafePopup.IsActiveSafe, 10);
+        Host.Step(2);
+        Assert.False(EngineObject.IsAlive(x2), "the safe's marks go when it closes");
+        Assert.False(EngineObject.IsAlive(timer));
+        Assert.Null(amount.Find(SafeX2Decorator.LabelName));
+        Assert.True(EngineObject.IsAlive(topMark));
+
+        RunUntil(() => EventHelper.Instance!.GetEventByName("safe_x2") is null, 60);
+        Host.Step(2);
+        Assert.False(EngineObject.IsAlive(topMark), "the top panel's mark goes with the event");
     }
 }

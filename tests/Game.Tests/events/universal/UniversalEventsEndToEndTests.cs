@@ -26,6 +26,8 @@ public sealed class UniversalEventsEndToEndTests : RuleEventsTestBase
         Schedule("universal_boost_shop", "universal_boost_shop", ["shop"], ServerNow + 7_200, """{"resource":"spring"}""");
         StartIntoTheLobby();
         Assert.IsType<EventUniversalBoostShop>(EventHelper.Instance!.GetEventByName("universal_boost_shop"));
+        Assert.NotNull(Gui.Panels.Top.TopPanelGui.Instance!.ShopButton!.Transform.FindDeep("UniversalArrowMultiplier"));
+        Assert.DoesNotContain(Logs.Lines, static line => line.Contains("[AbstractDecorator]", StringComparison.Ordinal));
         RunUntil(() => HelperManager.Instance!.UniversalResourceHelper!.IsEventDownloaded("spring"), 10);
         Assert.True(File.Exists(Path.Combine(Resources, "events", "spring", "Background.png")));
 
@@ -40,6 +42,33 @@ public sealed class UniversalEventsEndToEndTests : RuleEventsTestBase
 
         // The event's archive may replace these two sounds, each by its name.
         Assert.Equal(["OpeningSound", "PopupMusic"], popup.GetAudioNameList());
+    }
+
+    [Fact]
+    public void TheRegistryWaitsForTheArchive_LookingEveryHalfMinute_AndRebuildsTheEventsOnceItIsHere()
+    {
+        Schedule("universal_double", "universal_double", ["shop"], ServerNow + 7_200, """{"resource":"spring"}""");
+        StartIntoTheLobby();
+        var registry = EventHelper.Instance!;
+        var builds = registry.InitCount;
+        Assert.Equal("spring", registry.AwaitedUniversalContent);
+        RunUntil(() => HelperManager.Instance!.UniversalResourceHelper!.IsEventDownloaded("spring"), 10);
+        var arrived = Host.Runtime.Time.Time;
+
+        // The archive came between two looks: the next look, half a minute after the first, finds it.
+        RunUntil(() => registry.AwaitedUniversalContent is null, EventHelper.UniversalContentCheckSeconds + 5);
+        Assert.InRange(Host.Runtime.Time.Time - arrived, 1, EventHelper.UniversalContentCheckSeconds + 1);
+
+        // The rebuild is a step of the game queue, behind the lobby's greetings.
+        LobbyGreeting.CloseGreetings(Host);
+        CloseQueuedPopups(() => registry.InitCount > builds);
+        Assert.IsType<EventUniversalDouble>(registry.GetEventByName("universal_double"));
+
+        // The rebuilt event finds its archive unpacked: no new wait, no further rebuild.
+        builds = registry.InitCount;
+        Host.StepSeconds(EventHelper.UniversalContentCheckSeconds * 2);
+        Assert.Equal(builds, registry.InitCount);
+        Assert.Null(registry.AwaitedUniversalContent);
     }
 
     [Theory]

@@ -1,13 +1,10 @@
 using SlotClient.Engine.Core;
 using SlotClient.Game.Frame.Loading;
-using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels;
-using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Gui.Panels.Hints;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Tests.E2e;
-using SlotClient.LocalServer.Rules;
 
 namespace SlotClient.Game.Tests.Gui.Popups.Flow;
 
@@ -26,15 +23,9 @@ public sealed class NewSlotOpenedEndToEndTests : StartedGameTestBase
     public void ALevelThatOpensASlot_ShowsTheHint_WhosePlayButtonDownloadsAndOpensTheSlotThroughThePopup()
     {
         EnterSlotFromLobby();
-        SetLevelOnServer(2, LevelTable.Get(3).Points - 1);
-        Game.WinNext(0);
-        Click(BottomPanelGui.Instance!.SpinButton!.GameObject);
 
         // The level's own popups come and go first; the hint names the slot the level opened.
-        RunUntil(() => LevelUpPopup.Instance is { IsActive: true }, 30);
-        Host.StepSeconds(0.5);
-        Click(LevelUpPopup.Instance!.CollectButton!.GameObject);
-        CloseUnlockPopupsUntil(() => NewSlotOpenedHint.Instance is { IsShown: true } && !PopupsManager.IsPopupShown);
+        SpinIntoTheNewSlotHint(3);
         var hint = NewSlotOpenedHint.Instance!;
 
         // The slot's bundle is not on the device yet: its card and its own symbol stand for its round picture.
@@ -60,23 +51,5 @@ public sealed class NewSlotOpenedEndToEndTests : StartedGameTestBase
         Assert.Equal(1, popup.DownloadAttempts);
         Assert.False(EngineObject.IsAlive(NewSlotOpenedPopup.Instance));
         Assert.False(GlobalSlotMachineState.IsFreeSpinActive.Value);
-    }
-
-    // The level opens features too; their unlock popups come first, each closed once grown in (a go button would take
-    // the player to its feature, the mini-games' to another scene).
-    private void CloseUnlockPopupsUntil(Func<bool> condition)
-    {
-        for (var i = 0; i < 200 && !condition(); i++)
-        {
-            if (Host.Find("GoButton") is { ActiveInHierarchy: true })
-            {
-                Host.StepSeconds(0.5);
-                Host.Click("CloseButton");
-            }
-
-            Host.StepSeconds(0.25);
-        }
-
-        Assert.True(condition(), $"the level's popups close and leave the new-slot hint up: hint {NewSlotOpenedHint.Instance?.IsShown} popup {PopupsManager.IsPopupShown} go {Host.Find("GoButton")?.ActiveInHierarchy}");
     }
 }

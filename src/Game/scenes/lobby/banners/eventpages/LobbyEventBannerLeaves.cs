@@ -18,6 +18,7 @@ public static class LobbyEventBannerLeaves
         ["PancakeBoostShop"] = static root => root.AddComponent<LobbyPancakeBoostShopBanner>(),
         ["MissionX2"] = static root => root.AddComponent<LobbyMissionX2Banner>(),
         ["Safe_x2"] = static root => root.AddComponent<LobbySafeX2Banner>(),
+        ["FortKnox"] = static root => root.AddComponent<LobbyFortKnoxBanner>(),
         ["StatusBoost"] = static root => root.AddComponent<LobbyStatusBoostBanner>(),
         ["released"] = static root => root.AddComponent<LobbyReleasedBanner>(),
         ["BoostXp"] = static root => root.AddComponent<LobbyBoostXpBanner>(),
