@@ -1,4 +1,5 @@
 using SlotClient.LocalServer.SlotGames;
+using SlotClient.LocalServer.Slots;
 
 namespace SlotClient.LocalServer.Tests.SlotGames;
 
@@ -39,5 +40,24 @@ public sealed class CatalogueSlotGameTests
         }
 
         Assert.True(won > 0);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(10)]
+    [InlineData(37)]
+    [InlineData(55)]
+    public void ThePickRecord_SplitsThePrizeIntoWholePicksOfAtLeastOneBet_AndListsFiveMissedValuesWithOneCollect(int prize)
+    {
+        var plays = CatalogueSlotGame.PickRecords(prize, PayTable.For(SlotFamily.Picks), new Random(5));
+
+        Assert.Equal(Math.Min(3, prize), plays.Count);
+        Assert.Equal(prize, plays.Sum(static p => p.value));
+        Assert.All(plays, static p => Assert.True(p.value >= 1 && p.value == Math.Floor(p.value) && p.group == 0 && p.multiplier == 0));
+        var missed = plays[^1].list!;
+        Assert.Equal(5, missed.Count);
+        Assert.Single(missed, static v => v == 0);
+        Assert.All(missed, static v => Assert.True(v >= 0 && v == Math.Floor(v)));
     }
 }
