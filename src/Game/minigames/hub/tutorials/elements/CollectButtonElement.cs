@@ -11,7 +11,7 @@ public sealed class CollectButtonElement : BaseElement
     public const string WaitingText = "Collect 1 Ticket\nevery 8 hours";
 
     /// <summary>The text for the free-ticket timer's seconds left.</summary>
-    public static string TextFor(int secondsLeft) => secondsLeft <= 1 && secondsLeft > 0 ? ReadyText : WaitingText;
+    public static string TextFor(int secondsLeft) => secondsLeft < 1 ? ReadyText : WaitingText;
 
     public override void Show(int baseLayer)
     {
