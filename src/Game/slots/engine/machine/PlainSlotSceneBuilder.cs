@@ -213,6 +213,10 @@ public static class PlainSlotSceneBuilder
         lines.RowPositions.Add(-CellSize);
         lines.OutOfBorderOffset = CellSize * 0.5f;
         lines.AddSharedPayLines();
+        if (slotName == ClassicPayLineSlot)
+        {
+            AddClassicPayLine(machine.Transform);
+        }
 
         theme?.Complete?.Invoke(new ThemedSlotParts
         {
@@ -230,6 +234,25 @@ public static class PlainSlotSceneBuilder
 
         BuildPanel(slot);
         return slot;
+    }
+
+    /// <summary>The machine that shows its middle pay line across the window at all times, as a classic slot does.</summary>
+    public const string ClassicPayLineSlot = "classic";
+
+    // The first pay line, the middle row, from the window's left edge to its right one, over the reels.
+    private static void AddClassicPayLine(Transform machine)
+    {
+        var half = Reels * CellSize * 0.5f;
+        var holder = new GameObject("ClassicPayLine", machine) { Layer = ReelLayer };
+        var left = new GameObject("Left", holder.Transform);
+        left.Transform.LocalPosition = new Vector3(-half, 0f, 0f);
+        var right = new GameObject("Right", holder.Transform);
+        right.Transform.LocalPosition = new Vector3(half, 0f, 0f);
+        var line = holder.AddComponent<LineCoordinates>();
+        line.LineId = 1;
+        line.LineColor = new Color(0.9f, 0.12f, 0.16f, 0.85f);
+        line.Tr1 = left.Transform;
+        line.Tr2 = right.Transform;
     }
 
     private static void BuildEffects(Transform machine)
