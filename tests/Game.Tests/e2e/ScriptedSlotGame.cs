@@ -27,11 +27,14 @@ internal sealed class ScriptedSlotGame : ISlotGame
     public void WinBonusNext() => _orders.Enqueue((session, _) =>
         Outcome(BonusReels(), 0, session with { SpinCount = session.SpinCount + 1, Payout = 0 }) with { BonusWon = true });
 
-    /// <summary>The next paid spin pays <paramref name="totalBets"/> times its total bet on one line.</summary>
-    public void WinNext(int totalBets) => _orders.Enqueue((session, bet) =>
+    /// <summary>
+    /// The next paid spin pays <paramref name="totalBets"/> times its total bet, shared by <paramref name="lines"/> paying
+    /// lines of <paramref name="iconsCount"/> icons each.
+    /// </summary>
+    public void WinNext(int totalBets, int lines = 1, int iconsCount = 3) => _orders.Enqueue((session, bet) =>
     {
         var win = bet * PlainLines * totalBets;
-        return Outcome(NoWinReels(), win, session with { SpinCount = session.SpinCount + 1, Payout = win }, win);
+        return Outcome(NoWinReels(), win, session with { SpinCount = session.SpinCount + 1, Payout = win }, win, lines, iconsCount);
     });
 
     public SlotDefinition? Find(string slotName) => _inner.Find(slotName);
@@ -66,12 +69,12 @@ internal sealed class ScriptedSlotGame : ISlotGame
 
     private const int PlainLines = 30;
 
-    private static SpinOutcome Outcome(List<List<int>> reels, long win, SlotSession session, long lineWin = 0)
+    private static SpinOutcome Outcome(List<List<int>> reels, long win, SlotSession session, long lineWin = 0, int lineCount = 1, int iconsCount = 3)
     {
         var lines = new List<Payline>();
-        if (lineWin > 0)
+        for (var line = 0; lineWin > 0 && line < lineCount; line++)
         {
-            lines.Add(new Payline { id = 1, icon = 3, iconsCount = 3, multiplier = 1, positions = [2, 2, 2] });
+            lines.Add(new Payline { id = line + 1, icon = 3, iconsCount = iconsCount, multiplier = 1, positions = [.. Enumerable.Repeat(2, iconsCount)] });
         }
 
         var step = new SpinResult { reels = reels, payout = win, payLines = lines };

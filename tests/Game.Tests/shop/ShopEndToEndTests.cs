@@ -352,6 +352,27 @@ public sealed class ShopEndToEndTests : GameStartupTestBase
     }
 
     [Fact]
+    public void AVideoTheServerRefusesToIssue_SwitchesVideosOff_SoTheShopNoLongerOffersOne()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        RaiseEveryPlayerTo(5);
+        RestartTheApp();
+        LobbyGreeting.CloseGreetings(Host);
+        Assert.True(Host.Click("TopPanel/Content/ShopButton"));
+        Host.StepSeconds(3);
+        Assert.True(Host.Find("Anchor5/VideoCell") is { ActiveInHierarchy: true });
+
+        // Below level 5 the server issues no video: the show fails.
+        RaiseEveryPlayerTo(1);
+        Assert.True(Host.Click("VideoCell/GoButton"));
+        RunUntil(() => Models.User.Ads is { enabled: false }, 10);
+        Host.StepSeconds(1);
+        Assert.Null(Host.Find("VideoStandInScreen"));
+        Assert.False(SlotClient.Game.Social.Video.RewardedVideoHelper.IsRewardedVideoAvailable(SlotClient.Game.Social.Video.RewardedVideoHelper.ShopType, SlotClient.Game.Social.Video.RewardedVideoHelper.ShopPlace));
+    }
+
+    [Fact]
     public void APackBoughtInTheShop_GoesThroughTheStoreAndTheServer_TheSuccessPopupListsItAndTheBalanceRolls()
     {
         var before = OpenTheShopFromTheTopPanel();

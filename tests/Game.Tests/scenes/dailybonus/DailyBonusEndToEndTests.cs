@@ -139,6 +139,42 @@ public sealed class DailyBonusEndToEndTests : GameStartupTestBase
         Assert.Equal(0, Models.Bonus.DailyLeft.Value);
     }
 
+    [Fact]
+    public void AfterTheFreeSpin_SpinAgainBuysTheDailyProduct_AndOnlyItsValidatedPurchaseStartsThePaidSpin()
+    {
+        EnterTheDailyBonusFromTheLobby();
+        var view = DailyBonusView.Instance!;
+        Assert.True(Host.Click("ScreenButton"));
+        RunUntil(() => view.WheelResultView!.GameObject.ActiveInHierarchy, 40);
+        Host.StepSeconds(WheelResultView.CountSeconds + 0.2);
+        RunUntil(() => Host.Find("PaidSpinPopup/PayButton") is { ActiveInHierarchy: true }, 10);
+        Assert.False(view.IsPaid);
+
+        var validated = new List<string>();
+        var paidBeforeValidation = false;
+        void OnValidated(SlotClient.Game.Shop.ShopPosition position)
+        {
+            paidBeforeValidation |= view.IsPaid;
+            validated.Add(position.Item);
+        }
+
+        var purchases = SlotClient.Game.Shop.PurchaseSystem.Instance!;
+        purchases.PurchaseValidated += OnValidated;
+        try
+        {
+            Assert.True(Host.Click("PaidSpinPopup/PayButton"));
+            RunUntil(() => validated.Count > 0, 20);
+            PurchaseSuccessPopup.Close(Host);
+            RunUntil(() => view.IsPaid && view.Stages.Contains("StartPaidSpin"), 30);
+            Assert.Equal([DailyBonusView.PaidSpinProduct], validated);
+            Assert.False(paidBeforeValidation, "the paid spin started before the purchase was validated");
+        }
+        finally
+        {
+            purchases.PurchaseValidated -= OnValidated;
+        }
+    }
+
     private static string ConvertUtilText(long value) => SlotClient.Game.Frame.Settings.ConvertUtil.ConvertN0(value);
 
 }
