@@ -63,16 +63,16 @@ internal sealed class CatalogueSlotGame : ISlotGame
         var draw = Seeded(random);
         var table = PayTable.For(slot.Family);
         var prize = table.DrawBonusMultiplier(draw);
-        var plays = PickRecords(prize, table, draw);
+        var plays = PickRecords(prize, draw);
         var game = new BonusGameMapper { multiplier = prize, gamePlay = plays };
         return new BonusGameOutcome(game, checked(prize * bet * Lines), session);
     }
 
     /// <summary>
     /// The prize (whole total bets) as the pick game's record: three coin picks of one group that add up to it, in
-    /// whole total bets, and on the last pick what the items not picked would have shown (other prizes' shares, one collect).
+    /// whole total bets, and on the last pick what the items not picked would have shown (shares of the prize, one collect).
     /// </summary>
-    internal static List<BonusGameplay> PickRecords(int prize, PayTable table, Random draw)
+    internal static List<BonusGameplay> PickRecords(int prize, Random draw)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(prize, 1);
         var picks = Math.Min(BonusPicks, prize);
@@ -88,10 +88,11 @@ internal sealed class CatalogueSlotGame : ISlotGame
             plays.Add(new BonusGameplay { value = value, group = 0 });
         }
 
+        // The missed items show amounts of the picks' own scale: a share of the prize each.
         var missed = new List<double>(MissedPicks);
         for (var i = 0; i < MissedPicks - 1; i++)
         {
-            missed.Add(Math.Max(1, table.DrawBonusMultiplier(draw) / BonusPicks));
+            missed.Add(Math.Max(1, (int)Math.Round(prize * shares[draw.Next(shares.Length)])));
         }
 
         missed.Insert(draw.Next(missed.Count + 1), 0);

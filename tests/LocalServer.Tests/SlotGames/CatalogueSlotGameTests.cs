@@ -1,5 +1,4 @@
 using SlotClient.LocalServer.SlotGames;
-using SlotClient.LocalServer.Slots;
 
 namespace SlotClient.LocalServer.Tests.SlotGames;
 
@@ -50,7 +49,7 @@ public sealed class CatalogueSlotGameTests
     [InlineData(55)]
     public void ThePickRecord_SplitsThePrizeIntoWholePicksOfAtLeastOneBet_AndListsFiveMissedValuesWithOneCollect(int prize)
     {
-        var plays = CatalogueSlotGame.PickRecords(prize, PayTable.For(SlotFamily.Picks), new Random(5));
+        var plays = CatalogueSlotGame.PickRecords(prize, new Random(5));
 
         Assert.Equal(Math.Min(3, prize), plays.Count);
         Assert.Equal(prize, plays.Sum(static p => p.value));
@@ -58,6 +57,6 @@ public sealed class CatalogueSlotGameTests
         var missed = plays[^1].list!;
         Assert.Equal(5, missed.Count);
         Assert.Single(missed, static v => v == 0);
-        Assert.All(missed, static v => Assert.True(v >= 0 && v == Math.Floor(v)));
+        Assert.All(missed, v => Assert.True(v == 0 || (v >= Math.Min(prize, Math.Max(1, prize / 5)) && v <= prize && v == Math.Floor(v)), v + " is not of the prize's scale"));
     }
 }

@@ -20,12 +20,7 @@ public sealed class PaytableEndToEndTests : StartedGameTestBase
     public void TheMenusPayTable_ShowsTheServersWins_AndItsArrowsWrapRoundBothWays()
     {
         EnterSlotFromLobby();
-        Assert.True(Host.Click(TopPanelGui.Instance!.MenuButton!.GameObject));
-        Host.Step(10);
-        Assert.True(Host.Click(MenuPanelGui.Instance!.PaytableButton!.GameObject));
-        RunUntil(() => PaytablePopup.Instance is { IsActive: true }, 5);
-        Host.Step(30);
-        var popup = PaytablePopup.Instance!;
+        var popup = OpenThePaytableFromTheMenu();
         Assert.Equal(3, popup.Pages.Count);
         Assert.Equal(0, popup.CurrentPage);
         Assert.True(popup.Pages[0].ActiveSelf);
@@ -107,12 +102,7 @@ public sealed class PaytableEndToEndTests : StartedGameTestBase
         }
 
         Host.Step(5);
-        Assert.True(Host.Click(TopPanelGui.Instance!.MenuButton!.GameObject));
-        Host.Step(10);
-        Assert.True(Host.Click(MenuPanelGui.Instance!.PaytableButton!.GameObject));
-        RunUntil(() => PaytablePopup.Instance is { IsActive: true }, 5);
-        Host.Step(30);
-        var popup = PaytablePopup.Instance!;
+        var popup = OpenThePaytableFromTheMenu();
         var table = Models.Slot.Paytable!;
         var showcase = popup.Pages[0].GetComponent<PaytableShowcase>()!;
         Assert.Equal(showcaseKind, showcase.GetType());
@@ -160,5 +150,15 @@ public sealed class PaytableEndToEndTests : StartedGameTestBase
     {
         var row = new PaytableItem { icon = 3, multipliers = [.. entries] };
         Assert.Equal(expected, wonderland ? WonderlandPaytableShowcase.WonderlandRowText(row) : PaytableShowcaseAlcohol.AlcoholRowText(row));
+    }
+
+    private PaytablePopup OpenThePaytableFromTheMenu()
+    {
+        Assert.True(Host.Click(TopPanelGui.Instance!.MenuButton!.GameObject));
+        Host.Step(10);
+        Assert.True(Host.Click(MenuPanelGui.Instance!.PaytableButton!.GameObject));
+        RunUntil(() => PaytablePopup.Instance is { IsActive: true }, 5);
+        Host.Step(30);
+        return PaytablePopup.Instance!;
     }
 }

@@ -72,7 +72,7 @@ public sealed class PlainBonusStageEndToEndTests : ThemeServerTestBase
     private static SlotThemeDefinition PickOneStageTheme()
     {
         var theme = new SlotThemeDefinition { SlotName = GenericTestTheme.SlotName };
-        theme.Scenes[GenericTestTheme.StageScene] = static _ => BonusStageSceneBuilder.Build<BonusGameBase>(GenericTestTheme.SlotName, 3, "Pick one to reveal your bonus win");
+        theme.Scenes[GenericTestTheme.StageScene] = static _ => BonusStageSceneBuilder.PickOne(GenericTestTheme.SlotName);
         return theme;
     }
 
