@@ -71,6 +71,8 @@ public static partial class AnalyticsWiring
         OpenGraphManager.Sharing += OnSharing;
         OpenGraphManager.ShareResult -= OnShareResult;
         OpenGraphManager.ShareResult += OnShareResult;
+        OpenGraphManager.ShareClicked -= OnShareClicked;
+        OpenGraphManager.ShareClicked += OnShareClicked;
         RegularBonus.ButtonClicked -= OnRegularBonusClicked;
         RegularBonus.ButtonClicked += OnRegularBonusClicked;
         ShopPopup.Opened -= OnShopOpened;
@@ -87,8 +89,6 @@ public static partial class AnalyticsWiring
         WelcomePopup.CountStarted += OnWelcomeCounted;
         TournamentsWinPopup.Showed -= OnTournamentWinShowed;
         TournamentsWinPopup.Showed += OnTournamentWinShowed;
-        TournamentsWinPopup.ShareClicked -= OnShareClicked;
-        TournamentsWinPopup.ShareClicked += OnShareClicked;
         PurchaseSystem.PurchaseCompleted -= OnPurchaseCompleted;
         PurchaseSystem.PurchaseCompleted += OnPurchaseCompleted;
         PurchaseSystem.PurchaseFailureReported -= OnPurchaseFailed;
@@ -115,8 +115,6 @@ public static partial class AnalyticsWiring
         WheelResultView.Collected += OnWheelCollected;
         WheelResultView.ShareButtonClicked -= OnWheelShared;
         WheelResultView.ShareButtonClicked += OnWheelShared;
-        WheelResultView.ShareClicked -= OnShareClicked;
-        WheelResultView.ShareClicked += OnShareClicked;
         TournamentsPanel.Reported -= OnTournamentsReported;
         TournamentsPanel.Reported += OnTournamentsReported;
         MissionPopup.RewardCollected -= OnMissionsCollected;

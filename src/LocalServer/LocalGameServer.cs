@@ -28,6 +28,9 @@ public sealed class LocalGameServer : IAsyncDisposable
     /// <summary>The players' store, for tests that set a player up as the game would.</summary>
     internal PlayerStore Store => _store;
 
+    /// <summary>The stand-in social network, for tests that read what it was asked to post.</summary>
+    internal Social.FakeSocialNetwork SocialNetwork { get; private init; } = null!;
+
     /// <summary>The credentials of the desktop's own account of the stand-in social network, drawn at this start; never logged.</summary>
     public Social.SocialCredentials DesktopSocialAccount { get; private init; } = null!;
 
@@ -69,7 +72,11 @@ public sealed class LocalGameServer : IAsyncDisposable
             (app, var context) = Build(options, store, receiptKey);
             await app.StartAsync(ct);
             var addresses = ServerAddresses.ForPort(BoundPort(app));
-            return new LocalGameServer(app, store, addresses) { DesktopSocialAccount = context.SocialNetwork.Credentials(Social.FakeSocialNetwork.DefaultAccountId)! };
+            return new LocalGameServer(app, store, addresses) 
+            {
+                DesktopSocialAccount = context.SocialNetwork.Credentials(Social.FakeSocialNetwork.DefaultAccountId)!,
+                SocialNetwork = context.SocialNetwork,
+            };
         }
         catch
         {

@@ -1,3 +1,4 @@
+using SlotClient.LocalServer.Rules;
 using SlotClient.LocalServer.Sections;
 
 namespace SlotClient.LocalServer.Endpoints;
@@ -26,13 +27,23 @@ internal static class UserEndpoints
     }
 
     // The form's "udid", "type" and "data" repeat what the reception already settled; the token decides the player.
+    // A log-in after a long time away pays the welcome-back bonus, first of the session's answers, so every later
+    // answer already reports the balance with it.
     private static Task<Answer> Auth(PlayerRequest request) => request.Server.Store.WriteAsync(store =>
     {
+        var welcomeBack = 0L;
+        if (WelcomeBackRows.SeenAfterAbsence(store, request.Player.Id, request.UnixTime, (long)WelcomeBackRules.Absence.TotalSeconds))
+        {
+            welcomeBack = WelcomeBackRules.Bonus;
+            store.AddCoins(request.Player.Id, welcomeBack);
+        }
+
         var view = PlayerView.Load(store, request.Player.Id, request.UnixTime);
         var user = UserSection.Build(view);
         user["dev"] = DeveloperRows.IsDeveloper(store, request.Player.Id);
         return Answer.Ok(new JsonObject
         {
+            ["notification"] = NotificationSection.Build(welcomeBack: welcomeBack),
             ["user"] = user,
             ["level"] = LevelSection.Build(view.Player.Level),
             ["config"] = ConfigSection.Build(view.Player.Config),
@@ -40,8 +51,10 @@ internal static class UserEndpoints
         });
     });
 
+    // Every status (each scene load, each return to the front) counts as the player being seen.
     private static Task<Answer> Status(PlayerRequest request) => request.Server.Store.WriteAsync(store =>
     {
+        WelcomeBackRows.SeenAfterAbsence(store, request.Player.Id, request.UnixTime, (long)WelcomeBackRules.Absence.TotalSeconds);
         var view = PlayerView.Load(store, request.Player.Id, request.UnixTime);
         var notification = NotificationSection.Build();
         if (RemotePopups.RemotePopupEndpoints.Next(store, request.Player.Id, request.UnixTime, request.Addresses) is { } popup)

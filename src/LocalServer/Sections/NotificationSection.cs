@@ -3,7 +3,12 @@ namespace SlotClient.LocalServer.Sections;
 /// <summary>Builds "notification"; it carries "level" only when the request raised the player's level.</summary>
 internal static class NotificationSection
 {
-    public static JsonObject Build(int? newLevel = null, double wellDone = 0) => AnswerJson.ToNode(Record(newLevel, wellDone)).AsObject();
+    public static JsonObject Build(int? newLevel = null, double wellDone = 0, long welcomeBack = 0)
+    {
+        var record = Record(newLevel, wellDone);
+        record.welcomeBackBonus = welcomeBack;
+        return AnswerJson.ToNode(record).AsObject();
+    }
 
     /// <summary>
     /// The record; <paramref name="completedQuests"/> and <paramref name="completedMissions"/> are the quests and the

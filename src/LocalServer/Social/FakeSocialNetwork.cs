@@ -30,6 +30,7 @@ internal sealed class FakeSocialNetwork
     private readonly ConcurrentDictionary<string, string> _tokens = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> _passwords = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, CanvasPayment> _payments = new(StringComparer.Ordinal);
+    private readonly ConcurrentQueue<(string AccountId, string Link)> _posts = new();
     private readonly Lock _commandLock = new();
     private SocialDialogOutcome _nextOutcome = SocialDialogOutcome.Succeed;
 
@@ -129,6 +130,24 @@ internal sealed class FakeSocialNetwork
         var payment = new CanvasPayment("CP." + unixTime.ToString(System.Globalization.CultureInfo.InvariantCulture) + "." + Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(8)), accountId, productId, unixTime);
         _payments[payment.Id] = payment;
         return payment;
+    }
+
+    /// <summary>Keeps a link the account shared on its wall.</summary>
+    public void RecordPost(string accountId, string link) => _posts.Enqueue((accountId, link));
+
+    /// <summary>The links the account shared, oldest first.</summary>
+    public List<string> PostsOf(string accountId)
+    {
+        var list = new List<string>();
+        foreach (var post in _posts)
+        {
+            if (post.AccountId == accountId)
+            {
+                list.Add(post.Link);
+            }
+        }
+
+        return list;
     }
 
     /// <summary>The payment this network took under the id, or null for one it never took.</summary>

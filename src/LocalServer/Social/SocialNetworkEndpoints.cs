@@ -174,12 +174,16 @@ internal static class SocialNetworkEndpoints
     private static Answer Share(ServerRequest request)
     {
         var network = request.Server.SocialNetwork;
-        if (network.Check(request.Field("token")) is null)
+        if (network.Check(request.Field("token")) is not { } accountId)
         {
             return Answer.Fail(InvalidTokenMessage);
         }
 
-        return Dialog(network, () => new JsonObject { ["postId"] = "post_" + request.UnixTime.ToString(System.Globalization.CultureInfo.InvariantCulture) });
+        return Dialog(network, () =>
+        {
+            network.RecordPost(accountId, request.Field("link") ?? string.Empty);
+            return new JsonObject { ["postId"] = "post_" + request.UnixTime.ToString(System.Globalization.CultureInfo.InvariantCulture) };
+        });
     }
 
     private static Answer Command(ServerRequest request)

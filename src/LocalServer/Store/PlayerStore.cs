@@ -212,7 +212,7 @@ internal sealed class PlayerStore : IDisposable
             oldAnswers.ExecuteNonQuery();
         }
 
-        using (var tables = Command(connection, transaction, GameTables.Schema + QuestRows.Schema + DailyRows.Schema + EventThemeRows.Schema + TournamentWinRows.Schema + PurchaseRows.Schema + ServerFlagRows.Schema + Ads.AdsRows.Schema + DeveloperRows.Schema + MiniGames.CoinDoserRows.Schema + MiniGames.CoinDoserMachineRows.Schema + MiniGames.ScratchRows.Schema + MiniGames.LotteryRows.Schema + MiniGames.LottoRows.Schema + LiveEvents.EventActivationRows.Schema + LiveEvents.PancakeQuestRows.Schema + LiveEvents.EventArchiveRows.Schema + LiveEvents.HalfHourlyRows.Schema + RemotePopups.RemotePopupRows.Schema))
+        using (var tables = Command(connection, transaction, GameTables.Schema + QuestRows.Schema + DailyRows.Schema + EventThemeRows.Schema + TournamentWinRows.Schema + PurchaseRows.Schema + ServerFlagRows.Schema + Ads.AdsRows.Schema + DeveloperRows.Schema + MiniGames.CoinDoserRows.Schema + MiniGames.CoinDoserMachineRows.Schema + MiniGames.ScratchRows.Schema + MiniGames.LotteryRows.Schema + MiniGames.LottoRows.Schema + LiveEvents.EventActivationRows.Schema + LiveEvents.PancakeQuestRows.Schema + LiveEvents.EventArchiveRows.Schema + LiveEvents.HalfHourlyRows.Schema + RemotePopups.RemotePopupRows.Schema + WelcomeBackRows.Schema))
         {
             tables.ExecuteNonQuery();
         }

@@ -41,6 +41,16 @@ public abstract class StartedGameTestBase : GameStartupTestBase
         Host.Step(5);
     }
 
+    /// <summary>The guest has played this many spins of the slot's current quest pack, as if he had spun them.</summary>
+    protected void SpinsPlayedOnServer(long spins) => Server.Store.WriteAsync(store =>
+    {
+        var now = DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+        var id = Models.User.UserId.Value;
+        var pack = SlotClient.LocalServer.Store.QuestRows.Current(store, id, Slot, now, SlotClient.LocalServer.Sections.QuestSection.Period);
+        SlotClient.LocalServer.Store.QuestRows.Save(store, id, Slot, pack with { Spins = spins });
+        return 0;
+    }).GetAwaiter().GetResult();
+
     /// <summary>Puts every player at a level with these points, as if he had played there.</summary>
     protected void SetLevelOnServer(int level, long points) => Server.Store.WriteAsync(store =>
     {

@@ -54,7 +54,7 @@ public abstract class CoinPusherTestBase : PlayerStateTestBase
         var objects = machine.ActiveObjects;
         for (var i = 0; i < objects.Count; i++)
         {
-            if (objects[i].CurrentState == PickableObject.State.Falling && Host.TryGetClickPoint(objects[i].GameObject, out var point))
+            if (objects[i].CurrentState == PickableObject.State.Falling && objects[i].View is { } view && Host.TryGetClickPoint(view.GameObject, out var point))
             {
                 Host.ClickAt(point);
                 break;

@@ -11,7 +11,7 @@ namespace SlotClient.Game.Minigames.Coinpusher;
 /// <summary>
 /// The coin pusher scene's controller: a paid game first passes the machine menu (an already bought machine is chosen
 /// by itself), a free one goes straight to the table; a tap on the ready table starts 30 s of play, taps catch what falls over the
-/// edge, the end sends the result to the server, and collect rolls the shown balance up to the server's. The game
+/// edge, the end pays out the rest of the issued win and sends the result to the server, and collect rolls the shown balance up to the server's. The game
 /// state's registration is cleared when the controller goes, however the scene is left.
 /// </summary>
 public sealed class CoinDoser : MiniGameGuiBase
@@ -21,6 +21,9 @@ public sealed class CoinDoser : MiniGameGuiBase
     public const float TimerStartDelay = 1.2f;
     public const string HandHintStart = "TAP TO START!";
     public const string HandHintPlay = "TAP COINS TO GET REWARD!";
+
+    /// <summary>Where the tray's pay-out at the end shows on the table's canvas.</summary>
+    private static readonly Vector2 TrayPoint = Table.CoinTableLayout.ToCanvas(new Vector2(0f, Table.CoinTableLayout.TrayTop + 0.8f));
 
     private static readonly Color TimerColor = new(0.996f, 0.569f, 0.78f);
     private static readonly Color TimerWarning = new(1f, 0.2f, 0.2f);
@@ -223,6 +226,15 @@ public sealed class CoinDoser : MiniGameGuiBase
         Machine?.StopGame();
         Sounds?.Gears.Stop();
         Sounds?.Music.Stop();
+
+        // What the taps did not catch of the issued win comes out of the tray now: the result is the server's win.
+        var rest = data.TopUpToIssued();
+        if (rest > 0)
+        {
+            Machine?.ShowEffect(TrayPoint, "+" + rest.ToString("N0", CultureInfo.CurrentCulture));
+        }
+
+        ShowWin();
         GameStopped?.Invoke(data.GetGameStats(), data.ActualMachineType.ToString(), data.ActualMiniGameType.ToString());
         var request = new SendQueueRequest<MiniGameRequest<CoinDoserPlayRequest>>(new CoinDoserPlayRequest(data.GetGameResult()), false, false);
         request.Successful += OnResultAnswered;

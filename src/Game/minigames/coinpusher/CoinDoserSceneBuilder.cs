@@ -1,5 +1,6 @@
 using SlotClient.Engine.Scenes;
 using SlotClient.Game.Minigames.Coinpusher.Menu;
+using SlotClient.Game.Minigames.Coinpusher.Table;
 using SlotClient.Game.Minigames.Hub;
 using SlotClient.Game.Scenes.Lobby;
 using Color = SlotClient.Engine.Mathematics.Color;
@@ -7,18 +8,13 @@ using Color = SlotClient.Engine.Mathematics.Color;
 namespace SlotClient.Game.Minigames.Coinpusher;
 
 /// <summary>
-/// Builds the "CoinDoser" scene: the table drawn in perspective as bands narrowing toward the back with the pusher on
-/// it, the pick area below its edge, the pooled objects, the score panel with its booster counters, collect, Back and
+/// Builds the "CoinDoser" scene: the coin table seen from above (its physics world and its
+/// looks), the pick area below its edge, the score panel with its booster counters, collect, Back and
 /// the machine menu over the table.
 /// </summary>
 public static class CoinDoserSceneBuilder
 {
-    public const int TableBands = 14;
-
     private static readonly Color Night = new(0.05f, 0.03f, 0.1f);
-    private static readonly Color TableNear = new(0.38f, 0.14f, 0.5f);
-    private static readonly Color TableFar = new(0.16f, 0.06f, 0.26f);
-    private static readonly Color Rail = new(1f, 0.75f, 0.3f);
     private static readonly Color MenuShade = new(0.03f, 0.01f, 0.07f, 0.96f);
     private static readonly string[] MachineTitles = ["MINIMUM", "MEDIUM", "MAXIMUM"];
     private static readonly string[] BoosterTitles = ["X2", "X3", "X4", "X5", "X10"];
@@ -36,33 +32,12 @@ public static class CoinDoserSceneBuilder
         var plane = UiBuilder.Fill("PickCoinsPlane", table, new Color(0f, 0f, 0f, 0f), raycastTarget: true);
         var tap = plane.GameObject.AddComponent<CoinDoserTapPlane>();
         tap.Space = table;
-        BuildTableLook(table);
-
-        var machine = table.GameObject.AddComponent<CoinDoserMachine3d>();
-        var pusher = UiBuilder.Placed("Pusher", table, new Vector2(0.5f, 0.5f), new Vector2(0f, CoinDoserMachine3d.FarY + 14f), new Vector2(CoinDoserMachine3d.FarHalfWidth * 2f, 34f));
-        pusher.GameObject.AddComponent<Image>().Color = Rail;
-        pusher.GameObject.GetComponent<Image>()!.RaycastTarget = false;
-        machine.Pusher = pusher;
-        var container = UiBuilder.Placed("CoinsContainer", table, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
-        machine.CoinsContainer = container;
-        var coin = LobbyArt.Disc(64);
-        for (var i = 0; i < CoinDoserMachine3d.PoolSize; i++)
-        {
-            var rect = UiBuilder.Placed("Pickable", container, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(40f, 22f));
-            var image = rect.GameObject.AddComponent<Image>();
-            image.Sprite = coin;
-            image.RaycastTarget = false;
-            var item = rect.GameObject.AddComponent<PickableObject>();
-            item.Image = image;
-            rect.GameObject.SetActive(false);
-            machine.AddToPool(item);
-        }
+        var machine = CoinDoserTableBuilder.Build(table);
 
         new GameObject(nameof(CoinDoserAudioHelper)).AddComponent<CoinDoserAudioHelper>();
         var controller = new GameObject(nameof(CoinDoser)).AddComponent<CoinDoser>();
         controller.Machine = machine;
         controller.PickCoinsPlane = tap;
-        machine.FlyTarget = new Vector2(0f, 300f);
 
         var top = UiBuilder.Placed("ScorePanel", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -46f), new Vector2(900f, 80f));
         var ui = top.GameObject.AddComponent<CoinDoserUI>();
@@ -137,27 +112,5 @@ public static class CoinDoserSceneBuilder
         }
 
         return menu;
-    }
-
-    // Bands of the table from the front edge to the back, each narrower and darker, so the flat canvas reads as a table in perspective.
-    private static void BuildTableLook(RectTransform table)
-    {
-        for (var i = 0; i < TableBands; i++)
-        {
-            var z0 = (float)i / TableBands;
-            var z1 = (float)(i + 1) / TableBands;
-            var near = CoinDoserMachine3d.Project(0f, z0, out _);
-            var far = CoinDoserMachine3d.Project(0f, z1, out _);
-            var halfWidth = CoinDoserMachine3d.NearHalfWidth + ((CoinDoserMachine3d.FarHalfWidth - CoinDoserMachine3d.NearHalfWidth) * (z0 + z1) * 0.5f);
-            var band = UiBuilder.Placed("Band" + i, table, new Vector2(0.5f, 0.5f), new Vector2(0f, (near.Y + far.Y) * 0.5f), new Vector2(halfWidth * 2f, far.Y - near.Y + 1f));
-            var image = band.GameObject.AddComponent<Image>();
-            image.Color = Color.Lerp(TableNear, TableFar, z0);
-            image.RaycastTarget = false;
-        }
-
-        var edge = UiBuilder.Placed("FrontEdge", table, new Vector2(0.5f, 0.5f), new Vector2(0f, CoinDoserMachine3d.NearY - 6f), new Vector2((CoinDoserMachine3d.NearHalfWidth * 2f) + 20f, 12f));
-        var edgeImage = edge.GameObject.AddComponent<Image>();
-        edgeImage.Color = Rail;
-        edgeImage.RaycastTarget = false;
     }
 }

@@ -175,6 +175,14 @@ public sealed class GameData
     /// <summary>A fresh game: counters at zero, the server's target taken and the plan built for it.</summary>
     public void GameReset(GamePhase nextPhase)
     {
+        var mapper = ModelContainer.Instance?.CoinDoser.Mapper;
+        Span<int> boosters = [mapper?.x2 ?? 0, mapper?.x3 ?? 0, mapper?.x4 ?? 0, mapper?.x5 ?? 0, mapper?.x10 ?? 0];
+        GameReset(nextPhase, mapper?.coins ?? 0, boosters);
+    }
+
+    /// <summary>A fresh game for a target and booster counts the server issued.</summary>
+    public void GameReset(GamePhase nextPhase, long totalWinDesired, ReadOnlySpan<int> boostersDesired)
+    {
         GamePhase = nextPhase;
         CollectedWin = 0;
         TimeLeft = PlayTime;
@@ -182,15 +190,30 @@ public sealed class GameData
         TotalObjectsCollected = 0;
         Array.Clear(Pickables);
         Array.Clear(CollectedBoosters);
-        var mapper = ModelContainer.Instance?.CoinDoser.Mapper;
-        TotalWinDesired = mapper?.coins ?? 0;
-        TotalBoostersDesired[0] = mapper?.x2 ?? 0;
-        TotalBoostersDesired[1] = mapper?.x3 ?? 0;
-        TotalBoostersDesired[2] = mapper?.x4 ?? 0;
-        TotalBoostersDesired[3] = mapper?.x5 ?? 0;
-        TotalBoostersDesired[4] = mapper?.x10 ?? 0;
+        TotalWinDesired = totalWinDesired;
+        for (var i = 0; i < TotalBoostersDesired.Length; i++)
+        {
+            TotalBoostersDesired[i] = i < boostersDesired.Length ? boostersDesired[i] : 0;
+        }
+
         var planTime = ActualMachineType == MachineType.Maximum && ActualMiniGameType == MiniGameType.Premium ? PremiumMaximumPlanTime : (int)TimeLeft;
         CoinDoserPickableHelper.CurrentGamePickablesList = _balanceHelper.GetBalance(ActualMachineType, TotalWinDesired, TotalBoostersDesired, planTime);
+    }
+
+    /// <summary>
+    /// At the end of a game the table pays what the server issued for it: the coins and boosters not caught are added, so
+    /// the result claims exactly the issued win. Returns the coins added.
+    /// </summary>
+    public long TopUpToIssued()
+    {
+        var rest = Math.Max(TotalWinDesired, 0) - CollectedWin;
+        CollectedWin = Math.Max(TotalWinDesired, 0);
+        for (var i = 0; i < CollectedBoosters.Length; i++)
+        {
+            CollectedBoosters[i] = Math.Max(CollectedBoosters[i], TotalBoostersDesired[i]);
+        }
+
+        return Math.Max(rest, 0);
     }
 
     /// <summary>"/" machine "/" coins and the five booster counts X2 … X10, each after a "/".</summary>

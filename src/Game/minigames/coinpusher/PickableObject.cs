@@ -1,6 +1,12 @@
+using SlotClient.Engine.Physics;
+
 namespace SlotClient.Game.Minigames.Coinpusher;
 
-/// <summary>One object of the coin table, pooled: where it lies in the table plane, its kind and its way to the edge.</summary>
+/// <summary>
+/// One object of the coin table, pooled: a round body in the table's physics world with its look on the canvas. It
+/// rides a feeder strip as a kinematic body until it reaches the field, where it becomes a free body that others push;
+/// over the front edge it falls and may be caught; caught, it flies to the score.
+/// </summary>
 public sealed class PickableObject : Component
 {
     /// <summary>On the table, over the edge and catchable, caught and flying to the score.</summary>
@@ -19,24 +25,28 @@ public sealed class PickableObject : Component
 
     public PickableBalance? Balance { get; set; }
 
-    /// <summary>Across the table, −1 … 1.</summary>
-    public float X { get; set; }
+    public Rigidbody2D? Body { get; set; }
 
-    /// <summary>From the front edge (0) to the back (1).</summary>
-    public float Z { get; set; }
+    public CircleCollider2D? Collider { get; set; }
 
-    /// <summary>Seconds since the object went over the edge or was caught.</summary>
+    /// <summary>The feeder strip it rides while it is still held (−1 once it is free on the field).</summary>
+    public int Strip { get; set; } = -1;
+
+    /// <summary>Where it was placed, then where it flies when caught (world units).</summary>
+    public Vector2 StackPosition { get; set; }
+
+    /// <summary>Seconds since it was caught.</summary>
     public float Clock { get; set; }
 
-    public Vector2 FlightStart { get; set; }
-
+    /// <summary>Its look on the canvas.</summary>
     public Image? Image { get; set; }
 
-    public float Radius => Type switch
-    {
-        PickableType.Grand => 0.085f,
-        PickableType.Valuable => 0.07f,
-        PickableType.Hourglass or PickableType.Booster => 0.075f,
-        _ => 0.06f,
-    };
+    public RectTransform? View => Image?.RectTransform;
+
+    /// <summary>Its face's caption (the booster's multiplier); empty for coins.</summary>
+    public Text? Caption { get; set; }
+
+    public float Radius => Table.CoinTableLayout.Radius(Type);
+
+    public Vector2 Position => new(Transform.Position.X, Transform.Position.Y);
 }

@@ -41,9 +41,6 @@ public sealed class WheelResultView : Component
     /// <summary>Raised by the share button, whether or not a share could start (analytics listens).</summary>
     public static event Action? ShareButtonClicked;
 
-    /// <summary>Raised when a share of the result starts, with the view's name.</summary>
-    public static event Action<string>? ShareClicked;
-
     public Button? CollectButton { get; set; }
 
     public Button? ShareButton { get; set; }
@@ -156,7 +153,7 @@ public sealed class WheelResultView : Component
             OpenGraphManager.OnShareCompleted -= _afterShare;
             OpenGraphManager.OnShareCompleted += _afterShare;
             OpenGraphManager.ShareData(link);
-            ShareClicked?.Invoke(nameof(WheelResultView));
+            OpenGraphManager.ReportShareClick(nameof(WheelResultView));
         }
         else
         {

@@ -11,6 +11,26 @@ public static class OpenGraphManager
 
     public static event Action<bool>? ShareResult;
 
+    /// <summary>A share button was pressed by a player with a social account; carries the class name of its popup.</summary>
+    public static event Action<string>? ShareClicked;
+
+    /// <summary>
+    /// Shares the link; a completed share empties <see cref="OnShareCompleted"/> (one share flow at a time owns it)
+    /// and then runs the caller's step. A failed or cancelled share leaves the step attached for a later success.
+    /// </summary>
+    public static void ShareThen(string link, Action afterShare)
+    {
+        ArgumentNullException.ThrowIfNull(afterShare);
+        OnShareCompleted += () =>
+        {
+            OnShareCompleted = null;
+            afterShare();
+        };
+        ShareData(link);
+    }
+
+    public static void ReportShareClick(string popupName) => ShareClicked?.Invoke(popupName);
+
     public static void ShareData(string link)
     {
         Sharing?.Invoke();

@@ -1,3 +1,5 @@
+using SlotClient.Game.Net.Models;
+using SlotClient.Game.Social.Friends;
 using SlotClient.Game.State;
 using SlotClient.Game.Slots.Engine.Steps;
 
@@ -5,7 +7,7 @@ namespace SlotClient.Game.Gui.Popups.Flow;
 
 /// <summary>
 /// The end-of-free-spins and end-of-bonus popup: the total win and, for free spins, how many were played. Collect
-/// closes it; share goes through the social network, or offers to connect one. However it closes, the slot hears
+/// closes it; share posts the win on the social network, or offers to connect one. However it closes, the slot hears
 /// exactly once that its free spins or bonus game are over, back in its own scene.
 /// </summary>
 public sealed class FinishBgAndFsPopup : Popup<FinishBgAndFsPopup>
@@ -33,7 +35,10 @@ public sealed class FinishBgAndFsPopup : Popup<FinishBgAndFsPopup>
     /// <summary>The collect button.</summary>
     public void OnCollectClick() => HideObject();
 
-    /// <summary>The share button: without a social account, the connect offer, and the end waits until it closes.</summary>
+    /// <summary>
+    /// The share button: with a social account the win is posted and a completed post closes the popup (the popup
+    /// stays open until then); without one, the connect offer, and the end waits until it closes.
+    /// </summary>
     public void OnShareClick()
     {
         if (IsClosing)
@@ -43,9 +48,7 @@ public sealed class FinishBgAndFsPopup : Popup<FinishBgAndFsPopup>
 
         if (StateLinks.IsSocialLoggedIn?.Invoke() ?? false)
         {
-            // No social network ships with this client, so a logged-in share has nowhere to go: collect instead.
-            Log.Info("[FinishBgAndFsPopup] Sharing is not available here");
-            HideObject();
+            ShareWin();
             return;
         }
 
@@ -57,6 +60,31 @@ public sealed class FinishBgAndFsPopup : Popup<FinishBgAndFsPopup>
         }
 
         HideObject();
+    }
+
+    private void ShareWin()
+    {
+        try
+        {
+            var info = Info ?? new FinishFsAndBgInfo(0, 0);
+            var coins = new KeyValuePair<string, string>("coins", info.TotalWin.ToString(CultureInfo.InvariantCulture));
+            var models = ModelContainer.Instance ?? throw new InvalidOperationException("no models");
+            var link = info.State == FinishPopupState.BonusGame
+                ? models.Static.GetLink("bonus_game", [coins, new KeyValuePair<string, string>("slot", models.Lobby.GetSlotRealName(info.SlotName).ToUpper(CultureInfo.CurrentCulture))])
+                : models.Static.GetLink("free_spins", [coins]);
+            OpenGraphManager.ShareThen(link, () =>
+            {
+                if (EngineObject.IsAlive(this) && !IsClosing)
+                {
+                    HideObject();
+                }
+            });
+            OpenGraphManager.ReportShareClick(nameof(FinishBgAndFsPopup));
+        }
+        catch (InvalidOperationException exception)
+        {
+            Log.Error("[FinishBgAndFsPopup] OpenGraphShare error! " + exception.Message);
+        }
     }
 
     protected override void Start()

@@ -9,6 +9,8 @@ using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Purchases;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Steps;
+using SlotClient.Game.Social.Friends;
+using SlotClient.Game.State;
 
 namespace SlotClient.Game.Gui.Popups.Flow;
 
@@ -41,6 +43,9 @@ public sealed class LevelUpNotificationHelper : Component
     public static readonly int[] BoosterOrder = [2, 3, 4, 5, 10, 20];
 
     private static LevelInfo? _newLevel;
+
+    // The record the open view was filled from; the share posts its level and coins.
+    private static LevelNotificationModel? _cachedModel;
 
     /// <summary>The level being announced; read by the collect step.</summary>
     public static LevelInfo? NewLevel => _newLevel;
@@ -89,6 +94,7 @@ public sealed class LevelUpNotificationHelper : Component
         var models = ModelContainer.Instance;
         var level = record?.NewLevel;
         _newLevel = level;
+        _cachedModel = record;
         if (models is null || level is null)
         {
             return;
@@ -202,10 +208,28 @@ public sealed class LevelUpNotificationHelper : Component
         _bonusGameSubscription = null;
     }
 
-    /// <summary>Sharing needs a social network, which this client has not: the view's own fallback applies.</summary>
+    /// <summary>
+    /// With a social account, posts the level and its coins; a completed post collects for the view and tells it so.
+    /// Without one nothing happens (the view offers the connect itself).
+    /// </summary>
     public static void Share(ILevelUpNotification view)
     {
         ArgumentNullException.ThrowIfNull(view);
-        Log.Info("[LevelUpNotificationHelper] No social network to share the level-up on");
+        if (!(StateLinks.IsSocialLoggedIn?.Invoke() ?? false) || ModelContainer.Instance is not { } models)
+        {
+            return;
+        }
+
+        var level = _cachedModel?.NewLevel;
+        var link = models.Static.GetLink("level_up",
+        [
+            new KeyValuePair<string, string>("level", (level?.id ?? 0).ToString(CultureInfo.InvariantCulture)),
+            new KeyValuePair<string, string>("coins", (level?.reward?.coins ?? 0).ToString(CultureInfo.InvariantCulture)),
+        ]);
+        OpenGraphManager.ShareThen(link, () =>
+        {
+            Collect(view);
+            view.Shared();
+        });
     }
 }

@@ -1,4 +1,5 @@
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.Social.Friends;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Gui.Popups.Flow;
@@ -162,6 +163,7 @@ public sealed class LevelUpPopup : Popup<LevelUpPopup>, ILevelUpNotification
         if (StateLinks.IsSocialLoggedIn?.Invoke() ?? false)
         {
             _shareAction?.Invoke();
+            OpenGraphManager.ReportShareClick(nameof(LevelUpPopup));
             return;
         }
 

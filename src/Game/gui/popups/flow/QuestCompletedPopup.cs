@@ -1,11 +1,12 @@
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.Social.Friends;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Gui.Popups.Flow;
 
 /// <summary>
 /// Announces one completed quest with its reward; collect takes the reward in (coins roll into the shown balance
-/// outside free spins), share offers the social connect. Its input is the quest's record.
+/// outside free spins), share posts the quest on the social network or offers to connect one. Its input is the quest's record.
 /// </summary>
 public sealed class QuestCompletedPopup : Popup<QuestCompletedPopup>
 {
@@ -75,11 +76,20 @@ public sealed class QuestCompletedPopup : Popup<QuestCompletedPopup>
         HideObject();
     }
 
-    /// <summary>The share button: without a social account, the connect offer; the popup closes either way.</summary>
+    /// <summary>
+    /// The share button: without a social account, the connect offer and the popup closes; with one, the quest is
+    /// posted and a completed post closes the popup (no coins roll up for a shared quest).
+    /// </summary>
     public void Share()
     {
         if (_clicked || IsClosing)
         {
+            return;
+        }
+
+        if (StateLinks.IsSocialLoggedIn?.Invoke() ?? false)
+        {
+            ShareQuest();
             return;
         }
 
@@ -119,6 +129,28 @@ public sealed class QuestCompletedPopup : Popup<QuestCompletedPopup>
         StarParticle?.SetActive(false);
         BackgroundPadding?.SetActive(!(StateLinks.IsSocialLoggedIn?.Invoke() ?? false));
         OnShown?.Invoke();
+    }
+
+    // A quest kind this client does not know has no text to post: the popup stays open for a collect.
+    private void ShareQuest()
+    {
+        if (Quest is not { } quest || QuestSystem.Instance?.GetQuestInfo(quest) is not { } kind)
+        {
+            Log.Warning("[QuestCompletedPopup] No share text for the quest kind " + (Quest?.type ?? string.Empty));
+            return;
+        }
+
+        var text = string.Format(CultureInfo.CurrentCulture, kind.Description, quest.objective, quest.subject);
+        var link = ModelContainer.Instance?.Static.GetLink("quest", [new KeyValuePair<string, string>("quest", text)]) ?? string.Empty;
+        OpenGraphManager.ShareThen(link, () =>
+        {
+            if (EngineObject.IsAlive(this) && !IsClosing)
+            {
+                QuestSystem.Instance?.ForceUpdatePanel();
+                HideObject();
+            }
+        });
+        OpenGraphManager.ReportShareClick(nameof(QuestCompletedPopup));
     }
 
     protected override void PlayShowSound()

@@ -2,13 +2,14 @@ using SlotClient.Engine.Platform;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Friends;
+using SlotClient.Game.Social.Friends;
 using SlotClient.Game.State;
 
 namespace SlotClient.Game.Gui.Popups.Options;
 
 /// <summary>
 /// The player's settings: sound, music, notifications and vibration switches and the language, each stored the moment
-/// it changes so it holds after a restart; the player's name and id (the id can be copied); the social connect.
+/// it changes so it holds after a restart; the player's name and id (the id can be copied); the social connect and the fan page.
 /// </summary>
 public sealed class OptionsPopup : Popup<OptionsPopup>
 {
@@ -42,6 +43,9 @@ public sealed class OptionsPopup : Popup<OptionsPopup>
 
     /// <summary>Shown to a social player in the connect's place: asks before logging the account out (set in the template).</summary>
     public Button? LogoutButton { get; set; }
+
+    /// <summary>Leads to the fan page's offer (set in the template).</summary>
+    public Button? FanPageButton { get; set; }
 
     /// <summary>Told when the popup starts, when it closes and when a setting is switched (its name and new state); the analytics follow them.</summary>
     public static event Action? Opened;
@@ -115,6 +119,18 @@ public sealed class OptionsPopup : Popup<OptionsPopup>
     {
         HideObject();
         PopupsManager.ShowPopup<OfferFBConnect>(null, addToQueue: true, addAfterCurrent: false);
+    }
+
+    /// <summary>The fan-page button: once; the popup closes and the fan page's offer follows in the queue.</summary>
+    public void OnFanPageClick()
+    {
+        if (FanPageButton is not null)
+        {
+            FanPageButton.Interactable = false;
+        }
+
+        HideObject();
+        FacebookController.ShowOfferFanPage(addToQueue: true);
     }
 
     public void OnLogoutClick()

@@ -36,9 +36,6 @@ public sealed class TournamentsWinPopup : Popup<TournamentsWinPopup>
     /// <summary>Raised as the popup starts, with the win it shows; the analytics follow it.</summary>
     public static event Action<TournamentWinData>? Showed;
 
-    /// <summary>Raised when the share button is pressed by a player with a social account.</summary>
-    public static event Action<string>? ShareClicked;
-
     /// <summary>Decorations by place, lowest place first (set in the template).</summary>
     public List<TournamentsWinPlace> WinPlaces { get; } = [];
 
@@ -133,7 +130,7 @@ public sealed class TournamentsWinPopup : Popup<TournamentsWinPopup>
                 : ShareLink("tournaments_coins", "coins", _tournamentData?.prize ?? string.Empty);
             OpenGraphManager.OnShareCompleted += HideAfterShare;
             OpenGraphManager.ShareData(link);
-            ShareClicked?.Invoke(nameof(TournamentsWinPopup));
+            OpenGraphManager.ReportShareClick(nameof(TournamentsWinPopup));
         }
         catch (InvalidOperationException exception)
         {

@@ -5,7 +5,6 @@ using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.LocalServer.Sections;
-using SlotClient.LocalServer.Store;
 
 namespace SlotClient.Game.Tests.Gui.Popups.Flow;
 
@@ -44,13 +43,4 @@ public sealed class QuestCompletedEndToEndTests : StartedGameTestBase
         Host.StepSeconds(1);
         Assert.Null(QuestCompletedPopup.Instance);
     }
-
-    private void SpinsPlayedOnServer(long spins) => Server.Store.WriteAsync(store =>
-    {
-        var now = DateTimeOffset.UtcNow.ToUnixTimeSeconds();
-        var id = Models.User.UserId.Value;
-        var pack = QuestRows.Current(store, id, Slot, now, QuestSection.Period);
-        QuestRows.Save(store, id, Slot, pack with { Spins = spins });
-        return 0;
-    }).GetAwaiter().GetResult();
 }

@@ -1,9 +1,11 @@
 using SlotClient.Engine.Preferences;
 using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Gui.Popups.Offers.Social;
 using SlotClient.Game.Gui.Popups.Options;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.LocalServer;
+using SlotClient.LocalServer.Rules;
 
 namespace SlotClient.Game.Tests.Gui.Popups.Options;
 
@@ -20,11 +22,7 @@ public sealed class OptionsPopupEndToEndTests : GameStartupTestBase
     {
         StartIntoTheLobby();
         LobbyGreeting.CloseGreetings(Host);
-        Assert.True(Host.Click("TopPanel/Content/MenuButton"));
-        Host.Step(2);
-        Assert.True(Host.Click("MenuPanel/SettingsButton"));
-        RunUntil(() => OptionsPopup.Instance is { IsActive: true }, 10);
-        Host.StepSeconds(0.5);
+        OpenFromTheMenu();
         Assert.True(UserSettings.Sound && UserSettings.Music && UserSettings.Notifications && UserSettings.Vibration);
         Assert.Equal(OptionsPopup.GetLabel("Sound", true), Host.ReadLabel("SoundsButton/Label"));
 
@@ -43,10 +41,35 @@ public sealed class OptionsPopupEndToEndTests : GameStartupTestBase
         Assert.Equal(2, StoredFile().GetInt(LocalizationConfig.LanguageKey));
     }
 
+    [Fact]
+    public void TheFanPageButton_ClosesThePopup_AndItsQueuedOfferReportsTheVisitForTheServersReward()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CollectWelcome(Host);
+        OpenFromTheMenu();
+        var before = Models.User.Balance.Value;
+
+        Assert.True(Host.Click("FanPageButton"));
+        Assert.False(OptionsPopup.Instance!.FanPageButton!.Interactable);
+        RunUntil(() => OptionsPopup.Instance is null && OfferFanPage.Instance is { IsActive: true }, 10);
+        Host.StepSeconds(0.5);
+        Assert.True(Host.Click(nameof(OfferFanPage) + "/Window/Content/FanpageButton"));
+        RunUntil(() => OfferFanPage.Instance is null && Models.User.Balance.Value == before + LevelTable.ShareReward, 20);
+    }
+
     protected override void Cleanup()
     {
         LocalizationConfig.CurrentLanguage = LanguageId.En;
         base.Cleanup();
+    }
+
+    private void OpenFromTheMenu()
+    {
+        Assert.True(Host.Click("TopPanel/Content/MenuButton"));
+        Host.Step(2);
+        Assert.True(Host.Click("MenuPanel/SettingsButton"));
+        RunUntil(() => OptionsPopup.Instance is { IsActive: true }, 10);
+        Host.StepSeconds(0.5);
     }
 
     private PreferenceStore StoredFile() => PreferenceStore.InDirectory(Host.Runtime.Options.DataDirectory);

@@ -9,9 +9,12 @@ namespace SlotClient.Game.Tests.Slots.Themes.Egypt;
 /// <summary>The Egypt bonus field, won by a real spin and played by taps from the local server's record back to the slot.</summary>
 public sealed class EgyptBonusGameEndToEndTests : CascadeBonusTestBase
 {
+    private readonly Engine.Audio.RecordingAudioDevice _audio = new();
+
     public EgyptBonusGameEndToEndTests()
         : base(EgyptTheme.Definition(), new EgyptThemeGame(), "e2e-device-hash-egypt-bonus", 14)
     {
+        Host.Headless!.Audio = _audio;
     }
 
     public static TheoryData<string> BrokenRecords => ["no picks", "more picks than cells", "negative multiplier"];
@@ -46,6 +49,11 @@ public sealed class EgyptBonusGameEndToEndTests : CascadeBonusTestBase
         RunUntil(() => stage.Cells.TrueForAll(c => c.IsOpened), 5);
         Assert.Equal(ServersTotal, stage.FoundCoins * Math.Max(1, multiplier));
         Assert.Equal(multiplier.ToString(System.Globalization.CultureInfo.InvariantCulture), stage.MultiplierCount!.Value);
+
+        // Each pick sounds its tap, and its fly-out to the counter; decoys and refused taps sound nothing.
+        var sounds = EgyptBGSoundController.Instance!;
+        Assert.Equal(picks, _audio.Plays.Count(play => play.ClipName == sounds.TapClip!.Name));
+        Assert.Equal(picks, _audio.Plays.Count(play => play.ClipName == sounds.FlyParticlesClip!.Name));
         FinishWithTheServersTotal();
     }
 

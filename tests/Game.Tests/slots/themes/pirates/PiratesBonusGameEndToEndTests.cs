@@ -11,9 +11,12 @@ namespace SlotClient.Game.Tests.Slots.Themes.Pirates;
 /// <summary>The three Pirates stages, won by a real spin and played by taps from the local server's record back to the slot.</summary>
 public sealed class PiratesBonusGameEndToEndTests : CascadeBonusTestBase
 {
+    private readonly Engine.Audio.RecordingAudioDevice _audio = new();
+
     public PiratesBonusGameEndToEndTests()
         : base(PiratesTheme.Definition(), new PiratesThemeGame(), "e2e-device-hash-pirates-bonus", 6)
     {
+        Host.Headless!.Audio = _audio;
     }
 
     public static TheoryData<string> BrokenRecords => ["no entry for the last stage", "too few decoys", "negative value"];
@@ -102,6 +105,7 @@ public sealed class PiratesBonusGameEndToEndTests : CascadeBonusTestBase
     // Picks one object: it shows the entry's staged win, the others the decoys in order; a second tap changes nothing.
     private long PickAndCheck(PiratesPickStage stage, string kind, int picked, BonusGameplay entry, long totalBet)
     {
+        _audio.ClearPlays();
         Assert.True(Host.Click(PiratesBonusSceneBuilder.ObjectName(kind, picked)));
         var other = picked == 0 ? 1 : 0;
         Host.Click(PiratesBonusSceneBuilder.ObjectName(kind, other));
@@ -121,6 +125,11 @@ public sealed class PiratesBonusGameEndToEndTests : CascadeBonusTestBase
         Host.StepSeconds(stage.WinAnimDuration + (stage.LoseAnimOffset * stage.Items.Count));
         Assert.Equal("Win", stage.Items[picked].LastTrigger);
         Assert.All(stage.Items.Where((_, i) => i != picked), i => Assert.Equal("Lose", i.LastTrigger));
+
+        // Every scroll sounds as it shows its value; of the cannons only the one that fired.
+        var sounds = PiratesBGSoundController.Instance!;
+        var (clip, times) = stage is PiratesStage1 ? (sounds.StageOneWin!, stage.Items.Count) : (sounds.StageTwoWin!, 1);
+        Assert.Equal(times, _audio.Plays.Count(play => play.ClipName == clip.Name));
         return win;
     }
 
@@ -129,11 +138,16 @@ public sealed class PiratesBonusGameEndToEndTests : CascadeBonusTestBase
         var stage3 = (PiratesStage3)BonusGameBase.Instance!;
         Assert.Equal(PiratesBonusSceneBuilder.SceneName(3), Host.Runtime.Scenes.ActiveScene.Name);
         Host.StepSeconds(0.5);
+        _audio.ClearPlays();
         Assert.True(Host.Click(PiratesBonusSceneBuilder.ObjectName("Hole", 1)));
         Assert.Equal(trigger, stage3.StageTrigger);
         Assert.All(stage3.Holes, h => Assert.False(h.Interactable));
         RunUntil(() => stage3.StageDonePanel!.LastTrigger.Length > 0, 10);
         Assert.Equal("ScoreOnly", stage3.StageDonePanel!.LastTrigger);
+        var sounds = PiratesBGSoundController.Instance!;
+        var (heard, silent) = trigger == "Win" ? (sounds.StageThreeWin!, sounds.StageThreeLoose!) : (sounds.StageThreeLoose!, sounds.StageThreeWin!);
+        Assert.Single(_audio.Plays, play => play.ClipName == heard.Name);
+        Assert.DoesNotContain(_audio.Plays, play => play.ClipName == silent.Name);
         Assert.Equal(ServersTotal, stage3.StageDonePanel.Total);
         Assert.True(Host.Click("BackToGame"));
         FinishWithTheServersTotal();

@@ -29,6 +29,7 @@ public static class EgyptBonusSceneBuilder
     public static EgyptBonusGameController Build()
     {
         var canvas = StageSceneFrame.Create("EgyptBonusCanvas", new Color(0.45f, 0.3f, 0.1f));
+        new GameObject(nameof(EgyptBGSoundController)).AddComponent<EgyptBGSoundController>();
         var stage = new GameObject("BonusGame").AddComponent<EgyptBonusGameController>();
         stage.IconsCount = Cells;
 

@@ -98,6 +98,7 @@ public sealed class EgyptCellController : Component
             return;
         }
 
+        EgyptBGSoundController.PlayTap();
         Select?.Invoke();
         Tween.DelayedCall(FlyDelay, _flyOut, this);
     }
@@ -149,6 +150,7 @@ public sealed class EgyptCellController : Component
 
     private void FlyOut()
     {
+        EgyptBGSoundController.PlayFlyParticles();
         var fly = _result == CellTapResult.Coins ? FlyCoins : FlyMultiplier;
         if (fly is null || _controller is null)
         {

@@ -40,6 +40,7 @@ public static class PiratesBonusSceneBuilder
     public static PiratesStage1 BuildStage1()
     {
         var canvas = StageSceneFrame.Create("PiratesStage1Canvas", Sea);
+        new GameObject(nameof(PiratesBGSoundController)).AddComponent<PiratesBGSoundController>();
         var stage = new GameObject("BonusGame").AddComponent<PiratesStage1>();
         Title(canvas, "PICK A TREASURE MAP");
         // The hint names what the player sees and stands well below the maps and their values.
@@ -53,6 +54,7 @@ public static class PiratesBonusSceneBuilder
     public static PiratesStage2 BuildStage2()
     {
         var canvas = StageSceneFrame.Create("PiratesStage2Canvas", Sea);
+        new GameObject(nameof(PiratesBGSoundController)).AddComponent<PiratesBGSoundController>();
         var stage = new GameObject("BonusGame").AddComponent<PiratesStage2>();
         Title(canvas, "PICK A CANNON");
         var ship = UiBuilder.Placed("EnemyShip", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, 150f), new Vector2(360f, 150f));
@@ -69,6 +71,7 @@ public static class PiratesBonusSceneBuilder
     public static PiratesStage3 BuildStage3()
     {
         var canvas = StageSceneFrame.Create("PiratesStage3Canvas", new Color(0.2f, 0.45f, 0.3f));
+        new GameObject(nameof(PiratesBGSoundController)).AddComponent<PiratesBGSoundController>();
         var stage = new GameObject("BonusGame").AddComponent<PiratesStage3>();
         stage.AnimateCamera = Camera.Main;
         Title(canvas, "DIG FOR THE TREASURE");

@@ -9,6 +9,8 @@ public sealed class PiratesCanonItem : PiratesPickItem
     /// <summary>The cannon faces left.</summary>
     public bool Mirrored { get; set; }
 
+    protected override void PlayWinSound() => PiratesBGSoundController.Play(static sounds => sounds.StageTwoWin);
+
     protected override void Start()
     {
         if (Mirrored)

@@ -30,6 +30,7 @@ public abstract class PiratesPickItem : Component
     {
         SetTrigger(WinState);
         ShowValue(WinTextField, value);
+        PlayWinSound();
         DisableClick();
     }
 
@@ -38,6 +39,7 @@ public abstract class PiratesPickItem : Component
     {
         Tween.DelayedCall(delay, _turnLose, this);
         ShowValue(LoseTextField, value);
+        PlayLoseSound();
         DisableClick();
     }
 
@@ -51,6 +53,14 @@ public abstract class PiratesPickItem : Component
     }
 
     protected virtual void SetTrigger(string trigger) => LastTrigger = trigger;
+
+    /// <summary>The object's sound when it shows the stage's win.</summary>
+    protected abstract void PlayWinSound();
+
+    /// <summary>The object's sound when it shows a decoy; none unless the object has one.</summary>
+    protected virtual void PlayLoseSound()
+    {
+    }
 
     private static void ShowValue(Text? label, long value)
     {

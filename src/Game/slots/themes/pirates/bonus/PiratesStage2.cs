@@ -39,6 +39,8 @@ public sealed class PiratesStage2 : PiratesPickStage
         }
     }
 
+    public override void PlaySoundWin() => PiratesBGSoundController.Play(static sounds => sounds.StageTwoWin);
+
     protected override void AfterPick() => Tween.DelayedCall(CanonShotDuration, _sink, this);
 
     private void Sink()

@@ -21,6 +21,7 @@ public sealed class PiratesStage3 : BonusGameBase
 
     private readonly Action _cameraBack;
     private readonly Action _result;
+    private readonly Action _closeUpSound;
     private Vector3 _cameraTarget;
     private Tween? _cameraMove;
     private bool _picked;
@@ -30,6 +31,17 @@ public sealed class PiratesStage3 : BonusGameBase
     {
         _cameraBack = () => StageState(1);
         _result = () => StageState(2);
+        _closeUpSound = () =>
+        {
+            if (StageWin < 1)
+            {
+                PlaySoundLoose();
+            }
+            else
+            {
+                PlaySoundWin();
+            }
+        };
     }
 
     /// <summary>The holes to dig, each once.</summary>
@@ -84,6 +96,9 @@ public sealed class PiratesStage3 : BonusGameBase
         }
 
         StageState(0);
+
+        // The hole's treasure or emptiness sounds when the close-up has arrived.
+        Tween.DelayedCall(CameraMoveDuration, _closeUpSound, this);
         Tween.DelayedCall(CloseUpSeconds, _cameraBack, this);
         Tween.DelayedCall(ResultSeconds, _result, this);
     }
@@ -114,6 +129,10 @@ public sealed class PiratesStage3 : BonusGameBase
             hole.Interactable = false;
         }
     }
+
+    public override void PlaySoundWin() => PiratesBGSoundController.Play(static sounds => sounds.StageThreeWin);
+
+    public override void PlaySoundLoose() => PiratesBGSoundController.Play(static sounds => sounds.StageThreeLoose);
 
     /// <summary>The finish popup with the server's total, once.</summary>
     public override void GameOver()
