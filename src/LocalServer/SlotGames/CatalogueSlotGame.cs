@@ -11,6 +11,9 @@ internal sealed class CatalogueSlotGame : ISlotGame
     private const int Lines = PayLines.Count;
     private const int BonusPicks = 3;
 
+    /// <summary>Items of the plain machine's pick game that are not picked: eight items, three picks.</summary>
+    private const int MissedPicks = 5;
+
     public IReadOnlyList<SlotDefinition> Catalogue => SlotCatalogue.All;
 
     public SlotDefinition? Find(string slotName) => SlotCatalogue.TryGet(slotName, out var slot) ? slot : null;
@@ -58,32 +61,44 @@ internal sealed class CatalogueSlotGame : ISlotGame
     {
         var bet = Math.Max(1, betPerLine);
         var draw = Seeded(random);
-        var win = SpinEngine.DrawBonusWin(slot, bet, Lines, draw);
-        var multiplier = (double)win / (bet * Lines);
-
-        // What the picks not taken would have paid: other prizes of the same table, in total bets.
         var table = PayTable.For(slot.Family);
-        var missed = new List<double>(BonusPicks);
-        for (var i = 0; i < BonusPicks; i++)
-        {
-            missed.Add(table.DrawBonusMultiplier(draw));
-        }
-
-        // The prize is shown as three picks that add up to it.
-        double[] shares = [0.2, 0.3, 0.5];
-        var plays = new List<BonusGameplay>(BonusPicks);
-        double total = 0;
-        foreach (var share in shares)
-        {
-            var value = Math.Round(multiplier * share, 2, MidpointRounding.AwayFromZero);
-            total += value;
-            plays.Add(new BonusGameplay { value = value, multiplier = total, valueList = [.. shares], list = plays.Count == 0 ? missed : [] });
-        }
-
-        var game = new BonusGameMapper { multiplier = multiplier, gamePlay = plays };
-        return new BonusGameOutcome(game, win, session);
+        var prize = table.DrawBonusMultiplier(draw);
+        var plays = PickRecords(prize, draw);
+        var game = new BonusGameMapper { multiplier = prize, gamePlay = plays };
+        return new BonusGameOutcome(game, checked(prize * bet * Lines), session);
     }
 
+    /// <summary>
+    /// The prize (whole total bets) as the pick game's record: three coin picks of one group that add up to it, in
+    /// whole total bets, and on the last pick what the items not picked would have shown (shares of the prize, one collect).
+    /// </summary>
+    internal static List<BonusGameplay> PickRecords(int prize, Random draw)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(prize, 1);
+        var picks = Math.Min(BonusPicks, prize);
+        double[] shares = [0.2, 0.3, 0.5];
+        var plays = new List<BonusGameplay>(picks);
+        var left = prize;
+        for (var i = 0; i < picks; i++)
+        {
+            // Every pick shows at least one total bet, and the last takes the rest, so the picks add up to the prize.
+            var value = i == picks - 1 ? left : Math.Max(1, (int)(prize * shares[i]));
+            value = Math.Min(value, left - (picks - 1 - i));
+            left -= value;
+            plays.Add(new BonusGameplay { value = value, group = 0 });
+        }
+
+        // The missed items show amounts of the picks' own scale: a share of the prize each.
+        var missed = new List<double>(MissedPicks);
+        for (var i = 0; i < MissedPicks - 1; i++)
+        {
+            missed.Add(Math.Max(1, (int)Math.Round(prize * shares[draw.Next(shares.Length)])));
+        }
+
+        missed.Insert(draw.Next(missed.Count + 1), 0);
+        plays[^1].list = missed;
+        return plays;
+    }
     public MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) => null;
 
     // Each draw gets its own generator seeded from the server's, so a seeded server replays and a single spin can be replayed.

@@ -7,6 +7,7 @@ using SlotClient.Game.Slots.Engine.BonusGames.Stages;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Notifications;
 using SlotClient.Game.Tests.E2e;
+using SlotClient.Game.Tests.Slots.Harness;
 
 namespace SlotClient.Game.Tests.Slots;
 
@@ -55,11 +56,10 @@ public sealed class BonusRoadEndToEndTests : SlotEventsTestBase
 
         RunUntil(() => BonusGameNotification.Instance is null, 30);
 
-        // The plain machine's bonus plays on the common pick stage, which starts from the answer already there.
-        RunUntil(() => BonusGameBase.Instance is not null, 30);
+        // The plain machine's bonus is the common pick game, which stages the answer already there.
+        var game = PickBonusPlayer.PlayToTheFinish(Host);
         Assert.NotNull(Models.Slot.BonusGame);
-        Assert.True(Host.Click(BonusStageSceneBuilder.ObjectName(0)));
-        RunUntil(() => FinishBgAndFsPopup.Instance is not null, 10);
+        Assert.False(game.EndedOnEntry);
         Host.StepSeconds(1);
         FinishBgAndFsPopup.Instance!.OnCollectClick();
         RunUntil(() => SlotBase.Instance is not null && Machine.CanSpin(), 30);

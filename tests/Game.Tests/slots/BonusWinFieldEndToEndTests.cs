@@ -4,9 +4,9 @@ using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Gui.Panels.Quest;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Net.Models;
-using SlotClient.Game.Slots.Engine.BonusGames.Stages;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Tests.E2e;
+using SlotClient.Game.Tests.Slots.Harness;
 
 namespace SlotClient.Game.Tests.Slots;
 
@@ -27,8 +27,7 @@ public sealed class BonusWinFieldEndToEndTests : StartedGameTestBase
         Game.WinBonusNext();
         Click(BottomPanelGui.Instance!.SpinButton!.GameObject);
 
-        RunUntil(() => BonusGameBase.Instance is not null, 60);
-        Assert.True(Host.Click(BonusStageSceneBuilder.ObjectName(0)));
+        PickBonusPlayer.PlayToTheFinish(Host);
         RunUntil(() => FinishBgAndFsPopup.Instance is { IsActive: true }, 10);
         Host.StepSeconds(1);
         var win = FinishBgAndFsPopup.Instance!.Info!.TotalWin;

@@ -40,4 +40,23 @@ public sealed class CatalogueSlotGameTests
 
         Assert.True(won > 0);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(10)]
+    [InlineData(37)]
+    [InlineData(55)]
+    public void ThePickRecord_SplitsThePrizeIntoWholePicksOfAtLeastOneBet_AndListsFiveMissedValuesWithOneCollect(int prize)
+    {
+        var plays = CatalogueSlotGame.PickRecords(prize, new Random(5));
+
+        Assert.Equal(Math.Min(3, prize), plays.Count);
+        Assert.Equal(prize, plays.Sum(static p => p.value));
+        Assert.All(plays, static p => Assert.True(p.value >= 1 && p.value == Math.Floor(p.value) && p.group == 0 && p.multiplier == 0));
+        var missed = plays[^1].list!;
+        Assert.Equal(5, missed.Count);
+        Assert.Single(missed, static v => v == 0);
+        Assert.All(missed, v => Assert.True(v == 0 || (v >= Math.Min(prize, Math.Max(1, prize / 5)) && v <= prize && v == Math.Floor(v)), v + " is not of the prize's scale"));
+    }
 }

@@ -10,6 +10,21 @@ public class BaseElement : Component
 
     public Animator? Animator { get; set; }
 
+    /// <summary>The element's hint text, shown beside it while it is lifted (none for an element without words).</summary>
+    public Text? Text { get; set; }
+
+    /// <summary>Writes the hint into the element's text and shows it.</summary>
+    protected void ShowText(string text)
+    {
+        if (Text is null)
+        {
+            return;
+        }
+
+        Text.Value = text;
+        Text.GameObject.SetActive(true);
+    }
+
     /// <summary>Lifts part i to baseLayer + i.</summary>
     public virtual void Show(int baseLayer)
     {
@@ -49,6 +64,7 @@ public class BaseElement : Component
         }
 
         _parts.Clear();
+        Text?.GameObject.SetActive(false);
         SetAnimActive(false);
     }
 

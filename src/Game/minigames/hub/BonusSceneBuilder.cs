@@ -1,5 +1,7 @@
 using SlotClient.Art;
+using SlotClient.Engine.Effects;
 using SlotClient.Engine.Scenes;
+using SlotClient.Game.Minigames.Hub.Tutorials.Elements;
 using SlotClient.Game.Scenes.Lobby;
 using Color = SlotClient.Engine.Mathematics.Color;
 
@@ -82,6 +84,24 @@ public static class BonusSceneBuilder
         UiBuilder.PlacedLabel("Caption", timer, new Vector2(0.5f, 0.5f), new Vector2(0f, 16f), new Vector2(170f, 26f), "NEXT FREE TICKET", 16f, UiBuilder.LabelColor);
         panel.NextTicketTimeLabel = UiBuilder.PlacedLabel("NextTicketTime", timer, new Vector2(0.5f, 0.5f), new Vector2(0f, -14f), new Vector2(170f, 34f), "00:00:00", 28f, Color.White);
         panel.CollectButton = UiBuilder.PlainButton("CollectTicketButton", root, new Vector2(1f, 0.5f), new Vector2(-90f, 0f), new Vector2(160f, 60f), MiniGameScreen.Green, "COLLECT", 24f);
+        panel.CollectButton.GameObject.AddComponent<CollectButtonElement>().Text = TutorialText(panel.CollectButton.GameObject.RectTransform!, new Vector2(0f, -84f));
+
+        // The tickets the player holds, lifted with sparkles round the count while a free ticket is due.
+        var count = root.GameObject.AddComponent<TicketCountElement>();
+        count.Text = TutorialText(root, new Vector2(-60f, -80f));
+        var sparkles = UiBuilder.Placed("TicketParticles", root, new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(10f, 10f));
+        var emitter = sparkles.GameObject.AddComponent<ParticleEmitter>();
+        emitter.PlayOnAwake = false;
+        emitter.Sprite = LobbyArt.Glow(32);
+        emitter.StartColor = new Color(1f, 0.9f, 0.45f, 0.9f);
+        emitter.StartLifetime = new FloatRange(0.6f, 1.1f);
+        emitter.StartSpeed = new FloatRange(40f, 90f);
+        emitter.StartSize = new FloatRange(10f, 20f);
+        emitter.SpreadAngle = 180f;
+        emitter.EmissionRate = 24f;
+        emitter.SizeOverLifetimeEnd = 0.2f;
+        sparkles.GameObject.SetActive(false);
+        count.Particles = emitter;
         return panel;
     }
 
@@ -175,10 +195,12 @@ public static class BonusSceneBuilder
 
         var free = UiBuilder.PlainButton("FreeGameButton", root, new Vector2(0.5f, 0f), new Vector2(paidPlay ? -90f : 0f, 60f), new Vector2(paidPlay ? 170f : 220f, 64f), MiniGameScreen.Green, "PLAY FREE", 28f);
         tile.FreeGameButton = free;
+        free.GameObject.AddComponent<PlayButtonElement>().Text = TutorialText(free.GameObject.RectTransform!, new Vector2(0f, -70f));
         tile.FreeButtonLock = Lock(free.GameObject.RectTransform!, "FreeButtonLock", "NEED A TICKET", 22f);
         var paid = UiBuilder.PlainButton("PaidGameButton", root, new Vector2(0.5f, 0f), new Vector2(90f, 60f), new Vector2(170f, 64f), MiniGameScreen.Orange, "PLAY", 28f);
         tile.PaidGameButton = paid;
         tile.PaidButtonLock = Lock(paid.GameObject.RectTransform!, "PaidButtonLock", string.Empty, 16f);
+        paid.GameObject.AddComponent<PaidButtonElement>().Text = TutorialText(paid.GameObject.RectTransform!, new Vector2(0f, -70f));
 
         paid.GameObject.SetActive(paidPlay);
 
@@ -186,6 +208,17 @@ public static class BonusSceneBuilder
         tile.UnlockAtLabel = tile.MainLock.Transform.Find("Text")?.GameObject.GetComponent<Text>();
         tile.MainLockButton = tile.MainLock.AddComponent<Button>();
         return tile;
+    }
+
+    // A tutorial's words beside a lifted element, hidden until the element is lifted.
+    private static Text TutorialText(RectTransform element, Vector2 offset)
+    {
+        var text = UiBuilder.PlacedLabel("TutorialText", element, new Vector2(0.5f, 0.5f), offset, new Vector2(340f, 70f), string.Empty, 24f, UiBuilder.TitleColor);
+        text.OutlineWidth = 3f;
+        text.OutlineColor = UiBuilder.OutlineColor;
+        text.RaycastTarget = false;
+        text.GameObject.SetActive(false);
+        return text;
     }
 
     // An overlay that takes the clicks meant for what lies beneath it.

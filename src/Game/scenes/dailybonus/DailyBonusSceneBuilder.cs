@@ -19,6 +19,19 @@ public static class DailyBonusSceneBuilder
 
     private static readonly Color Night = new(0.07f, 0.03f, 0.14f);
     private static readonly Color Gold = new(1f, 0.84f, 0.3f);
+    private static readonly Color LampLit = new(1f, 0.93f, 0.6f);
+    private static readonly Color LampDim = new(1f, 0.93f, 0.6f, 0.25f);
+
+    /// <summary>The lamps round each wheel's rim and their states.</summary>
+    public const string LampsName = "Lamps";
+
+    public const int LampCount = 16;
+
+    public const string LampsIdle = "Idle";
+
+    public const string LampsAll = "All";
+
+    public const string LampsGarland = "Garland";
 
     private static readonly (WheelType Type, string Name, string Title, Color Rim, Color Face, Color Slice)[] WheelLooks =
     [
@@ -147,6 +160,8 @@ public static class DailyBonusSceneBuilder
             wheel.Arrows.Add(arrow);
         }
 
+        wheel.LampsAnim = BuildLamps(root, look.Type, sounds);
+
         var lockRect = UiBuilder.Placed("Lock", root, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(90f, 90f));
         var lockImage = lockRect.GameObject.AddComponent<Image>();
         lockImage.Sprite = LobbyArt.Padlock(96);
@@ -154,6 +169,60 @@ public static class DailyBonusSceneBuilder
         wheel.LockIconImage = lockImage;
         return wheel;
     }
+
+    /// <summary>Lamps round the rim: dim until the wheel wakes and they leave the dark with its own chime, all lit, chasing with the spin's start sound while it turns.</summary>
+    private static Animator BuildLamps(RectTransform root, WheelType type, WheelSoundController sounds)
+    {
+        var lamps = UiBuilder.Stretched(LampsName, root);
+        var disc = LobbyArt.Disc(32);
+        for (var i = 0; i < LampCount; i++)
+        {
+            var angle = MathF.Tau * i / LampCount;
+            var radius = (WheelSize / 2f) + 6f;
+            var lamp = UiBuilder.Placed("Lamp" + i.ToString(CultureInfo.InvariantCulture), lamps, new Vector2(0.5f, 0.5f), new Vector2(MathF.Sin(angle) * radius, MathF.Cos(angle) * radius), new Vector2(14f, 14f));
+            var image = lamp.GameObject.AddComponent<Image>();
+            image.Sprite = disc;
+            image.Color = LampDim;
+            image.RaycastTarget = false;
+        }
+
+        var idle = new AnimationClip(LampsIdle, 0.1f);
+        var all = new AnimationClip(LampsAll, 0.1f);
+        var garland = new AnimationClip(LampsGarland, Wheel.DefaultSpinDuration);
+        for (var i = 0; i < LampCount; i++)
+        {
+            var path = "Lamp" + i.ToString(CultureInfo.InvariantCulture);
+            SetLamp(idle, path, ClipCurve.Constant(LampDim.A));
+            SetLamp(all, path, ClipCurve.Constant(1f));
+
+            // Every other lamp lit in turn, a quarter of a second each.
+            var keys = new List<(float, float)>();
+            for (var t = 0f; t <= Wheel.DefaultSpinDuration; t += 0.25f)
+            {
+                keys.Add((t, ((int)(t / 0.25f) + i) % 2 == 0 ? 1f : LampDim.A));
+            }
+
+            SetLamp(garland, path, ClipCurve.Linear([.. keys]));
+        }
+
+        var chime = type switch { WheelType.Red => sounds.One, WheelType.Yellow => sounds.Two, _ => sounds.Three };
+        var controller = new AnimatorControllerBuilder("WheelLamps")
+            .Trigger(Wheel.LampsLightsAllTrigger)
+            .Trigger(Wheel.LampsLightsGarlandTrigger)
+            .State(LampsIdle, idle).Behaviour(() => new PlayWheelSoundOnAnimatorExit { Clip = chime })
+            .State(LampsAll, all)
+            .State(LampsGarland, garland).Behaviour(() => new PlayWheelSoundOnAnimatorEnter { Clip = sounds.WheelStart })
+            .FromAnyState(LampsAll).If(Wheel.LampsLightsAllTrigger)
+            .FromAnyState(LampsGarland).If(Wheel.LampsLightsGarlandTrigger)
+            .Transition(LampsGarland, LampsAll).ExitTime(1f)
+            .Build();
+        var animator = lamps.GameObject.AddComponent<Animator>();
+        animator.Controller = controller;
+        return animator;
+    }
+
+    private static void SetLamp(AnimationClip clip, string path, ClipCurve alpha) =>
+        clip.SetColorCurves<Image>(path, nameof(Image.Color), ClipCurve.Constant(LampLit.R), ClipCurve.Constant(LampLit.G), ClipCurve.Constant(LampLit.B), alpha);
 
     private static TPanel BuildPanel<TPanel, TSection>(RectTransform parent, string name, string caption, float x, int cells, Wheel wheel)
         where TPanel : BasePanelView, new()

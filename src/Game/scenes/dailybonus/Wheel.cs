@@ -11,6 +11,12 @@ namespace SlotClient.Game.Scenes.DailyBonus;
 public class Wheel : Component
 {
     public const float DefaultSpinDuration = 7.5f;
+
+    /// <summary>The lamps' trigger when the wheel wakes: every lamp lit.</summary>
+    public const string LampsLightsAllTrigger = "LampsLightsAll";
+
+    /// <summary>The lamps' trigger while the wheel turns: a chasing garland.</summary>
+    public const string LampsLightsGarlandTrigger = "LampsLightsGarland";
     public const float DefaultSpinPerSecond = 0.6f;
     public const string EmptyText = "EMPTY";
 
@@ -97,7 +103,7 @@ public class Wheel : Component
         }
     }
 
-    public void ActivateLampAnimations() => LampsAnim?.SetTrigger("LampsLightsAll");
+    public void ActivateLampAnimations() => LampsAnim?.SetTrigger(LampsLightsAllTrigger);
 
     /// <summary>Re-reads the model after a daily answer: without progress the wheel is on exactly when it has win values.</summary>
     public void ShowWheelIfNeed()
@@ -173,7 +179,7 @@ public class Wheel : Component
         if (LampsAnim is not null)
         {
             Log.Info("[Wheel] Set Trigger Daily bonus LampsLightsGarland");
-            LampsAnim.SetTrigger("LampsLightsGarland");
+            LampsAnim.SetTrigger(LampsLightsGarlandTrigger);
         }
     }
 

@@ -68,6 +68,12 @@ public sealed class LobbyParalaxController : Component
         DefaultBackground?.SetActive(true);
     }
 
+    /// <summary>The lobby's own tiles and fly objects (the whole-picture layers are <see cref="Layers"/>).</summary>
+    public LobbyParallaxBackground? OwnBackground { get; set; }
+
+    /// <summary>The point of the background's anchored space that tiles are kept around: the screen's centre.</summary>
+    public Vector2 Center { get; set; }
+
     /// <summary>The last normalised scroll position the layers follow.</summary>
     public float PrePosition => _prePosition;
 
@@ -81,7 +87,98 @@ public sealed class LobbyParalaxController : Component
             Move(background.Layers, d);
         }
 
+        if (Current is { } current)
+        {
+            MoveTiles(current, d);
+        }
+
         _prePosition = newPosition;
+    }
+
+    /// <summary>The tiles and fly objects being moved: the event's background while one is set, else the lobby's own.</summary>
+    private LobbyParallaxBackground? Current =>
+        EventBackground is { } e && IsAlive(e) && (e.TileLayers.Count > 0 || e.FlyObjects.Count > 0) ? e
+        : OwnBackground is { } own && IsAlive(own) ? own : null;
+
+    private void MoveTiles(LobbyParallaxBackground background, float d)
+    {
+        for (var i = 0; i < background.TileLayers.Count; i++)
+        {
+            var layer = background.TileLayers[i];
+            if (layer.Speed <= 0f || layer.Objects.Count == 0)
+            {
+                continue;
+            }
+
+            var tiles = layer.Objects;
+            for (var t = 0; t < tiles.Count; t++)
+            {
+                var position = tiles[t].AnchoredPosition;
+                tiles[t].AnchoredPosition = new Vector2(position.X - (d * layer.Speed), position.Y);
+            }
+
+            Recycle(layer, d);
+        }
+
+        // The fly objects follow the strip too, at their own parallax speed.
+        for (var i = 0; i < background.FlyObjects.Count; i++)
+        {
+            var fly = background.FlyObjects[i];
+            var position = fly.Object.AnchoredPosition;
+            fly.Object.AnchoredPosition = new Vector2(position.X - (fly.ParalaxSpeed * d), position.Y);
+        }
+    }
+
+    // The tile that the move carried farthest behind (the first when the tiles went left, the last when they went
+    // right) goes round to the front once it is more than ParalaxCoef tile widths from the centre, so the tiles
+    // ahead never run out.
+    private void Recycle(ParallaxLayer layer, float d)
+    {
+        if (d == 0f)
+        {
+            return;
+        }
+
+        var tiles = layer.Objects;
+        var width = layer.Rect.SizeDelta.X;
+        var step = layer.DuplicateOffset + width;
+        var behind = d > 0f ? tiles[0] : tiles[^1];
+        if (Vector2.Distance(behind.AnchoredPosition, Center) <= width * ParalaxCoef)
+        {
+            return;
+        }
+
+        var y = behind.AnchoredPosition.Y;
+        if (d > 0f)
+        {
+            behind.AnchoredPosition = new Vector2(tiles[^1].AnchoredPosition.X + step, y);
+            tiles.RemoveAt(0);
+            tiles.Add(behind);
+        }
+        else
+        {
+            behind.AnchoredPosition = new Vector2(tiles[0].AnchoredPosition.X - step, y);
+            tiles.RemoveAt(tiles.Count - 1);
+            tiles.Insert(0, behind);
+        }
+    }
+
+    protected override void Update()
+    {
+        if (Current is not { FlyObjects.Count: > 0 } background)
+        {
+            return;
+        }
+
+        // Each fly object crosses to the right on its own and starts again from the spawn point once past the end.
+        var step = Time.DeltaTime;
+        for (var i = 0; i < background.FlyObjects.Count; i++)
+        {
+            var fly = background.FlyObjects[i];
+            var position = fly.Object.AnchoredPosition;
+            var x = position.X + (fly.Speed * step);
+            fly.Object.AnchoredPosition = new Vector2(x > background.FlyObjectEndPoint ? background.FlyObjectSpownPoint : x, position.Y);
+        }
     }
 
     private static void Move(List<(RectTransform Layer, float Speed)> layers, float d)
@@ -101,6 +198,11 @@ public sealed class LobbyParalaxController : Component
 
     protected override void Start()
     {
+        if (Center == Vector2.Zero && Transform is RectTransform own)
+        {
+            Center = new Vector2(own.Rect.Width * 0.5f, 0f);
+        }
+
         Scroll?.OnValueChanged.AddListener(_onLobbyMove);
         MoveLobbyBackground(StoredPosition());
         _started = true;

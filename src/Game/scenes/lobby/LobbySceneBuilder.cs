@@ -97,6 +97,7 @@ public static class LobbySceneBuilder
         backdrop.RaycastTarget = false;
         parallax.Layers.Add((far, BackdropTravel / LobbyParalaxController.MoveCoef));
         parallax.DefaultBackground = far.GameObject;
+        parallax.OwnBackground = LobbyBackdropLayers.Build(background);
         parallax.EventSpot = UiBuilder.Stretched("EventSpot", background);
 
         var scrollObject = GameObject.CreateUi("ScrollingRect", canvas);

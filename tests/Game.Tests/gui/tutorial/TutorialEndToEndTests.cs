@@ -11,6 +11,7 @@ using SlotClient.Game.Tests.E2e;
 using SlotClient.LocalServer;
 using SlotClient.Game.Scenes.Lobby.Tutorials;
 using SlotClient.Game.Minigames.Hub.Tutorials;
+using SlotClient.Game.Minigames.Hub.Tutorials.Elements;
 
 namespace SlotClient.Game.Tests.Gui.Tutorial;
 
@@ -121,10 +122,20 @@ public sealed class TutorialEndToEndTests : GameStartupTestBase
 
         RunUntil(() => Showing is TicketAndDailyTutorial, 3);
         var lifted = Showing!.TutorialElementList.Select(static element => element.GameObject.Name).ToList();
-        Assert.Equal(["DailyCollectButton", "CollectTicketButton"], lifted);
+        Assert.Equal(["DailyCollectButton", "TicketPanel", "CollectTicketButton"], lifted);
+
+        // The new player's first ticket is due: the collect says so, the count says what it is and sparkles.
+        var collect = Assert.IsType<CollectButtonElement>(Showing.TutorialElementList[2]);
+        Assert.False(collect.CanSkip());
+        Assert.Equal(CollectButtonElement.ReadyText, collect.Text!.Value);
+        Assert.True(collect.Text.GameObject.ActiveInHierarchy);
+        var count = Assert.IsType<TicketCountElement>(Showing.TutorialElementList[1]);
+        Assert.Equal(TicketCountElement.HintText, count.Text!.Value);
+        Assert.True(count.Particles!.GameObject.ActiveInHierarchy && count.Particles.IsPlaying, "the due ticket sparkles");
         Assert.True(TapOnTop(Host.Find("CollectTicketButton")!), "the lifted ticket collect takes the tap");
         RunUntil(() => Models.User.TicketCount.Value == 1 && Helper.Tutorials.All(static t => t is not TicketAndDailyTutorial), 10);
         RunUntil(() => ServerConfig().Contains("TicketAndDaily", StringComparison.Ordinal), 10);
+        Assert.False(count.Particles.GameObject.ActiveSelf || collect.Text.GameObject.ActiveSelf, "the dropped elements keep no words or sparkles");
 
         // Every game is still locked for a new player: the collected ticket points at no locked game's free play (the
         // third tile's "NEED A TICKET" under its level lock) and waits.
@@ -148,7 +159,15 @@ public sealed class TutorialEndToEndTests : GameStartupTestBase
         Assert.Same(open, FreeMiniGameTutorial.TileToShow(view));
         Assert.True(open.MainLock is not { ActiveSelf: true } && open.FreeButtonLock is not { ActiveSelf: true }, open.MiniGameType + " is playable with the ticket");
         var free = open.FreeGameButton!.GameObject;
-        Assert.Equal([free], Showing!.TutorialElementList.Select(static element => element.GameObject));
+        Assert.Equal(free, Showing!.TutorialElementList[0].GameObject);
+        Assert.Equal(PlayButtonElement.TicketText, Assert.IsType<PlayButtonElement>(Showing.TutorialElementList[0]).Text!.Value);
+        if (open.PaidGameButton is { GameObject.ActiveSelf: true } paid)
+        {
+            var paidElement = Assert.IsType<PaidButtonElement>(Showing.TutorialElementList[1]);
+            Assert.Same(paid.GameObject, paidElement.GameObject);
+            Assert.Equal(PaidButtonElement.HintText, paidElement.Text!.Value);
+        }
+
         Assert.True(TapOnTop(free), "the lifted free play takes the tap");
         RunUntil(() => Helper.Tutorials.All(static t => t is not FreeMiniGameTutorial), 5);
         RunUntil(() => ServerConfig().Contains("FreeMiniGame", StringComparison.Ordinal), 10);

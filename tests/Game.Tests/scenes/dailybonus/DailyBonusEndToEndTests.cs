@@ -1,3 +1,4 @@
+using SlotClient.Engine.Audio;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Scenes.DailyBonus;
 using SlotClient.Game.Scenes.Lobby;
@@ -69,6 +70,35 @@ public sealed class DailyBonusEndToEndTests : GameStartupTestBase
 
         Assert.True(Host.Click("CollectButton"));
         RunUntil(() => Host.ActiveSceneName == SceneName.Lobby && !LoadLevelSystem.IsLoadingActive, 20);
+    }
+
+    [Fact]
+    public void EachWheelsLamps_ChimeAsTheyLeaveTheDark_StartTheSpinSoundWithTheirGarland_AndGoBackToAllLitAfterIt()
+    {
+        EnterTheDailyBonusFromTheLobby();
+        var view = DailyBonusView.Instance!;
+        var sounds = SlotClient.Game.Frame.Audio.WheelSoundController.Instance!;
+        var lamps = view.Wheels.Select(static wheel => wheel.LampsAnim!).ToList();
+        Assert.All(lamps, static animator => Assert.True(animator.GetCurrentStateInfo(0).IsName(DailyBonusSceneBuilder.LampsIdle)));
+        int Played(AudioClip? clip) => Audio.Plays.Count(play => play.ClipName == clip!.Name);
+
+        Assert.True(Host.Click("ScreenButton"));
+        RunUntil(() => lamps.All(static animator => animator.GetCurrentStateInfo(0).IsName(DailyBonusSceneBuilder.LampsAll)), 10);
+        Host.Step(2);
+        Assert.Equal(1, Played(sounds.One));
+        Assert.Equal(1, Played(sounds.Two));
+        Assert.Equal(1, Played(sounds.Three));
+
+        RunUntil(() => view.WheelsStarted, 30);
+        var spinning = view.Wheels.Where(static wheel => wheel.HasWinValues()).ToList();
+        Host.Step(2);
+        Assert.All(spinning, static wheel => Assert.True(wheel.LampsAnim!.GetCurrentStateInfo(0).IsName(DailyBonusSceneBuilder.LampsGarland)));
+        Assert.Equal(spinning.Count, Played(sounds.WheelStart));
+
+        // The garland runs for the spin and the lamps go back to all lit without a further chime.
+        Host.StepSeconds(Wheel.DefaultSpinDuration + 0.5);
+        Assert.All(spinning, static wheel => Assert.True(wheel.LampsAnim!.GetCurrentStateInfo(0).IsName(DailyBonusSceneBuilder.LampsAll)));
+        Assert.All(new[] { sounds.One, sounds.Two, sounds.Three }, chime => Assert.Equal(1, Played(chime)));
     }
 
     [Fact]

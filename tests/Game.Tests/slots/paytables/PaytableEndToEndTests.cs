@@ -20,12 +20,7 @@ public sealed class PaytableEndToEndTests : StartedGameTestBase
     public void TheMenusPayTable_ShowsTheServersWins_AndItsArrowsWrapRoundBothWays()
     {
         EnterSlotFromLobby();
-        Assert.True(Host.Click(TopPanelGui.Instance!.MenuButton!.GameObject));
-        Host.Step(10);
-        Assert.True(Host.Click(MenuPanelGui.Instance!.PaytableButton!.GameObject));
-        RunUntil(() => PaytablePopup.Instance is { IsActive: true }, 5);
-        Host.Step(30);
-        var popup = PaytablePopup.Instance!;
+        var popup = OpenThePaytableFromTheMenu();
         Assert.Equal(3, popup.Pages.Count);
         Assert.Equal(0, popup.CurrentPage);
         Assert.True(popup.Pages[0].ActiveSelf);
@@ -85,4 +80,85 @@ public sealed class PaytableEndToEndTests : StartedGameTestBase
         Assert.Equal(
             "5 SCATTER = 20 FREE SPINS\n4 SCATTER = 10 FREE SPINS\n3 SCATTER = 5 FREE SPINS",
             PaytableScatter.ScatterText(new PaytableItem { icon = 12, multipliers = [0, 5, 10, 20] }));
+
+    [Theory]
+    [InlineData("classic", typeof(PaytableShowcase))]
+    public void AMachinesOwnPages_ShowTheServersPaysInTheirOwnTexts(string slot, Type showcaseKind)
+    {
+        StartIntoTheLobby();
+        EnterTheSlotFromTheLobby(slot);
+        RunUntil(() => TopPanelGui.Instance is { GuiElementShown: true } && Machine.CanSpin(), 20);
+
+        // A machine new in the lobby greets the player first.
+        for (var i = 0; i < 10 && SlotClient.Game.Frame.Presentation.PopupsManager.IsPopupShown; i++)
+        {
+            Host.Step(30);
+            if (Host.Find("CloseButton") is { } close && Host.TryGetClickPoint(close, out _))
+            {
+                Host.Click(close);
+            }
+
+            Host.StepSeconds(0.6);
+        }
+
+        Host.Step(5);
+        var popup = OpenThePaytableFromTheMenu();
+        var table = Models.Slot.Paytable!;
+        var showcase = popup.Pages[0].GetComponent<PaytableShowcase>()!;
+        Assert.Equal(showcaseKind, showcase.GetType());
+        var first = table.Single(static r => r.icon == PaytableShowcase.IconOnLabel(0));
+        var expected = slot switch
+        {
+            "alcohol" => PaytableShowcaseAlcohol.AlcoholRowText(first),
+            "wonderland" => WonderlandPaytableShowcase.WonderlandRowText(first),
+            _ => PaytableShowcase.RowText(first),
+        };
+        Assert.Equal(expected, showcase.PaytableTextItem[0].Value);
+
+        // The classic machine's second page shows its bars where the others show the scatter.
+        Assert.True(Host.Click(Host.Find("RightArrow")!));
+        Host.Step(2);
+        var bars = popup.Pages[1].GetComponentInChildren<ClassicPaytableScatter>();
+        Assert.Equal(slot == ClassicPaytableScatter.SlotName, bars is not null);
+        if (bars is not null)
+        {
+            Assert.Equal(2, bars.Bars.Count);
+            foreach (var bar in bars.Bars)
+            {
+                Assert.Equal(ClassicPaytableScatter.BarText(table[bar.IconId], bar.IconId), bar.Text.Value);
+            }
+
+            Assert.Equal(2, bars.Bars.Single(static b => b.State == ClassicPaytableBarState.Any).Text.Value.Split('\n').Count(static l => !l.StartsWith(' ')));
+        }
+    }
+
+    [Theory]
+    [InlineData(2, new[] { 0, 5, 10, 20 }, "5 - 20\n4 - 10\n3 - 5")]
+    [InlineData(2, new[] { 3, 5, 10, 2000 }, "5 - 2,000\n4 - 10\n3 - 5\n 2 - 3")]
+    [InlineData(ClassicPaytableScatter.AnyBarIcon, new[] { 0, 5, 10, 20 }, "5 - 20\n4 - 10")]
+    [InlineData(ClassicPaytableScatter.AnyBarIcon, new[] { 1, 5, 10, 20 }, "5 - 20\n4 - 10\n 2 - 1")]
+    public void ABarShowsFiveFourAndThree_TheAnyBarOnlyFiveAndFour_AndTwoWhereItPays(int iconId, int[] entries, string expected)
+    {
+        UseCulture("en-US");
+        Assert.Equal(expected, ClassicPaytableScatter.BarText(new PaytableItem { icon = iconId, multipliers = [.. entries] }, iconId));
+    }
+
+    [Theory]
+    [InlineData(false, new[] { 0, 5, 10, 20 }, " <color=yellow> 5 - </color>20\n <color=yellow> 4 - </color>10\n <color=yellow> 3 - </color>5")]
+    [InlineData(true, new[] { 2, 5, 10, 20 }, " <color=yellow>5 - </color>20\n <color=yellow>4 - </color>10\n <color=yellow>3 - </color>5\n <color=yellow>2 - </color>2")]
+    public void TheThemedPagesWriteTheirOwnParts(bool wonderland, int[] entries, string expected)
+    {
+        var row = new PaytableItem { icon = 3, multipliers = [.. entries] };
+        Assert.Equal(expected, wonderland ? WonderlandPaytableShowcase.WonderlandRowText(row) : PaytableShowcaseAlcohol.AlcoholRowText(row));
+    }
+
+    private PaytablePopup OpenThePaytableFromTheMenu()
+    {
+        Assert.True(Host.Click(TopPanelGui.Instance!.MenuButton!.GameObject));
+        Host.Step(10);
+        Assert.True(Host.Click(MenuPanelGui.Instance!.PaytableButton!.GameObject));
+        RunUntil(() => PaytablePopup.Instance is { IsActive: true }, 5);
+        Host.Step(30);
+        return PaytablePopup.Instance!;
+    }
 }

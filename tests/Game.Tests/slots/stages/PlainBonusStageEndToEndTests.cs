@@ -9,13 +9,13 @@ using SlotClient.Game.Tests.Slots.Harness;
 
 namespace SlotClient.Game.Tests.Slots.Stages;
 
-/// <summary>A plain machine's bonus played on the common pick-one stage, from the winning spin back to the slot.</summary>
+/// <summary>A bonus played on the common pick-one stage (a theme that brings only that stage), from the winning spin back to the slot.</summary>
 public sealed class PlainBonusStageEndToEndTests : ThemeServerTestBase
 {
     private static readonly PlainBonusAnswers Answers = new();
 
     public PlainBonusStageEndToEndTests()
-        : base(new SlotThemeDefinition { SlotName = GenericTestTheme.SlotName }, Answers, "e2e-device-hash-plain-stage")
+        : base(PickOneStageTheme(), Answers, "e2e-device-hash-plain-stage")
     {
         PutStagesInBuild();
     }
@@ -67,6 +67,13 @@ public sealed class PlainBonusStageEndToEndTests : ThemeServerTestBase
         Assert.Equal(stage.StageWin, FinishBgAndFsPopup.Instance!.Info!.TotalWin);
         CollectAndReturnToTheSlot();
         Assert.Equal(1, FinishedBonusGames);
+    }
+
+    private static SlotThemeDefinition PickOneStageTheme()
+    {
+        var theme = new SlotThemeDefinition { SlotName = GenericTestTheme.SlotName };
+        theme.Scenes[GenericTestTheme.StageScene] = static _ => BonusStageSceneBuilder.PickOne(GenericTestTheme.SlotName);
+        return theme;
     }
 
     private static Text Label(BonusGameBase stage, GameObject target) =>

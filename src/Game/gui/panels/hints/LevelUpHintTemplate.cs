@@ -12,6 +12,20 @@ public static class LevelUpHintTemplate
     /// <summary>Where the hint's template is registered.</summary>
     public const string Path = ResourcesStorage.PanelsFolder + nameof(LevelUpHint);
 
+    /// <summary>The object that places the card on the screen.</summary>
+    public const string FitName = "Fit";
+
+    /// <summary>The card's height at 16:9 and wider.</summary>
+    public const float CardY = -20f;
+
+    /// <summary>At 4:3 and squarer the card is this much smaller and this low.</summary>
+    public const float NarrowScale = 0.82f;
+
+    public const float NarrowY = -50f;
+
+    private const float NarrowAspect = 4f / 3f;
+    private const float WideAspect = 16f / 9f;
+
     private static readonly Vector2 Size = new(300f, 330f);
     private static readonly Vector2 RowSize = new(280f, 52f);
     private static readonly Color CardColor = new(0.12f, 0.08f, 0.3f, 0.95f);
@@ -31,7 +45,13 @@ public static class LevelUpHintTemplate
     {
         var root = OwnLayer.Create(nameof(LevelUpHint), parent, OwnLayer.HintsOrder, out _);
         var hint = root.GameObject.AddComponent<LevelUpHint>();
-        var card = UiBuilder.Placed("Card", root, new Vector2(1f, 0.5f), new Vector2(-170f, -20f), Size);
+        // On a squarer screen the card is smaller and a little lower, clear of the top panel's widgets; the card
+        // itself scales in its show animation, so the fit holds it.
+        var place = UiBuilder.Placed(FitName, root, new Vector2(1f, 0.5f), new Vector2(-170f, CardY), Size);
+        var fit = place.GameObject.AddComponent<LevelUpHintTransformController>();
+        fit.ResizeCurve = AnimationCurve.Linear(NarrowAspect, NarrowScale, WideAspect, 1f);
+        fit.MoveCurve = AnimationCurve.Linear(NarrowAspect, NarrowY, WideAspect, CardY);
+        var card = UiBuilder.Placed("Card", place, new Vector2(0.5f, 0.5f), Vector2.Zero, Size);
         hint.Animator = UiBuilder.AddPanelAnimator(card.GameObject);
         UiBuilder.Box("Background", card, new Vector2(0.5f, 0.5f), Vector2.Zero, Size, CardColor);
         UiBuilder.PlacedLabel("Title", card, new Vector2(0.5f, 1f), new Vector2(0f, -26f), new Vector2(280f, 32f), "LEVEL UP!", 28f, PanelColors.Gold);

@@ -12,6 +12,7 @@ public static class SmallPanelTemplates
         var root = UiBuilder.Placed(nameof(ResourceName.QuestPanel), parent, Anchor, Position, Size);
         UiBuilder.AddPanelAnimator(root.GameObject);
         var panel = root.GameObject.AddComponent<QuestPanel>();
+        root.GameObject.AddComponent<SlotClient.Game.Gui.Tutorial.Elements.QuestElement>();
         var button = UiBuilder.Button<ButtonController>("QuestButton", root, new Vector2(0.5f, 0.5f), Vector2.Zero, Size, new Color(0.18f, 0.45f, 0.55f), string.Empty, 0f);
         UiBuilder.PlacedLabel("Title", button.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(130f, 26f), "QUEST", 22f, PanelColors.Gold);
         var barBack = UiBuilder.Box("ProgressBack", button.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(124f, 22f), PanelColors.InsetColor);

@@ -71,8 +71,17 @@ public sealed class FreeMiniGameTutorial : AbstractTutorial
         return null;
     }
 
-    protected override void FillElementList() =>
-        AddElement(TileToShow(GameObject.FindObjectOfType<BonusSceneView>())?.FreeGameButton?.GameObject, "free play of an open mini-game");
+    protected override void FillElementList()
+    {
+        var tile = TileToShow(GameObject.FindObjectOfType<BonusSceneView>());
+        AddElement(tile?.FreeGameButton?.GameObject, "free play of an open mini-game");
+
+        // Beside it the same game's paid play, where the game has one.
+        if (tile?.PaidGameButton is { GameObject.ActiveSelf: true } paid)
+        {
+            AddElement(paid.GameObject, "paid play");
+        }
+    }
 
     private void OnHubShown()
     {

@@ -31,6 +31,7 @@ public sealed class TicketAndDailyTutorial : AbstractTutorial
     {
         var view = GameObject.FindObjectOfType<BonusSceneView>();
         AddElement(view?.GetDailyBonus()?.GetCollectButton()?.GetCollectButton()?.GameObject, "daily wheel's collect button");
+        AddElement(view?.GetTicketPanel()?.GameObject, "ticket count");
         AddElement(view?.GetTicketPanel()?.GetCollectButton()?.GameObject, "ticket collect button");
     }
 

@@ -1,6 +1,6 @@
 using SlotClient.Contracts.Slots;
 using SlotClient.Engine.Scenes;
-using SlotClient.Game.Slots.Engine.BonusGames.Stages;
+using SlotClient.Game.Slots.Engine.BonusGames.Pick;
 using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Effects;
 using SlotClient.Game.Slots.Engine.Reels;
@@ -29,11 +29,8 @@ public static class PlainSlotSceneBuilder
     /// <summary>Orthographic size of the main camera at 16:9: the machine fills the room between the top and bottom panels.</summary>
     public const float CameraSize = 4.2f;
 
-    /// <summary>Objects on a plain machine's bonus stage.</summary>
-    public const int PlainStageObjects = 3;
-
-    /// <summary>The hint of a plain machine's bonus stage.</summary>
-    public const string PlainStageHint = "Pick one to reveal your bonus win";
+    /// <summary>Items of a plain machine's pick bonus game: the server's three picks and the five it shows as missed.</summary>
+    public const int PlainPickItems = 8;
 
     /// <summary>Tag of the machine's sprites that the free-spin look dims.</summary>
     public const string MachineElementTag = "MachineElement";
@@ -48,8 +45,8 @@ public static class PlainSlotSceneBuilder
             scenes.Register(name, _ => Build(name));
 
 
-            // A plain machine's bonus is played on the common pick-one stage; a theme's own stages replace it below.
-            scenes.Register(name + "BonusGame1", _ => BonusStageSceneBuilder.Build<BonusGameBase>(name, PlainStageObjects, PlainStageHint));
+            // A plain machine's bonus is the common pick game in its own art; a theme's own stages replace it below.
+            scenes.Register(name + "BonusGame1", _ => PickBonusSceneBuilder.Build(name, [PlainPickItems]));
         }
 
         // A theme brings its own scenes (its bonus stages) and may name a machine the catalogue does not list.
@@ -216,6 +213,10 @@ public static class PlainSlotSceneBuilder
         lines.RowPositions.Add(-CellSize);
         lines.OutOfBorderOffset = CellSize * 0.5f;
         lines.AddSharedPayLines();
+        if (slotName == ClassicPayLineSlot)
+        {
+            AddClassicPayLine(machine.Transform);
+        }
 
         theme?.Complete?.Invoke(new ThemedSlotParts
         {
@@ -233,6 +234,25 @@ public static class PlainSlotSceneBuilder
 
         BuildPanel(slot);
         return slot;
+    }
+
+    /// <summary>The machine that shows its middle pay line across the window at all times, as a classic slot does.</summary>
+    public const string ClassicPayLineSlot = "classic";
+
+    // The first pay line, the middle row, from the window's left edge to its right one, over the reels.
+    private static void AddClassicPayLine(Transform machine)
+    {
+        var half = Reels * CellSize * 0.5f;
+        var holder = new GameObject("ClassicPayLine", machine) { Layer = ReelLayer };
+        var left = new GameObject("Left", holder.Transform);
+        left.Transform.LocalPosition = new Vector3(-half, 0f, 0f);
+        var right = new GameObject("Right", holder.Transform);
+        right.Transform.LocalPosition = new Vector3(half, 0f, 0f);
+        var line = holder.AddComponent<LineCoordinates>();
+        line.LineId = 1;
+        line.LineColor = new Color(0.9f, 0.12f, 0.16f, 0.85f);
+        line.Tr1 = left.Transform;
+        line.Tr2 = right.Transform;
     }
 
     private static void BuildEffects(Transform machine)

@@ -13,6 +13,9 @@ public static class PaytableTemplate
     /// <summary>Symbols on the symbols page: every ordinary symbol, the richest first.</summary>
     public const int ShowcaseLabels = ReelIcons.LastSymbol;
 
+    /// <summary>The classic machine's bar symbol.</summary>
+    private const int ClassicBarIcon = 2;
+
     private static readonly Vector2 WindowSize = new(1040f, 620f);
     private static readonly Vector2 PageSize = new(880f, 430f);
     private static readonly Color ArrowColor = new(0.38f, 0.24f, 0.62f);
@@ -35,8 +38,9 @@ public static class PaytableTemplate
 
         UiBuilder.PlacedLabel("Heading", window, new Vector2(0.5f, 1f), new Vector2(0f, -46f), new Vector2(600f, 56f), "PAY TABLE", 40f, UiBuilder.TitleColor);
         var sprites = IconSprites();
-        popup.Pages.Add(SymbolsPage(content, sprites));
-        popup.Pages.Add(WildPage(content, sprites));
+        var slot = SlotClient.Game.Frame.Loading.SceneHooks.GetCurrentScene();
+        popup.Pages.Add(SymbolsPage(content, sprites, slot));
+        popup.Pages.Add(WildPage(content, sprites, slot));
         popup.Pages.Add(LinesPage(content));
         popup.JackpotPage = JackpotPage(content);
         popup.JackpotPage.SetActive(false);
@@ -49,10 +53,15 @@ public static class PaytableTemplate
         UiBuilder.Label("Caption", back, "BACK TO GAME", 26f, Color.White);
     }
 
-    private static GameObject SymbolsPage(RectTransform content, IReadOnlyDictionary<int, Sprite>? sprites)
+    private static GameObject SymbolsPage(RectTransform content, IReadOnlyDictionary<int, Sprite>? sprites, string slot)
     {
         var page = UiBuilder.Stretched("SymbolsPage", content);
-        var showcase = page.GameObject.AddComponent<PaytableShowcase>();
+        var showcase = slot switch
+        {
+            PaytableShowcaseAlcohol.SlotName => page.GameObject.AddComponent<PaytableShowcaseAlcohol>(),
+            WonderlandPaytableShowcase.SlotName => page.GameObject.AddComponent<WonderlandPaytableShowcase>(),
+            _ => page.GameObject.AddComponent<PaytableShowcase>(),
+        };
         const int columns = 5;
         var cell = new Vector2(PageSize.X / columns, PageSize.Y / 2f);
         for (var k = 0; k < ShowcaseLabels; k++)
@@ -71,18 +80,38 @@ public static class PaytableTemplate
         return page.GameObject;
     }
 
-    private static GameObject WildPage(RectTransform content, IReadOnlyDictionary<int, Sprite>? sprites)
+    private static GameObject WildPage(RectTransform content, IReadOnlyDictionary<int, Sprite>? sprites, string slot)
     {
         var page = UiBuilder.Stretched("WildPage", content);
         var wild = UiBuilder.Box("Wild", page, new Vector2(0.25f, 0.5f), Vector2.Zero, new Vector2(400f, 400f), CellColor);
         Picture(wild, sprites, ReelIcons.Wild, new Vector2(0f, 70f), 180f);
         UiBuilder.PlacedLabel("Text", wild, new Vector2(0.5f, 0.5f), new Vector2(0f, -110f), new Vector2(380f, 120f), "WILD substitutes for\nevery symbol but SCATTER", 28f, UiBuilder.LabelColor);
 
+        if (slot == ClassicPaytableScatter.SlotName)
+        {
+            BarsBox(page, sprites);
+            return page.GameObject;
+        }
+
         var scatter = UiBuilder.Box("Scatter", page, new Vector2(0.75f, 0.5f), Vector2.Zero, new Vector2(400f, 400f), CellColor);
         Picture(scatter, sprites, ReelIcons.Scatter, new Vector2(0f, 70f), 180f);
         var text = UiBuilder.PlacedLabel("Text", scatter, new Vector2(0.5f, 0.5f), new Vector2(0f, -110f), new Vector2(380f, 120f), string.Empty, 26f, UiBuilder.TitleColor);
         scatter.GameObject.AddComponent<PaytableScatter>().PaytableScatterText = text;
         return page.GameObject;
+    }
+
+    // The classic machine's bars: its bar symbol and the any-bar row, each picture beside its pays.
+    private static void BarsBox(RectTransform page, IReadOnlyDictionary<int, Sprite>? sprites)
+    {
+        var box = UiBuilder.Box("Bars", page, new Vector2(0.75f, 0.5f), Vector2.Zero, new Vector2(400f, 400f), CellColor);
+        var bars = box.GameObject.AddComponent<ClassicPaytableScatter>();
+        (ClassicPaytableBarState State, int Icon, float Y)[] rows = [(ClassicPaytableBarState.x1, ClassicBarIcon, 100f), (ClassicPaytableBarState.Any, ClassicPaytableScatter.AnyBarIcon, -90f)];
+        foreach (var (state, icon, y) in rows)
+        {
+            Picture(box, sprites, icon, new Vector2(-100f, y), 150f);
+            var text = UiBuilder.PlacedLabel("Bar" + state.ToString(), box, new Vector2(0.5f, 0.5f), new Vector2(90f, y), new Vector2(200f, 170f), string.Empty, 28f, UiBuilder.TitleColor);
+            bars.Bars.Add(new ClassicPaytableBar(state, icon, text));
+        }
     }
 
     private static GameObject LinesPage(RectTransform content)

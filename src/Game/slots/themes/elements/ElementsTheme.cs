@@ -1,3 +1,4 @@
+using SlotClient.Game.Slots.Engine.BonusGames.Stages;
 using SlotClient.Game.Slots.Engine.Effects;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Theming;
@@ -33,9 +34,13 @@ public static class ElementsTheme
         new(0.8f, 0.88f, 1f),
     ];
 
-    /// <summary>The theme's definition.</summary>
-    public static SlotThemeDefinition Definition() =>
-        CascadeThemeDefinition.Create<ElementsReelStripe, ElementsIcon, ElementsGraphicsDrawer, ElementsSlot>(SlotName, 1.6f, 1.5f, Complete);
+    /// <summary>The theme's definition: its bonus is the common pick-one stage in the machine's art.</summary>
+    public static SlotThemeDefinition Definition()
+    {
+        var theme = CascadeThemeDefinition.Create<ElementsReelStripe, ElementsIcon, ElementsGraphicsDrawer, ElementsSlot>(SlotName, 1.6f, 1.5f, Complete);
+        theme.Scenes[SlotName + "BonusGame1"] = static _ => BonusStageSceneBuilder.PickOne(SlotName);
+        return theme;
+    }
 
     /// <summary>Registers the machine with the slot scene builder.</summary>
     public static void Register() => SlotThemeRegistry.Register(Definition());

@@ -1,4 +1,5 @@
 using SlotClient.Engine.Core;
+using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Effects;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Bottom;
@@ -103,6 +104,28 @@ public sealed class LevelUpHintEndToEndTests : StartedGameTestBase
         {
             yield return parent.Transform.GetChild(i).GameObject;
         }
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 1f, LevelUpHintTemplate.CardY)]
+    [InlineData(1920, 1080, 1f, LevelUpHintTemplate.CardY)]
+    [InlineData(800, 600, LevelUpHintTemplate.NarrowScale, LevelUpHintTemplate.NarrowY)]
+    public void TheHintsCard_TakesTheScaleAndHeightOfTheScreensAspect(int width, int height, float scale, float y)
+    {
+        var screen = Host.Headless!.HeadlessRenderer;
+        screen.Width = width;
+        screen.Height = height;
+        EnterSlotFromLobby();
+        JustBelowLevel30();
+        Click(BottomPanelGui.Instance!.SpinButton!.GameObject);
+        RunUntil(() => LevelUpHint.Instance is { IsShown: true }, 20);
+        Host.Step(2);
+        var card = (RectTransform)LevelUpHint.Instance!.Transform.Find(LevelUpHintTemplate.FitName)!;
+        Assert.NotNull(card.GameObject.GetComponent<LevelUpHintTransformController>());
+        Assert.Equal(scale, card.LocalScale.X, 3);
+        Assert.Equal(scale, card.LocalScale.Y, 3);
+        Assert.Equal(y, card.AnchoredPosition.Y, 1);
+        Assert.True(RectTransformUtility.GetScreenRect(card).YMax <= height, "the card stays inside a " + width + "x" + height + " window");
     }
 
     private void JustBelowLevel30() => Server.Store.WriteAsync(store => store.Execute(

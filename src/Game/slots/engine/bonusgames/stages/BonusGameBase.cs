@@ -173,13 +173,13 @@ public class BonusGameBase : Component
     public virtual void GameOver() => BonusStageEnd.ShowFinishPopup(StageWin, BonusStageEnd.BelowPicksScale, BonusStageEnd.BelowPicksPosition);
 
     /// <summary>
-    /// What the objects not picked would have paid: the server's missed prizes of the record's first step times the
-    /// total bet, in the order it lists them; where it lists none, amounts of the won prize's own scale.
+    /// What the objects not picked would have paid: the server's missed prizes (the list of the first step that has
+    /// one) times the total bet, in the order it lists them; where it lists none, amounts of the won prize's own scale.
     /// </summary>
     public long[] Decoys(int count)
     {
         var decoys = new long[Math.Max(0, count)];
-        var missed = ModelContainer.Instance?.Slot.BonusGame?.gamePlay is { Count: > 0 } steps ? steps[0].list : null;
+        var missed = MissedList(ModelContainer.Instance?.Slot.BonusGame?.gamePlay);
         var random = EngineRuntime.Current.Random;
         var scale = StageWin >= 1 ? StageWin : Math.Max(1L, TotalBet) * 10L;
         for (var i = 0; i < decoys.Length; i++)
@@ -195,6 +195,19 @@ public class BonusGameBase : Component
         }
 
         return decoys;
+    }
+
+    private static List<double>? MissedList(List<BonusGameplay>? steps)
+    {
+        for (var i = 0; steps is not null && i < steps.Count; i++)
+        {
+            if (steps[i]?.list is { Count: > 0 } list)
+            {
+                return list;
+            }
+        }
+
+        return null;
     }
 
     private static long RoundToTwoFigures(long value)

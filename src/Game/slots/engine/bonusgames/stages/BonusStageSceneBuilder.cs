@@ -8,6 +8,15 @@ namespace SlotClient.Game.Slots.Engine.BonusGames.Stages;
 /// </summary>
 public static class BonusStageSceneBuilder
 {
+    /// <summary>Objects on the common pick-one stage.</summary>
+    public const int PickOneObjects = 3;
+
+    /// <summary>The hint of the common pick-one stage.</summary>
+    public const string PickOneHint = "Pick one to reveal your bonus win";
+
+    /// <summary>The common pick-one stage in the slot's art: three objects, one pick.</summary>
+    public static BonusGameBase PickOne(string slotName) => Build<BonusGameBase>(slotName, PickOneObjects, PickOneHint);
+
     /// <summary>Name of the <paramref name="index"/>-th pickable object.</summary>
     public static string ObjectName(int index) => "Object " + index.ToString(CultureInfo.InvariantCulture);
 
