@@ -146,10 +146,29 @@ public abstract class GameStartupTestBase : FrameTestBase
 
     protected void RunUntil(Func<bool> condition, double engineSeconds = 30)
     {
-        if (!Host.RunUntil(condition, engineSeconds))
+        if (!Host.RunUntil(condition, engineSeconds) && !RanOnceTheWorkersCaughtUp(condition))
         {
             var lines = Logs.Lines;
             Assert.Fail("not in time; scene " + Host.ActiveSceneName + "; last log lines:" + Environment.NewLine + string.Join(Environment.NewLine, lines.Skip(Math.Max(0, lines.Count - 25))));
         }
+    }
+
+    // Engine seconds pass as fast as the frames run; only the requests out make a frame wait for real time. Work on
+    // the thread pool (pictures painted ahead, bundles unpacked) is not counted, so on a busy machine the engine's
+    // seconds can run out before it is done: before calling a wait failed, give the workers real seconds too.
+    private bool RanOnceTheWorkersCaughtUp(Func<bool> condition)
+    {
+        var deadline = Environment.TickCount64 + 15_000;
+        while (Environment.TickCount64 < deadline)
+        {
+            Thread.Sleep(10);
+            Host.Step();
+            if (condition())
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }
