@@ -186,6 +186,7 @@ public static class FacebookSystem
         _network = new LoopbackSocialNetwork();
         UserInfo.Friends.Clear();
         UserInfo.IsSilhouette = false;
+        LeaderboardRequest.ForgetNames();
         FacebookController.Reset();
     }
 

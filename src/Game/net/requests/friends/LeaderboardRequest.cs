@@ -8,6 +8,9 @@ public sealed class LeaderboardRequest : ShareRequest<LeaderboardRequest>
 
     public override string Path => "leaderboard";
 
+    /// <summary>Forgets the last answer's names, whose picture links belong to the session that asked.</summary>
+    public static void ForgetNames() => leaderBoardGlobalNames = [];
+
     public override object? Send(Action? onCompleted) => PostShare(IdentityForm(honoursTestMode: true), onCompleted);
 
     protected override void AfterAnswer()
