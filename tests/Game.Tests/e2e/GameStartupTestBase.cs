@@ -100,11 +100,17 @@ public abstract class GameStartupTestBase : FrameTestBase
         ArgumentNullException.ThrowIfNull(icon);
         ScrollIntoView(icon.GameObject);
         Assert.True(Host.Click(icon.GameObject));
-        RunUntil(() => Host.Find("DownloadButton") is { ActiveInHierarchy: true }, 20);
-        Host.Step(30);
-        Assert.True(Host.Click("DownloadButton"));
-        RunUntil(() => icon.SlotState == LobbySlotState.UnlockedAndDownloaded && Host.Find(nameof(DownloadRequiredPopup)) is null && Host.Find(nameof(DownloadRequiredVIPPopup)) is null, 30);
-        Assert.True(Host.Click(icon.GameObject));
+
+        // A machine whose bundle is on the device already opens at the first tap.
+        RunUntil(() => Host.Find("DownloadButton") is { ActiveInHierarchy: true } || Host.ActiveSceneName == slot, 20);
+        if (Host.ActiveSceneName != slot)
+        {
+            Host.Step(30);
+            Assert.True(Host.Click("DownloadButton"));
+            RunUntil(() => icon.SlotState == LobbySlotState.UnlockedAndDownloaded && Host.Find(nameof(DownloadRequiredPopup)) is null && Host.Find(nameof(DownloadRequiredVIPPopup)) is null, 30);
+            Assert.True(Host.Click(icon.GameObject));
+        }
+
         RunUntil(() => Host.ActiveSceneName == slot && !LoadLevelSystem.IsLoadingActive && SlotBase.Instance is not null, 60);
         Host.Step(5);
     }
@@ -149,7 +155,7 @@ public abstract class GameStartupTestBase : FrameTestBase
         if (!Host.RunUntil(condition, engineSeconds) && !RanOnceTheWorkersCaughtUp(condition))
         {
             var lines = Logs.Lines;
-            Assert.Fail("not in time; scene " + Host.ActiveSceneName + "; last log lines:" + Environment.NewLine + string.Join(Environment.NewLine, lines.Skip(Math.Max(0, lines.Count - 25))));
+            Assert.Fail("not in time; scene " + Host.ActiveSceneName + "; on the popup layer: " + PopupLayerChildren() + "; last log lines:" + Environment.NewLine + string.Join(Environment.NewLine, lines.Skip(Math.Max(0, lines.Count - 25))));
         }
     }
 
@@ -170,5 +176,22 @@ public abstract class GameStartupTestBase : FrameTestBase
         }
 
         return false;
+    }
+
+    private static string PopupLayerChildren()
+    {
+        var canvas = SlotClient.Game.Frame.Presentation.PopupsCanvas.Instance?.Canvas;
+        if (canvas is null)
+        {
+            return "(none)";
+        }
+
+        var names = new List<string>();
+        for (var i = 0; i < canvas.Transform.ChildCount; i++)
+        {
+            names.Add(canvas.Transform.GetChild(i).GameObject.Name);
+        }
+
+        return names.Count == 0 ? "(empty)" : string.Join(", ", names);
     }
 }
