@@ -44,6 +44,9 @@ public static class SlotWiring
         SlotPanels.PanelSetBuilder = BuildPanelSet;
         SlotPanels.PopupTemplates = SlotPopupTemplates.Register;
         SlotPanels.NotEnoughCoins = ShopOpener.NotEnoughCoins;
+        SlotPanels.AllPanelsVisibility = static isActive => GuiPanels.Instance?.SetActiveAllPanels(isActive);
+        SlotPanels.QuestPanelVisibility = static isActive => GuiPanels.Instance?.SetQuestPanel(isActive);
+        SlotPanels.LightningCoinsFly = static () => BottomPanelGui.Instance?.PlayCoinsFlyLightning();
 
         SlotPopups.ChangeBetUpAttention = static onAnswer => PopupsManager.ShowPopup<ChangeBetUpAttentionPopup>(onAnswer, addToQueue: true, addAfterCurrent: false);
         SlotPopups.LevelUp = static record => PopupsManager.ShowPopup<LevelUpPopup>(record, addToQueue: false, addAfterCurrent: false);
