@@ -37,6 +37,7 @@ using SlotClient.Game.Slots.Themes.Kitchen;
 using SlotClient.Game.Slots.Themes.Lightning;
 using SlotClient.Game.Slots.Themes.China;
 using SlotClient.Game.Slots.Themes.Zeus;
+using SlotClient.Game.Slots.Themes.Ridinghood;
 using SlotClient.Game.Slots.Themes.Pirates;
 using SlotClient.Game.Slots.Themes.UnderWater;
 using SlotClient.Game.Slots.Themes.Vikings;
@@ -93,6 +94,7 @@ public static class GameStartup
         LightningTheme.Register();
         ChinaTheme.Register();
         ZeusTheme.Register();
+        RidinghoodTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);

@@ -52,6 +52,19 @@ internal static class Figures
                 p.Body(p.Blob(40f, 150f, 50f, 90f, 80f, 70f, 110f, 90f, 120f, 150f), 0x3A3A44, 0x1A1A20);
                 p.Turned(80f, 56f, 0f, 0.5f, () => AnimalPictograms.Draw(p, AnimalPictograms.Presets["cat_black"]));
                 return true;
+            case "old_key":
+                // An old iron key lying across its box: a ring bow, the shank and two teeth.
+                p.Stroke(p.Circle(44f, 80f, 24f), 12f, 0xC8A040, 1f, inked: true);
+                p.Body(p.Box(64f, 72f, 148f, 88f, 4f), 0xE0C060, 0x8A6420);
+                p.Body(p.Box(118f, 88f, 128f, 112f, 2f), 0xE0C060, 0x8A6420, gloss: false);
+                p.Body(p.Box(136f, 88f, 146f, 104f, 2f), 0xE0C060, 0x8A6420, gloss: false);
+                return true;
+            case "padlock":
+                p.Stroke(p.Arc(80f, 62f, 30f, 34f, 180f, 180f), 12f, 0xB8C0CC, 1f, inked: true);
+                p.Body(p.Box(34f, 62f, 126f, 142f, 12f), 0xF2C14E, 0x9A6A10);
+                p.Body(p.Circle(80f, 94f, 10f), 0x3A2A10, 0x1A1208, gloss: false);
+                p.Flat(p.Box(76f, 98f, 84f, 122f, 2f), 0x3A2A10);
+                return true;
             case "lightning_bolt":
                 LightningBolt(p, colour);
                 return true;

@@ -47,7 +47,7 @@ internal static class SlotEndpoints
         game.MapPlayerRequest("slot/{slot}/state", server, State);
         game.MapPlayerRequest("slot/{slot}/spin/{bet}/{booster}", server, Spin);
         game.MapPlayerRequest("slot/{slot}/bonusgame", server, BonusGame);
-        game.MapPlayerRequest("slot/{slot}/input/{value}", server, State);
+        game.MapPlayerRequest("slot/{slot}/input/{value}", server, Input);
     }
 
     private static Answer List(PlayerRequest request) => Answer.Ok(new JsonObject
@@ -58,7 +58,41 @@ internal static class SlotEndpoints
         ["themeList"] = request.Server.Store.Read(store => ThemeSection.Build(store, request.UnixTime, request.Player.Id)),
     });
 
-    // Also the answer to a player's in-slot input: the built-in slots take no choices, so the input changes nothing.
+    // A player's in-slot choice. A machine that offers one takes it from his own session only while it is pending, only
+    // as one of its offered values and only once; what it refuses changes nothing. A machine without choices answers
+    // its state and changes nothing either.
+    private static async Task<Answer> Input(PlayerRequest request)
+    {
+        var server = request.Server;
+        var slot = server.SlotGame.Find(request.RouteValue("slot") ?? string.Empty);
+        if (slot is null)
+        {
+            return Answer.Fail(UnknownSlotMessage);
+        }
+
+        if (server.SlotGame is ISlotChoiceGame chooser)
+        {
+            var value = request.RouteValue("value") ?? string.Empty;
+            var refusal = await server.Store.WriteAsync(store =>
+            {
+                var session = SlotSessionStore.Load(store, server, slot, request.Player.Id);
+                var choice = chooser.Choose(slot, session, value);
+                if (choice.Refusal is null && !ReferenceEquals(choice.Session, session))
+                {
+                    SlotSessionStore.Save(store, slot, request.Player.Id, choice.Session);
+                }
+
+                return choice.Refusal;
+            });
+            if (refusal is not null)
+            {
+                return Answer.Fail(refusal);
+            }
+        }
+
+        return await State(request);
+    }
+
     private static async Task<Answer> State(PlayerRequest request)
     {
         var server = request.Server;

@@ -8,7 +8,7 @@ namespace SlotClient.LocalServer.SlotGames;
 /// (<see cref="LocalServerOptions.BonusOnEverySpin"/>) uses it, and such a server opens every machine too;
 /// no client request can turn it on.
 /// </summary>
-internal sealed class BonusOnEverySpin(ISlotThemeGame inner) : ISlotThemeGame
+internal sealed class BonusOnEverySpin(ISlotThemeGame inner) : ISlotThemeGame, ISlotChoiceGame
 {
     private static readonly int[][] BonusWindow = [[1, ReelIcons.Bonus, 2], [3, ReelIcons.Bonus, 4], [5, ReelIcons.Bonus, 6], [7, 8, 1], [1, 2, 3]];
 
@@ -69,4 +69,7 @@ internal sealed class BonusOnEverySpin(ISlotThemeGame inner) : ISlotThemeGame
         inner.PlayBonusGame(slot, session, betPerLine, random);
 
     public MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) => inner.Mechanics(slot, session);
+
+    public SlotChoice Choose(SlotDefinition slot, SlotSession session, string value) =>
+        inner is ISlotChoiceGame chooser ? chooser.Choose(slot, session, value) : SlotChoice.Taken(session);
 }

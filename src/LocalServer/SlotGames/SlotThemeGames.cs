@@ -5,6 +5,7 @@ using SlotClient.LocalServer.SlotGames.Elements;
 using SlotClient.LocalServer.SlotGames.Kitchen;
 using SlotClient.LocalServer.SlotGames.Lightning;
 using SlotClient.LocalServer.SlotGames.Pirates;
+using SlotClient.LocalServer.SlotGames.Ridinghood;
 using SlotClient.LocalServer.SlotGames.TallSymbols;
 using SlotClient.LocalServer.SlotGames.UnderWater;
 
@@ -29,5 +30,6 @@ internal static class SlotThemeGames
         new LightningThemeGame("lightning"),
         new LightningThemeGame("china"),
         new LightningThemeGame("zeus"),
+        new RidinghoodThemeGame(),
     ];
 }

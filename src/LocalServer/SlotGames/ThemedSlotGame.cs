@@ -1,7 +1,7 @@
 namespace SlotClient.LocalServer.SlotGames;
 
 /// <summary>The server's slot game with themed machines: a machine whose theme is registered plays its theme's answers, every other one the inner game's.</summary>
-internal sealed class ThemedSlotGame : ISlotGame
+internal sealed class ThemedSlotGame : ISlotGame, ISlotChoiceGame
 {
     private readonly ISlotGame _inner;
     private readonly Dictionary<string, ISlotThemeGame> _themes = new(StringComparer.Ordinal);
@@ -33,6 +33,12 @@ internal sealed class ThemedSlotGame : ISlotGame
         _themes.TryGetValue(slot.Name, out var theme)
             ? theme.PlayBonusGame(slot, session, betPerLine, CatalogueSlotGame.Seeded(random))
             : _inner.PlayBonusGame(slot, session, betPerLine, random);
+
+    /// <summary>A themed machine's choice; a machine that offers none takes nothing and keeps its session.</summary>
+    public SlotChoice Choose(SlotDefinition slot, SlotSession session, string value) =>
+        _themes.TryGetValue(slot.Name, out var theme) && theme is ISlotChoiceGame chooser
+            ? chooser.Choose(slot, session, value)
+            : SlotChoice.Taken(session);
 
     public MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) =>
         _themes.TryGetValue(slot.Name, out var theme) ? theme.Mechanics(slot, session) : _inner.Mechanics(slot, session);
