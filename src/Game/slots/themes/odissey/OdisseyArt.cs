@@ -56,6 +56,21 @@ public static class OdisseyArt
         return wild;
     }
 
+    /// <summary>A bronze frame round a held cell.</summary>
+    public static Sprite LockFrameSprite(float cellSize) =>
+        SlotClient.Game.Slots.Engine.Effects.SlotEffectArt.GlowFrame(new Color(0.85f, 0.63f, 0.25f), (int)(cellSize * 100f), (int)(cellSize * 100f));
+
+    /// <summary>A cell's lock, the child "OdisseyWildLock": a bronze frame, off until the cell is held.</summary>
+    public static void AddLock(Transform cell, Sprite frame, int layer)
+    {
+        var lockObject = new GameObject(OdisseyIcon.LockItemName, cell) { Layer = layer };
+        lockObject.Transform.LocalPosition = new Vector3(0f, 0f, -0.02f);
+        var renderer = lockObject.AddComponent<SpriteRenderer>();
+        renderer.Sprite = frame;
+        renderer.SortingOrder = BigWildOrder + 1;
+        lockObject.SetActive(false);
+    }
+
     /// <summary>The fever display on the left of the machine: the max-bet count, and the fever tab over it once fever spins run.</summary>
     public static OdisseyFeverVFXSystem BuildFeverPanel()
     {
@@ -119,6 +134,7 @@ public static class OdisseyArt
         }
 
         var emblem = PlaceholderArt.ReelIcon(slotName, 10);
+        var chosenFrame = SlotClient.Game.Slots.Engine.Effects.SlotEffectArt.GlowFrame(new Color(1f, 0.84f, 0.3f), 170, 230);
         const float step = 170f;
         for (var i = 0; i < PickCards; i++)
         {
@@ -130,6 +146,11 @@ public static class OdisseyArt
             border.Sprite = PlaceholderArt.Panel(136, 196, Bronze);
             border.Color = new Color(1f, 1f, 1f, 0.35f);
             border.RaycastTarget = false;
+            var chosen = UiBuilder.Placed("ChosenFrame", card, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(170f, 230f));
+            var chosenImage = chosen.GameObject.AddComponent<Image>();
+            chosenImage.Sprite = chosenFrame;
+            chosenImage.RaycastTarget = false;
+            chosen.GameObject.SetActive(false);
             var pictureRect = UiBuilder.Placed("Picture", card, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(130f, 130f));
             var picture = pictureRect.GameObject.AddComponent<Image>();
             picture.Sprite = emblem;
@@ -138,6 +159,7 @@ public static class OdisseyArt
             icon.Number = i;
             icon.Sprites = sprites;
             icon.PickImage = picture;
+            icon.PickFrame = chosen.GameObject;
             card.GameObject.AddComponent<Button>().OnClick.AddListener(() => pick.OnCardTapped(icon));
             pick.Icons.Add(icon);
         }

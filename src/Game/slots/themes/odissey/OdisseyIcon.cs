@@ -17,6 +17,9 @@ public sealed class OdisseyIcon : IconJungle
     /// <summary>A card's picture, where the cell stands in the pick rather than on a reel.</summary>
     public Image? PickImage { get; set; }
 
+    /// <summary>The light round a card the player tapped.</summary>
+    public GameObject? PickFrame { get; set; }
+
     /// <summary>Shows the id; an animated picture is drawn at the reels' own order.</summary>
     public override void SetIcon(int iconId) => SetIconAtOrder(iconId, 0);
 

@@ -13,6 +13,9 @@ public sealed class OdisseyPickMechanic : Component
     public const string PickTriggerName = "FreeSpinChooseIcon";
     public const string IdleTag = "Idle";
 
+    /// <summary>The sound of the cards coming in.</summary>
+    public const string RespawnSound = "respawn_icons";
+
     /// <summary>Seconds, on the unscaled clock, from the lock to the panel's end.</summary>
     public const float CloseDelay = 0.8f;
 
@@ -78,6 +81,7 @@ public sealed class OdisseyPickMechanic : Component
         ArgumentNullException.ThrowIfNull(card);
         _clicked = true;
         card.SetIconInPick(_pickedIcon);
+        card.PickFrame?.SetActive(true);
         _unused.Clear();
         foreach (var icon in _available)
         {
@@ -140,7 +144,7 @@ public sealed class OdisseyPickMechanic : Component
     {
         _clicked = false;
         _finished = false;
-        SlotSoundController.Instance?.PlayAdditionalSound("respawn_icons", 0f, 0.5f, SlotSoundController.MaxVolume);
+        SlotSoundController.Instance?.PlayAdditionalSound(RespawnSound, 0f, 0.5f, SlotSoundController.MaxVolume);
     }
 
     protected override void OnDestroy()

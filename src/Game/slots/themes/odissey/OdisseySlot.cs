@@ -168,6 +168,7 @@ public sealed class OdisseySlot : SlotBase
 
             if (slot.SpinSteps.GetSpinCount() > 1)
             {
+                Log.Info("[OdisseySlot] The wilds grew: full-reel wilds cover their reels");
                 ForEachReel(static reel =>
                 {
                     if (reel.IsHasIcon(0))
@@ -217,9 +218,12 @@ public sealed class OdisseySlot : SlotBase
 
     protected override void SafeStart()
     {
+        SlotSoundController.Instance?.AdditionalSounds.Add(new AdditionalSoundInfo(OdisseyPickMechanic.RespawnSound, PlaceholderSound.Clip("odissey " + OdisseyPickMechanic.RespawnSound)));
         MechanicSetup();
         base.SafeStart();
         _progressSubscription = Model?.Progress.Subscribe(_ => CheckAndChangeFeverRoot());
+
+        // Once the panel's animator runs, the record shows again: a fever granted before entry opens the tab.
         MechanicSetup();
     }
 

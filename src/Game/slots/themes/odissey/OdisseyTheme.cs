@@ -34,12 +34,19 @@ public static class OdisseyTheme
         var slot = (OdisseySlot)parts.Slot;
         var bigWild = OdisseyArt.BigWildSprite(SlotName, parts.CellSize);
         var wildAnimation = OdisseyArt.BigWildAnimation();
+        var lockFrame = OdisseyArt.LockFrameSprite(parts.CellSize);
         var reels = parts.Group.ReelStripes;
         for (var r = 0; r < reels.Count; r++)
         {
-            if (reels[r] is OdisseyReelStripe reel)
+            if (reels[r] is not OdisseyReelStripe reel)
             {
-                reel.BigWild = OdisseyArt.BigWild(reel.Transform, bigWild, wildAnimation, PlainSlotSceneBuilder.ReelLayer);
+                continue;
+            }
+
+            reel.BigWild = OdisseyArt.BigWild(reel.Transform, bigWild, wildAnimation, PlainSlotSceneBuilder.ReelLayer);
+            foreach (var cell in reel.Icons)
+            {
+                OdisseyArt.AddLock(cell.Transform, lockFrame, PlainSlotSceneBuilder.ReelLayer);
             }
         }
 

@@ -37,7 +37,7 @@ public static class OdisseyBonusSceneBuilder
         var stage = new GameObject("BonusGame").AddComponent<OdisseyStage1>();
         stage.GameRootAnimator = stage.GameObject.AddComponent<Animator>();
         stage.GameRootAnimator.Controller = RootAnimation();
-        Gui(canvas, stage, "Find three statues of a kind");
+        Gui(canvas, stage, "Find three statues of a kind", showWin: false);
         var types = new List<Sprite>(3);
         foreach (var type in new[] { OdisseyStatueType.S, OdisseyStatueType.M, OdisseyStatueType.L })
         {
@@ -49,7 +49,7 @@ public static class OdisseyBonusSceneBuilder
         var statueAnimation = StatueAnimation();
         for (var i = 0; i < Statues; i++)
         {
-            var position = new Vector2(((i % Columns) - 1) * 230f, (1 - (i / Columns)) * 190f - 10f);
+            var position = new Vector2(((i % Columns) - 1) * 230f, ((1 - (i / Columns)) * 185f) - 5f);
             var glowRect = UiBuilder.Placed(StatueName(i + 1) + " Glow", canvas, new Vector2(0.5f, 0.5f), position, new Vector2(150f, 196f));
             var glowImage = glowRect.GameObject.AddComponent<Image>();
             glowImage.Sprite = glow;
@@ -86,7 +86,7 @@ public static class OdisseyBonusSceneBuilder
         var canvas = StageSceneFrame.Create("OdisseyStage2Canvas", new Color(0.3f, 0.22f, 0.14f));
         var stage = new GameObject("BonusGame").AddComponent<OdisseyStage2>();
         stage.GameObject.AddComponent<Animator>().Controller = Triggers("OdisseyCaves", "Stone1Selected", "Stone2Selected", "Stone3Selected");
-        var gui = Gui(canvas, stage, "Pick a cave for your multiplier");
+        var gui = Gui(canvas, stage, "Pick a cave for your multiplier", showWin: true);
         stage.HintAnimator = gui.GameObject.AddComponent<Animator>();
         stage.HintAnimator.Controller = Triggers("OdisseyCavesHint", "Hide", "BonusGameWin");
         var cave = OdisseyStageArt.Cave((int)CaveWidth, (int)CaveHeight);
@@ -96,7 +96,7 @@ public static class OdisseyBonusSceneBuilder
             rect.GameObject.AddComponent<Image>().Sprite = cave;
             var face = UiBuilder.Stretched("Face", rect).GameObject.AddComponent<Image>();
             face.RaycastTarget = false;
-            var reward = UiBuilder.Placed("Reward", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(200f, 110f));
+            var reward = UiBuilder.Placed("Reward", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, (CaveHeight * 0.5f) + 40f), new Vector2(200f, 100f));
             var plaque = reward.GameObject.AddComponent<Image>();
             plaque.Sprite = PlaceholderArt.Panel(200, 110, new Color(0.12f, 0.08f, 0.04f));
             plaque.Color = new Color(1f, 1f, 1f, 0.85f);
@@ -123,19 +123,24 @@ public static class OdisseyBonusSceneBuilder
     }
 
     // The overlay with the win counter and the hint.
-    private static BonusGameGui Gui(RectTransform canvas, BonusGameBase stage, string hint)
+    private static BonusGameGui Gui(RectTransform canvas, BonusGameBase stage, string hint, bool showWin)
     {
         var overlay = UiBuilder.Stretched("BonusGameGui", canvas);
         var gui = overlay.GameObject.AddComponent<BonusGameGui>();
-        var winRect = UiBuilder.Box("WinAmount", overlay, new Vector2(0.5f, 1f), new Vector2(0f, -52f), new Vector2(420f, 76f), new Color(0.05f, 0.1f, 0.22f));
-        winRect.GameObject.GetComponent<Image>()!.RaycastTarget = false;
-        gui.WinAmount = UiBuilder.Label("WinAmountText", winRect, "0", 50f, Gold);
-        gui.WinAmount.OutlineWidth = 3f;
         var hintRect = UiBuilder.Placed("Hint", overlay, new Vector2(0.5f, 0f), new Vector2(0f, 34f), new Vector2(900f, 50f));
         gui.GameHint = UiBuilder.Label("HintText", hintRect, hint, 32f, UiBuilder.LabelColor);
         gui.GameHint.OutlineWidth = 2f;
         gui.Description = hint;
         stage.Instructions = hintRect.GameObject;
+        if (!showWin)
+        {
+            return gui;
+        }
+
+        var winRect = UiBuilder.Box("WinAmount", overlay, new Vector2(0.5f, 1f), new Vector2(0f, -52f), new Vector2(420f, 76f), new Color(0.05f, 0.1f, 0.22f));
+        winRect.GameObject.GetComponent<Image>()!.RaycastTarget = false;
+        gui.WinAmount = UiBuilder.Label("WinAmountText", winRect, "0", 50f, Gold);
+        gui.WinAmount.OutlineWidth = 3f;
         return gui;
     }
 
