@@ -72,10 +72,10 @@ public abstract class GameStartupTestBase : FrameTestBase
 
     protected static ModelContainer Models => ModelContainer.Instance!;
 
-    /// <summary>Starts the game as the App does and runs it into the lobby.</summary>
-    protected void StartIntoTheLobby()
+    /// <summary>Starts the game as the App does (started from a push carrying <paramref name="launchPushData"/>, if given) and runs it into the lobby.</summary>
+    protected void StartIntoTheLobby(IReadOnlyList<KeyValuePair<string, string>>? launchPushData = null)
     {
-        GameStartup.Start(Host.Runtime);
+        GameStartup.Start(Host.Runtime, launchPushData);
         RunUntil(() => Host.ActiveSceneName == SceneName.Lobby && !LoadLevelSystem.IsLoadingActive, 60);
         Host.Step(5);
     }
