@@ -58,6 +58,9 @@ public abstract class GameStartupTestBase : FrameTestBase
         LocalNotificationsController.ResetPushText();
         LobbyTutorialState.Reset();
         GlobalSlotMachineState.Reset();
+
+        // Machines a test before counted as shipped with the build would open at the first tap here.
+        VersionControlModel.SlotsInBuild.Clear();
         JackpotPanel.ResetChoice();
         TournamentsPanel.ResetChoice();
         SlotBase.IsFastGameActivated = false;
@@ -147,6 +150,7 @@ public abstract class GameStartupTestBase : FrameTestBase
     {
         StartedAppState.Reset();
         GlobalSlotMachineState.Reset();
+        VersionControlModel.SlotsInBuild.Clear();
         Task.Run(() => Server.StopAsync()).GetAwaiter().GetResult();
     }
 
