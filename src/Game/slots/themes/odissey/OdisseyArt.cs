@@ -128,7 +128,8 @@ public static class OdisseyArt
         UiBuilder.PlacedLabel("PickTitle", panel, new Vector2(0.5f, 0.5f), new Vector2(0f, 190f), new Vector2(900f, 60f), "CHOOSE A CARD", 48f, UiBuilder.TitleColor).OutlineWidth = 3f;
         UiBuilder.PlacedLabel("PickHint", panel, new Vector2(0.5f, 0.5f), new Vector2(0f, 140f), new Vector2(900f, 40f), "ITS SYMBOL STAYS IN THE MIDDLE OF THE REELS FOR ALL FREE SPINS", 24f, UiBuilder.LabelColor);
         var sprites = new Dictionary<int, Sprite>();
-        for (var id = 4; id <= 9; id++)
+        // Every symbol the reels show, so a card can show whatever symbol the server chose.
+        for (var id = 0; id <= ReelIcons.MaxIcon; id++)
         {
             sprites[id] = PlaceholderArt.ReelIcon(slotName, id);
         }

@@ -37,7 +37,7 @@ public sealed class OdisseyIcon : IconJungle
 
     public override void ShowIconLock(bool locked)
     {
-        var found = FindChild(LockItemName);
+        var found = Transform.Find(LockItemName)?.GameObject;
         if (found is null && LockElement is null)
         {
             Log.Error("[OdisseyIcon] Can't find LockItem in Icon");
@@ -70,19 +70,5 @@ public sealed class OdisseyIcon : IconJungle
                 renderer.SortingOrder = order;
             }
         }
-    }
-
-    private GameObject? FindChild(string name)
-    {
-        for (var i = 0; i < Transform.ChildCount; i++)
-        {
-            var child = Transform.GetChild(i).GameObject;
-            if (child.Name == name)
-            {
-                return child;
-            }
-        }
-
-        return null;
     }
 }

@@ -129,7 +129,17 @@ public sealed class OdisseyPickMechanic : Component
             return;
         }
 
-        reels[LockReel].Icons[MiddleCell].SetIcon(_pickedIcon);
+        // A symbol the reels cannot draw leaves the cell as the server's reels left it; the cell is held all the same.
+        var cell = reels[LockReel].Icons[MiddleCell];
+        if (cell.Sprites is null || cell.Sprites.ContainsKey(_pickedIcon))
+        {
+            cell.SetIcon(_pickedIcon);
+        }
+        else
+        {
+            Log.Warning("[OdisseyPickMechanic] The reels draw no symbol " + _pickedIcon.ToString(CultureInfo.InvariantCulture));
+        }
+
         drawer.LockIconAt(LockReel, LockRow);
     }
 

@@ -159,6 +159,24 @@ public sealed class OdisseyEndToEndTests : CascadeThemeServerTestBase
         Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
     }
 
+    [Fact]
+    public void ASymbolOutsideTheCardsOwn_StillShowsOnTheTappedCard_AndTheOtherCardsDrawFromAllSix()
+    {
+        EnterAtLevel(Level);
+        _answers.WinFreeSpinsNext(2);
+        Machine.StartSpinClick(false);
+        RunUntil(() => Slot.PickMechanic is { GameObject.ActiveSelf: true } && Host.Find(OdisseyArt.CardName(0)) is { ActiveInHierarchy: true }, 60);
+        var pick = Slot.PickMechanic!;
+        Host.StepSeconds(1);
+        Assert.True(Host.Click(OdisseyArt.CardName(0)));
+        Assert.Equal(2, pick.Icons[0].IconId);
+        var others = pick.Icons.Skip(1).Select(c => c.IconId).ToList();
+        Assert.Equal(OdisseyArt.PickCards - 1, others.Distinct().Count());
+        Assert.All(others, id => Assert.InRange(id, 4, 9));
+        RunUntil(() => !EngineObject.IsAlive(pick), 10);
+        Assert.True(((LockIconReelStripe)Machine.ReelGroup!.ReelStripes[OdisseyPickMechanic.LockReel]).IsIconLocked(OdisseyPickMechanic.LockRow));
+    }
+
     // Enough coins on the server for spins at the highest bet; the answers bring the balance to the client.
     private void GiveCoins() => Server.Store.WriteAsync(store => store.Execute("UPDATE players SET balance = 100000000000;")).GetAwaiter().GetResult();
 

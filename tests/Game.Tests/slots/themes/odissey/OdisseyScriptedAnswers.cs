@@ -25,6 +25,7 @@ internal sealed class OdisseyScriptedAnswers : ISlotThemeGame
 
     private readonly OdisseyThemeGame _inner = new();
     private volatile bool _noFeatures;
+    private volatile int _symbol = 7;
     private volatile string? _firstRecord;
     private volatile string? _next;
     private volatile BonusGameMapper? _nextRecord;
@@ -37,7 +38,12 @@ internal sealed class OdisseyScriptedAnswers : ISlotThemeGame
     /// <summary>Paid spins that would win free spins or the bonus land a plain window instead, their record kept.</summary>
     public void KeepFeaturesOut() => _noFeatures = true;
 
-    public void WinFreeSpinsNext() => _next = "free";
+    /// <summary>The next paid spin wins free spins whose symbol is <paramref name="symbol"/>.</summary>
+    public void WinFreeSpinsNext(int symbol = 7)
+    {
+        _symbol = symbol;
+        _next = "free";
+    }
 
     public void GrowWildsNext() => _next = "grow";
 
@@ -77,7 +83,7 @@ internal sealed class OdisseyScriptedAnswers : ISlotThemeGame
         var extra = drawn.Session.Extra is { } text ? System.Text.Json.JsonSerializer.Deserialize<MechanicsMapper>(text, StoredForm)! : new MechanicsMapper();
         if (spin.FreeSpinsWon > 0)
         {
-            extra.freeSpinsLockedIcon = 7;
+            extra.freeSpinsLockedIcon = _symbol;
         }
 
         var outcome = SpinOutcomes.From(spin, session, System.Text.Json.JsonSerializer.Serialize(extra, StoredForm));

@@ -93,13 +93,13 @@ public sealed class OdisseyStage2 : BonusGameBase
     public static void SetObjectValue(GameObject cave, int index, bool isWin)
     {
         ArgumentNullException.ThrowIfNull(cave);
-        if (Child(cave.Transform, "Reward") is not { } reward)
+        if (cave.Transform.Find("Reward") is not { } reward)
         {
             return;
         }
 
         reward.GameObject.SetActive(true);
-        if (Child(reward, "X")?.GetComponent<Text>() is { } label)
+        if (reward.Find("X")?.GetComponent<Text>() is { } label)
         {
             label.SetText("X" + (Math.Clamp(index, 0, OdisseyBonusRecord.MaxMultiplier - 1) + 1).ToString(CultureInfo.InvariantCulture));
             label.Color = isWin ? CWinLabel : LooseColor;
@@ -148,7 +148,7 @@ public sealed class OdisseyStage2 : BonusGameBase
 
         for (var i = 0; i < Objects.Count && Faces.Count > 0; i++)
         {
-            if (Child(Objects[i].Transform, "Face")?.GetComponent<Image>() is { } face)
+            if (Objects[i].Transform.Find("Face")?.GetComponent<Image>() is { } face)
             {
                 face.Sprite = Faces[0];
             }
@@ -178,18 +178,5 @@ public sealed class OdisseyStage2 : BonusGameBase
         }
 
         return -1;
-    }
-
-    private static Transform? Child(Transform parent, string name)
-    {
-        for (var i = 0; i < parent.ChildCount; i++)
-        {
-            if (parent.GetChild(i).GameObject.Name == name)
-            {
-                return parent.GetChild(i);
-            }
-        }
-
-        return null;
     }
 }
