@@ -33,23 +33,6 @@ public class LightningReelStripe : DelayedStartReelStripe
         base.SetIcon(icon, iconId);
     }
 
-    protected override Icon CreateShadow(Icon cell)
-    {
-        ArgumentNullException.ThrowIfNull(cell);
-        if (CellFactory is null)
-        {
-            return base.CreateShadow(cell);
-        }
-
-        var shadowObject = new GameObject(cell.GameObject.Name + " SHADOW", IconsContainer ?? Transform);
-        shadowObject.Transform.LocalPosition = cell.Transform.LocalPosition;
-        var shadow = CellFactory(shadowObject);
-        shadow.Sprites = cell.Sprites;
-        shadow.Animations = cell.Animations;
-        shadow.Renderer = shadowObject.AddComponent<SpriteRenderer>();
-        shadow.Number = cell.Number;
-        shadow.IsShadow = true;
-        shadow.ClearIcon();
-        return shadow;
-    }
+    protected override Icon AddShadowCell(GameObject shadowObject) =>
+        CellFactory is null ? base.AddShadowCell(shadowObject) : CellFactory(shadowObject);
 }

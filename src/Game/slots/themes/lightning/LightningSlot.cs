@@ -48,19 +48,11 @@ public class LightningSlot : SlotBase
         }
     }
 
-    public override void StopFreespins()
+    /// <summary>The round ends with the strikes instead of the free-spin end popup.</summary>
+    public override GameEvent CreateFreeSpinsEndEvent(SlotModel slot)
     {
-        var slot = Model;
-        var end = new LightningSpinsEndEvent(LightSystem, slot.FreespinsTotalWin, slot.FreespinsPlayed);
-        if (IncreaceBetAfterFs && ModelContainer.Instance is not null && slot.BetsList is { Count: > 0 } bets)
-        {
-            slot.SetBetAndNotify(bets[^1]);
-            IncreaceBetAfterFs = false;
-        }
-
-        end.Finish += FinishFreeSpin;
-        GameEventsSystem.AddEvent(end);
-        CheckQuests(true);
+        ArgumentNullException.ThrowIfNull(slot);
+        return new LightningSpinsEndEvent(LightSystem, slot.FreespinsTotalWin, slot.FreespinsPlayed);
     }
 
     /// <summary>No scatter highlight opens a round.</summary>
