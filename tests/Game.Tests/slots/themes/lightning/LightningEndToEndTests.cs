@@ -22,7 +22,7 @@ public abstract class LightningRoundTestBase : CascadeThemeServerTestBase
     private protected LightningRoundTestBase(SlotThemeDefinition theme, LightningRoundAnswers answers, string deviceHash)
         : base(theme, answers, deviceHash) => _answers = answers;
 
-    protected void PlaysARound(bool fill)
+    protected void PlaysARound(bool fill, bool shortTable = false)
     {
         EnterAtLevel(45);
         var slot = (LightningSlot)Machine;
@@ -32,6 +32,11 @@ public abstract class LightningRoundTestBase : CascadeThemeServerTestBase
         if (fill)
         {
             _answers.FillTheMachine();
+        }
+
+        if (shortTable)
+        {
+            _answers.CutTheTable();
         }
 
         var coinShown = false;
@@ -122,6 +127,18 @@ public sealed class LightningGrandEndToEndTests : LightningRoundTestBase
 
     [Fact]
     public void AFullMachine_StrikesOnceForTheGrandJackpot() => PlaysARound(fill: true);
+}
+
+public sealed class LightningShortTableEndToEndTests : LightningRoundTestBase
+{
+    public LightningShortTableEndToEndTests()
+        : base(LightningTheme.Definition(), new LightningRoundAnswers("lightning"), "e2e-device-hash-lightning-short")
+    {
+    }
+
+    /// <summary>A record without the jackpots' values strikes the grand for nothing of its own: the panel shows what the server paid.</summary>
+    [Fact]
+    public void ARecordWithoutTheJackpots_StillEndsTheGrandOnTheServersWin() => PlaysARound(fill: true, shortTable: true);
 }
 
 public sealed class ChinaEndToEndTests : LightningRoundTestBase

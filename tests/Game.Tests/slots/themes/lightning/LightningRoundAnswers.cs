@@ -11,6 +11,7 @@ internal sealed class LightningRoundAnswers(string slotName) : ISlotThemeGame
     private readonly LightningThemeGame _game = new(slotName);
     private volatile bool _roundNext;
     private volatile bool _fill;
+    private volatile bool _shortTable;
 
     public string SlotName => _game.SlotName;
 
@@ -19,6 +20,9 @@ internal sealed class LightningRoundAnswers(string slotName) : ISlotThemeGame
 
     /// <summary>Every respin lands coins on all its free cells, so the round ends on a full machine.</summary>
     public void FillTheMachine() => _fill = true;
+
+    /// <summary>The records name only the coins' values, none of the jackpots'.</summary>
+    public void CutTheTable() => _shortTable = true;
 
     public SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
@@ -41,5 +45,14 @@ internal sealed class LightningRoundAnswers(string slotName) : ISlotThemeGame
     public BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>
         _game.PlayBonusGame(slot, session, betPerLine, random);
 
-    public MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) => _game.Mechanics(slot, session);
+    public MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session)
+    {
+        var record = _game.Mechanics(slot, session);
+        if (_shortTable && record?.lightningIconValues is { } table)
+        {
+            record.lightningIconValues = [.. table.Take(5)];
+        }
+
+        return record;
+    }
 }
