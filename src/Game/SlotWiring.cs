@@ -46,7 +46,18 @@ public static class SlotWiring
         SlotPanels.NotEnoughCoins = ShopOpener.NotEnoughCoins;
         SlotPanels.AllPanelsVisibility = static isActive => GuiPanels.Instance?.SetActiveAllPanels(isActive);
         SlotPanels.QuestPanelVisibility = static isActive => GuiPanels.Instance?.SetQuestPanel(isActive);
-        SlotPanels.LightningCoinsFly = static () => BottomPanelGui.Instance?.PlayCoinsFlyLightning();
+        // A round resumed on entering runs without the bottom panel ever made: the balance still rolls to the server's.
+        SlotPanels.LightningCoinsFly = static () =>
+        {
+            if (BottomPanelGui.Instance is { } bar)
+            {
+                bar.PlayCoinsFlyLightning();
+            }
+            else
+            {
+                BottomPanelGui.RollBalanceToServer();
+            }
+        };
 
         SlotPopups.ChangeBetUpAttention = static onAnswer => PopupsManager.ShowPopup<ChangeBetUpAttentionPopup>(onAnswer, addToQueue: true, addAfterCurrent: false);
         SlotPopups.LevelUp = static record => PopupsManager.ShowPopup<LevelUpPopup>(record, addToQueue: false, addAfterCurrent: false);

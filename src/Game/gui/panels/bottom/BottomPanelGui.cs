@@ -369,6 +369,12 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer, ISlot
     public void PlayCoinsFlyLightning()
     {
         GameCanvas.Instance?.GetCoinsFlyLightning()?.GetComponent<BaseFlyObject>()?.GetPath()?.SpawnParticles(CoinsFlyCount);
+        RollBalanceToServer();
+    }
+
+    /// <summary>The shown balance rolls to the player's balance on the server over 1 s after 2 s; also without a bottom panel.</summary>
+    public static void RollBalanceToServer()
+    {
         if (ModelContainer.Instance is { } models)
         {
             BalanceService.Instance?.AddDelayedCoins(BalanceOpType.Synchronize, models.User.Balance.Value, 1f, 2f, Ease.Linear);

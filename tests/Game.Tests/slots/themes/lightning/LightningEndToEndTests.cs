@@ -1,5 +1,7 @@
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels.Bottom;
+using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Machines;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;
 using SlotClient.Game.Slots.Engine.Theming;
@@ -87,6 +89,42 @@ public abstract class LightningRoundTestBase : CascadeThemeServerTestBase
         Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
     }
 
+    protected void ResumesARound()
+    {
+        EnterAtLevel(45);
+        _answers.StartRoundNext();
+        Machine.StartSpinClick(false);
+        RunUntil(() => Models.Slot.Freespins.Value > 0, 30);
+
+        // The player leaves for the lobby's loading and comes back: the state answer names the respins left.
+        Host.StepSeconds(1);
+        var stateDone = false;
+        new SendQueueRequest<SlotGetStateRequest>(new SlotGetStateRequest(ThemeName), false, true).Finish += () => stateDone = true;
+        RunUntil(() => stateDone);
+        Host.Runtime.Scenes.LoadScene(ThemeName);
+        Host.Step(2);
+        var system = ((LightningSlot)Machine).LightSystem!;
+        RunUntil(() => system.TopJackpotPanel!.GameObject.ActiveSelf && system.BlackShade!.GameObject.ActiveSelf, 30);
+        long shownWin = 0;
+        RunUntil(
+            () =>
+            {
+                if (system.BottomWinPanel!.GameObject.ActiveSelf)
+                {
+                    shownWin = system.BottomWinPanel.CurrentAmount;
+                }
+
+                return Models.Slot.Freespins.Value == 0 && !GlobalSlotMachineState.IsFreeSpinActive.Value && Machine.CanSpin();
+            },
+            120);
+        Host.StepSeconds(5);
+        Assert.True(shownWin > 0, "the resumed round struck nothing");
+        Assert.True(BottomPanelGui.Instance is { GameObject.ActiveSelf: true }, "the bottom panel did not come after the resumed round");
+        Assert.Equal(Models.Slot.Payout.Value, shownWin);
+        Assert.Equal(0, Locked());
+        Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
+    }
+
     private int Locked() => Machine.ReelGroup!.ReelStripes.Sum(r => ((LockIconReelStripe)r).LockedIcons.Count);
 
     private bool CoinShowsItsValue()
@@ -139,6 +177,18 @@ public sealed class LightningShortTableEndToEndTests : LightningRoundTestBase
     /// <summary>A record without the jackpots' values strikes the grand for nothing of its own: the panel shows what the server paid.</summary>
     [Fact]
     public void ARecordWithoutTheJackpots_StillEndsTheGrandOnTheServersWin() => PlaysARound(fill: true, shortTable: true);
+}
+
+public sealed class LightningResumedEndToEndTests : LightningRoundTestBase
+{
+    public LightningResumedEndToEndTests()
+        : base(LightningTheme.Definition(), new LightningRoundAnswers("lightning"), "e2e-device-hash-lightning-resumed")
+    {
+    }
+
+    /// <summary>Entering the machine with respins left opens the round again: the shade, the jackpot panel, and the round plays to its strikes.</summary>
+    [Fact]
+    public void EnteringWithRespinsLeft_OpensTheRoundAgain() => ResumesARound();
 }
 
 public sealed class ChinaEndToEndTests : LightningRoundTestBase
