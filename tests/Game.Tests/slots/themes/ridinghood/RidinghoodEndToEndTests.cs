@@ -103,5 +103,61 @@ public sealed class RidinghoodEndToEndTests : CascadeThemeServerTestBase
         Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
     }
 
+    [Fact]
+    public void EnteringWithTheChoicePending_ShowsOnePick_AndTheFreeSpinsPlayAfterIt()
+    {
+        EnterAtLevel(45);
+        _answers.FreeSpinsNext();
+        Machine.StartSpinClick(false);
+        RunUntil(() => ((RidinghoodSlot)Machine).PickMechanics is { GameObject.ActiveSelf: true }, 60);
+
+        // Back from the lobby: the state answer names free spins whose item is still to be chosen.
+        var stateDone = false;
+        new SendQueueRequest<SlotGetStateRequest>(new SlotGetStateRequest(ThemeName), false, true).Finish += () => stateDone = true;
+        RunUntil(() => stateDone);
+        Host.Runtime.Scenes.LoadScene(ThemeName);
+        Host.Step(2);
+        var slot = (RidinghoodSlot)Machine;
+        RunUntil(() => slot.PickMechanics is { GameObject.ActiveSelf: true, IsIdle: true }, 60);
+        Assert.Single(PickOverlays());
+        var pick = slot.PickMechanics!;
+        pick.Tap(pick.Items[0]);
+        RunUntil(() => RidinghoodPickMechanics.Finished, 20);
+        Assert.Equal(1, Models.Slot.Mechanics!.userInput);
+        RunUntil(
+            () =>
+            {
+                if (FinishBgAndFsPopup.Instance is { } finish)
+                {
+                    finish.OnCollectClick();
+                }
+
+                if (slot.IsHighlightWinLinesEvent())
+                {
+                    slot.StopSpinClick();
+                }
+
+                return Models.Slot.Freespins.Value == 0 && !GlobalSlotMachineState.IsFreeSpinActive.Value && slot.CanSpin();
+            },
+            240);
+        Host.StepSeconds(5);
+        Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
+    }
+
+    // Every pick overlay standing in the scene.
+    private static List<RidinghoodPickMechanics> PickOverlays()
+    {
+        var found = new List<RidinghoodPickMechanics>();
+        foreach (var root in SlotClient.Engine.Runtime.EngineRuntime.Current.Scenes.ActiveScene.GetRootGameObjects())
+        {
+            if (root.ActiveInHierarchy && root.GetComponent<RidinghoodPickMechanics>() is { } pick)
+            {
+                found.Add(pick);
+            }
+        }
+
+        return found;
+    }
+
     private int Locked() => Machine.ReelGroup!.ReelStripes.Sum(r => ((LockIconReelStripe)r).LockedIcons.Count);
 }
