@@ -22,6 +22,8 @@ internal static class SlotEndpoints
     public const string NotEnoughCoinsMessage = "Not enough coins";
     public const string NoBonusGameMessage = "No bonus game to play";
     public const string InvalidSpinIdMessage = "Invalid spin id";
+    public const string NoChoiceMessage = "No such choice to make";
+    public const string ChoicePendingMessage = "Make your choice first";
 
     /// <summary>
     /// Optional form field naming one spin: a spin sent again with the same id gets the first answer and is charged once.
@@ -47,7 +49,7 @@ internal static class SlotEndpoints
         game.MapPlayerRequest("slot/{slot}/state", server, State);
         game.MapPlayerRequest("slot/{slot}/spin/{bet}/{booster}", server, Spin);
         game.MapPlayerRequest("slot/{slot}/bonusgame", server, BonusGame);
-        game.MapPlayerRequest("slot/{slot}/input/{value}", server, State);
+        game.MapPlayerRequest("slot/{slot}/input/{value}", server, Input);
     }
 
     private static Answer List(PlayerRequest request) => Answer.Ok(new JsonObject
@@ -58,7 +60,32 @@ internal static class SlotEndpoints
         ["themeList"] = request.Server.Store.Read(store => ThemeSection.Build(store, request.UnixTime, request.Player.Id)),
     });
 
-    // Also the answer to a player's in-slot input: the built-in slots take no choices, so the input changes nothing.
+    // A player's choice in a machine that takes choices: only while one is pending for him, only one of the values
+    // offered, and only once; the answer is the slot's state after it. A machine that takes none answers its state.
+    private static async Task<Answer> Input(PlayerRequest request)
+    {
+        var server = request.Server;
+        var slot = server.SlotGame.Find(request.RouteValue("slot") ?? string.Empty);
+        if (slot is null)
+        {
+            return Answer.Fail(UnknownSlotMessage);
+        }
+
+        if (!server.SlotGame.TakesInput(slot))
+        {
+            return await State(request);
+        }
+
+        var value = request.RouteValue("value") ?? string.Empty;
+        var taken = await server.Store.WriteAsync(store =>
+        {
+            var text = SlotSessionRows.Load(store, request.Player.Id, slot.Name);
+            var next = server.SlotGame.TakeInput(slot, SlotSessionStore.FromText(server, slot, text), value);
+            return next is not null && SlotSessionRows.Replace(store, request.Player.Id, slot.Name, text, SlotSessionStore.ToText(next));
+        });
+        return taken ? await State(request) : Answer.Fail(NoChoiceMessage);
+    }
+
     private static async Task<Answer> State(PlayerRequest request)
     {
         var server = request.Server;
@@ -147,6 +174,11 @@ internal static class SlotEndpoints
         }
 
         var session = SlotSessionStore.FromText(server, slot, start.SessionText);
+        if (game.AwaitsInput(slot, session))
+        {
+            return Answer.Fail(ChoicePendingMessage);
+        }
+
         // Free spins play at the bet that won them, whatever bet the path names.
         var free = session.FreeSpins > 0;
         var spinBet = free ? session.LastBet : bet;

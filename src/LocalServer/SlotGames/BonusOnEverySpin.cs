@@ -64,4 +64,10 @@ internal sealed class BonusOnEverySpin(ISlotThemeGame inner) : ISlotThemeGame
         inner.PlayBonusGame(slot, session, betPerLine, random);
 
     public MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) => inner.Mechanics(slot, session);
+
+    public bool TakesInput => inner.TakesInput;
+
+    public bool AwaitsInput(SlotSession session) => inner.AwaitsInput(session);
+
+    public SlotSession? TakeInput(SlotDefinition slot, SlotSession session, string value) => inner.TakeInput(slot, session, value);
 }

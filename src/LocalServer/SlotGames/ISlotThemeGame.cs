@@ -18,4 +18,16 @@ internal interface ISlotThemeGame
 
     /// <summary>The theme's extras of the state (locked icons and the like), or null.</summary>
     MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session);
+
+    /// <summary>The machine takes a player's choices through the input request; one that takes none answers its state.</summary>
+    bool TakesInput => false;
+
+    /// <summary>A choice is pending: no spin is played until it is made.</summary>
+    bool AwaitsInput(SlotSession session) => false;
+
+    /// <summary>
+    /// The session after the player's choice <paramref name="value"/>, or null when no choice is pending or the value is
+    /// none of those offered; a choice is taken once.
+    /// </summary>
+    SlotSession? TakeInput(SlotDefinition slot, SlotSession session, string value) => null;
 }
