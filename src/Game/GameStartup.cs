@@ -32,6 +32,7 @@ using SlotClient.Game.Slots.Themes.Dogs;
 using SlotClient.Game.Slots.Themes.Egypt;
 using SlotClient.Game.Slots.Themes.Eighties;
 using SlotClient.Game.Slots.Themes.Elements;
+using SlotClient.Game.Slots.Themes.Heroes;
 using SlotClient.Game.Slots.Themes.Jewelry;
 using SlotClient.Game.Slots.Themes.Kitchen;
 using SlotClient.Game.Slots.Themes.Pirates;
@@ -87,6 +88,7 @@ public static class GameStartup
         DogsTheme.Register();
         UnderWaterTheme.Register();
         KitchenTheme.Register();
+        HeroesTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);
