@@ -67,7 +67,7 @@ internal sealed class HeroesThemeGame : SlotThemeGameBase, ISlotThemeGame
     {
         var drawn = base.PlayBonusGame(slot, session, betPerLine, random);
         var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
-        var game = HeroesBonusGame.Build(drawn.Win / totalBet, random);
+        var game = HeroesBonusRecord.Build(drawn.Win / totalBet, random);
         return drawn with { Game = game, Win = checked((long)(game.multiplier * totalBet)) };
     }
 

@@ -4,8 +4,8 @@ namespace SlotClient.Game.Slots.Themes.Heroes.Bonus;
 
 /// <summary>
 /// The heroes against the giants: one giant a step, one hero picked a step, the giant drops the picked value and the
-/// heroes not picked show theirs. After the last giant the finish popup shows the game's total, total bet times the
-/// record's multiplier rounded to one decimal, whatever the steps added up to.
+/// heroes not picked show theirs. After the last giant the finish popup shows the game's total as the server credited
+/// it, total bet times the record's multiplier, whatever the steps added up to.
 /// </summary>
 public sealed class HeroesBonusGame : BonusGameBase
 {
@@ -67,13 +67,8 @@ public sealed class HeroesBonusGame : BonusGameBase
         return true;
     }
 
-    /// <summary>Total bet times the multiplier rounded to one decimal, the fraction of a coin dropped.</summary>
-    public override long WinFromRecord(BonusGameMapper record, long totalBet)
-    {
-        ArgumentNullException.ThrowIfNull(record);
-        var win = Math.Truncate(totalBet * record.multiplierRounded);
-        return !double.IsFinite(win) || win <= 0 ? 0 : win >= long.MaxValue ? long.MaxValue : (long)win;
-    }
+    /// <summary>What the server credited: total bet times the record's multiplier, the fraction of a coin dropped.</summary>
+    public override long WinFromRecord(BonusGameMapper record, long totalBet) => TruncatedWin(record, totalBet);
 
     public void Init()
     {

@@ -4,7 +4,7 @@ namespace SlotClient.LocalServer.SlotGames.Heroes;
 /// The Heroes bonus record: one entry a giant. Each entry's value is the picked hero's win in whole total bets and its
 /// list what the two heroes not picked would have won; the record's multiplier is the sum of the values.
 /// </summary>
-internal static class HeroesBonusGame
+internal static class HeroesBonusRecord
 {
     /// <summary>Giants of a record, one step each.</summary>
     public const int Giants = 3;
