@@ -12,7 +12,7 @@ public static class HeroesArt
     private static readonly PaintedSprites Pictures = new("heroes");
 
     /// <summary>The bolt, 14.3 units long at scale 1 so its scale is the distance it spans over that length.</summary>
-    public static Sprite Bolt() => Get("bolt", () => HeroesPainter.Bolt(1430, 120), new Vector2(0f, 0.5f));
+    public static Sprite Bolt() => Get("bolt", () => HeroesPainter.Bolt(1430, 260), new Vector2(0f, 0.5f));
 
     public static Sprite BarFrame() => Get("bar-frame", () => HeroesPainter.BarFrame(460, 56), new Vector2(0.5f, 0.5f));
 

@@ -1,3 +1,4 @@
+using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Theming;
 using SlotClient.Game.Slots.Themes.Heroes.Bonus;
 
@@ -99,6 +100,11 @@ public static class HeroesTheme
             var renderer = item.AddComponent<SpriteRenderer>();
             renderer.Sprite = bolt;
             renderer.SortingOrder = 30;
+
+            // The reels are drawn through their window over the rest; the bolt's part over the reels is drawn with them.
+            var inside = new GameObject("OverTheReels", item.Transform) { Layer = PlainSlotSceneBuilder.ReelLayer }.AddComponent<SpriteRenderer>();
+            inside.Sprite = bolt;
+            inside.SortingOrder = 30;
             item.AddComponent<HeroesPowerupIconLightingItem>().EndPosition = end;
             item.SetActive(false);
         }
@@ -170,7 +176,7 @@ public static class HeroesTheme
         var title = UiBuilder.PlacedLabel("Title", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, 250f), new Vector2(900f, 70f), "CHOOSE YOUR HERO", 52f, UiBuilder.TitleColor);
         title.OutlineWidth = 4f;
         title.OutlineColor = UiBuilder.OutlineColor;
-        UiBuilder.PlacedLabel("Hint", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, 195f), new Vector2(900f, 40f), "HIS SYMBOLS TURN WILD ON EVERY FREE SPIN", 26f, UiBuilder.LabelColor);
+        UiBuilder.PlacedLabel("Hint", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, 195f), new Vector2(900f, 40f), "THE HERO'S SYMBOLS TURN WILD ON EVERY FREE SPIN", 26f, UiBuilder.LabelColor);
         for (var i = 0; i < HeroNames.Length; i++)
         {
             var id = (i + 1).ToString(CultureInfo.InvariantCulture);

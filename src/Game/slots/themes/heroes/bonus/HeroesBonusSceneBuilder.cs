@@ -73,9 +73,9 @@ public static class HeroesBonusSceneBuilder
 
     private static HeroesRobot BuildGiant(RectTransform step, int index, RectTransform coinEnd)
     {
-        var rect = UiBuilder.Placed("Giant", step, new Vector2(0.5f, 0.5f), new Vector2(0f, 70f), new Vector2(250f, 400f));
+        var rect = UiBuilder.Placed("Giant", step, new Vector2(0.5f, 0.5f), new Vector2(0f, 20f), new Vector2(220f, 350f));
         var robot = rect.GameObject.AddComponent<HeroesRobot>();
-        robot.EnemySprite = Picture(rect, "Body", HeroesStageArt.Giant(index, 250, 400), Vector2.Zero, new Vector2(250f, 400f), visible: false);
+        robot.EnemySprite = Picture(rect, "Body", HeroesStageArt.Giant(index, 220, 350), Vector2.Zero, new Vector2(220f, 350f), visible: false);
         var fire = UiBuilder.Placed("Fire", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(320f, 60f));
         var blow = fire.GameObject.AddComponent<Image>();
         blow.Sprite = HeroesStageArt.Blow(320, 60);
@@ -83,9 +83,9 @@ public static class HeroesBonusSceneBuilder
         fire.Transform.LocalEulerAngles = new Vector3(0f, 0f, -25f);
         fire.GameObject.SetActive(false);
         robot.Fire = fire.GameObject;
-        robot.Hit = Picture(rect, "Hit", StageObjectArt.Get("bolt", 120, 120), new Vector2(-70f, 120f), new Vector2(120f, 120f), visible: true);
+        robot.Hit = Picture(rect, "Hit", StageObjectArt.Get("bolt", 120, 120), new Vector2(-90f, 90f), new Vector2(120f, 120f), visible: true);
         robot.Hit.GameObject.SetActive(false);
-        robot.HitText = UiBuilder.PlacedLabel("HitText", rect, new Vector2(0.5f, 0.5f), new Vector2(80f, 150f), new Vector2(200f, 60f), "POW!", 46f, Gold);
+        robot.HitText = UiBuilder.PlacedLabel("HitText", rect, new Vector2(0.5f, 0.5f), new Vector2(110f, 120f), new Vector2(200f, 60f), "POW!", 46f, Gold);
         robot.HitText.OutlineWidth = 4f;
         robot.HitText.OutlineColor = UiBuilder.OutlineColor;
         robot.HitText.RaycastTarget = false;
