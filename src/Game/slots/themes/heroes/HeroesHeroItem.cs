@@ -33,10 +33,10 @@ public sealed class HeroesHeroItem : Component
         _action = action;
     }
 
-    /// <summary>Sends the choice of this hero under the busy overlay; the popup goes once the answer has updated the models.</summary>
+    /// <summary>Sends the choice of this hero under the busy overlay, once a choice and only while the choice shows; the popup goes once the answer has updated the models.</summary>
     public void SendSpinCountRequest()
     {
-        if (_request is not null || PopUp is { IsChoiceOnItsWay: true })
+        if (_request is not null || PopUp is { IsChoiceOnItsWay: true } or { IsShow: false })
         {
             return;
         }

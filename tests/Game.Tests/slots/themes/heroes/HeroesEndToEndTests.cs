@@ -1,5 +1,6 @@
 using System.Globalization;
 using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;
@@ -100,10 +101,23 @@ public sealed class HeroesEndToEndTests : CascadeThemeServerTestBase
         Host.StepSeconds(0.5);
         Assert.True(popup.IsShow);
 
+        // One choice is on its way at a time: a second tap before the answer sends nothing the server would refuse.
+        var refused = 0;
+        var messages = new List<string>();
+        void Refused(ServerErrorNotice notice) { refused++; messages.Add(notice.Message); }
+        ConnectionEvents.ServerError += Refused;
         Assert.True(Host.Click(HeroesTheme.HeroItemPrefix + "2"));
+        Assert.True(popup.IsChoiceOnItsWay);
+        Assert.True(Host.Click(HeroesTheme.HeroItemPrefix + "1"));
+
+        // The busy overlay takes that tap; a tap that reached another hero all the same would send nothing either.
+        popup.HeroItems[0].SendSpinCountRequest();
         RunUntil(() => !popup.IsShow, 20);
         Assert.Equal(offer["2"], Models.Slot.Freespins.Value);
         Assert.Equal(2, Models.Slot.Mechanics!.userInput);
+        Host.StepSeconds(1);
+        ConnectionEvents.ServerError -= Refused;
+        Assert.True(refused == 0, string.Join(" | ", messages));
 
         var framedSpins = 0;
         var framedRight = true;

@@ -34,8 +34,14 @@ public sealed class HeroesPers : Component
     public void ShowHeroValue(long value)
     {
         ShownValue = value;
-        Coin?.GameObject.SetActive(true);
-        if (WinCount is { } label)
+        ShowValue(Coin, WinCount, value);
+    }
+
+    /// <summary>A coin and its label showing a value, shortened from a million, as heroes and giants show their wins.</summary>
+    public static void ShowValue(Image? coin, Text? label, long value)
+    {
+        coin?.GameObject.SetActive(true);
+        if (label is not null)
         {
             label.GameObject.SetActive(true);
             label.SetText(WinFormatHelper.Format(value, true, WinFormatHelper.ShortenMinValue));

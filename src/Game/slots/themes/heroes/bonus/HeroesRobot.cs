@@ -75,13 +75,7 @@ public sealed class HeroesRobot : Component
     public void ShowHitValue(long value)
     {
         ShownValue = value;
-        Coin?.GameObject.SetActive(true);
-        if (WinCount is { } label)
-        {
-            label.GameObject.SetActive(true);
-            label.SetText(WinFormatHelper.Format(value, true, WinFormatHelper.ShortenMinValue));
-        }
-
+        HeroesPers.ShowValue(Coin, WinCount, value);
         MoveText();
         MoveCoins();
     }
