@@ -32,6 +32,12 @@ public sealed class HeroesEndToEndTests : CascadeThemeServerTestBase
         var bar = Heroes.BarController!;
         Assert.Equal("<#FBF337FF>Power icons</color> 0/" + Needed, bar.Text);
 
+        // A target of 0 draws the bar empty, or full once something is counted.
+        bar.SerProgress(0f / 0);
+        Assert.Equal(0f, bar.Progress);
+        bar.SerProgress(3f / 0);
+        Assert.Equal(1f, bar.Progress);
+
         _answers.PowerIconsNext(3);
         var struck = 0;
         var bolts = 0;
