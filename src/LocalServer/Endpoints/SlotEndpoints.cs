@@ -22,6 +22,7 @@ internal static class SlotEndpoints
     public const string NotEnoughCoinsMessage = "Not enough coins";
     public const string NoBonusGameMessage = "No bonus game to play";
     public const string InvalidSpinIdMessage = "Invalid spin id";
+    public const string NoChoiceMessage = "No choice to make";
 
     /// <summary>
     /// Optional form field naming one spin: a spin sent again with the same id gets the first answer and is charged once.
@@ -38,16 +39,74 @@ internal static class SlotEndpoints
         game.MapPlayerRequest("slot/jackpot", server, request => Answer.Ok(new JsonObject { ["jackpot"] = JackpotSection.Build(request.UnixTime) }));
         foreach (var choice in ChoiceSlots)
         {
-            game.MapPlayerRequest("slot/" + choice + "/state", server, _ => Answer.Ok(new JsonObject
-            {
-                ["slot"] = SlotSection.Node(new Contracts.Slots.SlotMapper { slotName = choice, realName = choice }),
-            }));
+            game.MapPlayerRequest("slot/" + choice + "/state", server, request => ChoiceState(request, choice));
         }
 
         game.MapPlayerRequest("slot/{slot}/state", server, State);
         game.MapPlayerRequest("slot/{slot}/spin/{bet}/{booster}", server, Spin);
         game.MapPlayerRequest("slot/{slot}/bonusgame", server, BonusGame);
-        game.MapPlayerRequest("slot/{slot}/input/{value}", server, State);
+        game.MapPlayerRequest("slot/{slot}/input/{value}", server, Input);
+    }
+
+    // A machine that makes its player choose offers its choice here and answers its state; a choice screen of a
+    // machine that makes none answers a slot record without state.
+    private static async Task<Answer> ChoiceState(PlayerRequest request, string choice)
+    {
+        var server = request.Server;
+        var slotName = choice.EndsWith("-choose", StringComparison.Ordinal) ? choice[..^"-choose".Length] : choice;
+        var slot = server.SlotGame.Find(slotName);
+        var choices = slot is null ? null : server.SlotGame.Choices(slot);
+        if (slot is null || choices is null)
+        {
+            return Answer.Ok(new JsonObject
+            {
+                ["slot"] = SlotSection.Node(new Contracts.Slots.SlotMapper { slotName = choice, realName = choice }),
+            });
+        }
+
+        await server.Store.WriteAsync(store =>
+        {
+            if (choices.OfferChoice(slot, SlotSessionStore.Load(store, server, slot, request.Player.Id)) is { } offered)
+            {
+                SlotSessionStore.Save(store, slot, request.Player.Id, offered);
+            }
+
+            return true;
+        });
+        return await State(request, slot);
+    }
+
+    // The player's choice in a machine that offered one, taken once and only as one of its offered values; the
+    // built-in slots take no choices, so for them the input changes nothing and answers the state.
+    private static async Task<Answer> Input(PlayerRequest request)
+    {
+        var server = request.Server;
+        var slot = server.SlotGame.Find(request.RouteValue("slot") ?? string.Empty);
+        if (slot is null)
+        {
+            return Answer.Fail(UnknownSlotMessage);
+        }
+
+        if (server.SlotGame.Choices(slot) is { } choices)
+        {
+            var value = request.RouteValue("value") ?? string.Empty;
+            var taken = await server.Store.WriteAsync(store =>
+            {
+                if (choices.Choose(slot, SlotSessionStore.Load(store, server, slot, request.Player.Id), value) is not { } chosen)
+                {
+                    return false;
+                }
+
+                SlotSessionStore.Save(store, slot, request.Player.Id, chosen);
+                return true;
+            });
+            if (!taken)
+            {
+                return Answer.Fail(NoChoiceMessage);
+            }
+        }
+
+        return await State(request, slot);
     }
 
     private static Answer List(PlayerRequest request) => Answer.Ok(new JsonObject
@@ -58,16 +117,15 @@ internal static class SlotEndpoints
         ["themeList"] = request.Server.Store.Read(store => ThemeSection.Build(store, request.UnixTime, request.Player.Id)),
     });
 
-    // Also the answer to a player's in-slot input: the built-in slots take no choices, so the input changes nothing.
     private static async Task<Answer> State(PlayerRequest request)
     {
-        var server = request.Server;
-        var slot = server.SlotGame.Find(request.RouteValue("slot") ?? string.Empty);
-        if (slot is null)
-        {
-            return Answer.Fail(UnknownSlotMessage);
-        }
+        var slot = request.Server.SlotGame.Find(request.RouteValue("slot") ?? string.Empty);
+        return slot is null ? Answer.Fail(UnknownSlotMessage) : await State(request, slot);
+    }
 
+    private static async Task<Answer> State(PlayerRequest request, SlotDefinition slot)
+    {
+        var server = request.Server;
         // The day's quest pack is made on the first look at the slot, so this is a write.
         var (level, session, quests) = await server.Store.WriteAsync(store =>
         {

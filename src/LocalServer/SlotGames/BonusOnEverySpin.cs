@@ -64,4 +64,6 @@ internal sealed class BonusOnEverySpin(ISlotThemeGame inner) : ISlotThemeGame
         inner.PlayBonusGame(slot, session, betPerLine, random);
 
     public MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) => inner.Mechanics(slot, session);
+
+    public ISlotChoiceGame? Choices => inner.Choices;
 }

@@ -36,4 +36,7 @@ internal interface ISlotGame
 
     /// <summary>Theme-specific extras of the state, or null for a slot without any.</summary>
     MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session);
+
+    /// <summary>The slot's choice game, when its player makes choices; null for a slot that takes none.</summary>
+    ISlotChoiceGame? Choices(SlotDefinition slot) => null;
 }

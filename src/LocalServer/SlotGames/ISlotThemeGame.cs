@@ -18,4 +18,7 @@ internal interface ISlotThemeGame
 
     /// <summary>The theme's extras of the state (locked icons and the like), or null.</summary>
     MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session);
+
+    /// <summary>The machine's choices, when its player makes any; a wrapper hands on its inner machine's.</summary>
+    ISlotChoiceGame? Choices => this as ISlotChoiceGame;
 }

@@ -36,4 +36,7 @@ internal sealed class ThemedSlotGame : ISlotGame
 
     public MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) =>
         _themes.TryGetValue(slot.Name, out var theme) ? theme.Mechanics(slot, session) : _inner.Mechanics(slot, session);
+
+    public ISlotChoiceGame? Choices(SlotDefinition slot) =>
+        _themes.TryGetValue(slot.Name, out var theme) ? theme.Choices : null;
 }
