@@ -57,7 +57,8 @@ internal sealed class BonusOnEverySpin(ISlotThemeGame inner) : ISlotThemeGame
         }
 
         var spin = SpinEngine.Resolve(slot, PayTable.For(slot.Family), inner is UnderWater.UnderWaterThemeGame ? TallBonusWindow : BonusWindow, [0, 0, 0, 0, 0], betPerLine, PayLines.Count, 1, freeSpin: false, random);
-        return SpinOutcomes.From(spin, session, null);
+        // A machine whose player makes choices keeps them (and what they run) across the bonus spin.
+        return SpinOutcomes.From(spin, session, inner.Choices is null ? null : session.Extra);
     }
 
     public BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>
