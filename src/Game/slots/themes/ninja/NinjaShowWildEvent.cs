@@ -7,7 +7,7 @@ namespace SlotClient.Game.Slots.Themes.Ninja;
 /// The fight's slashes: every wild cell of the fight step is slashed at once and turns wild 2 s in; when the 3 s are
 /// over the fight counter shows the next fight and the wild list is emptied.
 /// </summary>
-public sealed class NinjaShowWildEvent(List<IconPosition> wildData, ReelGroup? reelGroup, NinjaFightCounterManager? finishAction) : GameEvent
+public sealed class NinjaShowWildEvent(List<IconPosition> wildData, ReelGroup? reelGroup, NinjaFightCounterManager? finishAction) : NinjaTimedEvent(Duration)
 {
     /// <summary>Seconds of the slashes.</summary>
     public const float Duration = 3f;
@@ -15,11 +15,8 @@ public sealed class NinjaShowWildEvent(List<IconPosition> wildData, ReelGroup? r
     /// <summary>The slot sound of a slash.</summary>
     public const string SlachWildClip = "IconWild";
 
-    private float _eventDurationTime = Duration;
-
-    public override void StartEvent()
+    protected override void EventStarted()
     {
-        OnStart();
         for (var i = 0; i < wildData.Count; i++)
         {
             if (Cell(wildData[i]) is { } icon)
@@ -31,24 +28,7 @@ public sealed class NinjaShowWildEvent(List<IconPosition> wildData, ReelGroup? r
         SlotSoundController.Instance?.PlayAdditionalSound(SlachWildClip, 0f, 0.5f, SlotSoundController.MaxVolume);
     }
 
-    public override IEnumerator NextFrame()
-    {
-        while (true)
-        {
-            _eventDurationTime -= Time.DeltaTime;
-            if (_eventDurationTime <= 0f)
-            {
-                break;
-            }
-
-            yield return null;
-        }
-
-        EventFinished();
-        OnFinish();
-    }
-
-    private void EventFinished()
+    protected override void EventFinished()
     {
         finishAction?.ActivateNextShuriken();
         wildData.Clear();
