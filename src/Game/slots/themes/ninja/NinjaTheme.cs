@@ -1,4 +1,5 @@
 using SlotClient.Game.Slots.Engine.Notifications;
+using SlotClient.Game.Slots.Engine.Paytables;
 using SlotClient.Game.Slots.Engine.Theming;
 using SlotClient.Game.Slots.Themes.Ninja.Bonus;
 
@@ -31,7 +32,11 @@ public static class NinjaTheme
     }
 
     /// <summary>Registers the machine with the slot scene builder.</summary>
-    public static void Register() => SlotThemeRegistry.Register(Definition());
+    public static void Register()
+    {
+        SlotThemeRegistry.Register(Definition());
+        PaytableTemplate.ThemePages[SlotName] = NinjaPaytableSecondPage.Build;
+    }
 
     private static void Complete(ThemedSlotParts parts)
     {

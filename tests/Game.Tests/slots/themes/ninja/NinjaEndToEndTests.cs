@@ -2,10 +2,14 @@ using System.Globalization;
 using SlotClient.Engine.Rendering;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Loading;
+using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Net.Requests.Machines;
+using SlotClient.Game.Gui.Panels.Menu;
+using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Slots.Engine.Paytables;
 using SlotClient.Game.Slots.Engine.Reels;
 using SlotClient.Game.Slots.Themes.Ninja;
 using SlotClient.Game.Slots.Themes.Ninja.Bonus;
@@ -151,7 +155,7 @@ public sealed class NinjaEndToEndTests : GameStartupTestBase
     public void LeavingShowsTheSummary_ContinueStaysInTheMachine_ExitGoesToTheLobbyAsked()
     {
         EnterAndChoose(NinjaSceneBuilder.IgaButtonName);
-        SlotLeaving.Leave(false);
+        PressTheMenusLobbyButton();
         var summary = Machine.PopUps!.FinishPopUp!;
         RunUntil(() => summary.GameObject.ActiveSelf, 5);
         Assert.Equal(NinjaContestState.IgaWins + ":" + NinjaContestState.CogaWins, summary.AmountOfTheBattle!.Value);
@@ -161,10 +165,26 @@ public sealed class NinjaEndToEndTests : GameStartupTestBase
         Assert.Equal(NinjaTheme.SlotName, Host.ActiveSceneName);
         Assert.True(Machine.CanSpin());
 
-        SlotLeaving.Leave(false);
+        // Leaving again, as the menu's lobby button does, and this time out.
+        MenuPanelGui.LeaveSlotForLobby();
         RunUntil(() => summary.GameObject.ActiveSelf, 5);
         Assert.True(Host.Click(NinjaSceneBuilder.ExitButtonName));
         RunUntil(() => Host.ActiveSceneName == SceneName.Lobby && !LoadLevelSystem.IsLoadingActive, 30);
+    }
+
+    [Fact]
+    public void ThePayTable_HasTheContestsPage_WithTheWinsTheServerAsks()
+    {
+        EnterAndChoose(NinjaSceneBuilder.IgaButtonName);
+        Assert.True(Host.Click(TopPanelGui.Instance!.MenuButton!.GameObject));
+        Host.Step(10);
+        Assert.True(Host.Click(MenuPanelGui.Instance!.PaytableButton!.GameObject));
+        RunUntil(() => PaytablePopup.Instance is { IsActive: true }, 5);
+        Host.Step(30);
+        var page = PaytablePopup.Instance!.Pages[^1].GetComponent<NinjaPaytableSecondPage>();
+        Assert.NotNull(page);
+        Assert.Equal("if your team wins " + NinjaContestState.WinsNeeded + " fights, you will get X2 of the accumulated amount", page!.Discription!.Value);
+        Assert.True(NinjaContestState.WinsNeeded > 0);
     }
 
     [Fact]
@@ -218,6 +238,16 @@ public sealed class NinjaEndToEndTests : GameStartupTestBase
         RunUntil(() => FinishBgAndFsPopup.Instance is not null, 15);
         Assert.Equal((long)(12.3 * Models.Slot.TotalBet), FinishBgAndFsPopup.Instance!.Info!.TotalWin);
         CollectBackToTheReels();
+    }
+
+    private void PressTheMenusLobbyButton()
+    {
+        RunUntil(() => TopPanelGui.Instance is { GuiElementShown: true } && !PopupsManager.IsPopupShown, 20);
+        Assert.True(Host.Click(TopPanelGui.Instance!.MenuButton!.GameObject));
+        Host.StepSeconds(1);
+        Assert.True(Host.Click(MenuPanelGui.Instance!.LobbyButton!.GameObject), "the lobby button takes a click");
+
+        Host.Step(2);
     }
 
     private void EnterTheMachine()
