@@ -34,7 +34,7 @@ public static class NinjaBonusSceneBuilder
         new GameObject(nameof(NinjaBGSoundController)).AddComponent<NinjaBGSoundController>();
         var stage = new GameObject("BonusGame").AddComponent<NinjaBonusGame>();
 
-        var floor = UiBuilder.Placed("Floor", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 150f), new Vector2(1280f, 300f));
+        var floor = UiBuilder.Placed("Floor", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 120f), new Vector2(1280f, 240f));
         UiBuilder.Panel(floor, new Color(0.36f, 0.22f, 0.1f, 0.9f)).RaycastTarget = false;
         var view = canvas.GameObject.AddComponent<NinjaBonusGameView>();
         var roll = UiBuilder.Placed("DiscriptionPanel", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -80f), new Vector2(760f, 110f));
