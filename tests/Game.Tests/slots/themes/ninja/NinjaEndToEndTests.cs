@@ -173,6 +173,19 @@ public sealed class NinjaEndToEndTests : GameStartupTestBase
     }
 
     [Fact]
+    public void ARecordWhoseWinsNeededIs0_DrawsABarEmpty_OrFullWhenItsCountIsPositive()
+    {
+        EnterAndChoose(NinjaSceneBuilder.IgaButtonName);
+        Models.Slot.Mechanics!.ninjaWinsNeeded = 0;
+        var bars = Machine.ProgressBar!;
+        bars.UpdateTeamsProgress(0, 2, NinjaBattleResult.Start);
+        Host.StepSeconds(NinjaProgressBarItem.MoveSeconds + 0.2);
+        Assert.Equal(0f, bars.IgaProgress!.Fill, 3);
+        Assert.Equal(bars.CogaProgress!.FullProgressLineSize, bars.CogaProgress.Fill, 3);
+        Assert.Equal("2", bars.CogaProgress.WinCount!.Text);
+    }
+
+    [Fact]
     public void ThePayTable_HasTheContestsPage_WithTheWinsTheServerAsks()
     {
         EnterAndChoose(NinjaSceneBuilder.IgaButtonName);

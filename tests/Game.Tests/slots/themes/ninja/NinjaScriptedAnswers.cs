@@ -57,8 +57,9 @@ internal sealed class NinjaScriptedAnswers : ISlotThemeGame
             {
                 Team = team,
                 Battles = 5,
-                Wins1 = team == 1 ? NinjaThemeGame.WinsNeeded - 1 : 1,
-                Wins2 = team == 2 ? NinjaThemeGame.WinsNeeded - 1 : 1,
+                // The other team has won nothing: a contest won without a loss must end as well.
+                Wins1 = team == 1 ? NinjaThemeGame.WinsNeeded - 1 : 0,
+                Wins2 = team == 2 ? NinjaThemeGame.WinsNeeded - 1 : 0,
                 Bank = FinaleBank,
             };
             session = session with { Extra = contest.ToText() };
