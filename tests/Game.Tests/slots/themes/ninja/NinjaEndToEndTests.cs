@@ -186,6 +186,18 @@ public sealed class NinjaEndToEndTests : GameStartupTestBase
     }
 
     [Fact]
+    public void AHighWin_ShowsTheMachinesOwnNotification_ForEightSeconds_WhateverItsTier()
+    {
+        EnterAndChoose(NinjaSceneBuilder.IgaButtonName);
+        Machine.HighWinNotification(Models.Slot.TotalBet * 30);
+        RunUntil(() => SlotClient.Engine.Core.GameObject.FindObjectOfType<NinjaBigWinNotification>() is not null, 5);
+        Host.Step(3);
+        var notification = SlotClient.Engine.Core.GameObject.FindObjectOfType<NinjaBigWinNotification>()!;
+        Assert.Equal(NinjaBigWinNotification.Duration, notification.AnimationDuration);
+        Assert.Equal(Models.Slot.TotalBet * 30, notification.Win);
+    }
+
+    [Fact]
     public void ThePayTable_HasTheContestsPage_WithTheWinsTheServerAsks()
     {
         EnterAndChoose(NinjaSceneBuilder.IgaButtonName);
