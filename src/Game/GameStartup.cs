@@ -35,6 +35,7 @@ using SlotClient.Game.Slots.Themes.Elements;
 using SlotClient.Game.Slots.Themes.Heroes;
 using SlotClient.Game.Slots.Themes.Jewelry;
 using SlotClient.Game.Slots.Themes.Kitchen;
+using SlotClient.Game.Slots.Themes.Ninja;
 using SlotClient.Game.Slots.Themes.Odissey;
 using SlotClient.Game.Slots.Themes.Pirates;
 using SlotClient.Game.Slots.Themes.UnderWater;
@@ -92,6 +93,7 @@ public static class GameStartup
         KitchenTheme.Register();
         OdisseyTheme.Register();
         HeroesTheme.Register();
+        NinjaTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);

@@ -40,16 +40,40 @@ internal static class SlotEndpoints
         game.MapPlayerRequest("slot/jackpot", server, request => Answer.Ok(new JsonObject { ["jackpot"] = JackpotSection.Build(request.UnixTime) }));
         foreach (var choice in ChoiceSlots)
         {
-            game.MapPlayerRequest("slot/" + choice + "/state", server, _ => Answer.Ok(new JsonObject
-            {
-                ["slot"] = SlotSection.Node(new Contracts.Slots.SlotMapper { slotName = choice, realName = choice }),
-            }));
+            game.MapPlayerRequest("slot/" + choice + "/state", server, request => ChoiceState(request, choice));
         }
 
         game.MapPlayerRequest("slot/{slot}/state", server, State);
         game.MapPlayerRequest("slot/{slot}/spin/{bet}/{booster}", server, Spin);
         game.MapPlayerRequest("slot/{slot}/bonusgame", server, BonusGame);
         game.MapPlayerRequest("slot/{slot}/input/{value}", server, Input);
+    }
+
+    // A machine that makes its player choose offers its choice here and answers its state; a choice screen of a
+    // machine that makes none answers a slot record without state.
+    private static async Task<Answer> ChoiceState(PlayerRequest request, string choice)
+    {
+        var server = request.Server;
+        var slotName = choice.EndsWith("-choose", StringComparison.Ordinal) ? choice[..^"-choose".Length] : choice;
+        var slot = server.SlotGame.Find(slotName);
+        if (slot is null || !server.SlotGame.TakesInput(slot))
+        {
+            return Answer.Ok(new JsonObject
+            {
+                ["slot"] = SlotSection.Node(new Contracts.Slots.SlotMapper { slotName = choice, realName = choice }),
+            });
+        }
+
+        await server.Store.WriteAsync(store =>
+        {
+            if (server.SlotGame.OfferInput(slot, SlotSessionStore.Load(store, server, slot, request.Player.Id)) is { } offered)
+            {
+                SlotSessionStore.Save(store, slot, request.Player.Id, offered);
+            }
+
+            return true;
+        });
+        return await State(request, slot);
     }
 
     private static Answer List(PlayerRequest request) => Answer.Ok(new JsonObject
@@ -88,13 +112,13 @@ internal static class SlotEndpoints
 
     private static async Task<Answer> State(PlayerRequest request)
     {
-        var server = request.Server;
-        var slot = server.SlotGame.Find(request.RouteValue("slot") ?? string.Empty);
-        if (slot is null)
-        {
-            return Answer.Fail(UnknownSlotMessage);
-        }
+        var slot = request.Server.SlotGame.Find(request.RouteValue("slot") ?? string.Empty);
+        return slot is null ? Answer.Fail(UnknownSlotMessage) : await State(request, slot);
+    }
 
+    private static async Task<Answer> State(PlayerRequest request, SlotDefinition slot)
+    {
+        var server = request.Server;
         // The day's quest pack is made on the first look at the slot, so this is a write.
         var (level, session, quests) = await server.Store.WriteAsync(store =>
         {
