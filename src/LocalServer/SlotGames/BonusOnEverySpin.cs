@@ -8,7 +8,7 @@ namespace SlotClient.LocalServer.SlotGames;
 /// (<see cref="LocalServerOptions.BonusOnEverySpin"/>) uses it, and such a server opens every machine too;
 /// no client request can turn it on.
 /// </summary>
-internal sealed class BonusOnEverySpin(ISlotThemeGame inner) : ISlotThemeGame, ISlotChoiceGame
+internal sealed class BonusOnEverySpin(ISlotThemeGame inner) : ISlotThemeGame
 {
     private static readonly int[][] BonusWindow = [[1, ReelIcons.Bonus, 2], [3, ReelIcons.Bonus, 4], [5, ReelIcons.Bonus, 6], [7, 8, 1], [1, 2, 3]];
 
@@ -62,7 +62,8 @@ internal sealed class BonusOnEverySpin(ISlotThemeGame inner) : ISlotThemeGame, I
         }
 
         var spin = SpinEngine.Resolve(slot, PayTable.For(slot.Family), inner is UnderWater.UnderWaterThemeGame ? TallBonusWindow : BonusWindow, [0, 0, 0, 0, 0], betPerLine, PayLines.Count, 1, freeSpin: false, random);
-        return SpinOutcomes.From(spin, session, null);
+        // A machine whose player makes choices keeps them (and what they run) across the bonus spin.
+        return SpinOutcomes.From(spin, session, inner.TakesInput ? session.Extra : null);
     }
 
     public BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>
@@ -70,6 +71,11 @@ internal sealed class BonusOnEverySpin(ISlotThemeGame inner) : ISlotThemeGame, I
 
     public MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) => inner.Mechanics(slot, session);
 
-    public SlotChoice Choose(SlotDefinition slot, SlotSession session, string value) =>
-        inner is ISlotChoiceGame chooser ? chooser.Choose(slot, session, value) : SlotChoice.Taken(session);
+    public bool TakesInput => inner.TakesInput;
+
+    public bool AwaitsInput(SlotSession session) => inner.AwaitsInput(session);
+
+    public SlotSession? TakeInput(SlotDefinition slot, SlotSession session, string value) => inner.TakeInput(slot, session, value);
+
+    public SlotSession? OfferInput(SlotDefinition slot, SlotSession session) => inner.OfferInput(slot, session);
 }

@@ -1,7 +1,7 @@
 namespace SlotClient.LocalServer.SlotGames;
 
 /// <summary>The server's slot game with themed machines: a machine whose theme is registered plays its theme's answers, every other one the inner game's.</summary>
-internal sealed class ThemedSlotGame : ISlotGame, ISlotChoiceGame
+internal sealed class ThemedSlotGame : ISlotGame
 {
     private readonly ISlotGame _inner;
     private readonly Dictionary<string, ISlotThemeGame> _themes = new(StringComparer.Ordinal);
@@ -34,12 +34,17 @@ internal sealed class ThemedSlotGame : ISlotGame, ISlotChoiceGame
             ? theme.PlayBonusGame(slot, session, betPerLine, CatalogueSlotGame.Seeded(random))
             : _inner.PlayBonusGame(slot, session, betPerLine, random);
 
-    /// <summary>A themed machine's choice; a machine that offers none takes nothing and keeps its session.</summary>
-    public SlotChoice Choose(SlotDefinition slot, SlotSession session, string value) =>
-        _themes.TryGetValue(slot.Name, out var theme) && theme is ISlotChoiceGame chooser
-            ? chooser.Choose(slot, session, value)
-            : SlotChoice.Taken(session);
-
     public MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) =>
         _themes.TryGetValue(slot.Name, out var theme) ? theme.Mechanics(slot, session) : _inner.Mechanics(slot, session);
+
+    public bool TakesInput(SlotDefinition slot) => _themes.TryGetValue(slot.Name, out var theme) ? theme.TakesInput : _inner.TakesInput(slot);
+
+    public bool AwaitsInput(SlotDefinition slot, SlotSession session) =>
+        _themes.TryGetValue(slot.Name, out var theme) ? theme.AwaitsInput(session) : _inner.AwaitsInput(slot, session);
+
+    public SlotSession? TakeInput(SlotDefinition slot, SlotSession session, string value) =>
+        _themes.TryGetValue(slot.Name, out var theme) ? theme.TakeInput(slot, session, value) : _inner.TakeInput(slot, session, value);
+
+    public SlotSession? OfferInput(SlotDefinition slot, SlotSession session) =>
+        _themes.TryGetValue(slot.Name, out var theme) ? theme.OfferInput(slot, session) : _inner.OfferInput(slot, session);
 }

@@ -1,5 +1,5 @@
 using System.Text.Json.Nodes;
-using SlotClient.LocalServer.SlotGames.Ridinghood;
+using SlotClient.LocalServer.Endpoints;
 
 namespace SlotClient.LocalServer.Tests.Endpoints;
 
@@ -13,7 +13,7 @@ public sealed class SlotInputEndpointTests : IAsyncLifetime
     public async Task DisposeAsync() => await _harness.DisposeAsync();
 
     [Fact]
-    public async Task TheRidinghoodPick_IsTakenOnceFromTheOfferedItems_AndAMachineWithoutChoicesAnswersItsState()
+    public async Task TheRidinghoodPick_IsTakenOnceFromTheOfferedItems_HoldsTheFreeSpins_AndAMachineWithoutChoicesAnswersItsState()
     {
         var token = await _harness.LoginAsync("guest", "input-check");
         var plain = await _harness.GameAsync(token, "slot/pharaoh/input/1");
@@ -21,7 +21,7 @@ public sealed class SlotInputEndpointTests : IAsyncLifetime
 
         var early = await _harness.GameAsync(token, "slot/ridinghood/input/1");
         Assert.False((bool)early["success"]!);
-        Assert.Equal(RidinghoodThemeGame.NoChoicePendingMessage, (string)early["message"]!);
+        Assert.Equal(SlotEndpoints.NoChoiceMessage, (string)early["message"]!);
 
         var spin = await _harness.GameAsync(token, "slot/ridinghood/spin/100/0");
         Assert.True((bool)spin["success"]!);
@@ -31,14 +31,19 @@ public sealed class SlotInputEndpointTests : IAsyncLifetime
         {
             var refused = await _harness.GameAsync(token, "slot/ridinghood/input/" + bad);
             Assert.False((bool)refused["success"]!);
-            Assert.Equal(RidinghoodThemeGame.NotOfferedMessage, (string)refused["message"]!);
+            Assert.Equal(SlotEndpoints.NoChoiceMessage, (string)refused["message"]!);
         }
+
+        // No free spin is played before the item is chosen.
+        var early2 = await _harness.GameAsync(token, "slot/ridinghood/spin/100/0");
+        Assert.False((bool)early2["success"]!);
+        Assert.Equal(SlotEndpoints.ChoicePendingMessage, (string)early2["message"]!);
 
         var taken = await _harness.GameAsync(token, "slot/ridinghood/input/3");
         Assert.True((bool)taken["success"]!);
         Assert.Equal(3, (int)taken["data"]!["slot"]!["state"]!["mechanics"]!["userInput"]!);
         var again = await _harness.GameAsync(token, "slot/ridinghood/input/2");
         Assert.False((bool)again["success"]!);
-        Assert.Equal(RidinghoodThemeGame.NoChoicePendingMessage, (string)again["message"]!);
+        Assert.Equal(SlotEndpoints.NoChoiceMessage, (string)again["message"]!);
     }
 }

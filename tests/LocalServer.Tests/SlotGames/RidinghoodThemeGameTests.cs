@@ -53,18 +53,17 @@ public sealed class RidinghoodThemeGameTests(ITestOutputHelper output)
         var theme = new RidinghoodThemeGame();
         var won = theme.SpinIntoFeature(Slot, new SlotSession(), ThemeReturn.Bet, new Random(2)).Session;
         Assert.True(won.FreeSpins > 0);
-        Assert.Equal(RidinghoodThemeGame.NoChoicePendingMessage, theme.Choose(Slot, new SlotSession(), "2").Refusal);
+        Assert.True(theme.AwaitsInput(won));
+        Assert.Null(theme.TakeInput(Slot, new SlotSession(), "2"));
         foreach (var bad in new[] { "0", "4", "-1", "+2", " 2", "2.0", "22", "key", "" })
         {
-            var refused = theme.Choose(Slot, won, bad);
-            Assert.Equal(RidinghoodThemeGame.NotOfferedMessage, refused.Refusal);
-            Assert.Same(won, refused.Session);
+            Assert.Null(theme.TakeInput(Slot, won, bad));
         }
 
-        var taken = theme.Choose(Slot, won, "2");
-        Assert.Null(taken.Refusal);
-        Assert.Equal(2, theme.Mechanics(Slot, taken.Session)!.userInput);
-        Assert.Equal(RidinghoodThemeGame.NoChoicePendingMessage, theme.Choose(Slot, taken.Session, "3").Refusal);
+        var taken = theme.TakeInput(Slot, won, "2")!;
+        Assert.False(theme.AwaitsInput(taken));
+        Assert.Equal(2, theme.Mechanics(Slot, taken)!.userInput);
+        Assert.Null(theme.TakeInput(Slot, taken, "3"));
     }
 
     [Theory]
@@ -74,7 +73,7 @@ public sealed class RidinghoodThemeGameTests(ITestOutputHelper output)
     {
         var theme = new RidinghoodThemeGame();
         var random = new Random(4);
-        var session = theme.Choose(Slot, theme.SpinIntoFeature(Slot, new SlotSession(), ThemeReturn.Bet, random).Session, item.ToString(System.Globalization.CultureInfo.InvariantCulture)).Session;
+        var session = theme.TakeInput(Slot, theme.SpinIntoFeature(Slot, new SlotSession(), ThemeReturn.Bet, random).Session, item.ToString(System.Globalization.CultureInfo.InvariantCulture))!;
         var held = new List<IconPosition>();
         var sticky = RidinghoodThemeGame.StickySymbol(item);
         while (session.FreeSpins > 0)

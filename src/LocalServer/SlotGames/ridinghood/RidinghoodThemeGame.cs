@@ -10,11 +10,8 @@ namespace SlotClient.LocalServer.SlotGames.Ridinghood;
 /// basket, key or axe: the choice names the symbol that sticks through the series, the first cells that show it staying
 /// locked until the last free spin.
 /// </summary>
-internal sealed class RidinghoodThemeGame : SlotThemeGameBase, ISlotChoiceGame, IFeatureOnDemand
+internal sealed class RidinghoodThemeGame : SlotThemeGameBase, IFeatureOnDemand
 {
-    public const string NoChoicePendingMessage = "No choice to make";
-    public const string NotOfferedMessage = "Not one of the offered items";
-
     /// <summary>The items offered: 1 basket, 2 key, 3 axe.</summary>
     public static readonly int[] Items = [1, 2, 3];
 
@@ -69,21 +66,27 @@ internal sealed class RidinghoodThemeGame : SlotThemeGameBase, ISlotChoiceGame, 
             : BaseSpin(slot, session, SpinEngine.Resolve(slot, PayTable.For(slot.Family), ScatterWindow, [0, 0, 0, 0, 0], betPerLine, PayLines.Count, 1, freeSpin: false, random));
     }
 
-    public SlotChoice Choose(SlotDefinition slot, SlotSession session, string value)
+    public bool TakesInput => true;
+
+    /// <summary>Free spins won wait for the item: the server plays none of them before it is chosen.</summary>
+    public bool AwaitsInput(SlotSession session)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        return session.FreeSpins > 0 && Read(session).ChoicePending;
+    }
+
+    /// <summary>The session with the item taken: only while the choice is pending, only 1, 2 or 3, and only once.</summary>
+    public SlotSession? TakeInput(SlotDefinition slot, SlotSession session, string value)
     {
         ArgumentNullException.ThrowIfNull(session);
         var state = Read(session);
-        if (!state.ChoicePending || session.FreeSpins <= 0)
+        if (!state.ChoicePending || session.FreeSpins <= 0
+            || value is not { Length: 1 } || !int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var item) || Array.IndexOf(Items, item) < 0)
         {
-            return SlotChoice.Refused(session, NoChoicePendingMessage);
+            return null;
         }
 
-        if (value is not { Length: 1 } || !int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var item) || Array.IndexOf(Items, item) < 0)
-        {
-            return SlotChoice.Refused(session, NotOfferedMessage);
-        }
-
-        return SlotChoice.Taken(session with { Extra = Write(state with { ChoicePending = false, Item = item }) });
+        return session with { Extra = Write(state with { ChoicePending = false, Item = item }) };
     }
 
     public override MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session)
@@ -113,7 +116,7 @@ internal sealed class RidinghoodThemeGame : SlotThemeGameBase, ISlotChoiceGame, 
     {
         var state = Read(session);
 
-        // A free spin asked before the choice is made plays with the basket, and the choice is over.
+        // The server refuses a free spin while the choice is pending; a session without an item plays the basket.
         var item = state.ChoicePending || state.Item == 0 ? DefaultItem : state.Item;
         var sticky = StickySymbol(item);
         var stops = new int[PayLines.Reels];

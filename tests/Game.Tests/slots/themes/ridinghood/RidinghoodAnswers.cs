@@ -6,7 +6,7 @@ using SlotClient.LocalServer.Slots;
 namespace SlotClient.Game.Tests.Slots.Themes.Ridinghood;
 
 /// <summary>Riding Hood's answers, told to let the next paid spin hold wilds for respins or win the free spins.</summary>
-internal sealed class RidinghoodAnswers : ISlotThemeGame, ISlotChoiceGame
+internal sealed class RidinghoodAnswers : ISlotThemeGame
 {
     private readonly RidinghoodThemeGame _game = new();
     private volatile bool _respinsNext;
@@ -47,5 +47,9 @@ internal sealed class RidinghoodAnswers : ISlotThemeGame, ISlotChoiceGame
 
     public MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) => _game.Mechanics(slot, session);
 
-    public SlotChoice Choose(SlotDefinition slot, SlotSession session, string value) => _game.Choose(slot, session, value);
+    public bool TakesInput => _game.TakesInput;
+
+    public bool AwaitsInput(SlotSession session) => _game.AwaitsInput(session);
+
+    public SlotSession? TakeInput(SlotDefinition slot, SlotSession session, string value) => _game.TakeInput(slot, session, value);
 }
