@@ -10,7 +10,7 @@ namespace SlotClient.LocalServer.SlotGames.Ridinghood;
 /// basket, key or axe: the choice names the symbol that sticks through the series, the first cells that show it staying
 /// locked until the last free spin.
 /// </summary>
-internal sealed class RidinghoodThemeGame : SlotThemeGameBase, IFeatureOnDemand
+internal sealed class RidinghoodThemeGame : SlotThemeGameBase, ISlotThemeGame, IFeatureOnDemand
 {
     /// <summary>The items offered: 1 basket, 2 key, 3 axe.</summary>
     public static readonly int[] Items = [1, 2, 3];
