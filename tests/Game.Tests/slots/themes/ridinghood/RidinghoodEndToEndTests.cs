@@ -79,24 +79,7 @@ public sealed class RidinghoodEndToEndTests : CascadeThemeServerTestBase
         RunUntil(() => answered, 20);
         Assert.True(again.HasError);
 
-        var mostLocked = 0;
-        RunUntil(
-            () =>
-            {
-                mostLocked = Math.Max(mostLocked, Locked());
-                if (FinishBgAndFsPopup.Instance is { } finish)
-                {
-                    finish.OnCollectClick();
-                }
-
-                if (slot.IsHighlightWinLinesEvent())
-                {
-                    slot.StopSpinClick();
-                }
-
-                return Models.Slot.Freespins.Value == 0 && !GlobalSlotMachineState.IsFreeSpinActive.Value && slot.CanSpin();
-            },
-            240);
+        var mostLocked = PlayOutTheFreeSpins(slot);
         Assert.True(mostLocked > 0, "no cell was locked in the free spins");
         Assert.Equal(0, Locked());
         Host.StepSeconds(5);
@@ -124,22 +107,7 @@ public sealed class RidinghoodEndToEndTests : CascadeThemeServerTestBase
         pick.Tap(pick.Items[0]);
         RunUntil(() => RidinghoodPickMechanics.Finished, 20);
         Assert.Equal(1, Models.Slot.Mechanics!.userInput);
-        RunUntil(
-            () =>
-            {
-                if (FinishBgAndFsPopup.Instance is { } finish)
-                {
-                    finish.OnCollectClick();
-                }
-
-                if (slot.IsHighlightWinLinesEvent())
-                {
-                    slot.StopSpinClick();
-                }
-
-                return Models.Slot.Freespins.Value == 0 && !GlobalSlotMachineState.IsFreeSpinActive.Value && slot.CanSpin();
-            },
-            240);
+        PlayOutTheFreeSpins(slot);
         Host.StepSeconds(5);
         Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
     }
@@ -157,6 +125,31 @@ public sealed class RidinghoodEndToEndTests : CascadeThemeServerTestBase
         }
 
         return found;
+    }
+
+    // Plays the free spins to their end as a player does (the line cycles tapped, the end popup collected); the most
+    // cells held at once on the way.
+    private int PlayOutTheFreeSpins(RidinghoodSlot slot)
+    {
+        var mostLocked = 0;
+        RunUntil(
+            () =>
+            {
+                mostLocked = Math.Max(mostLocked, Locked());
+                if (FinishBgAndFsPopup.Instance is { } finish)
+                {
+                    finish.OnCollectClick();
+                }
+
+                if (slot.IsHighlightWinLinesEvent())
+                {
+                    slot.StopSpinClick();
+                }
+
+                return Models.Slot.Freespins.Value == 0 && !GlobalSlotMachineState.IsFreeSpinActive.Value && slot.CanSpin();
+            },
+            240);
+        return mostLocked;
     }
 
     private int Locked() => Machine.ReelGroup!.ReelStripes.Sum(r => ((LockIconReelStripe)r).LockedIcons.Count);
