@@ -22,6 +22,8 @@ internal static class SlotEndpoints
     public const string NotEnoughCoinsMessage = "Not enough coins";
     public const string NoBonusGameMessage = "No bonus game to play";
     public const string InvalidSpinIdMessage = "Invalid spin id";
+    public const string NoChoiceMessage = "No such choice is open";
+    public const string ChoicePendingMessage = "A choice is open; make it first";
 
     /// <summary>
     /// Optional form field naming one spin: a spin sent again with the same id gets the first answer and is charged once.
@@ -47,7 +49,7 @@ internal static class SlotEndpoints
         game.MapPlayerRequest("slot/{slot}/state", server, State);
         game.MapPlayerRequest("slot/{slot}/spin/{bet}/{booster}", server, Spin);
         game.MapPlayerRequest("slot/{slot}/bonusgame", server, BonusGame);
-        game.MapPlayerRequest("slot/{slot}/input/{value}", server, State);
+        game.MapPlayerRequest("slot/{slot}/input/{value}", server, Input);
     }
 
     private static Answer List(PlayerRequest request) => Answer.Ok(new JsonObject
@@ -58,7 +60,33 @@ internal static class SlotEndpoints
         ["themeList"] = request.Server.Store.Read(store => ThemeSection.Build(store, request.UnixTime, request.Player.Id)),
     });
 
-    // Also the answer to a player's in-slot input: the built-in slots take no choices, so the input changes nothing.
+    // A player's choice in a slot: taken only from the player's own session, only while the slot's choice is open and
+    // only as one of the values it offered, once; the answer is the slot's state after it.
+    private static async Task<Answer> Input(PlayerRequest request)
+    {
+        var server = request.Server;
+        var slot = server.SlotGame.Find(request.RouteValue("slot") ?? string.Empty);
+        if (slot is null)
+        {
+            return Answer.Fail(UnknownSlotMessage);
+        }
+
+        var value = request.RouteValue("value") ?? string.Empty;
+        var taken = await server.Store.WriteAsync(store =>
+        {
+            var session = SlotSessionStore.Load(store, server, slot, request.Player.Id);
+            if (!server.SlotGame.TryInput(slot, session, value, out var next))
+            {
+                return false;
+            }
+
+            SlotSessionStore.Save(store, slot, request.Player.Id, next);
+            return true;
+        });
+
+        return taken ? await State(request) : Answer.Fail(NoChoiceMessage);
+    }
+
     private static async Task<Answer> State(PlayerRequest request)
     {
         var server = request.Server;
@@ -147,6 +175,11 @@ internal static class SlotEndpoints
         }
 
         var session = SlotSessionStore.FromText(server, slot, start.SessionText);
+        if (game.AwaitsInput(slot, session))
+        {
+            return Answer.Fail(ChoicePendingMessage);
+        }
+
         // Free spins play at the bet that won them, whatever bet the path names.
         var free = session.FreeSpins > 0;
         var spinBet = free ? session.LastBet : bet;

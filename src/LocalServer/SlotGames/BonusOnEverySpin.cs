@@ -64,4 +64,8 @@ internal sealed class BonusOnEverySpin(ISlotThemeGame inner) : ISlotThemeGame
         inner.PlayBonusGame(slot, session, betPerLine, random);
 
     public MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) => inner.Mechanics(slot, session);
+
+    public bool AwaitsInput(SlotSession session) => inner.AwaitsInput(session);
+
+    public bool TryInput(SlotDefinition slot, SlotSession session, string value, out SlotSession next) => inner.TryInput(slot, session, value, out next);
 }

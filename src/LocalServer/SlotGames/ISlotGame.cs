@@ -36,4 +36,14 @@ internal interface ISlotGame
 
     /// <summary>Theme-specific extras of the state, or null for a slot without any.</summary>
     MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session);
+
+    /// <summary>A choice the slot offered is still open, so it takes no spin; the built-in slots offer none.</summary>
+    bool AwaitsInput(SlotDefinition slot, SlotSession session) => false;
+
+    /// <summary>A player's choice in the slot, as <see cref="ISlotThemeGame.TryInput"/>; the built-in slots take none.</summary>
+    bool TryInput(SlotDefinition slot, SlotSession session, string value, out SlotSession next)
+    {
+        next = session;
+        return false;
+    }
 }

@@ -18,4 +18,17 @@ internal interface ISlotThemeGame
 
     /// <summary>The theme's extras of the state (locked icons and the like), or null.</summary>
     MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session);
+
+    /// <summary>A choice the machine offered is still open: no spin is played until the player makes it.</summary>
+    bool AwaitsInput(SlotSession session) => false;
+
+    /// <summary>
+    /// The player's choice: true with the session after it when <paramref name="value"/> is one of the values the
+    /// machine offered and its choice is open; false (nothing changes) otherwise, and for a machine that takes none.
+    /// </summary>
+    bool TryInput(SlotDefinition slot, SlotSession session, string value, out SlotSession next)
+    {
+        next = session;
+        return false;
+    }
 }

@@ -36,4 +36,10 @@ internal sealed class ThemedSlotGame : ISlotGame
 
     public MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) =>
         _themes.TryGetValue(slot.Name, out var theme) ? theme.Mechanics(slot, session) : _inner.Mechanics(slot, session);
+
+    public bool AwaitsInput(SlotDefinition slot, SlotSession session) =>
+        _themes.TryGetValue(slot.Name, out var theme) ? theme.AwaitsInput(session) : _inner.AwaitsInput(slot, session);
+
+    public bool TryInput(SlotDefinition slot, SlotSession session, string value, out SlotSession next) =>
+        _themes.TryGetValue(slot.Name, out var theme) ? theme.TryInput(slot, session, value, out next) : _inner.TryInput(slot, session, value, out next);
 }
