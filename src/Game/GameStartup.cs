@@ -87,6 +87,7 @@ public static class GameStartup
         DogsTheme.Register();
         UnderWaterTheme.Register();
         KitchenTheme.Register();
+        Slots.Themes.Pigs.PigsTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);

@@ -9,7 +9,7 @@ namespace SlotClient.LocalServer.SlotGames.Pigs;
 /// drawn. Free spins won are not counted out at once: the session holds the sign 99 and the three pigs' offers until
 /// the player chooses one, whose symbols are then wild through the series. The bonus game is the house of windows.
 /// </summary>
-internal sealed class PigsThemeGame : SlotThemeGameBase
+internal class PigsThemeGame : SlotThemeGameBase
 {
     /// <summary>The free-spin count that tells the client a pig must be chosen first.</summary>
     public const int ChoiceSign = 99;
@@ -43,10 +43,10 @@ internal sealed class PigsThemeGame : SlotThemeGameBase
         var freeSpin = session.FreeSpins > 0;
         var table = PayTable.For(slot.Family);
         var stops = new int[PayLines.Reels];
-        var window = CascadeThemeGame.DrawWindow(slot, freeSpin, stops, random);
+        var window = DrawWindow(slot, freeSpin, stops, random);
         if (!freeSpin && SpinEngine.Evaluate(table, window, betPerLine, PayLines.Count).Payout > 0 && random.NextDouble() < RedrawChance)
         {
-            window = CascadeThemeGame.DrawWindow(slot, freeSpin, stops, random);
+            window = DrawWindow(slot, freeSpin, stops, random);
         }
 
         int[][]? drawn = null;
@@ -145,6 +145,10 @@ internal sealed class PigsThemeGame : SlotThemeGameBase
         var game = PigsBonusGame.Build(drawn.Win / totalBet, random);
         return drawn with { Game = game, Win = checked((long)game.multiplier * totalBet) };
     }
+
+    /// <summary>The window as drawn from the strips, one stop per reel from the left, recorded in <paramref name="stops"/>.</summary>
+    protected virtual int[][] DrawWindow(SlotDefinition slot, bool freeSpin, int[] stops, Random random) =>
+        CascadeThemeGame.DrawWindow(slot, freeSpin, stops, random);
 
     // Only the texts "1", "2" and "3" name a pig.
     private static bool TryPig(string value, out int pig)
