@@ -88,6 +88,7 @@ public sealed class PigsThemeGameTests(ITestOutputHelper output)
     [InlineData(38)]
     public void TheHouseOfWindows_PaysExactlyThePrize_FloorByFloor_WithinItsWindowsAndPigs(int prize)
     {
+        var pigPicked = false;
         for (var seed = 0; seed < 200; seed++)
         {
             var record = PigsBonusGame.Build(prize, new Random(seed));
@@ -111,6 +112,7 @@ public sealed class PigsThemeGameTests(ITestOutputHelper output)
 
                 Assert.Equal(PigsBonusGame.Windows - opened, step.list!.Count);
                 pigs += (step.value == 0 ? 1 : 0) + step.list.Count(v => v == 0);
+                pigPicked |= step.value == 0;
                 var ends = step.value < 0 || floor == PigsBonusGame.Floors - 1;
                 Assert.Equal(ends, i == plays.Count - 1);
                 floor++;
@@ -120,6 +122,9 @@ public sealed class PigsThemeGameTests(ITestOutputHelper output)
             Assert.True(pigs <= PigsBonusGame.MaxPigs);
             Assert.Equal(prize, coins * Math.Max(1, multiplier));
         }
+
+        // Whatever the prize, the house leads up a floor in some games (a prize of one total bet has no room for it).
+        Assert.Equal(prize > 1, pigPicked);
     }
 
     // Paid spins with every free spin and bonus game played out; each free-spin win is answered with a pig drawn from

@@ -2,7 +2,7 @@ namespace SlotClient.LocalServer.SlotGames.Pigs;
 
 /// <summary>
 /// The Pigs bonus record, the house of windows: three floors of <see cref="Windows"/> windows, one step per window
-/// opened. A step's value is coins in whole total bets (above 0), a pig (0: a multiplier and the way up a floor) or
+/// opened. A step's value is coins in whole total bets (above 0), a pig (0: a multiplier in quarters and the way up a floor) or
 /// "Collect" (below 0: the end); after a pig or "Collect" its list holds what the floor's other windows hid (-1
 /// "Collect", 0 a pig, else whole total bets). Every step carries the multiplier reached so far (0 before the first
 /// pig); the game's multiplier is the coins picked times the last one, exactly the prize it was built for.
@@ -24,23 +24,28 @@ internal static class PigsBonusGame
         ArgumentNullException.ThrowIfNull(random);
         prize = Math.Max(1, prize);
 
-        // Pigs found: each lifts the multiplier by one, and the coins times the last multiplier must be the prize.
-        var choices = new List<int>(MaxPigs + 1);
-        for (var pigs = 0; pigs <= MaxPigs; pigs++)
+        // The pigs found lift the multiplier in quarter steps (exact in binary, so coins times it is exactly the
+        // prize): the last one found sets the multiplier that turns the coins picked into the prize.
+        var choices = new List<(int Pigs, int Quarters)>();
+        choices.Add((0, 4));
+        for (var pigs = 1; pigs <= MaxPigs; pigs++)
         {
-            if (prize % (pigs + 1) == 0)
+            for (var quarters = 5 + pigs; quarters <= 4 * (pigs + 1); quarters++)
             {
-                choices.Add(pigs);
+                if (4 * prize % quarters == 0)
+                {
+                    choices.Add((pigs, quarters));
+                }
             }
         }
 
-        var found = choices[random.Next(choices.Count)];
-        var coins = prize / (found + 1);
+        var (found, final) = choices[random.Next(choices.Count)];
+        var coins = 4 * prize / final;
         var floors = found == MaxPigs ? Floors : found + 1;
         var picks = SpreadPicks(coins, floors, random);
         var plays = new List<BonusGameplay>();
         var shownPigs = found;
-        long multiplier = 0;
+        double multiplier = 0;
         for (var floor = 0; floor < floors; floor++)
         {
             foreach (var value in picks[floor])
@@ -52,14 +57,15 @@ internal static class PigsBonusGame
             var goesUp = floor < found;
             if (goesUp)
             {
-                multiplier = floor + 2;
+                // The floor's pig lifts the multiplier a share of the way to the last one, in whole quarters.
+                multiplier = (4 + ((final - 4) * (floor + 1) / found)) / 4.0;
             }
 
             var list = Decoys(others, goesUp, coins, ref shownPigs, random);
             plays.Add(new BonusGameplay { value = goesUp ? 0 : -1, multiplier = Math.Max(multiplier, 1), list = list });
         }
 
-        return new BonusGameMapper { multiplier = coins * (found + 1), gamePlay = plays };
+        return new BonusGameMapper { multiplier = coins * final / 4.0, gamePlay = plays };
     }
 
     // The coins in whole total bets as picks of at least one each, at most Windows - 1 on a floor, spread over the floors.

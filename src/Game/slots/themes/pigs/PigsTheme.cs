@@ -91,8 +91,9 @@ public static class PigsTheme
 
         var wild = new GameObject("Wild", root.Transform);
         wild.Transform.LocalPosition = new Vector3(0.45f, 0f, -0.04f);
-        Sprite(wild.Transform, "WildPlate", PlaceholderArt.Button("WILD", 150, 100, Brick), Vector3.Zero, 7);
-        bar.TextWildsCount = Label(wild.Transform, "WildSpins", new Vector3(0f, -0.28f, -0.01f), 0.28f, Cream);
+        Sprite(wild.Transform, "WildPlate", PlaceholderArt.Panel(156, 112, Brick), Vector3.Zero, 7);
+        Label(wild.Transform, "WildCaption", new Vector3(0f, 0.2f, -0.01f), 0.34f, Cream).Text = "WILD";
+        bar.TextWildsCount = Label(wild.Transform, "WildSpins", new Vector3(0f, -0.22f, -0.01f), 0.3f, Cream);
         wild.SetActive(false);
         bar.WildObject = wild;
         return bar;

@@ -95,8 +95,6 @@ public static class PigsBonusSceneBuilder
         var shutters = UiBuilder.Stretched("Shutters", rect).GameObject.AddComponent<Image>();
         shutters.Sprite = PlaceholderArt.Panel(104, 150, Shutters);
         window.ImageWindow = shutters;
-        var bars = PlaceholderArt.Panel(8, 150, Ink);
-        Picture(UiBuilder.Placed("Muntin", shutters.RectTransform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(8f, 150f)), bars).RaycastTarget = false;
         window.ButtonWindow = rect.GameObject.AddComponent<Button>();
         return window;
     }
