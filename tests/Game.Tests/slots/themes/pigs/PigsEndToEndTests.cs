@@ -5,8 +5,6 @@ using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Gui.Popups.Small;
-using SlotClient.Game.Net.Requests;
-using SlotClient.Game.Net.Requests.Machines;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Themes.Pigs;
 using SlotClient.Game.Tests.Slots.Themes.Cascade;
@@ -210,11 +208,6 @@ public sealed class PigsEndToEndTests : CascadeThemeServerTestBase
 
             return true;
         }).GetAwaiter().GetResult();
-        var stateDone = false;
-        new SendQueueRequest<SlotGetStateRequest>(new SlotGetStateRequest(ThemeName), false, true).Finish += () => stateDone = true;
-        RunUntil(() => stateDone);
-        Host.Runtime.Scenes.LoadScene(ThemeName);
-        Host.Step(2);
-        Assert.NotNull(SlotBase.Instance);
+        AskStateAndLoadTheSlot();
     }
 }
