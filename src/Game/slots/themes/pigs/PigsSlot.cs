@@ -26,6 +26,12 @@ public sealed class PigsSlot : SlotBase
         _endRespin = static () => GlobalSlotMachineState.IsRespinActive = false;
     }
 
+    /// <summary>The machine's big-win notification, for every high win.</summary>
+    public Template? BigWinNotification { get; set; }
+
+    /// <summary>The machine's five-of-a-kind notification.</summary>
+    public Template? FiveInARowNotification { get; set; }
+
     /// <summary>The three bars: entry 0 for symbol 1, 1 for symbol 2, 2 for symbol 3.</summary>
     public List<PigsRichIconWildProgressBar> WildsProgressBars { get; } = [];
 
@@ -112,9 +118,33 @@ public sealed class PigsSlot : SlotBase
         GameEventsSystem.AddEvent(new ActionEvent(_updateProgressBars));
     }
 
-    /// <summary>Every high win, whatever its size, shows the big-win notification.</summary>
-    public override void HighWinNotification(long stepBalance) =>
-        NotificationsManager.ShowNotification<BigWinNotification>(new HighWinInfo(stepBalance), NotificationScale, addToQueue: true);
+    /// <summary>Every high win, whatever its size, shows the machine's big-win notification.</summary>
+    public override void HighWinNotification(long stepBalance)
+    {
+        var info = new HighWinInfo(stepBalance);
+        if (BigWinNotification is { } template)
+        {
+            NotificationsManager.ShowVipNotification<PigsBigWinNotification>(template, info, Vector3.One, Vector3.Zero, addToQueue: true);
+            return;
+        }
+
+        NotificationsManager.ShowNotification<BigWinNotification>(info, NotificationScale, addToQueue: true);
+    }
+
+    /// <summary>A line of five in the current step shows the machine's five-of-a-kind notification.</summary>
+    public override void ShowFiveInARow()
+    {
+        if (FiveInARowNotification is not { } template)
+        {
+            base.ShowFiveInARow();
+            return;
+        }
+
+        if (Model?.SpinSteps.CurrentStep is { } step && step.CheckFiveInRow())
+        {
+            NotificationsManager.ShowVipNotification<PigsFiveInARowNotification>(template, null, Vector3.One, Vector3.Zero, addToQueue: true);
+        }
+    }
 
     /// <summary>A tap while pig symbols fly ends the flights.</summary>
     public override bool IsInterruptCustomEvent()

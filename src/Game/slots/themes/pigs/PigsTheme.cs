@@ -1,3 +1,4 @@
+using SlotClient.Game.Slots.Engine.Notifications;
 using SlotClient.Game.Slots.Engine.Theming;
 using SlotClient.Game.Slots.Themes.Pigs.Bonus;
 
@@ -70,6 +71,9 @@ public static class PigsTheme
         };
         AddWildCaptions(parts);
         BuildChoice();
+        Sprite[] pigs = [PigsArt.Pig(0, 200), PigsArt.Pig(2, 200)];
+        slot.BigWinNotification = SlotNotificationTemplates.ThemedHighWin<PigsBigWinNotification>(nameof(BigWinNotification), PigsArt.PigColors[2], pigs);
+        slot.FiveInARowNotification = SlotNotificationTemplates.ThemedPlain<PigsFiveInARowNotification>(nameof(FiveInARowNotification), PigsArt.PigColors[0], pigs);
     }
 
     private static PigsRichIconWildProgressBar BuildBar(Transform machine, int index)

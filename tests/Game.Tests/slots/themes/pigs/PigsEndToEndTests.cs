@@ -6,6 +6,7 @@ using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Gui.Popups.Small;
 using SlotClient.Game.Slots.Engine.Machine;
+using Notes = SlotClient.Game.Slots.Engine.Notifications;
 using SlotClient.Game.Slots.Themes.Pigs;
 using SlotClient.Game.Tests.Slots.Themes.Cascade;
 using SlotClient.LocalServer.SlotGames;
@@ -149,6 +150,30 @@ public sealed class PigsEndToEndTests : CascadeThemeServerTestBase
         PlayTheSeriesOut();
         Assert.False(Pigs.PanelsHeld);
         Assert.NotNull(BottomPanelGui.Instance);
+    }
+
+    [Fact]
+    public void AHugeWinWithALineOfFive_ShowsThePigsFiveInARowAndBigWinNotifications_NotTheEnginesTiers()
+    {
+        EnterWith(null);
+        _answers.DrawNext([[0, 0, 0], [0, 0, 0], [0, 0, 0], [0, 0, 0], [0, 0, 0]]);
+        var fiveShown = false;
+        var bigShown = false;
+        var engineTierShown = false;
+        SpinToTheEnd(() =>
+        {
+            fiveShown |= PigsFiveInARowNotification.Instance is not null;
+            bigShown |= PigsBigWinNotification.Instance is not null;
+            engineTierShown |= Notes.BigWinNotification.Instance is not null || Notes.MegaWinNotification.Instance is not null
+                || Notes.HugeWinNotification.Instance is not null || Notes.FiveInARowNotification.Instance is not null;
+        });
+
+        Assert.True(Models.Slot.Payout.Value >= 100 * Models.Slot.TotalBet, "the answer was no huge win");
+        Assert.True(fiveShown, "no Pigs five-in-a-row notification");
+        Assert.True(bigShown, "no Pigs big-win notification");
+        Assert.False(engineTierShown);
+        Host.StepSeconds(5);
+        Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
     }
 
     private static List<string> Sorted(List<string> triggers) => [.. triggers.Order(StringComparer.Ordinal)];

@@ -1,3 +1,4 @@
+using SlotClient.LocalServer.SlotGames;
 using SlotClient.LocalServer.SlotGames.Pigs;
 using SlotClient.LocalServer.Slots;
 
@@ -7,20 +8,33 @@ namespace SlotClient.Game.Tests.Slots.Themes.Pigs;
 internal sealed class PigsScriptedAnswers : PigsThemeGame
 {
     private volatile int[][]? _next;
+    private int[][]? _current;
 
-    /// <summary>The next paid spin draws this window (five reels of three icons, top row first).</summary>
+    /// <summary>The next paid spin draws this window (five reels of three icons, top row first), also when it draws again.</summary>
     public void DrawNext(int[][] window) => _next = window;
+
+    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    {
+        _current = _next;
+        _next = null;
+        try
+        {
+            return base.Spin(slot, session, betPerLine, random);
+        }
+        finally
+        {
+            _current = null;
+        }
+    }
 
     protected override int[][] DrawWindow(SlotDefinition slot, bool freeSpin, int[] stops, Random random)
     {
-        var next = _next;
-        if (freeSpin || next is null)
+        if (freeSpin || _current is not { } window)
         {
             return base.DrawWindow(slot, freeSpin, stops, random);
         }
 
-        _next = null;
         Array.Clear(stops);
-        return [.. next.Select(reel => (int[])reel.Clone())];
+        return [.. window.Select(reel => (int[])reel.Clone())];
     }
 }
