@@ -3,6 +3,7 @@ using SlotClient.LocalServer.SlotGames.Dogs;
 using SlotClient.LocalServer.SlotGames.Egypt;
 using SlotClient.LocalServer.SlotGames.Elements;
 using SlotClient.LocalServer.SlotGames.Kitchen;
+using SlotClient.LocalServer.SlotGames.Odissey;
 using SlotClient.LocalServer.SlotGames.Pigs;
 using SlotClient.LocalServer.SlotGames.Pirates;
 using SlotClient.LocalServer.SlotGames.TallSymbols;
@@ -26,6 +27,7 @@ internal static class SlotThemeGames
         new DogsThemeGame(),
         new UnderWaterThemeGame(),
         new KitchenThemeGame(),
+        new OdisseyThemeGame(),
         new PigsThemeGame(),
     ];
 }
