@@ -75,12 +75,12 @@ public static class SlotNotificationTemplates
         where T : HighWinNotificationBase<T>, new() =>
         new(NotificationsManager.Path + typeof(T).Name, parent => BuildHighWin<T>(parent, color, titleCategory, pictures));
 
-    /// <summary>A machine's own praise or five-of-a-kind notification, in the same manner as <see cref="ThemedHighWin{T}"/>.</summary>
-    public static Template ThemedPlain<T>(string titleCategory, Color color, IReadOnlyList<Sprite> pictures)
+    /// <summary>A machine's own praise, five-of-a-kind or bonus announcement, held as long as given, in the same manner as <see cref="ThemedHighWin{T}"/>.</summary>
+    public static Template ThemedPlain<T>(string titleCategory, Color color, float holdSeconds, IReadOnlyList<Sprite> pictures)
         where T : Notification<T>, new() =>
         new(NotificationsManager.Path + typeof(T).Name, parent =>
         {
-            var root = Build<T>(parent, color, PraiseHoldSeconds, out _, out var window, titleCategory);
+            var root = Build<T>(parent, color, holdSeconds, out _, out var window, titleCategory);
             AddPictures(window, pictures);
             return root;
         });

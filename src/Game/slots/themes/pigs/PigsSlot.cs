@@ -29,6 +29,9 @@ public sealed class PigsSlot : SlotBase
     /// <summary>The machine's big-win notification, for every high win.</summary>
     public Template? BigWinNotification { get; set; }
 
+    /// <summary>The machine's bonus-game announcement.</summary>
+    public Template? BonusGameNotification { get; set; }
+
     /// <summary>The machine's five-of-a-kind notification.</summary>
     public Template? FiveInARowNotification { get; set; }
 
@@ -87,6 +90,18 @@ public sealed class PigsSlot : SlotBase
 
         _panelsHeld = false;
         SlotPanels.RaiseStartPanels();
+    }
+
+    /// <summary>The bonus game is announced by the machine's own notification.</summary>
+    public override void AddBonusGameEvent()
+    {
+        if (BonusGameNotification is null)
+        {
+            base.AddBonusGameEvent();
+            return;
+        }
+
+        GameEventsSystem.AddEvent(new PigsBonusGameOverlay(this));
     }
 
     public override void AddFreeSpinEvent(bool init) => GameEventsSystem.AddEvent(new PigsFreeSpinEvent(this, Model?.Freespins.Value ?? 0));

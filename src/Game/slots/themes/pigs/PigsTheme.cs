@@ -73,7 +73,9 @@ public static class PigsTheme
         BuildChoice();
         Sprite[] pigs = [PigsArt.Pig(0, 200), PigsArt.Pig(2, 200)];
         slot.BigWinNotification = SlotNotificationTemplates.ThemedHighWin<PigsBigWinNotification>(nameof(BigWinNotification), PigsArt.PigColors[2], pigs);
-        slot.FiveInARowNotification = SlotNotificationTemplates.ThemedPlain<PigsFiveInARowNotification>(nameof(FiveInARowNotification), PigsArt.PigColors[0], pigs);
+        slot.FiveInARowNotification = SlotNotificationTemplates.ThemedPlain<PigsFiveInARowNotification>(nameof(FiveInARowNotification), PigsArt.PigColors[0], SlotNotificationTemplates.PraiseHoldSeconds, pigs);
+        slot.BonusGameNotification = SlotNotificationTemplates.ThemedPlain<PigsBonusGameNotification>(
+            nameof(BonusGameNotification), PigsArt.PigColors[1], SlotNotificationTemplates.BonusHoldSeconds, [PigsArt.Picture("animal_wolf_big", 200, 200), PigsArt.Picture("brick_house", 200, 200)]);
     }
 
     private static PigsRichIconWildProgressBar BuildBar(Transform machine, int index)

@@ -1,6 +1,8 @@
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Slots.Engine.BonusGames.Stages;
+using SlotClient.Game.Slots.Themes.Pigs;
 using SlotClient.Game.Slots.Themes.Pigs.Bonus;
+using Notes = SlotClient.Game.Slots.Engine.Notifications;
 
 namespace SlotClient.Game.Tests.Slots.Themes.Pigs;
 
@@ -17,6 +19,10 @@ public sealed class PigsBonusFromLobbyEndToEndTests : BonusEverySpinTestBase
     {
         EnterTheMachine("pigs");
         PressSpin();
+
+        // The machine's own announcement leads to the house.
+        RunUntil(() => PigsBonusGameNotification.Instance is not null, 30);
+        Assert.Null(Notes.BonusGameNotification.Instance);
         RunUntil(() => BonusGameBase.Instance is PigsBonusGame { IsPlaying: true }, 60);
         var stage = (PigsBonusGame)BonusGameBase.Instance!;
         Assert.Equal(PigsBonusSceneBuilder.SceneName, Host.Runtime.Scenes.ActiveScene.Name);
