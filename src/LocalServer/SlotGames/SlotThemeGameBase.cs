@@ -45,16 +45,6 @@ internal abstract class SlotThemeGameBase : ISlotThemeGame
         return session.Extra is { Length: > 0 } text ? System.Text.Json.JsonSerializer.Deserialize<MechanicsMapper>(text, StoredForm) : null;
     }
 
-    /// <summary>A choice the machine offered is still open; none by default.</summary>
-    public virtual bool AwaitsInput(SlotSession session) => false;
-
-    /// <summary>The player's choice, as <see cref="ISlotThemeGame.TryInput"/>; the usual machine takes none.</summary>
-    public virtual bool TryInput(SlotDefinition slot, SlotSession session, string value, out SlotSession next)
-    {
-        next = session;
-        return false;
-    }
-
     /// <summary>
     /// Windows shown before the spin's own steps, paying nothing: a staging of the result already drawn (cells that lock
     /// and respin into it, a reel set that shifts into it). They leave the machine's return as it was.

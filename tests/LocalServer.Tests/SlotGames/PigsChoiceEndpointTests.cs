@@ -17,7 +17,7 @@ public sealed class PigsChoiceEndpointTests
         var other = await harness.LoginAsync("guest", "pigs-choice-other");
         await harness.SetLevelAsync(token, 60);
         await harness.SetLevelAsync(other, 60);
-        Assert.Equal("No such choice is open", (string)(await harness.GameAsync(token, $"slot/{Slot}/input/1"))["message"]!);
+        Assert.Equal("No such choice to make", (string)(await harness.GameAsync(token, $"slot/{Slot}/input/1"))["message"]!);
 
         var open = new PigsState { Offered = [5, 7, 10], ChoiceOpen = true };
         await SaveSessionAsync(harness, token, new SlotSession { FreeSpins = PigsThemeGame.ChoiceSign, FreeSpinsTotal = PigsThemeGame.ChoiceSign, LastBet = 100, Extra = open.ToText() });
@@ -26,21 +26,21 @@ public sealed class PigsChoiceEndpointTests
         var state = (await harness.GameDataAsync(token, $"slot/{Slot}/state"))["slot"]!["state"]!;
         Assert.Equal(PigsThemeGame.ChoiceSign, (int)state["freeSpins"]!);
         Assert.Equal(7, (int)state["mechanics"]!["freeSpinsCount"]!["2"]!);
-        Assert.Equal("A choice is open; make it first", (string)(await harness.GameAsync(token, $"slot/{Slot}/spin/100/0"))["message"]!);
+        Assert.Equal("Make your choice first", (string)(await harness.GameAsync(token, $"slot/{Slot}/spin/100/0"))["message"]!);
         Assert.Equal(balance, await harness.BalanceAsync(token));
 
         foreach (var wrong in new[] { "0", "4", "02", "x" })
         {
-            Assert.Equal("No such choice is open", (string)(await harness.GameAsync(token, $"slot/{Slot}/input/{wrong}"))["message"]!);
+            Assert.Equal("No such choice to make", (string)(await harness.GameAsync(token, $"slot/{Slot}/input/{wrong}"))["message"]!);
         }
 
         // Another player's input touches only his own machine, where nothing is open.
-        Assert.Equal("No such choice is open", (string)(await harness.GameAsync(other, $"slot/{Slot}/input/2"))["message"]!);
+        Assert.Equal("No such choice to make", (string)(await harness.GameAsync(other, $"slot/{Slot}/input/2"))["message"]!);
 
         var chosen = (await harness.GameDataAsync(token, $"slot/{Slot}/input/2"))["slot"]!["state"]!;
         Assert.Equal(7, (int)chosen["freeSpins"]!);
         Assert.Equal(2, (int)chosen["mechanics"]!["userInput"]!);
-        Assert.Equal("No such choice is open", (string)(await harness.GameAsync(token, $"slot/{Slot}/input/3"))["message"]!);
+        Assert.Equal("No such choice to make", (string)(await harness.GameAsync(token, $"slot/{Slot}/input/3"))["message"]!);
 
         var free = await harness.GameDataAsync(token, $"slot/{Slot}/spin/100/0");
         Assert.Equal(6, (int)free["slot"]!["state"]!["freeSpins"]!);

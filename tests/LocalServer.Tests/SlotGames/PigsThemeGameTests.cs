@@ -65,15 +65,15 @@ public sealed class PigsThemeGameTests(ITestOutputHelper output)
         var offered = theme.Mechanics(slot, session)!.freeSpinsCount!;
         foreach (var wrong in new[] { "0", "4", "01", "+2", "-1", "pig", "", "1.0", " 2" })
         {
-            Assert.False(theme.TryInput(slot, session, wrong, out var unchanged), wrong);
-            Assert.Same(session, unchanged);
+            Assert.Null(theme.TakeInput(slot, session, wrong));
         }
 
-        Assert.True(theme.TryInput(slot, session, "2", out var chosen));
+        var chosen = theme.TakeInput(slot, session, "2");
+        Assert.NotNull(chosen);
         Assert.Equal(offered["2"], chosen.FreeSpins);
         Assert.False(theme.AwaitsInput(chosen));
         Assert.Equal(2, theme.Mechanics(slot, chosen)!.userInput);
-        Assert.False(theme.TryInput(slot, chosen, "3", out _));
+        Assert.Null(theme.TakeInput(slot, chosen, "3"));
 
         // The chosen pig stands wild in every free spin of the series.
         var free = theme.Spin(slot, chosen, ThemeReturn.Bet, random);
@@ -143,7 +143,8 @@ public sealed class PigsThemeGameTests(ITestOutputHelper output)
             session = spin.Session;
             if (theme.AwaitsInput(session))
             {
-                Assert.True(theme.TryInput(slot, session, (1 + random.Next(3)).ToString(System.Globalization.CultureInfo.InvariantCulture), out session));
+                session = theme.TakeInput(slot, session, (1 + random.Next(3)).ToString(System.Globalization.CultureInfo.InvariantCulture));
+                Assert.NotNull(session);
             }
 
             while (session.FreeSpins > 0)

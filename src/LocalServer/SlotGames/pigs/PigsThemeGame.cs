@@ -9,7 +9,7 @@ namespace SlotClient.LocalServer.SlotGames.Pigs;
 /// drawn. Free spins won are not counted out at once: the session holds the sign 99 and the three pigs' offers until
 /// the player chooses one, whose symbols are then wild through the series. The bonus game is the house of windows.
 /// </summary>
-internal class PigsThemeGame : SlotThemeGameBase
+internal class PigsThemeGame : SlotThemeGameBase, ISlotThemeGame
 {
     /// <summary>The free-spin count that tells the client a pig must be chosen first.</summary>
     public const int ChoiceSign = 99;
@@ -111,30 +111,31 @@ internal class PigsThemeGame : SlotThemeGameBase
         return record;
     }
 
-    public override bool AwaitsInput(SlotSession session)
+    public bool TakesInput => true;
+
+    public bool AwaitsInput(SlotSession session)
     {
         ArgumentNullException.ThrowIfNull(session);
         return PigsState.From(session.Extra).ChoiceOpen;
     }
 
-    public override bool TryInput(SlotDefinition slot, SlotSession session, string value, out SlotSession next)
+    /// <summary>The pig chosen while the choice is open: its free spins start; any other value, or a second choice, is refused.</summary>
+    public SlotSession? TakeInput(SlotDefinition slot, SlotSession session, string value)
     {
         ArgumentNullException.ThrowIfNull(session);
-        next = session;
         var state = PigsState.From(session.Extra);
         if (!state.ChoiceOpen || state.Offered is not { } offered || !TryPig(value, out var pig))
         {
-            return false;
+            return null;
         }
 
         var spins = offered[pig - 1];
-        next = session with
+        return session with
         {
             FreeSpins = spins,
             FreeSpinsTotal = spins,
             Extra = (state with { ChoiceOpen = false, Chosen = pig }).ToText(),
         };
-        return true;
     }
 
     /// <summary>The house of windows worth the catalogue's prize; the credit is exactly what the record shows.</summary>
