@@ -38,13 +38,17 @@ public sealed class PigsFreeSpinEvent : GameEvent
     public override IEnumerator NextFrame()
     {
         var model = ModelContainer.Instance?.Slot;
+        var refused = false;
         if (_freespinsCount == ChoiceSign && PigsSlotFSPopup.Instance is { } choice)
         {
+            var refusedBefore = choice.RefusedChoices;
             choice.SetActive(true, model?.Mechanics?.freeSpinsCount);
             while (choice.IsActive)
             {
                 yield return null;
             }
+
+            refused = choice.RefusedChoices != refusedBefore;
         }
 
         ShownCount = model?.Freespins.Value ?? 0;
@@ -59,6 +63,14 @@ public sealed class PigsFreeSpinEvent : GameEvent
         _pigsSlot.StartHeldPanels();
 
         GameEventsSystem.AddEvent(new ActionEvent(static () => FreeSpinSystem.Instance?.FsBegin()), afterCurrent: true);
+
+        // A refused choice's error cleared what was queued behind this event (the switch to free spins, the spin's
+        // end); the series is switched on and started here instead.
+        if (refused)
+        {
+            _pigsSlot.ResumeFreeSpins();
+        }
+
         OnFinish();
     }
 }

@@ -16,6 +16,7 @@ public sealed class PigsSlot : SlotBase
 
     private readonly Action _updateProgressBars;
     private readonly Action _endRespin;
+    private readonly Action _startFreeSpin;
     private IDisposable? _freeSpinSubscription;
     private bool _panelsHeld;
 
@@ -24,6 +25,7 @@ public sealed class PigsSlot : SlotBase
         PlusOneFsIsActive = false;
         _updateProgressBars = UpdateProgressBars;
         _endRespin = static () => GlobalSlotMachineState.IsRespinActive = false;
+        _startFreeSpin = StartFreeSpin;
     }
 
     /// <summary>The machine's big-win notification, for every high win.</summary>
@@ -78,6 +80,13 @@ public sealed class PigsSlot : SlotBase
     {
         _panelsHeld = (ModelContainer.Instance?.Slot.Freespins.Value ?? 0) != 0;
         return !_panelsHeld;
+    }
+
+    /// <summary>Switches the free spins on and starts the first one, when what would have done so was lost from the queue.</summary>
+    public void ResumeFreeSpins()
+    {
+        AfterFreespinsInit();
+        GameEventsSystem.AddEvent(new ActionEvent(_startFreeSpin));
     }
 
     /// <summary>Starts the panels the scene held back, once.</summary>
@@ -194,6 +203,13 @@ public sealed class PigsSlot : SlotBase
     }
 
     private SlotModel? Model => SlotModel ?? ModelContainer.Instance?.Slot;
+
+    private void StartFreeSpin()
+    {
+        IsSpinOver = true;
+        ButtonsBlockSystem.Instance?.LockButtons();
+        StartSpin();
+    }
 
     private static int Read(Dictionary<string, int>? counts, string key) => counts is not null && counts.TryGetValue(key, out var value) ? value : 0;
 

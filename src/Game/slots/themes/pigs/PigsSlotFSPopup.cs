@@ -31,6 +31,7 @@ public sealed class PigsSlotFSPopup : Singleton<PigsSlotFSPopup>
 
     private Routine? _idleAnimation;
     private Routine? _select;
+    private bool _refusedThisOpening;
 
     /// <summary>True from the opening until the choice has been answered.</summary>
     public bool IsActive { get; private set; }
@@ -46,6 +47,9 @@ public sealed class PigsSlotFSPopup : Singleton<PigsSlotFSPopup>
 
     /// <summary>Choice requests sent since the slot started.</summary>
     public int RequestsSent { get; private set; }
+
+    /// <summary>Choices the server refused since the slot started.</summary>
+    public int RefusedChoices { get; private set; }
 
     /// <summary>The busy overlay was shown while the answer was awaited.</summary>
     public bool ShowedBusyOverlay { get; private set; }
@@ -71,6 +75,7 @@ public sealed class PigsSlotFSPopup : Singleton<PigsSlotFSPopup>
 
         Initialize(spinsList);
         ShowedBusyOverlay = false;
+        _refusedThisOpening = false;
         SlotSoundController.Instance?.PlayAdditionalSound(ShowSound, 0f, 0.5f, 0.6f);
         Tween.DelayedCall(IdleDelay, StartIdle, this, ignoreTimeScale: true);
     }
@@ -132,18 +137,22 @@ public sealed class PigsSlotFSPopup : Singleton<PigsSlotFSPopup>
         _select = StartRoutine(SelectPig(iconId));
     }
 
-    /// <summary>Sends the choice and closes once it is answered and the dance is over.</summary>
+    /// <summary>
+    /// Sends the choice and closes once it is answered and the dance is over; a choice the server refused opens the
+    /// pigs again with the offers the models hold, so the player is never left without a way on.
+    /// </summary>
     public IEnumerator SelectPig(int iconId)
     {
         var answered = false;
         RequestsSent++;
         var slotName = SlotBase.Instance?.SlotName ?? SlotManager.CurrentSlot;
-        new SendQueueRequest<SlotOutputRequest>(new SlotOutputRequest(slotName, iconId.ToString(CultureInfo.InvariantCulture)), false, true).Finish += () => answered = true;
+        var request = new SendQueueRequest<SlotOutputRequest>(new SlotOutputRequest(slotName, iconId.ToString(CultureInfo.InvariantCulture)), false, true);
+        request.Finish += () => answered = true;
         var waited = 0f;
         while (waited < SelectSeconds)
         {
             yield return null;
-            waited += SlotClient.Engine.Timing.Time.DeltaTime;
+            waited += SlotClient.Engine.Timing.Time.UnscaledDeltaTime;
         }
 
         if (!answered)
@@ -159,7 +168,25 @@ public sealed class PigsSlotFSPopup : Singleton<PigsSlotFSPopup>
         }
 
         _select = null;
+        if (request.HasError)
+        {
+            Log.Warning("[PigsSlotFSPopup] The choice of pig " + iconId.ToString(CultureInfo.InvariantCulture) + " was not taken; the pigs are offered again");
+            RefusedChoices++;
+            _refusedThisOpening = true;
+            Initialize(ModelContainer.Instance?.Slot.Mechanics?.freeSpinsCount);
+            StartIdle();
+            yield break;
+        }
+
         SetActive(false, null);
+
+        // The refusal's error cleared the slot's queue, the free-spin start with it: a new one shows the server's count
+        // and the series starts after it.
+        if (_refusedThisOpening && GameEventsSystem.Instance?.Get().CurrentEvent is not PigsFreeSpinEvent && SlotBase.Instance is PigsSlot pigs)
+        {
+            GameEventsSystem.AddEvent(new PigsFreeSpinEvent(pigs, ModelContainer.Instance?.Slot.Freespins.Value ?? 0));
+            pigs.ResumeFreeSpins();
+        }
     }
 
     /// <summary>The lights go round the pigs, one after another, until a pig is chosen.</summary>

@@ -131,18 +131,29 @@ public sealed class PigsEndToEndTests : CascadeThemeServerTestBase
     [Fact]
     public void EnteringWithTheChoiceOpen_HoldsThePanels_OpensTheChoiceAgain_AndStartsThePanelsAfterTheCount()
     {
-        EnterWith(new SlotSession
+        var open = new SlotSession
         {
             FreeSpins = PigsThemeGame.ChoiceSign,
             FreeSpinsTotal = PigsThemeGame.ChoiceSign,
             LastBet = 100,
             Extra = new PigsState { Offered = [5, 7, 10], ChoiceOpen = true }.ToText(),
-        });
+        };
+        EnterWith(open);
         var choice = PigsSlotFSPopup.Instance!;
         RunUntil(() => choice.IsActive, 20);
         Assert.True(Pigs.PanelsHeld);
         Assert.Null(BottomPanelGui.Instance);
         Assert.Equal("7", choice.PigSelections[1].TextCount!.Value);
+
+        // A choice the server no longer holds open is refused: the pigs are offered again, nothing is lost.
+        SaveSession(open with { Extra = new PigsState { Offered = [5, 7, 10], ChoiceOpen = false }.ToText() });
+        Assert.True(Host.Click(choice.PigSelections[0].Button!.GameObject));
+        RunUntil(() => choice.RefusedChoices == 1, 20);
+        Host.ClickEach("CloseButton", 2);
+        Host.StepSeconds(1);
+        Assert.True(choice.IsActive);
+        Assert.True(choice.PigSelections[0].Button!.Interactable);
+        SaveSession(open);
         Assert.True(Host.Click(choice.PigSelections[1].Button!.GameObject));
         RunUntil(() => FreeSpinsPopup.Instance is not null, 20);
         Assert.Equal(7, FreeSpinsPopup.Instance!.Count);
@@ -217,22 +228,29 @@ public sealed class PigsEndToEndTests : CascadeThemeServerTestBase
         }
     }
 
+    // The guest's stored machine state, as the server keeps it.
+    private void SaveSession(SlotSession session)
+    {
+        var slot = SlotCatalogue.Get(ThemeName);
+        Server.Store.WriteAsync(store =>
+        {
+            var id = Convert.ToInt64(store.Scalar("SELECT id FROM players;"), CultureInfo.InvariantCulture);
+            SlotSessionStore.Save(store, slot, id, session);
+            return true;
+        }).GetAwaiter().GetResult();
+    }
+
     // Logs in, raises the guest to the machine's level, gives his machine a stored state, and enters its scene.
     private void EnterWith(SlotSession? session)
     {
         LogInAsGuest(DeviceHash);
         var slot = SlotCatalogue.Get(ThemeName);
-        Server.Store.WriteAsync(store =>
+        Server.Store.WriteAsync(store => store.Execute("UPDATE players SET level = $level, points = 0;", ("$level", Level))).GetAwaiter().GetResult();
+        if (session is not null)
         {
-            store.Execute("UPDATE players SET level = $level, points = 0;", ("$level", Level));
-            if (session is not null)
-            {
-                var id = Convert.ToInt64(store.Scalar("SELECT id FROM players;"), CultureInfo.InvariantCulture);
-                SlotSessionStore.Save(store, slot, id, session);
-            }
+            SaveSession(session);
+        }
 
-            return true;
-        }).GetAwaiter().GetResult();
         AskStateAndLoadTheSlot();
     }
 }
