@@ -98,6 +98,7 @@ public static class GameStartup
         OdisseyTheme.Register();
         HeroesTheme.Register();
         NinjaTheme.Register();
+        Slots.Themes.Pigs.PigsTheme.Register();
         LightningTheme.Register();
         ChinaTheme.Register();
         ZeusTheme.Register();

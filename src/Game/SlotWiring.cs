@@ -44,6 +44,7 @@ public static class SlotWiring
         SlotPanels.PanelSetBuilder = BuildPanelSet;
         SlotPanels.PopupTemplates = SlotPopupTemplates.Register;
         SlotPanels.NotEnoughCoins = ShopOpener.NotEnoughCoins;
+        SlotPanels.StartPanels = static () => GuiPanels.Instance?.StartGui();
         SlotPanels.AllPanelsVisibility = static isActive => GuiPanels.Instance?.SetActiveAllPanels(isActive);
         SlotPanels.QuestPanelVisibility = static isActive => GuiPanels.Instance?.SetQuestPanel(isActive);
         // A round resumed on entering runs without the bottom panel ever made: the balance still rolls to the server's.

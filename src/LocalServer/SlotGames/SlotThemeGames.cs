@@ -6,6 +6,7 @@ using SlotClient.LocalServer.SlotGames.Heroes;
 using SlotClient.LocalServer.SlotGames.Kitchen;
 using SlotClient.LocalServer.SlotGames.Ninja;
 using SlotClient.LocalServer.SlotGames.Odissey;
+using SlotClient.LocalServer.SlotGames.Pigs;
 using SlotClient.LocalServer.SlotGames.Lightning;
 using SlotClient.LocalServer.SlotGames.Pirates;
 using SlotClient.LocalServer.SlotGames.Ridinghood;
@@ -33,6 +34,7 @@ internal static class SlotThemeGames
         new OdisseyThemeGame(),
         new HeroesThemeGame(),
         new NinjaThemeGame(),
+        new PigsThemeGame(),
         new LightningThemeGame("lightning"),
         new LightningThemeGame("china"),
         new LightningThemeGame("zeus"),

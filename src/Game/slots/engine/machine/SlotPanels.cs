@@ -22,6 +22,9 @@ public static class SlotPanels
     /// <summary>Starts the out-of-coins flow after a refused spin.</summary>
     public static Action? NotEnoughCoins { get; set; }
 
+    /// <summary>Starts the slot's panels that the scene held back (a machine that opens on a choice first).</summary>
+    public static Action? StartPanels { get; set; }
+
     /// <summary>Shows (true) or hides every panel of the slot at once, as a machine's own round takes the screen.</summary>
     public static Action<bool>? AllPanelsVisibility { get; set; }
 
@@ -72,6 +75,18 @@ public static class SlotPanels
     public static void PlayCoinsFlyLightning() => LightningCoinsFly?.Invoke();
 
     public static void RegisterPopupTemplates(ResourceRegistry registry) => PopupTemplates?.Invoke(registry);
+
+    /// <summary>Starts the panels the scene held back; without the hook the slot has none to start.</summary>
+    public static void RaiseStartPanels()
+    {
+        if (StartPanels is null)
+        {
+            Log.Warning("[SlotPanels] No panels to start");
+            return;
+        }
+
+        StartPanels();
+    }
 
     public static void RaiseNotEnoughCoins()
     {
