@@ -109,6 +109,10 @@ internal sealed class MafiaThemeGame : SlotThemeGameBase
         return drawn with { Game = game, Win = checked((long)game.multiplier * totalBet) };
     }
 
+    /// <summary>The record kept in the session; before the first spin an empty collection of <see cref="IconsNeeded"/>.</summary>
+    public override MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) =>
+        base.Mechanics(slot, session) ?? new MechanicsMapper { iconsNeeded = IconsNeeded };
+
     private static readonly System.Text.Json.JsonSerializerOptions StoredForm = new() { IncludeFields = true };
 
     // The wilds of a one-step paid spin go to the collection; a full one turns into wild spins.
