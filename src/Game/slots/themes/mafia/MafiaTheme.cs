@@ -94,7 +94,7 @@ public static class MafiaTheme
                 var puff = holes.AddComponent<SpriteRenderer>();
                 puff.Sprite = smoke;
                 puff.SortingOrder = 4;
-                holes.AddComponent<Animator>();
+                MafiaAnimators.AddFlag(holes, "Init");
                 holes.SetActive(false);
                 icon.Holes = holes;
                 var caption = new GameObject("WildText", icon.Transform);
@@ -116,7 +116,7 @@ public static class MafiaTheme
         var root = new GameObject("MafiaProgressBar", machine);
         root.Transform.LocalPosition = new Vector3(0f, cellSize * 1.78f, -0.1f);
         var bar = root.AddComponent<MafiaProgressBarController>();
-        root.AddComponent<Animator>();
+        MafiaAnimators.AddFlag(root, "Active");
         var panels = new GameObject("Panels", root.Transform);
         bar.Panels = panels;
 
@@ -190,7 +190,7 @@ public static class MafiaTheme
         });
         flashRenderer.SortingOrder = 13;
         flash.Flash.SetActive(false);
-        return gun.AddComponent<Animator>();
+        return MafiaAnimators.AddFlag(gun, "shot");
     }
 
     private static PlusOne PlusOneFlyer(Transform machine)

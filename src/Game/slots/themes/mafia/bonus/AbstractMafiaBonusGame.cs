@@ -137,6 +137,7 @@ public abstract class AbstractMafiaBonusGame : BonusGameBase
         _picked = picked;
         base.OnObjectClick(picked);
         FindObjectToClick(picked);
+        Tween.DelayedCall(RevealDelay, _reveal).SetLink(this);
     }
 
     /// <summary>The door opened shows its room; the blinking stops, the choice and the coins sound, the total counts up.</summary>
@@ -185,8 +186,10 @@ public abstract class AbstractMafiaBonusGame : BonusGameBase
         }
     }
 
-    /// <summary>The base reports the pick's animation at its end; the other doors are shown a second later.</summary>
-    public override void OnFirstObjectAnimationEnd() => Tween.DelayedCall(RevealDelay - PickAnimationSeconds, _reveal).SetLink(this);
+    /// <summary>The end of the pick's own animation changes nothing: the other doors show two seconds after the pick.</summary>
+    public override void OnFirstObjectAnimationEnd()
+    {
+    }
 
     /// <summary>The next stage a second after the reveal.</summary>
     public override void GameOver() => Tween.DelayedCall(1f, LoadNextStage).SetLink(this);
@@ -226,7 +229,7 @@ public abstract class AbstractMafiaBonusGame : BonusGameBase
             var child = transform.GetChild(i).GameObject;
             if (child.Name == WinTextNew)
             {
-                return child.GetComponent<Text>() ?? child.GetComponentInChildren<Text>();
+                return child.GetComponent<Text>() ?? child.GetComponentInChildren<Text>(includeInactive: true);
             }
         }
 

@@ -60,6 +60,7 @@ public static class MafiaBonusSceneBuilder
         outlines.TicDuration = 0.5f;
         outlines.IterationDuration = 2f;
         game.OutlineBG = outlines;
+        var pickAnimation = BonusStageObjectAnimation.Create();
         var shut = StageObjectArt.Get("door_mafia", (int)DoorWidth, (int)DoorHeight);
         var open = StageObjectArt.Get("door_mafia_open", (int)DoorWidth, (int)DoorHeight);
         var rim = SlotEffectArt.GlowFrame(new Color(1f, 0.82f, 0.35f), (int)DoorWidth + 40, (int)DoorHeight + 40);
@@ -71,7 +72,7 @@ public static class MafiaBonusSceneBuilder
             var hit = door.AddComponent<Image>();
             hit.Sprite = shut;
             hit.Color = new Color(1f, 1f, 1f, 0f);
-            door.AddComponent<Animator>();
+            door.AddComponent<Animator>().Controller = pickAnimation;
             Picture(rect, AbstractMafiaBonusGame.DoorOpen, shut, true);
             Picture(rect, AbstractMafiaBonusGame.DoorClosed, open, false);
             var outline = UiBuilder.Placed("Outline", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(DoorWidth + 40f, DoorHeight + 40f));
