@@ -49,9 +49,10 @@ namespace SlotClient.Game;
 /// </summary>
 public static class GameStartup
 {
-    /// <summary>Installs the game and opens the login scene.</summary>
-    public static void Start(EngineRuntime runtime)
+    /// <summary>Installs the game and opens the login scene; <paramref name="launchPushData"/> is the data of the push the game was started from.</summary>
+    public static void Start(EngineRuntime runtime, IReadOnlyList<KeyValuePair<string, string>>? launchPushData = null)
     {
+        Analytics.Push.DevToDevController.Service = new Analytics.Push.LocalPushService(launchPushData);
         Install(runtime);
         runtime.Scenes.LoadScene(SceneName.LoginPage);
     }
