@@ -314,7 +314,7 @@ public sealed class MafiaSlot : SlotBase
         BarController?.StartBar();
         PlusOneFsIsActive = false;
         WildSpinResult = new MafiaWildSpinResult();
-        AddSounds(SlotSoundController.Instance);
+        SlotSoundController.Instance?.AddMachineSounds(MafiaTheme.SlotName, SoundNames);
         base.SafeStart();
         _freeSpinSubscription = GlobalSlotMachineState.IsFreeSpinActive.Subscribe(active =>
         {
@@ -344,17 +344,4 @@ public sealed class MafiaSlot : SlotBase
     }
 
     private SlotModel Model => SlotModel ?? ModelContainer.Instance!.Slot;
-
-    private static void AddSounds(SlotSoundController? sounds)
-    {
-        if (sounds is null)
-        {
-            return;
-        }
-
-        for (var i = 0; i < SoundNames.Length; i++)
-        {
-            sounds.AdditionalSounds.Add(new AdditionalSoundInfo(SoundNames[i], PlaceholderSound.Clip("mafia " + SoundNames[i])));
-        }
-    }
 }
