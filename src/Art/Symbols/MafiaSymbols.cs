@@ -21,7 +21,8 @@ internal static class MafiaSymbols
                 break;
             case Sheriff:
                 pen.Flat(pen.Star(80f, 70f, 74f, 46f, 5), 0xF2C14E, 0.22f);
-                SymbolPainter.Worded(pen, look, "sheriff", "SHERIFF");
+                SymbolPainter.Worded(pen, look, "face_sheriff", "SHERIFF");
+                pen.Turned(128f, 30f, 0f, 0.28f, () => Pictograms.Draw(pen, "sheriff_star"));
                 break;
             default:
                 pen.Glow(pen.Circle(80f, 66f, 52f), 0xFFD54A, 0.55f, 14f);
