@@ -10,13 +10,13 @@ namespace SlotClient.LocalServer.SlotGames.Mafia;
 internal sealed class MafiaThemeGame : SlotThemeGameBase
 {
     /// <summary>Wilds a collection needs.</summary>
-    public const int IconsNeeded = 75;
+    public const int IconsNeeded = 30;
 
     /// <summary>Wild spins a full collection gives.</summary>
     public const int WildSpins = 3;
 
     /// <summary>Most cells one wild spin shoots.</summary>
-    public const int MaxShots = 3;
+    public const int MaxShots = 2;
 
     /// <summary>The sheriff's cell in free spins: the middle row of the centre reel.</summary>
     public static readonly IconPosition SheriffCell = new(2, 1);
@@ -25,7 +25,7 @@ internal sealed class MafiaThemeGame : SlotThemeGameBase
     public const double LockChance = 0.15;
 
     /// <summary>Chance that a winning paid window is drawn again; measured with the rest for a return of about 95 %.</summary>
-    public const double RedrawChance = 0.3;
+    public const double RedrawChance = 0.35;
 
     // The sheriff's wild makes most free spins win: the window is drawn this many times and the draw that pays least is kept.
     private const int FreeSpinDraws = 3;
