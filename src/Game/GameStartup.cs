@@ -35,6 +35,7 @@ using SlotClient.Game.Slots.Themes.Elements;
 using SlotClient.Game.Slots.Themes.Jewelry;
 using SlotClient.Game.Slots.Themes.Kitchen;
 using SlotClient.Game.Slots.Themes.Mafia;
+using SlotClient.Game.Slots.Themes.Odissey;
 using SlotClient.Game.Slots.Themes.Pirates;
 using SlotClient.Game.Slots.Themes.UnderWater;
 using SlotClient.Game.Slots.Themes.Vikings;
@@ -89,6 +90,7 @@ public static class GameStartup
         DogsTheme.Register();
         UnderWaterTheme.Register();
         KitchenTheme.Register();
+        OdisseyTheme.Register();
         MafiaTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
