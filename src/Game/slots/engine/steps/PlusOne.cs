@@ -12,6 +12,8 @@ public sealed class PlusOne : Component
     /// <summary>Seconds a flight takes.</summary>
     public const float FlySeconds = 1f;
 
+    private const float FrontOffset = 1f;
+
     /// <summary>The "+1" label that flies.</summary>
     public TextLabel? Label { get; set; }
 
@@ -26,7 +28,8 @@ public sealed class PlusOne : Component
 
     private IEnumerator Fly(NewFlySettings settings)
     {
-        var start = StartOf(settings);
+        // In front of the cells and everything on the reels while it flies.
+        var start = StartOf(settings) - new Vector3(0f, 0f, FrontOffset);
         var end = new Vector3(settings.EndPosition, start.Z);
         Transform.Position = start;
         GameObject.SetActive(true);

@@ -198,7 +198,7 @@ public static class MafiaTheme
         var item = new GameObject("PlusOne", machine);
         var label = item.AddComponent<TextLabel>();
         label.Text = "+1";
-        label.Size = 0.45f;
+        label.Size = 0.7f;
         label.Color = Gold;
         label.SortingOrder = 20;
         var flyer = item.AddComponent<PlusOne>();
