@@ -193,14 +193,15 @@ public static class MafiaTheme
         return MafiaAnimators.AddFlag(gun, "shot");
     }
 
+    // Under the game canvas, as the free-spin "+1" flies, so it passes over the reel window rather than behind its cells.
     private static PlusOne PlusOneFlyer(Transform machine)
     {
-        var item = new GameObject("PlusOne", machine);
+        var item = new GameObject("PlusOne", GameCanvas.Instance?.Transform ?? machine);
         var label = item.AddComponent<TextLabel>();
         label.Text = "+1";
         label.Size = 0.7f;
         label.Color = Gold;
-        label.SortingOrder = 20;
+        label.SortingOrder = 30;
         var flyer = item.AddComponent<PlusOne>();
         flyer.Label = label;
         return flyer;
