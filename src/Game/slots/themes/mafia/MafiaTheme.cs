@@ -193,17 +193,26 @@ public static class MafiaTheme
         return MafiaAnimators.AddFlag(gun, "shot");
     }
 
-    // Under the game canvas, as the free-spin "+1" flies, so it passes over the reel window rather than behind its cells.
+    // Under the game canvas, as the free-spin "+1" flies. The reel window is drawn by its own camera over the rest, so
+    // the flyer carries a second label on the reels' layer: that one shows while it crosses the window.
     private static PlusOne PlusOneFlyer(Transform machine)
     {
         var item = new GameObject("PlusOne", GameCanvas.Instance?.Transform ?? machine);
+        var label = FlyerLabel(item);
+        var inWindow = new GameObject("InWindow", item.Transform) { Layer = PlainSlotSceneBuilder.ReelLayer };
+        FlyerLabel(inWindow);
+        var flyer = item.AddComponent<PlusOne>();
+        flyer.Label = label;
+        return flyer;
+    }
+
+    private static TextLabel FlyerLabel(GameObject item)
+    {
         var label = item.AddComponent<TextLabel>();
         label.Text = "+1";
         label.Size = 0.7f;
         label.Color = Gold;
         label.SortingOrder = 30;
-        var flyer = item.AddComponent<PlusOne>();
-        flyer.Label = label;
-        return flyer;
+        return label;
     }
 }
