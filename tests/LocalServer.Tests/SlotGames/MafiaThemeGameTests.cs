@@ -13,7 +13,7 @@ public sealed class MafiaThemeGameTests(ITestOutputHelper output)
     [Fact]
     public void TheMachine_PaysAbout95Percent_WildSpinsFreeSpinsAndBonusGamesIncluded()
     {
-        var measured = MeasureWithCollection(new MafiaThemeGame(), 100_000, 20_240_601);
+        var measured = ThemeReturn.MeasureKeepingRecord(new MafiaThemeGame(), "mafia", new SlotSession());
         output.WriteLine($"mafia: {measured:P2}");
         Assert.InRange(measured, 0.93, 0.97);
     }
@@ -130,28 +130,5 @@ public sealed class MafiaThemeGameTests(ITestOutputHelper output)
             var bonus = theme.PlayBonusGame(Slot, session, ThemeReturn.Bet, random);
             Assert.Equal((long)bonus.Game.multiplier * ThemeReturn.Bet * PayLines.Count, bonus.Win);
         }
-    }
-
-    // The collection and the wild spins run across paid spins, so the session's own record is carried from spin to spin.
-    private static double MeasureWithCollection(ISlotThemeGame theme, int spins, int seed)
-    {
-        var random = new Random(seed);
-        var session = new SlotSession();
-        long staked = 0, won = 0;
-        for (var i = 0; i < spins; i++)
-        {
-            staked += ThemeReturn.Bet * PayLines.Count;
-            var spin = theme.Spin(Slot, session with { FreeSpins = 0 }, ThemeReturn.Bet, random);
-            won += spin.Win + (spin.BonusWon ? theme.PlayBonusGame(Slot, spin.Session, ThemeReturn.Bet, random).Win : 0);
-            session = spin.Session;
-            while (session.FreeSpins > 0)
-            {
-                var free = theme.Spin(Slot, session, ThemeReturn.Bet, random);
-                won += free.Win;
-                session = free.Session;
-            }
-        }
-
-        return (double)won / staked;
     }
 }
