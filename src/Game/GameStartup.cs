@@ -35,6 +35,7 @@ using SlotClient.Game.Slots.Themes.Elements;
 using SlotClient.Game.Slots.Themes.Jewelry;
 using SlotClient.Game.Slots.Themes.India;
 using SlotClient.Game.Slots.Themes.Kitchen;
+using SlotClient.Game.Slots.Themes.Pharaoh;
 using SlotClient.Game.Slots.Themes.Pirates;
 using SlotClient.Game.Slots.Themes.UnderWater;
 using SlotClient.Game.Slots.Themes.Vikings;
@@ -89,6 +90,7 @@ public static class GameStartup
         UnderWaterTheme.Register();
         KitchenTheme.Register();
         IndiaTheme.Register();
+        PharaohTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);
