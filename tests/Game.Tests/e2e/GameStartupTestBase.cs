@@ -73,9 +73,15 @@ public abstract class GameStartupTestBase : FrameTestBase
     protected static ModelContainer Models => ModelContainer.Instance!;
 
     /// <summary>Starts the game as the App does and runs it into the lobby.</summary>
+    /// <summary>Runs right after the App's start-up has registered everything, before the first scene is up.</summary>
+    protected virtual void AfterStartup()
+    {
+    }
+
     protected void StartIntoTheLobby()
     {
         GameStartup.Start(Host.Runtime);
+        AfterStartup();
         RunUntil(() => Host.ActiveSceneName == SceneName.Lobby && !LoadLevelSystem.IsLoadingActive, 60);
         Host.Step(5);
     }
