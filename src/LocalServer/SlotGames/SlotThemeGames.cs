@@ -4,6 +4,7 @@ using SlotClient.LocalServer.SlotGames.Egypt;
 using SlotClient.LocalServer.SlotGames.Elements;
 using SlotClient.LocalServer.SlotGames.India;
 using SlotClient.LocalServer.SlotGames.Kitchen;
+using SlotClient.LocalServer.SlotGames.Odissey;
 using SlotClient.LocalServer.SlotGames.Pharaoh;
 using SlotClient.LocalServer.SlotGames.Pirates;
 using SlotClient.LocalServer.SlotGames.TallSymbols;
@@ -29,5 +30,6 @@ internal static class SlotThemeGames
         new KitchenThemeGame(),
         new IndiaThemeGame(),
         new PharaohThemeGame(),
+        new OdisseyThemeGame(),
     ];
 }
