@@ -1,6 +1,5 @@
 using System.Text.Json;
 using SlotClient.Contracts.Slots;
-using SlotClient.LocalServer.SlotGames.Cascade;
 
 namespace SlotClient.LocalServer.SlotGames.Pharaoh;
 
@@ -49,11 +48,7 @@ internal sealed class PharaohThemeGame : SlotThemeGameBase
         var freeSpin = session.FreeSpins > 0;
         var table = PayTable.For(slot.Family);
         var stops = new int[PayLines.Reels];
-        var window = CascadeThemeGame.DrawWindow(slot, freeSpin, stops, random);
-        if (!freeSpin && SpinEngine.Evaluate(table, window, betPerLine, PayLines.Count).Payout > 0 && random.NextDouble() < _redrawChance)
-        {
-            window = CascadeThemeGame.DrawWindow(slot, freeSpin, stops, random);
-        }
+        var window = ShiftedReelSteps.FirstWindow(slot, freeSpin, betPerLine, _redrawChance, stops, random);
 
         var locked = freeSpin ? LockedCells(Mechanics(slot, session)) : [];
         foreach (var cell in locked)

@@ -12,7 +12,8 @@ internal sealed class PharaohScriptedAnswers : ISlotThemeGame
     /// <summary>Shifts of the scripted shifting answer.</summary>
     public const int Shifts = 3;
 
-    private static readonly int[][] AcesWindow = [[5, 5, 5], [5, 5, 5], [5, 5, 5], [5, 5, 5], [5, 5, 5]];
+    // Every reel different, so a reel in the wrong place shows.
+    private static readonly int[][] FirstWindow = [[1, 2, 3], [4, 5, 6], [7, 8, 9], [1, 3, 5], [2, 4, 6]];
     private static readonly int[][] ScatterWindow = [[1, ReelIcons.Scatter, 2], [3, ReelIcons.Scatter, 4], [6, ReelIcons.Scatter, 7], [7, 8, 9], [1, 2, 3]];
     private static readonly int[][] BonusWindow = [[1, ReelIcons.Bonus, 2], [3, ReelIcons.Bonus, 4], [6, ReelIcons.Bonus, 7], [7, 8, 9], [1, 2, 3]];
     private readonly PharaohThemeGame _pharaoh = new(lockChance: 1);
@@ -32,7 +33,7 @@ internal sealed class PharaohScriptedAnswers : ISlotThemeGame
     public SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         ArgumentNullException.ThrowIfNull(session);
-        var window = session.FreeSpins > 0 ? null : _shiftNext ? AcesWindow : _freeSpinsNext ? ScatterWindow : _bonusNext is not null ? BonusWindow : null;
+        var window = session.FreeSpins > 0 ? null : _shiftNext ? FirstWindow : _freeSpinsNext ? ScatterWindow : _bonusNext is not null ? BonusWindow : null;
         if (window is null)
         {
             return _pharaoh.Spin(slot, session, betPerLine, random);
@@ -41,7 +42,7 @@ internal sealed class PharaohScriptedAnswers : ISlotThemeGame
         var shifting = _shiftNext;
         _shiftNext = false;
         _freeSpinsNext = false;
-        var spin = SpinEngine.Resolve(slot, PayTable.For(slot.Family), window, [0, 0, 0, 0, 0], betPerLine, PayLines.Count, 1, freeSpin: false, random, shifting ? new AceShifts() : null);
+        var spin = SpinEngine.Resolve(slot, PayTable.For(slot.Family), window, [0, 0, 0, 0, 0], betPerLine, PayLines.Count, 1, freeSpin: false, random, shifting ? new NewFirstReels() : null);
         return SpinOutcomes.From(spin, session, null);
     }
 
@@ -60,9 +61,24 @@ internal sealed class PharaohScriptedAnswers : ISlotThemeGame
 
     public MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) => _pharaoh.Mechanics(slot, session);
 
-    private sealed class AceShifts : IRespinFeature
+    // Each shift brings a first reel of its own and moves the others one place to the right.
+    private sealed class NewFirstReels : IRespinFeature
     {
-        public int[][]? NextWindow(SlotDefinition slot, bool freeSpin, SpinStep previous, int stepIndex, Random random) =>
-            stepIndex > Shifts ? null : AcesWindow;
+        public int[][]? NextWindow(SlotDefinition slot, bool freeSpin, SpinStep previous, int stepIndex, Random random)
+        {
+            if (stepIndex > Shifts)
+            {
+                return null;
+            }
+
+            var window = new int[PayLines.Reels][];
+            window[0] = [9 - stepIndex, 1 + stepIndex, 5];
+            for (var reel = 1; reel < PayLines.Reels; reel++)
+            {
+                window[reel] = [.. previous.Reels[reel - 1]];
+            }
+
+            return window;
+        }
     }
 }

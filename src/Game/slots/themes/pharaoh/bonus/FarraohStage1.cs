@@ -1,4 +1,3 @@
-using SlotClient.Contracts.Slots;
 using SlotClient.Game.Slots.Engine.BonusGames.Stages;
 
 namespace SlotClient.Game.Slots.Themes.Pharaoh.Bonus;
@@ -7,7 +6,7 @@ namespace SlotClient.Game.Slots.Themes.Pharaoh.Bonus;
 /// The first Pharaoh stage: one of the treasures is picked; it shows the first step's amount, the others the decoys,
 /// and the door stage follows.
 /// </summary>
-public sealed class FarraohStage1 : BonusGameBase
+public sealed class FarraohStage1 : PharaohPickStage
 {
     /// <summary>Seconds from the pick to the reveal of the other objects.</summary>
     public const float RevealSeconds = 3f;
@@ -15,7 +14,6 @@ public sealed class FarraohStage1 : BonusGameBase
     /// <summary>Seconds from the reveal to the door stage.</summary>
     public const float NextStageSeconds = 3.5f;
 
-    private readonly List<long> _loosePositions = [];
     private readonly Action _reveal;
     private readonly Action _loadNextStage;
     private bool _nextStageLoading;
@@ -27,17 +25,8 @@ public sealed class FarraohStage1 : BonusGameBase
         _loadNextStage = LoadNextStage;
     }
 
-    /// <summary>The decoy amounts still to show.</summary>
-    public IReadOnlyList<long> LoosePositions => _loosePositions;
-
     /// <summary>The door stage has been asked for.</summary>
     public bool NextStageLoading => _nextStageLoading;
-
-    /// <inheritdoc/>
-    public override bool CheckRecord(BonusGameMapper? record) => PharaohBonusRecord.Fits(record, PharaohBonusRecord.Steps);
-
-    /// <inheritdoc/>
-    public override long WinFromRecord(BonusGameMapper record, long totalBet) => PharaohBonusRecord.Total(record, totalBet);
 
     /// <summary>The pick's own animation is over; the others are revealed a little later.</summary>
     public override void OnFirstObjectAnimationEnd() => Tween.DelayedCall(RevealSeconds - PickAnimationSeconds, _reveal, this);
@@ -65,9 +54,7 @@ public sealed class FarraohStage1 : BonusGameBase
             return;
         }
 
-        var record = PharaohBonusRecord.Current;
-        StageWin = PharaohBonusRecord.StepAmount(record, 0, TotalBet);
-        _loosePositions.AddRange(PharaohBonusRecord.Decoys(record, 0, TotalBet));
+        ReadStep(0);
     }
 
     private void Reveal()
@@ -81,15 +68,8 @@ public sealed class FarraohStage1 : BonusGameBase
                 continue;
             }
 
-            var decoy = 0L;
-            if (_loosePositions.Count > 0)
-            {
-                decoy = _loosePositions[0];
-                _loosePositions.RemoveAt(0);
-            }
-
             target.GetComponent<Animator>()?.SetTrigger("PlayLoose");
-            ShowWinLabel(target, decoy, true, 1f);
+            ShowWinLabel(target, NextDecoy(), true, 1f);
         }
 
         GameOver();

@@ -1,4 +1,3 @@
-using SlotClient.Contracts.Slots;
 using SlotClient.Game.Slots.Engine.BonusGames.Stages;
 
 namespace SlotClient.Game.Slots.Themes.Pharaoh.Bonus;
@@ -7,7 +6,7 @@ namespace SlotClient.Game.Slots.Themes.Pharaoh.Bonus;
 /// The third Pharaoh stage: one of the coffins is opened; it holds the third step's amount or, at 0, wakes the mummy.
 /// The others open on their decoys, and the end popup shows the server's total for the whole game.
 /// </summary>
-public sealed class FarraohStage3_ : BonusGameBase
+public sealed class FarraohStage3_ : PharaohPickStage
 {
     /// <summary>Seconds from the pick to the opening of the other coffins.</summary>
     public const float RevealSeconds = 4f;
@@ -15,7 +14,6 @@ public sealed class FarraohStage3_ : BonusGameBase
     /// <summary>Seconds from the reveal to the end popup.</summary>
     public const float ResultSeconds = 3f;
 
-    private readonly List<long> _loosePositions = [];
     private readonly Action _reveal;
     private readonly Action _showResult;
     private bool _hasEnd;
@@ -35,12 +33,6 @@ public sealed class FarraohStage3_ : BonusGameBase
 
     /// <summary>The end popup has been asked for.</summary>
     public bool ResultShown => _resultShown;
-
-    /// <inheritdoc/>
-    public override bool CheckRecord(BonusGameMapper? record) => PharaohBonusRecord.Fits(record, PharaohBonusRecord.Steps);
-
-    /// <inheritdoc/>
-    public override long WinFromRecord(BonusGameMapper record, long totalBet) => PharaohBonusRecord.Total(record, totalBet);
 
     /// <summary>The first tap opens a coffin; later taps change nothing.</summary>
     public override void OnObjectClick(GameObject picked)
@@ -106,8 +98,7 @@ public sealed class FarraohStage3_ : BonusGameBase
         var record = PharaohBonusRecord.Current;
         PreviousWin = PharaohBonusRecord.StepAmount(record, 0, TotalBet) + PharaohBonusRecord.StepAmount(record, 1, TotalBet);
         BonusGameGui.Instance?.SetWinAmount(PreviousWin);
-        StageWin = PharaohBonusRecord.StepAmount(record, 2, TotalBet);
-        _loosePositions.AddRange(PharaohBonusRecord.Decoys(record, 2, TotalBet));
+        ReadStep(2);
     }
 
     private void Reveal()
@@ -126,13 +117,7 @@ public sealed class FarraohStage3_ : BonusGameBase
             }
 
             target.GetComponent<Animator>()?.SetInteger("IdleState", 2);
-            var decoy = 0L;
-            if (_loosePositions.Count > 0)
-            {
-                decoy = _loosePositions[0];
-                _loosePositions.RemoveAt(0);
-            }
-
+            var decoy = NextDecoy();
             var coffin = target.GetComponent<FarraohStage3Clickable>();
             if (decoy >= 1)
             {
