@@ -2,8 +2,10 @@ using SlotClient.LocalServer.SlotGames.Aztecs;
 using SlotClient.LocalServer.SlotGames.Dogs;
 using SlotClient.LocalServer.SlotGames.Egypt;
 using SlotClient.LocalServer.SlotGames.Elements;
+using SlotClient.LocalServer.SlotGames.Heroes;
 using SlotClient.LocalServer.SlotGames.India;
 using SlotClient.LocalServer.SlotGames.Kitchen;
+using SlotClient.LocalServer.SlotGames.Ninja;
 using SlotClient.LocalServer.SlotGames.Odissey;
 using SlotClient.LocalServer.SlotGames.Pharaoh;
 using SlotClient.LocalServer.SlotGames.Pirates;
@@ -31,5 +33,7 @@ internal static class SlotThemeGames
         new IndiaThemeGame(),
         new PharaohThemeGame(),
         new OdisseyThemeGame(),
+        new HeroesThemeGame(),
+        new NinjaThemeGame(),
     ];
 }
