@@ -21,7 +21,15 @@ internal sealed class NinjaScriptedAnswers : ISlotThemeGame
 
     public string SlotName => _inner.SlotName;
 
-    public ISlotChoiceGame? Choices => _inner;
+    public bool TakesInput => Inner.TakesInput;
+
+    private ISlotThemeGame Inner => _inner;
+
+    public bool AwaitsInput(SlotSession session) => Inner.AwaitsInput(session);
+
+    public SlotSession? TakeInput(SlotDefinition slot, SlotSession session, string value) => Inner.TakeInput(slot, session, value);
+
+    public SlotSession? OfferInput(SlotDefinition slot, SlotSession session) => Inner.OfferInput(slot, session);
 
     /// <summary>The bank the contest holds before the finale's fight.</summary>
     public long FinaleBank { get; set; } = 9_000;
