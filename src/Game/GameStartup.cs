@@ -98,6 +98,7 @@ public static class GameStartup
         OdisseyTheme.Register();
         HeroesTheme.Register();
         NinjaTheme.Register();
+        Slots.Themes.Pigs.PigsTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);

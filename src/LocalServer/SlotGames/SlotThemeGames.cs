@@ -8,6 +8,7 @@ using SlotClient.LocalServer.SlotGames.Kitchen;
 using SlotClient.LocalServer.SlotGames.Ninja;
 using SlotClient.LocalServer.SlotGames.Odissey;
 using SlotClient.LocalServer.SlotGames.Pharaoh;
+using SlotClient.LocalServer.SlotGames.Pigs;
 using SlotClient.LocalServer.SlotGames.Pirates;
 using SlotClient.LocalServer.SlotGames.TallSymbols;
 using SlotClient.LocalServer.SlotGames.UnderWater;
@@ -35,5 +36,6 @@ internal static class SlotThemeGames
         new OdisseyThemeGame(),
         new HeroesThemeGame(),
         new NinjaThemeGame(),
+        new PigsThemeGame(),
     ];
 }
