@@ -5,6 +5,7 @@ using SlotClient.LocalServer.SlotGames.Elements;
 using SlotClient.LocalServer.SlotGames.India;
 using SlotClient.LocalServer.SlotGames.Kitchen;
 using SlotClient.LocalServer.SlotGames.Pirates;
+using SlotClient.LocalServer.SlotGames.Samba;
 using SlotClient.LocalServer.SlotGames.TallSymbols;
 using SlotClient.LocalServer.SlotGames.UnderWater;
 
@@ -27,5 +28,6 @@ internal static class SlotThemeGames
         new UnderWaterThemeGame(),
         new KitchenThemeGame(),
         new IndiaThemeGame(),
+        new SambaThemeGame(),
     ];
 }
