@@ -36,6 +36,7 @@ using SlotClient.Game.Slots.Themes.Jewelry;
 using SlotClient.Game.Slots.Themes.India;
 using SlotClient.Game.Slots.Themes.Kitchen;
 using SlotClient.Game.Slots.Themes.Pirates;
+using SlotClient.Game.Slots.Themes.Samba;
 using SlotClient.Game.Slots.Themes.UnderWater;
 using SlotClient.Game.Slots.Themes.Vikings;
 using SlotClient.Game.Social.Video;
@@ -89,6 +90,7 @@ public static class GameStartup
         UnderWaterTheme.Register();
         KitchenTheme.Register();
         IndiaTheme.Register();
+        SambaTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);

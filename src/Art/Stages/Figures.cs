@@ -17,6 +17,7 @@ internal static class Figures
         "door_aztec" => (160f, 226f),
         "sand_hole" => (220f, 140f),
         "stone" => (160f, 128f),
+        "samba_dancer" => (DancerFigure.Width, DancerFigure.Height),
         _ => (160f, 160f),
     };
 
@@ -26,6 +27,9 @@ internal static class Figures
         {
             case "woman":
                 Woman(p);
+                return true;
+            case "samba_dancer":
+                DancerFigure.Draw(p, colour);
                 return true;
             case "dress":
                 // White, to take the colour the player picks.

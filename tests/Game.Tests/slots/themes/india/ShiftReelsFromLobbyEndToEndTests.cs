@@ -6,6 +6,7 @@ using SlotClient.Game.Scenes.Lobby.Cards;
 using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Themes.India;
+using SlotClient.Game.Slots.Themes.Samba;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.LocalServer;
 
@@ -21,6 +22,7 @@ public sealed class ShiftReelsFromLobbyEndToEndTests : GameStartupTestBase
 
     [Theory]
     [InlineData(IndiaTheme.SlotName, 32, typeof(IndiaSlot))]
+    [InlineData(SambaTheme.SlotName, 27, typeof(SambaSlot))]
     public void AtItsLevel_TheLobbyIconDownloadsAndOpensTheMachine_WithItsSpareReel_AndSpinsEndOnTheServersBalance(string slotName, int level, Type slotType)
     {
         StartIntoTheLobby();
