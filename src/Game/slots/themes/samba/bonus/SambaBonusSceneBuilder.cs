@@ -75,7 +75,7 @@ public static class SambaBonusSceneBuilder
             look.Sprite = StageObjectArt.Get("samba_dancer:" + Costumes[i].ToString("X6", CultureInfo.InvariantCulture), 220, 390);
             look.RaycastTarget = true;
             var item = rect.GameObject.AddComponent<ValueController>();
-            item.Button = rect.GameObject.AddComponent<Button>();
+            item.Button = PickButton(rect.GameObject);
             item.Value = ValueLabel(rect, new Vector2(0f, -120f), 50f);
             item.ParticlePoint = UiBuilder.Placed("ParticlePoint", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), Vector2.Zero);
             panel.Values.Add(item);
@@ -99,7 +99,7 @@ public static class SambaBonusSceneBuilder
             look.Sprite = StageObjectArt.Get(Instruments[i], 140, 130);
             look.RaycastTarget = false;
             var item = rect.GameObject.AddComponent<ValueController>();
-            item.Button = rect.GameObject.AddComponent<Button>();
+            item.Button = PickButton(rect.GameObject);
             item.Value = ValueLabel(rect, new Vector2(0f, -52f), 46f);
             item.ParticlePoint = rect;
             panel.Values.Add(item);
@@ -119,6 +119,16 @@ public static class SambaBonusSceneBuilder
         gui.Description = description;
         hint.GameObject.SetActive(false);
         return gui;
+    }
+
+    // A locked item keeps its own colours: the stage shows it whole before and after its pick.
+    private static Button PickButton(GameObject item)
+    {
+        var button = item.AddComponent<Button>();
+        var colours = button.Colors;
+        colours.DisabledColor = colours.NormalColor;
+        button.Colors = colours;
+        return button;
     }
 
     private static Text ValueLabel(RectTransform parent, Vector2 position, float size)
