@@ -36,6 +36,22 @@ internal sealed class ShiftedReelSteps(double goOnChance) : IRespinFeature
         return window;
     }
 
+    /// <summary>
+    /// The first window of a spin drawn from the strips; a winning first window of a paid spin is drawn again with
+    /// <paramref name="redrawChance"/>, since the shifts pay on top of the strips' own return.
+    /// </summary>
+    public static int[][] DrawFirstWindow(SlotDefinition slot, bool freeSpin, int[] stops, long betPerLine, double redrawChance, Random random)
+    {
+        ArgumentNullException.ThrowIfNull(random);
+        var window = Cascade.CascadeThemeGame.DrawWindow(slot, freeSpin, stops, random);
+        if (!freeSpin && SpinEngine.Evaluate(PayTable.For(slot.Family), window, betPerLine, PayLines.Count).Payout > 0 && random.NextDouble() < redrawChance)
+        {
+            window = Cascade.CascadeThemeGame.DrawWindow(slot, freeSpin, stops, random);
+        }
+
+        return window;
+    }
+
     /// <summary>The multiplier of the <paramref name="winningShift"/>-th winning shift of an answer (1 the first), growing by one from shift <paramref name="stepToNextMultiplier"/> on.</summary>
     public static int ShiftMultiplier(int winningShift, int stepToNextMultiplier) => Math.Max(1, winningShift - (stepToNextMultiplier - 2));
 

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using SlotClient.Contracts.Slots;
-using SlotClient.LocalServer.SlotGames.Cascade;
 
 namespace SlotClient.LocalServer.SlotGames.India;
 
@@ -46,11 +45,7 @@ internal sealed class IndiaThemeGame : SlotThemeGameBase
         var freeSpin = session.FreeSpins > 0;
         var table = PayTable.For(slot.Family);
         var stops = new int[PayLines.Reels];
-        var window = CascadeThemeGame.DrawWindow(slot, freeSpin, stops, random);
-        if (!freeSpin && SpinEngine.Evaluate(table, window, betPerLine, PayLines.Count).Payout > 0 && random.NextDouble() < RedrawChance)
-        {
-            window = CascadeThemeGame.DrawWindow(slot, freeSpin, stops, random);
-        }
+        var window = ShiftedReelSteps.DrawFirstWindow(slot, freeSpin, stops, betPerLine, RedrawChance, random);
 
         var locked = freeSpin ? LockedIcon(Mechanics(slot, session)) : 0;
         if (locked != 0)

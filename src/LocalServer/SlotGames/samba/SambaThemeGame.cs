@@ -1,5 +1,4 @@
 using SlotClient.Contracts.Slots;
-using SlotClient.LocalServer.SlotGames.Cascade;
 
 namespace SlotClient.LocalServer.SlotGames.Samba;
 
@@ -35,11 +34,7 @@ internal sealed class SambaThemeGame : SlotThemeGameBase
         var freeSpin = session.FreeSpins > 0;
         var table = PayTable.For(slot.Family);
         var stops = new int[PayLines.Reels];
-        var window = CascadeThemeGame.DrawWindow(slot, freeSpin, stops, random);
-        if (!freeSpin && SpinEngine.Evaluate(table, window, betPerLine, PayLines.Count).Payout > 0 && random.NextDouble() < RedrawChance)
-        {
-            window = CascadeThemeGame.DrawWindow(slot, freeSpin, stops, random);
-        }
+        var window = ShiftedReelSteps.DrawFirstWindow(slot, freeSpin, stops, betPerLine, RedrawChance, random);
 
         var spin = SpinEngine.Resolve(slot, table, window, stops, betPerLine, PayLines.Count, 1, freeSpin, random, freeSpin ? null : Shifts);
         return SpinOutcomes.From(ShiftedReelSteps.WithShiftMultipliers(spin, StepToNextMultiplier), session, null);
