@@ -32,9 +32,12 @@ using SlotClient.Game.Slots.Themes.Dogs;
 using SlotClient.Game.Slots.Themes.Egypt;
 using SlotClient.Game.Slots.Themes.Eighties;
 using SlotClient.Game.Slots.Themes.Elements;
+using SlotClient.Game.Slots.Themes.Heroes;
 using SlotClient.Game.Slots.Themes.Jewelry;
 using SlotClient.Game.Slots.Themes.India;
 using SlotClient.Game.Slots.Themes.Kitchen;
+using SlotClient.Game.Slots.Themes.Ninja;
+using SlotClient.Game.Slots.Themes.Odissey;
 using SlotClient.Game.Slots.Themes.Pirates;
 using SlotClient.Game.Slots.Themes.Samba;
 using SlotClient.Game.Slots.Themes.UnderWater;
@@ -50,9 +53,10 @@ namespace SlotClient.Game;
 /// </summary>
 public static class GameStartup
 {
-    /// <summary>Installs the game and opens the login scene.</summary>
-    public static void Start(EngineRuntime runtime)
+    /// <summary>Installs the game and opens the login scene; <paramref name="launchPushData"/> is the data of the push the game was started from.</summary>
+    public static void Start(EngineRuntime runtime, IReadOnlyList<KeyValuePair<string, string>>? launchPushData = null)
     {
+        Analytics.Push.DevToDevController.Service = new Analytics.Push.LocalPushService(launchPushData);
         Install(runtime);
         runtime.Scenes.LoadScene(SceneName.LoginPage);
     }
@@ -89,6 +93,10 @@ public static class GameStartup
         DogsTheme.Register();
         UnderWaterTheme.Register();
         KitchenTheme.Register();
+        OdisseyTheme.Register();
+        HeroesTheme.Register();
+        NinjaTheme.Register();
+        Slots.Themes.Pigs.PigsTheme.Register();
         IndiaTheme.Register();
         SambaTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);

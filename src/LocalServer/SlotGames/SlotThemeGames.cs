@@ -2,8 +2,12 @@ using SlotClient.LocalServer.SlotGames.Aztecs;
 using SlotClient.LocalServer.SlotGames.Dogs;
 using SlotClient.LocalServer.SlotGames.Egypt;
 using SlotClient.LocalServer.SlotGames.Elements;
+using SlotClient.LocalServer.SlotGames.Heroes;
 using SlotClient.LocalServer.SlotGames.India;
 using SlotClient.LocalServer.SlotGames.Kitchen;
+using SlotClient.LocalServer.SlotGames.Ninja;
+using SlotClient.LocalServer.SlotGames.Odissey;
+using SlotClient.LocalServer.SlotGames.Pigs;
 using SlotClient.LocalServer.SlotGames.Pirates;
 using SlotClient.LocalServer.SlotGames.Samba;
 using SlotClient.LocalServer.SlotGames.TallSymbols;
@@ -27,6 +31,10 @@ internal static class SlotThemeGames
         new DogsThemeGame(),
         new UnderWaterThemeGame(),
         new KitchenThemeGame(),
+        new OdisseyThemeGame(),
+        new HeroesThemeGame(),
+        new NinjaThemeGame(),
+        new PigsThemeGame(),
         new IndiaThemeGame(),
         new SambaThemeGame(),
     ];
