@@ -9,6 +9,22 @@ internal sealed class ShiftedReelSteps(double goOnChance) : IRespinFeature
     /// <summary>Chance that a winning step is followed by one more shift.</summary>
     public double GoOnChance { get; } = goOnChance;
 
+    /// <summary>
+    /// A spin's first window drawn from the strips, its stops in <paramref name="stops"/>; a winning paid window is drawn
+    /// again at <paramref name="redrawChance"/>, which gives back what the shifts pay on top of the strips' own return.
+    /// </summary>
+    public static int[][] FirstWindow(SlotDefinition slot, bool freeSpin, long betPerLine, double redrawChance, int[] stops, Random random)
+    {
+        ArgumentNullException.ThrowIfNull(random);
+        var window = Cascade.CascadeThemeGame.DrawWindow(slot, freeSpin, stops, random);
+        if (!freeSpin && SpinEngine.Evaluate(PayTable.For(slot.Family), window, betPerLine, PayLines.Count).Payout > 0 && random.NextDouble() < redrawChance)
+        {
+            window = Cascade.CascadeThemeGame.DrawWindow(slot, freeSpin, stops, random);
+        }
+
+        return window;
+    }
+
     public int[][]? NextWindow(SlotDefinition slot, bool freeSpin, SpinStep previous, int stepIndex, Random random)
     {
         ArgumentNullException.ThrowIfNull(slot);
@@ -31,22 +47,6 @@ internal sealed class ShiftedReelSteps(double goOnChance) : IRespinFeature
         for (var reel = 1; reel < PayLines.Reels; reel++)
         {
             window[reel] = [.. previous.Reels[reel - 1]];
-        }
-
-        return window;
-    }
-
-    /// <summary>
-    /// The first window of a spin drawn from the strips; a winning first window of a paid spin is drawn again with
-    /// <paramref name="redrawChance"/>, since the shifts pay on top of the strips' own return.
-    /// </summary>
-    public static int[][] DrawFirstWindow(SlotDefinition slot, bool freeSpin, int[] stops, long betPerLine, double redrawChance, Random random)
-    {
-        ArgumentNullException.ThrowIfNull(random);
-        var window = Cascade.CascadeThemeGame.DrawWindow(slot, freeSpin, stops, random);
-        if (!freeSpin && SpinEngine.Evaluate(PayTable.For(slot.Family), window, betPerLine, PayLines.Count).Payout > 0 && random.NextDouble() < redrawChance)
-        {
-            window = Cascade.CascadeThemeGame.DrawWindow(slot, freeSpin, stops, random);
         }
 
         return window;

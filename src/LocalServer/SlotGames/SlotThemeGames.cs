@@ -7,6 +7,7 @@ using SlotClient.LocalServer.SlotGames.India;
 using SlotClient.LocalServer.SlotGames.Kitchen;
 using SlotClient.LocalServer.SlotGames.Ninja;
 using SlotClient.LocalServer.SlotGames.Odissey;
+using SlotClient.LocalServer.SlotGames.Pharaoh;
 using SlotClient.LocalServer.SlotGames.Pigs;
 using SlotClient.LocalServer.SlotGames.Pirates;
 using SlotClient.LocalServer.SlotGames.Samba;
@@ -31,11 +32,12 @@ internal static class SlotThemeGames
         new DogsThemeGame(),
         new UnderWaterThemeGame(),
         new KitchenThemeGame(),
+        new IndiaThemeGame(),
+        new PharaohThemeGame(),
         new OdisseyThemeGame(),
         new HeroesThemeGame(),
         new NinjaThemeGame(),
         new PigsThemeGame(),
-        new IndiaThemeGame(),
         new SambaThemeGame(),
     ];
 }

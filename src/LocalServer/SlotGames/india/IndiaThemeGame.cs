@@ -45,7 +45,7 @@ internal sealed class IndiaThemeGame : SlotThemeGameBase
         var freeSpin = session.FreeSpins > 0;
         var table = PayTable.For(slot.Family);
         var stops = new int[PayLines.Reels];
-        var window = ShiftedReelSteps.DrawFirstWindow(slot, freeSpin, stops, betPerLine, RedrawChance, random);
+        var window = ShiftedReelSteps.FirstWindow(slot, freeSpin, betPerLine, RedrawChance, stops, random);
 
         var locked = freeSpin ? LockedIcon(Mechanics(slot, session)) : 0;
         if (locked != 0)

@@ -34,7 +34,7 @@ internal sealed class SambaThemeGame : SlotThemeGameBase
         var freeSpin = session.FreeSpins > 0;
         var table = PayTable.For(slot.Family);
         var stops = new int[PayLines.Reels];
-        var window = ShiftedReelSteps.DrawFirstWindow(slot, freeSpin, stops, betPerLine, RedrawChance, random);
+        var window = ShiftedReelSteps.FirstWindow(slot, freeSpin, betPerLine, RedrawChance, stops, random);
 
         var spin = SpinEngine.Resolve(slot, table, window, stops, betPerLine, PayLines.Count, 1, freeSpin, random, freeSpin ? null : Shifts);
         return SpinOutcomes.From(ShiftedReelSteps.WithShiftMultipliers(spin, StepToNextMultiplier), session, null);

@@ -37,9 +37,8 @@ public static class IndiaTheme
             layer.GameObject.AddComponent<Canvas>().SortingOrder = PickSortingOrder;
             slot.IndiaPickParent = layer;
             slot.PickTemplate = IndiaPickOverlay.Build;
-            var frame = SlotEffectArt.GlowFrame(new Color(1f, 0.78f, 0.2f), 176, 176);
-            AddLockFrames(parts.Group.ReelStripes, frame);
-            AddLockFrames([spare], frame);
+            AddLockFrames(parts.Group.ReelStripes);
+            AddLockFrames([spare]);
         },
     };
 
@@ -64,21 +63,27 @@ public static class IndiaTheme
     }
 
     // Every cell carries the golden frame a held symbol shows; only the centre cell of free spins ever uses it.
-    private static void AddLockFrames(IReadOnlyList<ReelStripe> reels, Sprite frame)
+    private static void AddLockFrames(IReadOnlyList<ReelStripe> reels)
     {
         for (var r = 0; r < reels.Count; r++)
         {
-            var icons = reels[r].Icons;
-            for (var i = 0; i < icons.Count; i++)
+            for (var i = 0; i < reels[r].Icons.Count; i++)
             {
-                var holder = new GameObject("LockElement", icons[i].Transform) { Layer = reels[r].GameObject.Layer };
-                holder.Transform.LocalPosition = new Vector3(0f, 0f, -0.02f);
-                var renderer = holder.AddComponent<SpriteRenderer>();
-                renderer.Sprite = frame;
-                renderer.SortingOrder = 8;
-                holder.SetActive(false);
-                icons[i].LockElement = holder;
+                AddLockFrame(reels[r].Icons[i]);
             }
         }
+    }
+
+    /// <summary>Gives a cell the golden frame of a held symbol, hidden until the cell is held.</summary>
+    public static void AddLockFrame(Icon icon)
+    {
+        ArgumentNullException.ThrowIfNull(icon);
+        var holder = new GameObject("LockElement", icon.Transform) { Layer = icon.GameObject.Layer };
+        holder.Transform.LocalPosition = new Vector3(0f, 0f, -0.02f);
+        var renderer = holder.AddComponent<SpriteRenderer>();
+        renderer.Sprite = SlotEffectArt.GlowFrame(new Color(1f, 0.78f, 0.2f), 176, 176);
+        renderer.SortingOrder = 8;
+        holder.SetActive(false);
+        icon.LockElement = holder;
     }
 }
