@@ -36,6 +36,7 @@ using SlotClient.Game.Slots.Themes.Heroes;
 using SlotClient.Game.Slots.Themes.Jewelry;
 using SlotClient.Game.Slots.Themes.India;
 using SlotClient.Game.Slots.Themes.Kitchen;
+using SlotClient.Game.Slots.Themes.Mafia;
 using SlotClient.Game.Slots.Themes.Ninja;
 using SlotClient.Game.Slots.Themes.Odissey;
 using SlotClient.Game.Slots.Themes.Pharaoh;
@@ -100,6 +101,7 @@ public static class GameStartup
         HeroesTheme.Register();
         NinjaTheme.Register();
         Slots.Themes.Pigs.PigsTheme.Register();
+        MafiaTheme.Register();
         SambaTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);

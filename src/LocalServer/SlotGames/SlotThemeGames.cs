@@ -5,6 +5,7 @@ using SlotClient.LocalServer.SlotGames.Elements;
 using SlotClient.LocalServer.SlotGames.Heroes;
 using SlotClient.LocalServer.SlotGames.India;
 using SlotClient.LocalServer.SlotGames.Kitchen;
+using SlotClient.LocalServer.SlotGames.Mafia;
 using SlotClient.LocalServer.SlotGames.Ninja;
 using SlotClient.LocalServer.SlotGames.Odissey;
 using SlotClient.LocalServer.SlotGames.Pharaoh;
@@ -38,6 +39,7 @@ internal static class SlotThemeGames
         new HeroesThemeGame(),
         new NinjaThemeGame(),
         new PigsThemeGame(),
+        new MafiaThemeGame(),
         new SambaThemeGame(),
     ];
 }
