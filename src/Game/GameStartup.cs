@@ -45,6 +45,7 @@ using SlotClient.Game.Slots.Themes.China;
 using SlotClient.Game.Slots.Themes.Zeus;
 using SlotClient.Game.Slots.Themes.Ridinghood;
 using SlotClient.Game.Slots.Themes.Pirates;
+using SlotClient.Game.Slots.Themes.Samba;
 using SlotClient.Game.Slots.Themes.UnderWater;
 using SlotClient.Game.Slots.Themes.Vikings;
 using SlotClient.Game.Social.Video;
@@ -109,6 +110,7 @@ public static class GameStartup
         ChinaTheme.Register();
         ZeusTheme.Register();
         RidinghoodTheme.Register();
+        SambaTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);

@@ -19,6 +19,7 @@ internal static class Figures
         "sand_hole" => (220f, 140f),
         "stone" => (160f, 128f),
         "lightning_bolt" => (80f, 400f),
+        "samba_dancer" => (DancerFigure.Width, DancerFigure.Height),
         _ => (160f, 160f),
     };
 
@@ -28,6 +29,9 @@ internal static class Figures
         {
             case "woman":
                 Woman(p);
+                return true;
+            case "samba_dancer":
+                DancerFigure.Draw(p, colour);
                 return true;
             case "dress":
                 // White, to take the colour the player picks.

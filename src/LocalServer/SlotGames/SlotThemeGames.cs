@@ -13,6 +13,7 @@ using SlotClient.LocalServer.SlotGames.Pigs;
 using SlotClient.LocalServer.SlotGames.Lightning;
 using SlotClient.LocalServer.SlotGames.Pirates;
 using SlotClient.LocalServer.SlotGames.Ridinghood;
+using SlotClient.LocalServer.SlotGames.Samba;
 using SlotClient.LocalServer.SlotGames.TallSymbols;
 using SlotClient.LocalServer.SlotGames.UnderWater;
 
@@ -45,5 +46,6 @@ internal static class SlotThemeGames
         new LightningThemeGame("china"),
         new LightningThemeGame("zeus"),
         new RidinghoodThemeGame(),
+        new SambaThemeGame(),
     ];
 }
