@@ -40,10 +40,7 @@ internal static class SlotEndpoints
         game.MapPlayerRequest("slot/jackpot", server, request => Answer.Ok(new JsonObject { ["jackpot"] = JackpotSection.Build(request.UnixTime) }));
         foreach (var choice in ChoiceSlots)
         {
-            game.MapPlayerRequest("slot/" + choice + "/state", server, _ => Answer.Ok(new JsonObject
-            {
-                ["slot"] = SlotSection.Node(new Contracts.Slots.SlotMapper { slotName = choice, realName = choice }),
-            }));
+            game.MapPlayerRequest("slot/" + choice + "/state", server, request => ChoiceState(request, choice));
         }
 
         game.MapPlayerRequest("slot/{slot}/state", server, State);
@@ -86,10 +83,28 @@ internal static class SlotEndpoints
         return taken ? await State(request) : Answer.Fail(NoChoiceMessage);
     }
 
-    private static async Task<Answer> State(PlayerRequest request)
+    // A choice screen of a machine that plays its own answers ("oz-choose" of "oz") answers that machine's state, so
+    // the client's slot record carries the machine's mechanics; any other answers a bare record.
+    private static async Task<Answer> ChoiceState(PlayerRequest request, string choice)
+    {
+        var machine = choice[..choice.IndexOf('-', StringComparison.Ordinal)];
+        if (request.Server.SlotGame.Find(machine) is { } slot && request.Server.SlotGame.Mechanics(slot, new SlotSession()) is not null)
+        {
+            return await State(request, machine);
+        }
+
+        return Answer.Ok(new JsonObject
+        {
+            ["slot"] = SlotSection.Node(new Contracts.Slots.SlotMapper { slotName = choice, realName = choice }),
+        });
+    }
+
+    private static Task<Answer> State(PlayerRequest request) => State(request, request.RouteValue("slot") ?? string.Empty);
+
+    private static async Task<Answer> State(PlayerRequest request, string slotName)
     {
         var server = request.Server;
-        var slot = server.SlotGame.Find(request.RouteValue("slot") ?? string.Empty);
+        var slot = server.SlotGame.Find(slotName);
         if (slot is null)
         {
             return Answer.Fail(UnknownSlotMessage);

@@ -5,6 +5,7 @@ using SlotClient.LocalServer.SlotGames.Elements;
 using SlotClient.LocalServer.SlotGames.Heroes;
 using SlotClient.LocalServer.SlotGames.Kitchen;
 using SlotClient.LocalServer.SlotGames.Odissey;
+using SlotClient.LocalServer.SlotGames.Oz;
 using SlotClient.LocalServer.SlotGames.Pirates;
 using SlotClient.LocalServer.SlotGames.TallSymbols;
 using SlotClient.LocalServer.SlotGames.UnderWater;
@@ -29,5 +30,6 @@ internal static class SlotThemeGames
         new KitchenThemeGame(),
         new OdisseyThemeGame(),
         new HeroesThemeGame(),
+        new OzThemeGame(),
     ];
 }
