@@ -36,6 +36,7 @@ using SlotClient.Game.Slots.Themes.Heroes;
 using SlotClient.Game.Slots.Themes.Jewelry;
 using SlotClient.Game.Slots.Themes.Kitchen;
 using SlotClient.Game.Slots.Themes.Odissey;
+using SlotClient.Game.Slots.Themes.Oz;
 using SlotClient.Game.Slots.Themes.Pirates;
 using SlotClient.Game.Slots.Themes.UnderWater;
 using SlotClient.Game.Slots.Themes.Vikings;
@@ -92,6 +93,7 @@ public static class GameStartup
         KitchenTheme.Register();
         OdisseyTheme.Register();
         HeroesTheme.Register();
+        OzTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);

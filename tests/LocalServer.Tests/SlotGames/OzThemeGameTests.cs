@@ -20,7 +20,7 @@ public sealed class OzThemeGameTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void ReelsFullOfTheHero_StayWhileTheOthersRespin_AndEachLockedReelCounts()
+    public void ReelsFullOfTheHero_StayWhileTheOthersRespinAroundTheHerosCells_AndEachLockedReelCounts()
     {
         var theme = new OzThemeGame();
         var random = new Random(5);
@@ -46,6 +46,12 @@ public sealed class OzThemeGameTests(ITestOutputHelper output)
                     if (HeroLockWalk.IsFull(spin.Steps[s - 1].reels![r], hero))
                     {
                         Assert.Equal(spin.Steps[s - 1].reels![r], spin.Steps[s].reels![r]);
+                    }
+
+                    // The hero's cells hold on every reel.
+                    for (var row = 0; row < 3; row++)
+                    {
+                        Assert.True(spin.Steps[s - 1].reels![r][row] != hero || spin.Steps[s].reels![r][row] == hero);
                     }
                 }
 

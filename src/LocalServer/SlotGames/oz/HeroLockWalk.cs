@@ -1,8 +1,8 @@
 namespace SlotClient.LocalServer.SlotGames.Oz;
 
 /// <summary>
-/// The respins of one Oz spin: reels full of the hero stay, the others are drawn again from the strips, and one more
-/// of them may fill with the hero. The walk goes on while a step brings a newly locked reel.
+/// The respins of one Oz spin: reels full of the hero stay still, the hero's cells on the other reels are held, every
+/// other cell is drawn again from the strips, and one more reel may fill with the hero. The walk goes on while a step brings a newly locked reel.
 /// </summary>
 internal sealed class HeroLockWalk(int hero) : IRespinFeature
 {
@@ -57,11 +57,13 @@ internal sealed class HeroLockWalk(int hero) : IRespinFeature
         var open = new List<int>(drawn.Length);
         for (var r = 0; r < drawn.Length && r < previous.Reels.Count; r++)
         {
-            if (IsFull(previous.Reels[r], hero))
+            var reel = previous.Reels[r];
+            for (var row = 0; row < drawn[r].Length && row < reel.Count; row++)
             {
-                drawn[r] = [.. previous.Reels[r]];
+                drawn[r][row] = reel[row] == hero ? hero : drawn[r][row];
             }
-            else
+
+            if (!IsFull(reel, hero))
             {
                 open.Add(r);
             }

@@ -23,7 +23,7 @@ internal sealed class OzThemeGame : SlotThemeGameBase, ISlotThemeGame
     public const double LockChance = 0.003;
 
     /// <summary>Chance that a respin fills one more reel with the hero.</summary>
-    public const double GrowChance = 0.25;
+    public const double GrowChance = 0.1;
 
     /// <summary>Share of the catalogue's pick prize the book pays; measured with the lock walk for a return of about 95 %.</summary>
     public const double BookShare = 0.5;
@@ -64,9 +64,19 @@ internal sealed class OzThemeGame : SlotThemeGameBase, ISlotThemeGame
             Fill(window, random.Next(window.Length), hero);
         }
 
-        var walk = new HeroLockWalk(hero);
-        var spin = PaidOnItsLastStep(SpinEngine.Resolve(slot, PayTable.For(slot.Family), window, [.. drawn.Stops], betPerLine, PayLines.Count, 1, freeSpin: false, random, walk));
-        state.iconsCount += HeroLockWalk.LockedReels(spin.Steps[^1].Reels, hero);
+        return Settle(slot, session, betPerLine, window, [.. drawn.Stops], new HeroLockWalk(hero), random);
+    }
+
+    /// <summary>
+    /// A paid spin from its first window and its walk: the walk's last window pays, its locked reels count, and a full
+    /// count grants free spins.
+    /// </summary>
+    public static SpinOutcome Settle(SlotDefinition slot, SlotSession session, long betPerLine, int[][] window, int[] stops, IRespinFeature walk, Random random)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        var state = State(session);
+        var spin = PaidOnItsLastStep(SpinEngine.Resolve(slot, PayTable.For(slot.Family), window, stops, betPerLine, PayLines.Count, 1, freeSpin: false, random, walk));
+        state.iconsCount += HeroLockWalk.LockedReels(spin.Steps[^1].Reels, state.freeSpinsIcon);
         var outcome = SpinOutcomes.From(spin, session, null);
         var next = outcome.Session;
         if (state.iconsCount >= state.iconsNeeded)
