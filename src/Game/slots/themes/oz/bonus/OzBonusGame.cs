@@ -83,13 +83,8 @@ public sealed class OzBonusGame : BonusGameBase
         return true;
     }
 
-    /// <summary>The server's total: the total bet times the record's multiplier, the multiplier cut to a whole number first.</summary>
-    public override long WinFromRecord(BonusGameMapper record, long totalBet)
-    {
-        ArgumentNullException.ThrowIfNull(record);
-        var win = Math.Truncate(record.multiplier) * totalBet;
-        return win >= long.MaxValue ? long.MaxValue : (long)win;
-    }
+    /// <summary>What the server credited: the total bet times the record's multiplier, the fraction of a coin dropped.</summary>
+    public override long WinFromRecord(BonusGameMapper record, long totalBet) => TruncatedWin(record, totalBet);
 
     /// <summary>The panel counts the next chapter's win up onto the total.</summary>
     public void AddValueInPanel()

@@ -20,6 +20,9 @@ public sealed class PageSwitchController : Component
 
     public event Action? PageDeactivated;
 
+    /// <summary>A page turn is under way; the shade takes the taps meanwhile.</summary>
+    public bool IsSwitching => _shadeGo is { ActiveSelf: true };
+
     /// <summary>The page showing, or -1.</summary>
     public int CurrentPage { get; private set; } = -1;
 
