@@ -57,7 +57,7 @@ public sealed class OzProgressBarController : Component
         Progress = amount;
         if (ProgressFill is { } fill)
         {
-            fill.Transform.LocalScale = new Vector3(Progress, 1f, 1f);
+            fill.Transform.LocalScale = new Vector3(Progress, fill.Transform.LocalScale.Y, 1f);
         }
 
         return true;

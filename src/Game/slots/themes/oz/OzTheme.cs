@@ -69,10 +69,12 @@ public static class OzTheme
         var fill = new GameObject("ProgressFill", root.Transform).AddComponent<SpriteRenderer>();
         fill.Sprite = OzArt.BarFill();
         fill.SortingOrder = 21;
-        fill.Transform.LocalPosition = new Vector3(-2.2f, 0f, -0.01f);
+        // The road runs along the bar's foot, under the caption.
+        fill.Transform.LocalPosition = new Vector3(-2.2f, -0.17f, -0.01f);
+        fill.Transform.LocalScale = new Vector3(0f, 0.35f, 1f);
         bar.ProgressFill = fill;
-        bar.Caption = BarLabel(root.Transform, "Caption", new Vector3(-0.25f, 0f, -0.02f), Yellow, TextAlignment.Right);
-        bar.Count = BarLabel(root.Transform, "Count", new Vector3(-0.1f, 0f, -0.02f), Color.White, TextAlignment.Left);
+        bar.Caption = BarLabel(root.Transform, "Caption", new Vector3(-0.25f, 0.07f, -0.02f), Yellow, TextAlignment.Right);
+        bar.Count = BarLabel(root.Transform, "Count", new Vector3(-0.1f, 0.07f, -0.02f), Color.White, TextAlignment.Left);
         return bar;
     }
 
