@@ -35,6 +35,8 @@ using SlotClient.Game.Slots.Themes.Elements;
 using SlotClient.Game.Slots.Themes.Heroes;
 using SlotClient.Game.Slots.Themes.Jewelry;
 using SlotClient.Game.Slots.Themes.Kitchen;
+using SlotClient.Game.Slots.Themes.Mafia;
+using SlotClient.Game.Slots.Themes.Ninja;
 using SlotClient.Game.Slots.Themes.Odissey;
 using SlotClient.Game.Slots.Themes.Oz;
 using SlotClient.Game.Slots.Themes.Pirates;
@@ -93,6 +95,9 @@ public static class GameStartup
         KitchenTheme.Register();
         OdisseyTheme.Register();
         HeroesTheme.Register();
+        NinjaTheme.Register();
+        Slots.Themes.Pigs.PigsTheme.Register();
+        MafiaTheme.Register();
         OzTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);

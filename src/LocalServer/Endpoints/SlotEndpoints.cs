@@ -49,6 +49,39 @@ internal static class SlotEndpoints
         game.MapPlayerRequest("slot/{slot}/input/{value}", server, Input);
     }
 
+    // A machine that makes its player choose offers its choice here and answers its state; one whose server assigns
+    // the choice itself (the Oz hero) answers its state with the assignment in its mechanics; a choice screen of a
+    // machine with neither answers a slot record without state.
+    private static async Task<Answer> ChoiceState(PlayerRequest request, string choice)
+    {
+        var server = request.Server;
+        var slotName = choice.EndsWith("-choose", StringComparison.Ordinal) ? choice[..^"-choose".Length] : choice;
+        var slot = server.SlotGame.Find(slotName);
+        if (slot is not null && !server.SlotGame.TakesInput(slot) && server.SlotGame.Mechanics(slot, new SlotSession()) is not null)
+        {
+            return await State(request, slot);
+        }
+
+        if (slot is null || !server.SlotGame.TakesInput(slot))
+        {
+            return Answer.Ok(new JsonObject
+            {
+                ["slot"] = SlotSection.Node(new Contracts.Slots.SlotMapper { slotName = choice, realName = choice }),
+            });
+        }
+
+        await server.Store.WriteAsync(store =>
+        {
+            if (server.SlotGame.OfferInput(slot, SlotSessionStore.Load(store, server, slot, request.Player.Id)) is { } offered)
+            {
+                SlotSessionStore.Save(store, slot, request.Player.Id, offered);
+            }
+
+            return true;
+        });
+        return await State(request, slot);
+    }
+
     private static Answer List(PlayerRequest request) => Answer.Ok(new JsonObject
     {
         ["slotList"] = SlotSection.List(request.Server.SlotGame, request.Player.Level,
@@ -83,33 +116,15 @@ internal static class SlotEndpoints
         return taken ? await State(request) : Answer.Fail(NoChoiceMessage);
     }
 
-    // A choice screen of a machine that plays its own answers ("oz-choose" of "oz") answers that machine's state, so
-    // the client's slot record carries the machine's mechanics; any other answers a bare record.
-    private static async Task<Answer> ChoiceState(PlayerRequest request, string choice)
+    private static async Task<Answer> State(PlayerRequest request)
     {
-        var machine = choice[..choice.IndexOf('-', StringComparison.Ordinal)];
-        if (request.Server.SlotGame.Find(machine) is { } slot && request.Server.SlotGame.Mechanics(slot, new SlotSession()) is not null)
-        {
-            return await State(request, machine);
-        }
-
-        return Answer.Ok(new JsonObject
-        {
-            ["slot"] = SlotSection.Node(new Contracts.Slots.SlotMapper { slotName = choice, realName = choice }),
-        });
+        var slot = request.Server.SlotGame.Find(request.RouteValue("slot") ?? string.Empty);
+        return slot is null ? Answer.Fail(UnknownSlotMessage) : await State(request, slot);
     }
 
-    private static Task<Answer> State(PlayerRequest request) => State(request, request.RouteValue("slot") ?? string.Empty);
-
-    private static async Task<Answer> State(PlayerRequest request, string slotName)
+    private static async Task<Answer> State(PlayerRequest request, SlotDefinition slot)
     {
         var server = request.Server;
-        var slot = server.SlotGame.Find(slotName);
-        if (slot is null)
-        {
-            return Answer.Fail(UnknownSlotMessage);
-        }
-
         // The day's quest pack is made on the first look at the slot, so this is a write.
         var (level, session, quests) = await server.Store.WriteAsync(store =>
         {

@@ -45,4 +45,7 @@ internal interface ISlotGame
 
     /// <summary>The session after the player's choice, as <see cref="ISlotThemeGame.TakeInput"/>.</summary>
     SlotSession? TakeInput(SlotDefinition slot, SlotSession session, string value) => null;
+
+    /// <summary>The session with a choice offered, as <see cref="ISlotThemeGame.OfferInput"/>.</summary>
+    SlotSession? OfferInput(SlotDefinition slot, SlotSession session) => null;
 }

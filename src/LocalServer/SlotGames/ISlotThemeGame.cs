@@ -30,4 +30,10 @@ internal interface ISlotThemeGame
     /// none of those offered; a choice is taken once.
     /// </summary>
     SlotSession? TakeInput(SlotDefinition slot, SlotSession session, string value) => null;
+
+    /// <summary>
+    /// The session with a choice offered, when the machine's choice screen is asked for (a team to join), or null when
+    /// it offers none now (free spins or a bonus game pending, or a machine whose choices come from its spins).
+    /// </summary>
+    SlotSession? OfferInput(SlotDefinition slot, SlotSession session) => null;
 }

@@ -4,8 +4,11 @@ using SlotClient.LocalServer.SlotGames.Egypt;
 using SlotClient.LocalServer.SlotGames.Elements;
 using SlotClient.LocalServer.SlotGames.Heroes;
 using SlotClient.LocalServer.SlotGames.Kitchen;
+using SlotClient.LocalServer.SlotGames.Mafia;
+using SlotClient.LocalServer.SlotGames.Ninja;
 using SlotClient.LocalServer.SlotGames.Odissey;
 using SlotClient.LocalServer.SlotGames.Oz;
+using SlotClient.LocalServer.SlotGames.Pigs;
 using SlotClient.LocalServer.SlotGames.Pirates;
 using SlotClient.LocalServer.SlotGames.TallSymbols;
 using SlotClient.LocalServer.SlotGames.UnderWater;
@@ -30,6 +33,9 @@ internal static class SlotThemeGames
         new KitchenThemeGame(),
         new OdisseyThemeGame(),
         new HeroesThemeGame(),
+        new NinjaThemeGame(),
+        new PigsThemeGame(),
+        new MafiaThemeGame(),
         new OzThemeGame(),
     ];
 }

@@ -44,4 +44,7 @@ internal sealed class ThemedSlotGame : ISlotGame
 
     public SlotSession? TakeInput(SlotDefinition slot, SlotSession session, string value) =>
         _themes.TryGetValue(slot.Name, out var theme) ? theme.TakeInput(slot, session, value) : _inner.TakeInput(slot, session, value);
+
+    public SlotSession? OfferInput(SlotDefinition slot, SlotSession session) =>
+        _themes.TryGetValue(slot.Name, out var theme) ? theme.OfferInput(slot, session) : _inner.OfferInput(slot, session);
 }
