@@ -35,6 +35,29 @@ public class BasePageController : Component
 
     public void SendPageUpdate() => PageUpdate?.Invoke();
 
+    /// <summary>Button i of the list calls <paramref name="clicked"/> with i.</summary>
+    protected static void WireButtons(List<Button> buttons, Action<int> clicked)
+    {
+        ArgumentNullException.ThrowIfNull(buttons);
+        for (var i = 0; i < buttons.Count; i++)
+        {
+            var index = i;
+            buttons[i].OnClick.AddListener(() => clicked(index));
+        }
+    }
+
+    /// <summary>The page is going away: its buttons and its own events lose every listener.</summary>
+    protected void Unwire(List<Button> buttons)
+    {
+        ArgumentNullException.ThrowIfNull(buttons);
+        for (var i = 0; i < buttons.Count; i++)
+        {
+            buttons[i].OnClick.RemoveAllListeners();
+        }
+
+        ClearListeners();
+    }
+
     /// <summary>Drops every listener (the page is going away).</summary>
     protected void ClearListeners()
     {

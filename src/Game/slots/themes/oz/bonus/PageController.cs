@@ -61,11 +61,7 @@ public sealed class PageController : BasePageController
     public override void Initialize()
     {
         base.Initialize();
-        for (var i = 0; i < ActiveItems.Count; i++)
-        {
-            var index = i;
-            ActiveItems[i].OnClick.AddListener(() => OnItemClicked(index));
-        }
+        WireButtons(ActiveItems, OnItemClicked);
     }
 
     public override void ActivatePage()
@@ -161,12 +157,7 @@ public sealed class PageController : BasePageController
 
     protected override void OnDestroy()
     {
-        for (var i = 0; i < ActiveItems.Count; i++)
-        {
-            ActiveItems[i].OnClick.RemoveAllListeners();
-        }
-
-        ClearListeners();
+        Unwire(ActiveItems);
         base.OnDestroy();
     }
 }
