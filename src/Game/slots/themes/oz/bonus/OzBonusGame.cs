@@ -22,6 +22,8 @@ public sealed class OzBonusGame : BonusGameBase
     public const float CountSeconds = 2f;
 
     private const long DemoTotalBet = 3000;
+    private const float ZoomedScale = 1.04f;
+    private const float ZoomSeconds = 0.6f;
 
     private readonly Queue<long> _winValues = new();
     private long _stageWin;
@@ -29,8 +31,8 @@ public sealed class OzBonusGame : BonusGameBase
     /// <summary>The chapter step being played; -1 before the first.</summary>
     public static int CurrentStep { get; private set; } = -1;
 
-    /// <summary>The book's animator.</summary>
-    public Animator? BookAnimator { get; set; }
+    /// <summary>The book, which leans in while a chapter plays and turns its page for the story.</summary>
+    public Transform? Book { get; set; }
 
     public PageSwitchController? PageSwitcher { get; set; }
 
@@ -174,6 +176,18 @@ public sealed class OzBonusGame : BonusGameBase
     private void Trigger(string trigger)
     {
         LastTrigger = trigger;
-        BookAnimator?.SetTrigger(trigger);
+        if (Book is not { } book)
+        {
+            return;
+        }
+
+        book.KillTweens();
+        var scale = trigger switch
+        {
+            TriggerZoomIn => ZoomedScale,
+            TriggerMovePage => ZoomedScale * 0.97f,
+            _ => 1f,
+        };
+        book.TweenScale(new Vector3(scale, scale, 1f), ZoomSeconds).SetLink(this);
     }
 }

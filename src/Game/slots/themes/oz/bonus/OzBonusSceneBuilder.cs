@@ -41,7 +41,7 @@ public static class OzBonusSceneBuilder
         var cover = book.GameObject.AddComponent<Image>();
         cover.Sprite = OzArt.Cover();
         cover.RaycastTarget = false;
-        stage.BookAnimator = book.GameObject.AddComponent<Animator>();
+        stage.Book = book.Transform;
         var switcher = book.GameObject.AddComponent<PageSwitchController>();
         stage.PageSwitcher = switcher;
         switcher.Pages.Add(BuildStartPage(book));
