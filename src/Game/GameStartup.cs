@@ -39,6 +39,7 @@ using SlotClient.Game.Slots.Themes.Kitchen;
 using SlotClient.Game.Slots.Themes.Mafia;
 using SlotClient.Game.Slots.Themes.Ninja;
 using SlotClient.Game.Slots.Themes.Odissey;
+using SlotClient.Game.Slots.Themes.Oz;
 using SlotClient.Game.Slots.Themes.Pharaoh;
 using SlotClient.Game.Slots.Themes.Lightning;
 using SlotClient.Game.Slots.Themes.China;
@@ -111,6 +112,7 @@ public static class GameStartup
         ZeusTheme.Register();
         RidinghoodTheme.Register();
         SambaTheme.Register();
+        OzTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);

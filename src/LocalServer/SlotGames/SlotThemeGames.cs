@@ -8,6 +8,7 @@ using SlotClient.LocalServer.SlotGames.Kitchen;
 using SlotClient.LocalServer.SlotGames.Mafia;
 using SlotClient.LocalServer.SlotGames.Ninja;
 using SlotClient.LocalServer.SlotGames.Odissey;
+using SlotClient.LocalServer.SlotGames.Oz;
 using SlotClient.LocalServer.SlotGames.Pharaoh;
 using SlotClient.LocalServer.SlotGames.Pigs;
 using SlotClient.LocalServer.SlotGames.Lightning;
@@ -47,5 +48,6 @@ internal static class SlotThemeGames
         new LightningThemeGame("zeus"),
         new RidinghoodThemeGame(),
         new SambaThemeGame(),
+        new OzThemeGame(),
     ];
 }
