@@ -34,6 +34,7 @@ using SlotClient.Game.Slots.Themes.Eighties;
 using SlotClient.Game.Slots.Themes.Elements;
 using SlotClient.Game.Slots.Themes.Jewelry;
 using SlotClient.Game.Slots.Themes.Kitchen;
+using SlotClient.Game.Slots.Themes.Magic;
 using SlotClient.Game.Slots.Themes.Pirates;
 using SlotClient.Game.Slots.Themes.UnderWater;
 using SlotClient.Game.Slots.Themes.Vikings;
@@ -87,6 +88,7 @@ public static class GameStartup
         DogsTheme.Register();
         UnderWaterTheme.Register();
         KitchenTheme.Register();
+        MagicTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);

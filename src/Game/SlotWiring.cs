@@ -44,6 +44,8 @@ public static class SlotWiring
         SlotPanels.PanelSetBuilder = BuildPanelSet;
         SlotPanels.PopupTemplates = SlotPopupTemplates.Register;
         SlotPanels.NotEnoughCoins = ShopOpener.NotEnoughCoins;
+        SlotPanels.AllPanelsActive = static active => GuiPanels.Instance?.SetActiveAllPanels(active);
+        SlotPanels.QuestPanelActive = static active => GuiPanels.Instance?.SetQuestPanel(active);
 
         SlotPopups.ChangeBetUpAttention = static onAnswer => PopupsManager.ShowPopup<ChangeBetUpAttentionPopup>(onAnswer, addToQueue: true, addAfterCurrent: false);
         SlotPopups.LevelUp = static record => PopupsManager.ShowPopup<LevelUpPopup>(record, addToQueue: false, addAfterCurrent: false);

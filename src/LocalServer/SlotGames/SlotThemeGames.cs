@@ -3,6 +3,7 @@ using SlotClient.LocalServer.SlotGames.Dogs;
 using SlotClient.LocalServer.SlotGames.Egypt;
 using SlotClient.LocalServer.SlotGames.Elements;
 using SlotClient.LocalServer.SlotGames.Kitchen;
+using SlotClient.LocalServer.SlotGames.Magic;
 using SlotClient.LocalServer.SlotGames.Pirates;
 using SlotClient.LocalServer.SlotGames.TallSymbols;
 using SlotClient.LocalServer.SlotGames.UnderWater;
@@ -25,5 +26,6 @@ internal static class SlotThemeGames
         new DogsThemeGame(),
         new UnderWaterThemeGame(),
         new KitchenThemeGame(),
+        new MagicThemeGame(),
     ];
 }

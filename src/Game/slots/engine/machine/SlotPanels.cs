@@ -22,6 +22,12 @@ public static class SlotPanels
     /// <summary>Starts the out-of-coins flow after a refused spin.</summary>
     public static Action? NotEnoughCoins { get; set; }
 
+    /// <summary>Shows (true) or hides every panel round the machine at once, for a choice screen over the reels.</summary>
+    public static Action<bool>? AllPanelsActive { get; set; }
+
+    /// <summary>Shows (true) or hides the quest panel.</summary>
+    public static Action<bool>? QuestPanelActive { get; set; }
+
     /// <summary>The top bar came on screen, with its object.</summary>
     public static event Action<GameObject>? TopBarShown;
 
@@ -68,4 +74,10 @@ public static class SlotPanels
 
         NotEnoughCoins();
     }
+
+    /// <summary>Shows or hides every panel round the machine; nothing without the panels' hook.</summary>
+    public static void SetActiveAllPanels(bool isActive) => AllPanelsActive?.Invoke(isActive);
+
+    /// <summary>Shows or hides the quest panel; nothing without the panels' hook.</summary>
+    public static void SetQuestPanel(bool isActive) => QuestPanelActive?.Invoke(isActive);
 }
