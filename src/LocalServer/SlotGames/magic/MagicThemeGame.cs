@@ -48,14 +48,21 @@ internal sealed class MagicThemeGame : SlotThemeGameBase
             window = CascadeThemeGame.DrawWindow(slot, freeSpin, stops, random);
         }
 
+        return Play(slot, session, betPerLine, window, stops, !freeSpin && random.NextDouble() < ChestChance, random);
+    }
+
+    /// <summary>A spin of a window already drawn; with <paramref name="chests"/> a paid spin lands chests on it.</summary>
+    internal SpinOutcome Play(SlotDefinition slot, SlotSession session, long betPerLine, int[][] window, int[] stops, bool chests, Random random)
+    {
+        ArgumentNullException.ThrowIfNull(slot);
+        ArgumentNullException.ThrowIfNull(session);
+        ArgumentNullException.ThrowIfNull(random);
+        var freeSpin = session.FreeSpins > 0;
+        var table = PayTable.For(slot.Family);
         IRespinFeature? opening = null;
-        if (!freeSpin && random.NextDouble() < ChestChance)
+        if (chests && !freeSpin && LandChests(window, random) is { } opened)
         {
-            var opened = LandChests(window, random);
-            if (opened is not null)
-            {
-                opening = new ChestOpening(opened);
-            }
+            opening = new ChestOpening(opened);
         }
 
         var multiplier = freeSpin ? Math.Max(1, Mechanics(slot, session)?.freeSpinsMultiplier ?? 1) : 1;

@@ -53,6 +53,12 @@ public sealed class MagicSpecialIconEvent : GameEvent
         _chestDone = (_, _) => _chestsStillAnimating--;
     }
 
+    /// <summary>The step on the reels, its chests closed.</summary>
+    public SpinSteps.SpinStep FirstStep => _step0;
+
+    /// <summary>The step the chests open onto.</summary>
+    public SpinSteps.SpinStep SecondStep => _step1;
+
     /// <summary>The chests in the order they open.</summary>
     public IReadOnlyList<MagicIcon> CachedIcons => _cachedIcons;
 
