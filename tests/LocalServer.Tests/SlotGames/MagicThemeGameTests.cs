@@ -105,13 +105,13 @@ public sealed class MagicThemeGameTests(ITestOutputHelper output)
         var random = new Random(3);
         foreach (var bets in new long[] { 1, 3, 10, 25, 40 })
         {
-            var record = MagicBonusGame.Build(bets, random);
-            Assert.Equal(MagicBonusGame.Keys, record.gamePlay!.Count);
+            var record = MagicBonusRecord.Build(bets, random);
+            Assert.Equal(MagicBonusRecord.Keys, record.gamePlay!.Count);
             Assert.Equal(record.multiplier, record.gamePlay.Sum(p => p.value));
             var sizes = record.gamePlay[0].list!.Distinct().ToList();
             Assert.Equal(3, sizes.Count);
             Assert.All(record.gamePlay, p => Assert.Contains(p.value, sizes));
-            Assert.All(record.gamePlay, p => Assert.Equal(MagicBonusGame.Chests - MagicBonusGame.Keys, p.list!.Count));
+            Assert.All(record.gamePlay, p => Assert.Equal(MagicBonusRecord.Chests - MagicBonusRecord.Keys, p.list!.Count));
         }
     }
 }

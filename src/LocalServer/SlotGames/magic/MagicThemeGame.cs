@@ -9,7 +9,7 @@ namespace SlotClient.LocalServer.SlotGames.Magic;
 /// first step, and a second step opens every chest onto one symbol drawn for them all, paid like any window. Free spins
 /// won draw a row of <see cref="MagicFreeSpinsTable"/>: its count of games, each paying its multiplier; the record
 /// travels as the mechanics' "freeSpinsTable" and "freeSpinsMultiplier" while the games last. The bonus game is the
-/// chest pick of <see cref="MagicBonusGame"/>.
+/// chest pick of <see cref="MagicBonusRecord"/>.
 /// </summary>
 internal sealed class MagicThemeGame : SlotThemeGameBase
 {
@@ -88,7 +88,7 @@ internal sealed class MagicThemeGame : SlotThemeGameBase
     {
         var drawn = base.PlayBonusGame(slot, session, betPerLine, random);
         var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
-        var game = MagicBonusGame.Build(drawn.Win / totalBet, random);
+        var game = MagicBonusRecord.Build(drawn.Win / totalBet, random);
         return drawn with { Game = game, Win = checked((long)(game.multiplier * totalBet)) };
     }
 

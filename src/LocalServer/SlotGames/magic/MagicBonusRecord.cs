@@ -5,7 +5,7 @@ namespace SlotClient.LocalServer.SlotGames.Magic;
 /// step the list of what the chests left closed hold. That list carries the three prize sizes (poor, moderate, rich),
 /// and every step's value is one of them; the record's multiplier is the sum of the steps.
 /// </summary>
-internal static class MagicBonusGame
+internal static class MagicBonusRecord
 {
     /// <summary>Chests on the stage.</summary>
     public const int Chests = 9;
