@@ -105,6 +105,7 @@ public sealed class MagicSpecialIconEvent : GameEvent
 
         if (_cachedIcons.Count > 0)
         {
+            Log.Info("[MagicSpecialIconEvent] Opening " + _cachedIcons.Count.ToString(CultureInfo.InvariantCulture) + " chests");
             _waitingForChests = true;
             for (var i = 0; i < _cachedIcons.Count; i++)
             {

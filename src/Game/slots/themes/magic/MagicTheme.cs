@@ -21,6 +21,7 @@ public static class MagicTheme
             CreateCell = static cell => cell.AddComponent<MagicIcon>(),
             CreateDrawer = static machine => machine.AddComponent<MagicGraphicsDrawer>(),
             CreateSlot = static machine => machine.AddComponent<MagicSlot>(),
+            CreateShowcase = static page => page.AddComponent<MagicPaytableShowcase>(),
             Complete = static parts =>
             {
                 AddChests(parts);

@@ -1,6 +1,9 @@
 using SlotClient.Game.Slots.Engine.BonusGames.Stages;
 using SlotClient.Game.Slots.Engine.Reels;
+using SlotClient.Game.Gui.Panels.Menu;
+using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Gui.Popups.Flow;
+using SlotClient.Game.Slots.Engine.Paytables;
 using SlotClient.Game.Slots.Themes.Magic;
 using SlotClient.Game.Slots.Themes.Magic.Bonus;
 
@@ -21,6 +24,18 @@ public sealed class MagicFromLobbyEndToEndTests : BonusEverySpinTestBase
         Assert.IsType<MagicSlot>(Machine);
         Assert.IsType<MagicReelGroup>(Machine.ReelGroup);
         Assert.NotNull(((MagicSlot)Machine).FreeSpinsMiniGamePopup);
+
+        // The pay table opened from the menu shows the machine's own symbols page.
+        Assert.True(Host.Click(TopPanelGui.Instance!.MenuButton!.GameObject));
+        Host.Step(10);
+        Assert.True(Host.Click(MenuPanelGui.Instance!.PaytableButton!.GameObject));
+        RunUntil(() => PaytablePopup.Instance is { IsActive: true }, 5);
+        Host.Step(30);
+        var showcase = PaytablePopup.Instance!.Pages[0].GetComponent<MagicPaytableShowcase>()!;
+        var first = Models.Slot.Paytable!.Single(static r => r.icon == PaytableShowcase.IconOnLabel(0));
+        Assert.Equal(MagicPaytableShowcase.MagicRowText(first), showcase.PaytableTextItem[0].Value);
+        Assert.True(Host.ClickEach("CloseButton", 10));
+        RunUntil(() => PaytablePopup.Instance is null && Machine.CanSpin(), 10);
 
         PressSpin();
         Host.StepSeconds(0.3);
