@@ -27,6 +27,9 @@ internal sealed class AppOptions
                                      every request and its answer) up to the lobby's first frame
           --no-layer-cache           draw every frame whole in the window, without keeping its unchanged back
                                      layers in a render texture (to compare)
+          --push KEY=VALUE[&KEY=VALUE...]
+                                     start as if the player had tapped a push carrying this data: it arrives
+                                     and is opened once the log-in has answered
           --check-png PATH           only check that PATH is a readable, non-blank image (exit 0) and stop
           --help                     show this text
 
@@ -58,6 +61,9 @@ internal sealed class AppOptions
     public int? FrameStatsFrames { get; private set; }
 
     public bool ShowHelp { get; private set; }
+
+    /// <summary>The data of the push the App is started from, in the order given; null without one.</summary>
+    public List<KeyValuePair<string, string>>? LaunchPush { get; private set; }
 
     /// <summary>The window draws every frame whole instead of keeping its unchanged back layers.</summary>
     public bool NoLayerCache { get; private set; }
@@ -203,6 +209,19 @@ internal sealed class AppOptions
 
                     options.FrameStatsFrames = frames;
                     break;
+                case "--push":
+                    if (!TakeValue(args, ref i, arg, out var pushText, out error))
+                    {
+                        return null;
+                    }
+
+                    options.LaunchPush = ParsePushData(pushText, out error);
+                    if (options.LaunchPush is null)
+                    {
+                        return null;
+                    }
+
+                    break;
                 case "--check-png":
                     if (!TakeValue(args, ref i, arg, out var png, out error))
                     {
@@ -233,6 +252,25 @@ internal sealed class AppOptions
         value = args[++i];
         error = null;
         return true;
+    }
+
+    private static List<KeyValuePair<string, string>>? ParsePushData(string text, out string? error)
+    {
+        var data = new List<KeyValuePair<string, string>>();
+        foreach (var entry in text.Split('&'))
+        {
+            var equals = entry.IndexOf('=');
+            if (equals <= 0)
+            {
+                error = $"--push needs KEY=VALUE entries joined by '&', got '{text}'";
+                return null;
+            }
+
+            data.Add(new(entry[..equals], entry[(equals + 1)..]));
+        }
+
+        error = null;
+        return data;
     }
 
     private static bool TryParseSeconds(string text, out double seconds) =>

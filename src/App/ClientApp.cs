@@ -151,7 +151,7 @@ internal sealed class ClientApp
 
                 // The game installs itself while the server finishes starting: nothing is sent before the first
                 // frame, and the requests read the server's addresses from the settings only when they send.
-                GameStartup.Start(runtime);
+                GameStartup.Start(runtime, _options.LaunchPush);
                 _startup?.Mark("game installed");
                 _server = serverStart.GetAwaiter().GetResult();
                 _startup?.Mark("local server awaited");

@@ -26,6 +26,9 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private readonly RaylibFont _font;
     private readonly StaticPrefixCache _prefix = new();
     private RenderTexture2D _kept;
+    private RenderTexture2D _rippleFrame;
+    private RippleShader? _ripple;
+    private bool _rippleTried;
     private Rect[] _clips = new Rect[16];
     private int _clipDepth;
 
@@ -73,6 +76,9 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Leading commands of the last frame that came from the kept render texture instead of being drawn.</summary>
     public int LastFrameKeptCommands { get; private set; }
 
+    /// <summary>True once the ripple pass compiled (it is compiled at the first question).</summary>
+    public bool DrawsScreenEffects => EnsureRipple();
+
     /// <summary>Whether repeated leading commands are kept in a render texture; on by default.</summary>
     public bool KeepsStaticPrefix { get; set; } = true;
 
@@ -90,6 +96,12 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         _font.ResetCounters();
         _font.BeginFrame();
         var span = commands.AsSpan();
+        if (commands.ScreenEffect is { Active: true } effect && DrawThroughRipple(span, clearColor, effect))
+        {
+            FinishFrame();
+            return;
+        }
+
         var from = 0;
         var hole = -1;
         if (!KeepsStaticPrefix)
@@ -157,11 +169,70 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             LastFrameKeptCommands = from;
             DrawRange(span, from, span.Length);
         }
+
+        FinishFrame();
+    }
+
+    private bool EnsureRipple()
+    {
+        if (!_rippleTried)
+        {
+            _rippleTried = true;
+            _ripple = RippleShader.TryLoad();
+        }
+
+        return _ripple is not null;
+    }
+
+    private void FinishFrame()
+    {
         Rlgl.DrawRenderBatchActive();
         _font.EndFrame();
         LastFrameQuads = _quads;
         LastFrameGlyphQuads = _font.GlyphQuads;
         LastFrameOverdraw = (_quadPixels + _font.GlyphPixels) / Math.Max(1, Width * Height);
+    }
+
+    // While a ripple runs the frame is drawn whole into a texture of its own and put on the screen through the ripple;
+    // the kept layers are dropped, since the whole picture moves. False when the pass or its texture is not there.
+    private bool DrawThroughRipple(ReadOnlySpan<DrawCommand> span, Color clearColor, RippleScreenEffect effect)
+    {
+        if (!EnsureRipple() || _ripple is null || Width <= 0 || Height <= 0)
+        {
+            return false;
+        }
+
+        if (_rippleFrame.Id == 0 || _rippleFrame.Texture.Width != Width || _rippleFrame.Texture.Height != Height)
+        {
+            if (_rippleFrame.Id != 0)
+            {
+                Rl.UnloadRenderTexture(_rippleFrame);
+            }
+
+            _rippleFrame = Rl.LoadRenderTexture(Width, Height);
+            if (_rippleFrame.Id == 0)
+            {
+                _ripple.Dispose();
+                _ripple = null;
+                return false;
+            }
+        }
+
+        _prefix.Invalidate();
+        _wholeKept = false;
+        Rl.BeginTextureMode(_rippleFrame);
+        Rl.ClearBackground(ToRl(clearColor));
+        DrawRange(span, 0, span.Length);
+        Rlgl.DrawRenderBatchActive();
+        Rl.EndTextureMode();
+        _font.EndFrame();
+        var gradient = effect.Gradient is { } texture ? Resolve(texture) : 0u;
+        _ripple.Draw(_rippleFrame, effect, gradient, Width, Height);
+        _quads++;
+        _quadPixels += (double)Width * Height;
+        _font.BeginFrame();
+        LastFrameKeptCommands = 0;
+        return true;
     }
 
     /// <summary>Shows the frame drawn last (swap, frame pacing and event polling happen here); false when none was open.</summary>
@@ -219,6 +290,14 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             _kept = default;
         }
 
+        if (_rippleFrame.Id != 0)
+        {
+            Rl.UnloadRenderTexture(_rippleFrame);
+            _rippleFrame = default;
+        }
+
+        _ripple?.Dispose();
+        _ripple = null;
         _prefix.Invalidate();
         foreach (var gpu in _textures.Values)
         {

@@ -35,6 +35,7 @@ using SlotClient.Game.Slots.Themes.Elements;
 using SlotClient.Game.Slots.Themes.Jewelry;
 using SlotClient.Game.Slots.Themes.Kitchen;
 using SlotClient.Game.Slots.Themes.Magic;
+using SlotClient.Game.Slots.Themes.Odissey;
 using SlotClient.Game.Slots.Themes.Pirates;
 using SlotClient.Game.Slots.Themes.UnderWater;
 using SlotClient.Game.Slots.Themes.Vikings;
@@ -49,9 +50,10 @@ namespace SlotClient.Game;
 /// </summary>
 public static class GameStartup
 {
-    /// <summary>Installs the game and opens the login scene.</summary>
-    public static void Start(EngineRuntime runtime)
+    /// <summary>Installs the game and opens the login scene; <paramref name="launchPushData"/> is the data of the push the game was started from.</summary>
+    public static void Start(EngineRuntime runtime, IReadOnlyList<KeyValuePair<string, string>>? launchPushData = null)
     {
+        Analytics.Push.DevToDevController.Service = new Analytics.Push.LocalPushService(launchPushData);
         Install(runtime);
         runtime.Scenes.LoadScene(SceneName.LoginPage);
     }
@@ -88,6 +90,7 @@ public static class GameStartup
         DogsTheme.Register();
         UnderWaterTheme.Register();
         KitchenTheme.Register();
+        OdisseyTheme.Register();
         MagicTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);

@@ -31,6 +31,9 @@ public sealed class LocalGameServer : IAsyncDisposable
     /// <summary>The stand-in social network, for tests that read what it was asked to post.</summary>
     internal Social.FakeSocialNetwork SocialNetwork { get; private init; } = null!;
 
+    /// <summary>The opened-push reports devices sent, for tests that read them.</summary>
+    internal Endpoints.OpenedPushReports OpenedPushes { get; private init; } = null!;
+
     /// <summary>The credentials of the desktop's own account of the stand-in social network, drawn at this start; never logged.</summary>
     public Social.SocialCredentials DesktopSocialAccount { get; private init; } = null!;
 
@@ -76,6 +79,7 @@ public sealed class LocalGameServer : IAsyncDisposable
             {
                 DesktopSocialAccount = context.SocialNetwork.Credentials(Social.FakeSocialNetwork.DefaultAccountId)!,
                 SocialNetwork = context.SocialNetwork,
+                OpenedPushes = context.OpenedPushes,
             };
         }
         catch
@@ -162,6 +166,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         RemotePopups.RemotePopupEndpoints.Map(app, server);
         MiniGameEndpoints.Map(game, server);
         ShareEndpoints.Map(app.MapGroup("/" + ServerAddresses.SharePath.TrimEnd('/')), server);
+        PushStatisticsEndpoints.Map(app.MapGroup("/" + ServerAddresses.PushStatisticsPath.TrimEnd('/')), server);
         Bundles.BundleEndpoints.Map(app, server);
         var network = app.MapGroup("/" + Social.SocialNetworkEndpoints.Path);
         Social.SocialNetworkEndpoints.Map(network, server);

@@ -19,6 +19,9 @@ internal sealed class ServerContext(PlayerStore store, TimeProvider clock, Serve
     public ISlotGame SlotGame { get; } = slotGame;
     public ILogger Logger { get; } = logger;
 
+    /// <summary>The opened-push reports taken at the push statistics path.</summary>
+    public Endpoints.OpenedPushReports OpenedPushes { get; } = new();
+
     /// <summary>Serialises the requests of each player.</summary>
     public PlayerLocks PlayerLocks { get; init; } = new(null);
 

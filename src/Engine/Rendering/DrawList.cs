@@ -22,6 +22,9 @@ public sealed class DrawList
     /// <summary>Pixels per world unit of the camera being collected.</summary>
     public float PixelsPerWorldUnit { get; internal set; } = 1f;
 
+    /// <summary>The effect the whole frame is drawn through, when one is set and active.</summary>
+    public RippleScreenEffect? ScreenEffect { get; internal set; }
+
     /// <summary>Empties the list.</summary>
     public void Clear()
     {

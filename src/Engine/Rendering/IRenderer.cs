@@ -22,4 +22,7 @@ public interface IRenderer
 
     /// <summary>The pixels of the last frame drawn.</summary>
     PixelImage CaptureScreen();
+
+    /// <summary>Whether this back end draws a frame's screen effect (<see cref="DrawList.ScreenEffect"/>); else it is ignored.</summary>
+    bool DrawsScreenEffects => false;
 }

@@ -17,6 +17,9 @@ public sealed class RenderSystem
     /// <summary>The commands of the last frame, in drawing order (what tests inspect).</summary>
     public DrawList LastFrame => _drawList;
 
+    /// <summary>The effect every frame is drawn through while it is active; a back end that cannot draw it ignores it.</summary>
+    public RippleScreenEffect? ScreenEffect { get; set; }
+
     /// <summary>Number of enabled renderers.</summary>
     public int RendererCount => _renderers.Count;
 
@@ -156,6 +159,7 @@ public sealed class RenderSystem
             _overlays[i].CollectOverlay(_drawList);
         }
 
+        _drawList.ScreenEffect = ScreenEffect is { Active: true } effect ? effect : null;
         backend.Render(_drawList, clear);
         if (_captureRequests.Count > 0)
         {

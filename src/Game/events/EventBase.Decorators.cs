@@ -69,6 +69,10 @@ public partial class EventBase
         where T : AbstractDecorator, new()
     {
         ArgumentNullException.ThrowIfNull(node);
+
+        // Decorators of hosts gone with their scene are dropped here, or the event would keep every screen it ever
+        // decorated on the heap.
+        _spawnedDecoratorList.RemoveAll(IsDestroyedDecorator);
         var decorator = node.AddComponent<T>();
         _spawnedDecoratorList.Add(decorator);
         return decorator;
@@ -88,6 +92,8 @@ public partial class EventBase
         ArgumentNullException.ThrowIfNull(host);
         return host.GameObject.AddComponent<T>();
     }
+
+    private static bool IsDestroyedDecorator(AbstractDecorator decorator) => !IsAlive(decorator);
 
     private void CleanDecorators()
     {

@@ -156,7 +156,13 @@ internal static class SlotEndpoints
             return Answer.Fail(NotEnoughCoinsMessage);
         }
 
-        var outcome = game.Spin(slot, session, spinBet, server.Random);
+        var maxBet = LevelTable.Get(player.Level).Bets[^1];
+        foreach (var eventBet in eventBets)
+        {
+            maxBet = Math.Max(maxBet, eventBet);
+        }
+
+        var outcome = game.Spin(slot, session with { MaxBet = maxBet }, spinBet, server.Random);
         var next = WithBonuses(outcome.Session with { LastBet = spinBet },
             outcome.BonusWon ? [.. session.PendingBonusBets(), spinBet] : [.. session.PendingBonusBets()]);
         var nextText = SlotSessionStore.ToText(next);

@@ -32,6 +32,13 @@ internal sealed record SlotSession
 
     public string? Extra { get; init; }
 
+    /// <summary>
+    /// The highest bet per line the player may place at this spin (his level's and a running event's), given by the
+    /// spin request and never stored; 0 where unknown.
+    /// </summary>
+    [System.Text.Json.Serialization.JsonIgnore]
+    public long MaxBet { get; init; }
+
     /// <summary>The pending bonuses' bets; a session saved before they were kept holds its one bonus at the last bet.</summary>
     public IReadOnlyList<long> PendingBonusBets() =>
         BonusBets.Count > 0 ? BonusBets : HasBonus ? [Math.Max(1, LastBet)] : [];

@@ -58,6 +58,9 @@ public abstract class GameStartupTestBase : FrameTestBase
         LocalNotificationsController.ResetPushText();
         LobbyTutorialState.Reset();
         GlobalSlotMachineState.Reset();
+
+        // Machines a test before counted as shipped with the build would open at the first tap here.
+        VersionControlModel.SlotsInBuild.Clear();
         JackpotPanel.ResetChoice();
         TournamentsPanel.ResetChoice();
         SlotBase.IsFastGameActivated = false;
@@ -72,10 +75,10 @@ public abstract class GameStartupTestBase : FrameTestBase
 
     protected static ModelContainer Models => ModelContainer.Instance!;
 
-    /// <summary>Starts the game as the App does and runs it into the lobby.</summary>
-    protected void StartIntoTheLobby()
+    /// <summary>Starts the game as the App does (started from a push carrying <paramref name="launchPushData"/>, if given) and runs it into the lobby.</summary>
+    protected void StartIntoTheLobby(IReadOnlyList<KeyValuePair<string, string>>? launchPushData = null)
     {
-        GameStartup.Start(Host.Runtime);
+        GameStartup.Start(Host.Runtime, launchPushData);
         RunUntil(() => Host.ActiveSceneName == SceneName.Lobby && !LoadLevelSystem.IsLoadingActive, 60);
         Host.Step(5);
     }
@@ -147,6 +150,7 @@ public abstract class GameStartupTestBase : FrameTestBase
     {
         StartedAppState.Reset();
         GlobalSlotMachineState.Reset();
+        VersionControlModel.SlotsInBuild.Clear();
         Task.Run(() => Server.StopAsync()).GetAwaiter().GetResult();
     }
 

@@ -56,6 +56,45 @@ public sealed class CoinTablePhysicsTests
         GameData.Reset();
     }
 
+    [Fact]
+    public void ThePushersTwoMotions_EachAnnounceTheirPushes_TheSurgeStartingAtADrawnPointOfItsCycle()
+    {
+        var offsets = new List<float>();
+        foreach (var seed in new[] { 21, 22 })
+        {
+            using var host = GameHost.CreateHeadless();
+            var (machine, _) = Table(seed);
+            var pusher = machine.Pushers[0];
+            var pushes = 0;
+            pusher.OnStartPush += () => pushes++;
+            machine.ResumeGame();
+            offsets.Add(pusher.SurgeCycleOffset);
+            Assert.InRange(pusher.SurgeCycleOffset, 0f, 1f);
+
+            // Twelve seconds: the stroke (1.3 to 3.25 s a push) and the surge (2.6 to 6.5 s) both come round several times.
+            var front = float.MaxValue;
+            var back = float.MinValue;
+            for (var step = 0; step < 12 * 60; step++)
+            {
+                host.Step();
+                front = MathF.Min(front, pusher.FrontFace);
+                back = MathF.Max(back, pusher.FrontFace);
+                if (pushes > 0)
+                {
+                    Assert.InRange(pusher.Speeds.Stroke, 0.4f, 1f);
+                }
+
+                Assert.InRange(pusher.Speeds.Surge, 0.2f, 0.5f);
+            }
+
+            Assert.InRange(pushes, 9, 16);
+            Assert.True(back - front > 0.5f * (CoinTableLayout.PusherBack - CoinTableLayout.PusherForward), "the bar sweeps most of its way");
+            GameData.Reset();
+        }
+
+        Assert.NotEqual(offsets[0], offsets[1]);
+    }
+
     private static bool Any(CoinDoserMachine3d machine, PickableType type)
     {
         for (var i = 0; i < machine.ActiveObjects.Count; i++)

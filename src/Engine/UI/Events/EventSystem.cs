@@ -1,3 +1,5 @@
+using SlotClient.Engine.Scenes;
+
 namespace SlotClient.Engine.UI.Events;
 
 /// <summary>
@@ -12,6 +14,7 @@ public sealed class EventSystem : Component
     public const double MultiClickTime = 0.3;
 
     private readonly PointerEventData[] _pointers = new PointerEventData[3];
+    private Action<Scene>? _onSceneUnloaded;
     private BaseEventData? _selectData;
     private CanvasSystem? _system;
     private bool _pointerOverUi;
@@ -65,7 +68,12 @@ public sealed class EventSystem : Component
     /// <summary>Every hit under the pointer position of the event, top-most first.</summary>
     public void RaycastAll(PointerEventData eventData, List<RaycastResult> results) => System.RaycastAll(eventData.Position, results);
 
-    protected internal override void Awake() => System.RegisterEventSystem(this);
+    protected internal override void Awake()
+    {
+        System.RegisterEventSystem(this);
+        _onSceneUnloaded ??= ForgetDestroyedObjects;
+        EngineRuntime.Current.Scenes.SceneUnloaded += _onSceneUnloaded;
+    }
 
     protected internal override void OnDisable()
     {
@@ -73,7 +81,33 @@ public sealed class EventSystem : Component
         ClearState();
     }
 
-    protected internal override void OnDestroy() => EngineRuntime.TryCurrent?.FindSystem<CanvasSystem>()?.UnregisterEventSystem(this);
+    protected internal override void OnDestroy()
+    {
+        EngineRuntime.TryCurrent?.FindSystem<CanvasSystem>()?.UnregisterEventSystem(this);
+        if (EngineRuntime.TryCurrent is { } runtime && _onSceneUnloaded is not null)
+        {
+            runtime.Scenes.SceneUnloaded -= _onSceneUnloaded;
+        }
+    }
+
+    // The press that left a scene (and whatever the pointer was over) must not keep that scene on the heap.
+    private void ForgetDestroyedObjects(Scene scene)
+    {
+        if (_pointers[0] is null)
+        {
+            return;
+        }
+
+        for (var b = 0; b < _pointers.Length; b++)
+        {
+            _pointers[b].ForgetDestroyed();
+        }
+
+        if (!EngineObject.IsAlive(CurrentSelectedGameObject))
+        {
+            CurrentSelectedGameObject = null;
+        }
+    }
 
     private CanvasSystem System => _system ??= EngineRuntime.Current.GetSystem<CanvasSystem>();
 

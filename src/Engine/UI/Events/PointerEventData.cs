@@ -83,4 +83,48 @@ public class PointerEventData : BaseEventData
     public bool IsScrolling() => ScrollDelta.LengthSquared() > 0f;
 
     internal void ForgetLastPress() => LastPress = null;
+
+    /// <summary>Drops every object of this pointer that was destroyed, so a scene gone keeps nothing here.</summary>
+    internal void ForgetDestroyed()
+    {
+        if (!EngineObject.IsAlive(_pointerPress))
+        {
+            _pointerPress = null;
+        }
+
+        if (!EngineObject.IsAlive(LastPress))
+        {
+            LastPress = null;
+        }
+
+        if (!EngineObject.IsAlive(PointerEnter))
+        {
+            PointerEnter = null;
+        }
+
+        if (!EngineObject.IsAlive(RawPointerPress))
+        {
+            RawPointerPress = null;
+        }
+
+        if (!EngineObject.IsAlive(PointerDrag))
+        {
+            PointerDrag = null;
+            Dragging = false;
+        }
+
+        if (!PointerCurrentRaycast.IsValid)
+        {
+            PointerCurrentRaycast = default;
+        }
+
+        if (!PointerPressRaycast.IsValid)
+        {
+            PointerPressRaycast = default;
+        }
+
+        Hovered.RemoveAll(IsGone);
+    }
+
+    private static bool IsGone(GameObject gameObject) => !EngineObject.IsAlive(gameObject);
 }

@@ -63,4 +63,6 @@ public sealed class DevToDevController : Singleton<DevToDevController>
         Service.SetSenderId(SenderId);
         Service.Enable();
     }
+
+    protected override void Update() => Service.Update();
 }

@@ -2,7 +2,8 @@ namespace SlotClient.Game.Frame.Core;
 
 /// <summary>
 /// A component with one registered <see cref="Instance"/> per type: it registers when it wakes, and a second one
-/// destroys its whole object. The registration is never cleared; a destroyed instance simply stops being handed out.
+/// destroys its whole object. Destroying the instance drops its registration, so a static reference never keeps a
+/// destroyed object (and the scene around it) on the heap.
 /// </summary>
 public abstract class Singleton<T> : SafeStartComponent
     where T : Singleton<T>
@@ -74,6 +75,7 @@ public abstract class Singleton<T> : SafeStartComponent
         if (_isRegistered)
         {
             RemoveEvents();
+            ClearInstance();
         }
     }
 

@@ -92,6 +92,22 @@ internal static class UiBuilder
         return connector;
     }
 
+    /// <summary>
+    /// A placed word of the text table in the grammatical form that fits the number another label shows (the entry's
+    /// forms separated by ";"); a <see cref="CurrencyLocalizationConnector"/> always shows the currency word.
+    /// </summary>
+    public static T WordForNumber<T>(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string category, string label, Text number, float fontSize, Color color)
+        where T : DeclensionLocalizationConnector, new()
+    {
+        var text = PlacedLabel(name, parent, anchor, position, size, string.Empty, fontSize, color);
+        text.GameObject.AddComponent<MultiLayeredTextField>();
+        var connector = text.GameObject.AddComponent<T>();
+        connector.LocalizationCategory = category;
+        connector.LocalizationLabel = label;
+        connector.TextNumber = number;
+        return connector;
+    }
+
     /// <summary>A raised button with a label from the text table.</summary>
     public static Button TextButton(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string category, string label, Color color)
     {

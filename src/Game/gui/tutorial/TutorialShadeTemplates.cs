@@ -58,7 +58,10 @@ public static class TutorialShadeTemplates
         var label = UiBuilder.Label("Label", line, text, 34f, UiBuilder.TitleColor);
         label.RaycastTarget = false;
 
-        var skipLine = UiBuilder.Placed("SkipHint", root, new Vector2(0.5f, y), new Vector2(0f, -58f), new Vector2(900f, 40f));
+        // Under the text, unless the text stands at the top: what the shade lifts there (the lobby's cards) starts
+        // right below it and would cover the line, so it goes above the text.
+        var skipOffset = y > 0.8f ? 52f : -58f;
+        var skipLine = UiBuilder.Placed("SkipHint", root, new Vector2(0.5f, y), new Vector2(0f, skipOffset), new Vector2(900f, 40f));
         UiBuilder.Label("Label", skipLine, SkipText, 22f, SkipColor);
         return root.GameObject;
     }

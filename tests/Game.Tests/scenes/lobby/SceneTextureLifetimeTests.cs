@@ -9,7 +9,7 @@ namespace SlotClient.Game.Tests.Scenes.Lobby;
 /// <summary>
 /// Going from the lobby into a slot and back, again and again, behind the real loading screen: the textures in use
 /// come back to the same set after every trip (bar pictures a slot paints once and keeps), so no scene leaves a
-/// texture behind.
+/// texture behind, and nothing of a visit to either scene stays on the heap once the other is shown.
 /// </summary>
 public sealed class SceneTextureLifetimeTests : LobbyFrameTestBase
 {
@@ -29,16 +29,7 @@ public sealed class SceneTextureLifetimeTests : LobbyFrameTestBase
         LogIn(DeviceHash);
         EnterLobby();
         LobbyGreeting.CloseGreetings(Host);
-        // Bundles a test before left on this machine may hold the slot already; otherwise it downloads first.
-        if (LobbyContent.FindIcon(Slot)!.SlotState != LobbySlotState.UnlockedAndDownloaded)
-        {
-            Assert.True(Host.Click(LobbyContent.FindIcon(Slot)!.GameObject));
-            Assert.True(Host.RunUntil(() => Host.Find("DownloadButton") is { ActiveInHierarchy: true }));
-            Host.Step(30);
-            Assert.True(Host.Click("DownloadButton"));
-            Assert.True(Host.RunUntil(() => LobbyContent.FindIcon(Slot)!.SlotState == LobbySlotState.UnlockedAndDownloaded, 30));
-            RunUntil(() => Host.Find(nameof(SlotClient.Game.Gui.Popups.Flow.DownloadRequiredPopup)) is null);
-        }
+        DownloadSlot();
 
         var counts = new List<int>();
         List<string>? first = null;
@@ -53,6 +44,7 @@ public sealed class SceneTextureLifetimeTests : LobbyFrameTestBase
             RunUntil(() => LobbyContent.Instance!.UnpaintedPictures.Count == 0, 30);
             Host.Step(30);
             var renderer = Host.Headless!.HeadlessRenderer;
+
             counts.Add(renderer.UploadedTextureCount);
             last = renderer.UploadedTextureNames();
             first ??= last;
@@ -66,6 +58,70 @@ public sealed class SceneTextureLifetimeTests : LobbyFrameTestBase
         Assert.True(repeated.Count == 0, "textures after each trip: " + string.Join(", ", counts) + "; made again: " + string.Join(", ", repeated));
         Assert.True(last!.Count - first!.Count <= added.Count, "count grew beyond the new pictures: " + string.Join(", ", counts));
         Assert.Equal(0, ReconnectPopupCount + OopsPopupCount);
+    }
+
+    [Fact]
+    public void TripsIntoASlotAndBack_LeaveNoVisitOfEitherSceneOnTheHeap()
+    {
+        LogIn(DeviceHash);
+        EnterLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        DownloadSlot();
+        var visits = new List<WeakReference>();
+        for (var trip = 0; trip < 3; trip++)
+        {
+            TakeWeakly(visits, lobby: true);
+            EnterSlot();
+            TakeWeakly(visits, lobby: false);
+            EnterLobby();
+            LobbyGreeting.CloseGreetings(Host);
+            Host.Step(30);
+        }
+
+        CollectEverything();
+        var alive = visits.FindAll(visit => visit.IsAlive).ConvertAll(visit => visit.Target!.GetType().Name);
+
+        Assert.Empty(alive);
+    }
+
+    // Bundles a test before left on this machine may hold the slot already; otherwise it downloads first.
+    private void DownloadSlot()
+    {
+        if (LobbyContent.FindIcon(Slot)!.SlotState == LobbySlotState.UnlockedAndDownloaded)
+        {
+            return;
+        }
+
+        Assert.True(Host.Click(LobbyContent.FindIcon(Slot)!.GameObject));
+        Assert.True(Host.RunUntil(() => Host.Find("DownloadButton") is { ActiveInHierarchy: true }));
+        Host.Step(30);
+        Assert.True(Host.Click("DownloadButton"));
+        Assert.True(Host.RunUntil(() => LobbyContent.FindIcon(Slot)!.SlotState == LobbySlotState.UnlockedAndDownloaded, 30));
+        RunUntil(() => Host.Find(nameof(SlotClient.Game.Gui.Popups.Flow.DownloadRequiredPopup)) is null);
+    }
+
+    private static void CollectEverything()
+    {
+        for (var i = 0; i < 2; i++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+    }
+
+    // Apart, so no local of the test's own frame holds the visit.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static void TakeWeakly(List<WeakReference> visits, bool lobby)
+    {
+        if (lobby)
+        {
+            visits.Add(new WeakReference(LobbyContent.Instance!));
+            visits.Add(new WeakReference(LobbyContent.FindIcon(Slot)!));
+            return;
+        }
+
+        visits.Add(new WeakReference(SlotBase.Instance!));
+        visits.Add(new WeakReference(SlotBase.Instance!.ReelGroup ?? (object)SlotBase.Instance.GameObject));
     }
 
     // The names in the later list beyond those of the earlier one (a name may stand several times).

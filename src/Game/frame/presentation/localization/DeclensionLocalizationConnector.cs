@@ -8,6 +8,10 @@ public class DeclensionLocalizationConnector : ExtendedLocalizationConnector
 {
     private float _cashedNumber;
     private float _number;
+    private string? _formsSource;
+    private string[] _forms = [];
+    private float _sinceNumberRead;
+    private bool _watchingNumber;
 
     /// <summary>When set, the number is read again every second; on by default.</summary>
     public bool UpdateThisTextRealTime { get; set; } = true;
@@ -40,7 +44,14 @@ public class DeclensionLocalizationConnector : ExtendedLocalizationConnector
             return;
         }
 
-        var forms = text.Split(';');
+        // The forms are cut once per wording: a number that changes while the reels turn picks among the same strings.
+        if (!ReferenceEquals(text, _formsSource))
+        {
+            _forms = text.Split(';');
+            _formsSource = text;
+        }
+
+        var forms = _forms;
         if (TryReadNumber(cutAtPoint: true, out var parsed))
         {
             _number = parsed;
@@ -63,6 +74,9 @@ public class DeclensionLocalizationConnector : ExtendedLocalizationConnector
         base.SetText(form);
     }
 
+    /// <summary>The bound wording with all its forms, so the form is chosen again for the number shown now.</summary>
+    protected override string TextToShowAgain => SourceText.Length > 0 ? SourceText : ResultText;
+
     protected override void SafeStart()
     {
         base.SafeStart();
@@ -71,10 +85,26 @@ public class DeclensionLocalizationConnector : ExtendedLocalizationConnector
             _cashedNumber = parsed;
         }
 
-        if (UpdateThisTextRealTime)
+        _watchingNumber = UpdateThisTextRealTime;
+    }
+
+    // The number is watched from the frame loop rather than by a routine: switching the object off would end a
+    // routine for good, and the strip's cards are switched off and on as they take turns.
+    protected override void Update()
+    {
+        if (!_watchingNumber)
         {
-            StartRoutine(CheckNumberEverySecond());
+            return;
         }
+
+        _sinceNumberRead += Time.DeltaTime;
+        if (_sinceNumberRead < 1f)
+        {
+            return;
+        }
+
+        _sinceNumberRead = 0f;
+        CheckNumber();
     }
 
     private static int RussianFormIndex(float number)
@@ -115,21 +145,27 @@ public class DeclensionLocalizationConnector : ExtendedLocalizationConnector
         return float.TryParse(text, NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.CurrentCulture, out value);
     }
 
-    private IEnumerator CheckNumberEverySecond()
+    private void CheckNumber()
     {
-        while (true)
+        if (!TryReadNumber(cutAtPoint: false, out var parsed))
         {
-            if (TryReadNumber(cutAtPoint: false, out var parsed))
-            {
-                _number = parsed;
-                if (parsed != _cashedNumber)
-                {
-                    _cashedNumber = parsed;
-                    UpdateLocalizationData();
-                }
-            }
+            return;
+        }
 
-            yield return RoutineHelper.WaitSecond;
+        _number = parsed;
+        if (parsed == _cashedNumber)
+        {
+            return;
+        }
+
+        _cashedNumber = parsed;
+        if (SourceText.Length > 0)
+        {
+            SetText(SourceText);
+        }
+        else
+        {
+            UpdateLocalizationData();
         }
     }
 }

@@ -131,8 +131,11 @@ public class LocalizationConnector : SafeStartComponent
     protected override void OnEnable()
     {
         _textField ??= GetComponent<MultiLayeredTextField>();
-        SetText(ResultText);
+        SetText(TextToShowAgain);
     }
+
+    /// <summary>What switching the object back on shows again: the text last shown.</summary>
+    protected virtual string TextToShowAgain => ResultText;
 
     protected override void OnDestroy()
     {

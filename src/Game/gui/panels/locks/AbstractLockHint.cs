@@ -34,6 +34,9 @@ public abstract class AbstractLockHint : Component
     /// <summary>Images of the locked element, greyed while locked.</summary>
     public List<Image> ElementImageList { get; } = [];
 
+    /// <summary>Parts of the locked element the lock stands in for (its captions): hidden while it is locked.</summary>
+    public List<GameObject> HiddenWhileLocked { get; } = [];
+
     /// <summary>The level at which the element unlocks.</summary>
     public abstract int GetMinLevelToUnlock();
 
@@ -61,6 +64,14 @@ public abstract class AbstractLockHint : Component
         for (var i = 0; i < ElementImageList.Count; i++)
         {
             ElementImageList[i].Color = Locked ? Engine.Mathematics.Color.Gray : Engine.Mathematics.Color.White;
+        }
+
+        for (var i = 0; i < HiddenWhileLocked.Count; i++)
+        {
+            if (IsAlive(HiddenWhileLocked[i]))
+            {
+                HiddenWhileLocked[i].SetActive(!Locked);
+            }
         }
 
         _lockedElement?.OnLockStateChanged(Locked);

@@ -172,6 +172,11 @@ public static class TopPanelTemplate
         return card;
     }
 
+    /// <summary>The entry of the coins' word, its forms separated by ";".</summary>
+    public const string CoinsCategory = "Common";
+
+    public const string CoinsLabel = "Coins";
+
     private static OfferPanel BuildOfferPanel(RectTransform content)
     {
         var rect = UiBuilder.Box("OfferPanel", content, Right, new Vector2(-301f, 0f), new Vector2(226f, 62f), new Color(0.5f, 0.14f, 0.42f));
@@ -185,7 +190,10 @@ public static class TopPanelTemplate
         offer.SetCards(BuildCard(cards, "CardA"), BuildCard(cards, "CardB"));
         offer.Cards = cards.GameObject;
         var price = UiBuilder.Button<ButtonController>("PriceButton", rect, new Vector2(1f, 0.5f), new Vector2(-42f, 0f), new Vector2(76f, 46f), PanelColors.SpinGreen, string.Empty, 0f);
-        offer.PriceTextField = UiBuilder.Label("Price", price.Transform, string.Empty, 20f, Color.White);
+        offer.PriceTextField = UiBuilder.PlacedLabel("Price", price.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, 7f), new Vector2(70f, 26f), string.Empty, 20f, Color.White);
+        UiBuilder.WordForNumber<CurrencyLocalizationConnector>(
+            "Currency", price.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, -12f), new Vector2(70f, 16f),
+            CurrencyLocalizationConnector.CurrencyCategory, CurrencyLocalizationConnector.CurrencyLabel, offer.PriceTextField, 12f, Color.White);
         offer.Button = button;
         offer.PlusButton = price;
         return offer;
@@ -209,8 +217,18 @@ public static class TopPanelTemplate
         var rect = UiBuilder.Stretched(typeof(T).Name, card);
         var view = rect.GameObject.AddComponent<T>();
         view.State = state;
-        UiBuilder.PlacedLabel("Caption", rect, new Vector2(0.5f, 1f), new Vector2(0f, -12f), new Vector2(136f, 18f), caption, 15f, PanelColors.Gold);
         view.ValueTextField = UiBuilder.PlacedLabel("Value", rect, new Vector2(0.5f, 0f), new Vector2(0f, 19f), new Vector2(136f, 30f), string.Empty, 26f, Color.White);
+
+        // The coins' caption is the word in the form the amount needs; the others are fixed captions.
+        if (state == ValueState.Coins)
+        {
+            UiBuilder.WordForNumber<DeclensionLocalizationConnector>(
+                "Caption", rect, new Vector2(0.5f, 1f), new Vector2(0f, -12f), new Vector2(136f, 18f), CoinsCategory, CoinsLabel, view.ValueTextField, 15f, PanelColors.Gold);
+        }
+        else
+        {
+            UiBuilder.PlacedLabel("Caption", rect, new Vector2(0.5f, 1f), new Vector2(0f, -12f), new Vector2(136f, 18f), caption, 15f, PanelColors.Gold);
+        }
         rect.GameObject.SetActive(false);
         return view;
     }

@@ -21,14 +21,18 @@ public static class TournamentsPanelTemplate
         var panel = root.GameObject.AddComponent<TournamentsPanel>();
 
         var open = UiBuilder.Button<ButtonController>("ActivatePanelButton", root, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(76f, 150f), TabColor, string.Empty, 0f);
-        UiBuilder.PlacedLabel("Cup", open.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, 30f), new Vector2(70f, 40f), "TOP", 26f, PanelColors.Gold);
-        UiBuilder.PlacedLabel("Title", open.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, -22f), new Vector2(70f, 50f), "TOURNA-\nMENTS", 14f, Color.White);
+        var cup = UiBuilder.PlacedLabel("Cup", open.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, 30f), new Vector2(70f, 40f), "TOP", 26f, PanelColors.Gold);
+        var title = UiBuilder.PlacedLabel("Title", open.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, -22f), new Vector2(70f, 50f), "TOURNA-\nMENTS", 14f, Color.White);
         panel.ActivatePanelButton = open;
         // Over the tab below the unlock level: the level that opens the tournaments.
         var lockRect = UiBuilder.Box(nameof(TournamentLockHint), open.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(76f, 150f), PanelColors.InsetColor);
         var lockHint = lockRect.GameObject.AddComponent<TournamentLockHint>();
         lockHint.LevelText = UiBuilder.PlacedLabel("Level", lockRect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(70f, 60f), string.Empty, 20f, Color.White);
         panel.LockHint = lockHint;
+
+        // The lock's level stands where the captions were: they would show through under it.
+        lockHint.HiddenWhileLocked.Add(cup.GameObject);
+        lockHint.HiddenWhileLocked.Add(title.GameObject);
 
         // A tap on the lock says why it is locked, beside the tab, as the safe's lock does; the next tap elsewhere folds it.
         var lockImage = lockRect.GameObject.GetComponent<Image>()!;

@@ -1,9 +1,9 @@
 namespace SlotClient.Game.Slots.Engine.Effects;
 
-/// <summary>Makes a generated glow breathe: its sprite's opacity swings between two values.</summary>
+/// <summary>Makes a generated glow breathe: the opacity of its sprites (its own and its children's) swings between two values.</summary>
 public sealed class EffectPulse : Component
 {
-    private SpriteRenderer? _renderer;
+    private readonly List<SpriteRenderer> _renderers = [];
     private float _phase;
 
     /// <summary>Swings per second.</summary>
@@ -15,13 +15,13 @@ public sealed class EffectPulse : Component
     /// <summary>The highest opacity.</summary>
     public float MaxAlpha { get; set; } = 1f;
 
-    protected override void Awake() => _renderer = GetComponent<SpriteRenderer>();
+    protected override void Awake() => GameObject.GetComponentsInChildren(_renderers, includeInactive: true);
 
     protected override void OnEnable() => _phase = 0f;
 
     protected override void Update()
     {
-        if (_renderer is null)
+        if (_renderers.Count == 0)
         {
             return;
         }
@@ -33,7 +33,11 @@ public sealed class EffectPulse : Component
         }
 
         var t = 0.5f + (0.5f * MathF.Sin(_phase));
-        var color = _renderer.Color;
-        _renderer.Color = color with { A = MinAlpha + ((MaxAlpha - MinAlpha) * t) };
+        var alpha = MinAlpha + ((MaxAlpha - MinAlpha) * t);
+        for (var i = 0; i < _renderers.Count; i++)
+        {
+            var renderer = _renderers[i];
+            renderer.Color = renderer.Color with { A = alpha };
+        }
     }
 }

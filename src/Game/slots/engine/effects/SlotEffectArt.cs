@@ -15,6 +15,38 @@ public static class SlotEffectArt
     public static Sprite GlowFrame(Color color, int width, int height) =>
         Cached(1, width, height, color, () => PaintGlowFrame(color, width, height));
 
+    /// <summary>
+    /// The same ring as four strips of one texture, top, bottom, left and right, each with the offset of its centre
+    /// from the ring's in pixels: drawn together they show the ring without blending its clear middle.
+    /// </summary>
+    public static IReadOnlyList<(Sprite Sprite, Vector2 Offset)> GlowFrameEdges(Color color, int width, int height)
+    {
+        var whole = GlowFrame(color, width, height);
+        var glow = GlowWidth(width, height);
+
+        // The glow reaches 2.5 glow widths in from the corners and 2 along the sides; a pixel more keeps the seams inside clear pixels.
+        var band = Math.Min(height / 2, (int)MathF.Ceiling(glow * 2.5f) + 2);
+        var side = Math.Min(width / 2, (int)MathF.Ceiling(glow * 2f) + 2);
+        var middle = height - (2 * band);
+        var strips = new List<(Sprite, Vector2)>(4)
+        {
+            (Strip(whole, "top", new Rect(0f, 0f, width, band)), new Vector2(0f, (height - band) * 0.5f)),
+            (Strip(whole, "bottom", new Rect(0f, height - band, width, band)), new Vector2(0f, -(height - band) * 0.5f)),
+        };
+        if (middle > 0)
+        {
+            strips.Add((Strip(whole, "left", new Rect(0f, band, side, middle)), new Vector2(-(width - side) * 0.5f, 0f)));
+            strips.Add((Strip(whole, "right", new Rect(width - side, band, side, middle)), new Vector2((width - side) * 0.5f, 0f)));
+        }
+
+        return strips;
+    }
+
+    private static Sprite Strip(Sprite whole, string part, Rect rect) =>
+        new(whole.Texture, rect, new Vector2(0.5f, 0.5f), whole.PixelsPerUnit, whole.Name + " " + part);
+
+    private static float GlowWidth(int width, int height) => Math.Max(4f, Math.Min(width, height) * 0.06f);
+
     private static Sprite Cached(int kind, int width, int height, Color color, Func<PixelImage> paint)
     {
         lock (Cache)
@@ -63,7 +95,7 @@ public static class SlotEffectArt
     {
         var image = new PixelImage(width, height);
         var pixels = image.Pixels;
-        var glow = Math.Max(4f, Math.Min(width, height) * 0.06f);
+        var glow = GlowWidth(width, height);
         var radius = glow * 1.5f;
         var halfW = (width * 0.5f) - glow;
         var halfH = (height * 0.5f) - glow;

@@ -262,24 +262,34 @@ public static class PlainSlotSceneBuilder
 
         // A warm glow around the reel window while the reels turn.
         var spin = new GameObject("SpinEffect", machine);
-        var spinGlow = spin.AddComponent<SpriteRenderer>();
-        spinGlow.Sprite = SlotEffectArt.GlowFrame(new Color(1f, 0.78f, 0.3f), (int)pixels.X, (int)pixels.Y);
-        spinGlow.SortingOrder = 2;
+        AddGlowEdges(spin.Transform, new Color(1f, 0.78f, 0.3f), (int)pixels.X, (int)pixels.Y, 2);
         spin.AddComponent<EffectPulse>();
         var vfx = new GameObject(nameof(VFXSystem)).AddComponent<VFXSystem>();
         vfx.SpinEffect = spin;
 
         // The free-spin look: a violet glow around the machine; the free spins left are counted on the bottom panel.
         var look = new GameObject("FreeSpinEffect", machine);
-        var lookGlow = look.AddComponent<SpriteRenderer>();
-        lookGlow.Sprite = SlotEffectArt.GlowFrame(new Color(0.75f, 0.45f, 1f), (int)pixels.X + 40, (int)pixels.Y + 40);
-        lookGlow.SortingOrder = 1;
+        AddGlowEdges(look.Transform, new Color(0.75f, 0.45f, 1f), (int)pixels.X + 40, (int)pixels.Y + 40, 1);
         look.AddComponent<EffectPulse>();
         look.SetActive(false);
 
         var system = new GameObject(nameof(FreeSpinSystem)).AddComponent<FreeSpinSystem>();
         system.MachineVFX = look;
         system.NonDimmambleTags.Add(FreeSpinSystem.NonDimmableTag);
+    }
+
+    // A glow as large as the reel window is drawn by its four edges: its clear middle costs no blending.
+    private static void AddGlowEdges(Transform owner, Color color, int width, int height, int sortingOrder)
+    {
+        var edges = SlotEffectArt.GlowFrameEdges(color, width, height);
+        for (var i = 0; i < edges.Count; i++)
+        {
+            var (sprite, offset) = edges[i];
+            var edge = new GameObject("Glow " + sprite.Name, owner).AddComponent<SpriteRenderer>();
+            edge.Sprite = sprite;
+            edge.SortingOrder = sortingOrder;
+            edge.Transform.LocalPosition = new Vector3(offset.X / sprite.PixelsPerUnit, offset.Y / sprite.PixelsPerUnit, 0f);
+        }
     }
 
     private static Icon BuildCell(Transform reel, int number, int cells, SlotThemeDefinition? theme, Dictionary<int, Sprite> sprites, Dictionary<int, Sprite[]> animations, Sprite winFrame)

@@ -17,6 +17,12 @@ public partial class SlotBase
             music.MusicVolume = 1f;
         }
 
+        // The static reference would otherwise keep the whole scene of this visit on the heap until the next slot.
+        if (ReferenceEquals(_instance, this))
+        {
+            _instance = null;
+        }
+
         base.OnDestroy();
     }
 }

@@ -137,6 +137,9 @@ public sealed class SlotSoundController : SoundController<SlotSoundController>
     /// <summary>The landing of a scatter icon after <paramref name="index"/> earlier ones, as <see cref="PlayBonusSound"/>.</summary>
     public void PlayScatterSound(int index, bool isBounds) => PlayLanding(AppearScatters, index, isBounds);
 
+    /// <summary>Whether an extra sound of that name is kept.</summary>
+    public bool HasAdditionalSound(string name) => LastNamed(AdditionalSounds, name) is not null;
+
     /// <summary>The last extra sound of that name, at once or after a delay (then capped at 0.6); an unknown name is logged.</summary>
     public void PlayAdditionalSound(string name, float delay, float volume, float maxVolume)
     {

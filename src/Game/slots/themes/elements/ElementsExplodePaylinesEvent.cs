@@ -14,24 +14,70 @@ public sealed class ElementsExplodePaylinesEvent : CascadeExplodePaylinesEvent<E
     public ElementsExplodePaylinesEvent(List<Payline> paylinesToExplode, Action? callback)
         : base(paylinesToExplode) => _callback = callback;
 
+    private readonly List<ElementsIcon> _cells = [];
+    private readonly List<(ElementsIcon Icon, int Reel, ElementsParticleData Data)> _explosions = [];
+
     public override void StartEvent()
     {
         base.StartEvent();
         ElementsSounds.Play(ElementsClip.IconExplosion);
         if (GraphicsDrawerBase.Current?.ReelGroup is { } group)
         {
+            _explosions.Clear();
             for (var i = 0; i < group.ReelStripes.Count; i++)
             {
                 if (group.ReelStripes[i] is ElementsReelStripe reel)
                 {
                     reel.IsRespin = true;
+                    CollectExplosions(reel, i);
                     reel.SplitTripleIcons();
                 }
+            }
+
+            // Each cell's picture as it stands once split is the one that vanishes.
+            for (var i = 0; i < _explosions.Count; i++)
+            {
+                var (icon, reelId, data) = _explosions[i];
+                icon.Explode(reelId, data);
             }
         }
 
         var callback = _callback;
         _callback = null;
         callback?.Invoke();
+    }
+
+    // The transition of each exploding cell is judged from the tall icon it stands in, before the split.
+    private void CollectExplosions(ElementsReelStripe reel, int reelId)
+    {
+        if (reelId >= IconsToExplode.Length)
+        {
+            return;
+        }
+
+        _cells.Clear();
+        for (var k = 0; k < reel.Icons.Count; k++)
+        {
+            if (reel.Icons[k] is ElementsIcon cell)
+            {
+                _cells.Add(cell);
+            }
+        }
+
+        if (_cells.Count != reel.Icons.Count)
+        {
+            return;
+        }
+
+        var rows = IconsToExplode[reelId];
+        for (var r = 0; r < rows.Count; r++)
+        {
+            var index = reel.InvertIconNum(rows[r] - 1);
+            if (index >= 0 && index < _cells.Count)
+            {
+                var data = new ElementsParticleData(_cells[index].BigIconPosition, ElementsParticleData.SizeOf(_cells, index));
+                _explosions.Add((_cells[index], reelId, data));
+            }
+        }
     }
 }

@@ -1,11 +1,12 @@
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Steps;
 
 namespace SlotClient.Game.Slots.Themes.Elements;
 
 /// <summary>
-/// Opens an Elements free-spins series: the free-spins announcement with the element's name, its glow around the
-/// reels and its jingle; then, once the notifications are gone, the free-spins music.
+/// Opens an Elements free-spins series with the machine's own announcement, decorated for the element, at once and
+/// not queued; then, once the notifications are gone, the element's free-spins music.
 /// </summary>
 public sealed class ElementsFreeSpinEvent(SlotModel slotModel, ElementsFreeSpinsData freespinsData) : FreeSpinsBeginEvent(slotModel)
 {
@@ -14,14 +15,24 @@ public sealed class ElementsFreeSpinEvent(SlotModel slotModel, ElementsFreeSpins
 
     public override void ShowNotification(int freeSpinCount)
     {
-        base.ShowNotification(freeSpinCount);
-        var element = freespinsData.ElementsState;
-        if (element == ElementsState.Normal)
+        if (freespinsData.NotificationTemplate is not { } template)
         {
+            Log.Warning("[ElementsFreeSpinEvent] No free-spins popup template; the common announcement shows instead");
+            base.ShowNotification(freeSpinCount);
             return;
         }
 
-        freespinsData.ParticleControllerAction?.Invoke(element);
-        ElementsSounds.PlayFreeSpins(element);
+        PopupsManager.ShowCustomPopup<ElementsFreeSpinsPopup>(template, freespinsData, Vector3.One, Vector3.Zero, addToQueue: false);
+    }
+
+    public override IEnumerator NextFrame()
+    {
+        while (NotificationsManager.IsShowing())
+        {
+            yield return null;
+        }
+
+        ElementsSounds.PlayFreeSpinsMusic(freespinsData.ElementsState);
+        OnFinish();
     }
 }

@@ -34,6 +34,18 @@ public sealed class ElementsIcon : CascadeIcon
     /// <summary>Set when a cascade exploded the cell.</summary>
     public bool WasExploded { get; set; }
 
+    /// <summary>The cell's explosion: the effect of the explode controller, when the scene has one.</summary>
+    public void Explode(int reelId, ElementsParticleData? particleData)
+    {
+        if (particleData is null)
+        {
+            return;
+        }
+
+        ElementsExplodeController.Instance?.PlayAnimation(this, reelId, particleData);
+        WasExploded = true;
+    }
+
     /// <summary>Whether an id is one of the earth wild's.</summary>
     public static bool IsEarthWild(int id) => id is >= 20 and <= 22;
 

@@ -49,6 +49,9 @@ public sealed partial class ElementsSlot : CascadeSlot
     /// <summary>The element glows around the reels.</summary>
     public ElementsParticlesController? Particles { get; set; }
 
+    /// <summary>The template of the machine's free-spins announcement.</summary>
+    public Template? FreeSpinsPopupTemplate { get; set; }
+
     /// <summary>The ids that may form tall icons.</summary>
     public List<int> TripleIcons { get; } = [1, 2, 3, 4];
 
@@ -101,7 +104,7 @@ public sealed partial class ElementsSlot : CascadeSlot
     public override void AddFreeSpinEvent(bool init)
     {
         GameEventsSystem.AddEvent(new ElementsFillLastProgressBarsEvent(RespinCells));
-        var data = new ElementsFreeSpinsData(ElementsStateHelper.GetElementsState(), Particles is { } particles ? particles.ActivateParticle : null);
+        var data = new ElementsFreeSpinsData(FreeSpinsPopupTemplate, ElementsStateHelper.GetElementsState(), Particles is { } particles ? particles.ActivateParticle : null);
         GameEventsSystem.AddEvent(new ElementsFreeSpinEvent(Model, data));
     }
 
@@ -159,6 +162,7 @@ public sealed partial class ElementsSlot : CascadeSlot
     protected override void SafeStart()
     {
         ElementsSounds.Add(SlotSoundController.Instance);
+        ElementsSounds.AddMusic(SlotMusicController.Instance);
         var reels = Reels();
         for (var i = 0; i < reels.Count; i++)
         {

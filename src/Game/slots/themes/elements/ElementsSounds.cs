@@ -13,6 +13,8 @@ public static class ElementsSounds
 
     private static readonly string[] FreeSpinsNames = ["elements_fs_earth", "elements_fs_water", "elements_fs_fire", "elements_fs_wind"];
 
+    private static readonly string[] FreeSpinsMusicNames = ["elements_fs_music_earth", "elements_fs_music_water", "elements_fs_music_fire", "elements_fs_music_wind"];
+
     /// <summary>Adds the machine's clips to the slot's sound controller.</summary>
     public static void Add(SlotSoundController? sounds)
     {
@@ -32,6 +34,33 @@ public static class ElementsSounds
         }
     }
 
+    /// <summary>Adds the free-spins track of each element to the slot's music.</summary>
+    public static void AddMusic(SlotMusicController? music)
+    {
+        if (music is null)
+        {
+            return;
+        }
+
+        for (var i = 0; i < FreeSpinsMusicNames.Length; i++)
+        {
+            music.AdditionalSounds.Add(new AdditionalMusicInfo(FreeSpinsMusicNames[i], PlaceholderSound.Clip(FreeSpinsMusicNames[i])));
+        }
+    }
+
+    /// <summary>
+    /// The element's free-spins track as the background music; a series without an element changes nothing, not
+    /// even to the common free-spins track.
+    /// </summary>
+    public static void PlayFreeSpinsMusic(ElementsState element)
+    {
+        var index = (int)element - 1;
+        if (index >= 0 && index < FreeSpinsMusicNames.Length)
+        {
+            SlotMusicController.Instance?.PlayAdditionalMusic(FreeSpinsMusicNames[index]);
+        }
+    }
+
     /// <summary>Plays one of the machine's clips; without a sound controller nothing plays.</summary>
     public static void Play(ElementsClip clip)
     {
@@ -42,13 +71,22 @@ public static class ElementsSounds
         }
     }
 
-    /// <summary>The element's free-spins jingle.</summary>
+    /// <summary>The element's free-spins jingle; without it, the common free-spins jingle.</summary>
     public static void PlayFreeSpins(ElementsState element)
     {
         var index = (int)element - 1;
-        if (index >= 0 && index < FreeSpinsNames.Length)
+        if (index < 0 || index >= FreeSpinsNames.Length || SlotSoundController.Instance is not { } sounds)
         {
-            SlotSoundController.Instance?.PlayAdditionalSound(FreeSpinsNames[index], 0f, 1f, SlotSoundController.MaxVolume);
+            return;
+        }
+
+        if (sounds.HasAdditionalSound(FreeSpinsNames[index]))
+        {
+            sounds.PlayAdditionalSound(FreeSpinsNames[index], 0f, 1f, SlotSoundController.MaxVolume);
+        }
+        else
+        {
+            SlotSoundController.PlayNotification(static s => s.FreeSpinsNotification);
         }
     }
 }

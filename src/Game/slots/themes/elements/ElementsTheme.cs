@@ -54,6 +54,8 @@ public static class ElementsTheme
         var backgrounds = BuildBackgrounds(machine);
         slot.RespinCells = BuildRespinCells(machine, backgrounds);
         slot.Particles = BuildParticles(machine, parts.CellSize);
+        slot.FreeSpinsPopupTemplate = ElementsFreeSpinsPopupTemplate.Create(Names, ElementColors, ExpensiveIds);
+        ElementsExplodeTemplate.BuildController(machine, parts.CellSize, slot.RespinCells.LandingFlash?.Transform);
     }
 
     // The element wilds and the tall pictures join the plain icons; a double draws from its lower cell.

@@ -72,6 +72,10 @@ public sealed class TournamentsPanelEndToEndTests : PlayerStateTestBase
         var unlock = Models.User.RestrictModel.TournamentUnlockLevel;
         Assert.False(hint.InfoObject!.ActiveSelf);
 
+        // The lock's level stands alone on the tab: the tab's captions are hidden under it.
+        Assert.Equal(2, hint.HiddenWhileLocked.Count);
+        Assert.All(hint.HiddenWhileLocked, static caption => Assert.False(caption.ActiveSelf));
+
         Click(hint.GameObject);
         Host.Step(2);
 

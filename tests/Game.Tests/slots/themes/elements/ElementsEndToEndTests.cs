@@ -32,13 +32,18 @@ public sealed class ElementsEndToEndTests : CascadeEndToEndTestsBase
         var waterBlocks = 0;
         var otherBlocks = 0;
         var mainElement = ElementsState.Normal;
+        var exploded = 0;
+        var trails = 0;
         SpinToTheEnd(() =>
         {
             var current = GameEventsSystem.Instance!.Get().CurrentEvent;
-            if (current is ElementsExplodePaylinesEvent && !ReferenceEquals(current, seen))
+            if (current is ElementsExplodePaylinesEvent explode && !ReferenceEquals(current, seen))
             {
                 explosions++;
+                exploded += Cells(explode);
             }
+
+            trails = Math.Max(trails, ActiveTrails());
 
             seen = current;
             foreach (var reel in slot.ReelGroup!.ReelStripes)
@@ -56,6 +61,10 @@ public sealed class ElementsEndToEndTests : CascadeEndToEndTestsBase
 
         Assert.Equal(4, Models.Slot.SpinSteps.RealSpinCount);
         Assert.Equal(4, explosions);
+
+        // Every winning cell played its explosion, and trails flew towards the progress circle.
+        Assert.Equal(exploded, ElementsExplodeController.Instance!.Played);
+        Assert.True(trails > 0, "no trail flew to the progress circle");
         Assert.True(tallCells >= 2, "no stacked expensive icons merged into a tall icon");
         Assert.Equal(ElementsState.Water, mainElement);
         Assert.Equal(3, waterBlocks);
@@ -77,6 +86,28 @@ public sealed class ElementsEndToEndTests : CascadeEndToEndTestsBase
     }
 
     protected override bool IsExplodeEvent(GameEvent? gameEvent) => gameEvent is ElementsExplodePaylinesEvent;
+
+    private static int Cells(ElementsExplodePaylinesEvent explode)
+    {
+        var count = 0;
+        foreach (var rows in explode.IconsToExplode)
+        {
+            count += rows.Count;
+        }
+
+        return count;
+    }
+
+    private int ActiveTrails()
+    {
+        var count = 0;
+        foreach (var effect in Host.FindAllWithComponent(typeof(ElementsExplode)))
+        {
+            count += effect.GetComponent<ElementsExplode>()!.Trail is { ActiveInHierarchy: true } ? 1 : 0;
+        }
+
+        return count;
+    }
 
     private static ElementsVerticalRespinCell Column(ElementsRespinCellsController cells, ElementsState state) =>
         cells.VerticalRespinCells.First(c => c.State == state);

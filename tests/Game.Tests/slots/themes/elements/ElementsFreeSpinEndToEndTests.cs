@@ -1,4 +1,5 @@
 using SlotClient.Contracts;
+using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Slots.Engine.Machine;
@@ -7,7 +8,10 @@ using SlotClient.Game.Tests.Slots.Themes.Cascade;
 
 namespace SlotClient.Game.Tests.Slots.Themes.Elements;
 
-/// <summary>Each element's free spins against the local server: the start lights the element, then its wilds play spin after spin.</summary>
+/// <summary>
+/// Each element's free spins against the local server: the machine's own announcement shows the element's decoration
+/// alone and lights the element, its track plays, then its wilds play spin after spin.
+/// </summary>
 public sealed class ElementsFreeSpinEndToEndTests : CascadeThemeServerTestBase
 {
     private readonly ElementsScriptedAnswers _answers;
@@ -18,7 +22,13 @@ public sealed class ElementsFreeSpinEndToEndTests : CascadeThemeServerTestBase
     }
 
     private ElementsFreeSpinEndToEndTests(ElementsScriptedAnswers answers)
-        : base(ElementsTheme.Definition(), answers, "e2e-device-hash-elements-free-spins") => _answers = answers;
+        : base(ElementsTheme.Definition(), answers, "e2e-device-hash-elements-free-spins")
+    {
+        _answers = answers;
+
+        // The frame's music player, which the slot's tracks are handed to.
+        new Engine.Core.GameObject(nameof(CommonMusicController)).AddComponent<CommonMusicController>();
+    }
 
     [Theory]
     [InlineData("terra", ElementsState.Earth)]
@@ -37,6 +47,8 @@ public sealed class ElementsFreeSpinEndToEndTests : CascadeThemeServerTestBase
         var flames = 0;
         var elementWilds = 0;
         var windMoves = 0;
+        var decorations = string.Empty;
+        var music = new HashSet<string>();
         var lastWind = new Dictionary<ElementsWindWildAnim, IconPosition>();
         SpinToTheEnd(() =>
         {
@@ -49,6 +61,17 @@ public sealed class ElementsFreeSpinEndToEndTests : CascadeThemeServerTestBase
             {
                 announced = start.Element;
                 columnFull |= slot.RespinCells!.AllBlocksAreFilled();
+            }
+
+            if (ElementsFreeSpinsPopup.Instance is { } popup && Engine.Core.EngineObject.IsAlive(popup) && popup.Element != ElementsState.Normal)
+            {
+                decorations = string.Join(',', popup.FreespinTypes.ConvertAll(static d => d.ActiveSelf ? "on" : "off"));
+                popup.OnStartClick();
+            }
+
+            if (CommonMusicController.Instance?.BackgroundMusic is { } track)
+            {
+                music.Add(track.Name);
             }
 
             glowing |= slot.Particles!.Active == element;
@@ -69,6 +92,10 @@ public sealed class ElementsFreeSpinEndToEndTests : CascadeThemeServerTestBase
         RunUntil(() => !GlobalSlotMachineState.IsFreeSpinActive.Value && Machine.CanSpin(), 240);
 
         Assert.Equal(element, announced);
+        var shown = (int)element - 1;
+        Assert.Equal(string.Join(',', Enumerable.Range(0, 4).Select(e => e == shown ? "on" : "off")), decorations);
+        Assert.Contains("elements_fs_music_" + element.ToString().ToLowerInvariant(), music);
+        Assert.DoesNotContain("FreeSpinsMusic", music);
         Assert.True(columnFull, "the element's column was not full when the series was announced");
         Assert.True(glowing, "the element's glow never lit");
         Assert.True(elementWilds > 0, "no cell showed the element's wild");

@@ -26,6 +26,12 @@ public sealed class JewelryBonusEndToEndTests : StagedBonusTestBase
     {
         var game = EnterTheBonus();
         var steps = Models.Slot.BonusGame!.gamePlay!;
+
+        // The first stage's hint is typed out letter by letter: part of it first, then the whole line.
+        var hint = game.Hint!.TextLabel!;
+        RunUntil(() => hint.Value.Length > 0, 5);
+        Assert.True(game.Hint.IsTyping, "the hint appeared whole");
+        RunUntil(() => hint.Value == game.MessageList[0], 5);
         var totalBet = Models.Slot.TotalBet;
         int[] taps = [2, 0, 1];
         long shownTotal = 0;

@@ -170,6 +170,15 @@ public sealed class UnderWaterBonusGameEndToEndTests : CascadeBonusTestBase
         Assert.InRange(ripple.CurrentRefractionStrength, ripple.RefractionStrength * 0.9f, ripple.RefractionStrength);
         Assert.InRange(ripple.Params2Parameter.Z, ripple.RefractionStrength * 0.9f, ripple.RefractionStrength);
 
+        // The renderer is handed the wave for its ripple pass; one without the pass (this one) shows the ring instead.
+        Host.Step();
+        var effect = Host.Runtime.Rendering.ScreenEffect!;
+        Assert.Same(ripple.ScreenEffect, effect);
+        Assert.True(effect.Active);
+        Assert.Equal(ripple.Params2Parameter, effect.Params2);
+        Assert.Same(ripple.GradTexture, effect.Gradient);
+        Assert.True(ripple.Wave!.GameObject.ActiveSelf, "a renderer without the ripple pass shows no wave");
+
         Host.StepSeconds(1);
         Assert.InRange(ripple.CurrentReflectionStrength, 0.01f, ripple.ReflectionStrength * 0.9f);
         ripple.Emit(new Vector2(0.5f, 0.5f));
@@ -178,6 +187,8 @@ public sealed class UnderWaterBonusGameEndToEndTests : CascadeBonusTestBase
         Host.StepSeconds(RippleEffect.WaveLifeTime + 0.1);
         Assert.Equal(0f, ripple.CurrentReflectionStrength);
         Assert.Equal(0f, ripple.CurrentRefractionStrength);
+        Assert.False(effect.Active);
+        Assert.False(ripple.Wave.GameObject.ActiveSelf);
     }
 
     [Theory]

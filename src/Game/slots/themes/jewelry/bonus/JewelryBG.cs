@@ -1,3 +1,4 @@
+using SlotClient.Game.Frame.Presentation.Texts;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.BonusGames.Stages;
 using SlotClient.Game.Slots.Themes.Aztecs.Bonus;
@@ -38,13 +39,13 @@ public sealed class JewelryBG : Component
     public Woman? Woman { get; set; }
 
     /// <summary>The hint bubble's text.</summary>
-    public Text? Hint { get; set; }
+    public TypedText? Hint { get; set; }
 
     /// <summary>The hint per stage.</summary>
     public List<string> MessageList { get; } = [];
 
     /// <summary>The closing bubble's text and what it says.</summary>
-    public Text? WinHint { get; set; }
+    public TypedText? WinHint { get; set; }
 
     public string WinMessage { get; set; } = string.Empty;
 
@@ -118,7 +119,7 @@ public sealed class JewelryBG : Component
                 if (WinHint is not null)
                 {
                     WinHint.Transform.Parent?.GameObject.SetActive(true);
-                    WinHint.SetText(WinMessage);
+                    WinHint.ShowText(WinMessage);
                 }
             },
             this);
@@ -249,7 +250,7 @@ public sealed class JewelryBG : Component
         }
 
         Hint.Transform.Parent?.GameObject.SetActive(true);
-        Hint.SetText(_currentStageId >= 0 && _currentStageId < MessageList.Count ? MessageList[_currentStageId] : string.Empty);
+        Hint.ShowText(_currentStageId >= 0 && _currentStageId < MessageList.Count ? MessageList[_currentStageId] : string.Empty);
     }
 
     private void HideHint() => Hint?.Transform.Parent?.GameObject.SetActive(false);

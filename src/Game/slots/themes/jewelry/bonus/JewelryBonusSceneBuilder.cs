@@ -1,4 +1,5 @@
 using SlotClient.Engine.Scenes;
+using SlotClient.Game.Frame.Presentation.Texts;
 using SlotClient.Game.Slots.Engine.BonusGames.Stages;
 using SlotClient.Game.Slots.Themes.Aztecs.Bonus;
 using Color = SlotClient.Engine.Mathematics.Color;
@@ -10,6 +11,9 @@ public static class JewelryBonusSceneBuilder
 {
     /// <summary>Items of each stage.</summary>
     public const int Items = 3;
+
+    /// <summary>Seconds per letter of the woman's typed lines: a line is read out well within the 6 s its bubble shows.</summary>
+    public const float LetterSeconds = 0.06f;
 
     /// <summary>The stages in play order.</summary>
     public static readonly string[] StageNames = ["Dress", "Earrings", "Bag"];
@@ -109,11 +113,14 @@ public static class JewelryBonusSceneBuilder
         return stage;
     }
 
-    private static Text BubbleText(RectTransform canvas, string name, Vector2 position)
+    // The woman's lines are typed out letter by letter in their bubble.
+    private static TypedText BubbleText(RectTransform canvas, string name, Vector2 position)
     {
         var bubble = UiBuilder.Box(name, canvas, new Vector2(0.5f, 0.5f), position, new Vector2(560f, 80f), Bubble);
         var text = UiBuilder.Label("Text", bubble, string.Empty, 30f, Ink);
+        var typed = text.GameObject.AddComponent<TypedText>();
+        typed.PrintDelay = LetterSeconds;
         bubble.GameObject.SetActive(false);
-        return text;
+        return typed;
     }
 }

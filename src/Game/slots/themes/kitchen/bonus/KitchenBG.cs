@@ -1,3 +1,4 @@
+using SlotClient.Game.Frame.Effects;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.BonusGames.Stages;
 
@@ -72,7 +73,7 @@ public sealed class KitchenBG : BonusGameBase
     public Func<Transform, VegetableHit>? MissHit { get; set; }
 
     /// <summary>The tappable table area.</summary>
-    public Button? TableClickableArea { get; set; }
+    public ClickListenerObject? TableClickableArea { get; set; }
 
     /// <summary>A vegetable is in the air and can be cut.</summary>
     public bool IsVegetableFlying { get; private set; }
@@ -213,7 +214,10 @@ public sealed class KitchenBG : BonusGameBase
             return;
         }
 
-        TableClickableArea?.OnClick.AddListener(_onTableClick);
+        if (TableClickableArea is not null)
+        {
+            TableClickableArea.OnClick += _onTableClick;
+        }
         _stepList.Clear();
         foreach (var play in ModelContainer.Instance!.Slot.BonusGame!.gamePlay!)
         {
@@ -225,7 +229,10 @@ public sealed class KitchenBG : BonusGameBase
 
     protected override void OnDestroy()
     {
-        TableClickableArea?.OnClick.RemoveListener(_onTableClick);
+        if (TableClickableArea is not null)
+        {
+            TableClickableArea.OnClick -= _onTableClick;
+        }
         base.OnDestroy();
     }
 

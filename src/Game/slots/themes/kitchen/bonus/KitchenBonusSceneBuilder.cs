@@ -1,3 +1,4 @@
+using SlotClient.Game.Frame.Effects;
 using SlotClient.Game.Slots.Engine.BonusGames.Stages;
 
 namespace SlotClient.Game.Slots.Themes.Kitchen.Bonus;
@@ -35,7 +36,8 @@ public static class KitchenBonusSceneBuilder
 
         var table = UiBuilder.Placed(TableName, canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, -60f), new Vector2(1160f, 560f));
         table.GameObject.AddComponent<Image>().Sprite = PlaceholderArt.Panel(1160, 560, Wood);
-        stage.TableClickableArea = table.GameObject.AddComponent<Button>();
+        // A press on the table cuts at once, as a knife would: the table answers the press, not the release.
+        stage.TableClickableArea = table.GameObject.AddComponent<ClickListenerObject>();
         UiBuilder.PlacedLabel("Hint", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(900f, 50f), "TAP THE TABLE TO CUT A FLYING VEGETABLE", 30f, UiBuilder.LabelColor);
 
         var rows = (Spots + Columns - 1) / Columns;

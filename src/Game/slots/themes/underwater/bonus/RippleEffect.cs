@@ -1,10 +1,10 @@
 namespace SlotClient.Game.Slots.Themes.UnderWater.Bonus;
 
 /// <summary>
-/// The ripple a tap sends over the sea. It keeps the wave's parameters as a refraction pass reads them: the drop,
-/// the reflection colour, the two parameter vectors and the wave profile as a 2048 × 1 texture. The renderer has no
-/// picture pass to feed them to, so the window shows the wave as a ring spreading from the drop and fading with
-/// the strengths; headless nothing is drawn.
+/// The ripple a tap sends over the sea: the drop, the reflection colour, the two parameter vectors and the wave
+/// profile as a 2048 × 1 texture go to the renderer's ripple pass, which bends the whole picture along the wave. A
+/// renderer without that pass (headless) shows the wave as a ring spreading from the drop and fading with the
+/// strengths.
 /// </summary>
 public sealed class RippleEffect : Component
 {
@@ -25,6 +25,7 @@ public sealed class RippleEffect : Component
     public const int GradientWidth = 2048;
 
     private readonly Droplet[] _droplets = [new Droplet()];
+    private readonly RippleScreenEffect _screenEffect = new();
     private readonly Action<float> _setRefraction;
     private readonly Action<float> _setReflection;
     private float _refractionStrength;
@@ -54,7 +55,10 @@ public sealed class RippleEffect : Component
     /// <summary>Viewport widths the wave front travels a second.</summary>
     public float WaveSpeed { get; set; } = 1.25f;
 
-    /// <summary>The ring the window shows the wave with; set by the scene, hidden while no wave runs.</summary>
+    /// <summary>What the renderer's ripple pass is given each frame.</summary>
+    public RippleScreenEffect ScreenEffect => _screenEffect;
+
+    /// <summary>The ring a renderer without the ripple pass shows the wave with; set by the scene, hidden while no wave runs.</summary>
     public Image? Wave { get; set; }
 
     /// <summary>The wave profile as the refraction pass samples it, one alpha value per pixel.</summary>
@@ -98,6 +102,17 @@ public sealed class RippleEffect : Component
 
     protected override void Awake() => Wake();
 
+    protected override void OnEnable() => EngineRuntime.Current.Rendering.ScreenEffect = _screenEffect;
+
+    protected override void OnDisable()
+    {
+        _screenEffect.Active = false;
+        if (EngineRuntime.TryCurrent is { } runtime && ReferenceEquals(runtime.Rendering.ScreenEffect, _screenEffect))
+        {
+            runtime.Rendering.ScreenEffect = null;
+        }
+    }
+
     protected override void Update()
     {
         var delta = Time.DeltaTime;
@@ -107,7 +122,11 @@ public sealed class RippleEffect : Component
         }
 
         UpdateShaderParameters();
-        ShowWave();
+        var drop = _droplets[0];
+        var strength = _reflectionStrengthStartValue <= 0f ? 0f : _reflectionStrength / _reflectionStrengthStartValue;
+        var running = strength > 0.001f && drop.Time < WaveLifeTime;
+        _screenEffect.Active = running;
+        ShowWave(running && !EngineRuntime.Current.Backend.Renderer.DrawsScreenEffects, strength);
     }
 
     protected override void OnDestroy()
@@ -150,9 +169,14 @@ public sealed class RippleEffect : Component
         Drop1Parameter = _droplets[0].MakeShaderParameter(aspect);
         Params1Parameter = new Vector4(aspect, 1f, 1f / WaveSpeed, 0f);
         Params2Parameter = new Vector4(1f, 1f / aspect, _refractionStrength, _reflectionStrength);
+        _screenEffect.Drop = Drop1Parameter;
+        _screenEffect.Params1 = Params1Parameter;
+        _screenEffect.Params2 = Params2Parameter;
+        _screenEffect.Reflection = ReflectionColor;
+        _screenEffect.Gradient = GradTexture;
     }
 
-    private void ShowWave()
+    private void ShowWave(bool visible, float strength)
     {
         if (Wave is not { } wave)
         {
@@ -160,8 +184,6 @@ public sealed class RippleEffect : Component
         }
 
         var drop = _droplets[0];
-        var strength = _reflectionStrengthStartValue <= 0f ? 0f : _reflectionStrength / _reflectionStrengthStartValue;
-        var visible = strength > 0.001f && drop.Time < WaveLifeTime;
         if (wave.GameObject.ActiveSelf != visible)
         {
             wave.GameObject.SetActive(visible);
