@@ -20,18 +20,7 @@ internal static class MagicBonusRecord
         bets = Math.Max(Keys, bets);
 
         // Each key gets one total bet, the rest is spread at random so the chests differ in size.
-        var values = new long[Keys];
-        Array.Fill(values, 1L);
-        var rest = bets - Keys;
-        for (var i = 0; i < Keys - 1 && rest > 0; i++)
-        {
-            var share = random.NextInt64(0, rest + 1);
-            values[i] += share;
-            rest -= share;
-        }
-
-        values[Keys - 1] += rest;
-        random.Shuffle(values);
+        var values = WholeBetsSplit.Spread(bets, Keys, random);
 
         // Three prize sizes: the steps' own, and where two steps are alike, sizes next to them.
         var sizes = new SortedSet<long>(values);
