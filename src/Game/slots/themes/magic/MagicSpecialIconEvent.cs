@@ -105,7 +105,7 @@ public sealed class MagicSpecialIconEvent : GameEvent
 
         if (_cachedIcons.Count > 0)
         {
-            Log.Info("[MagicSpecialIconEvent] Opening " + _cachedIcons.Count.ToString(CultureInfo.InvariantCulture) + " chests");
+            Log.Info("[MagicSpecialIconEvent] Chests opening: " + _cachedIcons.Count.ToString(CultureInfo.InvariantCulture));
             _waitingForChests = true;
             for (var i = 0; i < _cachedIcons.Count; i++)
             {
