@@ -132,8 +132,8 @@ public static class MagicFSPopupBuilder
         row.ActiveBacking = lit.GameObject;
         row.GamesNumActiveMLTF = RowLabel("GamesActive", place, -110f, Gold);
         row.GamesNumInactiveMLTF = RowLabel("GamesInactive", place, -110f, Dim);
-        row.MultActiveMLTF = RowLabel("MultActive", place, -50f, Color.White);
-        row.MultInactiveMLTF = RowLabel("MultInactive", place, -50f, Dim);
+        row.MultActiveMLTF = MultiplierLabel("MultActive", place, Color.White);
+        row.MultInactiveMLTF = MultiplierLabel("MultInactive", place, Dim);
         for (var m = 0; m < row.ProgressBalloons.Length; m++)
         {
             var slot = UiBuilder.Placed("Mark " + m.ToString(CultureInfo.InvariantCulture), place, new Vector2(0.5f, 0.5f), new Vector2(30f + (m * 50f), 0f), new Vector2(46f, 46f));
@@ -151,6 +151,16 @@ public static class MagicFSPopupBuilder
         row.WildMark = wild;
         row.IsActive = false;
         return row;
+    }
+
+    // The multiplier's text carries its own sizes, drawn at a half.
+    private static Text MultiplierLabel(string name, Transform parent, Color color)
+    {
+        var label = UiBuilder.PlacedLabel(name, parent, new Vector2(0.5f, 0.5f), new Vector2(-50f, 0f), new Vector2(180f, 112f), string.Empty, 60f, color);
+        label.RichText = true;
+        label.RaycastTarget = false;
+        label.Transform.LocalScale = Vector3.One * 0.5f;
+        return label;
     }
 
     private static Text RowLabel(string name, Transform parent, float x, Color color)
