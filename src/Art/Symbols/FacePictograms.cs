@@ -50,6 +50,7 @@ internal static class FacePictograms
         ["hero"] = new(0xF0C8A0, 0x111111, "short", "none", "mask", "grin", "cape", 0xD62828, 0x2B6CB0),
         ["heroine"] = new(0xF0C8A0, 0xE07A2A, "long", "none", "mask", "lips", "cape", 0x2B6CB0, 0xF2C14E),
         ["giant"] = new(0x8A9AB0, 0x4A3A2A, "wild", "none", "angry", "grin", "horn", 0, 0),
+        ["titan"] = new(0xD9A06B, 0xE8C05A, "short", "greek", "mask", "grin", "cape", 0x2EAA5A, 0xF2C14E),
         ["wizard"] = new(0xF0C8A0, 0xE8E8E8, "long", "wizard", "normal", "beard", "none", 0x3A2A8A, 0xF2C14E),
         ["magician"] = new(0xF0C8A0, 0x111111, "short", "tophat", "normal", "moustache_long", "bowtie", 0x1B1B2A, 0xC0392B),
         ["cupid"] = new(0xF8D0B8, 0xF2D06B, "curly", "none", "closed", "smile", "wings", 0xFFFFFF, 0xFF5E8A),

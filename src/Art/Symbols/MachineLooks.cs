@@ -104,7 +104,7 @@ internal static class MachineLooks
         yield return M("underwater", Palette(0x1A7AC0, 0x062A5A, 0x9AF0FF, 0x3AE0C0, 60f), L(2.4f, true, Round, width: 1.05f, hollow: true), T(34f, 4f, Waves, Cloud), B(3f, 0x041428, false, 0.55f),
             "trident", "pearl_shell", "seahorse", ["face_mermaid", "octopus", "animal_koi_blue", "crab"], "starfish");
         yield return M("heroes", Palette(0x2A4AC0, 0x0A1A5A, 0xFFE03A, 0xE02A2A, 60f), L(3.6f, false, Square, slant: 0.14f, width: 1.1f), T(12f, 6f, Rays, Burst), B(4f, 0x000010, true, 0.35f),
-            "hero_emblem", "hammer_hero", "fist", ["face_hero", "face_heroine", "face_giant", "shield_hero"], "cape");
+            "hero_emblem", "hammer_hero", "fist", ["face_hero", "face_heroine", "face_titan", "shield_hero"], "bolt");
         yield return M("alcohol", Palette(0x5A2A1A, 0x1A0804, 0xD8B070, 0xFF8A2A, 40f), L(2.4f, true, Flat, slant: 0.08f, serif: true), T(10f, 5f, Grid, Ticket), B(3f, 0x140602, false, 0.5f),
             "champagne", "barrel", "cocktail_martini", ["bottle_whisky", "bottle_wine", "glass_wine", "shot_glasses"], "ice_bucket");
         yield return M("bowling", Palette(0x6A2AA8, 0x200A40, 0xFFFFFF, 0xFF5A3A, 70f), L(3.4f, true, Round, width: 1.2f), T(20f, 5f, Dots, Ticket), B(3.5f, 0x10041A, false, 0.5f),

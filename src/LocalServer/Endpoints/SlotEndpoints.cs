@@ -22,6 +22,8 @@ internal static class SlotEndpoints
     public const string NotEnoughCoinsMessage = "Not enough coins";
     public const string NoBonusGameMessage = "No bonus game to play";
     public const string InvalidSpinIdMessage = "Invalid spin id";
+    public const string NoChoiceMessage = "No such choice to make";
+    public const string ChoicePendingMessage = "Make your choice first";
 
     /// <summary>
     /// Optional form field naming one spin: a spin sent again with the same id gets the first answer and is charged once.
@@ -38,16 +40,40 @@ internal static class SlotEndpoints
         game.MapPlayerRequest("slot/jackpot", server, request => Answer.Ok(new JsonObject { ["jackpot"] = JackpotSection.Build(request.UnixTime) }));
         foreach (var choice in ChoiceSlots)
         {
-            game.MapPlayerRequest("slot/" + choice + "/state", server, _ => Answer.Ok(new JsonObject
-            {
-                ["slot"] = SlotSection.Node(new Contracts.Slots.SlotMapper { slotName = choice, realName = choice }),
-            }));
+            game.MapPlayerRequest("slot/" + choice + "/state", server, request => ChoiceState(request, choice));
         }
 
         game.MapPlayerRequest("slot/{slot}/state", server, State);
         game.MapPlayerRequest("slot/{slot}/spin/{bet}/{booster}", server, Spin);
         game.MapPlayerRequest("slot/{slot}/bonusgame", server, BonusGame);
-        game.MapPlayerRequest("slot/{slot}/input/{value}", server, State);
+        game.MapPlayerRequest("slot/{slot}/input/{value}", server, Input);
+    }
+
+    // A machine that makes its player choose offers its choice here and answers its state; a choice screen of a
+    // machine that makes none answers a slot record without state.
+    private static async Task<Answer> ChoiceState(PlayerRequest request, string choice)
+    {
+        var server = request.Server;
+        var slotName = choice.EndsWith("-choose", StringComparison.Ordinal) ? choice[..^"-choose".Length] : choice;
+        var slot = server.SlotGame.Find(slotName);
+        if (slot is null || !server.SlotGame.TakesInput(slot))
+        {
+            return Answer.Ok(new JsonObject
+            {
+                ["slot"] = SlotSection.Node(new Contracts.Slots.SlotMapper { slotName = choice, realName = choice }),
+            });
+        }
+
+        await server.Store.WriteAsync(store =>
+        {
+            if (server.SlotGame.OfferInput(slot, SlotSessionStore.Load(store, server, slot, request.Player.Id)) is { } offered)
+            {
+                SlotSessionStore.Save(store, slot, request.Player.Id, offered);
+            }
+
+            return true;
+        });
+        return await State(request, slot);
     }
 
     private static Answer List(PlayerRequest request) => Answer.Ok(new JsonObject
@@ -58,8 +84,9 @@ internal static class SlotEndpoints
         ["themeList"] = request.Server.Store.Read(store => ThemeSection.Build(store, request.UnixTime, request.Player.Id)),
     });
 
-    // Also the answer to a player's in-slot input: the built-in slots take no choices, so the input changes nothing.
-    private static async Task<Answer> State(PlayerRequest request)
+    // A player's choice in a machine that takes choices: only while one is pending for him, only one of the values
+    // offered, and only once; the answer is the slot's state after it. A machine that takes none answers its state.
+    private static async Task<Answer> Input(PlayerRequest request)
     {
         var server = request.Server;
         var slot = server.SlotGame.Find(request.RouteValue("slot") ?? string.Empty);
@@ -68,6 +95,30 @@ internal static class SlotEndpoints
             return Answer.Fail(UnknownSlotMessage);
         }
 
+        if (!server.SlotGame.TakesInput(slot))
+        {
+            return await State(request);
+        }
+
+        var value = request.RouteValue("value") ?? string.Empty;
+        var taken = await server.Store.WriteAsync(store =>
+        {
+            var text = SlotSessionRows.Load(store, request.Player.Id, slot.Name);
+            var next = server.SlotGame.TakeInput(slot, SlotSessionStore.FromText(server, slot, text), value);
+            return next is not null && SlotSessionRows.Replace(store, request.Player.Id, slot.Name, text, SlotSessionStore.ToText(next));
+        });
+        return taken ? await State(request) : Answer.Fail(NoChoiceMessage);
+    }
+
+    private static async Task<Answer> State(PlayerRequest request)
+    {
+        var slot = request.Server.SlotGame.Find(request.RouteValue("slot") ?? string.Empty);
+        return slot is null ? Answer.Fail(UnknownSlotMessage) : await State(request, slot);
+    }
+
+    private static async Task<Answer> State(PlayerRequest request, SlotDefinition slot)
+    {
+        var server = request.Server;
         // The day's quest pack is made on the first look at the slot, so this is a write.
         var (level, session, quests) = await server.Store.WriteAsync(store =>
         {
@@ -147,6 +198,11 @@ internal static class SlotEndpoints
         }
 
         var session = SlotSessionStore.FromText(server, slot, start.SessionText);
+        if (game.AwaitsInput(slot, session))
+        {
+            return Answer.Fail(ChoicePendingMessage);
+        }
+
         // Free spins play at the bet that won them, whatever bet the path names.
         var free = session.FreeSpins > 0;
         var spinBet = free ? session.LastBet : bet;

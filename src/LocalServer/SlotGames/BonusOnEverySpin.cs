@@ -57,11 +57,20 @@ internal sealed class BonusOnEverySpin(ISlotThemeGame inner) : ISlotThemeGame
         }
 
         var spin = SpinEngine.Resolve(slot, PayTable.For(slot.Family), inner is UnderWater.UnderWaterThemeGame ? TallBonusWindow : BonusWindow, [0, 0, 0, 0, 0], betPerLine, PayLines.Count, 1, freeSpin: false, random);
-        return SpinOutcomes.From(spin, session, null);
+        // A machine whose player makes choices keeps them (and what they run) across the bonus spin.
+        return SpinOutcomes.From(spin, session, inner.TakesInput ? session.Extra : null);
     }
 
     public BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>
         inner.PlayBonusGame(slot, session, betPerLine, random);
 
     public MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) => inner.Mechanics(slot, session);
+
+    public bool TakesInput => inner.TakesInput;
+
+    public bool AwaitsInput(SlotSession session) => inner.AwaitsInput(session);
+
+    public SlotSession? TakeInput(SlotDefinition slot, SlotSession session, string value) => inner.TakeInput(slot, session, value);
+
+    public SlotSession? OfferInput(SlotDefinition slot, SlotSession session) => inner.OfferInput(slot, session);
 }

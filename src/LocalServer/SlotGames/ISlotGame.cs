@@ -36,4 +36,16 @@ internal interface ISlotGame
 
     /// <summary>Theme-specific extras of the state, or null for a slot without any.</summary>
     MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session);
+
+    /// <summary>The slot takes a player's choices through the input request, as <see cref="ISlotThemeGame.TakesInput"/>.</summary>
+    bool TakesInput(SlotDefinition slot) => false;
+
+    /// <summary>A choice is pending in the slot, as <see cref="ISlotThemeGame.AwaitsInput"/>.</summary>
+    bool AwaitsInput(SlotDefinition slot, SlotSession session) => false;
+
+    /// <summary>The session after the player's choice, as <see cref="ISlotThemeGame.TakeInput"/>.</summary>
+    SlotSession? TakeInput(SlotDefinition slot, SlotSession session, string value) => null;
+
+    /// <summary>The session with a choice offered, as <see cref="ISlotThemeGame.OfferInput"/>.</summary>
+    SlotSession? OfferInput(SlotDefinition slot, SlotSession session) => null;
 }

@@ -18,4 +18,22 @@ internal interface ISlotThemeGame
 
     /// <summary>The theme's extras of the state (locked icons and the like), or null.</summary>
     MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session);
+
+    /// <summary>The machine takes a player's choices through the input request; one that takes none answers its state.</summary>
+    bool TakesInput => false;
+
+    /// <summary>A choice is pending: no spin is played until it is made.</summary>
+    bool AwaitsInput(SlotSession session) => false;
+
+    /// <summary>
+    /// The session after the player's choice <paramref name="value"/>, or null when no choice is pending or the value is
+    /// none of those offered; a choice is taken once.
+    /// </summary>
+    SlotSession? TakeInput(SlotDefinition slot, SlotSession session, string value) => null;
+
+    /// <summary>
+    /// The session with a choice offered, when the machine's choice screen is asked for (a team to join), or null when
+    /// it offers none now (free spins or a bonus game pending, or a machine whose choices come from its spins).
+    /// </summary>
+    SlotSession? OfferInput(SlotDefinition slot, SlotSession session) => null;
 }

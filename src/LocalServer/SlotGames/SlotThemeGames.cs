@@ -2,8 +2,10 @@ using SlotClient.LocalServer.SlotGames.Aztecs;
 using SlotClient.LocalServer.SlotGames.Dogs;
 using SlotClient.LocalServer.SlotGames.Egypt;
 using SlotClient.LocalServer.SlotGames.Elements;
+using SlotClient.LocalServer.SlotGames.Heroes;
 using SlotClient.LocalServer.SlotGames.Kitchen;
 using SlotClient.LocalServer.SlotGames.Magic;
+using SlotClient.LocalServer.SlotGames.Ninja;
 using SlotClient.LocalServer.SlotGames.Odissey;
 using SlotClient.LocalServer.SlotGames.Pirates;
 using SlotClient.LocalServer.SlotGames.TallSymbols;
@@ -28,6 +30,8 @@ internal static class SlotThemeGames
         new UnderWaterThemeGame(),
         new KitchenThemeGame(),
         new OdisseyThemeGame(),
+        new HeroesThemeGame(),
+        new NinjaThemeGame(),
         new MagicThemeGame(),
     ];
 }

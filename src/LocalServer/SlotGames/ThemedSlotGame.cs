@@ -36,4 +36,15 @@ internal sealed class ThemedSlotGame : ISlotGame
 
     public MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) =>
         _themes.TryGetValue(slot.Name, out var theme) ? theme.Mechanics(slot, session) : _inner.Mechanics(slot, session);
+
+    public bool TakesInput(SlotDefinition slot) => _themes.TryGetValue(slot.Name, out var theme) ? theme.TakesInput : _inner.TakesInput(slot);
+
+    public bool AwaitsInput(SlotDefinition slot, SlotSession session) =>
+        _themes.TryGetValue(slot.Name, out var theme) ? theme.AwaitsInput(session) : _inner.AwaitsInput(slot, session);
+
+    public SlotSession? TakeInput(SlotDefinition slot, SlotSession session, string value) =>
+        _themes.TryGetValue(slot.Name, out var theme) ? theme.TakeInput(slot, session, value) : _inner.TakeInput(slot, session, value);
+
+    public SlotSession? OfferInput(SlotDefinition slot, SlotSession session) =>
+        _themes.TryGetValue(slot.Name, out var theme) ? theme.OfferInput(slot, session) : _inner.OfferInput(slot, session);
 }

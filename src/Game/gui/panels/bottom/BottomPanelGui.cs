@@ -356,7 +356,9 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer, ISlot
         GameCanvas.Instance?.GetCoinsFlyPath()?.GetComponent<BaseFlyObject>()?.GetPath()?.SpawnParticles(CoinsFlyCount);
         if (ModelContainer.Instance is { } models)
         {
-            BalanceService.Instance?.AddDelayedCoins(BalanceOpType.Synchronize, models.User.Balance.Value, 1f, 2f, Ease.Linear);
+            // A machine that pays part of the answer in its own presentation keeps that part back until then.
+            var heldBack = Math.Max(0, SlotBase.Instance?.BalanceHeldBack ?? 0);
+            BalanceService.Instance?.AddDelayedCoins(BalanceOpType.Synchronize, models.User.Balance.Value - heldBack, 1f, 2f, Ease.Linear);
         }
 
         Log.Debug("[BottomPanelGui] Coins fly: " + CoinsFlyCount.ToString(System.Globalization.CultureInfo.InvariantCulture));

@@ -46,6 +46,22 @@ public static class SlotNotificationTemplates
         AppearingTemplate.RegisterPopup<ScatterPopup>(registry, FillScatter);
     }
 
+    /// <summary>Registers a theme's own high-win notification, built as the engine's big, mega and huge ones.</summary>
+    public static void RegisterThemeHighWin<T>(ResourceRegistry registry, Color color)
+        where T : HighWinNotificationBase<T>, new()
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        RegisterHighWin<T>(registry, color);
+    }
+
+    /// <summary>Registers a theme's own bonus-game announcement, built as the engine's.</summary>
+    public static void RegisterThemeBonusGame<T>(ResourceRegistry registry, Color color)
+        where T : Notification<T>, new()
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        RegisterPlain<T>(registry, color, BonusHoldSeconds);
+    }
+
     /// <summary>The animator of a notification: grow in, hold (hiding on leaving it), rest, shrink out on "Hide".</summary>
     public static AnimatorController CreateNotificationController(float holdSeconds)
     {

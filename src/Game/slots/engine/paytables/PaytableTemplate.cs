@@ -22,6 +22,9 @@ public static class PaytableTemplate
     private static readonly Color BackColor = new(0.3f, 0.7f, 0.4f);
     private static readonly Color CellColor = new(0.12f, 0.08f, 0.24f, 0.85f);
 
+    /// <summary>A themed machine's own pages, by slot name, shown after the common ones; the theme adds its builder when it registers.</summary>
+    public static Dictionary<string, Func<RectTransform, GameObject>> ThemePages { get; } = new(StringComparer.Ordinal);
+
     public static void Register(ResourceRegistry registry)
     {
         ArgumentNullException.ThrowIfNull(registry);
@@ -42,6 +45,11 @@ public static class PaytableTemplate
         popup.Pages.Add(SymbolsPage(content, sprites, slot));
         popup.Pages.Add(WildPage(content, sprites, slot));
         popup.Pages.Add(LinesPage(content));
+        if (ThemePages.TryGetValue(slot, out var themePage))
+        {
+            popup.Pages.Add(themePage(content));
+        }
+
         popup.JackpotPage = JackpotPage(content);
         popup.JackpotPage.SetActive(false);
 

@@ -1,0 +1,52 @@
+namespace SlotClient.Game.Slots.Themes.Heroes.Bonus;
+
+/// <summary>One hero before a giant: the player picks one; the others show what they would have won, then fade.</summary>
+public sealed class HeroesPers : Component
+{
+    public const float FadeTime = 1f;
+    public const float MaxAlfa = 1f;
+    public const float MinAlfa = 0f;
+
+    /// <summary>The hero's picture, also what a tap picks.</summary>
+    public Image? HeroSprite { get; set; }
+
+    /// <summary>The coin under the hero's value.</summary>
+    public Image? Coin { get; set; }
+
+    /// <summary>What the hero won or would have won.</summary>
+    public Text? WinCount { get; set; }
+
+    /// <summary>The value the hero shows, or -1 before it shows one.</summary>
+    public long ShownValue { get; private set; } = -1;
+
+    /// <summary>The hero, its coin and its label fade out.</summary>
+    public void HideHero()
+    {
+        HeroSprite?.TweenFade(MinAlfa, FadeTime).SetLink(this);
+        Coin?.TweenFade(MinAlfa, FadeTime).SetLink(this);
+        WinCount?.TweenFade(MinAlfa, FadeTime).SetLink(this);
+    }
+
+    /// <summary>The hero fades in.</summary>
+    public void ShowHero() => HeroSprite?.TweenFade(MaxAlfa, FadeTime).SetLink(this);
+
+    /// <summary>The hero shows a value, shortened from a million.</summary>
+    public void ShowHeroValue(long value)
+    {
+        ShownValue = value;
+        ShowValue(Coin, WinCount, value);
+    }
+
+    /// <summary>A coin and its label showing a value, shortened from a million, as heroes and giants show their wins.</summary>
+    public static void ShowValue(Image? coin, Text? label, long value)
+    {
+        coin?.GameObject.SetActive(true);
+        if (label is not null)
+        {
+            label.GameObject.SetActive(true);
+            label.SetText(WinFormatHelper.Format(value, true, WinFormatHelper.ShortenMinValue));
+        }
+    }
+
+    public static float GetFadeTime() => FadeTime;
+}

@@ -1,0 +1,258 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace SlotClient.LocalServer.SlotGames.Heroes;
+
+/// <summary>
+/// The Heroes machine's answers. Outside free spins power icons (icon 10) land on the reels and are counted; a full
+/// count grants power spins, paid spins on which a line of a hero (icons 1 to 3) pays twice and a line with a wild
+/// three times. Free spins won wait for the player's choice of hero, each hero offering its own number of spins; on
+/// every free spin the chosen hero's cells turn wild, sent as a second step after the window as it landed.
+/// </summary>
+internal sealed class HeroesThemeGame : SlotThemeGameBase, ISlotThemeGame
+{
+    /// <summary>The free-spin count that tells the client a hero must be chosen first.</summary>
+    public const int ChoiceSign = 99;
+
+    /// <summary>The power icon's id.</summary>
+    public const int PowerIcon = 10;
+
+    /// <summary>Power icons collected for a run of power spins.</summary>
+    public const int PowerIconsNeeded = 60;
+
+    /// <summary>Power spins a full count grants.</summary>
+    public const int PowerSpinsGranted = 3;
+
+    /// <summary>Chance that a reel of a paid spin outside power spins shows a power icon; measured for a return of about 95 %.</summary>
+    public const double PowerIconChance = 0.1;
+
+    /// <summary>A hero's line pays this many times over during power spins.</summary>
+    public const int HeroLineFactor = 2;
+
+    /// <summary>A line holding a wild pays this many times over during power spins.</summary>
+    public const int WildLineFactor = 3;
+
+    /// <summary>The heroes offered, by the symbol id that turns wild; each offers as many spins as make its series worth about the same.</summary>
+    public static readonly IReadOnlyList<int> Heroes = [1, 2, 3];
+
+    private static readonly double[] OfferShares = [0.6, 0.6, 0.4];
+
+    private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
+
+    public override string SlotName => "heroes";
+
+    protected override IRespinFeature? Respins => null;
+
+    /// <summary>The hero ids offered for <paramref name="freeSpins"/> spins won, each with its own number of spins.</summary>
+    public static Dictionary<string, int> Offer(int freeSpins)
+    {
+        var offer = new Dictionary<string, int>(Heroes.Count, StringComparer.Ordinal);
+        for (var i = 0; i < Heroes.Count; i++)
+        {
+            offer[Heroes[i].ToString(CultureInfo.InvariantCulture)] = Math.Max(1, (int)Math.Ceiling(freeSpins * OfferShares[i]));
+        }
+
+        return offer;
+    }
+
+    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    {
+        ArgumentNullException.ThrowIfNull(slot);
+        ArgumentNullException.ThrowIfNull(session);
+        var state = State(session);
+        return session.FreeSpins > 0 ? FreeSpin(slot, session, state, betPerLine, random) : PaidSpin(slot, session, state, betPerLine, random);
+    }
+
+    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    {
+        var drawn = base.PlayBonusGame(slot, session, betPerLine, random);
+        var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
+        var game = HeroesBonusRecord.Build(drawn.Win / totalBet, random);
+        return drawn with { Game = game, Win = checked((long)(game.multiplier * totalBet)) };
+    }
+
+    public override MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) => State(session);
+
+    public bool TakesInput => true;
+
+    public bool AwaitsInput(SlotSession session)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        return session.FreeSpins == ChoiceSign && State(session).freeSpinsCount is { Count: > 0 };
+    }
+
+    /// <summary>The hero chosen while the choice is pending: its free spins start; any other value, or a second choice, is refused.</summary>
+    public SlotSession? TakeInput(SlotDefinition slot, SlotSession session, string value)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        var state = State(session);
+        if (!AwaitsInput(session) || value is null || state.freeSpinsCount is not { } offer || !offer.TryGetValue(value, out var spins) || spins < 1
+            || !int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var hero))
+        {
+            return null;
+        }
+
+        state.userInput = hero;
+        state.freeSpinsCount = null;
+        return session with { FreeSpins = spins, FreeSpinsTotal = spins, Extra = Text(state) };
+    }
+
+    private static SpinOutcome PaidSpin(SlotDefinition slot, SlotSession session, MechanicsMapper state, long bet, Random random)
+    {
+        var power = state.powerSpins > 0;
+        var drawn = SpinEngine.Spin(slot, bet, PayLines.Count, 1, freeSpin: false, random);
+        var window = Window(drawn.Steps[0]);
+        if (!power && PlacePowerIcons(window, random) > 0)
+        {
+            drawn = SpinEngine.Resolve(slot, PayTable.For(slot.Family), window, [.. drawn.Stops], bet, PayLines.Count, 1, freeSpin: false, random);
+        }
+
+        if (power)
+        {
+            drawn = Multiplied(drawn);
+            state.powerSpins--;
+        }
+        else
+        {
+            state.specialCount += CountPowerIcons(window);
+            if (state.specialCount >= state.specialNeeded)
+            {
+                state.specialCount = 0;
+                state.powerSpins = PowerSpinsGranted;
+            }
+        }
+
+        var outcome = SpinOutcomes.From(drawn, session, Text(state));
+        return drawn.FreeSpinsWon > 0 ? outcome with { Session = OfferHeroes(outcome.Session, drawn.FreeSpinsWon) } : outcome;
+    }
+
+    /// <summary>The session after free spins are won: the choice of hero is pending, each hero with its offer.</summary>
+    public static SlotSession OfferHeroes(SlotSession session, int freeSpins)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        var state = State(session);
+        state.freeSpinsCount = Offer(freeSpins);
+        return session with { FreeSpins = ChoiceSign, FreeSpinsTotal = ChoiceSign, Extra = Text(state) };
+    }
+
+    // The window as it landed, then the same window with the hero's cells wild; only the second step pays.
+    private static SpinOutcome FreeSpin(SlotDefinition slot, SlotSession session, MechanicsMapper state, long bet, Random random)
+    {
+        var hero = Heroes.Contains(state.userInput) ? state.userInput : Heroes[^1];
+        var drawn = SpinEngine.Spin(slot, bet, PayLines.Count, 1, freeSpin: true, random);
+        var landed = Window(drawn.Steps[0]);
+        var wild = Window(drawn.Steps[0]);
+        foreach (var reel in wild)
+        {
+            for (var row = 0; row < reel.Length; row++)
+            {
+                reel[row] = reel[row] == hero ? ReelIcons.Wild : reel[row];
+            }
+        }
+
+        var spin = SpinEngine.Resolve(slot, PayTable.For(slot.Family), wild, [.. drawn.Stops], bet, PayLines.Count, 1, freeSpin: true, random);
+        var outcome = SpinOutcomes.From(spin, session, Text(state));
+        outcome.Steps.Insert(0, new SpinResult { reels = SpinOutcomes.ToLists(landed), payout = 0, payLines = [] });
+
+        // More free spins won on the way go on with the same hero; the count never reads as the choice sign.
+        var left = Math.Min(outcome.Session.FreeSpins, ChoiceSign - 1);
+        return outcome with { Session = outcome.Session with { FreeSpins = left, FreeSpinsTotal = Math.Min(outcome.Session.FreeSpinsTotal, ChoiceSign - 1) } };
+    }
+
+    // One power icon on a reel drawn to show one, on a row that holds no scatter or bonus icon.
+    private static int PlacePowerIcons(int[][] window, Random random)
+    {
+        var placed = 0;
+        foreach (var reel in window)
+        {
+            if (random.NextDouble() >= PowerIconChance)
+            {
+                continue;
+            }
+
+            var row = random.Next(reel.Length);
+            if (!ReelIcons.IsSpecial(reel[row]))
+            {
+                reel[row] = PowerIcon;
+                placed++;
+            }
+        }
+
+        return placed;
+    }
+
+    private static int CountPowerIcons(int[][] window)
+    {
+        var count = 0;
+        foreach (var reel in window)
+        {
+            foreach (var icon in reel)
+            {
+                count += icon == PowerIcon ? 1 : 0;
+            }
+        }
+
+        return count;
+    }
+
+    // A power spin's lines: a hero's line twice over, a line with a wild three times over.
+    private static ReelSpin Multiplied(ReelSpin spin)
+    {
+        var steps = new List<SpinStep>(spin.Steps.Count);
+        long payout = 0;
+        foreach (var step in spin.Steps)
+        {
+            var lines = new List<LineWin>(step.PayLines.Count);
+            var stepPay = step.ScatterWin;
+            foreach (var line in step.PayLines)
+            {
+                var factor = LineFactor(step, line);
+                var win = line with { Multiplier = checked(line.Multiplier * factor), Win = checked(line.Win * factor) };
+                lines.Add(win);
+                stepPay = checked(stepPay + win.Win);
+            }
+
+            steps.Add(step with { PayLines = lines, Payout = stepPay });
+            payout = checked(payout + stepPay);
+        }
+
+        return spin with { Steps = steps, Payout = payout, CreditedWin = checked(payout * SpinEngine.BoosterFactor(spin.BoosterMultiplier)) };
+    }
+
+    /// <summary>What a power spin multiplies a line by: 3 when a wild is among its winning cells, 2 for a hero's line, else 1.</summary>
+    public static int LineFactor(SpinStep step, LineWin line)
+    {
+        ArgumentNullException.ThrowIfNull(step);
+        ArgumentNullException.ThrowIfNull(line);
+        for (var reel = 0; reel < line.Count && reel < step.Reels.Count; reel++)
+        {
+            if (step.Reels[reel][line.Positions[reel] - 1] == ReelIcons.Wild)
+            {
+                return WildLineFactor;
+            }
+        }
+
+        return Heroes.Contains(line.Icon) ? HeroLineFactor : 1;
+    }
+
+    private static int[][] Window(SpinStep step)
+    {
+        var window = new int[step.Reels.Count][];
+        for (var reel = 0; reel < window.Length; reel++)
+        {
+            window[reel] = [.. step.Reels[reel]];
+        }
+
+        return window;
+    }
+
+    private static MechanicsMapper State(SlotSession session)
+    {
+        var state = session.Extra is { Length: > 0 } text ? JsonSerializer.Deserialize<MechanicsMapper>(text, StoredForm) : null;
+        state ??= new MechanicsMapper();
+        state.specialNeeded = PowerIconsNeeded;
+        return state;
+    }
+
+    private static string Text(MechanicsMapper state) => JsonSerializer.Serialize(state, StoredForm);
+}
