@@ -104,8 +104,8 @@ public static class MagicFSPopupBuilder
         }
 
         balloon.HitReceiver = balloon.Frames[0]!.GameObject.AddComponent<Button>();
-        balloon.GamesNumber = Scaled("GamesNumber", place, new Vector2(0f, 8f));
-        balloon.Multiplier = Scaled("Multiplier", place, new Vector2(0f, -34f));
+        balloon.GamesNumber = Scaled("GamesNumber", place, new Vector2(0f, 10f));
+        balloon.Multiplier = Scaled("Multiplier", place, new Vector2(0f, -28f));
         balloon.Color = (MagicFSBalloon.BalloonColors)((index % 4) + 1);
         return balloon;
     }
@@ -113,7 +113,7 @@ public static class MagicFSPopupBuilder
     // The balloon's labels carry their own sizes in their text, drawn at a third.
     private static Text Scaled(string name, Transform parent, Vector2 position)
     {
-        var label = UiBuilder.PlacedLabel(name, parent, new Vector2(0.5f, 0.5f), position * 3f, new Vector2(360f, 150f), string.Empty, 60f, Gold);
+        var label = UiBuilder.PlacedLabel(name, parent, new Vector2(0.5f, 0.5f), position, new Vector2(360f, 150f), string.Empty, 60f, Gold);
         label.RichText = true;
         label.OutlineWidth = 4f;
         label.OutlineColor = UiBuilder.OutlineColor;
