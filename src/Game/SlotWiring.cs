@@ -44,6 +44,7 @@ public static class SlotWiring
         SlotPanels.PanelSetBuilder = BuildPanelSet;
         SlotPanels.PopupTemplates = SlotPopupTemplates.Register;
         SlotPanels.NotEnoughCoins = ShopOpener.NotEnoughCoins;
+        SlotPanels.StartPanels = static () => GuiPanels.Instance?.StartGui();
         SlotPanels.AllPanelsActive = static active => GuiPanels.Instance?.SetActiveAllPanels(active);
         SlotPanels.QuestPanelActive = static active => GuiPanels.Instance?.SetQuestPanel(active);
 

@@ -28,6 +28,9 @@ public static class SlotPanels
     /// <summary>Shows (true) or hides the quest panel.</summary>
     public static Action<bool>? QuestPanelActive { get; set; }
 
+    /// <summary>Starts the slot's panels that the scene held back (a machine that opens on a choice first).</summary>
+    public static Action? StartPanels { get; set; }
+
     /// <summary>The top bar came on screen, with its object.</summary>
     public static event Action<GameObject>? TopBarShown;
 
@@ -63,6 +66,18 @@ public static class SlotPanels
     }
 
     public static void RegisterPopupTemplates(ResourceRegistry registry) => PopupTemplates?.Invoke(registry);
+
+    /// <summary>Starts the panels the scene held back; without the hook the slot has none to start.</summary>
+    public static void RaiseStartPanels()
+    {
+        if (StartPanels is null)
+        {
+            Log.Warning("[SlotPanels] No panels to start");
+            return;
+        }
+
+        StartPanels();
+    }
 
     public static void RaiseNotEnoughCoins()
     {
