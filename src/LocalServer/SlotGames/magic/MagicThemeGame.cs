@@ -1,6 +1,5 @@
 using System.Text.Json;
 using SlotClient.Contracts.Slots;
-using SlotClient.LocalServer.SlotGames.Cascade;
 
 namespace SlotClient.LocalServer.SlotGames.Magic;
 
@@ -40,14 +39,8 @@ internal sealed class MagicThemeGame : SlotThemeGameBase
         ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(random);
         var freeSpin = session.FreeSpins > 0;
-        var table = PayTable.For(slot.Family);
         var stops = new int[PayLines.Reels];
-        var window = CascadeThemeGame.DrawWindow(slot, freeSpin, stops, random);
-        if (!freeSpin && SpinEngine.Evaluate(table, window, betPerLine, PayLines.Count).Payout > 0 && random.NextDouble() < RedrawChance)
-        {
-            window = CascadeThemeGame.DrawWindow(slot, freeSpin, stops, random);
-        }
-
+        var window = ShiftedReelSteps.FirstWindow(slot, freeSpin, betPerLine, RedrawChance, stops, random);
         return Play(slot, session, betPerLine, window, stops, !freeSpin && random.NextDouble() < ChestChance, random);
     }
 

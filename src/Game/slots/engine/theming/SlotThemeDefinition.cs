@@ -19,9 +19,6 @@ public sealed class SlotThemeDefinition
     /// <summary>Adds the reel component to a reel object; the plain machine's reels are intrigue reels.</summary>
     public Func<GameObject, IntrigueReelStripe> CreateReel { get; init; } = static reel => reel.AddComponent<IntrigueReelStripe>();
 
-    /// <summary>Adds the reel group to the machine object; the plain machine's reels stop in turn with intrigue.</summary>
-    public Func<GameObject, IntrigueReelGroup> CreateGroup { get; init; } = static machine => machine.AddComponent<IntrigueReelGroup>();
-
     /// <summary>Cells of each reel: the three visible rows with as many hidden ones below as above (5 or 7).</summary>
     public int CellsPerReel { get; init; } = 5;
 
@@ -30,6 +27,9 @@ public sealed class SlotThemeDefinition
 
     /// <summary>Ids drawn as symbols three cells tall, each as one picture across its cells.</summary>
     public IReadOnlyList<int> TallIcons { get; init; } = [];
+
+    /// <summary>Adds the reel group to the machine object; the plain machine's group is an intrigue group.</summary>
+    public Func<GameObject, IntrigueReelGroup> CreateReelGroup { get; init; } = static machine => machine.AddComponent<IntrigueReelGroup>();
 
     /// <summary>Adds the drawer to the machine object.</summary>
     public Func<GameObject, GraphicsDrawerBase> CreateDrawer { get; init; } = static machine => machine.AddComponent<GraphicsDrawerBase>();

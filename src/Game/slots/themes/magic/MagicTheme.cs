@@ -16,7 +16,7 @@ public static class MagicTheme
         var theme = new SlotThemeDefinition
         {
             SlotName = SlotName,
-            CreateGroup = static machine => machine.AddComponent<MagicReelGroup>(),
+            CreateReelGroup = static machine => machine.AddComponent<MagicReelGroup>(),
             CreateReel = static reel => reel.AddComponent<MagicReelStripe>(),
             CreateCell = static cell => cell.AddComponent<MagicIcon>(),
             CreateDrawer = static machine => machine.AddComponent<MagicGraphicsDrawer>(),
