@@ -20,7 +20,7 @@ public sealed class MagicFreeSpinsEvent : GameEvent
 
     public override void StartEvent()
     {
-        SlotPanels.SetActiveAllPanels(false);
+        SlotPanels.SetAllPanels(false);
         SlotPanels.SetQuestPanel(false);
         base.StartEvent();
     }
@@ -38,7 +38,7 @@ public sealed class MagicFreeSpinsEvent : GameEvent
             }
         }
 
-        SlotPanels.SetActiveAllPanels(true);
+        SlotPanels.SetAllPanels(true);
         GameEventsSystem.AddEvent(new ActionEvent(Begin));
         OnFinish();
     }
