@@ -37,6 +37,7 @@ using SlotClient.Game.Slots.Themes.Jewelry;
 using SlotClient.Game.Slots.Themes.India;
 using SlotClient.Game.Slots.Themes.Kitchen;
 using SlotClient.Game.Slots.Themes.Mafia;
+using SlotClient.Game.Slots.Themes.Magic;
 using SlotClient.Game.Slots.Themes.Ninja;
 using SlotClient.Game.Slots.Themes.Odissey;
 using SlotClient.Game.Slots.Themes.Oz;
@@ -113,6 +114,7 @@ public static class GameStartup
         RidinghoodTheme.Register();
         SambaTheme.Register();
         OzTheme.Register();
+        MagicTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);

@@ -6,6 +6,7 @@ using SlotClient.LocalServer.SlotGames.Heroes;
 using SlotClient.LocalServer.SlotGames.India;
 using SlotClient.LocalServer.SlotGames.Kitchen;
 using SlotClient.LocalServer.SlotGames.Mafia;
+using SlotClient.LocalServer.SlotGames.Magic;
 using SlotClient.LocalServer.SlotGames.Ninja;
 using SlotClient.LocalServer.SlotGames.Odissey;
 using SlotClient.LocalServer.SlotGames.Oz;
@@ -49,5 +50,6 @@ internal static class SlotThemeGames
         new RidinghoodThemeGame(),
         new SambaThemeGame(),
         new OzThemeGame(),
+        new MagicThemeGame(),
     ];
 }
