@@ -20,6 +20,10 @@ public abstract class FrameTestBase : IDisposable
         PlayerPrefsCrypted.SavedBundleListProvider = null;
         // Back to no server offset: the server clock reads as the device clock.
         TimeHelpers.SetTimestampDifference(TimeHelpers.GetTimeNow() - TimeHelpers.TimeDifference);
+
+        // A popup a test before left marked as waiting in its queue (its clearing event never ran) would hold back
+        // every out-of-coins and rate-us popup of this one.
+        Game.State.ShowVerifierBase.ClearQueued();
         Log.AddSink(Logs);
     }
 

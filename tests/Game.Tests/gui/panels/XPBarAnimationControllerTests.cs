@@ -28,6 +28,16 @@ public sealed class XPBarAnimationControllerTests : PanelsTestBase
     }
 
     [Fact]
+    public void PointsBelowTheLevelsStart_ShowAnEmptyBar_NotANegativeOne()
+    {
+        Models.User.Points.Value = 400;
+        OpenSlot();
+        Assert.Equal("0%", Host.ReadLabel("Percentage"));
+        Host.StepSeconds(5.1);
+        Assert.Equal("0/1K", Host.ReadLabel("Percentage"));
+    }
+
+    [Fact]
     public void TheLabel_AlternatesBetweenPercentAndPoints_AndHoldsPointsWhileTheHintIsOpen()
     {
         OpenSlot();

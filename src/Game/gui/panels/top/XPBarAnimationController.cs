@@ -177,6 +177,8 @@ public sealed class XPBarAnimationController : Component
 
     private void ShowProgress(long current, long size, bool force)
     {
+        // Points below the level's start (a damaged or hand-edited record) show as an empty bar, not a negative one.
+        current = Math.Max(0L, current);
         var p = Percent(current, size);
         SetProgress(Math.Min(p, MaxPercent));
         if (Percentage is null)
