@@ -40,6 +40,7 @@ using SlotClient.Game.Slots.Themes.Odissey;
 using SlotClient.Game.Slots.Themes.Pirates;
 using SlotClient.Game.Slots.Themes.UnderWater;
 using SlotClient.Game.Slots.Themes.Vikings;
+using SlotClient.Game.Slots.Themes.Classic;
 using SlotClient.Game.Social.Video;
 using SlotClient.Game.State;
 
@@ -94,6 +95,7 @@ public static class GameStartup
         OdisseyTheme.Register();
         HeroesTheme.Register();
         NinjaTheme.Register();
+        ClassicTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);
