@@ -95,6 +95,7 @@ public static class GameStartup
         OdisseyTheme.Register();
         HeroesTheme.Register();
         NinjaTheme.Register();
+        Slots.Themes.Pigs.PigsTheme.Register();
         ClassicTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);

@@ -44,6 +44,7 @@ public static class SlotWiring
         SlotPanels.PanelSetBuilder = BuildPanelSet;
         SlotPanels.PopupTemplates = SlotPopupTemplates.Register;
         SlotPanels.NotEnoughCoins = ShopOpener.NotEnoughCoins;
+        SlotPanels.StartPanels = static () => GuiPanels.Instance?.StartGui();
 
         SlotPopups.ChangeBetUpAttention = static onAnswer => PopupsManager.ShowPopup<ChangeBetUpAttentionPopup>(onAnswer, addToQueue: true, addAfterCurrent: false);
         SlotPopups.LevelUp = static record => PopupsManager.ShowPopup<LevelUpPopup>(record, addToQueue: false, addAfterCurrent: false);

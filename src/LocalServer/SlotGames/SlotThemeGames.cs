@@ -7,6 +7,7 @@ using SlotClient.LocalServer.SlotGames.Heroes;
 using SlotClient.LocalServer.SlotGames.Kitchen;
 using SlotClient.LocalServer.SlotGames.Ninja;
 using SlotClient.LocalServer.SlotGames.Odissey;
+using SlotClient.LocalServer.SlotGames.Pigs;
 using SlotClient.LocalServer.SlotGames.Pirates;
 using SlotClient.LocalServer.SlotGames.TallSymbols;
 using SlotClient.LocalServer.SlotGames.UnderWater;
@@ -32,6 +33,7 @@ internal static class SlotThemeGames
         new OdisseyThemeGame(),
         new HeroesThemeGame(),
         new NinjaThemeGame(),
+        new PigsThemeGame(),
         new ClassicThemeGame(),
     ];
 }

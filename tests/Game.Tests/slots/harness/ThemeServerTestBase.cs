@@ -71,6 +71,12 @@ public abstract class ThemeServerTestBase : LocalServerTestBase
     protected void EnterThemedSlot()
     {
         LogInAsGuest(DeviceHash);
+        AskStateAndLoadTheSlot();
+    }
+
+    /// <summary>Asks for the slot's state, as the lobby does before it opens a machine, and enters its scene.</summary>
+    protected void AskStateAndLoadTheSlot()
+    {
         var stateDone = false;
         new SendQueueRequest<SlotGetStateRequest>(new SlotGetStateRequest(ThemeName), false, true).Finish += () => stateDone = true;
         RunUntil(() => stateDone);

@@ -335,7 +335,7 @@ public static class PlainSlotSceneBuilder
         var reelTap = tapArea.GameObject.AddComponent<ReelSpinStop>();
         tapArea.GameObject.AddComponent<Button>().OnClick.AddListener(reelTap.OnReelClick);
         BuildTotalWinBanner(canvas.Transform);
-        SlotPanels.BuildPanelSet(canvas.Transform, slot is not null);
+        SlotPanels.BuildPanelSet(canvas.Transform, slot is not null && slot.StartsPanelsWithScene());
     }
 
     private static void BuildTotalWinBanner(Transform canvas)

@@ -392,6 +392,9 @@ public partial class SlotBase : SafeStartComponent
     /// <summary>A high-roller machine: played at high bets without boosters, with the bar's high-roller look.</summary>
     public virtual bool IsHighRollerSlot() => false;
 
+    /// <summary>The panels start with the scene; a theme that opens on a choice first starts them itself (<see cref="SlotPanels.RaiseStartPanels"/>).</summary>
+    public virtual bool StartsPanelsWithScene() => true;
+
     /// <summary>Themes interrupt their own events here.</summary>
     public virtual bool IsInterruptCustomEvent() => false;
 

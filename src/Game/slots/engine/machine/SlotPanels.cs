@@ -22,6 +22,9 @@ public static class SlotPanels
     /// <summary>Starts the out-of-coins flow after a refused spin.</summary>
     public static Action? NotEnoughCoins { get; set; }
 
+    /// <summary>Starts the slot's panels that the scene held back (a machine that opens on a choice first).</summary>
+    public static Action? StartPanels { get; set; }
+
     /// <summary>The top bar came on screen, with its object.</summary>
     public static event Action<GameObject>? TopBarShown;
 
@@ -57,6 +60,18 @@ public static class SlotPanels
     }
 
     public static void RegisterPopupTemplates(ResourceRegistry registry) => PopupTemplates?.Invoke(registry);
+
+    /// <summary>Starts the panels the scene held back; without the hook the slot has none to start.</summary>
+    public static void RaiseStartPanels()
+    {
+        if (StartPanels is null)
+        {
+            Log.Warning("[SlotPanels] No panels to start");
+            return;
+        }
+
+        StartPanels();
+    }
 
     public static void RaiseNotEnoughCoins()
     {

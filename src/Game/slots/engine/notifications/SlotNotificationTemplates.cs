@@ -81,16 +81,51 @@ public static class SlotNotificationTemplates
 
     private static void RegisterHighWin<T>(ResourceRegistry registry, Color color)
         where T : HighWinNotificationBase<T>, new() =>
-        registry.RegisterTemplate(NotificationsManager.Path + typeof(T).Name, parent =>
+        registry.RegisterTemplate(NotificationsManager.Path + typeof(T).Name, parent => BuildHighWin<T>(parent, color, typeof(T).Name, []));
+
+    /// <summary>
+    /// A machine's own high-win notification, shown through its template: the built-in one in the machine's colour
+    /// with the machine's pictures at the ends of the title, whose text is that of <paramref name="titleCategory"/>.
+    /// </summary>
+    public static Template ThemedHighWin<T>(string titleCategory, Color color, IReadOnlyList<Sprite> pictures)
+        where T : HighWinNotificationBase<T>, new() =>
+        new(NotificationsManager.Path + typeof(T).Name, parent => BuildHighWin<T>(parent, color, titleCategory, pictures));
+
+    /// <summary>A machine's own praise, five-of-a-kind or bonus announcement, held as long as given, in the same manner as <see cref="ThemedHighWin{T}"/>.</summary>
+    public static Template ThemedPlain<T>(string titleCategory, Color color, float holdSeconds, IReadOnlyList<Sprite> pictures)
+        where T : Notification<T>, new() =>
+        new(NotificationsManager.Path + typeof(T).Name, parent =>
         {
-            var root = Build<T>(parent, color, HighWinHoldSeconds, out var notification, out var window);
-            var value = UiBuilder.Placed("WinValue", window, new Vector2(0.5f, 0.5f), new Vector2(0f, -70f), new Vector2(820f, 130f));
-            var label = UiBuilder.Label("WinValueText", value, "0", 104f, Color.White);
-            label.OutlineColor = new Color(0.35f, 0.1f, 0.02f, 1f);
-            label.OutlineWidth = 4f;
-            notification.WinValueLabel = label;
+            var root = Build<T>(parent, color, holdSeconds, out _, out var window, titleCategory);
+            AddPictures(window, pictures);
             return root;
         });
+
+    private static GameObject BuildHighWin<T>(Transform? parent, Color color, string titleCategory, IReadOnlyList<Sprite> pictures)
+        where T : HighWinNotificationBase<T>, new()
+    {
+        var root = Build<T>(parent, color, HighWinHoldSeconds, out var notification, out var window, titleCategory);
+        var value = UiBuilder.Placed("WinValue", window, new Vector2(0.5f, 0.5f), new Vector2(0f, -70f), new Vector2(820f, 130f));
+        var label = UiBuilder.Label("WinValueText", value, "0", 104f, Color.White);
+        label.OutlineColor = new Color(0.35f, 0.1f, 0.02f, 1f);
+        label.OutlineWidth = 4f;
+        notification.WinValueLabel = label;
+        AddPictures(window, pictures);
+        return root;
+    }
+
+    // The pictures stand at both ends of the ribbon, the first on the left.
+    private static void AddPictures(RectTransform window, IReadOnlyList<Sprite> pictures)
+    {
+        for (var i = 0; i < pictures.Count && i < 2; i++)
+        {
+            var side = i == 0 ? -1f : 1f;
+            var picture = UiBuilder.Placed("Picture " + i.ToString(CultureInfo.InvariantCulture), window, new Vector2(0.5f, 0.5f), new Vector2(side * 400f, 110f), new Vector2(200f, 200f));
+            var image = picture.GameObject.AddComponent<Image>();
+            image.Sprite = pictures[i];
+            image.RaycastTarget = false;
+        }
+    }
 
     /// <summary>Count-up seconds of each jackpot kind.</summary>
     public static float JackpotDuration(JackpotName name) => name switch
@@ -123,7 +158,7 @@ public static class SlotNotificationTemplates
         where T : Notification<T>, new() =>
         registry.RegisterTemplate(NotificationsManager.Path + typeof(T).Name, parent => Build<T>(parent, color, holdSeconds, out _, out _));
 
-    private static GameObject Build<T>(Transform? parent, Color color, float holdSeconds, out T component, out RectTransform window)
+    private static GameObject Build<T>(Transform? parent, Color color, float holdSeconds, out T component, out RectTransform window, string? titleCategory = null)
         where T : Notification<T>, new()
     {
         var name = typeof(T).Name;
@@ -147,7 +182,7 @@ public static class SlotNotificationTemplates
 
         var ribbon = UiBuilder.Placed("Ribbon", window, new Vector2(0.5f, 0.5f), new Vector2(0f, 70f), new Vector2(760f, 150f));
         UiBuilder.Panel(ribbon, new Color(color.R * 0.45f, color.G * 0.3f, color.B * 0.45f, 0.95f)).RaycastTarget = false;
-        var title = UiBuilder.LocalizedLabel("TitleText", ribbon, name, AppearingTemplate.TitleLabel, 92f, color);
+        var title = UiBuilder.LocalizedLabel("TitleText", ribbon, titleCategory ?? name, AppearingTemplate.TitleLabel, 92f, color);
         var titleText = title.GameObject.GetComponent<Text>()!;
         titleText.OutlineColor = new Color(0.2f, 0.05f, 0.02f, 1f);
         titleText.OutlineWidth = 4f;

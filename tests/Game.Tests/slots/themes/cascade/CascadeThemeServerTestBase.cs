@@ -1,6 +1,3 @@
-using SlotClient.Game.Net.Requests;
-using SlotClient.Game.Net.Requests.Machines;
-using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Theming;
 using SlotClient.Game.Tests.Slots.Harness;
 using SlotClient.LocalServer.SlotGames;
@@ -20,12 +17,7 @@ public abstract class CascadeThemeServerTestBase : ThemeServerTestBase
     {
         LogInAsGuest(DeviceHash);
         Server.Store.WriteAsync(store => store.Execute("UPDATE players SET level = $level, points = 0;", ("$level", level))).GetAwaiter().GetResult();
-        var stateDone = false;
-        new SendQueueRequest<SlotGetStateRequest>(new SlotGetStateRequest(ThemeName), false, true).Finish += () => stateDone = true;
-        RunUntil(() => stateDone);
-        Host.Runtime.Scenes.LoadScene(ThemeName);
-        Host.Step(2);
-        Assert.NotNull(SlotBase.Instance);
+        AskStateAndLoadTheSlot();
     }
 
     /// <summary>The reels show the current step of the answer, row by row.</summary>

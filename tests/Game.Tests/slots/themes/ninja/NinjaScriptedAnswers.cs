@@ -21,7 +21,13 @@ internal sealed class NinjaScriptedAnswers : ISlotThemeGame
 
     public string SlotName => _inner.SlotName;
 
-    public ISlotChoiceGame? Choices => _inner;
+    public bool TakesInput => ((ISlotThemeGame)_inner).TakesInput;
+
+    public bool AwaitsInput(SlotSession session) => ((ISlotThemeGame)_inner).AwaitsInput(session);
+
+    public SlotSession? TakeInput(SlotDefinition slot, SlotSession session, string value) => ((ISlotThemeGame)_inner).TakeInput(slot, session, value);
+
+    public SlotSession? OfferInput(SlotDefinition slot, SlotSession session) => ((ISlotThemeGame)_inner).OfferInput(slot, session);
 
     /// <summary>The bank the contest holds before the finale's fight.</summary>
     public long FinaleBank { get; set; } = 9_000;
