@@ -53,6 +53,7 @@ public sealed class ClassicSlot : SlotBase
         }
 
         SetIconInteractable(true);
+        SetReelTapArea(false);
         SlotMusicController.Instance?.SetFreeSpinsMusic();
     }
 
@@ -67,6 +68,7 @@ public sealed class ClassicSlot : SlotBase
         }
 
         SetIconInteractable(false);
+        SetReelTapArea(true);
         IsSpinOver = true;
         TryToUnlockBottomPanel();
         FadeMusic();
@@ -91,6 +93,15 @@ public sealed class ClassicSlot : SlotBase
                     icon.SetInteractable(isActive);
                 }
             }
+        }
+    }
+
+    // The clear area that stops the reels on a tap lies over the window; while the cells take taps it lets them through.
+    private static void SetReelTapArea(bool catchesTaps)
+    {
+        if (GameObject.Find(PlainSlotSceneBuilder.ReelTapAreaName)?.GetComponent<Image>() is { } area)
+        {
+            area.RaycastTarget = catchesTaps;
         }
     }
 
