@@ -14,6 +14,7 @@ public static class ClassicArt
     /// <summary>Sorting order of the lamps, behind the cells.</summary>
     public const int LampOrder = -1;
 
+    private const float LampScale = 1.14f;
     private const int PrizeOrder = 2;
     private const int CoinsOrder = 3;
     private const float BulbsCycleSeconds = 0.6f;
@@ -65,6 +66,9 @@ public static class ClassicArt
     {
         var lamp = new GameObject("Lamp " + reel.ToString(CultureInfo.InvariantCulture) + "-" + cell.ToString(CultureInfo.InvariantCulture), machine) { Layer = layer };
         lamp.Transform.LocalPosition = position + new Vector3(0f, 0f, 0.05f);
+
+        // A little larger than the cell, so its light shows round the symbol's tile.
+        lamp.Transform.LocalScale = new Vector3(LampScale, LampScale, 1f);
         var renderer = lamp.AddComponent<SpriteRenderer>();
         renderer.Sprite = Lamp(false);
         renderer.SortingOrder = LampOrder;
