@@ -15,6 +15,7 @@ internal static class Figures
         "dress" => (160f, 280f),
         "cabinet" => (160f, 200f),
         "door_aztec" => (160f, 226f),
+        "door_mafia" or "door_mafia_open" => (MafiaDoors.Width, MafiaDoors.Height),
         "sand_hole" => (220f, 140f),
         "stone" => (160f, 128f),
         _ => (160f, 160f),
@@ -107,6 +108,12 @@ internal static class Figures
                     p.Body(p.Box(x - 8f, 24f, x + 8f, 40f, 2f), 0x1ED0A0, 0x0E6A5A, gloss: false);
                 }
 
+                return true;
+            case "door_mafia":
+                MafiaDoors.Shut(p);
+                return true;
+            case "door_mafia_open":
+                MafiaDoors.Open(p);
                 return true;
             case "cabinet":
                 p.Body(p.Poly(30f, 6f, 130f, 6f, 130f, 196f, 30f, 196f), 0x3A1A6A, 0x14062A);

@@ -11,7 +11,7 @@ namespace SlotClient.Art.Symbols;
 internal static class SymbolPainter
 {
     /// <summary>Raised whenever what a picture looks like for the same inputs changes, so cached pictures are painted again.</summary>
-    public const int Version = 1;
+    public const int Version = 2;
 
     public const int WildId = 0;
     public const int ExtraId = 10;
@@ -262,6 +262,9 @@ internal static class SymbolPainter
                 Pictograms.Draw(pen, "coins");
                 Word(pen, look, "JACKPOT", 120f, 0xFFE680, 0xD08A10);
                 break;
+            case var _ when MafiaSymbols.Has(look, id):
+                MafiaSymbols.Draw(pen, look, id);
+                break;
             case >= 19 and <= 26 when look.Name == "elements":
                 ElementWild(pen, look, id);
                 break;
@@ -290,13 +293,13 @@ internal static class SymbolPainter
         Lettering.Draw(pen.Canvas, text, look.Letters, 80f, 82f, text.Length > 1 ? 112f : 96f, 92f, PictoPen.Light(colour, 0.55f), PictoPen.Dark(colour, 0.2f), look.Bodies.Ink, MathF.Max(2.5f, look.Bodies.Outline));
     }
 
-    private static void Worded(PictoPen pen, MachineLook look, string pictogram, string word)
+    internal static void Worded(PictoPen pen, MachineLook look, string pictogram, string word)
     {
         pen.Turned(80f, 64f, 0f, 0.8f, () => Pictograms.Draw(pen, pictogram));
         Word(pen, look, word, 124f, 0xFFFFFF, PictoPen.Light(look.Palette.Accent, 0.45f));
     }
 
-    private static void Word(PictoPen pen, MachineLook look, string word, float width, uint top, uint bottom)
+    internal static void Word(PictoPen pen, MachineLook look, string word, float width, uint top, uint bottom)
     {
         var banner = Plates.Banner(pen, look.Tile.Plate, 80f, 126f, width, 34f);
         pen.Body(banner, PictoPen.Mix(look.Palette.Accent, 0x000000, 0.15f), PictoPen.Dark(look.Palette.Accent, 0.55f), gloss: false);

@@ -13,6 +13,9 @@ internal static class BundleEndpoints
 
     private static readonly Lazy<BundleFolder> SharedFolder = new(CreateFolder, LazyThreadSafetyMode.ExecutionAndPublication);
 
+    /// <summary>The bundle folder every server of this process serves.</summary>
+    internal static BundleFolder Folder => SharedFolder.Value;
+
     public static void Map(IEndpointRouteBuilder app, ServerContext server)
     {
         // Generated while the server starts, so no request waits for it.

@@ -4,9 +4,12 @@ using SlotClient.LocalServer.SlotGames.Dogs;
 using SlotClient.LocalServer.SlotGames.Egypt;
 using SlotClient.LocalServer.SlotGames.Elements;
 using SlotClient.LocalServer.SlotGames.Heroes;
+using SlotClient.LocalServer.SlotGames.India;
 using SlotClient.LocalServer.SlotGames.Kitchen;
+using SlotClient.LocalServer.SlotGames.Mafia;
 using SlotClient.LocalServer.SlotGames.Ninja;
 using SlotClient.LocalServer.SlotGames.Odissey;
+using SlotClient.LocalServer.SlotGames.Pharaoh;
 using SlotClient.LocalServer.SlotGames.Pigs;
 using SlotClient.LocalServer.SlotGames.Pirates;
 using SlotClient.LocalServer.SlotGames.TallSymbols;
@@ -30,10 +33,13 @@ internal static class SlotThemeGames
         new DogsThemeGame(),
         new UnderWaterThemeGame(),
         new KitchenThemeGame(),
+        new IndiaThemeGame(),
+        new PharaohThemeGame(),
         new OdisseyThemeGame(),
         new HeroesThemeGame(),
         new NinjaThemeGame(),
         new PigsThemeGame(),
+        new MafiaThemeGame(),
         new ClassicThemeGame(),
     ];
 }

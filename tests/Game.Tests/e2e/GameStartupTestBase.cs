@@ -75,10 +75,16 @@ public abstract class GameStartupTestBase : FrameTestBase
 
     protected static ModelContainer Models => ModelContainer.Instance!;
 
+    /// <summary>Runs right after the App's start-up has registered everything, before the first scene is up.</summary>
+    protected virtual void AfterStartup()
+    {
+    }
+
     /// <summary>Starts the game as the App does (started from a push carrying <paramref name="launchPushData"/>, if given) and runs it into the lobby.</summary>
     protected void StartIntoTheLobby(IReadOnlyList<KeyValuePair<string, string>>? launchPushData = null)
     {
         GameStartup.Start(Host.Runtime, launchPushData);
+        AfterStartup();
         RunUntil(() => Host.ActiveSceneName == SceneName.Lobby && !LoadLevelSystem.IsLoadingActive, 60);
         Host.Step(5);
     }

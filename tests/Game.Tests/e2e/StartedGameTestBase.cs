@@ -26,6 +26,9 @@ public abstract class StartedGameTestBase : GameStartupTestBase
         Game = game;
     }
 
+    /// <summary>The scripted server plays the catalogue's plain machine, so the client builds that one too.</summary>
+    protected override void AfterStartup() => PlainMachine.KeepClientPlain(Slot, Host.Runtime.Scenes);
+
     /// <summary>The server's slot game, which takes orders for the next paid spins.</summary>
     internal ScriptedSlotGame Game { get; }
 

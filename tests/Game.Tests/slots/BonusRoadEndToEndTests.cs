@@ -25,6 +25,31 @@ public sealed class BonusRoadEndToEndTests : SlotEventsTestBase
     [Fact]
     public void AFailedStageDownload_HidesTheBusyOverlay_ShowsTheReconnectPopup_AndLeavesTheSlotUsable()
     {
+        // The machine's stage bundle is gone from the server, so its download fails.
+        var stages = SlotClient.LocalServer.Bundles.BundleEndpoints.Folder.Resolve(
+            SlotClient.LocalServer.Bundles.BundleFolder.HostPlatform(),
+            SlotClient.LocalServer.Bundles.BonusStageBundles.PathFor(SlotClient.LocalServer.Slots.SlotCatalogue.Get(Slot).BundlePath));
+        var aside = stages + ".aside";
+        if (stages is not null)
+        {
+            File.Move(stages, aside, overwrite: true);
+        }
+
+        try
+        {
+            ShowsTheReconnectPopupAfterAFailedDownload();
+        }
+        finally
+        {
+            if (stages is not null)
+            {
+                File.Move(aside, stages, overwrite: true);
+            }
+        }
+    }
+
+    private void ShowsTheReconnectPopupAfterAFailedDownload()
+    {
         LogIn();
         EnterSlot();
         Game.WinBonusNext();

@@ -14,9 +14,11 @@ namespace SlotClient.Game.Tests.Slots;
 public sealed class PayLinesEndToEndTests : GameStartupTestBase
 {
     public PayLinesEndToEndTests()
-        : base(new LocalServerOptions { Port = 0, InMemory = true, Seed = 7 }, "e2e-device-pay-lines")
+        : base(new LocalServerOptions { Port = 0, InMemory = true, Seed = 7 }.WithPlainServer(Slot), "e2e-device-pay-lines")
     {
     }
+
+    protected override void AfterStartup() => PlainMachine.KeepClientPlain(Slot, Host.Runtime.Scenes);
 
     [Fact]
     public void AWinningSpin_DrawsEachPaidLineAlongTheRowsTheServerPaid()

@@ -4,6 +4,7 @@ using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;
+using SlotClient.Game.Tests.E2e;
 using SlotClient.Game.Tests.Net;
 
 namespace SlotClient.Game.Tests.Slots;
@@ -20,6 +21,7 @@ public abstract class PlainSlotTestBase : NetTestBase
         SlotBase.IsFastGameActivated = false;
         new GameObject("GameEventsSystem").AddComponent<GameEventsSystem>();
         SlotWiring.RegisterSlotResources(Host.Runtime.Resources);
+        PlainMachine.KeepClientPlain(SlotName);
         Slot = PlainSlotSceneBuilder.Build(SlotName);
         Host.Step(2);
         Group = Slot.ReelGroup!;

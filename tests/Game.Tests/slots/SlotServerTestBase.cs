@@ -14,7 +14,7 @@ public abstract class SlotServerTestBase : LocalServerTestBase
     protected const string Slot = "pharaoh";
 
     protected SlotServerTestBase(string deviceHash)
-        : this(DefaultOptions(), deviceHash)
+        : this(DefaultOptions().WithPlainServer(Slot), deviceHash)
     {
     }
 
@@ -29,6 +29,7 @@ public abstract class SlotServerTestBase : LocalServerTestBase
         balanceObject.AddComponent<BalanceService>();
         EngineObject.DontDestroyOnLoad(balanceObject);
         SlotWiring.RegisterSlotResources(Host.Runtime.Resources);
+        PlainMachine.KeepClientPlain(Slot);
         PlainSlotSceneBuilder.RegisterAll(Host.Runtime.Scenes);
     }
 

@@ -16,11 +16,7 @@ public sealed class SlotWithBlockingBetUpEndToEndTests : StartedGameTestBase
     public SlotWithBlockingBetUpEndToEndTests()
         : base("blocking-bet-up-device")
     {
-        SlotThemeRegistry.Register(new SlotThemeDefinition
-        {
-            SlotName = Slot,
-            CreateSlot = static machine => machine.AddComponent<BetCollectTestSlot>(),
-        });
+        RegisterTheCollectingMachine();
     }
 
     private BottomPanelGui Bar => BottomPanelGui.Instance!;
@@ -71,6 +67,19 @@ public sealed class SlotWithBlockingBetUpEndToEndTests : StartedGameTestBase
         BetUp();
         RunUntil(() => ChangeBetUpAttentionPopup.Instance is { IsActive: true }, 10);
     }
+
+    /// <summary>The App's start-up registers its own themes; the test's machine takes the slot again after it.</summary>
+    protected override void AfterStartup()
+    {
+        base.AfterStartup();
+        RegisterTheCollectingMachine();
+    }
+
+    private static void RegisterTheCollectingMachine() => SlotThemeRegistry.Register(new SlotThemeDefinition
+    {
+        SlotName = Slot,
+        CreateSlot = static machine => machine.AddComponent<BetCollectTestSlot>(),
+    });
 
     protected override void Cleanup()
     {

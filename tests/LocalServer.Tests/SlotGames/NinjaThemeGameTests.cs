@@ -13,24 +13,8 @@ public sealed class NinjaThemeGameTests(ITestOutputHelper output)
     public void TheMachine_PaysAbout95Percent_WithTheContestsBankFreeSpinsAndBonusGamesIncluded()
     {
         var theme = new NinjaThemeGame();
-        var random = new Random(20_240_601);
         var session = theme.TakeInput(Slot, theme.OfferInput(Slot, new SlotSession())!, "1")!;
-        long staked = 0, won = 0;
-        for (var i = 0; i < 100_000; i++)
-        {
-            staked += ThemeReturn.Bet * PayLines.Count;
-            var spin = theme.Spin(Slot, session with { FreeSpins = 0 }, ThemeReturn.Bet, random);
-            won += spin.Win + (spin.BonusWon ? theme.PlayBonusGame(Slot, spin.Session, ThemeReturn.Bet, random).Win : 0);
-            session = spin.Session;
-            while (session.FreeSpins > 0)
-            {
-                var free = theme.Spin(Slot, session, ThemeReturn.Bet, random);
-                won += free.Win;
-                session = free.Session;
-            }
-        }
-
-        var measured = (double)won / staked;
+        var measured = ThemeReturn.MeasureKeepingRecord(theme, "ninja", session);
         output.WriteLine($"ninja: {measured:P2}");
         Assert.InRange(measured, 0.93, 0.97);
     }

@@ -33,4 +33,31 @@ internal static class ThemeReturn
 
         return (double)won / staked;
     }
+
+    /// <summary>
+    /// The usual measure for a machine whose record runs on from spin to spin (a collection, a contest): each paid spin
+    /// starts from the session the one before left, from <paramref name="start"/> on.
+    /// </summary>
+    public static double MeasureKeepingRecord(ISlotThemeGame theme, string slotName, SlotSession start)
+    {
+        var slot = SlotCatalogue.All.First(s => s.Name == slotName);
+        var random = new Random(20_240_601);
+        var session = start;
+        long staked = 0, won = 0;
+        for (var i = 0; i < 100_000; i++)
+        {
+            staked += Bet * PayLines.Count;
+            var spin = theme.Spin(slot, session with { FreeSpins = 0 }, Bet, random);
+            won += spin.Win + (spin.BonusWon ? theme.PlayBonusGame(slot, spin.Session, Bet, random).Win : 0);
+            session = spin.Session;
+            while (session.FreeSpins > 0)
+            {
+                var free = theme.Spin(slot, session, Bet, random);
+                won += free.Win;
+                session = free.Session;
+            }
+        }
+
+        return (double)won / staked;
+    }
 }

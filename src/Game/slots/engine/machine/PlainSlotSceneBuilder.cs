@@ -114,7 +114,7 @@ public static class PlainSlotSceneBuilder
         BuildEffects(machine.Transform);
 
         var theme = SlotThemeRegistry.Find(slotName);
-        var group = machine.AddComponent<IntrigueReelGroup>();
+        var group = theme is null ? machine.AddComponent<IntrigueReelGroup>() : theme.CreateReelGroup(machine);
         group.SlotName = slotName;
         var sprites = new Dictionary<int, Sprite>(IconKinds);
         var animations = new Dictionary<int, Sprite[]>(IconKinds);

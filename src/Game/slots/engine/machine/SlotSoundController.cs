@@ -93,6 +93,16 @@ public sealed class SlotSoundController : SoundController<SlotSoundController>
     /// <summary>The themes' named extra sounds.</summary>
     public List<AdditionalSoundInfo> AdditionalSounds { get; } = [];
 
+    /// <summary>Registers a machine's named sounds, each a stand-in clip named after the machine and the sound.</summary>
+    public void AddMachineSounds(string machine, IReadOnlyList<string> names)
+    {
+        ArgumentNullException.ThrowIfNull(names);
+        for (var i = 0; i < names.Count; i++)
+        {
+            AdditionalSounds.Add(new AdditionalSoundInfo(names[i], PlaceholderSound.Clip(machine + " " + names[i])));
+        }
+    }
+
     /// <summary>The plus-one fly-up's phases "Start", "Fly" and "Finish".</summary>
     public List<AdditionalSoundInfo> PlusOneFsSounds { get; } =
     [

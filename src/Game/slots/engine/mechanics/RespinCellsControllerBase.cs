@@ -44,7 +44,7 @@ public abstract class RespinCellsControllerBase : Component
         var cells = HighLights.Count;
         var step = _currentStep;
         SetCellLit(Math.Min(step, cells - 1), true);
-        LastTrigger = CellTriggers[Math.Clamp(step, 0, CellTriggers.Length - 1)];
+        LastTrigger = CellTrigger(step);
         _currentStep = step + 1;
         if (_currentStep > cells)
         {
@@ -77,8 +77,17 @@ public abstract class RespinCellsControllerBase : Component
 
         _multiplier = _baseMultiplier;
         SetMultiplierLabel();
-        LastTrigger = "CellsOff";
+        LastTrigger = ResetTrigger;
     }
+
+    /// <summary>The label of the last cell at a multiplier.</summary>
+    public virtual string FormatMultiplier(int multiplier) => "x" + multiplier.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The animation asked for when a step lights cell <paramref name="step"/> (counted from 0, past the last cell too).</summary>
+    protected virtual string CellTrigger(int step) => CellTriggers[Math.Clamp(step, 0, CellTriggers.Length - 1)];
+
+    /// <summary>The animation asked for when the row is reset.</summary>
+    protected virtual string ResetTrigger => "CellsOff";
 
     /// <summary>Switches the highlight and label of one cell.</summary>
     protected void SetCellLit(int index, bool isLit)
@@ -103,7 +112,7 @@ public abstract class RespinCellsControllerBase : Component
     {
         if (LastMultiplierText is not null)
         {
-            LastMultiplierText.Text = "x" + _multiplier.ToString(CultureInfo.InvariantCulture);
+            LastMultiplierText.Text = FormatMultiplier(_multiplier);
         }
     }
 }

@@ -38,7 +38,7 @@ public static class RespinCellsBuilder
             label.Size = look.LabelSize;
             label.Color = look.Ink;
             label.SortingOrder = look.SortingOrder + 2;
-            label.Text = i + 1 < Cells ? (i + 1).ToString(CultureInfo.InvariantCulture) : "x" + cells.Multiplier.ToString(CultureInfo.InvariantCulture);
+            label.Text = i + 1 < Cells ? (i + 1).ToString(CultureInfo.InvariantCulture) : cells.FormatMultiplier(cells.Multiplier);
             cells.Texts.Add(text);
             if (i + 1 == Cells)
             {

@@ -27,6 +27,9 @@ public sealed class SlotThemeDefinition
     /// <summary>Ids drawn as symbols three cells tall, each as one picture across its cells.</summary>
     public IReadOnlyList<int> TallIcons { get; init; } = [];
 
+    /// <summary>Adds the reel group to the machine object; the plain machine's group is an intrigue group.</summary>
+    public Func<GameObject, IntrigueReelGroup> CreateReelGroup { get; init; } = static machine => machine.AddComponent<IntrigueReelGroup>();
+
     /// <summary>Adds the drawer to the machine object.</summary>
     public Func<GameObject, GraphicsDrawerBase> CreateDrawer { get; init; } = static machine => machine.AddComponent<GraphicsDrawerBase>();
 

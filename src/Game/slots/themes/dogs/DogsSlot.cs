@@ -123,15 +123,8 @@ public sealed class DogsSlot : SlotBase
             return;
         }
 
-        for (var i = 0; i < SoundNames.Length; i++)
-        {
-            sounds.AdditionalSounds.Add(new AdditionalSoundInfo(SoundNames[i], PlaceholderSound.Clip("dogs " + SoundNames[i])));
-        }
-
-        for (var i = 0; i < DogsReelStripe.StopSoundList.Count; i++)
-        {
-            sounds.AdditionalSounds.Add(new AdditionalSoundInfo(DogsReelStripe.StopSoundList[i], PlaceholderSound.Clip("dogs " + DogsReelStripe.StopSoundList[i])));
-        }
+        sounds.AddMachineSounds(DogsTheme.SlotName, SoundNames);
+        sounds.AddMachineSounds(DogsTheme.SlotName, DogsReelStripe.StopSoundList);
     }
 
     private void RespinStepShown()

@@ -10,7 +10,9 @@ using SlotClient.Game.Slots.Themes.Cascade;
 using SlotClient.Game.Slots.Themes.Dogs;
 using SlotClient.Game.Slots.Themes.Egypt;
 using SlotClient.Game.Slots.Themes.Elements;
+using SlotClient.Game.Slots.Themes.India;
 using SlotClient.Game.Slots.Themes.Kitchen;
+using SlotClient.Game.Slots.Themes.Pharaoh;
 using SlotClient.Game.Slots.Themes.Pirates;
 using SlotClient.Game.Slots.Themes.UnderWater;
 using SlotClient.Game.Tests.E2e;
@@ -18,7 +20,7 @@ using SlotClient.LocalServer;
 
 namespace SlotClient.Game.Tests.Slots.Themes.Cascade;
 
-/// <summary>The cascading machines reached as a player reaches them: the App's start-up, the lobby icon, the download and the spin button.</summary>
+/// <summary>The cascading and shift-reels machines reached as a player reaches them: the App's start-up, the lobby icon, the download and the spin button.</summary>
 public sealed class CascadeFromLobbyEndToEndTests : GameStartupTestBase
 {
     public CascadeFromLobbyEndToEndTests()
@@ -33,6 +35,8 @@ public sealed class CascadeFromLobbyEndToEndTests : GameStartupTestBase
     [InlineData(DogsTheme.SlotName, 10, typeof(DogsSlot), typeof(DogsReelStripe))]
     [InlineData(UnderWaterTheme.SlotName, 19, typeof(UnderWaterSlot), typeof(UnderWaterReelStripe))]
     [InlineData(KitchenTheme.SlotName, 26, typeof(KitchenSlot), typeof(KitchenReelStripe))]
+    [InlineData(IndiaTheme.SlotName, 32, typeof(IndiaSlot), typeof(IndiaReelStripe))]
+    [InlineData(PharaohTheme.SlotName, 1, typeof(PharaohSlot), typeof(PharaohReelStripe))]
     public void AtItsLevel_TheLobbyIconDownloadsAndOpensTheCascadingMachine_AndASpinEndsOnTheServersBalance(string slotName, int level, Type slotType, Type reelType)
     {
         StartIntoTheLobby();

@@ -66,6 +66,13 @@ public static class BonusStageSceneBuilder
             stage.Objects.Add(target);
         }
 
+        stage.Instructions = BuildGui(canvas, description).GameHint!.Transform.Parent!.GameObject;
+        return stage;
+    }
+
+    /// <summary>The stage's overlay on the canvas: the win counted up at the top and the hint at the bottom.</summary>
+    public static BonusGameGui BuildGui(RectTransform canvas, string description)
+    {
         var overlay = UiBuilder.Stretched("BonusGameGui", canvas);
         var gui = overlay.GameObject.AddComponent<BonusGameGui>();
         var winRect = UiBuilder.Placed("WinAmount", overlay, new Vector2(0.5f, 1f), new Vector2(0f, -80f), new Vector2(600f, 80f));
@@ -74,7 +81,6 @@ public static class BonusStageSceneBuilder
         var hintRect = UiBuilder.Placed("Hint", overlay, new Vector2(0.5f, 0f), new Vector2(0f, 90f), new Vector2(900f, 60f));
         gui.GameHint = UiBuilder.Label("HintText", hintRect, string.Empty, 34f, UiBuilder.LabelColor);
         gui.Description = description;
-        stage.Instructions = hintRect.GameObject;
-        return stage;
+        return gui;
     }
 }

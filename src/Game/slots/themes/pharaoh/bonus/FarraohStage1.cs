@@ -1,0 +1,77 @@
+using SlotClient.Game.Slots.Engine.BonusGames.Stages;
+
+namespace SlotClient.Game.Slots.Themes.Pharaoh.Bonus;
+
+/// <summary>
+/// The first Pharaoh stage: one of the treasures is picked; it shows the first step's amount, the others the decoys,
+/// and the door stage follows.
+/// </summary>
+public sealed class FarraohStage1 : PharaohPickStage
+{
+    /// <summary>Seconds from the pick to the reveal of the other objects.</summary>
+    public const float RevealSeconds = 3f;
+
+    /// <summary>Seconds from the reveal to the door stage.</summary>
+    public const float NextStageSeconds = 3.5f;
+
+    private readonly Action _reveal;
+    private readonly Action _loadNextStage;
+    private bool _nextStageLoading;
+
+    public FarraohStage1()
+    {
+        WinLabelTag = "WinTextNew";
+        _reveal = Reveal;
+        _loadNextStage = LoadNextStage;
+    }
+
+    /// <summary>The door stage has been asked for.</summary>
+    public bool NextStageLoading => _nextStageLoading;
+
+    /// <summary>The pick's own animation is over; the others are revealed a little later.</summary>
+    public override void OnFirstObjectAnimationEnd() => Tween.DelayedCall(RevealSeconds - PickAnimationSeconds, _reveal, this);
+
+    /// <summary>The door stage follows after a moment.</summary>
+    public override void GameOver() => Tween.DelayedCall(NextStageSeconds, _loadNextStage, this);
+
+    /// <summary>Loads the door stage, once.</summary>
+    public void LoadNextStage()
+    {
+        if (_nextStageLoading)
+        {
+            return;
+        }
+
+        _nextStageLoading = true;
+        NextStage(2, string.Empty);
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        if (EndedOnEntry)
+        {
+            return;
+        }
+
+        ReadStep(0);
+    }
+
+    private void Reveal()
+    {
+        BonusGameGui.Instance?.SetWinAmount(StageWin);
+        for (var i = 0; i < Objects.Count; i++)
+        {
+            var target = Objects[i];
+            if (target.Transform.Find(WinLabelTag) is { GameObject.ActiveSelf: true })
+            {
+                continue;
+            }
+
+            target.GetComponent<Animator>()?.SetTrigger("PlayLoose");
+            ShowWinLabel(target, NextDecoy(), true, 1f);
+        }
+
+        GameOver();
+    }
+}

@@ -1,0 +1,98 @@
+using System.Text.Json;
+using SlotClient.Contracts.Slots;
+
+namespace SlotClient.LocalServer.SlotGames.India;
+
+/// <summary>
+/// The India machine's answers. After a winning paid step the reel set may shift one place to the right with a new
+/// first reel; from the fourth winning shift of an answer on, each winning shift pays its lines times a multiplier that
+/// grows by one (2 on the fourth). A spin that wins free spins draws the symbol (4 to 9) that stands in the centre cell
+/// for the whole series; it travels in the session as the mechanics record's locked free-spin icon.
+/// </summary>
+internal sealed class IndiaThemeGame : SlotThemeGameBase
+{
+    /// <summary>Chance that a winning step shifts once more; measured with the redraw for a return of about 95 %.</summary>
+    public const double GoOnChance = 0.5;
+
+    /// <summary>Winning shifts of an answer before the multiplier starts to grow.</summary>
+    public const int StepToNextMultiplier = 4;
+
+    /// <summary>The symbols the centre cell may hold in free spins.</summary>
+    public const int FirstLockedIcon = 4;
+
+    public const int LastLockedIcon = 9;
+
+    /// <summary>The centre cell: reel 2, the middle row.</summary>
+    public const int LockedReel = 2;
+
+    public const int LockedRow = 1;
+
+    // Chance that a winning first window of a paid spin is drawn again: the shifts pay on top of the strips' own return.
+    private const double RedrawChance = 0.49;
+
+    private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
+    private static readonly ShiftedReelSteps Shifts = new(GoOnChance);
+
+    public override string SlotName => "india";
+
+    protected override IRespinFeature? Respins => Shifts;
+
+    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    {
+        ArgumentNullException.ThrowIfNull(slot);
+        ArgumentNullException.ThrowIfNull(session);
+        ArgumentNullException.ThrowIfNull(random);
+        var freeSpin = session.FreeSpins > 0;
+        var table = PayTable.For(slot.Family);
+        var stops = new int[PayLines.Reels];
+        var window = ShiftedReelSteps.FirstWindow(slot, freeSpin, betPerLine, RedrawChance, stops, random);
+
+        var locked = freeSpin ? LockedIcon(Mechanics(slot, session)) : 0;
+        if (locked != 0)
+        {
+            window[LockedReel][LockedRow] = locked;
+        }
+
+        var spin = WithShiftMultipliers(SpinEngine.Resolve(slot, table, window, stops, betPerLine, PayLines.Count, 1, freeSpin, random, freeSpin ? null : Shifts));
+        var freeSpinsLeft = (freeSpin ? session.FreeSpins - 1 : 0) + spin.FreeSpinsWon;
+        if (freeSpinsLeft > 0 && locked == 0)
+        {
+            locked = random.Next(FirstLockedIcon, LastLockedIcon + 1);
+        }
+
+        var extra = freeSpinsLeft > 0 ? JsonSerializer.Serialize(new MechanicsMapper { freeSpinsLockedIcon = locked }, StoredForm) : null;
+        return SpinOutcomes.From(spin, session, extra);
+    }
+
+    /// <summary>The multiplier of the <paramref name="winningShift"/>-th winning shift of an answer (1 the first).</summary>
+    public static int ShiftMultiplier(int winningShift) => Math.Max(1, winningShift - (StepToNextMultiplier - 2));
+
+    // The winning shifts from the fourth on pay their lines times their multiplier.
+    internal static ReelSpin WithShiftMultipliers(ReelSpin spin)
+    {
+        if (spin.Steps.Count < 2)
+        {
+            return spin;
+        }
+
+        var steps = new List<SpinStep>(spin.Steps.Count) { spin.Steps[0] };
+        var payout = spin.Steps[0].Payout;
+        var winning = 0;
+        for (var i = 1; i < spin.Steps.Count; i++)
+        {
+            var step = spin.Steps[i];
+            if (step.PayLines.Count > 0)
+            {
+                step = step with { Payout = checked(step.Payout * ShiftMultiplier(++winning)) };
+            }
+
+            steps.Add(step);
+            payout = checked(payout + step.Payout);
+        }
+
+        return spin with { Steps = steps, Payout = payout, CreditedWin = checked(payout * SpinEngine.BoosterFactor(spin.BoosterMultiplier)) };
+    }
+
+    private static int LockedIcon(MechanicsMapper? record) =>
+        record is { freeSpinsLockedIcon: >= FirstLockedIcon and <= LastLockedIcon } ? record.freeSpinsLockedIcon : 0;
+}
