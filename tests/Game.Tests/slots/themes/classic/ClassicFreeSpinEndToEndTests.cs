@@ -3,22 +3,24 @@ using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;
 using SlotClient.Game.Slots.Themes.Classic;
 using SlotClient.Game.Tests.Slots.Themes.Cascade;
+using SlotClient.Game.Tests.Slots.Harness;
+using SlotClient.LocalServer.SlotGames.Classic;
 
 namespace SlotClient.Game.Tests.Slots.Themes.Classic;
 
 /// <summary>Classic against the local server: base spins run every reel down, free spins run the odd reels up, and every spin ends on the server's grid.</summary>
 public sealed class ClassicFreeSpinEndToEndTests : CascadeThemeServerTestBase
 {
-    private readonly ClassicFreeSpinAnswers _answers;
+    private readonly FreeSpinsNextAnswers _answers;
     private readonly Icon?[] _followed = new Icon?[5];
     private readonly float[] _lastY = new float[5];
 
     public ClassicFreeSpinEndToEndTests()
-        : this(new ClassicFreeSpinAnswers())
+        : this(new FreeSpinsNextAnswers(new ClassicThemeGame()))
     {
     }
 
-    private ClassicFreeSpinEndToEndTests(ClassicFreeSpinAnswers answers)
+    private ClassicFreeSpinEndToEndTests(FreeSpinsNextAnswers answers)
         : base(ClassicTheme.Definition(), answers, "e2e-device-hash-classic-free-spins")
     {
         _answers = answers;
