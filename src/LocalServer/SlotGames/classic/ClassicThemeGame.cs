@@ -4,9 +4,12 @@ namespace SlotClient.LocalServer.SlotGames.Classic;
 /// The Classic fruit machine's answers: the catalogue's reels and pay table, and its bonus prize played as taps on
 /// closed cells of the reel window. The credit is exactly the record's multiplier times the total bet.
 /// </summary>
-internal sealed class ClassicThemeGame : SlotThemeGameBase
+internal sealed class ClassicThemeGame : SlotThemeGameBase, ISlotThemeGame
 {
     public override string SlotName => "classic";
+
+    /// <summary>The bonus is played by tapping the machine's own cells.</summary>
+    public bool PlaysBonusInSlot => true;
 
     protected override IRespinFeature? Respins => null;
 
