@@ -45,6 +45,20 @@ public static class SlotWiring
         SlotPanels.PopupTemplates = SlotPopupTemplates.Register;
         SlotPanels.NotEnoughCoins = ShopOpener.NotEnoughCoins;
         SlotPanels.StartPanels = static () => GuiPanels.Instance?.StartGui();
+        SlotPanels.AllPanelsVisibility = static isActive => GuiPanels.Instance?.SetActiveAllPanels(isActive);
+        SlotPanels.QuestPanelVisibility = static isActive => GuiPanels.Instance?.SetQuestPanel(isActive);
+        // A round resumed on entering runs without the bottom panel ever made: the balance still rolls to the server's.
+        SlotPanels.LightningCoinsFly = static () =>
+        {
+            if (BottomPanelGui.Instance is { } bar)
+            {
+                bar.PlayCoinsFlyLightning();
+            }
+            else
+            {
+                BottomPanelGui.RollBalanceToServer();
+            }
+        };
 
         SlotPopups.ChangeBetUpAttention = static onAnswer => PopupsManager.ShowPopup<ChangeBetUpAttentionPopup>(onAnswer, addToQueue: true, addAfterCurrent: false);
         SlotPopups.LevelUp = static record => PopupsManager.ShowPopup<LevelUpPopup>(record, addToQueue: false, addAfterCurrent: false);

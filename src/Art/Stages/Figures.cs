@@ -18,6 +18,8 @@ internal static class Figures
         "door_mafia" or "door_mafia_open" => (MafiaDoors.Width, MafiaDoors.Height),
         "sand_hole" => (220f, 140f),
         "stone" => (160f, 128f),
+        "lightning_bolt" => (80f, 400f),
+        "samba_dancer" => (DancerFigure.Width, DancerFigure.Height),
         _ => (160f, 160f),
     };
 
@@ -27,6 +29,9 @@ internal static class Figures
         {
             case "woman":
                 Woman(p);
+                return true;
+            case "samba_dancer":
+                DancerFigure.Draw(p, colour);
                 return true;
             case "dress":
                 // White, to take the colour the player picks.
@@ -51,6 +56,22 @@ internal static class Figures
                 p.Stroke(p.Curve(120f, 140f, 150f, 120f, 140f, 80f), 10f, 0x3A3A44, 1f, inked: true);
                 p.Body(p.Blob(40f, 150f, 50f, 90f, 80f, 70f, 110f, 90f, 120f, 150f), 0x3A3A44, 0x1A1A20);
                 p.Turned(80f, 56f, 0f, 0.5f, () => AnimalPictograms.Draw(p, AnimalPictograms.Presets["cat_black"]));
+                return true;
+            case "old_key":
+                // An old iron key lying across its box: a ring bow, the shank and two teeth.
+                p.Stroke(p.Circle(44f, 80f, 24f), 12f, 0xC8A040, 1f, inked: true);
+                p.Body(p.Box(64f, 72f, 148f, 88f, 4f), 0xE0C060, 0x8A6420);
+                p.Body(p.Box(118f, 88f, 128f, 112f, 2f), 0xE0C060, 0x8A6420, gloss: false);
+                p.Body(p.Box(136f, 88f, 146f, 104f, 2f), 0xE0C060, 0x8A6420, gloss: false);
+                return true;
+            case "padlock":
+                p.Stroke(p.Arc(80f, 62f, 30f, 34f, 180f, 180f), 12f, 0xB8C0CC, 1f, inked: true);
+                p.Body(p.Box(34f, 62f, 126f, 142f, 12f), 0xF2C14E, 0x9A6A10);
+                p.Body(p.Circle(80f, 94f, 10f), 0x3A2A10, 0x1A1208, gloss: false);
+                p.Flat(p.Box(76f, 98f, 84f, 122f, 2f), 0x3A2A10);
+                return true;
+            case "lightning_bolt":
+                LightningBolt(p, colour);
                 return true;
             case "stone":
                 p.Body(p.Blob(10f, 110f, 20f, 50f, 70f, 16f, 130f, 30f, 152f, 90f, 140f, 120f, 70f, 124f), 0xA8B0BC, 0x5A6270);
@@ -127,8 +148,62 @@ internal static class Figures
                 p.Body(p.Box(62f, 160f, 98f, 176f, 2f), 0x2A1A4A, 0x0A0614, gloss: false);
                 return true;
             default:
-                return false;
+                return ValueCoin(p, kind, colour) || JackpotToken(p, kind, colour);
         }
+    }
+
+    // A bolt down the length of its box: a wide glow of its colour round a white core, zigzagging to a fork at the end.
+    private static void LightningBolt(PictoPen p, uint colour)
+    {
+        var points = new[] { 40f, 0f, 52f, 60f, 30f, 110f, 50f, 170f, 26f, 230f, 48f, 290f, 32f, 350f, 42f, 400f };
+        p.Glow(p.Polyline(points), colour, 0.9f, 10f);
+        p.Stroke(p.Polyline(points), 12f, colour, 0.85f);
+        p.Stroke(p.Polyline(points), 5f, 0xFFFFFF);
+        p.Stroke(p.Polyline(32f, 350f, 16f, 392f), 4f, 0xFFFFFF, 0.9f);
+        p.Stroke(p.Polyline(26f, 230f, 8f, 262f), 3f, Light(colour, 0.5f), 0.9f);
+        p.Stroke(p.Polyline(50f, 170f, 70f, 196f), 3f, Light(colour, 0.5f), 0.9f);
+    }
+
+    // "value_coin_GLYPH": a coin in the colour with its glyph small at the top and a dark band across its lower half
+    // that carries the amount the machine writes on it.
+    private static bool ValueCoin(PictoPen p, string kind, uint colour)
+    {
+        const string Prefix = "value_coin_";
+        if (!kind.StartsWith(Prefix, StringComparison.Ordinal))
+        {
+            return false;
+        }
+
+        var dark = Dark(colour, 0.45f);
+        p.Glow(p.Circle(80f, 80f, 70f), colour, 0.45f, 8f);
+        p.Body(p.Circle(80f, 80f, 70f), Light(colour, 0.3f), dark);
+        p.Stroke(p.Circle(80f, 80f, 60f), 4f, dark, 0.8f);
+        p.Turned(80f, 28f, 0f, 0.42f, () => ObjectPictograms.Coin(p, colour, kind[Prefix.Length..]));
+        p.Body(p.Box(18f, 88f, 142f, 132f, 12f), 0x1A1430, 0x0A0818, gloss: false);
+        p.Stroke(p.Box(18f, 88f, 142f, 132f, 12f), 3f, Light(colour, 0.5f), 0.9f);
+        return true;
+    }
+
+    // "jackpot_WORD@pictogram": a medallion in the colour with the machine's pictogram and the word on a ribbon.
+    private static bool JackpotToken(PictoPen p, string kind, uint colour)
+    {
+        const string Prefix = "jackpot_";
+        var at = kind.IndexOf('@', StringComparison.Ordinal);
+        if (!kind.StartsWith(Prefix, StringComparison.Ordinal) || at < Prefix.Length)
+        {
+            return false;
+        }
+
+        var word = kind[Prefix.Length..at].ToUpperInvariant();
+        var picture = kind[(at + 1)..];
+        p.Glow(p.Circle(80f, 72f, 64f), colour, 0.5f, 8f);
+        p.Body(p.Circle(80f, 72f, 62f), Light(colour, 0.25f), Dark(colour, 0.45f));
+        p.Stroke(p.Circle(80f, 72f, 54f), 4f, 0xFFE07A, 0.9f);
+        p.Turned(80f, 66f, 0f, 0.62f, () => Pictograms.Draw(p, picture));
+        p.Body(p.Box(14f, 118f, 146f, 152f, 10f), 0x2A1A40, 0x120A20, gloss: false);
+        p.Stroke(p.Box(14f, 118f, 146f, 152f, 10f), 3f, 0xFFE07A);
+        Lettering.Draw(p.Canvas, word, new LetterStyle(2.8f, false, LetterEnd.Square), 80f, 135f, 120f, 24f, 0xFFF2A0, 0xE0A020, 0x000000, 1.2f);
+        return true;
     }
 
     // A woman standing, in her plain slip, waiting to be dressed: 160 by 560 units.

@@ -436,6 +436,16 @@ internal static class ObjectPictograms
                 }
 
                 break;
+            case "laurel":
+                for (var i = 0; i < 7; i++)
+                {
+                    var turn = -60f + (i * 20f);
+                    p.Turned(80f, 80f, turn, 1f, () => p.Body(p.Oval(52f, 80f, 6f, 11f), 0x7BC043, 0x3A7A1A, gloss: false));
+                    p.Turned(80f, 80f, -turn, 1f, () => p.Body(p.Oval(108f, 80f, 6f, 11f), 0x7BC043, 0x3A7A1A, gloss: false));
+                }
+
+                p.Body(p.Poly(84f, 50f, 70f, 82f, 80f, 82f, 74f, 110f, 92f, 74f, 82f, 74f, 90f, 50f), 0xFFFFFF, Light(colour, 0.4f), gloss: false);
+                break;
             case "ankh":
                 p.Stroke(p.Oval(80f, 58f, 10f, 14f), 6f, dark);
                 p.Line(80f, 72f, 80f, 120f, 7f, dark);

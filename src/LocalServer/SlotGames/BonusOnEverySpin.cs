@@ -56,6 +56,11 @@ internal sealed class BonusOnEverySpin(ISlotThemeGame inner) : ISlotThemeGame
             return inner.Spin(slot, session, betPerLine, random);
         }
 
+        if (inner is IFeatureOnDemand feature)
+        {
+            return feature.SpinIntoFeature(slot, session, betPerLine, random);
+        }
+
         var spin = SpinEngine.Resolve(slot, PayTable.For(slot.Family), inner is UnderWater.UnderWaterThemeGame ? TallBonusWindow : BonusWindow, [0, 0, 0, 0, 0], betPerLine, PayLines.Count, 1, freeSpin: false, random);
         // A machine whose player makes choices keeps them (and what they run) across the bonus spin.
         return SpinOutcomes.From(spin, session, inner.TakesInput ? session.Extra : null);

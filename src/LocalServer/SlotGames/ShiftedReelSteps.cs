@@ -51,4 +51,34 @@ internal sealed class ShiftedReelSteps(double goOnChance) : IRespinFeature
 
         return window;
     }
+
+    /// <summary>The multiplier of the <paramref name="winningShift"/>-th winning shift of an answer (1 the first), growing by one from shift <paramref name="stepToNextMultiplier"/> on.</summary>
+    public static int ShiftMultiplier(int winningShift, int stepToNextMultiplier) => Math.Max(1, winningShift - (stepToNextMultiplier - 2));
+
+    /// <summary>The spin with every winning shift from the <paramref name="stepToNextMultiplier"/>-th on paying its lines times its multiplier.</summary>
+    public static ReelSpin WithShiftMultipliers(ReelSpin spin, int stepToNextMultiplier)
+    {
+        ArgumentNullException.ThrowIfNull(spin);
+        if (spin.Steps.Count < 2)
+        {
+            return spin;
+        }
+
+        var steps = new List<SpinStep>(spin.Steps.Count) { spin.Steps[0] };
+        var payout = spin.Steps[0].Payout;
+        var winning = 0;
+        for (var i = 1; i < spin.Steps.Count; i++)
+        {
+            var step = spin.Steps[i];
+            if (step.PayLines.Count > 0)
+            {
+                step = step with { Payout = checked(step.Payout * ShiftMultiplier(++winning, stepToNextMultiplier)) };
+            }
+
+            steps.Add(step);
+            payout = checked(payout + step.Payout);
+        }
+
+        return spin with { Steps = steps, Payout = payout, CreditedWin = checked(payout * SpinEngine.BoosterFactor(spin.BoosterMultiplier)) };
+    }
 }

@@ -11,7 +11,10 @@ using SlotClient.LocalServer.SlotGames.Ninja;
 using SlotClient.LocalServer.SlotGames.Odissey;
 using SlotClient.LocalServer.SlotGames.Pharaoh;
 using SlotClient.LocalServer.SlotGames.Pigs;
+using SlotClient.LocalServer.SlotGames.Lightning;
 using SlotClient.LocalServer.SlotGames.Pirates;
+using SlotClient.LocalServer.SlotGames.Ridinghood;
+using SlotClient.LocalServer.SlotGames.Samba;
 using SlotClient.LocalServer.SlotGames.TallSymbols;
 using SlotClient.LocalServer.SlotGames.UnderWater;
 
@@ -40,6 +43,11 @@ internal static class SlotThemeGames
         new NinjaThemeGame(),
         new PigsThemeGame(),
         new MafiaThemeGame(),
+        new LightningThemeGame("lightning"),
+        new LightningThemeGame("china"),
+        new LightningThemeGame("zeus"),
+        new RidinghoodThemeGame(),
+        new SambaThemeGame(),
         new ClassicThemeGame(),
     ];
 }

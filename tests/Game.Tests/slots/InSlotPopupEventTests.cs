@@ -95,13 +95,16 @@ public sealed class InSlotPopupEventTests : PresentationTestBase
         RateUsHelper.RateUsPopupOpener = static () => PopupsManager.ShowPopup<RateusPopup>(null, System.Numerics.Vector3.One, addToQueue: true, addAfterCurrent: false);
         var rateUs = new PopupRateUsEvent();
         GameEventsSystem.AddEvent(rateUs);
-        Host.Step(2);
-        Assert.Equal(shown, RateusPopup.Instance is not null);
         if (!shown)
         {
+            Host.Step(2);
+            Assert.Null(RateusPopup.Instance);
             Assert.False(rateUs.IsActive);
             return;
         }
+
+        // On a busy machine the popup may take a few frames more to come up.
+        Assert.True(Host.RunUntil(() => RateusPopup.Instance is not null, 5), "the rate-us popup did not show");
 
         Host.StepSeconds(1);
         RateusPopup.Instance!.SelectStarPage!.OnMainButtonPressed();

@@ -65,33 +65,10 @@ internal sealed class IndiaThemeGame : SlotThemeGameBase
     }
 
     /// <summary>The multiplier of the <paramref name="winningShift"/>-th winning shift of an answer (1 the first).</summary>
-    public static int ShiftMultiplier(int winningShift) => Math.Max(1, winningShift - (StepToNextMultiplier - 2));
+    public static int ShiftMultiplier(int winningShift) => ShiftedReelSteps.ShiftMultiplier(winningShift, StepToNextMultiplier);
 
     // The winning shifts from the fourth on pay their lines times their multiplier.
-    internal static ReelSpin WithShiftMultipliers(ReelSpin spin)
-    {
-        if (spin.Steps.Count < 2)
-        {
-            return spin;
-        }
-
-        var steps = new List<SpinStep>(spin.Steps.Count) { spin.Steps[0] };
-        var payout = spin.Steps[0].Payout;
-        var winning = 0;
-        for (var i = 1; i < spin.Steps.Count; i++)
-        {
-            var step = spin.Steps[i];
-            if (step.PayLines.Count > 0)
-            {
-                step = step with { Payout = checked(step.Payout * ShiftMultiplier(++winning)) };
-            }
-
-            steps.Add(step);
-            payout = checked(payout + step.Payout);
-        }
-
-        return spin with { Steps = steps, Payout = payout, CreditedWin = checked(payout * SpinEngine.BoosterFactor(spin.BoosterMultiplier)) };
-    }
+    internal static ReelSpin WithShiftMultipliers(ReelSpin spin) => ShiftedReelSteps.WithShiftMultipliers(spin, StepToNextMultiplier);
 
     private static int LockedIcon(MechanicsMapper? record) =>
         record is { freeSpinsLockedIcon: >= FirstLockedIcon and <= LastLockedIcon } ? record.freeSpinsLockedIcon : 0;

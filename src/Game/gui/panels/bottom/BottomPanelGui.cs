@@ -364,6 +364,25 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer, ISlot
         Log.Debug("[BottomPanelGui] Coins fly: " + CoinsFlyCount.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
+    /// <summary>
+    /// The end of a lightning machine's round: its own coin flight (when the canvas has one) and the shown balance
+    /// rolling to the server's over 1 s after 2 s, as the strikes' coins land.
+    /// </summary>
+    public void PlayCoinsFlyLightning()
+    {
+        GameCanvas.Instance?.GetCoinsFlyLightning()?.GetComponent<BaseFlyObject>()?.GetPath()?.SpawnParticles(CoinsFlyCount);
+        RollBalanceToServer();
+    }
+
+    /// <summary>The shown balance rolls to the player's balance on the server over 1 s after 2 s; also without a bottom panel.</summary>
+    public static void RollBalanceToServer()
+    {
+        if (ModelContainer.Instance is { } models)
+        {
+            BalanceService.Instance?.AddDelayedCoins(BalanceOpType.Synchronize, models.User.Balance.Value, 1f, 2f, Ease.Linear);
+        }
+    }
+
     // The line cycle of a manual spin runs until the player's next tap, so waiting for the spin's end would leave the
     // shown balance at the charged value until then: outside free spins the coins fly as soon as the win is counted.
     private void CountUpDone(long target)

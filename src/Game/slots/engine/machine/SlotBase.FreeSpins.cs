@@ -108,7 +108,7 @@ public partial class SlotBase
     public virtual void StopFreespins()
     {
         var slot = SlotModel ?? ModelContainer.Instance!.Slot;
-        var end = new FreeSpinsEndEvent(slot.FreespinsTotalWin, slot.FreespinsPlayed);
+        var end = CreateFreeSpinsEndEvent(slot);
         if (IncreaceBetAfterFs && ModelContainer.Instance is not null && slot.BetsList is { Count: > 0 } bets)
         {
             slot.SetBetAndNotify(bets[^1]);
@@ -118,6 +118,13 @@ public partial class SlotBase
         end.Finish += FinishFreeSpin;
         GameEventsSystem.AddEvent(end);
         CheckQuests(true);
+    }
+
+    /// <summary>The event that ends the free spins with their win and count; themes with their own end return theirs.</summary>
+    public virtual GameEvent CreateFreeSpinsEndEvent(SlotModel slot)
+    {
+        ArgumentNullException.ThrowIfNull(slot);
+        return new FreeSpinsEndEvent(slot.FreespinsTotalWin, slot.FreespinsPlayed);
     }
 
     /// <summary>Free spins are over; runs from the end popup's hook and again as the end event's finish.</summary>

@@ -23,7 +23,7 @@ public partial class SlotBase
     public int LimitNotification { get; set; } = SmallNotificationSpacing;
 
     /// <summary>Queues the five-of-a-kind notification when a line of the current step covers five icons.</summary>
-    public void AnimateShowFiveInARow() => ShowFiveInARow();
+    public virtual void AnimateShowFiveInARow() => ShowFiveInARow();
 
     /// <summary>Five of a kind on a line of the current step: its notification is queued.</summary>
     public virtual void ShowFiveInARow()

@@ -25,6 +25,15 @@ public static class SlotPanels
     /// <summary>Starts the slot's panels that the scene held back (a machine that opens on a choice first).</summary>
     public static Action? StartPanels { get; set; }
 
+    /// <summary>Shows (true) or hides every panel of the slot at once, as a machine's own round takes the screen.</summary>
+    public static Action<bool>? AllPanelsVisibility { get; set; }
+
+    /// <summary>Shows or hides the quest panel; its show brings the bottom, top and jackpot panels back after it.</summary>
+    public static Action<bool>? QuestPanelVisibility { get; set; }
+
+    /// <summary>The lightning machines' coin flight: the shown balance rolls to the player's balance on the server.</summary>
+    public static Action? LightningCoinsFly { get; set; }
+
     /// <summary>The top bar came on screen, with its object.</summary>
     public static event Action<GameObject>? TopBarShown;
 
@@ -58,6 +67,12 @@ public static class SlotPanels
 
         PanelSetBuilder(canvas, startOnSceneStart);
     }
+
+    public static void SetAllPanels(bool isActive) => AllPanelsVisibility?.Invoke(isActive);
+
+    public static void SetQuestPanel(bool isActive) => QuestPanelVisibility?.Invoke(isActive);
+
+    public static void PlayCoinsFlyLightning() => LightningCoinsFly?.Invoke();
 
     public static void RegisterPopupTemplates(ResourceRegistry registry) => PopupTemplates?.Invoke(registry);
 

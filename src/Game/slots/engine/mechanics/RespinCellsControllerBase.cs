@@ -101,6 +101,13 @@ public abstract class RespinCellsControllerBase : Component
         {
             Texts[index].SetActive(isLit);
         }
+
+        OnCellLit(index, isLit);
+    }
+
+    /// <summary>What a machine shows besides the highlight and label when a cell is lit or put out.</summary>
+    protected virtual void OnCellLit(int index, bool isLit)
+    {
     }
 
     /// <summary>What a machine resets besides the cells (its effects), before them.</summary>

@@ -223,7 +223,7 @@ public class LockIconReelStripe : IntrigueReelStripe
         ArgumentNullException.ThrowIfNull(cell);
         var shadowObject = new GameObject(cell.GameObject.Name + " SHADOW", IconsContainer ?? Transform);
         shadowObject.Transform.LocalPosition = cell.Transform.LocalPosition;
-        var shadow = shadowObject.AddComponent<Icon>();
+        var shadow = AddShadowCell(shadowObject);
         shadow.Sprites = cell.Sprites;
         shadow.Animations = cell.Animations;
         shadow.Renderer = shadowObject.AddComponent<SpriteRenderer>();
@@ -231,5 +231,12 @@ public class LockIconReelStripe : IntrigueReelStripe
         shadow.IsShadow = true;
         shadow.ClearIcon();
         return shadow;
+    }
+
+    /// <summary>The cell component of a shadow's object: a plain cell here; a machine whose cells carry more (labels, say) makes its own.</summary>
+    protected virtual Icon AddShadowCell(GameObject shadowObject)
+    {
+        ArgumentNullException.ThrowIfNull(shadowObject);
+        return shadowObject.AddComponent<Icon>();
     }
 }

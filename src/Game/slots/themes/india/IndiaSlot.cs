@@ -1,8 +1,7 @@
-using R3;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Machine;
-using SlotClient.Game.Slots.Engine.Reels;
+using SlotClient.Game.Slots.Engine.Mechanics;
 
 namespace SlotClient.Game.Slots.Themes.India;
 
@@ -12,11 +11,8 @@ namespace SlotClient.Game.Slots.Themes.India;
 /// multiplier grows. A spin that wins free spins opens the six-symbol pick, whose symbol stays held in the centre cell
 /// until the series ends.
 /// </summary>
-public sealed class IndiaSlot : SlotBase
+public sealed class IndiaSlot : ShiftReelsSlotBase
 {
-    /// <summary>Winning shifts of an answer before the respin multiplier grows.</summary>
-    public const int ShiftsToNextMultiplier = 4;
-
     /// <summary>The reel of the held free-spin symbol.</summary>
     public const int LockedReel = 2;
 
@@ -28,22 +24,9 @@ public sealed class IndiaSlot : SlotBase
 
     private static readonly string[] SoundNames = ["add_new_reel", "respin_up", "respawn_icons", "icon_lock"];
 
-    private readonly Action _switchStartsOff;
-    private readonly Action _endShifts;
     private readonly Action _onSpinFinished;
-    private DelayedStartReelGroup? _delayedReelGroup;
-    private IDisposable? _freeSpinSubscription;
 
-    public IndiaSlot()
-    {
-        IsFreeSpinPopup = true;
-        _switchStartsOff = () => GetDelayedReelGroup()?.DeleteActionsAtReels();
-        _endShifts = EndShifts;
-        _onSpinFinished = OnSpinFinished;
-    }
-
-    /// <summary>The lamps above the reels.</summary>
-    public IndiaIndicatorController? IndicatorController { get; set; }
+    public IndiaSlot() => _onSpinFinished = OnSpinFinished;
 
     /// <summary>Where the pick overlay is made.</summary>
     public Transform? IndiaPickParent { get; set; }
@@ -53,27 +36,6 @@ public sealed class IndiaSlot : SlotBase
 
     /// <summary>The pick overlay of the series being started, if any.</summary>
     public IndiaPickMechanics? PickMechanics { get; private set; }
-
-    /// <summary>The reel set as a chained-start group, or null when the scene's is another kind.</summary>
-    public DelayedStartReelGroup? GetDelayedReelGroup() => _delayedReelGroup ??= ReelGroup as DelayedStartReelGroup;
-
-    public override void SpecialMechanic()
-    {
-        var steps = (SlotModel ?? ModelContainer.Instance!.Slot).SpinSteps;
-        while (!steps.IsLastStep())
-        {
-            steps.NextSpin();
-            GlobalSlotMachineState.IsRespinActive = true;
-            var shift = new IndiaShiftReelsEvent(this);
-            shift.Start += _switchStartsOff;
-            GameEventsSystem.AddEvent(shift);
-            ShowFiveInARow();
-            AnimateRespinHighlightWinLines();
-        }
-
-        GameEventsSystem.AddEvent(new ActionEvent(_endShifts));
-        ResetRespin();
-    }
 
     public override void SpinLogic()
     {
@@ -112,36 +74,19 @@ public sealed class IndiaSlot : SlotBase
         base.FinishFreeSpin();
     }
 
-    public override void AfterSpinOver()
-    {
-        IndicatorController?.ResetInicators();
-        base.AfterSpinOver();
-    }
-
-    protected override void AfterInitialize()
-    {
-        IndicatorController?.ResetInicators();
-        base.AfterInitialize();
-    }
+    /// <inheritdoc/>
+    protected override IndicatorShiftReelsEvent CreateShiftEvent() => new IndiaShiftReelsEvent(this);
 
     protected override void SafeStart()
     {
         AddSounds();
-        StepToNextMultiplier = ShiftsToNextMultiplier;
         base.SafeStart();
-        if (IndicatorController is { } indicators)
-        {
-            _freeSpinSubscription = GlobalSlotMachineState.IsFreeSpinActive.Subscribe(indicators, static (on, row) => row.SetVisiblePanel(on));
-        }
     }
 
     protected override void OnDestroy()
     {
-        _freeSpinSubscription?.Dispose();
-        _freeSpinSubscription = null;
         PickTemplate = null;
         PickMechanics = null;
-        _delayedReelGroup = null;
         base.OnDestroy();
     }
 
@@ -156,11 +101,5 @@ public sealed class IndiaSlot : SlotBase
         }
 
         SlotMusicController.Instance?.AdditionalSounds.Add(new AdditionalMusicInfo(ChooseMusic, PlaceholderSound.Clip("india " + ChooseMusic)));
-    }
-
-    private void EndShifts()
-    {
-        GetDelayedReelGroup()?.AddActionsAtReels();
-        GlobalSlotMachineState.IsRespinActive = false;
     }
 }

@@ -14,6 +14,7 @@ using SlotClient.Game.Slots.Themes.India;
 using SlotClient.Game.Slots.Themes.Kitchen;
 using SlotClient.Game.Slots.Themes.Pharaoh;
 using SlotClient.Game.Slots.Themes.Pirates;
+using SlotClient.Game.Slots.Themes.Samba;
 using SlotClient.Game.Slots.Themes.UnderWater;
 using SlotClient.Game.Tests.E2e;
 using SlotClient.LocalServer;
@@ -37,6 +38,7 @@ public sealed class CascadeFromLobbyEndToEndTests : GameStartupTestBase
     [InlineData(KitchenTheme.SlotName, 26, typeof(KitchenSlot), typeof(KitchenReelStripe))]
     [InlineData(IndiaTheme.SlotName, 32, typeof(IndiaSlot), typeof(IndiaReelStripe))]
     [InlineData(PharaohTheme.SlotName, 1, typeof(PharaohSlot), typeof(PharaohReelStripe))]
+    [InlineData(SambaTheme.SlotName, 27, typeof(SambaSlot), typeof(SambaReelStripe))]
     public void AtItsLevel_TheLobbyIconDownloadsAndOpensTheCascadingMachine_AndASpinEndsOnTheServersBalance(string slotName, int level, Type slotType, Type reelType)
     {
         StartIntoTheLobby();

@@ -1,0 +1,57 @@
+namespace SlotClient.Game.Slots.Themes.Lightning;
+
+/// <summary>The panel under the reels that counts a round's strikes up; each round starts it from zero.</summary>
+public sealed class LightningBottomWinPanel : Component
+{
+    /// <summary>Seconds one amount takes to count up.</summary>
+    public const float CountSeconds = 1f;
+
+    private long _currentAmount;
+
+    public TextLabel? WinAmount { get; set; }
+
+    public Animator? BottomAnimator { get; set; }
+
+    /// <summary>The amount counted so far.</summary>
+    public long CurrentAmount => _currentAmount;
+
+    /// <summary>Counts the label up by a positive amount over a second; zero or less adds nothing.</summary>
+    public void SetWinAmount(long amount)
+    {
+        if (amount <= 0 || WinAmount is null)
+        {
+            return;
+        }
+
+        var from = _currentAmount;
+        _currentAmount = checked(_currentAmount + amount);
+        if (IncreaseValueManager.Instance is { } counter)
+        {
+            counter.AddValue(from, _currentAmount, WinAmount, CountSeconds, isConvertToN0: true, hideZero: true);
+        }
+        else
+        {
+            WinAmount.Text = ConvertUtil.ConvertN0(_currentAmount);
+        }
+    }
+
+    /// <summary>Shows the amount at once (the server's total when the strikes' own sum differs from it).</summary>
+    public void ShowTotal(long amount)
+    {
+        _currentAmount = amount;
+        if (WinAmount is not null)
+        {
+            WinAmount.Text = amount > 0 ? ConvertUtil.ConvertN0(amount) : string.Empty;
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        if (WinAmount is not null)
+        {
+            WinAmount.Text = string.Empty;
+        }
+
+        _currentAmount = 0;
+    }
+}
