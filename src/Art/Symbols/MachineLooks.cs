@@ -86,7 +86,7 @@ internal static class MachineLooks
         yield return M("dogs", Palette(0x5A8AC8, 0x1A3A7A, 0xFFFFFF, 0x7AD0FF, 40f), L(3f, true, Round, width: 1.1f), T(30f, 5f, Stars, Cloud), B(3.5f, 0x0A1A3A, false, 0.45f),
             "paw_gold", "sleigh", "snowflake", ["animal_dog_husky", "animal_dog_retriever", "animal_dog_dalmatian", "animal_dog_puppy"], "bone");
         yield return M("magic", Palette(0x4A1A7A, 0x14062A, 0xE0C0FF, 0xC06AFF, 55f), L(2.2f, true, Round, slant: 0.15f, serif: true, width: 0.95f), T(24f, 4f, Stars, Burst), B(3f, 0x10041A, false, 0.5f),
-            "magic_wand", "crystal_ball", "tophat_rabbit", ["face_magician", "face_wizard", "animal_rabbit", "cards_fan"], "dove");
+            "magic_wand", "magic_key", "balloons", ["face_magician", "face_wizard", "tophat_rabbit", "crystal_ball"], "magic_chest");
         yield return M("zombie", Palette(0x3A5A2A, 0x101A0A, 0x8AAA6A, 0x9AE02A, 30f), L(3.4f, true, Round, rough: 1.4f, width: 0.95f), T(6f, 6f, Bricks, Flame), B(4f, 0x0A0A04, true, 0.1f),
             "brain", "tombstone", "skull", ["face_zombie", "face_zombie_girl", "zombie_hand", "coffin"], "moon_full");
         yield return M("space", Palette(0x1A1A4A, 0x04041A, 0x8AC8FF, 0x3AFFE0, 90f), L(2.2f, false, Square, width: 1.25f, hollow: true), T(16f, 4f, Stars, Hexagon), B(2.5f, 0x02020C, false, 0.55f),

@@ -30,6 +30,7 @@ internal static class Pictograms
         ObjectPictograms.AddTo(all);
         ThingPictograms.AddTo(all);
         PlacePictograms.AddTo(all);
+        MagicPictograms.AddTo(all);
         return all;
     }
 }

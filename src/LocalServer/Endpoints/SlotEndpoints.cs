@@ -49,13 +49,19 @@ internal static class SlotEndpoints
         game.MapPlayerRequest("slot/{slot}/input/{value}", server, Input);
     }
 
-    // A machine that makes its player choose offers its choice here and answers its state; a choice screen of a
-    // machine that makes none answers a slot record without state.
+    // A machine that makes its player choose offers its choice here and answers its state; one whose server assigns
+    // the choice itself (the Oz hero) answers its state with the assignment in its mechanics; a choice screen of a
+    // machine with neither answers a slot record without state.
     private static async Task<Answer> ChoiceState(PlayerRequest request, string choice)
     {
         var server = request.Server;
         var slotName = choice.EndsWith("-choose", StringComparison.Ordinal) ? choice[..^"-choose".Length] : choice;
         var slot = server.SlotGame.Find(slotName);
+        if (slot is not null && !server.SlotGame.TakesInput(slot) && server.SlotGame.Mechanics(slot, new SlotSession()) is not null)
+        {
+            return await State(request, slot);
+        }
+
         if (slot is null || !server.SlotGame.TakesInput(slot))
         {
             return Answer.Ok(new JsonObject

@@ -7,8 +7,10 @@ using SlotClient.LocalServer.SlotGames.Heroes;
 using SlotClient.LocalServer.SlotGames.India;
 using SlotClient.LocalServer.SlotGames.Kitchen;
 using SlotClient.LocalServer.SlotGames.Mafia;
+using SlotClient.LocalServer.SlotGames.Magic;
 using SlotClient.LocalServer.SlotGames.Ninja;
 using SlotClient.LocalServer.SlotGames.Odissey;
+using SlotClient.LocalServer.SlotGames.Oz;
 using SlotClient.LocalServer.SlotGames.Pharaoh;
 using SlotClient.LocalServer.SlotGames.Pigs;
 using SlotClient.LocalServer.SlotGames.Lightning;
@@ -48,6 +50,8 @@ internal static class SlotThemeGames
         new LightningThemeGame("zeus"),
         new RidinghoodThemeGame(),
         new SambaThemeGame(),
+        new OzThemeGame(),
+        new MagicThemeGame(),
         new ClassicThemeGame(),
     ];
 }

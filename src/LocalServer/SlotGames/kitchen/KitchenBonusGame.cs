@@ -18,18 +18,7 @@ internal static class KitchenBonusGame
         cuts = random.Next(1, cuts + 1);
 
         // Each cut gets one total bet, the rest is spread at random so the cuts differ in size.
-        var values = new long[cuts];
-        Array.Fill(values, 1L);
-        var rest = bets - cuts;
-        for (var i = 0; i < cuts - 1 && rest > 0; i++)
-        {
-            var share = random.NextInt64(0, rest + 1);
-            values[i] += share;
-            rest -= share;
-        }
-
-        values[cuts - 1] += rest;
-        random.Shuffle(values);
+        var values = WholeBetsSplit.Spread(bets, cuts, random);
         var plays = new List<BonusGameplay>(cuts + 1);
         foreach (var value in values)
         {

@@ -64,7 +64,7 @@ public static class PaytableTemplate
     private static GameObject SymbolsPage(RectTransform content, IReadOnlyDictionary<int, Sprite>? sprites, string slot)
     {
         var page = UiBuilder.Stretched("SymbolsPage", content);
-        var showcase = slot switch
+        var showcase = Theming.SlotThemeRegistry.Find(slot)?.CreateShowcase?.Invoke(page.GameObject) ?? slot switch
         {
             PaytableShowcaseAlcohol.SlotName => page.GameObject.AddComponent<PaytableShowcaseAlcohol>(),
             WonderlandPaytableShowcase.SlotName => page.GameObject.AddComponent<WonderlandPaytableShowcase>(),

@@ -1,6 +1,7 @@
 using SlotClient.Engine.Scenes;
 using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Slots.Engine.Paytables;
 using SlotClient.Game.Slots.Engine.Reels;
 
 namespace SlotClient.Game.Slots.Engine.Theming;
@@ -35,6 +36,9 @@ public sealed class SlotThemeDefinition
 
     /// <summary>Adds the slot controller to the machine object.</summary>
     public Func<GameObject, SlotBase> CreateSlot { get; init; } = static machine => machine.AddComponent<SlotBase>();
+
+    /// <summary>Adds the machine's own symbols page to the pay-table window, or null for the common page.</summary>
+    public Func<GameObject, PaytableShowcase>? CreateShowcase { get; init; }
 
     /// <summary>Runs once the machine is built, before its panels: the theme adds what its mechanics need.</summary>
     public Action<ThemedSlotParts>? Complete { get; init; }

@@ -1,0 +1,187 @@
+using System.Text.Json;
+
+namespace SlotClient.LocalServer.SlotGames.Oz;
+
+/// <summary>
+/// The Oz machine's answers. The player plays with a hero the server assigned (one of the symbols 1 to 4). Outside free
+/// spins a reel whose three cells all show the hero locks and the other reels respin, as long as a step brings a newly
+/// locked reel; the walk pays the window it ends on. Each locked reel counts towards free spins, which the server grants when
+/// the count reaches the count needed; once they are played out the server assigns a new hero.
+/// </summary>
+internal sealed class OzThemeGame : SlotThemeGameBase, ISlotThemeGame
+{
+    /// <summary>The heroes the server assigns, by symbol id.</summary>
+    public static readonly IReadOnlyList<int> Heroes = [1, 2, 3, 4];
+
+    /// <summary>Locked reels counted for a run of free spins.</summary>
+    public const int IconsNeeded = 6;
+
+    /// <summary>Free spins a full count grants.</summary>
+    public const int FreeSpinsGranted = 8;
+
+    /// <summary>Chance that a paid spin lands one reel full of the hero; measured for a return of about 95 %.</summary>
+    public const double LockChance = 0.003;
+
+    /// <summary>Chance that a respin fills one more reel with the hero.</summary>
+    public const double GrowChance = 0.1;
+
+    /// <summary>Share of the catalogue's pick prize the book pays; measured with the lock walk for a return of about 95 %.</summary>
+    public const double BookShare = 0.5;
+
+    /// <summary>Steps of one spin at most, the first included.</summary>
+    public const int MaxSteps = 6;
+
+    private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
+
+    public override string SlotName => "oz";
+
+    protected override IRespinFeature? Respins => null;
+
+    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    {
+        ArgumentNullException.ThrowIfNull(slot);
+        ArgumentNullException.ThrowIfNull(session);
+        ArgumentNullException.ThrowIfNull(random);
+        var state = State(session);
+        if (session.FreeSpins > 0)
+        {
+            var free = SpinOutcomes.From(SpinEngine.Spin(slot, betPerLine, PayLines.Count, 1, freeSpin: true, random), session, null);
+
+            // The series is over: the next hero is the server's, never the one just played.
+            if (free.Session.FreeSpins == 0)
+            {
+                state.freeSpinsIcon = NextHero(state.freeSpinsIcon, random);
+            }
+
+            return free with { Session = free.Session with { Extra = Text(state) } };
+        }
+
+        var drawn = SpinEngine.Spin(slot, betPerLine, PayLines.Count, 1, freeSpin: false, random);
+        var window = Window(drawn.Steps[0]);
+        var hero = state.freeSpinsIcon;
+        if (random.NextDouble() < LockChance)
+        {
+            Fill(window, random.Next(window.Length), hero);
+        }
+
+        return Settle(slot, session, betPerLine, window, [.. drawn.Stops], new HeroLockWalk(hero), random);
+    }
+
+    /// <summary>
+    /// A paid spin from its first window and its walk: the walk's last window pays, its locked reels count, and a full
+    /// count grants free spins.
+    /// </summary>
+    public static SpinOutcome Settle(SlotDefinition slot, SlotSession session, long betPerLine, int[][] window, int[] stops, IRespinFeature walk, Random random)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        var state = State(session);
+        var spin = PaidOnItsLastStep(SpinEngine.Resolve(slot, PayTable.For(slot.Family), window, stops, betPerLine, PayLines.Count, 1, freeSpin: false, random, walk));
+        state.iconsCount += HeroLockWalk.LockedReels(spin.Steps[^1].Reels, state.freeSpinsIcon);
+        var outcome = SpinOutcomes.From(spin, session, null);
+        var next = outcome.Session;
+        if (state.iconsCount >= state.iconsNeeded)
+        {
+            state.iconsCount = 0;
+            next = next with { FreeSpins = next.FreeSpins + FreeSpinsGranted, FreeSpinsTotal = next.FreeSpinsTotal + FreeSpinsGranted };
+        }
+
+        return outcome with { Session = next with { Extra = Text(state) } };
+    }
+
+    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    {
+        var drawn = base.PlayBonusGame(slot, session, betPerLine, random);
+        var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
+        var game = OzBonusRecord.Build((long)(drawn.Win / totalBet * BookShare), random);
+        return drawn with { Game = game, Win = checked((long)game.multiplier * totalBet) };
+    }
+
+    public override MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) => State(session);
+
+    /// <summary>Fills one reel of the window with the hero.</summary>
+    public static void Fill(int[][] window, int reel, int hero)
+    {
+        ArgumentNullException.ThrowIfNull(window);
+        for (var row = 0; row < window[reel].Length; row++)
+        {
+            window[reel][row] = hero;
+        }
+    }
+
+    /// <summary>A hero other than <paramref name="current"/>.</summary>
+    public static int NextHero(int current, Random random)
+    {
+        ArgumentNullException.ThrowIfNull(random);
+        var others = new List<int>(Heroes.Count);
+        for (var i = 0; i < Heroes.Count; i++)
+        {
+            if (Heroes[i] != current)
+            {
+                others.Add(Heroes[i]);
+            }
+        }
+
+        return others[random.Next(others.Count)];
+    }
+
+    /// <summary>The machine's record kept in the session: the hero and the count, with the count needed.</summary>
+    public static MechanicsMapper State(SlotSession session)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        MechanicsMapper? state = null;
+        if (session.Extra is { Length: > 0 } text)
+        {
+            try
+            {
+                state = JsonSerializer.Deserialize<MechanicsMapper>(text, StoredForm);
+            }
+            catch (JsonException)
+            {
+                state = null;
+            }
+        }
+
+        state ??= new MechanicsMapper();
+        state.iconsNeeded = IconsNeeded;
+        state.iconsCount = Math.Clamp(state.iconsCount, 0, IconsNeeded);
+        if (!Heroes.Contains(state.freeSpinsIcon))
+        {
+            state.freeSpinsIcon = Heroes[0];
+        }
+
+        return state;
+    }
+
+    /// <summary>A walk pays the window it ends on; the windows on the way are its staging and pay nothing.</summary>
+    public static ReelSpin PaidOnItsLastStep(ReelSpin spin)
+    {
+        ArgumentNullException.ThrowIfNull(spin);
+        if (spin.Steps.Count < 2)
+        {
+            return spin;
+        }
+
+        var steps = new List<SpinStep>(spin.Steps.Count);
+        for (var i = 0; i < spin.Steps.Count - 1; i++)
+        {
+            steps.Add(spin.Steps[i] with { PayLines = [], ScatterWin = 0, Payout = 0 });
+        }
+
+        var last = spin.Steps[^1];
+        steps.Add(last);
+        return spin with { Steps = steps, Payout = last.Payout, CreditedWin = checked(last.Payout * SpinEngine.BoosterFactor(spin.BoosterMultiplier)) };
+    }
+
+    private static string Text(MechanicsMapper state) => JsonSerializer.Serialize(state, StoredForm);
+
+    private static int[][] Window(SpinStep step)
+    {
+        var window = new int[step.Reels.Count][];
+        for (var reel = 0; reel < window.Length; reel++)
+        {
+            window[reel] = [.. step.Reels[reel]];
+        }
+
+        return window;
+    }
+}
