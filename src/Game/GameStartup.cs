@@ -50,6 +50,7 @@ using SlotClient.Game.Slots.Themes.Pirates;
 using SlotClient.Game.Slots.Themes.Samba;
 using SlotClient.Game.Slots.Themes.UnderWater;
 using SlotClient.Game.Slots.Themes.Vikings;
+using SlotClient.Game.Slots.Themes.Classic;
 using SlotClient.Game.Social.Video;
 using SlotClient.Game.State;
 
@@ -115,6 +116,7 @@ public static class GameStartup
         SambaTheme.Register();
         OzTheme.Register();
         MagicTheme.Register();
+        ClassicTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);

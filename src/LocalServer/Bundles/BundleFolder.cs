@@ -229,7 +229,7 @@ internal sealed class BundleFolder
         {
             if (theme.SlotName == slotName)
             {
-                return true;
+                return !theme.PlaysBonusInSlot;
             }
         }
 

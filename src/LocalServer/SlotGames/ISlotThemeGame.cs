@@ -19,6 +19,9 @@ internal interface ISlotThemeGame
     /// <summary>The theme's extras of the state (locked icons and the like), or null.</summary>
     MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session);
 
+    /// <summary>The machine plays its bonus game on its own reels, so it has no stage bundle to publish.</summary>
+    bool PlaysBonusInSlot => false;
+
     /// <summary>The machine takes a player's choices through the input request; one that takes none answers its state.</summary>
     bool TakesInput => false;
 

@@ -1,4 +1,5 @@
 using SlotClient.LocalServer.SlotGames.Aztecs;
+using SlotClient.LocalServer.SlotGames.Classic;
 using SlotClient.LocalServer.SlotGames.Dogs;
 using SlotClient.LocalServer.SlotGames.Egypt;
 using SlotClient.LocalServer.SlotGames.Elements;
@@ -51,5 +52,6 @@ internal static class SlotThemeGames
         new SambaThemeGame(),
         new OzThemeGame(),
         new MagicThemeGame(),
+        new ClassicThemeGame(),
     ];
 }

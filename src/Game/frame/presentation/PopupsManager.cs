@@ -85,6 +85,9 @@ public static class PopupsManager
         DarkBackground.Disable();
     }
 
+    /// <summary>The quit confirmation is open.</summary>
+    public static bool IsExitGamePopupOpen => ExitGamePopup.Instance is not null;
+
     /// <summary>Whether a popup is shown: the quit confirmation alone does not count; an open cached popup does.</summary>
     public static bool IsShowing()
     {

@@ -29,6 +29,9 @@ public static class PlainSlotSceneBuilder
     /// <summary>Orthographic size of the main camera at 16:9: the machine fills the room between the top and bottom panels.</summary>
     public const float CameraSize = 4.2f;
 
+    /// <summary>Name of the clear area over the machine whose tap stops the reels (under the slot's canvas).</summary>
+    public const string ReelTapAreaName = "ReelTapArea";
+
     /// <summary>Items of a plain machine's pick bonus game: the server's three picks and the five it shows as missed.</summary>
     public const int PlainPickItems = 8;
 
@@ -331,7 +334,7 @@ public static class PlainSlotSceneBuilder
         var canvas = UiBuilder.Stretched("SlotCanvas", null).GameObject.AddComponent<Canvas>();
 
         // A tap on the machine does what the spin button does during a spin: the reels stop at once.
-        var tapArea = UiBuilder.Fill("ReelTapArea", canvas.Transform, Color.Clear, raycastTarget: true);
+        var tapArea = UiBuilder.Fill(ReelTapAreaName, canvas.Transform, Color.Clear, raycastTarget: true);
         var reelTap = tapArea.GameObject.AddComponent<ReelSpinStop>();
         tapArea.GameObject.AddComponent<Button>().OnClick.AddListener(reelTap.OnReelClick);
         BuildTotalWinBanner(canvas.Transform);

@@ -3,22 +3,24 @@ using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;
 using SlotClient.Game.Slots.Themes.Dogs;
 using SlotClient.Game.Tests.Slots.Themes.Cascade;
+using SlotClient.Game.Tests.Slots.Harness;
+using SlotClient.LocalServer.SlotGames.Dogs;
 
 namespace SlotClient.Game.Tests.Slots.Themes.Dogs;
 
 /// <summary>Dogs' free spins against the local server: wild outer reels locked for the series, the server's cells locked pair by pair.</summary>
 public sealed class DogsFreeSpinEndToEndTests : CascadeThemeServerTestBase
 {
-    private readonly DogsFreeSpinAnswers _answers;
+    private readonly FreeSpinsNextAnswers _answers;
     private int _freeSpinsChecked;
     private int _gridMismatches;
 
     public DogsFreeSpinEndToEndTests()
-        : this(new DogsFreeSpinAnswers())
+        : this(new FreeSpinsNextAnswers(new DogsThemeGame(pairChance: 1)))
     {
     }
 
-    private DogsFreeSpinEndToEndTests(DogsFreeSpinAnswers answers)
+    private DogsFreeSpinEndToEndTests(FreeSpinsNextAnswers answers)
         : base(DogsTheme.Definition(), answers, "e2e-device-hash-dogs-free-spins")
     {
         _answers = answers;

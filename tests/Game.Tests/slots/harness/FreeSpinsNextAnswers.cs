@@ -1,19 +1,17 @@
 using SlotClient.Contracts;
 using SlotClient.Contracts.Slots;
 using SlotClient.LocalServer.SlotGames;
-using SlotClient.LocalServer.SlotGames.Dogs;
 using SlotClient.LocalServer.Slots;
 
-namespace SlotClient.Game.Tests.Slots.Themes.Dogs;
+namespace SlotClient.Game.Tests.Slots.Harness;
 
-/// <summary>Dogs' answers, told to let the next paid spin land three free-spin icons and every free spin lock a pair.</summary>
-internal sealed class DogsFreeSpinAnswers : ISlotThemeGame
+/// <summary>A themed machine's own answers, which can be told to let the next paid spin land three free-spin icons.</summary>
+internal sealed class FreeSpinsNextAnswers(ISlotThemeGame inner) : ISlotThemeGame
 {
     private static readonly int[][] ScatterWindow = [[1, ReelIcons.Scatter, 2], [3, ReelIcons.Scatter, 4], [5, ReelIcons.Scatter, 6], [7, 8, 9], [1, 2, 3]];
-    private readonly DogsThemeGame _dogs = new(pairChance: 1);
     private volatile bool _freeSpinsNext;
 
-    public string SlotName => _dogs.SlotName;
+    public string SlotName => inner.SlotName;
 
     /// <summary>The next paid spin wins free spins.</summary>
     public void WinFreeSpinsNext() => _freeSpinsNext = true;
@@ -22,7 +20,7 @@ internal sealed class DogsFreeSpinAnswers : ISlotThemeGame
     {
         if (!_freeSpinsNext || session.FreeSpins > 0)
         {
-            return _dogs.Spin(slot, session, betPerLine, random);
+            return inner.Spin(slot, session, betPerLine, random);
         }
 
         _freeSpinsNext = false;
@@ -31,7 +29,7 @@ internal sealed class DogsFreeSpinAnswers : ISlotThemeGame
     }
 
     public BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>
-        _dogs.PlayBonusGame(slot, session, betPerLine, random);
+        inner.PlayBonusGame(slot, session, betPerLine, random);
 
-    public MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) => _dogs.Mechanics(slot, session);
+    public MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) => inner.Mechanics(slot, session);
 }

@@ -1,0 +1,116 @@
+using SlotClient.Game.Net.Models;
+using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Slots.Engine.Reels;
+
+namespace SlotClient.Game.Slots.Themes.Classic;
+
+/// <summary>
+/// The Classic fruit machine. Its bonus game is played on the reels: they spin once more and stop closed in every
+/// visible cell, and each tap on a closed cell opens it on the next prize of the server's record.
+/// </summary>
+public sealed class ClassicSlot : SlotBase
+{
+    private const int ClosedRows = 3;
+
+    private ClassicGraphicsDrawer? _classicGraphics;
+
+    public ClassicSlot()
+    {
+        BonusGameInSlot = true;
+        IsFreeSpinPopup = true;
+    }
+
+    /// <summary>The machine's drawer.</summary>
+    public ClassicGraphicsDrawer? ClassicGraphics => _classicGraphics ??= Drawer as ClassicGraphicsDrawer;
+
+    /// <summary>Fades the music only when no bonus is pending.</summary>
+    public override void FadeMusic()
+    {
+        if ((SlotModel ?? ModelContainer.Instance?.Slot)?.HasBonus.Value == true)
+        {
+            return;
+        }
+
+        base.FadeMusic();
+    }
+
+    /// <summary>The reels spin once more and stop closed in every cell; the taps then open them one pick at a time.</summary>
+    public override void StartBonusGame()
+    {
+        var graphics = ClassicGraphics;
+        var group = ReelGroup;
+        if (graphics is null || group is null || !graphics.BeginBonusGame(group.ReelStripes.Count * ClosedRows))
+        {
+            // Nothing to play: the player goes straight to the end popup with the server's win.
+            graphics?.EndBonusGame();
+            return;
+        }
+
+        group.StartSpin();
+        for (var i = 0; i < group.ReelStripes.Count; i++)
+        {
+            group.ReelStripes[i].LoadIcons(ClassicIcon.ClosedId, ClassicIcon.ClosedId, ClassicIcon.ClosedId);
+        }
+
+        SetIconInteractable(true);
+        SetReelTapArea(false);
+        SlotMusicController.Instance?.SetFreeSpinsMusic();
+    }
+
+    /// <summary>The end popup has closed: the machine is the player's again.</summary>
+    public override void FinishBonusGame()
+    {
+        base.FinishBonusGame();
+        if (ClassicGraphics is { } graphics)
+        {
+            graphics.IsBonusGame = false;
+            graphics.Meter?.Hide();
+        }
+
+        SetIconInteractable(false);
+        SetReelTapArea(true);
+        IsSpinOver = true;
+        TryToUnlockBottomPanel();
+        FadeMusic();
+        SlotMusicController.Instance?.SetDefaultMusic();
+    }
+
+    /// <summary>Lets every cell of every reel take taps, or none.</summary>
+    public void SetIconInteractable(bool isActive)
+    {
+        if (ReelGroup is null)
+        {
+            return;
+        }
+
+        for (var r = 0; r < ReelGroup.ReelStripes.Count; r++)
+        {
+            var icons = ReelGroup.ReelStripes[r].Icons;
+            for (var i = 0; i < icons.Count; i++)
+            {
+                if (icons[i] is ClassicIcon icon)
+                {
+                    icon.SetInteractable(isActive);
+                }
+            }
+        }
+    }
+
+    // The clear area that stops the reels on a tap lies over the window; while the cells take taps it lets them through.
+    private static void SetReelTapArea(bool catchesTaps)
+    {
+        if (GameObject.Find(PlainSlotSceneBuilder.ReelTapAreaName)?.GetComponent<Image>() is { } area)
+        {
+            area.RaycastTarget = catchesTaps;
+        }
+    }
+
+    /// <summary>Gives the buttons back once the spin is over.</summary>
+    public void TryToUnlockBottomPanel()
+    {
+        if (IsSpinOver)
+        {
+            ButtonsBlockSystem.Instance?.UnlockButtons();
+        }
+    }
+}
