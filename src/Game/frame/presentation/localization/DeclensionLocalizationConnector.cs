@@ -11,7 +11,6 @@ public class DeclensionLocalizationConnector : ExtendedLocalizationConnector
     private string? _formsSource;
     private string[] _forms = [];
     private float _sinceNumberRead;
-    private bool _watchingNumber;
 
     /// <summary>When set, the number is read again every second; on by default.</summary>
     public bool UpdateThisTextRealTime { get; set; } = true;
@@ -84,15 +83,13 @@ public class DeclensionLocalizationConnector : ExtendedLocalizationConnector
         {
             _cashedNumber = parsed;
         }
-
-        _watchingNumber = UpdateThisTextRealTime;
     }
 
     // The number is watched from the frame loop rather than by a routine: switching the object off would end a
     // routine for good, and the strip's cards are switched off and on as they take turns.
     protected override void Update()
     {
-        if (!_watchingNumber)
+        if (!UpdateThisTextRealTime || !IsStartedSafely)
         {
             return;
         }

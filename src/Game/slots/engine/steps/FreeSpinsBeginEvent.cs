@@ -63,7 +63,10 @@ public class FreeSpinsBeginEvent : GameEvent
             yield return null;
         }
 
-        SlotMusicController.Instance?.SetFreeSpinsMusic();
+        SetFreeSpinsMusic();
         OnFinish();
     }
+
+    /// <summary>The free-spin track once the notifications are gone; a theme may play its own.</summary>
+    protected virtual void SetFreeSpinsMusic() => SlotMusicController.Instance?.SetFreeSpinsMusic();
 }

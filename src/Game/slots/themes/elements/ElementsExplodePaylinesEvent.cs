@@ -14,7 +14,6 @@ public sealed class ElementsExplodePaylinesEvent : CascadeExplodePaylinesEvent<E
     public ElementsExplodePaylinesEvent(List<Payline> paylinesToExplode, Action? callback)
         : base(paylinesToExplode) => _callback = callback;
 
-    private readonly List<ElementsIcon> _cells = [];
     private readonly List<(ElementsIcon Icon, int Reel, ElementsParticleData Data)> _explosions = [];
 
     public override void StartEvent()
@@ -55,28 +54,14 @@ public sealed class ElementsExplodePaylinesEvent : CascadeExplodePaylinesEvent<E
             return;
         }
 
-        _cells.Clear();
-        for (var k = 0; k < reel.Icons.Count; k++)
-        {
-            if (reel.Icons[k] is ElementsIcon cell)
-            {
-                _cells.Add(cell);
-            }
-        }
-
-        if (_cells.Count != reel.Icons.Count)
-        {
-            return;
-        }
-
         var rows = IconsToExplode[reelId];
         for (var r = 0; r < rows.Count; r++)
         {
             var index = reel.InvertIconNum(rows[r] - 1);
-            if (index >= 0 && index < _cells.Count)
+            if (index >= 0 && index < reel.Icons.Count && reel.Icons[index] is ElementsIcon cell)
             {
-                var data = new ElementsParticleData(_cells[index].BigIconPosition, ElementsParticleData.SizeOf(_cells, index));
-                _explosions.Add((_cells[index], reelId, data));
+                var data = new ElementsParticleData(cell.BigIconPosition, ElementsParticleData.SizeOf(reel.Icons, index));
+                _explosions.Add((cell, reelId, data));
             }
         }
     }

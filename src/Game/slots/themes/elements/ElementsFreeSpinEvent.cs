@@ -1,5 +1,4 @@
 using SlotClient.Game.Net.Models;
-using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Steps;
 
 namespace SlotClient.Game.Slots.Themes.Elements;
@@ -25,14 +24,5 @@ public sealed class ElementsFreeSpinEvent(SlotModel slotModel, ElementsFreeSpins
         PopupsManager.ShowCustomPopup<ElementsFreeSpinsPopup>(template, freespinsData, Vector3.One, Vector3.Zero, addToQueue: false);
     }
 
-    public override IEnumerator NextFrame()
-    {
-        while (NotificationsManager.IsShowing())
-        {
-            yield return null;
-        }
-
-        ElementsSounds.PlayFreeSpinsMusic(freespinsData.ElementsState);
-        OnFinish();
-    }
+    protected override void SetFreeSpinsMusic() => ElementsSounds.PlayFreeSpinsMusic(freespinsData.ElementsState);
 }

@@ -1,3 +1,4 @@
+using SlotClient.Game.Slots.Engine.Reels;
 using SlotClient.Game.Slots.Engine.Reels.FullBody;
 
 namespace SlotClient.Game.Slots.Themes.Elements;
@@ -28,7 +29,7 @@ public sealed class ElementsParticleData
     /// cell is a triple's when a bottom part lies under it (a double's drawn cell counts as single); a top part is a
     /// triple's when a bottom part lies two under it, else a double's.
     /// </summary>
-    public static IconSizeType SizeOf(IReadOnlyList<ElementsIcon> cells, int index)
+    public static IconSizeType SizeOf(IReadOnlyList<Icon> cells, int index)
     {
         ArgumentNullException.ThrowIfNull(cells);
         if (index < 0 || index >= cells.Count)
@@ -36,13 +37,16 @@ public sealed class ElementsParticleData
             return IconSizeType.Single;
         }
 
-        return cells[index].BigIconPosition switch
+        return PositionAt(cells, index) switch
         {
             BigIconPosition.Bottom => IconSizeType.Triple,
-            BigIconPosition.Center => index >= 1 && cells[index - 1].BigIconPosition == BigIconPosition.Bottom ? IconSizeType.Triple : IconSizeType.Single,
-            BigIconPosition.Top when index >= 2 && cells[index - 2].BigIconPosition == BigIconPosition.Bottom => IconSizeType.Triple,
+            BigIconPosition.Center => index >= 1 && PositionAt(cells, index - 1) == BigIconPosition.Bottom ? IconSizeType.Triple : IconSizeType.Single,
+            BigIconPosition.Top when index >= 2 && PositionAt(cells, index - 2) == BigIconPosition.Bottom => IconSizeType.Triple,
             BigIconPosition.Top => index >= 1 ? IconSizeType.Double : IconSizeType.Single,
             _ => IconSizeType.Single,
         };
     }
+
+    private static BigIconPosition PositionAt(IReadOnlyList<Icon> cells, int index) =>
+        cells[index] is ElementsIcon cell ? cell.BigIconPosition : BigIconPosition.Center;
 }
