@@ -1,3 +1,4 @@
+using SlotClient.Game.Slots.Engine.Drawing;
 namespace SlotClient.Game.Slots.Themes.Heroes;
 
 /// <summary>
@@ -7,8 +8,6 @@ namespace SlotClient.Game.Slots.Themes.Heroes;
 /// </summary>
 public sealed class HeroesProgressBar : Component
 {
-    private const string ColourEnd = "</color>";
-
     /// <summary>The caption's yellow part.</summary>
     public TextLabel? Caption { get; set; }
 
@@ -62,10 +61,7 @@ public sealed class HeroesProgressBar : Component
     public void SetText(string text)
     {
         Text = text ?? string.Empty;
-        var end = Text.IndexOf(ColourEnd, StringComparison.Ordinal);
-        var open = Text.IndexOf('>', StringComparison.Ordinal);
-        var caption = end > open && open >= 0 ? Text[(open + 1)..end] : string.Empty;
-        var count = end >= 0 ? Text[(end + ColourEnd.Length)..].Trim() : Text;
+        var (caption, count) = ColouredCaption.Split(Text);
         if (Caption is { } yellow)
         {
             yellow.Text = caption;

@@ -1,3 +1,4 @@
+using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Theming;
 using SlotClient.Game.Slots.Themes.Heroes.Bonus;
@@ -72,21 +73,9 @@ public static class HeroesTheme
         line.SortingOrder = 21;
         line.Transform.LocalPosition = new Vector3(-2.2f, 0f, -0.01f);
         bar.ProgressLine = line;
-        bar.Caption = BarLabel(root.Transform, "Caption", new Vector3(-0.25f, 0f, -0.02f), Yellow, TextAlignment.Right);
-        bar.Count = BarLabel(root.Transform, "Count", new Vector3(-0.1f, 0f, -0.02f), Color.White, TextAlignment.Left);
+        bar.Caption = ColouredCaption.BarLabel(root.Transform, "Caption", new Vector3(-0.25f, 0f, -0.02f), Yellow, TextAlignment.Right);
+        bar.Count = ColouredCaption.BarLabel(root.Transform, "Count", new Vector3(-0.1f, 0f, -0.02f), Color.White, TextAlignment.Left);
         return bar;
-    }
-
-    private static TextLabel BarLabel(Transform bar, string name, Vector3 position, Color colour, TextAlignment alignment)
-    {
-        var item = new GameObject(name, bar);
-        item.Transform.LocalPosition = position;
-        var label = item.AddComponent<TextLabel>();
-        label.Size = 0.3f;
-        label.Color = colour;
-        label.Alignment = alignment;
-        label.SortingOrder = 22;
-        return label;
     }
 
     private static PowerUpController BuildBolts(Transform machine, Transform end)

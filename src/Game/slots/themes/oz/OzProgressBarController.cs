@@ -1,3 +1,4 @@
+using SlotClient.Game.Slots.Engine.Drawing;
 namespace SlotClient.Game.Slots.Themes.Oz;
 
 /// <summary>
@@ -8,8 +9,6 @@ public sealed class OzProgressBarController : Component
 {
     /// <summary>The animator's bool that shows the bar.</summary>
     public const string ActiveParameter = "Active";
-
-    private const string ColourEnd = "</color>";
 
     private Animator? _animator;
 
@@ -66,16 +65,15 @@ public sealed class OzProgressBarController : Component
     public void SetText(string text)
     {
         Text = text ?? string.Empty;
-        var end = Text.IndexOf(ColourEnd, StringComparison.Ordinal);
-        var open = Text.IndexOf('>', StringComparison.Ordinal);
+        var (caption, count) = ColouredCaption.Split(Text);
         if (Caption is { } yellow)
         {
-            yellow.Text = end > open && open >= 0 ? Text[(open + 1)..end] : string.Empty;
+            yellow.Text = caption;
         }
 
         if (Count is { } white)
         {
-            white.Text = end >= 0 ? Text[(end + ColourEnd.Length)..].Trim() : Text;
+            white.Text = count;
         }
     }
 }

@@ -1,3 +1,4 @@
+using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Theming;
 using SlotClient.Game.Slots.Themes.Oz.Bonus;
 
@@ -73,21 +74,9 @@ public static class OzTheme
         fill.Transform.LocalPosition = new Vector3(-2.2f, -0.17f, -0.01f);
         fill.Transform.LocalScale = new Vector3(0f, 0.35f, 1f);
         bar.ProgressFill = fill;
-        bar.Caption = BarLabel(root.Transform, "Caption", new Vector3(-0.25f, 0.07f, -0.02f), Yellow, TextAlignment.Right);
-        bar.Count = BarLabel(root.Transform, "Count", new Vector3(-0.1f, 0.07f, -0.02f), Color.White, TextAlignment.Left);
+        bar.Caption = ColouredCaption.BarLabel(root.Transform, "Caption", new Vector3(-0.25f, 0.07f, -0.02f), Yellow, TextAlignment.Right);
+        bar.Count = ColouredCaption.BarLabel(root.Transform, "Count", new Vector3(-0.1f, 0.07f, -0.02f), Color.White, TextAlignment.Left);
         return bar;
-    }
-
-    private static TextLabel BarLabel(Transform bar, string name, Vector3 position, Color colour, TextAlignment alignment)
-    {
-        var item = new GameObject(name, bar);
-        item.Transform.LocalPosition = position;
-        var label = item.AddComponent<TextLabel>();
-        label.Size = 0.3f;
-        label.Color = colour;
-        label.Alignment = alignment;
-        label.SortingOrder = 22;
-        return label;
     }
 
     // The roulette stands on a canvas of its own over the machine: a title and the four heroes, each in its emerald
