@@ -8,7 +8,8 @@ namespace SlotClient.LocalServer.SlotGames.Zombie;
 /// win it takes part in wears it (used once, twice) and raises its multiplier, which multiplies the lines through it;
 /// the third use, or <see cref="MaxPlayed"/> spins held, releases it. The held wilds travel in the session as the
 /// mechanics record's wild list (rows counted from 1 at the top) and locked cells. Free spins hold no wild, and a spin
-/// that wins free spins lets every held wild go. The bonus game is the shooting stage, worth a multiplier the server
+/// that wins free spins lets every held wild go. While wilds are held the window is drawn <see cref="HeldDraws"/> times
+/// and the one that pays least kept, which holds the return at about 95 %. The bonus game is the shooting stage, worth a multiplier the server
 /// draws in quarter total bets: from <see cref="WinningFrom"/> up the player survives every wave.
 /// </summary>
 internal class ZombieThemeGame : SlotThemeGameBase
@@ -38,11 +39,15 @@ internal class ZombieThemeGame : SlotThemeGameBase
     public const double WinningChance = 0.35;
 
     /// <summary>Chance that a landed wild is held; with the held wilds' multipliers and the bonus game it sets the return.</summary>
-    public const double HoldChance = 0.04;
+    public const double HoldChance = 0.18;
 
     /// <summary>Chance that a winning paid window is drawn again; measured with the rest for a return of about 95 %.</summary>
-    public const double RedrawChance = 0.38;
+    public const double RedrawChance = 0;
 
+    /// <summary>Windows drawn while a wild is held, the least paying kept.</summary>
+    public const int HeldDraws = 2;
+
+    private readonly int _heldDraws;
     private readonly double _holdChance;
     private readonly double _redrawChance;
 
@@ -50,10 +55,12 @@ internal class ZombieThemeGame : SlotThemeGameBase
 
     /// <param name="holdChance">Chance that a landed wild is held; the return is measured at <see cref="HoldChance"/>.</param>
     /// <param name="redrawChance">Chance that a winning paid window is drawn again; the return is measured at <see cref="RedrawChance"/>.</param>
-    public ZombieThemeGame(double holdChance = HoldChance, double redrawChance = RedrawChance)
+    /// <param name="heldDraws">Windows drawn while a wild is held, the least paying kept; the return is measured at <see cref="HeldDraws"/>.</param>
+    public ZombieThemeGame(double holdChance = HoldChance, double redrawChance = RedrawChance, int heldDraws = HeldDraws)
     {
         _holdChance = holdChance;
         _redrawChance = redrawChance;
+        _heldDraws = Math.Max(1, heldDraws);
     }
 
     public override string SlotName => "zombie";
@@ -69,18 +76,28 @@ internal class ZombieThemeGame : SlotThemeGameBase
         var held = freeSpin ? [] : HeldWilds(Mechanics(slot, session));
         var table = PayTable.For(slot.Family);
         var stops = new int[PayLines.Reels];
-        var window = DrawWindow(slot, freeSpin, stops, random);
-        if (!freeSpin && SpinEngine.Evaluate(table, window, betPerLine, PayLines.Count).Payout > 0 && random.NextDouble() < _redrawChance)
-        {
-            window = DrawWindow(slot, freeSpin, stops, random);
-        }
-
-        foreach (var wild in held)
-        {
-            window[wild.reelId][wild.lineId - 1] = ReelIcons.Wild;
-        }
-
+        var window = HeldWindow(slot, freeSpin, held, stops, random);
         var step = Multiplied(SpinEngine.Evaluate(table, window, betPerLine, PayLines.Count), held, betPerLine);
+        if (!freeSpin && step.Payout > 0 && random.NextDouble() < _redrawChance)
+        {
+            window = HeldWindow(slot, freeSpin, held, stops, random);
+            step = Multiplied(SpinEngine.Evaluate(table, window, betPerLine, PayLines.Count), held, betPerLine);
+        }
+
+        // Held wilds make most windows win: while any is held, the window is drawn again and the one that pays least kept.
+        var drawnStops = new int[PayLines.Reels];
+        for (var draw = 1; draw < (held.Count > 0 ? _heldDraws : 1) && step.Payout > 0; draw++)
+        {
+            var other = HeldWindow(slot, freeSpin, held, drawnStops, random);
+            var otherStep = Multiplied(SpinEngine.Evaluate(table, other, betPerLine, PayLines.Count), held, betPerLine);
+            if (otherStep.Payout < step.Payout)
+            {
+                window = other;
+                step = otherStep;
+                Array.Copy(drawnStops, stops, stops.Length);
+            }
+        }
+
         var spin = new ReelSpin(
             slot.Name, betPerLine, PayLines.Count, 1, freeSpin, stops, [step], step.Payout, step.Payout,
             table.FreeSpins(step.ScatterCount), step.BonusCount >= PayTable.MinBonusCount);
@@ -115,6 +132,18 @@ internal class ZombieThemeGame : SlotThemeGameBase
         return new BonusGameOutcome(game, Coins(multiplier, totalBet), session);
     }
 
+    // A window with the held wilds in their cells.
+    private int[][] HeldWindow(SlotDefinition slot, bool freeSpin, List<DestroyableWild> held, int[] stops, Random random)
+    {
+        var window = DrawWindow(slot, freeSpin, stops, random);
+        foreach (var wild in held)
+        {
+            window[wild.reelId][wild.lineId - 1] = ReelIcons.Wild;
+        }
+
+        return window;
+    }
+
     /// <summary>The spin's window before the held wilds are put back: the strips' cells.</summary>
     protected virtual int[][] DrawWindow(SlotDefinition slot, bool freeSpin, int[] stops, Random random) => StripWindow.Draw(slot, freeSpin, stops, random);
 
@@ -137,7 +166,7 @@ internal class ZombieThemeGame : SlotThemeGameBase
     /// <summary>Held wilds after a paid spin: a use wears one and raises its multiplier, the last use or its last spin releases it, new ones may join.</summary>
     private static List<DestroyableWild> NextWilds(List<DestroyableWild> held, SpinStep step, int[][] window, double holdChance, Random random)
     {
-        var used = UsedCells(step);
+        var used = HeldWildLines.UsedCells(step);
         var next = new List<DestroyableWild>(MaxHeld);
         foreach (var wild in held)
         {
@@ -164,49 +193,8 @@ internal class ZombieThemeGame : SlotThemeGameBase
     }
 
     // A line through held wilds pays times the greatest of their multipliers.
-    private static SpinStep Multiplied(SpinStep step, List<DestroyableWild> held, long bet)
-    {
-        if (held.Count == 0 || step.PayLines.Count == 0)
-        {
-            return step;
-        }
-
-        var lines = new List<LineWin>(step.PayLines.Count);
-        var payout = step.ScatterWin;
-        foreach (var line in step.PayLines)
-        {
-            var factor = 1;
-            for (var reel = 0; reel < line.Count; reel++)
-            {
-                var at = IndexOf(held, reel, line.Positions[reel]);
-                if (at >= 0)
-                {
-                    factor = Math.Max(factor, held[at].multiplier);
-                }
-            }
-
-            var multiplier = checked(line.Multiplier * factor);
-            var win = line with { Multiplier = multiplier, Win = checked(multiplier * bet) };
-            lines.Add(win);
-            payout = checked(payout + win.Win);
-        }
-
-        return step with { PayLines = lines, Payout = payout };
-    }
-
-    private static bool[,] UsedCells(SpinStep step)
-    {
-        var used = new bool[PayLines.Reels, PayLines.Rows];
-        foreach (var line in step.PayLines)
-        {
-            for (var reel = 0; reel < line.Count; reel++)
-            {
-                used[reel, line.Positions[reel] - 1] = true;
-            }
-        }
-
-        return used;
-    }
+    private static SpinStep Multiplied(SpinStep step, List<DestroyableWild> held, long bet) =>
+        held.Count == 0 ? step : HeldWildLines.Multiplied(step, (reel, row) => IndexOf(held, reel, row + 1) is >= 0 and var at ? held[at].multiplier : 1, bet);
 
     private static int IndexOf(List<DestroyableWild> held, int reel, int lineId)
     {

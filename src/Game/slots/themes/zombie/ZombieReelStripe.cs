@@ -1,5 +1,4 @@
 using SlotClient.Game.Net.Models;
-using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;
 
 namespace SlotClient.Game.Slots.Themes.Zombie;
@@ -8,7 +7,7 @@ namespace SlotClient.Game.Slots.Themes.Zombie;
 /// A Zombie reel: it holds the server's wilds in their cells, wears them as the server's wild list says and releases
 /// those the list no longer holds; in free spins its speed follows the slow-down the slot asks for.
 /// </summary>
-public sealed class ZombieReelStripe : LockIconReelStripe
+public sealed class ZombieReelStripe : ReleasingLockIconReelStripe
 {
     private readonly List<int> _keys = [];
     private float _startSpeed;
@@ -59,37 +58,11 @@ public sealed class ZombieReelStripe : LockIconReelStripe
         }
     }
 
-    /// <summary>The release sound of a held cell.</summary>
-    public static void PlayUnlockSound() => SlotSoundController.Instance?.PlayAdditionalSound("icon_unlock", 0f, 0.5f, SlotSoundController.MaxVolume);
-
     /// <summary>Speed and start-up acceleration as the start values times <paramref name="coef"/>.</summary>
     public void SetSpeedCoef(float coef)
     {
         Speed = _startSpeed * coef;
         Acceleration = _startAcceleration * coef;
-    }
-
-    /// <summary>Releases every held cell from the last to the first, with one release sound for the reel.</summary>
-    public override void UnlockAllIcons()
-    {
-        _keys.Clear();
-        _keys.AddRange(LockedIcons.Keys);
-        for (var i = _keys.Count - 1; i >= 0; i--)
-        {
-            UnlockIconAt(_keys[i]);
-        }
-
-        _keys.Clear();
-        PlayUnlockSound();
-        ClearHelpers();
-        CheckStopping();
-    }
-
-    public override void RefreshUnlockedIconAt(int lockedIconPosition)
-    {
-        base.RefreshUnlockedIconAt(lockedIconPosition);
-        LockedIcons.Remove(lockedIconPosition);
-        ShadowIcons.Remove(lockedIconPosition);
     }
 
     protected override void Start()

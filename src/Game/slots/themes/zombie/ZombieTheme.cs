@@ -50,8 +50,7 @@ public static class ZombieTheme
     // The cells get the worn wilds' pictures, the frame of a worn wild, its multiplier label and the shot's splash.
     private static void DressCells(IReadOnlyList<ReelStripe> reels, float cellSize)
     {
-        Dictionary<int, Sprite>? sprites = null;
-        Dictionary<int, Sprite[]>? animations = null;
+        var pictures = new OwnIconPictures(SlotName, OwnIcons);
         var frame = ZombieArt.BloodDrips(160, 60);
         var splash = ZombieArt.Splatter(96);
         foreach (var reel in reels)
@@ -63,19 +62,7 @@ public static class ZombieTheme
                     continue;
                 }
 
-                if (sprites is null)
-                {
-                    sprites = new Dictionary<int, Sprite>(icon.Sprites ?? new Dictionary<int, Sprite>());
-                    animations = new Dictionary<int, Sprite[]>(icon.Animations ?? new Dictionary<int, Sprite[]>());
-                    foreach (var id in OwnIcons)
-                    {
-                        sprites[id] = PlaceholderArt.ReelIcon(SlotName, id);
-                        animations[id] = PlainSlotArt.GlowFrames(sprites[id], "zombie icon " + id.ToString(CultureInfo.InvariantCulture));
-                    }
-                }
-
-                icon.Sprites = sprites;
-                icon.Animations = animations;
+                pictures.Dress(icon);
                 var lockElement = new GameObject("WornFrame", icon.Transform) { Layer = icon.GameObject.Layer };
                 lockElement.Transform.LocalPosition = new Vector3(0f, cellSize * 0.36f, -0.02f);
                 var drips = lockElement.AddComponent<SpriteRenderer>();

@@ -9,7 +9,7 @@ namespace SlotClient.Game.Tests.Slots.Themes.Zombie;
 /// wild is), three spins win along the middle row through it, wearing it once, twice and out, then a spin lands three
 /// free-spin icons. Windows are never drawn again; the rest is the machine's own play.
 /// </summary>
-internal sealed class ZombieScriptedAnswers() : ZombieThemeGame(holdChance: 1, redrawChance: 0)
+internal sealed class ZombieScriptedAnswers() : ZombieThemeGame(holdChance: 1, redrawChance: 0, heldDraws: 1)
 {
     /// <summary>A wild in the middle of the centre reel and nothing else that pays.</summary>
     public static readonly int[][] HoldWindow = [[5, 6, 7], [8, 9, 5], [6, ReelIcons.Wild, 7], [9, 5, 8], [7, 8, 6]];
