@@ -13,7 +13,7 @@ public static class VampireTheme
     private const int WildMarkOrder = 12;
     private const int ArrowsOrder = 20;
     private const float WildMarkScale = 0.95f;
-    private const float ArrowsX = 2.9f;
+    private const float ArrowsX = 3.35f;
     private const float ArrowsHeight = 0.9f;
 
     /// <summary>The theme's definition.</summary>
@@ -42,7 +42,8 @@ public static class VampireTheme
                     }
                 }
 
-                ((VampireSlot)parts.Slot).Arrows = BuildArrows(parts.Machine.Transform, parts.CellSize, parts.Group.ReelStripes[0].GameObject.Layer);
+                // Outside the reel window, on the machine's own layer: the window's clip does not cut them.
+                ((VampireSlot)parts.Slot).Arrows = BuildArrows(parts.Machine.Transform, parts.CellSize, parts.Machine.Layer);
             },
         };
         theme.Scenes[VampireBonusSceneBuilder.SceneName] = static _ => VampireBonusSceneBuilder.Build();
