@@ -53,6 +53,7 @@ public static class ZombieTheme
         var pictures = new OwnIconPictures(SlotName, OwnIcons);
         var frame = ZombieArt.BloodDrips(160, 60);
         var splash = ZombieArt.Splatter(96);
+        var badge = PlaceholderArt.Panel(64, 40, new Color(0.45f, 0.04f, 0.05f, 0.92f));
         foreach (var reel in reels)
         {
             foreach (var cell in reel.Icons)
@@ -72,12 +73,15 @@ public static class ZombieTheme
                 icon.LockElement = lockElement;
 
                 var label = new GameObject("Multiplier", icon.Transform) { Layer = icon.GameObject.Layer };
-                label.Transform.LocalPosition = new Vector3(cellSize * 0.28f, -cellSize * 0.3f, -0.03f);
+                label.Transform.LocalPosition = new Vector3(cellSize * 0.27f, cellSize * 0.02f, -0.03f);
                 var text = label.AddComponent<TextLabel>();
                 text.Text = "X2";
                 text.Size = 0.34f;
                 text.Color = Bone;
                 text.SortingOrder = LockIconReelStripe.LockedSortingOrder + 2;
+                var plate = new GameObject("Plate", label.Transform) { Layer = icon.GameObject.Layer }.AddComponent<SpriteRenderer>();
+                plate.Sprite = badge;
+                plate.SortingOrder = LockIconReelStripe.LockedSortingOrder + 1;
                 label.SetActive(false);
                 icon.MultiplierLabel = text;
 
