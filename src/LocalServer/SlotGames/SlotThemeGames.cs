@@ -6,6 +6,7 @@ using SlotClient.LocalServer.SlotGames.Elements;
 using SlotClient.LocalServer.SlotGames.Heroes;
 using SlotClient.LocalServer.SlotGames.India;
 using SlotClient.LocalServer.SlotGames.Kitchen;
+using SlotClient.LocalServer.SlotGames.Kittie;
 using SlotClient.LocalServer.SlotGames.Mafia;
 using SlotClient.LocalServer.SlotGames.Magic;
 using SlotClient.LocalServer.SlotGames.Ninja;
@@ -53,5 +54,6 @@ internal static class SlotThemeGames
         new OzThemeGame(),
         new MagicThemeGame(),
         new ClassicThemeGame(),
+        new KittieThemeGame(),
     ];
 }
