@@ -21,6 +21,16 @@ public static class KittieBonusSceneBuilder
     // Lane heights by hole number 1 to 5: the holes whose number is above the short paw's limit are the top lanes.
     private static readonly float[] LaneY = [-200f, -110f, -20f, 70f, 160f];
 
+    // The stage's small animator graphs: one resting state and the parameters the game sets.
+    private static readonly Lazy<AnimatorController> MouseGraph = new(static () => new AnimatorControllerBuilder("Kittie mouse")
+        .Int("PathID").Trigger("ShowTrigger").Trigger("ForceShowScoreTrigger").State("Idle").Build());
+
+    private static readonly Lazy<AnimatorController> CatGraph = new(static () => new AnimatorControllerBuilder("Kittie cat")
+        .Trigger(KittieBonusGame.CatCatch).Bool(KittieBonusGame.ShortPaw).State("Idle").Build());
+
+    private static readonly Lazy<AnimatorController> PanelGraph = new(static () => new AnimatorControllerBuilder("Kittie win panel")
+        .Int(KittieBonusGame.PanelActiveness).State("Idle").Build());
+
     private static readonly Color Parlour = new(0.78f, 0.36f, 0.56f);
     private static readonly Color Plum = new(0.36f, 0.06f, 0.24f, 0.92f);
     private static readonly Color Gold = new(1f, 0.86f, 0.3f);
@@ -92,7 +102,7 @@ public static class KittieBonusSceneBuilder
         mouse.Mover = mover;
         mouse.RectStart = start;
         mouse.RectEnd = end;
-        mouse.Animator = mover.GameObject.AddComponent<Animator>();
+        mouse.Animator = Animated(mover.GameObject, MouseGraph.Value);
         var art = UiBuilder.Stretched("Art", mover);
         var image = art.GameObject.AddComponent<Image>();
         image.Sprite = KittieArt.Mouse(hole - 1);
@@ -121,7 +131,7 @@ public static class KittieBonusSceneBuilder
         var cat = UiBuilder.Placed("Cat", field, new Vector2(0.5f, 0.5f), home, new Vector2(200f, 200f));
         game.Cat = cat;
         game.CatHome = home;
-        game.CatAnimator = cat.GameObject.AddComponent<Animator>();
+        game.CatAnimator = Animated(cat.GameObject, CatGraph.Value);
         game.LongPawPicture = Picture(cat, "LongPaw", KittieArt.Paw(false), new Vector2(40f, LongPawTip * 0.5f), new Vector2(72f, -LongPawTip + 20f)).GameObject;
         game.ShortPawPicture = Picture(cat, "ShortPaw", KittieArt.Paw(true), new Vector2(40f, ShortPawTip * 0.5f), new Vector2(72f, -ShortPawTip + 20f)).GameObject;
         game.ShortPawPicture.SetActive(false);
@@ -144,7 +154,14 @@ public static class KittieBonusSceneBuilder
         UiBuilder.PlacedLabel("WinCaption", total, new Vector2(0.5f, 0.5f), new Vector2(-120f, 0f), new Vector2(140f, 60f), "WIN", 30f, Gold).RaycastTarget = false;
         game.TextTotalWinCount = UiBuilder.PlacedLabel("TotalWin", total, new Vector2(0.5f, 0.5f), new Vector2(60f, 0f), new Vector2(240f, 60f), string.Empty, 36f, Color.White);
         game.TotalWinPanel = total.GameObject;
-        game.TotalWinPanelAnimator = total.GameObject.AddComponent<Animator>();
+        game.TotalWinPanelAnimator = Animated(total.GameObject, PanelGraph.Value);
+    }
+
+    private static Animator Animated(GameObject target, AnimatorController graph)
+    {
+        var animator = target.AddComponent<Animator>();
+        animator.Controller = graph;
+        return animator;
     }
 
     private static Image Picture(RectTransform parent, string name, Sprite sprite, Vector2 position, Vector2 size)
