@@ -54,16 +54,16 @@ public static class KittieTheme
         icon.LockElement = glow;
 
         var badge = new GameObject(BadgeName, icon.Transform) { Layer = layer };
-        badge.Transform.LocalPosition = new Vector3(0.42f, -0.5f, -0.03f);
+        badge.Transform.LocalPosition = new Vector3(0.4f, 0.52f, -0.03f);
         var plate = badge.AddComponent<SpriteRenderer>();
-        plate.Sprite = PlaceholderArt.Panel(96, 56, Plum);
+        plate.Sprite = PlaceholderArt.Panel(104, 60, Plum);
         plate.SortingOrder = 10;
         var rim = new GameObject("Rim", badge.Transform) { Layer = layer }.AddComponent<SpriteRenderer>();
-        rim.Sprite = SlotEffectArt.GlowFrame(Pink, 104, 64);
+        rim.Sprite = SlotEffectArt.GlowFrame(Pink, 112, 68);
         rim.SortingOrder = 10;
         var lockLabel = badge.AddComponent<KittieIconLock>();
-        lockLabel.SmallX = Label(badge.Transform, "X", "X", new Vector3(-0.2f, -0.02f, -0.01f), 0.17f, layer);
-        lockLabel.TextMult = Label(badge.Transform, "Mult", string.Empty, new Vector3(0.08f, 0f, -0.01f), 0.3f, layer);
+        lockLabel.SmallX = Label(badge.Transform, "X", "X", new Vector3(-0.22f, -0.04f, -0.01f), 0.2f, layer);
+        lockLabel.TextMult = Label(badge.Transform, "Mult", string.Empty, new Vector3(0.08f, 0f, -0.01f), 0.36f, layer);
         lockLabel.UpdateText(0);
         if (icon is KittieIcon kittie)
         {
