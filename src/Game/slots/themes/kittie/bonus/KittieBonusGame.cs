@@ -99,6 +99,9 @@ public sealed class KittieBonusGame : Component
 
     public Animator? TotalWinPanelAnimator { get; set; }
 
+    /// <summary>The panel with the taps left and the total win.</summary>
+    public KittieBottomPanel? BottomPanel { get; set; }
+
     /// <summary>The intro title, shown until the first run.</summary>
     public GameObject? Intro { get; set; }
 
@@ -354,6 +357,7 @@ public sealed class KittieBonusGame : Component
         }
 
         IsOver = true;
+        BottomPanel?.PlayPanelDisappearSound();
         BonusStageEnd.ShowFinishPopup(ServerTotal());
     }
 
@@ -401,6 +405,7 @@ public sealed class KittieBonusGame : Component
         TotalWinPanel = null;
         TotalWinPanelAnimator = null;
         Intro = null;
+        BottomPanel = null;
     }
 
     private static bool Valid(double value) => double.IsFinite(value) && value >= 0;
@@ -423,6 +428,7 @@ public sealed class KittieBonusGame : Component
         TotalWinValue = 0;
         SetWinning(0, 0);
         SetTapsLeft(TapsTotal);
+        BottomPanel?.PlayPanelAppearSound();
         foreach (var mouse in Mice)
         {
             mouse.ResetMouse();

@@ -146,7 +146,7 @@ public static class KittieBonusSceneBuilder
     private static void BuildPanel(RectTransform canvas, KittieBonusGame game)
     {
         var panel = UiBuilder.Box("BottomPanel", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 44f), new Vector2(760f, 70f), Plum);
-        panel.GameObject.AddComponent<KittieBottomPanel>();
+        game.BottomPanel = panel.GameObject.AddComponent<KittieBottomPanel>();
         var caption = UiBuilder.PlacedLabel("TapsCaption", panel, new Vector2(0.5f, 0.5f), new Vector2(-250f, 0f), new Vector2(200f, 60f), "TAPS", 30f, Gold);
         caption.RaycastTarget = false;
         game.TextTapsLeftCount = UiBuilder.PlacedLabel("TapsLeft", panel, new Vector2(0.5f, 0.5f), new Vector2(-120f, 0f), new Vector2(120f, 60f), string.Empty, 36f, Color.White);
