@@ -80,4 +80,39 @@ public sealed class KittieFreeSpinEndToEndTests : CascadeThemeServerTestBase
         Host.StepSeconds(5);
         Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
     }
+
+    [Fact]
+    public void ReenteringDuringFreeSpins_HoldsTheWildsTheServerStillLists_WithTheirBadges_BeforeTheReelsSpinAgain()
+    {
+        EnterAtLevel(40);
+        _answers.WinFreeSpinsNext();
+        Machine.StartSpinClick(false);
+        RunUntil(
+            () =>
+            {
+                if (FinishBgAndFsPopup.Instance is { } finish)
+                {
+                    finish.OnCollectClick();
+                }
+
+                return GlobalSlotMachineState.IsFreeSpinActive.Value && Models.Slot.Freespins.Value > 1 && !Machine.Drawer!.IsReelsRotating()
+                    && Models.Slot.Mechanics?.lockedIcons is { Count: > 0 } && Machine.Drawer.HasLockedIcons();
+            },
+            120);
+
+        // The machine's scene is loaded again after a state request, as the lobby opens it: the state lists the held wilds.
+        AskStateAndLoadTheSlot();
+        var cells = Models.Slot.Mechanics!.lockedIcons!;
+        var reels = Models.Slot.Reels!;
+
+        // They are held before the resumed series spins its reels again.
+        RunUntil(() => Machine.Drawer!.IsReelsRotating(), 20);
+        Assert.True(cells.TrueForAll(c => ((KittieReelStripe)Machine.ReelGroup!.ReelStripes[c.ReelId]).IsIconLocked(c.IconId)), "a listed wild was not held when the series went on");
+        foreach (var cell in cells)
+        {
+            var reel = (KittieReelStripe)Machine.ReelGroup!.ReelStripes[cell.ReelId];
+            var held = (KittieIcon)reel.LockedIcons[reel.GetIconIndexForLocking(cell.IconId)];
+            Assert.Equal(KittieIcon.IdToMult(reels[cell.ReelId][cell.IconId]), held.LockMult);
+        }
+    }
 }
