@@ -144,6 +144,20 @@ public sealed class KittieBonusEndToEndTests : StagedBonusTestBase
     public void APrize_IsTheTotalBetTimesTheValueCutToAWholeNumber(double value, long totalBet, long coins) =>
         Assert.Equal(coins, KittieBonusGame.Prize(value, totalBet));
 
+    [Theory]
+    [InlineData(new[] { 0, 0, 0, 0, 0 }, new[] { 0.2f, 0.4f, 0.6f, 0.8f, 1f })]
+    [InlineData(new[] { 10, 0, 30, 0, 60 }, new[] { 0.1f, 0.1f, 0.4f, 0.4f, 1f })]
+    [InlineData(new[] { 99, 1, 0, 0, 0 }, new[] { 0.99f, 1f, 1f, 1f, 1f })]
+    public void TheMiceStartWithinTheFirstSecond_TheLastAtOneSecond_AndWeightsOfNothingSpaceThemEvenly(int[] weights, float[] starts)
+    {
+        var delays = new float[KittieBonusGame.MiceTotal];
+        KittieBonusGame.SpreadStarts(weights, delays);
+        for (var i = 0; i < starts.Length; i++)
+        {
+            Assert.Equal(starts[i], delays[i], 4);
+        }
+    }
+
     private static string Shown(long coins) => WinFormatHelper.Format(coins, true, WinFormatHelper.ShortenMinValue);
 
     private KittieBonusGameMouse WaitForAMouseToTap(KittieBonusGame game)

@@ -33,6 +33,7 @@ public sealed class KittieBonusGame : Component
     private readonly Action<KittieBonusGameMouse> _onMouseClick;
     private readonly Action _introFinished;
     private readonly int[] _weights = new int[MiceTotal];
+    private readonly float[] _delays = new float[MiceTotal];
     private Sequence? _catSequence;
     private Tween? _countUp;
     private int _animatedMice;
@@ -230,26 +231,45 @@ public sealed class KittieBonusGame : Component
             (_startIndexes[i], _startIndexes[j]) = (_startIndexes[j], _startIndexes[i]);
         }
 
-        var sum = 0;
         for (var i = 0; i < _weights.Length; i++)
         {
             _weights[i] = GameRandom.Range(0, 100);
-            sum += _weights[i];
         }
 
-        var delay = 0f;
-        for (var k = 0; k < _startIndexes.Count && k < _weights.Length; k++)
+        SpreadStarts(_weights, _delays);
+        for (var k = 0; k < _startIndexes.Count && k < _delays.Length; k++)
         {
-            // Weights that are all 0 space the starts evenly over the first second.
-            delay += sum > 0 ? _weights[k] / (float)sum : 1f / _weights.Length;
             var index = _startIndexes[k];
             if (index < 0 || index >= Mice.Count)
             {
                 continue;
             }
 
-            StartDelays[index] = delay;
-            Mice[index].Animate(delay);
+            StartDelays[index] = _delays[k];
+            Mice[index].Animate(_delays[k]);
+        }
+    }
+
+    /// <summary>
+    /// The start of each place of the running order within the first second: place k starts after the share of the
+    /// weights up to and including its own, so the last starts at 1 s; weights that are all 0 space the starts evenly.
+    /// </summary>
+    public static void SpreadStarts(IReadOnlyList<int> weights, float[] delays)
+    {
+        ArgumentNullException.ThrowIfNull(weights);
+        ArgumentNullException.ThrowIfNull(delays);
+        long sum = 0;
+        for (var i = 0; i < weights.Count; i++)
+        {
+            sum += Math.Max(0, weights[i]);
+        }
+
+        var delay = 0f;
+        for (var k = 0; k < delays.Length; k++)
+        {
+            var weight = k < weights.Count ? Math.Max(0, weights[k]) : 0;
+            delay += sum > 0 ? weight / (float)sum : 1f / delays.Length;
+            delays[k] = delay;
         }
     }
 
