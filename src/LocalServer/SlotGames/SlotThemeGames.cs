@@ -1,3 +1,4 @@
+using SlotClient.LocalServer.SlotGames.Alcohol;
 using SlotClient.LocalServer.SlotGames.Aztecs;
 using SlotClient.LocalServer.SlotGames.Classic;
 using SlotClient.LocalServer.SlotGames.Dogs;
@@ -53,5 +54,6 @@ internal static class SlotThemeGames
         new OzThemeGame(),
         new MagicThemeGame(),
         new ClassicThemeGame(),
+        new AlcoholThemeGame(),
     ];
 }
