@@ -49,7 +49,7 @@ internal class AlcoholThemeGame : SlotThemeGameBase
             return SpinOutcomes.From(free, session, null);
         }
 
-        var landed = DrawWindow(slot, false, stops, _tallWildChance, random);
+        var landed = LandedWindow(slot, stops, random);
         var nudged = Nudged(landed);
         var spin = SpinEngine.Resolve(slot, table, nudged, stops, betPerLine, PayLines.Count, 1, freeSpin: false, random);
         var outcome = SpinOutcomes.From(spin, session, null);
@@ -69,6 +69,9 @@ internal class AlcoholThemeGame : SlotThemeGameBase
         var game = AlcoholBonusGame.Build(drawn.Win / totalBet, new Random(unchecked((int)drawn.Win)));
         return drawn with { Game = game, Win = checked((long)game.multiplier * totalBet) };
     }
+
+    /// <summary>The window a paid spin lands on, before any nudge.</summary>
+    protected virtual int[][] LandedWindow(SlotDefinition slot, int[] stops, Random random) => DrawWindow(slot, false, stops, _tallWildChance, random);
 
     /// <summary>
     /// The spin's window: the strips' cells with their own wilds drawn again as ordinary symbols, and the tall wild on
