@@ -99,7 +99,7 @@ public sealed class AlcoholMG1 : BonusGameBase
     public bool HasFinished => _gameOver;
 
     /// <summary>The "Win" text of a pickable object.</summary>
-    public static Text? WinText(Component item) => item?.Transform.Find("Win")?.GameObject.GetComponent<Text>();
+    public static Text? WinText(Component item) => item?.Transform.Find("Win/Text")?.GameObject.GetComponent<Text>();
 
     /// <summary>The picture of a pickable object, which greys out.</summary>
     public static Image? PictureOf(Component item) => item?.Transform.Find("Image_but")?.GameObject.GetComponent<Image>();
