@@ -167,13 +167,15 @@ public static class AlcoholBonusSceneBuilder
     {
         var rect = UiBuilder.Placed("FinGlass" + kind.ToString(CultureInfo.InvariantCulture), container, new Vector2(0.5f, 0.5f), spot, new Vector2(width, height));
         var glass = new GlassesContainer(rect, rect.GameObject.AddComponent<Animator>());
+
+        // The drinks stand in front of the glass's clear body, inside its outline.
+        Picture(rect, "GlassObj", CocktailArt.Glass(kind, width, height), Vector2.Zero, new Vector2(width, height));
         for (var layer = 0; layer < CocktailBarPainter.Layers; layer++)
         {
             glass.Layers.Add(Picture(rect, "layer" + (layer + 1).ToString(CultureInfo.InvariantCulture) + "Image", CocktailArt.Layer(kind, layer, width, height), Vector2.Zero, new Vector2(width, height)));
             glass.LayerTops.Add(Picture(rect, "layer" + (layer + 1).ToString(CultureInfo.InvariantCulture) + "ImageTop", CocktailArt.LayerTop(kind, layer, width, height), Vector2.Zero, new Vector2(width, height)));
         }
 
-        Picture(rect, "GlassObj", CocktailArt.Glass(kind, width, height), Vector2.Zero, new Vector2(width, height));
         for (var snack = 0; snack < Snacks; snack++)
         {
             glass.Decors.Add(Picture(rect, "Decor" + snack.ToString(CultureInfo.InvariantCulture), CocktailArt.Snack(snack, DecorSize), new Vector2(width * 0.3f, height * 0.36f), new Vector2(DecorSize, DecorSize)));
