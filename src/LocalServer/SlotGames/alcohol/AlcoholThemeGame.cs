@@ -138,24 +138,11 @@ internal class AlcoholThemeGame : SlotThemeGameBase
         return true;
     }
 
-    private int[][] FreeSpinWindow(SlotDefinition slot, PayTable table, int[] stops, long betPerLine, Random random)
-    {
-        int[][]? kept = null;
-        var least = long.MaxValue;
-        var drawnStops = new int[PayLines.Reels];
-        for (var draw = 0; draw < _freeSpinDraws && least > 0; draw++)
+    private int[][] FreeSpinWindow(SlotDefinition slot, PayTable table, int[] stops, long betPerLine, Random random) =>
+        LeastPayingWindow.Draw(table, betPerLine, _freeSpinDraws, stops, drawnStops =>
         {
             var window = DrawWindow(slot, true, drawnStops, _tallWildChance, random);
             Array.Fill(window[HeldReel], ReelIcons.Wild);
-            var paid = SpinEngine.Evaluate(table, window, betPerLine, PayLines.Count).Payout;
-            if (paid < least)
-            {
-                least = paid;
-                kept = window;
-                Array.Copy(drawnStops, stops, stops.Length);
-            }
-        }
-
-        return kept!;
-    }
+            return window;
+        });
 }

@@ -116,20 +116,6 @@ public sealed class AlcoholEndToEndTests : CascadeThemeServerTestBase
         Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
     }
 
-    protected override void AssertGridIsTheServers()
-    {
-        var answer = Models.Slot.SpinSteps.GetCurrentSpin().Reels;
-        var group = Machine.ReelGroup!;
-        for (var r = 0; r < 5; r++)
-        {
-            var reel = group.ReelStripes[r];
-            for (var row = 0; row < 3; row++)
-            {
-                Assert.Equal(answer[r][row], reel.Icons[reel.IconsOffset + 2 - row].IconId);
-            }
-        }
-    }
-
     private static BigIconPosition Part(ReelStripe reel, int cell) => ((AlcoholIcon)reel.Icons[cell]).BigIconPosition;
 
     private static string Ids(ReelStripe reel, int from, int count)
