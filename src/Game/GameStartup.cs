@@ -27,6 +27,7 @@ using SlotClient.Game.Scenes.Lobby.Vip;
 using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Steps;
+using SlotClient.Game.Slots.Themes.Alcohol;
 using SlotClient.Game.Slots.Themes.Aztecs;
 using SlotClient.Game.Slots.Themes.Dogs;
 using SlotClient.Game.Slots.Themes.Egypt;
@@ -121,6 +122,7 @@ public static class GameStartup
         ClassicTheme.Register();
         VampireTheme.Register();
         KittieTheme.Register();
+        AlcoholTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);

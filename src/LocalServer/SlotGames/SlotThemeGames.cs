@@ -1,3 +1,4 @@
+using SlotClient.LocalServer.SlotGames.Alcohol;
 using SlotClient.LocalServer.SlotGames.Aztecs;
 using SlotClient.LocalServer.SlotGames.Classic;
 using SlotClient.LocalServer.SlotGames.Dogs;
@@ -57,5 +58,6 @@ internal static class SlotThemeGames
         new ClassicThemeGame(),
         new VampireThemeGame(),
         new KittieThemeGame(),
+        new AlcoholThemeGame(),
     ];
 }
