@@ -1,5 +1,6 @@
 using SlotClient.LocalServer.SlotGames.Aztecs;
 using SlotClient.LocalServer.SlotGames.Classic;
+using SlotClient.LocalServer.SlotGames.Clovane;
 using SlotClient.LocalServer.SlotGames.Dogs;
 using SlotClient.LocalServer.SlotGames.Egypt;
 using SlotClient.LocalServer.SlotGames.Elements;
@@ -55,5 +56,6 @@ internal static class SlotThemeGames
         new MagicThemeGame(),
         new ClassicThemeGame(),
         new VampireThemeGame(),
+        new ClovaneThemeGame(),
     ];
 }
