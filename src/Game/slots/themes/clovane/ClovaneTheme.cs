@@ -34,7 +34,7 @@ public static class ClovaneTheme
     /// <summary>Registers the machine with the slot scene builder.</summary>
     public static void Register() => SlotThemeRegistry.Register(Definition());
 
-    // A marked wild shows the wild's picture; its badge in the cell's lower right corner carries the mark.
+    // A marked wild shows the wild's picture; its badge in the cell's upper right corner carries the mark.
     private static void AddMarkedWilds(ThemedSlotParts parts)
     {
         Dictionary<int, Sprite>? sprites = null;
@@ -68,7 +68,7 @@ public static class ClovaneTheme
     {
         var layer = icon.GameObject.Layer;
         var badge = new GameObject("Badge " + mark, icon.Transform) { Layer = layer };
-        badge.Transform.LocalPosition = new Vector3(cellSize * 0.3f, -cellSize * 0.3f, -0.04f);
+        badge.Transform.LocalPosition = new Vector3(cellSize * 0.3f, cellSize * 0.3f, -0.04f);
         var scale = cellSize * BadgeSize / (picture.Rect.Width / ClovaneArt.PixelsPerUnit);
         var coin = new GameObject("Coin", badge.Transform) { Layer = layer };
         coin.Transform.LocalScale = new Vector3(scale, scale, 1f);
