@@ -52,6 +52,7 @@ using SlotClient.Game.Slots.Themes.Samba;
 using SlotClient.Game.Slots.Themes.UnderWater;
 using SlotClient.Game.Slots.Themes.Vikings;
 using SlotClient.Game.Slots.Themes.Classic;
+using SlotClient.Game.Slots.Themes.Clovane;
 using SlotClient.Game.Slots.Themes.Vampire;
 using SlotClient.Game.Slots.Themes.Kittie;
 using SlotClient.Game.Social.Video;
@@ -123,6 +124,7 @@ public static class GameStartup
         VampireTheme.Register();
         KittieTheme.Register();
         AlcoholTheme.Register();
+        ClovaneTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);

@@ -1,6 +1,7 @@
 using SlotClient.LocalServer.SlotGames.Alcohol;
 using SlotClient.LocalServer.SlotGames.Aztecs;
 using SlotClient.LocalServer.SlotGames.Classic;
+using SlotClient.LocalServer.SlotGames.Clovane;
 using SlotClient.LocalServer.SlotGames.Dogs;
 using SlotClient.LocalServer.SlotGames.Egypt;
 using SlotClient.LocalServer.SlotGames.Elements;
@@ -59,5 +60,6 @@ internal static class SlotThemeGames
         new VampireThemeGame(),
         new KittieThemeGame(),
         new AlcoholThemeGame(),
+        new ClovaneThemeGame(),
     ];
 }
