@@ -76,26 +76,15 @@ internal class ZombieThemeGame : SlotThemeGameBase
         var held = freeSpin ? [] : HeldWilds(Mechanics(slot, session));
         var table = PayTable.For(slot.Family);
         var stops = new int[PayLines.Reels];
-        var window = HeldWindow(slot, freeSpin, held, stops, random);
+
+        // Held wilds make most windows win: while any is held, the window is drawn again and the one that pays least kept.
+        var draws = held.Count > 0 ? _heldDraws : 1;
+        var window = LeastPayingWindow.Draw(table, betPerLine, draws, stops, drawn => HeldWindow(slot, freeSpin, held, drawn, random));
         var step = Multiplied(SpinEngine.Evaluate(table, window, betPerLine, PayLines.Count), held, betPerLine);
         if (!freeSpin && step.Payout > 0 && random.NextDouble() < _redrawChance)
         {
-            window = HeldWindow(slot, freeSpin, held, stops, random);
+            window = LeastPayingWindow.Draw(table, betPerLine, draws, stops, drawn => HeldWindow(slot, freeSpin, held, drawn, random));
             step = Multiplied(SpinEngine.Evaluate(table, window, betPerLine, PayLines.Count), held, betPerLine);
-        }
-
-        // Held wilds make most windows win: while any is held, the window is drawn again and the one that pays least kept.
-        var drawnStops = new int[PayLines.Reels];
-        for (var draw = 1; draw < (held.Count > 0 ? _heldDraws : 1) && step.Payout > 0; draw++)
-        {
-            var other = HeldWindow(slot, freeSpin, held, drawnStops, random);
-            var otherStep = Multiplied(SpinEngine.Evaluate(table, other, betPerLine, PayLines.Count), held, betPerLine);
-            if (otherStep.Payout < step.Payout)
-            {
-                window = other;
-                step = otherStep;
-                Array.Copy(drawnStops, stops, stops.Length);
-            }
         }
 
         var spin = new ReelSpin(
