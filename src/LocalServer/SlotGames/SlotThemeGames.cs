@@ -24,6 +24,7 @@ using SlotClient.LocalServer.SlotGames.TallSymbols;
 using SlotClient.LocalServer.SlotGames.Vampire;
 using SlotClient.LocalServer.SlotGames.UnderWater;
 using SlotClient.LocalServer.SlotGames.Zombie;
+using SlotClient.LocalServer.SlotGames.Sushi;
 
 namespace SlotClient.LocalServer.SlotGames;
 
@@ -63,5 +64,6 @@ internal static class SlotThemeGames
         new AlcoholThemeGame(),
         new ClovaneThemeGame(),
         new ZombieThemeGame(),
+        new SushiThemeGame(),
     ];
 }
