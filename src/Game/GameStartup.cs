@@ -56,6 +56,7 @@ using SlotClient.Game.Slots.Themes.Clovane;
 using SlotClient.Game.Slots.Themes.Vampire;
 using SlotClient.Game.Slots.Themes.Kittie;
 using SlotClient.Game.Slots.Themes.Zombie;
+using SlotClient.Game.Slots.Themes.Sushi;
 using SlotClient.Game.Social.Video;
 using SlotClient.Game.State;
 
@@ -127,6 +128,7 @@ public static class GameStartup
         AlcoholTheme.Register();
         ClovaneTheme.Register();
         ZombieTheme.Register();
+        SushiTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);
