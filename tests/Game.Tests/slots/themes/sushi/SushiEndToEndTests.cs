@@ -53,6 +53,8 @@ public sealed class SushiEndToEndTests : CascadeThemeServerTestBase
                 foreach (var index in new[] { 1, 2 })
                 {
                     var reel = Reel(index);
+                    // The server's wild for a waiting row rolls in as another symbol; the cell waiting refuses it.
+                    refusedShown |= reel.State == ReelStripeState.Stopping && reel.RowsWaitingForWild.Contains(Middle) && reel.IconsToDisplay[1] == SushiReelStripe.WildId;
                     refusedShown |= reel.State != ReelStripeState.Idle && reel.Icons.Any(i => i is SushiIcon { CanSetWild: false, IconId: 0 });
                 }
 
