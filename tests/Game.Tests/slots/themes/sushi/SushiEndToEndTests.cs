@@ -1,5 +1,8 @@
 using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Gui.Panels.Bottom;
 using SlotClient.Game.Gui.Popups.Flow;
+using SlotClient.Game.Gui.Popups.Small;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;
 using SlotClient.Game.Slots.Themes.Sushi;
@@ -123,6 +126,45 @@ public sealed class SushiEndToEndTests : CascadeThemeServerTestBase
         // The first paid spin after the series moves nothing.
         Machine.StartSpinClick(false);
         Assert.All(Enumerable.Range(0, 5), r => Assert.Empty(Reel(r).MoveItems));
+    }
+
+    [Fact]
+    public void ABetRaiseWhileAWildCouldWander_AsksFirst_DecliningPutsTheBetBack_AndAConfirmedRaiseMovesNoWildAtTheNextSpin()
+    {
+        EnterAtLevel(Level);
+        _answers.WildsNext();
+        SpinAndSettle();
+        var bet = Models.Slot.Bet.Value;
+
+        BetUp();
+        Answer("CancelButton");
+        Assert.Equal(bet, Models.Slot.Bet.Value);
+        Assert.True(((SushiSlot)Machine).IsMechanicActive);
+
+        BetUp();
+        Answer("BetUpButton");
+        Assert.True(Models.Slot.Bet.Value > bet);
+        Assert.False(((SushiSlot)Machine).IsMechanicActive);
+        Machine.StartSpinClick(false);
+        Assert.All(Enumerable.Range(0, 5), r => Assert.Empty(Reel(r).MoveItems));
+        Assert.All(Enumerable.Range(0, 5), r => Assert.Empty(Reel(r).RowsWaitingForWild));
+        RunUntil(() => Machine.IsSpinOver && Machine.CanSpin(), 60, StopLines);
+        AssertGridIsTheServers();
+    }
+
+    private void BetUp()
+    {
+        Host.Click(BottomPanelGui.Instance!.IncreaseBetButton!.GameObject);
+        Host.Step(10);
+    }
+
+    private void Answer(string button)
+    {
+        RunUntil(() => ChangeBetUpAttentionPopup.Instance is { IsActive: true }, 10);
+        Host.Step(30);
+        Host.Click(ChangeBetUpAttentionPopup.Instance!.Transform.FindDeep(button)!.GameObject);
+        RunUntil(() => ChangeBetUpAttentionPopup.Instance is null, 10);
+        Host.Step(5);
     }
 
     private void SpinAndSettle()
