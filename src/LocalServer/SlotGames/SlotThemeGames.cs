@@ -8,6 +8,7 @@ using SlotClient.LocalServer.SlotGames.India;
 using SlotClient.LocalServer.SlotGames.Kitchen;
 using SlotClient.LocalServer.SlotGames.Mafia;
 using SlotClient.LocalServer.SlotGames.Magic;
+using SlotClient.LocalServer.SlotGames.Miami;
 using SlotClient.LocalServer.SlotGames.Ninja;
 using SlotClient.LocalServer.SlotGames.Odissey;
 using SlotClient.LocalServer.SlotGames.Oz;
@@ -53,5 +54,6 @@ internal static class SlotThemeGames
         new OzThemeGame(),
         new MagicThemeGame(),
         new ClassicThemeGame(),
+        new MiamiThemeGame(),
     ];
 }
