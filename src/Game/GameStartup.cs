@@ -117,6 +117,7 @@ public static class GameStartup
         OzTheme.Register();
         MagicTheme.Register();
         ClassicTheme.Register();
+        Slots.Themes.Miami.MiamiTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);

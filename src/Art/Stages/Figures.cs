@@ -11,6 +11,7 @@ internal static class Figures
 
     public static (float Width, float Height) Box(string kind) => kind switch
     {
+        _ when MiamiHeist.Has(kind) => MiamiHeist.Box(kind),
         "woman" => (160f, 560f),
         "dress" => (160f, 280f),
         "cabinet" => (160f, 200f),
@@ -27,6 +28,9 @@ internal static class Figures
     {
         switch (kind)
         {
+            case var _ when MiamiHeist.Has(kind):
+                MiamiHeist.Draw(p, kind, colour);
+                return true;
             case "woman":
                 Woman(p);
                 return true;
