@@ -124,6 +124,26 @@ public sealed class MiamiEndToEndTests : CascadeThemeServerTestBase
         Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
     }
 
+    [Fact]
+    public void AGirlWithNoBoyBesideHer_JailsNothing_AndAOneStepSpinQueuesNoRespin()
+    {
+        EnterAtLevel(20);
+        int[][] girl = [[5, 6, 7], [8, 9, 5], [G, G, G], [6, 7, 8], [9, 5, 6]];
+        _answers.NextSteps(girl);
+        var respins = 0;
+        var jailed = 0;
+        SpinToTheEnd(() =>
+        {
+            respins += GameEventsSystem.Instance?.Get().CurrentEvent is MiamiReelRespinEvent ? 1 : 0;
+            jailed += Reels.Sum(static r => r.Icons.Count(static c => c.IconId is MiamiIcon.JailedWild or MiamiIcon.ClosedJail));
+        });
+
+        Assert.Equal(0, respins);
+        Assert.Equal(0, jailed);
+        Assert.Equal(G, Centre(Reels[2])!.IconId);
+        Assert.False(GlobalSlotMachineState.IsRespinActive);
+    }
+
     private static MiamiIcon? Centre(ReelStripe reel)
     {
         for (var i = reel.IconsOffset - 1; i <= reel.IconsOffset + 3 && i < reel.Icons.Count; i++)

@@ -76,8 +76,14 @@ public abstract class MiamiHeistStage : BonusGameBase
     public override long WinFromRecord(BonusGameMapper record, long totalBet)
     {
         ArgumentNullException.ThrowIfNull(record);
-        var win = Math.Truncate(Math.Round(record.multiplier, 1, MidpointRounding.AwayFromZero) * totalBet);
-        return win >= long.MaxValue ? long.MaxValue : (long)win;
+        var rounded = Math.Round(record.multiplier, 1, MidpointRounding.AwayFromZero);
+        if (!double.IsFinite(rounded) || rounded * totalBet >= long.MaxValue / 2d)
+        {
+            return rounded > 0 ? long.MaxValue : 0;
+        }
+
+        // In decimals, so that 2.3 times 100 is 230 and not the 229.99... of binary fractions.
+        return (long)Math.Truncate((decimal)rounded * totalBet);
     }
 
     /// <summary>The heist's end: the finish popup with the server's whole win.</summary>

@@ -1,0 +1,58 @@
+using SlotClient.Game.Gui.Popups.Flow;
+using SlotClient.Game.Slots.Engine.BonusGames.Stages;
+using SlotClient.Game.Slots.Themes.Miami.Bonus;
+
+namespace SlotClient.Game.Tests.Slots.Themes.Miami;
+
+/// <summary>The heist from the lobby: the range's values, the car, the vault after an escape, the finish popup with the server's total, Collect back to the reels.</summary>
+public sealed class MiamiBonusFromLobbyEndToEndTests : BonusEverySpinTestBase
+{
+    public MiamiBonusFromLobbyEndToEndTests()
+        : base("miami-bonus-lobby-device")
+    {
+    }
+
+    [Fact]
+    public void TheHeistPlaysTheServersRecord_AndCollectReturnsToTheReelsWithTheServersBalance()
+    {
+        EnterTheMachine("miami");
+        PressSpin();
+        RunUntil(() => BonusGameBase.Instance is MiamiStage1 && Host.ActiveSceneName == MiamiBonusSceneBuilder.SceneName(1), 60);
+        Host.StepSeconds(0.5);
+        var record = Models.Slot.BonusGame!;
+        var totalBet = Models.Slot.TotalBet;
+        var range = (MiamiStage1)BonusGameBase.Instance!;
+        Assert.Equal(totalBet * (long)record.gamePlay![0].valueList!.Sum(), range.StageWin);
+        for (var target = 0; target < MiamiHeistStage.Targets; target++)
+        {
+            Host.Click(MiamiBonusSceneBuilder.TargetName(target));
+        }
+
+        Assert.Equal(0, range.ValuesLeft);
+        RunUntil(() => BonusGameBase.Instance is MiamiStage2 && Host.ActiveSceneName == MiamiBonusSceneBuilder.SceneName(2), 15);
+        Host.StepSeconds(0.5);
+        Assert.True(Host.Click(MiamiBonusSceneBuilder.CarName(MiamiCarColor.Red)));
+        if (record.gamePlay[1].value == MiamiHeistStage.Escaped)
+        {
+            RunUntil(() => BonusGameBase.Instance is MiamiStage3 { IsInited: true }, 15);
+            var vault = (MiamiStage3)BonusGameBase.Instance!;
+            for (var box = 0; box < MiamiHeistStage.Boxes && vault.ValuesLeft > 0; box++)
+            {
+                Assert.True(Host.Click(MiamiBonusSceneBuilder.BoxName(box)));
+            }
+
+            Assert.Equal(0, vault.ValuesLeft);
+        }
+
+        RunUntil(() => FinishBgAndFsPopup.Instance is { IsActive: true }, 15);
+        var total = (long)(Math.Round(record.multiplier, 1, MidpointRounding.AwayFromZero) * totalBet);
+        Assert.Equal(total, FinishBgAndFsPopup.Instance!.Info!.TotalWin);
+        Host.StepSeconds(1);
+        Assert.True(Host.Click(Host.Find("CollectButton")!));
+        RunUntil(() => Host.ActiveSceneName == "miami" && Machine is not null && Machine.CanSpin(), 30);
+        Host.StepSeconds(2);
+        var stored = Server.Store.Read(store => Convert.ToInt64(store.Scalar("SELECT balance FROM players;"), System.Globalization.CultureInfo.InvariantCulture));
+        Assert.Equal(stored, Models.User.Balance.Value);
+        Assert.Equal(stored, Models.User.CachedBalance.Value);
+    }
+}
