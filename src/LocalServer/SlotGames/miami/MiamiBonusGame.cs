@@ -54,20 +54,6 @@ internal static class MiamiBonusGame
     }
 
     // Whole parts of at least one bet each (fewer parts when the amount is small), adding up to the amount.
-    private static List<double> Split(long amount, int parts, Random random)
-    {
-        parts = (int)Math.Clamp(amount, 1, Math.Max(1, parts));
-        var values = new List<double>(parts);
-        var left = amount;
-        for (var i = 0; i < parts - 1; i++)
-        {
-            var most = left - (parts - 1 - i);
-            var share = 1 + random.NextInt64(Math.Max(1, Math.Min(most, (2 * left / (parts - i)) - 1)));
-            values.Add(share);
-            left -= share;
-        }
-
-        values.Add(left);
-        return values;
-    }
+    private static List<double> Split(long amount, int parts, Random random) =>
+        [.. Array.ConvertAll(WholeBetsSplit.Spread(amount, (int)Math.Clamp(amount, 1, Math.Max(1, parts)), random), static v => (double)v)];
 }

@@ -103,13 +103,8 @@ internal sealed class MiamiThemeGame : SlotThemeGameBase
     }
 
     /// <summary>The catalogue's prize as whole total bets, told as the heist's three stages.</summary>
-    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
-    {
-        var drawn = base.PlayBonusGame(slot, session, betPerLine, random);
-        var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
-        var game = MiamiBonusGame.Build(Math.Max(1, drawn.Win / totalBet), random);
-        return drawn with { Game = game, Win = checked((long)game.multiplier * totalBet) };
-    }
+    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>
+        WholeBetsBonusGame(slot, session, betPerLine, random, bets => MiamiBonusGame.Build(bets, random));
 
     /// <summary>The reels that hold a jailed boy wild in free spins: those of the record, and the third reel.</summary>
     public static SortedSet<int> JailedReels(MechanicsMapper? record)

@@ -118,8 +118,8 @@ public static class MiamiBonusSceneBuilder
             var hit = box.AddComponent<Image>();
             hit.Sprite = shut;
             hit.Color = new Color(1f, 1f, 1f, 0f);
-            Picture(rect, MiamiStage3.Front, shut, true);
-            Picture(rect, MiamiStage3.Open, open, false);
+            StageSceneFrame.Picture(rect, MiamiStage3.Front, shut, true);
+            StageSceneFrame.Picture(rect, MiamiStage3.Open, open, false);
             ValueLabel(rect, MiamiStage3.BoxValue, BonusGameBase.CWinLabel);
             ValueLabel(rect, game.WinLabelTag, BonusGameBase.CLooseLabel);
             box.AddComponent<Button>().OnClick.AddListener(() => game.OnObjectClick(box));
@@ -191,14 +191,5 @@ public static class MiamiBonusSceneBuilder
         label.RaycastTarget = false;
         rect.GameObject.SetActive(false);
         return label;
-    }
-
-    private static void Picture(RectTransform parent, string name, Sprite sprite, bool shown)
-    {
-        var rect = UiBuilder.Stretched(name, parent);
-        var image = rect.GameObject.AddComponent<Image>();
-        image.Sprite = sprite;
-        image.RaycastTarget = false;
-        rect.GameObject.SetActive(shown);
     }
 }

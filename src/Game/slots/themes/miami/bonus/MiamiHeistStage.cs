@@ -86,6 +86,18 @@ public abstract class MiamiHeistStage : BonusGameBase
         return (long)Math.Truncate((decimal)rounded * totalBet);
     }
 
+    /// <summary>The stage takes its values from a record that fits it.</summary>
+    protected abstract void ReadRecord(BonusGameMapper record, long totalBet);
+
+    protected override void Start()
+    {
+        base.Start();
+        if (!EndedOnEntry && ModelContainer.Instance?.Slot is { BonusGame: { } record } slot)
+        {
+            ReadRecord(record, slot.TotalBet);
+        }
+    }
+
     /// <summary>The heist's end: the finish popup with the server's whole win.</summary>
     protected void ShowServersTotal()
     {

@@ -98,17 +98,10 @@ public sealed class MiamiStage1 : MiamiHeistStage
         Tween.DelayedCall(NextStageDelay, _next).SetLink(this);
     }
 
-    protected override void Start()
+    protected override void ReadRecord(BonusGameMapper record, long totalBet)
     {
-        base.Start();
-        if (EndedOnEntry)
-        {
-            return;
-        }
-
-        var slot = ModelContainer.Instance!.Slot;
-        StageWin = TargetsWin(slot.BonusGame!, slot.TotalBet);
-        foreach (var value in Values(slot.BonusGame!.gamePlay![0].valueList, slot.TotalBet))
+        StageWin = TargetsWin(record, totalBet);
+        foreach (var value in Values(record.gamePlay![0].valueList, totalBet))
         {
             _winPositions.Enqueue(value);
         }

@@ -92,17 +92,10 @@ public sealed class MiamiStage2 : MiamiHeistStage
         ShowServersTotal();
     }
 
-    protected override void Start()
+    protected override void ReadRecord(BonusGameMapper record, long totalBet)
     {
-        base.Start();
-        if (EndedOnEntry)
-        {
-            return;
-        }
-
-        var slot = ModelContainer.Instance!.Slot;
-        StageWin = TargetsWin(slot.BonusGame!, slot.TotalBet);
-        Win = slot.BonusGame!.gamePlay![1].value == Escaped;
+        StageWin = TargetsWin(record, totalBet);
+        Win = record.gamePlay![1].value == Escaped;
     }
 
     protected override void Update()

@@ -126,14 +126,12 @@ public sealed class MiamiStage3 : MiamiHeistStage
     {
         SetAlpha(0f);
         base.Start();
-        if (EndedOnEntry)
-        {
-            return;
-        }
+    }
 
-        var slot = ModelContainer.Instance!.Slot;
-        StageWin = WinFromRecord(slot.BonusGame!, slot.TotalBet);
-        foreach (var value in Values(slot.BonusGame!.gamePlay![2].valueList, slot.TotalBet))
+    protected override void ReadRecord(BonusGameMapper record, long totalBet)
+    {
+        StageWin = WinFromRecord(record, totalBet);
+        foreach (var value in Values(record.gamePlay![2].valueList, totalBet))
         {
             _winPositions.Enqueue(value);
         }
