@@ -116,4 +116,28 @@ public sealed class MiamiThemeGameTests(ITestOutputHelper output)
             Assert.True(!escaped || boxes.Count(static v => v < 1) == MiamiBonusGame.EmptyBoxes);
         }
     }
+
+    [Fact]
+    public void TheGetawayCar_IsTakenOnlyAfterAHeist_OnlyAsACarsColour_OnlyOnce_AndASpinDropsItUnmade()
+    {
+        var theme = new MiamiThemeGame();
+        var random = new Random(2);
+        var before = new SlotSession { HasBonus = true, BonusBets = [ThemeReturn.Bet], LastBet = ThemeReturn.Bet };
+        Assert.Null(theme.TakeInput(Slot, before, "Red"));
+
+        var played = theme.PlayBonusGame(Slot, before, ThemeReturn.Bet, random).Session;
+        Assert.True(MiamiThemeGame.IsCarPending(played));
+        foreach (var wrong in new[] { "", "red", "Pink", "0", "Red ", "RedRed" })
+        {
+            Assert.Null(theme.TakeInput(Slot, played, wrong));
+        }
+
+        var taken = theme.TakeInput(Slot, played, "Red");
+        Assert.NotNull(taken);
+        Assert.False(MiamiThemeGame.IsCarPending(taken));
+        Assert.Null(theme.TakeInput(Slot, taken, "Blue"));
+
+        var spun = theme.Spin(Slot, played, ThemeReturn.Bet, random).Session;
+        Assert.Null(theme.TakeInput(Slot, spun, "Green"));
+    }
 }

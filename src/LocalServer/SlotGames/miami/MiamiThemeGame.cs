@@ -9,9 +9,11 @@ namespace SlotClient.LocalServer.SlotGames.Miami;
 /// tall boy wild cut by the window is first nudged whole into view, and while the last step brought a new reel full
 /// of boy wilds those reels stay and the others spin again. A reel full of girl wilds beside full boy wilds jails
 /// them and ends the respins. In free spins every reel that showed a full boy wild (the third reel from the start)
-/// stays wild, jailed, to the series' end; the record's locked icons list those reels' cells.
+/// stays wild, jailed, to the series' end; the record's locked icons list those reels' cells. The heist's getaway car
+/// is the player's choice: taken once, only as one of the cars' colours, while the heist just played waits for it; it
+/// shapes nothing the server decided, and the next spin drops a choice never made.
 /// </summary>
-internal sealed class MiamiThemeGame : SlotThemeGameBase
+internal sealed class MiamiThemeGame : SlotThemeGameBase, ISlotThemeGame
 {
     /// <summary>The girl wild, one cell of a reel full of her.</summary>
     public const int GirlWild = 20;
@@ -31,9 +33,14 @@ internal sealed class MiamiThemeGame : SlotThemeGameBase
     /// <summary>Chance that a boy wild drawn on a free spin's reel is kept.</summary>
     public const double FreeBoyWildKeepChance = 0.03;
 
+    /// <summary>The getaway cars a player can choose, by colour.</summary>
+    public static readonly IReadOnlyList<string> Cars = ["Blue", "Red", "Green", "Yellow", "Black"];
+
     private static readonly System.Text.Json.JsonSerializerOptions StoredForm = new() { IncludeFields = true };
 
     public override string SlotName => "miami";
+
+    public bool TakesInput => true;
 
     protected override IRespinFeature? Respins => null;
 
@@ -95,7 +102,7 @@ internal sealed class MiamiThemeGame : SlotThemeGameBase
                 jailed.Add(reel);
             }
 
-            extra = System.Text.Json.JsonSerializer.Serialize(new MechanicsMapper { lockedIcons = LockedCells(jailed) }, StoredForm);
+            extra = Write(new MiamiSessionRecord(LockedCells(jailed), CarPending: false));
         }
 
         var spin = new ReelSpin(slot.Name, betPerLine, PayLines.Count, 1, freeSpin, stops, steps, payout, payout, table.FreeSpins(steps[0].ScatterCount), steps[0].BonusCount >= PayTable.MinBonusCount);
@@ -103,8 +110,38 @@ internal sealed class MiamiThemeGame : SlotThemeGameBase
     }
 
     /// <summary>The catalogue's prize as whole total bets, told as the heist's three stages.</summary>
-    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>
-        WholeBetsBonusGame(slot, session, betPerLine, random, bets => MiamiBonusGame.Build(bets, random));
+    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    {
+        var played = WholeBetsBonusGame(slot, session, betPerLine, random, bets => MiamiBonusGame.Build(bets, random));
+        return played with { Session = played.Session with { Extra = Write(Read(played.Session) with { CarPending = true }) } };
+    }
+
+    /// <summary>The free spins' jailed reels as the record's locked icons, or none.</summary>
+    public override MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        return Read(session).LockedIcons is { Count: > 0 } locked ? new MechanicsMapper { lockedIcons = [.. locked] } : null;
+    }
+
+    /// <summary>The heist's getaway car is waiting to be chosen.</summary>
+    public static bool IsCarPending(SlotSession session)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        return Read(session).CarPending;
+    }
+
+    /// <summary>The session with the car taken: only while the heist waits for it, only one of the cars, and only once.</summary>
+    public SlotSession? TakeInput(SlotDefinition slot, SlotSession session, string value)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        var record = Read(session);
+        if (!record.CarPending || !Cars.Contains(value, StringComparer.Ordinal))
+        {
+            return null;
+        }
+
+        return session with { Extra = Write(record with { CarPending = false }) };
+    }
 
     /// <summary>The reels that hold a jailed boy wild in free spins: those of the record, and the third reel.</summary>
     public static SortedSet<int> JailedReels(MechanicsMapper? record)
@@ -242,6 +279,22 @@ internal sealed class MiamiThemeGame : SlotThemeGameBase
 
         return window;
     }
+
+    private static MiamiSessionRecord Read(SlotSession session)
+    {
+        try
+        {
+            return session.Extra is { Length: > 0 } text
+                ? System.Text.Json.JsonSerializer.Deserialize<MiamiSessionRecord>(text, StoredForm) ?? MiamiSessionRecord.None
+                : MiamiSessionRecord.None;
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return MiamiSessionRecord.None;
+        }
+    }
+
+    private static string Write(MiamiSessionRecord record) => System.Text.Json.JsonSerializer.Serialize(record, StoredForm);
 
     private static List<IconPosition> LockedCells(IEnumerable<int> reels)
     {

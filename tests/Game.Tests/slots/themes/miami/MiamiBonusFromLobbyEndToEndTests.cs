@@ -1,6 +1,8 @@
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Slots.Engine.BonusGames.Stages;
 using SlotClient.Game.Slots.Themes.Miami.Bonus;
+using SlotClient.LocalServer.SlotGames;
+using SlotClient.LocalServer.SlotGames.Miami;
 
 namespace SlotClient.Game.Tests.Slots.Themes.Miami;
 
@@ -18,6 +20,7 @@ public sealed class MiamiBonusFromLobbyEndToEndTests : BonusEverySpinTestBase
         EnterTheMachine("miami");
         PressSpin();
         RunUntil(() => BonusGameBase.Instance is MiamiStage1 && Host.ActiveSceneName == MiamiBonusSceneBuilder.SceneName(1), 60);
+        Assert.True(CarPending(), "the server does not wait for the getaway car");
         Host.StepSeconds(0.5);
         var record = Models.Slot.BonusGame!;
         var totalBet = Models.Slot.TotalBet;
@@ -32,6 +35,10 @@ public sealed class MiamiBonusFromLobbyEndToEndTests : BonusEverySpinTestBase
         RunUntil(() => BonusGameBase.Instance is MiamiStage2 && Host.ActiveSceneName == MiamiBonusSceneBuilder.SceneName(2), 15);
         Host.StepSeconds(0.5);
         Assert.True(Host.Click(MiamiBonusSceneBuilder.CarName(MiamiCarColor.Red)));
+        Host.Click(MiamiBonusSceneBuilder.CarName(MiamiCarColor.Blue));
+
+        // The car went to the server once: its session no longer waits for one.
+        RunUntil(() => !CarPending(), 10);
         if (record.gamePlay[1].value == MiamiHeistStage.Escaped)
         {
             RunUntil(() => BonusGameBase.Instance is MiamiStage3 { IsInited: true }, 15);
@@ -55,4 +62,8 @@ public sealed class MiamiBonusFromLobbyEndToEndTests : BonusEverySpinTestBase
         Assert.Equal(stored, Models.User.Balance.Value);
         Assert.Equal(stored, Models.User.CachedBalance.Value);
     }
+
+    private bool CarPending() =>
+        Server.Store.Read(store => store.Scalar("SELECT state FROM slot_sessions WHERE slot = 'miami';")) is string text
+        && System.Text.Json.JsonSerializer.Deserialize<SlotSession>(text) is { } session && MiamiThemeGame.IsCarPending(session);
 }

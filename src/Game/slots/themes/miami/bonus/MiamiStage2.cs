@@ -1,11 +1,14 @@
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Machines;
 
 namespace SlotClient.Game.Slots.Themes.Miami.Bonus;
 
 /// <summary>
 /// The heist's second stage, the getaway: the player picks one of the cars, once; its doors open, the wires are
 /// crossed, and it escapes or the police catch it, as the server decided. An escape leads to the bank vault; an arrest
-/// ends the heist with the range's win, which is then the server's whole win.
+/// ends the heist with the range's win, which is then the server's whole win. The car chosen goes to the server as
+/// the player's input; the getaway it shows is the server's either way.
 /// </summary>
 public sealed class MiamiStage2 : MiamiHeistStage
 {
@@ -56,10 +59,24 @@ public sealed class MiamiStage2 : MiamiHeistStage
         _chosen = true;
         Instructions?.SetActive(false);
         var colour = ColorOf(car).ToString();
+        SendChoice(colour);
         GameAnimator?.SetTrigger("Choose" + colour + "Car");
         MiamiBGSoundController.Play(static s => s.TapToCar);
         GameAnimator?.SetTrigger(Win ? colour + "CarSuccess" : "Fail");
         Clip?.Play(this, car, Win);
+    }
+
+    /// <summary>Tells the server the car chosen; a refused choice changes nothing the stage shows.</summary>
+    public static void SendChoice(string colour)
+    {
+        var send = new SendQueueRequest<SlotOutputRequest>(new SlotOutputRequest(SlotManager.CurrentSlot, colour), false, true);
+        send.Finish += () =>
+        {
+            if (send.HasError)
+            {
+                Log.Warning("[MiamiStage2] The server did not take the car chosen; the getaway is its own either way");
+            }
+        };
     }
 
     /// <summary>Called by the clip as the car's door opens.</summary>
