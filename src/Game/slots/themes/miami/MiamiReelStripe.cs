@@ -11,7 +11,14 @@ public sealed class MiamiReelStripe : FullBodyGenericReelStripe<MiamiIcon>
     /// <summary>The ids that stand three cells tall.</summary>
     public static readonly IReadOnlyList<int> WildIcons = [MiamiIcon.BoyWild, MiamiIcon.GirlWild, MiamiIcon.JailedWild, MiamiIcon.ClosedJail];
 
-    public MiamiReelStripe() => SetFullIcons([.. WildIcons]);
+    /// <summary>The sound of a tall wild nudged into view.</summary>
+    public const string NudgeSoundName = "rail_delay";
+
+    public MiamiReelStripe()
+    {
+        SetFullIcons([.. WildIcons]);
+        NudgeSound = NudgeSoundName;
+    }
 
     /// <summary>Every visible cell shows the id.</summary>
     public bool WindowShows(int iconId)

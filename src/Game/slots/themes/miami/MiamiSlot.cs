@@ -11,7 +11,7 @@ namespace SlotClient.Game.Slots.Themes.Miami;
 public sealed class MiamiSlot : SlotBase
 {
     /// <summary>The machine's own sounds, by name.</summary>
-    public static readonly IReadOnlyList<string> Sounds = ["gangster_shot", "gangster_in_jail", "jail_gates-shake", "icon_respin"];
+    public static readonly IReadOnlyList<string> Sounds = ["gangster_shot", "gangster_in_jail", "jail_gates-shake", MiamiReelStripe.NudgeSoundName];
 
     public MiamiSlot()
     {

@@ -25,6 +25,7 @@ public sealed class MiamiEndToEndTests : CascadeThemeServerTestBase
     private static readonly int[][] Arrest = [[B, B, B], [B, B, B], [5, 1, 7], [G, G, G], [8, 9, 2]];
 
     private readonly MiamiCannedAnswers _answers;
+    private readonly Engine.Audio.RecordingAudioDevice _audio = new();
 
     public MiamiEndToEndTests()
         : this(new MiamiCannedAnswers())
@@ -32,7 +33,11 @@ public sealed class MiamiEndToEndTests : CascadeThemeServerTestBase
     }
 
     private MiamiEndToEndTests(MiamiCannedAnswers answers)
-        : base(MiamiTheme.Definition(), answers, "e2e-device-hash-miami") => _answers = answers;
+        : base(MiamiTheme.Definition(), answers, "e2e-device-hash-miami")
+    {
+        _answers = answers;
+        Host.Headless!.Audio = _audio;
+    }
 
     private IReadOnlyList<ReelStripe> Reels => Machine.ReelGroup!.ReelStripes;
 
@@ -68,6 +73,8 @@ public sealed class MiamiEndToEndTests : CascadeThemeServerTestBase
         Assert.True(nudgedUp, "the cut boy was not nudged up into view");
         Assert.False(heldReelsMoved, "a full boy reel spun in the respin");
         Assert.Equal(2, jailedSeen);
+        Assert.Contains(_audio.Plays, static play => play.ClipName == "miami " + MiamiReelStripe.NudgeSoundName);
+        Assert.Equal(2, _audio.Plays.Count(static play => play.ClipName == "miami gangster_in_jail"));
 
         // Both boys are closed jails now; the girl and the respun reels show the last step.
         Assert.Equal(MiamiIcon.ClosedJail, Centre(Reels[0])!.IconId);

@@ -35,6 +35,9 @@ public class FullBodyGenericReelStripe<TIcon> : LockIconReelStripe, IFullBodyRee
     /// <summary>The machine holds this reel; kept for the themes.</summary>
     public bool IsLock { get; private set; }
 
+    /// <summary>The slot's extra sound a nudge that moves plays.</summary>
+    public string NudgeSound { get; set; } = "icon_respin";
+
     /// <summary>Raised when a nudge ends.</summary>
     public Action? OnStopRespin { get; set; }
 
@@ -168,7 +171,7 @@ public class FullBodyGenericReelStripe<TIcon> : LockIconReelStripe, IFullBodyRee
 
         if (_offset != 0f)
         {
-            SlotSoundController.Instance?.PlayAdditionalSound("icon_respin", 0f, 0.5f, SlotSoundController.MaxVolume);
+            SlotSoundController.Instance?.PlayAdditionalSound(NudgeSound, 0f, 0.5f, SlotSoundController.MaxVolume);
         }
 
         if (_respinDirection != 0)
