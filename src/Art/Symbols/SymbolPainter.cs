@@ -55,6 +55,12 @@ internal static class SymbolPainter
             pen.Flat(band, look.Palette.Frame, 0.28f);
             pen.Glow(pen.Circle(80f, height * 0.5f, 70f), look.Palette.Accent, 0.35f, 18f);
 
+            if (AlcoholTallWild.Has(look, iconId, cells))
+            {
+                AlcoholTallWild.Draw(pen, look);
+                return;
+            }
+
             // The symbol grows with the cells it spans, as far as the tile's width lets it.
             var scale = cells == 1 ? 1f : 1.3f;
             canvas.Save();
@@ -267,6 +273,9 @@ internal static class SymbolPainter
                 break;
             case var _ when MafiaSymbols.Has(look, id):
                 MafiaSymbols.Draw(pen, look, id);
+                break;
+            case var _ when ZombieSymbols.Has(look, id):
+                ZombieSymbols.Draw(pen, look, id);
                 break;
             case >= 19 and <= 26 when look.Name == "elements":
                 ElementWild(pen, look, id);

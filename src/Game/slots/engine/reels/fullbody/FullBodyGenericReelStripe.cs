@@ -47,6 +47,9 @@ public class FullBodyGenericReelStripe<TIcon> : LockIconReelStripe, IFullBodyRee
     /// <summary>Distance the nudge still has to move.</summary>
     public float RespinOffset => _offset;
 
+    /// <summary>The slot sound's extra clip a nudge plays as it starts moving.</summary>
+    public string NudgeSound { get; set; } = "icon_respin";
+
     /// <summary>Sets the ids drawn as tall symbols.</summary>
     public void SetFullIcons(List<int> ids)
     {
