@@ -35,9 +35,6 @@ public class FullBodyGenericReelStripe<TIcon> : LockIconReelStripe, IFullBodyRee
     /// <summary>The machine holds this reel; kept for the themes.</summary>
     public bool IsLock { get; private set; }
 
-    /// <summary>The slot's extra sound a nudge that moves plays.</summary>
-    public string NudgeSound { get; set; } = "icon_respin";
-
     /// <summary>Raised when a nudge ends.</summary>
     public Action? OnStopRespin { get; set; }
 
