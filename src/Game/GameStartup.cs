@@ -28,6 +28,7 @@ using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Steps;
 using SlotClient.Game.Slots.Themes.Aztecs;
+using SlotClient.Game.Slots.Themes.Beerfest;
 using SlotClient.Game.Slots.Themes.Dogs;
 using SlotClient.Game.Slots.Themes.Egypt;
 using SlotClient.Game.Slots.Themes.Eighties;
@@ -117,6 +118,7 @@ public static class GameStartup
         OzTheme.Register();
         MagicTheme.Register();
         ClassicTheme.Register();
+        BeerfestTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);

@@ -1,4 +1,5 @@
 using SlotClient.LocalServer.SlotGames.Aztecs;
+using SlotClient.LocalServer.SlotGames.Beerfest;
 using SlotClient.LocalServer.SlotGames.Classic;
 using SlotClient.LocalServer.SlotGames.Dogs;
 using SlotClient.LocalServer.SlotGames.Egypt;
@@ -53,5 +54,6 @@ internal static class SlotThemeGames
         new OzThemeGame(),
         new MagicThemeGame(),
         new ClassicThemeGame(),
+        new BeerfestThemeGame(),
     ];
 }
