@@ -40,6 +40,9 @@ public sealed class BeerfestFinishBGPopup : Popup<BeerfestFinishBGPopup>
 
     public FinishFsAndBgInfo? Data => _data;
 
+    /// <summary>The popup has written its values.</summary>
+    public bool HasValues { get; private set; }
+
     /// <summary>
     /// The rounds from the record: every entry but the closing one, each its value to one decimal times the total bet;
     /// the multiplier of the last round worth something; the total the server's.
@@ -82,6 +85,7 @@ public sealed class BeerfestFinishBGPopup : Popup<BeerfestFinishBGPopup>
         StepSumText?.SetText(ConvertUtil.ConvertN0(sum));
         MultiplierText?.SetText("x" + Multiplier.ToString("0.#", CultureInfo.InvariantCulture));
         WinCountText?.SetText(ConvertUtil.ConvertN0(_data?.TotalWin ?? 0));
+        HasValues = true;
     }
 
     public void CollectButtonClick() => HideObject();
