@@ -136,14 +136,9 @@ internal sealed class BeerfestThemeGame : SlotThemeGameBase
     private static FullReels? Full(bool[] overflowing) => Array.IndexOf(overflowing, true) >= 0 ? new FullReels(overflowing) : null;
 
     // The glasses full from earlier free spins keep their reels wild; of a few draws the one that pays least is kept.
-    private static int[][] FreeSpinWindow(SlotDefinition slot, PayTable table, int[] levels, int[] stops, long betPerLine, Random random)
-    {
-        int[][]? kept = null;
-        var least = long.MaxValue;
-        var drawnStops = new int[PayLines.Reels];
-        for (var draw = 0; draw < FreeSpinDraws && least > 0; draw++)
+    private static int[][] FreeSpinWindow(SlotDefinition slot, PayTable table, int[] levels, int[] stops, long betPerLine, Random random) =>
+        StripWindow.DrawLeastPaying(slot, table, freeSpin: true, FreeSpinDraws, stops, betPerLine, random, window =>
         {
-            var window = StripWindow.Draw(slot, true, drawnStops, random);
             for (var reel = 0; reel < PayLines.Reels; reel++)
             {
                 if (levels[reel] >= FullLevel)
@@ -151,18 +146,7 @@ internal sealed class BeerfestThemeGame : SlotThemeGameBase
                     Array.Fill(window[reel], ReelIcons.Wild);
                 }
             }
-
-            var paid = SpinEngine.Evaluate(table, window, betPerLine, PayLines.Count).Payout;
-            if (paid < least)
-            {
-                least = paid;
-                kept = window;
-                Array.Copy(drawnStops, stops, stops.Length);
-            }
-        }
-
-        return kept!;
-    }
+        });
 
     /// <summary>The second step of a spin that filled glasses: the first window with those reels wild in every cell.</summary>
     private sealed class FullReels(bool[] reels) : IRespinFeature

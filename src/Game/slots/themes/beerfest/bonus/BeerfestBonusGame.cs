@@ -155,6 +155,7 @@ public sealed class BeerfestBonusGame : BonusGameBase
         }
 
         tray.SetEnableButton(false);
+        Instructions?.SetActive(false);
         SetBool(TriggerIsGirlTalk, true);
         _beerClickedId = idx;
         BeerfestBGSoundController.Play(static s => s.ClickOnGlass);

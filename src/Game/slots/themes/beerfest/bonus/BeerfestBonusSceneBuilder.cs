@@ -96,9 +96,11 @@ public static class BeerfestBonusSceneBuilder
             var glass = rect.GameObject.AddComponent<GlassOfBeer>();
             glass.GlassImage = rect.GameObject.AddComponent<Image>();
             glass.BeerButton = rect.GameObject.AddComponent<Button>();
-            glass.LabelPlace = new Vector2(0f, 150f);
+            glass.BeerButton.Transition = SelectableTransition.None;
+            glass.LabelPlace = new Vector2(0f, -30f);
             glass.LabelTransform = UiBuilder.Placed("Value", rect, new Vector2(0.5f, 0.5f), glass.LabelPlace, new Vector2(220f, 60f));
             glass.Label = UiBuilder.Label("Text", glass.LabelTransform, string.Empty, 32f, Gold);
+            glass.Label.OutlineWidth = 3f;
             glass.Label.OutlineColor = UiBuilder.OutlineColor;
             glass.Label.RaycastTarget = false;
             tray.GlassesOfBeer.Add(glass);
@@ -127,7 +129,7 @@ public static class BeerfestBonusSceneBuilder
 
         for (var multiplier = PanelOfBeer.LowestMultiplier; multiplier <= PanelOfBeer.HighestMultiplier; multiplier++)
         {
-            var y = MeterBottom + (MeterHeight * (multiplier - 1) / 5f);
+            var y = MeterBottom + (MeterHeight * multiplier / 5f);
             var mark = UiBuilder.Placed("X" + multiplier.ToString(CultureInfo.InvariantCulture), root, new Vector2(0.5f, 0.5f), new Vector2(92f, y), new Vector2(80f, 44f));
             var light = UiBuilder.Placed("Light", mark, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(96f, 60f)).GameObject.AddComponent<Image>();
             light.Sprite = SlotEffectArt.Burst(Gold, 128);
@@ -154,7 +156,9 @@ public static class BeerfestBonusSceneBuilder
         for (var i = 0; i < 9; i++)
         {
             var stripe = UiBuilder.Placed("Stripe " + i.ToString(CultureInfo.InvariantCulture), canvas, new Vector2(0.5f, 0.5f), new Vector2(-640f + 80f + (i * 160f), 60f), new Vector2(80f, 600f));
-            UiBuilder.Panel(stripe, new Color(1f, 1f, 1f, 0.12f)).RaycastTarget = false;
+            var cloth = stripe.GameObject.AddComponent<Image>();
+            cloth.Color = new Color(1f, 1f, 1f, 0.12f);
+            cloth.RaycastTarget = false;
         }
     }
 
