@@ -20,6 +20,9 @@ internal static class BeerfestBonusGame
 
     public const int MaxRounds = 6;
 
+    /// <summary>Chance, meter by meter from x5 down, that the record's meter ends there when its share allows.</summary>
+    public const double ClimbChance = 0.75;
+
     /// <summary>A record worth about <paramref name="bets"/> total bets, at least <see cref="FirstMeter"/> × <see cref="MinRounds"/>.</summary>
     public static BonusGameMapper Build(long bets, Random random)
     {
@@ -32,7 +35,7 @@ internal static class BeerfestBonusGame
         for (; meter > FirstMeter; meter--)
         {
             sum = (long)Math.Round((double)bets / meter, MidpointRounding.AwayFromZero);
-            if (sum >= Math.Max(MinRounds, meter - 1) && random.NextDouble() < 0.6)
+            if (sum >= Math.Max(MinRounds, meter - 1) && random.NextDouble() < ClimbChance)
             {
                 break;
             }
