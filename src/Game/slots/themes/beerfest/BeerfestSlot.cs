@@ -155,6 +155,16 @@ public sealed class BeerfestSlot : SlotBase
         InitializeAnimationLevelOfBeer(null);
     }
 
+    protected override void SafeStart()
+    {
+        if (SlotSoundController.Instance is { } sounds && !sounds.HasAdditionalSound(PourSound))
+        {
+            sounds.AddMachineSounds(BeerfestTheme.SlotName, [PourSound, WildSound]);
+        }
+
+        base.SafeStart();
+    }
+
     protected override void AfterInitialize()
     {
         (ReelGroup as BeerfestReelGroup)?.CheckReelInitialization();

@@ -49,7 +49,6 @@ public static class BeerfestTheme
 
     private static void Complete(ThemedSlotParts parts)
     {
-        SlotSoundController.Instance?.AddMachineSounds(SlotName, [BeerfestSlot.PourSound, BeerfestSlot.WildSound]);
         var frames = new Sprite[BeerfestArt.FoamPhases];
         for (var i = 0; i < frames.Length; i++)
         {

@@ -10,6 +10,7 @@ public sealed class BeerfestEndToEndTests : CascadeThemeServerTestBase
 {
     private static readonly int[] Empty = [0, 0, 0, 0, 0];
     private readonly BeerfestScriptedAnswers _answers;
+    private readonly Engine.Audio.RecordingAudioDevice _audio = new();
 
     public BeerfestEndToEndTests()
         : this(new BeerfestScriptedAnswers())
@@ -17,7 +18,11 @@ public sealed class BeerfestEndToEndTests : CascadeThemeServerTestBase
     }
 
     private BeerfestEndToEndTests(BeerfestScriptedAnswers answers)
-        : base(BeerfestTheme.Definition(), answers, "e2e-device-hash-beerfest") => _answers = answers;
+        : base(BeerfestTheme.Definition(), answers, "e2e-device-hash-beerfest")
+    {
+        _answers = answers;
+        Host.Headless!.Audio = _audio;
+    }
 
     private List<BeerfestReelStripe> Reels => [.. Machine.ReelGroup!.ReelStripes.Cast<BeerfestReelStripe>()];
 
@@ -53,6 +58,9 @@ public sealed class BeerfestEndToEndTests : CascadeThemeServerTestBase
             Assert.True(cell.Renderer!.Color.A < 0.05f, "a cell under the big wild is not faded");
         });
         Assert.False(reels[0].IsActiveWildObject());
+        Assert.Contains(_audio.Plays, static play => play.ClipName == "beerfest " + BeerfestSlot.PourSound);
+        Assert.Contains(_audio.Plays, static play => play.ClipName == "beerfest " + BeerfestSlot.WildSound);
+        Assert.DoesNotContain(Logs.Lines, static line => line.Contains("[Sound]", StringComparison.Ordinal));
         Host.StepSeconds(3);
         Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
         Assert.Equal(StoredBalance(), Models.User.Balance.Value);
