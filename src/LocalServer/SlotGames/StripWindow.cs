@@ -24,31 +24,4 @@ internal static class StripWindow
 
         return window;
     }
-
-    /// <summary>
-    /// Of up to <paramref name="draws"/> windows from the strips, each dressed by <paramref name="dress"/> (cells held
-    /// as wilds, say) before it is paid, the first that pays least; a draw paying nothing ends the search.
-    /// <paramref name="stops"/> gets the kept window's stops.
-    /// </summary>
-    public static int[][] DrawLeastPaying(SlotDefinition slot, PayTable table, bool freeSpin, int draws, int[] stops, long betPerLine, Random random, Action<int[][]> dress)
-    {
-        ArgumentNullException.ThrowIfNull(dress);
-        int[][]? kept = null;
-        var least = long.MaxValue;
-        var drawnStops = new int[PayLines.Reels];
-        for (var draw = 0; draw < Math.Max(1, draws) && least > 0; draw++)
-        {
-            var window = Draw(slot, freeSpin, drawnStops, random);
-            dress(window);
-            var paid = SpinEngine.Evaluate(table, window, betPerLine, PayLines.Count).Payout;
-            if (paid < least)
-            {
-                least = paid;
-                kept = window;
-                Array.Copy(drawnStops, stops, stops.Length);
-            }
-        }
-
-        return kept!;
-    }
 }

@@ -137,8 +137,9 @@ internal sealed class BeerfestThemeGame : SlotThemeGameBase
 
     // The glasses full from earlier free spins keep their reels wild; of a few draws the one that pays least is kept.
     private static int[][] FreeSpinWindow(SlotDefinition slot, PayTable table, int[] levels, int[] stops, long betPerLine, Random random) =>
-        StripWindow.DrawLeastPaying(slot, table, freeSpin: true, FreeSpinDraws, stops, betPerLine, random, window =>
+        LeastPayingWindow.Draw(table, betPerLine, FreeSpinDraws, stops, drawnStops =>
         {
+            var window = StripWindow.Draw(slot, true, drawnStops, random);
             for (var reel = 0; reel < PayLines.Reels; reel++)
             {
                 if (levels[reel] >= FullLevel)
@@ -146,6 +147,8 @@ internal sealed class BeerfestThemeGame : SlotThemeGameBase
                     Array.Fill(window[reel], ReelIcons.Wild);
                 }
             }
+
+            return window;
         });
 
     /// <summary>The second step of a spin that filled glasses: the first window with those reels wild in every cell.</summary>

@@ -134,12 +134,15 @@ internal sealed class MafiaThemeGame : SlotThemeGameBase
     }
 
     private static int[][] FreeSpinWindow(SlotDefinition slot, PayTable table, List<IconPosition> held, int[] stops, long betPerLine, Random random) =>
-        StripWindow.DrawLeastPaying(slot, table, freeSpin: true, FreeSpinDraws, stops, betPerLine, random, window =>
+        LeastPayingWindow.Draw(table, betPerLine, FreeSpinDraws, stops, drawnStops =>
         {
+            var window = StripWindow.Draw(slot, true, drawnStops, random);
             foreach (var cell in held)
             {
                 window[cell.ReelId][cell.IconId] = ReelIcons.Wild;
             }
+
+            return window;
         });
 
     // One more cell of the middle reels, not held yet, becomes a wild held to the series' end.
