@@ -56,6 +56,7 @@ using SlotClient.Game.Slots.Themes.Classic;
 using SlotClient.Game.Slots.Themes.Clovane;
 using SlotClient.Game.Slots.Themes.Vampire;
 using SlotClient.Game.Slots.Themes.Kittie;
+using SlotClient.Game.Slots.Themes.Zombie;
 using SlotClient.Game.Social.Video;
 using SlotClient.Game.State;
 
@@ -126,6 +127,7 @@ public static class GameStartup
         KittieTheme.Register();
         AlcoholTheme.Register();
         ClovaneTheme.Register();
+        ZombieTheme.Register();
         BeerfestTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);

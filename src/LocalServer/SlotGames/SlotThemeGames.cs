@@ -24,6 +24,7 @@ using SlotClient.LocalServer.SlotGames.Samba;
 using SlotClient.LocalServer.SlotGames.TallSymbols;
 using SlotClient.LocalServer.SlotGames.Vampire;
 using SlotClient.LocalServer.SlotGames.UnderWater;
+using SlotClient.LocalServer.SlotGames.Zombie;
 
 namespace SlotClient.LocalServer.SlotGames;
 
@@ -62,6 +63,7 @@ internal static class SlotThemeGames
         new KittieThemeGame(),
         new AlcoholThemeGame(),
         new ClovaneThemeGame(),
+        new ZombieThemeGame(),
         new BeerfestThemeGame(),
     ];
 }
