@@ -29,6 +29,7 @@ using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Steps;
 using SlotClient.Game.Slots.Themes.Alcohol;
 using SlotClient.Game.Slots.Themes.Aztecs;
+using SlotClient.Game.Slots.Themes.Beerfest;
 using SlotClient.Game.Slots.Themes.Dogs;
 using SlotClient.Game.Slots.Themes.Egypt;
 using SlotClient.Game.Slots.Themes.Eighties;
@@ -128,6 +129,7 @@ public static class GameStartup
         ClovaneTheme.Register();
         ZombieTheme.Register();
         Slots.Themes.Miami.MiamiTheme.Register();
+        BeerfestTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);

@@ -1,5 +1,6 @@
 using SlotClient.LocalServer.SlotGames.Alcohol;
 using SlotClient.LocalServer.SlotGames.Aztecs;
+using SlotClient.LocalServer.SlotGames.Beerfest;
 using SlotClient.LocalServer.SlotGames.Classic;
 using SlotClient.LocalServer.SlotGames.Clovane;
 using SlotClient.LocalServer.SlotGames.Dogs;
@@ -65,5 +66,6 @@ internal static class SlotThemeGames
         new ClovaneThemeGame(),
         new ZombieThemeGame(),
         new MiamiThemeGame(),
+        new BeerfestThemeGame(),
     ];
 }
