@@ -3,6 +3,7 @@ using SlotClient.LocalServer.SlotGames.Classic;
 using SlotClient.LocalServer.SlotGames.Dogs;
 using SlotClient.LocalServer.SlotGames.Egypt;
 using SlotClient.LocalServer.SlotGames.Elements;
+using SlotClient.LocalServer.SlotGames.Football;
 using SlotClient.LocalServer.SlotGames.Heroes;
 using SlotClient.LocalServer.SlotGames.India;
 using SlotClient.LocalServer.SlotGames.Kitchen;
@@ -53,5 +54,6 @@ internal static class SlotThemeGames
         new OzThemeGame(),
         new MagicThemeGame(),
         new ClassicThemeGame(),
+        new FootballThemeGame(),
     ];
 }

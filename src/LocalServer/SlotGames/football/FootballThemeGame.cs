@@ -1,0 +1,132 @@
+using SlotClient.Contracts.Slots;
+
+namespace SlotClient.LocalServer.SlotGames.Football;
+
+/// <summary>
+/// The Football machine's answers. Its wild stands three cells tall: a reel shows it whole or cut by the window's edge
+/// (the client continues it beyond the window), never a lone wild cell. In free spins the last reel is a multiplier
+/// reel of ids 31 to 35 (multiplier 1 to 5): a four-symbol line is paid times the multiplier in its row there, and its
+/// positions name that cell, so the client can show which multiplier made the line's win.
+/// </summary>
+internal sealed class FootballThemeGame : SlotThemeGameBase
+{
+    /// <summary>The id of multiplier 1 on the multiplier reel; multiplier m is this plus m − 1.</summary>
+    public const int FirstMultiplierId = 31;
+
+    /// <summary>The id of the highest multiplier, 5.</summary>
+    public const int LastMultiplierId = 35;
+
+    /// <summary>The multiplier reel of free spins, the last one.</summary>
+    public const int MultiplierReel = PayLines.Reels - 1;
+
+    /// <summary>Cells of one line a multiplier extends.</summary>
+    public const int MultipliedLineLength = PayLines.Reels - 1;
+
+    /// <summary>Chance that a reel of a paid spin shows the tall wild; with it the machine pays about 95 %.</summary>
+    public const double TallWildChance = 0.106;
+
+    /// <summary>Chance that a reel of a free spin shows the tall wild.</summary>
+    public const double FreeSpinTallWildChance = 0.106;
+
+    private readonly double _tallWildChance;
+    private readonly double _freeSpinTallWildChance;
+
+    public FootballThemeGame()
+        : this(TallWildChance, FreeSpinTallWildChance)
+    {
+    }
+
+    /// <summary>A machine with other chances of the tall wild, to measure their return.</summary>
+    public FootballThemeGame(double tallWildChance, double freeSpinTallWildChance)
+    {
+        _tallWildChance = tallWildChance;
+        _freeSpinTallWildChance = freeSpinTallWildChance;
+    }
+
+    public override string SlotName => "football";
+
+    protected override IRespinFeature? Respins => null;
+
+    /// <summary>The multiplier an id of the multiplier reel stands for, or 0 for any other id.</summary>
+    public static int MultiplierOf(int iconId) => iconId is >= FirstMultiplierId and <= LastMultiplierId ? iconId - FirstMultiplierId + 1 : 0;
+
+    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    {
+        ArgumentNullException.ThrowIfNull(slot);
+        ArgumentNullException.ThrowIfNull(session);
+        ArgumentNullException.ThrowIfNull(random);
+        var freeSpin = session.FreeSpins > 0;
+        var stops = new int[PayLines.Reels];
+        var window = DrawWindow(slot, freeSpin, stops, random, freeSpin ? _freeSpinTallWildChance : _tallWildChance);
+        var spin = SpinEngine.Resolve(slot, PayTable.For(slot.Family), window, stops, betPerLine, PayLines.Count, 1, freeSpin, random);
+        return SpinOutcomes.From(freeSpin ? Multiplied(spin) : spin, session, null);
+    }
+
+    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>
+        FootballBonusGame.Play(slot, session, betPerLine, random);
+
+    /// <summary>The spin's window: the strips' cells with no lone wild, the tall wild on a reel at <paramref name="tallWildChance"/>, and in free spins the multipliers on the last reel.</summary>
+    public static int[][] DrawWindow(SlotDefinition slot, bool freeSpin, int[] stops, Random random, double tallWildChance)
+    {
+        ArgumentNullException.ThrowIfNull(random);
+        var window = StripWindow.Draw(slot, freeSpin, stops, random);
+        for (var reel = 0; reel < PayLines.Reels; reel++)
+        {
+            if (freeSpin && reel == MultiplierReel)
+            {
+                for (var row = 0; row < PayLines.Rows; row++)
+                {
+                    window[reel][row] = random.Next(FirstMultiplierId, LastMultiplierId + 1);
+                }
+
+                continue;
+            }
+
+            for (var row = 0; row < PayLines.Rows; row++)
+            {
+                if (window[reel][row] == ReelIcons.Wild)
+                {
+                    window[reel][row] = random.Next(ReelIcons.FirstSymbol, ReelIcons.LastSymbol + 1);
+                }
+            }
+
+            // The first reel never holds a wild, as on the strips.
+            if (reel > 0 && random.NextDouble() < tallWildChance)
+            {
+                // The wild's lowest cell lands between two rows above the window's top and its bottom row.
+                var first = random.Next(-2, PayLines.Rows);
+                for (var row = Math.Max(0, first); row < Math.Min(PayLines.Rows, first + 3); row++)
+                {
+                    window[reel][row] = ReelIcons.Wild;
+                }
+            }
+        }
+
+        return window;
+    }
+
+    /// <summary>A free spin's lines: each four-symbol line is paid times the multiplier in its row on the multiplier reel.</summary>
+    public static ReelSpin Multiplied(ReelSpin spin)
+    {
+        ArgumentNullException.ThrowIfNull(spin);
+        var steps = new List<SpinStep>(spin.Steps.Count);
+        long payout = 0;
+        foreach (var step in spin.Steps)
+        {
+            var lines = new List<LineWin>(step.PayLines.Count);
+            var stepPay = step.ScatterWin;
+            foreach (var line in step.PayLines)
+            {
+                var factor = line.Count == MultipliedLineLength ? Math.Max(1, MultiplierOf(step.Reels[MultiplierReel][line.Positions[MultiplierReel] - 1])) : 1;
+                var win = line with { Multiplier = checked(line.Multiplier * factor), Win = checked(line.Win * factor) };
+                lines.Add(win);
+                stepPay = checked(stepPay + win.Win);
+            }
+
+            steps.Add(step with { PayLines = lines, Payout = stepPay });
+            payout = checked(payout + stepPay);
+        }
+
+        return spin with { Steps = steps, Payout = payout, CreditedWin = checked(payout * SpinEngine.BoosterFactor(spin.BoosterMultiplier)) };
+    }
+}
