@@ -30,6 +30,7 @@ using SlotClient.Game.Slots.Engine.Steps;
 using SlotClient.Game.Slots.Themes.Aztecs;
 using SlotClient.Game.Slots.Themes.Dogs;
 using SlotClient.Game.Slots.Themes.Egypt;
+using SlotClient.Game.Slots.Themes.Football;
 using SlotClient.Game.Slots.Themes.Eighties;
 using SlotClient.Game.Slots.Themes.Elements;
 using SlotClient.Game.Slots.Themes.Heroes;
@@ -117,6 +118,7 @@ public static class GameStartup
         OzTheme.Register();
         MagicTheme.Register();
         ClassicTheme.Register();
+        FootballTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);

@@ -20,11 +20,17 @@ internal static class Figures
         "stone" => (160f, 128f),
         "lightning_bolt" => (80f, 400f),
         "samba_dancer" => (DancerFigure.Width, DancerFigure.Height),
+        _ when FootballFigures.Has(kind) => FootballFigures.Box(kind),
         _ => (160f, 160f),
     };
 
     public static bool Draw(PictoPen p, string kind, uint colour)
     {
+        if (FootballFigures.Draw(p, kind, colour))
+        {
+            return true;
+        }
+
         switch (kind)
         {
             case "woman":

@@ -1,0 +1,58 @@
+using SlotClient.Game.Slots.Engine.Drawing;
+using SlotClient.Game.Slots.Engine.Reels;
+using SlotClient.Game.Slots.Engine.Reels.FullBody;
+
+namespace SlotClient.Game.Slots.Themes.Football;
+
+/// <summary>
+/// The Football drawer: a winning part of the three-cell wild plays its win through the wild's centre, which draws the
+/// tall picture (even when the centre lies just outside the window); the multiplier cells play their animation objects.
+/// </summary>
+public sealed class FootballGraphicsDrawer : GraphicsDrawerBase
+{
+    /// <summary>The multiplier cells' animations, one a multiplier.</summary>
+    public List<MultiplierObject> MultiplierObjects { get; } = [];
+
+    /// <summary>Animates the cell of pay-line row <paramref name="iconnum"/> on reel <paramref name="rail"/>; a wild's outer part animates its centre.</summary>
+    public override void AnimateIcon(int rail, int iconnum, bool highlight, long reward)
+    {
+        if (ReelGroup is null || rail < 0 || rail >= ReelGroup.ReelStripes.Count)
+        {
+            return;
+        }
+
+        var reel = ReelGroup.ReelStripes[rail];
+        var index = ConvertIconId(iconnum, reel);
+        var icons = reel.Icons;
+        for (var i = 0; i < icons.Count; i++)
+        {
+            if (icons[i].Number != index)
+            {
+                continue;
+            }
+
+            if (CentreOf(icons, i) is { } centre)
+            {
+                centre.Animate(0);
+                IconHighlight(icons[i], highlight, reward);
+                continue;
+            }
+
+            AnimateIcon(icons[i], highlight, reward, rail);
+        }
+    }
+
+    /// <summary>The centre of the tall wild the cell at <paramref name="index"/> is an outer part of, or null for any other cell.</summary>
+    public static Icon? CentreOf(IReadOnlyList<Icon> icons, int index)
+    {
+        ArgumentNullException.ThrowIfNull(icons);
+        if (index < 0 || index >= icons.Count || icons[index] is not FootballIcon { IsBigIcon: true } part || part.BigIconPosition == BigIconPosition.Center)
+        {
+            return null;
+        }
+
+        // The bottom part lies below its centre (the cell after it in the list), the top part above (the cell before).
+        var centre = part.BigIconPosition == BigIconPosition.Bottom ? index + 1 : index - 1;
+        return centre >= 0 && centre < icons.Count && icons[centre] is FootballIcon { IsBigIcon: true, BigIconPosition: BigIconPosition.Center } found ? found : null;
+    }
+}
