@@ -293,8 +293,8 @@ public partial class SlotBase : SafeStartComponent
         return IsInterruptCustomEvent();
     }
 
-    /// <summary>The queue's current event is exactly a line-by-line highlight.</summary>
-    public bool IsHighlightWinLinesEvent() => GameEventsSystem.Instance is { } system && IsHighlightWinLinesEvent(system.Get().CurrentEvent);
+    /// <summary>The queue's current event is the line-by-line highlight a tap ends.</summary>
+    public bool IsHighlightWinLinesEvent() => GameEventsSystem.Instance is { } system && IsLineCycleEvent(system.Get().CurrentEvent);
 
     /// <summary>The event is the line-by-line highlight a tap ends; a theme with its own line highlight counts it too.</summary>
     public virtual bool IsLineCycleEvent(GameEvent? gameEvent) => IsHighlightWinLinesEvent(gameEvent);

@@ -23,9 +23,17 @@ public sealed class FootballIcon : FullBodyIcon
     /// <summary>The running multiplier animation, or null.</summary>
     public GameObject? MultiplierAnimation => _multiplierAnim is not null && IsAlive(_multiplierAnim) ? _multiplierAnim : null;
 
-    /// <summary>Plays the cell's win; a multiplier also shows its animation object, once.</summary>
+    /// <summary>
+    /// Plays the cell's win; a multiplier also shows its animation object, once. A win already playing goes on: the
+    /// wild's centre is started by each of its parts on a line, and a restarted tween would end its win at once.
+    /// </summary>
     public override void Animate(int framerate)
     {
+        if (IsAnimating)
+        {
+            return;
+        }
+
         base.Animate(framerate);
         if (IconId <= MultiplierBase || MultiplierAnimation is not null)
         {
