@@ -26,8 +26,8 @@ public static class FootballBonusSceneBuilder
     private static readonly Color Gold = new(1f, 0.86f, 0.3f);
     private static readonly uint[] DancerColours = [0xE02A4A, 0x2A6AE0, 0xF2C81E, 0x9A3AD0, 0x2AB070];
     private const uint DefenderShirt = 0xD02A2A;
-    private const float GoalY = 130f;
-    private const float BallY = -250f;
+    private const float GoalY = 60f;
+    private const float BallY = -180f;
 
     /// <summary>Registers the stage scenes with the theme.</summary>
     public static void AddScenes(Dictionary<string, Action<Scene>> scenes, string slotName)
@@ -47,8 +47,8 @@ public static class FootballBonusSceneBuilder
         var ball = Picture(BallName, canvas, "soccer_ball", new Vector2(0f, BallY), new Vector2(120f, 120f));
         ball.GameObject.GetComponent<Image>()!.RaycastTarget = true;
         stage.BallButton = ball.GameObject.AddComponent<Button>();
-        stage.Targets.AddRange([new Vector2(90f, GoalY + 50f), new Vector2(-430f, GoalY + 20f), new Vector2(430f, GoalY + 20f), new Vector2(60f, GoalY + 230f), new Vector2(0f, GoalY - 10f)]);
-        stage.WinText = WinLabel("WinText", canvas, new Vector2(0f, -110f));
+        stage.Targets.AddRange([new Vector2(90f, GoalY + 50f), new Vector2(-430f, GoalY + 20f), new Vector2(430f, GoalY + 20f), new Vector2(60f, GoalY + 250f), new Vector2(0f, GoalY - 10f)]);
+        stage.WinText = WinLabel("WinText", canvas, new Vector2(0f, -60f));
         var gui = BonusStageSceneBuilder.BuildGui(canvas, "Tap the ball to take the kick!");
         stage.Instructions = gui.GameHint!.Transform.Parent!.GameObject;
         return stage;
@@ -63,7 +63,7 @@ public static class FootballBonusSceneBuilder
         var ring = StageObjectArt.Get("football_target", 96, 96);
         for (var i = 0; i < Targets; i++)
         {
-            var x = (i - 2) * 120f;
+            var x = (i - 2) * 105f;
             var rect = UiBuilder.Placed(TargetName(i), canvas, new Vector2(0.5f, 0.5f), new Vector2(x, GoalY + ((i % 2) * 60f) - 10f), new Vector2(96f, 96f));
             var image = rect.GameObject.AddComponent<Image>();
             image.Sprite = ring;
@@ -78,7 +78,7 @@ public static class FootballBonusSceneBuilder
         for (var i = 0; i < Targets * 2; i++)
         {
             var x = ((i / 2) - 2) * 120f + ((i % 2 == 0 ? -1f : 1f) * 30f);
-            var rect = UiBuilder.Placed("Player " + i.ToString(CultureInfo.InvariantCulture), canvas, new Vector2(0.5f, 0.5f), new Vector2(x, -40f), new Vector2(100f, 200f));
+            var rect = UiBuilder.Placed("Player " + i.ToString(CultureInfo.InvariantCulture), canvas, new Vector2(0.5f, 0.5f), new Vector2(x, -70f), new Vector2(100f, 200f));
             var body = UiBuilder.Stretched("Body", rect);
             var picture = body.GameObject.AddComponent<Image>();
             picture.Sprite = defender;
@@ -89,7 +89,7 @@ public static class FootballBonusSceneBuilder
         }
 
         stage.Ball = Picture(BallName, canvas, "soccer_ball", new Vector2(0f, BallY), new Vector2(110f, 110f));
-        stage.WinValueText = WinLabel("WinValueText", canvas, new Vector2(0f, -150f));
+        stage.WinValueText = WinLabel("WinValueText", canvas, new Vector2(0f, GoalY + 60f));
         var gui = BonusStageSceneBuilder.BuildGui(canvas, "Tap a target to shoot at goal!");
         stage.Instructions = gui.GameHint!.Transform.Parent!.GameObject;
         return stage;
@@ -99,7 +99,7 @@ public static class FootballBonusSceneBuilder
     {
         Sounds();
         var canvas = StageSceneFrame.Create("FootballStage3Canvas", Night);
-        Picture("Trophy", canvas, "trophy", new Vector2(0f, 200f), new Vector2(150f, 150f));
+        Picture("Trophy", canvas, "trophy", new Vector2(0f, 185f), new Vector2(120f, 120f));
         var stage = new GameObject("BonusGame").AddComponent<FootballStage3>();
         for (var i = 0; i < Dancers; i++)
         {
@@ -128,11 +128,11 @@ public static class FootballBonusSceneBuilder
         var grass = UiBuilder.Placed("Grass", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 260f), new Vector2(1600f, 520f)).GameObject.AddComponent<Image>();
         grass.Sprite = GeneratedArt.VerticalGradient(new Color(0.16f, 0.56f, 0.22f), Grass);
         grass.RaycastTarget = false;
-        Line(canvas, new Vector2(0f, GoalY - 110f), new Vector2(1200f, 6f));
-        Line(canvas, new Vector2(-560f, GoalY - 230f), new Vector2(6f, 240f));
-        Line(canvas, new Vector2(560f, GoalY - 230f), new Vector2(6f, 240f));
-        Line(canvas, new Vector2(0f, GoalY - 350f), new Vector2(1126f, 6f));
-        Picture("Goal", canvas, "football_goal", new Vector2(0f, GoalY + 40f), new Vector2(720f, 360f));
+        Line(canvas, new Vector2(0f, GoalY - 100f), new Vector2(1200f, 6f));
+        Line(canvas, new Vector2(-560f, GoalY - 220f), new Vector2(6f, 240f));
+        Line(canvas, new Vector2(560f, GoalY - 220f), new Vector2(6f, 240f));
+        Line(canvas, new Vector2(0f, GoalY - 340f), new Vector2(1126f, 6f));
+        Picture("Goal", canvas, "football_goal", new Vector2(0f, GoalY + 40f), new Vector2(600f, 280f));
         return canvas;
     }
 

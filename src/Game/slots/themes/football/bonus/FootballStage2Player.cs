@@ -21,7 +21,7 @@ public sealed class FootballStage2Player : Component
     protected override void Start()
     {
         _body = Transform.Find("Body")?.GameObject.GetComponent<Image>();
-        _number = Transform.Find("Body")?.Find("Number")?.GameObject.GetComponent<Text>();
+        _number = Transform.Find("Body")?.Find("Number")?.GameObject.GetComponentInChildren<Text>();
     }
 
     protected override void OnDestroy()
