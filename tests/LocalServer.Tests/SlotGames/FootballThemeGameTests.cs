@@ -134,4 +134,14 @@ public sealed class FootballThemeGameTests(ITestOutputHelper output)
             Assert.Equal((long)(Math.Round(outcome.Game.multiplier, 2, MidpointRounding.AwayFromZero) * 100 * PayLines.Count), outcome.Win);
         }
     }
+
+    [Fact]
+    public void OnDemand_APaidSpinLandsTheBonusWithTallWildsCutByTheEdges()
+    {
+        var spin = new FootballThemeGame().SpinIntoFeature(Slot, new SlotSession(), 100, new Random(1));
+        Assert.True(spin.BonusWon);
+        var reels = spin.Steps[0].reels!;
+        Assert.Equal([0, 0], reels[3].Take(2));
+        Assert.Equal([0, 0], reels[4].Skip(1));
+    }
 }

@@ -8,7 +8,7 @@ namespace SlotClient.LocalServer.SlotGames.Football;
 /// reel of ids 31 to 35 (multiplier 1 to 5): a four-symbol line is paid times the multiplier in its row there, and its
 /// positions name that cell, so the client can show which multiplier made the line's win.
 /// </summary>
-internal sealed class FootballThemeGame : SlotThemeGameBase
+internal sealed class FootballThemeGame : SlotThemeGameBase, IFeatureOnDemand
 {
     /// <summary>The id of multiplier 1 on the multiplier reel; multiplier m is this plus m − 1.</summary>
     public const int FirstMultiplierId = 31;
@@ -43,6 +43,9 @@ internal sealed class FootballThemeGame : SlotThemeGameBase
         _freeSpinTallWildChance = freeSpinTallWildChance;
     }
 
+    // The bonus icons across the first three reels, and the tall wild cut by the window's top and bottom edges.
+    private static readonly int[][] BonusWithTallWilds = [[1, ReelIcons.Bonus, 2], [3, ReelIcons.Bonus, 4], [5, ReelIcons.Bonus, 6], [ReelIcons.Wild, ReelIcons.Wild, 8], [9, ReelIcons.Wild, ReelIcons.Wild]];
+
     public override string SlotName => "football";
 
     protected override IRespinFeature? Respins => null;
@@ -60,6 +63,19 @@ internal sealed class FootballThemeGame : SlotThemeGameBase
         var window = DrawWindow(slot, freeSpin, stops, random, freeSpin ? _freeSpinTallWildChance : _tallWildChance);
         var spin = SpinEngine.Resolve(slot, PayTable.For(slot.Family), window, stops, betPerLine, PayLines.Count, 1, freeSpin, random);
         return SpinOutcomes.From(freeSpin ? Multiplied(spin) : spin, session, null);
+    }
+
+    /// <summary>A paid spin lands the bonus, with the machine's tall wilds cut by the window's edges; a free spin is as always.</summary>
+    public SpinOutcome SpinIntoFeature(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        if (session.FreeSpins > 0)
+        {
+            return Spin(slot, session, betPerLine, random);
+        }
+
+        var spin = SpinEngine.Resolve(slot, PayTable.For(slot.Family), BonusWithTallWilds, [0, 0, 0, 0, 0], betPerLine, PayLines.Count, 1, freeSpin: false, random);
+        return SpinOutcomes.From(spin, session, null);
     }
 
     public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>
