@@ -27,6 +27,7 @@ using SlotClient.Game.Scenes.Lobby.Vip;
 using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Steps;
+using SlotClient.Game.Slots.Themes.Alcohol;
 using SlotClient.Game.Slots.Themes.Aztecs;
 using SlotClient.Game.Slots.Themes.Dogs;
 using SlotClient.Game.Slots.Themes.Egypt;
@@ -52,6 +53,8 @@ using SlotClient.Game.Slots.Themes.Samba;
 using SlotClient.Game.Slots.Themes.UnderWater;
 using SlotClient.Game.Slots.Themes.Vikings;
 using SlotClient.Game.Slots.Themes.Classic;
+using SlotClient.Game.Slots.Themes.Vampire;
+using SlotClient.Game.Slots.Themes.Kittie;
 using SlotClient.Game.Social.Video;
 using SlotClient.Game.State;
 
@@ -118,6 +121,9 @@ public static class GameStartup
         OzTheme.Register();
         MagicTheme.Register();
         ClassicTheme.Register();
+        VampireTheme.Register();
+        KittieTheme.Register();
+        AlcoholTheme.Register();
         FootballTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);

@@ -55,6 +55,12 @@ internal static class SymbolPainter
             pen.Flat(band, look.Palette.Frame, 0.28f);
             pen.Glow(pen.Circle(80f, height * 0.5f, 70f), look.Palette.Accent, 0.35f, 18f);
 
+            if (AlcoholTallWild.Has(look, iconId, cells))
+            {
+                AlcoholTallWild.Draw(pen, look);
+                return;
+            }
+
             // The symbol grows with the cells it spans, as far as the tile's width lets it.
             var scale = cells == 1 ? 1f : 1.3f;
             canvas.Save();
