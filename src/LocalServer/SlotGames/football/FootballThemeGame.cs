@@ -1,4 +1,5 @@
 using SlotClient.Contracts.Slots;
+using SlotClient.LocalServer.SlotGames.TallSymbols;
 
 namespace SlotClient.LocalServer.SlotGames.Football;
 
@@ -109,12 +110,7 @@ internal sealed class FootballThemeGame : SlotThemeGameBase, IFeatureOnDemand
             // The first reel never holds a wild, as on the strips.
             if (reel > 0 && random.NextDouble() < tallWildChance)
             {
-                // The wild's lowest cell lands between two rows above the window's top and its bottom row.
-                var first = random.Next(-2, PayLines.Rows);
-                for (var row = Math.Max(0, first); row < Math.Min(PayLines.Rows, first + 3); row++)
-                {
-                    window[reel][row] = ReelIcons.Wild;
-                }
+                TallSymbolThemeGame.PlaceTall(window[reel], ReelIcons.Wild, random);
             }
         }
 
@@ -122,27 +118,13 @@ internal sealed class FootballThemeGame : SlotThemeGameBase, IFeatureOnDemand
     }
 
     /// <summary>A free spin's lines: each four-symbol line is paid times the multiplier in its row on the multiplier reel.</summary>
-    public static ReelSpin Multiplied(ReelSpin spin)
+    public static ReelSpin Multiplied(ReelSpin spin) => MultipliedLines.Apply(spin, LineFactor);
+
+    /// <summary>A free spin's factor of a line: the multiplier in its row on the last reel for a four-symbol line, else 1.</summary>
+    public static int LineFactor(SpinStep step, LineWin line)
     {
-        ArgumentNullException.ThrowIfNull(spin);
-        var steps = new List<SpinStep>(spin.Steps.Count);
-        long payout = 0;
-        foreach (var step in spin.Steps)
-        {
-            var lines = new List<LineWin>(step.PayLines.Count);
-            var stepPay = step.ScatterWin;
-            foreach (var line in step.PayLines)
-            {
-                var factor = line.Count == MultipliedLineLength ? Math.Max(1, MultiplierOf(step.Reels[MultiplierReel][line.Positions[MultiplierReel] - 1])) : 1;
-                var win = line with { Multiplier = checked(line.Multiplier * factor), Win = checked(line.Win * factor) };
-                lines.Add(win);
-                stepPay = checked(stepPay + win.Win);
-            }
-
-            steps.Add(step with { PayLines = lines, Payout = stepPay });
-            payout = checked(payout + stepPay);
-        }
-
-        return spin with { Steps = steps, Payout = payout, CreditedWin = checked(payout * SpinEngine.BoosterFactor(spin.BoosterMultiplier)) };
+        ArgumentNullException.ThrowIfNull(step);
+        ArgumentNullException.ThrowIfNull(line);
+        return line.Count == MultipliedLineLength ? Math.Max(1, MultiplierOf(step.Reels[MultiplierReel][line.Positions[MultiplierReel] - 1])) : 1;
     }
 }

@@ -13,33 +13,19 @@ public sealed class FootballGraphicsDrawer : GraphicsDrawerBase
     /// <summary>The multiplier cells' animations, one a multiplier.</summary>
     public List<MultiplierObject> MultiplierObjects { get; } = [];
 
-    /// <summary>Animates the cell of pay-line row <paramref name="iconnum"/> on reel <paramref name="rail"/>; a wild's outer part animates its centre.</summary>
-    public override void AnimateIcon(int rail, int iconnum, bool highlight, long reward)
+    /// <summary>Plays a cell's win; an outer part of a tall wild plays it through the wild's centre and keeps its own frame.</summary>
+    public override void AnimateIcon(Icon icon, bool highlight, long reward, int rail)
     {
-        if (ReelGroup is null || rail < 0 || rail >= ReelGroup.ReelStripes.Count)
+        ArgumentNullException.ThrowIfNull(icon);
+        if (ReelGroup is { } group && rail >= 0 && rail < group.ReelStripes.Count
+            && CentreOf(group.ReelStripes[rail].Icons, group.ReelStripes[rail].Icons.IndexOf(icon)) is { } centre)
         {
+            centre.Animate(0);
+            IconHighlight(icon, highlight, reward);
             return;
         }
 
-        var reel = ReelGroup.ReelStripes[rail];
-        var index = ConvertIconId(iconnum, reel);
-        var icons = reel.Icons;
-        for (var i = 0; i < icons.Count; i++)
-        {
-            if (icons[i].Number != index)
-            {
-                continue;
-            }
-
-            if (CentreOf(icons, i) is { } centre)
-            {
-                centre.Animate(0);
-                IconHighlight(icons[i], highlight, reward);
-                continue;
-            }
-
-            AnimateIcon(icons[i], highlight, reward, rail);
-        }
+        base.AnimateIcon(icon, highlight, reward, rail);
     }
 
     /// <summary>The centre of the tall wild the cell at <paramref name="index"/> is an outer part of, or null for any other cell.</summary>

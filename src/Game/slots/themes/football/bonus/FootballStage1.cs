@@ -20,7 +20,6 @@ public sealed class FootballStage1 : BonusGameBase
 
     private readonly Action _loadNextStage;
     private bool _firstClicked;
-    private bool _nextStageLoading;
 
     public FootballStage1() => _loadNextStage = LoadNextStage;
 
@@ -92,16 +91,7 @@ public sealed class FootballStage1 : BonusGameBase
     }
 
     /// <summary>The shots stage, once.</summary>
-    public void LoadNextStage()
-    {
-        if (_nextStageLoading)
-        {
-            return;
-        }
-
-        _nextStageLoading = true;
-        NextStage(2, string.Empty);
-    }
+    public void LoadNextStage() => NextStageOnce(2);
 
     protected override void Start()
     {

@@ -76,7 +76,7 @@ public sealed class FootballStage2 : BonusGameBase
     public bool ShotWins { get; private set; }
 
     /// <summary>The dancers' stage has been asked for.</summary>
-    public bool DancersLoading { get; private set; }
+    public bool DancersLoading => NextStageAsked;
 
     public override bool CheckRecord(BonusGameMapper? record) => FootballBonusRecord.Fits(record);
 
@@ -207,8 +207,7 @@ public sealed class FootballStage2 : BonusGameBase
         _ended = true;
         if (_lastShot >= 1)
         {
-            DancersLoading = true;
-            NextStage(3, string.Empty);
+            NextStageOnce(3);
             return;
         }
 
