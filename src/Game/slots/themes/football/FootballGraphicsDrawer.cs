@@ -28,17 +28,27 @@ public sealed class FootballGraphicsDrawer : GraphicsDrawerBase
         base.AnimateIcon(icon, highlight, reward, rail);
     }
 
-    /// <summary>The centre of the tall wild the cell at <paramref name="index"/> is an outer part of, or null for any other cell.</summary>
+    /// <summary>
+    /// The centre of the tall wild the cell at <paramref name="index"/> is an outer part of, or null for any other cell.
+    /// A wild cell the window cuts off alone (shown as a plain wild, its centre just beyond the window) counts as a part.
+    /// </summary>
     public static Icon? CentreOf(IReadOnlyList<Icon> icons, int index)
     {
         ArgumentNullException.ThrowIfNull(icons);
-        if (index < 0 || index >= icons.Count || icons[index] is not FootballIcon { IsBigIcon: true } part || part.BigIconPosition == BigIconPosition.Center)
+        if (index < 0 || index >= icons.Count || icons[index] is not FootballIcon cell)
         {
             return null;
         }
 
-        // The bottom part lies below its centre (the cell after it in the list), the top part above (the cell before).
-        var centre = part.BigIconPosition == BigIconPosition.Bottom ? index + 1 : index - 1;
-        return centre >= 0 && centre < icons.Count && icons[centre] is FootballIcon { IsBigIcon: true, BigIconPosition: BigIconPosition.Center } found ? found : null;
+        if (cell.IsBigIcon)
+        {
+            // The bottom part lies below its centre (the cell after it in the list), the top part above (the cell before).
+            return cell.BigIconPosition == BigIconPosition.Center ? null : Centre(icons, cell.BigIconPosition == BigIconPosition.Bottom ? index + 1 : index - 1, cell.IconId);
+        }
+
+        return cell.IconId == FootballTheme.TallId ? Centre(icons, index + 1, cell.IconId) ?? Centre(icons, index - 1, cell.IconId) : null;
     }
+
+    private static FootballIcon? Centre(IReadOnlyList<Icon> icons, int index, int iconId) =>
+        index >= 0 && index < icons.Count && icons[index] is FootballIcon { IsBigIcon: true, BigIconPosition: BigIconPosition.Center } centre && centre.IconId == iconId ? centre : null;
 }

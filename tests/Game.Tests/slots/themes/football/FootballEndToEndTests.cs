@@ -69,15 +69,18 @@ public sealed class FootballEndToEndTests : CascadeThemeServerTestBase
                 AssertPart(reels[3], offset + 1, BigIconPosition.Top);
             }
 
-            for (var r = 1; r <= 3; r += 2)
+            // Reel 2's centre lies above the window: the win on its top row plays there.
+            int[] centres = [-1, offset + 2, offset + 3, offset];
+            for (var r = 1; r <= 3; r++)
             {
-                centresAnimated.UnionWith(Cell(reels[r], r == 1 ? offset + 2 : offset).IsAnimating ? [r] : []);
-                outerPartAnimated |= Cell(reels[r], offset + 1).IsAnimating;
+                centresAnimated.UnionWith(Cell(reels[r], centres[r]).IsAnimating ? [r] : []);
             }
+
+            outerPartAnimated |= Cell(reels[1], offset + 1).IsAnimating || Cell(reels[3], offset + 1).IsAnimating || Cell(reels[2], offset + 2).IsAnimating;
         });
 
         Assert.True(checkedParts, "the win was shown");
-        Assert.Equal([1, 3], centresAnimated.Order());
+        Assert.Equal([1, 2, 3], centresAnimated.Order());
         Assert.False(outerPartAnimated, "an outer part of a tall wild played a picture of its own");
         AssertGridIsTheServers();
         Host.StepSeconds(3);
