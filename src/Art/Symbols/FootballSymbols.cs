@@ -20,6 +20,8 @@ internal static class FootballSymbols
         pen.Glow(pen.Circle(80f, 76f, 58f), heat, 0.55f, 16f);
         pen.Turned(80f, 70f, 0f, 0.62f, () => Pictograms.Draw(pen, "soccer_ball"));
         pen.Stroke(pen.Circle(80f, 76f, 62f), 6f, heat, 0.95f, inked: true);
+        // A dark plate under the multiplier, so it reads on the ball and the machine's green tile alike.
+        pen.Flat(pen.Box(28f, 70f, 132f, 130f, 20f), 0x06140A, 0.72f);
         var text = "x" + multiplier.ToString(CultureInfo.InvariantCulture);
         Lettering.Draw(pen.Canvas, text, look.Letters, 80f, 100f, 112f, 66f, PictoPen.Light(heat, 0.55f), PictoPen.Dark(heat, 0.25f), look.Bodies.Ink, 3f);
     }
