@@ -53,8 +53,10 @@ using SlotClient.Game.Slots.Themes.Samba;
 using SlotClient.Game.Slots.Themes.UnderWater;
 using SlotClient.Game.Slots.Themes.Vikings;
 using SlotClient.Game.Slots.Themes.Classic;
+using SlotClient.Game.Slots.Themes.Clovane;
 using SlotClient.Game.Slots.Themes.Vampire;
 using SlotClient.Game.Slots.Themes.Kittie;
+using SlotClient.Game.Slots.Themes.Zombie;
 using SlotClient.Game.Social.Video;
 using SlotClient.Game.State;
 
@@ -124,6 +126,8 @@ public static class GameStartup
         VampireTheme.Register();
         KittieTheme.Register();
         AlcoholTheme.Register();
+        ClovaneTheme.Register();
+        ZombieTheme.Register();
         FootballTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
