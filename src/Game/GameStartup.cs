@@ -32,6 +32,7 @@ using SlotClient.Game.Slots.Themes.Aztecs;
 using SlotClient.Game.Slots.Themes.Beerfest;
 using SlotClient.Game.Slots.Themes.Dogs;
 using SlotClient.Game.Slots.Themes.Egypt;
+using SlotClient.Game.Slots.Themes.Football;
 using SlotClient.Game.Slots.Themes.Eighties;
 using SlotClient.Game.Slots.Themes.Elements;
 using SlotClient.Game.Slots.Themes.Heroes;
@@ -130,6 +131,7 @@ public static class GameStartup
         ZombieTheme.Register();
         Slots.Themes.Miami.MiamiTheme.Register();
         BeerfestTheme.Register();
+        FootballTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);

@@ -22,11 +22,14 @@ internal static class Figures
         "lightning_bolt" => (80f, 400f),
         "samba_dancer" => (DancerFigure.Width, DancerFigure.Height),
         _ => BeerfestPainter.Box(kind) ?? (160f, 160f),
+        _ when FootballFigures.Has(kind) => FootballFigures.Box(kind),
+        _ => (160f, 160f),
     };
 
     public static bool Draw(PictoPen p, string kind, uint colour)
     {
         if (BeerfestPainter.Draw(p, kind, colour))
+        if (FootballFigures.Draw(p, kind, colour))
         {
             return true;
         }

@@ -6,6 +6,7 @@ using SlotClient.LocalServer.SlotGames.Clovane;
 using SlotClient.LocalServer.SlotGames.Dogs;
 using SlotClient.LocalServer.SlotGames.Egypt;
 using SlotClient.LocalServer.SlotGames.Elements;
+using SlotClient.LocalServer.SlotGames.Football;
 using SlotClient.LocalServer.SlotGames.Heroes;
 using SlotClient.LocalServer.SlotGames.India;
 using SlotClient.LocalServer.SlotGames.Kitchen;
@@ -67,5 +68,6 @@ internal static class SlotThemeGames
         new ZombieThemeGame(),
         new MiamiThemeGame(),
         new BeerfestThemeGame(),
+        new FootballThemeGame(),
     ];
 }

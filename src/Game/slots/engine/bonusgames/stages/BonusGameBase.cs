@@ -154,6 +154,21 @@ public class BonusGameBase : Component
         PlaySoundRest();
     }
 
+    /// <summary>The next stage has been asked for through <see cref="NextStageOnce"/>.</summary>
+    public bool NextStageAsked { get; private set; }
+
+    /// <summary>The next stage (or the slot), the first time it is asked for; later calls do nothing.</summary>
+    public void NextStageOnce(int stageIndex)
+    {
+        if (NextStageAsked)
+        {
+            return;
+        }
+
+        NextStageAsked = true;
+        NextStage(stageIndex, string.Empty);
+    }
+
     /// <summary>The next stage at once (index 1 and on), or back to the slot (index 0).</summary>
     public virtual void NextStage(int stageIndex, string stageName)
     {
