@@ -21,15 +21,13 @@ internal static class Figures
         "stone" => (160f, 128f),
         "lightning_bolt" => (80f, 400f),
         "samba_dancer" => (DancerFigure.Width, DancerFigure.Height),
-        _ => BeerfestPainter.Box(kind) ?? (160f, 160f),
         _ when FootballFigures.Has(kind) => FootballFigures.Box(kind),
-        _ => (160f, 160f),
+        _ => BeerfestPainter.Box(kind) ?? (160f, 160f),
     };
 
     public static bool Draw(PictoPen p, string kind, uint colour)
     {
-        if (BeerfestPainter.Draw(p, kind, colour))
-        if (FootballFigures.Draw(p, kind, colour))
+        if (BeerfestPainter.Draw(p, kind, colour) || FootballFigures.Draw(p, kind, colour))
         {
             return true;
         }
