@@ -19,6 +19,7 @@ using SlotClient.LocalServer.SlotGames.Ridinghood;
 using SlotClient.LocalServer.SlotGames.Samba;
 using SlotClient.LocalServer.SlotGames.TallSymbols;
 using SlotClient.LocalServer.SlotGames.UnderWater;
+using SlotClient.LocalServer.SlotGames.West;
 
 namespace SlotClient.LocalServer.SlotGames;
 
@@ -53,5 +54,6 @@ internal static class SlotThemeGames
         new OzThemeGame(),
         new MagicThemeGame(),
         new ClassicThemeGame(),
+        new WestThemeGame(),
     ];
 }
