@@ -1,3 +1,4 @@
+using SlotClient.Game.Slots.Engine.Reels;
 using SlotClient.Game.Slots.Themes.TallSymbols;
 
 namespace SlotClient.Game.Slots.Themes.West;
@@ -18,6 +19,13 @@ public sealed class WestReelStripe : TallSymbolReelStripe<WestIcon>
         }
 
         base.LoadIcons(top, middle, bottom);
+    }
+
+    /// <summary>A filler from the strips, never a wild: a lone wild cell would be a part of a tall wild without its centre, an empty cell.</summary>
+    public override int GetRandomIconId()
+    {
+        var id = base.GetRandomIconId();
+        return id == IconIds.WILD_ICON ? EngineRuntime.Current.Random.Range(1, WestIcon.LastFillerId + 1) : id;
     }
 
     /// <summary>Holds the reel for the next respin: a quick stop, then locked so the group neither starts nor stops it.</summary>

@@ -47,6 +47,9 @@ public sealed class SafeButton : ValueItem
     /// <summary>The picture of coins.</summary>
     public Sprite? CoinImage { get; set; }
 
+    /// <summary>The pictures and label the disc keeps level as it turns; without it the first child is stood upright when the button shows what it held.</summary>
+    public Transform? Content { get; set; }
+
     /// <summary>The arrow container's scale; its horizontal sign shows the direction.</summary>
     public Vector3 ArrowScale { get; set; } = Vector3.One;
 
@@ -153,7 +156,7 @@ public sealed class SafeButton : ValueItem
     public void ShowUnpickedValue()
     {
         ArrowImage?.GameObject.SetActive(false);
-        if (Transform.ChildCount > 0)
+        if (Content is null && Transform.ChildCount > 0)
         {
             Transform.GetChild(0).LocalRotation = Quaternion.Identity;
         }

@@ -371,9 +371,9 @@ public sealed class Stage2 : BonusGameBase
         var level = Quaternion.Inverse(circle.LocalRotation);
         for (var i = 0; i < ButtonList.Count; i++)
         {
-            if (ButtonList[i] is { } button && button.Transform.ChildCount > 0)
+            if (ButtonList[i]?.Content is { } content)
             {
-                button.Transform.GetChild(0).LocalRotation = level;
+                content.LocalRotation = level;
             }
         }
     }

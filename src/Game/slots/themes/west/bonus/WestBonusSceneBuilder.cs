@@ -23,16 +23,16 @@ public static class WestBonusSceneBuilder
     public const string TurnHint = "Tap a button: the wheel brings it to the star";
 
     /// <summary>Radius of the buttons' ring on the disc, in canvas units.</summary>
-    public const float ButtonRadius = 178f;
+    public const float ButtonRadius = 158f;
 
-    private const float DiscSize = 470f;
-    private const float ButtonSize = 82f;
+    private const float DiscSize = 420f;
+    private const float ButtonSize = 74f;
     private const float StickSize = 180f;
     private const float StickStep = 220f;
 
     private static readonly Color Dusk = new(0.62f, 0.3f, 0.12f);
     private static readonly Color Ink = new(0.1f, 0.05f, 0.02f, 0.9f);
-    private static readonly Vector2 DiscCentre = new(-150f, -50f);
+    private static readonly Vector2 DiscCentre = new(-170f, -85f);
 
     /// <summary>Scene name of stage <paramref name="stage"/> (1 or 2).</summary>
     public static string SceneName(int stage) => WestTheme.SlotName + "BonusGame" + stage.ToString(CultureInfo.InvariantCulture);
@@ -104,7 +104,7 @@ public static class WestBonusSceneBuilder
         new GameObject(nameof(WestBGSoundController)).AddComponent<WestBGSoundController>();
         var game = new GameObject("BonusGame").AddComponent<Stage2>();
         Titles(canvas, "THE BANK VAULT", 2);
-        var (_, total) = WinPanel(canvas, new Vector2(0f, -176f));
+        var (_, total) = WinPanel(canvas, new Vector2(350f, -176f));
         game.TotalWinLabel = total;
 
         var holder = UiBuilder.Placed("Disc", canvas, new Vector2(0.5f, 0.5f), DiscCentre, new Vector2(DiscSize, DiscSize));
@@ -130,6 +130,7 @@ public static class WestBonusSceneBuilder
             var button = rect.GameObject.AddComponent<SafeButton>();
             button.MainImage = image;
             var content = UiBuilder.Stretched("Content", rect);
+            button.Content = content;
             var arrowContainer = UiBuilder.Placed("ArrowContainer", content, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(56f, 56f));
             var arrowImage = UiBuilder.Stretched("Arrow", arrowContainer).GameObject.AddComponent<Image>();
             arrowImage.Sprite = arrow;
@@ -145,7 +146,7 @@ public static class WestBonusSceneBuilder
             button.GoldImage = gold;
             button.SheriffImage = sheriff;
             button.CoinImage = coins;
-            button.WinLabel = ValueLabel(content, Vector2.Zero, 26f);
+            button.WinLabel = ValueLabel(content, Vector2.Zero, 22f, 100f);
             game.ButtonList.Add(button);
         }
 
@@ -155,11 +156,11 @@ public static class WestBonusSceneBuilder
         markerImage.RaycastTarget = false;
         game.TopMarker = marker;
 
-        var safe = UiBuilder.Placed("Safe", canvas, new Vector2(0.5f, 0.5f), new Vector2(370f, -60f), new Vector2(300f, 300f));
-        game.SafeClosed = Picture(safe, "SafeClosed", StageObjectArt.Get("west_safe", 300, 300), true);
-        game.SafeOpened = Picture(safe, "SafeOpened", StageObjectArt.Get("west_safe_open", 300, 300), false);
-        game.SafeValueLabel = ValueLabel(safe, new Vector2(0f, -180f), 44f);
-        UiBuilder.PlacedLabel("SafeCaption", safe, new Vector2(0.5f, 1f), new Vector2(0f, 20f), new Vector2(300f, 40f), "THE SAFE", 30f, UiBuilder.TitleColor);
+        var safe = UiBuilder.Placed("Safe", canvas, new Vector2(0.5f, 0.5f), new Vector2(350f, -90f), new Vector2(280f, 280f));
+        game.SafeClosed = Picture(safe, "SafeClosed", StageObjectArt.Get("west_safe", 280, 280), true);
+        game.SafeOpened = Picture(safe, "SafeOpened", StageObjectArt.Get("west_safe_open", 280, 280), false);
+        game.SafeValueLabel = ValueLabel(safe, new Vector2(0f, -170f), 44f);
+        UiBuilder.PlacedLabel("SafeCaption", safe, new Vector2(0.5f, 1f), new Vector2(0f, 16f), new Vector2(280f, 40f), "THE SAFE", 30f, UiBuilder.TitleColor);
         game.Instructions = Hint(canvas, TurnHint);
         return game;
     }
@@ -181,9 +182,9 @@ public static class WestBonusSceneBuilder
         return (rect.GameObject, label);
     }
 
-    private static Text ValueLabel(Transform parent, Vector2 position, float size)
+    private static Text ValueLabel(Transform parent, Vector2 position, float size, float width = 220f)
     {
-        var rect = UiBuilder.Placed("WinLabel", parent, new Vector2(0.5f, 0.5f), position, new Vector2(220f, 60f));
+        var rect = UiBuilder.Placed("WinLabel", parent, new Vector2(0.5f, 0.5f), position, new Vector2(width, 60f));
         var label = UiBuilder.Label("Text", rect, string.Empty, size, BonusGameBase.CWinLabel);
         label.OutlineWidth = 4f;
         label.OutlineColor = UiBuilder.OutlineColor;
