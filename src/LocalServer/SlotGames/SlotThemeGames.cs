@@ -18,6 +18,7 @@ using SlotClient.LocalServer.SlotGames.Pirates;
 using SlotClient.LocalServer.SlotGames.Ridinghood;
 using SlotClient.LocalServer.SlotGames.Samba;
 using SlotClient.LocalServer.SlotGames.TallSymbols;
+using SlotClient.LocalServer.SlotGames.Vampire;
 using SlotClient.LocalServer.SlotGames.UnderWater;
 using SlotClient.LocalServer.SlotGames.West;
 
@@ -54,6 +55,7 @@ internal static class SlotThemeGames
         new OzThemeGame(),
         new MagicThemeGame(),
         new ClassicThemeGame(),
+        new VampireThemeGame(),
         new WestThemeGame(),
     ];
 }
