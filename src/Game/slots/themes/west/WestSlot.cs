@@ -1,7 +1,6 @@
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;
-using SlotClient.Game.Slots.Engine.Steps;
 using SlotClient.Game.Slots.Themes.TallSymbols;
 
 namespace SlotClient.Game.Slots.Themes.West;
@@ -44,12 +43,7 @@ public sealed class WestSlot : TallSymbolSlot<WestReelStripe, WestIcon>
             GlobalSlotMachineState.IsRespinActive = true;
             CheckForWilds(steps.GetCurrentSpin());
             steps.NextSpin();
-            var reels = steps.GetCurrentSpin().Reels;
-            var respin = new SpinAsyncEvent(group);
-            respin.Start += () => respin.SetSpinResult(reels);
-            GameEventsSystem.AddEvent(respin);
-            ShowFiveInARow();
-            AnimateHighlightWinlines();
+            QueueStepRespin(group, steps.GetCurrentSpin().Reels);
         }
 
         if (queued)
