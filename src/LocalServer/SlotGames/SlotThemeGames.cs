@@ -1,11 +1,14 @@
+using SlotClient.LocalServer.SlotGames.Alcohol;
 using SlotClient.LocalServer.SlotGames.Aztecs;
 using SlotClient.LocalServer.SlotGames.Classic;
+using SlotClient.LocalServer.SlotGames.Clovane;
 using SlotClient.LocalServer.SlotGames.Dogs;
 using SlotClient.LocalServer.SlotGames.Egypt;
 using SlotClient.LocalServer.SlotGames.Elements;
 using SlotClient.LocalServer.SlotGames.Heroes;
 using SlotClient.LocalServer.SlotGames.India;
 using SlotClient.LocalServer.SlotGames.Kitchen;
+using SlotClient.LocalServer.SlotGames.Kittie;
 using SlotClient.LocalServer.SlotGames.Mafia;
 using SlotClient.LocalServer.SlotGames.Magic;
 using SlotClient.LocalServer.SlotGames.Ninja;
@@ -20,6 +23,7 @@ using SlotClient.LocalServer.SlotGames.Samba;
 using SlotClient.LocalServer.SlotGames.TallSymbols;
 using SlotClient.LocalServer.SlotGames.Vampire;
 using SlotClient.LocalServer.SlotGames.UnderWater;
+using SlotClient.LocalServer.SlotGames.Zombie;
 using SlotClient.LocalServer.SlotGames.West;
 
 namespace SlotClient.LocalServer.SlotGames;
@@ -56,6 +60,10 @@ internal static class SlotThemeGames
         new MagicThemeGame(),
         new ClassicThemeGame(),
         new VampireThemeGame(),
+        new KittieThemeGame(),
+        new AlcoholThemeGame(),
+        new ClovaneThemeGame(),
+        new ZombieThemeGame(),
         new WestThemeGame(),
     ];
 }
