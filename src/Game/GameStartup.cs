@@ -58,6 +58,7 @@ using SlotClient.Game.Slots.Themes.Clovane;
 using SlotClient.Game.Slots.Themes.Vampire;
 using SlotClient.Game.Slots.Themes.Kittie;
 using SlotClient.Game.Slots.Themes.Zombie;
+using SlotClient.Game.Slots.Themes.West;
 using SlotClient.Game.Social.Video;
 using SlotClient.Game.State;
 
@@ -132,6 +133,7 @@ public static class GameStartup
         Slots.Themes.Miami.MiamiTheme.Register();
         BeerfestTheme.Register();
         FootballTheme.Register();
+        WestTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);

@@ -158,7 +158,7 @@ internal static class Figures
                 p.Body(p.Box(62f, 160f, 98f, 176f, 2f), 0x2A1A4A, 0x0A0614, gloss: false);
                 return true;
             default:
-                return ValueCoin(p, kind, colour) || JackpotToken(p, kind, colour);
+                return ValueCoin(p, kind, colour) || JackpotToken(p, kind, colour) || WestPainter.Draw(p, kind);
         }
     }
 

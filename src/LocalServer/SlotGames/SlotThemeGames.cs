@@ -27,6 +27,7 @@ using SlotClient.LocalServer.SlotGames.TallSymbols;
 using SlotClient.LocalServer.SlotGames.Vampire;
 using SlotClient.LocalServer.SlotGames.UnderWater;
 using SlotClient.LocalServer.SlotGames.Zombie;
+using SlotClient.LocalServer.SlotGames.West;
 
 namespace SlotClient.LocalServer.SlotGames;
 
@@ -69,5 +70,6 @@ internal static class SlotThemeGames
         new MiamiThemeGame(),
         new BeerfestThemeGame(),
         new FootballThemeGame(),
+        new WestThemeGame(),
     ];
 }
