@@ -1,3 +1,4 @@
+using SlotClient.Game.Slots.Engine.Mechanics.RowDrop;
 using SlotClient.Game.Slots.Engine.Reels;
 
 namespace SlotClient.Game.Slots.Themes.Kitchen;
@@ -6,7 +7,7 @@ namespace SlotClient.Game.Slots.Themes.Kitchen;
 /// A Kitchen reel: an ordinary scrolling reel that starts with the others, which can also drop its bottom row: every
 /// icon moves down one cell, the bottom one leaves the window and the hidden top cell, given the step's new id, enters.
 /// </summary>
-public sealed class KitchenReelStripe : SinchroStartReelStripe
+public sealed class KitchenReelStripe : SinchroStartReelStripe, ILastRowRemover
 {
     private const float ShiftSeconds = 0.15f;
     private const float ShiftDelayPerReel = 0.15f;
