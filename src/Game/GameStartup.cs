@@ -28,6 +28,7 @@ using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Steps;
 using SlotClient.Game.Slots.Themes.Alcohol;
+using SlotClient.Game.Slots.Themes.Amorind;
 using SlotClient.Game.Slots.Themes.Aztecs;
 using SlotClient.Game.Slots.Themes.Dogs;
 using SlotClient.Game.Slots.Themes.Egypt;
@@ -125,6 +126,7 @@ public static class GameStartup
         KittieTheme.Register();
         AlcoholTheme.Register();
         ClovaneTheme.Register();
+        AmorindTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);

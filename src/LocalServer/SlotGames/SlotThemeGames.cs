@@ -1,4 +1,5 @@
 using SlotClient.LocalServer.SlotGames.Alcohol;
+using SlotClient.LocalServer.SlotGames.Amorind;
 using SlotClient.LocalServer.SlotGames.Aztecs;
 using SlotClient.LocalServer.SlotGames.Classic;
 using SlotClient.LocalServer.SlotGames.Clovane;
@@ -61,5 +62,6 @@ internal static class SlotThemeGames
         new KittieThemeGame(),
         new AlcoholThemeGame(),
         new ClovaneThemeGame(),
+        new AmorindThemeGame(),
     ];
 }
