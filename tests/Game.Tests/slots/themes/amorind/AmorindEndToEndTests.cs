@@ -1,5 +1,6 @@
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Gui.Popups.Flow;
+using SlotClient.Game.Gui.Popups.RateUs;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Mechanics.RowDrop;
 using SlotClient.Game.Slots.Engine.Reels;
@@ -57,23 +58,61 @@ public sealed class AmorindEndToEndTests : CascadeThemeServerTestBase
         _answers.WinFreeSpinsNext();
         var dropped = false;
         var fastest = 0f;
-        SpinToTheEnd(() =>
-        {
-            if (FinishBgAndFsPopup.Instance is { } finish)
+        Machine.StartSpinClick(false);
+        var ended = Host.RunUntil(
+            () =>
             {
-                finish.OnCollectClick();
-            }
+                if (FinishBgAndFsPopup.Instance is { } finish)
+                {
+                    finish.OnCollectClick();
+                }
 
-            dropped |= GameEventsSystem.Instance!.Get().CurrentEvent is AmorindRemoveLastRowEvent<AmorindReelStripe>;
-            fastest = Math.Max(fastest, reel.Speed);
-        });
-        RunUntil(() => !GlobalSlotMachineState.IsFreeSpinActive.Value && Machine.CanSpin(), 300);
+                if (LevelUpPopup.Instance is { IsClosing: false } levelUp)
+                {
+                    levelUp.OnCollectClick();
+                }
+
+                if (QuestCompletedPopup.Instance is { IsActive: true, IsCollected: false } quest)
+                {
+                    quest.Click();
+                }
+
+                RateusPopup.Instance?.HidePopup();
+
+                if (Machine.IsHighlightWinLinesEvent())
+                {
+                    Machine.StopSpinClick();
+                }
+
+                dropped |= GameEventsSystem.Instance!.Get().CurrentEvent is AmorindRemoveLastRowEvent<AmorindReelStripe>;
+                fastest = Math.Max(fastest, reel.Speed);
+                return !GlobalSlotMachineState.IsFreeSpinActive.Value && Machine.IsSpinOver && Machine.CanSpin();
+            },
+            1200);
+        Assert.True(ended, "the free spins did not end");
 
         Assert.False(dropped);
         Assert.True(Machine.ReelGroup.ReelStripes.All(r => ((RowDropReelStripe)r).RowsDropped == 0));
         Assert.Equal(baseSpeed * (1f + (21f * 1.5f / AmorindReelStripe.MaxCountForAceleration)), fastest, 3);
 
-        SpinToTheEnd();
+        _answers.QuietNext();
+        Machine.StartSpinClick(false);
+        var paid = Host.RunUntil(
+            () =>
+            {
+                FinishBgAndFsPopup.Instance?.OnCollectClick();
+
+                // The rate-us question may come after a win; the player closes it.
+                RateusPopup.Instance?.HidePopup();
+                if (Machine.IsHighlightWinLinesEvent())
+                {
+                    Machine.StopSpinClick();
+                }
+
+                return Machine.IsSpinOver && Machine.CanSpin();
+            },
+            120);
+        Assert.True(paid, "the paid spin after the free spins did not end");
         Assert.Equal(baseSpeed, reel.Speed);
         Host.StepSeconds(5);
         Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);

@@ -12,11 +12,13 @@ internal sealed class AmorindScriptedAnswers : ISlotThemeGame
     // Aces on the top and middle rows: each dropped row keeps a line of aces in the window.
     private static readonly int[][] AcesWindow = [[5, 5, 8], [5, 5, 7], [5, 5, 9], [6, 7, 8], [6, 8, 9]];
     private static readonly int[][] ScatterWindow = [[1, ReelIcons.Scatter, 2], [3, ReelIcons.Scatter, 4], [6, ReelIcons.Scatter, 7], [7, 8, 9], [6, 7, 8]];
+    private static readonly int[][] QuietWindow = [[1, 6, 2], [3, 7, 4], [8, 9, 6], [7, 8, 9], [6, 7, 8]];
     private static readonly int[][] BonusWindow = [[1, ReelIcons.Bonus, 2], [3, ReelIcons.Bonus, 4], [6, ReelIcons.Bonus, 7], [7, 8, 9], [6, 7, 8]];
     private readonly AmorindThemeGame _amorind = new();
     private volatile bool _fallNext;
     private volatile bool _freeSpinsNext;
     private volatile bool _bonusNext;
+    private volatile bool _quietNext;
 
     public string SlotName => _amorind.SlotName;
 
@@ -29,6 +31,9 @@ internal sealed class AmorindScriptedAnswers : ISlotThemeGame
 
     public void WinBonusNext() => _bonusNext = true;
 
+    /// <summary>The next paid spin wins nothing and holds no feature.</summary>
+    public void QuietNext() => _quietNext = true;
+
     public SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         ArgumentNullException.ThrowIfNull(session);
@@ -38,6 +43,12 @@ internal sealed class AmorindScriptedAnswers : ISlotThemeGame
             // Free spins told to hold three steps still show none.
             var free = SpinEngine.Resolve(slot, table, Copy(AcesWindow), [0, 0, 0, 0, 0], betPerLine, PayLines.Count, 1, freeSpin: true, random, new TwoDrops());
             return SpinOutcomes.From(free, session, null);
+        }
+
+        if (_quietNext)
+        {
+            _quietNext = false;
+            return SpinOutcomes.From(SpinEngine.Resolve(slot, table, Copy(QuietWindow), [0, 0, 0, 0, 0], betPerLine, PayLines.Count, 1, freeSpin: false, random), session, null);
         }
 
         if (!_fallNext && !_freeSpinsNext && !_bonusNext)
