@@ -14,6 +14,7 @@ using SlotClient.LocalServer.SlotGames.Oz;
 using SlotClient.LocalServer.SlotGames.Pharaoh;
 using SlotClient.LocalServer.SlotGames.Pigs;
 using SlotClient.LocalServer.SlotGames.Lightning;
+using SlotClient.LocalServer.SlotGames.Persia;
 using SlotClient.LocalServer.SlotGames.Pirates;
 using SlotClient.LocalServer.SlotGames.Ridinghood;
 using SlotClient.LocalServer.SlotGames.Samba;
@@ -53,5 +54,6 @@ internal static class SlotThemeGames
         new OzThemeGame(),
         new MagicThemeGame(),
         new ClassicThemeGame(),
+        new PersiaThemeGame(),
     ];
 }

@@ -1,0 +1,167 @@
+using SlotClient.Contracts.Slots;
+
+namespace SlotClient.LocalServer.SlotGames.Persia;
+
+/// <summary>
+/// The Persia machine's answers. The wild stands three cells tall: a paid spin may show it whole on a reel or cut by
+/// the window's edge. A cut wild is then nudged whole into the window (a step of its own), and the reels without a
+/// full wild spin once more (the last step); every step pays its lines. In free spins the middle reel is a full wild
+/// for the whole series and nothing respins. The bonus game is three tables of picks.
+/// </summary>
+internal class PersiaThemeGame : SlotThemeGameBase
+{
+    /// <summary>The reel held as a full wild through free spins.</summary>
+    public const int MiddleReel = PayLines.Reels / 2;
+
+    /// <summary>
+    /// Chance that a paid spin's reel shows the tall wild. The strips' own wilds are drawn again as symbols, so the
+    /// tall wilds with their nudge and respin steps carry the machine's wilds; with this chance it pays about 95 %.
+    /// </summary>
+    public const double TallChance = 0.025;
+
+    public override string SlotName => "persia";
+
+    protected override IRespinFeature? Respins => null;
+
+    /// <summary>Whether a reel's column is three wilds.</summary>
+    public static bool IsFullWild(IReadOnlyList<int> column) => column.Count == PayLines.Rows && column.All(id => id == ReelIcons.Wild);
+
+    /// <summary>Whether a reel's column shows a wild without being three of them.</summary>
+    public static bool IsCutWild(IReadOnlyList<int> column) => column.Contains(ReelIcons.Wild) && !IsFullWild(column);
+
+    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    {
+        ArgumentNullException.ThrowIfNull(slot);
+        ArgumentNullException.ThrowIfNull(session);
+        ArgumentNullException.ThrowIfNull(random);
+        var freeSpin = session.FreeSpins > 0;
+        var table = PayTable.For(slot.Family);
+        var stops = new int[PayLines.Reels];
+        var window = freeSpin ? FreeWindow(slot, stops, random) : DrawWindow(slot, stops, random);
+        var spin = SpinEngine.Resolve(slot, table, window, stops, betPerLine, PayLines.Count, 1, freeSpin, random, freeSpin ? null : new WildRespin());
+        return SpinOutcomes.From(spin, session, null);
+    }
+
+    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    {
+        var drawn = base.PlayBonusGame(slot, session, betPerLine, random);
+        var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
+        var game = PersiaBonusGame.Build(drawn.Win / totalBet, random);
+        return drawn with { Game = game, Win = checked((long)game.multiplier * totalBet) };
+    }
+
+    /// <summary>A paid spin's window: the strips' cells with their stray wilds drawn again, and the tall wild on some reels.</summary>
+    protected virtual int[][] DrawWindow(SlotDefinition slot, int[] stops, Random random)
+    {
+        ArgumentNullException.ThrowIfNull(random);
+        var window = StripWindow.Draw(slot, false, stops, random);
+        for (var reel = 0; reel < PayLines.Reels; reel++)
+        {
+            ClearWilds(window[reel], random);
+            if (random.NextDouble() < TallChance)
+            {
+                // The wild's lowest cell lands between two rows above the window's top and its bottom row.
+                var first = random.Next(-2, PayLines.Rows);
+                for (var row = Math.Max(0, first); row < Math.Min(PayLines.Rows, first + 3); row++)
+                {
+                    window[reel][row] = ReelIcons.Wild;
+                }
+            }
+        }
+
+        return window;
+    }
+
+    /// <summary>A free spin's window: the free-spin strips' cells without wilds of their own, the middle reel a full wild.</summary>
+    protected static int[][] FreeWindow(SlotDefinition slot, int[] stops, Random random)
+    {
+        ArgumentNullException.ThrowIfNull(random);
+        var window = StripWindow.Draw(slot, true, stops, random);
+        for (var reel = 0; reel < PayLines.Reels; reel++)
+        {
+            ClearWilds(window[reel], random);
+        }
+
+        Array.Fill(window[MiddleReel], ReelIcons.Wild);
+        return window;
+    }
+
+    // A strip's lone wild cell would be no part of a tall wild: it becomes an ordinary symbol.
+    private static void ClearWilds(int[] column, Random random)
+    {
+        for (var row = 0; row < column.Length; row++)
+        {
+            if (column[row] == ReelIcons.Wild)
+            {
+                column[row] = RandomSymbol(random);
+            }
+        }
+    }
+
+    private static int RandomSymbol(Random random) => random.Next(ReelIcons.FirstSymbol, ReelIcons.LastSymbol + 1);
+
+    /// <summary>
+    /// The paid spin's further steps, one spin's worth: a cut wild nudged whole, then (while some reel is a full wild)
+    /// the other reels drawn once more from their strips, without wilds, bonus or free-spin symbols of their own.
+    /// </summary>
+    private sealed class WildRespin : IRespinFeature
+    {
+        private bool _respun;
+
+        public int[][]? NextWindow(SlotDefinition slot, bool freeSpin, SpinStep previous, int stepIndex, Random random)
+        {
+            if (_respun)
+            {
+                return null;
+            }
+
+            var window = new int[PayLines.Reels][];
+            var cut = false;
+            var full = false;
+            for (var reel = 0; reel < PayLines.Reels; reel++)
+            {
+                window[reel] = [.. previous.Reels[reel]];
+                cut |= IsCutWild(window[reel]);
+                full |= IsFullWild(window[reel]);
+            }
+
+            if (cut)
+            {
+                foreach (var column in window)
+                {
+                    if (IsCutWild(column))
+                    {
+                        Array.Fill(column, ReelIcons.Wild);
+                    }
+                }
+
+                return window;
+            }
+
+            if (!full)
+            {
+                return null;
+            }
+
+            _respun = true;
+            var strips = ReelStrips.For(slot);
+            for (var reel = 0; reel < PayLines.Reels; reel++)
+            {
+                if (IsFullWild(window[reel]))
+                {
+                    continue;
+                }
+
+                var strip = strips.Strip(false, reel);
+                var stop = random.Next(strip.Count);
+                for (var row = 0; row < PayLines.Rows; row++)
+                {
+                    var id = strip[(stop + row) % strip.Count];
+                    window[reel][row] = id == ReelIcons.Wild || ReelIcons.IsSpecial(id) ? RandomSymbol(random) : id;
+                }
+            }
+
+            return window;
+        }
+    }
+}
