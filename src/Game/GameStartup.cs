@@ -51,6 +51,7 @@ using SlotClient.Game.Slots.Themes.Samba;
 using SlotClient.Game.Slots.Themes.UnderWater;
 using SlotClient.Game.Slots.Themes.Vikings;
 using SlotClient.Game.Slots.Themes.Classic;
+using SlotClient.Game.Slots.Themes.Persia;
 using SlotClient.Game.Social.Video;
 using SlotClient.Game.State;
 
@@ -117,6 +118,7 @@ public static class GameStartup
         OzTheme.Register();
         MagicTheme.Register();
         ClassicTheme.Register();
+        PersiaTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);

@@ -20,6 +20,9 @@ internal static class Figures
         "stone" => (160f, 128f),
         "lightning_bolt" => (80f, 400f),
         "samba_dancer" => (DancerFigure.Width, DancerFigure.Height),
+        "persia_chain" => (PersiaPainter.ChainWidth, PersiaPainter.ChainHeight),
+        "persia_table" => (PersiaPainter.TableWidth, PersiaPainter.TableHeight),
+        "persia_arch" => (PersiaPainter.HallWidth, PersiaPainter.HallHeight),
         _ => (160f, 160f),
     };
 
@@ -32,6 +35,15 @@ internal static class Figures
                 return true;
             case "samba_dancer":
                 DancerFigure.Draw(p, colour);
+                return true;
+            case "persia_chain":
+                PersiaPainter.Chain(p);
+                return true;
+            case "persia_table":
+                PersiaPainter.Table(p);
+                return true;
+            case "persia_arch":
+                PersiaPainter.Hall(p);
                 return true;
             case "dress":
                 // White, to take the colour the player picks.
