@@ -90,6 +90,19 @@ public sealed class PersiaThemeGameTests(ITestOutputHelper output)
         }
     }
 
+    [Fact]
+    public void ANewPlayersWindow_ShowsNoLoneWild()
+    {
+        var slot = SlotCatalogue.Get(Slot);
+        var game = new ThemedSlotGame(new CatalogueSlotGame(), [new PersiaThemeGame()]);
+        for (var seed = 0; seed < 50; seed++)
+        {
+            var session = game.NewSession(slot, new ServerRandom(seed));
+            Assert.Equal(5, session.Reels.Count);
+            Assert.All(session.Reels, column => Assert.DoesNotContain(ReelIcons.Wild, column));
+        }
+    }
+
     [Theory]
     [InlineData(10)]
     [InlineData(25)]

@@ -8,7 +8,7 @@ namespace SlotClient.LocalServer.SlotGames.Persia;
 /// full wild spin once more (the last step); every step pays its lines. In free spins the middle reel is a full wild
 /// for the whole series and nothing respins. The bonus game is three tables of picks.
 /// </summary>
-internal class PersiaThemeGame : SlotThemeGameBase
+internal class PersiaThemeGame : SlotThemeGameBase, ISlotThemeGame
 {
     /// <summary>The reel held as a full wild through free spins.</summary>
     public const int MiddleReel = PayLines.Reels / 2;
@@ -48,6 +48,19 @@ internal class PersiaThemeGame : SlotThemeGameBase
         var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
         var game = PersiaBonusGame.Build(drawn.Win / totalBet, random);
         return drawn with { Game = game, Win = checked((long)game.multiplier * totalBet) };
+    }
+
+    /// <summary>A new player's window: the strips' cells with their stray wilds drawn again as symbols.</summary>
+    public int[][]? OpeningWindow(SlotDefinition slot, ServerRandom random)
+    {
+        var seeded = CatalogueSlotGame.Seeded(random);
+        var window = StripWindow.Draw(slot, false, new int[PayLines.Reels], seeded);
+        foreach (var column in window)
+        {
+            ClearWilds(column, seeded);
+        }
+
+        return window;
     }
 
     /// <summary>A paid spin's window: the strips' cells with their stray wilds drawn again, and the tall wild on some reels.</summary>

@@ -15,6 +15,9 @@ public sealed class PersiaReelStripe : TallSymbolReelStripe<PersiaIcon>
     /// <summary>Seconds of the landing's bounce back.</summary>
     public const float BounceBackSeconds = 0.8f;
 
+    // Ordinary symbols drawn in place of a lone wild: 1 to 8.
+    private const int OrdinaryIdsEnd = 9;
+
     public PersiaReelStripe()
     {
         AdditiveValueForIconRespawn = RespawnMargin;
@@ -30,6 +33,13 @@ public sealed class PersiaReelStripe : TallSymbolReelStripe<PersiaIcon>
         }
 
         base.StartSpin(invert);
+    }
+
+    /// <summary>A filler from the machine's strips; a strip's lone wild is no part of a tall lamp, so it is an ordinary symbol instead.</summary>
+    public override int GetRandomIconId()
+    {
+        var id = base.GetRandomIconId();
+        return id == IconIds.WILD_ICON ? EngineRuntime.Current.Random.Range(1, OrdinaryIdsEnd) : id;
     }
 
     protected override void CreateStartSequence(bool invert) => BeginMotion();

@@ -24,7 +24,7 @@ public static class PersiaBonusSceneBuilder
         ("Lamps", "magic_lamp", "RUB A LAMP: THE GENIE MULTIPLIES YOUR GOLD"),
     ];
 
-    private const float ItemStep = 300f;
+    private const float ItemStep = 230f;
 
     private static readonly Color Hall = new(0.16f, 0.1f, 0.42f);
     private static readonly Color Night = new(0.08f, 0.05f, 0.22f, 0.9f);
@@ -37,59 +37,69 @@ public static class PersiaBonusSceneBuilder
     public static PersiaBonusGame Build()
     {
         var canvas = StageSceneFrame.Create("PersiaBonusCanvas", Hall);
-        var hall = UiBuilder.Placed("Palace", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, 60f), new Vector2(1800f, 900f));
+        var hall = UiBuilder.Placed("Palace", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(1280f, 640f));
         var arch = hall.GameObject.AddComponent<Image>();
-        arch.Sprite = StageObjectArt.Get("persia_arch", 1800, 900);
+        arch.Sprite = StageObjectArt.Get("persia_arch", 1280, 640);
         arch.RaycastTarget = false;
 
         new GameObject(nameof(PersiaBGSoundController)).AddComponent<PersiaBGSoundController>();
         var game = new GameObject("BonusGame").AddComponent<PersiaBonusGame>();
-        var hint = UiBuilder.PlacedLabel("Hint", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(1400f, 60f), string.Empty, 40f, Gold);
+        var tables = new List<PersianGameStep>(Tables.Length);
+        for (var t = 0; t < Tables.Length; t++)
+        {
+            tables.Add(BuildTable(canvas, t));
+        }
+
+        // The hint stands under the table in play, in front of it.
+        var hint = UiBuilder.PlacedLabel("Hint", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 44f), new Vector2(1200f, 50f), string.Empty, 32f, Gold);
         hint.OutlineWidth = 3f;
         hint.OutlineColor = UiBuilder.OutlineColor;
         hint.RaycastTarget = false;
-        for (var t = 0; t < Tables.Length; t++)
+        foreach (var table in tables)
         {
-            game.StepItems.Add(BuildTable(canvas, t, hint));
+            table.HintText = hint;
+            game.StepItems.Add(table);
         }
 
-        var total = StageWinCounter.Panel("TotalWin", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(620f, 96f), Night);
+        var total = StageWinCounter.Panel("TotalWin", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(620f, 90f), Night);
         total.GameObject.SetActive(false);
         game.TotalWins = total;
         game.TotalWinPanel = total.GameObject;
         return game;
     }
 
-    private static PersianGameStep BuildTable(RectTransform canvas, int tableIndex, Text hint)
+    private static PersianGameStep BuildTable(RectTransform canvas, int tableIndex)
     {
         var (name, picture, hintText) = Tables[tableIndex];
-        var holder = UiBuilder.Placed(name + " Table", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, -90f), new Vector2(1640f, 560f));
-        var table = UiBuilder.Placed("Table", holder, new Vector2(0.5f, 0f), new Vector2(0f, 150f), new Vector2(1640f, 300f));
+        var holder = UiBuilder.Placed(name + " Table", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, -70f), new Vector2(1200f, 400f));
+        var table = UiBuilder.Placed("Table", holder, new Vector2(0.5f, 0f), new Vector2(0f, 90f), new Vector2(1200f, 220f));
         var top = table.GameObject.AddComponent<Image>();
-        top.Sprite = StageObjectArt.Get("persia_table", 1640, 300);
+        top.Sprite = StageObjectArt.Get("persia_table", 1200, 220);
         top.RaycastTarget = false;
         var step = holder.GameObject.AddComponent<PersianGameStep>();
-        step.HintText = hint;
         step.HintValue = hintText;
         step.OnItemClickedAudioClip = PlaceholderSound.Clip("persia bonus " + name.ToLowerInvariant());
-        var sparkle = StageObjectArt.Get("star", 200, 200);
+        var sparkle = StageObjectArt.Get("star", 220, 220);
         for (var i = 0; i < Items; i++)
         {
             var x = (i - ((Items - 1) * 0.5f)) * ItemStep;
-            var rect = UiBuilder.Placed(ItemName(tableIndex, i), holder, new Vector2(0.5f, 0.5f), new Vector2(x, 70f), new Vector2(240f, 260f));
-            var particle = UiBuilder.Placed("Particle", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(250f, 250f));
+
+            // The sparkle of the picked item shines behind it.
+            var particle = UiBuilder.Placed("Particle " + i.ToString(CultureInfo.InvariantCulture), holder, new Vector2(0.5f, 0.5f), new Vector2(x, 60f), new Vector2(230f, 230f));
             var glow = particle.GameObject.AddComponent<Image>();
             glow.Sprite = sparkle;
-            glow.Color = new Color(1f, 0.9f, 0.5f, 0.75f);
+            glow.Color = new Color(1f, 0.9f, 0.5f, 0.6f);
             glow.RaycastTarget = false;
             particle.GameObject.SetActive(false);
+            var rect = UiBuilder.Placed(ItemName(tableIndex, i), holder, new Vector2(0.5f, 0.5f), new Vector2(x, 60f), new Vector2(170f, 190f));
             var look = rect.GameObject.AddComponent<Image>();
-            look.Sprite = StageObjectArt.Get(picture, 240, 260);
+            look.Sprite = StageObjectArt.Get(picture, 170, 190);
             look.RaycastTarget = true;
             var item = rect.GameObject.AddComponent<PersiaSelectionItem>();
             item.Button = rect.GameObject.AddComponent<Button>();
             item.Particle = particle.GameObject;
-            var label = UiBuilder.PlacedLabel("Value", rect, new Vector2(0.5f, 0f), new Vector2(0f, -10f), new Vector2(280f, 64f), string.Empty, 46f, PersiaSelectionItem.PickedColor);
+            item.Look = look;
+            var label = UiBuilder.PlacedLabel("Value", rect, new Vector2(0.5f, 0f), new Vector2(0f, -14f), new Vector2(220f, 52f), string.Empty, 38f, PersiaSelectionItem.PickedColor);
             label.OutlineWidth = 4f;
             label.OutlineColor = UiBuilder.OutlineColor;
             label.RaycastTarget = false;

@@ -9,6 +9,8 @@ public sealed class PersiaSelectionItem : Component
     /// <summary>The colour of a missed value.</summary>
     public static readonly Color MissedColor = new(0.55f, 0.55f, 0.6f, 1f);
 
+    private static readonly Color DimmedLook = new(0.5f, 0.5f, 0.55f, 1f);
+
     /// <summary>The value label (scene data).</summary>
     public Text? Value { get; set; }
 
@@ -17,6 +19,9 @@ public sealed class PersiaSelectionItem : Component
 
     /// <summary>The sparkle shown on the picked item (scene data).</summary>
     public GameObject? Particle { get; set; }
+
+    /// <summary>The item's picture (scene data), dimmed when it shows a missed value.</summary>
+    public Image? Look { get; set; }
 
     /// <summary>The value shown, or -1 before one is shown.</summary>
     public long ShownValue { get; private set; } = -1;
@@ -43,5 +48,9 @@ public sealed class PersiaSelectionItem : Component
         }
 
         Particle?.SetActive(ShowsPick);
+        if (Look is not null && !ShowsPick)
+        {
+            Look.Color = DimmedLook;
+        }
     }
 }
