@@ -23,6 +23,7 @@ internal static class Figures
         "persia_chain" => (PersiaPainter.ChainWidth, PersiaPainter.ChainHeight),
         "persia_table" => (PersiaPainter.TableWidth, PersiaPainter.TableHeight),
         "persia_arch" => (PersiaPainter.HallWidth, PersiaPainter.HallHeight),
+        "persia_genie_wild" => (PersiaPainter.GenieWidth, PersiaPainter.GenieHeight),
         _ => (160f, 160f),
     };
 
@@ -44,6 +45,9 @@ internal static class Figures
                 return true;
             case "persia_arch":
                 PersiaPainter.Hall(p);
+                return true;
+            case "persia_genie_wild":
+                PersiaPainter.GenieWild(p);
                 return true;
             case "dress":
                 // White, to take the colour the player picks.

@@ -5,10 +5,14 @@ namespace SlotClient.Art.Stages;
 /// <summary>
 /// The Persia machine's stage objects: the iron chain that holds the middle reel through free spins (160 × 480), the
 /// low carved table with its carpet the bonus items stand on (820 × 150), and the palace hall behind them: an onion
-/// dome between minarets under a horseshoe arch (400 × 200).
+/// dome between minarets under a horseshoe arch (400 × 200), and the reels' tall wild: the genie rising from his
+/// lamp, three cells tall (160 × 480).
 /// </summary>
 internal static class PersiaPainter
 {
+    public const float GenieWidth = 160f;
+    public const float GenieHeight = 480f;
+
     public const float ChainWidth = 160f;
     public const float ChainHeight = 480f;
     public const float TableWidth = 820f;
@@ -35,6 +39,48 @@ internal static class PersiaPainter
         p.Body(p.Box(44f, 222f, 116f, 290f, 10f), Gold, GoldDark);
         p.Body(p.Circle(80f, 248f, 8f), 0x3A2A10, 0x1A1208, gloss: false);
         p.Flat(p.Box(77f, 252f, 83f, 272f, 2f), 0x3A2A10);
+    }
+
+    /// <summary>The tall wild on the machine's tile: a blue genie with arms crossed rising on smoke from the golden lamp, the WILD banner under it.</summary>
+    public static void GenieWild(PictoPen p)
+    {
+        var look = MachineLooks.For("persia");
+        var tile = p.Box(3f, 3f, 157f, 477f, 30f);
+        p.Body(tile, PictoPen.Mix(look.Palette.TileTop, Turquoise, 0.25f), look.Palette.TileBottom, gloss: false);
+        p.Glow(p.Circle(80f, 190f, 66f), Turquoise, 0.4f, 26f);
+        for (var i = 0; i < 9; i++)
+        {
+            p.Dot(22f + ((i * 37) % 116), 40f + ((i * 53) % 300), 2.2f, 0xFFF2B0, 0.8f);
+        }
+
+        // The smoke curling up from the spout into the genie's waist.
+        p.Body(p.Blob(64f, 392f, 44f, 352f, 70f, 320f, 62f, 290f, 96f, 270f, 112f, 300f, 90f, 330f, 104f, 370f, 84f, 396f), 0x9AC8FF, 0x3A62C8, gloss: false);
+        p.Body(p.Blob(48f, 160f, 112f, 160f, 126f, 230f, 104f, 290f, 80f, 300f, 56f, 290f, 34f, 230f), 0x5E90FF, 0x2440A8);
+
+        // Arms crossed over the chest, gold cuffs on the wrists.
+        p.Body(p.Box(30f, 196f, 130f, 226f, 14f), 0x6A9AFF, 0x2A48B0);
+        p.Dot(44f, 211f, 8f, Gold);
+        p.Dot(116f, 211f, 8f, Gold);
+        p.Body(p.Box(68f, 236f, 92f, 250f, 4f), Carpet, CarpetDark, gloss: false);
+
+        // The head with its smile and pointed beard, under a turban with a jewel and a plume.
+        p.Body(p.Circle(80f, 126f, 30f), 0x6A9AFF, 0x2A48B0);
+        p.Eye(69f, 122f, 6f, 0.1f);
+        p.Eye(91f, 122f, 6f, 0.1f);
+        p.Stroke(p.Curve(66f, 138f, 80f, 146f, 94f, 138f), 3f, 0x10204A);
+        p.Body(p.Poly(70f, 150f, 90f, 150f, 80f, 176f), 0x1A2A6A, 0x0A1030, gloss: false);
+        p.Body(p.Blob(46f, 110f, 52f, 78f, 80f, 64f, 108f, 78f, 114f, 110f, 80f, 100f), 0xE8E0F0, 0x9A90B0);
+        p.Dot(80f, 92f, 7f, 0xE0203A);
+        p.Stroke(p.Curve(84f, 86f, 100f, 60f, 96f, 44f), 4f, Turquoise);
+
+        // The golden lamp at the foot of the tile, and the machine's WILD banner under it.
+        p.Canvas.Save();
+        p.Canvas.Translate(0f, 300f);
+        Pictograms.Draw(p, "magic_lamp");
+        SymbolPainter.Word(p, look, look.WildWord, 124f, 0xFFFFFF, PictoPen.Light(look.Palette.Accent, 0.45f));
+        p.Canvas.Restore();
+        p.Stroke(p.Box(6f, 6f, 154f, 474f, 28f), 4f, Gold);
+        p.Stroke(p.Box(13f, 13f, 147f, 467f, 22f), 1.8f, Gold, 0.8f);
     }
 
     /// <summary>A long low table of dark carved wood under a red carpet with a golden fringe and turquoise medallions.</summary>

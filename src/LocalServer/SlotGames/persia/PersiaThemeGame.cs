@@ -8,7 +8,7 @@ namespace SlotClient.LocalServer.SlotGames.Persia;
 /// full wild spin once more (the last step); every step pays its lines. In free spins the middle reel is a full wild
 /// for the whole series and nothing respins. The bonus game is three tables of picks.
 /// </summary>
-internal class PersiaThemeGame : SlotThemeGameBase, ISlotThemeGame
+internal class PersiaThemeGame : SlotThemeGameBase, ISlotThemeGame, IFeatureOnDemand
 {
     /// <summary>The reel held as a full wild through free spins.</summary>
     public const int MiddleReel = PayLines.Reels / 2;
@@ -18,6 +18,14 @@ internal class PersiaThemeGame : SlotThemeGameBase, ISlotThemeGame
     /// tall wilds with their nudge and respin steps carry the machine's wilds; with this chance it pays about 95 %.
     /// </summary>
     public const double TallChance = 0.025;
+
+    // A developer's windows, in turn: the bonus, a lamp cut by the window's edge, the free-spin scatters.
+    private static readonly int[][][] FeatureWindows =
+    [
+        [[1, ReelIcons.Bonus, 2], [3, ReelIcons.Bonus, 4], [5, ReelIcons.Bonus, 6], [7, 8, 1], [2, 3, 4]],
+        [[5, 6, 7], [3, ReelIcons.Wild, ReelIcons.Wild], [8, 2, 9], [6, 7, 5], [9, 8, 6]],
+        [[1, ReelIcons.Scatter, 2], [3, ReelIcons.Scatter, 4], [5, ReelIcons.Scatter, 6], [7, 8, 9], [1, 2, 3]],
+    ];
 
     public override string SlotName => "persia";
 
@@ -39,6 +47,22 @@ internal class PersiaThemeGame : SlotThemeGameBase, ISlotThemeGame
         var stops = new int[PayLines.Reels];
         var window = freeSpin ? FreeWindow(slot, stops, random) : DrawWindow(slot, stops, random);
         var spin = SpinEngine.Resolve(slot, table, window, stops, betPerLine, PayLines.Count, 1, freeSpin, random, freeSpin ? null : new WildRespin());
+        return SpinOutcomes.From(spin, session, null);
+    }
+
+    /// <summary>A paid spin onto the machine's features in turn (the bonus, a cut lamp with its steps, free spins), for a developer's look.</summary>
+    public SpinOutcome SpinIntoFeature(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    {
+        ArgumentNullException.ThrowIfNull(slot);
+        ArgumentNullException.ThrowIfNull(session);
+        if (session.FreeSpins > 0)
+        {
+            return Spin(slot, session, betPerLine, random);
+        }
+
+        var window = FeatureWindows[session.SpinCount % FeatureWindows.Length];
+        var copy = Array.ConvertAll(window, static column => (int[])column.Clone());
+        var spin = SpinEngine.Resolve(slot, PayTable.For(slot.Family), copy, new int[PayLines.Reels], betPerLine, PayLines.Count, 1, false, random, new WildRespin());
         return SpinOutcomes.From(spin, session, null);
     }
 

@@ -1,4 +1,5 @@
 using SlotClient.Game.Slots.Engine.BonusGames.Stages;
+using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;
 using SlotClient.Game.Slots.Engine.Reels.FullBody;
 using SlotClient.Game.Slots.Engine.Theming;
@@ -11,6 +12,9 @@ public static class PersiaTheme
 {
     /// <summary>The machine's key name.</summary>
     public const string SlotName = "persia";
+
+    /// <summary>The stage picture of the tall wild.</summary>
+    public const string GenieWild = "persia_genie_wild";
 
     /// <summary>Name of the chain object over the middle reel.</summary>
     public const string ChainName = "PersiaChain";
@@ -47,7 +51,7 @@ public static class PersiaTheme
         }
 
         // The chain hangs over the middle reel's window, above its cells, and falls away when free spins end.
-        var chain = new GameObject(ChainName, parts.Machine.Transform);
+        var chain = new GameObject(ChainName, parts.Machine.Transform) { Layer = PlainSlotSceneBuilder.ReelLayer };
         chain.Transform.LocalPosition = new Vector3(middle.Transform.LocalPosition.X, 0f, -0.2f);
         var size = (int)(parts.CellSize * 100f);
         var renderer = chain.AddComponent<SpriteRenderer>();
@@ -57,5 +61,22 @@ public static class PersiaTheme
         chain.SetActive(false);
         slot.Chain = chain;
         slot.MiddleStripe = middle;
+
+        // The tall wild is the genie rising from his lamp, painted for this machine.
+        var genie = StageObjectArt.Get(GenieWild, size, size * 3);
+        Dictionary<int, Sprite>? tall = null;
+        foreach (var reel in reels)
+        {
+            foreach (var cell in reel.Icons)
+            {
+                if (cell is not PersiaIcon icon)
+                {
+                    continue;
+                }
+
+                tall ??= new Dictionary<int, Sprite>(icon.TallSprites ?? new Dictionary<int, Sprite>()) { [IconIds.WILD_ICON] = genie };
+                icon.TallSprites = tall;
+            }
+        }
     }
 }
