@@ -91,6 +91,22 @@ public sealed class PersiaThemeGameTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void ADevelopersServer_LandsTheBonus_ACutLampWithItsSteps_AndFreeSpins_InTurn()
+    {
+        var theme = new PersiaThemeGame();
+        var slot = SlotCatalogue.Get(Slot);
+        var random = new Random(2);
+        var bonus = theme.SpinIntoFeature(slot, new SlotSession { SpinCount = 0 }, ThemeReturn.Bet, random);
+        var cut = theme.SpinIntoFeature(slot, new SlotSession { SpinCount = 1 }, ThemeReturn.Bet, random);
+        var free = theme.SpinIntoFeature(slot, new SlotSession { SpinCount = 2 }, ThemeReturn.Bet, random);
+        Assert.True(bonus.BonusWon);
+        Assert.Equal(3, cut.Steps.Count);
+        Assert.True(free.Session.FreeSpins > 0);
+        var during = theme.SpinIntoFeature(slot, free.Session, ThemeReturn.Bet, random);
+        Assert.Equal([0, 0, 0], Assert.Single(during.Steps).reels![PersiaThemeGame.MiddleReel]);
+    }
+
+    [Fact]
     public void ANewPlayersWindow_ShowsNoLoneWild()
     {
         var slot = SlotCatalogue.Get(Slot);

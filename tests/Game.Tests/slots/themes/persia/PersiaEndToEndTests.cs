@@ -1,5 +1,7 @@
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Gui.Popups.Flow;
+using SlotClient.Game.Net.Requests;
+using SlotClient.Game.Net.Requests.Machines;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;
 using SlotClient.Game.Slots.Engine.Reels.FullBody;
@@ -139,5 +141,57 @@ public sealed class PersiaEndToEndTests : CascadeThemeServerTestBase
                 freeSpinsPlayed++;
             }
         }
+    }
+
+    [Fact]
+    public void EnteringWithFreeSpinsPending_RunsTheClipToo_AndTheFirstFreeSpinChainsTheMiddleReel()
+    {
+        EnterAtLevel(Level);
+        _answers.WinFreeSpinsNext();
+        Machine.StartSpinClick(false);
+        RunUntil(() => Models.Slot.Freespins.Value > 0, 30);
+
+        // Back from the lobby: the state answer names the free spins still to play.
+        var stateDone = false;
+        new SendQueueRequest<SlotGetStateRequest>(new SlotGetStateRequest(ThemeName), false, true).Finish += () => stateDone = true;
+        RunUntil(() => stateDone);
+        Host.Runtime.Scenes.LoadScene(ThemeName);
+        Host.Step(2);
+        var slot = (PersiaSlot)Machine;
+        var clipSeen = false;
+        RunUntil(
+            () =>
+            {
+                clipSeen |= GameEventsSystem.Instance!.Get().CurrentEvent is PersiaFreespinClipEvent;
+                if (FinishBgAndFsPopup.Instance is { } finish)
+                {
+                    finish.OnCollectClick();
+                }
+
+                return slot.IsLock;
+            },
+            60);
+        Assert.True(clipSeen, "the clip did not run on entering with free spins");
+        Assert.True(slot.MiddleStripe!.IsLocked && slot.Chain!.ActiveSelf);
+        RunUntil(
+            () =>
+            {
+                if (FinishBgAndFsPopup.Instance is { } finish)
+                {
+                    finish.OnCollectClick();
+                }
+
+                if (slot.IsHighlightWinLinesEvent())
+                {
+                    slot.StopSpinClick();
+                }
+
+                return Models.Slot.Freespins.Value == 0 && !GlobalSlotMachineState.IsFreeSpinActive.Value && slot.CanSpin();
+            },
+            240);
+        Assert.False(slot.IsLock);
+        Assert.False(slot.MiddleStripe.IsLocked);
+        Host.StepSeconds(5);
+        Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
     }
 }
