@@ -75,26 +75,16 @@ internal class PersiaThemeGame : SlotThemeGameBase, ISlotThemeGame, IFeatureOnDe
     }
 
     /// <summary>A new player's window: the strips' cells with their stray wilds drawn again as symbols.</summary>
-    public int[][]? OpeningWindow(SlotDefinition slot, ServerRandom random)
-    {
-        var seeded = CatalogueSlotGame.Seeded(random);
-        var window = StripWindow.Draw(slot, false, new int[PayLines.Reels], seeded);
-        foreach (var column in window)
-        {
-            ClearWilds(column, seeded);
-        }
-
-        return window;
-    }
+    public int[][]? OpeningWindow(SlotDefinition slot, ServerRandom random) =>
+        StripsWithoutWilds(slot, false, new int[PayLines.Reels], CatalogueSlotGame.Seeded(random));
 
     /// <summary>A paid spin's window: the strips' cells with their stray wilds drawn again, and the tall wild on some reels.</summary>
     protected virtual int[][] DrawWindow(SlotDefinition slot, int[] stops, Random random)
     {
         ArgumentNullException.ThrowIfNull(random);
-        var window = StripWindow.Draw(slot, false, stops, random);
+        var window = StripsWithoutWilds(slot, false, stops, random);
         for (var reel = 0; reel < PayLines.Reels; reel++)
         {
-            ClearWilds(window[reel], random);
             if (random.NextDouble() < TallChance)
             {
                 // The wild's lowest cell lands between two rows above the window's top and its bottom row.
@@ -112,27 +102,28 @@ internal class PersiaThemeGame : SlotThemeGameBase, ISlotThemeGame, IFeatureOnDe
     /// <summary>A free spin's window: the free-spin strips' cells without wilds of their own, the middle reel a full wild.</summary>
     protected static int[][] FreeWindow(SlotDefinition slot, int[] stops, Random random)
     {
-        ArgumentNullException.ThrowIfNull(random);
-        var window = StripWindow.Draw(slot, true, stops, random);
-        for (var reel = 0; reel < PayLines.Reels; reel++)
-        {
-            ClearWilds(window[reel], random);
-        }
-
+        var window = StripsWithoutWilds(slot, true, stops, random);
         Array.Fill(window[MiddleReel], ReelIcons.Wild);
         return window;
     }
 
-    // A strip's lone wild cell would be no part of a tall wild: it becomes an ordinary symbol.
-    private static void ClearWilds(int[] column, Random random)
+    // The strips' window; a strip's lone wild cell would be no part of a tall wild, so it becomes an ordinary symbol.
+    private static int[][] StripsWithoutWilds(SlotDefinition slot, bool freeSpin, int[] stops, Random random)
     {
-        for (var row = 0; row < column.Length; row++)
+        ArgumentNullException.ThrowIfNull(random);
+        var window = StripWindow.Draw(slot, freeSpin, stops, random);
+        foreach (var column in window)
         {
-            if (column[row] == ReelIcons.Wild)
+            for (var row = 0; row < column.Length; row++)
             {
-                column[row] = RandomSymbol(random);
+                if (column[row] == ReelIcons.Wild)
+                {
+                    column[row] = RandomSymbol(random);
+                }
             }
         }
+
+        return window;
     }
 
     private static int RandomSymbol(Random random) => random.Next(ReelIcons.FirstSymbol, ReelIcons.LastSymbol + 1);

@@ -1,7 +1,6 @@
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Gui.Popups.Flow;
-using SlotClient.Game.Net.Requests;
-using SlotClient.Game.Net.Requests.Machines;
+using SlotClient.Game.Gui.Popups.RateUs;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;
 using SlotClient.Game.Slots.Engine.Reels.FullBody;
@@ -94,11 +93,7 @@ public sealed class PersiaEndToEndTests : CascadeThemeServerTestBase
             _answers.WinFreeSpinsNext();
             SpinToTheEnd(() =>
             {
-                if (FinishBgAndFsPopup.Instance is { } finish)
-                {
-                    finish.OnCollectClick();
-                }
-
+                ClosePopups();
                 clipSeen |= GameEventsSystem.Instance!.Get().CurrentEvent is PersiaFreespinClipEvent;
                 if (!GlobalSlotMachineState.IsFreeSpinActive.Value || !slot.IsLock)
                 {
@@ -111,7 +106,13 @@ public sealed class PersiaEndToEndTests : CascadeThemeServerTestBase
                 moreSteps |= Models.Slot.SpinSteps.RealSpinCount > 1;
                 Assert.All(Enumerable.Range(0, 3), row => Assert.Equal(IconIds.WILD_ICON, middle.Icons[middle.IconsOffset + row].IconId));
             });
-            RunUntil(() => !GlobalSlotMachineState.IsFreeSpinActive.Value && Machine.CanSpin(), 240);
+            RunUntil(
+                () =>
+                {
+                    ClosePopups();
+                    return !GlobalSlotMachineState.IsFreeSpinActive.Value && Machine.CanSpin();
+                },
+                240);
         }
         finally
         {
@@ -129,7 +130,9 @@ public sealed class PersiaEndToEndTests : CascadeThemeServerTestBase
         Assert.False(chain.ActiveSelf);
         Assert.Equal(PersiaSlot.ChainExitTrigger, slot.LastChainTrigger);
 
-        SpinToTheEnd();
+        // The series' end popup may still come up once the reels take a spin again; it is collected as a player would.
+        // The series' end popups may still come up once the reels take a spin again; they are closed as a player would.
+        SpinToTheEnd(ClosePopups);
         AssertGridIsTheServers();
         Host.StepSeconds(5);
         Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
@@ -152,22 +155,14 @@ public sealed class PersiaEndToEndTests : CascadeThemeServerTestBase
         RunUntil(() => Models.Slot.Freespins.Value > 0, 30);
 
         // Back from the lobby: the state answer names the free spins still to play.
-        var stateDone = false;
-        new SendQueueRequest<SlotGetStateRequest>(new SlotGetStateRequest(ThemeName), false, true).Finish += () => stateDone = true;
-        RunUntil(() => stateDone);
-        Host.Runtime.Scenes.LoadScene(ThemeName);
-        Host.Step(2);
+        AskStateAndLoadTheSlot();
         var slot = (PersiaSlot)Machine;
         var clipSeen = false;
         RunUntil(
             () =>
             {
                 clipSeen |= GameEventsSystem.Instance!.Get().CurrentEvent is PersiaFreespinClipEvent;
-                if (FinishBgAndFsPopup.Instance is { } finish)
-                {
-                    finish.OnCollectClick();
-                }
-
+                ClosePopups();
                 return slot.IsLock;
             },
             60);
@@ -176,11 +171,7 @@ public sealed class PersiaEndToEndTests : CascadeThemeServerTestBase
         RunUntil(
             () =>
             {
-                if (FinishBgAndFsPopup.Instance is { } finish)
-                {
-                    finish.OnCollectClick();
-                }
-
+                ClosePopups();
                 if (slot.IsHighlightWinLinesEvent())
                 {
                     slot.StopSpinClick();
@@ -193,5 +184,12 @@ public sealed class PersiaEndToEndTests : CascadeThemeServerTestBase
         Assert.False(slot.MiddleStripe.IsLocked);
         Host.StepSeconds(5);
         Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
+    }
+
+    // The free spins' end popup is collected, and the rate-us request a series' end may bring is closed.
+    private static void ClosePopups()
+    {
+        FinishBgAndFsPopup.Instance?.OnCollectClick();
+        RateusPopup.Instance?.HidePopup();
     }
 }

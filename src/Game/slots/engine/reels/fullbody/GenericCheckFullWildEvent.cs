@@ -12,11 +12,12 @@ public class GenericCheckFullWildEvent<TReelStripe, TIcon> : GameEvent
     where TIcon : Icon, IFullBodyIcon
 {
     private readonly List<TReelStripe> _reelStripes = [];
+    private readonly ReelGroup _reelGroup;
     private readonly SpinSteps.SpinStep _step;
 
     public GenericCheckFullWildEvent(ReelGroup reelGroup, SpinSteps.SpinStep step)
     {
-        ArgumentNullException.ThrowIfNull(reelGroup);
+        _reelGroup = reelGroup ?? throw new ArgumentNullException(nameof(reelGroup));
         _step = step ?? throw new ArgumentNullException(nameof(step));
         for (var i = 0; i < reelGroup.ReelStripes.Count; i++)
         {
@@ -33,7 +34,7 @@ public class GenericCheckFullWildEvent<TReelStripe, TIcon> : GameEvent
     /// <inheritdoc/>
     public override IEnumerator NextFrame()
     {
-        while (AnyReelMoving())
+        while (!_reelGroup.IsAllStripesIdle())
         {
             yield return null;
         }
@@ -67,18 +68,5 @@ public class GenericCheckFullWildEvent<TReelStripe, TIcon> : GameEvent
         }
 
         return null;
-    }
-
-    private bool AnyReelMoving()
-    {
-        for (var i = 0; i < _reelStripes.Count; i++)
-        {
-            if (_reelStripes[i].State != ReelStripeState.Idle)
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 }
