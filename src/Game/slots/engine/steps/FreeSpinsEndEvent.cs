@@ -52,6 +52,10 @@ public class FreeSpinsEndEvent : GameEvent
         {
             models.Slot.FreespinsPlayed = 0;
             models.Slot.FreespinsTotalWin = 0;
+
+            // Every win of the round has been shown; a pay no line presented (the scatters that started it) must not
+            // leave the balance shown short of the server's.
+            models.User.SynchronizeBalance();
         }
 
         OnFinish();

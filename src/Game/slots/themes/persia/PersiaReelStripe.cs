@@ -18,10 +18,14 @@ public sealed class PersiaReelStripe : TallSymbolReelStripe<PersiaIcon>
     // Ordinary symbols drawn in place of a lone wild: 1 to 8.
     private const int OrdinaryIdsEnd = 9;
 
+    /// <summary>The slot sound's clip of a lamp sliding whole into the window.</summary>
+    public const string NudgeClip = "rail_delay";
+
     public PersiaReelStripe()
     {
         AdditiveValueForIconRespawn = RespawnMargin;
         DurationReelReturn = BounceBackSeconds;
+        NudgeSound = NudgeClip;
     }
 
     /// <summary>Starts from rest only, at once.</summary>

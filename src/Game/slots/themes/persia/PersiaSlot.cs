@@ -17,9 +17,6 @@ public sealed class PersiaSlot : TallSymbolSlot<PersiaReelStripe, PersiaIcon>
     /// <summary>The trigger that lets the chain fall away.</summary>
     public const string ChainExitTrigger = "Exit";
 
-    // The sound of a lamp sliding whole into the window.
-    private const string NudgeSound = "icon_respin";
-
     private Animator? _chainAnimator;
 
     public PersiaSlot()
@@ -100,10 +97,7 @@ public sealed class PersiaSlot : TallSymbolSlot<PersiaReelStripe, PersiaIcon>
     protected override void SafeStart()
     {
         SetFullIcons();
-        if (SlotSoundController.Instance is { } sounds && !sounds.AdditionalSounds.Exists(static s => s.Name == NudgeSound))
-        {
-            sounds.AdditionalSounds.Add(new AdditionalSoundInfo(NudgeSound, PlaceholderSound.Clip("persia " + NudgeSound)));
-        }
+        AddNudgeSound(PersiaReelStripe.NudgeClip, PersiaTheme.SlotName);
 
         if (MiddleStripe is null && ReelGroup is { ReelStripes.Count: > 0 } group)
         {
