@@ -271,6 +271,9 @@ internal static class SymbolPainter
             case var _ when MafiaSymbols.Has(look, id):
                 MafiaSymbols.Draw(pen, look, id);
                 break;
+            case var _ when ZombieSymbols.Has(look, id):
+                ZombieSymbols.Draw(pen, look, id);
+                break;
             case >= 19 and <= 26 when look.Name == "elements":
                 ElementWild(pen, look, id);
                 break;
