@@ -11,6 +11,7 @@ internal static class Figures
 
     public static (float Width, float Height) Box(string kind) => kind switch
     {
+        _ when MiamiHeist.Has(kind) => MiamiHeist.Box(kind),
         "woman" => (160f, 560f),
         "dress" => (160f, 280f),
         "cabinet" => (160f, 200f),
@@ -24,13 +25,22 @@ internal static class Figures
         "persia_table" => (PersiaPainter.TableWidth, PersiaPainter.TableHeight),
         "persia_arch" => (PersiaPainter.HallWidth, PersiaPainter.HallHeight),
         "persia_genie_wild" => (PersiaPainter.GenieWidth, PersiaPainter.GenieHeight),
-        _ => (160f, 160f),
+        _ when FootballFigures.Has(kind) => FootballFigures.Box(kind),
+        _ => BeerfestPainter.Box(kind) ?? (160f, 160f),
     };
 
     public static bool Draw(PictoPen p, string kind, uint colour)
     {
+        if (BeerfestPainter.Draw(p, kind, colour) || FootballFigures.Draw(p, kind, colour))
+        {
+            return true;
+        }
+
         switch (kind)
         {
+            case var _ when MiamiHeist.Has(kind):
+                MiamiHeist.Draw(p, kind, colour);
+                return true;
             case "woman":
                 Woman(p);
                 return true;
@@ -164,7 +174,7 @@ internal static class Figures
                 p.Body(p.Box(62f, 160f, 98f, 176f, 2f), 0x2A1A4A, 0x0A0614, gloss: false);
                 return true;
             default:
-                return ValueCoin(p, kind, colour) || JackpotToken(p, kind, colour);
+                return ValueCoin(p, kind, colour) || JackpotToken(p, kind, colour) || WestPainter.Draw(p, kind);
         }
     }
 

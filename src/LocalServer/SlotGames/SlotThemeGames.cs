@@ -1,16 +1,19 @@
 using SlotClient.LocalServer.SlotGames.Alcohol;
 using SlotClient.LocalServer.SlotGames.Aztecs;
+using SlotClient.LocalServer.SlotGames.Beerfest;
 using SlotClient.LocalServer.SlotGames.Classic;
 using SlotClient.LocalServer.SlotGames.Clovane;
 using SlotClient.LocalServer.SlotGames.Dogs;
 using SlotClient.LocalServer.SlotGames.Egypt;
 using SlotClient.LocalServer.SlotGames.Elements;
+using SlotClient.LocalServer.SlotGames.Football;
 using SlotClient.LocalServer.SlotGames.Heroes;
 using SlotClient.LocalServer.SlotGames.India;
 using SlotClient.LocalServer.SlotGames.Kitchen;
 using SlotClient.LocalServer.SlotGames.Kittie;
 using SlotClient.LocalServer.SlotGames.Mafia;
 using SlotClient.LocalServer.SlotGames.Magic;
+using SlotClient.LocalServer.SlotGames.Miami;
 using SlotClient.LocalServer.SlotGames.Ninja;
 using SlotClient.LocalServer.SlotGames.Odissey;
 using SlotClient.LocalServer.SlotGames.Oz;
@@ -25,6 +28,7 @@ using SlotClient.LocalServer.SlotGames.TallSymbols;
 using SlotClient.LocalServer.SlotGames.Vampire;
 using SlotClient.LocalServer.SlotGames.UnderWater;
 using SlotClient.LocalServer.SlotGames.Zombie;
+using SlotClient.LocalServer.SlotGames.West;
 
 namespace SlotClient.LocalServer.SlotGames;
 
@@ -64,6 +68,10 @@ internal static class SlotThemeGames
         new AlcoholThemeGame(),
         new ClovaneThemeGame(),
         new ZombieThemeGame(),
+        new MiamiThemeGame(),
+        new BeerfestThemeGame(),
+        new FootballThemeGame(),
+        new WestThemeGame(),
         new PersiaThemeGame(),
     ];
 }
