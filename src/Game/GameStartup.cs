@@ -28,6 +28,7 @@ using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Steps;
 using SlotClient.Game.Slots.Themes.Alcohol;
+using SlotClient.Game.Slots.Themes.Amorind;
 using SlotClient.Game.Slots.Themes.Aztecs;
 using SlotClient.Game.Slots.Themes.Beerfest;
 using SlotClient.Game.Slots.Themes.Dogs;
@@ -135,6 +136,7 @@ public static class GameStartup
         BeerfestTheme.Register();
         FootballTheme.Register();
         WestTheme.Register();
+        AmorindTheme.Register();
         PersiaTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);

@@ -1,4 +1,5 @@
 using SlotClient.LocalServer.SlotGames.Alcohol;
+using SlotClient.LocalServer.SlotGames.Amorind;
 using SlotClient.LocalServer.SlotGames.Aztecs;
 using SlotClient.LocalServer.SlotGames.Beerfest;
 using SlotClient.LocalServer.SlotGames.Classic;
@@ -72,6 +73,7 @@ internal static class SlotThemeGames
         new BeerfestThemeGame(),
         new FootballThemeGame(),
         new WestThemeGame(),
+        new AmorindThemeGame(),
         new PersiaThemeGame(),
     ];
 }
