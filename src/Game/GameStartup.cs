@@ -60,6 +60,7 @@ using SlotClient.Game.Slots.Themes.Vampire;
 using SlotClient.Game.Slots.Themes.Kittie;
 using SlotClient.Game.Slots.Themes.Zombie;
 using SlotClient.Game.Slots.Themes.West;
+using SlotClient.Game.Slots.Themes.Persia;
 using SlotClient.Game.Social.Video;
 using SlotClient.Game.State;
 
@@ -136,6 +137,7 @@ public static class GameStartup
         FootballTheme.Register();
         WestTheme.Register();
         AmorindTheme.Register();
+        PersiaTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);

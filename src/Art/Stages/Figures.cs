@@ -21,6 +21,10 @@ internal static class Figures
         "stone" => (160f, 128f),
         "lightning_bolt" => (80f, 400f),
         "samba_dancer" => (DancerFigure.Width, DancerFigure.Height),
+        "persia_chain" => (PersiaPainter.ChainWidth, PersiaPainter.ChainHeight),
+        "persia_table" => (PersiaPainter.TableWidth, PersiaPainter.TableHeight),
+        "persia_arch" => (PersiaPainter.HallWidth, PersiaPainter.HallHeight),
+        "persia_genie_wild" => (PersiaPainter.GenieWidth, PersiaPainter.GenieHeight),
         _ when FootballFigures.Has(kind) => FootballFigures.Box(kind),
         _ => BeerfestPainter.Box(kind) ?? (160f, 160f),
     };
@@ -42,6 +46,18 @@ internal static class Figures
                 return true;
             case "samba_dancer":
                 DancerFigure.Draw(p, colour);
+                return true;
+            case "persia_chain":
+                PersiaPainter.Chain(p);
+                return true;
+            case "persia_table":
+                PersiaPainter.Table(p);
+                return true;
+            case "persia_arch":
+                PersiaPainter.Hall(p);
+                return true;
+            case "persia_genie_wild":
+                PersiaPainter.GenieWild(p);
                 return true;
             case "dress":
                 // White, to take the colour the player picks.

@@ -21,6 +21,7 @@ using SlotClient.LocalServer.SlotGames.Oz;
 using SlotClient.LocalServer.SlotGames.Pharaoh;
 using SlotClient.LocalServer.SlotGames.Pigs;
 using SlotClient.LocalServer.SlotGames.Lightning;
+using SlotClient.LocalServer.SlotGames.Persia;
 using SlotClient.LocalServer.SlotGames.Pirates;
 using SlotClient.LocalServer.SlotGames.Ridinghood;
 using SlotClient.LocalServer.SlotGames.Samba;
@@ -73,5 +74,6 @@ internal static class SlotThemeGames
         new FootballThemeGame(),
         new WestThemeGame(),
         new AmorindThemeGame(),
+        new PersiaThemeGame(),
     ];
 }
