@@ -105,7 +105,7 @@ public sealed class SushiBonusGame : BonusGameBase
         {
             var coins = Coins(g[i].value, bet);
             second.Add(coins);
-            w2 = Add(w2, coins);
+            w2 = SushiTableController.SafeAdd(w2, coins);
         }
 
         AddCoins(second, g[SecondTablePicks].list, bet);
@@ -119,7 +119,7 @@ public sealed class SushiBonusGame : BonusGameBase
         }
 
         tables[2].SetValues(third, w2);
-        tables[3].SetValues([], Multiply(w2, multiplier));
+        tables[3].SetValues([], SushiTableController.SafeMultiply(w2, multiplier));
     }
 
     /// <summary>A table is done: the next one shows, and the last one opens the popup two seconds after its switch.</summary>
@@ -190,20 +190,6 @@ public sealed class SushiBonusGame : BonusGameBase
     }
 
     private static long Whole(double value) => double.IsFinite(value) ? (long)Math.Clamp(Math.Truncate(value), -LargestValue, LargestValue) : 0;
-
-    private static long Add(long a, long b) => a > long.MaxValue - b ? long.MaxValue : a + b;
-
-    private static long Multiply(long a, long b)
-    {
-        try
-        {
-            return checked(a * b);
-        }
-        catch (OverflowException)
-        {
-            return long.MaxValue;
-        }
-    }
 
     // A stage started on its own shows made-up plates; its win stays 0.
     private static void Demo(List<SushiTableController> tables)

@@ -178,7 +178,8 @@ public sealed class SushiTableController : Component
 
     private static string Format(long value) => WinFormatHelper.Format(value, true, WinFormatHelper.ShortenMinValue);
 
-    private static long SafeAdd(long a, long b)
+    /// <summary>The sum, or the largest long where it would overflow.</summary>
+    internal static long SafeAdd(long a, long b)
     {
         try
         {
@@ -190,7 +191,8 @@ public sealed class SushiTableController : Component
         }
     }
 
-    private static long SafeMultiply(long a, long b)
+    /// <summary>The product, or the largest long where it would overflow.</summary>
+    internal static long SafeMultiply(long a, long b)
     {
         try
         {
