@@ -63,5 +63,6 @@ internal static class SlotThemeGames
         new AlcoholThemeGame(),
         new ClovaneThemeGame(),
         new ZombieThemeGame(),
+        new Wonderland.WonderlandThemeGame(),
     ];
 }
