@@ -127,6 +127,7 @@ public static class GameStartup
         AlcoholTheme.Register();
         ClovaneTheme.Register();
         ZombieTheme.Register();
+        Slots.Themes.Wonderland.WonderlandTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);

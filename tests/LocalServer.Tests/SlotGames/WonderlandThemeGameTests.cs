@@ -51,6 +51,7 @@ public sealed class WonderlandThemeGameTests(ITestOutputHelper output)
     [Theory]
     [InlineData("Horizontal", 1, 0, 1, 2)]
     [InlineData("Vertical", 1, 0, 3, 0)]
+    [InlineData("horizontal", 2, 2, 2, 0)]
     [InlineData("Slash", 0, 0, 4, 2)]
     [InlineData("BackSlash", 3, 1, 1, 1)]
     public void TheMirror_AddsAWildOnTheMirrorCell_AndLeavesScattersAlone(string orientation, int reel, int row, int mirrorReel, int mirrorRow)

@@ -3,7 +3,7 @@ namespace SlotClient.LocalServer.SlotGames.Wonderland;
 /// <summary>
 /// The looking glass of a Wonderland free spin: each wild of the window shows again on its mirror cell. A horizontal
 /// mirror lies along the middle row (a wild's row is turned over), a vertical one stands on the middle reel (its reel is
-/// turned over), and the two slanted ones reflect through the centre cell. Bonus and scatter cells keep their icon.
+/// turned over), and the two slanted ones (and any other name) reflect through the centre cell. Names are read in any case, as the client reads them. Bonus and scatter cells keep their icon.
 /// </summary>
 internal static class WonderlandMirror
 {
@@ -25,6 +25,8 @@ internal static class WonderlandMirror
         }
 
         var added = 0;
+        var horizontal = string.Equals(orientation, "Horizontal", StringComparison.OrdinalIgnoreCase);
+        var vertical = string.Equals(orientation, "Vertical", StringComparison.OrdinalIgnoreCase);
         for (var r = 0; r < reels; r++)
         {
             var rows = window[r].Length;
@@ -35,12 +37,9 @@ internal static class WonderlandMirror
                     continue;
                 }
 
-                var (reel, cell) = orientation switch
-                {
-                    "Horizontal" => (r, rows - 1 - row),
-                    "Vertical" => (reels - 1 - r, row),
-                    _ => (reels - 1 - r, rows - 1 - row),
-                };
+                var (reel, cell) = horizontal ? (r, rows - 1 - row)
+                    : vertical ? (reels - 1 - r, row)
+                    : (reels - 1 - r, rows - 1 - row);
                 if (cell >= 0 && cell < mirrored[reel].Length && mirrored[reel][cell] != ReelIcons.Wild && !ReelIcons.IsSpecial(mirrored[reel][cell]))
                 {
                     mirrored[reel][cell] = ReelIcons.Wild;

@@ -45,14 +45,29 @@ internal sealed class WonderlandThemeGame : SlotThemeGameBase
         var freeSpin = session.FreeSpins > 0;
         var drawn = SpinEngine.Spin(slot, betPerLine, PayLines.Count, 1, freeSpin, random);
         var window = Window(drawn.Steps[0]);
-        var table = PayTable.For(slot.Family);
         if (freeSpin)
         {
-            return FreeSpin(slot, session, betPerLine, random, state, drawn, window, table);
+            return FreeSpin(slot, session, betPerLine, random, state, drawn, window);
         }
 
-        var collected = PlaceCollectSymbols(window, random);
-        var spin = collected > 0 ? SpinEngine.Resolve(slot, table, window, [.. drawn.Stops], betPerLine, PayLines.Count, 1, freeSpin: false, random) : drawn;
+        PlaceCollectSymbols(window, random);
+        return PaidSpin(slot, session, betPerLine, window, [.. drawn.Stops], random);
+    }
+
+    /// <summary>A paid spin from its window: it pays as it shows, its collect symbols fill the cups, and a full row grants free spins.</summary>
+    public static SpinOutcome PaidSpin(SlotDefinition slot, SlotSession session, long betPerLine, int[][] window, int[] stops, Random random)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        ArgumentNullException.ThrowIfNull(window);
+        var state = State(session);
+        state.mirrorUsed = string.Empty;
+        var collected = 0;
+        foreach (var reel in window)
+        {
+            collected += reel.Count(id => id == CollectIcon);
+        }
+
+        var spin = SpinEngine.Resolve(slot, PayTable.For(slot.Family), window, stops, betPerLine, PayLines.Count, 1, freeSpin: false, random);
         state.iconsCount += collected;
         var outcome = SpinOutcomes.From(spin, session, null);
         var next = outcome.Session;
@@ -63,6 +78,32 @@ internal sealed class WonderlandThemeGame : SlotThemeGameBase
         }
 
         return outcome with { Session = next with { Extra = Text(state) } };
+    }
+
+    /// <summary>
+    /// A free spin whose drawn window the glass of <paramref name="orientation"/> mirrors: the drawn window first, paying
+    /// nothing, then the mirrored one, which pays. Without a new wild it is the drawn window alone.
+    /// </summary>
+    public static SpinOutcome MirroredFreeSpin(SlotDefinition slot, SlotSession session, long betPerLine, int[][] window, int[] stops, string orientation, Random random)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        ArgumentNullException.ThrowIfNull(window);
+        var state = State(session);
+        var table = PayTable.For(slot.Family);
+        var (mirrored, added) = WonderlandMirror.Reflect(window, orientation);
+        if (added == 0)
+        {
+            state.mirrorUsed = string.Empty;
+            return SpinOutcomes.From(SpinEngine.Resolve(slot, table, window, stops, betPerLine, PayLines.Count, 1, freeSpin: true, random), session, Text(state));
+        }
+
+        state.mirrorUsed = orientation;
+        var spin = SpinEngine.Resolve(slot, table, mirrored, stops, betPerLine, PayLines.Count, 1, freeSpin: true, random);
+        var outcome = SpinOutcomes.From(spin, session, Text(state));
+
+        // The drawn window comes first and pays nothing; the mirrored one pays.
+        outcome.Steps.Insert(0, new SpinResult { reels = SpinOutcomes.ToLists([.. window.Select(reel => (IReadOnlyList<int>)reel)]), payout = 0, payLines = [] });
+        return outcome;
     }
 
     public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
@@ -123,7 +164,7 @@ internal sealed class WonderlandThemeGame : SlotThemeGameBase
         return placed;
     }
 
-    private static SpinOutcome FreeSpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random, MechanicsMapper state, ReelSpin drawn, int[][] window, PayTable table)
+    private static SpinOutcome FreeSpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random, MechanicsMapper state, ReelSpin drawn, int[][] window)
     {
         var hasWild = false;
         foreach (var reel in window)
@@ -137,19 +178,7 @@ internal sealed class WonderlandThemeGame : SlotThemeGameBase
         }
 
         var orientation = WonderlandMirror.Orientations[random.Next(WonderlandMirror.Orientations.Count)];
-        var (mirrored, added) = WonderlandMirror.Reflect(window, orientation);
-        if (added == 0)
-        {
-            return SpinOutcomes.From(drawn, session, Text(state));
-        }
-
-        state.mirrorUsed = orientation;
-        var spin = SpinEngine.Resolve(slot, table, mirrored, [.. drawn.Stops], betPerLine, PayLines.Count, 1, freeSpin: true, random);
-        var outcome = SpinOutcomes.From(spin, session, Text(state));
-
-        // The drawn window comes first and pays nothing; the mirrored one pays.
-        outcome.Steps.Insert(0, new SpinResult { reels = SpinOutcomes.ToLists(drawn.Steps[0].Reels), payout = 0, payLines = [] });
-        return outcome;
+        return MirroredFreeSpin(slot, session, betPerLine, window, [.. drawn.Stops], orientation, random);
     }
 
     private static string Text(MechanicsMapper state) => JsonSerializer.Serialize(state, StoredForm);
