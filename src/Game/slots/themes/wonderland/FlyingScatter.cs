@@ -37,6 +37,12 @@ public sealed class FlyingScatter : Component
     /// <summary>Seconds the object stays after landing.</summary>
     public float LifeTime { get; set; } = 1f;
 
+    /// <summary>The layer the symbol takes once above the reel window; -1 keeps its own.</summary>
+    public int OuterLayer { get; set; } = -1;
+
+    /// <summary>Height in the parent above which the symbol has left the reel window.</summary>
+    public float WindowTop { get; set; } = float.MaxValue;
+
     /// <summary>The symbol is still in the air.</summary>
     public bool IsMoving { get; private set; }
 
@@ -77,6 +83,13 @@ public sealed class FlyingScatter : Component
         var arc = MathF.Abs(MathF.Sin(MathF.PI * Math.Max(1, NumberJumps) * t)) * _jumpPower;
         var position = Vector3.Lerp(_from, _to, t);
         Transform.Position = new Vector3(position.X, position.Y + arc, position.Z);
+        if (OuterLayer >= 0 && GameObject.Layer != OuterLayer && Transform.LocalPosition.Y > WindowTop)
+        {
+            GameObject.Layer = OuterLayer;
+            Flyer?.Layer = OuterLayer;
+            ActivateCupAnimation?.Layer = OuterLayer;
+        }
+
         if (t >= 1f)
         {
             Land();

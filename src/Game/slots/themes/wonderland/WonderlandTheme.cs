@@ -1,4 +1,5 @@
 using SlotClient.Game.Slots.Engine.Drawing;
+using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Theming;
 using SlotClient.Game.Slots.Themes.Wonderland.Bonus;
 
@@ -28,7 +29,13 @@ public static class WonderlandTheme
     private const int WildOrder = 26;
     private const int FlyerOrder = 30;
 
+    // The reel window's top edge in the machine: a card above it has left the window's clip.
+    private const float WindowTop = 2.45f;
+
     private static readonly Color Pink = new(1f, 0.54f, 0.82f);
+
+    // The mirrored wild is the machine's own picture, beside the shared ones.
+    private static readonly int[] OwnIcons = [WonderlandSpecialIconEvent.MirrorWildId];
 
     /// <summary>The theme's definition.</summary>
     public static SlotThemeDefinition Definition()
@@ -53,10 +60,10 @@ public static class WonderlandTheme
     /// <summary>The looking glass's states: along the middle row, standing on the middle reel, and on the two diagonals.</summary>
     public static MirrorState[] MirrorStates(float cellSize) =>
     [
-        new(Positioning.Horizontal, new Vector3(0f, 0f, 90f), new Vector3(cellSize * 0.5f, cellSize * 4.6f, 1f)),
-        new(Positioning.Vertical, Vector3.Zero, new Vector3(cellSize * 0.5f, cellSize * 2.9f, 1f)),
-        new(Positioning.BackSlash, new Vector3(0f, 0f, 59f), new Vector3(cellSize * 0.55f, cellSize * 3.4f, 1f)),
-        new(Positioning.Slash, new Vector3(0f, 0f, -59f), new Vector3(cellSize * 0.55f, cellSize * 3.4f, 1f)),
+        new(Positioning.Horizontal, new Vector3(0f, 0f, 90f), new Vector3(cellSize * 0.8f, cellSize * 4.6f, 1f)),
+        new(Positioning.Vertical, Vector3.Zero, new Vector3(cellSize * 0.8f, cellSize * 2.9f, 1f)),
+        new(Positioning.BackSlash, new Vector3(0f, 0f, 59f), new Vector3(cellSize * 0.85f, cellSize * 3.4f, 1f)),
+        new(Positioning.Slash, new Vector3(0f, 0f, -59f), new Vector3(cellSize * 0.85f, cellSize * 3.4f, 1f)),
     ];
 
     private static void Complete(ThemedSlotParts parts)
@@ -64,13 +71,24 @@ public static class WonderlandTheme
         var slot = (WonderlandSlot)parts.Slot;
         var machine = parts.Machine.Transform;
         var layer = parts.Machine.Layer;
+        var pictures = new OwnIconPictures(SlotName, OwnIcons);
+        foreach (var reel in parts.Group.ReelStripes)
+        {
+            foreach (var cell in reel.Icons)
+            {
+                pictures.Dress(cell);
+            }
+        }
+
         BuildCups(slot, machine, layer);
         slot.FlyingTemplate = () => BuildFlyer(machine, layer, parts.CellSize);
+
+        // The glass and its wilds stand over the cells, inside the reel window.
         if (parts.Drawer is WonderlandGraphicsDrawer drawer)
         {
-            drawer.Mirror = BuildMirror(machine, layer, parts.CellSize);
-            drawer.OriginalWildAnimation = BuildWildObjects(machine, layer, "WildHighlight", parts.CellSize, highlight: true);
-            drawer.MirrorWildsAnimation = BuildWildObjects(machine, layer, "MirrorWild", parts.CellSize, highlight: false);
+            drawer.Mirror = BuildMirror(machine, PlainSlotSceneBuilder.ReelLayer, parts.CellSize);
+            drawer.OriginalWildAnimation = BuildWildObjects(machine, PlainSlotSceneBuilder.ReelLayer, "WildHighlight", parts.CellSize, highlight: true);
+            drawer.MirrorWildsAnimation = BuildWildObjects(machine, PlainSlotSceneBuilder.ReelLayer, "MirrorWild", parts.CellSize, highlight: false);
         }
     }
 
@@ -118,17 +136,20 @@ public static class WonderlandTheme
             .Transition("Close", "Idle").ExitTime(1f)
             .Build();
 
-    // A playing card in the air, with the splash of pink that shows where it lands.
+    // A playing card in the air, with the splash of pink that shows where it lands. It leaves its cell over the other
+    // cells, on the reels' layer, and takes the machine's layer once it is above the reel window.
     private static FlyingScatter BuildFlyer(Transform machine, int layer, float cellSize)
     {
-        var root = new GameObject("FlyingScatter", machine) { Layer = layer };
+        var root = new GameObject("FlyingScatter", machine) { Layer = PlainSlotSceneBuilder.ReelLayer };
         var card = PlaceholderArt.ReelIcon(SlotName, WonderlandGeneralMechanicEvent.CollectIconId, 160);
-        var flyer = Picture(root.Transform, "Flyer", card, cellSize * 0.6f / (card.Rect.Width / card.PixelsPerUnit), FlyerOrder, layer);
+        var flyer = Picture(root.Transform, "Flyer", card, cellSize * 0.6f / (card.Rect.Width / card.PixelsPerUnit), FlyerOrder, PlainSlotSceneBuilder.ReelLayer);
         var splash = Picture(root.Transform, "Splash", WonderlandArt.Cup(true), cellSize * 0.5f / (WonderlandArt.Cup(true).Rect.Width / WonderlandArt.PixelsPerUnit), FlyerOrder, layer);
         splash.Transform.TweenScale(splash.Transform.LocalScale.X * 1.4f, 0.5f).SetLink(splash);
         var scatter = root.AddComponent<FlyingScatter>();
         scatter.Flyer = flyer;
         scatter.ActivateCupAnimation = splash;
+        scatter.OuterLayer = layer;
+        scatter.WindowTop = WindowTop;
         splash.SetActive(false);
         return scatter;
     }
