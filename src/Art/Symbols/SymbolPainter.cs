@@ -11,15 +11,15 @@ namespace SlotClient.Art.Symbols;
 internal static class SymbolPainter
 {
     /// <summary>Raised whenever what a picture looks like for the same inputs changes, so cached pictures are painted again.</summary>
-    public const int Version = 3;
+    public const int Version = 4;
 
     public const int WildId = 0;
     public const int ExtraId = 10;
+    public const int BonusId = 11;
+    public const int ScatterId = 12;
 
     /// <summary>The wild a Wonderland mirror casts onto a cell.</summary>
     public const int WonderlandMirrorWildId = 13;
-    public const int BonusId = 11;
-    public const int ScatterId = 12;
     public const int JackpotId = 77;
 
     private static readonly string[] Cards = ["A", "K", "Q", "J", "10"];
@@ -236,6 +236,9 @@ internal static class SymbolPainter
     {
         switch (id)
         {
+            case var _ when MiamiSymbols.Has(look, id):
+                MiamiSymbols.Draw(pen, look, id);
+                break;
             case WildId:
                 Worded(pen, look, look.Wild, look.WildWord);
                 break;
@@ -283,6 +286,9 @@ internal static class SymbolPainter
                 break;
             case var _ when ZombieSymbols.Has(look, id):
                 ZombieSymbols.Draw(pen, look, id);
+                break;
+            case var _ when FootballSymbols.Has(look, id):
+                FootballSymbols.Draw(pen, look, id);
                 break;
             case >= 19 and <= 26 when look.Name == "elements":
                 ElementWild(pen, look, id);

@@ -1,4 +1,4 @@
-using SlotClient.Game.Slots.Engine.Reels;
+using SlotClient.Game.Slots.Engine.Mechanics.RowDrop;
 
 namespace SlotClient.Game.Slots.Themes.Kitchen;
 
@@ -6,83 +6,12 @@ namespace SlotClient.Game.Slots.Themes.Kitchen;
 /// A Kitchen reel: an ordinary scrolling reel that starts with the others, which can also drop its bottom row: every
 /// icon moves down one cell, the bottom one leaves the window and the hidden top cell, given the step's new id, enters.
 /// </summary>
-public sealed class KitchenReelStripe : SinchroStartReelStripe
+public sealed class KitchenReelStripe : RowDropReelStripe
 {
-    private const float ShiftSeconds = 0.15f;
-    private const float ShiftDelayPerReel = 0.15f;
-    private const float RespawnMargin = 0.5f;
-
-    private readonly Action _afterShift;
-    private readonly Action _shiftStep;
-
-    public KitchenReelStripe()
-    {
-        _afterShift = AttachShiftStep;
-        _shiftStep = DoSpinWithSpecMechanic;
-    }
-
-    /// <summary>The world positions of the reel's icons when it started.</summary>
-    public List<Vector3> AvalanchePositions { get; } = [];
-
-    /// <summary>Renewed at every shift.</summary>
-    public List<Icon> ResultIcons { get; private set; } = [];
-
-    /// <summary>How many rows this reel has dropped.</summary>
-    public int RowsDropped { get; private set; }
-
     public override void StartSpin(bool invert)
     {
         // A reel still running from a shift keeps its full speed; an idle one starts from rest as usual.
         CurrentSpeed = Speed;
         base.StartSpin(invert);
-    }
-
-    /// <summary>Drops the bottom row: only an idle reel moves; the others keep their icons.</summary>
-    public void ExplodeIcons()
-    {
-        if (State != ReelStripeState.Idle)
-        {
-            return;
-        }
-
-        IsQuickStop = false;
-        SwitchIcons(false);
-        CurrentSpeed = 0f;
-        ResultIcons = [];
-        State = ReelStripeState.Spinning;
-        AdditiveValueForIconRespawn = 0f;
-        var sequence = Tween.Sequence();
-        for (var i = 0; i < Icons.Count; i++)
-        {
-            sequence.Insert(0f, Icons[i].Transform.TweenLocalMoveBy(new Vector3(0f, -IconSize, 0f), ShiftSeconds).SetDelay(ReelId * ShiftDelayPerReel));
-        }
-
-        sequence.OnComplete(_afterShift).SetLink(this);
-    }
-
-    /// <summary>One physics step after a shift: the icon pushed out below goes round to the top, and the reel rests.</summary>
-    public void DoSpinWithSpecMechanic()
-    {
-        DoReelAnimation();
-        State = ReelStripeState.Idle;
-        AdditiveValueForIconRespawn = RespawnMargin;
-        ReelAnimateAction -= _shiftStep;
-        RowsDropped++;
-    }
-
-    protected override void Start()
-    {
-        base.Start();
-        AvalanchePositions.Clear();
-        for (var i = 0; i < Icons.Count; i++)
-        {
-            AvalanchePositions.Add(Icons[i].Transform.Position);
-        }
-    }
-
-    private void AttachShiftStep()
-    {
-        ReelAnimateAction -= _shiftStep;
-        ReelAnimateAction += _shiftStep;
     }
 }
