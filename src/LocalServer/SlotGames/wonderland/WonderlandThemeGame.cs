@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace SlotClient.LocalServer.SlotGames.Wonderland;
 
 /// <summary>
@@ -29,8 +27,6 @@ internal sealed class WonderlandThemeGame : SlotThemeGameBase
     /// <summary>Share of the catalogue's bonus prize the garden aims at; measured for about 95 %.</summary>
     public const double GardenShare = 0.5;
 
-    private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
-
     public override string SlotName => "wonderland";
 
     protected override IRespinFeature? Respins => null;
@@ -44,7 +40,7 @@ internal sealed class WonderlandThemeGame : SlotThemeGameBase
         state.mirrorUsed = string.Empty;
         var freeSpin = session.FreeSpins > 0;
         var drawn = SpinEngine.Spin(slot, betPerLine, PayLines.Count, 1, freeSpin, random);
-        var window = Window(drawn.Steps[0]);
+        var window = StripWindow.Of(drawn.Steps[0]);
         if (freeSpin)
         {
             return FreeSpin(slot, session, betPerLine, random, state, drawn, window);
@@ -121,21 +117,7 @@ internal sealed class WonderlandThemeGame : SlotThemeGameBase
     /// <summary>The machine's record kept in the session: the cups filled, the cups needed and the last spin's mirror.</summary>
     public static MechanicsMapper State(SlotSession session)
     {
-        ArgumentNullException.ThrowIfNull(session);
-        MechanicsMapper? state = null;
-        if (session.Extra is { Length: > 0 } text)
-        {
-            try
-            {
-                state = JsonSerializer.Deserialize<MechanicsMapper>(text, StoredForm);
-            }
-            catch (JsonException)
-            {
-                state = null;
-            }
-        }
-
-        state ??= new MechanicsMapper();
+        var state = StoredMechanics(session) ?? new MechanicsMapper();
         state.iconsNeeded = IconsNeeded;
         state.iconsCount = Math.Clamp(state.iconsCount, 0, IconsNeeded);
         state.mirrorUsed ??= string.Empty;
@@ -181,16 +163,5 @@ internal sealed class WonderlandThemeGame : SlotThemeGameBase
         return MirroredFreeSpin(slot, session, betPerLine, window, [.. drawn.Stops], orientation, random);
     }
 
-    private static string Text(MechanicsMapper state) => JsonSerializer.Serialize(state, StoredForm);
-
-    private static int[][] Window(SpinStep step)
-    {
-        var window = new int[step.Reels.Count][];
-        for (var reel = 0; reel < window.Length; reel++)
-        {
-            window[reel] = [.. step.Reels[reel]];
-        }
-
-        return window;
-    }
+    private static string Text(MechanicsMapper state) => StoredText(state);
 }

@@ -49,11 +49,6 @@ public sealed class WonderlandEndToEndTests : CascadeThemeServerTestBase
         var allLitBeforeFreeSpins = false;
         void Watch()
         {
-            if (FinishBgAndFsPopup.Instance is { } finish)
-            {
-                finish.OnCollectClick();
-            }
-
             if (counts[^1] != Wonderland.FreeSpinBarCounter.Text)
             {
                 counts.Add(Wonderland.FreeSpinBarCounter.Text);
@@ -93,14 +88,7 @@ public sealed class WonderlandEndToEndTests : CascadeThemeServerTestBase
             }
         }
 
-        SpinToTheEnd(Watch);
-        RunUntil(
-            () =>
-            {
-                Watch();
-                return !GlobalSlotMachineState.IsFreeSpinActive.Value && Machine.CanSpin();
-            },
-            600);
+        PlayThroughTheFreeSpins(Watch);
 
         // Both cards took the last cup; landing in the same frame, the counter went 9, 10, 11 at once.
         Assert.Equal(2, flights);
@@ -133,11 +121,6 @@ public sealed class WonderlandEndToEndTests : CascadeThemeServerTestBase
         WonderlandSpecialIconEvent? running = null;
         void Watch()
         {
-            if (FinishBgAndFsPopup.Instance is { } finish)
-            {
-                finish.OnCollectClick();
-            }
-
             glassSeen |= Drawer.Mirror!.GameObject.ActiveSelf;
             if (GameEventsSystem.Instance?.Get().CurrentEvent is WonderlandSpecialIconEvent staging)
             {
@@ -152,18 +135,30 @@ public sealed class WonderlandEndToEndTests : CascadeThemeServerTestBase
             }
         }
 
-        SpinToTheEnd(Watch);
-        RunUntil(
-            () =>
-            {
-                Watch();
-                return !GlobalSlotMachineState.IsFreeSpinActive.Value && Machine.CanSpin();
-            },
-            600);
+        PlayThroughTheFreeSpins(Watch);
 
         Assert.False(glassSeen);
         Assert.True(landed >= 3, "the new wilds did not land: " + landed);
         Assert.True(frames >= landed * 60 * 2, "the staging did not wait its time: " + frames + " frames");
+    }
+
+    // Spins as the player does, collects the free spins' end popup, and runs until the series is over; the watch looks at every frame.
+    private void PlayThroughTheFreeSpins(Action watch)
+    {
+        void Frame()
+        {
+            FinishBgAndFsPopup.Instance?.OnCollectClick();
+            watch();
+        }
+
+        SpinToTheEnd(Frame);
+        RunUntil(
+            () =>
+            {
+                Frame();
+                return !GlobalSlotMachineState.IsFreeSpinActive.Value && Machine.CanSpin();
+            },
+            600);
     }
 
     private WonderlandGraphicsDrawer Drawer => (WonderlandGraphicsDrawer)Machine.Drawer!;
