@@ -1,5 +1,6 @@
 using SlotClient.LocalServer.SlotGames.Aztecs;
 using SlotClient.LocalServer.SlotGames.Classic;
+using SlotClient.LocalServer.SlotGames.Dinner;
 using SlotClient.LocalServer.SlotGames.Dogs;
 using SlotClient.LocalServer.SlotGames.Egypt;
 using SlotClient.LocalServer.SlotGames.Elements;
@@ -57,5 +58,6 @@ internal static class SlotThemeGames
         new ClassicThemeGame(),
         new VampireThemeGame(),
         new KittieThemeGame(),
+        new DinnerThemeGame(),
     ];
 }

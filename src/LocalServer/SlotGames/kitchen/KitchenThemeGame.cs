@@ -11,7 +11,7 @@ internal sealed class KitchenThemeGame : CascadeThemeGame
     /// <summary>Chance that a winning step drops one more row; measured with the redraw for a return of about 95 %.</summary>
     public const double GoOnChance = 0.5;
 
-    private static readonly DroppedRow Drop = new();
+    private static readonly DroppedRowRespins Drop = new(GoOnChance);
 
     public KitchenThemeGame()
         : base(GoOnChance)
@@ -35,33 +35,5 @@ internal sealed class KitchenThemeGame : CascadeThemeGame
         var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
         var game = KitchenBonusGame.Build(drawn.Win / totalBet, random);
         return drawn with { Game = game, Win = checked((long)(game.multiplier * totalBet)) };
-    }
-
-    private sealed class DroppedRow : IRespinFeature
-    {
-        public int[][]? NextWindow(SlotDefinition slot, bool freeSpin, SpinStep previous, int stepIndex, Random random)
-        {
-            ArgumentNullException.ThrowIfNull(previous);
-            ArgumentNullException.ThrowIfNull(random);
-            if (freeSpin || previous.PayLines.Count == 0 || random.NextDouble() >= GoOnChance)
-            {
-                return null;
-            }
-
-            var strips = ReelStrips.For(slot);
-            var window = new int[PayLines.Reels][];
-            for (var reel = 0; reel < PayLines.Reels; reel++)
-            {
-                var strip = strips.Strip(false, reel);
-                window[reel] = new int[PayLines.Rows];
-                window[reel][0] = strip[random.Next(strip.Count)];
-                for (var row = 1; row < PayLines.Rows; row++)
-                {
-                    window[reel][row] = previous.Reels[reel][row - 1];
-                }
-            }
-
-            return window;
-        }
     }
 }
