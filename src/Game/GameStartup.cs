@@ -27,6 +27,7 @@ using SlotClient.Game.Scenes.Lobby.Vip;
 using SlotClient.Game.Scenes.Login;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Steps;
+using SlotClient.Game.Slots.Themes.Alcohol;
 using SlotClient.Game.Slots.Themes.Aztecs;
 using SlotClient.Game.Slots.Themes.Dinner;
 using SlotClient.Game.Slots.Themes.Dogs;
@@ -52,8 +53,10 @@ using SlotClient.Game.Slots.Themes.Samba;
 using SlotClient.Game.Slots.Themes.UnderWater;
 using SlotClient.Game.Slots.Themes.Vikings;
 using SlotClient.Game.Slots.Themes.Classic;
+using SlotClient.Game.Slots.Themes.Clovane;
 using SlotClient.Game.Slots.Themes.Vampire;
 using SlotClient.Game.Slots.Themes.Kittie;
+using SlotClient.Game.Slots.Themes.Zombie;
 using SlotClient.Game.Social.Video;
 using SlotClient.Game.State;
 
@@ -122,6 +125,9 @@ public static class GameStartup
         ClassicTheme.Register();
         VampireTheme.Register();
         KittieTheme.Register();
+        AlcoholTheme.Register();
+        ClovaneTheme.Register();
+        ZombieTheme.Register();
         DinnerTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);

@@ -33,7 +33,7 @@ internal static class MafiaSymbols
     }
 
     // A round hole punched through the tile: splintered cracks, a scorched ring, a dark core and a glint on its rim.
-    private static void BulletHole(PictoPen pen, float cx, float cy, float scale, uint rim)
+    internal static void BulletHole(PictoPen pen, float cx, float cy, float scale, uint rim)
     {
         float X(float x) => cx + (x * scale);
         float Y(float y) => cy + (y * scale);

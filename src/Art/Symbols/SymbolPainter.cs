@@ -11,7 +11,7 @@ namespace SlotClient.Art.Symbols;
 internal static class SymbolPainter
 {
     /// <summary>Raised whenever what a picture looks like for the same inputs changes, so cached pictures are painted again.</summary>
-    public const int Version = 2;
+    public const int Version = 3;
 
     public const int WildId = 0;
     public const int ExtraId = 10;
@@ -54,6 +54,12 @@ internal static class SymbolPainter
             var band = pen.Box(44f, 14f, 116f, height - 14f, 30f);
             pen.Flat(band, look.Palette.Frame, 0.28f);
             pen.Glow(pen.Circle(80f, height * 0.5f, 70f), look.Palette.Accent, 0.35f, 18f);
+
+            if (AlcoholTallWild.Has(look, iconId, cells))
+            {
+                AlcoholTallWild.Draw(pen, look);
+                return;
+            }
 
             // The symbol grows with the cells it spans, as far as the tile's width lets it.
             var scale = cells == 1 ? 1f : 1.3f;
@@ -264,6 +270,9 @@ internal static class SymbolPainter
                 break;
             case var _ when MafiaSymbols.Has(look, id):
                 MafiaSymbols.Draw(pen, look, id);
+                break;
+            case var _ when ZombieSymbols.Has(look, id):
+                ZombieSymbols.Draw(pen, look, id);
                 break;
             case >= 19 and <= 26 when look.Name == "elements":
                 ElementWild(pen, look, id);

@@ -1,5 +1,7 @@
+using SlotClient.LocalServer.SlotGames.Alcohol;
 using SlotClient.LocalServer.SlotGames.Aztecs;
 using SlotClient.LocalServer.SlotGames.Classic;
+using SlotClient.LocalServer.SlotGames.Clovane;
 using SlotClient.LocalServer.SlotGames.Dinner;
 using SlotClient.LocalServer.SlotGames.Dogs;
 using SlotClient.LocalServer.SlotGames.Egypt;
@@ -22,6 +24,7 @@ using SlotClient.LocalServer.SlotGames.Samba;
 using SlotClient.LocalServer.SlotGames.TallSymbols;
 using SlotClient.LocalServer.SlotGames.Vampire;
 using SlotClient.LocalServer.SlotGames.UnderWater;
+using SlotClient.LocalServer.SlotGames.Zombie;
 
 namespace SlotClient.LocalServer.SlotGames;
 
@@ -58,6 +61,9 @@ internal static class SlotThemeGames
         new ClassicThemeGame(),
         new VampireThemeGame(),
         new KittieThemeGame(),
+        new AlcoholThemeGame(),
+        new ClovaneThemeGame(),
+        new ZombieThemeGame(),
         new DinnerThemeGame(),
     ];
 }

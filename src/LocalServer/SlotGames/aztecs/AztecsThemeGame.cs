@@ -106,7 +106,7 @@ internal class AztecsThemeGame : SlotThemeGameBase
     /// <summary>The kept wilds after a free spin: used ones move on a state (or leave after the last), new ones join.</summary>
     private List<DestroyableWild> NextWilds(List<DestroyableWild> kept, SpinStep step, int[][] window, Random random)
     {
-        var used = UsedCells(step);
+        var used = HeldWildLines.UsedCells(step);
         var next = new List<DestroyableWild>(kept.Count + 2);
         foreach (var wild in kept)
         {
@@ -137,48 +137,24 @@ internal class AztecsThemeGame : SlotThemeGameBase
     // A line through kept wilds pays times the greatest of their multipliers.
     private static SpinStep Multiplied(SpinStep step, List<DestroyableWild> kept, long bet)
     {
-        if (kept.Count == 0 || step.PayLines.Count == 0)
+        if (kept.Count == 0)
         {
             return step;
         }
 
-        var lines = new List<LineWin>(step.PayLines.Count);
-        long payout = step.ScatterWin;
-        foreach (var line in step.PayLines)
+        return HeldWildLines.Multiplied(step, (reel, row) =>
         {
             var factor = 1;
-            for (var reel = 0; reel < line.Count; reel++)
+            foreach (var wild in kept)
             {
-                foreach (var wild in kept)
+                if (wild.reelId == reel && wild.lineId == row)
                 {
-                    if (wild.reelId == reel && wild.lineId == line.Positions[reel] - 1)
-                    {
-                        factor = Math.Max(factor, wild.multiplier);
-                    }
+                    factor = Math.Max(factor, wild.multiplier);
                 }
             }
 
-            var multiplier = checked(line.Multiplier * factor);
-            var win = line with { Multiplier = multiplier, Win = checked(multiplier * bet) };
-            lines.Add(win);
-            payout = checked(payout + win.Win);
-        }
-
-        return step with { PayLines = lines, Payout = payout };
-    }
-
-    private static bool[,] UsedCells(SpinStep step)
-    {
-        var used = new bool[PayLines.Reels, PayLines.Rows];
-        foreach (var line in step.PayLines)
-        {
-            for (var reel = 0; reel < line.Count; reel++)
-            {
-                used[reel, line.Positions[reel] - 1] = true;
-            }
-        }
-
-        return used;
+            return factor;
+        }, bet);
     }
 
     private static bool IsKept(List<DestroyableWild> kept, int reel, int row)

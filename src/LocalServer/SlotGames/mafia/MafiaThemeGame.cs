@@ -133,12 +133,8 @@ internal sealed class MafiaThemeGame : SlotThemeGameBase
         }
     }
 
-    private static int[][] FreeSpinWindow(SlotDefinition slot, PayTable table, List<IconPosition> held, int[] stops, long betPerLine, Random random)
-    {
-        int[][]? kept = null;
-        var least = long.MaxValue;
-        var drawnStops = new int[PayLines.Reels];
-        for (var draw = 0; draw < FreeSpinDraws && least > 0; draw++)
+    private static int[][] FreeSpinWindow(SlotDefinition slot, PayTable table, List<IconPosition> held, int[] stops, long betPerLine, Random random) =>
+        LeastPayingWindow.Draw(table, betPerLine, FreeSpinDraws, stops, drawnStops =>
         {
             var window = StripWindow.Draw(slot, true, drawnStops, random);
             foreach (var cell in held)
@@ -146,17 +142,8 @@ internal sealed class MafiaThemeGame : SlotThemeGameBase
                 window[cell.ReelId][cell.IconId] = ReelIcons.Wild;
             }
 
-            var paid = SpinEngine.Evaluate(table, window, betPerLine, PayLines.Count).Payout;
-            if (paid < least)
-            {
-                least = paid;
-                kept = window;
-                Array.Copy(drawnStops, stops, stops.Length);
-            }
-        }
-
-        return kept!;
-    }
+            return window;
+        });
 
     // One more cell of the middle reels, not held yet, becomes a wild held to the series' end.
     private static void LockOne(int[][] window, List<IconPosition> held, Random random)

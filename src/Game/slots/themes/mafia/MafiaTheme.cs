@@ -59,8 +59,7 @@ public static class MafiaTheme
     // The cells get the machine's own pictures, a smoke puff over a fresh hole and the "WILD" caption of a wild hole.
     private static void DressCells(IReadOnlyList<ReelStripe> reels, float cellSize)
     {
-        Dictionary<int, Sprite>? sprites = null;
-        Dictionary<int, Sprite[]>? animations = null;
+        var pictures = new OwnIconPictures(SlotName, OwnIcons);
         var smoke = CascadeArt.Painted("MafiaSmoke", 48, static (dx, dy) =>
         {
             var a = Math.Clamp(1f - MathF.Sqrt((dx * dx) + (dy * dy)), 0f, 1f);
@@ -75,19 +74,7 @@ public static class MafiaTheme
                     continue;
                 }
 
-                if (sprites is null)
-                {
-                    sprites = new Dictionary<int, Sprite>(icon.Sprites ?? new Dictionary<int, Sprite>());
-                    animations = new Dictionary<int, Sprite[]>(icon.Animations ?? new Dictionary<int, Sprite[]>());
-                    foreach (var id in OwnIcons)
-                    {
-                        sprites[id] = PlaceholderArt.ReelIcon(SlotName, id);
-                        animations[id] = PlainSlotArt.GlowFrames(sprites[id], "mafia icon " + id.ToString(CultureInfo.InvariantCulture));
-                    }
-                }
-
-                icon.Sprites = sprites;
-                icon.Animations = animations;
+                pictures.Dress(icon);
                 var holes = new GameObject("Holes", icon.Transform);
                 holes.Transform.LocalPosition = new Vector3(cellSize * 0.12f, cellSize * 0.14f, -0.01f);
                 holes.Transform.LocalScale = Vector3.One * 1.6f;

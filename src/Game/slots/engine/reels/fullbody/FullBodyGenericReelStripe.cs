@@ -44,6 +44,9 @@ public class FullBodyGenericReelStripe<TIcon> : LockIconReelStripe, IFullBodyRee
     /// <summary>Distance the nudge still has to move.</summary>
     public float RespinOffset => _offset;
 
+    /// <summary>The slot sound's extra clip a nudge plays as it starts moving.</summary>
+    public string NudgeSound { get; set; } = "icon_respin";
+
     /// <summary>Sets the ids drawn as tall symbols.</summary>
     public void SetFullIcons(List<int> ids)
     {
@@ -168,7 +171,7 @@ public class FullBodyGenericReelStripe<TIcon> : LockIconReelStripe, IFullBodyRee
 
         if (_offset != 0f)
         {
-            SlotSoundController.Instance?.PlayAdditionalSound("icon_respin", 0f, 0.5f, SlotSoundController.MaxVolume);
+            SlotSoundController.Instance?.PlayAdditionalSound(NudgeSound, 0f, 0.5f, SlotSoundController.MaxVolume);
         }
 
         if (_respinDirection != 0)

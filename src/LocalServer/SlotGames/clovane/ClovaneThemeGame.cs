@@ -1,0 +1,114 @@
+using SlotClient.Contracts.Slots;
+
+namespace SlotClient.LocalServer.SlotGames.Clovane;
+
+/// <summary>
+/// The Clovane machine's answers: the catalogue's strips and pay table, where a landed wild may carry a mark, x2 (id 20)
+/// or x3 (id 21), that multiplies every line it helps to win (the highest mark on the line counts). Its bonus game is
+/// the clover field of <see cref="ClovaneBonusGame"/>, worth the catalogue's drawn prize in whole total bets.
+/// </summary>
+internal sealed class ClovaneThemeGame : SlotThemeGameBase
+{
+    /// <summary>The wild marked x2.</summary>
+    public const int WildX2 = 20;
+
+    /// <summary>The wild marked x3.</summary>
+    public const int WildX3 = 21;
+
+    /// <summary>Chance that a landed wild carries a mark.</summary>
+    public const double MarkChance = 0.25;
+
+    // Chance that a winning first window of a paid spin is drawn again: the marks pay on top of the strips' own return;
+    // measured with them and the bonus game for a return of about 95 %.
+    private const double RedrawChance = 0.49;
+
+    /// <summary>Chance that a marked wild is x3 rather than x2.</summary>
+    public const double X3Chance = 0.35;
+
+    private readonly double _markChance;
+    private readonly double _redrawChance;
+
+    /// <param name="markChance">Chance that a landed wild carries a mark; the return is measured at <see cref="MarkChance"/>.</param>
+    public ClovaneThemeGame(double markChance = MarkChance, double redrawChance = RedrawChance)
+    {
+        _markChance = markChance;
+        _redrawChance = redrawChance;
+    }
+
+    public override string SlotName => "clovane";
+
+    protected override IRespinFeature? Respins => null;
+
+    /// <summary>The multiplier a cell's id lends to a line it stands in: 2 or 3 for a marked wild, else 1.</summary>
+    public static int MarkOf(int icon) => icon switch
+    {
+        WildX2 => 2,
+        WildX3 => 3,
+        _ => 1,
+    };
+
+    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    {
+        ArgumentNullException.ThrowIfNull(slot);
+        ArgumentNullException.ThrowIfNull(session);
+        ArgumentNullException.ThrowIfNull(random);
+        var freeSpin = session.FreeSpins > 0;
+        var stops = new int[PayLines.Reels];
+        var window = ShiftedReelSteps.FirstWindow(slot, freeSpin, betPerLine, _redrawChance, stops, random);
+        var spin = SpinEngine.Resolve(slot, PayTable.For(slot.Family), window, stops, betPerLine, PayLines.Count, 1, freeSpin, random);
+        var shown = new int[PayLines.Reels][];
+        var marked = false;
+        for (var reel = 0; reel < PayLines.Reels; reel++)
+        {
+            shown[reel] = [.. spin.Steps[0].Reels[reel]];
+            for (var row = 0; row < PayLines.Rows; row++)
+            {
+                if (shown[reel][row] == ReelIcons.Wild && random.NextDouble() < _markChance)
+                {
+                    shown[reel][row] = random.NextDouble() < X3Chance ? WildX3 : WildX2;
+                    marked = true;
+                }
+            }
+        }
+
+        return SpinOutcomes.From(marked ? Repaid(slot, spin, shown) : spin, session, null);
+    }
+
+    /// <summary>The catalogue's prize told as clovers picked; the credit is exactly the record's multiplier in total bets.</summary>
+    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    {
+        var drawn = base.PlayBonusGame(slot, session, betPerLine, random);
+        var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
+        var game = ClovaneBonusGame.Build(Math.Max(1, drawn.Win / totalBet), random);
+        return drawn with { Game = game, Win = checked((long)game.multiplier * totalBet) };
+    }
+
+    // The marked window pays as the plain one, each winning line times the highest mark among the cells it is won with.
+    private static ReelSpin Repaid(SlotDefinition slot, ReelSpin spin, int[][] shown)
+    {
+        var plain = spin.Steps[0];
+        var wins = new List<LineWin>(plain.PayLines.Count);
+        long payout = plain.ScatterWin;
+        foreach (var line in plain.PayLines)
+        {
+            var mark = 1;
+            for (var reel = 0; reel < line.Count && reel < PayLines.Reels; reel++)
+            {
+                mark = Math.Max(mark, MarkOf(shown[reel][line.Positions[reel] - 1]));
+            }
+
+            var win = line with { Multiplier = checked(line.Multiplier * mark), Win = checked(line.Win * mark) };
+            wins.Add(win);
+            payout = checked(payout + win.Win);
+        }
+
+        var reels = new IReadOnlyList<int>[PayLines.Reels];
+        for (var reel = 0; reel < PayLines.Reels; reel++)
+        {
+            reels[reel] = shown[reel];
+        }
+
+        var step = plain with { Reels = reels, PayLines = wins, Payout = payout };
+        return spin with { Steps = [step], Payout = payout, CreditedWin = checked(payout * SpinEngine.BoosterFactor(spin.BoosterMultiplier)) };
+    }
+}
