@@ -10,23 +10,12 @@ namespace SlotClient.Game.Slots.Themes.Dinner;
 /// </summary>
 public sealed class DinnerReelStripe : DelayedStartReelStripe, ILastRowRemover
 {
-    /// <summary>Seconds one row drop takes.</summary>
-    public const float DropSeconds = 0.15f;
-
-    /// <summary>Seconds each reel's drop starts after the one on its left.</summary>
-    public const float DropDelayPerReel = 0.15f;
-
-    private readonly Action _afterDrop;
-    private readonly Action _dropStep;
+    private readonly RowDropMotion _drop;
     private readonly List<int> _loadOrder = [];
     private bool _isInvert;
     private float _respawnMargin;
 
-    public DinnerReelStripe()
-    {
-        _afterDrop = AttachDropStep;
-        _dropStep = DoSpinWithSpecMechanic;
-    }
+    public DinnerReelStripe() => _drop = new RowDropMotion(this, DoSpinWithSpecMechanic);
 
     /// <summary>The reel runs upwards.</summary>
     public bool IsInvert => _isInvert;
@@ -35,7 +24,7 @@ public sealed class DinnerReelStripe : DelayedStartReelStripe, ILastRowRemover
     public List<Icon> ResultIcons { get; private set; } = [];
 
     /// <summary>Rows this reel has dropped since the machine opened.</summary>
-    public int RowsDropped { get; private set; }
+    public int RowsDropped => _drop.RowsDropped;
 
     /// <summary>Sets whether the reel runs upwards.</summary>
     public void SetInvet(bool value) => _isInvert = value;
@@ -64,24 +53,14 @@ public sealed class DinnerReelStripe : DelayedStartReelStripe, ILastRowRemover
         // The cell pushed out below must go round at the first step after the drop, so the margin is off meanwhile.
         _respawnMargin = AdditiveValueForIconRespawn;
         AdditiveValueForIconRespawn = 0f;
-        var sequence = Tween.Sequence();
-        var drop = new Vector3(0f, -IconSize, 0f);
-        for (var i = 0; i < Icons.Count; i++)
-        {
-            sequence.Insert(0f, Icons[i].Transform.TweenLocalMoveBy(drop, DropSeconds).SetDelay(ReelId * DropDelayPerReel));
-        }
-
-        sequence.OnComplete(_afterDrop).SetLink(this);
+        _drop.Start(IconSize);
     }
 
-    /// <summary>One step of the reel's own motion after a drop: the cell pushed out below goes round to the top, and the reel rests.</summary>
+    /// <summary>One step of the reel's own motion after a drop: the cell pushed out below goes round to the top.</summary>
     public void DoSpinWithSpecMechanic()
     {
         DoReelAnimation();
         AdditiveValueForIconRespawn = _respawnMargin;
-        State = ReelStripeState.Idle;
-        ReelAnimateAction -= _dropStep;
-        RowsDropped++;
     }
 
     protected override float GetIconPositionDelta() => _isInvert ? -base.GetIconPositionDelta() : base.GetIconPositionDelta();
@@ -147,11 +126,5 @@ public sealed class DinnerReelStripe : DelayedStartReelStripe, ILastRowRemover
             Icons.RemoveAt(Icons.Count - 1);
             Icons.Insert(0, last);
         }
-    }
-
-    private void AttachDropStep()
-    {
-        ReelAnimateAction -= _dropStep;
-        ReelAnimateAction += _dropStep;
     }
 }

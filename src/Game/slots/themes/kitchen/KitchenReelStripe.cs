@@ -9,18 +9,11 @@ namespace SlotClient.Game.Slots.Themes.Kitchen;
 /// </summary>
 public sealed class KitchenReelStripe : SinchroStartReelStripe, ILastRowRemover
 {
-    private const float ShiftSeconds = 0.15f;
-    private const float ShiftDelayPerReel = 0.15f;
     private const float RespawnMargin = 0.5f;
 
-    private readonly Action _afterShift;
-    private readonly Action _shiftStep;
+    private readonly RowDropMotion _drop;
 
-    public KitchenReelStripe()
-    {
-        _afterShift = AttachShiftStep;
-        _shiftStep = DoSpinWithSpecMechanic;
-    }
+    public KitchenReelStripe() => _drop = new RowDropMotion(this, DoSpinWithSpecMechanic);
 
     /// <summary>The world positions of the reel's icons when it started.</summary>
     public List<Vector3> AvalanchePositions { get; } = [];
@@ -29,7 +22,7 @@ public sealed class KitchenReelStripe : SinchroStartReelStripe, ILastRowRemover
     public List<Icon> ResultIcons { get; private set; } = [];
 
     /// <summary>How many rows this reel has dropped.</summary>
-    public int RowsDropped { get; private set; }
+    public int RowsDropped => _drop.RowsDropped;
 
     public override void StartSpin(bool invert)
     {
@@ -52,23 +45,14 @@ public sealed class KitchenReelStripe : SinchroStartReelStripe, ILastRowRemover
         ResultIcons = [];
         State = ReelStripeState.Spinning;
         AdditiveValueForIconRespawn = 0f;
-        var sequence = Tween.Sequence();
-        for (var i = 0; i < Icons.Count; i++)
-        {
-            sequence.Insert(0f, Icons[i].Transform.TweenLocalMoveBy(new Vector3(0f, -IconSize, 0f), ShiftSeconds).SetDelay(ReelId * ShiftDelayPerReel));
-        }
-
-        sequence.OnComplete(_afterShift).SetLink(this);
+        _drop.Start(IconSize);
     }
 
-    /// <summary>One physics step after a shift: the icon pushed out below goes round to the top, and the reel rests.</summary>
+    /// <summary>One physics step after a shift: the icon pushed out below goes round to the top.</summary>
     public void DoSpinWithSpecMechanic()
     {
         DoReelAnimation();
-        State = ReelStripeState.Idle;
         AdditiveValueForIconRespawn = RespawnMargin;
-        ReelAnimateAction -= _shiftStep;
-        RowsDropped++;
     }
 
     protected override void Start()
@@ -79,11 +63,5 @@ public sealed class KitchenReelStripe : SinchroStartReelStripe, ILastRowRemover
         {
             AvalanchePositions.Add(Icons[i].Transform.Position);
         }
-    }
-
-    private void AttachShiftStep()
-    {
-        ReelAnimateAction -= _shiftStep;
-        ReelAnimateAction += _shiftStep;
     }
 }
