@@ -39,16 +39,12 @@ public sealed class DinnerReelStripe : DelayedStartReelStripe, ILastRowRemover
     /// <summary>Drops the bottom row: only an idle reel moves; a reel still turning keeps its state and cells.</summary>
     public void ExplodeIcons()
     {
-        if (State != ReelStripeState.Idle)
+        if (!BeginRowDrop())
         {
             return;
         }
 
-        IsQuickStop = false;
-        SwitchIcons(false);
-        CurrentSpeed = 0f;
         ResultIcons = [];
-        State = ReelStripeState.Spinning;
 
         // The cell pushed out below must go round at the first step after the drop, so the margin is off meanwhile.
         _respawnMargin = AdditiveValueForIconRespawn;

@@ -34,16 +34,12 @@ public sealed class KitchenReelStripe : SinchroStartReelStripe, ILastRowRemover
     /// <summary>Drops the bottom row: only an idle reel moves; the others keep their icons.</summary>
     public void ExplodeIcons()
     {
-        if (State != ReelStripeState.Idle)
+        if (!BeginRowDrop())
         {
             return;
         }
 
-        IsQuickStop = false;
-        SwitchIcons(false);
-        CurrentSpeed = 0f;
         ResultIcons = [];
-        State = ReelStripeState.Spinning;
         AdditiveValueForIconRespawn = 0f;
         _drop.Start(IconSize);
     }
