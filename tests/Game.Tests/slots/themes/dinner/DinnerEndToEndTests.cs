@@ -1,5 +1,6 @@
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Gui.Popups.Flow;
+using SlotClient.Game.Gui.Popups.RateUs;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;
 using SlotClient.Game.Slots.Themes.Dinner;
@@ -48,6 +49,14 @@ public sealed class DinnerEndToEndTests : CascadeThemeServerTestBase
         {
             SpinToTheEnd(() =>
             {
+                // A paid spin may win free spins, whose end popup is collected, or bring the rate-us question, which is closed.
+                if (FinishBgAndFsPopup.Instance is { } finish)
+                {
+                    finish.OnCollectClick();
+                }
+
+                RateusPopup.Instance?.HidePopup();
+
                 mostCellsLit = Math.Max(mostCellsLit, cells.CurrentStep);
                 if (GameEventsSystem.Instance!.Get().CurrentEvent is not DinnerRemoveLastRowEvent<DinnerReelStripe>)
                 {
