@@ -11,6 +11,7 @@ internal static class Figures
 
     public static (float Width, float Height) Box(string kind) => kind switch
     {
+        _ when MiamiHeist.Has(kind) => MiamiHeist.Box(kind),
         "woman" => (160f, 560f),
         "dress" => (160f, 280f),
         "cabinet" => (160f, 200f),
@@ -20,18 +21,43 @@ internal static class Figures
         "stone" => (160f, 128f),
         "lightning_bolt" => (80f, 400f),
         "samba_dancer" => (DancerFigure.Width, DancerFigure.Height),
-        _ => (160f, 160f),
+        "persia_chain" => (PersiaPainter.ChainWidth, PersiaPainter.ChainHeight),
+        "persia_table" => (PersiaPainter.TableWidth, PersiaPainter.TableHeight),
+        "persia_arch" => (PersiaPainter.HallWidth, PersiaPainter.HallHeight),
+        "persia_genie_wild" => (PersiaPainter.GenieWidth, PersiaPainter.GenieHeight),
+        _ when FootballFigures.Has(kind) => FootballFigures.Box(kind),
+        _ => BeerfestPainter.Box(kind) ?? (160f, 160f),
     };
 
     public static bool Draw(PictoPen p, string kind, uint colour)
     {
+        if (BeerfestPainter.Draw(p, kind, colour) || FootballFigures.Draw(p, kind, colour))
+        {
+            return true;
+        }
+
         switch (kind)
         {
+            case var _ when MiamiHeist.Has(kind):
+                MiamiHeist.Draw(p, kind, colour);
+                return true;
             case "woman":
                 Woman(p);
                 return true;
             case "samba_dancer":
                 DancerFigure.Draw(p, colour);
+                return true;
+            case "persia_chain":
+                PersiaPainter.Chain(p);
+                return true;
+            case "persia_table":
+                PersiaPainter.Table(p);
+                return true;
+            case "persia_arch":
+                PersiaPainter.Hall(p);
+                return true;
+            case "persia_genie_wild":
+                PersiaPainter.GenieWild(p);
                 return true;
             case "dress":
                 // White, to take the colour the player picks.
@@ -148,7 +174,7 @@ internal static class Figures
                 p.Body(p.Box(62f, 160f, 98f, 176f, 2f), 0x2A1A4A, 0x0A0614, gloss: false);
                 return true;
             default:
-                return ValueCoin(p, kind, colour) || JackpotToken(p, kind, colour);
+                return ValueCoin(p, kind, colour) || JackpotToken(p, kind, colour) || WestPainter.Draw(p, kind);
         }
     }
 

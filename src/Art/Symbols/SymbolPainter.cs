@@ -11,7 +11,7 @@ namespace SlotClient.Art.Symbols;
 internal static class SymbolPainter
 {
     /// <summary>Raised whenever what a picture looks like for the same inputs changes, so cached pictures are painted again.</summary>
-    public const int Version = 3;
+    public const int Version = 4;
 
     public const int WildId = 0;
     public const int ExtraId = 10;
@@ -233,6 +233,9 @@ internal static class SymbolPainter
     {
         switch (id)
         {
+            case var _ when MiamiSymbols.Has(look, id):
+                MiamiSymbols.Draw(pen, look, id);
+                break;
             case WildId:
                 Worded(pen, look, look.Wild, look.WildWord);
                 break;
@@ -273,6 +276,9 @@ internal static class SymbolPainter
                 break;
             case var _ when ZombieSymbols.Has(look, id):
                 ZombieSymbols.Draw(pen, look, id);
+                break;
+            case var _ when FootballSymbols.Has(look, id):
+                FootballSymbols.Draw(pen, look, id);
                 break;
             case >= 19 and <= 26 when look.Name == "elements":
                 ElementWild(pen, look, id);

@@ -71,6 +71,8 @@ internal sealed class BonusOnEverySpin(ISlotThemeGame inner) : ISlotThemeGame
 
     public MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) => inner.Mechanics(slot, session);
 
+    public int[][]? OpeningWindow(SlotDefinition slot, ServerRandom random) => inner.OpeningWindow(slot, random);
+
     public bool TakesInput => inner.TakesInput;
 
     public bool AwaitsInput(SlotSession session) => inner.AwaitsInput(session);

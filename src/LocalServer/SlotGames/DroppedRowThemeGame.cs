@@ -4,15 +4,15 @@ namespace SlotClient.LocalServer.SlotGames;
 
 /// <summary>
 /// A falling-row machine: after a winning base-game step the window may drop its bottom row under a new top row
-/// (<see cref="DroppedRowRespins"/>); free spins take no further steps and land no held wilds. The catalogue's prize is
+/// (<see cref="DroppedRowSteps"/>); free spins take no further steps and land no held wilds. The catalogue's prize is
 /// played as the machine's own bonus record, and the credit is exactly what the record shows.
 /// </summary>
 internal abstract class DroppedRowThemeGame : CascadeThemeGame
 {
-    private readonly DroppedRowRespins _drop;
+    private readonly DroppedRowSteps _drop;
 
     protected DroppedRowThemeGame(double goOnChance, int maxDrops = int.MaxValue)
-        : base(goOnChance) => _drop = new DroppedRowRespins(goOnChance, maxDrops);
+        : base(goOnChance) => _drop = new DroppedRowSteps(goOnChance, maxDrops);
 
     protected override double FreeSpinBonusChance => 0;
 

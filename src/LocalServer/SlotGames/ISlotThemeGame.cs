@@ -16,6 +16,12 @@ internal interface ISlotThemeGame
     /// <summary>The oldest pending bonus game, as <see cref="ISlotGame.PlayBonusGame"/>.</summary>
     BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random);
 
+    /// <summary>
+    /// The window a new player's session opens on (five reels of three ids, top row first), or null for the
+    /// catalogue's: a theme whose reels draw some ids in their own way shows none of the strips' raw cells.
+    /// </summary>
+    int[][]? OpeningWindow(SlotDefinition slot, ServerRandom random) => null;
+
     /// <summary>The theme's extras of the state (locked icons and the like), or null.</summary>
     MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session);
 

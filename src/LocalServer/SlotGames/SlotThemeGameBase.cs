@@ -39,6 +39,20 @@ internal abstract class SlotThemeGameBase : ISlotThemeGame
         return Catalogue.PlayBonusGame(slot, session, betPerLine, new ServerRandom(random.Next()));
     }
 
+    /// <summary>
+    /// The catalogue's prize as whole total bets (at least one), told as the theme's own record; the credit is
+    /// exactly the record's multiplier times the total bet, which is what the theme's end shows.
+    /// </summary>
+    protected BonusGameOutcome WholeBetsBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random, Func<long, BonusGameMapper> record)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        ArgumentNullException.ThrowIfNull(random);
+        var drawn = Catalogue.PlayBonusGame(slot, session, betPerLine, new ServerRandom(random.Next()));
+        var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
+        var game = record(Math.Max(1, drawn.Win / totalBet));
+        return drawn with { Game = game, Win = checked((long)game.multiplier * totalBet) };
+    }
+
     public virtual MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session)
     {
         ArgumentNullException.ThrowIfNull(session);

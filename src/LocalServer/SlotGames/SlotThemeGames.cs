@@ -1,23 +1,28 @@
 using SlotClient.LocalServer.SlotGames.Alcohol;
+using SlotClient.LocalServer.SlotGames.Amorind;
 using SlotClient.LocalServer.SlotGames.Aztecs;
+using SlotClient.LocalServer.SlotGames.Beerfest;
 using SlotClient.LocalServer.SlotGames.Classic;
 using SlotClient.LocalServer.SlotGames.Clovane;
 using SlotClient.LocalServer.SlotGames.Dinner;
 using SlotClient.LocalServer.SlotGames.Dogs;
 using SlotClient.LocalServer.SlotGames.Egypt;
 using SlotClient.LocalServer.SlotGames.Elements;
+using SlotClient.LocalServer.SlotGames.Football;
 using SlotClient.LocalServer.SlotGames.Heroes;
 using SlotClient.LocalServer.SlotGames.India;
 using SlotClient.LocalServer.SlotGames.Kitchen;
 using SlotClient.LocalServer.SlotGames.Kittie;
 using SlotClient.LocalServer.SlotGames.Mafia;
 using SlotClient.LocalServer.SlotGames.Magic;
+using SlotClient.LocalServer.SlotGames.Miami;
 using SlotClient.LocalServer.SlotGames.Ninja;
 using SlotClient.LocalServer.SlotGames.Odissey;
 using SlotClient.LocalServer.SlotGames.Oz;
 using SlotClient.LocalServer.SlotGames.Pharaoh;
 using SlotClient.LocalServer.SlotGames.Pigs;
 using SlotClient.LocalServer.SlotGames.Lightning;
+using SlotClient.LocalServer.SlotGames.Persia;
 using SlotClient.LocalServer.SlotGames.Pirates;
 using SlotClient.LocalServer.SlotGames.Ridinghood;
 using SlotClient.LocalServer.SlotGames.Samba;
@@ -25,6 +30,7 @@ using SlotClient.LocalServer.SlotGames.TallSymbols;
 using SlotClient.LocalServer.SlotGames.Vampire;
 using SlotClient.LocalServer.SlotGames.UnderWater;
 using SlotClient.LocalServer.SlotGames.Zombie;
+using SlotClient.LocalServer.SlotGames.West;
 
 namespace SlotClient.LocalServer.SlotGames;
 
@@ -64,6 +70,12 @@ internal static class SlotThemeGames
         new AlcoholThemeGame(),
         new ClovaneThemeGame(),
         new ZombieThemeGame(),
+        new MiamiThemeGame(),
+        new BeerfestThemeGame(),
+        new FootballThemeGame(),
+        new WestThemeGame(),
+        new AmorindThemeGame(),
+        new PersiaThemeGame(),
         new DinnerThemeGame(),
     ];
 }

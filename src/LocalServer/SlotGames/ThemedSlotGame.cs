@@ -22,7 +22,10 @@ internal sealed class ThemedSlotGame : ISlotGame
 
     public List<PaytableItem> Paytable(SlotDefinition slot) => _inner.Paytable(slot);
 
-    public SlotSession NewSession(SlotDefinition slot, ServerRandom random) => _inner.NewSession(slot, random);
+    public SlotSession NewSession(SlotDefinition slot, ServerRandom random) =>
+        _themes.TryGetValue(slot.Name, out var theme) && theme.OpeningWindow(slot, random) is { } window
+            ? new SlotSession { Reels = SpinOutcomes.ToLists(window) }
+            : _inner.NewSession(slot, random);
 
     public SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, ServerRandom random) =>
         _themes.TryGetValue(slot.Name, out var theme)

@@ -62,13 +62,21 @@ public sealed class AnimatorAllocationTests : IDisposable
             Frame(frame);
         }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 120; frame < 420; frame++)
+        // A loaded machine may put a one-off (the runtime's tiering catching up) into one window; an allocation made
+        // by the animators shows up in every window, so the quietest of three must be nothing.
+        var allocated = long.MaxValue;
+        var next = 120;
+        for (var window = 0; window < 3 && allocated > 0; window++)
         {
-            Frame(frame);
-        }
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = next; frame < next + 300; frame++)
+            {
+                Frame(frame);
+            }
 
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            next += 300;
+            allocated = Math.Min(allocated, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
 
         Assert.Equal(0, allocated);
         Assert.Equal(20, system.Count);

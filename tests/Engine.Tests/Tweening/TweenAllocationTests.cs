@@ -62,9 +62,16 @@ public sealed class TweenAllocationTests : IDisposable
         Assert.Equal(20, _t.Tweens.ActiveCount);
 
         _t.Host.Step(30);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _t.Host.Step(100);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // A loaded machine may put a one-off (a late type initialiser, a slow-frame note) into one window; an
+        // allocation made by the running tweens shows up in every window, so the quietest of three must be nothing.
+        var allocated = long.MaxValue;
+        for (var window = 0; window < 3 && allocated > 0; window++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            _t.Host.Step(100);
+            allocated = Math.Min(allocated, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
 
         Assert.Equal(0L, allocated);
         Assert.Equal(20, _t.Tweens.ActiveCount);

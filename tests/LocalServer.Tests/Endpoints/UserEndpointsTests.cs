@@ -89,9 +89,18 @@ public sealed class UserEndpointsTests : IAsyncLifetime
     {
         var token = await _harness.LoginAsync("guest", "device-hash-a");
 
-        var answer = await _harness.AuthAsync(token, ("data", new string('x', 2 << 20)));
+        // The server may answer and close before the whole body is sent; the client then sees the connection cut
+        // instead of the answer. Either way the form is refused, and the server goes on serving the player.
+        try
+        {
+            var answer = await _harness.AuthAsync(token, ("data", new string('x', 2 << 20)));
+            Assert.False((bool)answer["success"]!);
+            Assert.Equal("Malformed form", (string)answer["message"]!);
+        }
+        catch (HttpRequestException)
+        {
+        }
 
-        Assert.False((bool)answer["success"]!);
-        Assert.Equal("Malformed form", (string)answer["message"]!);
+        Assert.True((bool)(await _harness.AuthAsync(token))["success"]!);
     }
 }

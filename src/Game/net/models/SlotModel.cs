@@ -132,7 +132,10 @@ public sealed class SlotModel : Model
     public override void UpdateModel(DataMapper data, RawNode raw)
     {
         var slot = data.slot;
-        if (slot?.bonusGame is { } bonusGame)
+
+        // Only an answer that carries a bonus record replaces it: the state a choice is answered with, in the middle
+        // of a bonus game's stages, carries none and must not blank the record the later stages read.
+        if (slot?.bonusGame is { } bonusGame && raw["data"]["slot"].HasKey("bonusGame"))
         {
             BonusGame = bonusGame;
         }

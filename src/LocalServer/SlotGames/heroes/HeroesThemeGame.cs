@@ -196,28 +196,7 @@ internal sealed class HeroesThemeGame : SlotThemeGameBase, ISlotThemeGame
     }
 
     // A power spin's lines: a hero's line twice over, a line with a wild three times over.
-    private static ReelSpin Multiplied(ReelSpin spin)
-    {
-        var steps = new List<SpinStep>(spin.Steps.Count);
-        long payout = 0;
-        foreach (var step in spin.Steps)
-        {
-            var lines = new List<LineWin>(step.PayLines.Count);
-            var stepPay = step.ScatterWin;
-            foreach (var line in step.PayLines)
-            {
-                var factor = LineFactor(step, line);
-                var win = line with { Multiplier = checked(line.Multiplier * factor), Win = checked(line.Win * factor) };
-                lines.Add(win);
-                stepPay = checked(stepPay + win.Win);
-            }
-
-            steps.Add(step with { PayLines = lines, Payout = stepPay });
-            payout = checked(payout + stepPay);
-        }
-
-        return spin with { Steps = steps, Payout = payout, CreditedWin = checked(payout * SpinEngine.BoosterFactor(spin.BoosterMultiplier)) };
-    }
+    private static ReelSpin Multiplied(ReelSpin spin) => MultipliedLines.Apply(spin, LineFactor);
 
     /// <summary>What a power spin multiplies a line by: 3 when a wild is among its winning cells, 2 for a hero's line, else 1.</summary>
     public static int LineFactor(SpinStep step, LineWin line)

@@ -81,13 +81,8 @@ internal sealed class PharaohThemeGame : SlotThemeGameBase
     }
 
     /// <summary>The catalogue's prize staged as the object, door and coffin game; the credit is exactly what the end shows.</summary>
-    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
-    {
-        var drawn = base.PlayBonusGame(slot, session, betPerLine, random);
-        var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
-        var game = PharaohBonusGame.Build(Math.Max(1, drawn.Win / totalBet), random);
-        return drawn with { Game = game, Win = checked((long)game.multiplier * totalBet) };
-    }
+    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>
+        WholeBetsBonusGame(slot, session, betPerLine, random, bets => PharaohBonusGame.Build(bets, random));
 
     private static List<IconPosition> LockedCells(MechanicsMapper? record)
     {

@@ -48,15 +48,25 @@ internal abstract class TallSymbolThemeGame : SlotThemeGameBase
 
             if (random.NextDouble() < TallChance)
             {
-                // The symbol's lowest cell lands between two rows above the window's top and its bottom row.
-                var first = random.Next(-2, PayLines.Rows);
-                for (var row = Math.Max(0, first); row < Math.Min(PayLines.Rows, first + 3); row++)
-                {
-                    window[reel][row] = TallId;
-                }
+                PlaceTall(window[reel], TallId, random);
             }
         }
 
         return window;
+    }
+
+    /// <summary>
+    /// Puts a symbol three cells tall on a reel's column (top row first): its top cell lands between two rows above the
+    /// window's top and its bottom row, so it shows whole or cut by one edge of the window.
+    /// </summary>
+    public static void PlaceTall(int[] column, int id, Random random)
+    {
+        ArgumentNullException.ThrowIfNull(column);
+        ArgumentNullException.ThrowIfNull(random);
+        var first = random.Next(-2, PayLines.Rows);
+        for (var row = Math.Max(0, first); row < Math.Min(column.Length, first + 3); row++)
+        {
+            column[row] = id;
+        }
     }
 }

@@ -3,6 +3,7 @@ using SlotClient.Engine.Core;
 using SlotClient.Engine.Runtime;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Popups.Flow;
+using SlotClient.Game.Gui.Popups.RateUs;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Machines;
@@ -102,6 +103,9 @@ public abstract class ThemeServerTestBase : LocalServerTestBase
                 {
                     levelUp.OnCollectClick();
                 }
+
+                // The rate-us question may follow a series or a big win; the player closes it.
+                RateusPopup.Instance?.HidePopup();
 
                 // A long series may complete the slot's daily quest; its popup is collected as a player would.
                 if (QuestCompletedPopup.Instance is { IsActive: true, IsCollected: false } quest)

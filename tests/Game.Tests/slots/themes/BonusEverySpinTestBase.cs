@@ -34,6 +34,18 @@ public abstract class BonusEverySpinTestBase : GameStartupTestBase
         }
     }
 
+    /// <summary>Collects the finish popup as a player does: the machine comes back and shows the server's stored balance.</summary>
+    protected void CollectBackToTheReels(string slot)
+    {
+        Host.StepSeconds(1);
+        Assert.True(Host.Click(Host.Find("CollectButton")!));
+        RunUntil(() => Host.ActiveSceneName == slot && Machine is not null && Machine.CanSpin(), 30);
+        Host.StepSeconds(2);
+        var stored = Server.Store.Read(store => Convert.ToInt64(store.Scalar("SELECT balance FROM players;"), System.Globalization.CultureInfo.InvariantCulture));
+        Assert.Equal(stored, Models.User.Balance.Value);
+        Assert.Equal(stored, Models.User.CachedBalance.Value);
+    }
+
     /// <summary>Presses the spin button as a player does.</summary>
     protected void PressSpin() => Assert.True(Host.Click(BottomPanelGui.Instance!.SpinButton!.GameObject), "no spin button to press");
 }

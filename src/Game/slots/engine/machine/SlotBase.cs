@@ -272,7 +272,7 @@ public partial class SlotBase : SafeStartComponent
         }
 
         // A cycle a tap has already ended may still be winding down; the next tap is not for it.
-        if (IsHighlightWinLinesEvent(current) && !current.IsInterrupted)
+        if (IsLineCycleEvent(current) && !current.IsInterrupted)
         {
             current.InterruptEvent();
             _isLineCycleEnded = true;
@@ -293,8 +293,11 @@ public partial class SlotBase : SafeStartComponent
         return IsInterruptCustomEvent();
     }
 
-    /// <summary>The queue's current event is exactly a line-by-line highlight.</summary>
-    public bool IsHighlightWinLinesEvent() => GameEventsSystem.Instance is { } system && IsHighlightWinLinesEvent(system.Get().CurrentEvent);
+    /// <summary>The queue's current event is the line-by-line highlight a tap ends.</summary>
+    public bool IsHighlightWinLinesEvent() => GameEventsSystem.Instance is { } system && IsLineCycleEvent(system.Get().CurrentEvent);
+
+    /// <summary>The event is the line-by-line highlight a tap ends; a theme with its own line highlight counts it too.</summary>
+    public virtual bool IsLineCycleEvent(GameEvent? gameEvent) => IsHighlightWinLinesEvent(gameEvent);
 
     /// <summary>The event is exactly a line-by-line highlight (a theme's subclass does not count).</summary>
     public static bool IsHighlightWinLinesEvent(GameEvent? gameEvent) => gameEvent is not null && gameEvent.GetType() == typeof(HighlightWinLines);

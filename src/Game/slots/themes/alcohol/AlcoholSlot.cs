@@ -36,10 +36,7 @@ public sealed class AlcoholSlot : TallSymbolSlot<AlcoholReelStripe, AlcoholIcon>
     protected override void SafeStart()
     {
         SetFullIcons();
-        if (SlotSoundController.Instance is { } sounds && !sounds.HasAdditionalSound(AlcoholReelStripe.NudgeClip))
-        {
-            sounds.AdditionalSounds.Add(new AdditionalSoundInfo(AlcoholReelStripe.NudgeClip, PlaceholderSound.Clip("alcohol " + AlcoholReelStripe.NudgeClip)));
-        }
+        AddNudgeSound(AlcoholReelStripe.NudgeClip, "alcohol");
 
         base.SafeStart();
     }

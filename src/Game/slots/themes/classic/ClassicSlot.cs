@@ -46,6 +46,8 @@ public sealed class ClassicSlot : SlotBase
             return;
         }
 
+        // The bonus is played on the reels alone: the game's panels make way for the bonus meter.
+        SlotPanels.SetAllPanels(false);
         group.StartSpin();
         for (var i = 0; i < group.ReelStripes.Count; i++)
         {
@@ -69,6 +71,7 @@ public sealed class ClassicSlot : SlotBase
 
         SetIconInteractable(false);
         SetReelTapArea(true);
+        SlotPanels.SetAllPanels(true);
         IsSpinOver = true;
         TryToUnlockBottomPanel();
         FadeMusic();

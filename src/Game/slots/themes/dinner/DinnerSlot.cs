@@ -1,5 +1,6 @@
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Slots.Engine.Mechanics.RowDrop;
 using R3;
 
 namespace SlotClient.Game.Slots.Themes.Dinner;
@@ -69,13 +70,7 @@ public sealed class DinnerSlot : SlotBase
             for (var k = 0; !steps.IsLastStep(); k++)
             {
                 steps.NextSpin();
-                var step = steps.GetCurrentSpin();
-                var newLine = new List<int>(step.Reels.Count);
-                for (var r = 0; r < step.Reels.Count; r++)
-                {
-                    newLine.Add(step.Reels[r].Count > 0 ? step.Reels[r][0] : 0);
-                }
-
+                var newLine = FallingRowSteps.NewLine(steps.GetCurrentSpin().Reels);
                 GameEventsSystem.AddEvent(new ActionEvent(UpdateRespinMarkers));
                 GameEventsSystem.AddEvent(new DinnerRemoveLastRowEvent<DinnerReelStripe>(newLine));
                 ShowFiveInARow();

@@ -68,6 +68,9 @@ public sealed class ChooseHeroPanelController : Component
     public void Open()
     {
         IsShow = true;
+
+        // The game's panels make way for the roulette and come back when it has chosen.
+        SlotPanels.SetAllPanels(false);
         FadeAll();
         SetPanelActivity(true);
         StopRoutine(_choose);
@@ -81,6 +84,7 @@ public sealed class ChooseHeroPanelController : Component
         _choose = null;
         SetPanelActivity(false);
         IsShow = false;
+        SlotPanels.SetAllPanels(true);
     }
 
     /// <summary>Every highlight off.</summary>

@@ -149,12 +149,7 @@ public sealed class RidinghoodSlot : SlotBase
         {
             GlobalSlotMachineState.IsRespinActive = true;
             steps.NextSpin();
-            var reels = steps.GetCurrentSpin().Reels;
-            var respin = new SpinAsyncEvent(group);
-            respin.Start += () => respin.SetSpinResult(reels);
-            GameEventsSystem.AddEvent(respin);
-            ShowFiveInARow();
-            AnimateHighlightWinlines();
+            QueueStepRespin(group, steps.GetCurrentSpin().Reels);
         }
     }
 

@@ -36,6 +36,15 @@ public abstract class TallSymbolSlot<TReel, TIcon> : SlotBase
         }
     }
 
+    /// <summary>Registers the clip a nudge plays among the slot's extra sounds, once.</summary>
+    protected static void AddNudgeSound(string clip, string machine)
+    {
+        if (SlotSoundController.Instance is { } sounds && !sounds.HasAdditionalSound(clip))
+        {
+            sounds.AdditionalSounds.Add(new AdditionalSoundInfo(clip, PlaceholderSound.Clip(machine + " " + clip)));
+        }
+    }
+
     /// <summary>Hands the tall ids to every reel of the machine's kind.</summary>
     protected void SetFullIcons()
     {

@@ -48,4 +48,12 @@ internal sealed class CannedBonusCascadeAnswers(ISlotThemeGame inner) : ISlotThe
     }
 
     public MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) => inner.Mechanics(slot, session);
+
+    public bool TakesInput => inner.TakesInput;
+
+    public bool AwaitsInput(SlotSession session) => inner.AwaitsInput(session);
+
+    public SlotSession? TakeInput(SlotDefinition slot, SlotSession session, string value) => inner.TakeInput(slot, session, value);
+
+    public SlotSession? OfferInput(SlotDefinition slot, SlotSession session) => inner.OfferInput(slot, session);
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using SlotClient.Engine.Input;
+using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Slots.Themes.Classic;
@@ -29,6 +30,11 @@ public sealed class ClassicBonusFromLobbyEndToEndTests : BonusEverySpinTestBase
         Assert.True(Host.Click(ClassicArt.CellSpotName(0, 0)));
         Assert.Equal(picks, drawer.StepsLeft);
         RunUntil(() => !drawer.IsReelsRotating(), 30);
+
+        // The game's panels make way while the bonus is played on the reels.
+        Host.StepSeconds(1);
+        Assert.False(GuiPanels.Instance!.GetBottomPanel()!.GameObject.ActiveSelf);
+        Assert.False(GuiPanels.Instance.GetTopPanel()!.GameObject.ActiveSelf);
         var reels = Machine.ReelGroup!.ReelStripes;
         Assert.All(reels, r =>
         {
@@ -94,6 +100,8 @@ public sealed class ClassicBonusFromLobbyEndToEndTests : BonusEverySpinTestBase
         RunUntil(() => !drawer.IsBonusGame && Machine.CanSpin(), 60);
         Assert.False(meter.GameObject.ActiveSelf);
         Host.StepSeconds(3);
+        Assert.True(GuiPanels.Instance.GetBottomPanel()!.GameObject.ActiveSelf);
+        Assert.True(GuiPanels.Instance.GetTopPanel()!.GameObject.ActiveSelf);
         Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
     }
 }

@@ -64,12 +64,6 @@ public sealed class MafiaBonusFromLobbyEndToEndTests : BonusEverySpinTestBase
         var total = (long)(Math.Round(record.multiplier, 1, MidpointRounding.AwayFromZero) * totalBet);
         Assert.Equal(total, FinishBgAndFsPopup.Instance!.Info!.TotalWin);
         Assert.Equal(total, running);
-        Host.StepSeconds(1);
-        Assert.True(Host.Click(Host.Find("CollectButton")!));
-        RunUntil(() => Host.ActiveSceneName == "mafia" && Machine is not null && Machine.CanSpin(), 30);
-        Host.StepSeconds(2);
-        var stored = Server.Store.Read(store => Convert.ToInt64(store.Scalar("SELECT balance FROM players;"), System.Globalization.CultureInfo.InvariantCulture));
-        Assert.Equal(stored, Models.User.Balance.Value);
-        Assert.Equal(stored, Models.User.CachedBalance.Value);
+        CollectBackToTheReels("mafia");
     }
 }

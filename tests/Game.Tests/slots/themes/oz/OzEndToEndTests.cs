@@ -1,3 +1,4 @@
+using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;
@@ -130,7 +131,13 @@ public sealed class OzEndToEndTests : CascadeThemeServerTestBase
         Assert.False(Machine.CanSpin());
         var next = Models.Slot.Mechanics!.freeSpinsIcon;
         Assert.NotEqual(first, next);
+
+        // The game's panels make way for the roulette and come back once it has chosen.
+        Host.StepSeconds(1);
+        Assert.False(GuiPanels.Instance!.GetBottomPanel()!.GameObject.ActiveSelf);
         RunUntil(() => !panel.IsShow, 20);
+        Host.StepSeconds(1);
+        Assert.True(GuiPanels.Instance.GetBottomPanel()!.GameObject.ActiveSelf);
         Assert.Equal(ChooseHeroPanelController.PortraitOf(next), panel.CurrentIndex);
         Assert.Equal(next, Oz.ChosenHeroId);
         Assert.False(Oz.IsFreeSpin);

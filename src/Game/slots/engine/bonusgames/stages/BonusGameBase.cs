@@ -154,6 +154,21 @@ public class BonusGameBase : Component
         PlaySoundRest();
     }
 
+    /// <summary>The next stage has been asked for through <see cref="NextStageOnce"/>.</summary>
+    public bool NextStageAsked { get; private set; }
+
+    /// <summary>The next stage (or the slot), the first time it is asked for; later calls do nothing.</summary>
+    public void NextStageOnce(int stageIndex)
+    {
+        if (NextStageAsked)
+        {
+            return;
+        }
+
+        NextStageAsked = true;
+        NextStage(stageIndex, string.Empty);
+    }
+
     /// <summary>The next stage at once (index 1 and on), or back to the slot (index 0).</summary>
     public virtual void NextStage(int stageIndex, string stageName)
     {
@@ -262,12 +277,15 @@ public class BonusGameBase : Component
             // A record the stage cannot show must not leave the player in a scene with nothing to tap.
             Log.Warning("[BonusGameBase] The bonus record does not fit the stage; it ends at once");
             EndedOnEntry = true;
-            BonusStageEnd.ShowFinishPopup(record is null ? 0 : WinFromRecord(record, slot!.TotalBet));
+            EndOnEntry(record is null ? 0 : WinFromRecord(record, slot!.TotalBet));
             return;
         }
 
         StageWin = WinFromRecord(record!, slot!.TotalBet);
     }
+
+    /// <summary>A record that does not fit ends the stage at once with the server's amount; the base shows the common finish popup.</summary>
+    protected virtual void EndOnEntry(long win) => BonusStageEnd.ShowFinishPopup(win);
 
     private static bool ReportsAnimationEnd(Animator animator) =>
         animator.HasController && (animator.GetBehaviour<OnBgObjectAnimateEnd>() is not null || animator.GetBehaviour<BGObjectAnimationOver>() is not null);

@@ -24,4 +24,15 @@ public static class StageSceneFrame
 
         return canvas;
     }
+
+    /// <summary>A picture filling its parent, passing taps through to it: one look of a pickable object, shown or not.</summary>
+    public static Image Picture(RectTransform parent, string name, Sprite sprite, bool shown)
+    {
+        var rect = UiBuilder.Stretched(name, parent);
+        var image = rect.GameObject.AddComponent<Image>();
+        image.Sprite = sprite;
+        image.RaycastTarget = false;
+        rect.GameObject.SetActive(shown);
+        return image;
+    }
 }

@@ -251,7 +251,7 @@ public class FullBodyGenericReelStripe<TIcon> : LockIconReelStripe, IFullBodyRee
                 continue;
             }
 
-            if (id != previous)
+            if (!IsSameTallSymbol(previous, id))
             {
                 part = 0;
             }
@@ -273,6 +273,12 @@ public class FullBodyGenericReelStripe<TIcon> : LockIconReelStripe, IFullBodyRee
         MarkTallParts();
         FullBodyIcon.ShowCutPartsPlain(Icons, IconsOffset, IconsOffset + 2, byServerId: false);
     }
+
+    /// <summary>
+    /// Two neighbouring tall ids belong to one tall symbol; a machine whose tall symbol changes its id in place (a
+    /// wild whose centre turns into another picture) counts those ids as one.
+    /// </summary>
+    protected virtual bool IsSameTallSymbol(int previous, int id) => previous == id;
 
     protected override void BeforeStopping()
     {

@@ -73,8 +73,8 @@ public static class MafiaBonusSceneBuilder
             hit.Sprite = shut;
             hit.Color = new Color(1f, 1f, 1f, 0f);
             door.AddComponent<Animator>().Controller = pickAnimation;
-            Picture(rect, AbstractMafiaBonusGame.DoorOpen, shut, true);
-            Picture(rect, AbstractMafiaBonusGame.DoorClosed, open, false);
+            StageSceneFrame.Picture(rect, AbstractMafiaBonusGame.DoorOpen, shut, true);
+            StageSceneFrame.Picture(rect, AbstractMafiaBonusGame.DoorClosed, open, false);
             var outline = UiBuilder.Placed("Outline", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(DoorWidth + 40f, DoorHeight + 40f));
             var outlineImage = outline.GameObject.AddComponent<Image>();
             outlineImage.Sprite = rim;
@@ -94,14 +94,5 @@ public static class MafiaBonusSceneBuilder
 
         game.Instructions = UiBuilder.PlacedLabel("Hint", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(800f, 50f), Hint, 36f, UiBuilder.LabelColor).GameObject;
         return game;
-    }
-
-    private static void Picture(RectTransform door, string name, Sprite sprite, bool shown)
-    {
-        var rect = UiBuilder.Stretched(name, door);
-        var image = rect.GameObject.AddComponent<Image>();
-        image.Sprite = sprite;
-        image.RaycastTarget = false;
-        rect.GameObject.SetActive(shown);
     }
 }

@@ -16,7 +16,6 @@ public sealed class FarraohStage1 : PharaohPickStage
 
     private readonly Action _reveal;
     private readonly Action _loadNextStage;
-    private bool _nextStageLoading;
 
     public FarraohStage1()
     {
@@ -26,7 +25,7 @@ public sealed class FarraohStage1 : PharaohPickStage
     }
 
     /// <summary>The door stage has been asked for.</summary>
-    public bool NextStageLoading => _nextStageLoading;
+    public bool NextStageLoading => NextStageAsked;
 
     /// <summary>The pick's own animation is over; the others are revealed a little later.</summary>
     public override void OnFirstObjectAnimationEnd() => Tween.DelayedCall(RevealSeconds - PickAnimationSeconds, _reveal, this);
@@ -35,16 +34,7 @@ public sealed class FarraohStage1 : PharaohPickStage
     public override void GameOver() => Tween.DelayedCall(NextStageSeconds, _loadNextStage, this);
 
     /// <summary>Loads the door stage, once.</summary>
-    public void LoadNextStage()
-    {
-        if (_nextStageLoading)
-        {
-            return;
-        }
-
-        _nextStageLoading = true;
-        NextStage(2, string.Empty);
-    }
+    public void LoadNextStage() => NextStageOnce(2);
 
     protected override void Start()
     {

@@ -1,10 +1,10 @@
 namespace SlotClient.LocalServer.SlotGames;
 
 /// <summary>
-/// Further steps of a falling-row machine: after a winning paid step the window may drop its bottom row, every reel's
-/// icons moving down one row while the strip brings a new top icon in. Free spins take no further steps.
+/// Further steps of the falling-row machines: after a winning base-game step the window may drop its bottom row;
+/// every reel's icons move down one row and the strip brings a new top icon in. Free spins take no further steps.
 /// </summary>
-internal sealed class DroppedRowRespins(double goOnChance, int maxDrops = int.MaxValue) : IRespinFeature
+internal sealed class DroppedRowSteps(double goOnChance, int maxDrops = int.MaxValue) : IRespinFeature
 {
     /// <summary>Chance that a winning step drops one more row.</summary>
     public double GoOnChance { get; } = goOnChance;
