@@ -139,6 +139,7 @@ public static class GameStartup
         WestTheme.Register();
         AmorindTheme.Register();
         PersiaTheme.Register();
+        Slots.Themes.Wonderland.WonderlandTheme.Register();
         DinnerTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);

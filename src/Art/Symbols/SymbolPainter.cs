@@ -17,6 +17,9 @@ internal static class SymbolPainter
     public const int ExtraId = 10;
     public const int BonusId = 11;
     public const int ScatterId = 12;
+
+    /// <summary>The wild a Wonderland mirror casts onto a cell.</summary>
+    public const int WonderlandMirrorWildId = 13;
     public const int JackpotId = 77;
 
     private static readonly string[] Cards = ["A", "K", "Q", "J", "10"];
@@ -262,6 +265,13 @@ internal static class SymbolPainter
                 break;
             case ScatterId:
                 Worded(pen, look, look.Scatter, look.ScatterWord);
+                break;
+            case WonderlandMirrorWildId when look.Name == "wonderland":
+                // The wild the looking glass casts: the wild behind a silver oval of glass, with glints at its rim.
+                pen.Flat(pen.Oval(80f, 80f, 74f, 74f), 0xD8E8FF, 0.55f);
+                Worded(pen, look, look.Wild, look.WildWord);
+                pen.Flat(pen.Star(30f, 32f, 14f, 4f, 4), 0xFFFFFF, 0.9f);
+                pen.Flat(pen.Star(132f, 120f, 11f, 3f, 4), 0xFFFFFF, 0.9f);
                 break;
             case 13 or 14 or 15 or 16:
                 // Ids past the strips' symbols (quests and hints show them): a crown, a star, a heart and a clover.

@@ -59,6 +59,28 @@ internal abstract class SlotThemeGameBase : ISlotThemeGame
         return session.Extra is { Length: > 0 } text ? System.Text.Json.JsonSerializer.Deserialize<MechanicsMapper>(text, StoredForm) : null;
     }
 
+    /// <summary>The mechanics record kept in the session, or null when there is none or it cannot be read.</summary>
+    protected static MechanicsMapper? StoredMechanics(SlotSession session)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        if (session.Extra is not { Length: > 0 } text)
+        {
+            return null;
+        }
+
+        try
+        {
+            return System.Text.Json.JsonSerializer.Deserialize<MechanicsMapper>(text, StoredForm);
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>A mechanics record as the session keeps it.</summary>
+    protected static string StoredText(MechanicsMapper record) => System.Text.Json.JsonSerializer.Serialize(record, StoredForm);
+
     /// <summary>
     /// Windows shown before the spin's own steps, paying nothing: a staging of the result already drawn (cells that lock
     /// and respin into it, a reel set that shifts into it). They leave the machine's return as it was.

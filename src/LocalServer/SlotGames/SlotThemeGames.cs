@@ -76,6 +76,7 @@ internal static class SlotThemeGames
         new WestThemeGame(),
         new AmorindThemeGame(),
         new PersiaThemeGame(),
+        new Wonderland.WonderlandThemeGame(),
         new DinnerThemeGame(),
     ];
 }

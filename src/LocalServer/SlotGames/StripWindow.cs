@@ -24,4 +24,17 @@ internal static class StripWindow
 
         return window;
     }
+
+    /// <summary>A copy of a step's window, to change without touching the step.</summary>
+    public static int[][] Of(SpinStep step)
+    {
+        ArgumentNullException.ThrowIfNull(step);
+        var window = new int[step.Reels.Count][];
+        for (var reel = 0; reel < window.Length; reel++)
+        {
+            window[reel] = [.. step.Reels[reel]];
+        }
+
+        return window;
+    }
 }
