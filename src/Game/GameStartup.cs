@@ -31,6 +31,7 @@ using SlotClient.Game.Slots.Themes.Alcohol;
 using SlotClient.Game.Slots.Themes.Amorind;
 using SlotClient.Game.Slots.Themes.Aztecs;
 using SlotClient.Game.Slots.Themes.Beerfest;
+using SlotClient.Game.Slots.Themes.Dinner;
 using SlotClient.Game.Slots.Themes.Dogs;
 using SlotClient.Game.Slots.Themes.Egypt;
 using SlotClient.Game.Slots.Themes.Football;
@@ -141,6 +142,7 @@ public static class GameStartup
         PersiaTheme.Register();
         Slots.Themes.Wonderland.WonderlandTheme.Register();
         SushiTheme.Register();
+        DinnerTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);

@@ -4,16 +4,19 @@ namespace SlotClient.LocalServer.SlotGames;
 /// Further steps of the falling-row machines: after a winning base-game step the window may drop its bottom row;
 /// every reel's icons move down one row and the strip brings a new top icon in. Free spins take no further steps.
 /// </summary>
-internal sealed class DroppedRowSteps(double goOnChance) : IRespinFeature
+internal sealed class DroppedRowSteps(double goOnChance, int maxDrops = int.MaxValue) : IRespinFeature
 {
     /// <summary>Chance that a winning step drops one more row.</summary>
     public double GoOnChance { get; } = goOnChance;
+
+    /// <summary>Most rows one spin drops.</summary>
+    public int MaxDrops { get; } = maxDrops;
 
     public int[][]? NextWindow(SlotDefinition slot, bool freeSpin, SpinStep previous, int stepIndex, Random random)
     {
         ArgumentNullException.ThrowIfNull(previous);
         ArgumentNullException.ThrowIfNull(random);
-        if (freeSpin || previous.PayLines.Count == 0 || random.NextDouble() >= GoOnChance)
+        if (freeSpin || stepIndex > MaxDrops || previous.PayLines.Count == 0 || random.NextDouble() >= GoOnChance)
         {
             return null;
         }

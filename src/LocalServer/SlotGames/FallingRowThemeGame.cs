@@ -14,14 +14,20 @@ internal abstract class FallingRowThemeGame : CascadeThemeGame
 
     private static readonly DroppedRowSteps Drop = new(GoOnChance);
 
+    private readonly DroppedRowSteps _drop;
+
     protected FallingRowThemeGame()
-        : base(GoOnChance)
+        : this(int.MaxValue)
     {
     }
 
+    /// <summary>A machine whose spins drop at most <paramref name="maxDrops"/> rows.</summary>
+    protected FallingRowThemeGame(int maxDrops)
+        : base(GoOnChance) => _drop = maxDrops == int.MaxValue ? Drop : new DroppedRowSteps(GoOnChance, maxDrops);
+
     protected override double FreeSpinBonusChance => 0;
 
-    protected override IRespinFeature? PaidRespins => Drop;
+    protected override IRespinFeature? PaidRespins => _drop;
 
     protected override IRespinFeature? FreeSpinRespins => null;
 

@@ -4,6 +4,7 @@ using SlotClient.LocalServer.SlotGames.Aztecs;
 using SlotClient.LocalServer.SlotGames.Beerfest;
 using SlotClient.LocalServer.SlotGames.Classic;
 using SlotClient.LocalServer.SlotGames.Clovane;
+using SlotClient.LocalServer.SlotGames.Dinner;
 using SlotClient.LocalServer.SlotGames.Dogs;
 using SlotClient.LocalServer.SlotGames.Egypt;
 using SlotClient.LocalServer.SlotGames.Elements;
@@ -78,5 +79,6 @@ internal static class SlotThemeGames
         new PersiaThemeGame(),
         new Wonderland.WonderlandThemeGame(),
         new SushiThemeGame(),
+        new DinnerThemeGame(),
     ];
 }

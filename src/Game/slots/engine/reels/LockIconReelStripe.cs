@@ -150,6 +150,24 @@ public class LockIconReelStripe : IntrigueReelStripe
         }
     }
 
+    /// <summary>
+    /// Readies a reel at rest for a row drop: the quick stop cleared, the held cells back in the column, the speed 0 and
+    /// the reel turning. A reel that is not at rest is left as it is, and the answer is false.
+    /// </summary>
+    protected bool BeginRowDrop()
+    {
+        if (State != ReelStripeState.Idle)
+        {
+            return false;
+        }
+
+        IsQuickStop = false;
+        SwitchIcons(false);
+        CurrentSpeed = 0f;
+        State = ReelStripeState.Spinning;
+        return true;
+    }
+
     /// <summary>The shadow goes into the column at the held index, blank.</summary>
     public virtual void SwitchActionBeforeSpin(KeyValuePair<int, Icon> pair)
     {

@@ -7,6 +7,7 @@ using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Lobby.Cards;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Themes.Cascade;
+using SlotClient.Game.Slots.Themes.Dinner;
 using SlotClient.Game.Slots.Themes.Dogs;
 using SlotClient.Game.Slots.Themes.Egypt;
 using SlotClient.Game.Slots.Themes.Elements;
@@ -39,6 +40,7 @@ public sealed class CascadeFromLobbyEndToEndTests : GameStartupTestBase
     [InlineData(IndiaTheme.SlotName, 32, typeof(IndiaSlot), typeof(IndiaReelStripe))]
     [InlineData(PharaohTheme.SlotName, 1, typeof(PharaohSlot), typeof(PharaohReelStripe))]
     [InlineData(SambaTheme.SlotName, 27, typeof(SambaSlot), typeof(SambaReelStripe))]
+    [InlineData(DinnerTheme.SlotName, 44, typeof(DinnerSlot), typeof(DinnerReelStripe))]
     public void AtItsLevel_TheLobbyIconDownloadsAndOpensTheCascadingMachine_AndASpinEndsOnTheServersBalance(string slotName, int level, Type slotType, Type reelType)
     {
         StartIntoTheLobby();

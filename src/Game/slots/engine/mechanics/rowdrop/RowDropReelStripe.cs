@@ -10,21 +10,16 @@ namespace SlotClient.Game.Slots.Engine.Mechanics.RowDrop;
 public class RowDropReelStripe : SinchroStartReelStripe, ILastRowRemover
 {
     /// <summary>Seconds one drop takes.</summary>
-    public const float ShiftSeconds = 0.15f;
+    public const float ShiftSeconds = RowDropMotion.DropSeconds;
 
     /// <summary>Seconds each reel to the right waits before it drops.</summary>
-    public const float ShiftDelayPerReel = 0.15f;
+    public const float ShiftDelayPerReel = RowDropMotion.DropDelayPerReel;
 
     private const float RespawnMargin = 0.5f;
 
-    private readonly Action _afterShift;
-    private readonly Action _shiftStep;
+    private readonly RowDropMotion _drop;
 
-    public RowDropReelStripe()
-    {
-        _afterShift = AttachShiftStep;
-        _shiftStep = DoSpinWithSpecMechanic;
-    }
+    public RowDropReelStripe() => _drop = new RowDropMotion(this, DoSpinWithSpecMechanic);
 
     /// <summary>The world positions of the reel's icons when it started.</summary>
     public List<Vector3> AvalanchePositions { get; } = [];
@@ -33,39 +28,26 @@ public class RowDropReelStripe : SinchroStartReelStripe, ILastRowRemover
     public List<Icon> ResultIcons { get; private set; } = [];
 
     /// <summary>How many rows this reel has dropped.</summary>
-    public int RowsDropped { get; private set; }
+    public int RowsDropped => _drop.RowsDropped;
 
     /// <summary>Drops the bottom row: only an idle reel moves; the others keep their icons.</summary>
     public void ExplodeIcons()
     {
-        if (State != ReelStripeState.Idle)
+        if (!BeginRowDrop())
         {
             return;
         }
 
-        IsQuickStop = false;
-        SwitchIcons(false);
-        CurrentSpeed = 0f;
         ResultIcons = [];
-        State = ReelStripeState.Spinning;
         AdditiveValueForIconRespawn = 0f;
-        var sequence = Tween.Sequence();
-        for (var i = 0; i < Icons.Count; i++)
-        {
-            sequence.Insert(0f, Icons[i].Transform.TweenLocalMoveBy(new Vector3(0f, -IconSize, 0f), ShiftSeconds).SetDelay(ReelId * ShiftDelayPerReel));
-        }
-
-        sequence.OnComplete(_afterShift).SetLink(this);
+        _drop.Start(IconSize);
     }
 
-    /// <summary>One physics step after a drop: the icon pushed out below goes round to the top, and the reel rests.</summary>
+    /// <summary>One physics step after a drop: the icon pushed out below goes round to the top; the motion then rests the reel.</summary>
     public void DoSpinWithSpecMechanic()
     {
         DoReelAnimation();
-        State = ReelStripeState.Idle;
         AdditiveValueForIconRespawn = RespawnMargin;
-        ReelAnimateAction -= _shiftStep;
-        RowsDropped++;
     }
 
     protected override void Start()
@@ -76,11 +58,5 @@ public class RowDropReelStripe : SinchroStartReelStripe, ILastRowRemover
         {
             AvalanchePositions.Add(Icons[i].Transform.Position);
         }
-    }
-
-    private void AttachShiftStep()
-    {
-        ReelAnimateAction -= _shiftStep;
-        ReelAnimateAction += _shiftStep;
     }
 }
