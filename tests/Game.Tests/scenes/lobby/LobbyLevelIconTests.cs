@@ -154,6 +154,17 @@ public sealed class LobbyLevelIconTests : LobbyTestBase
     }
 
     [Fact]
+    public void AColumnWithOneMachineLeft_ShowsNoEmptyCardToTap()
+    {
+        OpenLobby(Slot("dogs"), Slot("other"), Slot("third"));
+
+        var cards = Icon("third").Transform.Parent!.GameObject.GetComponentsInChildren<LobbyLevelIcon>(true);
+        Assert.Equal(2, cards.Length);
+        Assert.All(cards.Where(c => c.SlotName.Length == 0), c => Assert.False(c.GameObject.ActiveInHierarchy));
+        Assert.Contains(cards, c => c.SlotName.Length == 0);
+    }
+
+    [Fact]
     public void ASecondTapOnAReadyIconWhileItsSlotLoadsDoesNothing()
     {
         VersionControlModel.SlotsInBuild.Add("dogs");

@@ -262,6 +262,13 @@ public sealed class LobbyContent : Singleton<LobbyContent>
                     var k = idx + j;
                     if (k >= count)
                     {
+                        // The strip's last column may hold one machine: its second card stays away rather than stand
+                        // empty and open a slot of no name when tapped.
+                        if (icons is not null && j < icons.Icons.Count)
+                        {
+                            icons.Icons[j].GameObject.SetActive(false);
+                        }
+
                         break;
                     }
 
