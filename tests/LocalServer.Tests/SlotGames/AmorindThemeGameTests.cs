@@ -21,26 +21,14 @@ public sealed class AmorindThemeGameTests(ITestOutputHelper output)
     public void EveryFurtherStep_FollowsAWinningPaidStep_AndIsThePreviousWindowOneRowDownUnderANewTopRow_FreeSpinsTakeNone()
     {
         var theme = new AmorindThemeGame();
+        var (drops, _) = DroppedRowAnswers.Check(theme, Slot, 5_000, 5);
+        Assert.True(drops > 200, "few rows dropped: " + drops);
         var random = new Random(5);
-        var drops = 0;
-        for (var i = 0; i < 5_000; i++)
+        for (var i = 0; i < 200; i++)
         {
-            var spin = theme.Spin(Slot, new SlotSession(), ThemeReturn.Bet, random);
-            for (var s = 1; s < spin.Steps.Count; s++)
-            {
-                drops++;
-                Assert.NotEmpty(spin.Steps[s - 1].payLines!);
-                for (var reel = 0; reel < PayLines.Reels; reel++)
-                {
-                    Assert.Equal(spin.Steps[s - 1].reels![reel].Take(2), spin.Steps[s].reels![reel].Skip(1));
-                }
-            }
-
             var free = theme.Spin(Slot, new SlotSession { FreeSpins = 3, LastBet = ThemeReturn.Bet }, ThemeReturn.Bet, random);
             Assert.Single(free.Steps);
         }
-
-        Assert.True(drops > 200, "few rows dropped: " + drops);
     }
 
     [Theory]

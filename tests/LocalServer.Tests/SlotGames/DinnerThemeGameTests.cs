@@ -20,26 +20,10 @@ public sealed class DinnerThemeGameTests(ITestOutputHelper output)
     {
         var theme = new DinnerThemeGame();
         var slot = SlotCatalogue.Get("dinner");
-        var random = new Random(4);
-        var drops = 0;
-        var longest = 0;
-        for (var i = 0; i < 4_000; i++)
-        {
-            var spin = theme.Spin(slot, new SlotSession(), ThemeReturn.Bet, random);
-            longest = Math.Max(longest, spin.Steps.Count);
-            for (var s = 1; s < spin.Steps.Count; s++)
-            {
-                drops++;
-                Assert.NotEmpty(spin.Steps[s - 1].payLines!);
-                for (var reel = 0; reel < PayLines.Reels; reel++)
-                {
-                    Assert.Equal(spin.Steps[s - 1].reels![reel].Take(2), spin.Steps[s].reels![reel].Skip(1));
-                }
-            }
-        }
-
+        var (drops, longest) = DroppedRowAnswers.Check(theme, slot, 4_000, 4);
         Assert.True(drops > 100, "the machine drops rows");
         Assert.Equal(DinnerThemeGame.MaxDrops + 1, longest);
+        var random = new Random(4);
         var free = theme.Spin(slot, new SlotSession { FreeSpins = 3, FreeSpinsTotal = 3, LastBet = ThemeReturn.Bet }, ThemeReturn.Bet, random);
         Assert.Single(free.Steps);
     }

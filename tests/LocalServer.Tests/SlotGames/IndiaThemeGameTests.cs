@@ -22,41 +22,7 @@ public sealed class IndiaThemeGameTests(ITestOutputHelper output)
     [Fact]
     public void EveryShift_FollowsAWin_BringsANewFirstReel_AndTheFourthWinningShiftOnPaysTimesItsMultiplier()
     {
-        var theme = new IndiaThemeGame();
-        var table = PayTable.For(Slot.Family);
-        var random = new Random(5);
-        int shifts = 0, multiplied = 0;
-        for (var i = 0; i < 20_000; i++)
-        {
-            var spin = theme.Spin(Slot, new SlotSession(), ThemeReturn.Bet, random);
-            var winning = 0;
-            long sum = 0;
-            for (var s = 0; s < spin.Steps.Count; s++)
-            {
-                var step = spin.Steps[s];
-                sum += step.payout;
-                if (s == 0)
-                {
-                    continue;
-                }
-
-                shifts++;
-                Assert.NotEmpty(spin.Steps[s - 1].payLines!);
-                for (var reel = 1; reel < PayLines.Reels; reel++)
-                {
-                    Assert.Equal(spin.Steps[s - 1].reels![reel - 1], step.reels![reel]);
-                }
-
-                var window = step.reels!.Select(r => r.ToArray()).ToArray();
-                var plain = SpinEngine.Evaluate(table, window, ThemeReturn.Bet, PayLines.Count).Payout;
-                var multiplier = step.payLines!.Count > 0 ? IndiaThemeGame.ShiftMultiplier(++winning) : 1;
-                multiplied += multiplier > 1 ? 1 : 0;
-                Assert.Equal(plain * multiplier, step.payout);
-            }
-
-            Assert.Equal(sum, spin.Win);
-        }
-
+        var (shifts, multiplied) = ShiftedAnswers.Check(new IndiaThemeGame(), Slot, IndiaThemeGame.ShiftMultiplier, 20_000, 5);
         Assert.True(shifts > 500, "the machine shifts its reels");
         Assert.True(multiplied > 0, "no answer reached a multiplied shift");
         Assert.Equal([1, 1, 1, 2, 3], Enumerable.Range(1, 5).Select(IndiaThemeGame.ShiftMultiplier));

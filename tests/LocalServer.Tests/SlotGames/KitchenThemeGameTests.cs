@@ -20,23 +20,9 @@ public sealed class KitchenThemeGameTests(ITestOutputHelper output)
     {
         var theme = new KitchenThemeGame();
         var slot = SlotCatalogue.Get("kitchen");
-        var random = new Random(4);
-        var drops = 0;
-        for (var i = 0; i < 2_000; i++)
-        {
-            var spin = theme.Spin(slot, new SlotSession(), ThemeReturn.Bet, random);
-            for (var s = 1; s < spin.Steps.Count; s++)
-            {
-                drops++;
-                Assert.NotEmpty(spin.Steps[s - 1].payLines!);
-                for (var reel = 0; reel < PayLines.Reels; reel++)
-                {
-                    Assert.Equal(spin.Steps[s - 1].reels![reel].Take(2), spin.Steps[s].reels![reel].Skip(1));
-                }
-            }
-        }
-
+        var (drops, _) = DroppedRowAnswers.Check(theme, slot, 2_000, 4);
         Assert.True(drops > 100, "the machine drops rows");
+        var random = new Random(4);
         var free = theme.Spin(slot, new SlotSession { FreeSpins = 3, FreeSpinsTotal = 3, LastBet = ThemeReturn.Bet }, ThemeReturn.Bet, random);
         Assert.Single(free.Steps);
     }

@@ -25,6 +25,15 @@ public static class StageSceneFrame
         return canvas;
     }
 
+    /// <summary>A stage object's picture of <paramref name="kind"/>, placed at an anchor and painted at its size; it takes no taps.</summary>
+    public static Image PlacedPicture(RectTransform parent, string name, string kind, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var image = UiBuilder.Placed(name, parent, anchor, position, size).GameObject.AddComponent<Image>();
+        image.Sprite = StageObjectArt.Get(kind, (int)size.X, (int)size.Y);
+        image.RaycastTarget = false;
+        return image;
+    }
+
     /// <summary>A picture filling its parent, passing taps through to it: one look of a pickable object, shown or not.</summary>
     public static Image Picture(RectTransform parent, string name, Sprite sprite, bool shown)
     {

@@ -89,12 +89,12 @@ public static class AmorindBonusSceneBuilder
             positions[i] = new Vector2(PathStart + ((i + 1) * PathStep), 0f);
             if (i < Steps)
             {
-                Picture(root, "Step " + i.ToString(CultureInfo.InvariantCulture), "heart_gem", positions[i] + new Vector2(0f, -70f), new Vector2(40f, 40f));
+                StageSceneFrame.PlacedPicture(root, "Step " + i.ToString(CultureInfo.InvariantCulture), "heart_gem", new Vector2(0.5f, 0.5f), positions[i] + new Vector2(0f, -70f), new Vector2(40f, 40f));
             }
         }
 
         game.MaleStepPosition = positions;
-        Picture(root, "Girl", "woman:FF7A9A", new Vector2(PathStart + ((Steps + 2) * PathStep), 0f), new Vector2(150f, 220f));
+        StageSceneFrame.PlacedPicture(root, "Girl", "woman:FF7A9A", new Vector2(0.5f, 0.5f), new Vector2(PathStart + ((Steps + 2) * PathStep), 0f), new Vector2(150f, 220f));
         var male = UiBuilder.Placed("Cupid", root, new Vector2(0.5f, 0.5f), new Vector2(PathStart, 0f), new Vector2(150f, 150f));
         var maleImage = male.GameObject.AddComponent<Image>();
         maleImage.Sprite = StageObjectArt.Get("face_cupid", 150, 150);
@@ -145,13 +145,6 @@ public static class AmorindBonusSceneBuilder
         label.GameObject.SetActive(false);
         gift.ValueText = label;
         return gift;
-    }
-
-    private static void Picture(RectTransform parent, string name, string kind, Vector2 position, Vector2 size)
-    {
-        var image = UiBuilder.Placed(name, parent, new Vector2(0.5f, 0.5f), position, size).GameObject.AddComponent<Image>();
-        image.Sprite = StageObjectArt.Get(kind, (int)size.X, (int)size.Y);
-        image.RaycastTarget = false;
     }
 
     private static readonly AnimatorController GiftAnimation =

@@ -32,8 +32,8 @@ public static class ClovaneBonusSceneBuilder
     {
         var canvas = StageSceneFrame.Create("ClovaneBonusCanvas", Meadow);
         new GameObject(nameof(ClovaneBGSoundController)).AddComponent<ClovaneBGSoundController>();
-        Picture(canvas, "Rainbow", "rainbow", new Vector2(0f, 1f), new Vector2(150f, -100f), new Vector2(220f, 160f));
-        Picture(canvas, "PotOfGold", "pot_gold", new Vector2(1f, 1f), new Vector2(-140f, -100f), new Vector2(170f, 150f));
+        StageSceneFrame.PlacedPicture(canvas, "Rainbow", "rainbow", new Vector2(0f, 1f), new Vector2(150f, -100f), new Vector2(220f, 160f));
+        StageSceneFrame.PlacedPicture(canvas, "PotOfGold", "pot_gold", new Vector2(1f, 1f), new Vector2(-140f, -100f), new Vector2(170f, 150f));
         var game = new GameObject("BonusGame").AddComponent<ClovaneBonusGame>();
 
         var header = UiBuilder.Placed("Header", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -46f), new Vector2(640f, 64f));
@@ -118,13 +118,6 @@ public static class ClovaneBonusSceneBuilder
 
         veil.GameObject.SetActive(false);
         return panel;
-    }
-
-    private static void Picture(RectTransform parent, string name, string kind, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        var image = UiBuilder.Placed(name, parent, anchor, position, size).GameObject.AddComponent<Image>();
-        image.Sprite = StageObjectArt.Get(kind, (int)size.X, (int)size.Y);
-        image.RaycastTarget = false;
     }
 
     private static readonly AnimatorController CloverAnimation =

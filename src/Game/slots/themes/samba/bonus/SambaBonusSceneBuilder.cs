@@ -55,10 +55,10 @@ public static class SambaBonusSceneBuilder
         var floor = UiBuilder.Placed("Floor", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 150f), new Vector2(1400f, 300f)).GameObject.AddComponent<Image>();
         floor.Sprite = GeneratedArt.VerticalGradient(new Color(0.5f, 0.1f, 0.36f), new Color(0.16f, 0.02f, 0.12f));
         floor.RaycastTarget = false;
-        Picture(canvas, "FansLeft", "feather_fan", new Vector2(-560f, 170f), new Vector2(220f, 220f));
-        Picture(canvas, "FansRight", "feather_fan", new Vector2(560f, 170f), new Vector2(220f, 220f));
-        Picture(canvas, "OrchidLeft", "flower_orchid", new Vector2(-580f, -40f), new Vector2(120f, 120f));
-        Picture(canvas, "OrchidRight", "flower_orchid", new Vector2(580f, -40f), new Vector2(120f, 120f));
+        StageSceneFrame.PlacedPicture(canvas, "FansLeft", "feather_fan", new Vector2(0.5f, 0.5f), new Vector2(-560f, 170f), new Vector2(220f, 220f));
+        StageSceneFrame.PlacedPicture(canvas, "FansRight", "feather_fan", new Vector2(0.5f, 0.5f), new Vector2(560f, 170f), new Vector2(220f, 220f));
+        StageSceneFrame.PlacedPicture(canvas, "OrchidLeft", "flower_orchid", new Vector2(0.5f, 0.5f), new Vector2(-580f, -40f), new Vector2(120f, 120f));
+        StageSceneFrame.PlacedPicture(canvas, "OrchidRight", "flower_orchid", new Vector2(0.5f, 0.5f), new Vector2(580f, -40f), new Vector2(120f, 120f));
     }
 
     private static RioDanceSelectPanel BuildDancers(RectTransform canvas)
@@ -138,13 +138,6 @@ public static class SambaBonusSceneBuilder
         label.OutlineColor = UiBuilder.OutlineColor;
         label.RaycastTarget = false;
         return label;
-    }
-
-    private static void Picture(RectTransform parent, string name, string kind, Vector2 position, Vector2 size)
-    {
-        var image = UiBuilder.Placed(name, parent, new Vector2(0.5f, 0.5f), position, size).GameObject.AddComponent<Image>();
-        image.Sprite = StageObjectArt.Get(kind, (int)size.X, (int)size.Y);
-        image.RaycastTarget = false;
     }
 
     // A golden burst that swells and fades on the picked dancer, then goes.

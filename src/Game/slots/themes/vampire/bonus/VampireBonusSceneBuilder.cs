@@ -31,8 +31,8 @@ public static class VampireBonusSceneBuilder
     {
         var canvas = StageSceneFrame.Create("VampireBonusCanvas", Crypt);
         new GameObject(nameof(VampireBGSoundController)).AddComponent<VampireBGSoundController>();
-        Picture(canvas, "BloodMoon", "moon_blood", new Vector2(0f, 1f), new Vector2(120f, -110f), new Vector2(170f, 170f));
-        Picture(canvas, "Castle", "castle", new Vector2(1f, 1f), new Vector2(-130f, -110f), new Vector2(200f, 180f));
+        StageSceneFrame.PlacedPicture(canvas, "BloodMoon", "moon_blood", new Vector2(0f, 1f), new Vector2(120f, -110f), new Vector2(170f, 170f));
+        StageSceneFrame.PlacedPicture(canvas, "Castle", "castle", new Vector2(1f, 1f), new Vector2(-130f, -110f), new Vector2(200f, 180f));
         var stage = new GameObject("BonusGame").AddComponent<VampireBonusGameController>();
 
         var header = UiBuilder.Placed("Header", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -46f), new Vector2(640f, 64f));
@@ -105,11 +105,4 @@ public static class VampireBonusSceneBuilder
             .Transition("Rest", "Fly").If(CellController.ClickTrigger)
             .Transition("Fly", "Gone").ExitTime(1f)
             .Build();
-
-    private static void Picture(RectTransform parent, string name, string kind, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        var image = UiBuilder.Placed(name, parent, anchor, position, size).GameObject.AddComponent<Image>();
-        image.Sprite = StageObjectArt.Get(kind, (int)size.X, (int)size.Y);
-        image.RaycastTarget = false;
-    }
 }
