@@ -71,7 +71,7 @@ internal sealed class ClovaneThemeGame : SlotThemeGameBase
             }
         }
 
-        return SpinOutcomes.From(marked ? Repaid(slot, spin, shown) : spin, session, null);
+        return SpinOutcomes.From(marked ? Repaid(spin, shown) : spin, session, null);
     }
 
     /// <summary>The catalogue's prize told as clovers picked; the credit is exactly the record's multiplier in total bets.</summary>
@@ -83,32 +83,30 @@ internal sealed class ClovaneThemeGame : SlotThemeGameBase
         return drawn with { Game = game, Win = checked((long)game.multiplier * totalBet) };
     }
 
-    // The marked window pays as the plain one, each winning line times the highest mark among the cells it is won with.
-    private static ReelSpin Repaid(SlotDefinition slot, ReelSpin spin, int[][] shown)
+    /// <summary>The highest mark among the cells a line is won with: what its pay is multiplied by.</summary>
+    public static int HighestMark(IReadOnlyList<IReadOnlyList<int>> shown, LineWin line)
     {
-        var plain = spin.Steps[0];
-        var wins = new List<LineWin>(plain.PayLines.Count);
-        long payout = plain.ScatterWin;
-        foreach (var line in plain.PayLines)
+        ArgumentNullException.ThrowIfNull(shown);
+        ArgumentNullException.ThrowIfNull(line);
+        var mark = 1;
+        for (var reel = 0; reel < line.Count && reel < shown.Count; reel++)
         {
-            var mark = 1;
-            for (var reel = 0; reel < line.Count && reel < PayLines.Reels; reel++)
-            {
-                mark = Math.Max(mark, MarkOf(shown[reel][line.Positions[reel] - 1]));
-            }
-
-            var win = line with { Multiplier = checked(line.Multiplier * mark), Win = checked(line.Win * mark) };
-            wins.Add(win);
-            payout = checked(payout + win.Win);
+            mark = Math.Max(mark, MarkOf(shown[reel][line.Positions[reel] - 1]));
         }
 
+        return mark;
+    }
+
+    // The marked window pays as the plain one, each winning line times the highest mark among the cells it is won with.
+    private static ReelSpin Repaid(ReelSpin spin, int[][] shown)
+    {
         var reels = new IReadOnlyList<int>[PayLines.Reels];
         for (var reel = 0; reel < PayLines.Reels; reel++)
         {
             reels[reel] = shown[reel];
         }
 
-        var step = plain with { Reels = reels, PayLines = wins, Payout = payout };
-        return spin with { Steps = [step], Payout = payout, CreditedWin = checked(payout * SpinEngine.BoosterFactor(spin.BoosterMultiplier)) };
+        var marked = spin with { Steps = [spin.Steps[0] with { Reels = reels }] };
+        return MultipliedLines.Apply(marked, (step, line) => HighestMark(step.Reels, line));
     }
 }

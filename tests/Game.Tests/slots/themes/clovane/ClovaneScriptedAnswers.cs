@@ -39,15 +39,9 @@ internal sealed class ClovaneScriptedAnswers : ISlotThemeGame
         var table = PayTable.For(slot.Family);
         var plain = window.Select(reel => reel.Select(id => ClovaneThemeGame.MarkOf(id) > 1 ? ReelIcons.Wild : id).ToArray()).ToArray();
         var spin = SpinEngine.Resolve(slot, table, plain, [0, 0, 0, 0, 0], betPerLine, PayLines.Count, 1, freeSpin: false, random);
-        var step = spin.Steps[0];
-        var wins = step.PayLines.Select(line => line with
-        {
-            Multiplier = line.Multiplier * Enumerable.Range(0, line.Count).Max(r => ClovaneThemeGame.MarkOf(window[r][line.Positions[r] - 1])),
-            Win = line.Win * Enumerable.Range(0, line.Count).Max(r => ClovaneThemeGame.MarkOf(window[r][line.Positions[r] - 1])),
-        }).ToList();
-        var payout = wins.Sum(w => w.Win) + step.ScatterWin;
-        var marked = step with { Reels = [.. window.Select(r => (IReadOnlyList<int>)r)], PayLines = wins, Payout = payout };
-        return SpinOutcomes.From(spin with { Steps = [marked], Payout = payout, CreditedWin = payout }, session, null);
+        var marked = spin with { Steps = [spin.Steps[0] with { Reels = [.. window.Select(r => (IReadOnlyList<int>)r)] }] };
+        var paid = MultipliedLines.Apply(marked, (step, line) => ClovaneThemeGame.HighestMark(step.Reels, line));
+        return SpinOutcomes.From(paid, session, null);
     }
 
     public BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
