@@ -152,6 +152,7 @@ public static class PlainSlotSceneBuilder
         }
 
         var cells = theme?.CellsPerReel ?? CellsPerReel;
+        var offset = theme?.IconsOffset ?? ((cells - VisibleRows) / 2);
         var winFrame = PlainSlotArt.WinFrame(168);
         var intrigueColumn = PlainSlotArt.IntrigueColumn(176, 500);
 
@@ -160,10 +161,10 @@ public static class PlainSlotSceneBuilder
             var reelObject = new GameObject(name, machine.Transform) { Layer = ReelLayer };
             var reel = theme is null ? reelObject.AddComponent<IntrigueReelStripe>() : theme.CreateReel(reelObject);
             reel.IconSize = CellSize;
-            reel.SetIconsOffset((cells - VisibleRows) / 2);
+            reel.SetIconsOffset(offset);
             for (var c = 0; c < cells; c++)
             {
-                var cell = BuildCell(reelObject.Transform, c, cells, theme, sprites, animations, winFrame);
+                var cell = BuildCell(reelObject.Transform, c, offset, theme, sprites, animations, winFrame);
                 if (cell is FullBodyIcon full)
                 {
                     full.TallSprites = tallSprites;
@@ -295,10 +296,10 @@ public static class PlainSlotSceneBuilder
         }
     }
 
-    private static Icon BuildCell(Transform reel, int number, int cells, SlotThemeDefinition? theme, Dictionary<int, Sprite> sprites, Dictionary<int, Sprite[]> animations, Sprite winFrame)
+    private static Icon BuildCell(Transform reel, int number, int iconsOffset, SlotThemeDefinition? theme, Dictionary<int, Sprite> sprites, Dictionary<int, Sprite[]> animations, Sprite winFrame)
     {
         var cellObject = new GameObject("Icon (" + number.ToString(CultureInfo.InvariantCulture) + ")", reel);
-        cellObject.Transform.LocalPosition = new Vector3(0f, (number - (cells / 2)) * CellSize, 0f);
+        cellObject.Transform.LocalPosition = new Vector3(0f, (number - iconsOffset - 1) * CellSize, 0f);
         var cell = theme is null ? cellObject.AddComponent<IconPulse>() : theme.CreateCell(cellObject);
         cell.Sprites = sprites;
         cell.Animations = animations;
