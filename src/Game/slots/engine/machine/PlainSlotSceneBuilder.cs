@@ -21,6 +21,9 @@ public static class PlainSlotSceneBuilder
     public const int CellsPerReel = 5;
 
     private const float CellSize = 1.6f;
+
+    // The high-roller badge's gold, whatever the language of its lettering.
+    private static readonly Color HighRollerGold = new(0.85f, 0.62f, 0.12f);
     private const int VisibleRows = 3;
 
     /// <summary>Layer of the reels, drawn only by the reel window's camera.</summary>
@@ -233,7 +236,10 @@ public static class PlainSlotSceneBuilder
         });
         if (slot.IsHighRollerSlot())
         {
-            machine.AddComponent<HighRollerSlotUIDecorator>().HighRollerSprite = PlaceholderArt.Button("HIGH ROLLER", 146, 50, new Color(0.85f, 0.62f, 0.12f));
+            var decorator = machine.AddComponent<HighRollerSlotUIDecorator>();
+            decorator.HighRollerSprite = PlaceholderArt.Button("HIGH ROLLER", 146, 50, HighRollerGold);
+            decorator.HighRollerSprites.Add(new LocalizedReferencedImage(LanguageId.En, PlatformType.Any, decorator.HighRollerSprite));
+            decorator.HighRollerSprites.Add(new LocalizedReferencedImage(LanguageId.Ru, PlatformType.Any, PlaceholderArt.Button("ХАЙРОЛЛЕР", 146, 50, HighRollerGold)));
         }
 
         BuildPanel(slot);
