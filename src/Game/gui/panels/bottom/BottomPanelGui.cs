@@ -233,15 +233,10 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer, ISlot
             return;
         }
 
-        var text = ConvertUtil.ConvertN0(slot.TotalBet);
+        // The high-roller bet box mirrors this label.
         if (TotalBetLabel is not null)
         {
-            TotalBetLabel.Value = text;
-        }
-
-        if (HighRollerBetLabel is not null)
-        {
-            HighRollerBetLabel.Value = text;
+            TotalBetLabel.Value = ConvertUtil.ConvertN0(slot.TotalBet);
         }
     }
 
