@@ -23,7 +23,7 @@ internal sealed class ZooThemeGame : SlotThemeGameBase
     public const double SwitchChance = 0.01;
 
     /// <summary>Share of the catalogue's bonus prize the penguins aim at; measured for about 95 %.</summary>
-    public const double PenguinShare = 0.5;
+    public const double PenguinShare = 0.45;
 
     /// <summary>The animals in the panel's order: the four high symbols.</summary>
     public static readonly IReadOnlyList<int> PanelOrder = [1, 2, 3, 4];
