@@ -82,6 +82,15 @@ public sealed class ZooThemeGameTests(ITestOutputHelper output)
         Assert.Equal(plain.Payout + ((factor - 1) * lionLines), spin.Steps[1].payout);
     }
 
+    [Fact]
+    public void AWindowThatWinsTheBonusGame_KeepsItsBonusSymbols_AndHasNoSecondStep()
+    {
+        var window = Enumerable.Range(0, PayLines.Reels).Select(_ => new[] { 6, ReelIcons.Bonus, 7 }).ToArray();
+        var spin = ZooThemeGame.Settle(Slot, new SlotSession { LastBet = 10 }, 10, window, [0, 0, 0, 0, 0], true, new Random(1));
+        Assert.Single(spin.Steps);
+        Assert.True(spin.BonusWon);
+    }
+
     [Theory]
     [InlineData(1L, 1)]
     [InlineData(3L, 2)]

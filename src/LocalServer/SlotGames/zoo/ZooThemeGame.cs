@@ -117,12 +117,13 @@ internal sealed class ZooThemeGame : SlotThemeGameBase
         return -1;
     }
 
-    // The window once more with its bonus and free-spin symbols as wilds; only after the drawn step and only when it has one.
+    // The window once more with its bonus and free-spin symbols as wilds; only after the drawn step, only when it has
+    // one, and never when the drawn step wins the bonus game or free spins (their symbols stay what they won).
     private sealed class SpecialsToWilds : IRespinFeature
     {
         public int[][]? NextWindow(SlotDefinition slot, bool freeSpin, SpinStep previous, int stepIndex, Random random)
         {
-            if (stepIndex != 1)
+            if (stepIndex != 1 || previous.BonusCount >= PayTable.MinBonusCount || PayTable.For(slot.Family).FreeSpins(previous.ScatterCount) > 0)
             {
                 return null;
             }

@@ -43,10 +43,11 @@ internal sealed class ZooScriptedAnswers : ISlotThemeGame
         ArgumentNullException.ThrowIfNull(session);
         session = WithStart(session);
         var window = _switchNext ? SwitchWindow : _bonusNext ? BonusWindow : null;
+        var switchSpecials = _switchNext;
         _switchNext = _bonusNext = false;
         return window is null
             ? _zoo.Spin(slot, session, betPerLine, random)
-            : ZooThemeGame.Settle(slot, session, betPerLine, [.. window.Select(reel => (int[])reel.Clone())], [0, 0, 0, 0, 0], true, random);
+            : ZooThemeGame.Settle(slot, session, betPerLine, [.. window.Select(reel => (int[])reel.Clone())], [0, 0, 0, 0, 0], switchSpecials, random);
     }
 
     public BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
