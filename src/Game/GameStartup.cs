@@ -32,6 +32,7 @@ using SlotClient.Game.Slots.Themes.Amorind;
 using SlotClient.Game.Slots.Themes.Aztecs;
 using SlotClient.Game.Slots.Themes.Beerfest;
 using SlotClient.Game.Slots.Themes.Dinner;
+using SlotClient.Game.Slots.Themes.Xmas;
 using SlotClient.Game.Slots.Themes.Dogs;
 using SlotClient.Game.Slots.Themes.Egypt;
 using SlotClient.Game.Slots.Themes.Football;
@@ -143,6 +144,7 @@ public static class GameStartup
         Slots.Themes.Wonderland.WonderlandTheme.Register();
         SushiTheme.Register();
         DinnerTheme.Register();
+        XmasTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);
