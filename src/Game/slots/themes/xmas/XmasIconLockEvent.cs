@@ -15,6 +15,9 @@ public sealed class XmasIconLockEvent : GameEvent
     /// <summary>The lock sound, one per line locked.</summary>
     public const string LockSound = "icon_lock";
 
+    // Visible rows of a reel; a cell outside them is none the reels hold.
+    private const int Rows = 3;
+
     private readonly List<LineXms>? _linesToLock;
     private readonly HashSet<IconXms>? _iconsToUnlock;
     private readonly XmasGraphicsDrawer? _graphicsDrawer;
@@ -51,7 +54,10 @@ public sealed class XmasIconLockEvent : GameEvent
 
         foreach (var icon in _iconsToUnlock)
         {
-            ReelStripe(icon.ReelId)?.UnlockIconAt(icon.PosId);
+            if (icon.PosId is >= 0 and < Rows)
+            {
+                ReelStripe(icon.ReelId)?.UnlockIconAt(icon.PosId);
+            }
         }
     }
 
@@ -66,7 +72,7 @@ public sealed class XmasIconLockEvent : GameEvent
         for (var i = 0; i < line.Icons.Count; i++)
         {
             var icon = line.Icons[i];
-            if (icon.PosId is >= 0 and < 3)
+            if (icon.PosId is >= 0 and < Rows)
             {
                 ReelStripe(icon.ReelId)?.LockIconAt(icon.PosId);
             }

@@ -71,10 +71,14 @@ public sealed class XmasSlot : SlotBase
             }
 
             var count = Math.Min(line.iconsCount, Math.Min(positions.Count, reels.Count));
+            if (!RowsInReels(positions, reels, count))
+            {
+                continue;
+            }
+
             for (var r = 0; r < count; r++)
             {
-                var row = positions[r] - 1;
-                if (reels[r] is not { } column || row < 0 || row >= column.Count || column[row] != IconIds.WILD_ICON)
+                if (reels[r][positions[r] - 1] != IconIds.WILD_ICON)
                 {
                     continue;
                 }
@@ -148,6 +152,20 @@ public sealed class XmasSlot : SlotBase
     {
         SlotSoundController.Instance?.AddMachineSounds(XmasTheme.SlotName, SoundNames);
         base.SafeStart();
+    }
+
+    // Every winning cell of a line names a row its reel has; a line that names another is none to hold.
+    private static bool RowsInReels(List<int> positions, List<List<int>> reels, int count)
+    {
+        for (var r = 0; r < count; r++)
+        {
+            if (reels[r] is not { } column || positions[r] < 1 || positions[r] > column.Count)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     // After the last respin every held cell goes back into its reel and the respins are over.

@@ -1,3 +1,4 @@
+using SlotClient.Contracts.Slots;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Gui.Popups.RateUs;
 using SlotClient.Game.Slots.Engine.Machine;
@@ -143,6 +144,24 @@ public sealed class XmasEndToEndTests : CascadeThemeServerTestBase
 
         // Line 2 is gone (its three cells sit in row 2); line 7's cells in row 1 are released unless it stays.
         Assert.Equal(3 + (stays ? 0 : before), release.Count);
+    }
+
+    [Theory]
+    [InlineData(new[] { 2, 2, 2, 2, 2 }, 3, 1)]
+    [InlineData(new[] { 1, 1, 1, 1, 1 }, 3, 0)]
+    [InlineData(new[] { 2, 2, 4, 2, 2 }, 3, 0)]
+    [InlineData(new[] { 2, 0, 2, 2, 2 }, 3, 0)]
+    public void OnlyAWinningLineWithAWildAmongItsCells_IsHeld_AndALineNamingARowNoReelHasIsNot(int[] positions, int count, int held)
+    {
+        var step = new SlotClient.Game.Net.Models.SpinSteps.SpinStep
+        {
+            Reels = [[1, 5, 2], [3, IconIds.WILD_ICON, 4], [6, 5, 7], [8, 9, 8], [6, 7, 6]],
+            Paylines = [new Payline { id = 4, iconsCount = count, positions = [.. positions] }],
+        };
+        var lines = new List<LineXms>();
+        XmasSlot.FillPaylinesToLock(step, lines);
+        Assert.Equal(held, lines.Count);
+        Assert.All(lines, line => Assert.Equal([(0, 1), (1, 1), (2, 1)], line.Icons.Select(i => (i.ReelId, i.PosId))));
     }
 
     private static LineXms Line(int id, int cells) => new(id, [.. Enumerable.Range(0, cells).Select(r => new IconXms(r, id == 2 ? 2 : 1))]);
