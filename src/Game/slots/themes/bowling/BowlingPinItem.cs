@@ -3,7 +3,7 @@ namespace SlotClient.Game.Slots.Themes.Bowling;
 /// <summary>One pin of the meter: dark until a wild's ball lights it.</summary>
 public sealed class BowlingPinItem : Component
 {
-    private static readonly Color Dark = new(0.32f, 0.3f, 0.38f, 0.9f);
+    private static readonly Color Dark = new(0.5f, 0.46f, 0.6f, 0.7f);
 
     /// <summary>The pin's picture.</summary>
     public SpriteRenderer? Picture { get; set; }

@@ -81,7 +81,7 @@ public static class BowlingTheme
         back.Sprite = BowlingArt.MeterLane();
         back.SortingOrder = MeterOrder - 1;
         var controller = meter.AddComponent<BowlingPinSpinsController>();
-        var pin = StageObjectArt.Get("bowling_pin", 40, 64);
+        var pin = StageObjectArt.Get("bowling_pin", 46, 74);
         var glow = BowlingArt.PinGlow();
         for (var i = 0; i < PinCount; i++)
         {
@@ -105,7 +105,7 @@ public static class BowlingTheme
         var logo = new GameObject("Logo", meter.Transform) { Layer = layer };
         logo.Transform.LocalPosition = new Vector3(0f, 0.02f, -0.01f);
         var logoRenderer = logo.AddComponent<SpriteRenderer>();
-        logoRenderer.Sprite = StageObjectArt.Get("strike", 80, 80);
+        logoRenderer.Sprite = StageObjectArt.Get("strike", 96, 96);
         logoRenderer.SortingOrder = MeterOrder + 2;
         controller.Logo = logoRenderer;
         return controller;
