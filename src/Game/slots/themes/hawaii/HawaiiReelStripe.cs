@@ -173,14 +173,18 @@ public sealed class HawaiiReelStripe : IntrigueReelStripe
         DoStop(false);
     }
 
-    /// <summary>Every visible cell back on its home position.</summary>
+    /// <summary>Every visible cell back on its home position, across as well as along the reel (a trade may have carried it to another reel).</summary>
     public void SnapHome()
     {
         for (var k = 0; k < VisibleRows && IconsOffset + k < Icons.Count; k++)
         {
             var cell = Icons[IconsOffset + k];
-            var p = cell.Transform.LocalPosition;
-            cell.Transform.LocalPosition = new Vector3(p.X, Home(cell), p.Z);
+            cell.Transform.KillTweens();
+            Home(cell);
+            if (InitialIconPositions.TryGetValue(cell.Number, out var home))
+            {
+                cell.Transform.LocalPosition = home;
+            }
         }
     }
 

@@ -89,6 +89,10 @@ public sealed class HawaiiSlot : SlotBase
 
         group.SwapObject = _swapIcons.Count > 0 ? [.. _swapIcons] : null;
         group.FinalGrid = _wildLineCurrent;
+        if (_swapIcons.Count > 0)
+        {
+            Log.Debug("[HawaiiSlot] Wild trades this spin: " + _swapIcons.Count.ToString(CultureInfo.InvariantCulture));
+        }
     }
 
     /// <summary>Entered while free spins run: the wilds the reels show are held at once, with a short wait a reel that holds them.</summary>

@@ -79,6 +79,7 @@ public sealed class HawaiiEndToEndTests : CascadeThemeServerTestBase
         Assert.True(tradedWhileMoving, "no wild moved back to its cell");
         RunUntil(() => Machine.IsSpinOver && Machine.CanSpin(), 60, StopLines);
         AssertGridIsTheServers();
+        AssertEveryCellIsHome();
         Host.StepSeconds(5);
         Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
     }
@@ -161,11 +162,25 @@ public sealed class HawaiiEndToEndTests : CascadeThemeServerTestBase
         Assert.True(heldDuringDrop > 0, "no sticky wild was held through a drop");
         Assert.Equal(0, wrongStep);
         Assert.Equal(0, wrongGrid);
+        AssertEveryCellIsHome();
         Assert.Empty(Group.LockedIcons);
         Assert.All(Enumerable.Range(0, 5), r => Assert.All(Enumerable.Range(0, 3), row => Assert.False(Group.Cell(r, row)!.IsHeld)));
         AssertGridIsTheServers();
         Host.StepSeconds(5);
         Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
+    }
+
+    // A trade carries cells across reels; at rest every cell stands where its reel keeps it.
+    private void AssertEveryCellIsHome()
+    {
+        for (var r = 0; r < 5; r++)
+        {
+            for (var row = 0; row < 3; row++)
+            {
+                var cell = Group.Cell(r, row)!;
+                Assert.True(System.Numerics.Vector3.Distance(Reel(r).InitialIconPositions[cell.Number], cell.Transform.LocalPosition) < 0.001f, "cell " + r + "," + row + " is not home");
+            }
+        }
     }
 
     private bool GridIsTheServers()

@@ -2,7 +2,7 @@ using SlotClient.Game.Slots.Engine.BonusGames.Stages;
 
 namespace SlotClient.Game.Slots.Themes.Hawaii.Bonus;
 
-/// <summary>Builds the Hawaii totem stage in code: a sunset beach with palms, three hula dancers behind their leaves with their prizes, and a row of nine tiki totems.</summary>
+/// <summary>Builds the Hawaii totem stage in code: a sunset beach between two palms, three hula dancers behind their leaves with their prizes, and a row of nine tiki totems.</summary>
 public static class HawaiiBonusSceneBuilder
 {
     /// <summary>The game's scene name.</summary>
@@ -38,7 +38,6 @@ public static class HawaiiBonusSceneBuilder
     {
         var canvas = StageSceneFrame.Create("HawaiiBonusCanvas", Sunset);
         new GameObject(nameof(HawaiiBGSoundController)).AddComponent<HawaiiBGSoundController>();
-        StageSceneFrame.PlacedPicture(canvas, "Volcano", "volcano", new Vector2(0.5f, 1f), new Vector2(0f, -120f), new Vector2(260f, 180f));
         StageSceneFrame.PlacedPicture(canvas, "PalmLeft", "palm", new Vector2(0f, 0.5f), new Vector2(90f, 40f), new Vector2(180f, 420f));
         StageSceneFrame.PlacedPicture(canvas, "PalmRight", "palm", new Vector2(1f, 0.5f), new Vector2(-90f, 40f), new Vector2(180f, 420f));
         var beach = UiBuilder.Placed("Beach", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(1400f, 260f));
