@@ -28,7 +28,8 @@ public static class HawaiiSwaps
         var free = new List<IconPosition>(Reels * Rows);
         foreach (var wild in wilds)
         {
-            taken.Add(wild);
+            // An earlier wild's landing cell stays taken even when it is this wild's own cell.
+            var own = taken.Add(wild);
             free.Clear();
             for (var reel = 0; reel < shown.Count; reel++)
             {
@@ -41,7 +42,11 @@ public static class HawaiiSwaps
                 }
             }
 
-            taken.Remove(wild);
+            if (own)
+            {
+                taken.Remove(wild);
+            }
+
             if (free.Count == 0)
             {
                 continue;
