@@ -60,12 +60,7 @@ public sealed class HawaiiReelStripe : IntrigueReelStripe
     public override void LoadIcons(int top, int middle, int bottom)
     {
         IconsToLoad.Clear();
-        IconsToLoad.Enqueue(top);
-        IconsToLoad.Enqueue(middle);
-        IconsToLoad.Enqueue(bottom);
-        IconsToDisplay[0] = top;
-        IconsToDisplay[1] = middle;
-        IconsToDisplay[2] = bottom;
+        LoadIconsWithoutFillers(top, middle, bottom);
     }
 
     /// <summary>Every reel falls as it is: a quick stop is the group's skip of the rise.</summary>

@@ -199,20 +199,4 @@ public sealed class HawaiiEndToEndTests : CascadeThemeServerTestBase
 
         return true;
     }
-
-    private void StopLines()
-    {
-        if (Machine.IsHighlightWinLinesEvent())
-        {
-            Machine.StopSpinClick();
-        }
-    }
-
-    private void RunUntil(Func<bool> done, double seconds, Action each) => RunUntil(
-        () =>
-        {
-            each();
-            return done();
-        },
-        seconds);
 }

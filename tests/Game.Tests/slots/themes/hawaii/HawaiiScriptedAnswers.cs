@@ -1,5 +1,6 @@
 using SlotClient.Contracts;
 using SlotClient.Contracts.Slots;
+using SlotClient.Game.Tests.Slots.Harness;
 using SlotClient.LocalServer.SlotGames;
 using SlotClient.LocalServer.SlotGames.Hawaii;
 using SlotClient.LocalServer.Slots;
@@ -15,8 +16,6 @@ internal sealed class HawaiiScriptedAnswers : ISlotThemeGame
     /// <summary>Wilds on the middle of reel 2 and the top of reel 4, nothing else that pays.</summary>
     public static readonly int[][] WildWindow = [[6, 5, 7], [8, 9, 6], [5, ReelIcons.Wild, 7], [1, 4, 3], [ReelIcons.Wild, 1, 2]];
 
-    private static readonly int[][] ScatterWindow = [[1, ReelIcons.Scatter, 2], [3, ReelIcons.Scatter, 4], [6, ReelIcons.Scatter, 7], [7, 8, 9], [1, 2, 3]];
-    private static readonly int[][] BonusWindow = [[1, ReelIcons.Bonus, 2], [3, ReelIcons.Bonus, 4], [6, ReelIcons.Bonus, 7], [7, 8, 9], [6, 7, 8]];
     private readonly HawaiiThemeGame _hawaii = new();
     private readonly HawaiiThemeGame _stickyEverywhere = new(landedWildChance: 1);
     private volatile int[][]? _next;
@@ -28,9 +27,9 @@ internal sealed class HawaiiScriptedAnswers : ISlotThemeGame
 
     public void WildsNext() => _next = WildWindow;
 
-    public void WinFreeSpinsNext() => _next = ScatterWindow;
+    public void WinFreeSpinsNext() => _next = ScriptedWindows.FreeSpins;
 
-    public void WinBonusNext() => _next = BonusWindow;
+    public void WinBonusNext() => _next = ScriptedWindows.Bonus;
 
     public SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
