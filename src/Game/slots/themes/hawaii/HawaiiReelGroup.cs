@@ -372,7 +372,8 @@ public sealed class HawaiiReelGroup : IntrigueReelGroup
                 continue;
             }
 
-            cell.SetSpriteLayer(HawaiiIcon.HeldOrder + 1);
+            // A moving wild passes over its arrow and over the icon it trades with.
+            cell.SetSpriteLayer(HawaiiIcon.HeldOrder + (cell.IconId == IconIds.WILD_ICON ? 3 : 1));
             var targetPosition = target.Transform.Position;
             sequence.Insert(TradeDelay + TradeStart, cell.Transform.TweenMove(targetPosition, TradeMove));
             if (cell.IconId == IconIds.WILD_ICON)

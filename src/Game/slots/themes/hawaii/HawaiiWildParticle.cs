@@ -8,7 +8,7 @@ public sealed class HawaiiWildParticle : Component
     /// <summary>Seconds the arrow shows.</summary>
     public const float LifeTime = 3f;
 
-    private const int ArrowOrder = 6;
+    private const int ArrowOrder = HawaiiIcon.HeldOrder + 2;
     private float _age;
 
     /// <summary>The visible arrow.</summary>
