@@ -144,6 +144,7 @@ public static class GameStartup
         SushiTheme.Register();
         DinnerTheme.Register();
         Slots.Themes.Bowling.BowlingTheme.Register();
+        Slots.Themes.Hawaii.HawaiiTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);

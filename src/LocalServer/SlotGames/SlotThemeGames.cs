@@ -32,6 +32,7 @@ using SlotClient.LocalServer.SlotGames.UnderWater;
 using SlotClient.LocalServer.SlotGames.Zombie;
 using SlotClient.LocalServer.SlotGames.West;
 using SlotClient.LocalServer.SlotGames.Sushi;
+using SlotClient.LocalServer.SlotGames.Hawaii;
 
 namespace SlotClient.LocalServer.SlotGames;
 
@@ -81,5 +82,6 @@ internal static class SlotThemeGames
         new SushiThemeGame(),
         new DinnerThemeGame(),
         new Bowling.BowlingThemeGame(),
+        new HawaiiThemeGame(),
     ];
 }

@@ -13,7 +13,8 @@ public sealed class BonusStageBundleTests : IDisposable
     [InlineData("slots/common/egypt_bg", true)]
     [InlineData("slots/common/pirates_bg", true)]
     [InlineData("slots/common/pharaoh_bg", true)]
-    [InlineData("slots/common/hawaii_bg", false)]
+    [InlineData("slots/common/hawaii_bg", true)]
+    [InlineData("slots/common/bowling_bg", false)]
     public void AMachineWithItsOwnStages_HasAStageBundle(string name, bool published)
     {
         var folder = BundleFolder.Generate(_temp, "Linux");

@@ -127,6 +127,24 @@ public abstract class ThemeServerTestBase : LocalServerTestBase
             seconds);
     }
 
+    /// <summary>A line cycle that shows is tapped through, as a player ends it.</summary>
+    protected void StopLines()
+    {
+        if (Machine.IsHighlightWinLinesEvent())
+        {
+            Machine.StopSpinClick();
+        }
+    }
+
+    /// <summary>Runs until <paramref name="done"/>, doing <paramref name="each"/> first at every frame.</summary>
+    protected void RunUntil(Func<bool> done, double seconds, Action each) => RunUntil(
+        () =>
+        {
+            each();
+            return done();
+        },
+        seconds);
+
     private void CountFinishedBonus() => FinishedBonusGames++;
 
     protected override void Cleanup()
