@@ -32,6 +32,7 @@ using SlotClient.LocalServer.SlotGames.UnderWater;
 using SlotClient.LocalServer.SlotGames.Zombie;
 using SlotClient.LocalServer.SlotGames.West;
 using SlotClient.LocalServer.SlotGames.Sushi;
+using SlotClient.LocalServer.SlotGames.RichWheels;
 
 namespace SlotClient.LocalServer.SlotGames;
 
@@ -80,5 +81,6 @@ internal static class SlotThemeGames
         new Wonderland.WonderlandThemeGame(),
         new SushiThemeGame(),
         new DinnerThemeGame(),
+        new RichWheelsThemeGame(),
     ];
 }
