@@ -63,6 +63,7 @@ using SlotClient.Game.Slots.Themes.Zombie;
 using SlotClient.Game.Slots.Themes.West;
 using SlotClient.Game.Slots.Themes.Persia;
 using SlotClient.Game.Slots.Themes.Sushi;
+using SlotClient.Game.Slots.Themes.RichWheels;
 using SlotClient.Game.Social.Video;
 using SlotClient.Game.State;
 
@@ -143,6 +144,7 @@ public static class GameStartup
         Slots.Themes.Wonderland.WonderlandTheme.Register();
         SushiTheme.Register();
         DinnerTheme.Register();
+        RichWheelsTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);
