@@ -223,7 +223,9 @@ public static class RWBonusSceneBuilder
 
     private static GameObject Message(RectTransform phone, string name, string text)
     {
-        var label = UiBuilder.PlacedLabel(name, phone, new Vector2(0.5f, 0.5f), new Vector2(0f, 4f), new Vector2(280f, 120f), text, 26f, Color.White);
+        var label = UiBuilder.PlacedLabel(name, phone, new Vector2(0.5f, 0.5f), new Vector2(0f, 4f), new Vector2(290f, 130f), text, 34f, Color.White);
+        label.OutlineWidth = 2f;
+        label.OutlineColor = UiBuilder.OutlineColor;
         label.RaycastTarget = false;
         var holder = label.Transform.Parent!.GameObject;
         holder.SetActive(false);
