@@ -63,6 +63,7 @@ using SlotClient.Game.Slots.Themes.Zombie;
 using SlotClient.Game.Slots.Themes.West;
 using SlotClient.Game.Slots.Themes.Persia;
 using SlotClient.Game.Slots.Themes.Sushi;
+using SlotClient.Game.Slots.Themes.RichWheels;
 using SlotClient.Game.Social.Video;
 using SlotClient.Game.State;
 
@@ -145,6 +146,7 @@ public static class GameStartup
         DinnerTheme.Register();
         Slots.Themes.Bowling.BowlingTheme.Register();
         Slots.Themes.Hawaii.HawaiiTheme.Register();
+        RichWheelsTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);

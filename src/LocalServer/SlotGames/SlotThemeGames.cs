@@ -33,6 +33,7 @@ using SlotClient.LocalServer.SlotGames.Zombie;
 using SlotClient.LocalServer.SlotGames.West;
 using SlotClient.LocalServer.SlotGames.Sushi;
 using SlotClient.LocalServer.SlotGames.Hawaii;
+using SlotClient.LocalServer.SlotGames.RichWheels;
 
 namespace SlotClient.LocalServer.SlotGames;
 
@@ -83,5 +84,6 @@ internal static class SlotThemeGames
         new DinnerThemeGame(),
         new Bowling.BowlingThemeGame(),
         new HawaiiThemeGame(),
+        new RichWheelsThemeGame(),
     ];
 }
