@@ -151,7 +151,8 @@ public static class PlainSlotSceneBuilder
             }
         }
 
-        var cells = theme?.CellsPerReel ?? CellsPerReel;
+        var oneCell = theme?.OneCellReels ?? false;
+        var cells = oneCell ? OneCellReelWindows.CellsPerReel : theme?.CellsPerReel ?? CellsPerReel;
         var winFrame = PlainSlotArt.WinFrame(168);
         var intrigueColumn = PlainSlotArt.IntrigueColumn(176, 500);
 
@@ -160,7 +161,7 @@ public static class PlainSlotSceneBuilder
             var reelObject = new GameObject(name, machine.Transform) { Layer = ReelLayer };
             var reel = theme is null ? reelObject.AddComponent<IntrigueReelStripe>() : theme.CreateReel(reelObject);
             reel.IconSize = CellSize;
-            reel.SetIconsOffset((cells - VisibleRows) / 2);
+            reel.SetIconsOffset(oneCell ? OneCellReelWindows.VisibleCell : (cells - VisibleRows) / 2);
             for (var c = 0; c < cells; c++)
             {
                 var cell = BuildCell(reelObject.Transform, c, cells, theme, sprites, animations, winFrame);
@@ -180,12 +181,19 @@ public static class PlainSlotSceneBuilder
             return reel;
         }
 
-        for (var r = 0; r < Reels; r++)
+        if (oneCell)
         {
-            var reel = BuildReel("Reel " + r.ToString(CultureInfo.InvariantCulture));
-            reel.Transform.LocalPosition = new Vector3((r - 2) * CellSize, 0f, 0f);
-            reel.ReelId = r;
-            group.ReelStripes.Add(reel);
+            OneCellReelWindows.Build(group, camera, CellSize, BuildReel);
+        }
+        else
+        {
+            for (var r = 0; r < Reels; r++)
+            {
+                var reel = BuildReel("Reel " + r.ToString(CultureInfo.InvariantCulture));
+                reel.Transform.LocalPosition = new Vector3((r - 2) * CellSize, 0f, 0f);
+                reel.ReelId = r;
+                group.ReelStripes.Add(reel);
+            }
         }
 
         var drawer = theme is null ? machine.AddComponent<GraphicsDrawerBase>() : theme.CreateDrawer(machine);
