@@ -21,6 +21,9 @@ public static class PlainSlotSceneBuilder
     public const int CellsPerReel = 5;
 
     private const float CellSize = 1.6f;
+
+    // The high-roller badge's gold, whatever the language of its lettering.
+    private static readonly Color HighRollerGold = new(0.85f, 0.62f, 0.12f);
     private const int VisibleRows = 3;
 
     /// <summary>Layer of the reels, drawn only by the reel window's camera.</summary>
@@ -153,6 +156,10 @@ public static class PlainSlotSceneBuilder
 
         var oneCell = theme?.OneCellReels ?? false;
         var cells = oneCell ? OneCellReelWindows.CellsPerReel : theme?.CellsPerReel ?? CellsPerReel;
+        var offset = oneCell ? OneCellReelWindows.VisibleCell : theme?.IconsOffset ?? ((cells - VisibleRows) / 2);
+
+        // A one-cell reel's visible cell stands in the middle of its reel, where a column's middle row would.
+        var placedOffset = oneCell ? offset - 1 : offset;
         var winFrame = PlainSlotArt.WinFrame(168);
         var intrigueColumn = PlainSlotArt.IntrigueColumn(176, 500);
 
@@ -161,10 +168,10 @@ public static class PlainSlotSceneBuilder
             var reelObject = new GameObject(name, machine.Transform) { Layer = ReelLayer };
             var reel = theme is null ? reelObject.AddComponent<IntrigueReelStripe>() : theme.CreateReel(reelObject);
             reel.IconSize = CellSize;
-            reel.SetIconsOffset(oneCell ? OneCellReelWindows.VisibleCell : (cells - VisibleRows) / 2);
+            reel.SetIconsOffset(offset);
             for (var c = 0; c < cells; c++)
             {
-                var cell = BuildCell(reelObject.Transform, c, cells, theme, sprites, animations, winFrame);
+                var cell = BuildCell(reelObject.Transform, c, placedOffset, theme, sprites, animations, winFrame);
                 if (cell is FullBodyIcon full)
                 {
                     full.TallSprites = tallSprites;
@@ -240,7 +247,10 @@ public static class PlainSlotSceneBuilder
         });
         if (slot.IsHighRollerSlot())
         {
-            machine.AddComponent<HighRollerSlotUIDecorator>().HighRollerSprite = PlaceholderArt.Button("HIGH ROLLER", 146, 50, new Color(0.85f, 0.62f, 0.12f));
+            var decorator = machine.AddComponent<HighRollerSlotUIDecorator>();
+            decorator.HighRollerSprite = PlaceholderArt.Button("HIGH ROLLER", 146, 50, HighRollerGold);
+            decorator.HighRollerSprites.Add(new LocalizedReferencedImage(LanguageId.En, PlatformType.Any, decorator.HighRollerSprite));
+            decorator.HighRollerSprites.Add(new LocalizedReferencedImage(LanguageId.Ru, PlatformType.Any, PlaceholderArt.Button("ХАЙРОЛЛЕР", 146, 50, HighRollerGold)));
         }
 
         BuildPanel(slot);
@@ -303,10 +313,10 @@ public static class PlainSlotSceneBuilder
         }
     }
 
-    private static Icon BuildCell(Transform reel, int number, int cells, SlotThemeDefinition? theme, Dictionary<int, Sprite> sprites, Dictionary<int, Sprite[]> animations, Sprite winFrame)
+    private static Icon BuildCell(Transform reel, int number, int iconsOffset, SlotThemeDefinition? theme, Dictionary<int, Sprite> sprites, Dictionary<int, Sprite[]> animations, Sprite winFrame)
     {
         var cellObject = new GameObject("Icon (" + number.ToString(CultureInfo.InvariantCulture) + ")", reel);
-        cellObject.Transform.LocalPosition = new Vector3(0f, (number - (cells / 2)) * CellSize, 0f);
+        cellObject.Transform.LocalPosition = new Vector3(0f, (number - iconsOffset - 1) * CellSize, 0f);
         var cell = theme is null ? cellObject.AddComponent<IconPulse>() : theme.CreateCell(cellObject);
         cell.Sprites = sprites;
         cell.Animations = animations;

@@ -28,6 +28,9 @@ public sealed class SlotThemeDefinition
     /// </summary>
     public bool OneCellReels { get; init; }
 
+    /// <summary>Hidden cells below the window (the reel's icon offset); null leaves as many below as above.</summary>
+    public int? IconsOffset { get; init; }
+
     /// <summary>Adds the cell component to a cell object; the plain machine's cells pulse when they win.</summary>
     public Func<GameObject, Icon> CreateCell { get; init; } = static cell => cell.AddComponent<IconPulse>();
 
