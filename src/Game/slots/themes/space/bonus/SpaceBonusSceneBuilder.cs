@@ -88,9 +88,7 @@ public static class SpaceBonusSceneBuilder
         var description = UiBuilder.Placed("DescriptionPanel", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -160f), new Vector2(760f, 90f));
         UiBuilder.Panel(description, Ink).RaycastTarget = false;
         var text = UiBuilder.PlacedLabel("Description", description, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(730f, 80f), string.Empty, 30f, UiBuilder.LabelColor);
-        text.OutlineWidth = 2f;
-        text.OutlineColor = UiBuilder.OutlineColor;
-        text.RaycastTarget = false;
+        Outline(text, 2f);
         description.GameObject.SetActive(false);
         ui.DescriptionPanel = description.GameObject;
         ui.DescriptionText = text;
@@ -100,9 +98,7 @@ public static class SpaceBonusSceneBuilder
         ui.UpArrow = Arrow(swipe, "ArrowUp", Vector2.Zero, 0f);
         ui.RightArrow = Arrow(swipe, "ArrowRight", new Vector2(120f, -70f), -90f);
         var hint = UiBuilder.PlacedLabel("SwipeHint", swipe, new Vector2(0.5f, 1f), new Vector2(0f, 14f), new Vector2(360f, 36f), "SWIPE TO STEER", 24f, Cyan);
-        hint.OutlineWidth = 2f;
-        hint.OutlineColor = UiBuilder.OutlineColor;
-        hint.RaycastTarget = false;
+        Outline(hint, 2f);
         swipe.GameObject.SetActive(false);
         ui.SwipePanel = swipe;
 
@@ -112,14 +108,20 @@ public static class SpaceBonusSceneBuilder
         coin.Sprite = SpaceArt.Crystal();
         coin.RaycastTarget = false;
         var count = UiBuilder.PlacedLabel("TotalWin", total, new Vector2(0.5f, 0.5f), new Vector2(30f, 0f), new Vector2(360f, 76f), "0", 46f, new Color(1f, 0.86f, 0.3f));
-        count.OutlineWidth = 3f;
-        count.OutlineColor = UiBuilder.OutlineColor;
-        count.RaycastTarget = false;
+        Outline(count, 3f);
         total.GameObject.SetActive(false);
         ui.TotalWinPanel = total.GameObject;
         ui.TotalWinText = count;
         ui.CoinImage = coin;
         return ui;
+    }
+
+    // A label drawn with a dark outline that takes no taps.
+    private static void Outline(Text label, float width)
+    {
+        label.OutlineWidth = width;
+        label.OutlineColor = UiBuilder.OutlineColor;
+        label.RaycastTarget = false;
     }
 
     private static GameObject Arrow(RectTransform panel, string name, Vector2 position, float degrees)
