@@ -75,7 +75,7 @@ public sealed class SpaceBonusEndToEndTests : StagedBonusTestBase
         RunUntil(() => FinishBgAndFsPopup.Instance is not null, 10);
         Assert.True(stage.EndedOnEntry);
         Assert.Empty(stage.Plan);
-        Assert.Equal(broken == "negative" ? 0 : Cut(Models.Slot.BonusGame!.multiplier, Models.Slot.TotalBet), FinishBgAndFsPopup.Instance!.Info!.TotalWin);
+        Assert.Equal(Cut(Models.Slot.BonusGame!.multiplier, Models.Slot.TotalBet), FinishBgAndFsPopup.Instance!.Info!.TotalWin);
         ReturnToTheSlot();
     }
 

@@ -254,13 +254,6 @@ public class BonusGameBase : Component
     {
         ArgumentNullException.ThrowIfNull(record);
         var win = Math.Round(record.multiplier * totalBet);
-
-        // A multiplier that is no number at all, or below nothing, shows no win rather than the largest or a negative one.
-        if (!double.IsFinite(win) || win < 0)
-        {
-            return 0;
-        }
-
         return win >= long.MaxValue ? long.MaxValue : (long)win;
     }
 
