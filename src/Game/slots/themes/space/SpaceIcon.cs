@@ -10,6 +10,7 @@ public sealed class SpaceIcon : IconPulse
     public const string IconChangeName = "icon_change";
 
     private Routine? _change;
+    private int _changeTo = -1;
 
     /// <summary>A frame-by-frame change is playing.</summary>
     public bool IsChanging => _change is { IsFinished: false };
@@ -29,7 +30,20 @@ public sealed class SpaceIcon : IconPulse
         ArgumentNullException.ThrowIfNull(frames);
         PlayChangeSound();
         _change?.Stop();
+        _changeTo = id;
         _change = StartRoutine(Frames(frames, id));
+    }
+
+    /// <summary>A change still playing ends at once on its new icon, so a reel starting to turn carries no half-changed cell.</summary>
+    public void FinishChange()
+    {
+        if (_change is not { IsFinished: false } change)
+        {
+            return;
+        }
+
+        change.Stop();
+        ShowChanged(_changeTo);
     }
 
     protected override void OnDestroy()
@@ -51,7 +65,12 @@ public sealed class SpaceIcon : IconPulse
             yield return null;
         }
 
-        // The same id again still puts its own picture back.
+        ShowChanged(id);
+    }
+
+    // The same id again still puts its own picture back.
+    private void ShowChanged(int id)
+    {
         ClearIcon();
         SetIcon(id);
     }

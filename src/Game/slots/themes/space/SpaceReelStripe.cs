@@ -23,6 +23,17 @@ public sealed class SpaceReelStripe : IntrigueReelStripe
     /// <summary>Seconds before this reel's start movement.</summary>
     public float StartDelay { get; set; }
 
+    /// <summary>Starts turning; a cell still changing its icon ends the change first.</summary>
+    public override void StartSpin(bool invert)
+    {
+        for (var i = 0; i < Icons.Count; i++)
+        {
+            (Icons[i] as SpaceIcon)?.FinishChange();
+        }
+
+        base.StartSpin(invert);
+    }
+
     /// <summary>Queues the three ids, the middle one landing in the visible cell; every result id is the middle one.</summary>
     public override void LoadIcons(int top, int middle, int bottom)
     {
