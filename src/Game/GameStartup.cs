@@ -147,6 +147,7 @@ public static class GameStartup
         Slots.Themes.Bowling.BowlingTheme.Register();
         Slots.Themes.Hawaii.HawaiiTheme.Register();
         RichWheelsTheme.Register();
+        Slots.Themes.Space.SpaceTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);

@@ -85,5 +85,6 @@ internal static class SlotThemeGames
         new Bowling.BowlingThemeGame(),
         new HawaiiThemeGame(),
         new RichWheelsThemeGame(),
+        new Space.SpaceThemeGame(),
     ];
 }

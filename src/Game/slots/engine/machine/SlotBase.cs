@@ -680,14 +680,7 @@ public partial class SlotBase : SafeStartComponent
         var group = GetReelGroup();
         if (CurrentSpinAsyncEvent is { HasResult: false } spin && group is not null)
         {
-            var shown = new List<List<int>>(group.ReelStripes.Count);
-            for (var r = 0; r < group.ReelStripes.Count; r++)
-            {
-                var display = group.ReelStripes[r].IconsToDisplay;
-                shown.Add([display[2], display[1], display[0]]);
-            }
-
-            spin.RefuseSpin(shown);
+            spin.RefuseSpin(group.ShownColumns());
         }
 
         var models = ModelContainer.Instance;
