@@ -169,7 +169,7 @@ public static class BuffaloBonusSceneBuilder
     {
         var panel = new GameObject("BonusBottomPanel", parent);
         panel.Transform.LocalPosition = new Vector3(0f, -3.55f, -0.2f);
-        Picture(panel.Transform, "Plank", BuffaloArt.Sign(), Vector3.Zero, 10.5f, Order + 4);
+        Picture(panel.Transform, "Plank", PlaceholderArt.Panel(1000, 110, new Color(0.3f, 0.14f, 0.05f)), Vector3.Zero, 10f, Order + 4);
         var columns = new[] { ("PRIZE", -3.3f), ("MULTIPLIER", 0f), ("TOTAL", 3.3f) };
         var values = new TextLabel[3];
         for (var i = 0; i < columns.Length; i++)
