@@ -13,10 +13,10 @@ namespace SlotClient.LocalServer.SlotGames.Buffalo;
 internal sealed class BuffaloThemeGame : SlotThemeGameBase, ISlotThemeGame
 {
     /// <summary>The x2 buffalo wild.</summary>
-    public const int WildX2 = 20;
+    public const int WildX2 = MarkedWilds.WildX2;
 
     /// <summary>The x3 buffalo wild.</summary>
-    public const int WildX3 = 21;
+    public const int WildX3 = MarkedWilds.WildX3;
 
     /// <summary>Chance that a landed wild is a buffalo (x2 or x3).</summary>
     public const double BuffaloChance = 0.3;
@@ -52,14 +52,6 @@ internal sealed class BuffaloThemeGame : SlotThemeGameBase, ISlotThemeGame
     public bool PlaysBonusInSlot => true;
 
     protected override IRespinFeature? Respins => null;
-
-    /// <summary>The multiplier a cell's id lends to a line it stands in: 2 or 3 for a buffalo wild, else 1.</summary>
-    public static int MultiplierOf(int icon) => icon switch
-    {
-        WildX2 => 2,
-        WildX3 => 3,
-        _ => 1,
-    };
 
     /// <summary>Any of the machine's three wilds.</summary>
     public static bool IsWild(int icon) => icon is ReelIcons.Wild or WildX2 or WildX3;
@@ -124,18 +116,7 @@ internal sealed class BuffaloThemeGame : SlotThemeGameBase, ISlotThemeGame
         WholeBetsBonusGame(slot, session, betPerLine, random, bets => BuffaloBonusGame.Build(bets, random));
 
     /// <summary>The highest multiplier among the cells a line is won with.</summary>
-    public static int HighestMultiplier(IReadOnlyList<IReadOnlyList<int>> shown, LineWin line)
-    {
-        ArgumentNullException.ThrowIfNull(shown);
-        ArgumentNullException.ThrowIfNull(line);
-        var multiplier = 1;
-        for (var reel = 0; reel < line.Count && reel < shown.Count; reel++)
-        {
-            multiplier = Math.Max(multiplier, MultiplierOf(shown[reel][line.Positions[reel] - 1]));
-        }
-
-        return multiplier;
-    }
+    public static int HighestMultiplier(IReadOnlyList<IReadOnlyList<int>> shown, LineWin line) => MarkedWilds.HighestMultiplier(shown, line);
 
     // The held wilds go back into their cells with their kind; wilds landing in other cells stay while there is room,
     // the others become a plain symbol.
