@@ -1,3 +1,5 @@
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Slots.Engine.Steps;
 using SlotClient.Game.Slots.Themes.Buffalo;
 using SlotClient.Game.Tests.Slots.Harness;
 
@@ -72,5 +74,33 @@ public sealed class BuffaloWildTests : ThemeTestBase
             .Select(i => new Payline { id = i + 1, icon = 3, iconsCount = i == 0 ? count : 3, positions = i == 0 ? rows : [2, 2, 2, 2, 2] })
             .ToList();
         Assert.Equal(calls, BuffaloSlot.CallsTheBuffalo(reels, paylines));
+    }
+
+    [Fact]
+    public void AWinOfTwoLinesWithAWild_QueuesTheBuffaloCallOnce_BeforeTheWinPresentation()
+    {
+        FeedSpin("[{\"reels\": [[20, 5, 6], [1, 7, 8], [1, 2, 3], [3, 4, 5], [6, 7, 8]], \"payLines\": ["
+            + "{\"id\": 1, \"icon\": 1, \"iconsCount\": 3, \"multiplier\": 5, \"positions\": [1, 1, 1, 1, 1]},"
+            + " {\"id\": 2, \"icon\": 1, \"iconsCount\": 3, \"multiplier\": 5, \"positions\": [2, 2, 2, 2, 2]}], \"payout\": 100}]");
+        Models.Slot.SpinSteps.GetCurrentSpin();
+        var slot = (BuffaloSlot)Slot;
+        slot.HighlightWinlines(100);
+
+        Assert.Equal(1, slot.BuffaloCalls);
+        var queue = GameEventsSystem.Instance!.Get();
+        var events = (queue.CurrentEvent is { } current ? new[] { current } : []).Concat(queue.Events).ToList();
+        var call = events.FindIndex(e => e is ActionEvent);
+        var balance = events.FindIndex(e => e is SetBalance);
+        Assert.InRange(call, 0, balance - 1);
+        Assert.Single(events, e => e is ActionEvent);
+    }
+
+    [Theory]
+    [InlineData(new[] { 0, 10, 50, 200 }, "<color=yellow> 5 - </color>200\n <color=yellow>4 - </color>50\n <color=yellow>3 - </color>10")]
+    [InlineData(new[] { 2, 10, 50, 1_500 }, "<color=yellow> 5 - </color>1,500\n <color=yellow>4 - </color>50\n <color=yellow>3 - </color>10\n <color=yellow>2 - </color>2")]
+    public void APayTableEntry_ShowsThreeLines_AndAFourthOnlyWhenTwoOfAKindPay(int[] pays, string text)
+    {
+        UseCulture("en-US");
+        Assert.Equal(text, BuffaloPaytableShowcase.BuffaloRowText(new PaytableItem { icon = 1, multipliers = [.. pays] }));
     }
 }
