@@ -94,6 +94,26 @@ public static class BuffaloPainter
         pen.Turned(476f, 50f, 30f, 0.35f, () => Pictograms.Draw(pen, "feather_eagle"));
     }, 480f, 100f);
 
+    /// <summary>The prairie the bonus is played on: a sunset sky over red mesas, the sun low behind them and the grass in front.</summary>
+    public static PixelImage Prairie(int width, int height) => Painted("prairie", width, height, 0, pen =>
+    {
+        pen.Flat(pen.Box(0f, 0f, 840f, 520f, 18f), 0x5A3A7A);
+        pen.Flat(pen.Box(0f, 90f, 840f, 520f, 0f), 0xC05A50);
+        pen.Flat(pen.Box(0f, 180f, 840f, 520f, 0f), 0xF0A040);
+        pen.Glow(pen.Circle(560f, 300f, 90f), 0xFFE080, 0.7f, 30f);
+        pen.Flat(pen.Circle(560f, 300f, 70f), 0xFFE8A0);
+        pen.Flat(pen.Poly(0f, 330f, 60f, 330f, 80f, 250f, 220f, 250f, 240f, 330f, 380f, 330f, 400f, 300f, 470f, 300f, 490f, 340f, 840f, 340f, 840f, 520f, 0f, 520f), 0x8A3A20);
+        pen.Flat(pen.Poly(600f, 340f, 640f, 270f, 760f, 270f, 790f, 340f), 0x9A4428);
+        pen.Flat(pen.Box(0f, 400f, 840f, 520f, 0f), 0x6A7A2A);
+        for (var i = 0; i < 42; i++)
+        {
+            var x = 10f + (i * 20f);
+            pen.Line(x, 420f + ((i % 3) * 20f), x + 6f, 400f + ((i % 3) * 20f), 3f, 0x4A5A1A);
+        }
+
+        pen.Stroke(pen.Box(3f, 3f, 837f, 517f, 18f), 5f, Ink);
+    }, 840f, 520f);
+
     /// <summary>A feather that marks a pay line beside the reels.</summary>
     public static PixelImage LineMarker(int size) => Painted("marker", size, size, 0, pen => pen.Turned(80f, 80f, -35f, 0.9f, () => Pictograms.Draw(pen, "feather_eagle")));
 

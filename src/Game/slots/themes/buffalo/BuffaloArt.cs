@@ -20,6 +20,9 @@ public static class BuffaloArt
     /// <summary>The big poster of a buffalo kind (1 to 3).</summary>
     public static Sprite Poster(int kind) => Get("poster-" + Kind(kind), () => BuffaloPainter.Poster(360, kind));
 
+    /// <summary>The prairie the bonus is played on, the size of the machine's cabinet.</summary>
+    public static Sprite Prairie() => Get("prairie", () => BuffaloPainter.Prairie(840, 520));
+
     /// <summary>The wooden header sign.</summary>
     public static Sprite Sign() => Get("sign", () => BuffaloPainter.Sign(480, 100));
 

@@ -61,6 +61,7 @@ public static class BuffaloBonusSceneBuilder
 
         var all = new GameObject("AllContainer", root.Transform);
         controller.AllContainerlObj = all;
+        Picture(all.Transform, "Prairie", BuffaloArt.Prairie(), new Vector3(0f, 0f, 0.05f), 8.4f, Order - 1);
         controller.HeaderBGText = Label(all.Transform, "Caption", new Vector3(0f, 3.3f, -0.1f), 0.5f, Gold, Order + 6);
         BuildCoins(controller, all.Transform);
         BuildCards(controller, all.Transform);
@@ -81,7 +82,7 @@ public static class BuffaloBonusSceneBuilder
     {
         var panel = new GameObject("CoinPanel", parent);
         panel.Transform.LocalPosition = new Vector3(0f, 0.15f, 0f);
-        Picture(panel.Transform, "Board", PlaceholderArt.Panel(760, 500, new Color(0.36f, 0.2f, 0.08f)), Vector3.Zero, 7.6f, Order);
+        Picture(panel.Transform, "Board", PlaceholderArt.Panel(760, 500, new Color(0.3f, 0.16f, 0.06f, 0.6f)), Vector3.Zero, 7.6f, Order);
         var faces = new[] { BuffaloArt.Coin(0), BuffaloArt.Coin(1), BuffaloArt.Coin(2), BuffaloArt.Coin(3) };
         for (var i = 0; i < CoinCount; i++)
         {
