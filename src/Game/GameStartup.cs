@@ -148,6 +148,7 @@ public static class GameStartup
         Slots.Themes.Hawaii.HawaiiTheme.Register();
         RichWheelsTheme.Register();
         Slots.Themes.Space.SpaceTheme.Register();
+        Slots.Themes.Buffalo.BuffaloTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);

@@ -2,6 +2,7 @@ using SlotClient.LocalServer.SlotGames.Alcohol;
 using SlotClient.LocalServer.SlotGames.Amorind;
 using SlotClient.LocalServer.SlotGames.Aztecs;
 using SlotClient.LocalServer.SlotGames.Beerfest;
+using SlotClient.LocalServer.SlotGames.Buffalo;
 using SlotClient.LocalServer.SlotGames.Classic;
 using SlotClient.LocalServer.SlotGames.Clovane;
 using SlotClient.LocalServer.SlotGames.Dinner;
@@ -86,5 +87,6 @@ internal static class SlotThemeGames
         new HawaiiThemeGame(),
         new RichWheelsThemeGame(),
         new Space.SpaceThemeGame(),
+        new BuffaloThemeGame(),
     ];
 }

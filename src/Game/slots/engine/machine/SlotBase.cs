@@ -745,4 +745,16 @@ public partial class SlotBase : SafeStartComponent
     private ReelGroup? GetReelGroup() => ReelGroup ??= GetComponent<ReelGroup>();
 
     private GraphicsDrawerBase? GetDrawer() => Drawer ??= GetComponent<GraphicsDrawerBase>();
+
+    /// <summary>
+    /// The clear area that stops the reels on a tap lies over the window; while a bonus played on the machine takes
+    /// taps there, it lets them through.
+    /// </summary>
+    public static void SetReelTapArea(bool catchesTaps)
+    {
+        if (GameObject.Find(PlainSlotSceneBuilder.ReelTapAreaName)?.GetComponent<Image>() is { } area)
+        {
+            area.RaycastTarget = catchesTaps;
+        }
+    }
 }
