@@ -80,5 +80,7 @@ internal static class SlotThemeGames
         new Wonderland.WonderlandThemeGame(),
         new SushiThemeGame(),
         new DinnerThemeGame(),
+        new Tarzan.TarzanThemeGame(),
+        new Caveman.CavemanThemeGame(),
     ];
 }
