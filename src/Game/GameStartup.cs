@@ -143,6 +143,8 @@ public static class GameStartup
         Slots.Themes.Wonderland.WonderlandTheme.Register();
         SushiTheme.Register();
         DinnerTheme.Register();
+        Slots.Themes.Tarzan.TarzanTheme.Register();
+        Slots.Themes.Caveman.CavemanTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);

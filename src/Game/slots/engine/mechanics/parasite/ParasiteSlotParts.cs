@@ -1,3 +1,4 @@
+using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Theming;
 
 namespace SlotClient.Game.Slots.Engine.Mechanics.Parasite;
@@ -50,6 +51,44 @@ public static class ParasiteSlotParts
         pool.DiagonalTentacleTemplate = TentacleTemplate("DiagonalTentacle", length * 1.41f);
         drawer.ParasiteTentacleController = pool;
     }
+
+    /// <summary>
+    /// As <see cref="Complete(ThemedSlotParts, int, int)"/>, with the theme's tentacles: each plays the frames that
+    /// <paramref name="frames"/> paints for its length in pixels (pointing right, reaching from the source wild to the
+    /// caught cell) at <paramref name="framesPerSecond"/>.
+    /// </summary>
+    public static void Complete(ThemedSlotParts parts, Func<int, Sprite[]> frames, int framesPerSecond, int sideTentacles = 8, int diagonalTentacles = 8)
+    {
+        ArgumentNullException.ThrowIfNull(parts);
+        ArgumentNullException.ThrowIfNull(frames);
+        Complete(parts, sideTentacles, diagonalTentacles);
+        if (parts.Drawer is ParasiteGraphicsDrawer { ParasiteTentacleController: { } pool })
+        {
+            var length = parts.CellSize;
+            pool.SideTentacleTemplate = FramedTentacleTemplate("SideTentacle", length, frames((int)(length * 100f)), framesPerSecond);
+            pool.DiagonalTentacleTemplate = FramedTentacleTemplate("DiagonalTentacle", length * 1.41f, frames((int)(length * 141f)), framesPerSecond);
+        }
+    }
+
+    // The theme's tentacle: a frame player on a picture reaching back from the caught cell towards the wild.
+    private static Template FramedTentacleTemplate(string name, float length, Sprite[] frames, int framesPerSecond) => new(name, parent =>
+    {
+        var tentacle = new GameObject(name, parent);
+        var picture = new GameObject("Picture", tentacle.Transform);
+        var renderer = picture.AddComponent<SpriteRenderer>();
+        renderer.SortingOrder = TentacleSortingOrder;
+        picture.Transform.LocalPosition = new Vector3(-length * 0.5f, 0f, 0f);
+        var player = picture.AddComponent<AnimationDrawer>();
+        player.Frames = frames;
+        player.FramesPerSecond = framesPerSecond;
+        player.Loop = false;
+        player.SetSpriteRenderer(renderer);
+        var item = tentacle.AddComponent<ParasiteTentacleItem>();
+        item.Renderer = renderer;
+        item.Animatior = player;
+        tentacle.SetActive(false);
+        return tentacle;
+    });
 
     // A green band drawn pointing right, reaching back from the caught cell towards the wild that caught it.
     private static Template TentacleTemplate(string name, float length)
