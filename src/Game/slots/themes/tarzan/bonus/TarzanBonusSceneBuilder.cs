@@ -54,6 +54,14 @@ public static class TarzanBonusSceneBuilder
         background.Sprite = stage.Backgrounds[0];
 
         var pick = Step("Pick", world, true);
+
+        // Under the animals, so the keys won show over it.
+        var splash = UiBuilder.Placed("SplashFx", pick, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(220f, 220f));
+        var splashImage = splash.GameObject.AddComponent<Image>();
+        splashImage.Sprite = SlotEffectArt.Burst(new Color(0.6f, 1f, 0.5f), 256);
+        splashImage.RaycastTarget = false;
+        splash.GameObject.SetActive(false);
+        stage.SplashFx = splash;
         for (var i = 0; i < Animals; i++)
         {
             stage.AnimalItems.Add(Animal(pick, animal, i));
@@ -65,25 +73,19 @@ public static class TarzanBonusSceneBuilder
         var clash = UiBuilder.Placed("Clash", fight, new Vector2(0.5f, 0.5f), new Vector2(0f, 0f), new Vector2(260f, 260f)).GameObject.AddComponent<Image>();
         clash.Sprite = SlotEffectArt.Burst(Gold, 256);
         clash.RaycastTarget = false;
-        Caption(fight, "FIGHT!", new Vector2(0f, 250f));
+        Caption(fight, "FIGHT!", new Vector2(0f, 200f));
 
         var win = Step("Win", world, false);
         Picture(win, "Tarzan", "face_tarzan", new Vector2(-60f, 30f), new Vector2(420f, 420f), 0f);
         Picture(win, "Beaten", animal, new Vector2(300f, -190f), new Vector2(220f, 220f), 100f);
-        Caption(win, "TARZAN WINS!", new Vector2(0f, 290f));
+        Caption(win, "TARZAN WINS!", new Vector2(0f, 200f));
         stage.Steps.AddRange([pick.GameObject, fight.GameObject, win.GameObject]);
 
-        var splash = UiBuilder.Placed("SplashFx", canvas, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(220f, 220f));
-        var splashImage = splash.GameObject.AddComponent<Image>();
-        splashImage.Sprite = SlotEffectArt.Burst(new Color(0.6f, 1f, 0.5f), 256);
-        splashImage.RaycastTarget = false;
-        splash.GameObject.SetActive(false);
-        stage.SplashFx = splash;
         stage.ShadeRenderer = Shade(canvas);
         var gui = BonusStageSceneBuilder.BuildGui(canvas, "Tap an animal: Tarzan fights it for keys!");
         gui.WinAmount?.GameObject.SetActive(false);
         stage.Instructions = gui.GameHint!.Transform.Parent!.GameObject;
-        stage.KeysLabel = UiBuilder.PlacedLabel("KeysLabel", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(600f, 80f), string.Empty, 56f, Gold);
+        stage.KeysLabel = UiBuilder.PlacedLabel("KeysLabel", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -55f), new Vector2(600f, 80f), string.Empty, 56f, Gold);
         stage.KeysLabel.OutlineWidth = 4f;
         stage.KeysLabel.OutlineColor = UiBuilder.OutlineColor;
         stage.KeysLabel.RaycastTarget = false;
@@ -109,7 +111,7 @@ public static class TarzanBonusSceneBuilder
         var closing = Step("Closing", world, false);
         Picture(closing, "Tarzan", "face_tarzan", new Vector2(-220f, 10f), new Vector2(380f, 380f), 0f);
         Picture(closing, "Treasure", "magic_chest_open", new Vector2(230f, -40f), new Vector2(380f, 330f), 0f);
-        Caption(closing, "THE JUNGLE'S TREASURE!", new Vector2(0f, 280f));
+        Caption(closing, "THE JUNGLE'S TREASURE!", new Vector2(0f, 200f));
         stage.Steps.AddRange([chests.GameObject, closing.GameObject]);
 
         var keys = UiBuilder.Placed("KeysPanel", canvas, new Vector2(0f, 1f), new Vector2(230f, -70f), new Vector2(420f, 90f));
