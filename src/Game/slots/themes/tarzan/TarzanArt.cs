@@ -1,5 +1,6 @@
 using SlotClient.Art;
 using SlotClient.Art.Stages;
+using SlotClient.Game.Slots.Engine.Mechanics.Parasite;
 
 namespace SlotClient.Game.Slots.Themes.Tarzan;
 
@@ -18,22 +19,13 @@ public static class TarzanArt
     /// <summary>Frames a second: the liana is out in half a second and gone after one.</summary>
     public const int FramesPerSecond = 16;
 
-    private const int VineHeight = 40;
+    private const int VineHeight = 56;
 
     private static readonly PaintedSprites Pictures = new("tarzan");
 
     /// <summary>The liana of <paramref name="width"/> pixels growing out, then held.</summary>
-    public static Sprite[] VineFrames(int width)
-    {
-        var frames = new Sprite[GrowFrames + HoldFrames];
-        for (var i = 0; i < frames.Length; i++)
-        {
-            var grown = Math.Min(i + 1, GrowFrames);
-            frames[i] = Get(string.Create(CultureInfo.InvariantCulture, $"vine-{width}-{grown}"), () => JunglePainter.Vine(width, VineHeight, grown / (float)GrowFrames));
-        }
-
-        return frames;
-    }
+    public static Sprite[] VineFrames(int width) =>
+        TentacleFrames.Grown(Pictures, "vine", width, GrowFrames, HoldFrames, grown => JunglePainter.Vine(width, VineHeight, grown));
 
     /// <summary>The jungle backdrop under a sky of <paramref name="sky"/>.</summary>
     public static Sprite Jungle(uint sky) =>

@@ -20,15 +20,7 @@ public sealed class TarzanGorillaStage : TarzanStage
         camera.ZoomTo(5.2f, 1.5f);
     }
 
-    protected override void CameraIntroAnimation3()
-    {
-        TarzanBGSoundController.Play(static s => s.TarzanWinFight);
-        var camera = CameraController!;
-        camera.Size = 4f;
-        camera.ZoomTo(StageCamera.ReferenceSize, 2f).SetDelay(0.2f);
-        camera.Position = new Vector2(3.73f, -2.44f);
-        camera.MoveTo(Vector2.Zero, 2f).SetDelay(0.2f);
-    }
+    protected override void CameraIntroAnimation3() => WinShot(new Vector2(3.73f, -2.44f));
 
     protected override void OnActivateAnimaSound() => TarzanBGSoundController.Play(static s => s.TapGorilla);
 }

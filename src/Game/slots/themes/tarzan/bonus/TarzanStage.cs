@@ -242,6 +242,21 @@ public abstract class TarzanStage : BonusGameBase
     /// <summary>The camera's move out over Tarzan's win.</summary>
     protected abstract void CameraIntroAnimation3();
 
+    /// <summary>Tarzan's win shot: close on <paramref name="from"/>, then out to the whole stage, with his cry.</summary>
+    protected void WinShot(Vector2 from)
+    {
+        TarzanBGSoundController.Play(static s => s.TarzanWinFight);
+        if (CameraController is not { } camera)
+        {
+            return;
+        }
+
+        camera.Size = 4f;
+        camera.ZoomTo(StageCamera.ReferenceSize, 2f).SetDelay(0.2f);
+        camera.Position = from;
+        camera.MoveTo(Vector2.Zero, 2f).SetDelay(0.2f);
+    }
+
     /// <summary>The tapped animal's sound.</summary>
     protected abstract void OnActivateAnimaSound();
 

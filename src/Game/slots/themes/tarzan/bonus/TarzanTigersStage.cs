@@ -21,15 +21,7 @@ public sealed class TarzanTigersStage : TarzanStage
         camera.MoveYTo(-1.69f, 1.5f);
     }
 
-    protected override void CameraIntroAnimation3()
-    {
-        TarzanBGSoundController.Play(static s => s.TarzanWinFight);
-        var camera = CameraController!;
-        camera.Size = 4f;
-        camera.ZoomTo(StageCamera.ReferenceSize, 2f).SetDelay(0.2f);
-        camera.Position = new Vector2(3.42f, -2.4f);
-        camera.MoveTo(Vector2.Zero, 2f).SetDelay(0.2f);
-    }
+    protected override void CameraIntroAnimation3() => WinShot(new Vector2(3.42f, -2.4f));
 
     protected override void OnActivateAnimaSound() => TarzanBGSoundController.Play(static s => s.TapTiger);
 }
