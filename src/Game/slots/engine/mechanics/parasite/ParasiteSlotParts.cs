@@ -50,6 +50,9 @@ public static class ParasiteSlotParts
         pool.AmountSideTentacles = sideTentacles;
         pool.AmountDiagonalTentacles = diagonalTentacles;
         pool.OffsetForDiagonalTentacles = new Vector2(length * 0.25f, length * 0.25f);
+
+        // The pictures are drawn pointing right; a diagonal one is turned to point right and up first.
+        pool.AdditionalDiagonalAngle = 45f;
         pool.SideTentacleTemplate = TentacleTemplate("SideTentacle", length, layer);
         pool.DiagonalTentacleTemplate = TentacleTemplate("DiagonalTentacle", length * 1.41f, layer);
         drawer.ParasiteTentacleController = pool;
