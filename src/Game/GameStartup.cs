@@ -151,6 +151,8 @@ public static class GameStartup
         Slots.Themes.Space.SpaceTheme.Register();
         Slots.Themes.Buffalo.BuffaloTheme.Register();
         XmasTheme.Register();
+        Slots.Themes.Tarzan.TarzanTheme.Register();
+        Slots.Themes.Caveman.CavemanTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);

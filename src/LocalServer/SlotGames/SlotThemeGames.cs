@@ -90,5 +90,7 @@ internal static class SlotThemeGames
         new Space.SpaceThemeGame(),
         new BuffaloThemeGame(),
         new XmasThemeGame(),
+        new Tarzan.TarzanThemeGame(),
+        new Caveman.CavemanThemeGame(),
     ];
 }
