@@ -43,6 +43,9 @@ public sealed class ZooEndToEndTests : CascadeThemeServerTestBase
         Assert.All(Cells().Where(c => c.IconId is 0 or 11 or 12), c => Assert.NotNull(c.CurrentHeader));
         Assert.True(Zoo.ZooPanel!.IsOn);
 
+        // The panel offset its own copy of the animals; the model's list is as the server sent it.
+        Assert.Equal([1, 2, 3, 4], Models.Slot.Mechanics!.zooReel!);
+
         _answers.SwitchNext();
         var switches = new List<ZooIconSwichEvent>();
         ZooPanelSpinEvent? turn = null;
