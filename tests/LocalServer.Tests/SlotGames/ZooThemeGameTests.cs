@@ -91,6 +91,14 @@ public sealed class ZooThemeGameTests(ITestOutputHelper output)
         Assert.True(spin.BonusWon);
     }
 
+    [Fact]
+    public void TheDevelopersBonusSpin_WinsTheBonus_AndStillCountsTheLions()
+    {
+        var spin = new ZooThemeGame().SpinIntoFeature(Slot, new SlotSession { LastBet = 10 }, 10, new Random(3));
+        Assert.True(spin.BonusWon);
+        Assert.Equal(ZooThemeGame.ZooCount - 3, ZooThemeGame.State(spin.Session).zooLeft);
+    }
+
     [Theory]
     [InlineData(1L, 1)]
     [InlineData(3L, 2)]

@@ -8,7 +8,7 @@ namespace SlotClient.LocalServer.SlotGames.Zoo;
 /// window with those cells as wilds, and its lines pay as well. The bonus game is the penguins of
 /// <see cref="ZooBonusRecord"/>.
 /// </summary>
-internal sealed class ZooThemeGame : SlotThemeGameBase
+internal sealed class ZooThemeGame : SlotThemeGameBase, IFeatureOnDemand
 {
     /// <summary>Animals the counter asks for before the panel moves on.</summary>
     public const int ZooCount = 10;
@@ -61,6 +61,19 @@ internal sealed class ZooThemeGame : SlotThemeGameBase
         }
 
         return SpinOutcomes.From(spin, session, StoredText(state));
+    }
+
+    /// <summary>The developer's bonus spin: three bonus symbols on the first reels, settled as any paid spin, so the panel's counter keeps counting.</summary>
+    public SpinOutcome SpinIntoFeature(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        if (session.FreeSpins > 0)
+        {
+            return Spin(slot, session, betPerLine, random);
+        }
+
+        int[][] window = [[1, ReelIcons.Bonus, 2], [3, ReelIcons.Bonus, 4], [5, ReelIcons.Bonus, 6], [7, 8, 1], [1, 2, 3]];
+        return Settle(slot, session, betPerLine, window, [0, 0, 0, 0, 0], false, random);
     }
 
     public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>
