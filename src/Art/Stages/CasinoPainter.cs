@@ -41,11 +41,11 @@ public static class CasinoPainter
     {
         var canvas = new PlaceholderCanvas(width, height);
         var band = Shapes.BoxFromCorners(1f, 2f, width - 1f, height - 2f, height * 0.35f);
-        canvas.FillOutlined(band, Paint.Vertical(Ice, Hex(0x1A6AC8), 0f, height), Gold, 1.5f);
-        canvas.Fill(Shapes.Capsule(6f, height * 0.3f, width - 6f, height * 0.3f, height * 0.08f), Paint.Solid(ArtColor.White.WithAlpha(0.55f)));
+        canvas.FillOutlined(band, Paint.Vertical(Hex(0x2A7AD8), Hex(0x0A2A6A), 0f, height), Gold, 1.5f);
+        canvas.Fill(Shapes.Capsule(6f, height * 0.25f, width - 6f, height * 0.25f, height * 0.06f), Paint.Solid(Ice.WithAlpha(0.45f)));
         for (var x = (float)height; x < width - height; x += height * 1.6f)
         {
-            canvas.Fill(Shapes.Polygon(Shapes.StarPoints(x, height * 0.55f, height * 0.28f, height * 0.08f, 4)), Paint.Solid(ArtColor.White.WithAlpha(0.85f)));
+            canvas.Fill(Shapes.Polygon(Shapes.StarPoints(x, height * 0.55f, height * 0.22f, height * 0.06f, 4)), Paint.Solid(Ice.WithAlpha(0.6f)));
         }
 
         return canvas.ToImage();
@@ -66,6 +66,14 @@ public static class CasinoPainter
         }
 
         canvas.Fill(Shapes.Ellipse(width * 0.5f, height * 0.5f, width * 0.36f, height * 0.2f), Paint.Solid(Gold.WithAlpha(0.22f)));
+        return canvas.ToImage();
+    }
+
+    /// <summary>The veil that dims a board card: the card's own outline, filled near black.</summary>
+    public static PixelImage CardVeil(int width, int height)
+    {
+        var canvas = new PlaceholderCanvas(width, height);
+        canvas.Fill(Shapes.BoxFromCorners(3f, 3f, width - 3f, height - 3f, width * 0.1f), Paint.Solid(Hex(0x040A06)));
         return canvas.ToImage();
     }
 
@@ -120,6 +128,17 @@ public static class CasinoPainter
         return canvas.ToImage();
     }
 
+    /// <summary>A place on the felt a card is laid on: a rounded gold outline with a soft glow inside.</summary>
+    public static PixelImage Ring(int width, int height)
+    {
+        var canvas = new PlaceholderCanvas(width, height);
+        var place = Shapes.BoxFromCorners(8f, 8f, width - 8f, height - 8f, width * 0.12f);
+        canvas.Fill(Shapes.Offset(place, -6f), Paint.Solid(Gold.WithAlpha(0.12f)), softness: 8f);
+        canvas.Fill(Shapes.Stroke(place, 4f), Paint.Solid(Gold.WithAlpha(0.9f)));
+        canvas.Fill(Shapes.Stroke(Shapes.Offset(place, -8f), 1.5f), Paint.Solid(Gold.WithAlpha(0.5f)));
+        return canvas.ToImage();
+    }
+
     /// <summary>A card's face without its rank: cream with a thin ink border.</summary>
     public static PixelImage CardFace(int width, int height)
     {
@@ -141,7 +160,7 @@ public static class CasinoPainter
         {
             0 => Shapes.Union(Shapes.Circle(c, size * 0.3f, size * 0.17f), Shapes.Circle(c - (size * 0.19f), size * 0.56f, size * 0.17f), Shapes.Circle(c + (size * 0.19f), size * 0.56f, size * 0.17f), Stem(c, size)),
             1 => DiamondShape(c, c, size * 0.42f),
-            2 => Shapes.Union(Heart(c, size * 0.58f, size * 0.4f, upside: true), Stem(c, size)),
+            2 => Shapes.Union(Heart(c, size * 0.5f, size * 0.4f, upside: true), Stem(c, size)),
             _ => Heart(c, size * 0.52f, size * 0.42f, upside: false),
         };
         canvas.FillOutlined(shape, Paint.Vertical(red ? Hex(0xFF4A5A) : Hex(0x4A4A5A), red ? Hex(0x8A0A18) : Ink, 0f, size), red ? Hex(0x5A0610) : Hex(0x000000), 1.5f);
@@ -160,7 +179,7 @@ public static class CasinoPainter
     {
         var s = upside ? -1f : 1f;
         var lobes = Shapes.Union(Shapes.Circle(cx - (r * 0.5f), cy - (s * r * 0.25f), r * 0.52f), Shapes.Circle(cx + (r * 0.5f), cy - (s * r * 0.25f), r * 0.52f));
-        var point = Shapes.Polygon(new Vector2(cx - (r * 0.98f), cy - (s * r * 0.1f)), new Vector2(cx + (r * 0.98f), cy - (s * r * 0.1f)), new Vector2(cx, cy + (s * r * 0.95f)));
+        var point = Shapes.Polygon(new Vector2(cx - (r * 0.98f), cy - (s * r * 0.05f)), new Vector2(cx + (r * 0.98f), cy - (s * r * 0.05f)), new Vector2(cx, cy + (s * r * 1.05f)));
         return Shapes.Union(lobes, point);
     }
 

@@ -40,7 +40,7 @@ internal sealed class CasinoThemeGame : SlotThemeGameBase
         long boardWin = 0;
         if (!freeSpin)
         {
-            var window = Window(drawn.Steps[0]);
+            var window = StripWindow.Of(drawn.Steps[0]);
             var placed = PlaceDiamonds(window, random);
             if (placed > 0)
             {
@@ -115,16 +115,5 @@ internal sealed class CasinoThemeGame : SlotThemeGameBase
         }
 
         return count;
-    }
-
-    private static int[][] Window(SpinStep step)
-    {
-        var window = new int[step.Reels.Count][];
-        for (var reel = 0; reel < window.Length; reel++)
-        {
-            window[reel] = [.. step.Reels[reel]];
-        }
-
-        return window;
     }
 }

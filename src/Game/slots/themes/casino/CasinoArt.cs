@@ -22,10 +22,14 @@ public static class CasinoArt
 
     public static Sprite BoardCard() => Get("board-card", () => CasinoPainter.BoardCard(150, 200), Centre);
 
+    public static Sprite CardVeil() => Get("card-veil", () => CasinoPainter.CardVeil(150, 200), Centre);
+
     public static Sprite Table() => Get("table", () => CasinoPainter.Table(1100, 560), Centre);
 
     public static Sprite DeckBack(int deck) =>
         Get("deck-" + deck.ToString(CultureInfo.InvariantCulture), () => CasinoPainter.DeckBack(150, 210, DeckColours[Math.Clamp(deck, 0, DeckColours.Length - 1)]), Centre);
+
+    public static Sprite Ring() => Get("ring", () => CasinoPainter.Ring(200, 240), Centre);
 
     public static Sprite CardFace() => Get("card-face", () => CasinoPainter.CardFace(150, 210), Centre);
 

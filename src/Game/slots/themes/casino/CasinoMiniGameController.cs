@@ -79,6 +79,19 @@ public sealed class CasinoMiniGameController : Component
         _wins = wins ?? [];
         Board?.SetActive(true);
         StopHighLight(0f);
+        if (values.Count == 0 || Cards.Length == 0)
+        {
+            // Nothing to lay out: the player goes straight to the popup with what the server paid.
+            Log.Warning("[CasinoMiniGameController] The board's record has no cells; the popup shows at once");
+            ShowWin();
+            return;
+        }
+
+        if (values.Count > Cards.Length)
+        {
+            Log.Warning("[CasinoMiniGameController] The board's record has more cells than the board; the extra ones are left out");
+        }
+
         InitAllCard(values);
         StartRoutine(Randomize());
     }

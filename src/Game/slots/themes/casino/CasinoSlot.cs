@@ -225,24 +225,9 @@ public sealed class CasinoSlot : SlotBase
         return totalBet > 0 && sum <= long.MaxValue / totalBet ? sum * totalBet : 0;
     }
 
-    private static void AddSounds(SlotSoundController? sounds)
-    {
-        if (sounds is null)
-        {
-            return;
-        }
-
-        for (var i = 0; i < SoundNames.Length; i++)
-        {
-            sounds.AdditionalSounds.Add(new AdditionalSoundInfo(SoundNames[i], PlaceholderSound.Clip("casino " + SoundNames[i])));
-        }
-
-        for (var i = 0; i < CasinoMiniGameController.ShowCount; i++)
-        {
-            var name = string.Format(CultureInfo.InvariantCulture, CasinoMiniGameController.MoneyBlinkString, i);
-            sounds.AdditionalSounds.Add(new AdditionalSoundInfo(name, PlaceholderSound.Clip("casino " + name)));
-        }
-    }
+    // The meter's and the board's sounds, the nine blink passes' included.
+    private static void AddSounds(SlotSoundController? sounds) =>
+        sounds?.AddMachineSounds(CasinoTheme.SlotName, [.. SoundNames, .. Enumerable.Range(0, CasinoMiniGameController.ShowCount).Select(static i => string.Format(CultureInfo.InvariantCulture, CasinoMiniGameController.MoneyBlinkString, i))]);
 
     // The diamonds of the model's reels, reel by reel and top row first, as reel and cell index.
     private void FindDiamonds()

@@ -65,7 +65,6 @@ public static class CasinoTheme
     {
         var root = new GameObject("CasinoProgressBar", machine);
         root.Transform.LocalPosition = new Vector3(0f, BarY, -0.1f);
-        root.AddComponent<Animator>();
         var bar = root.AddComponent<CasinoProgressBarController>();
         var frame = new GameObject("ProgressFrame", root.Transform).AddComponent<SpriteRenderer>();
         frame.Sprite = CasinoArt.BarFrame();
@@ -111,7 +110,7 @@ public static class CasinoTheme
         title.OutlineWidth = 4f;
         title.OutlineColor = UiBuilder.OutlineColor;
         var card = CasinoArt.BoardCard();
-        var veil = PlaceholderArt.Panel(16, 16, new Color(0.02f, 0.04f, 0.03f, 1f));
+        var veil = CasinoArt.CardVeil();
         var cards = new CasinoMiniGameCell[BoardCards];
         for (var i = 0; i < BoardCards; i++)
         {

@@ -110,6 +110,22 @@ public sealed class CasinoEndToEndTests : CascadeThemeServerTestBase
     }
 
     [Fact]
+    public void ABoardRecordWithoutCells_GoesStraightToThePopupWithTheServersAmount_AndTheReelsComeBack()
+    {
+        EnterAtLevel(Level);
+        _answers.DiamondsNext([1], countBefore: CasinoThemeGame.DiamondsNeeded - 1, board: new Contracts.Slots.SpecialGame { list = [], values = [5] });
+        Machine.StartSpinClick(false);
+        RunUntil(() => FinishBgAndFsPopup.Instance is not null, 30);
+        Assert.Equal(0, Casino.MiniGame!.BlinkPasses);
+        Assert.Equal(5 * Models.Slot.TotalBet, FinishBgAndFsPopup.Instance!.Info!.TotalWin);
+        FinishBgAndFsPopup.Instance.OnCollectClick();
+        RunUntil(() => !Casino.IsMiniGameActive && Machine.CanSpin(), 20);
+        Host.StepSeconds(CasinoSlot.ReelFadeSeconds + 0.2);
+        Assert.All(Renderers(), r => Assert.True(r.Color.A > 0.99f));
+        Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
+    }
+
+    [Fact]
     public void InFreeSpins_TheMeterHides_AndComesBackWithTheBaseGame()
     {
         EnterAtLevel(Level);
@@ -136,6 +152,34 @@ public sealed class CasinoEndToEndTests : CascadeThemeServerTestBase
         Assert.True(freeSpinsSeen);
         Assert.False(shownInFreeSpins);
         Assert.True(Casino.ProgressBar!.GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(45, 30, "30/30", 1f)]
+    [InlineData(12, 30, "12/30", 0.4f)]
+    [InlineData(0, 0, "0/0", 0f)]
+    [InlineData(3, 0, "0/0", 1f)]
+    [InlineData(-2, 30, "0/30", 0f)]
+    public void TheMeter_HoldsItsCountBetweenNothingAndTheTarget_AndATargetOfNothingDrawsEmptyUntilSomethingIsCounted(int collected, int needed, string text, float fill)
+    {
+        EnterAtLevel(Level);
+        var bar = Casino.ProgressBar!;
+        bar.SetProgress(collected, needed, false);
+        Assert.Equal(text, bar.Count!.Text);
+        Assert.Equal(fill, bar.Progress, 3);
+    }
+
+    [Fact]
+    public void ACountWhileTheMeterFills_IsDropped_LabelIncluded()
+    {
+        EnterAtLevel(Level);
+        var bar = Casino.ProgressBar!;
+        bar.SetProgress(6, 30, true);
+        bar.SetProgress(20, 30, true);
+        Assert.Equal("6/30", bar.Count!.Text);
+        Host.StepSeconds(CasinoProgressBarController.FillSeconds + 0.1);
+        Assert.False(bar.FillIsAnimating);
+        Assert.Equal(0.2f, bar.Progress, 3);
     }
 
     private IEnumerable<SpriteRenderer> Renderers() =>

@@ -65,7 +65,7 @@ public static class CasinoBonusSceneBuilder
         {
             var place = UiBuilder.Placed(name, canvas, Middle, new Vector2(x, 20f), new Vector2(200f, 240f));
             var ring = place.GameObject.AddComponent<Image>();
-            ring.Sprite = PlaceholderArt.Panel(16, 16, new Color(0.95f, 0.76f, 0.3f, 0.35f));
+            ring.Sprite = CasinoArt.Ring();
             ring.RaycastTarget = false;
             stage.CirclesObjects.Add(place);
             stage.CirclesImages.Add(ring);
@@ -155,7 +155,8 @@ public static class CasinoBonusSceneBuilder
     // A drawn card's face: cream, its rank in two corners with the suit under each, the suit large in the middle.
     private static CasinoBonusGameCard MakeCard(RectTransform container)
     {
-        var rect = UiBuilder.Stretched("Card", container);
+        // A card of its own size, so it keeps it in the row of shown cards.
+        var rect = UiBuilder.Placed("Card", container, Middle, Vector2.Zero, DeckSize);
         var face = rect.GameObject.AddComponent<Image>();
         face.Sprite = CasinoArt.CardFace();
         face.RaycastTarget = false;
