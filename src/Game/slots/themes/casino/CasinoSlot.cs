@@ -145,6 +145,7 @@ public sealed class CasinoSlot : SlotBase
     public void CasinoMiniGameEvent_Start()
     {
         SlotPanels.SetAllPanels(false);
+        SlotPanels.SetOpenedJackpotPanel(false);
         ProgressBar?.SetActive(false);
         SlotSoundController.Instance?.PlayAdditionalSound(MiniGameStartSound, 0f, 0.5f, SlotSoundController.MaxVolume);
         ReelAlphaAnimate(false, null, 0f, ReelFadeSeconds);
@@ -162,6 +163,7 @@ public sealed class CasinoSlot : SlotBase
         var needed = mechanics?.specialNeeded ?? 0;
         ProgressBar?.SetProgress(Math.Max(0, (mechanics?.specialCount ?? 0) - needed), needed, false);
         SlotPanels.SetAllPanels(true);
+        SlotPanels.SetOpenedJackpotPanel(true);
         ReelAlphaAnimate(true, null, 0f, ReelFadeSeconds);
     }
 
