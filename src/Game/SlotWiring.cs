@@ -48,6 +48,7 @@ public static class SlotWiring
         SlotPanels.AllPanelsVisibility = static isActive => GuiPanels.Instance?.SetActiveAllPanels(isActive);
         SlotPanels.QuestPanelVisibility = static isActive => GuiPanels.Instance?.SetQuestPanel(isActive);
         SlotPanels.JackpotPanelOpening = static isOpen => GuiPanels.Instance?.SetOpenedJackpotPanel(isOpen);
+        State.BalanceService.HeldBackSource = static () => SlotBase.Instance?.BalanceHeldBack ?? 0;
         // A round resumed on entering runs without the bottom panel ever made: the balance still rolls to the server's.
         SlotPanels.LightningCoinsFly = static () =>
         {

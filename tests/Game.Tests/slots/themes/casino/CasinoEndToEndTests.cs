@@ -110,6 +110,36 @@ public sealed class CasinoEndToEndTests : CascadeThemeServerTestBase
     }
 
     [Fact]
+    public void AFullMeterOnASpinThatAlsoWinsALine_KeepsTheBoardsCoinsOffTheShownBalanceUntilTheBoardPays()
+    {
+        EnterAtLevel(Level);
+        _answers.DiamondsNext([1], countBefore: CasinoThemeGame.DiamondsNeeded - 1, board: CasinoScriptedAnswers.ExampleBoard, paying: true);
+        var before = Models.User.Balance.Value;
+        Machine.StartSpinClick(false);
+        RunUntil(
+            () =>
+            {
+                if (Machine.IsHighlightWinLinesEvent())
+                {
+                    Machine.StopSpinClick();
+                }
+
+                return Casino.IsMiniGameActive;
+            },
+            30);
+        Assert.True(Models.Slot.SpinSteps.GetCurrentSpin().Paylines.Count > 0);
+        Host.StepSeconds(4);
+        var boardWin = 2 * Models.Slot.TotalBet;
+        Assert.Equal(Models.User.Balance.Value - boardWin, Models.User.CachedBalance.Value);
+        Assert.True(Models.User.Balance.Value - boardWin > before - Models.Slot.TotalBet);
+        RunUntil(() => FinishBgAndFsPopup.Instance is not null, 20);
+        Host.StepSeconds(1.5);
+        Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
+        FinishBgAndFsPopup.Instance!.OnCollectClick();
+        RunUntil(() => !Casino.IsMiniGameActive && Machine.CanSpin(), 20);
+    }
+
+    [Fact]
     public void ABoardRecordWithoutCells_GoesStraightToThePopupWithTheServersAmount_AndTheReelsComeBack()
     {
         EnterAtLevel(Level);

@@ -18,6 +18,9 @@ internal sealed class CasinoScriptedAnswers : ISlotThemeGame
 
     // A window that pays nothing: diamonds go on its top row.
     private static readonly int[][] QuietWindow = [[5, 6, 7], [8, 9, 5], [6, 7, 8], [9, 5, 6], [7, 8, 9]];
+
+    // The same with a line of aces along the bottom row.
+    private static readonly int[][] PayingWindow = [[5, 6, 5], [8, 9, 5], [6, 7, 5], [9, 5, 6], [7, 8, 9]];
     private static readonly int[][] ScatterWindow = [[1, ReelIcons.Scatter, 2], [3, ReelIcons.Scatter, 4], [6, ReelIcons.Scatter, 7], [7, 8, 9], [6, 7, 8]];
     private static readonly int[][] BonusWindow = [[1, ReelIcons.Bonus, 2], [3, ReelIcons.Bonus, 4], [6, ReelIcons.Bonus, 7], [7, 8, 9], [6, 7, 8]];
     private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
@@ -25,6 +28,7 @@ internal sealed class CasinoScriptedAnswers : ISlotThemeGame
     private int[]? _diamondReels;
     private int _countBefore = -1;
     private SpecialGame? _board;
+    private bool _paying;
     private volatile bool _freeSpinsNext;
     private volatile bool _bonusNext;
 
@@ -37,8 +41,9 @@ internal sealed class CasinoScriptedAnswers : ISlotThemeGame
     /// The next paid spin lands a diamond on the top cell of each reel given; the meter counts from
     /// <paramref name="countBefore"/> (the server's own count when negative), and a board fills it when given.
     /// </summary>
-    public void DiamondsNext(int[] reels, int countBefore = -1, SpecialGame? board = null)
+    public void DiamondsNext(int[] reels, int countBefore = -1, SpecialGame? board = null, bool paying = false)
     {
+        _paying = paying;
         _countBefore = countBefore;
         _board = board;
         _diamondReels = reels;
@@ -55,7 +60,7 @@ internal sealed class CasinoScriptedAnswers : ISlotThemeGame
         if (!free && _diamondReels is { } reels)
         {
             _diamondReels = null;
-            var window = Array.ConvertAll(QuietWindow, reel => (int[])reel.Clone());
+            var window = Array.ConvertAll(_paying ? PayingWindow : QuietWindow, reel => (int[])reel.Clone());
             foreach (var r in reels)
             {
                 window[r][0] = CasinoThemeGame.Diamond;
