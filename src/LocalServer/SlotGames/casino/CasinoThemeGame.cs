@@ -41,13 +41,13 @@ internal sealed class CasinoThemeGame : SlotThemeGameBase
         if (!freeSpin)
         {
             var window = StripWindow.Of(drawn.Steps[0]);
-            var placed = PlaceDiamonds(window, random);
+            var placed = ScatteredIcons.Place(window, Diamond, DiamondChance, random);
             if (placed > 0)
             {
                 drawn = SpinEngine.Resolve(slot, PayTable.For(slot.Family), window, [.. drawn.Stops], betPerLine, PayLines.Count, 1, freeSpin: false, random);
             }
 
-            state.specialCount = checked(state.specialCount + CountDiamonds(window));
+            state.specialCount = checked(state.specialCount + ScatteredIcons.Count(window, Diamond));
             if (state.specialCount >= state.specialNeeded)
             {
                 state.specialGame = CasinoMiniGame.Build(random);
@@ -79,41 +79,6 @@ internal sealed class CasinoThemeGame : SlotThemeGameBase
         return state;
     }
 
-    // A diamond on each reel drawn to show one, on a row that holds no scatter or bonus icon.
-    private static int PlaceDiamonds(int[][] window, Random random)
-    {
-        var placed = 0;
-        foreach (var reel in window)
-        {
-            if (random.NextDouble() >= DiamondChance)
-            {
-                continue;
-            }
-
-            var row = random.Next(reel.Length);
-            if (!ReelIcons.IsSpecial(reel[row]))
-            {
-                reel[row] = Diamond;
-                placed++;
-            }
-        }
-
-        return placed;
-    }
-
     /// <summary>Diamonds in a window.</summary>
-    public static int CountDiamonds(IReadOnlyList<IReadOnlyList<int>> window)
-    {
-        ArgumentNullException.ThrowIfNull(window);
-        var count = 0;
-        foreach (var reel in window)
-        {
-            foreach (var icon in reel)
-            {
-                count += icon == Diamond ? 1 : 0;
-            }
-        }
-
-        return count;
-    }
+    public static int CountDiamonds(IReadOnlyList<IReadOnlyList<int>> window) => ScatteredIcons.Count(window, Diamond);
 }
