@@ -153,6 +153,7 @@ public static class GameStartup
         XmasTheme.Register();
         Slots.Themes.Tarzan.TarzanTheme.Register();
         Slots.Themes.Caveman.CavemanTheme.Register();
+        Slots.Themes.Casino.CasinoTheme.Register();
         Slots.Themes.Zoo.ZooTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);

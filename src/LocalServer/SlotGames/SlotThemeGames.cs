@@ -92,6 +92,7 @@ internal static class SlotThemeGames
         new XmasThemeGame(),
         new Tarzan.TarzanThemeGame(),
         new Caveman.CavemanThemeGame(),
+        new Casino.CasinoThemeGame(),
         new Zoo.ZooThemeGame(),
     ];
 }
