@@ -135,6 +135,21 @@ public static class CamelotPainter
         pen.Body(pen.Poly(4f, 34f, 34f, 22f, 24f, 20f), 0xE84A3A, 0x8A1A1A);
     });
 
+    /// <summary>The archers' volley: three arrows fanned out, heads up and to the right.</summary>
+    public static PixelImage Volley(int size) => Paint(size, size, 160f, 160f, pen =>
+    {
+        foreach (var turn in new[] { -62f, -45f, -28f })
+        {
+            pen.Turned(80f, 80f, turn, 1f, () =>
+            {
+                pen.Line(20f, 80f, 136f, 80f, 5f, 0xA8743A, inked: true);
+                pen.Body(pen.Poly(132f, 68f, 158f, 80f, 132f, 92f, 138f, 80f), 0xD8DCE4, 0x6A6E7A);
+                pen.Body(pen.Poly(4f, 66f, 34f, 78f, 24f, 80f), 0xE84A3A, 0x8A1A1A);
+                pen.Body(pen.Poly(4f, 94f, 34f, 82f, 24f, 80f), 0xE84A3A, 0x8A1A1A);
+            });
+        }
+    });
+
     /// <summary>The catapult's stone: round, grey, cracked.</summary>
     public static PixelImage Stone(int size) => Paint(size, size, 100f, 100f, pen =>
     {
@@ -184,6 +199,19 @@ public static class CamelotPainter
         {
             pen.Stroke(pen.Polyline(x - 4f, y + 6f, x, y - 4f, x + 4f, y + 6f), 2f, 0x9A9A9A, 0.6f);
         }
+    });
+
+    /// <summary>The aim marker over a soldier: a red ring with four ticks and a dot.</summary>
+    public static PixelImage AimMarker(int size) => Paint(size, size, 100f, 100f, pen =>
+    {
+        pen.Glow(pen.Circle(50f, 50f, 40f), 0xFF3A2A, 0.35f, 6f);
+        pen.Stroke(pen.Circle(50f, 50f, 36f), 6f, 0xE8281A, inked: true);
+        foreach (var (x1, y1, x2, y2) in new[] { (50f, 2f, 50f, 24f), (50f, 76f, 50f, 98f), (2f, 50f, 24f, 50f), (76f, 50f, 98f, 50f) })
+        {
+            pen.Line(x1, y1, x2, y2, 5f, 0xE8281A, inked: true);
+        }
+
+        pen.Dot(50f, 50f, 5f, 0xE8281A);
     });
 
     private static void SoldierFigure(PictoPen pen, int kind, bool fallen)

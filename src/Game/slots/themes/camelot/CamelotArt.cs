@@ -30,6 +30,9 @@ public static class CamelotArt
     /// <summary>An arrow flying right.</summary>
     public static Sprite Arrow() => Get("arrow", () => CamelotPainter.Arrow(160, 40));
 
+    /// <summary>The archers' volley, as the weapon panel shows it.</summary>
+    public static Sprite Volley() => Get("volley", () => CamelotPainter.Volley(120));
+
     /// <summary>The catapult's stone.</summary>
     public static Sprite Stone() => Get("stone", () => CamelotPainter.Stone(90));
 
@@ -38,6 +41,9 @@ public static class CamelotArt
 
     /// <summary>The oil poured down.</summary>
     public static Sprite OilPour() => Get("oil-pour", () => CamelotPainter.OilPour(100, 300));
+
+    /// <summary>The aim marker over a soldier.</summary>
+    public static Sprite AimMarker() => Get("aim", () => CamelotPainter.AimMarker(100));
 
     /// <summary>A square of the field, white to be tinted.</summary>
     public static Sprite FieldCell() => Get("cell", () => CamelotPainter.FieldCell(100));

@@ -1,6 +1,7 @@
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;
 using SlotClient.Game.Slots.Engine.Theming;
+using SlotClient.Game.Slots.Themes.Camelot.Bonus;
 
 
 namespace SlotClient.Game.Slots.Themes.Camelot;
@@ -20,8 +21,8 @@ public static class CamelotTheme
     // Drawn over the cells: the fading old picture, then the wizard and his sparkles.
     private const int BottomIconOrder = 8;
     private const int WizardOrder = 24;
-    private const float WizardHeight = 1.25f;
-    private const float WizardLift = 0.72f;
+    private const float WizardHeight = 0.9f;
+    private const float WizardLift = 0.57f;
 
     /// <summary>The theme's definition.</summary>
     public static SlotThemeDefinition Definition()
@@ -36,6 +37,7 @@ public static class CamelotTheme
             CreateSlot = static machine => machine.AddComponent<CamelotSlot>(),
             Complete = Complete,
         };
+        theme.Scenes[CamelotBonusSceneBuilder.SceneName] = static _ => CamelotBonusSceneBuilder.Build();
 
         return theme;
     }
