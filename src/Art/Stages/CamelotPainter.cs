@@ -201,6 +201,21 @@ public static class CamelotPainter
         }
     });
 
+    /// <summary>The dust of a stormed gate: tan billows with stone chips flying out.</summary>
+    public static PixelImage Dust(int width, int height) => Paint(width, height, 200f, 300f, pen =>
+    {
+        foreach (var (x, y, r) in new[] { (70f, 200f, 60f), (130f, 190f, 56f), (100f, 130f, 64f), (60f, 90f, 44f), (140f, 100f, 48f), (100f, 250f, 46f) })
+        {
+            pen.Glow(pen.Circle(x, y, r), 0xC8B08A, 0.55f, 12f);
+            pen.Flat(pen.Circle(x, y, r * 0.8f), 0xD8C4A0, 0.6f);
+        }
+
+        foreach (var (x, y) in new[] { (20f, 60f), (180f, 40f), (30f, 270f), (184f, 250f), (100f, 20f) })
+        {
+            pen.Body(pen.Poly(x - 8f, y, x, y - 9f, x + 9f, y - 2f, x + 4f, y + 8f), 0x8A8478, 0x4A463E, gloss: false);
+        }
+    });
+
     /// <summary>The aim marker over a soldier: a red ring with four ticks and a dot.</summary>
     public static PixelImage AimMarker(int size) => Paint(size, size, 100f, 100f, pen =>
     {

@@ -42,6 +42,9 @@ public static class CamelotArt
     /// <summary>The oil poured down.</summary>
     public static Sprite OilPour() => Get("oil-pour", () => CamelotPainter.OilPour(100, 300));
 
+    /// <summary>The dust of a stormed gate.</summary>
+    public static Sprite Dust() => Get("dust", () => CamelotPainter.Dust(200, 300));
+
     /// <summary>The aim marker over a soldier.</summary>
     public static Sprite AimMarker() => Get("aim", () => CamelotPainter.AimMarker(100));
 

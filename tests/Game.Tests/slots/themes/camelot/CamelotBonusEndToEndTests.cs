@@ -84,6 +84,24 @@ public sealed class CamelotBonusEndToEndTests : StagedBonusTestBase
         Assert.True(Host.Click(CamelotBonusSceneBuilder.Name(target.i, target.j)));
         Assert.Equal(1, game.GameStep);
         Assert.False(game.CamelotInput!.IsSelect);
+
+        // The weapon's projectile is on its way (or the oil pouring) before the hit lands.
+        Host.StepSeconds(0.25);
+        Assert.Equal(0, game.Sum);
+        var weapons = game.WeaponController!;
+        switch (game.Weapon)
+        {
+            case TypeSelectCell.One:
+                Assert.Equal(1f, weapons.ArrowWeapon!.ArrowsRend[0].Color.A);
+                break;
+            case TypeSelectCell.Two_Hor:
+                Assert.Equal(1f, weapons.CatapultWeapon!.BallRenderer!.Color.A);
+                Assert.NotEqual(weapons.CatapultWeapon.StartPointOfFly, ((SlotClient.Engine.Core.RectTransform)weapons.CatapultWeapon.BallRenderer.Transform).AnchoredPosition);
+                break;
+            default:
+                Assert.True(weapons.BankWeapon!.Banks[0].LiquedRenderer!.Color.A > 0f);
+                break;
+        }
         RunUntil(() => game.Sum > 0, 5);
         Assert.Equal(1, game.Sum);
         game.DamageEnemies();

@@ -48,6 +48,9 @@ public static class CamelotBonusSceneBuilder
         BuildCells(field, fieldController, input);
 
         var fort = BuildFort(canvas, field, fieldController);
+
+        // The field, its soldiers and the shots fly in front of the wall.
+        field.SetAsLastSibling();
         var soldiers = UiBuilder.Placed("Soldiers", field, Centre, Vector2.Zero, Vector2.Zero);
         var library = soldiers.GameObject.AddComponent<EnemyLibrary>();
         var marker = CamelotArt.AimMarker();
@@ -144,8 +147,7 @@ public static class CamelotBonusSceneBuilder
         fort.Rocks = rocks;
         var dust = UiBuilder.Placed("Dust", field, Centre, cells.CalcCoord(2, 0) + new Vector2(-CellSize, 0f), new Vector2(200f, 300f));
         var cloud = dust.GameObject.AddComponent<Image>();
-        cloud.Sprite = StageObjectArt.Get("storm_cloud", 200, 300);
-        cloud.Color = new Color(0.8f, 0.74f, 0.62f, 0.8f);
+        cloud.Sprite = CamelotArt.Dust();
         cloud.RaycastTarget = false;
         dust.GameObject.SetActive(false);
         fort.FxDustParticle = dust.GameObject;
