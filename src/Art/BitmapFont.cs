@@ -1,7 +1,7 @@
 namespace SlotClient.Art;
 
 /// <summary>
-/// A 5x7 pixel font for placeholder labels: A-Z, 0-9 and a few symbols (lower case draws as upper case).
+/// A 5x7 pixel font for painted labels: A-Z, the Russian capitals, 0-9 and a few symbols (lower case draws as upper case).
 /// Each glyph is seven rows of five bits, the high bit on the left; glyphs advance six cells.
 /// </summary>
 internal static class BitmapFont
@@ -70,10 +70,50 @@ internal static class BitmapFont
         ['<'] = [0x02, 0x04, 0x08, 0x10, 0x08, 0x04, 0x02],
         ['>'] = [0x08, 0x04, 0x02, 0x01, 0x02, 0x04, 0x08],
         [' '] = [0, 0, 0, 0, 0, 0, 0],
+
+        // The Russian capitals that are not drawn as a Latin letter of the same shape.
+        ['Б'] = [0x1F, 0x10, 0x10, 0x1E, 0x11, 0x11, 0x1E],
+        ['Г'] = [0x1F, 0x10, 0x10, 0x10, 0x10, 0x10, 0x10],
+        ['Д'] = [0x06, 0x0A, 0x0A, 0x0A, 0x0A, 0x1F, 0x11],
+        ['Ж'] = [0x15, 0x15, 0x0E, 0x04, 0x0E, 0x15, 0x15],
+        ['З'] = [0x0E, 0x11, 0x01, 0x06, 0x01, 0x11, 0x0E],
+        ['И'] = [0x11, 0x11, 0x13, 0x15, 0x19, 0x11, 0x11],
+        ['Й'] = [0x0A, 0x04, 0x11, 0x13, 0x15, 0x19, 0x11],
+        ['Л'] = [0x07, 0x09, 0x09, 0x09, 0x09, 0x09, 0x11],
+        ['П'] = [0x1F, 0x11, 0x11, 0x11, 0x11, 0x11, 0x11],
+        ['У'] = [0x11, 0x11, 0x11, 0x0F, 0x01, 0x11, 0x0E],
+        ['Ф'] = [0x04, 0x0E, 0x15, 0x15, 0x0E, 0x04, 0x04],
+        ['Ц'] = [0x12, 0x12, 0x12, 0x12, 0x12, 0x1F, 0x01],
+        ['Ч'] = [0x11, 0x11, 0x11, 0x0F, 0x01, 0x01, 0x01],
+        ['Ш'] = [0x15, 0x15, 0x15, 0x15, 0x15, 0x15, 0x1F],
+        ['Щ'] = [0x15, 0x15, 0x15, 0x15, 0x15, 0x1F, 0x01],
+        ['Ъ'] = [0x18, 0x08, 0x08, 0x0E, 0x09, 0x09, 0x0E],
+        ['Ы'] = [0x11, 0x11, 0x11, 0x1D, 0x13, 0x13, 0x1D],
+        ['Ь'] = [0x10, 0x10, 0x10, 0x1E, 0x11, 0x11, 0x1E],
+        ['Э'] = [0x0E, 0x11, 0x01, 0x07, 0x01, 0x11, 0x0E],
+        ['Ю'] = [0x12, 0x15, 0x15, 0x1D, 0x15, 0x15, 0x12],
+        ['Я'] = [0x0F, 0x11, 0x11, 0x0F, 0x05, 0x09, 0x11],
+    };
+
+    // Russian capitals drawn with the Latin glyph of the same shape.
+    private static readonly Dictionary<char, char> SameShape = new()
+    {
+        ['А'] = 'A',
+        ['В'] = 'B',
+        ['Е'] = 'E',
+        ['Ё'] = 'E',
+        ['К'] = 'K',
+        ['М'] = 'M',
+        ['Н'] = 'H',
+        ['О'] = 'O',
+        ['Р'] = 'P',
+        ['С'] = 'C',
+        ['Т'] = 'T',
+        ['Х'] = 'X',
     };
 
     /// <summary>Whether the font has a glyph for the character (after upper-casing).</summary>
-    public static bool Supports(char c) => Glyphs.ContainsKey(char.ToUpperInvariant(c));
+    public static bool Supports(char c) => Glyphs.ContainsKey(GlyphOf(c));
 
     /// <summary>Whether the cell (column 0..4, row 0..6 from the top) of a character's glyph is set.</summary>
     public static bool IsSet(char c, int column, int row)
@@ -83,12 +123,19 @@ internal static class BitmapFont
             return false;
         }
 
-        if (!Glyphs.TryGetValue(char.ToUpperInvariant(c), out var rows))
+        if (!Glyphs.TryGetValue(GlyphOf(c), out var rows))
         {
             rows = Glyphs['?'];
         }
 
         return (rows[row] & (1 << (GlyphWidth - 1 - column))) != 0;
+    }
+
+    // The character whose glyph draws c: its capital, or the Latin capital of the same shape.
+    private static char GlyphOf(char c)
+    {
+        var upper = char.ToUpperInvariant(c);
+        return SameShape.TryGetValue(upper, out var latin) ? latin : upper;
     }
 
     /// <summary>Width of a line in font cells.</summary>

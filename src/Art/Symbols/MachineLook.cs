@@ -24,4 +24,8 @@ internal sealed record MachineLook(
     public string BonusWord { get; init; } = "BONUS";
 
     public string ScatterWord { get; init; } = "FREE";
+
+    /// <summary>Whether a symbol several cells tall shows its figure once in every cell it spans (a stacked column), so
+    /// any part of it that stands in the window is recognised; otherwise the figure stands once, in the middle.</summary>
+    public bool StackedTall { get; init; }
 }

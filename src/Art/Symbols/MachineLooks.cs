@@ -35,7 +35,8 @@ internal static class MachineLooks
             look.Tall,
             look.WildWord,
             look.BonusWord,
-            look.ScatterWord);
+            look.ScatterWord,
+            look.StackedTall);
     }
 
     public static MachineLook For(string slotName) =>
@@ -62,7 +63,7 @@ internal static class MachineLooks
         yield return M("pharaoh", Palette(0x1E3F7A, 0x0A1634, 0xE8B84A, 0x2EC4C4, 30f), L(2.4f, false, Square, serif: true, width: 0.9f), T(10f, 6f, Grid, Cartouche, doubleFrame: true), B(3f, 0x140C04, false, 0.3f),
             "pyramid", "sarcophagus", "sun_disc", ["face_pharaoh", "eye_horus", "scarab", "ankh"], "lotus");
         yield return M("elements", Palette(0x2A2244, 0x0E0A1C, 0xB8C4D8, 0x9A6AFF, 70f), L(2.2f, true, Round, inline: true, width: 1.1f), T(26f, 4f, Rings, Hexagon), B(3f, 0x0C0A18, false, 0.5f),
-            "element_orb", "crystal", "vortex", ["element_fire", "element_water", "element_earth", "element_wind"], "gem_violet");
+            "element_orb", "crystal", "vortex", ["element_fire", "element_water", "element_earth", "element_wind"], "gem_violet") with { StackedTall = true };
         yield return M("vikings", Palette(0x3A4A5A, 0x141C24, 0xA8B0B8, 0x4A90C0, 25f), L(3.2f, false, Flat, rough: 0.5f, width: 0.95f), T(6f, 7f, Bricks, Shield, studs: true), B(4f, 0x0C0E10, true, 0.15f),
             "hammer", "drinking_horn", "rune_stone", ["face_viking", "longship", "shield_viking", "axe"], "helmet_horned", tall: "face_jarl");
         yield return M("classic", Palette(0x8A1020, 0x3A0410, 0xF2C14E, 0xFF3A3A, 45f), L(3f, true, Round, inline: true), T(18f, 6f, Rays, Medallion, doubleFrame: true), B(3.5f, 0x1A0408, false, 0.5f),
@@ -72,7 +73,7 @@ internal static class MachineLooks
         yield return M("hawaii", Palette(0x1AA8B0, 0x0A4A6A, 0xF8E0A0, 0xFF6A8A, 60f), L(2.8f, true, Round, slant: 0.1f), T(32f, 4f, Waves, Cloud), B(3f, 0x2A1408, false, 0.35f),
             "volcano", "coconut_drink", "flower_hibiscus", ["face_hula", "tiki", "pineapple", "surfboard"], "palm");
         yield return M("aztecs", Palette(0x2A6A4A, 0x0C2A1C, 0xD8A040, 0x1ED0A0, 30f), L(3f, false, Square, width: 1.15f), T(4f, 8f, Bricks, Octagon, studs: true), B(3.5f, 0x101008, true, 0.2f),
-            "pyramid_step", "temple_door", "feather", ["face_aztec_mask", "animal_jaguar", "face_aztec_warrior", "sun_stone"], "gem_jade");
+            "pyramid_step", "temple_door", "feather", ["face_aztec_mask", "animal_jaguar", "face_aztec_warrior", "sun_stone"], "gem_jade") with { StackedTall = true };
         yield return M("lightning", Palette(0x2A2A6A, 0x0A0A24, 0xE0E8FF, 0xFFE03A, 50f), L(2.6f, false, Flat, slant: 0.22f, width: 1.1f), T(14f, 5f, Rays, Diamond), B(3f, 0x08081A, false, 0.5f),
             "bolt", "plasma_ball", "storm_cloud", ["gem_yellow", "seven_bolt", "bell_silver", "coin_bolt"], "star_blue");
         yield return M("pirates", Palette(0x6A4A2A, 0x2A1808, 0xD8B060, 0xC83A2A, 35f), L(3f, true, Flat, serif: true, rough: 0.3f), T(8f, 7f, Stripes, Scroll, studs: true), B(3.5f, 0x140A02, false, 0.25f),

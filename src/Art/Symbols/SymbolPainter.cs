@@ -64,6 +64,20 @@ internal static class SymbolPainter
                 return;
             }
 
+            // A stacked column shows the figure in every cell it spans, each part legible on its own.
+            if (look.StackedTall && cells > 1)
+            {
+                for (var c = 0; c < cells; c++)
+                {
+                    canvas.Save();
+                    canvas.Translate(0f, 160f * c);
+                    Symbol(pen, look, iconId);
+                    canvas.Restore();
+                }
+
+                return;
+            }
+
             // The symbol grows with the cells it spans, as far as the tile's width lets it.
             var scale = cells == 1 ? 1f : 1.3f;
             canvas.Save();

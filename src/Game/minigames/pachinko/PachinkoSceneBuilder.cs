@@ -1,5 +1,6 @@
 using SlotClient.Engine.Physics;
 using SlotClient.Engine.Scenes;
+using SlotClient.Game.Frame.Presentation.Texts;
 using SlotClient.Game.Minigames.Hub;
 using SlotClient.Game.Minigames.Pachinko.Balls;
 using SlotClient.Game.Minigames.Pachinko.Flow;
@@ -260,13 +261,19 @@ public static class PachinkoSceneBuilder
         var total = holder.GameObject.AddComponent<PachinkoTotalWinController>();
         var panel = UiBuilder.Box("Panel", holder, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(300f, 84f), new Color(0.5f, 0.16f, 0.5f, 0.95f));
         UiBuilder.PlacedLabel("Caption", panel, new Vector2(0.5f, 1f), new Vector2(0f, -18f), new Vector2(280f, 26f), "TOTAL WIN", 20f, UiBuilder.LabelColor);
-        var coin = UiBuilder.Placed("Coin", panel, new Vector2(0f, 0f), new Vector2(34f, 28f), new Vector2(30f, 30f)).GameObject.AddComponent<Image>();
+        var counter = holder.GameObject.AddComponent<PachinkoCounter>();
+        counter.Label = UiBuilder.PlacedLabel("Value", panel, new Vector2(0.5f, 0f), new Vector2(0f, 28f), new Vector2(240f, 40f), "0", 34f, UiBuilder.TitleColor);
+
+        // The coin stands just left of the counted amount, whatever its width.
+        var coin = UiBuilder.Placed("Coin", counter.Label.Transform.Parent!, new Vector2(0.5f, 0.5f), new Vector2(-40f, 0f), new Vector2(30f, 30f)).GameObject.AddComponent<Image>();
         coin.Sprite = LobbyArt.Disc(32);
         coin.Color = new Color(1f, 0.8f, 0.25f);
         coin.RaycastTarget = false;
+        var follower = coin.GameObject.AddComponent<MovedIconByTextResizing>();
+        follower.Text = counter.Label;
+        follower.Mode = MoveMode.ToLeft;
+        follower.Offset = 6f;
         coin.GameObject.SetActive(false);
-        var counter = holder.GameObject.AddComponent<PachinkoCounter>();
-        counter.Label = UiBuilder.PlacedLabel("Value", panel, new Vector2(0.5f, 0f), new Vector2(12f, 28f), new Vector2(240f, 40f), "0", 34f, UiBuilder.TitleColor);
         total._winText = counter;
         total._coin = coin.GameObject;
         total.Panel = panel.GameObject;

@@ -1,7 +1,10 @@
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Panels;
+using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Gui.Panels.Bottom;
+using SlotClient.Game.Gui.Panels.Menu;
+using SlotClient.Game.Gui.Panels.Top;
 using SlotClient.Game.Scenes.Lobby.Vip;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Tests.E2e;
@@ -53,6 +56,38 @@ public sealed class HighRollerLookEndToEndTests : GameStartupTestBase
     }
 
     [Fact]
+    public void TheBadgesLettering_FollowsTheLanguagePickedInTheMenu()
+    {
+        SilverGuestOnServer();
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        Assert.True(Host.Click(Host.FindComponent<VipLobbyBanner>()!.GameObject));
+        RunUntil(() => Host.ActiveSceneName == SceneName.LobbyVip && !LoadLevelSystem.IsLoadingActive && VipLobbyContent.Instance is not null, 30);
+        Host.Step(10);
+        OpenTheSlotFromItsIcon(VipLobbyContent.Instance!.SpawnedIcons[0], "jewelry");
+        RunUntil(() => BottomPanelGui.Instance is { IsInited: true }, 20);
+        Host.Step(5);
+        var badge = BottomPanelGui.Instance!.HighRollerSlotIcon!;
+        var english = SlotBase.Instance!.GetComponent<HighRollerSlotUIDecorator>()!.HighRollerSprite;
+        Assert.Same(english, badge.Sprite);
+
+        try
+        {
+            PickLanguage(LanguageId.Ru);
+            Assert.NotNull(badge.Sprite);
+            Assert.NotSame(english, badge.Sprite);
+            Assert.Contains("ХАЙРОЛЛЕР", badge.Sprite!.Texture.Name, StringComparison.Ordinal);
+
+            PickLanguage(LanguageId.En);
+            Assert.Same(english, badge.Sprite);
+        }
+        finally
+        {
+            LocalizationConfig.CurrentLanguage = LanguageId.En;
+        }
+    }
+
+    [Fact]
     public void ThePlainMachine_KeepsItsBoosterControls()
     {
         StartIntoTheLobby();
@@ -64,6 +99,24 @@ public sealed class HighRollerLookEndToEndTests : GameStartupTestBase
         Assert.True(bar.BoostButton!.GameObject.ActiveInHierarchy);
         Assert.False(bar.HighRollerSlotIcon!.GameObject.ActiveInHierarchy);
         Assert.False(bar.HighRollerBetLabel!.GameObject.ActiveInHierarchy);
+    }
+
+    // The menu's language row, as a player picks a language in the slot.
+    private void PickLanguage(LanguageId language)
+    {
+        RunUntil(() => TopPanelGui.Instance is { GuiElementShown: true }, 10);
+        if (MenuPanelGui.Instance is not { } open || !open.GameObject.ActiveInHierarchy)
+        {
+            Assert.True(Host.Click(TopPanelGui.Instance!.MenuButton!.GameObject));
+            Host.Step(3);
+        }
+
+        RunUntil(() => MenuPanelGui.Instance is { } menu && menu.GameObject.ActiveInHierarchy, 5);
+        Host.Step(10);
+        var button = MenuPanelGui.Instance!.LanguagePanel!.LanguageButtonList.Single(b => b.CurrentLanguage == language);
+        Assert.True(Host.Click(button.GameObject));
+        Host.Step(2);
+        Assert.Equal(language, LocalizationConfig.CurrentLanguage);
     }
 
     // A guest of this device who bought enough to reach the first VIP status, whose machine is the Jewelry one.

@@ -77,8 +77,16 @@ public sealed class PachinkoEndToEndTests : PlayerStateTestBase
         RunUntil(() => !arm.IsStateDrop, 60);
         AssertTheBucketsAreTheServers(before);
         Assert.True(Host.Find("BackButton")!.ActiveSelf);
-        RunUntil(() => GameObject.FindObjectOfType<PachinkoTotalWinController>()!._winText!.Shown == PachinkoBase.TotalWin, 5);
+        var total = GameObject.FindObjectOfType<PachinkoTotalWinController>()!;
+        RunUntil(() => total._winText!.Shown == PachinkoBase.TotalWin, 5);
         Assert.Equal(ServerBalance(), Models.User.Balance.Value);
+
+        // The coin stands just left of the counted amount, however wide it has grown.
+        Host.Step(3);
+        var amount = total._winText!.Label!;
+        var coin = total._coin!.RectTransform!;
+        var amountLeft = amount.GameObject.RectTransform!.AnchoredPosition.X - (amount.PreferredWidth * 0.5f);
+        Assert.InRange(amountLeft - (coin.AnchoredPosition.X + (coin.Width * 0.5f)), 5f, 7f);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using SlotClient.Engine.Core;
 using SlotClient.Engine.UI;
+using SlotClient.Game.Frame.Presentation.Localization;
 using SlotClient.Game.Gui.Popups;
 using SlotClient.Game.Gui.Popups.RateUs;
 using SlotClient.Game.Scenes.Lobby;
@@ -127,5 +128,30 @@ public sealed class LobbyBannersEndToEndTests : GameStartupTestBase
         var perFrame = (long)(Engine.Timing.Time.DeltaTime * pot.speed);
         Assert.Equal(perFrame * 60, shown.Value - before);
         Assert.Equal(SlotClient.Game.Frame.Settings.ConvertUtil.ConvertN0(shown.Value), shown.Text!.Value);
+    }
+
+    [Fact]
+    public void AnIconsJackpotName_IsLetteredInThePictureOfTheLanguage()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        RunUntil(() => Models.Jackpot.JackpotSlotList.Value is { Count: > 0 }, 10);
+        var icon = LobbyContent.FindIcon("classic")!;
+        RunUntil(() => icon.JackpotLabel is not null, 10);
+        var name = icon.JackpotLabel!.GetComponent<LobbyJackpot>()!.CurrentJackpotLabel!.Label!;
+        Assert.Matches("MINOR|MAJOR|GRAND|COLOSSAL", name.Sprite!.Texture.Name);
+        try
+        {
+            LocalizationConfig.CurrentLanguage = LanguageId.Ru;
+            Host.Step(2);
+            Assert.Matches("МИНОР|МАЖОР|ГРАНД|КОЛОСС", name.Sprite!.Texture.Name);
+        }
+        finally
+        {
+            LocalizationConfig.CurrentLanguage = LanguageId.En;
+        }
+
+        Host.Step(2);
+        Assert.Matches("MINOR|MAJOR|GRAND|COLOSSAL", name.Sprite!.Texture.Name);
     }
 }

@@ -233,15 +233,10 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer, ISlot
             return;
         }
 
-        var text = ConvertUtil.ConvertN0(slot.TotalBet);
+        // The high-roller bet box mirrors this label.
         if (TotalBetLabel is not null)
         {
-            TotalBetLabel.Value = text;
-        }
-
-        if (HighRollerBetLabel is not null)
-        {
-            HighRollerBetLabel.Value = text;
+            TotalBetLabel.Value = ConvertUtil.ConvertN0(slot.TotalBet);
         }
     }
 
@@ -505,6 +500,27 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer, ISlot
     {
         ActivateHighRollerSlotObject();
         SetHighRollerSprite(badge);
+    }
+
+    /// <summary>The badge takes the picture of the current language and follows later changes.</summary>
+    public void LocalizeHighRollerBadge(IReadOnlyList<LocalizedReferencedImage> pictures)
+    {
+        ArgumentNullException.ThrowIfNull(pictures);
+        if (HighRollerSlotIcon is not { } icon)
+        {
+            return;
+        }
+
+        var badge = icon.GameObject;
+        var repository = badge.GetComponent<LocalizedReferencedImageRepository>() ?? badge.AddComponent<LocalizedReferencedImageRepository>();
+        var marker = new LocalizedReferencedImageMarker { SourceImage = icon };
+        marker.ReferencedImageList.AddRange(pictures);
+        repository.LocalizedImageList.Clear();
+        repository.LocalizedImageList.Add(marker);
+        var controller = badge.GetComponent<LocalizedReferencedImageController>() ?? badge.AddComponent<LocalizedReferencedImageController>();
+        var language = LocalizationConfig.CurrentLanguage;
+        repository.SetLocalizedImage(language);
+        controller.CurrentLanguageId = language;
     }
 
     public void ActivateHighRollerSlotObject()

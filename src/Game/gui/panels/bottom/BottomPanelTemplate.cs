@@ -1,6 +1,7 @@
+using SlotClient.Game.Frame.Presentation.Texts;
+using SlotClient.Game.Gui.Panels.Boost;
 using SlotClient.Game.Slots.Engine.Effects;
 using SlotClient.Game.Slots.Engine.Machine;
-using SlotClient.Game.Gui.Panels.Boost;
 
 namespace SlotClient.Game.Gui.Panels.Bottom;
 
@@ -92,6 +93,9 @@ public static class BottomPanelTemplate
         panel.BoosterUIGroupObject = boost.GameObject;
         panel.HighRollerSlotIcon = highRoller;
         panel.HighRollerBetLabel = highRollerBet;
+
+        // The high-roller bet box shows the total bet's own text.
+        totalBet.GameObject.AddComponent<MirrorText>().Mirrored = highRollerBet;
         panel.BetsDropdown = bets;
         return root;
     }

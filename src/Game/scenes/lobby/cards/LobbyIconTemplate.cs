@@ -80,15 +80,25 @@ public static class LobbyIconTemplate
         return icon;
     }
 
-    private static JackpotLabelSprite[]? _potNameSprites;
+    private static readonly Color MinorPlate = new(0.2f, 0.55f, 0.85f);
+    private static readonly Color MajorPlate = new(0.25f, 0.65f, 0.3f);
+    private static readonly Color GrandPlate = new(0.85f, 0.45f, 0.1f);
+    private static readonly Color ColossalPlate = new(0.7f, 0.15f, 0.6f);
 
-    // Painted at the first jackpot label, not when the type is first touched.
-    private static JackpotLabelSprite[] PotNameSprites => _potNameSprites ??=
+    private static JackpotLabelSprite[]? _potNameSprites;
+    private static JackpotLabelSprite[]? _russianPotNameSprites;
+
+    // Painted at the first jackpot label, not when the type is first touched; the names are lettered in the pictures.
+    private static JackpotLabelSprite[] PotNameSprites => _potNameSprites ??= PotNames("MINOR", "MAJOR", "GRAND", "COLOSSAL");
+
+    private static JackpotLabelSprite[] RussianPotNameSprites => _russianPotNameSprites ??= PotNames("МИНОР", "МАЖОР", "ГРАНД", "КОЛОСС");
+
+    private static JackpotLabelSprite[] PotNames(string minor, string major, string grand, string colossal) =>
     [
-        new(JackpotName.minor, PlaceholderArt.Button("MINOR", 84, 30, new Color(0.2f, 0.55f, 0.85f))),
-        new(JackpotName.major, PlaceholderArt.Button("MAJOR", 84, 30, new Color(0.25f, 0.65f, 0.3f))),
-        new(JackpotName.grand, PlaceholderArt.Button("GRAND", 84, 30, new Color(0.85f, 0.45f, 0.1f))),
-        new(JackpotName.colossal, PlaceholderArt.Button("COLOSSAL", 84, 30, new Color(0.7f, 0.15f, 0.6f))),
+        new(JackpotName.minor, PlaceholderArt.Button(minor, 84, 30, MinorPlate)),
+        new(JackpotName.major, PlaceholderArt.Button(major, 84, 30, MajorPlate)),
+        new(JackpotName.grand, PlaceholderArt.Button(grand, 84, 30, GrandPlate)),
+        new(JackpotName.colossal, PlaceholderArt.Button(colossal, 84, 30, ColossalPlate)),
     ];
 
     private static readonly Color JackpotRibbon = new(0.55f, 0.06f, 0.1f, 0.95f);
@@ -107,10 +117,8 @@ public static class LobbyIconTemplate
         jackpot.NextJackpotLabel = PotLabel("NextJackpotLabel", jackpot.Back, jackpot, new Vector2(200f, 0f), true);
         jackpot.TempJackpotLabel = PotLabel("TempJackpotLabel", rect, jackpot, new Vector2(200f, 40f), false);
         jackpot.TempJackpotLabel.SetActiveText(false);
-        foreach (var language in (ReadOnlySpan<LanguageId>)[LanguageId.En, LanguageId.Ru])
-        {
-            jackpot.LocalizedJackpotLabelList.Add(new LocalizedJackpotLabel(language, PotNameSprites));
-        }
+        jackpot.LocalizedJackpotLabelList.Add(new LocalizedJackpotLabel(LanguageId.En, PotNameSprites));
+        jackpot.LocalizedJackpotLabelList.Add(new LocalizedJackpotLabel(LanguageId.Ru, RussianPotNameSprites));
 
         return rect.GameObject;
     });

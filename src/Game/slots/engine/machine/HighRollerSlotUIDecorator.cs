@@ -13,8 +13,11 @@ public sealed class HighRollerSlotUIDecorator : Component
         _panelInited = Decorate;
     }
 
-    /// <summary>The badge the bar shows.</summary>
+    /// <summary>The badge the bar shows in English.</summary>
     public Sprite? HighRollerSprite { get; set; }
+
+    /// <summary>The badge's picture per language (its lettering is part of the picture).</summary>
+    public List<LocalizedReferencedImage> HighRollerSprites { get; } = [];
 
     protected override void Start()
     {
@@ -29,5 +32,12 @@ public sealed class HighRollerSlotUIDecorator : Component
 
     protected override void OnDestroy() => SlotPanels.BottomBarInited -= _panelInited;
 
-    private void Decorate(ISlotBottomBar panel) => panel.ShowHighRollerLook(HighRollerSprite);
+    private void Decorate(ISlotBottomBar panel)
+    {
+        panel.ShowHighRollerLook(HighRollerSprite);
+        if (HighRollerSprites.Count > 0)
+        {
+            panel.LocalizeHighRollerBadge(HighRollerSprites);
+        }
+    }
 }

@@ -26,4 +26,7 @@ public interface ISlotBottomBar
 
     /// <summary>The high-roller look: its badge and the total bet in place of the booster controls.</summary>
     void ShowHighRollerLook(Sprite? badge);
+
+    /// <summary>The badge's pictures per language: the bar shows the current language's and follows a change.</summary>
+    void LocalizeHighRollerBadge(IReadOnlyList<LocalizedReferencedImage> pictures);
 }

@@ -21,6 +21,9 @@ public static class PlainSlotSceneBuilder
     public const int CellsPerReel = 5;
 
     private const float CellSize = 1.6f;
+
+    // The high-roller badge's gold, whatever the language of its lettering.
+    private static readonly Color HighRollerGold = new(0.85f, 0.62f, 0.12f);
     private const int VisibleRows = 3;
 
     /// <summary>Layer of the reels, drawn only by the reel window's camera.</summary>
@@ -152,6 +155,7 @@ public static class PlainSlotSceneBuilder
         }
 
         var cells = theme?.CellsPerReel ?? CellsPerReel;
+        var offset = theme?.IconsOffset ?? ((cells - VisibleRows) / 2);
         var winFrame = PlainSlotArt.WinFrame(168);
         var intrigueColumn = PlainSlotArt.IntrigueColumn(176, 500);
 
@@ -160,10 +164,10 @@ public static class PlainSlotSceneBuilder
             var reelObject = new GameObject(name, machine.Transform) { Layer = ReelLayer };
             var reel = theme is null ? reelObject.AddComponent<IntrigueReelStripe>() : theme.CreateReel(reelObject);
             reel.IconSize = CellSize;
-            reel.SetIconsOffset((cells - VisibleRows) / 2);
+            reel.SetIconsOffset(offset);
             for (var c = 0; c < cells; c++)
             {
-                var cell = BuildCell(reelObject.Transform, c, cells, theme, sprites, animations, winFrame);
+                var cell = BuildCell(reelObject.Transform, c, offset, theme, sprites, animations, winFrame);
                 if (cell is FullBodyIcon full)
                 {
                     full.TallSprites = tallSprites;
@@ -232,7 +236,10 @@ public static class PlainSlotSceneBuilder
         });
         if (slot.IsHighRollerSlot())
         {
-            machine.AddComponent<HighRollerSlotUIDecorator>().HighRollerSprite = PlaceholderArt.Button("HIGH ROLLER", 146, 50, new Color(0.85f, 0.62f, 0.12f));
+            var decorator = machine.AddComponent<HighRollerSlotUIDecorator>();
+            decorator.HighRollerSprite = PlaceholderArt.Button("HIGH ROLLER", 146, 50, HighRollerGold);
+            decorator.HighRollerSprites.Add(new LocalizedReferencedImage(LanguageId.En, PlatformType.Any, decorator.HighRollerSprite));
+            decorator.HighRollerSprites.Add(new LocalizedReferencedImage(LanguageId.Ru, PlatformType.Any, PlaceholderArt.Button("ХАЙРОЛЛЕР", 146, 50, HighRollerGold)));
         }
 
         BuildPanel(slot);
@@ -295,10 +302,10 @@ public static class PlainSlotSceneBuilder
         }
     }
 
-    private static Icon BuildCell(Transform reel, int number, int cells, SlotThemeDefinition? theme, Dictionary<int, Sprite> sprites, Dictionary<int, Sprite[]> animations, Sprite winFrame)
+    private static Icon BuildCell(Transform reel, int number, int iconsOffset, SlotThemeDefinition? theme, Dictionary<int, Sprite> sprites, Dictionary<int, Sprite[]> animations, Sprite winFrame)
     {
         var cellObject = new GameObject("Icon (" + number.ToString(CultureInfo.InvariantCulture) + ")", reel);
-        cellObject.Transform.LocalPosition = new Vector3(0f, (number - (cells / 2)) * CellSize, 0f);
+        cellObject.Transform.LocalPosition = new Vector3(0f, (number - iconsOffset - 1) * CellSize, 0f);
         var cell = theme is null ? cellObject.AddComponent<IconPulse>() : theme.CreateCell(cellObject);
         cell.Sprites = sprites;
         cell.Animations = animations;

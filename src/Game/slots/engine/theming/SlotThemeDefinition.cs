@@ -22,6 +22,9 @@ public sealed class SlotThemeDefinition
     /// <summary>Cells of each reel: the three visible rows with as many hidden ones below as above (5 or 7).</summary>
     public int CellsPerReel { get; init; } = 5;
 
+    /// <summary>Hidden cells below the window (the reel's icon offset); null leaves as many below as above.</summary>
+    public int? IconsOffset { get; init; }
+
     /// <summary>Adds the cell component to a cell object; the plain machine's cells pulse when they win.</summary>
     public Func<GameObject, Icon> CreateCell { get; init; } = static cell => cell.AddComponent<IconPulse>();
 

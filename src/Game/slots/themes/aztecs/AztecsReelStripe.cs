@@ -7,14 +7,18 @@ using SlotClient.Game.Slots.Themes.Cascade;
 namespace SlotClient.Game.Slots.Themes.Aztecs;
 
 /// <summary>
-/// One Aztecs reel: an avalanche of three cells whose every placement merges runs of equal "modifiable" ids into one
-/// tall icon of two or three rows (the lowest cell of a pair anchors it, the middle one of a triple). In free spins it
-/// keeps the server's wilds locked, moves them through their states and cuts tall icons apart where the wilds split.
-/// The list is bottom first: a cell's <see cref="Icon.Number"/> is its row from the bottom.
+/// One Aztecs reel: an avalanche of three visible cells and two hidden above the window, whose every placement merges
+/// runs of equal "modifiable" ids into one tall icon of two or three rows (the lowest cell of a pair anchors it, the
+/// middle one of a triple). A tall symbol reaching the top row is completed in the hidden cells, so it may show only
+/// its lower part. In free spins it keeps the server's wilds locked, moves them through their states and cuts tall
+/// icons apart where the wilds split. The list is bottom first: a cell's <see cref="Icon.Number"/> is its row from the
+/// bottom (3 and 4 lie above the window).
 /// </summary>
 public sealed class AztecsReelStripe : AvalancheReelStripe
 {
     private const float FireSeconds = 2f;
+    private const int VisibleRows = 3;
+    private const int HiddenAbove = 2;
 
     private readonly List<int> _modifiableIcons = [];
     private readonly List<int> _kept = [];
@@ -125,6 +129,41 @@ public sealed class AztecsReelStripe : AvalancheReelStripe
         _prevIcon1 = cell;
     }
 
+    /// <summary>The visible rows (bottom row first) and then the hidden cells above them, queued for the drop-in.</summary>
+    public override void LoadIcons(int top, int middle, int bottom)
+    {
+        base.LoadIcons(top, middle, bottom);
+
+        // Mid-spin some cells have fallen out of the list for the moment; they count all the same.
+        if (Icons.Count + ResultIcons.Count < VisibleRows + HiddenAbove)
+        {
+            return;
+        }
+
+        var (lower, upper) = HiddenIdsAbove(top, middle, bottom);
+        IconsToLoad.Enqueue(lower);
+        IconsToLoad.Enqueue(upper);
+    }
+
+    /// <summary>
+    /// The two hidden ids above the window for rows given bottom first: a tall-capable top row is completed to three
+    /// equal cells (the top row alone, or with the middle row equal to it when the bottom row differs); otherwise empty.
+    /// </summary>
+    public (int Lower, int Upper) HiddenIdsAbove(int bottomRow, int middleRow, int topRow)
+    {
+        if (!_modifiableIcons.Contains(topRow))
+        {
+            return (AztecsSlot.EmptyIconId, AztecsSlot.EmptyIconId);
+        }
+
+        if (middleRow != topRow)
+        {
+            return (topRow, topRow);
+        }
+
+        return bottomRow != middleRow ? (topRow, AztecsSlot.EmptyIconId) : (AztecsSlot.EmptyIconId, AztecsSlot.EmptyIconId);
+    }
+
     /// <summary>Shows the state answer's rows at once (rows from the top), each placement merging as a spin's would.</summary>
     public void ShowInitial(int top, int middle, int bottom)
     {
@@ -132,7 +171,8 @@ public sealed class AztecsReelStripe : AvalancheReelStripe
         IconsToDisplay[0] = top;
         IconsToDisplay[1] = middle;
         IconsToDisplay[2] = bottom;
-        for (var i = 0; i < Icons.Count && i < 3; i++)
+        var (lower, upper) = HiddenIdsAbove(bottom, middle, top);
+        for (var i = 0; i < Icons.Count && i < VisibleRows + HiddenAbove; i++)
         {
             Icons[i].Number = i;
             if (InitialIconPositions.TryGetValue(i, out var rest))
@@ -140,7 +180,14 @@ public sealed class AztecsReelStripe : AvalancheReelStripe
                 Icons[i].Transform.LocalPosition = rest;
             }
 
-            SetCellIcon(Icons[i], i == 0 ? bottom : i == 1 ? middle : top);
+            SetCellIcon(Icons[i], i switch
+            {
+                0 => bottom,
+                1 => middle,
+                2 => top,
+                3 => lower,
+                _ => upper,
+            });
         }
     }
 
@@ -391,6 +438,12 @@ public sealed class AztecsReelStripe : AvalancheReelStripe
             {
                 heldCell.SetState(record, _isInit);
             }
+        }
+
+        // The hidden cells above are placed again after the top row, so a tall icon reaching up keeps its length.
+        for (var n = count; n < Icons.Count; n++)
+        {
+            SetCellIcon(Icons[n], Icons[n].RealyId);
         }
 
         _isInit = false;

@@ -4,7 +4,7 @@ using SlotClient.Game.Slots.Themes.Aztecs.Bonus;
 
 namespace SlotClient.Game.Slots.Themes.Aztecs;
 
-/// <summary>The Aztecs machine as the slot scene builder makes it: falling reels of three cells that merge runs, the shaker, the free-spin tint, kept-wild frames and labels.</summary>
+/// <summary>The Aztecs machine as the slot scene builder makes it: falling reels of three cells and two hidden above that merge runs, the shaker, the free-spin tint, kept-wild frames and labels.</summary>
 public static class AztecsTheme
 {
     /// <summary>The machine's key name.</summary>
@@ -22,7 +22,8 @@ public static class AztecsTheme
         var theme = new SlotThemeDefinition
         {
             SlotName = SlotName,
-            CellsPerReel = 3,
+            CellsPerReel = 5,
+            IconsOffset = 0,
             CreateReel = static reel => reel.AddComponent<AztecsReelStripe>(),
             CreateCell = static cell => cell.AddComponent<AztecsIcon>(),
             CreateDrawer = static machine => machine.AddComponent<AztecsGraphicsDrawer>(),

@@ -26,10 +26,10 @@ public class AvalancheReelStripe : LockIconReelStripe
     private readonly Action _afterExplosion;
     private readonly List<int> _rows = [];
     private readonly List<Vector3> _parking = [];
-    private readonly float[] _dropStart = new float[3];
-    private readonly float[] _dropTarget = new float[3];
-    private readonly float[] _dropSeconds = new float[3];
-    private readonly float[] _dropTime = new float[3];
+    private float[] _dropStart = [];
+    private float[] _dropTarget = [];
+    private float[] _dropSeconds = [];
+    private float[] _dropTime = [];
     private AvalancheState _avalancheState;
     private bool _isPlayBonusIcon;
     private bool _isPlayScatterIcon;
@@ -112,6 +112,9 @@ public class AvalancheReelStripe : LockIconReelStripe
         IconsToDisplay[2] = bottom;
     }
 
+    /// <summary>Queues the next step's ids after a cascade step removed <paramref name="explodedRows"/> (pay-line rows, 1 the top); the rows are given bottom first.</summary>
+    public virtual void LoadIconsAfterExplosion(int bottom, int middle, int top, IReadOnlyList<int> explodedRows) => LoadIcons(bottom, middle, top);
+
     /// <summary>Removes cells for a cascade step; <paramref name="rows"/> are pay-line rows, 1 the top.</summary>
     public void ExplodeIcons(IReadOnlyList<int> rows)
     {
@@ -161,14 +164,14 @@ public class AvalancheReelStripe : LockIconReelStripe
         sequence.OnComplete(_afterExplosion).SetLink(this);
     }
 
-    /// <summary>The row counted from the top (0 to 2) as a list index (2 to 0); any other value is the middle.</summary>
-    public override int InvertIconNum(int num) => num switch
+    /// <summary>The row counted from the top (0 to 2) as a list index (the top row's is the highest); any other value is the middle.</summary>
+    public override int InvertIconNum(int num) => IconsOffset + (num switch
     {
         0 => 2,
         1 => 1,
         2 => 0,
         _ => 1,
-    };
+    });
 
     /// <summary>List index of a row counted from the top, without the lock reel's offset of one.</summary>
     public override int GetIconIndexForLocking(int lockedIconPosition) => InvertIconNum(lockedIconPosition);
@@ -316,6 +319,7 @@ public class AvalancheReelStripe : LockIconReelStripe
     {
         PlayDropSound();
         _dropping = true;
+        SizeDropTables(Icons.Count);
         for (var i = 0; i < Icons.Count && i < _dropStart.Length; i++)
         {
             var icon = Icons[i];
@@ -336,6 +340,13 @@ public class AvalancheReelStripe : LockIconReelStripe
             _dropSeconds[i] = seconds;
             _dropTime[i] = 0f;
         }
+
+        AfterDropPlaced();
+    }
+
+    /// <summary>Runs once every icon of a drop-in holds its new id, before any has moved.</summary>
+    protected virtual void AfterDropPlaced()
+    {
     }
 
     // Each icon falls linearly from where it is to its cell over its own duration; the reel stops once all have landed.
@@ -362,6 +373,20 @@ public class AvalancheReelStripe : LockIconReelStripe
             _avalancheState = AvalancheState.StoppingAvalanche;
             State = ReelStripeState.Stopping;
         }
+    }
+
+    // The tables grow once to the reel's icon count and are reused by every later drop.
+    private void SizeDropTables(int count)
+    {
+        if (_dropStart.Length >= count)
+        {
+            return;
+        }
+
+        _dropStart = new float[count];
+        _dropTarget = new float[count];
+        _dropSeconds = new float[count];
+        _dropTime = new float[count];
     }
 
     private Vector3 ParkingOf(int number) => number >= 0 && number < AvalanchePositions.Count ? AvalanchePositions[number] : new Vector3(0f, ParkingRise, 0f);

@@ -63,7 +63,7 @@ public abstract class CascadeExplodePaylinesEvent<TDrawer> : GameEvent
             stripe.ExplodeIcons(_iconsToExplode[i]);
             if (i < _reels.Count && _reels[i].Count >= 3)
             {
-                stripe.LoadIcons(_reels[i][2], _reels[i][1], _reels[i][0]);
+                stripe.LoadIconsAfterExplosion(_reels[i][2], _reels[i][1], _reels[i][0], _iconsToExplode[i]);
             }
         }
 

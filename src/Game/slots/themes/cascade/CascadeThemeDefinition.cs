@@ -3,18 +3,18 @@ using SlotClient.Game.Slots.Engine.Theming;
 
 namespace SlotClient.Game.Slots.Themes.Cascade;
 
-/// <summary>What every cascading machine changes of the plain slot scene: avalanche reels of three cells, its cells, drawer and controller, the explosions and the bonus-to-wild frames.</summary>
+/// <summary>What every cascading machine changes of the plain slot scene: avalanche reels (three cells unless the machine hides more), its cells, drawer and controller, the explosions and the bonus-to-wild frames.</summary>
 public static class CascadeThemeDefinition
 {
-    /// <summary>A cascading machine's definition; <paramref name="complete"/> adds the theme's own parts once the explosions are in.</summary>
-    public static SlotThemeDefinition Create<TReel, TCell, TDrawer, TSlot>(string slotName, float explosionGrowTo, float explosionSeconds, Action<ThemedSlotParts>? complete = null)
+    /// <summary>A cascading machine's definition; <paramref name="complete"/> adds the theme's own parts once the explosions are in; <paramref name="cellsPerReel"/> above three adds as many hidden cells below the window as above.</summary>
+    public static SlotThemeDefinition Create<TReel, TCell, TDrawer, TSlot>(string slotName, float explosionGrowTo, float explosionSeconds, Action<ThemedSlotParts>? complete = null, int cellsPerReel = 3)
         where TReel : AvalancheReelStripe, new()
         where TCell : CascadeIcon, new()
         where TDrawer : GraphicsDrawerBase, new()
         where TSlot : CascadeSlot, new() => new()
         {
             SlotName = slotName,
-            CellsPerReel = 3,
+            CellsPerReel = cellsPerReel,
             CreateReel = static reel => reel.AddComponent<TReel>(),
             CreateCell = static cell => cell.AddComponent<TCell>(),
             CreateDrawer = static machine => machine.AddComponent<TDrawer>(),

@@ -37,7 +37,7 @@ public static class ElementsTheme
     /// <summary>The theme's definition: its bonus is the common pick-one stage in the machine's art.</summary>
     public static SlotThemeDefinition Definition()
     {
-        var theme = CascadeThemeDefinition.Create<ElementsReelStripe, ElementsIcon, ElementsGraphicsDrawer, ElementsSlot>(SlotName, 1.6f, 1.5f, Complete);
+        var theme = CascadeThemeDefinition.Create<ElementsReelStripe, ElementsIcon, ElementsGraphicsDrawer, ElementsSlot>(SlotName, 1.6f, 1.5f, Complete, ElementsReelStripe.CellCount);
         theme.Scenes[SlotName + "BonusGame1"] = static _ => BonusStageSceneBuilder.PickOne(SlotName);
         return theme;
     }

@@ -103,6 +103,40 @@ public sealed class AztecsEndToEndTests : CascadeThemeServerTestBase
         Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
     }
 
+    [Fact]
+    public void ATallSymbolReachingTheTopRow_IsCompletedAboveTheWindow_WhileOneInsideStaysThere()
+    {
+        EnterAtLevel(Level);
+        _answers.PlayWindowNext([[7, 5, 6], [8, 8, 5], [9, 9, 9], [5, 7, 7], [4, 6, 8]]);
+        SpinToTheEnd();
+
+        // Cells bottom first: the bottom row, the middle row, the top row, then the two hidden above.
+        // A lone tall-capable top row is the lower third of a triple anchored in the first hidden cell.
+        AssertCells(0, (10, 0), (207, 3), (10, 0));
+
+        // A pair on the top two rows reaches one cell up: the top row anchors the triple.
+        AssertCells(1, (208, 3), (10, 0), (10, 0));
+
+        // Three equal rows stay inside the window; so does a pair on the lower rows under another top row.
+        AssertCells(2, (10, 0), (10, 0), (10, 0));
+        Assert.Equal(209, Reel(2).Icons[1].IconId);
+        AssertCells(3, (5, 0), (10, 0), (10, 0));
+        Assert.Equal(107, Reel(3).Icons[0].IconId);
+        AssertGridIsTheServers();
+
+        // The top visible cell and the two hidden cells above it, as (shown id, rows of the tall icon it anchors).
+        void AssertCells(int reel, (int Id, int Rows) top, (int Id, int Rows) lower, (int Id, int Rows) upper)
+        {
+            var icons = Reel(reel).Icons;
+            Assert.Equal(5, icons.Count);
+            Assert.Equal(top, (icons[2].IconId, ((AztecsIcon)icons[2]).CountModIcon));
+            Assert.Equal(lower, (icons[3].IconId, ((AztecsIcon)icons[3]).CountModIcon));
+            Assert.Equal(upper, (icons[4].IconId, ((AztecsIcon)icons[4]).CountModIcon));
+        }
+    }
+
+    private AztecsReelStripe Reel(int reel) => (AztecsReelStripe)Machine.ReelGroup!.ReelStripes[reel];
+
     protected override void AssertGridIsTheServers()
     {
         var answer = Models.Slot.SpinSteps.GetCurrentSpin().Reels;

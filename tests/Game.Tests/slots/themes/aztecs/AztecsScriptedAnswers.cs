@@ -29,6 +29,16 @@ internal sealed class AztecsScriptedAnswers : AztecsThemeGame
         }
     }
 
+    /// <summary>The next paid spin plays this window (rows from the top per reel).</summary>
+    public void PlayWindowNext(int[][] window)
+    {
+        lock (_script)
+        {
+            _script.Clear();
+            _script.Enqueue(window);
+        }
+    }
+
     protected override int[][] DrawWindow(SlotDefinition slot, bool freeSpin, int[] stops, Random random)
     {
         lock (_script)

@@ -12,7 +12,13 @@ public abstract class CascadeEndToEndTestsBase : CascadeThemeServerTestBase
     protected const int MaxSpins = 60;
 
     private protected CascadeEndToEndTestsBase(SlotThemeDefinition theme, ISlotThemeGame answers, string deviceHash, int level)
-        : base(theme, answers, deviceHash) => Level = level;
+        : base(theme, answers, deviceHash)
+    {
+        Level = level;
+        CellsPerReel = theme.CellsPerReel;
+    }
+
+    private int CellsPerReel { get; }
 
     protected int Level { get; }
 
@@ -38,7 +44,7 @@ public abstract class CascadeEndToEndTestsBase : CascadeThemeServerTestBase
         Assert.All(Machine.ReelGroup!.ReelStripes, r =>
         {
             var reel = Assert.IsAssignableFrom<AvalancheReelStripe>(r);
-            Assert.Equal(3, reel.Icons.Count);
+            Assert.Equal(CellsPerReel, reel.Icons.Count);
             Assert.Equal(AvalancheState.Idle, reel.AvalancheState);
             Assert.False(reel.IntrigueObject?.ActiveSelf ?? false, "an avalanche reel showed the intrigue column");
             Assert.All(reel.Icons, icon => Assert.Equal(icon.Number, reel.Icons.IndexOf(icon)));

@@ -70,12 +70,16 @@ public sealed class ElementsEndToEndTests : CascadeEndToEndTestsBase
         Assert.Equal(3, waterBlocks);
         Assert.Equal(0, otherBlocks);
 
-        // Reels: the last step's window, the last reel's stacked 3s drawn as one tall icon from the lower cell.
+        // Reels: the last step's window. The last reel's 3s on its two upper rows reach above the window: the top row
+        // draws a triple whose upper third is the first hidden cell above.
         AssertGridIsTheServers();
         var last = (ElementsReelStripe)slot.ReelGroup!.ReelStripes[4];
-        Assert.Equal(0, ((ElementsIcon)last.Icons[2]).CountModIcon);
-        Assert.Same(last.Icons[1], last.Icons[2].AnimIcon);
-        Assert.Equal(2, ((ElementsIcon)last.Icons[1]).CountModIcon);
+        Assert.Equal(7, last.Icons.Count);
+        Assert.Equal(3, last.Icons[5].IconId);
+        Assert.Equal(3, ((ElementsIcon)last.Icons[4]).CountModIcon);
+        Assert.Equal((0, 0), (((ElementsIcon)last.Icons[3]).CountModIcon, ((ElementsIcon)last.Icons[5]).CountModIcon));
+        Assert.Same(last.Icons[4], last.Icons[3].AnimIcon);
+        Assert.Same(last.Icons[4], last.Icons[5].AnimIcon);
 
         // No free spins won: the cells empty after the spin and the plain backdrop returns.
         Host.StepSeconds(3);
@@ -84,6 +88,41 @@ public sealed class ElementsEndToEndTests : CascadeEndToEndTestsBase
         Assert.False(GlobalSlotMachineState.IsRespinActive);
         Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
     }
+
+    [Fact]
+    public void TallIconsAtTheWindowsEdges_AreCompletedInTheHiddenCells_AndOnesInsideStayInside()
+    {
+        EnterAtLevel(Level);
+        _answers.PlayWindowNext([[7, 2, 2], [3, 3, 3], [1, 5, 1], [6, 7, 8], [8, 6, 5]]);
+        SpinToTheEnd();
+        AssertGridIsTheServers();
+
+        // Cells bottom first, two hidden below, the three rows, two hidden above, as (id, rows drawn from the cell).
+        // The 2s on the lower rows reach one cell down: the bottom row draws the triple.
+        AssertCell(0, 1, 2, 0);
+        AssertCell(0, 2, 2, 3);
+        AssertCell(0, 3, 2, 0);
+
+        // Three 3s fill the window: their triple is drawn from the middle row, and the hidden cells are cheap.
+        AssertCell(1, 3, 3, 3);
+        Assert.All([0, 1, 5, 6], i => Assert.InRange(Reel(1).Icons[i].IconId, 5, 8));
+
+        // A lone 1 on each edge row: each is the inner third of a triple drawn from the hidden cell next to it.
+        AssertCell(2, 1, 1, 3);
+        AssertCell(2, 2, 1, 0);
+        AssertCell(2, 4, 1, 0);
+        AssertCell(2, 5, 1, 3);
+        Assert.Same(Reel(2).Icons[1], Reel(2).Icons[2].AnimIcon);
+        Assert.Same(Reel(2).Icons[5], Reel(2).Icons[4].AnimIcon);
+
+        void AssertCell(int reel, int index, int id, int rows)
+        {
+            var cell = (ElementsIcon)Reel(reel).Icons[index];
+            Assert.Equal((id, rows), (cell.IconId, cell.CountModIcon));
+        }
+    }
+
+    private ElementsReelStripe Reel(int reel) => (ElementsReelStripe)Machine.ReelGroup!.ReelStripes[reel];
 
     protected override bool IsExplodeEvent(GameEvent? gameEvent) => gameEvent is ElementsExplodePaylinesEvent;
 

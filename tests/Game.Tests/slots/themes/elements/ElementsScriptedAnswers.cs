@@ -29,6 +29,7 @@ internal sealed class ElementsScriptedAnswers : ISlotThemeGame
     private readonly ElementsThemeGame _game = new();
     private volatile bool _fourStepsNext;
     private volatile string? _freeSpinsNext;
+    private volatile int[][]? _windowNext;
 
     public string SlotName => _game.SlotName;
 
@@ -37,6 +38,9 @@ internal sealed class ElementsScriptedAnswers : ISlotThemeGame
 
     /// <summary>The next paid spin wins free spins of the element ("terra", "water", "fire" or "wind").</summary>
     public void WinFreeSpinsNext(string element) => _freeSpinsNext = element;
+
+    /// <summary>The next paid spin lands this window (rows from the top per reel) and, winning nothing, ends on it.</summary>
+    public void PlayWindowNext(int[][] window) => _windowNext = window;
 
     /// <summary>The windows of the four-step cascade.</summary>
     public static IReadOnlyList<int[][]> FourStepWindows => FourSteps;
@@ -55,6 +59,13 @@ internal sealed class ElementsScriptedAnswers : ISlotThemeGame
         {
             _fourStepsNext = false;
             var spin = SpinEngine.Resolve(slot, table, Copy(FourSteps[0]), [0, 0, 0, 0, 0], betPerLine, PayLines.Count, 1, false, random, new Steps());
+            return SpinOutcomes.From(spin, session, null);
+        }
+
+        if (_windowNext is { } window)
+        {
+            _windowNext = null;
+            var spin = SpinEngine.Resolve(slot, table, Copy(window), [0, 0, 0, 0, 0], betPerLine, PayLines.Count, 1, false, random);
             return SpinOutcomes.From(spin, session, null);
         }
 
