@@ -82,13 +82,8 @@ internal sealed class CamelotThemeGame : SlotThemeGameBase
         return SpinOutcomes.From(spin, session, extra);
     }
 
-    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
-    {
-        var drawn = base.PlayBonusGame(slot, session, betPerLine, random);
-        var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
-        var game = CamelotBonusGame.Build(Math.Max(1, (long)(drawn.Win / totalBet * _siegeShare)), random);
-        return drawn with { Game = game, Win = checked((long)game.multiplier * totalBet) };
-    }
+    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>
+        WholeBetsBonusGame(slot, session, betPerLine, random, bets => CamelotBonusGame.Build(Math.Max(1, (long)(bets * _siegeShare)), random));
 
     /// <summary>The wizard's record of the last spin: his reel as the first locked icon and his direction; none outside a series.</summary>
     public override MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) =>
