@@ -63,6 +63,7 @@ using SlotClient.Game.Slots.Themes.Zombie;
 using SlotClient.Game.Slots.Themes.West;
 using SlotClient.Game.Slots.Themes.Persia;
 using SlotClient.Game.Slots.Themes.Sushi;
+using SlotClient.Game.Slots.Themes.RichWheels;
 using SlotClient.Game.Social.Video;
 using SlotClient.Game.State;
 
@@ -143,6 +144,11 @@ public static class GameStartup
         Slots.Themes.Wonderland.WonderlandTheme.Register();
         SushiTheme.Register();
         DinnerTheme.Register();
+        Slots.Themes.Bowling.BowlingTheme.Register();
+        Slots.Themes.Hawaii.HawaiiTheme.Register();
+        RichWheelsTheme.Register();
+        Slots.Themes.Space.SpaceTheme.Register();
+        Slots.Themes.Buffalo.BuffaloTheme.Register();
         Slots.Themes.Camelot.CamelotTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
