@@ -32,6 +32,7 @@ using SlotClient.Game.Slots.Themes.Amorind;
 using SlotClient.Game.Slots.Themes.Aztecs;
 using SlotClient.Game.Slots.Themes.Beerfest;
 using SlotClient.Game.Slots.Themes.Dinner;
+using SlotClient.Game.Slots.Themes.Xmas;
 using SlotClient.Game.Slots.Themes.Dogs;
 using SlotClient.Game.Slots.Themes.Egypt;
 using SlotClient.Game.Slots.Themes.Football;
@@ -149,6 +150,9 @@ public static class GameStartup
         RichWheelsTheme.Register();
         Slots.Themes.Space.SpaceTheme.Register();
         Slots.Themes.Buffalo.BuffaloTheme.Register();
+        XmasTheme.Register();
+        Slots.Themes.Tarzan.TarzanTheme.Register();
+        Slots.Themes.Caveman.CavemanTheme.Register();
         Slots.Themes.Camelot.CamelotTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);

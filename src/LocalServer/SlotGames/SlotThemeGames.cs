@@ -35,6 +35,7 @@ using SlotClient.LocalServer.SlotGames.West;
 using SlotClient.LocalServer.SlotGames.Sushi;
 using SlotClient.LocalServer.SlotGames.Hawaii;
 using SlotClient.LocalServer.SlotGames.RichWheels;
+using SlotClient.LocalServer.SlotGames.Xmas;
 
 namespace SlotClient.LocalServer.SlotGames;
 
@@ -88,6 +89,9 @@ internal static class SlotThemeGames
         new RichWheelsThemeGame(),
         new Space.SpaceThemeGame(),
         new BuffaloThemeGame(),
+        new XmasThemeGame(),
+        new Tarzan.TarzanThemeGame(),
+        new Caveman.CavemanThemeGame(),
         new Camelot.CamelotThemeGame(),
     ];
 }
