@@ -155,6 +155,7 @@ public static class GameStartup
         Slots.Themes.Caveman.CavemanTheme.Register();
         Slots.Themes.Casino.CasinoTheme.Register();
         Slots.Themes.Zoo.ZooTheme.Register();
+        Slots.Themes.Camelot.CamelotTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);

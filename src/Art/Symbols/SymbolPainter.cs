@@ -298,6 +298,11 @@ internal static class SymbolPainter
             case var _ when MafiaSymbols.Has(look, id):
                 MafiaSymbols.Draw(pen, look, id);
                 break;
+            case 20 when look.Name == "camelot":
+                // The frog a wild turns into: the frog prince, his gold crown on, over the wild's banner.
+                Worded(pen, look, "animal_frog", look.WildWord);
+                pen.Body(pen.Poly(58f, 30f, 62f, 8f, 72f, 20f, 80f, 4f, 88f, 20f, 98f, 8f, 102f, 30f), 0xFFE27A, 0xC88A10);
+                break;
             case var _ when ZombieSymbols.Has(look, id):
                 ZombieSymbols.Draw(pen, look, id);
                 break;

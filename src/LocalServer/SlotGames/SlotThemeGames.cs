@@ -94,5 +94,6 @@ internal static class SlotThemeGames
         new Caveman.CavemanThemeGame(),
         new Casino.CasinoThemeGame(),
         new Zoo.ZooThemeGame(),
+        new Camelot.CamelotThemeGame(),
     ];
 }

@@ -153,24 +153,7 @@ internal sealed class OzThemeGame : SlotThemeGameBase, ISlotThemeGame
     }
 
     /// <summary>A walk pays the window it ends on; the windows on the way are its staging and pay nothing.</summary>
-    public static ReelSpin PaidOnItsLastStep(ReelSpin spin)
-    {
-        ArgumentNullException.ThrowIfNull(spin);
-        if (spin.Steps.Count < 2)
-        {
-            return spin;
-        }
-
-        var steps = new List<SpinStep>(spin.Steps.Count);
-        for (var i = 0; i < spin.Steps.Count - 1; i++)
-        {
-            steps.Add(spin.Steps[i] with { PayLines = [], ScatterWin = 0, Payout = 0 });
-        }
-
-        var last = spin.Steps[^1];
-        steps.Add(last);
-        return spin with { Steps = steps, Payout = last.Payout, CreditedWin = checked(last.Payout * SpinEngine.BoosterFactor(spin.BoosterMultiplier)) };
-    }
+    public static ReelSpin PaidOnItsLastStep(ReelSpin spin) => LastStepPays.Apply(spin);
 
     private static string Text(MechanicsMapper state) => JsonSerializer.Serialize(state, StoredForm);
 
