@@ -80,5 +80,6 @@ internal static class SlotThemeGames
         new Wonderland.WonderlandThemeGame(),
         new SushiThemeGame(),
         new DinnerThemeGame(),
+        new Wolves.WolvesThemeGame(),
     ];
 }
