@@ -143,6 +143,7 @@ public static class GameStartup
         Slots.Themes.Wonderland.WonderlandTheme.Register();
         SushiTheme.Register();
         DinnerTheme.Register();
+        Slots.Themes.Wolves.WolvesTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);
