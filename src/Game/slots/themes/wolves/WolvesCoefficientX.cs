@@ -11,6 +11,9 @@ public sealed class WolvesCoefficientX : Component
     /// <summary>The prefix of a multiplier, the "x" a size smaller.</summary>
     public const string Prefix = "<size=75%>x</size>";
 
+    /// <summary>The prefix on the badge itself, whose world label draws its text plain.</summary>
+    public const string BadgePrefix = "x";
+
     /// <summary>The badge's caption.</summary>
     public TextLabel? XCoefficient { get; set; }
 
@@ -35,7 +38,7 @@ public sealed class WolvesCoefficientX : Component
             return;
         }
 
-        XCoefficient.Text = Prefix + shown.ToString(CultureInfo.InvariantCulture);
+        XCoefficient.Text = BadgePrefix + shown.ToString(CultureInfo.InvariantCulture);
         XCoeffGO?.SetActive(true);
     }
 

@@ -121,16 +121,16 @@ public static class WolvesTheme
         var shade = canvas.GameObject.AddComponent<Image>();
         shade.Sprite = PlaceholderArt.Panel(16, 16, new Color(0.02f, 0.03f, 0.12f, 0.86f));
         var popup = canvas.GameObject.AddComponent<WolvesFSPopup>();
-        var title = UiBuilder.PlacedLabel("Title", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, 280f), new Vector2(900f, 70f), "CHOOSE YOUR TOTEM", 52f, UiBuilder.TitleColor);
+        var title = UiBuilder.PlacedLabel("Title", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, 250f), new Vector2(900f, 70f), "CHOOSE YOUR TOTEM", 52f, UiBuilder.TitleColor);
         title.OutlineWidth = 4f;
         title.OutlineColor = UiBuilder.OutlineColor;
-        UiBuilder.PlacedLabel("Hint", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, 228f), new Vector2(1000f, 40f), "WILDS ON REELS 2 AND 4 MULTIPLY THEIR LINES", 26f, UiBuilder.LabelColor);
+        UiBuilder.PlacedLabel("Hint", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, 200f), new Vector2(1000f, 40f), "WILDS ON REELS 2 AND 4 MULTIPLY THEIR LINES", 26f, UiBuilder.LabelColor);
         for (var i = 0; i < Totems; i++)
         {
-            var rect = UiBuilder.Placed(WolvesFSPopup.TotemTag + (i + 1).ToString(CultureInfo.InvariantCulture), canvas, new Vector2(0.5f, 0.5f), new Vector2((i - 1) * 330f, -40f), new Vector2(280f, 420f));
-            rect.GameObject.AddComponent<Image>().Sprite = PlaceholderArt.Panel(280, 420, new Color(0.08f, 0.14f, 0.34f));
+            var rect = UiBuilder.Placed(WolvesFSPopup.TotemTag + (i + 1).ToString(CultureInfo.InvariantCulture), canvas, new Vector2(0.5f, 0.5f), new Vector2((i - 1) * 330f, -36f), new Vector2(280f, 380f));
+            rect.GameObject.AddComponent<Image>().Sprite = PlaceholderArt.Panel(280, 380, new Color(0.08f, 0.14f, 0.34f));
             var button = rect.GameObject.AddComponent<Button>();
-            StageSceneFrame.PlacedPicture(rect, "Picture", "totem_wolf", new Vector2(0.5f, 1f), new Vector2(0f, -120f), new Vector2(200f, 220f));
+            StageSceneFrame.PlacedPicture(rect, "Picture", "totem_wolf", new Vector2(0.5f, 1f), new Vector2(0f, -110f), new Vector2(180f, 190f));
             var count = Caption(rect, "SpinCount", new Vector2(0f, 118f), 54f, new Color(1f, 0.9f, 0.4f));
             UiBuilder.PlacedLabel("Caption", rect, new Vector2(0.5f, 0f), new Vector2(0f, 80f), new Vector2(260f, 30f), "FREE SPINS", 24f, UiBuilder.LabelColor).RaycastTarget = false;
             UiBuilder.PlacedLabel("ReelTwo", rect, new Vector2(0.5f, 0f), new Vector2(-62f, 48f), new Vector2(120f, 26f), "REEL 2", 20f, Frost).RaycastTarget = false;

@@ -166,8 +166,8 @@ public sealed class WolvesEndToEndTests : CascadeThemeServerTestBase
             },
             300);
         Assert.True(done, $"badges {string.Join(",", badges)} hidden {hiddenAfter} fs {GlobalSlotMachineState.IsFreeSpinActive.Value} left {Models.Slot.Freespins.Value} can {Machine.CanSpin()} event {GameEventsSystem.Instance!.Get().CurrentEvent} popup {PopupsManager.IsPopupShown}");
-        Assert.Equal(X + "3", badges[1]);
-        Assert.Equal(X + "5", badges[3]);
+        Assert.Equal("x3", badges[1]);
+        Assert.Equal("x5", badges[3]);
         Assert.False(badgesOnOtherReels, "a badge showed on a cell that is not a wild of reel 2 or 4");
         Host.StepSeconds(5);
         Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);

@@ -48,16 +48,6 @@ public static class WolvesBonusSceneBuilder
         description.OutlineColor = UiBuilder.OutlineColor;
         game.DiscriptionSlot = description;
 
-        var panel = UiBuilder.Placed("BottomPanel", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(460f, 70f));
-        UiBuilder.Panel(panel, Ink);
-        UiBuilder.PlacedLabel("Caption", panel, new Vector2(0f, 0.5f), new Vector2(100f, 0f), new Vector2(180f, 50f), "TOTAL WIN", 28f, UiBuilder.LabelColor).RaycastTarget = false;
-        var total = UiBuilder.PlacedLabel("Total", panel, new Vector2(1f, 0.5f), new Vector2(-130f, 0f), new Vector2(240f, 56f), "0", 40f, Gold);
-        total.OutlineWidth = 3f;
-        total.OutlineColor = UiBuilder.OutlineColor;
-        game.TotalWinTxt = total;
-        game.BottomPanel = panel.GameObject;
-        panel.GameObject.SetActive(false);
-
         var field = UiBuilder.Stretched("Field", canvas);
         var hide = field.GameObject.AddComponent<HideItems>();
         hide.Items.Add(header.GameObject);
@@ -69,6 +59,17 @@ public static class WolvesBonusSceneBuilder
             var position = new Vector2((column - ((Columns - 1) * 0.5f)) * 250f + ((row % 2) * 40f) - 20f, -10f - (row * 140f));
             game.Holes.Add(Hole(field, i, position, game));
         }
+
+        // The total stands over the field, under the description.
+        var panel = UiBuilder.Placed("BottomPanel", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -140f), new Vector2(460f, 70f));
+        UiBuilder.Panel(panel, Ink);
+        UiBuilder.PlacedLabel("Caption", panel, new Vector2(0f, 0.5f), new Vector2(100f, 0f), new Vector2(180f, 50f), "TOTAL WIN", 28f, UiBuilder.LabelColor).RaycastTarget = false;
+        var total = UiBuilder.PlacedLabel("Total", panel, new Vector2(1f, 0.5f), new Vector2(-130f, 0f), new Vector2(240f, 56f), "0", 40f, Gold);
+        total.OutlineWidth = 3f;
+        total.OutlineColor = UiBuilder.OutlineColor;
+        game.TotalWinTxt = total;
+        game.BottomPanel = panel.GameObject;
+        panel.GameObject.SetActive(false);
 
         return game;
     }
@@ -82,12 +83,12 @@ public static class WolvesBonusSceneBuilder
         var ice = place.GameObject.AddComponent<Image>();
         ice.Sprite = WolvesArt.IceHole();
         var button = place.GameObject.AddComponent<Button>();
-        var fish = UiBuilder.Placed("Fish", place, new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(120f, 72f));
+        var fish = UiBuilder.Placed("Fish", place, new Vector2(0.5f, 0.5f), new Vector2(0f, 52f), new Vector2(110f, 66f));
         var fishImage = fish.GameObject.AddComponent<Image>();
         fishImage.Sprite = WolvesArt.Fish();
         fishImage.RaycastTarget = false;
         fish.GameObject.SetActive(false);
-        var count = UiBuilder.Placed("WinCount", place, new Vector2(0.5f, 0.5f), new Vector2(0f, -4f), new Vector2(200f, 50f));
+        var count = UiBuilder.Placed("WinCount", place, new Vector2(0.5f, 0.5f), new Vector2(0f, -10f), new Vector2(200f, 50f));
         var label = UiBuilder.PlacedLabel("Value", count, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200f, 50f), string.Empty, 36f, Gold);
         label.OutlineWidth = 3f;
         label.OutlineColor = UiBuilder.OutlineColor;
