@@ -96,32 +96,6 @@ public sealed class WolvesThemeGameTests(ITestOutputHelper output)
         }
     }
 
-    private static double Measure(int totem, int spins, int seed)
-    {
-        var theme = new WolvesThemeGame();
-        var random = new Random(seed);
-        var session = new SlotSession();
-        const long bet = ThemeReturn.Bet;
-        long staked = 0, won = 0;
-        for (var i = 0; i < spins; i++)
-        {
-            staked += bet * PayLines.Count;
-            var spin = theme.Spin(Slot, session, bet, random);
-            won += spin.Win + (spin.BonusWon ? theme.PlayBonusGame(Slot, spin.Session, bet, random).Win : 0);
-            session = spin.Session with { BonusBets = [], HasBonus = false };
-            if (theme.AwaitsInput(session))
-            {
-                session = theme.TakeInput(Slot, session, totem.ToString(CultureInfo.InvariantCulture))!;
-            }
-
-            while (session.FreeSpins > 0)
-            {
-                var free = theme.Spin(Slot, session, bet, random);
-                won += free.Win;
-                session = free.Session;
-            }
-        }
-
-        return (double)won / staked;
-    }
+    private static double Measure(int totem, int spins, int seed) =>
+        ThemeReturn.MeasureChoosing(new WolvesThemeGame(), Slot, totem.ToString(CultureInfo.InvariantCulture), spins, seed);
 }
