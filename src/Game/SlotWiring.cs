@@ -47,6 +47,8 @@ public static class SlotWiring
         SlotPanels.StartPanels = static () => GuiPanels.Instance?.StartGui();
         SlotPanels.AllPanelsVisibility = static isActive => GuiPanels.Instance?.SetActiveAllPanels(isActive);
         SlotPanels.QuestPanelVisibility = static isActive => GuiPanels.Instance?.SetQuestPanel(isActive);
+        SlotPanels.JackpotPanelOpening = static isOpen => GuiPanels.Instance?.SetOpenedJackpotPanel(isOpen);
+        State.BalanceService.HeldBackSource = static () => SlotBase.Instance?.BalanceHeldBack ?? 0;
         // A round resumed on entering runs without the bottom panel ever made: the balance still rolls to the server's.
         SlotPanels.LightningCoinsFly = static () =>
         {

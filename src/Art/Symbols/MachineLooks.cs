@@ -161,7 +161,7 @@ internal static class MachineLooks
         yield return M("persia", Palette(0x2A2A8A, 0x0A0A3A, 0xF2C14E, 0x2AD0C0, 45f), L(2.4f, true, Flat, serif: true, width: 1.05f), T(32f, 6f, Scales, Flame, doubleFrame: true), B(3f, 0x0A0A1A, false, 0.45f),
             "magic_lamp", "flying_carpet", "palace_dome", ["face_sultan", "face_princess", "scimitar", "animal_camel"], "gem_turquoise");
         yield return M("casino", Palette(0x0A5A3A, 0x021A10, 0xF2C14E, 0xE0203A, 60f), L(3f, false, Round, width: 1.05f, inline: true), T(12f, 6f, Grid, Gear, studs: true), B(3f, 0x020A06, false, 0.5f),
-            "roulette", "dice", "casino_chip", ["face_gambler", "card_ace", "cocktail_casino", "chip_stack"], "slot_seven");
+            "roulette", "dice", "casino_chip", ["face_gambler", "card_ace", "cocktail_casino", "chip_stack"], "gem_brilliant");
     }
 
     private static MachineLook M(string name, MachinePalette palette, LetterStyle letters, TileStyle tile, SymbolStyle bodies, string wild, string bonus, string scatter, string[] high, string extra, string? tall = null) =>

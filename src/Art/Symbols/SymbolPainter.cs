@@ -11,7 +11,7 @@ namespace SlotClient.Art.Symbols;
 internal static class SymbolPainter
 {
     /// <summary>Raised whenever what a picture looks like for the same inputs changes, so cached pictures are painted again.</summary>
-    public const int Version = 4;
+    public const int Version = 5;
 
     public const int WildId = 0;
     public const int ExtraId = 10;
@@ -300,6 +300,9 @@ internal static class SymbolPainter
                 break;
             case var _ when ZombieSymbols.Has(look, id):
                 ZombieSymbols.Draw(pen, look, id);
+                break;
+            case var _ when BuffaloSymbols.Has(look, id):
+                BuffaloSymbols.Draw(pen, look, id);
                 break;
             case var _ when FootballSymbols.Has(look, id):
                 FootballSymbols.Draw(pen, look, id);

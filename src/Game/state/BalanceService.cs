@@ -24,6 +24,15 @@ public sealed class BalanceService : Singleton<BalanceService>
         return holder.AddComponent<BalanceService>();
     }
 
+    /// <summary>
+    /// Coins of the server's balance that the shown balance must not take yet, because a presentation still to come
+    /// pays them (a machine's own round on the reels); none unless the slot layer fills it at start-up.
+    /// </summary>
+    public static Func<long>? HeldBackSource { get; set; }
+
+    /// <summary>The server's balance less what is held back for a presentation still to come.</summary>
+    public static long ShowableBalance(long serverBalance) => serverBalance - Math.Clamp(HeldBackSource?.Invoke() ?? 0, 0, Math.Max(0, serverBalance));
+
     /// <summary>The coin events, one running at a time.</summary>
     public GameEventsQueue CoinsQueue { get; } = new();
 

@@ -84,7 +84,7 @@ public sealed class CoinsAddEvent : GameEvent
 
         if (_type == BalanceOpType.Synchronize)
         {
-            user.SynchronizeBalance();
+            SynchronizeShown(user);
         }
 
         if (IsImmediate)
@@ -108,8 +108,14 @@ public sealed class CoinsAddEvent : GameEvent
     {
         _animation = null;
         _tweenCompleted = true;
-        ModelContainer.Instance?.User.SynchronizeBalance();
+        if (ModelContainer.Instance?.User is { } user)
+        {
+            SynchronizeShown(user);
+        }
     }
+
+    // The server's balance on screen, less what a presentation still to come pays.
+    private static void SynchronizeShown(UserModel user) => user.CachedBalance.SetValueAndForceNotify(BalanceService.ShowableBalance(user.Balance.Value));
 
     private IEnumerator Steps()
     {

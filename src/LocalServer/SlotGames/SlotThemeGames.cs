@@ -2,6 +2,7 @@ using SlotClient.LocalServer.SlotGames.Alcohol;
 using SlotClient.LocalServer.SlotGames.Amorind;
 using SlotClient.LocalServer.SlotGames.Aztecs;
 using SlotClient.LocalServer.SlotGames.Beerfest;
+using SlotClient.LocalServer.SlotGames.Buffalo;
 using SlotClient.LocalServer.SlotGames.Classic;
 using SlotClient.LocalServer.SlotGames.Clovane;
 using SlotClient.LocalServer.SlotGames.Dinner;
@@ -32,6 +33,9 @@ using SlotClient.LocalServer.SlotGames.UnderWater;
 using SlotClient.LocalServer.SlotGames.Zombie;
 using SlotClient.LocalServer.SlotGames.West;
 using SlotClient.LocalServer.SlotGames.Sushi;
+using SlotClient.LocalServer.SlotGames.Hawaii;
+using SlotClient.LocalServer.SlotGames.RichWheels;
+using SlotClient.LocalServer.SlotGames.Xmas;
 
 namespace SlotClient.LocalServer.SlotGames;
 
@@ -80,6 +84,16 @@ internal static class SlotThemeGames
         new Wonderland.WonderlandThemeGame(),
         new SushiThemeGame(),
         new DinnerThemeGame(),
+        new Bowling.BowlingThemeGame(),
+        new HawaiiThemeGame(),
+        new RichWheelsThemeGame(),
+        new Space.SpaceThemeGame(),
+        new BuffaloThemeGame(),
+        new XmasThemeGame(),
+        new Tarzan.TarzanThemeGame(),
+        new Caveman.CavemanThemeGame(),
+        new Casino.CasinoThemeGame(),
+        new Zoo.ZooThemeGame(),
         new Wolves.WolvesThemeGame(),
     ];
 }

@@ -2,7 +2,7 @@ using SlotClient.LocalServer.Bundles;
 
 namespace SlotClient.LocalServer.Tests.Bundles;
 
-/// <summary>The stage bundles the bonus road downloads: published for the machines that bring their own bonus games only.</summary>
+/// <summary>The stage bundles the bonus road downloads: published for the machines whose bonus games are scenes of their own, not for those that play them on the reels.</summary>
 public sealed class BonusStageBundleTests : IDisposable
 {
     private readonly string _temp = Directory.CreateTempSubdirectory("stage-bundles-").FullName;
@@ -13,7 +13,9 @@ public sealed class BonusStageBundleTests : IDisposable
     [InlineData("slots/common/egypt_bg", true)]
     [InlineData("slots/common/pirates_bg", true)]
     [InlineData("slots/common/pharaoh_bg", true)]
-    [InlineData("slots/common/hawaii_bg", false)]
+    [InlineData("slots/common/hawaii_bg", true)]
+    [InlineData("slots/common/bowling_bg", true)]
+    [InlineData("slots/common/buffalo_bg", false)]
     public void AMachineWithItsOwnStages_HasAStageBundle(string name, bool published)
     {
         var folder = BundleFolder.Generate(_temp, "Linux");

@@ -60,7 +60,9 @@ public sealed class BundleEndpointsTests
     [InlineData("slots/common/vikings_bg", HttpStatusCode.OK)]
     [InlineData("slots/common/eighties_bg", HttpStatusCode.OK)]
     [InlineData("slots/common/pharaoh_bg", HttpStatusCode.OK)]
-    [InlineData("slots/common/hawaii_bg", HttpStatusCode.NotFound)]
+    [InlineData("slots/common/hawaii_bg", HttpStatusCode.OK)]
+    [InlineData("slots/common/bowling_bg", HttpStatusCode.OK)]
+    [InlineData("slots/common/buffalo_bg", HttpStatusCode.NotFound)]
     public async Task StageBundles_AreServedForTheMachinesWithStagesOfTheirOwn(string name, HttpStatusCode expected)
     {
         await using var harness = await ServerHarness.StartAsync();

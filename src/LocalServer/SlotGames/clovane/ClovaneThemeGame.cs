@@ -10,10 +10,10 @@ namespace SlotClient.LocalServer.SlotGames.Clovane;
 internal sealed class ClovaneThemeGame : SlotThemeGameBase
 {
     /// <summary>The wild marked x2.</summary>
-    public const int WildX2 = 20;
+    public const int WildX2 = MarkedWilds.WildX2;
 
     /// <summary>The wild marked x3.</summary>
-    public const int WildX3 = 21;
+    public const int WildX3 = MarkedWilds.WildX3;
 
     /// <summary>Chance that a landed wild carries a mark.</summary>
     public const double MarkChance = 0.25;
@@ -40,12 +40,7 @@ internal sealed class ClovaneThemeGame : SlotThemeGameBase
     protected override IRespinFeature? Respins => null;
 
     /// <summary>The multiplier a cell's id lends to a line it stands in: 2 or 3 for a marked wild, else 1.</summary>
-    public static int MarkOf(int icon) => icon switch
-    {
-        WildX2 => 2,
-        WildX3 => 3,
-        _ => 1,
-    };
+    public static int MarkOf(int icon) => MarkedWilds.MultiplierOf(icon);
 
     public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
@@ -84,18 +79,7 @@ internal sealed class ClovaneThemeGame : SlotThemeGameBase
     }
 
     /// <summary>The highest mark among the cells a line is won with: what its pay is multiplied by.</summary>
-    public static int HighestMark(IReadOnlyList<IReadOnlyList<int>> shown, LineWin line)
-    {
-        ArgumentNullException.ThrowIfNull(shown);
-        ArgumentNullException.ThrowIfNull(line);
-        var mark = 1;
-        for (var reel = 0; reel < line.Count && reel < shown.Count; reel++)
-        {
-            mark = Math.Max(mark, MarkOf(shown[reel][line.Positions[reel] - 1]));
-        }
-
-        return mark;
-    }
+    public static int HighestMark(IReadOnlyList<IReadOnlyList<int>> shown, LineWin line) => MarkedWilds.HighestMultiplier(shown, line);
 
     // The marked window pays as the plain one, each winning line times the highest mark among the cells it is won with.
     private static ReelSpin Repaid(ReelSpin spin, int[][] shown)

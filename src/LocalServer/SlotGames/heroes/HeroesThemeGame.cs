@@ -102,7 +102,7 @@ internal sealed class HeroesThemeGame : SlotThemeGameBase, ISlotThemeGame
         var power = state.powerSpins > 0;
         var drawn = SpinEngine.Spin(slot, bet, PayLines.Count, 1, freeSpin: false, random);
         var window = Window(drawn.Steps[0]);
-        if (!power && PlacePowerIcons(window, random) > 0)
+        if (!power && ScatteredIcons.Place(window, PowerIcon, PowerIconChance, random) > 0)
         {
             drawn = SpinEngine.Resolve(slot, PayTable.For(slot.Family), window, [.. drawn.Stops], bet, PayLines.Count, 1, freeSpin: false, random);
         }
@@ -114,7 +114,7 @@ internal sealed class HeroesThemeGame : SlotThemeGameBase, ISlotThemeGame
         }
         else
         {
-            state.specialCount += CountPowerIcons(window);
+            state.specialCount += ScatteredIcons.Count(window, PowerIcon);
             if (state.specialCount >= state.specialNeeded)
             {
                 state.specialCount = 0;
@@ -157,42 +157,6 @@ internal sealed class HeroesThemeGame : SlotThemeGameBase, ISlotThemeGame
         // More free spins won on the way go on with the same hero; the count never reads as the choice sign.
         var left = Math.Min(outcome.Session.FreeSpins, ChoiceSign - 1);
         return outcome with { Session = outcome.Session with { FreeSpins = left, FreeSpinsTotal = Math.Min(outcome.Session.FreeSpinsTotal, ChoiceSign - 1) } };
-    }
-
-    // One power icon on a reel drawn to show one, on a row that holds no scatter or bonus icon.
-    private static int PlacePowerIcons(int[][] window, Random random)
-    {
-        var placed = 0;
-        foreach (var reel in window)
-        {
-            if (random.NextDouble() >= PowerIconChance)
-            {
-                continue;
-            }
-
-            var row = random.Next(reel.Length);
-            if (!ReelIcons.IsSpecial(reel[row]))
-            {
-                reel[row] = PowerIcon;
-                placed++;
-            }
-        }
-
-        return placed;
-    }
-
-    private static int CountPowerIcons(int[][] window)
-    {
-        var count = 0;
-        foreach (var reel in window)
-        {
-            foreach (var icon in reel)
-            {
-                count += icon == PowerIcon ? 1 : 0;
-            }
-        }
-
-        return count;
     }
 
     // A power spin's lines: a hero's line twice over, a line with a wild three times over.

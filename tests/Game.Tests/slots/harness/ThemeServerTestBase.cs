@@ -90,7 +90,11 @@ public abstract class ThemeServerTestBase : LocalServerTestBase
     /// Spins as the player does and runs until the machine takes the next spin: a line cycle is tapped through, a level
     /// reached is collected, free spins play out. <paramref name="watch"/> looks at every frame on the way.
     /// </summary>
-    protected void SpinToTheEnd(Action? watch = null)
+    protected void SpinToTheEnd(Action? watch = null) => SpinToTheEnd(watch, 180);
+
+    /// <inheritdoc cref="SpinToTheEnd(Action?)"/>
+    /// <param name="seconds">Engine seconds the spin may take to its end (a long free-spin series needs more).</param>
+    protected void SpinToTheEnd(Action? watch, double seconds)
     {
         var slot = Machine;
         Assert.True(slot.CanSpin());
@@ -120,8 +124,26 @@ public abstract class ThemeServerTestBase : LocalServerTestBase
 
                 return slot.IsSpinOver && slot.CanSpin();
             },
-            180);
+            seconds);
     }
+
+    /// <summary>A line cycle that shows is tapped through, as a player ends it.</summary>
+    protected void StopLines()
+    {
+        if (Machine.IsHighlightWinLinesEvent())
+        {
+            Machine.StopSpinClick();
+        }
+    }
+
+    /// <summary>Runs until <paramref name="done"/>, doing <paramref name="each"/> first at every frame.</summary>
+    protected void RunUntil(Func<bool> done, double seconds, Action each) => RunUntil(
+        () =>
+        {
+            each();
+            return done();
+        },
+        seconds);
 
     private void CountFinishedBonus() => FinishedBonusGames++;
 

@@ -154,8 +154,12 @@ public static class PlainSlotSceneBuilder
             }
         }
 
-        var cells = theme?.CellsPerReel ?? CellsPerReel;
-        var offset = theme?.IconsOffset ?? ((cells - VisibleRows) / 2);
+        var oneCell = theme?.OneCellReels ?? false;
+        var cells = oneCell ? OneCellReelWindows.CellsPerReel : theme?.CellsPerReel ?? CellsPerReel;
+        var offset = oneCell ? OneCellReelWindows.VisibleCell : theme?.IconsOffset ?? ((cells - VisibleRows) / 2);
+
+        // A one-cell reel's visible cell stands in the middle of its reel, where a column's middle row would.
+        var placedOffset = oneCell ? offset - 1 : offset;
         var winFrame = PlainSlotArt.WinFrame(168);
         var intrigueColumn = PlainSlotArt.IntrigueColumn(176, 500);
 
@@ -167,7 +171,7 @@ public static class PlainSlotSceneBuilder
             reel.SetIconsOffset(offset);
             for (var c = 0; c < cells; c++)
             {
-                var cell = BuildCell(reelObject.Transform, c, offset, theme, sprites, animations, winFrame);
+                var cell = BuildCell(reelObject.Transform, c, placedOffset, theme, sprites, animations, winFrame);
                 if (cell is FullBodyIcon full)
                 {
                     full.TallSprites = tallSprites;
@@ -184,12 +188,19 @@ public static class PlainSlotSceneBuilder
             return reel;
         }
 
-        for (var r = 0; r < Reels; r++)
+        if (oneCell)
         {
-            var reel = BuildReel("Reel " + r.ToString(CultureInfo.InvariantCulture));
-            reel.Transform.LocalPosition = new Vector3((r - 2) * CellSize, 0f, 0f);
-            reel.ReelId = r;
-            group.ReelStripes.Add(reel);
+            OneCellReelWindows.Build(group, camera, CellSize, BuildReel);
+        }
+        else
+        {
+            for (var r = 0; r < Reels; r++)
+            {
+                var reel = BuildReel("Reel " + r.ToString(CultureInfo.InvariantCulture));
+                reel.Transform.LocalPosition = new Vector3((r - 2) * CellSize, 0f, 0f);
+                reel.ReelId = r;
+                group.ReelStripes.Add(reel);
+            }
         }
 
         var drawer = theme is null ? machine.AddComponent<GraphicsDrawerBase>() : theme.CreateDrawer(machine);

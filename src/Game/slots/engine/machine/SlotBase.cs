@@ -680,14 +680,7 @@ public partial class SlotBase : SafeStartComponent
         var group = GetReelGroup();
         if (CurrentSpinAsyncEvent is { HasResult: false } spin && group is not null)
         {
-            var shown = new List<List<int>>(group.ReelStripes.Count);
-            for (var r = 0; r < group.ReelStripes.Count; r++)
-            {
-                var display = group.ReelStripes[r].IconsToDisplay;
-                shown.Add([display[2], display[1], display[0]]);
-            }
-
-            spin.RefuseSpin(shown);
+            spin.RefuseSpin(group.ShownColumns());
         }
 
         var models = ModelContainer.Instance;
@@ -752,4 +745,16 @@ public partial class SlotBase : SafeStartComponent
     private ReelGroup? GetReelGroup() => ReelGroup ??= GetComponent<ReelGroup>();
 
     private GraphicsDrawerBase? GetDrawer() => Drawer ??= GetComponent<GraphicsDrawerBase>();
+
+    /// <summary>
+    /// The clear area that stops the reels on a tap lies over the window; while a bonus played on the machine takes
+    /// taps there, it lets them through.
+    /// </summary>
+    public static void SetReelTapArea(bool catchesTaps)
+    {
+        if (GameObject.Find(PlainSlotSceneBuilder.ReelTapAreaName)?.GetComponent<Image>() is { } area)
+        {
+            area.RaycastTarget = catchesTaps;
+        }
+    }
 }

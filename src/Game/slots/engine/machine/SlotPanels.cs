@@ -34,6 +34,9 @@ public static class SlotPanels
     /// <summary>The lightning machines' coin flight: the shown balance rolls to the player's balance on the server.</summary>
     public static Action? LightningCoinsFly { get; set; }
 
+    /// <summary>Slides the jackpot panel open (true) or closed, as a machine's own round on the reels takes the screen.</summary>
+    public static Action<bool>? JackpotPanelOpening { get; set; }
+
     /// <summary>The top bar came on screen, with its object.</summary>
     public static event Action<GameObject>? TopBarShown;
 
@@ -73,6 +76,8 @@ public static class SlotPanels
     public static void SetQuestPanel(bool isActive) => QuestPanelVisibility?.Invoke(isActive);
 
     public static void PlayCoinsFlyLightning() => LightningCoinsFly?.Invoke();
+
+    public static void SetOpenedJackpotPanel(bool isOpen) => JackpotPanelOpening?.Invoke(isOpen);
 
     public static void RegisterPopupTemplates(ResourceRegistry registry) => PopupTemplates?.Invoke(registry);
 

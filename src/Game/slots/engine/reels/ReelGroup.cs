@@ -143,6 +143,19 @@ public class ReelGroup : Component, IReelGroup
         }
     }
 
+    /// <summary>What the reels were last given to show, one list per reel with its rows from the top.</summary>
+    public virtual List<List<int>> ShownColumns()
+    {
+        var shown = new List<List<int>>(ReelStripes.Count);
+        for (var r = 0; r < ReelStripes.Count; r++)
+        {
+            var display = ReelStripes[r].IconsToDisplay;
+            shown.Add([display[2], display[1], display[0]]);
+        }
+
+        return shown;
+    }
+
     /// <summary>Rebuilds the reel list from the reels under the group's object.</summary>
     public void SetStripes()
     {

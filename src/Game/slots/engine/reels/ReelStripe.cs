@@ -224,6 +224,17 @@ public class ReelStripe : Component, IReelStripe
         IconsToDisplay[2] = bottom;
     }
 
+    /// <summary>Queues the window's three ids, bottom cell first, with no fillers around them, as reels that drop or cascade load them.</summary>
+    protected void LoadIconsWithoutFillers(int top, int middle, int bottom)
+    {
+        IconsToLoad.Enqueue(top);
+        IconsToLoad.Enqueue(middle);
+        IconsToLoad.Enqueue(bottom);
+        IconsToDisplay[0] = top;
+        IconsToDisplay[1] = middle;
+        IconsToDisplay[2] = bottom;
+    }
+
     /// <summary>The result holds the bonus icon.</summary>
     public virtual bool HasBonusIcon() => IconsToDisplay.Contains(IconIds.BONUS_ICONS);
 

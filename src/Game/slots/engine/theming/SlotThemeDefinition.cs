@@ -22,6 +22,12 @@ public sealed class SlotThemeDefinition
     /// <summary>Cells of each reel: the three visible rows with as many hidden ones below as above (5 or 7).</summary>
     public int CellsPerReel { get; init; } = 5;
 
+    /// <summary>
+    /// Every cell is a reel of its own: fifteen reels of three cells (a hidden one either side of the visible one), reel
+    /// c × 3 + r standing in column c and row r (0 the top), each seen through its own cell of the window.
+    /// </summary>
+    public bool OneCellReels { get; init; }
+
     /// <summary>Hidden cells below the window (the reel's icon offset); null leaves as many below as above.</summary>
     public int? IconsOffset { get; init; }
 

@@ -102,15 +102,7 @@ public class AvalancheReelStripe : LockIconReelStripe
     }
 
     /// <summary>Queues the next three ids, bottom cell first, with no fillers around them.</summary>
-    public override void LoadIcons(int top, int middle, int bottom)
-    {
-        IconsToLoad.Enqueue(top);
-        IconsToLoad.Enqueue(middle);
-        IconsToLoad.Enqueue(bottom);
-        IconsToDisplay[0] = top;
-        IconsToDisplay[1] = middle;
-        IconsToDisplay[2] = bottom;
-    }
+    public override void LoadIcons(int top, int middle, int bottom) => LoadIconsWithoutFillers(top, middle, bottom);
 
     /// <summary>Queues the next step's ids after a cascade step removed <paramref name="explodedRows"/> (pay-line rows, 1 the top); the rows are given bottom first.</summary>
     public virtual void LoadIconsAfterExplosion(int bottom, int middle, int top, IReadOnlyList<int> explodedRows) => LoadIcons(bottom, middle, top);

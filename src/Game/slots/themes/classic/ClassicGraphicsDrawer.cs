@@ -1,4 +1,5 @@
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.Slots.Engine.BonusGames.Stages;
 using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;
@@ -154,15 +155,7 @@ public sealed class ClassicGraphicsDrawer : GraphicsDrawerBase
     public void EndBonusGame()
     {
         IsFinish = true;
-        var models = ModelContainer.Instance;
-        var win = BonusWin(BonusGame, TotalBet);
-        var slotName = SlotBase.Instance?.SlotName ?? SlotManager.CurrentSlot;
-        SlotPopups.ShowFeatureFinished(new FinishFsAndBgInfo(win, slotName, gameInSlot: true), FinishPopupScale, addToQueue: true);
-        if (models is not null)
-        {
-            // The bonus request has credited the win already: the displayed balance goes to the server's.
-            BalanceService.Instance?.AddCoins(BalanceOpType.Add, models.User.Balance.Value, BalanceSeconds, Ease.Linear);
-        }
+        BonusStageEnd.ShowInSlotFinishPopup(BonusWin(BonusGame, TotalBet));
     }
 
     public override void AnimateIcon(Icon icon, bool highlight, long reward, int rail)

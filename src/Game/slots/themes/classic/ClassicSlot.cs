@@ -99,15 +99,6 @@ public sealed class ClassicSlot : SlotBase
         }
     }
 
-    // The clear area that stops the reels on a tap lies over the window; while the cells take taps it lets them through.
-    private static void SetReelTapArea(bool catchesTaps)
-    {
-        if (GameObject.Find(PlainSlotSceneBuilder.ReelTapAreaName)?.GetComponent<Image>() is { } area)
-        {
-            area.RaycastTarget = catchesTaps;
-        }
-    }
-
     /// <summary>Gives the buttons back once the spin is over.</summary>
     public void TryToUnlockBottomPanel()
     {

@@ -173,20 +173,4 @@ public sealed class SushiEndToEndTests : CascadeThemeServerTestBase
         RunUntil(() => Machine.IsSpinOver && Machine.CanSpin(), 60, StopLines);
         Host.StepSeconds(1);
     }
-
-    private void StopLines()
-    {
-        if (Machine.IsHighlightWinLinesEvent())
-        {
-            Machine.StopSpinClick();
-        }
-    }
-
-    private void RunUntil(Func<bool> done, double seconds, Action each) => RunUntil(
-        () =>
-        {
-            each();
-            return done();
-        },
-        seconds);
 }

@@ -1,5 +1,6 @@
 using SlotClient.Contracts;
 using SlotClient.Contracts.Slots;
+using SlotClient.Game.Tests.Slots.Harness;
 using SlotClient.LocalServer.SlotGames;
 using SlotClient.LocalServer.SlotGames.Sushi;
 using SlotClient.LocalServer.Slots;
@@ -12,8 +13,6 @@ internal sealed class SushiScriptedAnswers : ISlotThemeGame
     /// <summary>Wilds in the middle of reels 3 and 4, nothing else that pays.</summary>
     public static readonly int[][] WildWindow = [[6, 5, 7], [8, 9, 6], [5, ReelIcons.Wild, 7], [1, ReelIcons.Wild, 3], [4, 1, 2]];
 
-    private static readonly int[][] ScatterWindow = [[1, ReelIcons.Scatter, 2], [3, ReelIcons.Scatter, 4], [6, ReelIcons.Scatter, 7], [7, 8, 9], [1, 2, 3]];
-    private static readonly int[][] BonusWindow = [[1, ReelIcons.Bonus, 2], [3, ReelIcons.Bonus, 4], [6, ReelIcons.Bonus, 7], [7, 8, 9], [6, 7, 8]];
     private readonly SushiThemeGame _sushi = new();
     private volatile int[][]? _next;
 
@@ -24,9 +23,9 @@ internal sealed class SushiScriptedAnswers : ISlotThemeGame
 
     public void WildsNext() => _next = WildWindow;
 
-    public void WinFreeSpinsNext() => _next = ScatterWindow;
+    public void WinFreeSpinsNext() => _next = ScriptedWindows.FreeSpins;
 
-    public void WinBonusNext() => _next = BonusWindow;
+    public void WinBonusNext() => _next = ScriptedWindows.Bonus;
 
     public SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {

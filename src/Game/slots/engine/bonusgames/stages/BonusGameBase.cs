@@ -265,9 +265,16 @@ public class BonusGameBase : Component
         return win >= long.MaxValue ? long.MaxValue : (long)win;
     }
 
-    protected override void Start()
+    protected override void Start() => BeginStage();
+
+    /// <summary>
+    /// Registers the stage, reads the total bet and checks the server's record, ending at once on one that does not
+    /// fit. A stage shown again and again inside the slot scene calls it each time it is shown.
+    /// </summary>
+    protected void BeginStage()
     {
         _instance = this;
+        EndedOnEntry = false;
         GreenPreloader.HideGreenPreloader();
         var slot = ModelContainer.Instance?.Slot;
         var record = slot?.BonusGame;

@@ -2,6 +2,7 @@ using SlotClient.Engine.Scenes;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Steps;
+using SlotClient.Game.State;
 
 namespace SlotClient.Game.Slots.Engine.BonusGames.Stages;
 
@@ -31,6 +32,23 @@ public static class BonusStageEnd
         SynchronizeBalance();
         var info = new FinishFsAndBgInfo(totalWin, SlotManager.CurrentSlot, gameInSlot: false);
         SlotPopups.ShowFeatureFinished(info, scale, position, addToQueue: true);
+    }
+
+    /// <summary>Seconds the displayed balance takes to reach the server's after a bonus played on the machine.</summary>
+    public const float InSlotBalanceSeconds = 0.4f;
+
+    /// <summary>
+    /// The finish popup of a bonus played on the machine itself: its collect ends the bonus where it is, loading no
+    /// scene, and the displayed balance goes to the server's, which the bonus request has already credited.
+    /// </summary>
+    public static void ShowInSlotFinishPopup(long totalWin)
+    {
+        var slotName = SlotBase.Instance?.SlotName ?? SlotManager.CurrentSlot;
+        SlotPopups.ShowFeatureFinished(new FinishFsAndBgInfo(totalWin, slotName, gameInSlot: true), FinishPopupScale, addToQueue: true);
+        if (ModelContainer.Instance is { } models)
+        {
+            BalanceService.Instance?.AddCoins(BalanceOpType.Add, models.User.Balance.Value, InSlotBalanceSeconds, Ease.Linear);
+        }
     }
 
     /// <summary>Back to the slot at once; the bonus ends once the slot scene is there.</summary>

@@ -16,9 +16,20 @@ public class ParasiteEvent<TGraphicsDrawer, TReelStripe> : GameEvent
     private readonly List<ParasiteSource> _parasitePack;
     private readonly TGraphicsDrawer? _graphicsDrawer;
     private readonly ParasiteAnimationCreator _animationCreator;
+    private readonly List<List<int>>? _nextState;
 
     public ParasiteEvent(ReelGroup reelGroup, List<ParasiteSource> parasitePack, ParasiteAnimationCreator animationCreator)
+        : this(reelGroup, parasitePack, animationCreator, null)
     {
+    }
+
+    /// <param name="nextState">
+    /// The step being staged (reels of rows from the top): once the spread is over, every visible cell that still shows
+    /// another id takes the step's, so the reels agree with the lines it pays even where no wild reached a new one.
+    /// </param>
+    public ParasiteEvent(ReelGroup reelGroup, List<ParasiteSource> parasitePack, ParasiteAnimationCreator animationCreator, List<List<int>>? nextState)
+    {
+        _nextState = nextState;
         ArgumentNullException.ThrowIfNull(reelGroup);
         _parasitePack = parasitePack ?? throw new ArgumentNullException(nameof(parasitePack));
         _animationCreator = animationCreator ?? throw new ArgumentNullException(nameof(animationCreator));
@@ -71,12 +82,36 @@ public class ParasiteEvent<TGraphicsDrawer, TReelStripe> : GameEvent
         }
 
         SlotSoundController.Instance?.PlayAdditionalSound("icon_wild", 0f, 0.5f, SlotSoundController.MaxVolume);
-        while (_graphicsDrawer?.IsIconsAnimating() ?? false)
+        var elapsed = 0f;
+        while (elapsed < _animationCreator.Duration || (_graphicsDrawer?.IsIconsAnimating() ?? false))
         {
+            elapsed += Time.DeltaTime;
             yield return null;
         }
 
+        TakeNextStateIds();
         OnFinish();
+    }
+
+    /// <summary>Every visible cell that shows another id than the staged step's takes the step's; nothing without a step or for a short one.</summary>
+    public void TakeNextStateIds()
+    {
+        if (_nextState is null)
+        {
+            return;
+        }
+
+        for (var reel = 0; reel < _reelStripes.Count && reel < _nextState.Count; reel++)
+        {
+            var column = _nextState[reel];
+            for (var row = 0; column is not null && row < column.Count && row < 3; row++)
+            {
+                if (GetIcon(reel, row) is { } icon && icon.IconId != column[row])
+                {
+                    icon.SetIcon(column[row]);
+                }
+            }
+        }
     }
 
     /// <summary>The cell of an answer row (0 the top) on a reel: list index |row − 2| above the reel's bottom visible row.</summary>

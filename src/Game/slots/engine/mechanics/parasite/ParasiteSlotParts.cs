@@ -1,3 +1,4 @@
+using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Theming;
 
 namespace SlotClient.Game.Slots.Engine.Mechanics.Parasite;
@@ -18,9 +19,12 @@ public static class ParasiteSlotParts
     public static void Complete(ThemedSlotParts parts, int sideTentacles = 8, int diagonalTentacles = 8)
     {
         ArgumentNullException.ThrowIfNull(parts);
-        var bottomTemplate = new Template("BottomIcon", static parent =>
+
+        // On the reels' own layer, so the reel window's camera draws them with the cells: beneath and over them.
+        var layer = ReelLayer(parts);
+        var bottomTemplate = new Template("BottomIcon", parent =>
         {
-            var icon = new GameObject("BottomIcon", parent);
+            var icon = new GameObject("BottomIcon", parent) { Layer = layer };
             icon.AddComponent<SpriteRenderer>().SortingOrder = BottomIconSortingOrder;
             icon.AddComponent<BottomIcon>();
             icon.SetActive(false);
@@ -31,7 +35,7 @@ public static class ParasiteSlotParts
         {
             if (reels[r] is ParasiteReelStripe reel)
             {
-                reel.BottomParts = new GameObject("BottomParts", reel.Transform).Transform;
+                reel.BottomParts = new GameObject("BottomParts", reel.Transform) { Layer = layer }.Transform;
                 reel.BottomIconTemplate = bottomTemplate;
             }
         }
@@ -42,23 +46,67 @@ public static class ParasiteSlotParts
         }
 
         var length = parts.CellSize;
-        var pool = new GameObject("Tentacles", parts.Machine.Transform).AddComponent<ParasiteTentacleController>();
+        var pool = new GameObject("Tentacles", parts.Machine.Transform) { Layer = layer }.AddComponent<ParasiteTentacleController>();
         pool.AmountSideTentacles = sideTentacles;
         pool.AmountDiagonalTentacles = diagonalTentacles;
         pool.OffsetForDiagonalTentacles = new Vector2(length * 0.25f, length * 0.25f);
-        pool.SideTentacleTemplate = TentacleTemplate("SideTentacle", length);
-        pool.DiagonalTentacleTemplate = TentacleTemplate("DiagonalTentacle", length * 1.41f);
+
+        // The pictures are drawn pointing right; a diagonal one is turned to point right and up first.
+        pool.AdditionalDiagonalAngle = 45f;
+        pool.SideTentacleTemplate = TentacleTemplate("SideTentacle", length, layer);
+        pool.DiagonalTentacleTemplate = TentacleTemplate("DiagonalTentacle", length * 1.41f, layer);
         drawer.ParasiteTentacleController = pool;
     }
 
+    /// <summary>
+    /// As <see cref="Complete(ThemedSlotParts, int, int)"/>, with the theme's tentacles: each plays the frames that
+    /// <paramref name="frames"/> paints for its length in pixels (pointing right, reaching from the source wild to the
+    /// caught cell) at <paramref name="framesPerSecond"/>.
+    /// </summary>
+    public static void Complete(ThemedSlotParts parts, Func<int, Sprite[]> frames, int framesPerSecond, int sideTentacles = 8, int diagonalTentacles = 8)
+    {
+        ArgumentNullException.ThrowIfNull(parts);
+        ArgumentNullException.ThrowIfNull(frames);
+        Complete(parts, sideTentacles, diagonalTentacles);
+        if (parts.Drawer is ParasiteGraphicsDrawer { ParasiteTentacleController: { } pool })
+        {
+            var length = parts.CellSize;
+            var layer = ReelLayer(parts);
+            pool.SideTentacleTemplate = FramedTentacleTemplate("SideTentacle", length, frames((int)(length * 100f)), framesPerSecond, layer);
+            pool.DiagonalTentacleTemplate = FramedTentacleTemplate("DiagonalTentacle", length * 1.41f, frames((int)(length * 141f)), framesPerSecond, layer);
+        }
+    }
+
+    // The theme's tentacle: a frame player on a picture reaching back from the caught cell towards the wild.
+    private static Template FramedTentacleTemplate(string name, float length, Sprite[] frames, int framesPerSecond, int layer) => new(name, parent =>
+    {
+        var tentacle = new GameObject(name, parent) { Layer = layer };
+        var picture = new GameObject("Picture", tentacle.Transform) { Layer = layer };
+        var renderer = picture.AddComponent<SpriteRenderer>();
+        renderer.SortingOrder = TentacleSortingOrder;
+        picture.Transform.LocalPosition = new Vector3(-length * 0.5f, 0f, 0f);
+        var player = picture.AddComponent<AnimationDrawer>();
+        player.Frames = frames;
+        player.FramesPerSecond = framesPerSecond;
+        player.Loop = false;
+        player.SetSpriteRenderer(renderer);
+        var item = tentacle.AddComponent<ParasiteTentacleItem>();
+        item.Renderer = renderer;
+        item.Animatior = player;
+        tentacle.SetActive(false);
+        return tentacle;
+    });
+
     // A green band drawn pointing right, reaching back from the caught cell towards the wild that caught it.
-    private static Template TentacleTemplate(string name, float length)
+    private static int ReelLayer(ThemedSlotParts parts) => parts.Group.ReelStripes.Count > 0 ? parts.Group.ReelStripes[0].GameObject.Layer : parts.Machine.Layer;
+
+    private static Template TentacleTemplate(string name, float length, int layer)
     {
         var sprite = PlaceholderArt.Panel((int)(length * 100f), 26, new Color(0.3f, 0.85f, 0.35f));
         return new Template(name, parent =>
         {
-            var tentacle = new GameObject(name, parent);
-            var picture = new GameObject("Picture", tentacle.Transform);
+            var tentacle = new GameObject(name, parent) { Layer = layer };
+            var picture = new GameObject("Picture", tentacle.Transform) { Layer = layer };
             var renderer = picture.AddComponent<SpriteRenderer>();
             renderer.Sprite = sprite;
             renderer.SortingOrder = TentacleSortingOrder;
