@@ -156,6 +156,7 @@ public static class GameStartup
         Slots.Themes.Casino.CasinoTheme.Register();
         Slots.Themes.Zoo.ZooTheme.Register();
         Slots.Themes.Camelot.CamelotTheme.Register();
+        Slots.Themes.Wolves.WolvesTheme.Register();
         PlainSlotSceneBuilder.RegisterAll(runtime.Scenes);
         LoadingSceneBuilder.Register(runtime.Scenes);
         LoginSceneBuilder.Register(runtime.Scenes, runtime.Resources);

@@ -139,7 +139,7 @@ internal static class MachineLooks
         yield return M("dinner", Palette(0x6A1A2A, 0x24060C, 0xE8D8B0, 0xF2A03A, 35f), L(2f, true, Flat, slant: 0.1f, serif: true, width: 0.9f, inline: true), T(18f, 4f, Stripes, Wreath, doubleFrame: true), B(2.5f, 0x14040A, false, 0.5f),
             "cloche", "candles", "glass_wine", ["lobster", "steak", "bottle_wine", "cake"], "knife_fork");
         yield return M("wolves", Palette(0x2A3A6A, 0x080C24, 0xD0D8F0, 0x7AA8FF, 30f), L(3f, false, Square, rough: 0.4f, width: 1.1f), T(10f, 6f, Stars, Diamond), B(3.5f, 0x04061A, true, 0.25f),
-            "moon_howl", "totem_wolf", "paw_silver", ["animal_wolf", "animal_wolf_white", "animal_owl", "animal_bear"], "pine_tree");
+            "moon_howl", "totem_wolf", "paw_silver", ["animal_wolf", "animal_wolf_white", "animal_owl", "animal_bear"], "snowflake");
         yield return M("pigs", Palette(0xF8C0A0, 0xB86A4A, 0x8A4A2A, 0xFF7A9A, 40f), L(3.4f, true, Round, width: 1.15f), T(22f, 6f, Bricks, Cloud), B(3.5f, 0x2A0A0A, false, 0.5f),
             "brick_house", "straw_house", "stick_house", ["animal_pig_builder", "animal_pig_hat", "animal_pig", "animal_wolf_big"], "apple_basket");
         yield return M("amorind", Palette(0xFF7A9A, 0xB02A5A, 0xFFF0F4, 0xFF2A6A, 30f), L(2.2f, true, Round, slant: 0.2f, width: 0.95f, serif: true), T(34f, 4f, Dots, Heart), B(2.5f, 0x3A0418, false, 0.6f),

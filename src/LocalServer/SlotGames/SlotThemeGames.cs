@@ -95,5 +95,6 @@ internal static class SlotThemeGames
         new Casino.CasinoThemeGame(),
         new Zoo.ZooThemeGame(),
         new Camelot.CamelotThemeGame(),
+        new Wolves.WolvesThemeGame(),
     ];
 }

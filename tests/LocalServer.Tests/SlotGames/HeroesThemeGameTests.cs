@@ -21,32 +21,6 @@ public sealed class HeroesThemeGameTests(ITestOutputHelper output)
         Assert.InRange(measured, 0.93, 0.97);
     }
 
-    private static double Measure(int hero, int spins, int seed)
-    {
-        var theme = new HeroesThemeGame();
-        var random = new Random(seed);
-        var session = new SlotSession();
-        const long bet = ThemeReturn.Bet;
-        long staked = 0, won = 0;
-        for (var i = 0; i < spins; i++)
-        {
-            staked += bet * PayLines.Count;
-            var spin = theme.Spin(Slot, session, bet, random);
-            won += spin.Win + (spin.BonusWon ? theme.PlayBonusGame(Slot, spin.Session, bet, random).Win : 0);
-            session = spin.Session with { BonusBets = [], HasBonus = false };
-            if (theme.AwaitsInput(session))
-            {
-                session = theme.TakeInput(Slot, session, hero.ToString(CultureInfo.InvariantCulture))!;
-            }
-
-            while (session.FreeSpins > 0)
-            {
-                var free = theme.Spin(Slot, session, bet, random);
-                won += free.Win;
-                session = free.Session;
-            }
-        }
-
-        return (double)won / staked;
-    }
+    private static double Measure(int hero, int spins, int seed) =>
+        ThemeReturn.MeasureChoosing(new HeroesThemeGame(), Slot, hero.ToString(CultureInfo.InvariantCulture), spins, seed);
 }

@@ -60,4 +60,36 @@ internal static class ThemeReturn
 
         return (double)won / staked;
     }
+
+    /// <summary>
+    /// The measure for a machine whose free spins wait for the player's choice: whenever one is pending,
+    /// <paramref name="choice"/> is taken before its free spins play out.
+    /// </summary>
+    public static double MeasureChoosing(ISlotThemeGame theme, SlotDefinition slot, string choice, int spins, int seed)
+    {
+        ArgumentNullException.ThrowIfNull(theme);
+        var random = new Random(seed);
+        var session = new SlotSession();
+        long staked = 0, won = 0;
+        for (var i = 0; i < spins; i++)
+        {
+            staked += Bet * PayLines.Count;
+            var spin = theme.Spin(slot, session, Bet, random);
+            won += spin.Win + (spin.BonusWon ? theme.PlayBonusGame(slot, spin.Session, Bet, random).Win : 0);
+            session = spin.Session with { BonusBets = [], HasBonus = false };
+            if (theme.AwaitsInput(session))
+            {
+                session = theme.TakeInput(slot, session, choice)!;
+            }
+
+            while (session.FreeSpins > 0)
+            {
+                var free = theme.Spin(slot, session, Bet, random);
+                won += free.Win;
+                session = free.Session;
+            }
+        }
+
+        return (double)won / staked;
+    }
 }
