@@ -1,4 +1,3 @@
-using System.Text.Json;
 using SlotClient.Contracts.Slots;
 
 namespace SlotClient.LocalServer.SlotGames.Bowling;
@@ -20,8 +19,6 @@ internal class BowlingThemeGame : SlotThemeGameBase
 
     /// <summary>Windows drawn and rolled for a pin spin, the least paying kept; measured with the rest.</summary>
     public const int PinSpinDraws = 4;
-
-    private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
 
     private readonly double _freeSpinBallChance;
     private readonly int _pinSpinDraws;
@@ -95,7 +92,7 @@ internal class BowlingThemeGame : SlotThemeGameBase
             bowlingWildsCollected = freeSpin ? stored?.bowlingWildsCollected ?? 0 : collected,
             bowlingSpecialSpinsLeft = freeSpin ? stored?.bowlingSpecialSpinsLeft ?? 0 : left,
         };
-        return SpinOutcomes.From(spin, session, JsonSerializer.Serialize(record, StoredForm));
+        return SpinOutcomes.From(spin, session, StoredText(record));
     }
 
     /// <summary>The catalogue's drawn prize told as a ball pick and its throws; the credit is what the end popup shows.</summary>

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using SlotClient.Contracts.Slots;
 
 namespace SlotClient.LocalServer.SlotGames.Buffalo;
@@ -33,8 +32,6 @@ internal sealed class BuffaloThemeGame : SlotThemeGameBase, ISlotThemeGame
 
     // A cell whose wild kind is not drawn yet.
     private const int Unset = -1;
-
-    private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
 
     private readonly double _redrawChance;
     private readonly double _buffaloChance;
@@ -107,7 +104,7 @@ internal sealed class BuffaloThemeGame : SlotThemeGameBase, ISlotThemeGame
         var freeSpinsLeft = session.FreeSpins - (freeSpin ? 1 : 0) + paid.FreeSpinsWon;
 
         // Every spin that leaves free spins sends the whole list of held cells, so the client never keeps a stale one.
-        var extra = freeSpinsLeft > 0 && freeSpin ? JsonSerializer.Serialize(new MechanicsMapper { lockedIcons = WildCells(shown) }, StoredForm) : null;
+        var extra = freeSpinsLeft > 0 && freeSpin ? StoredText(new MechanicsMapper { lockedIcons = WildCells(shown) }) : null;
         return SpinOutcomes.From(paid, session, extra);
     }
 

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using SlotClient.Contracts.Slots;
 
 namespace SlotClient.LocalServer.SlotGames.Camelot;
@@ -24,8 +23,6 @@ internal sealed class CamelotThemeGame : SlotThemeGameBase
 
     /// <summary>Share of the catalogue's bonus prize the siege pays; measured for a return of about 95 %.</summary>
     public const double SiegeShare = 0.35;
-
-    private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
 
     private readonly double _frogChance;
     private readonly double _wizardChance;
@@ -103,7 +100,7 @@ internal sealed class CamelotThemeGame : SlotThemeGameBase
 
     /// <summary>The wizard's record as the session keeps it: his reel and his direction.</summary>
     public static string Text(int reel, int direction) =>
-        JsonSerializer.Serialize(new MechanicsMapper { lockedIcons = [new IconPosition(reel, 0)], direction = direction }, StoredForm);
+        StoredText(new MechanicsMapper { lockedIcons = [new IconPosition(reel, 0)], direction = direction });
 
     /// <summary>
     /// The second step: <paramref name="frogs"/> frogs (wilds) on ordinary cells of the first window, on the wizard's

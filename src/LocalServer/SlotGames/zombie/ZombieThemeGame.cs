@@ -1,4 +1,3 @@
-using System.Text.Json;
 using SlotClient.Contracts.Slots;
 
 namespace SlotClient.LocalServer.SlotGames.Zombie;
@@ -51,8 +50,6 @@ internal class ZombieThemeGame : SlotThemeGameBase
     private readonly double _holdChance;
     private readonly double _redrawChance;
 
-    private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
-
     /// <param name="holdChance">Chance that a landed wild is held; the return is measured at <see cref="HoldChance"/>.</param>
     /// <param name="redrawChance">Chance that a winning paid window is drawn again; the return is measured at <see cref="RedrawChance"/>.</param>
     /// <param name="heldDraws">Windows drawn while a wild is held, the least paying kept; the return is measured at <see cref="HeldDraws"/>.</param>
@@ -100,7 +97,7 @@ internal class ZombieThemeGame : SlotThemeGameBase
         }
 
         var record = new MechanicsMapper { wildList = after, lockedIcons = locked };
-        return SpinOutcomes.From(spin, session, JsonSerializer.Serialize(record, StoredForm));
+        return SpinOutcomes.From(spin, session, StoredText(record));
     }
 
     /// <summary>
