@@ -18,6 +18,9 @@ internal sealed class RawStatement : IDisposable
     private readonly int _parameterCount;
     private readonly bool _readOnly;
 
+    // True while a caller reads its rows: the same text asked for again meanwhile runs as an ordinary command.
+    private bool _reading;
+
     // The names the last caller gave and their indexes: every caller of one SQL text passes the same names.
     private string[] _names = [];
     private int[] _indexes = [];
@@ -54,7 +57,7 @@ internal sealed class RawStatement : IDisposable
     /// </summary>
     public bool TryBind((string Name, object? Value)[] parameters)
     {
-        if (parameters.Length != _parameterCount || !IndexesOf(parameters))
+        if (_reading || parameters.Length != _parameterCount || !IndexesOf(parameters))
         {
             return false;
         }
@@ -134,7 +137,46 @@ internal sealed class RawStatement : IDisposable
         }
     }
 
+    /// <summary>Starts reading the bound statement's rows; <see cref="EndRows"/> gives it back.</summary>
+    public void BeginRows() => _reading = true;
+
+    /// <summary>Steps to the next row; false at the end.</summary>
+    public bool NextRow()
+    {
+        var rc = Step();
+        Check(rc);
+        return rc == raw.SQLITE_ROW;
+    }
+
+    public long Int64(int column)
+    {
+        ThrowIfNull(column);
+        return raw.sqlite3_column_int64(_statement, column);
+    }
+
+    public string Text(int column)
+    {
+        ThrowIfNull(column);
+        return raw.sqlite3_column_text(_statement, column).utf8_to_string();
+    }
+
+    /// <summary>Resets the statement after its rows were read (or left unread).</summary>
+    public void EndRows()
+    {
+        raw.sqlite3_reset(_statement);
+        _reading = false;
+    }
+
     public void Dispose() => _statement.Dispose();
+
+    // As the ordinary reader: a NULL read as a number or a text is a mistake, not a zero or an empty text.
+    private void ThrowIfNull(int column)
+    {
+        if (raw.sqlite3_column_type(_statement, column) == raw.SQLITE_NULL)
+        {
+            throw new InvalidOperationException($"The data is NULL at ordinal {column}. This method can't be called on NULL values.");
+        }
+    }
 
     // A database busy or locked for a moment is waited for, as the ordinary command waits, up to its timeout.
     private int Step()
