@@ -159,9 +159,14 @@ internal sealed class LoadDriver(LocalGameServer server, TimeSpan duration, Serv
     // The spin answers are read without a node tree: the driver's own allocations would otherwise pause the server too.
     private async Task<JsonDocument> PostForDocumentAsync(Uri address, params (string Name, string Value)[] fields)
     {
-        using var content = new FormUrlEncodedContent(fields.Select(field => new KeyValuePair<string, string>(field.Name, field.Value)));
-        using var response = await _http.PostAsync(address, content);
-        return await JsonDocument.ParseAsync(await response.Content.ReadAsStreamAsync());
+        using var request = new HttpRequestMessage(HttpMethod.Post, address)
+        {
+            Content = new FormUrlEncodedContent(fields.Select(field => new KeyValuePair<string, string>(field.Name, field.Value))),
+        };
+        // Parsed as it streams in, not first copied into a buffer of its own.
+        using var response = await _http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead);
+        await using var body = await response.Content.ReadAsStreamAsync();
+        return await JsonDocument.ParseAsync(body);
     }
 
     private async Task<JsonObject> PostAsync(Uri address, params (string Name, string Value)[] fields)

@@ -408,6 +408,9 @@ internal static class SlotEndpoints
         /// <summary>The player's theme list, when the spin moved a quest of a quest theme.</summary>
         public List<ThemeMapper>? Themes { get; init; }
 
+        [ThreadStatic]
+        private static System.Buffers.ArrayBufferWriter<byte>? _storedBuffer;
+
         public static SpinPlayed FromStored(string text) => JsonSerializer.Deserialize<SpinPlayed>(text, StoredForm)
             ?? throw new InvalidDataException("A stored spin is empty.");
 
@@ -423,7 +426,9 @@ internal static class SlotEndpoints
         {
             var (newLevel, quests, completedQuests, missions) = (spun.NewLevel, spun.Quests, spun.CompletedQuests, spun.Missions);
             var completedMissions = spun.CompletedMissions;
-            var buffer = new System.Buffers.ArrayBufferWriter<byte>(4096);
+            // Written by the store's one writer thread, so its buffer is kept for the next spin.
+            var buffer = _storedBuffer ??= new System.Buffers.ArrayBufferWriter<byte>(16 * 1024);
+            buffer.ResetWrittenCount();
             using (var writer = new Utf8JsonWriter(buffer))
             {
                 writer.WriteStartObject();
