@@ -232,12 +232,33 @@ internal static class SlotEndpoints
         var credit = checked(outcome.Win * booster);
         var gain = LevelGain.Of(player.Level, player.Points, PlayRules.PointsForBet(cost));
 
-        // The kept spin's user block is written out here, from the player and safe this spin should leave; the write
-        // step uses it only when the player and safe it left are exactly these, so the writer's turn is spent on writes.
+        // What the spin should leave is made here, beside other players' spins: the player and safe after it, his
+        // quest pack and missions, and the kept spin's text. The write step applies each only over the state it was made
+        // from and uses what was made only when the spin left exactly that, so the writer's turn is spent on writes.
         var expectedAfter = player with { Balance = checked(player.Balance + credit - cost + gain.RewardCoins), Level = gain.Level, Points = gain.Points };
         var expectedSafe = SafeRows.AfterBet(start.SafeValue, player.Level, cost);
         var reloadsBoosters = booster > 1 || gain.RewardBoostersX2 > 0;
-        var expectedViewText = spinId is null || reloadsBoosters ? null : SpinPlayed.ViewText(ViewAfterSpin(start, expectedAfter, start.Boosters, request.UnixTime, expectedSafe));
+        var expectedView = ViewAfterSpin(start, expectedAfter, start.Boosters, request.UnixTime, expectedSafe);
+        var expectedViewText = spinId is null || reloadsBoosters ? null : SpinPlayed.ViewText(expectedView);
+        var questsCompleted = new List<Contracts.Events.QuestMapper>();
+        var questsAfter = QuestSection.After(start.QuestPack, player.Level, request.UnixTime, credit, questsCompleted);
+        // Only a pack the player already has counts; the spin never starts one.
+        var missionPack = start.MissionPack;
+        var totalsBefore = start.Totals;
+        var totalsAfter = missionPack is null ? default : totalsBefore.After(cost, credit);
+        var missions = missionPack is null ? null : MissionSection.Moved(missionPack, totalsBefore, totalsAfter, gain.Level);
+        var missionsDone = missionPack is null ? null : MissionSection.JustCompleted(missionPack, totalsBefore, totalsAfter, gain.Level);
+        var shopIncrease = ShopGrowth.IncreasePercent(player.Level, gain.Level);
+        var expectedSpun = new SpinPlayed(expectedView, next, outcome.Steps, gain.NewLevel)
+        {
+            Quests = QuestSection.Build(questsAfter, player.Level),
+            CompletedQuests = questsCompleted,
+            ShopIncrease = shopIncrease,
+            Missions = missions,
+            CompletedMissions = missionsDone,
+        };
+        // A running quest theme's progress is read in the step, so such a spin's text is written there.
+        var expectedStored = expectedViewText is null || start.QuestThemes.Count > 0 ? null : SpinPlayed.ToStored(expectedSpun, expectedViewText, nextText, stepsText!);
 
         var played = await server.Store.WriteAsync(store =>
         {
@@ -256,34 +277,37 @@ internal static class SlotEndpoints
                 BoosterRows.Add(store, playerId, BoosterRules.Multipliers[0], gain.RewardBoostersX2);
             }
 
-            // Only a pack the player already has counts; the spin never starts one.
-            var missionPack = start.MissionPack;
-            var totalsBefore = start.Totals;
             PlayTotals.Add(store, playerId, cost, credit);
-            var totalsAfter = missionPack is null ? default : totalsBefore.After(cost, credit);
-            var missions = missionPack is null ? null : MissionSection.Moved(missionPack, totalsBefore, totalsAfter, gain.Level);
-            var missionsDone = missionPack is null ? null : MissionSection.JustCompleted(missionPack, totalsBefore, totalsAfter, gain.Level);
-            var safe = SafeRows.AddFromBet(store, playerId, player.Level, cost) ?? start.SafeValue;
-            var boosters = reloadsBoosters ? BoosterRows.Load(store, playerId) : start.Boosters;
+            var safe = SafeRows.AddFromBet(store, playerId, player.Level, cost, start.SafeValue) ?? start.SafeValue;
             var levelBets = LevelTable.Get(player.Level).Bets;
             var questsMoved = !free && LiveEvents.PancakeQuests.RecordSpin(store, playerId, start.QuestThemes, slot.Name, bet == levelBets[^1], cost, credit, outcome.BonusWon);
-            var completed = new List<Contracts.Events.QuestMapper>();
-            var quests = QuestSection.Record(store, playerId, slot.Name, player.Level, request.UnixTime, credit, completed);
-            var view = ViewAfterSpin(start, after, boosters, request.UnixTime, safe);
-            var spun = new SpinPlayed(view, next, outcome.Steps, gain.NewLevel)
+            // The quest pack made above is stored over the pack it was made from; should that have changed, it is counted here.
+            var questsKept = QuestSection.TryApply(store, playerId, slot.Name, start.QuestPack, request.UnixTime, questsAfter, questsCompleted);
+            var leftExpected = after == expectedAfter && safe == expectedSafe;
+            var spun = expectedSpun;
+            if (!questsKept || !leftExpected || reloadsBoosters || questsMoved)
             {
-                Quests = QuestSection.Build(quests, player.Level),
-                CompletedQuests = completed,
-                ShopIncrease = ShopGrowth.IncreasePercent(player.Level, gain.Level),
-                Missions = missions,
-                CompletedMissions = missionsDone,
-                Themes = questsMoved ? LiveEvents.LiveEventRights.Themes(store, playerId, request.UnixTime) : null,
-            };
+                var completed = questsKept ? questsCompleted : [];
+                var quests = questsKept ? questsAfter : QuestSection.Record(store, playerId, slot.Name, player.Level, request.UnixTime, credit, completed);
+                var boosters = reloadsBoosters ? BoosterRows.Load(store, playerId) : start.Boosters;
+                spun = new SpinPlayed(ViewAfterSpin(start, after, boosters, request.UnixTime, safe), next, outcome.Steps, gain.NewLevel)
+                {
+                    Quests = QuestSection.Build(quests, player.Level),
+                    CompletedQuests = completed,
+                    ShopIncrease = shopIncrease,
+                    Missions = missions,
+                    CompletedMissions = missionsDone,
+                    Themes = questsMoved ? LiveEvents.LiveEventRights.Themes(store, playerId, request.UnixTime) : null,
+                };
+            }
+
             if (spinId is not null)
             {
                 // A repeat must be answered from exactly this spin, so what the answer is built from is stored with it.
-                var viewText = expectedViewText is not null && after == expectedAfter && safe == expectedSafe ? expectedViewText : SpinPlayed.ViewText(view);
-                SpinAnswerRows.Save(store, playerId, spinId, SpinPlayed.ToStored(spun, viewText, nextText, stepsText!));
+                var storedText = expectedStored is not null && ReferenceEquals(spun, expectedSpun)
+                    ? expectedStored
+                    : SpinPlayed.ToStored(spun, expectedViewText is not null && leftExpected ? expectedViewText : SpinPlayed.ViewText(spun.View), nextText, stepsText!);
+                SpinAnswerRows.Save(store, playerId, spinId, storedText);
             }
 
             return spun;
@@ -426,7 +450,7 @@ internal static class SlotEndpoints
         {
             var (newLevel, quests, completedQuests, missions) = (spun.NewLevel, spun.Quests, spun.CompletedQuests, spun.Missions);
             var completedMissions = spun.CompletedMissions;
-            // Written by the store's one writer thread, so its buffer is kept for the next spin.
+            // Kept per thread for the next spin written on it (mostly before the write step, else by the writer's thread).
             var buffer = _storedBuffer ??= new System.Buffers.ArrayBufferWriter<byte>(16 * 1024);
             buffer.ResetWrittenCount();
             using (var writer = new Utf8JsonWriter(buffer))

@@ -2,10 +2,10 @@ namespace SlotClient.LocalServer.Endpoints;
 
 /// <summary>
 /// The player's state a spin is checked and drawn from, read in one snapshot before its write step: his record, his
-/// session text of the slot, his bonus clock, boosters and safe, what a spin with the same spin id left (if one was
+/// session text and quest pack of the slot, his bonus clock, boosters and safe, what a spin with the same spin id left (if one was
 /// played), and what the answer shows that a spin does not change (daily wheel, status, videos, tutorials, the running
 /// events' bets and status boost, his mission pack and play totals). The write step applies the spin only where coins,
-/// level, points, session and boosters are still these, and reads nothing it can take from here, so the store's one
+/// level, points, session, boosters and quest pack are still these, and reads nothing it can take from here, so the store's one
 /// writer spends its turn on writes.
 /// </summary>
 internal sealed record SpinStart(
@@ -34,6 +34,9 @@ internal sealed record SpinStart(
 
     /// <summary>The running quest themes with their quests, which a spin may move.</summary>
     public List<(long Id, List<Contracts.Events.PancakeQuestMapper> Quests)> QuestThemes { get; private init; } = [];
+
+    /// <summary>The slot's quest pack row as read (expired or not); null when he has none.</summary>
+    public QuestRows? QuestPack { get; private init; }
 
     /// <summary>His play totals before the spin; read only when a mission pack runs.</summary>
     public PlayTotals Totals { get; private init; }
@@ -65,6 +68,7 @@ internal sealed record SpinStart(
             EventBets = LiveEvents.LiveEventRights.HighRollerBets(store, now),
             QuestThemes = LiveEvents.PancakeQuests.RunningPacks(store, now),
             MissionPack = missionPack,
+            QuestPack = QuestRows.Find(store, playerId, slot.Name),
             Totals = missionPack is null ? default : PlayTotals.Load(store, playerId),
         };
     }

@@ -35,22 +35,64 @@ internal static class QuestSection
     /// </summary>
     public static QuestRows Record(StoreTransaction store, long playerId, string slot, int level, long now, long win, List<QuestMapper>? completed = null)
     {
-        var pack = QuestRows.Current(store, playerId, slot, now, Period);
-        pack = pack with { Spins = pack.Spins + 1, Win = checked(pack.Win + win) };
+        completed ??= [];
+        var pack = Counted(QuestRows.Current(store, playerId, slot, now, Period), level, win, completed);
+        PayCompleted(store, playerId, completed);
+        QuestRows.Save(store, playerId, slot, pack);
+        return pack;
+    }
+
+    /// <summary>
+    /// The pack one spin leaves when the slot's pack read before it is <paramref name="before"/> (null: none; an expired
+    /// one makes way for a fresh pack starting now), with the quests it completes added to <paramref name="completed"/>.
+    /// Made before the write step; <see cref="TryApply"/> stores it only over that very pack.
+    /// </summary>
+    public static QuestRows After(QuestRows? before, int level, long now, long win, List<QuestMapper> completed) =>
+        Counted(before is { } running && running.Expires > now ? running : Fresh(now), level, win, completed);
+
+    /// <summary>
+    /// Stores <paramref name="after"/> (what <see cref="After"/> made from <paramref name="before"/>) and pays the
+    /// quests it completed, only when the slot's pack is still <paramref name="before"/>; false, writing nothing, when
+    /// it is not, and the spin is then counted by <see cref="Record"/>.
+    /// </summary>
+    public static bool TryApply(StoreTransaction store, long playerId, string slot, QuestRows? before, long now, QuestRows after, List<QuestMapper> completed)
+    {
+        var stored = before is { } running && running.Expires > now
+            ? QuestRows.Replace(store, playerId, slot, running, after)
+            : QuestRows.Start(store, playerId, slot, now, after);
+        if (stored)
+        {
+            PayCompleted(store, playerId, completed);
+        }
+
+        return stored;
+    }
+
+    private static QuestRows Fresh(long now) => new(now, now + Period, 0, 0, 0);
+
+    private static QuestRows Counted(QuestRows running, int level, long win, List<QuestMapper> completed)
+    {
+        var pack = running with { Spins = running.Spins + 1, Win = checked(running.Win + win) };
         var quests = Build(pack, level);
         for (var i = 0; i < quests.Count; i++)
         {
             var bit = 1 << i;
             if (quests[i].IsCompleted && (pack.Rewarded & bit) == 0)
             {
-                BoosterRows.Add(store, playerId, BoosterMultiplier, (int)quests[i].reward);
                 pack = pack with { Rewarded = pack.Rewarded | bit };
-                completed?.Add(quests[i]);
+                completed.Add(quests[i]);
             }
         }
 
-        QuestRows.Save(store, playerId, slot, pack);
         return pack;
+    }
+
+    private static void PayCompleted(StoreTransaction store, long playerId, List<QuestMapper> completed)
+    {
+        foreach (var quest in completed)
+        {
+            BoosterRows.Add(store, playerId, BoosterMultiplier, (int)quest.reward);
+        }
     }
 
     private static QuestMapper Quest(string type, long progress, long objective, long reward) => new()

@@ -265,6 +265,19 @@ internal sealed class PlayerStore : IDisposable
     /// </summary>
     internal static PlayerRecord? ApplyPlayIn(StoreTransaction store, PlayerRecord expected, long coins, int level, long points)
     {
+        // Mostly the whole row is still the one read, and then the player after it is known without reading it back.
+        var unchanged = store.Execute("""
+            UPDATE players SET balance = balance + $coins, level = $level, points = $points
+            WHERE id = $id AND balance = $balance AND level = $oldLevel AND points = $oldPoints AND balance + $coins >= 0
+              AND login_kind = $kind AND name = $name AND login_count = $loginCount AND config = $config AND created = $created;
+            """, ("$coins", coins), ("$level", level), ("$points", points), ("$id", expected.Id), ("$balance", expected.Balance),
+            ("$oldLevel", expected.Level), ("$oldPoints", expected.Points), ("$kind", expected.LoginKind), ("$name", expected.Name),
+            ("$loginCount", expected.LoginCount), ("$config", expected.Config), ("$created", expected.Created));
+        if (unchanged == 1)
+        {
+            return expected with { Balance = checked(expected.Balance + coins), Level = level, Points = points };
+        }
+
         using var reader = store.Query($"""
             UPDATE players SET balance = balance + $coins, level = $level, points = $points
             WHERE id = $id AND balance = $balance AND level = $oldLevel AND points = $oldPoints AND balance + $coins >= 0

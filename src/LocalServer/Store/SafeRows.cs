@@ -34,6 +34,25 @@ internal static class SafeRows
             : null;
     }
 
+    /// <summary>
+    /// <see cref="AddFromBet"/> for a safe read as holding <paramref name="value"/>: while it still holds that, the value
+    /// it leaves is known and written without reading it back; otherwise the bet's share is added as
+    /// <see cref="AddFromBet"/> does. The new value, null when unchanged.
+    /// </summary>
+    public static long? AddFromBet(StoreTransaction store, long playerId, int level, long cost, long value)
+    {
+        var after = AfterBet(value, level, cost);
+        if (after == value)
+        {
+            return AddFromBet(store, playerId, level, cost);
+        }
+
+        return store.Execute("UPDATE safes SET value = $after WHERE player_id = $id AND value = $value;",
+            ("$after", after), ("$id", playerId), ("$value", value)) == 1
+            ? after
+            : AddFromBet(store, playerId, level, cost);
+    }
+
     public static void Save(StoreTransaction store, long playerId, long value) => store.Execute(
         "INSERT INTO safes (player_id, value) VALUES ($id, $value) ON CONFLICT (player_id) DO UPDATE SET value = $value;",
         ("$value", value), ("$id", playerId));

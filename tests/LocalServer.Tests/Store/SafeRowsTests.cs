@@ -31,4 +31,32 @@ public sealed class SafeRowsTests : IDisposable
             Assert.Equal(left, _store.Read(store => SafeRows.Load(store, player.Id)));
         }
     }
+
+    [Theory]
+    [InlineData(1, 3_000L)]
+    [InlineData(1, 0L)]
+    [InlineData(30, 45_000L)]
+    public async Task TheSafeAddedOverTheValueRead_LeavesWhatAddingToTheStoredValueLeaves_WhetherOrNotTheReadIsStale(int level, long cost)
+    {
+        var player = (await _store.LoginAsync("guest", "safe-read-" + level + "-" + cost, SessionTokens.Create(), 0)).Player;
+        var capacity = SafeRules.Capacity(level);
+        foreach (var stored in new[] { 0L, SafeRules.StartValue, capacity - 1, capacity, capacity + 5 })
+        {
+            foreach (var read in new[] { stored, stored + 1, stored - 1, capacity })
+            {
+                var (plain, fromRead) = await _store.WriteAsync(store =>
+                {
+                    SafeRows.Save(store, player.Id, stored);
+                    var plain = SafeRows.AddFromBet(store, player.Id, level, cost);
+                    var plainLeft = SafeRows.Load(store, player.Id);
+                    SafeRows.Save(store, player.Id, stored);
+                    var fromRead = SafeRows.AddFromBet(store, player.Id, level, cost, read);
+                    Assert.Equal(plainLeft, SafeRows.Load(store, player.Id));
+                    return (plain, fromRead);
+                });
+
+                Assert.Equal(plain, fromRead);
+            }
+        }
+    }
 }
