@@ -38,6 +38,10 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     // Whether the render texture holds the whole last frame (else at most a prefix of it).
     private bool _wholeKept;
+
+    // Whether the render texture is laid out as the screen (ScreenLayoutTexture), and whether it is being drawn into.
+    private bool _keptTopDown;
+    private bool _drawingKept;
     private bool _frameOpen;
     private int _skipped;
     private int _quads;
@@ -378,11 +382,11 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             return 0;
         }
 
-        Rl.BeginTextureMode(_kept);
+        BeginKept();
         Rl.ClearBackground(ToRl(clearColor));
         DrawRange(span, 0, prefix);
         Rlgl.DrawRenderBatchActive();
-        Rl.EndTextureMode();
+        EndKept();
         _prefix.Kept(prefix);
         return prefix;
     }
@@ -392,12 +396,12 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     // inside it a frame draws from the hole's first command on over the back layers' pixels.
     private void KeepAroundHole(ReadOnlySpan<DrawCommand> span, Color clearColor)
     {
-        Rl.BeginTextureMode(_kept);
+        BeginKept();
         Rl.ClearBackground(ToRl(clearColor));
         DrawRange(span, 0, span.Length);
         Rlgl.DrawRenderBatchActive();
         PaintRegion(span, _prefix.HoleStart, clearColor, _prefix.HoleRegion);
-        Rl.EndTextureMode();
+        EndKept();
         _prefix.KeptHole();
     }
 
@@ -438,7 +442,12 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
                 Rl.UnloadRenderTexture(_kept);
             }
 
-            _kept = Rl.LoadRenderTexture(Width, Height);
+            _keptTopDown = ScreenLayoutTexture.TryLoad(Width, Height, out _kept);
+            if (!_keptTopDown)
+            {
+                _kept = Rl.LoadRenderTexture(Width, Height);
+            }
+
             if (_kept.Id == 0)
             {
                 KeepsStaticPrefix = false;
@@ -459,9 +468,9 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             return;
         }
 
-        Rl.BeginTextureMode(_kept);
+        BeginKept();
         PaintRegion(span, span.Length, clearColor, region);
-        Rl.EndTextureMode();
+        EndKept();
     }
 
     // Clears the region of the target drawn into and paints the leading commands again inside it only.
@@ -487,7 +496,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private void DrawKept()
     {
         Rlgl.DrawRenderBatchActive();
-        FramebufferBlit.ToScreen(_kept.Id, Width, Height);
+        FramebufferBlit.ToScreen(_kept.Id, Width, Height, _keptTopDown);
         _quads++;
         _quadPixels += (double)Width * Height;
     }
@@ -596,7 +605,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
-    private static void ApplyClip(Rect rect)
+    private void ApplyClip(Rect rect)
     {
         var x0 = (int)MathF.Round(rect.XMin);
         var y0 = (int)MathF.Round(rect.YMin);
@@ -604,7 +613,43 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         var y1 = (int)MathF.Round(rect.YMax);
 
         // Flushes what was drawn under the previous clip before the new one takes effect.
-        Rl.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+        if (_drawingKept && _keptTopDown)
+        {
+            ScreenLayoutTexture.Scissor(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+        }
+        else
+        {
+            Rl.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+        }
+    }
+
+    // Drawing into the kept render texture, upside down when it is laid out as the screen.
+    private void BeginKept()
+    {
+        if (_keptTopDown)
+        {
+            ScreenLayoutTexture.BeginDrawing(_kept);
+        }
+        else
+        {
+            Rl.BeginTextureMode(_kept);
+        }
+
+        _drawingKept = true;
+    }
+
+    private void EndKept()
+    {
+        if (_keptTopDown)
+        {
+            ScreenLayoutTexture.EndDrawing();
+        }
+        else
+        {
+            Rl.EndTextureMode();
+        }
+
+        _drawingKept = false;
     }
 
     private uint Resolve(EngineTexture texture)
