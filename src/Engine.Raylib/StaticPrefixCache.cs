@@ -35,6 +35,12 @@ internal sealed class StaticPrefixCache
     // A hole over more of the screen than this is drawn as before: copying the kept layers would cost more than it saves.
     private const float MaxHoleShare = 0.6f;
 
+    // A kept hole whose changes have stayed this many frames in a part smaller by at least this share of the screen is
+    // kept again at that part: painting the kept layers once costs about one whole frame, and the long wait keeps a
+    // change that comes back now and then from painting them over and over.
+    private const int ShrinkFrames = 30;
+    private const float MinShrinkShare = 0.05f;
+
     private readonly Rect[] _regions = new Rect[MaxRegions];
 
     private DrawCommand[] _previous = new DrawCommand[1024];
@@ -47,6 +53,9 @@ internal sealed class StaticPrefixCache
     private int _lastPrefix;
     private int _regionFrames;
     private int _holeFrames;
+    private int _smallerFrames;
+    private Rect _smallerRegion;
+    private int _smallerStart;
 
     /// <summary>Leading commands whose pixels the render texture holds; 0 when it holds none.</summary>
     public int CachedCount { get; private set; }
@@ -72,7 +81,9 @@ internal sealed class StaticPrefixCache
     /// clips, and whole clips whose inside changed (their commands may then differ in number), the rest repeating one for
     /// one. While the render texture holds the layers around it (<see cref="HoleKept"/>), a frame keeps the hole as long
     /// as its changes stay inside that part and start no earlier; the renderer then draws only that part, from
-    /// <see cref="HoleStart"/> on.
+    /// <see cref="HoleStart"/> on. When the changes have stayed in a clearly smaller part for a while, the layers are no
+    /// longer counted as kept (<see cref="HoleKept"/> false, the hole held) and the hole is that smaller part, so the
+    /// renderer keeps them again around it.
     /// </summary>
     public bool HasHole { get; private set; }
 
@@ -197,6 +208,7 @@ internal sealed class StaticPrefixCache
         _regionFrames = 0;
         HasChangedRegion = false;
         _holeFrames = 0;
+        _smallerFrames = 0;
         HoleKept = false;
         HasHole = false;
     }
@@ -256,10 +268,12 @@ internal sealed class StaticPrefixCache
             // Still inside the kept part: the kept layers stand.
             HasHole = true;
             _holeFrames++;
+            Shrink(region, first, commands.Length, width, height);
             return;
         }
 
         HoleKept = false;
+        _smallerFrames = 0;
         HasHole = found && region.Width * region.Height <= MaxHoleShare * width * height && first < commands.Length;
         if (!HasHole)
         {
@@ -281,6 +295,34 @@ internal sealed class StaticPrefixCache
         HoleStart = first;
         HoleRegion = region;
         _holeFrames++;
+    }
+
+    // Follows the part a kept hole's changes still touch (a counter over the reels stopped soon after the reels started,
+    // but it made the kept part); once it stayed clearly smaller long enough, the hole is to be kept again there.
+    private void Shrink(Rect region, int first, int count, int width, int height)
+    {
+        var smaller = (HoleRegion.Width * HoleRegion.Height) - (region.Width * region.Height) >= MinShrinkShare * width * height;
+        if (!smaller)
+        {
+            _smallerFrames = 0;
+            return;
+        }
+
+        _smallerRegion = _smallerFrames == 0 ? region : Join(_smallerRegion, region);
+        _smallerStart = _smallerFrames == 0 ? first : Math.Min(_smallerStart, first);
+        if (++_smallerFrames < ShrinkFrames)
+        {
+            return;
+        }
+
+        _smallerFrames = 0;
+        var stillSmaller = (HoleRegion.Width * HoleRegion.Height) - (_smallerRegion.Width * _smallerRegion.Height) >= MinShrinkShare * width * height;
+        if (_smallerRegion.Width > 0f && _smallerRegion.Height > 0f && _smallerStart < count && stillSmaller)
+        {
+            HoleKept = false;
+            HoleRegion = _smallerRegion;
+            HoleStart = _smallerStart;
+        }
     }
 
     private bool SameRange(ReadOnlySpan<DrawCommand> commands, int from, int to, int fromBefore, int toBefore)

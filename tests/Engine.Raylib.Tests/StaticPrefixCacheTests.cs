@@ -329,6 +329,65 @@ public sealed class StaticPrefixCacheTests
         Assert.False(cache.HoleKept);
     }
 
+    [Theory]
+    // The panel beside the reels stopped changing: after thirty frames the hole is kept again at the reels' clip.
+    [InlineData(30, 0, true)]
+    [InlineData(29, 0, false)]
+    // The panel changed once more in between: the count starts again.
+    [InlineData(30, 20, false)]
+    public void AKeptHoleWhoseChangesStayInAClearlySmallerPartIsKeptAgainThere(int quietFrames, int litAgainAt, bool keptAgain)
+    {
+        var cache = new StaticPrefixCache();
+        var fonts = new TenPixelFont();
+        for (var step = 0; step < 3; step++)
+        {
+            cache.Compare(WithPanelLit(SlotFrame(step), step % 2 == 1), Clear, 1280, 720, fonts);
+        }
+
+        cache.KeptHole();
+        var wide = cache.HoleRegion;
+        var lit = false;
+        for (var frame = 1; frame <= quietFrames; frame++)
+        {
+            lit ^= frame == litAgainAt;
+            cache.Compare(WithPanelLit(SlotFrame(3 + frame), lit), Clear, 1280, 720, fonts);
+            Assert.True(cache.HasHole && cache.HoleHeld);
+        }
+
+        Assert.Equal(new Rect(0f, 150f, 901f, 452f), wide);
+        Assert.Equal((!keptAgain, keptAgain ? new Rect(300f, 150f, 601f, 400f) : wide), (cache.HoleKept, cache.HoleRegion));
+    }
+
+    [Fact]
+    public void AKeptHoleOnlyALittleLargerThanItsChangesIsNotKeptAgain()
+    {
+        var cache = new StaticPrefixCache();
+        var fonts = new TenPixelFont();
+        for (var step = 0; step < 3; step++)
+        {
+            var frame = SlotFrame(step);
+            frame[^1].Color = step % 2 == 1 ? new Color(1f, 0f, 0f) : Color.White;
+            cache.Compare(frame, Clear, 1280, 720, fonts);
+        }
+
+        cache.KeptHole();
+        for (var frame = 1; frame <= 60; frame++)
+        {
+            var next = SlotFrame(3 + frame);
+            next[^1].Color = new Color(1f, 0f, 0f);
+            cache.Compare(next, Clear, 1280, 720, fonts);
+        }
+
+        // The panel under the reels' corner adds 3.5 % of the screen to the reels' clip: not worth painting again.
+        Assert.Equal((true, new Rect(298f, 150f, 603f, 452f)), (cache.HoleKept, cache.HoleRegion));
+    }
+
+    private static DrawCommand[] WithPanelLit(DrawCommand[] frame, bool lit)
+    {
+        frame[^2].Color = lit ? new Color(1f, 0f, 0f) : Color.White;
+        return frame;
+    }
+
     private StaticPrefixCache KeptAfterSteadyFrames(DrawCommand[] frame)
     {
         var cache = new StaticPrefixCache();
