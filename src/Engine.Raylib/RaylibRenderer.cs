@@ -140,6 +140,13 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
                 {
                     KeepAroundHole(span, clearColor);
                 }
+                else
+                {
+                    for (var i = 0; i < _prefix.HoleOutsideCount; i++)
+                    {
+                        RepaintKept(span, clearColor, _prefix.GetHoleOutside(i));
+                    }
+                }
 
                 _wholeKept = false;
                 hole = _prefix.HoleStart;

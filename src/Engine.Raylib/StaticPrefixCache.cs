@@ -42,6 +42,7 @@ internal sealed class StaticPrefixCache
     private const float MinShrinkShare = 0.05f;
 
     private readonly Rect[] _regions = new Rect[MaxRegions];
+    private readonly Rect[] _outside = new Rect[MaxRegions];
 
     private DrawCommand[] _previous = new DrawCommand[1024];
     private int[] _previousVersions = new int[1024];
@@ -80,7 +81,8 @@ internal sealed class StaticPrefixCache
     /// screen (<see cref="HoleRegion"/>, at most 60 % of it) however many commands changed: changed commands outside
     /// clips, and whole clips whose inside changed (their commands may then differ in number), the rest repeating one for
     /// one. While the render texture holds the layers around it (<see cref="HoleKept"/>), a frame keeps the hole as long
-    /// as its changes stay inside that part and start no earlier; the renderer then draws only that part, from
+    /// as its changes stay inside that part and start no earlier, but for a few small ones well away from it (see
+    /// <see cref="HoleOutsideCount"/>); the renderer then draws only that part, from
     /// <see cref="HoleStart"/> on. When the changes have stayed in a clearly smaller part for a while, the layers are no
     /// longer counted as kept (<see cref="HoleKept"/> false, the hole held) and the hole is that smaller part, so the
     /// renderer keeps them again around it.
@@ -101,6 +103,15 @@ internal sealed class StaticPrefixCache
     /// screen, and inside it the commands before <see cref="HoleStart"/>.
     /// </summary>
     public bool HoleKept { get; private set; }
+
+    /// <summary>
+    /// While the kept hole stands: how many small parts of the screen well away from it changed this frame (a clock
+    /// beside the reels), to be painted again in the render texture, as the whole frame, before the hole is drawn.
+    /// </summary>
+    public int HoleOutsideCount { get; private set; }
+
+    /// <summary>A part of the screen away from the hole, in whole pixels, to paint again in the render texture.</summary>
+    public Rect GetHoleOutside(int index) => _outside[index];
 
     /// <summary>The render texture now holds the layers around the hole.</summary>
     public void KeptHole()
@@ -211,6 +222,7 @@ internal sealed class StaticPrefixCache
         _smallerFrames = 0;
         HoleKept = false;
         HasHole = false;
+        HoleOutsideCount = 0;
     }
 
     // Walks the frame beside the one before to find the part of the screen its changes touch: a changed command
@@ -223,6 +235,10 @@ internal sealed class StaticPrefixCache
         var found = sameScreen && _previousCount > 0;
         var touched = default(Rect);
         var previous = _previous.AsSpan(0, _previousCount);
+
+        // While the hole is kept, changes inside its part and small ones well away from it (painted again in the kept
+        // layers) let it stand.
+        var split = new HoleSplit(HoleKept, HoleRegion, new Regions(_outside), commands.Length);
         int i = 0, j = 0;
         while (found && i < commands.Length && j < previous.Length)
         {
@@ -237,6 +253,7 @@ internal sealed class StaticPrefixCache
                 {
                     first = Math.Min(first, i);
                     touched = Join(touched, Scissor(command.Clip, width, height));
+                    split.AddClip(i, Scissor(command.Clip, width, height));
                 }
 
                 (i, j) = (closes + 1, closedBefore + 1);
@@ -253,6 +270,7 @@ internal sealed class StaticPrefixCache
                 {
                     first = Math.Min(first, i);
                     touched = Join(Join(touched, Grown(now, Bleed)), Grown(before, Bleed));
+                    split.AddCommand(i, in command, in previous[j], Grown(now, Bleed), Grown(before, Bleed), fonts);
                 }
             }
 
@@ -263,12 +281,23 @@ internal sealed class StaticPrefixCache
         found = found && i == commands.Length && j == previous.Length;
         var region = found ? Whole(touched, width, height) : default;
         var wasKept = HoleKept;
+        HoleOutsideCount = 0;
         if (found && wasKept && first >= HoleStart && Inside(region, HoleRegion))
         {
             // Still inside the kept part: the kept layers stand.
             HasHole = true;
             _holeFrames++;
             Shrink(region, first, commands.Length, width, height);
+            return;
+        }
+
+        if (found && wasKept && split.Stands(HoleStart, width, height, out var inside, out var insideFirst))
+        {
+            // Inside the kept part, but for a few small changes well away from it: those are painted again.
+            HasHole = true;
+            _holeFrames++;
+            HoleOutsideCount = split.OutsideCount;
+            Shrink(inside, insideFirst, commands.Length, width, height);
             return;
         }
 
@@ -402,13 +431,7 @@ internal sealed class StaticPrefixCache
         var area = 0f;
         for (var i = 0; i < count; i++)
         {
-            // Whole pixels around it, so the scissor that repaints it covers every pixel a changed command touched.
-            ref readonly var r = ref _regions[i];
-            var x0 = Math.Max(0f, MathF.Floor(r.XMin - Bleed));
-            var y0 = Math.Max(0f, MathF.Floor(r.YMin - Bleed));
-            var x1 = Math.Min(width, MathF.Ceiling(r.XMax + Bleed));
-            var y1 = Math.Min(height, MathF.Ceiling(r.YMax + Bleed));
-            _regions[i] = new Rect(x0, y0, Math.Max(0f, x1 - x0), Math.Max(0f, y1 - y0));
+            _regions[i] = Padded(_regions[i], width, height);
             area += _regions[i].Width * _regions[i].Height;
         }
 
@@ -418,10 +441,90 @@ internal sealed class StaticPrefixCache
         _regionFrames = known ? _regionFrames + 1 : 0;
     }
 
+    // Whole pixels around a changed part, so the scissor that repaints it covers every pixel a changed command touched.
+    private static Rect Padded(Rect r, int width, int height)
+    {
+        var x0 = Math.Max(0f, MathF.Floor(r.XMin - Bleed));
+        var y0 = Math.Max(0f, MathF.Floor(r.YMin - Bleed));
+        var x1 = Math.Min(width, MathF.Ceiling(r.XMax + Bleed));
+        var y1 = Math.Min(height, MathF.Ceiling(r.YMax + Bleed));
+        return new Rect(x0, y0, Math.Max(0f, x1 - x0), Math.Max(0f, y1 - y0));
+    }
+
+    // Sorts a frame's changes beside a kept hole: those inside its part (their own part and first command), and a few
+    // small ones outside clips whose parts stay clear of it, to be painted again in the kept layers.
+    private struct HoleSplit(bool kept, Rect hole, Regions outside, int count)
+    {
+        private Regions _outside = outside;
+        private bool _possible = kept;
+        private Rect _inside;
+        private int _insideFirst = count;
+        private int _outsideChanged;
+
+        public readonly int OutsideCount => _outside.Count;
+
+        public void AddClip(int index, Rect scissor)
+        {
+            if (!Inside(scissor, hole))
+            {
+                _possible = false;
+                return;
+            }
+
+            _inside = Join(_inside, scissor);
+            _insideFirst = Math.Min(_insideFirst, index);
+        }
+
+        public void AddCommand(int index, in DrawCommand now, in DrawCommand before, Rect grownNow, Rect grownBefore, IFontMetrics? fonts)
+        {
+            if (!_possible)
+            {
+                return;
+            }
+
+            if (Inside(Join(grownNow, grownBefore), hole))
+            {
+                _inside = Join(Join(_inside, grownNow), grownBefore);
+                _insideFirst = Math.Min(_insideFirst, index);
+                return;
+            }
+
+            _possible = ++_outsideChanged <= MaxChangedCommands && _outside.Add(in now, fonts) && _outside.Add(in before, fonts);
+        }
+
+        // Whether the kept hole stands: its changes inside start no earlier than the hole, and the parts outside, in
+        // whole pixels, stay clear of it and small. The part the changes inside touch and their first command come out.
+        public bool Stands(int holeStart, int width, int height, out Rect inside, out int insideFirst)
+        {
+            inside = Whole(_inside, width, height);
+            insideFirst = _insideFirst;
+            if (!_possible || _insideFirst < holeStart || _outside.Count == 0)
+            {
+                return false;
+            }
+
+            var area = 0f;
+            for (var i = 0; i < _outside.Count; i++)
+            {
+                var part = Padded(_outside.Rects[i], width, height);
+                _outside.Rects[i] = part;
+                area += part.Width * part.Height;
+                if (part.Overlaps(hole))
+                {
+                    return false;
+                }
+            }
+
+            return area <= MaxChangedShare * width * height;
+        }
+    }
+
     // The parts of the screen the changed commands may draw in, grown command by command into the shared array.
     private struct Regions(Rect[] rects)
     {
         public int Count;
+
+        public readonly Rect[] Rects => rects;
 
         public bool Add(in DrawCommand command, IFontMetrics? fonts)
         {

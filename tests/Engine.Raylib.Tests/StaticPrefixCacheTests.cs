@@ -301,13 +301,15 @@ public sealed class StaticPrefixCacheTests
     {
         var cache = new StaticPrefixCache();
         var fonts = new TenPixelFont();
+        var labels = change == "many labels" ? 30 : 0;
+        DrawCommand[] Frame(int step, float grow) => [.. SlotFrame(step), .. Enumerable.Range(0, labels).Select(i => Box(1000f, i * 20f, 10f + grow, 10f))];
         for (var step = 0; step < 3; step++)
         {
-            cache.Compare(SlotFrame(step), Clear, 1280, 720, fonts);
+            cache.Compare(Frame(step, 0f), Clear, 1280, 720, fonts);
         }
 
         cache.KeptHole();
-        var next = SlotFrame(3);
+        var next = Frame(3, change == "many labels" ? 5f : 0f);
         switch (change)
         {
             case "panel":
@@ -380,6 +382,58 @@ public sealed class StaticPrefixCacheTests
 
         // The panel under the reels' corner adds 3.5 % of the screen to the reels' clip: not worth painting again.
         Assert.Equal((true, new Rect(298f, 150f, 603f, 452f)), (cache.HoleKept, cache.HoleRegion));
+    }
+
+    [Theory]
+    // A label well away from the reels changed: the kept hole stands and the label's part is painted again.
+    [InlineData("label", true, 1)]
+    // Two labels far apart: two parts.
+    [InlineData("two labels", true, 2)]
+    // A panel whose part reaches into the kept hole, or more changed commands away from it than a frame repaints: dropped.
+    [InlineData("panel at the edge", false, 0)]
+    [InlineData("many labels", false, 0)]
+    // The reels' backing changed as well, under the hole's first command: dropped, whatever else changed.
+    [InlineData("label and backing", false, 0)]
+    public void SmallChangesWellAwayFromAKeptHoleArePaintedAgainAndTheHoleStands(string change, bool stands, int parts)
+    {
+        var cache = new StaticPrefixCache();
+        var fonts = new TenPixelFont();
+        var labels = change == "many labels" ? 30 : 0;
+        DrawCommand[] Frame(int step, float grow) => [.. SlotFrame(step), .. Enumerable.Range(0, labels).Select(i => Box(1000f, i * 20f, 10f + grow, 10f))];
+        for (var step = 0; step < 3; step++)
+        {
+            cache.Compare(Frame(step, 0f), Clear, 1280, 720, fonts);
+        }
+
+        cache.KeptHole();
+        var next = Frame(3, change == "many labels" ? 5f : 0f);
+        switch (change)
+        {
+            case "label":
+                next[10].Text = "STOP";
+                break;
+            case "two labels":
+                next[10].Text = "STOP";
+                next[^2].Color = new Color(1f, 0f, 0f);
+                next[^2].P0 = new Vector2(0f, 700f);
+                next[^2].P3 = new Vector2(100f, 700f);
+                break;
+            case "panel at the edge":
+                next[^1].Color = new Color(1f, 0f, 0f);
+                break;
+            case "label and backing":
+                next[10].Text = "STOP";
+                next[2].Color = new Color(1f, 1f, 1f, 0.5f);
+                break;
+        }
+
+        cache.Compare(next, Clear, 1280, 720, fonts);
+
+        Assert.Equal((stands, stands, parts), (cache.HasHole && cache.HoleKept, cache.HoleRegion == new Rect(300f, 150f, 601f, 400f) && cache.HoleKept, cache.HoleOutsideCount));
+        if (change == "label")
+        {
+            Assert.Equal(new Rect(1085f, 635f, 70f, 54f), cache.GetHoleOutside(0));
+        }
     }
 
     private static DrawCommand[] WithPanelLit(DrawCommand[] frame, bool lit)
