@@ -299,17 +299,9 @@ public sealed class StaticPrefixCacheTests
     [InlineData("kept prefix")]
     public void TheKeptHoleIsDroppedWhenAChangeLeavesItOrItsLayersArePaintedOver(string change)
     {
-        var cache = new StaticPrefixCache();
         var fonts = new TenPixelFont();
-        var labels = change == "many labels" ? 30 : 0;
-        DrawCommand[] Frame(int step, float grow) => [.. SlotFrame(step), .. Enumerable.Range(0, labels).Select(i => Box(1000f, i * 20f, 10f + grow, 10f))];
-        for (var step = 0; step < 3; step++)
-        {
-            cache.Compare(Frame(step, 0f), Clear, 1280, 720, fonts);
-        }
-
-        cache.KeptHole();
-        var next = Frame(3, change == "many labels" ? 5f : 0f);
+        var cache = WithKeptHole(SlotFrame, fonts);
+        var next = SlotFrame(3);
         switch (change)
         {
             case "panel":
@@ -339,14 +331,8 @@ public sealed class StaticPrefixCacheTests
     [InlineData(30, 20, false)]
     public void AKeptHoleWhoseChangesStayInAClearlySmallerPartIsKeptAgainThere(int quietFrames, int litAgainAt, bool keptAgain)
     {
-        var cache = new StaticPrefixCache();
         var fonts = new TenPixelFont();
-        for (var step = 0; step < 3; step++)
-        {
-            cache.Compare(WithPanelLit(SlotFrame(step), step % 2 == 1), Clear, 1280, 720, fonts);
-        }
-
-        cache.KeptHole();
+        var cache = WithKeptHole(step => WithPanelLit(SlotFrame(step), step % 2 == 1), fonts);
         var wide = cache.HoleRegion;
         var lit = false;
         for (var frame = 1; frame <= quietFrames; frame++)
@@ -363,16 +349,15 @@ public sealed class StaticPrefixCacheTests
     [Fact]
     public void AKeptHoleOnlyALittleLargerThanItsChangesIsNotKeptAgain()
     {
-        var cache = new StaticPrefixCache();
         var fonts = new TenPixelFont();
-        for (var step = 0; step < 3; step++)
-        {
-            var frame = SlotFrame(step);
-            frame[^1].Color = step % 2 == 1 ? new Color(1f, 0f, 0f) : Color.White;
-            cache.Compare(frame, Clear, 1280, 720, fonts);
-        }
-
-        cache.KeptHole();
+        var cache = WithKeptHole(
+            step =>
+            {
+                var frame = SlotFrame(step);
+                frame[^1].Color = step % 2 == 1 ? new Color(1f, 0f, 0f) : Color.White;
+                return frame;
+            },
+            fonts);
         for (var frame = 1; frame <= 60; frame++)
         {
             var next = SlotFrame(3 + frame);
@@ -396,16 +381,10 @@ public sealed class StaticPrefixCacheTests
     [InlineData("label and backing", false, 0)]
     public void SmallChangesWellAwayFromAKeptHoleArePaintedAgainAndTheHoleStands(string change, bool stands, int parts)
     {
-        var cache = new StaticPrefixCache();
         var fonts = new TenPixelFont();
         var labels = change == "many labels" ? 30 : 0;
         DrawCommand[] Frame(int step, float grow) => [.. SlotFrame(step), .. Enumerable.Range(0, labels).Select(i => Box(1000f, i * 20f, 10f + grow, 10f))];
-        for (var step = 0; step < 3; step++)
-        {
-            cache.Compare(Frame(step, 0f), Clear, 1280, 720, fonts);
-        }
-
-        cache.KeptHole();
+        var cache = WithKeptHole(step => Frame(step, 0f), fonts);
         var next = Frame(3, change == "many labels" ? 5f : 0f);
         switch (change)
         {
@@ -434,6 +413,20 @@ public sealed class StaticPrefixCacheTests
         {
             Assert.Equal(new Rect(1085f, 635f, 70f, 54f), cache.GetHoleOutside(0));
         }
+    }
+
+    // A cache whose hole around the reels held for three frames and is kept.
+    private static StaticPrefixCache WithKeptHole(Func<int, DrawCommand[]> frame, IFontMetrics fonts)
+    {
+        var cache = new StaticPrefixCache();
+        for (var step = 0; step < 3; step++)
+        {
+            cache.Compare(frame(step), Clear, 1280, 720, fonts);
+        }
+
+        Assert.True(cache.HoleHeld);
+        cache.KeptHole();
+        return cache;
     }
 
     private static DrawCommand[] WithPanelLit(DrawCommand[] frame, bool lit)
