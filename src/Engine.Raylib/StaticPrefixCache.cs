@@ -44,6 +44,12 @@ internal sealed class StaticPrefixCache
     private readonly Rect[] _regions = new Rect[MaxRegions];
     private readonly Rect[] _outside = new Rect[MaxRegions];
 
+    // This frame's changed commands outside clips beside changed clips: their parts and indices, for a hole around the
+    // clips alone.
+    private readonly Rect[] _changedBoxes = new Rect[MaxChangedCommands * 2];
+    private readonly int[] _changedIndices = new int[MaxChangedCommands * 2];
+    private int _changedCount;
+
     private DrawCommand[] _previous = new DrawCommand[1024];
     private int[] _previousVersions = new int[1024];
     private FilterMode[] _previousFilters = new FilterMode[1024];
@@ -239,6 +245,9 @@ internal sealed class StaticPrefixCache
         // While the hole is kept, changes inside its part and small ones well away from it (painted again in the kept
         // layers) let it stand.
         var split = new HoleSplit(HoleKept, HoleRegion, new Regions(_outside), commands.Length);
+        var clips = default(Rect);
+        var clipsFirst = commands.Length;
+        _changedCount = 0;
         int i = 0, j = 0;
         while (found && i < commands.Length && j < previous.Length)
         {
@@ -254,6 +263,8 @@ internal sealed class StaticPrefixCache
                     first = Math.Min(first, i);
                     touched = Join(touched, Scissor(command.Clip, width, height));
                     split.AddClip(i, Scissor(command.Clip, width, height));
+                    clips = Join(clips, Scissor(command.Clip, width, height));
+                    clipsFirst = Math.Min(clipsFirst, i);
                 }
 
                 (i, j) = (closes + 1, closedBefore + 1);
@@ -271,6 +282,15 @@ internal sealed class StaticPrefixCache
                     first = Math.Min(first, i);
                     touched = Join(Join(touched, Grown(now, Bleed)), Grown(before, Bleed));
                     split.AddCommand(i, in command, in previous[j], Grown(now, Bleed), Grown(before, Bleed), fonts);
+                    if (_changedCount < _changedBoxes.Length)
+                    {
+                        _changedIndices[_changedCount] = i;
+                        _changedBoxes[_changedCount++] = Join(Grown(now, Bleed), Grown(before, Bleed));
+                    }
+                    else
+                    {
+                        clipsFirst = -1;
+                    }
                 }
             }
 
@@ -303,6 +323,13 @@ internal sealed class StaticPrefixCache
 
         HoleKept = false;
         _smallerFrames = 0;
+        if (found && clipsFirst >= 0 && clipsFirst < commands.Length)
+        {
+            // Changes far from the changed clips (a counter, a clock) are left out of the hole: once it is kept they are
+            // painted again in the kept layers, as long as they stay small and away from it.
+            AroundClips(clips, clipsFirst, width, height, ref region, ref first);
+        }
+
         HasHole = found && region.Width * region.Height <= MaxHoleShare * width * height && first < commands.Length;
         if (!HasHole)
         {
@@ -324,6 +351,49 @@ internal sealed class StaticPrefixCache
         HoleStart = first;
         HoleRegion = region;
         _holeFrames++;
+    }
+
+    // The changed clips and the changed commands that reach them (also through one another) make the hole, when what is
+    // left is at most as much as the kept layers paint again beside a hole: a few commands in a quarter of the screen.
+    private void AroundClips(Rect clips, int clipsFirst, int width, int height, ref Rect region, ref int first)
+    {
+        var core = clips;
+        var coreFirst = clipsFirst;
+        var grew = true;
+        var inCore = 0L;
+        while (grew)
+        {
+            grew = false;
+            for (var k = 0; k < _changedCount; k++)
+            {
+                if ((inCore & (1L << k)) == 0 && _changedBoxes[k].Overlaps(Padded(core, width, height)))
+                {
+                    inCore |= 1L << k;
+                    core = Join(core, _changedBoxes[k]);
+                    coreFirst = Math.Min(coreFirst, _changedIndices[k]);
+                    grew = true;
+                }
+            }
+        }
+
+        var hole = Whole(core, width, height);
+        var left = 0;
+        var leftArea = 0f;
+        for (var k = 0; k < _changedCount; k++)
+        {
+            if ((inCore & (1L << k)) == 0)
+            {
+                var part = Padded(_changedBoxes[k], width, height);
+                left++;
+                leftArea += part.Width * part.Height;
+            }
+        }
+
+        if (left > 0 && left <= MaxChangedCommands && leftArea <= MaxChangedShare * width * height)
+        {
+            region = hole;
+            first = coreFirst;
+        }
     }
 
     // Follows the part a kept hole's changes still touch (a counter over the reels stopped soon after the reels started,

@@ -415,6 +415,24 @@ public sealed class StaticPrefixCacheTests
         }
     }
 
+    [Fact]
+    public void ALabelFarFromTheReelsThatChangesWithThemStaysOutOfTheHoleAndIsPaintedAgainBesideIt()
+    {
+        var fonts = new TenPixelFont();
+        DrawCommand[] Frame(int step)
+        {
+            var frame = SlotFrame(step);
+            frame[10].Text = step % 2 == 0 ? "SPIN" : "STOP";
+            return frame;
+        }
+
+        var cache = WithKeptHole(Frame, fonts);
+        Assert.Equal((3, new Rect(300f, 150f, 601f, 400f)), (cache.HoleStart, cache.HoleRegion));
+
+        cache.Compare(Frame(3), Clear, 1280, 720, fonts);
+        Assert.Equal((true, 1), (cache.HoleKept, cache.HoleOutsideCount));
+    }
+
     // A cache whose hole around the reels held for three frames and is kept.
     private static StaticPrefixCache WithKeptHole(Func<int, DrawCommand[]> frame, IFontMetrics fonts)
     {
@@ -429,8 +447,10 @@ public sealed class StaticPrefixCacheTests
         return cache;
     }
 
-    private static DrawCommand[] WithPanelLit(DrawCommand[] frame, bool lit)
+    // The first panel, long enough to reach under the reels' clip, lit or not.
+    private DrawCommand[] WithPanelLit(DrawCommand[] frame, bool lit)
     {
+        frame[^2] = Box(0f, 540f, 320f, 60f);
         frame[^2].Color = lit ? new Color(1f, 0f, 0f) : Color.White;
         return frame;
     }
