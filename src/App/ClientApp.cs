@@ -144,7 +144,7 @@ internal sealed class ClientApp
             using var backend = CreateBackend(settings);
             _startup?.Mark("window open");
             var exitCode = 0;
-            using (var runtime = new EngineRuntime(new EngineOptions { DataDirectory = dataDirectory, Seed = _options.Seed, Settings = settings, TargetFrameRate = FrameRate }, backend))
+            using (var runtime = new EngineRuntime(new EngineOptions { DataDirectory = dataDirectory, Seed = _options.Seed, Settings = settings, TargetFrameRate = FrameRate, CollectsAfterSceneChange = true }, backend))
             {
                 var host = new GameHost(runtime);
                 _startup?.Attach(runtime);
@@ -295,10 +295,12 @@ internal sealed class ClientApp
         var probeAllocations = Log.IsEnabled(LogLevel.Debug);
         long allocatedAtProbeStart = 0;
         var frameStats = _options.FrameStatsFrames is { } statsFrames ? new FrameStatsProbe(statsFrames) : null;
+        var memoryStats = _options.MemoryStatsSeconds is { } memorySeconds ? new MemoryStatsProbe(memorySeconds) : null;
         while (!runtime.QuitRequested)
         {
             runtime.Step();
             frameStats?.AfterFrame(runtime);
+            memoryStats?.AfterFrame(runtime);
             _startup?.AfterFrame();
             if (probeAllocations)
             {

@@ -160,6 +160,7 @@ public sealed class RenderSystem
         }
 
         _drawList.ScreenEffect = ScreenEffect is { Active: true } effect ? effect : null;
+        _drawList.ForgetUnused();
         backend.Render(_drawList, clear);
         if (_captureRequests.Count > 0)
         {

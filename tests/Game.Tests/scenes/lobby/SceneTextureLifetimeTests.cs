@@ -26,6 +26,8 @@ public sealed class SceneTextureLifetimeTests : LobbyFrameTestBase
     [Fact]
     public void TenTripsIntoASlotAndBack_LeaveNoTextureOfAVisitBehind()
     {
+        // As the App runs: a scene change collects what the scene before dropped and releases its textures.
+        Host.Runtime.CollectsAfterSceneChange = true;
         LogIn(DeviceHash);
         EnterLobby();
         LobbyGreeting.CloseGreetings(Host);
@@ -57,6 +59,37 @@ public sealed class SceneTextureLifetimeTests : LobbyFrameTestBase
         var repeated = added.FindAll(name => first!.Contains(name) || added.IndexOf(name) != added.LastIndexOf(name));
         Assert.True(repeated.Count == 0, "textures after each trip: " + string.Join(", ", counts) + "; made again: " + string.Join(", ", repeated));
         Assert.True(last!.Count - first!.Count <= added.Count, "count grew beyond the new pictures: " + string.Join(", ", counts));
+        Assert.Equal(0, ReconnectPopupCount + OopsPopupCount);
+    }
+
+    [Fact]
+    public void WithTheCollectionAfterASceneChange_TheTextureCountIsTheSameAfterTheSecondTripAndTheLast()
+    {
+        Host.Runtime.CollectsAfterSceneChange = true;
+        LogIn(DeviceHash);
+        EnterLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        DownloadSlot();
+
+        var counts = new List<int>();
+        var names = new List<List<string>>();
+        for (var trip = 0; trip < Trips; trip++)
+        {
+            EnterSlot();
+            EnterLobby();
+            LobbyGreeting.CloseGreetings(Host);
+            RunUntil(() => LobbyContent.Instance!.UnpaintedPictures.Count == 0, 30);
+            Host.Step(30);
+            counts.Add(Host.Headless!.HeadlessRenderer.UploadedTextureCount);
+            names.Add(Host.Headless!.HeadlessRenderer.UploadedTextureNames());
+        }
+
+        // The slot's panels and popups are painted again for each visit and released once they are dropped, so
+        // the count neither grows nor holds what a visit showed.
+        Assert.True(Host.Runtime.SceneChangeCollections >= 2 * Trips, "collections: " + Host.Runtime.SceneChangeCollections);
+        Assert.True(
+            counts[1] == counts[^1],
+            "textures after each trip: " + string.Join(", ", counts) + "; new since the second: " + string.Join(", ", Added(names[1], names[^1])) + "; gone: " + string.Join(", ", Added(names[^1], names[1])));
         Assert.Equal(0, ReconnectPopupCount + OopsPopupCount);
     }
 
