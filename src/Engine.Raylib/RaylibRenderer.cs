@@ -689,7 +689,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         _textures[texture.Id] = gpu;
 
         // The driver holds the pixels now; a texture that can make them again need not keep its own.
-        texture.ReleasePixelsAfterUpload();
+        texture.ReleasePixels();
         return gpu.Texture.Id;
     }
 

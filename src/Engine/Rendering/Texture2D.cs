@@ -5,7 +5,8 @@ namespace SlotClient.Engine.Rendering;
 /// <summary>
 /// A texture: RGBA pixels in memory that the renderer uploads when first drawn and again after <see cref="Apply"/>.
 /// Pixel rows run from the top. A texture made with a way to make its pixels again lets them go once the renderer
-/// holds its own copy (<see cref="ReleasePixelsAfterUpload"/>) and makes them again only when they are read.
+/// holds its own copy, or its owner knows it will not be drawn soon (<see cref="ReleasePixels"/>), and makes them again
+/// only when they are read.
 /// </summary>
 public sealed class Texture2D : EngineObject
 {
@@ -103,9 +104,10 @@ public sealed class Texture2D : EngineObject
     }
 
     /// <summary>
-    /// Called by a renderer once it holds its own copy of the pixels: a texture that can make them again lets them go.
+    /// Lets the pixels go when the texture can make them again (else keeps them): called by a renderer once it holds
+    /// its own copy, and by an owner whose picture lies out of view, which the renderer then makes again when drawn.
     /// </summary>
-    public void ReleasePixelsAfterUpload()
+    public void ReleasePixels()
     {
         if (_remake is not null)
         {

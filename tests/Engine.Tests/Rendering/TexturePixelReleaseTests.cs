@@ -15,7 +15,7 @@ public sealed class TexturePixelReleaseTests
         var remakes = 0;
         var texture = new Texture2D(Checker(6, 4), () => { remakes++; return Checker(6, 4); }, "checker");
 
-        texture.ReleasePixelsAfterUpload();
+        texture.ReleasePixels();
 
         Assert.False(texture.HoldsPixels);
         Assert.Equal((6, 4), (texture.Width, texture.Height));
@@ -32,7 +32,7 @@ public sealed class TexturePixelReleaseTests
     {
         var texture = new Texture2D(Checker(4, 4), "plain");
 
-        texture.ReleasePixelsAfterUpload();
+        texture.ReleasePixels();
 
         Assert.True(texture.HoldsPixels);
         Assert.Equal(Checker(4, 4).Pixels, texture.Image.Pixels);
@@ -45,7 +45,7 @@ public sealed class TexturePixelReleaseTests
         texture.SetPixel(1, 1, Mathematics.Color.Red);
         texture.Apply();
 
-        texture.ReleasePixelsAfterUpload();
+        texture.ReleasePixels();
 
         Assert.True(texture.HoldsPixels);
         Assert.Equal(255, texture.Image.Pixels[((1 * 4) + 1) * 4]);
@@ -56,7 +56,7 @@ public sealed class TexturePixelReleaseTests
     public void ARemakeOfAnotherSize_IsRefused()
     {
         var texture = new Texture2D(Checker(4, 4), () => Checker(8, 8), "wrong");
-        texture.ReleasePixelsAfterUpload();
+        texture.ReleasePixels();
 
         Assert.Throws<InvalidOperationException>(() => texture.Image);
     }

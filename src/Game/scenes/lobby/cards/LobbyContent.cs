@@ -229,6 +229,12 @@ public sealed class LobbyContent : Singleton<LobbyContent>
             {
                 picture.Paint();
                 _unpainted.RemoveAt(0);
+
+                // Out of view its pixels need not stay: they are made again when it scrolls in and is first drawn.
+                if (!IsNearView(picture, ahead))
+                {
+                    picture.ReleasePixels();
+                }
             }
         }
     }
