@@ -85,7 +85,13 @@ public sealed class EngineRuntime : IDisposable
         set => Leftovers.Enabled = value;
     }
 
-    /// <summary>Collections that followed a scene change so far.</summary>
+    /// <summary>
+    /// Asks for the same collection at the end of this frame (when <see cref="CollectsAfterSceneChange"/> is on): for a
+    /// scene that has just let a good part of its memory go.
+    /// </summary>
+    public void CollectAfterThisFrame() => Leftovers.Request();
+
+    /// <summary>Collections that followed a scene change (or were asked for) so far.</summary>
     public int SceneChangeCollections => Leftovers.Collections;
 
     internal LeftoverCollector Leftovers { get; }

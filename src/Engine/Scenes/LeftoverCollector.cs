@@ -29,6 +29,13 @@ internal sealed class LeftoverCollector
         _drawnSince = false;
     }
 
+    /// <summary>The collection is asked for at the end of the frame running (ignored while not enabled).</summary>
+    public void Request()
+    {
+        _due = Enabled;
+        _drawnSince = true;
+    }
+
     /// <summary>Called once a frame has been drawn.</summary>
     public void FrameDrawn() => _drawnSince = true;
 
@@ -50,6 +57,7 @@ internal sealed class LeftoverCollector
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         var released = renderer.ReleaseCollectedTextures();
+
         Collections++;
         Log.Debug($"[Scenes] Collected what the scenes before left in {watch.Elapsed.TotalMilliseconds:0.0} ms; released {released} textures nothing holds");
     }

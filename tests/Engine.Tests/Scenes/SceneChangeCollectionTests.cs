@@ -58,6 +58,21 @@ public sealed class SceneChangeCollectionTests : IDisposable
         Assert.Equal(3, Counts.Named("dropped"));
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void ACollectionAskedFor_RunsAtTheEndOfTheFrame_OnlyWhenTheRuntimeCollects(bool collects, int expected)
+    {
+        _host.Runtime.CollectsAfterSceneChange = collects;
+        _host.Step();
+        var before = _host.Runtime.SceneChangeCollections;
+
+        _host.Runtime.CollectAfterThisFrame();
+        _host.Step(3);
+
+        Assert.Equal(before + expected, _host.Runtime.SceneChangeCollections);
+    }
+
     [Fact]
     public void ALongerFrameBefore_LeavesNoTextureInTheDrawList()
     {

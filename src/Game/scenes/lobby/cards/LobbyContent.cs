@@ -389,6 +389,11 @@ public sealed class LobbyContent : Singleton<LobbyContent>
         if (_unpainted.Count > 0)
         {
             PaintPictures(PicturePartsPerFrame);
+            if (_unpainted.Count == 0)
+            {
+                // The pixels the pictures out of view let go are garbage now; collected at once, they leave the heap.
+                EngineRuntime.Current.CollectAfterThisFrame();
+            }
         }
     }
 
