@@ -9,8 +9,8 @@ namespace SlotClient.App;
 
 /// <summary>
 /// Logs when each step of the start-up happened, counted from the process's start: the window open, the local
-/// server listening, each scene becoming active, every request going out and its answer handed to the game, and the
-/// first frame drawn with the lobby active, after which it falls silent. Each line also gives the CPU time the process
+/// server listening, each scene becoming active, every request going out and its answer handed to the game, the first
+/// frame drawn with the login page active, and the first drawn with the lobby active, after which it falls silent. Each line also gives the CPU time the process
 /// has used by then, every thread included, and the main thread's alone. Turned on by <c>--startup-probe</c>.
 /// </summary>
 internal sealed class StartupProbe
@@ -18,12 +18,17 @@ internal sealed class StartupProbe
     /// <summary>The scene whose first drawn frame ends the start-up.</summary>
     public const string LobbyScene = "Lobby";
 
+    /// <summary>The scene the player first sees whole: its first drawn frame is a step of its own.</summary>
+    public const string LoginScene = "LoginPage";
+
     // A path segment this long is an identifier (a hash, a token), never a name of the game's.
     private const int HiddenSegmentLength = 24;
 
     private readonly DateTime _processStart = Process.GetCurrentProcess().StartTime.ToUniversalTime();
     private EngineRuntime? _runtime;
     private bool _lobbyActive;
+    private bool _loginActive;
+    private bool _loginDrawn;
     private bool _done;
 
     /// <summary>Logs one step with its time since the process started (any thread).</summary>
@@ -50,9 +55,16 @@ internal sealed class StartupProbe
         web.RequestDelivered += OnDelivered;
     }
 
-    /// <summary>Called once after each frame: the first one drawn with the lobby active ends the probe.</summary>
+    /// <summary>Called once after each frame: the first one drawn with the login page active is marked, and the first
+    /// one drawn with the lobby active ends the probe.</summary>
     public void AfterFrame()
     {
+        if (_loginActive && !_loginDrawn)
+        {
+            _loginDrawn = true;
+            Mark("first frame of the login page drawn");
+        }
+
         if (!_lobbyActive || _done)
         {
             return;
@@ -73,6 +85,7 @@ internal sealed class StartupProbe
     {
         Mark($"scene {next.Name} active");
         _lobbyActive |= string.Equals(next.Name, LobbyScene, StringComparison.Ordinal);
+        _loginActive |= string.Equals(next.Name, LoginScene, StringComparison.Ordinal);
     }
 
     private void OnSent(WebRequest request) => Mark($"sent {request.Method} {PathOf(request.Url)}");

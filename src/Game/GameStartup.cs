@@ -86,12 +86,13 @@ public static class GameStartup
 
     /// <summary>
     /// Starts making on the thread pool the pictures and music the first scenes would otherwise make in their frames:
-    /// the loading screen's backgrounds, and the lobby's backdrop, pictograms and music (together about a third of a
+    /// the loading screen's backgrounds, the login page's reel icons, and the lobby's backdrop, pictograms and music (together about a third of a
     /// second of work). The App calls it before it opens the window; the install calls it again, which starts nothing new.
     /// </summary>
     public static void PrepareAhead()
     {
         PreloaderScreenTemplate.PaintAhead();
+        Scenes.Login.LoginSceneBuilder.PaintAhead();
         LobbySceneBuilder.PrepareAhead();
     }
 

@@ -36,6 +36,11 @@ public sealed partial class StartupProbeTests : IDisposable
         Assert.Equal(at.Order(), at);
         Assert.Equal("first frame of the lobby drawn", steps[^1]);
 
+        // The log-in goes out in the login page's first frame, so that frame ends after its request left.
+        var loginDrawn = steps.FindIndex(step => step == "first frame of the login page drawn");
+        Assert.Single(steps, step => step == "first frame of the login page drawn");
+        Assert.InRange(loginDrawn, steps.IndexOf("scene LoginPage active") + 1, steps.IndexOf("scene Lobby active") - 1);
+
         // The server starts beside the window and the login scene, so only its being there is certain.
         Assert.Single(steps, step => step == "local server listening");
         Assert.DoesNotContain(steps, step => LongWord().IsMatch(step));

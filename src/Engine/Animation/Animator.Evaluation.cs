@@ -41,7 +41,7 @@ public sealed partial class Animator
             dt = 0f;
         }
 
-        _resting = false;
+        Wake();
         _inStep = true;
         _stepAborted = false;
         _stepId++;

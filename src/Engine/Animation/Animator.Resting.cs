@@ -11,20 +11,68 @@ public sealed partial class Animator
 {
     private bool _resting;
 
+    // The animator system's clock (of this animator's update mode) up to which a resting animator's layers have
+    // counted their time; the frames skip it, so its time is brought up to date only when it is read or woken.
+    private double _restClock;
+
     /// <summary>Whether the last evaluation left the animator at rest (the frame skips it until it is woken).</summary>
     internal bool IsResting => _resting;
 
-    /// <summary>The frame's evaluation: a resting animator only advances its layers' time.</summary>
+    /// <summary>The order in which the animator system evaluates this animator among the others (set when enabled).</summary>
+    internal long EvaluationOrder { get; set; }
+
+    /// <summary>Whether the animator system holds this animator (enabled and not yet removed).</summary>
+    internal bool InSystem { get; set; }
+
+    /// <summary>The frame's evaluation of an animator that is not resting.</summary>
     internal void EvaluateFrame(float deltaSeconds)
     {
         if (!_resting)
         {
             Evaluate(deltaSeconds);
+        }
+    }
+
+    /// <summary>Something outside the state machine changed: the next evaluation runs in full.</summary>
+    private void Wake()
+    {
+        if (!_resting)
+        {
             return;
         }
 
-        var dt = deltaSeconds * Speed;
-        if (!(dt > 0f) || _plan is null)
+        SettleRestingTime();
+        _resting = false;
+        _system?.Woke(this);
+    }
+
+    private void UpdateResting()
+    {
+        var resting = !_stepAborted && CanRest();
+        if (resting && !_resting)
+        {
+            _restClock = RestClockNow();
+            _resting = true;
+            _system?.WentToRest();
+        }
+        else if (!resting)
+        {
+            _resting = false;
+        }
+    }
+
+    /// <summary>Advances a resting animator's layers by the time the frames skipped, so its normalised times read on.</summary>
+    private void SettleRestingTime()
+    {
+        if (!_resting || _plan is null)
+        {
+            return;
+        }
+
+        var now = RestClockNow();
+        var dt = (now - _restClock) * Speed;
+        _restClock = now;
+        if (!(dt > 0.0))
         {
             return;
         }
@@ -39,11 +87,7 @@ public sealed partial class Animator
         }
     }
 
-    /// <summary>Something outside the state machine changed: the next frame evaluates in full.</summary>
-    private void Wake() => _resting = false;
-
-    private void UpdateResting() => _resting = !_stepAborted && CanRest();
-
+    private double RestClockNow() => _system is null ? 0.0 : UpdateMode == AnimatorUpdateMode.UnscaledTime ? _system.UnscaledClock : _system.ScaledClock;
     private bool CanRest()
     {
         if (_plan is null || !_bound)

@@ -18,6 +18,8 @@ public sealed partial class Animator : Component
     private LayerRuntime[] _layers = [];
     private StateMachineBehaviour[] _behaviours = [];
     private AnimatorSystem? _system;
+    private float _speed = 1f;
+    private AnimatorUpdateMode _updateMode;
     private HashSet<(WarningKind Kind, int Id)>? _warned;
 
     /// <summary>The controller played; setting another starts it from its default states and values.</summary>
@@ -41,10 +43,31 @@ public sealed partial class Animator : Component
     }
 
     /// <summary>Multiplies the time of every layer (0 holds the animator still; negative counts as 0).</summary>
-    public float Speed { get; set; } = 1f;
+    public float Speed
+    {
+        get => _speed;
+        set
+        {
+            // The time spent resting so far ran at the old speed.
+            SettleRestingTime();
+            _speed = value;
+        }
+    }
 
     /// <summary>Scaled or unscaled frame time.</summary>
-    public AnimatorUpdateMode UpdateMode { get; set; }
+    public AnimatorUpdateMode UpdateMode
+    {
+        get => _updateMode;
+        set
+        {
+            SettleRestingTime();
+            _updateMode = value;
+            if (_resting)
+            {
+                _restClock = RestClockNow();
+            }
+        }
+    }
 
     /// <summary>Kept for scene code that toggles it; this animator moves no root.</summary>
     public bool ApplyRootMotion { get; set; }
@@ -130,6 +153,7 @@ public sealed partial class Animator : Component
             return default;
         }
 
+        SettleRestingTime();
         var layer = Layer(layerIndex);
         return layer.Current < 0 ? default : Info(layerIndex, layer.Current, layer.Time);
     }
@@ -269,8 +293,8 @@ public sealed partial class Animator : Component
     protected internal override void OnEnable()
     {
         _system ??= EngineRuntime.Current.GetSystem<AnimatorSystem>();
-        _system.Add(this);
         Wake();
+        _system.Add(this);
     }
 
     protected internal override void OnDisable()

@@ -12,7 +12,9 @@ public class Transform : Component
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _localToWorld = Matrix4x4.Identity;
+    private static int _parentingVersion;
     private bool _worldDirty = true;
+    private int _worldMatrixVersion;
 
     /// <summary>
     /// A rectangle's size may have changed (its own or an ancestor's anchors, size or parent); only the deep mark
@@ -94,9 +96,33 @@ public class Transform : Component
                 var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(LocalPosition);
                 _localToWorld = _parent is null ? local : local * _parent.LocalToWorldMatrix;
                 _worldDirty = false;
+                _worldMatrixVersion++;
             }
 
             return _localToWorld;
+        }
+    }
+
+    /// <summary>The enabled culling rectangle on this object, if any (kept by the component itself).</summary>
+    internal UI.CullingRect? EnabledCulling { get; set; }
+
+    /// <summary>Counts every change of any transform's parent (in every scene): what was derived from the chain of parents holds while it does.</summary>
+    internal static int ParentingVersion => Volatile.Read(ref _parentingVersion);
+
+    /// <summary>
+    /// Counts the times <see cref="LocalToWorldMatrix"/> was worked out anew: while it holds, the matrix is the same,
+    /// so what was derived from it may be kept.
+    /// </summary>
+    internal int WorldMatrixVersion
+    {
+        get
+        {
+            if (_worldDirty)
+            {
+                _ = LocalToWorldMatrix;
+            }
+
+            return _worldMatrixVersion;
         }
     }
 
@@ -196,6 +222,7 @@ public class Transform : Component
         }
 
         _parent = parent;
+        Interlocked.Increment(ref _parentingVersion);
         if (parent is not null)
         {
             parent._children.Add(this);

@@ -15,4 +15,5 @@ internal enum ScriptCommand
     ClickAt,
     Drag,
     ExpectText,
+    DumpFrame,
 }

@@ -1,6 +1,7 @@
 using System.Reflection;
 using SlotClient.Art;
 using SlotClient.Engine.Input;
+using SlotClient.Engine.Rendering;
 
 namespace SlotClient.Engine.Hosting;
 
@@ -11,7 +12,7 @@ namespace SlotClient.Engine.Hosting;
 /// </summary>
 /// <remarks>
 /// Commands: <c>wait-scene NAME [SECONDS]</c>, <c>wait SECONDS</c>, <c>key KEY</c>, <c>click NAME-OR-PATH</c>,
-/// <c>click-type COMPONENT-TYPE [INDEX]</c>, <c>click-each NAME-OR-PATH [SECONDS]</c>, <c>expect-text NAME-OR-PATH TEXT</c>, <c>screenshot PATH</c>,
+/// <c>click-type COMPONENT-TYPE [INDEX]</c>, <c>click-each NAME-OR-PATH [SECONDS]</c>, <c>expect-text NAME-OR-PATH TEXT</c>, <c>screenshot PATH</c>, <c>dump-frame FOLDER</c>,
 /// <c>log TEXT</c>, <c>quit</c>. Blank lines and lines starting with # are skipped; "quotes" group words.
 /// </remarks>
 public sealed class ScriptRunner
@@ -222,6 +223,15 @@ public sealed class ScriptRunner
                 Log.Info($"[Script] Screenshot saved: {step.Argument} ({_captured.Width}x{_captured.Height})");
                 _captured = null;
                 return true;
+
+            case ScriptCommand.DumpFrame:
+            {
+                var rendering = _host.Runtime.Rendering;
+                var (width, height) = rendering.LastScreenSize;
+                var written = DrawListDump.Write(rendering.LastFrame, rendering.LastClearColor, width, height, step.Argument);
+                Log.Info($"[Script] Frame of {written} commands written to {step.Argument}");
+                return true;
+            }
 
             case ScriptCommand.Log:
                 Log.Info($"[Script] {step.Argument}");

@@ -93,6 +93,15 @@ internal sealed class ScriptStep
 
                 return Extra(text, ref position, out error) ? null : new ScriptStep(lineNumber, text, ScriptCommand.Screenshot) { Argument = first };
 
+            case "dump-frame":
+                if (first is null)
+                {
+                    error = "dump-frame needs a folder";
+                    return null;
+                }
+
+                return Extra(text, ref position, out error) ? null : new ScriptStep(lineNumber, text, ScriptCommand.DumpFrame) { Argument = first };
+
             case "log":
                 return new ScriptStep(lineNumber, text, ScriptCommand.Log) { Argument = text.Length > 3 ? text[3..].Trim() : string.Empty };
 

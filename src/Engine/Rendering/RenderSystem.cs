@@ -17,6 +17,12 @@ public sealed class RenderSystem
     /// <summary>The commands of the last frame, in drawing order (what tests inspect).</summary>
     public DrawList LastFrame => _drawList;
 
+    /// <summary>The colour the last frame was cleared to.</summary>
+    public Color LastClearColor { get; private set; } = Color.Black;
+
+    /// <summary>The size of the screen the last frame was drawn on.</summary>
+    public (int Width, int Height) LastScreenSize { get; private set; }
+
     /// <summary>The effect every frame is drawn through while it is active; a back end that cannot draw it ignores it.</summary>
     public RippleScreenEffect? ScreenEffect { get; set; }
 
@@ -161,6 +167,8 @@ public sealed class RenderSystem
 
         _drawList.ScreenEffect = ScreenEffect is { Active: true } effect ? effect : null;
         _drawList.ForgetUnused();
+        LastClearColor = clear;
+        LastScreenSize = (backend.Width, backend.Height);
         backend.Render(_drawList, clear);
         if (_captureRequests.Count > 0)
         {

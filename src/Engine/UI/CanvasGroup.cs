@@ -8,7 +8,10 @@ namespace SlotClient.Engine.UI;
 /// </summary>
 public sealed class CanvasGroup : Component, IAlphaTarget
 {
+    private static int _interactionVersion;
     private float _alpha = 1f;
+    private bool _interactable = true;
+    private bool _ignoreParentGroups;
 
     /// <summary>Multiplies the alpha of everything below (0..1).</summary>
     public float Alpha
@@ -18,13 +21,41 @@ public sealed class CanvasGroup : Component, IAlphaTarget
     }
 
     /// <summary>Controls below accept input only while this (and every group above) is set.</summary>
-    public bool Interactable { get; set; } = true;
+    public bool Interactable
+    {
+        get => _interactable;
+        set
+        {
+            if (_interactable != value)
+            {
+                _interactable = value;
+                InteractionChanged();
+            }
+        }
+    }
 
     /// <summary>Graphics below stop pointer rays only while this is set.</summary>
     public bool BlocksRaycasts { get; set; } = true;
 
     /// <summary>Groups above this one no longer count for its subtree.</summary>
-    public bool IgnoreParentGroups { get; set; }
+    public bool IgnoreParentGroups
+    {
+        get => _ignoreParentGroups;
+        set
+        {
+            if (_ignoreParentGroups != value)
+            {
+                _ignoreParentGroups = value;
+                InteractionChanged();
+            }
+        }
+    }
+
+    /// <summary>
+    /// Changes whenever an answer of <see cref="AllowsInteraction"/> may change: a group's switches, a group enabled,
+    /// disabled or destroyed, any transform moved to another parent. A control may keep its answer while it holds.
+    /// </summary>
+    internal static int InteractionVersion => Volatile.Read(ref _interactionVersion) + Transform.ParentingVersion;
 
     /// <summary>Whether the groups at and above an object allow interaction.</summary>
     public static bool AllowsInteraction(Transform? transform)
@@ -51,4 +82,12 @@ public sealed class CanvasGroup : Component, IAlphaTarget
 
         return true;
     }
+
+    protected internal override void OnEnable() => InteractionChanged();
+
+    protected internal override void OnDisable() => InteractionChanged();
+
+    protected internal override void OnDestroy() => InteractionChanged();
+
+    private static void InteractionChanged() => Interlocked.Increment(ref _interactionVersion);
 }

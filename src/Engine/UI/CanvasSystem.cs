@@ -268,7 +268,7 @@ public sealed class CanvasSystem : EngineSystem, IOverlayRenderer
         return true;
     }
 
-    private static Rect Grow(Rect rect, float margin) =>
+    internal static Rect Grow(Rect rect, float margin) =>
         margin == 0f ? rect : new Rect(rect.XMin - margin, rect.YMin - margin, rect.Width + (2f * margin), rect.Height + (2f * margin));
 
     internal static Vector2 Project(Vector2 local, in Matrix4x4 m) =>
@@ -436,14 +436,9 @@ public sealed class CanvasSystem : EngineSystem, IOverlayRenderer
         var rt = t as RectTransform;
         var haveMatrix = false;
         var m = default(Matrix4x4);
-        if (culling is not null && rt is not null)
+        if (culling is not null && rt is not null && culling.IsOutside(rt, worldToScreen, visible))
         {
-            m = t.LocalToWorldMatrix * worldToScreen;
-            haveMatrix = true;
-            if (!ScreenBounds(Grow(rt.Rect, culling.Margin), m).Overlaps(visible))
-            {
-                return;
-            }
+            return;
         }
 
         if (graphic is not null && showGraphic && rt is not null && alpha > 0f)
@@ -499,7 +494,14 @@ public sealed class CanvasSystem : EngineSystem, IOverlayRenderer
         var children = t.ChildList;
         for (var i = 0; i < children.Count; i++)
         {
-            DrawNode(children[i], worldToScreen, alpha, clip, hasClip, visible, isUnitRoot: false);
+            // A child that declares its bounds and lies off the screen is passed over without walking into it.
+            var child = children[i];
+            if (child.EnabledCulling is { IsDestroyed: false } childCulling && child is RectTransform childRect && childCulling.IsOutside(childRect, worldToScreen, visible))
+            {
+                continue;
+            }
+
+            DrawNode(child, worldToScreen, alpha, clip, hasClip, visible, isUnitRoot: false);
         }
 
         if (pushed)

@@ -10,6 +10,8 @@ namespace SlotClient.Engine.UI;
 public abstract class Selectable : UIBehaviour, IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler
 {
     private bool _interactable = true;
+    private int _groupsVersion = -1;
+    private bool _groupsAllow;
     private SelectionState _shownState;
     private bool _hasShownState;
     private Color _fadeFrom;
@@ -77,7 +79,21 @@ public abstract class Selectable : UIBehaviour, IPointerDownHandler, IPointerUpH
     protected bool IsPointerDown { get; private set; }
 
     /// <summary>Interactable, and every canvas group above allows interaction.</summary>
-    public virtual bool IsInteractable() => _interactable && CanvasGroup.AllowsInteraction(Transform);
+    public virtual bool IsInteractable() => _interactable && GroupsAllowInteraction();
+
+    // Walking the parents for canvas groups every frame costs a control a few hundred nanoseconds; the answer holds
+    // until a group or a parent changes.
+    private bool GroupsAllowInteraction()
+    {
+        var version = CanvasGroup.InteractionVersion;
+        if (version != _groupsVersion)
+        {
+            _groupsAllow = CanvasGroup.AllowsInteraction(Transform);
+            _groupsVersion = version;
+        }
+
+        return _groupsAllow;
+    }
 
     public virtual void OnPointerDown(PointerEventData eventData)
     {
@@ -115,7 +131,12 @@ public abstract class Selectable : UIBehaviour, IPointerDownHandler, IPointerUpH
 
     protected internal override void Awake() => TargetGraphic ??= GetComponent<Graphic>();
 
-    protected internal override void OnEnable() => EvaluateAndTransition(instant: true);
+    protected internal override void OnEnable()
+    {
+        // A group switched while this control was inactive sent no word this control could have heard.
+        _groupsVersion = -1;
+        EvaluateAndTransition(instant: true);
+    }
 
     protected internal override void OnDisable()
     {

@@ -11,31 +11,34 @@ internal static class BundleEndpoints
     /// <summary>Start of a bundle folder's name in the temporary folder; the server's process id follows.</summary>
     internal const string FolderPrefix = "slotclient-bundles-";
 
-    private static readonly Lazy<BundleFolder> SharedFolder = new(CreateFolder, LazyThreadSafetyMode.ExecutionAndPublication);
+    private static readonly Lazy<Task<BundleFolder>> SharedFolder = new(() => Task.Run(CreateFolder), LazyThreadSafetyMode.ExecutionAndPublication);
 
-    /// <summary>The bundle folder every server of this process serves.</summary>
-    internal static BundleFolder Folder => SharedFolder.Value;
+    /// <summary>The bundle folder every server of this process serves, once it is generated.</summary>
+    internal static BundleFolder Folder => SharedFolder.Value.GetAwaiter().GetResult();
 
     public static void Map(IEndpointRouteBuilder app, ServerContext server)
     {
-        // Generated while the server starts, so no request waits for it.
-        var folder = SharedFolder.Value;
-        app.MapGet("/" + ServerAddresses.BundlesPath + "{version}/{platform}/{**name}", (HttpContext http, string version, string platform, string? name) =>
+        // Generated on the thread pool from the first server's start on, beside the rest of its start and the client's
+        // log-in: the server listens without waiting for it, and only a bundle request that comes before it is done
+        // waits for it.
+        var generated = SharedFolder.Value;
+        app.MapGet("/" + ServerAddresses.BundlesPath + "{version}/{platform}/{**name}", async (HttpContext http, string version, string platform, string? name) =>
         {
             if (!version.StartsWith("Version", StringComparison.Ordinal))
             {
-                return Task.FromResult(Results.NotFound());
+                return Results.NotFound();
             }
 
+            var folder = await generated;
             if (string.Equals(name, BundleFolder.VersionControlName, StringComparison.Ordinal))
             {
                 return string.Equals(platform, folder.Platform, StringComparison.Ordinal)
-                    ? WriteVersionList(http, server)
-                    : Task.FromResult(Results.NotFound());
+                    ? await WriteVersionList(http, server)
+                    : Results.NotFound();
             }
 
             var path = folder.Resolve(platform, name);
-            return Task.FromResult(path is null ? Results.NotFound() : Results.File(path, "application/octet-stream"));
+            return path is null ? Results.NotFound() : Results.File(path, "application/octet-stream");
         });
     }
 

@@ -33,6 +33,9 @@ internal sealed class BundleFolder
     /// <summary>The common lobby banners, by the names of their kinds; the client builds each from its own code.</summary>
     internal static readonly string[] CommonBanners = ["DailyWheel", "Boosters", "Safe", "FBConnect", "InviteFriends", "RateUs", "Sale"];
 
+    // Bundles painted and packed at once while the folder is generated.
+    private static readonly int GenerationThreads = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+
     private readonly HashSet<string> _names = new(StringComparer.Ordinal);
 
     private BundleFolder(string root, string platform)
@@ -66,91 +69,134 @@ internal sealed class BundleFolder
         }
 
         Directory.CreateDirectory(folder.Root);
-        var hashes = new List<KeyValuePair<string, Hash128>>();
+
+        // Of two bundles of the same name the first planned is kept; the manifest lists them in the planned order.
+        var kept = new List<(string Name, Func<BundleBuilder> Make)>();
+        foreach (var bundle in Plan())
+        {
+            if (folder._names.Add(bundle.Name))
+            {
+                kept.Add(bundle);
+            }
+        }
+
+        // Painting and packing one bundle needs nothing of another's, so a few are made at once; every file and hash
+        // comes out as it would one after another.
+        var hashes = new KeyValuePair<string, Hash128>[kept.Count];
+        Parallel.For(0, kept.Count, new ParallelOptions { MaxDegreeOfParallelism = GenerationThreads }, i =>
+        {
+            var builder = kept[i].Make();
+            folder.Save(builder);
+            hashes[i] = new KeyValuePair<string, Hash128>(builder.Name, builder.EffectiveHash);
+        });
+
+        var manifest = BundleBuilder.ForManifest(platform, hashes, BundleTime);
+        if (folder._names.Add(manifest.Name))
+        {
+            folder.Save(manifest);
+        }
+
+        return folder;
+    }
+
+    // Every bundle of the catalogue by its name, known before its content is painted, and the making of that content;
+    // in the order that decides which of two of one name is served.
+    private static IEnumerable<(string Name, Func<BundleBuilder> Make)> Plan()
+    {
         foreach (var slot in SlotCatalogue.All)
         {
-            var builder = new BundleBuilder(slot.BundlePath, BundleTime).AddScene(slot.Name);
-            for (var icon = 0; icon < 3; icon++)
+            yield return (slot.BundlePath, () =>
             {
-                builder.AddImage("icon_" + icon, PlaceholderImages.ReelIcon(slot.Name, icon, 48));
-            }
+                var builder = new BundleBuilder(slot.BundlePath, BundleTime).AddScene(slot.Name);
+                for (var icon = 0; icon < 3; icon++)
+                {
+                    builder.AddImage("icon_" + icon, PlaceholderImages.ReelIcon(slot.Name, icon, 48));
+                }
 
-            folder.Write(builder, hashes);
+                return builder;
+            });
 
             // A themed machine's bonus road downloads its stage bundle before the first stage and looks for the slot's
             // scene in it; the stages themselves are built by the client. The other machines have no stages to fetch.
             if (HasOwnStages(slot.Name))
             {
-                folder.Write(new BundleBuilder(BonusStageBundles.PathFor(slot.BundlePath), BundleTime).AddScene(slot.Name).AddScene(slot.Name + "BonusGame1"), hashes);
+                var stages = BonusStageBundles.PathFor(slot.BundlePath);
+                yield return (stages, () => new BundleBuilder(stages, BundleTime).AddScene(slot.Name).AddScene(slot.Name + "BonusGame1"));
             }
         }
 
         foreach (var name in ResourceNames)
         {
-            folder.Write(ImageBundle("resources/" + name), hashes);
+            yield return ImageBundle("resources/" + name);
         }
 
         foreach (var name in OfferNames)
         {
-            folder.Write(ImageBundle("offers/common/" + name), hashes);
+            yield return ImageBundle("offers/common/" + name);
         }
 
         foreach (var name in Sections.OfferSection.EventBundleNames)
         {
-            folder.Write(ImageBundle("offers/events/" + name), hashes);
+            yield return ImageBundle("offers/events/" + name);
         }
 
         // The event looks go first: a plain picture bundle of the same name would otherwise take the look's place
         // and leave its decorators without their templates.
         foreach (var look in EventBundleContents.All)
         {
-            var builder = ImageBundle(EventBundleContents.BundleName(look));
-            foreach (var asset in look.Assets)
+            var name = EventBundleContents.BundleName(look);
+            yield return (name, () =>
             {
-                builder.AddTemplate(asset);
-            }
+                var builder = PictureBundle(name);
+                foreach (var asset in look.Assets)
+                {
+                    builder.AddTemplate(asset);
+                }
 
-            folder.Write(builder, hashes);
+                return builder;
+            });
         }
 
         foreach (var name in EventNames)
         {
-            folder.Write(ImageBundle("events/" + name), hashes);
+            yield return ImageBundle("events/" + name);
         }
 
         foreach (var name in MiniGameNames)
         {
-            folder.Write(ImageBundle("minigame/" + name), hashes);
+            yield return ImageBundle("minigame/" + name);
         }
 
         foreach (var name in OtherNames)
         {
-            var builder = new BundleBuilder(name, BundleTime);
-            if (name.StartsWith("lobbyimages/", StringComparison.Ordinal))
-            {
-                foreach (var slot in SlotCatalogue.All)
-                {
-                    builder.AddImage(slot.Name, PlaceholderImages.Sprite(slot.Name, 48, 48));
-                }
-            }
-            else
-            {
-                builder.AddImage("picture", PlaceholderImages.Sprite(name, 48, 48));
-            }
+            yield return (name, () => OtherBundle(name));
+        }
+    }
 
-            if (name == "lobbybanners/commonbanners")
+    private static BundleBuilder OtherBundle(string name)
+    {
+        var builder = new BundleBuilder(name, BundleTime);
+        if (name.StartsWith("lobbyimages/", StringComparison.Ordinal))
+        {
+            foreach (var slot in SlotCatalogue.All)
             {
-                foreach (var banner in CommonBanners)
-                {
-                    builder.AddTemplate(banner);
-                }
+                builder.AddImage(slot.Name, PlaceholderImages.Sprite(slot.Name, 48, 48));
             }
-
-            folder.Write(builder, hashes);
+        }
+        else
+        {
+            builder.AddImage("picture", PlaceholderImages.Sprite(name, 48, 48));
         }
 
-        folder.Write(BundleBuilder.ForManifest(platform, hashes, BundleTime), null);
-        return folder;
+        if (name == "lobbybanners/commonbanners")
+        {
+            foreach (var banner in CommonBanners)
+            {
+                builder.AddTemplate(banner);
+            }
+        }
+
+        return builder;
     }
 
     /// <summary>The version list: every generated bundle at <see cref="BundleTime"/>, grouped as the client reads them.</summary>
@@ -236,19 +282,9 @@ internal sealed class BundleFolder
         return false;
     }
 
-    private static BundleBuilder ImageBundle(string name) =>
+    private static (string Name, Func<BundleBuilder> Make) ImageBundle(string name) => (name, () => PictureBundle(name));
+
+    private static BundleBuilder PictureBundle(string name) =>
         new BundleBuilder(name, BundleTime).AddImage("picture", PlaceholderImages.Sprite(name, 48, 48));
 
-    private void Write(BundleBuilder builder, List<KeyValuePair<string, Hash128>>? hashes)
-    {
-        if (!_names.Add(builder.Name))
-        {
-            return;
-        }
-
-        var path = Path.Combine(Root, builder.Name);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        builder.Save(path);
-        hashes?.Add(new KeyValuePair<string, Hash128>(builder.Name, builder.EffectiveHash));
-    }
-}
+    private void Save(BundleBuilder builder) => builder.Save(Path.Combine(Root, builder.Name));}

@@ -113,4 +113,48 @@ public sealed class AnimatorRestingTests : IDisposable
         Assert.Equal(["Ping@120"], late.GetComponent<EventRecorder>()!.Calls);
         Assert.True(late.IsResting);
     }
+
+    [Fact]
+    public void RestingAnimatorsAreLeftOutOfTheFrameAndTheirTimeCountsAtTheSpeedItRanAt()
+    {
+        var animators = Enumerable.Range(0, 3).Select(i => AnimationFixtures.CreateAnimated(LowHigh(), $"card{i}")).ToArray();
+        var system = _host.Runtime.GetSystem<AnimatorSystem>();
+        _host.Step(60);
+
+        Assert.Equal(0, system.AwakeCount);
+        Assert.Equal(10f, animators[0].GetCurrentStateInfo(0).NormalizedTime, 1);
+
+        // Half a second more at twice the speed: the first second counted at 1, the rest at 2.
+        animators[1].Speed = 2f;
+        _host.Step(30);
+        Assert.Equal(15f, animators[0].GetCurrentStateInfo(0).NormalizedTime, 1);
+        Assert.Equal(20f, animators[1].GetCurrentStateInfo(0).NormalizedTime, 1);
+        Assert.Equal(0, system.AwakeCount);
+
+        animators[2].SetBool("Active", true);
+        _host.Step();
+        Assert.Equal(1, system.AwakeCount);
+        Assert.Equal("High", animators[2].StateName());
+    }
+
+    [Fact]
+    public void AnAnimatorWokenByAnEarlierOnesEventMovesInTheSameFrame()
+    {
+        var waking = AnimationFixtures.CreateAnimated(new AnimatorControllerBuilder()
+            .State("Wait", new AnimationClip("wait", 2f).AddEvent(1f, nameof(AnimatorWaker.Wake)))
+            .Build(), "waking");
+        var woken = AnimationFixtures.CreateAnimated(LowHigh(), "woken");
+        var waker = waking.GameObject.AddComponent<AnimatorWaker>();
+        waker.Other = woken;
+        _host.Step(30);
+        Assert.True(woken.IsResting);
+
+        while (waker.WokeAtFrame < 0)
+        {
+            _host.Step();
+        }
+
+        // The frame that fired the event also took the woken animator's transition.
+        Assert.Equal("High", woken.StateName());
+    }
 }

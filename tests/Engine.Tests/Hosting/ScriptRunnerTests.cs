@@ -46,6 +46,7 @@ public sealed class ScriptRunnerTests : IDisposable
     [InlineData("expect-text", "needs an object name")]
     [InlineData("expect-text Status", "needs an object name or path and the text")]
     [InlineData("screenshot", "needs a file path")]
+    [InlineData("dump-frame", "needs a folder")]
     [InlineData("quit now", "takes nothing after it")]
     public void UnreadableLineFailsBeforeAnythingRuns(string line, string reason)
     {
@@ -226,6 +227,27 @@ public sealed class ScriptRunnerTests : IDisposable
         Assert.True(File.Exists(path));
         Assert.True(_host.Runtime.QuitRequested);
         Assert.DoesNotContain("[Script] never", _log.Lines);
+    }
+
+    [Fact]
+    public void DumpFrameWritesTheLastFramesCommandsAndItsTextures()
+    {
+        var camera = new GameObject("Window").AddComponent<Camera>();
+        camera.ViewportRect = new Mathematics.Rect(0.25f, 0.25f, 0.5f, 0.5f);
+        var sprite = new GameObject("Cell").AddComponent<SpriteRenderer>();
+        var texture = new Texture2D(8, 4);
+        sprite.Sprite = Sprite.Create(texture);
+        var folder = Path.Combine(GameHost.CreateTempDataDirectory(), "frame");
+
+        var runner = _host.RunScript(["wait 0.1", $"dump-frame \"{folder}\""]);
+
+        Assert.Equal(ScriptStatus.Succeeded, runner.Status);
+        using var json = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, DrawListDump.FrameFile)));
+        var kinds = json.RootElement.GetProperty("commands").EnumerateArray().Select(c => c.GetProperty("kind").GetString() ?? string.Empty).ToArray();
+        Assert.Equal(["clip", "quad", "end-clip"], kinds);
+        Assert.Equal(_host.Runtime.Rendering.LastScreenSize.Width, json.RootElement.GetProperty("width").GetInt32());
+        Assert.Equal(texture.Id, json.RootElement.GetProperty("commands")[1].GetProperty("texture").GetInt32());
+        Assert.True(File.Exists(Path.Combine(folder, DrawListDump.TextureFile(texture.Id))));
     }
 
     [Fact]

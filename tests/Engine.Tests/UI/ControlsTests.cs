@@ -23,6 +23,48 @@ public sealed class ControlsTests : IDisposable
     public void Dispose() => _scene.Dispose();
 
     [Fact]
+    public void AControlFollowsEveryChangeOfTheGroupsAboveIt()
+    {
+        var panel = UiScene.CreateImage("Panel", _canvas.Transform, Vector2.Zero, new Vector2(300f, 300f));
+        var locked = UiScene.CreateImage("Locked", _canvas.Transform, new Vector2(400f, 0f), new Vector2(100f, 100f));
+        var lockedGroup = locked.GameObject.AddComponent<CanvasGroup>();
+        lockedGroup.Interactable = false;
+        var image = UiScene.CreateImage("Button", panel.Transform, Vector2.Zero, new Vector2(100f, 50f));
+        var button = image.GameObject.AddComponent<Button>();
+        _scene.Host.Step();
+        Assert.True(button.IsInteractable());
+
+        // A group added above, switched, disabled and destroyed.
+        var group = panel.GameObject.AddComponent<CanvasGroup>();
+        group.Interactable = false;
+        Assert.False(button.IsInteractable());
+        group.Enabled = false;
+        Assert.True(button.IsInteractable());
+        group.Enabled = true;
+        Assert.False(button.IsInteractable());
+        EngineObject.DestroyImmediate(group);
+        Assert.True(button.IsInteractable());
+
+        // Moved under a locked group and out again; a group below the lock that ignores its parents.
+        image.Transform.SetParent(locked.Transform);
+        Assert.False(button.IsInteractable());
+        var own = image.GameObject.AddComponent<CanvasGroup>();
+        own.IgnoreParentGroups = true;
+        Assert.True(button.IsInteractable());
+        own.IgnoreParentGroups = false;
+        Assert.False(button.IsInteractable());
+        image.Transform.SetParent(panel.Transform);
+        Assert.True(button.IsInteractable());
+
+        // A group switched while the control was inactive.
+        image.GameObject.SetActive(false);
+        own.Enabled = false;
+        image.GameObject.SetActive(true);
+        panel.GameObject.AddComponent<CanvasGroup>().Interactable = false;
+        Assert.False(button.IsInteractable());
+    }
+
+    [Fact]
     public void ButtonTintsItsGraphicForEachState()
     {
         var image = UiScene.CreateImage("Button", _canvas.Transform, Vector2.Zero, new Vector2(100f, 50f));

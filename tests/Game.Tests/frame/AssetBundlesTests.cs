@@ -155,6 +155,33 @@ public sealed class AssetBundlesTests : FrameTestBase
         Assert.False(Queue.IsActive);
     }
 
+    [Fact]
+    public void ADownloadThatEnds_HandsOverToTheNextInTheSameFrame_TheQueueNeverSitsIdleBetweenThem()
+    {
+        using var server = new FakeBundleServer(static () => { Thread.Sleep(50); return null; });
+        AssetBundlesController.BundlesBaseUrl = server.BaseUrl;
+        var first = DownloadingOperation.CreateOperation<DownloadingOperation>("offers/common/coins", "coins");
+        var second = DownloadingOperation.CreateOperation<DownloadingOperation>("offers/common/special", "special");
+        Queue.AddOperation(first);
+        Queue.AddOperation(second);
+        Host.Step();
+        Assert.True(first.Started);
+        Assert.False(second.Started);
+
+        for (var frame = 0; !second.Started; frame++)
+        {
+            Assert.True(frame < 3000, "the second download never started");
+            Assert.True(Queue.IsActive, $"the queue sat idle after frame {frame} with a download still waiting");
+            Host.Step();
+        }
+
+        // Still one at a time: the second starts only once the first has ended.
+        Assert.True(first.Finished);
+        Assert.True(Host.RunUntil(() => second.Finished, 30));
+        Host.Step();
+        Assert.True(Queue.IsOfferDownloaded());
+    }
+
     private DownloadingOperation Download(string bundle, out List<float> progress)
     {
         var seen = new List<float>();

@@ -87,6 +87,18 @@ public sealed class AssetBundleLoadingQueue : Singleton<AssetBundleLoadingQueue>
 
     protected override void Update()
     {
+        StepLists();
+
+        // A download that ended in this pass hands over to the next one at once, in the same order a pass in the next
+        // frame would take, instead of leaving the queue idle for a frame.
+        if (!_isActive)
+        {
+            StepLists();
+        }
+    }
+
+    private void StepLists()
+    {
         Step(_offerDownloadingOperationList);
         Step(_sceneDownloadingOperationList);
         Step(_themeDownloadingOperationList);

@@ -1,3 +1,4 @@
+using SlotClient.Art;
 using SlotClient.Engine.Scenes;
 using SlotClient.Game.Gui.Popups.Flow;
 
@@ -21,6 +22,36 @@ public static class LoginSceneBuilder
     [
         (7, -420f, -150f, 150f, 14f), (0, 420f, -150f, 150f, -14f), (12, -560f, -330f, 110f, 22f), (11, 560f, -330f, 110f, -22f),
     ];
+
+    // The reel icons' machine and size: painted with SkiaSharp on a first start, read from the painted-art store later.
+    private const string LogoIconMachine = "pharaoh";
+    private const int LogoIconPixels = 160;
+
+    private static Task? _logoIconsAhead;
+
+    /// <summary>
+    /// Starts painting the logo's reel icons into the painted-art store on the thread pool, once: a first start then
+    /// reads them back in the scene's build instead of painting them on the main thread. Without a store nothing
+    /// would be kept for the build, so nothing starts.
+    /// </summary>
+    public static void PaintAhead()
+    {
+        if (_logoIconsAhead is not null || PaintedArtStore.Folder is null)
+        {
+            return;
+        }
+
+        _logoIconsAhead = Task.Run(static () =>
+        {
+            foreach (var (id, _, _, _, _) in LogoIcons)
+            {
+                PlaceholderImages.ReelIcon(LogoIconMachine, id, LogoIconPixels);
+            }
+        });
+    }
+
+    /// <summary>Whether the logo's icons were started ahead (for tests).</summary>
+    internal static Task? LogoIconsAhead => _logoIconsAhead;
 
     /// <summary>Registers the scene and the popups it shows.</summary>
     public static void Register(SceneSystem scenes, ResourceRegistry registry)
@@ -86,7 +117,7 @@ public static class LoginSceneBuilder
             var (id, x, y, size, turn) = LogoIcons[i];
             var icon = UiBuilder.Placed("LogoIcon" + i, logo, new Vector2(0.5f, 1f), new Vector2(x, y), new Vector2(size, size));
             icon.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turn * MathF.PI / 180f);
-            AddPicture(icon, PlaceholderArt.ReelIcon("pharaoh", id), Color.White);
+            AddPicture(icon, PlaceholderArt.ReelIcon(LogoIconMachine, id, LogoIconPixels), Color.White);
         }
 
         var plate = UiBuilder.Placed("Plate", logo, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(640f, 180f));
