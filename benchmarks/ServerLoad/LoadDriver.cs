@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using SlotClient.LocalServer;
 using SlotClient.LocalServer.Diagnostics;
@@ -30,6 +32,9 @@ internal sealed class LoadDriver(LocalGameServer server, TimeSpan duration, Serv
         }
 
         var before = counters.Snapshot();
+        var allocatedBefore = GC.GetTotalAllocatedBytes();
+        var pausedBefore = GC.GetTotalPauseDuration();
+        var collectionsBefore = GC.CollectionCount(0);
         using var sampling = new CancellationTokenSource();
         var queue = SampleThreadPoolAsync(sampling.Token);
         var clock = Stopwatch.StartNew();
@@ -37,10 +42,16 @@ internal sealed class LoadDriver(LocalGameServer server, TimeSpan duration, Serv
         var elapsed = clock.Elapsed;
         await sampling.CancelAsync();
         var (meanQueue, largestQueue) = await queue;
+        // The whole process's heap: the server's and this driver's allocations, and the pauses they cost every thread.
+        var spins = Math.Max(1.0, figures.PerSecond * elapsed.TotalSeconds);
+        var allocated = (GC.GetTotalAllocatedBytes() - allocatedBefore) / spins / 1024;
+        var paused = (GC.GetTotalPauseDuration() - pausedBefore) / elapsed;
+        var collections = GC.CollectionCount(0) - collectionsBefore;
         return figures with
         {
             Counters = counters.Snapshot().Since(before).Describe(elapsed)
-                + string.Create(CultureInfo.InvariantCulture, $"; thread pool queue {meanQueue:F1} mean, {largestQueue} largest, {ThreadPool.ThreadCount} threads"),
+                + string.Create(CultureInfo.InvariantCulture, $"; thread pool queue {meanQueue:F1} mean, {largestQueue} largest, {ThreadPool.ThreadCount} threads")
+                + string.Create(CultureInfo.InvariantCulture, $"; heap {allocated:F0} KB/spin, {collections / elapsed.TotalSeconds:F0} collections/s, paused {paused:P0} ({(GCSettings.IsServerGC ? "server" : "workstation")} GC)"),
         };
     }
 
@@ -88,9 +99,10 @@ internal sealed class LoadDriver(LocalGameServer server, TimeSpan duration, Serv
         for (var i = 0; i < MaxRequestsPerLoop && DateTime.UtcNow < end; i++)
         {
             var started = Stopwatch.GetTimestamp();
-            var answer = await PostAsync(spin, ("token", token), ("spinId", "load-" + i.ToString(CultureInfo.InvariantCulture)));
+            using var answer = await PostForDocumentAsync(spin, ("token", token), ("spinId", "load-" + i.ToString(CultureInfo.InvariantCulture)));
             var elapsed = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-            if (answer["success"]?.GetValue<bool>() != true)
+            var root = answer.RootElement;
+            if (!root.TryGetProperty("success", out var success) || !success.GetBoolean())
             {
                 (token, balance) = await NewPlayerAsync();
                 freeSpins = 0;
@@ -98,13 +110,23 @@ internal sealed class LoadDriver(LocalGameServer server, TimeSpan duration, Serv
             }
 
             latencies.Add(elapsed);
-            var data = answer["data"]!;
-            var payout = data["slot"]!["spinSteps"]!.AsArray().Sum(step => (long)step!["payout"]!);
-            var reward = data["notification"]?["level"] is JsonNode level ? (long)level["current"]!["reward"]!["coins"]! : 0;
+            var data = root.GetProperty("data");
+            var slot = data.GetProperty("slot");
+            var payout = 0L;
+            foreach (var step in slot.GetProperty("spinSteps").EnumerateArray())
+            {
+                payout += step.GetProperty("payout").GetInt64();
+            }
+
+            var reward = data.TryGetProperty("notification", out var notification) && notification.ValueKind == JsonValueKind.Object
+                && notification.TryGetProperty("level", out var level) && level.ValueKind == JsonValueKind.Object
+                ? level.GetProperty("current").GetProperty("reward").GetProperty("coins").GetInt64()
+                : 0;
             balance += (freeSpins > 0 ? 0 : -Bet * Lines) + payout + reward;
-            errors += balance == (long)data["user"]!["balance"]! ? 0 : 1;
-            balance = (long)data["user"]!["balance"]!;
-            freeSpins = (int)data["slot"]!["state"]!["freeSpins"]!;
+            var answered = data.GetProperty("user").GetProperty("balance").GetInt64();
+            errors += balance == answered ? 0 : 1;
+            balance = answered;
+            freeSpins = slot.GetProperty("state").GetProperty("freeSpins").GetInt32();
         }
 
         return errors;
@@ -132,6 +154,19 @@ internal sealed class LoadDriver(LocalGameServer server, TimeSpan duration, Serv
         var token = (string)reception["data"]!["token"]!;
         var auth = await PostAsync(new Uri(server.GameAddress, "user/auth"), ("token", token));
         return (token, (long)auth["data"]!["user"]!["balance"]!);
+    }
+
+    // The spin answers are read without a node tree: the driver's own allocations would otherwise pause the server too.
+    private async Task<JsonDocument> PostForDocumentAsync(Uri address, params (string Name, string Value)[] fields)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, address)
+        {
+            Content = new FormUrlEncodedContent(fields.Select(field => new KeyValuePair<string, string>(field.Name, field.Value))),
+        };
+        // Parsed as it streams in, not first copied into a buffer of its own.
+        using var response = await _http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead);
+        await using var body = await response.Content.ReadAsStreamAsync();
+        return await JsonDocument.ParseAsync(body);
     }
 
     private async Task<JsonObject> PostAsync(Uri address, params (string Name, string Value)[] fields)

@@ -232,6 +232,13 @@ internal static class SlotEndpoints
         var credit = checked(outcome.Win * booster);
         var gain = LevelGain.Of(player.Level, player.Points, PlayRules.PointsForBet(cost));
 
+        // The kept spin's user block is written out here, from the player and safe this spin should leave; the write
+        // step uses it only when the player and safe it left are exactly these, so the writer's turn is spent on writes.
+        var expectedAfter = player with { Balance = checked(player.Balance + credit - cost + gain.RewardCoins), Level = gain.Level, Points = gain.Points };
+        var expectedSafe = SafeRows.AfterBet(start.SafeValue, player.Level, cost);
+        var reloadsBoosters = booster > 1 || gain.RewardBoostersX2 > 0;
+        var expectedViewText = spinId is null || reloadsBoosters ? null : SpinPlayed.ViewText(ViewAfterSpin(start, expectedAfter, start.Boosters, request.UnixTime, expectedSafe));
+
         var played = await server.Store.WriteAsync(store =>
         {
             // Each write applies only to the state read above; a miss would mean a request of his ran beside this one,
@@ -257,17 +264,12 @@ internal static class SlotEndpoints
             var missions = missionPack is null ? null : MissionSection.Moved(missionPack, totalsBefore, totalsAfter, gain.Level);
             var missionsDone = missionPack is null ? null : MissionSection.JustCompleted(missionPack, totalsBefore, totalsAfter, gain.Level);
             var safe = SafeRows.AddFromBet(store, playerId, player.Level, cost) ?? start.SafeValue;
-            var boosters = booster > 1 || gain.RewardBoostersX2 > 0 ? BoosterRows.Load(store, playerId) : start.Boosters;
+            var boosters = reloadsBoosters ? BoosterRows.Load(store, playerId) : start.Boosters;
             var levelBets = LevelTable.Get(player.Level).Bets;
             var questsMoved = !free && LiveEvents.PancakeQuests.RecordSpin(store, playerId, start.QuestThemes, slot.Name, bet == levelBets[^1], cost, credit, outcome.BonusWon);
             var completed = new List<Contracts.Events.QuestMapper>();
             var quests = QuestSection.Record(store, playerId, slot.Name, player.Level, request.UnixTime, credit, completed);
-            // The answer's user block is the player's whole state: his status, daily wheel and videos as well.
-            var view = new PlayerView(after, start.Timers, boosters, request.UnixTime, safe, start.Daily, start.StatusPoints, start.AdsGrantedToday)
-            {
-                Tutorials = start.Tutorials,
-                StatusBoosted = start.StatusBoosted,
-            };
+            var view = ViewAfterSpin(start, after, boosters, request.UnixTime, safe);
             var spun = new SpinPlayed(view, next, outcome.Steps, gain.NewLevel)
             {
                 Quests = QuestSection.Build(quests, player.Level),
@@ -280,7 +282,8 @@ internal static class SlotEndpoints
             if (spinId is not null)
             {
                 // A repeat must be answered from exactly this spin, so what the answer is built from is stored with it.
-                SpinAnswerRows.Save(store, playerId, spinId, SpinPlayed.ToStored(spun, nextText, stepsText!));
+                var viewText = expectedViewText is not null && after == expectedAfter && safe == expectedSafe ? expectedViewText : SpinPlayed.ViewText(view);
+                SpinAnswerRows.Save(store, playerId, spinId, SpinPlayed.ToStored(spun, viewText, nextText, stepsText!));
             }
 
             return spun;
@@ -288,6 +291,14 @@ internal static class SlotEndpoints
 
         return SpinData(game, slot, played, eventBets);
     }
+
+    // The answer's user block is the player's whole state: his status, daily wheel and videos as well.
+    private static PlayerView ViewAfterSpin(SpinStart start, PlayerRecord after, List<(int Multiplier, int Count)> boosters, long now, long safe) =>
+        new(after, start.Timers, boosters, now, safe, start.Daily, start.StatusPoints, start.AdsGrantedToday)
+        {
+            Tutorials = start.Tutorials,
+            StatusBoosted = start.StatusBoosted,
+        };
 
     // Written straight from the records: the most frequent answer of all skips the node tree.
     private static Answer SpinData(ISlotGame game, SlotDefinition slot, SpinPlayed played, IReadOnlyList<long>? eventBets = null)
@@ -397,25 +408,32 @@ internal static class SlotEndpoints
         /// <summary>The player's theme list, when the spin moved a quest of a quest theme.</summary>
         public List<ThemeMapper>? Themes { get; init; }
 
+        [ThreadStatic]
+        private static System.Buffers.ArrayBufferWriter<byte>? _storedBuffer;
+
         public static SpinPlayed FromStored(string text) => JsonSerializer.Deserialize<SpinPlayed>(text, StoredForm)
             ?? throw new InvalidDataException("A stored spin is empty.");
 
         public static string StepsText(List<SpinResult> steps) => JsonSerializer.Serialize(steps, StoredForm);
 
+        public static string ViewText(PlayerView view) => JsonSerializer.Serialize(view, StoredForm);
+
         /// <summary>
-        /// The stored form of a spin from its parts: the session and the steps already written as JSON before the write
-        /// step, so the store's writer only writes out the small view.
+        /// The stored form of a spin from its parts: the view (<paramref name="viewText"/> is <see cref="ViewText"/> of
+        /// the spin's view), the session and the steps already written as JSON, mostly before the write step.
         /// </summary>
-        public static string ToStored(SpinPlayed spun, string sessionText, string stepsText)
+        public static string ToStored(SpinPlayed spun, string viewText, string sessionText, string stepsText)
         {
-            var (view, newLevel, quests, completedQuests, missions) = (spun.View, spun.NewLevel, spun.Quests, spun.CompletedQuests, spun.Missions);
+            var (newLevel, quests, completedQuests, missions) = (spun.NewLevel, spun.Quests, spun.CompletedQuests, spun.Missions);
             var completedMissions = spun.CompletedMissions;
-            var buffer = new System.Buffers.ArrayBufferWriter<byte>(4096);
+            // Written by the store's one writer thread, so its buffer is kept for the next spin.
+            var buffer = _storedBuffer ??= new System.Buffers.ArrayBufferWriter<byte>(16 * 1024);
+            buffer.ResetWrittenCount();
             using (var writer = new Utf8JsonWriter(buffer))
             {
                 writer.WriteStartObject();
                 writer.WritePropertyName(nameof(View));
-                JsonSerializer.Serialize(writer, view, StoredForm);
+                writer.WriteRawValue(viewText, skipInputValidation: true);
                 writer.WritePropertyName(nameof(Session));
                 writer.WriteRawValue(sessionText, skipInputValidation: true);
                 writer.WritePropertyName(nameof(Steps));

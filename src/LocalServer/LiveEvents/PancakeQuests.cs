@@ -172,7 +172,7 @@ internal static class PancakeQuests
         return packs;
     }
 
-    private static Microsoft.Data.Sqlite.SqliteDataReader PackQuery(StoreTransaction store, long now) => store.Query(
+    private static StoreRows PackQuery(StoreTransaction store, long now) => store.Query(
         "SELECT id, options FROM event_themes WHERE type = $type AND starts_at <= $now AND expire_at > $now ORDER BY id;",
         ("$type", ThemeType), ("$now", now));
 

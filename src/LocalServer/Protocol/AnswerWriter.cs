@@ -13,9 +13,18 @@ internal static class AnswerWriter
         ? WriteAsync(http, writer => Envelope.WriteSuccess(writer, unixTime, records))
         : WriteAsync(http, Envelope.From(answer, unixTime));
 
-    private static async Task WriteAsync(HttpContext http, Action<Utf8JsonWriter> write)
+    // Answers are written into one buffer per thread and copied into the response before anything awaits, so the
+    // buffer is free again for the thread's next answer; one that grew past the limit is not kept.
+    private const int KeptBufferBytes = 256 * 1024;
+
+    [ThreadStatic]
+    private static ArrayBufferWriter<byte>? _threadBuffer;
+
+    private static Task WriteAsync(HttpContext http, Action<Utf8JsonWriter> write)
     {
-        var buffer = new ArrayBufferWriter<byte>(1024);
+        var buffer = _threadBuffer ?? new ArrayBufferWriter<byte>(16 * 1024);
+        _threadBuffer = null;
+        buffer.ResetWrittenCount();
         using (var writer = new Utf8JsonWriter(buffer))
         {
             write(writer);
@@ -24,6 +33,13 @@ internal static class AnswerWriter
         http.Response.StatusCode = StatusCodes.Status200OK;
         http.Response.ContentType = "application/json; charset=utf-8";
         http.Response.ContentLength = buffer.WrittenCount;
-        await http.Response.Body.WriteAsync(buffer.WrittenMemory, http.RequestAborted);
+        var body = http.Response.BodyWriter;
+        body.Write(buffer.WrittenSpan);
+        if (buffer.Capacity <= KeptBufferBytes)
+        {
+            _threadBuffer = buffer;
+        }
+
+        return body.FlushAsync(http.RequestAborted).AsTask();
     }
 }

@@ -274,7 +274,7 @@ internal sealed class PlayerStore : IDisposable
         return reader.Read() ? ReadPlayerRow(reader) : null;
     }
 
-    private static PlayerRecord ReadPlayerRow(SqliteDataReader reader) => new(
+    private static PlayerRecord ReadPlayerRow(StoreRows reader) => new(
         Id: reader.GetInt64(0),
         LoginKind: reader.GetString(1),
         Name: reader.GetString(2),

@@ -12,6 +12,17 @@ internal static class SafeRows
     public static long Load(StoreTransaction store, long playerId) =>
         store.Scalar("SELECT value FROM safes WHERE player_id = $id;", ("$id", playerId)) is long value ? value : SafeRules.StartValue;
 
+    /// <summary>
+    /// What <see cref="AddFromBet"/> leaves in a safe that holds <paramref name="value"/>: the value the answer shows,
+    /// so what depends on it can be made before the write and checked inside it.
+    /// </summary>
+    public static long AfterBet(long value, int level, long cost)
+    {
+        var share = SafeRules.ShareOfBet(cost);
+        var capacity = SafeRules.Capacity(level);
+        return share > 0 && value < capacity ? Math.Min(capacity, value + share) : value;
+    }
+
     /// <summary>Puts a share of a paid bet into the safe, never past its capacity; returns the new value, null when unchanged.</summary>
     public static long? AddFromBet(StoreTransaction store, long playerId, int level, long cost)
     {

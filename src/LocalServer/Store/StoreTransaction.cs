@@ -5,19 +5,29 @@ namespace SlotClient.LocalServer.Store;
 /// <summary>
 /// One step of the store: every command runs on the store's connection in the same SQLite transaction (none for a
 /// read step) while the step holds the connection, so its reads, checks and writes commit or roll back together.
-/// Commands come from the store's statement cache: each SQL text is prepared once and reused.
+/// Commands come from the store's statement cache: each SQL text is prepared once and reused; a write or a single
+/// value or a query's rows run straight through SQLite with its parameters bound by index when its text is one plain statement.
 /// </summary>
 internal sealed class StoreTransaction(StatementCache statements, SqliteTransaction? transaction)
 {
     /// <summary>Runs a query; the caller disposes the reader before the next command.</summary>
-    public SqliteDataReader Query(string sql, params (string Name, object? Value)[] parameters) =>
-        Bind(sql, parameters).ExecuteReader();
+    public StoreRows Query(string sql, params (string Name, object? Value)[] parameters) =>
+        statements.GetRaw(sql) is { } statement && statement.TryBind(parameters)
+            ? new StoreRows(statement)
+            : new StoreRows(Bind(sql, parameters).ExecuteReader());
 
     public int Execute(string sql, params (string Name, object? Value)[] parameters) =>
-        Bind(sql, parameters).ExecuteNonQuery();
+        statements.GetRaw(sql) is { } statement && statement.TryBind(parameters)
+            ? statement.Execute()
+            : Bind(sql, parameters).ExecuteNonQuery();
 
     public object? Scalar(string sql, params (string Name, object? Value)[] parameters)
     {
+        if (statements.GetRaw(sql) is { } statement && statement.TryBind(parameters))
+        {
+            return statement.Scalar();
+        }
+
         var value = Bind(sql, parameters).ExecuteScalar();
         return value is DBNull ? null : value;
     }

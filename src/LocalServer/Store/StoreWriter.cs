@@ -164,7 +164,7 @@ internal sealed class StoreWriter : IDisposable
                 foreach (var pending in batch)
                 {
                     _counters?.StepStarted(pending.Queued);
-                    Command(Savepoint, transaction).ExecuteNonQuery();
+                    store.Execute(Savepoint);
                     try
                     {
                         pending.Run(store);
@@ -172,10 +172,10 @@ internal sealed class StoreWriter : IDisposable
                     catch (Exception exception)
                     {
                         pending.Refuse(exception);
-                        Command(RollbackToSavepoint, transaction).ExecuteNonQuery();
+                        store.Execute(RollbackToSavepoint);
                     }
 
-                    Command(ReleaseSavepoint, transaction).ExecuteNonQuery();
+                    store.Execute(ReleaseSavepoint);
                 }
 
                 var committing = _counters is null ? 0 : Stopwatch.GetTimestamp();
@@ -200,13 +200,6 @@ internal sealed class StoreWriter : IDisposable
                 pending.Complete();
             }
         }, batch, preferLocal: false);
-    }
-
-    private SqliteCommand Command(string sql, SqliteTransaction transaction)
-    {
-        var command = _statements.Get(sql);
-        command.Transaction = transaction;
-        return command;
     }
 
     /// <summary>A queued step; its result is held back until the transaction it ran in is committed.</summary>
