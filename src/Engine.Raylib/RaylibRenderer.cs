@@ -65,6 +65,34 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Textures currently uploaded.</summary>
     public int UploadedTextureCount => _textures.Count;
 
+    /// <summary>Name, size and bytes ("name WxH") of every uploaded texture, the largest first.</summary>
+    public List<(string Name, long Bytes)> UploadedTextures()
+    {
+        var list = new List<(string Name, long Bytes)>(_textures.Count);
+        foreach (var gpu in _textures.Values)
+        {
+            list.Add(($"{gpu.Name} {gpu.Texture.Width}x{gpu.Texture.Height}", 4L * gpu.Texture.Width * gpu.Texture.Height));
+        }
+
+        list.Sort(static (a, b) => b.Bytes.CompareTo(a.Bytes));
+        return list;
+    }
+
+    /// <summary>Bytes of pixels the uploaded textures hold in the graphics driver, the render textures included.</summary>
+    public long UploadedTextureBytes
+    {
+        get
+        {
+            long bytes = RenderTextureBytes(_kept) + RenderTextureBytes(_rippleFrame);
+            foreach (var gpu in _textures.Values)
+            {
+                bytes += 4L * gpu.Texture.Width * gpu.Texture.Height;
+            }
+
+            return bytes;
+        }
+    }
+
     /// <summary>Quads (sprites, images, solid fills) the last frame drew, glyphs not counted.</summary>
     public int LastFrameQuads { get; private set; }
 
@@ -265,6 +293,22 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         {
             Rl.UnloadTexture(gpu.Texture);
         }
+    }
+
+    public int ReleaseCollectedTextures()
+    {
+        var released = 0;
+        foreach (var (id, gpu) in _textures)
+        {
+            if (!gpu.Owner.TryGetTarget(out _))
+            {
+                _textures.Remove(id);
+                Rl.UnloadTexture(gpu.Texture);
+                released++;
+            }
+        }
+
+        return released;
     }
 
     public PixelImage CaptureScreen()
@@ -692,9 +736,12 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             return gpu.Texture.Id;
         }
 
-        gpu = new GpuTexture { Texture = Upload(texture), Version = texture.Version, Filter = texture.FilterMode };
+        gpu = new GpuTexture { Texture = Upload(texture), Version = texture.Version, Filter = texture.FilterMode, Name = texture.Name, Owner = new WeakReference<EngineTexture>(texture) };
         Rl.SetTextureFilter(gpu.Texture, ToRl(texture.FilterMode));
         _textures[texture.Id] = gpu;
+
+        // The driver holds the pixels now; a texture that can make them again need not keep its own.
+        texture.ReleasePixels();
         return gpu.Texture.Id;
     }
 
@@ -718,6 +765,9 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
+    // A render texture's colour and depth buffers, four bytes a pixel each.
+    private static long RenderTextureBytes(RenderTexture2D target) => target.Id == 0 ? 0 : 8L * target.Texture.Width * target.Texture.Height;
+
     private static TextureFilter ToRl(FilterMode mode) => mode == FilterMode.Point ? TextureFilter.Point : TextureFilter.Bilinear;
 
     private static RlColor ToRl(Color color)
@@ -729,6 +779,11 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private struct GpuTexture
     {
         public RlTexture Texture;
+        public string Name;
+
+        // The texture this copy was made from, held weakly: one the game dropped without destroying it is released
+        // once a collection has found it gone.
+        public WeakReference<EngineTexture> Owner;
         public int Version;
         public FilterMode Filter;
     }

@@ -220,6 +220,7 @@ internal sealed class StaticPrefixCache
     {
         CachedCount = 0;
         CanKeep = false;
+        Array.Clear(_previous, 0, _previousCount);
         _previousCount = 0;
         _lastPrefix = 0;
         _regionFrames = 0;
@@ -679,6 +680,13 @@ internal sealed class StaticPrefixCache
         }
 
         commands.CopyTo(_previous);
+
+        // A longer frame before leaves its tail; cleared, it holds no texture the frame no longer draws.
+        if (_previousCount > commands.Length)
+        {
+            Array.Clear(_previous, commands.Length, _previousCount - commands.Length);
+        }
+
         for (var i = 0; i < commands.Length; i++)
         {
             _previousVersions[i] = commands[i].Texture?.Version ?? 0;
