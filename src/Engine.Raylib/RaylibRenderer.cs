@@ -83,7 +83,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     {
         get
         {
-            long bytes = RenderTextureBytes(_kept) + RenderTextureBytes(_rippleFrame);
+            long bytes = RenderTextureBytes(_kept, depth: !_keptTopDown) + RenderTextureBytes(_rippleFrame, depth: true);
             foreach (var gpu in _textures.Values)
             {
                 bytes += 4L * gpu.Texture.Width * gpu.Texture.Height;
@@ -765,8 +765,10 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
-    // A render texture's colour and depth buffers, four bytes a pixel each.
-    private static long RenderTextureBytes(RenderTexture2D target) => target.Id == 0 ? 0 : 8L * target.Texture.Width * target.Texture.Height;
+    // A render texture's colour buffer and, when it has one (raylib's own have, a screen-laid-out one has not), its depth
+    // buffer, four bytes a pixel each.
+    private static long RenderTextureBytes(RenderTexture2D target, bool depth) =>
+        target.Id == 0 ? 0 : (depth ? 8L : 4L) * target.Texture.Width * target.Texture.Height;
 
     private static TextureFilter ToRl(FilterMode mode) => mode == FilterMode.Point ? TextureFilter.Point : TextureFilter.Bilinear;
 
