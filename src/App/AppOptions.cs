@@ -25,6 +25,8 @@ internal sealed class AppOptions
                                      each scene became active
           --startup-probe            log when each step of the start-up happened (window, local server, scenes,
                                      every request and its answer) up to the lobby's first frame
+          --memory-stats SECONDS     log resident memory, the managed heap and the textures every SECONDS seconds
+                                     of each scene's visit
           --no-layer-cache           draw every frame whole in the window, without keeping its unchanged back
                                      layers in a render texture (to compare)
           --push KEY=VALUE[&KEY=VALUE...]
@@ -59,6 +61,9 @@ internal sealed class AppOptions
 
     /// <summary>Frames per line of the frame statistics; null when they are off.</summary>
     public int? FrameStatsFrames { get; private set; }
+
+    /// <summary>Seconds between the lines of the memory statistics; null when they are off.</summary>
+    public double? MemoryStatsSeconds { get; private set; }
 
     public bool ShowHelp { get; private set; }
 
@@ -208,6 +213,20 @@ internal sealed class AppOptions
                     }
 
                     options.FrameStatsFrames = frames;
+                    break;
+                case "--memory-stats":
+                    if (!TakeValue(args, ref i, arg, out var memoryText, out error))
+                    {
+                        return null;
+                    }
+
+                    if (!TryParseSeconds(memoryText, out var memorySeconds) || memorySeconds <= 0)
+                    {
+                        error = $"--memory-stats needs seconds, got '{memoryText}'";
+                        return null;
+                    }
+
+                    options.MemoryStatsSeconds = memorySeconds;
                     break;
                 case "--push":
                     if (!TakeValue(args, ref i, arg, out var pushText, out error))

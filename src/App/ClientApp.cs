@@ -147,6 +147,7 @@ internal sealed class ClientApp
             using (var runtime = new EngineRuntime(new EngineOptions { DataDirectory = dataDirectory, Seed = _options.Seed, Settings = settings, TargetFrameRate = FrameRate }, backend))
             {
                 var host = new GameHost(runtime);
+                CollectFromTheFirstLobbyOn(runtime);
                 _startup?.Attach(runtime);
 
                 // The game installs itself while the server finishes starting: nothing is sent before the first
@@ -179,6 +180,23 @@ internal sealed class ClientApp
                 _server = null;
             }
         }
+    }
+
+    // A scene change collects what the scenes before dropped and releases their textures, from the first lobby on: the
+    // scenes of the start leave little behind, and the start's own garbage goes with the collection after the lobby's
+    // first frame, so the way to the lobby pays for none.
+    private static void CollectFromTheFirstLobbyOn(EngineRuntime runtime)
+    {
+        void OnActiveSceneChanged(Engine.Scenes.Scene previous, Engine.Scenes.Scene next)
+        {
+            if (string.Equals(next.Name, StartupProbe.LobbyScene, StringComparison.Ordinal))
+            {
+                runtime.CollectsAfterSceneChange = true;
+                runtime.Scenes.ActiveSceneChanged -= OnActiveSceneChanged;
+            }
+        }
+
+        runtime.Scenes.ActiveSceneChanged += OnActiveSceneChanged;
     }
 
     private static void ReportUnopenable(string path) =>
@@ -295,10 +313,12 @@ internal sealed class ClientApp
         var probeAllocations = Log.IsEnabled(LogLevel.Debug);
         long allocatedAtProbeStart = 0;
         var frameStats = _options.FrameStatsFrames is { } statsFrames ? new FrameStatsProbe(statsFrames) : null;
+        var memoryStats = _options.MemoryStatsSeconds is { } memorySeconds ? new MemoryStatsProbe(memorySeconds) : null;
         while (!runtime.QuitRequested)
         {
             runtime.Step();
             frameStats?.AfterFrame(runtime);
+            memoryStats?.AfterFrame(runtime);
             _startup?.AfterFrame();
             if (probeAllocations)
             {

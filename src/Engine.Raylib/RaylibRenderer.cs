@@ -38,6 +38,10 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     // Whether the render texture holds the whole last frame (else at most a prefix of it).
     private bool _wholeKept;
+
+    // Whether the render texture is laid out as the screen (ScreenLayoutTexture), and whether it is being drawn into.
+    private bool _keptTopDown;
+    private bool _drawingKept;
     private bool _frameOpen;
     private int _skipped;
     private int _quads;
@@ -60,6 +64,34 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     /// <summary>Textures currently uploaded.</summary>
     public int UploadedTextureCount => _textures.Count;
+
+    /// <summary>Name, size and bytes ("name WxH") of every uploaded texture, the largest first.</summary>
+    public List<(string Name, long Bytes)> UploadedTextures()
+    {
+        var list = new List<(string Name, long Bytes)>(_textures.Count);
+        foreach (var gpu in _textures.Values)
+        {
+            list.Add(($"{gpu.Name} {gpu.Texture.Width}x{gpu.Texture.Height}", 4L * gpu.Texture.Width * gpu.Texture.Height));
+        }
+
+        list.Sort(static (a, b) => b.Bytes.CompareTo(a.Bytes));
+        return list;
+    }
+
+    /// <summary>Bytes of pixels the uploaded textures hold in the graphics driver, the render textures included.</summary>
+    public long UploadedTextureBytes
+    {
+        get
+        {
+            long bytes = RenderTextureBytes(_kept, depth: !_keptTopDown) + RenderTextureBytes(_rippleFrame, depth: true);
+            foreach (var gpu in _textures.Values)
+            {
+                bytes += 4L * gpu.Texture.Width * gpu.Texture.Height;
+            }
+
+            return bytes;
+        }
+    }
 
     /// <summary>Quads (sprites, images, solid fills) the last frame drew, glyphs not counted.</summary>
     public int LastFrameQuads { get; private set; }
@@ -135,6 +167,13 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
                 if (!_prefix.HoleKept)
                 {
                     KeepAroundHole(span, clearColor);
+                }
+                else
+                {
+                    for (var i = 0; i < _prefix.HoleOutsideCount; i++)
+                    {
+                        RepaintKept(span, clearColor, _prefix.GetHoleOutside(i));
+                    }
                 }
 
                 _wholeKept = false;
@@ -254,6 +293,22 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         {
             Rl.UnloadTexture(gpu.Texture);
         }
+    }
+
+    public int ReleaseCollectedTextures()
+    {
+        var released = 0;
+        foreach (var (id, gpu) in _textures)
+        {
+            if (!gpu.Owner.TryGetTarget(out _))
+            {
+                _textures.Remove(id);
+                Rl.UnloadTexture(gpu.Texture);
+                released++;
+            }
+        }
+
+        return released;
     }
 
     public PixelImage CaptureScreen()
@@ -378,11 +433,11 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             return 0;
         }
 
-        Rl.BeginTextureMode(_kept);
+        BeginKept();
         Rl.ClearBackground(ToRl(clearColor));
         DrawRange(span, 0, prefix);
         Rlgl.DrawRenderBatchActive();
-        Rl.EndTextureMode();
+        EndKept();
         _prefix.Kept(prefix);
         return prefix;
     }
@@ -392,12 +447,12 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     // inside it a frame draws from the hole's first command on over the back layers' pixels.
     private void KeepAroundHole(ReadOnlySpan<DrawCommand> span, Color clearColor)
     {
-        Rl.BeginTextureMode(_kept);
+        BeginKept();
         Rl.ClearBackground(ToRl(clearColor));
         DrawRange(span, 0, span.Length);
         Rlgl.DrawRenderBatchActive();
         PaintRegion(span, _prefix.HoleStart, clearColor, _prefix.HoleRegion);
-        Rl.EndTextureMode();
+        EndKept();
         _prefix.KeptHole();
     }
 
@@ -438,7 +493,12 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
                 Rl.UnloadRenderTexture(_kept);
             }
 
-            _kept = Rl.LoadRenderTexture(Width, Height);
+            _keptTopDown = ScreenLayoutTexture.TryLoad(Width, Height, out _kept);
+            if (!_keptTopDown)
+            {
+                _kept = Rl.LoadRenderTexture(Width, Height);
+            }
+
             if (_kept.Id == 0)
             {
                 KeepsStaticPrefix = false;
@@ -459,9 +519,9 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             return;
         }
 
-        Rl.BeginTextureMode(_kept);
+        BeginKept();
         PaintRegion(span, span.Length, clearColor, region);
-        Rl.EndTextureMode();
+        EndKept();
     }
 
     // Clears the region of the target drawn into and paints the leading commands again inside it only.
@@ -487,7 +547,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private void DrawKept()
     {
         Rlgl.DrawRenderBatchActive();
-        FramebufferBlit.ToScreen(_kept.Id, Width, Height);
+        FramebufferBlit.ToScreen(_kept.Id, Width, Height, _keptTopDown);
         _quads++;
         _quadPixels += (double)Width * Height;
     }
@@ -596,7 +656,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
-    private static void ApplyClip(Rect rect)
+    private void ApplyClip(Rect rect)
     {
         var x0 = (int)MathF.Round(rect.XMin);
         var y0 = (int)MathF.Round(rect.YMin);
@@ -604,7 +664,43 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         var y1 = (int)MathF.Round(rect.YMax);
 
         // Flushes what was drawn under the previous clip before the new one takes effect.
-        Rl.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+        if (_drawingKept && _keptTopDown)
+        {
+            ScreenLayoutTexture.Scissor(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+        }
+        else
+        {
+            Rl.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+        }
+    }
+
+    // Drawing into the kept render texture, upside down when it is laid out as the screen.
+    private void BeginKept()
+    {
+        if (_keptTopDown)
+        {
+            ScreenLayoutTexture.BeginDrawing(_kept);
+        }
+        else
+        {
+            Rl.BeginTextureMode(_kept);
+        }
+
+        _drawingKept = true;
+    }
+
+    private void EndKept()
+    {
+        if (_keptTopDown)
+        {
+            ScreenLayoutTexture.EndDrawing();
+        }
+        else
+        {
+            Rl.EndTextureMode();
+        }
+
+        _drawingKept = false;
     }
 
     private uint Resolve(EngineTexture texture)
@@ -640,9 +736,12 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             return gpu.Texture.Id;
         }
 
-        gpu = new GpuTexture { Texture = Upload(texture), Version = texture.Version, Filter = texture.FilterMode };
+        gpu = new GpuTexture { Texture = Upload(texture), Version = texture.Version, Filter = texture.FilterMode, Name = texture.Name, Owner = new WeakReference<EngineTexture>(texture) };
         Rl.SetTextureFilter(gpu.Texture, ToRl(texture.FilterMode));
         _textures[texture.Id] = gpu;
+
+        // The driver holds the pixels now; a texture that can make them again need not keep its own.
+        texture.ReleasePixels();
         return gpu.Texture.Id;
     }
 
@@ -666,6 +765,11 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
+    // A render texture's colour buffer and, when it has one (raylib's own have, a screen-laid-out one has not), its depth
+    // buffer, four bytes a pixel each.
+    private static long RenderTextureBytes(RenderTexture2D target, bool depth) =>
+        target.Id == 0 ? 0 : (depth ? 8L : 4L) * target.Texture.Width * target.Texture.Height;
+
     private static TextureFilter ToRl(FilterMode mode) => mode == FilterMode.Point ? TextureFilter.Point : TextureFilter.Bilinear;
 
     private static RlColor ToRl(Color color)
@@ -677,6 +781,11 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private struct GpuTexture
     {
         public RlTexture Texture;
+        public string Name;
+
+        // The texture this copy was made from, held weakly: one the game dropped without destroying it is released
+        // once a collection has found it gone.
+        public WeakReference<EngineTexture> Owner;
         public int Version;
         public FilterMode Filter;
     }

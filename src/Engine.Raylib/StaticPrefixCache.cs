@@ -35,7 +35,20 @@ internal sealed class StaticPrefixCache
     // A hole over more of the screen than this is drawn as before: copying the kept layers would cost more than it saves.
     private const float MaxHoleShare = 0.6f;
 
+    // A kept hole whose changes have stayed this many frames in a part smaller by at least this share of the screen is
+    // kept again at that part: painting the kept layers once costs about one whole frame, and the long wait keeps a
+    // change that comes back now and then from painting them over and over.
+    private const int ShrinkFrames = 30;
+    private const float MinShrinkShare = 0.05f;
+
     private readonly Rect[] _regions = new Rect[MaxRegions];
+    private readonly Rect[] _outside = new Rect[MaxRegions];
+
+    // This frame's changed commands outside clips beside changed clips: their parts and indices, for a hole around the
+    // clips alone.
+    private readonly Rect[] _changedBoxes = new Rect[MaxChangedCommands * 2];
+    private readonly int[] _changedIndices = new int[MaxChangedCommands * 2];
+    private int _changedCount;
 
     private DrawCommand[] _previous = new DrawCommand[1024];
     private int[] _previousVersions = new int[1024];
@@ -47,6 +60,9 @@ internal sealed class StaticPrefixCache
     private int _lastPrefix;
     private int _regionFrames;
     private int _holeFrames;
+    private int _smallerFrames;
+    private Rect _smallerRegion;
+    private int _smallerStart;
 
     /// <summary>Leading commands whose pixels the render texture holds; 0 when it holds none.</summary>
     public int CachedCount { get; private set; }
@@ -71,8 +87,11 @@ internal sealed class StaticPrefixCache
     /// screen (<see cref="HoleRegion"/>, at most 60 % of it) however many commands changed: changed commands outside
     /// clips, and whole clips whose inside changed (their commands may then differ in number), the rest repeating one for
     /// one. While the render texture holds the layers around it (<see cref="HoleKept"/>), a frame keeps the hole as long
-    /// as its changes stay inside that part and start no earlier; the renderer then draws only that part, from
-    /// <see cref="HoleStart"/> on.
+    /// as its changes stay inside that part and start no earlier, but for a few small ones well away from it (see
+    /// <see cref="HoleOutsideCount"/>); the renderer then draws only that part, from
+    /// <see cref="HoleStart"/> on. When the changes have stayed in a clearly smaller part for a while, the layers are no
+    /// longer counted as kept (<see cref="HoleKept"/> false, the hole held) and the hole is that smaller part, so the
+    /// renderer keeps them again around it.
     /// </summary>
     public bool HasHole { get; private set; }
 
@@ -90,6 +109,15 @@ internal sealed class StaticPrefixCache
     /// screen, and inside it the commands before <see cref="HoleStart"/>.
     /// </summary>
     public bool HoleKept { get; private set; }
+
+    /// <summary>
+    /// While the kept hole stands: how many small parts of the screen well away from it changed this frame (a clock
+    /// beside the reels), to be painted again in the render texture, as the whole frame, before the hole is drawn.
+    /// </summary>
+    public int HoleOutsideCount { get; private set; }
+
+    /// <summary>A part of the screen away from the hole, in whole pixels, to paint again in the render texture.</summary>
+    public Rect GetHoleOutside(int index) => _outside[index];
 
     /// <summary>The render texture now holds the layers around the hole.</summary>
     public void KeptHole()
@@ -192,13 +220,16 @@ internal sealed class StaticPrefixCache
     {
         CachedCount = 0;
         CanKeep = false;
+        Array.Clear(_previous, 0, _previousCount);
         _previousCount = 0;
         _lastPrefix = 0;
         _regionFrames = 0;
         HasChangedRegion = false;
         _holeFrames = 0;
+        _smallerFrames = 0;
         HoleKept = false;
         HasHole = false;
+        HoleOutsideCount = 0;
     }
 
     // Walks the frame beside the one before to find the part of the screen its changes touch: a changed command
@@ -211,6 +242,13 @@ internal sealed class StaticPrefixCache
         var found = sameScreen && _previousCount > 0;
         var touched = default(Rect);
         var previous = _previous.AsSpan(0, _previousCount);
+
+        // While the hole is kept, changes inside its part and small ones well away from it (painted again in the kept
+        // layers) let it stand.
+        var split = new HoleSplit(HoleKept, HoleRegion, new Regions(_outside), commands.Length);
+        var clips = default(Rect);
+        var clipsFirst = commands.Length;
+        _changedCount = 0;
         int i = 0, j = 0;
         while (found && i < commands.Length && j < previous.Length)
         {
@@ -225,6 +263,9 @@ internal sealed class StaticPrefixCache
                 {
                     first = Math.Min(first, i);
                     touched = Join(touched, Scissor(command.Clip, width, height));
+                    split.AddClip(i, Scissor(command.Clip, width, height));
+                    clips = Join(clips, Scissor(command.Clip, width, height));
+                    clipsFirst = Math.Min(clipsFirst, i);
                 }
 
                 (i, j) = (closes + 1, closedBefore + 1);
@@ -241,6 +282,16 @@ internal sealed class StaticPrefixCache
                 {
                     first = Math.Min(first, i);
                     touched = Join(Join(touched, Grown(now, Bleed)), Grown(before, Bleed));
+                    split.AddCommand(i, in command, in previous[j], Grown(now, Bleed), Grown(before, Bleed), fonts);
+                    if (_changedCount < _changedBoxes.Length)
+                    {
+                        _changedIndices[_changedCount] = i;
+                        _changedBoxes[_changedCount++] = Join(Grown(now, Bleed), Grown(before, Bleed));
+                    }
+                    else
+                    {
+                        clipsFirst = -1;
+                    }
                 }
             }
 
@@ -251,15 +302,35 @@ internal sealed class StaticPrefixCache
         found = found && i == commands.Length && j == previous.Length;
         var region = found ? Whole(touched, width, height) : default;
         var wasKept = HoleKept;
+        HoleOutsideCount = 0;
         if (found && wasKept && first >= HoleStart && Inside(region, HoleRegion))
         {
             // Still inside the kept part: the kept layers stand.
             HasHole = true;
             _holeFrames++;
+            Shrink(region, first, commands.Length, width, height);
+            return;
+        }
+
+        if (found && wasKept && split.Stands(HoleStart, width, height, out var inside, out var insideFirst))
+        {
+            // Inside the kept part, but for a few small changes well away from it: those are painted again.
+            HasHole = true;
+            _holeFrames++;
+            HoleOutsideCount = split.OutsideCount;
+            Shrink(inside, insideFirst, commands.Length, width, height);
             return;
         }
 
         HoleKept = false;
+        _smallerFrames = 0;
+        if (found && clipsFirst >= 0 && clipsFirst < commands.Length)
+        {
+            // Changes far from the changed clips (a counter, a clock) are left out of the hole: once it is kept they are
+            // painted again in the kept layers, as long as they stay small and away from it.
+            AroundClips(clips, clipsFirst, width, height, ref region, ref first);
+        }
+
         HasHole = found && region.Width * region.Height <= MaxHoleShare * width * height && first < commands.Length;
         if (!HasHole)
         {
@@ -281,6 +352,77 @@ internal sealed class StaticPrefixCache
         HoleStart = first;
         HoleRegion = region;
         _holeFrames++;
+    }
+
+    // The changed clips and the changed commands that reach them (also through one another) make the hole, when what is
+    // left is at most as much as the kept layers paint again beside a hole: a few commands in a quarter of the screen.
+    private void AroundClips(Rect clips, int clipsFirst, int width, int height, ref Rect region, ref int first)
+    {
+        var core = clips;
+        var coreFirst = clipsFirst;
+        var grew = true;
+        var inCore = 0L;
+        while (grew)
+        {
+            grew = false;
+            for (var k = 0; k < _changedCount; k++)
+            {
+                if ((inCore & (1L << k)) == 0 && _changedBoxes[k].Overlaps(Padded(core, width, height)))
+                {
+                    inCore |= 1L << k;
+                    core = Join(core, _changedBoxes[k]);
+                    coreFirst = Math.Min(coreFirst, _changedIndices[k]);
+                    grew = true;
+                }
+            }
+        }
+
+        var hole = Whole(core, width, height);
+        var left = 0;
+        var leftArea = 0f;
+        for (var k = 0; k < _changedCount; k++)
+        {
+            if ((inCore & (1L << k)) == 0)
+            {
+                var part = Padded(_changedBoxes[k], width, height);
+                left++;
+                leftArea += part.Width * part.Height;
+            }
+        }
+
+        if (left > 0 && left <= MaxChangedCommands && leftArea <= MaxChangedShare * width * height)
+        {
+            region = hole;
+            first = coreFirst;
+        }
+    }
+
+    // Follows the part a kept hole's changes still touch (a counter over the reels stopped soon after the reels started,
+    // but it made the kept part); once it stayed clearly smaller long enough, the hole is to be kept again there.
+    private void Shrink(Rect region, int first, int count, int width, int height)
+    {
+        var smaller = (HoleRegion.Width * HoleRegion.Height) - (region.Width * region.Height) >= MinShrinkShare * width * height;
+        if (!smaller)
+        {
+            _smallerFrames = 0;
+            return;
+        }
+
+        _smallerRegion = _smallerFrames == 0 ? region : Join(_smallerRegion, region);
+        _smallerStart = _smallerFrames == 0 ? first : Math.Min(_smallerStart, first);
+        if (++_smallerFrames < ShrinkFrames)
+        {
+            return;
+        }
+
+        _smallerFrames = 0;
+        var stillSmaller = (HoleRegion.Width * HoleRegion.Height) - (_smallerRegion.Width * _smallerRegion.Height) >= MinShrinkShare * width * height;
+        if (_smallerRegion.Width > 0f && _smallerRegion.Height > 0f && _smallerStart < count && stillSmaller)
+        {
+            HoleKept = false;
+            HoleRegion = _smallerRegion;
+            HoleStart = _smallerStart;
+        }
     }
 
     private bool SameRange(ReadOnlySpan<DrawCommand> commands, int from, int to, int fromBefore, int toBefore)
@@ -360,13 +502,7 @@ internal sealed class StaticPrefixCache
         var area = 0f;
         for (var i = 0; i < count; i++)
         {
-            // Whole pixels around it, so the scissor that repaints it covers every pixel a changed command touched.
-            ref readonly var r = ref _regions[i];
-            var x0 = Math.Max(0f, MathF.Floor(r.XMin - Bleed));
-            var y0 = Math.Max(0f, MathF.Floor(r.YMin - Bleed));
-            var x1 = Math.Min(width, MathF.Ceiling(r.XMax + Bleed));
-            var y1 = Math.Min(height, MathF.Ceiling(r.YMax + Bleed));
-            _regions[i] = new Rect(x0, y0, Math.Max(0f, x1 - x0), Math.Max(0f, y1 - y0));
+            _regions[i] = Padded(_regions[i], width, height);
             area += _regions[i].Width * _regions[i].Height;
         }
 
@@ -376,10 +512,90 @@ internal sealed class StaticPrefixCache
         _regionFrames = known ? _regionFrames + 1 : 0;
     }
 
+    // Whole pixels around a changed part, so the scissor that repaints it covers every pixel a changed command touched.
+    private static Rect Padded(Rect r, int width, int height)
+    {
+        var x0 = Math.Max(0f, MathF.Floor(r.XMin - Bleed));
+        var y0 = Math.Max(0f, MathF.Floor(r.YMin - Bleed));
+        var x1 = Math.Min(width, MathF.Ceiling(r.XMax + Bleed));
+        var y1 = Math.Min(height, MathF.Ceiling(r.YMax + Bleed));
+        return new Rect(x0, y0, Math.Max(0f, x1 - x0), Math.Max(0f, y1 - y0));
+    }
+
+    // Sorts a frame's changes beside a kept hole: those inside its part (their own part and first command), and a few
+    // small ones outside clips whose parts stay clear of it, to be painted again in the kept layers.
+    private struct HoleSplit(bool kept, Rect hole, Regions outside, int count)
+    {
+        private Regions _outside = outside;
+        private bool _possible = kept;
+        private Rect _inside;
+        private int _insideFirst = count;
+        private int _outsideChanged;
+
+        public readonly int OutsideCount => _outside.Count;
+
+        public void AddClip(int index, Rect scissor)
+        {
+            if (!Inside(scissor, hole))
+            {
+                _possible = false;
+                return;
+            }
+
+            _inside = Join(_inside, scissor);
+            _insideFirst = Math.Min(_insideFirst, index);
+        }
+
+        public void AddCommand(int index, in DrawCommand now, in DrawCommand before, Rect grownNow, Rect grownBefore, IFontMetrics? fonts)
+        {
+            if (!_possible)
+            {
+                return;
+            }
+
+            if (Inside(Join(grownNow, grownBefore), hole))
+            {
+                _inside = Join(Join(_inside, grownNow), grownBefore);
+                _insideFirst = Math.Min(_insideFirst, index);
+                return;
+            }
+
+            _possible = ++_outsideChanged <= MaxChangedCommands && _outside.Add(in now, fonts) && _outside.Add(in before, fonts);
+        }
+
+        // Whether the kept hole stands: its changes inside start no earlier than the hole, and the parts outside, in
+        // whole pixels, stay clear of it and small. The part the changes inside touch and their first command come out.
+        public bool Stands(int holeStart, int width, int height, out Rect inside, out int insideFirst)
+        {
+            inside = Whole(_inside, width, height);
+            insideFirst = _insideFirst;
+            if (!_possible || _insideFirst < holeStart || _outside.Count == 0)
+            {
+                return false;
+            }
+
+            var area = 0f;
+            for (var i = 0; i < _outside.Count; i++)
+            {
+                var part = Padded(_outside.Rects[i], width, height);
+                _outside.Rects[i] = part;
+                area += part.Width * part.Height;
+                if (part.Overlaps(hole))
+                {
+                    return false;
+                }
+            }
+
+            return area <= MaxChangedShare * width * height;
+        }
+    }
+
     // The parts of the screen the changed commands may draw in, grown command by command into the shared array.
     private struct Regions(Rect[] rects)
     {
         public int Count;
+
+        public readonly Rect[] Rects => rects;
 
         public bool Add(in DrawCommand command, IFontMetrics? fonts)
         {
@@ -464,6 +680,13 @@ internal sealed class StaticPrefixCache
         }
 
         commands.CopyTo(_previous);
+
+        // A longer frame before leaves its tail; cleared, it holds no texture the frame no longer draws.
+        if (_previousCount > commands.Length)
+        {
+            Array.Clear(_previous, commands.Length, _previousCount - commands.Length);
+        }
+
         for (var i = 0; i < commands.Length; i++)
         {
             _previousVersions[i] = commands[i].Texture?.Version ?? 0;

@@ -1,6 +1,6 @@
 namespace SlotClient.App.Tests;
 
-/// <summary>The window size and the launch push on the command line: well-formed values are taken, anything else is refused with a message.</summary>
+/// <summary>The window size, the launch push and the memory statistics' interval on the command line: well-formed values are taken, anything else is refused with a message.</summary>
 public sealed class AppOptionsTests
 {
     [Theory]
@@ -43,5 +43,25 @@ public sealed class AppOptionsTests
     {
         Assert.Null(AppOptions.Parse(["--push", text], out var error));
         Assert.Contains("--push", error, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("5", 5.0)]
+    [InlineData("0.5", 0.5)]
+    public void MemoryStatsSeconds_AreTaken(string text, double seconds)
+    {
+        var options = AppOptions.Parse(["--memory-stats", text], out var error);
+        Assert.Null(error);
+        Assert.Equal(seconds, options!.MemoryStatsSeconds);
+    }
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData("-2")]
+    [InlineData("often")]
+    public void MalformedMemoryStatsSeconds_AreRefused(string text)
+    {
+        Assert.Null(AppOptions.Parse(["--memory-stats", text], out var error));
+        Assert.Contains("--memory-stats", error, StringComparison.Ordinal);
     }
 }

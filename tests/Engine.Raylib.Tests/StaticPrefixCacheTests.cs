@@ -299,14 +299,8 @@ public sealed class StaticPrefixCacheTests
     [InlineData("kept prefix")]
     public void TheKeptHoleIsDroppedWhenAChangeLeavesItOrItsLayersArePaintedOver(string change)
     {
-        var cache = new StaticPrefixCache();
         var fonts = new TenPixelFont();
-        for (var step = 0; step < 3; step++)
-        {
-            cache.Compare(SlotFrame(step), Clear, 1280, 720, fonts);
-        }
-
-        cache.KeptHole();
+        var cache = WithKeptHole(SlotFrame, fonts);
         var next = SlotFrame(3);
         switch (change)
         {
@@ -327,6 +321,138 @@ public sealed class StaticPrefixCacheTests
         cache.Compare(next, Clear, 1280, change == "screen size" ? 721 : 720, fonts);
 
         Assert.False(cache.HoleKept);
+    }
+
+    [Theory]
+    // The panel beside the reels stopped changing: after thirty frames the hole is kept again at the reels' clip.
+    [InlineData(30, 0, true)]
+    [InlineData(29, 0, false)]
+    // The panel changed once more in between: the count starts again.
+    [InlineData(30, 20, false)]
+    public void AKeptHoleWhoseChangesStayInAClearlySmallerPartIsKeptAgainThere(int quietFrames, int litAgainAt, bool keptAgain)
+    {
+        var fonts = new TenPixelFont();
+        var cache = WithKeptHole(step => WithPanelLit(SlotFrame(step), step % 2 == 1), fonts);
+        var wide = cache.HoleRegion;
+        var lit = false;
+        for (var frame = 1; frame <= quietFrames; frame++)
+        {
+            lit ^= frame == litAgainAt;
+            cache.Compare(WithPanelLit(SlotFrame(3 + frame), lit), Clear, 1280, 720, fonts);
+            Assert.True(cache.HasHole && cache.HoleHeld);
+        }
+
+        Assert.Equal(new Rect(0f, 150f, 901f, 452f), wide);
+        Assert.Equal((!keptAgain, keptAgain ? new Rect(300f, 150f, 601f, 400f) : wide), (cache.HoleKept, cache.HoleRegion));
+    }
+
+    [Fact]
+    public void AKeptHoleOnlyALittleLargerThanItsChangesIsNotKeptAgain()
+    {
+        var fonts = new TenPixelFont();
+        var cache = WithKeptHole(
+            step =>
+            {
+                var frame = SlotFrame(step);
+                frame[^1].Color = step % 2 == 1 ? new Color(1f, 0f, 0f) : Color.White;
+                return frame;
+            },
+            fonts);
+        for (var frame = 1; frame <= 60; frame++)
+        {
+            var next = SlotFrame(3 + frame);
+            next[^1].Color = new Color(1f, 0f, 0f);
+            cache.Compare(next, Clear, 1280, 720, fonts);
+        }
+
+        // The panel under the reels' corner adds 3.5 % of the screen to the reels' clip: not worth painting again.
+        Assert.Equal((true, new Rect(298f, 150f, 603f, 452f)), (cache.HoleKept, cache.HoleRegion));
+    }
+
+    [Theory]
+    // A label well away from the reels changed: the kept hole stands and the label's part is painted again.
+    [InlineData("label", true, 1)]
+    // Two labels far apart: two parts.
+    [InlineData("two labels", true, 2)]
+    // A panel whose part reaches into the kept hole, or more changed commands away from it than a frame repaints: dropped.
+    [InlineData("panel at the edge", false, 0)]
+    [InlineData("many labels", false, 0)]
+    // The reels' backing changed as well, under the hole's first command: dropped, whatever else changed.
+    [InlineData("label and backing", false, 0)]
+    public void SmallChangesWellAwayFromAKeptHoleArePaintedAgainAndTheHoleStands(string change, bool stands, int parts)
+    {
+        var fonts = new TenPixelFont();
+        var labels = change == "many labels" ? 30 : 0;
+        DrawCommand[] Frame(int step, float grow) => [.. SlotFrame(step), .. Enumerable.Range(0, labels).Select(i => Box(1000f, i * 20f, 10f + grow, 10f))];
+        var cache = WithKeptHole(step => Frame(step, 0f), fonts);
+        var next = Frame(3, change == "many labels" ? 5f : 0f);
+        switch (change)
+        {
+            case "label":
+                next[10].Text = "STOP";
+                break;
+            case "two labels":
+                next[10].Text = "STOP";
+                next[^2].Color = new Color(1f, 0f, 0f);
+                next[^2].P0 = new Vector2(0f, 700f);
+                next[^2].P3 = new Vector2(100f, 700f);
+                break;
+            case "panel at the edge":
+                next[^1].Color = new Color(1f, 0f, 0f);
+                break;
+            case "label and backing":
+                next[10].Text = "STOP";
+                next[2].Color = new Color(1f, 1f, 1f, 0.5f);
+                break;
+        }
+
+        cache.Compare(next, Clear, 1280, 720, fonts);
+
+        Assert.Equal((stands, stands, parts), (cache.HasHole && cache.HoleKept, cache.HoleRegion == new Rect(300f, 150f, 601f, 400f) && cache.HoleKept, cache.HoleOutsideCount));
+        if (change == "label")
+        {
+            Assert.Equal(new Rect(1085f, 635f, 70f, 54f), cache.GetHoleOutside(0));
+        }
+    }
+
+    [Fact]
+    public void ALabelFarFromTheReelsThatChangesWithThemStaysOutOfTheHoleAndIsPaintedAgainBesideIt()
+    {
+        var fonts = new TenPixelFont();
+        DrawCommand[] Frame(int step)
+        {
+            var frame = SlotFrame(step);
+            frame[10].Text = step % 2 == 0 ? "SPIN" : "STOP";
+            return frame;
+        }
+
+        var cache = WithKeptHole(Frame, fonts);
+        Assert.Equal((3, new Rect(300f, 150f, 601f, 400f)), (cache.HoleStart, cache.HoleRegion));
+
+        cache.Compare(Frame(3), Clear, 1280, 720, fonts);
+        Assert.Equal((true, 1), (cache.HoleKept, cache.HoleOutsideCount));
+    }
+
+    // A cache whose hole around the reels held for three frames and is kept.
+    private static StaticPrefixCache WithKeptHole(Func<int, DrawCommand[]> frame, IFontMetrics fonts)
+    {
+        var cache = new StaticPrefixCache();
+        for (var step = 0; step < 3; step++)
+        {
+            cache.Compare(frame(step), Clear, 1280, 720, fonts);
+        }
+
+        Assert.True(cache.HoleHeld);
+        cache.KeptHole();
+        return cache;
+    }
+
+    // The first panel, long enough to reach under the reels' clip, lit or not.
+    private DrawCommand[] WithPanelLit(DrawCommand[] frame, bool lit)
+    {
+        frame[^2] = Box(0f, 540f, 320f, 60f);
+        frame[^2].Color = lit ? new Color(1f, 0f, 0f) : Color.White;
+        return frame;
     }
 
     private StaticPrefixCache KeptAfterSteadyFrames(DrawCommand[] frame)

@@ -6,7 +6,7 @@ namespace SlotClient.Engine.Headless;
 /// <summary>A renderer that draws nothing: it counts frames and keeps the clear colour for captures.</summary>
 public sealed class HeadlessRenderer : IRenderer
 {
-    private readonly Dictionary<int, string> _uploaded = [];
+    private readonly Dictionary<int, (string Name, WeakReference<Texture2D> Owner)> _uploaded = [];
     private Color _lastClear = Color.Black;
 
     public HeadlessRenderer(int width = 1280, int height = 720, IFontMetrics? fonts = null)
@@ -41,7 +41,12 @@ public sealed class HeadlessRenderer : IRenderer
     /// <summary>Names and sizes ("name WxH") of the textures counted by <see cref="UploadedTextureCount"/>, sorted.</summary>
     public List<string> UploadedTextureNames()
     {
-        var names = new List<string>(_uploaded.Values);
+        var names = new List<string>(_uploaded.Count);
+        foreach (var entry in _uploaded.Values)
+        {
+            names.Add(entry.Name);
+        }
+
         names.Sort(StringComparer.Ordinal);
         return names;
     }
@@ -57,13 +62,28 @@ public sealed class HeadlessRenderer : IRenderer
             {
                 if (command.Texture is { } texture && !_uploaded.ContainsKey(texture.Id))
                 {
-                    _uploaded[texture.Id] = $"{texture.Name} {texture.Width}x{texture.Height}";
+                    _uploaded[texture.Id] = ($"{texture.Name} {texture.Width}x{texture.Height}", new WeakReference<Texture2D>(texture));
                 }
             }
         }
     }
 
     public void ReleaseTexture(int textureId) => _uploaded.Remove(textureId);
+
+    public int ReleaseCollectedTextures()
+    {
+        var released = 0;
+        foreach (var (id, entry) in _uploaded)
+        {
+            if (!entry.Owner.TryGetTarget(out _))
+            {
+                _uploaded.Remove(id);
+                released++;
+            }
+        }
+
+        return released;
+    }
 
     public PixelImage CaptureScreen()
     {

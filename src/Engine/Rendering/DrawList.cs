@@ -7,6 +7,9 @@ public sealed class DrawList
     private DrawCommand[] _items = new DrawCommand[1024];
     private int _sequence;
 
+    // Entries up to here may still hold the textures and texts of a longer frame before.
+    private int _filled;
+
     /// <summary>Number of commands.</summary>
     public int Count { get; private set; }
 
@@ -28,8 +31,23 @@ public sealed class DrawList
     /// <summary>Empties the list.</summary>
     public void Clear()
     {
+        _filled = Math.Max(_filled, Count);
         Count = 0;
         _sequence = 0;
+    }
+
+    /// <summary>
+    /// Clears the entries past the count that a longer frame before filled, so the list holds nothing a frame no
+    /// longer draws (a texture of a scene gone stays collectable).
+    /// </summary>
+    public void ForgetUnused()
+    {
+        if (_filled > Count)
+        {
+            Array.Clear(_items, Count, _filled - Count);
+        }
+
+        _filled = Count;
     }
 
     /// <summary>Appends a command and returns it to fill in.</summary>

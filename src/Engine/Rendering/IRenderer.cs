@@ -20,6 +20,12 @@ public interface IRenderer
     /// <summary>Forgets the back end's copy of a texture.</summary>
     void ReleaseTexture(int textureId);
 
+    /// <summary>
+    /// Forgets the back end's copy of every texture that was collected without being destroyed (nothing in the game
+    /// could reach it any more); returns how many were released.
+    /// </summary>
+    int ReleaseCollectedTextures() => 0;
+
     /// <summary>The pixels of the last frame drawn.</summary>
     PixelImage CaptureScreen();
 

@@ -166,6 +166,7 @@ public sealed class RenderSystem
         }
 
         _drawList.ScreenEffect = ScreenEffect is { Active: true } effect ? effect : null;
+        _drawList.ForgetUnused();
         LastClearColor = clear;
         LastScreenSize = (backend.Width, backend.Height);
         backend.Render(_drawList, clear);

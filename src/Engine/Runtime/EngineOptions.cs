@@ -15,6 +15,12 @@ public sealed record EngineOptions
     /// <summary>Free-form settings (server address, developer switches) that the game reads.</summary>
     public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
 
+    /// <summary>
+    /// Whether the first frame of a scene that replaced the ones before is followed by a full, compacting collection
+    /// and the back end's release of the textures it found dropped (see <see cref="Scenes.LeftoverCollector"/>).
+    /// </summary>
+    public bool CollectsAfterSceneChange { get; init; }
+
     /// <summary>Version of the application.</summary>
     public string AppVersion { get; init; } = "1.0.0";
 

@@ -50,6 +50,7 @@ public sealed class EngineRuntime : IDisposable
         Input = new InputSystem(backend.InputSource);
         Resources = new ResourceRegistry();
         Rendering = new RenderSystem();
+        Leftovers = new LeftoverCollector { Enabled = options.CollectsAfterSceneChange };
         TargetFrameRate = options.TargetFrameRate;
         _reactive = new EngineReactiveProviders(Time, backend.Clock);
         _reactive.Install();
@@ -73,6 +74,27 @@ public sealed class EngineRuntime : IDisposable
     public MainThreadDispatcher Dispatcher { get; }
 
     public SceneSystem Scenes { get; }
+
+    /// <summary>
+    /// Whether the first frame of a scene that replaced the ones before is followed by a full collection and the release
+    /// of the textures it found dropped; from <see cref="EngineOptions.CollectsAfterSceneChange"/> at the start.
+    /// </summary>
+    public bool CollectsAfterSceneChange
+    {
+        get => Leftovers.Enabled;
+        set => Leftovers.Enabled = value;
+    }
+
+    /// <summary>
+    /// Asks for the same collection at the end of this frame (when <see cref="CollectsAfterSceneChange"/> is on): for a
+    /// scene that has just let a good part of its memory go.
+    /// </summary>
+    public void CollectAfterThisFrame() => Leftovers.Request();
+
+    /// <summary>Collections that followed a scene change (or were asked for) so far.</summary>
+    public int SceneChangeCollections => Leftovers.Collections;
+
+    internal LeftoverCollector Leftovers { get; }
 
     public RoutineRunner Routines { get; }
 
@@ -240,6 +262,7 @@ public sealed class EngineRuntime : IDisposable
         }
 
         Rendering.Render(Backend.Renderer);
+        Leftovers.FrameDrawn();
         Routines.RunEndOfFrame();
         systems = _systemSnapshot;
         for (var i = 0; i < systems.Length; i++)
@@ -248,6 +271,7 @@ public sealed class EngineRuntime : IDisposable
         }
 
         RunDeferredDestroys();
+        Leftovers.AfterFrame(Backend.Renderer);
     }
 
     /// <summary>Runs frames until quit is requested.</summary>

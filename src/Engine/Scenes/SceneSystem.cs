@@ -104,6 +104,11 @@ public sealed class SceneSystem
         }
 
         SceneLoaded?.Invoke(scene, mode);
+        if (mode == LoadSceneMode.Single)
+        {
+            _runtime.Leftovers.SceneReplaced();
+        }
+
         return scene;
     }
 

@@ -123,9 +123,12 @@ public sealed class PreloaderScreenTests : FrameTestBase
 
         _loader.PreloaderContainer!.SetActive(true);
 
-        Assert.Equal(common, switcher.CommonPreloader!.ActiveSelf);
+        Assert.Equal(common, switcher.CommonPreloader is { } shown && shown.ActiveSelf);
         Assert.Equal(!common, switcher.NewPreloader!.ActiveSelf);
         Assert.Equal(earlierShows + 1, PlayerPrefsCrypted.GetInt(PreloaderBackgroundSwitcher.ShowCountKey));
+
+        // Once the new one shows the common one never shows again, so it lets its picture go.
+        Assert.Equal(common, switcher.CommonPreloader is not null);
     }
 
     [Fact]

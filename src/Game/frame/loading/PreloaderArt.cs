@@ -42,7 +42,7 @@ internal static class PreloaderArt
     private static Sprite Create((string Name, Color Top, Color Bottom, Color Glow) look)
     {
         var image = PaintedAhead.Remove(look.Name, out var ahead) ? ahead.GetAwaiter().GetResult() : Paint(look.Top, look.Bottom, look.Glow);
-        var texture = new Texture2D(image, look.Name);
+        var texture = new Texture2D(image, () => Paint(look.Top, look.Bottom, look.Glow), look.Name);
         return Sprite.Create(texture, 100f, look.Name);
     }
 

@@ -1,6 +1,9 @@
 namespace SlotClient.Game.Frame.Loading;
 
-/// <summary>Shows the common loading background for the first 20 loads after an install or update, the new one after.</summary>
+/// <summary>
+/// Shows the common loading background for the first 20 loads after an install or update, the new one after (and lets
+/// the common one go then).
+/// </summary>
 public sealed class PreloaderBackgroundSwitcher : Component
 {
     public const string VersionKey = "LastVersion";
@@ -23,7 +26,16 @@ public sealed class PreloaderBackgroundSwitcher : Component
         var shown = PlayerPrefsCrypted.GetInt(ShowCountKey);
         if (IsAlive(CommonPreloader))
         {
-            CommonPreloader!.SetActive(shown < MaxShowCount);
+            if (shown < MaxShowCount)
+            {
+                CommonPreloader!.SetActive(true);
+            }
+            else
+            {
+                // The count only grows, so the common background never shows again: its picture goes with it.
+                Destroy(CommonPreloader);
+                CommonPreloader = null;
+            }
         }
 
         if (IsAlive(NewPreloader))

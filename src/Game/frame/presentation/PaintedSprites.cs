@@ -19,7 +19,7 @@ public sealed class PaintedSprites(string prefix)
             }
 
             var name = prefix + "-" + key;
-            var made = Sprite.Create(new Texture2D(paint(), name), name: name);
+            var made = Sprite.Create(new Texture2D(paint(), paint, name), name: name);
             _cache[key] = made;
             return made;
         }

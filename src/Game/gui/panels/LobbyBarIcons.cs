@@ -31,7 +31,7 @@ internal static class LobbyBarIcons
 
         var name = "lobby-bar-" + icon.ToString().ToLowerInvariant();
         var pixels = PaintedAhead.Remove((icon, size), out var ahead) ? ahead.GetAwaiter().GetResult() : Paint(icon, size);
-        var texture = new Texture2D(pixels, name);
+        var texture = new Texture2D(pixels, () => Paint(icon, size), name);
         sprite = Sprite.Create(texture, name: name);
         Cache[(icon, size)] = sprite;
         return sprite;

@@ -102,7 +102,7 @@ internal static class LobbyArt
         }
 
         var image = PaintedAhead.Remove(key, out var ahead) ? ahead.GetAwaiter().GetResult() : paint();
-        var texture = new Texture2D(image, "lobby-" + key);
+        var texture = new Texture2D(image, paint, "lobby-" + key);
         sprite = Sprite.Create(texture, name: "lobby-" + key);
         Cache[key] = sprite;
         return sprite;

@@ -26,14 +26,56 @@ public sealed class SceneTextureLifetimeTests : LobbyFrameTestBase
     [Fact]
     public void TenTripsIntoASlotAndBack_LeaveNoTextureOfAVisitBehind()
     {
+        var (counts, names) = TakeTrips();
+        var first = names[0];
+        var last = names[^1];
+
+        Assert.True(counts[0] > 10, "the lobby draws textures: " + counts[0]);
+        // A slot paints each symbol's picture the first time its reels show it and keeps it: a name new since the
+        // first trip may stand once. A texture made again for every visit shows as a name standing more often.
+        var added = Added(first, last);
+        var repeated = added.FindAll(name => first.Contains(name) || added.IndexOf(name) != added.LastIndexOf(name));
+        Assert.True(repeated.Count == 0, "textures after each trip: " + string.Join(", ", counts) + "; made again: " + string.Join(", ", repeated));
+        Assert.True(last.Count - first.Count <= added.Count, "count grew beyond the new pictures: " + string.Join(", ", counts));
+        Assert.Equal(0, ReconnectPopupCount + OopsPopupCount);
+    }
+
+    [Fact]
+    public void WithTheCollectionAfterASceneChange_NoPanelOrPopupOfAVisitStays_AndTheCountGrowsOnlyByPicturesShownTheFirstTime()
+    {
+        var (counts, names) = TakeTrips();
+
+        // The slot's panels and popups are painted again for each visit and released once they are dropped: after the
+        // second trip and after the last the lobby holds the same ones.
+        Assert.True(Host.Runtime.SceneChangeCollections >= 2 * Trips, "collections: " + Host.Runtime.SceneChangeCollections);
+        Assert.Equal(Panels(names[1]), Panels(names[^1]));
+
+        // Anything else new since the second trip is a picture shown for the first time (the lobby's big card showing a
+        // symbol of the machine's it had not shown, the loading screen's other background), standing once.
+        var grown = Added(names[1], names[^1]);
+        var shownBefore = names.Take(2).SelectMany(static list => list).ToHashSet(StringComparer.Ordinal);
+        var madeAgain = grown.FindAll(name => shownBefore.Contains(name) || grown.IndexOf(name) != grown.LastIndexOf(name));
+        Assert.True(
+            madeAgain.Count == 0 && counts[^1] - counts[1] <= grown.Count,
+            "textures after each trip: " + string.Join(", ", counts) + "; new since the second: " + string.Join(", ", grown) + "; made again: " + string.Join(", ", madeAgain));
+        Assert.Equal(0, ReconnectPopupCount + OopsPopupCount);
+    }
+
+    private static List<string> Panels(List<string> names) =>
+        names.FindAll(static name => name.StartsWith("placeholder-panel", StringComparison.Ordinal) || name.StartsWith("placeholder-button", StringComparison.Ordinal));
+
+    // As the App runs (a scene change collects what the scene before dropped and releases its textures): the trips from
+    // the lobby into the slot and back, with the textures in use after each return.
+    private (List<int> Counts, List<List<string>> Names) TakeTrips()
+    {
+        Host.Runtime.CollectsAfterSceneChange = true;
         LogIn(DeviceHash);
         EnterLobby();
         LobbyGreeting.CloseGreetings(Host);
         DownloadSlot();
 
         var counts = new List<int>();
-        List<string>? first = null;
-        List<string>? last = null;
+        var names = new List<List<string>>();
         for (var trip = 0; trip < Trips; trip++)
         {
             EnterSlot();
@@ -43,21 +85,11 @@ public sealed class SceneTextureLifetimeTests : LobbyFrameTestBase
             // Every picture of the strip is painted, so the count holds only what stays.
             RunUntil(() => LobbyContent.Instance!.UnpaintedPictures.Count == 0, 30);
             Host.Step(30);
-            var renderer = Host.Headless!.HeadlessRenderer;
-
-            counts.Add(renderer.UploadedTextureCount);
-            last = renderer.UploadedTextureNames();
-            first ??= last;
+            counts.Add(Host.Headless!.HeadlessRenderer.UploadedTextureCount);
+            names.Add(Host.Headless!.HeadlessRenderer.UploadedTextureNames());
         }
 
-        Assert.True(counts[0] > 10, "the lobby draws textures: " + counts[0]);
-        // A slot paints each symbol's picture the first time its reels show it and keeps it: a name new since the
-        // first trip may stand once. A texture made again for every visit shows as a name standing more often.
-        var added = Added(first!, last!);
-        var repeated = added.FindAll(name => first!.Contains(name) || added.IndexOf(name) != added.LastIndexOf(name));
-        Assert.True(repeated.Count == 0, "textures after each trip: " + string.Join(", ", counts) + "; made again: " + string.Join(", ", repeated));
-        Assert.True(last!.Count - first!.Count <= added.Count, "count grew beyond the new pictures: " + string.Join(", ", counts));
-        Assert.Equal(0, ReconnectPopupCount + OopsPopupCount);
+        return (counts, names);
     }
 
     [Fact]

@@ -229,6 +229,12 @@ public sealed class LobbyContent : Singleton<LobbyContent>
             {
                 picture.Paint();
                 _unpainted.RemoveAt(0);
+
+                // Out of view its pixels need not stay: they are made again when it scrolls in and is first drawn.
+                if (!IsNearView(picture, ahead))
+                {
+                    picture.ReleasePixels();
+                }
             }
         }
     }
@@ -383,6 +389,11 @@ public sealed class LobbyContent : Singleton<LobbyContent>
         if (_unpainted.Count > 0)
         {
             PaintPictures(PicturePartsPerFrame);
+            if (_unpainted.Count == 0)
+            {
+                // The pixels the pictures out of view let go are garbage now; collected at once, they leave the heap.
+                EngineRuntime.Current.CollectAfterThisFrame();
+            }
         }
     }
 

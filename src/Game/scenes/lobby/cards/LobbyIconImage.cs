@@ -78,6 +78,27 @@ public sealed class LobbyIconImage : IconImageBase
         return painted;
     }
 
+    /// <summary>
+    /// Lets the painted pixels of every part go where they can be painted again (the lobby's cards and reel symbols):
+    /// for a picture out of view, whose textures are then made again when it scrolls in and is first drawn.
+    /// </summary>
+    public void ReleasePixels()
+    {
+        ReleasePixels(BigSprite);
+        ReleasePixels(BigForeground);
+        ReleasePixels(SmallSpriteF);
+        ReleasePixels(SmallSpriteB);
+        for (var i = 0; i < AdditionalImages.Length; i++)
+        {
+            ReleasePixels(AdditionalImages[i]);
+        }
+
+        for (var i = 0; i < _motifCells.Count; i++)
+        {
+            ReleasePixels(_motifCells[i]);
+        }
+    }
+
     /// <summary>Fits the machine window to the picture's size: one row of symbols on a small picture, three on a big one.</summary>
     public void LayoutMotif(bool big)
     {
@@ -201,6 +222,14 @@ public sealed class LobbyIconImage : IconImageBase
         card.Sprite = LobbyArt.Card(SlotName, (int)size.X, (int)size.Y);
         card.Enabled = true;
         return true;
+    }
+
+    private static void ReleasePixels(Image? image)
+    {
+        if (IsAlive(image) && image!.Sprite?.Texture is { } texture)
+        {
+            texture.ReleasePixels();
+        }
     }
 
     public static void SetActive(Image? image, bool active)
