@@ -17,7 +17,7 @@ public sealed class SafeRowsTests : IDisposable
     [InlineData(30, 45_000L)]
     public async Task TheSafeExpectedAfterABet_IsTheOneTheWriteLeaves_BelowAtAndAboveItsCapacity(int level, long cost)
     {
-        var player = (await _store.LoginAsync("guest", "safe-" + level + "-" + cost, SessionTokens.Create(), 0)).Player;
+        var player = await NewPlayerAsync("safe-" + level + "-" + cost);
         var capacity = SafeRules.Capacity(level);
         foreach (var start in new[] { 0L, SafeRules.StartValue, capacity - 1, capacity - SafeRules.ShareOfBet(cost), capacity, capacity + 5 })
         {
@@ -38,7 +38,7 @@ public sealed class SafeRowsTests : IDisposable
     [InlineData(30, 45_000L)]
     public async Task TheSafeAddedOverTheValueRead_LeavesWhatAddingToTheStoredValueLeaves_WhetherOrNotTheReadIsStale(int level, long cost)
     {
-        var player = (await _store.LoginAsync("guest", "safe-read-" + level + "-" + cost, SessionTokens.Create(), 0)).Player;
+        var player = await NewPlayerAsync("safe-read-" + level + "-" + cost);
         var capacity = SafeRules.Capacity(level);
         foreach (var stored in new[] { 0L, SafeRules.StartValue, capacity - 1, capacity, capacity + 5 })
         {
@@ -59,4 +59,7 @@ public sealed class SafeRowsTests : IDisposable
             }
         }
     }
+
+    private async Task<PlayerRecord> NewPlayerAsync(string deviceHash) =>
+        (await _store.LoginAsync("guest", deviceHash, SessionTokens.Create(), 0)).Player;
 }
