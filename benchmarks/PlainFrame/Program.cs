@@ -211,9 +211,9 @@ static Rectangle Intersect(Rectangle a, Rectangle b)
 static double MainThreadCpu()
 {
     // The calling thread's CPU clock (Linux: CLOCK_THREAD_CPUTIME_ID).
-    var time = default(Timespec);
+    var time = default(CpuClockReading);
     return ClockGettime(3, ref time) == 0 ? time.Seconds + (time.Nanoseconds / 1e9) : 0.0;
 }
 
 [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "clock_gettime")]
-static extern int ClockGettime(int clock, ref Timespec time);
+static extern int ClockGettime(int clock, ref CpuClockReading time);

@@ -43,7 +43,13 @@ public static class DrawListDump
                         json.WriteBoolean("point", texture.FilterMode == FilterMode.Point);
                         if (written.Add(texture.Id))
                         {
+                            // Pixels made again for the file go again after it, as they had before.
+                            var held = texture.HoldsPixels;
                             PngEncoder.Save(texture.Image, Path.Combine(folder, TextureFile(texture.Id)));
+                            if (!held)
+                            {
+                                texture.ReleasePixels();
+                            }
                         }
                     }
 

@@ -436,7 +436,9 @@ public sealed class CanvasSystem : EngineSystem, IOverlayRenderer
         var rt = t as RectTransform;
         var haveMatrix = false;
         var m = default(Matrix4x4);
-        if (culling is not null && rt is not null && culling.IsOutside(rt, worldToScreen, visible))
+        // A child's own culling rectangle was asked already by the loop over its parent's children.
+        var askedByParent = !isUnitRoot && ReferenceEquals(t.EnabledCulling, culling);
+        if (culling is not null && rt is not null && !askedByParent && culling.IsOutside(rt, worldToScreen, visible))
         {
             return;
         }
