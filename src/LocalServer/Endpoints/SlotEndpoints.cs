@@ -260,7 +260,8 @@ internal static class SlotEndpoints
         // A running quest theme's progress is read in the step, so such a spin's text is written there.
         var expectedStored = expectedViewText is null || start.QuestThemes.Count > 0 ? null : SpinPlayed.ToStored(expectedSpun, expectedViewText, nextText, stepsText!);
 
-        var played = await server.Store.WriteAsync(store =>
+        // The step changes nothing but the store (what it builds is its own), so the writer may run it again after a rollback.
+        var played = await server.Store.WriteStoreOnlyAsync(store =>
         {
             // Each write applies only to the state read above; a miss would mean a request of his ran beside this one,
             // and the spin is then refused as a fault with nothing of it kept.

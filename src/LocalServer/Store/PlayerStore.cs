@@ -140,6 +140,12 @@ internal sealed class PlayerStore : IDisposable
     /// </summary>
     public Task<T> WriteAsync<T>(Func<StoreTransaction, T> step) => _writer.WriteAsync(step);
 
+    /// <summary>
+    /// <see cref="WriteAsync"/> for a step that changes nothing but the store (no cache, counter or object it was given),
+    /// so the writer may run it with others under no savepoint and, should one of them throw, run it again.
+    /// </summary>
+    public Task<T> WriteStoreOnlyAsync<T>(Func<StoreTransaction, T> step) => _writer.WriteStoreOnlyAsync(step);
+
     private T ReadNow<T>(Func<StoreTransaction, T> step) =>
         _readers is null ? _writer.ReadBetweenCommits(step) : _readers.Read(step);
 

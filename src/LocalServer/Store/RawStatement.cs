@@ -13,6 +13,9 @@ internal sealed class RawStatement : IDisposable
 {
     private static readonly TimeSpan BusyTimeout = TimeSpan.FromSeconds(30);
 
+    // Texts up to this many UTF-8 bytes at most are encoded in the thread's kept buffer.
+    private const int LargestEncodedText = 64 * 1024;
+
     private readonly sqlite3 _db;
     private readonly sqlite3_stmt _statement;
     private readonly int _parameterCount;
@@ -24,6 +27,10 @@ internal sealed class RawStatement : IDisposable
     // The names the last caller gave and their indexes: every caller of one SQL text passes the same names.
     private string[] _names = [];
     private int[] _indexes = [];
+
+    // A text is encoded here before SQLite copies it (bound as transient), so one buffer a thread serves every text bound.
+    [ThreadStatic]
+    private static byte[]? _textBuffer;
 
     private RawStatement(sqlite3 db, sqlite3_stmt statement)
     {
@@ -79,7 +86,7 @@ internal sealed class RawStatement : IDisposable
                 long number => raw.sqlite3_bind_int64(_statement, index, number),
                 int number => raw.sqlite3_bind_int64(_statement, index, number),
                 bool flag => raw.sqlite3_bind_int64(_statement, index, flag ? 1 : 0),
-                string text => raw.sqlite3_bind_text16(_statement, index, text),
+                string text => BindText(index, text),
                 double real => raw.sqlite3_bind_double(_statement, index, real),
                 byte[] blob => raw.sqlite3_bind_blob(_statement, index, blob),
                 _ => raw.SQLITE_MISUSE,
@@ -88,6 +95,27 @@ internal sealed class RawStatement : IDisposable
         }
 
         return true;
+    }
+
+    // SQLite keeps text as UTF-8: a text bound as UTF-8 is copied as it is, where UTF-16 would be translated first. It is
+    // encoded as the ordinary command encodes it (a lone surrogate becomes U+FFFD); an empty text, or one too long for
+    // the kept buffer, is handed over as UTF-16.
+    private int BindText(int index, string text)
+    {
+        var needed = System.Text.Encoding.UTF8.GetMaxByteCount(text.Length);
+        if (text.Length == 0 || needed > LargestEncodedText)
+        {
+            return raw.sqlite3_bind_text16(_statement, index, text);
+        }
+
+        var buffer = _textBuffer ??= new byte[1024];
+        if (buffer.Length < needed)
+        {
+            buffer = _textBuffer = new byte[Math.Max(needed, Math.Min(LargestEncodedText, buffer.Length * 2))];
+        }
+
+        var written = System.Text.Encoding.UTF8.GetBytes(text, buffer);
+        return raw.sqlite3_bind_text(_statement, index, buffer.AsSpan(0, written));
     }
 
     /// <summary>Runs the bound statement to its end; the rows it changed, as the ordinary command counts them.</summary>

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 
@@ -8,9 +7,12 @@ namespace SlotClient.LocalServer.Store;
 /// The store's writing connection and the one thread that uses it. Write steps queue up; the thread takes every step
 /// waiting, runs each under its own savepoint inside one SQLite transaction, commits once, and only then completes
 /// each caller's task. So each step is committed before its caller sees a result, a step that throws rolls back alone,
-/// and many players' steps share one commit. Callers await their task; no thread of theirs waits for the connection.
-/// The queue takes no lock: callers only append, and the thread is woken only when it sleeps on an empty queue, so under
-/// load the writer never waits for a caller nor a caller for the writer. A batch's tasks are completed from the thread
+/// and many players' steps share one commit. A batch made only of steps whose every effect lies in the store
+/// (<see cref="WriteStoreOnlyAsync"/>) runs with no savepoints; should one of them throw, the whole transaction is
+/// rolled back and the batch runs again, each step under its savepoint, so the outcome is the same. Callers await their task; no thread of theirs waits for the connection.
+/// The queue takes no lock: a caller links his step in with one atomic exchange, the thread takes all linked steps with
+/// another, and it is woken only when it sleeps on an empty queue, so under load the writer never waits for a caller (not
+/// even for one descheduled half-way through his append) nor a caller for the writer. A batch's tasks are completed from the thread
 /// pool, off the writer's thread, so waking the callers' continuations does not hold up the next batch.
 /// </summary>
 internal sealed class StoreWriter : IDisposable
@@ -24,7 +26,11 @@ internal sealed class StoreWriter : IDisposable
 
     private readonly SqliteConnection _connection;
     private readonly StatementCache _statements;
-    private readonly ConcurrentQueue<PendingWrite> _queue = new();
+    // The steps appended and not yet taken, newest first; only the writer's thread takes them, all at once.
+    private PendingWrite? _appended;
+
+    // Steps taken and not yet applied, oldest first; the writer's thread's own.
+    private readonly Queue<PendingWrite> _taken = new();
     private readonly SemaphoreSlim _wake = new(0);
     private readonly Thread _thread;
     private readonly Lock _gate = new();
@@ -48,14 +54,22 @@ internal sealed class StoreWriter : IDisposable
     }
 
     /// <summary>Queues a step of reads and writes; the task completes after the transaction holding it committed.</summary>
-    public Task<T> WriteAsync<T>(Func<StoreTransaction, T> step)
+    public Task<T> WriteAsync<T>(Func<StoreTransaction, T> step) => Enqueue(new PendingWrite<T>(step, storeOnly: false));
+
+    /// <summary>
+    /// <see cref="WriteAsync"/> for a step whose every effect lies in the store: it changes nothing outside the
+    /// transaction (no cache, counter or captured object), so a run of it that was rolled back may simply run again.
+    /// </summary>
+    public Task<T> WriteStoreOnlyAsync<T>(Func<StoreTransaction, T> step) => Enqueue(new PendingWrite<T>(step, storeOnly: true));
+
+    private Task<T> Enqueue<T>(PendingWrite<T> pending)
     {
-        var pending = new PendingWrite<T>(step) { Queued = _counters is null ? 0 : Stopwatch.GetTimestamp() };
+        pending.Queued = _counters is null ? 0 : Stopwatch.GetTimestamp();
         Interlocked.Increment(ref _adding);
         try
         {
             ObjectDisposedException.ThrowIf(Volatile.Read(ref _closing) != 0, typeof(PlayerStore));
-            _queue.Enqueue(pending);
+            Append(pending);
             WakeWriter();
         }
         finally
@@ -105,6 +119,46 @@ internal sealed class StoreWriter : IDisposable
         }
     }
 
+    private void Append(PendingWrite pending)
+    {
+        var head = Volatile.Read(ref _appended);
+        while (true)
+        {
+            pending.Next = head;
+            var seen = Interlocked.CompareExchange(ref _appended, pending, head);
+            if (ReferenceEquals(seen, head))
+            {
+                return;
+            }
+
+            head = seen;
+        }
+    }
+
+    /// <summary>Moves every step appended so far behind those already taken, in the order they were appended.</summary>
+    private void TakeAppended()
+    {
+        var newestFirst = Interlocked.Exchange(ref _appended, null);
+        PendingWrite? oldestFirst = null;
+        while (newestFirst is not null)
+        {
+            var next = newestFirst.Next;
+            newestFirst.Next = oldestFirst;
+            oldestFirst = newestFirst;
+            newestFirst = next;
+        }
+
+        while (oldestFirst is not null)
+        {
+            var next = oldestFirst.Next;
+            oldestFirst.Next = null;
+            _taken.Enqueue(oldestFirst);
+            oldestFirst = next;
+        }
+    }
+
+    private bool NothingQueued() => _taken.Count == 0 && Volatile.Read(ref _appended) is null;
+
     private void WakeWriter()
     {
         if (Volatile.Read(ref _sleeping) != 0 && Interlocked.Exchange(ref _sleeping, 0) != 0)
@@ -118,7 +172,12 @@ internal sealed class StoreWriter : IDisposable
         var batch = new List<PendingWrite>(MaxStepsPerCommit);
         while (true)
         {
-            while (batch.Count < MaxStepsPerCommit && _queue.TryDequeue(out var next))
+            if (_taken.Count < MaxStepsPerCommit)
+            {
+                TakeAppended();
+            }
+
+            while (batch.Count < MaxStepsPerCommit && _taken.TryDequeue(out var next))
             {
                 batch.Add(next);
             }
@@ -130,14 +189,14 @@ internal sealed class StoreWriter : IDisposable
                 continue;
             }
 
-            if (Volatile.Read(ref _closing) != 0 && Volatile.Read(ref _adding) == 0 && _queue.IsEmpty)
+            if (Volatile.Read(ref _closing) != 0 && Volatile.Read(ref _adding) == 0 && NothingQueued())
             {
                 return;
             }
 
             // Say it sleeps, then look once more: a step appended in between either is seen here or wakes it.
             Interlocked.Exchange(ref _sleeping, 1);
-            if (!_queue.IsEmpty || Volatile.Read(ref _closing) != 0)
+            if (!NothingQueued() || Volatile.Read(ref _closing) != 0)
             {
                 if (Interlocked.Exchange(ref _sleeping, 0) == 0)
                 {
@@ -159,25 +218,12 @@ internal sealed class StoreWriter : IDisposable
             lock (_gate)
             {
                 var started = _counters is null ? 0 : Stopwatch.GetTimestamp();
-                using var transaction = _connection.BeginTransaction();
-                var store = new StoreTransaction(_statements, transaction);
                 foreach (var pending in batch)
                 {
                     _counters?.StepStarted(pending.Queued);
-                    store.Execute(Savepoint);
-                    try
-                    {
-                        pending.Run(store);
-                    }
-                    catch (Exception exception)
-                    {
-                        pending.Refuse(exception);
-                        store.Execute(RollbackToSavepoint);
-                    }
-
-                    store.Execute(ReleaseSavepoint);
                 }
 
+                using var transaction = (AllStoreOnly(batch) ? RunWithoutSavepoints(batch) : null) ?? RunEachUnderSavepoint(batch);
                 var committing = _counters is null ? 0 : Stopwatch.GetTimestamp();
                 transaction.Commit();
                 _counters?.BatchCommitted(batch.Count, committing - started, Stopwatch.GetTimestamp() - committing);
@@ -202,11 +248,85 @@ internal sealed class StoreWriter : IDisposable
         }, batch, preferLocal: false);
     }
 
+    private static bool AllStoreOnly(List<PendingWrite> batch)
+    {
+        foreach (var pending in batch)
+        {
+            if (!pending.StoreOnly)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Runs every step in one transaction with no savepoint between them; the open transaction, or null (rolled back,
+    /// nothing of it kept) when a step threw, and the batch must then run under savepoints.
+    /// </summary>
+    private SqliteTransaction? RunWithoutSavepoints(List<PendingWrite> batch)
+    {
+        var transaction = _connection.BeginTransaction();
+        try
+        {
+            var store = new StoreTransaction(_statements, transaction);
+            foreach (var pending in batch)
+            {
+                pending.Run(store);
+            }
+
+            return transaction;
+        }
+        catch
+        {
+            transaction.Dispose();
+            return null;
+        }
+    }
+
+    private SqliteTransaction RunEachUnderSavepoint(List<PendingWrite> batch)
+    {
+        var transaction = _connection.BeginTransaction();
+        try
+        {
+            var store = new StoreTransaction(_statements, transaction);
+            foreach (var pending in batch)
+            {
+                store.Execute(Savepoint);
+                try
+                {
+                    pending.Run(store);
+                }
+                catch (Exception exception)
+                {
+                    pending.Refuse(exception);
+                    store.Execute(RollbackToSavepoint);
+                }
+
+                store.Execute(ReleaseSavepoint);
+            }
+
+            return transaction;
+        }
+        catch
+        {
+            transaction.Dispose();
+            throw;
+        }
+    }
+
     /// <summary>A queued step; its result is held back until the transaction it ran in is committed.</summary>
     private abstract class PendingWrite
     {
+        /// <summary>The step appended before it, while both wait to be taken by the writer's thread.</summary>
+        public PendingWrite? Next { get; set; }
+
         /// <summary>When it was queued (stopwatch timestamp), kept only for the counters.</summary>
-        public long Queued { get; init; }
+        public long Queued { get; set; }
+
+        /// <summary>Every effect of the step lies in the store, so it may run again after its transaction rolled back.</summary>
+        public abstract bool StoreOnly { get; }
 
         public abstract void Run(StoreTransaction store);
 
@@ -215,8 +335,10 @@ internal sealed class StoreWriter : IDisposable
         public abstract void Complete();
     }
 
-    private sealed class PendingWrite<T>(Func<StoreTransaction, T> step) : PendingWrite
+    private sealed class PendingWrite<T>(Func<StoreTransaction, T> step, bool storeOnly) : PendingWrite
     {
+        public override bool StoreOnly => storeOnly;
+
         private readonly TaskCompletionSource<T> _done = new(TaskCreationOptions.RunContinuationsAsynchronously);
         private T? _result;
         private Exception? _failure;

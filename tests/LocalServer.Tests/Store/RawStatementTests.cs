@@ -72,6 +72,38 @@ public sealed class RawStatementTests : IDisposable
     }
 
     [Fact]
+    public void Texts_AreStoredAsTheyWereGiven_EachBoundTextItsOwn()
+    {
+        string[] texts = ["", "plain", "Zoë and 猫 🐧", "{\"state\":[1,2,3]}", new string('x', 70_000) + "é", "lone \ud800 surrogate"];
+        for (var i = 0; i < texts.Length; i++)
+        {
+            // Two texts in one statement: the second is encoded after the first was bound, and both must stay.
+            Assert.Equal(1, _store.Execute("INSERT INTO items (id, name, data) VALUES ($id, $name, CAST($other AS BLOB));",
+                ("$id", i), ("$name", texts[i]), ("$other", "other " + i)));
+        }
+
+        for (var i = 0; i < texts.Length; i++)
+        {
+            Assert.Equal(OrdinaryRoundTrip(texts[i]), _store.Scalar("SELECT name FROM items WHERE id = $id;", ("$id", i)));
+            Assert.Equal(System.Text.Encoding.UTF8.GetBytes("other " + i), _store.Scalar("SELECT data FROM items WHERE id = $id;", ("$id", i)));
+            // A stored text compares equal to the same text bound again, as a write over the value read relies on.
+            Assert.Equal(1L, _store.Scalar("SELECT COUNT(*) FROM items WHERE id = $id AND name = $name;", ("$id", i), ("$name", texts[i])));
+        }
+
+        Assert.Equal(0L, _store.Scalar("SELECT COUNT(*) FROM items WHERE name IS NULL;"));
+        Assert.Equal("plain", _store.Scalar("SELECT name FROM items WHERE id = 1;"));
+    }
+
+    // What SQLite keeps of a text the ordinary command binds.
+    private string? OrdinaryRoundTrip(string text)
+    {
+        using var command = _connection.CreateCommand();
+        command.CommandText = "SELECT $text;";
+        command.Parameters.AddWithValue("$text", text);
+        return command.ExecuteScalar() as string;
+    }
+
+    [Fact]
     public void AMissingOrUnknownParameter_IsRefusedAsBefore_NotBoundAsNull()
     {
         const string insert = "INSERT INTO items (id, name) VALUES ($id, $name);";

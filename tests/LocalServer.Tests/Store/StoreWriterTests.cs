@@ -91,6 +91,110 @@ public sealed class StoreWriterTests : IDisposable
     }
 
     [Fact]
+    public async Task StoreOnlyStepsOfOneBatch_WhenOneThrows_TheOthersCommitOnce_AndItLeavesNothing()
+    {
+        var player = (await _store.LoginAsync("guest", "store-only", SessionTokens.Create(), 0)).Player;
+        var (release, blocker) = HoldTheWriter();
+
+        // Queued while the writer is held, so they make one batch of store-only steps; the fifth writes, then throws.
+        var steps = Enumerable.Range(0, 10).Select(i => _store.WriteStoreOnlyAsync(store =>
+        {
+            store.AddCoins(player.Id, 1);
+            return i == 4 ? throw new InvalidOperationException("step " + i) : i;
+        })).ToArray();
+        release.Set();
+        await blocker;
+
+        for (var i = 0; i < steps.Length; i++)
+        {
+            if (i == 4)
+            {
+                Assert.Equal("step 4", (await Assert.ThrowsAsync<InvalidOperationException>(() => steps[i])).Message);
+            }
+            else
+            {
+                Assert.Equal(i, await steps[i]);
+            }
+        }
+
+        // Every other step's coin once: the batch run with no savepoints was rolled back as a whole before it ran again.
+        Assert.Equal(player.Balance + 9, _store.FindPlayer(player.Id)!.Balance);
+    }
+
+    [Fact]
+    public async Task ABatchWithAnOrdinaryStep_RunsItOnce_EvenWhenAStoreOnlyStepBesideItThrows()
+    {
+        var player = (await _store.LoginAsync("guest", "mixed", SessionTokens.Create(), 0)).Player;
+        var (release, blocker) = HoldTheWriter();
+        var ordinaryRuns = 0;
+        var storeOnlyRuns = 0;
+
+        var before = _store.WriteStoreOnlyAsync(store =>
+        {
+            storeOnlyRuns++;
+            store.AddCoins(player.Id, 1);
+            return 0;
+        });
+        // An ordinary step may change what lies outside the store, so it must never run twice.
+        var ordinary = _store.WriteAsync(store =>
+        {
+            ordinaryRuns++;
+            store.AddCoins(player.Id, 10);
+            return 0;
+        });
+        var failing = _store.WriteStoreOnlyAsync<int>(store =>
+        {
+            store.AddCoins(player.Id, 100);
+            throw new InvalidOperationException("refused");
+        });
+        release.Set();
+        await blocker;
+
+        await before;
+        await ordinary;
+        await Assert.ThrowsAsync<InvalidOperationException>(() => failing);
+        Assert.Equal(1, ordinaryRuns);
+        Assert.Equal(1, storeOnlyRuns);
+        Assert.Equal(player.Balance + 11, _store.FindPlayer(player.Id)!.Balance);
+    }
+
+    [Fact]
+    public async Task StoreOnlySteps_ThatAllSucceed_RunOnceEach_AndCommitTogether()
+    {
+        var player = (await _store.LoginAsync("guest", "store-only-ok", SessionTokens.Create(), 0)).Player;
+        var (release, blocker) = HoldTheWriter();
+        var runs = new int[20];
+
+        var steps = Enumerable.Range(0, runs.Length).Select(i => _store.WriteStoreOnlyAsync(store =>
+        {
+            runs[i]++;
+            store.AddCoins(player.Id, 1);
+            return i;
+        })).ToArray();
+        release.Set();
+        await blocker;
+
+        Assert.Equal(Enumerable.Range(0, runs.Length), await Task.WhenAll(steps));
+        Assert.All(runs, count => Assert.Equal(1, count));
+        Assert.Equal(player.Balance + runs.Length, _store.FindPlayer(player.Id)!.Balance);
+    }
+
+    // A step that keeps the writer's thread until released, so the steps queued meanwhile are taken together.
+    private (ManualResetEventSlim Release, Task<int> Blocker) HoldTheWriter()
+    {
+        var release = new ManualResetEventSlim();
+        var holding = new ManualResetEventSlim();
+        var blocker = _store.WriteAsync(_ =>
+        {
+            holding.Set();
+            release.Wait(TimeSpan.FromSeconds(30));
+            return 0;
+        });
+        Assert.True(holding.Wait(TimeSpan.FromSeconds(30)));
+        return (release, blocker);
+    }
+
+    [Fact]
     public async Task AWriteAfterTheStoreClosed_IsRefused()
     {
         _store.Dispose();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SlotClient.Engine.Preferences;
+using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Scenes.Lobby;
 using SlotClient.Game.Scenes.Lobby.Cards;
@@ -144,6 +145,36 @@ public sealed class LobbyContentTests : LobbyTestBase
         pages.PagePositions.AddRange([0f, 0.01f, start2, 0.99f]);
 
         Assert.Equal(expectedPage, pages.FindPosition(percent));
+    }
+
+    [Fact]
+    public void ATapOnAPageDotScrollsToItsPageAndLightsIt_AndATapBetweenDotsDoesNothing()
+    {
+        var slots = new string[60];
+        for (var i = 0; i < slots.Length; i++)
+        {
+            slots[i] = Slot("s" + i);
+        }
+
+        OpenLobby(slots);
+        var pages = LobbyPagesController.Instance!;
+        var dots = pages.Dots!;
+        Assert.True(pages.PagesCount >= 3, "pages: " + pages.PagesCount);
+        Assert.Equal(pages.PagesCount, dots.Count);
+        Assert.Equal(0, dots.LitPage);
+
+        Vector2 OnRow(float x) => RectTransformUtility.LocalToScreenPoint(dots.Transform, new Vector2(dots.RectTransform.Rect.Center.X + x, dots.RectTransform.Rect.Center.Y));
+        var firstX = -(dots.Count - 1) * PageDotsRow.Spacing * 0.5f;
+
+        Host.ClickAt(OnRow(firstX + (0.5f * PageDotsRow.Spacing)));
+        Host.StepSeconds(0.5);
+        Assert.Equal(0, dots.LitPage);
+        Assert.Equal(0f, Content.ScrollingRect!.HorizontalNormalizedPosition, 3);
+
+        Host.ClickAt(OnRow(firstX + (2f * PageDotsRow.Spacing) + 9f));
+        Host.StepSeconds(0.5);
+        Assert.Equal(2, dots.LitPage);
+        Assert.Equal(pages.PagePositions[2] + 0.01f, Content.ScrollingRect.HorizontalNormalizedPosition, 3);
     }
 
     [Fact]

@@ -18,8 +18,8 @@ public sealed class LobbyPagesController : Singleton<LobbyPagesController>
         _setPosition = MyMethod;
     }
 
-    /// <summary>The lit marker of each page dot.</summary>
-    public List<GameObject> Buttons { get; } = [];
+    /// <summary>The row of dots, made on the dots' root with the first pages.</summary>
+    public PageDotsRow? Dots { get; private set; }
 
     public ScrollRect? LobyyScroll { get; set; }
 
@@ -71,42 +71,32 @@ public sealed class LobbyPagesController : Singleton<LobbyPagesController>
     public void BuildPages()
     {
         PagePositions.Clear();
-        Buttons.Clear();
-        if (DotsRoot is not null)
-        {
-            for (var i = DotsRoot.ChildCount - 1; i >= 0; i--)
-            {
-                Destroy(DotsRoot.GetChild(i).GameObject);
-            }
-        }
-
+        var dots = DotsRow();
         var view = LobyyScroll?.Viewport?.Rect.Width ?? 0f;
         var content = LobyyScroll?.Content?.Rect.Width ?? 0f;
-        if (view <= 0f || content <= view || DotsRoot is null)
+        if (view <= 0f || content <= view || dots is null)
         {
             PagesCount = 0;
+            if (dots is not null)
+            {
+                dots.Count = 0;
+            }
+
             return;
         }
 
         PagesCount = (int)MathF.Ceiling(content / view);
-        const float spacing = 26f;
         for (var i = 0; i < PagesCount; i++)
         {
             PagePositions.Add(Math.Clamp(i * view / (content - view), 0f, 1f));
-            var x = (i - ((PagesCount - 1) * 0.5f)) * spacing;
-            var dot = UiBuilder.Placed("Page" + i, DotsRoot, new Vector2(0.5f, 0.5f), new Vector2(x, 0f), new Vector2(22f, 22f));
-            var off = dot.GameObject.AddComponent<Image>();
-            off.Sprite = LobbyArt.Disc(32);
-            off.Color = new Color(1f, 1f, 1f, 0.28f);
-            var on = UiBuilder.Placed("On", dot, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(16f, 16f));
-            var onImage = on.GameObject.AddComponent<Image>();
-            onImage.Sprite = LobbyArt.Disc(32);
-            onImage.Color = new Color(1f, 0.84f, 0.36f);
-            onImage.RaycastTarget = false;
-            on.GameObject.SetActive(false);
-            Buttons.Add(on.GameObject);
-            var page = i;
-            dot.GameObject.AddComponent<Button>().OnClick.AddListener(() => ChangePage(page));
+        }
+
+        dots.Count = PagesCount;
+        var root = dots.RectTransform;
+        if (root.SizeDelta.X < dots.Width)
+        {
+            // Every dot inside the root's rectangle, where taps are taken.
+            root.SizeDelta = new Vector2(dots.Width, root.SizeDelta.Y);
         }
 
         _shownPage = -1;
@@ -139,9 +129,9 @@ public sealed class LobbyPagesController : Singleton<LobbyPagesController>
         }
 
         _shownPage = page;
-        for (var i = 0; i < PagesCount && i < Buttons.Count; i++)
+        if (Dots is not null)
         {
-            Buttons[i].SetActive(i == page);
+            Dots.LitPage = page;
         }
     }
 
@@ -149,6 +139,22 @@ public sealed class LobbyPagesController : Singleton<LobbyPagesController>
     {
         base.OnDestroy();
         ClearInstance();
+    }
+
+    private PageDotsRow? DotsRow()
+    {
+        if (Dots is not null || DotsRoot is null)
+        {
+            return Dots;
+        }
+
+        var dots = DotsRoot.GameObject.AddComponent<PageDotsRow>();
+        dots.Dot = LobbyArt.Disc(32);
+        dots.Color = new Color(1f, 1f, 1f, 0.28f);
+        dots.LitColor = new Color(1f, 0.84f, 0.36f);
+        DotsRoot.GameObject.AddComponent<Button>().OnClick.AddListener(() => ChangePage(dots.PointerDot));
+        Dots = dots;
+        return dots;
     }
 
     private float GetPosition() => LobyyScroll?.HorizontalNormalizedPosition ?? 0f;
