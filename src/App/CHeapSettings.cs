@@ -20,21 +20,19 @@ internal static partial class CHeapSettings
     public const int TrimBytes = 128 * 1024;
 
     // mallopt's parameter numbers in glibc's malloc.h.
-    private const int TrimThreshold = -1;
-    private const int MmapThreshold = -3;
+    internal const int TrimThreshold = -1;
+    internal const int MmapThreshold = -3;
 
     /// <summary>Applies the settings; true when the C library took both.</summary>
-    public static bool Apply()
-    {
-        if (!OperatingSystem.IsLinux())
-        {
-            return false;
-        }
+    public static bool Apply() => OperatingSystem.IsLinux() && Apply(Mallopt);
 
+    /// <summary>Applies the settings through <paramref name="mallopt"/> (the C library's, or a stand-in).</summary>
+    internal static bool Apply(Func<int, int, int> mallopt)
+    {
         try
         {
             // mallopt answers 1 for a setting it took, 0 for one it refused.
-            return Mallopt(MmapThreshold, OwnMappingBytes) == 1 && Mallopt(TrimThreshold, TrimBytes) == 1;
+            return mallopt(MmapThreshold, OwnMappingBytes) == 1 && mallopt(TrimThreshold, TrimBytes) == 1;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
