@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;
@@ -10,7 +11,7 @@ namespace SlotClient.Engine.Raylib;
 /// so an outlined run costs one quad per glyph instead of eight offset copies of the text. A baked outline is the
 /// union of the eight copies the text would otherwise be drawn at (each sampled as the GPU samples the scaled font
 /// atlas), so it looks the same. With the <see cref="OutlineGlyphShader"/> the glyph itself is baked beside its
-/// outline (red holds the glyph, alpha the outline) and the shader lays one over the other in that same quad; without
+/// outline (the first channel holds the glyph, the last the outline: see <see cref="OutlineAtlasTexels"/>) and the shader lays one over the other in that same quad; without
 /// it the bake holds the outline alone and the text is drawn over it from the font.
 /// </summary>
 internal sealed unsafe class OutlineGlyphCache : IDisposable
@@ -31,6 +32,7 @@ internal sealed unsafe class OutlineGlyphCache : IDisposable
     private float[] _coverage = new float[64 * 64];
     private float[] _text = new float[64 * 64];
     private Texture2D _atlas;
+    private PixelFormat _format = PixelFormat.UncompressedR8G8B8A8;
     private int _shelfX;
     private int _shelfY;
     private int _shelfHeight;
@@ -299,15 +301,7 @@ internal sealed unsafe class OutlineGlyphCache : IDisposable
             }
         }
 
-        var pixels = _scratch.AsSpan(0, w * h * 4);
-        for (var i = 0; i < w * h; i++)
-        {
-            var text = _withText ? ToByte(glyph[i]) : (byte)255;
-            pixels[i * 4] = text;
-            pixels[(i * 4) + 1] = text;
-            pixels[(i * 4) + 2] = text;
-            pixels[(i * 4) + 3] = ToByte(1f - clear[i]);
-        }
+        OutlineAtlasTexels.Pack(glyph, clear, _withText, _format, _scratch);
 
         if (!Reserve(w, h, out var x, out var y))
         {
@@ -321,8 +315,6 @@ internal sealed unsafe class OutlineGlyphCache : IDisposable
 
         return new Entry(x, y, w, h, margin);
     }
-
-    private static byte ToByte(float coverage) => (byte)Math.Clamp((int)MathF.Round(coverage * 255f), 0, 255);
 
     // Bilinear coverage of the font atlas at a texel position (texel centres at whole numbers), clamped at its edges.
     private float Sample(float tx, float ty)
@@ -412,12 +404,28 @@ internal sealed unsafe class OutlineGlyphCache : IDisposable
         }
 
         Rl.UnloadImage(image);
-        var blank = Rl.GenImageColor(AtlasSize, AtlasSize, new RlColor(255, 255, 255, 0));
-        _atlas = Rl.LoadTextureFromImage(blank);
-        Rl.UnloadImage(blank);
+        _format = OutlineAtlasTexels.FormatFor(Rlgl.GetVersion());
+        _atlas = LoadBlankAtlas(_format);
         Rl.SetTextureFilter(_atlas, TextureFilter.Bilinear);
         Rl.SetTextureWrap(_atlas, TextureWrap.Clamp);
         return _atlas.Id != 0;
+    }
+
+    // The atlas's pixels are given to the GL once and let go; only the renderer's copy stays.
+    private static Texture2D LoadBlankAtlas(PixelFormat format)
+    {
+        var bytes = (nuint)(AtlasSize * AtlasSize * OutlineAtlasTexels.BytesPerTexel(format));
+        var data = NativeMemory.Alloc(bytes);
+        try
+        {
+            OutlineAtlasTexels.FillBlank(new Span<byte>(data, (int)bytes), format);
+            var image = new Image { Data = data, Width = AtlasSize, Height = AtlasSize, Mipmaps = 1, Format = format };
+            return Rl.LoadTextureFromImage(image);
+        }
+        finally
+        {
+            NativeMemory.Free(data);
+        }
     }
 
     private readonly record struct Entry(int X, int Y, int Width, int Height, int Margin);
