@@ -185,7 +185,7 @@ internal sealed class StoreWriter : IDisposable
             if (batch.Count > 0)
             {
                 Apply(batch);
-                batch = new List<PendingWrite>(MaxStepsPerCommit);
+                batch.Clear();
                 continue;
             }
 
@@ -238,14 +238,12 @@ internal sealed class StoreWriter : IDisposable
             }
         }
 
-        // Committed (or refused as a whole): the callers may go on, from the thread pool rather than this thread.
-        ThreadPool.UnsafeQueueUserWorkItem(static done =>
+        // Committed (or refused as a whole): each caller goes on in a thread-pool item of his own, which completes his
+        // task and runs what awaits it right there, so the answer is one hop away from the commit, not this thread's.
+        foreach (var pending in batch)
         {
-            foreach (var pending in done)
-            {
-                pending.Complete();
-            }
-        }, batch, preferLocal: false);
+            ThreadPool.UnsafeQueueUserWorkItem(pending, preferLocal: false);
+        }
     }
 
     private static bool AllStoreOnly(List<PendingWrite> batch)
@@ -317,7 +315,7 @@ internal sealed class StoreWriter : IDisposable
     }
 
     /// <summary>A queued step; its result is held back until the transaction it ran in is committed.</summary>
-    private abstract class PendingWrite
+    private abstract class PendingWrite : IThreadPoolWorkItem
     {
         /// <summary>The step appended before it, while both wait to be taken by the writer's thread.</summary>
         public PendingWrite? Next { get; set; }
@@ -333,13 +331,17 @@ internal sealed class StoreWriter : IDisposable
         public abstract void Refuse(Exception exception);
 
         public abstract void Complete();
+
+        // Run as the thread-pool item queued after the commit.
+        public void Execute() => Complete();
     }
 
     private sealed class PendingWrite<T>(Func<StoreTransaction, T> step, bool storeOnly) : PendingWrite
     {
         public override bool StoreOnly => storeOnly;
 
-        private readonly TaskCompletionSource<T> _done = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        // Completed only from its own thread-pool item, so what awaits it runs on there and never on the writer's thread.
+        private readonly TaskCompletionSource<T> _done = new();
         private T? _result;
         private Exception? _failure;
 
