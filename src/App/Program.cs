@@ -6,6 +6,8 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        // Before anything of the window, the renderer or the local server allocates.
+        CHeapSettings.Apply();
         var options = AppOptions.Parse(args, out var error);
         if (options is null)
         {
