@@ -25,6 +25,9 @@ internal sealed class ServerContext(PlayerStore store, TimeProvider clock, Serve
     /// <summary>Serialises the requests of each player.</summary>
     public PlayerLocks PlayerLocks { get; init; } = new(null);
 
+    /// <summary>The players of the tokens the store found, so a request takes its gate before it reads.</summary>
+    public TokenPlayers TokenPlayers { get; } = new();
+
     /// <summary>The stand-in social network on loopback, and the secrets its canvas launches are checked with.</summary>
     public Social.FakeSocialNetwork SocialNetwork { get; } = new();
 

@@ -44,7 +44,7 @@ internal static class SlotEndpoints
         }
 
         game.MapPlayerRequest("slot/{slot}/state", server, State);
-        game.MapPlayerRequest("slot/{slot}/spin/{bet}/{booster}", server, Spin);
+        game.MapSessionRequest("slot/{slot}/spin/{bet}/{booster}", server, Spin);
         game.MapPlayerRequest("slot/{slot}/bonusgame", server, BonusGame);
         game.MapPlayerRequest("slot/{slot}/input/{value}", server, Input);
     }
@@ -143,37 +143,43 @@ internal static class SlotEndpoints
         });
     }
 
-    private static async Task<Answer> Spin(PlayerRequest request)
+    private static async Task<Answer> Spin(SessionRequest request)
     {
         var server = request.Server;
         var game = server.SlotGame;
         var slot = game.Find(request.RouteValue("slot") ?? string.Empty);
         if (slot is null)
         {
-            return Answer.Fail(UnknownSlotMessage);
+            return request.Refuse(UnknownSlotMessage);
         }
 
         if (!PathNumbers.TryParsePositive(request.RouteValue("bet"), out var bet))
         {
-            return Answer.Fail(InvalidBetMessage);
+            return request.Refuse(InvalidBetMessage);
         }
 
         if (!BoosterRules.TryParse(request.RouteValue("booster"), out var booster))
         {
-            return Answer.Fail(InvalidBoosterMessage);
+            return request.Refuse(InvalidBoosterMessage);
         }
 
         var spinId = request.Field(SpinIdField);
         if (spinId is not null && !IsValidSpinId(spinId))
         {
-            return Answer.Fail(InvalidSpinIdMessage);
+            return request.Refuse(InvalidSpinIdMessage);
         }
 
         // The player's requests run one at a time, and only his own requests change his coins, level, boosters and slot
         // sessions. So the spin is checked and drawn from a read of his state, beside other players' spins, and the write
         // step only makes sure that state is still the one read before it applies the spin.
-        var playerId = request.Player.Id;
-        var start = server.Store.Read(store => SpinStart.Load(store, playerId, slot, spinId, request.UnixTime));
+        // The token's session is read in the same snapshot, so a spin costs the store one read.
+        var playerId = request.PlayerId;
+        var start = server.Store.Read(store => SpinStart.Load(store, request.Session, slot, spinId, request.UnixTime));
+        if (start is null)
+        {
+            return Answer.Fail(RouteTable.InvalidTokenMessage);
+        }
+
         if (start.StoredSpin is not null)
         {
             return SpinData(game, slot, SpinPlayed.FromStored(start.StoredSpin));

@@ -41,11 +41,18 @@ internal sealed record SpinStart(
     /// <summary>His play totals before the spin; read only when a mission pack runs.</summary>
     public PlayTotals Totals { get; private init; }
 
-    public static SpinStart Load(StoreTransaction store, long playerId, SlotDefinition slot, string? spinId, long now)
+    /// <summary>The spin's start, or null when the token's session is no longer a live one of its player.</summary>
+    public static SpinStart? Load(StoreTransaction store, Protocol.TokenPlayer session, SlotDefinition slot, string? spinId, long now)
     {
+        if (PlayerStore.ReadSessionPlayerIn(store, session.TokenHash) is not { } player || player.Id != session.PlayerId)
+        {
+            return null;
+        }
+
+        var playerId = player.Id;
         var storedSpin = spinId is null ? null : SpinAnswerRows.Find(store, playerId, spinId);
         var start = new SpinStart(
-            store.Player(playerId),
+            player,
             SlotSessionRows.Load(store, playerId, slot.Name),
             BonusRows.Load(store, playerId, now),
             BoosterRows.Load(store, playerId),

@@ -20,7 +20,7 @@ internal static class RouteTable
     /// <summary>Maps a POST that needs no login and writes to the store.</summary>
     public static void MapRequest(this IEndpointRouteBuilder routes, string pattern, ServerContext server, AsyncRequestHandler handler)
     {
-        routes.MapPost(pattern, http => RunAsync(http, server, handler, requireToken: false));
+        routes.MapPost(pattern, http => RunAsync(http, server, handler, Access.Open));
     }
 
     /// <summary>Maps a POST acting for the player of its "token" field; no other field may name the player.</summary>
@@ -33,7 +33,17 @@ internal static class RouteTable
     public static void MapPlayerRequest(this IEndpointRouteBuilder routes, string pattern, ServerContext server, AsyncPlayerRequestHandler handler)
     {
         AsyncRequestHandler run = request => handler((PlayerRequest)request);
-        routes.MapPost(pattern, http => RunAsync(http, server, run, requireToken: true));
+        routes.MapPost(pattern, http => RunAsync(http, server, run, Access.Player));
+    }
+
+    /// <summary>
+    /// Maps a POST acting for the player of its "token" field whose handler reads whether the session is live itself,
+    /// in the snapshot of its own reads, and refuses anything else through <see cref="SessionRequest.Refuse"/>.
+    /// </summary>
+    public static void MapSessionRequest(this IEndpointRouteBuilder routes, string pattern, ServerContext server, AsyncSessionRequestHandler handler)
+    {
+        AsyncRequestHandler run = request => handler((SessionRequest)request);
+        routes.MapPost(pattern, http => RunAsync(http, server, run, Access.Session));
     }
 
     /// <summary>Answers every path no area claims, with any method.</summary>
@@ -46,13 +56,13 @@ internal static class RouteTable
         });
     }
 
-    private static async Task RunAsync(HttpContext http, ServerContext server, AsyncRequestHandler handler, bool requireToken)
+    private static async Task RunAsync(HttpContext http, ServerContext server, AsyncRequestHandler handler, Access access)
     {
         var now = server.UnixTimeNow();
         Answer answer;
         try
         {
-            answer = await HandleAsync(http, server, handler, requireToken, now);
+            answer = await HandleAsync(http, server, handler, access, now);
         }
         catch (Exception) when (http.RequestAborted.IsCancellationRequested)
         {
@@ -75,28 +85,52 @@ internal static class RouteTable
         }
     }
 
-    private static async Task<Answer> HandleAsync(HttpContext http, ServerContext server, AsyncRequestHandler handler, bool requireToken, long now)
+    private static async Task<Answer> HandleAsync(HttpContext http, ServerContext server, AsyncRequestHandler handler, Access access, long now)
     {
         if (await ReadFormAsync(http, server) is not { } form)
         {
             return Answer.Fail(MalformedFormMessage);
         }
 
-        if (!requireToken)
+        if (access == Access.Open)
         {
             return await handler(new ServerRequest(http, form, server, now));
         }
 
         var token = form.TryGetValue(FormFields.Token, out var value) ? value.ToString() : null;
-        var player = server.Store.FindPlayerByToken(token);
-        if (player is null)
+        if (!SessionTokens.IsWellFormed(token))
         {
             return Answer.Fail(InvalidTokenMessage);
         }
 
-        using (await server.PlayerLocks.EnterAsync(player.Id, http.RequestAborted))
+        // A token seen before names its player from memory; whether it is still live is read under his gate.
+        PlayerRecord? player = null;
+        if (!server.TokenPlayers.TryGet(token!, out var session))
         {
-            return await handler(new PlayerRequest(http, form, server, now, player));
+            player = server.Store.FindPlayerByToken(token);
+            if (player is null)
+            {
+                return Answer.Fail(InvalidTokenMessage);
+            }
+
+            session = server.TokenPlayers.Remember(token!, player.Id);
+        }
+
+        using (await server.PlayerLocks.EnterAsync(session.PlayerId, http.RequestAborted))
+        {
+            if (access == Access.Session)
+            {
+                return await handler(new SessionRequest(http, form, server, now, session));
+            }
+
+            player ??= server.Store.FindPlayerBySession(session.TokenHash);
+            if (player is null)
+            {
+                server.TokenPlayers.Forget(token!);
+                return Answer.Fail(InvalidTokenMessage);
+            }
+
+            return await handler(new PlayerRequest(http, form, server, now, session, player));
         }
     }
 
@@ -124,4 +158,12 @@ internal static class RouteTable
     // I/O error; an over-long multipart boundary is refused while the content type is read.
     private static bool IsMalformedBody(Exception exception) =>
         exception is InvalidDataException or BadHttpRequestException or IOException or FormatException;
+
+    // Open needs no login; Player hands the handler the token's live player; Session leaves the live check to the handler.
+    private enum Access
+    {
+        Open,
+        Player,
+        Session,
+    }
 }

@@ -109,13 +109,19 @@ internal sealed class PlayerStore : IDisposable
             return null;
         }
 
-        return Read(store =>
-        {
-            using var reader = store.Query(
-                $"SELECT {PlayerColumns} FROM sessions s JOIN players p ON p.id = s.player_id WHERE s.token_hash = $token;",
-                ("$token", SessionTokens.Hash(token!)));
-            return reader.Read() ? ReadPlayerRow(reader) : null;
-        });
+        return FindPlayerBySession(SessionTokens.Hash(token!));
+    }
+
+    /// <summary>The player whose live session has this token hash, or null when there is none.</summary>
+    public PlayerRecord? FindPlayerBySession(string tokenHash) => Read(store => ReadSessionPlayerIn(store, tokenHash));
+
+    /// <summary>In a step: the player whose live session has this token hash, or null when there is none.</summary>
+    internal static PlayerRecord? ReadSessionPlayerIn(StoreTransaction store, string tokenHash)
+    {
+        using var reader = store.Query(
+            $"SELECT {PlayerColumns} FROM sessions s JOIN players p ON p.id = s.player_id WHERE s.token_hash = $token;",
+            ("$token", tokenHash));
+        return reader.Read() ? ReadPlayerRow(reader) : null;
     }
 
     public PlayerRecord? FindPlayer(long playerId) => Read(store => ReadPlayerIn(store, playerId));

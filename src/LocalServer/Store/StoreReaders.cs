@@ -6,7 +6,8 @@ namespace SlotClient.LocalServer.Store;
 /// <summary>
 /// Read-only connections to a store file in WAL mode, so reads run beside the writer and see only committed data. A
 /// read takes an idle connection (or opens one), runs its step in one read snapshot and puts the connection back.
-/// The connections refuse to write (<c>query_only</c>).
+/// The connections refuse to write (<c>query_only</c>). Each begins and ends its snapshot with statements it prepared
+/// once, so a read costs no statement compiled for its transaction.
 /// </summary>
 internal sealed class StoreReaders(string connectionString) : IDisposable
 {
@@ -20,8 +21,15 @@ internal sealed class StoreReaders(string connectionString) : IDisposable
         try
         {
             // A deferred transaction that only reads holds one snapshot for the whole step and writes nothing.
-            using var snapshot = reader.Connection.BeginTransaction(deferred: true);
-            return step(new StoreTransaction(reader.Statements, snapshot));
+            reader.Begin();
+            try
+            {
+                return step(new StoreTransaction(reader.Statements, null));
+            }
+            finally
+            {
+                reader.End();
+            }
         }
         finally
         {
@@ -45,9 +53,23 @@ internal sealed class StoreReaders(string connectionString) : IDisposable
 
     private sealed class Reader(SqliteConnection connection) : IDisposable
     {
+        private const string BeginSql = "BEGIN DEFERRED;";
+        private const string EndSql = "ROLLBACK;";
+
         public SqliteConnection Connection { get; } = connection;
 
         public StatementCache Statements { get; } = new(connection);
+
+        public void Begin() => Statements.GetRaw(BeginSql)!.Execute();
+
+        // SQLite may already have ended the transaction after an error; then there is nothing left to end.
+        public void End()
+        {
+            if (SQLitePCL.raw.sqlite3_get_autocommit(Connection.Handle!) == 0)
+            {
+                Statements.GetRaw(EndSql)!.Execute();
+            }
+        }
 
         public static Reader Open(string connectionString)
         {

@@ -13,13 +13,17 @@ namespace SlotClient.LocalServer.Store;
 /// The queue takes no lock: a caller links his step in with one atomic exchange, the thread takes all linked steps with
 /// another, and it is woken only when it sleeps on an empty queue, so under load the writer never waits for a caller (not
 /// even for one descheduled half-way through his append) nor a caller for the writer. A batch's tasks are completed from the thread
-/// pool, off the writer's thread, so waking the callers' continuations does not hold up the next batch.
+/// pool, each in an item of its own, off the writer's thread, so waking the callers' continuations does not hold up the next batch.
 /// </summary>
 internal sealed class StoreWriter : IDisposable
 {
     /// <summary>Steps applied in one transaction at most, so a long queue still commits (and answers) in steady slices.</summary>
     public const int MaxStepsPerCommit = 256;
 
+    // The batch's transaction is begun and ended by statements prepared once, like every other text of the connection.
+    private const string Begin = "BEGIN;";
+    private const string Commit = "COMMIT;";
+    private const string Rollback = "ROLLBACK;";
     private const string Savepoint = "SAVEPOINT step;";
     private const string ReleaseSavepoint = "RELEASE step;";
     private const string RollbackToSavepoint = "ROLLBACK TO step;";
@@ -185,7 +189,7 @@ internal sealed class StoreWriter : IDisposable
             if (batch.Count > 0)
             {
                 Apply(batch);
-                batch = new List<PendingWrite>(MaxStepsPerCommit);
+                batch.Clear();
                 continue;
             }
 
@@ -223,9 +227,22 @@ internal sealed class StoreWriter : IDisposable
                     _counters?.StepStarted(pending.Queued);
                 }
 
-                using var transaction = (AllStoreOnly(batch) ? RunWithoutSavepoints(batch) : null) ?? RunEachUnderSavepoint(batch);
+                if (!AllStoreOnly(batch) || !RunWithoutSavepoints(batch))
+                {
+                    RunEachUnderSavepoint(batch);
+                }
+
                 var committing = _counters is null ? 0 : Stopwatch.GetTimestamp();
-                transaction.Commit();
+                try
+                {
+                    RunStatement(Commit);
+                }
+                catch
+                {
+                    RollBackIfOpen();
+                    throw;
+                }
+
                 _counters?.BatchCommitted(batch.Count, committing - started, Stopwatch.GetTimestamp() - committing);
             }
         }
@@ -238,14 +255,12 @@ internal sealed class StoreWriter : IDisposable
             }
         }
 
-        // Committed (or refused as a whole): the callers may go on, from the thread pool rather than this thread.
-        ThreadPool.UnsafeQueueUserWorkItem(static done =>
+        // Committed (or refused as a whole): each caller goes on in a thread-pool item of his own, which completes his
+        // task and runs what awaits it right there, so the answer is one hop away from the commit, not this thread's.
+        foreach (var pending in batch)
         {
-            foreach (var pending in done)
-            {
-                pending.Complete();
-            }
-        }, batch, preferLocal: false);
+            ThreadPool.UnsafeQueueUserWorkItem(pending, preferLocal: false);
+        }
     }
 
     private static bool AllStoreOnly(List<PendingWrite> batch)
@@ -262,35 +277,36 @@ internal sealed class StoreWriter : IDisposable
     }
 
     /// <summary>
-    /// Runs every step in one transaction with no savepoint between them; the open transaction, or null (rolled back,
-    /// nothing of it kept) when a step threw, and the batch must then run under savepoints.
+    /// Runs every step in one transaction with no savepoint between them; true with the transaction open, or false
+    /// (rolled back, nothing of it kept) when a step threw, and the batch must then run under savepoints.
     /// </summary>
-    private SqliteTransaction? RunWithoutSavepoints(List<PendingWrite> batch)
+    private bool RunWithoutSavepoints(List<PendingWrite> batch)
     {
-        var transaction = _connection.BeginTransaction();
+        RunStatement(Begin);
         try
         {
-            var store = new StoreTransaction(_statements, transaction);
+            var store = new StoreTransaction(_statements, null);
             foreach (var pending in batch)
             {
                 pending.Run(store);
             }
 
-            return transaction;
+            return true;
         }
         catch
         {
-            transaction.Dispose();
-            return null;
+            RollBackIfOpen();
+            return false;
         }
     }
 
-    private SqliteTransaction RunEachUnderSavepoint(List<PendingWrite> batch)
+    /// <summary>Runs every step under its own savepoint in one transaction, left open for the commit.</summary>
+    private void RunEachUnderSavepoint(List<PendingWrite> batch)
     {
-        var transaction = _connection.BeginTransaction();
+        RunStatement(Begin);
         try
         {
-            var store = new StoreTransaction(_statements, transaction);
+            var store = new StoreTransaction(_statements, null);
             foreach (var pending in batch)
             {
                 store.Execute(Savepoint);
@@ -306,18 +322,27 @@ internal sealed class StoreWriter : IDisposable
 
                 store.Execute(ReleaseSavepoint);
             }
-
-            return transaction;
         }
         catch
         {
-            transaction.Dispose();
+            RollBackIfOpen();
             throw;
         }
     }
 
+    private void RunStatement(string sql) => _statements.GetRaw(sql)!.Execute();
+
+    // SQLite may have ended the transaction itself after an error; then nothing is left to roll back.
+    private void RollBackIfOpen()
+    {
+        if (SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle!) == 0)
+        {
+            RunStatement(Rollback);
+        }
+    }
+
     /// <summary>A queued step; its result is held back until the transaction it ran in is committed.</summary>
-    private abstract class PendingWrite
+    private abstract class PendingWrite : IThreadPoolWorkItem
     {
         /// <summary>The step appended before it, while both wait to be taken by the writer's thread.</summary>
         public PendingWrite? Next { get; set; }
@@ -333,13 +358,17 @@ internal sealed class StoreWriter : IDisposable
         public abstract void Refuse(Exception exception);
 
         public abstract void Complete();
+
+        // Run as the thread-pool item queued after the commit.
+        public void Execute() => Complete();
     }
 
     private sealed class PendingWrite<T>(Func<StoreTransaction, T> step, bool storeOnly) : PendingWrite
     {
         public override bool StoreOnly => storeOnly;
 
-        private readonly TaskCompletionSource<T> _done = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        // Completed only from its own thread-pool item, so what awaits it runs on there and never on the writer's thread.
+        private readonly TaskCompletionSource<T> _done = new();
         private T? _result;
         private Exception? _failure;
 

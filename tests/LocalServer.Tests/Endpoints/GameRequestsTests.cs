@@ -38,6 +38,43 @@ public sealed class GameRequestsTests : IAsyncLifetime
         }
     }
 
+    public static TheoryData<string> RemovedTokenPaths => new()
+    {
+        "user/status", "bonus/info", "slot/pharaoh/state", "slot/pharaoh/spin/100/0",
+        "slot/no-such-slot/spin/100/0", "slot/pharaoh/spin/x/0", "slot/pharaoh/spin/100/x",
+    };
+
+    [Theory]
+    [MemberData(nameof(RemovedTokenPaths))]
+    public async Task ATokenUsedBefore_IsRefusedOnceALaterLogInRevokedIt(string path)
+    {
+        var directory = Directory.CreateTempSubdirectory("revoked-token-").FullName;
+        try
+        {
+            await TokenUsedBeforeIsRefusedAsync(path, dataDirectory: null);
+            await TokenUsedBeforeIsRefusedAsync(path, directory);
+        }
+        finally
+        {
+            Directory.Delete(directory, recursive: true);
+        }
+    }
+
+    private static async Task TokenUsedBeforeIsRefusedAsync(string path, string? dataDirectory)
+    {
+        await using var harness = await ServerHarness.StartAsync(dataDirectory);
+        var first = await harness.LoginAsync("guest", "token-used");
+        // The server now knows the token's player and takes his gate before it reads the session again.
+        Assert.True((bool)(await harness.GameAsync(first, "user/status"))["success"]!);
+        Assert.True((bool)(await harness.GameAsync(first, "slot/pharaoh/spin/100/0"))["success"]!);
+        var second = await harness.LoginAsync("guest", "token-used");
+
+        var answer = await harness.GameAsync(first, path, ("spinId", "after-revoke"));
+        Assert.False((bool)answer["success"]!);
+        Assert.Equal("Invalid or expired token", (string)answer["message"]!);
+        Assert.True((bool)(await harness.GameAsync(second, "slot/pharaoh/spin/100/0"))["success"]!);
+    }
+
     [Theory]
     [MemberData(nameof(ShareRequestsTests.SharePaths), MemberType = typeof(ShareRequestsTests))]
     public async Task EveryShareRequest_NeedsALiveToken(string path)

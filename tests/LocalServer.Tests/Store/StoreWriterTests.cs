@@ -40,6 +40,32 @@ public sealed class StoreWriterTests : IDisposable
     }
 
     [Fact]
+    public async Task EveryCallerGoesOnOffTheWritersThread_OnlyAfterTheCommit()
+    {
+        var player = (await _store.LoginAsync("guest", "writer-hops", SessionTokens.Create(), 0)).Player;
+        var writerThreads = new System.Collections.Concurrent.ConcurrentBag<int>();
+
+        async Task<(int Thread, long Balance)> SpinLikeAsync()
+        {
+            await _store.WriteStoreOnlyAsync(store =>
+            {
+                writerThreads.Add(Environment.CurrentManagedThreadId);
+                store.AddCoins(player.Id, 1);
+                return 0;
+            });
+            // What runs after the await sees the step committed, on a thread that is not the writer's.
+            return (Environment.CurrentManagedThreadId, _store.FindPlayer(player.Id)!.Balance);
+        }
+
+        var callers = await Task.WhenAll(Enumerable.Range(0, Steps).Select(_ => Task.Run(SpinLikeAsync)));
+
+        var writer = Assert.Single(writerThreads.Distinct());
+        Assert.All(callers, caller => Assert.NotEqual(writer, caller.Thread));
+        Assert.All(callers, caller => Assert.True(caller.Balance > player.Balance));
+        Assert.Equal(player.Balance + Steps, _store.FindPlayer(player.Id)!.Balance);
+    }
+
+    [Fact]
     public async Task ClosingWhileManyThreadsWrite_CommitsEveryStepItAnswered_AndLeavesNoCallerWaiting()
     {
         var directory = Path.Combine(Path.GetTempPath(), "writer-close-" + Guid.NewGuid().ToString("N"));

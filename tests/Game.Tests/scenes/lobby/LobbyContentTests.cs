@@ -150,13 +150,7 @@ public sealed class LobbyContentTests : LobbyTestBase
     [Fact]
     public void ATapOnAPageDotScrollsToItsPageAndLightsIt_AndATapBetweenDotsDoesNothing()
     {
-        var slots = new string[60];
-        for (var i = 0; i < slots.Length; i++)
-        {
-            slots[i] = Slot("s" + i);
-        }
-
-        OpenLobby(slots);
+        OpenLobby(Slots(60));
         var pages = LobbyPagesController.Instance!;
         var dots = pages.Dots!;
         Assert.True(pages.PagesCount >= 3, "pages: " + pages.PagesCount);
@@ -180,13 +174,7 @@ public sealed class LobbyContentTests : LobbyTestBase
     [Fact]
     public void ADragAcrossTheIconsScrollsTheStrip()
     {
-        var slots = new string[24];
-        for (var i = 0; i < slots.Length; i++)
-        {
-            slots[i] = Slot("s" + i);
-        }
-
-        OpenLobby(slots);
+        OpenLobby(Slots(24));
         var before = Content.ContentRoot!.AnchoredPosition.X;
 
         Host.Drag(new Vector2(900f, 360f), new Vector2(500f, 360f), steps: 8);
@@ -199,13 +187,7 @@ public sealed class LobbyContentTests : LobbyTestBase
     [Fact]
     public void TheBackgroundFollowsTheStripAndKeepsItsPlaceAcrossVisits()
     {
-        var slots = new string[24];
-        for (var i = 0; i < slots.Length; i++)
-        {
-            slots[i] = Slot("s" + i);
-        }
-
-        OpenLobby(slots);
+        OpenLobby(Slots(24));
         var parallax = Content.LobbyBackground!.GetComponent<LobbyParalaxController>()!;
         var layer = parallax.Layers[0].Layer;
         var start = layer.AnchoredPosition.X;

@@ -46,6 +46,18 @@ public abstract class LobbyTestBase : TransportTestBase
     protected static LobbyContent Content => LobbyContent.Instance!;
 
     /// <summary>A slot record of the list: name, icon type, whether it is open, the level that opens it, its mark.</summary>
+    /// <summary>Regular open machines named "s0", "s1" ... in that order.</summary>
+    protected static string[] Slots(int count)
+    {
+        var slots = new string[count];
+        for (var i = 0; i < count; i++)
+        {
+            slots[i] = Slot("s" + i);
+        }
+
+        return slots;
+    }
+
     protected static string Slot(string name, string type = "regular", bool open = true, int level = 1, string marker = "", long expire = 0) =>
         $$$"""{"slotName": "{{{name}}}", "realName": "{{{name}}}", "type": "{{{type}}}", "isAvailable": {{{(open ? "true" : "false")}}}, "level": {{{level}}}, "marker": "{{{marker}}}", "state": {"expire": {{{expire}}}}}""";
 
