@@ -9,6 +9,8 @@ namespace SlotClient.LocalServer.Store;
 /// </summary>
 internal sealed class StatementCache(SqliteConnection connection) : IDisposable
 {
+    private const string RollbackSql = "ROLLBACK;";
+
     private readonly Dictionary<string, SqliteCommand> _commands = new(StringComparer.Ordinal);
 
     // Null for a text that is not one plain statement: it always runs as an ordinary command.
@@ -36,6 +38,18 @@ internal sealed class StatementCache(SqliteConnection connection) : IDisposable
         }
 
         return statement;
+    }
+
+    /// <summary>
+    /// Rolls back the connection's open transaction, by a statement prepared once; SQLite may already have ended it
+    /// itself after an error, and then there is nothing left to roll back.
+    /// </summary>
+    public void RollBackIfInTransaction()
+    {
+        if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle!) == 0)
+        {
+            GetRaw(RollbackSql)!.Execute();
+        }
     }
 
     public void Dispose()

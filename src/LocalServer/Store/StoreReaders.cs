@@ -54,7 +54,6 @@ internal sealed class StoreReaders(string connectionString) : IDisposable
     private sealed class Reader(SqliteConnection connection) : IDisposable
     {
         private const string BeginSql = "BEGIN DEFERRED;";
-        private const string EndSql = "ROLLBACK;";
 
         public SqliteConnection Connection { get; } = connection;
 
@@ -62,14 +61,7 @@ internal sealed class StoreReaders(string connectionString) : IDisposable
 
         public void Begin() => Statements.GetRaw(BeginSql)!.Execute();
 
-        // SQLite may already have ended the transaction after an error; then there is nothing left to end.
-        public void End()
-        {
-            if (SQLitePCL.raw.sqlite3_get_autocommit(Connection.Handle!) == 0)
-            {
-                Statements.GetRaw(EndSql)!.Execute();
-            }
-        }
+        public void End() => Statements.RollBackIfInTransaction();
 
         public static Reader Open(string connectionString)
         {

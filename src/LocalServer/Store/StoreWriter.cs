@@ -23,7 +23,6 @@ internal sealed class StoreWriter : IDisposable
     // The batch's transaction is begun and ended by statements prepared once, like every other text of the connection.
     private const string Begin = "BEGIN;";
     private const string Commit = "COMMIT;";
-    private const string Rollback = "ROLLBACK;";
     private const string Savepoint = "SAVEPOINT step;";
     private const string ReleaseSavepoint = "RELEASE step;";
     private const string RollbackToSavepoint = "ROLLBACK TO step;";
@@ -239,7 +238,7 @@ internal sealed class StoreWriter : IDisposable
                 }
                 catch
                 {
-                    RollBackIfOpen();
+                    _statements.RollBackIfInTransaction();
                     throw;
                 }
 
@@ -295,7 +294,7 @@ internal sealed class StoreWriter : IDisposable
         }
         catch
         {
-            RollBackIfOpen();
+            _statements.RollBackIfInTransaction();
             return false;
         }
     }
@@ -325,21 +324,12 @@ internal sealed class StoreWriter : IDisposable
         }
         catch
         {
-            RollBackIfOpen();
+            _statements.RollBackIfInTransaction();
             throw;
         }
     }
 
     private void RunStatement(string sql) => _statements.GetRaw(sql)!.Execute();
-
-    // SQLite may have ended the transaction itself after an error; then nothing is left to roll back.
-    private void RollBackIfOpen()
-    {
-        if (SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle!) == 0)
-        {
-            RunStatement(Rollback);
-        }
-    }
 
     /// <summary>A queued step; its result is held back until the transaction it ran in is committed.</summary>
     private abstract class PendingWrite : IThreadPoolWorkItem

@@ -57,7 +57,7 @@ public sealed class PageDotsRow : Graphic, IPointerEnterHandler, IPointerDownHan
         }
 
         var center = RectTransform.Rect.Center;
-        var fromFirst = localPoint.X - center.X + ((_count - 1) * Spacing * 0.5f);
+        var fromFirst = localPoint.X - FirstDotX(center);
         var index = (int)MathF.Round(fromFirst / Spacing);
         if (index < 0 || index >= _count)
         {
@@ -88,7 +88,7 @@ public sealed class PageDotsRow : Graphic, IPointerEnterHandler, IPointerDownHan
         var tinted = DrawColor(context);
         var lit = LitColor.WithAlpha(LitColor.A * context.Alpha);
         var center = RectTransform.Rect.Center;
-        var first = center.X - ((_count - 1) * Spacing * 0.5f);
+        var first = FirstDotX(center);
         for (var i = 0; i < _count; i++)
         {
             var x = first + (i * Spacing);
@@ -104,6 +104,9 @@ public sealed class PageDotsRow : Graphic, IPointerEnterHandler, IPointerDownHan
             }
         }
     }
+
+    // The first dot's centre: the row is spread evenly about the rectangle's centre.
+    private float FirstDotX(Vector2 center) => center.X - ((_count - 1) * Spacing * 0.5f);
 
     private static Rect Square(float centerX, float centerY, float side) =>
         new(centerX - (side * 0.5f), centerY - (side * 0.5f), side, side);
