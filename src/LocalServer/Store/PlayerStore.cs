@@ -72,9 +72,13 @@ internal sealed class PlayerStore : IDisposable
         {
             connection.Open();
             CreateSchema(connection, fileBacked);
-            return fileBacked
-                ? new PlayerStore(new StoreWriter(connection, counters), new StoreReaders(connectionString), new StoreCheckpointer(connectionString), counters)
-                : new PlayerStore(new StoreWriter(connection, counters), null, null, counters);
+            if (!fileBacked)
+            {
+                return new PlayerStore(new StoreWriter(connection, counters), null, null, counters);
+            }
+
+            var checkpointer = new StoreCheckpointer(connectionString);
+            return new PlayerStore(new StoreWriter(connection, counters, checkpointer.NoteCommit), new StoreReaders(connectionString), checkpointer, counters);
         }
         catch
         {

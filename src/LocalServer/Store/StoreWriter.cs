@@ -38,6 +38,7 @@ internal sealed class StoreWriter : IDisposable
     private readonly Thread _thread;
     private readonly Lock _gate = new();
     private readonly Diagnostics.ServerCounters? _counters;
+    private readonly Action? _committed;
     private bool _disposed;
 
     // 1 while the writer's thread sleeps (or is about to) on an empty queue; whoever swaps it back to 0 wakes it.
@@ -47,9 +48,11 @@ internal sealed class StoreWriter : IDisposable
     private int _adding;
     private int _closing;
 
-    public StoreWriter(SqliteConnection connection, Diagnostics.ServerCounters? counters = null)
+    /// <param name="committed">Told after each commit, on the writer's thread; it must return at once.</param>
+    public StoreWriter(SqliteConnection connection, Diagnostics.ServerCounters? counters = null, Action? committed = null)
     {
         _counters = counters;
+        _committed = committed;
         _connection = connection;
         _statements = new StatementCache(connection);
         _thread = new Thread(Run) { IsBackground = true, Name = "Store writer" };
@@ -243,6 +246,7 @@ internal sealed class StoreWriter : IDisposable
                 }
 
                 _counters?.BatchCommitted(batch.Count, committing - started, Stopwatch.GetTimestamp() - committing);
+                _committed?.Invoke();
             }
         }
         catch (Exception exception)
