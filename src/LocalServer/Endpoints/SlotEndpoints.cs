@@ -342,7 +342,7 @@ internal static class SlotEndpoints
         [
             new("slot", record),
             new("user", UserSection.Record(view)),
-            new("level", LevelSection.Record(view.Player.Level)),
+            new("level", LevelSection.Json(view.Player.Level)),
             new("notification", NotificationSection.Record(
                 played.NewLevel, completedQuests: played.CompletedQuests, completedMissions: played.CompletedMissions, shopIncrease: played.ShopIncrease)),
         ];
@@ -445,15 +445,17 @@ internal static class SlotEndpoints
         public static SpinPlayed FromStored(string text) => JsonSerializer.Deserialize<SpinPlayed>(text, StoredForm)
             ?? throw new InvalidDataException("A stored spin is empty.");
 
-        public static string StepsText(List<SpinResult> steps) => JsonSerializer.Serialize(steps, StoredForm);
+        // Written as UTF-8, as the kept text they go into is stored.
+        public static byte[] StepsText(List<SpinResult> steps) => JsonSerializer.SerializeToUtf8Bytes(steps, StoredForm);
 
-        public static string ViewText(PlayerView view) => JsonSerializer.Serialize(view, StoredForm);
+        public static byte[] ViewText(PlayerView view) => JsonSerializer.SerializeToUtf8Bytes(view, StoredForm);
 
         /// <summary>
         /// The stored form of a spin from its parts: the view (<paramref name="viewText"/> is <see cref="ViewText"/> of
-        /// the spin's view), the session and the steps already written as JSON, mostly before the write step.
+        /// the spin's view), the session and the steps already written as JSON, mostly before the write step. It is
+        /// kept as the UTF-8 it is written in, which the store binds as it is.
         /// </summary>
-        public static string ToStored(SpinPlayed spun, string viewText, string sessionText, string stepsText)
+        public static Utf8Text ToStored(SpinPlayed spun, byte[] viewText, string sessionText, byte[] stepsText)
         {
             var (newLevel, quests, completedQuests, missions) = (spun.NewLevel, spun.Quests, spun.CompletedQuests, spun.Missions);
             var completedMissions = spun.CompletedMissions;
@@ -506,7 +508,7 @@ internal static class SlotEndpoints
                 writer.WriteEndObject();
             }
 
-            return System.Text.Encoding.UTF8.GetString(buffer.WrittenSpan);
+            return new Utf8Text(buffer.WrittenSpan.ToArray());
         }
     }
 }

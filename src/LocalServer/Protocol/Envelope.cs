@@ -36,7 +36,14 @@ internal static class Envelope
         foreach (var (name, record) in records)
         {
             writer.WritePropertyName(name);
-            JsonSerializer.Serialize(writer, record, record.GetType(), AnswerJson.WriteOptions);
+            if (record is PreparedJson prepared)
+            {
+                writer.WriteRawValue(prepared.Utf8, skipInputValidation: true);
+            }
+            else
+            {
+                JsonSerializer.Serialize(writer, record, record.GetType(), AnswerJson.WriteOptions);
+            }
         }
 
         writer.WriteEndObject();

@@ -7,7 +7,10 @@ internal class ServerRequest(HttpContext http, IFormCollection form, ServerConte
     public IFormCollection Form { get; } = form;
     public ServerContext Server { get; } = server;
     public long UnixTime { get; } = unixTime;
-    public ServerAddresses Addresses { get; } = ServerAddresses.ForPort(http.Connection.LocalPort);
+    private ServerAddresses? _addresses;
+
+    /// <summary>Made on first use: few requests hand out an address, and making them is a handful of URIs.</summary>
+    public ServerAddresses Addresses => _addresses ??= ServerAddresses.ForPort(Http.Connection.LocalPort);
 
     public string? Field(string name) => Form.TryGetValue(name, out var value) ? value.ToString() : null;
 

@@ -7,6 +7,25 @@ internal static class LevelSection
 {
     public static JsonObject Build(int level) => AnswerJson.ToNode(Record(level)).AsObject();
 
+    // Levels whose section is kept written; a level's section depends on nothing but the level.
+    private const int KeptLevels = 1024;
+
+    private static readonly Protocol.PreparedJson?[] Kept = new Protocol.PreparedJson?[KeptLevels];
+
+    /// <summary>
+    /// <see cref="Record"/> of the level as its JSON, written once a level and kept (any thread may write it first:
+    /// every thread writes the same bytes).
+    /// </summary>
+    public static Protocol.PreparedJson Json(int level)
+    {
+        if (level is < 1 or >= KeptLevels)
+        {
+            return Protocol.PreparedJson.Of(Record(level));
+        }
+
+        return Volatile.Read(ref Kept[level]) ?? (Kept[level] = Protocol.PreparedJson.Of(Record(level)));
+    }
+
     public static LevelMapper Record(int level) => new()
     {
         current = LevelInfo(LevelTable.Get(level)),

@@ -18,6 +18,12 @@ internal sealed class RawStatement : IDisposable
 
     private readonly sqlite3 _db;
     private readonly sqlite3_stmt _statement;
+
+    // The native pointers, for the calls made straight into the library (SqliteNativeCalls); the safe handles above
+    // keep them alive until Dispose.
+    private readonly IntPtr _statementPointer;
+    private readonly IntPtr _dbPointer;
+    private readonly bool _direct;
     private readonly int _parameterCount;
     private readonly bool _readOnly;
 
@@ -36,6 +42,9 @@ internal sealed class RawStatement : IDisposable
     {
         _db = db;
         _statement = statement;
+        _statementPointer = statement.DangerousGetHandle();
+        _dbPointer = db.DangerousGetHandle();
+        _direct = SqliteNativeCalls.Available;
         _parameterCount = raw.sqlite3_bind_parameter_count(statement);
         _readOnly = raw.sqlite3_stmt_readonly(statement) != 0;
     }
@@ -71,7 +80,7 @@ internal sealed class RawStatement : IDisposable
 
         foreach (var (_, value) in parameters)
         {
-            if (value is not (null or DBNull or long or int or bool or string or double or byte[]))
+            if (value is not (null or DBNull or long or int or bool or string or double or byte[] or Utf8Text))
             {
                 return false;
             }
@@ -82,13 +91,14 @@ internal sealed class RawStatement : IDisposable
             var index = _indexes[i];
             var rc = parameters[i].Value switch
             {
-                null or DBNull => raw.sqlite3_bind_null(_statement, index),
-                long number => raw.sqlite3_bind_int64(_statement, index, number),
-                int number => raw.sqlite3_bind_int64(_statement, index, number),
-                bool flag => raw.sqlite3_bind_int64(_statement, index, flag ? 1 : 0),
+                null or DBNull => _direct ? SqliteNativeCalls.BindNull(_statementPointer, index) : raw.sqlite3_bind_null(_statement, index),
+                long number => BindInt64(index, number),
+                int number => BindInt64(index, number),
+                bool flag => BindInt64(index, flag ? 1 : 0),
                 string text => BindText(index, text),
-                double real => raw.sqlite3_bind_double(_statement, index, real),
+                double real => _direct ? SqliteNativeCalls.BindDouble(_statementPointer, index, real) : raw.sqlite3_bind_double(_statement, index, real),
                 byte[] blob => raw.sqlite3_bind_blob(_statement, index, blob),
+                Utf8Text text => BindUtf8(index, text.Bytes),
                 _ => raw.SQLITE_MISUSE,
             };
             Check(rc);
@@ -115,8 +125,29 @@ internal sealed class RawStatement : IDisposable
         }
 
         var written = System.Text.Encoding.UTF8.GetBytes(text, buffer);
-        return raw.sqlite3_bind_text(_statement, index, buffer.AsSpan(0, written));
+        return _direct
+            ? SqliteNativeCalls.BindText(_statementPointer, index, ref buffer[0], written, SqliteNativeCalls.Transient)
+            : raw.sqlite3_bind_text(_statement, index, buffer.AsSpan(0, written));
     }
+
+    // An empty text is bound as the string path binds it, so it stays an empty text and never becomes NULL.
+    private int BindUtf8(int index, byte[] text) => text.Length == 0
+        ? BindText(index, string.Empty)
+        : _direct
+            ? SqliteNativeCalls.BindText(_statementPointer, index, ref text[0], text.Length, SqliteNativeCalls.Transient)
+            : raw.sqlite3_bind_text(_statement, index, text.AsSpan());
+
+    private int BindInt64(int index, long value) =>
+        _direct ? SqliteNativeCalls.BindInt64(_statementPointer, index, value) : raw.sqlite3_bind_int64(_statement, index, value);
+
+    private int Reset() => _direct ? SqliteNativeCalls.Reset(_statementPointer) : raw.sqlite3_reset(_statement);
+
+    private int ColumnType(int column) => _direct ? SqliteNativeCalls.ColumnType(_statementPointer, column) : raw.sqlite3_column_type(_statement, column);
+
+    private long ColumnInt64(int column) => _direct ? SqliteNativeCalls.ColumnInt64(_statementPointer, column) : raw.sqlite3_column_int64(_statement, column);
+
+    private string ColumnString(int column) =>
+        _direct ? SqliteNativeCalls.ColumnString(_statementPointer, column) : raw.sqlite3_column_text(_statement, column).utf8_to_string();
 
     /// <summary>Runs the bound statement to its end; the rows it changed, as the ordinary command counts them.</summary>
     public int Execute()
@@ -129,11 +160,11 @@ internal sealed class RawStatement : IDisposable
             }
 
             Check(rc);
-            return _readOnly ? -1 : raw.sqlite3_changes(_db);
+            return _readOnly ? -1 : _direct ? SqliteNativeCalls.Changes(_dbPointer) : raw.sqlite3_changes(_db);
         }
         finally
         {
-            raw.sqlite3_reset(_statement);
+            Reset();
         }
     }
 
@@ -149,11 +180,11 @@ internal sealed class RawStatement : IDisposable
             }
 
             Check(rc);
-            return raw.sqlite3_column_type(_statement, 0) switch
+            return ColumnType(0) switch
             {
-                raw.SQLITE_INTEGER => raw.sqlite3_column_int64(_statement, 0),
+                raw.SQLITE_INTEGER => ColumnInt64(0),
                 raw.SQLITE_FLOAT => raw.sqlite3_column_double(_statement, 0),
-                raw.SQLITE_TEXT => raw.sqlite3_column_text(_statement, 0).utf8_to_string(),
+                raw.SQLITE_TEXT => ColumnString(0),
                 raw.SQLITE_BLOB => raw.sqlite3_column_blob(_statement, 0).ToArray(),
                 _ => null,
             };
@@ -161,7 +192,7 @@ internal sealed class RawStatement : IDisposable
         finally
         {
             // A statement with RETURNING made all its changes in its first step; the rows left are only its output.
-            raw.sqlite3_reset(_statement);
+            Reset();
         }
     }
 
@@ -179,19 +210,19 @@ internal sealed class RawStatement : IDisposable
     public long Int64(int column)
     {
         ThrowIfNull(column);
-        return raw.sqlite3_column_int64(_statement, column);
+        return ColumnInt64(column);
     }
 
     public string Text(int column)
     {
         ThrowIfNull(column);
-        return raw.sqlite3_column_text(_statement, column).utf8_to_string();
+        return ColumnString(column);
     }
 
     /// <summary>Resets the statement after its rows were read (or left unread).</summary>
     public void EndRows()
     {
-        raw.sqlite3_reset(_statement);
+        Reset();
         _reading = false;
     }
 
@@ -200,7 +231,7 @@ internal sealed class RawStatement : IDisposable
     // As the ordinary reader: a NULL read as a number or a text is a mistake, not a zero or an empty text.
     private void ThrowIfNull(int column)
     {
-        if (raw.sqlite3_column_type(_statement, column) == raw.SQLITE_NULL)
+        if (ColumnType(column) == raw.SQLITE_NULL)
         {
             throw new InvalidOperationException($"The data is NULL at ordinal {column}. This method can't be called on NULL values.");
         }
@@ -209,7 +240,7 @@ internal sealed class RawStatement : IDisposable
     // A database busy or locked for a moment is waited for, as the ordinary command waits, up to its timeout.
     private int Step()
     {
-        var rc = raw.sqlite3_step(_statement);
+        var rc = StepOnce();
         if (rc is not (raw.SQLITE_BUSY or raw.SQLITE_LOCKED))
         {
             return rc;
@@ -218,13 +249,15 @@ internal sealed class RawStatement : IDisposable
         var waited = System.Diagnostics.Stopwatch.StartNew();
         while (rc is raw.SQLITE_BUSY or raw.SQLITE_LOCKED && waited.Elapsed < BusyTimeout)
         {
-            raw.sqlite3_reset(_statement);
+            Reset();
             Thread.Sleep(1);
-            rc = raw.sqlite3_step(_statement);
+            rc = StepOnce();
         }
 
         return rc;
     }
+
+    private int StepOnce() => _direct ? SqliteNativeCalls.Step(_statementPointer) : raw.sqlite3_step(_statement);
 
     private bool IndexesOf((string Name, object? Value)[] parameters)
     {

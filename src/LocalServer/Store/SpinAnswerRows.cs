@@ -16,7 +16,7 @@ internal static class SpinAnswerRows
     /// Keeps the spin in the player's ring of <see cref="KeptPerPlayer"/> places, at his spin count (already counting this
     /// spin, see <see cref="PlayTotals"/>) modulo the ring's size: one write, and the oldest answer makes way by itself.
     /// </summary>
-    public static void Save(StoreTransaction store, long playerId, string spinId, string answer) => store.Execute("""
+    public static void Save(StoreTransaction store, long playerId, string spinId, Utf8Text answer) => store.Execute("""
         INSERT INTO spin_answers (player_id, ring, spin_id, answer)
         VALUES ($id, (SELECT spins FROM play_totals WHERE player_id = $id) % $keep, $spin, $answer)
         ON CONFLICT (player_id, ring) DO UPDATE SET spin_id = excluded.spin_id, answer = excluded.answer;

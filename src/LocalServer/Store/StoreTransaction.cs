@@ -54,7 +54,8 @@ internal sealed class StoreTransaction(StatementCache statements, SqliteTransact
         command.Parameters.Clear();
         foreach (var (name, value) in parameters)
         {
-            command.Parameters.AddWithValue(name, value ?? DBNull.Value);
+            // The ordinary command knows no text kept as UTF-8, so it gets that text as a string.
+            command.Parameters.AddWithValue(name, value is Utf8Text text ? text.ToString() : value ?? DBNull.Value);
         }
 
         return command;

@@ -94,6 +94,38 @@ public sealed class RawStatementTests : IDisposable
         Assert.Equal("plain", _store.Scalar("SELECT name FROM items WHERE id = 1;"));
     }
 
+    [Fact]
+    public void ATextGivenAsUtf8_IsStoredAsTheSameTextItsStringGives_AlsoThroughTheOrdinaryCommand()
+    {
+        string[] texts = ["", "plain", "Zoë and 猫 🐧", "{\"View\":{\"Id\":1},\"Steps\":[]}"];
+        for (var i = 0; i < texts.Length; i++)
+        {
+            var utf8 = new Utf8Text(System.Text.Encoding.UTF8.GetBytes(texts[i]));
+            Assert.Equal(1, _store.Execute("INSERT INTO items (id, name) VALUES ($id, $name);", ("$id", i), ("$name", utf8)));
+            // A text of two statements runs as an ordinary command, which gets the text as a string.
+            Assert.Equal(2, _store.Execute("INSERT INTO items (id, name) VALUES ($id, $name); INSERT INTO items (id) VALUES ($id + 100);",
+                ("$id", i + 10), ("$name", utf8)));
+        }
+
+        for (var i = 0; i < texts.Length; i++)
+        {
+            foreach (var id in new[] { i, i + 10 })
+            {
+                Assert.Equal("text", _store.Scalar("SELECT typeof(name) FROM items WHERE id = $id;", ("$id", id)));
+                Assert.Equal(texts[i], _store.Scalar("SELECT name FROM items WHERE id = $id;", ("$id", id)));
+                Assert.Equal(1L, _store.Scalar("SELECT COUNT(*) FROM items WHERE id = $id AND name = $name;", ("$id", id), ("$name", texts[i])));
+            }
+        }
+    }
+
+    [Fact]
+    public void TheStatementsCallTheLibraryTheProviderLoaded()
+    {
+        // The direct calls go only into the library the provider's calls go to: the same version answers both ways.
+        Assert.True(SqliteNativeCalls.Available);
+        Assert.Equal(SQLitePCL.raw.sqlite3_libversion().utf8_to_string(), _store.Scalar("SELECT sqlite_version();"));
+    }
+
     // What SQLite keeps of a text the ordinary command binds.
     private string? OrdinaryRoundTrip(string text)
     {
