@@ -5,7 +5,7 @@ using SlotClient.Contracts.Slots;
 namespace SlotClient.Contracts.Converters;
 
 /// <summary>Writes and reads an <see cref="IconPosition"/> in its wire form [reel, icon].</summary>
-internal sealed class IconPositionConverter : JsonConverter<IconPosition>
+public sealed class IconPositionConverter : JsonConverter<IconPosition>
 {
     public override IconPosition Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {

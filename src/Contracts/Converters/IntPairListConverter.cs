@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 namespace SlotClient.Contracts.Converters;
 
 /// <summary>Writes and reads (text, int) pairs as one JSON object whose members keep the pairs' order.</summary>
-internal sealed class IntPairListConverter : JsonConverter<List<KeyValuePair<string, int>>>
+public sealed class IntPairListConverter : JsonConverter<List<KeyValuePair<string, int>>>
 {
     public override List<KeyValuePair<string, int>> Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {

@@ -42,7 +42,7 @@ internal static class Envelope
             }
             else
             {
-                JsonSerializer.Serialize(writer, record, record.GetType(), AnswerJson.WriteOptions);
+                JsonSerializer.Serialize(writer, record, record.GetType(), AnswerRecordsJson.WriteOptions);
             }
         }
 

@@ -6,12 +6,15 @@ namespace SlotClient.LocalServer.Tests.Endpoints;
 /// <summary>
 /// The bytes of spin answers for a seed stay exactly what they were: a run of spins on a themed and a plain machine,
 /// at bets that reach new levels, with and without spin ids, and the repeats of spins sent again, on the in-memory
-/// store and on a file store. The digest was taken from the answers of the build before the answer's constant
-/// sections were written from kept bytes and the kept spins from UTF-8 made before the write step.
+/// store and on a file store; and six spins on every machine of the catalogue. The digests were taken from the
+/// answers of the build whose answers were written by reflection over every record, before the level's section was
+/// written from kept bytes and the kept spins bound as the UTF-8 they are made in.
 /// </summary>
 public sealed class SpinAnswerBytesTests : IAsyncLifetime
 {
     private const string ExpectedDigest = "ECCACB60D64CA5D68E223C54E38803582F2CF97046313CB6DB4CC68C43ADCD1F";
+
+    private const string EveryMachineDigest = "2273BA7F5D3C6B9F6CF7294B4DF86F8A2CE69C1BD381D9A5E3F8BFA646EFE842";
 
     private readonly string _directory = Path.Combine(Path.GetTempPath(), "spin-answer-bytes-" + Guid.NewGuid().ToString("N"));
 
@@ -36,6 +39,36 @@ public sealed class SpinAnswerBytesTests : IAsyncLifetime
         await using var harness = await ServerHarness.StartAsync(fileStore ? _directory : null);
 
         Assert.Equal(ExpectedDigest, await AnswersDigestAsync(harness));
+    }
+
+    [Fact]
+    public async Task SpinAnswers_OfEveryMachine_AreByteForByteThoseOfTheBuildBefore()
+    {
+        await using var harness = await ServerHarness.StartAsync();
+        var token = await harness.LoginAsync("guest", "answer-bytes-every-machine");
+        await harness.SetLevelAsync(token, 60);
+        var playerId = harness.Server.Store.FindPlayerByToken(token)!.Id;
+        await harness.Server.Store.WriteAsync(store =>
+        {
+            store.AddCoins(playerId, 100_000_000);
+            return true;
+        });
+        using var digest = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        var succeeded = 0;
+        foreach (var slot in LocalServer.Slots.SlotCatalogue.All)
+        {
+            for (var i = 0; i < 6; i++)
+            {
+                var fields = new List<KeyValuePair<string, string>> { new("token", token), new("spinId", slot.Name + "-" + i) };
+                using var response = await harness.Http.PostAsync(new Uri(harness.Server.GameAddress, $"slot/{slot.Name}/spin/1000/0"), new FormUrlEncodedContent(fields));
+                var body = await response.Content.ReadAsByteArrayAsync();
+                succeeded += Encoding.UTF8.GetString(body).StartsWith("{\"success\":true", StringComparison.Ordinal) ? 1 : 0;
+                digest.AppendData(body);
+            }
+        }
+
+        Assert.Equal(LocalServer.Slots.SlotCatalogue.All.Count * 6, succeeded);
+        Assert.Equal(EveryMachineDigest, Convert.ToHexString(digest.GetHashAndReset()));
     }
 
     private static async Task<string> AnswersDigestAsync(ServerHarness harness)
