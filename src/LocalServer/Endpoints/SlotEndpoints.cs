@@ -446,9 +446,9 @@ internal static class SlotEndpoints
             ?? throw new InvalidDataException("A stored spin is empty.");
 
         // Written as UTF-8, as the kept text they go into is stored.
-        public static byte[] StepsText(List<SpinResult> steps) => JsonSerializer.SerializeToUtf8Bytes(steps, StoredForm);
+        public static byte[] StepsText(List<SpinResult> steps) => JsonSerializer.SerializeToUtf8Bytes(steps, StoredSpinJson.Default.ListSpinResult);
 
-        public static byte[] ViewText(PlayerView view) => JsonSerializer.SerializeToUtf8Bytes(view, StoredForm);
+        public static byte[] ViewText(PlayerView view) => JsonSerializer.SerializeToUtf8Bytes(view, StoredSpinJson.Default.PlayerView);
 
         /// <summary>
         /// The stored form of a spin from its parts: the view (<paramref name="viewText"/> is <see cref="ViewText"/> of

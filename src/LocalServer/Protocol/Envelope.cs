@@ -42,7 +42,7 @@ internal static class Envelope
             }
             else
             {
-                JsonSerializer.Serialize(writer, record, record.GetType(), AnswerRecordsJson.WriteOptions);
+                AnswerRecordsJson.Write(writer, record);
             }
         }
 

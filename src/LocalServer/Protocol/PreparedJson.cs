@@ -18,7 +18,7 @@ internal sealed class PreparedJson
         var buffer = new System.Buffers.ArrayBufferWriter<byte>(1024);
         using (var writer = new Utf8JsonWriter(buffer))
         {
-            JsonSerializer.Serialize(writer, record, record.GetType(), AnswerRecordsJson.WriteOptions);
+            AnswerRecordsJson.Write(writer, record);
         }
 
         return new PreparedJson(buffer.WrittenSpan.ToArray());

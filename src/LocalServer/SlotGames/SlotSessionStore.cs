@@ -13,7 +13,7 @@ internal static class SlotSessionStore
 
     /// <summary>The session stored as this text; no text (a slot never played) is the game's new session.</summary>
     public static SlotSession FromText(ServerContext server, SlotDefinition slot, string? text) =>
-        (text is null ? null : JsonSerializer.Deserialize<SlotSession>(text)) ?? server.SlotGame.NewSession(slot, server.Random);
+        (text is null ? null : JsonSerializer.Deserialize(text, SlotSessionJson.Default.SlotSession)) ?? server.SlotGame.NewSession(slot, server.Random);
 
-    public static string ToText(SlotSession session) => JsonSerializer.Serialize(session);
+    public static string ToText(SlotSession session) => JsonSerializer.Serialize(session, SlotSessionJson.Default.SlotSession);
 }
