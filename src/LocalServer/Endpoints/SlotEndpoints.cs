@@ -484,13 +484,13 @@ internal static class SlotEndpoints
                 if (completedQuests is { Count: > 0 })
                 {
                     writer.WritePropertyName(nameof(CompletedQuests));
-                    JsonSerializer.Serialize(writer, completedQuests, StoredForm);
+                    JsonSerializer.Serialize(writer, completedQuests, StoredSpinJson.Default.ListQuestMapper);
                 }
 
                 if (quests is not null)
                 {
                     writer.WritePropertyName(nameof(Quests));
-                    JsonSerializer.Serialize(writer, quests, StoredForm);
+                    JsonSerializer.Serialize(writer, quests, StoredSpinJson.Default.ListQuestMapper);
                 }
 
                 if (missions is not null)

@@ -41,7 +41,7 @@ public sealed class StoredJsonFormTests
     }
 
     [Fact]
-    public void AKeptSpinsViewAndSteps_AreWrittenAsBefore()
+    public void AKeptSpinsViewStepsAndQuests_AreWrittenAsBefore()
     {
         var player = new PlayerRecord(7, "guest", "Player 7", 997_000, 3, 3_450, 2, "{\"GdprPolicyAccepted\":false}", 1_700_000_000);
         var view = new PlayerView(player, new BonusTimers(1, 2, 3, 4, 5), [(2, 1), (3, 4)], 1_700_000_100, 150_300, new DailyState(9, 2, 1), 12, 3)
@@ -57,5 +57,11 @@ public sealed class StoredJsonFormTests
 
         Assert.Equal(JsonSerializer.Serialize(view, KeptSpinForm), Encoding.UTF8.GetString(JsonSerializer.SerializeToUtf8Bytes(view, StoredSpinJson.Default.PlayerView)));
         Assert.Equal(JsonSerializer.Serialize(steps, KeptSpinForm), Encoding.UTF8.GetString(JsonSerializer.SerializeToUtf8Bytes(steps, StoredSpinJson.Default.ListSpinResult)));
+        List<Contracts.Events.QuestMapper> quests =
+        [
+            new() { type = "spins", subject = 0, progress = 15, objective = 15, rewardType = "x2", reward = 1 },
+            new() { type = "win_coins", progress = 36_900, objective = 150_000, rewardType = "coins", reward = 2 },
+        ];
+        Assert.Equal(JsonSerializer.Serialize(quests, KeptSpinForm), Encoding.UTF8.GetString(JsonSerializer.SerializeToUtf8Bytes(quests, StoredSpinJson.Default.ListQuestMapper)));
     }
 }
