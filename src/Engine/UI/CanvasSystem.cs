@@ -644,11 +644,26 @@ public sealed class CanvasSystem : EngineSystem, IOverlayRenderer
         }
 
         var children = t.ChildList;
-        for (var i = children.Count - 1; i >= 0; i--)
+        if (children.Count >= ChildCullingIndex.MinCulledChildren
+            && (t.CullingIndex ??= new ChildCullingIndex()).TrySelect(t, worldToScreen, new Rect(point.X, point.Y, 0f, 0f), out var walk))
         {
-            if (RaycastNode(children[i], worldToScreen, point, blocks, isUnitRoot: false, order, all, ref first) && all is null)
+            // Of many culled children only those whose places hold the point can be hit.
+            for (var i = walk.Length - 1; i >= 0; i--)
             {
-                return true;
+                if (RaycastNode(children[walk[i]], worldToScreen, point, blocks, isUnitRoot: false, order, all, ref first) && all is null)
+                {
+                    return true;
+                }
+            }
+        }
+        else
+        {
+            for (var i = children.Count - 1; i >= 0; i--)
+            {
+                if (RaycastNode(children[i], worldToScreen, point, blocks, isUnitRoot: false, order, all, ref first) && all is null)
+                {
+                    return true;
+                }
             }
         }
 

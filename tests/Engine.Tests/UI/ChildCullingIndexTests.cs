@@ -60,6 +60,34 @@ public sealed class ChildCullingIndexTests : IDisposable
     }
 
     [Fact]
+    public void ATapFindsTheCardUnderItAtEveryScrollOffset_AndAGapBetweenCardsFindsNone()
+    {
+        var canvases = _scene.Host.Runtime.GetSystem<CanvasSystem>();
+        for (var offset = 300f; offset >= -(Columns * Pitch); offset -= 37f)
+        {
+            _strip.AnchoredPosition = new Vector2(offset, 0f);
+            _scene.Host.Step();
+            for (var i = 0; i < Columns; i++)
+            {
+                var centre = 640f + offset + FirstX + (i * Pitch);
+                if (centre is < 0f or > 1280f)
+                {
+                    continue;
+                }
+
+                Assert.True(canvases.Raycast(new Vector2(centre, 360f), out var hit), $"card {i} at offset {offset}");
+                Assert.Equal("Card" + i, hit.GameObject!.Name);
+
+                // Halfway to the next column lies the gap between two cards.
+                var gap = centre + (Pitch * 0.5f);
+                Assert.False(canvases.Raycast(new Vector2(gap, 360f), out hit) && hit.GameObject!.Name.StartsWith("Card", StringComparison.Ordinal), $"gap after card {i} at offset {offset}");
+            }
+
+            Assert.InRange(Index.LastPicked, 0, 2);
+        }
+    }
+
+    [Fact]
     public void AColumnThatMovesGrowsSwitchesOrIsAddedIsFoundAtItsNewPlace()
     {
         var far = _children.Find(c => c.Card == "Card30").Rect;
