@@ -27,6 +27,8 @@ internal sealed class ChildCullingIndex
     private float[] _mins = [];
     private float[] _maxs = [];
     private int[] _siblings = [];
+
+    // By sibling index: a culled child's grown rectangle in the parent's space.
     private Rect[] _places = [];
 
     // Entry numbers sorted by where their rectangles start along the axis, and those starts.
@@ -131,42 +133,52 @@ internal sealed class ChildCullingIndex
         }
 
         EnsureCapacity(children.Count);
-        _culledCount = 0;
-        _unculledCount = 0;
         var xMin = float.MaxValue;
         var xMax = float.MinValue;
         var yMin = float.MaxValue;
         var yMax = float.MinValue;
         var widestX = 0f;
         var widestY = 0f;
-        var places = _places;
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
             if (!IsCulled(child))
             {
-                _unculled[_unculledCount++] = i;
                 continue;
             }
 
             var childRect = (RectTransform)child;
             var place = CanvasSystem.ScreenBounds(CanvasSystem.Grow(childRect.Rect, child.EnabledCulling!.Margin), childRect.LocalMatrix);
-            places[_culledCount] = place;
-            _siblings[_culledCount++] = i;
-            xMin = MathF.Min(xMin, place.XMin);
-            xMax = MathF.Max(xMax, place.XMax);
-            yMin = MathF.Min(yMin, place.YMin);
-            yMax = MathF.Max(yMax, place.YMax);
-            widestX = MathF.Max(widestX, place.Width);
-            widestY = MathF.Max(widestY, place.Height);
+            _places[i] = place;
+            if (IsFinite(place))
+            {
+                xMin = MathF.Min(xMin, place.XMin);
+                xMax = MathF.Max(xMax, place.XMax);
+                yMin = MathF.Min(yMin, place.YMin);
+                yMax = MathF.Max(yMax, place.YMax);
+                widestX = MathF.Max(widestX, place.Width);
+                widestY = MathF.Max(widestY, place.Height);
+            }
         }
 
         // Sorted along the axis the children spread over most, measured in children's widths (a row, or a column).
         _alongY = (yMax - yMin) * widestX > (xMax - xMin) * widestY;
         _widest = _alongY ? widestY : widestX;
-        for (var e = 0; e < _culledCount; e++)
+
+        // A child whose place is no number (or endless) is asked every time, as each child was before.
+        _culledCount = 0;
+        _unculledCount = 0;
+        for (var i = 0; i < children.Count; i++)
         {
-            var place = places[e];
+            if (!IsCulled(children[i]) || !IsFinite(_places[i]))
+            {
+                _unculled[_unculledCount++] = i;
+                continue;
+            }
+
+            var place = _places[i];
+            var e = _culledCount++;
+            _siblings[e] = i;
             _mins[e] = _alongY ? place.YMin : place.XMin;
             _maxs[e] = _alongY ? place.YMax : place.XMax;
             _sorted[e] = e;
@@ -175,6 +187,9 @@ internal sealed class ChildCullingIndex
 
         Array.Sort(_sortedMins, _sorted, 0, _culledCount);
     }
+
+    private static bool IsFinite(Rect place) =>
+        float.IsFinite(place.XMin) && float.IsFinite(place.XMax) && float.IsFinite(place.YMin) && float.IsFinite(place.YMax);
 
     private static bool IsCulled(Transform child) => child.EnabledCulling is { IsDestroyed: false } && child is RectTransform;
 

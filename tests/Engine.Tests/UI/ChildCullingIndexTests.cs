@@ -94,6 +94,11 @@ public sealed class ChildCullingIndexTests : IDisposable
         var culling = far.GameObject.GetComponent<CullingRect>()!;
         Assert.DoesNotContain("Card30", Drawn());
 
+        // A column whose place is no number leaves the others as they were.
+        far.LocalScale = new Vector3(float.NaN, 1f, 1f);
+        Assert.Equal(["Card0", "Card1", "Card2", "Card3", "Card4", "Card5"], Drawn().FindAll(static card => card != "Card30"));
+        far.LocalScale = Vector3.One;
+
         // Moved alone into view, and back.
         far.AnchoredPosition = new Vector2(0f, 0f);
         Assert.Equal(["Card0", "Card1", "Card2", "Card3", "Card4", "Card5", "Card30"], Drawn());
