@@ -38,7 +38,8 @@ public sealed class CullingRect : Component
 
     /// <summary>
     /// Whether the grown rectangle lies wholly outside the visible part of the screen: the canvas asks this of a
-    /// child before it walks into it, so a long strip of columns off the screen costs a look-up each.
+    /// child before it walks into it. Of a parent's many culled children it asks only those the parent's
+    /// <see cref="ChildCullingIndex"/> picks, so a long strip's columns off the screen cost nothing each.
     /// </summary>
     internal bool IsOutside(RectTransform rect, in Matrix4x4 worldToScreen, Rect visible)
     {
