@@ -1,0 +1,148 @@
+using SlotClient.Art;
+using SlotClient.Game.Scenes.Lobby;
+using SlotClient.Game.Scenes.Lobby.Cards;
+
+namespace SlotClient.Game.Tests.Scenes.Lobby.Cards;
+
+/// <summary>
+/// The card layers paint every card of a size and colour with the very pixels the full float layers (four floats a
+/// pixel for the frame, one for each of the other layers) painted, while holding at most a third of their bytes.
+/// </summary>
+public sealed class LobbyCardLayersTests
+{
+    [Theory]
+    [InlineData(232, 466, "lightning")]
+    [InlineData(232, 228, "ninja")]
+    [InlineData(232, 228, "pirates")]
+    [InlineData(97, 61, "pharaoh")]
+    [InlineData(300, 180, "")]
+    public void ACard_HasThePixelsTheFullLayersPaint(int width, int height, string slot)
+    {
+        var hue = PlaceholderImages.CardColor(slot);
+
+        var card = LobbyCardLayers.For(width, height).Paint(hue);
+
+        Assert.Equal((width, height), (card.Width, card.Height));
+        Assert.Equal(FullLayers.Paint(width, height, hue).Pixels, card.Pixels);
+    }
+
+    [Theory]
+    [InlineData(232, 466)]
+    [InlineData(232, 228)]
+    public void TheLayers_HoldAtMostAThirdOfTheFullLayersBytes(int width, int height)
+    {
+        var full = (long)width * height * (4 + 1 + 1 + 1) * sizeof(float);
+
+        var held = LobbyCardLayers.For(width, height).HeldBytes;
+
+        Assert.True(held * 3 <= full, $"{held} of {full} bytes");
+    }
+
+    // The layers as they were first painted, each a full float layer, and the blend of a card from them.
+    private static class FullLayers
+    {
+        private static readonly ArtColor FrameOuter = new(0.98f, 0.80f, 0.32f);
+        private static readonly ArtColor FrameInner = new(0.55f, 0.32f, 0.06f);
+
+        public static PixelImage Paint(int width, int height, ArtColor hue)
+        {
+            var (w, h) = (width, height);
+            var radius = Math.Min(w, h) * 0.09f;
+            var frame = new PlaceholderCanvas(w, h);
+            frame.Box(0f, 0f, w, h, radius, SlotClient.Art.Paint.Vertical(FrameOuter, FrameInner, 0f, h));
+            var frameLayer = frame.Pixels;
+
+            var inset = Math.Max(4f, w * 0.022f);
+            var inner = new PlaceholderCanvas(w, h);
+            inner.Box(inset, inset, w - inset, h - inset, radius - (inset * 0.6f), SlotClient.Art.Paint.Solid(ArtColor.White));
+            var innerLayer = Alpha(inner.Pixels);
+
+            var highlight = new PlaceholderCanvas(w, h);
+            highlight.Box(inset + radius, inset + 2f, w - inset - radius, inset + 4f, 1f, SlotClient.Art.Paint.Solid(new ArtColor(1f, 1f, 1f, 0.35f)));
+            var highlightLayer = Alpha(highlight.Pixels);
+
+            // A sunburst of fourteen rays around a point a little above the middle, fading out with distance.
+            var lightLayer = new float[w * h];
+            var cx = w * 0.5f;
+            var cy = h * 0.40f;
+            for (var y = 0; y < h; y++)
+            {
+                var py = y + 0.5f;
+                for (var x = 0; x < w; x++)
+                {
+                    var i = (y * w) + x;
+                    if (innerLayer[i] <= 0f)
+                    {
+                        continue;
+                    }
+
+                    var px = x + 0.5f;
+                    var angle = MathF.Atan2(py - cy, px - cx);
+                    var ray = 0.5f + (0.5f * MathF.Cos(angle * 14f));
+                    var fade = 1f - Math.Clamp(MathF.Sqrt(((px - cx) * (px - cx)) + ((py - cy) * (py - cy))) / (h * 0.75f), 0f, 1f);
+                    lightLayer[i] = (ray * 0.16f * fade) + (0.22f * fade * fade);
+                }
+            }
+
+            var top = PlaceholderPalette.Lighten(hue, 0.18f);
+            var bottom = PlaceholderPalette.Darken(hue, 0.55f);
+            var bytes = new byte[width * height * 4];
+            for (var y = 0; y < height; y++)
+            {
+                var t = (y + 0.5f) / height;
+                var baseR = top.R + ((bottom.R - top.R) * t);
+                var baseG = top.G + ((bottom.G - top.G) * t);
+                var baseB = top.B + ((bottom.B - top.B) * t);
+                var row = y * width;
+                for (var x = 0; x < width; x++)
+                {
+                    var i = row + x;
+                    var p = i * 4;
+                    var r = frameLayer[p];
+                    var g = frameLayer[p + 1];
+                    var b = frameLayer[p + 2];
+                    var a = frameLayer[p + 3];
+                    var cover = innerLayer[i];
+                    if (cover > 0f)
+                    {
+                        var light = lightLayer[i];
+                        var keep = 1f - cover;
+                        r = ((baseR + ((1f - baseR) * light)) * cover) + (r * keep);
+                        g = ((baseG + ((1f - baseG) * light)) * cover) + (g * keep);
+                        b = ((baseB + ((1f - baseB) * light)) * cover) + (b * keep);
+                        a = cover + (a * keep);
+                    }
+
+                    var shine = highlightLayer[i];
+                    if (shine > 0f)
+                    {
+                        var keep = 1f - shine;
+                        r = shine + (r * keep);
+                        g = shine + (g * keep);
+                        b = shine + (b * keep);
+                        a = shine + (a * keep);
+                    }
+
+                    var inv = a > LobbyArt.ClearCoverage ? 1f / a : 0f;
+                    bytes[p] = PlaceholderCanvas.ToByte(r * inv);
+                    bytes[p + 1] = PlaceholderCanvas.ToByte(g * inv);
+                    bytes[p + 2] = PlaceholderCanvas.ToByte(b * inv);
+                    bytes[p + 3] = PlaceholderCanvas.ToByte(a);
+                }
+            }
+
+            return new PixelImage(width, height, bytes);
+        }
+
+        private static float[] Alpha(float[] rgba)
+        {
+            var alpha = new float[rgba.Length / 4];
+            for (var i = 0; i < alpha.Length; i++)
+            {
+                alpha[i] = rgba[(i * 4) + 3];
+            }
+
+            return alpha;
+        }
+    }
+}
