@@ -59,28 +59,7 @@ internal sealed class LobbyCardLayers
         highlight.Box(inset + radius, inset + 2f, w - inset - radius, inset + 4f, 1f, SlotClient.Art.Paint.Solid(new ArtColor(1f, 1f, 1f, 0.35f)));
         (_highlight, _highlightTop, _highlightRows) = CoveredRows(Alpha(highlight.Pixels), w, h);
 
-        // A sunburst of fourteen rays around a point a little above the middle, fading out with distance.
-        _light = new float[w * h];
-        var cx = w * 0.5f;
-        var cy = h * 0.40f;
-        for (var y = 0; y < h; y++)
-        {
-            var py = y + 0.5f;
-            for (var x = 0; x < w; x++)
-            {
-                var i = (y * w) + x;
-                if (inner[i] <= 0f)
-                {
-                    continue;
-                }
-
-                var px = x + 0.5f;
-                var angle = MathF.Atan2(py - cy, px - cx);
-                var ray = 0.5f + (0.5f * MathF.Cos(angle * 14f));
-                var fade = 1f - Math.Clamp(MathF.Sqrt(((px - cx) * (px - cx)) + ((py - cy) * (py - cy))) / (h * 0.75f), 0f, 1f);
-                _light[i] = (ray * 0.16f * fade) + (0.22f * fade * fade);
-            }
-        }
+        _light = Sunburst(w, h, inner);
     }
 
     /// <summary>The bytes the layers of this size hold (for the memory figures and tests).</summary>
@@ -172,6 +151,37 @@ internal sealed class LobbyCardLayers
         return new PixelImage(_width, _height, bytes);
     }
 
+    /// <summary>
+    /// The light over the inner box: a sunburst of fourteen rays around a point a little above the middle, fading out
+    /// with distance, wherever <paramref name="inner"/> covers.
+    /// </summary>
+    internal static float[] Sunburst(int w, int h, float[] inner)
+    {
+        var light = new float[w * h];
+        var cx = w * 0.5f;
+        var cy = h * 0.40f;
+        for (var y = 0; y < h; y++)
+        {
+            var py = y + 0.5f;
+            for (var x = 0; x < w; x++)
+            {
+                var i = (y * w) + x;
+                if (inner[i] <= 0f)
+                {
+                    continue;
+                }
+
+                var px = x + 0.5f;
+                var angle = MathF.Atan2(py - cy, px - cx);
+                var ray = 0.5f + (0.5f * MathF.Cos(angle * 14f));
+                var fade = 1f - Math.Clamp(MathF.Sqrt(((px - cx) * (px - cx)) + ((py - cy) * (py - cy))) / (h * 0.75f), 0f, 1f);
+                light[i] = (ray * 0.16f * fade) + (0.22f * fade * fade);
+            }
+        }
+
+        return light;
+    }
+
     // Each distinct row once (alike by their bits), and which of them each row is.
     private static (float[][] Rows, int[] RowOf) AlikeRowsOnce(float[] layer, int w, int h)
     {
@@ -224,7 +234,8 @@ internal sealed class LobbyCardLayers
         return (layer.AsSpan(top * w, count * w).ToArray(), top, count);
     }
 
-    private static float[] Alpha(float[] rgba)
+    /// <summary>The alpha channel of premultiplied RGBA floats.</summary>
+    internal static float[] Alpha(float[] rgba)
     {
         var alpha = new float[rgba.Length / 4];
         for (var i = 0; i < alpha.Length; i++)

@@ -55,34 +55,14 @@ public sealed class LobbyCardLayersTests
             var inset = Math.Max(4f, w * 0.022f);
             var inner = new PlaceholderCanvas(w, h);
             inner.Box(inset, inset, w - inset, h - inset, radius - (inset * 0.6f), SlotClient.Art.Paint.Solid(ArtColor.White));
-            var innerLayer = Alpha(inner.Pixels);
+            var innerLayer = LobbyCardLayers.Alpha(inner.Pixels);
 
             var highlight = new PlaceholderCanvas(w, h);
             highlight.Box(inset + radius, inset + 2f, w - inset - radius, inset + 4f, 1f, SlotClient.Art.Paint.Solid(new ArtColor(1f, 1f, 1f, 0.35f)));
-            var highlightLayer = Alpha(highlight.Pixels);
+            var highlightLayer = LobbyCardLayers.Alpha(highlight.Pixels);
 
-            // A sunburst of fourteen rays around a point a little above the middle, fading out with distance.
-            var lightLayer = new float[w * h];
-            var cx = w * 0.5f;
-            var cy = h * 0.40f;
-            for (var y = 0; y < h; y++)
-            {
-                var py = y + 0.5f;
-                for (var x = 0; x < w; x++)
-                {
-                    var i = (y * w) + x;
-                    if (innerLayer[i] <= 0f)
-                    {
-                        continue;
-                    }
-
-                    var px = x + 0.5f;
-                    var angle = MathF.Atan2(py - cy, px - cx);
-                    var ray = 0.5f + (0.5f * MathF.Cos(angle * 14f));
-                    var fade = 1f - Math.Clamp(MathF.Sqrt(((px - cx) * (px - cx)) + ((py - cy) * (py - cy))) / (h * 0.75f), 0f, 1f);
-                    lightLayer[i] = (ray * 0.16f * fade) + (0.22f * fade * fade);
-                }
-            }
+            // The light was a full float layer before as now.
+            var lightLayer = LobbyCardLayers.Sunburst(w, h, innerLayer);
 
             var top = PlaceholderPalette.Lighten(hue, 0.18f);
             var bottom = PlaceholderPalette.Darken(hue, 0.55f);
@@ -132,17 +112,6 @@ public sealed class LobbyCardLayersTests
             }
 
             return new PixelImage(width, height, bytes);
-        }
-
-        private static float[] Alpha(float[] rgba)
-        {
-            var alpha = new float[rgba.Length / 4];
-            for (var i = 0; i < alpha.Length; i++)
-            {
-                alpha[i] = rgba[(i * 4) + 3];
-            }
-
-            return alpha;
         }
     }
 }
