@@ -116,39 +116,45 @@ internal sealed class LobbyCardLayers
                 var i = row + x;
                 var p = i * 4;
                 var a = _frameCoverage[i];
-                var r = frameColor.R * a;
-                var g = frameColor.G * a;
-                var b = frameColor.B * a;
-                var cover = innerRow[x];
-                if (cover > 0f)
-                {
-                    var light = _light[i];
-                    var keep = 1f - cover;
-                    r = ((baseR + ((1f - baseR) * light)) * cover) + (r * keep);
-                    g = ((baseG + ((1f - baseG) * light)) * cover) + (g * keep);
-                    b = ((baseB + ((1f - baseB) * light)) * cover) + (b * keep);
-                    a = cover + (a * keep);
-                }
-
                 var shine = highlightStart >= 0 ? _highlight[highlightStart + x] : 0f;
-                if (shine > 0f)
-                {
-                    var keep = 1f - shine;
-                    r = shine + (r * keep);
-                    g = shine + (g * keep);
-                    b = shine + (b * keep);
-                    a = shine + (a * keep);
-                }
-
-                var inv = a > LobbyArt.ClearCoverage ? 1f / a : 0f;
-                bytes[p] = PlaceholderCanvas.ToByte(r * inv);
-                bytes[p + 1] = PlaceholderCanvas.ToByte(g * inv);
-                bytes[p + 2] = PlaceholderCanvas.ToByte(b * inv);
-                bytes[p + 3] = PlaceholderCanvas.ToByte(a);
+                Blend(bytes, p, (baseR, baseG, baseB), (frameColor.R * a, frameColor.G * a, frameColor.B * a, a), innerRow[x], _light[i], shine);
             }
         }
 
         return new PixelImage(_width, _height, bytes);
+    }
+
+    /// <summary>
+    /// One card pixel into <paramref name="bytes"/> at <paramref name="p"/>: the card's colour at its row, lit, over the
+    /// frame's premultiplied pixel by the inner box's coverage, then the highlight over both, made straight again.
+    /// </summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    internal static void Blend(byte[] bytes, int p, (float R, float G, float B) under, (float R, float G, float B, float A) frame, float cover, float light, float shine)
+    {
+        var (r, g, b, a) = frame;
+        if (cover > 0f)
+        {
+            var keep = 1f - cover;
+            r = ((under.R + ((1f - under.R) * light)) * cover) + (r * keep);
+            g = ((under.G + ((1f - under.G) * light)) * cover) + (g * keep);
+            b = ((under.B + ((1f - under.B) * light)) * cover) + (b * keep);
+            a = cover + (a * keep);
+        }
+
+        if (shine > 0f)
+        {
+            var keep = 1f - shine;
+            r = shine + (r * keep);
+            g = shine + (g * keep);
+            b = shine + (b * keep);
+            a = shine + (a * keep);
+        }
+
+        var inv = a > LobbyArt.ClearCoverage ? 1f / a : 0f;
+        bytes[p] = PlaceholderCanvas.ToByte(r * inv);
+        bytes[p + 1] = PlaceholderCanvas.ToByte(g * inv);
+        bytes[p + 2] = PlaceholderCanvas.ToByte(b * inv);
+        bytes[p + 3] = PlaceholderCanvas.ToByte(a);
     }
 
     /// <summary>

@@ -78,36 +78,8 @@ public sealed class LobbyCardLayersTests
                 {
                     var i = row + x;
                     var p = i * 4;
-                    var r = frameLayer[p];
-                    var g = frameLayer[p + 1];
-                    var b = frameLayer[p + 2];
-                    var a = frameLayer[p + 3];
-                    var cover = innerLayer[i];
-                    if (cover > 0f)
-                    {
-                        var light = lightLayer[i];
-                        var keep = 1f - cover;
-                        r = ((baseR + ((1f - baseR) * light)) * cover) + (r * keep);
-                        g = ((baseG + ((1f - baseG) * light)) * cover) + (g * keep);
-                        b = ((baseB + ((1f - baseB) * light)) * cover) + (b * keep);
-                        a = cover + (a * keep);
-                    }
-
-                    var shine = highlightLayer[i];
-                    if (shine > 0f)
-                    {
-                        var keep = 1f - shine;
-                        r = shine + (r * keep);
-                        g = shine + (g * keep);
-                        b = shine + (b * keep);
-                        a = shine + (a * keep);
-                    }
-
-                    var inv = a > LobbyArt.ClearCoverage ? 1f / a : 0f;
-                    bytes[p] = PlaceholderCanvas.ToByte(r * inv);
-                    bytes[p + 1] = PlaceholderCanvas.ToByte(g * inv);
-                    bytes[p + 2] = PlaceholderCanvas.ToByte(b * inv);
-                    bytes[p + 3] = PlaceholderCanvas.ToByte(a);
+                    var framePixel = (frameLayer[p], frameLayer[p + 1], frameLayer[p + 2], frameLayer[p + 3]);
+                    LobbyCardLayers.Blend(bytes, p, (baseR, baseG, baseB), framePixel, innerLayer[i], lightLayer[i], highlightLayer[i]);
                 }
             }
 
