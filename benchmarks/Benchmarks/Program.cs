@@ -19,6 +19,11 @@ internal static class Program
             return ContactSheets.Run(args[1]);
         }
 
+        if (args.Length is 2 or 3 && args[0] == "--lobby-frame-windows")
+        {
+            return LobbyFrameWindows.Run(int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture), args.Length == 3 && args[2] == "strip");
+        }
+
         if (args.Length is 3 or 4 && args[0] == "--compare-png")
         {
             var share = args.Length == 4 ? double.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture) : ScreenshotComparison.DefaultMaxDifferingShare;

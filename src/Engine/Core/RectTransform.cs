@@ -158,6 +158,7 @@ public sealed class RectTransform : Transform
         _anchorMax = Vector2.One;
         _sizeDelta = Vector2.Zero;
         _anchoredPosition = Vector2.Zero;
+        NotePlacementChanged();
         MarkWorldDirtyDeep();
     }
 
@@ -176,6 +177,7 @@ public sealed class RectTransform : Transform
     public void SetRootSize(Vector2? size)
     {
         _rootSize = size;
+        NotePlacementChanged();
         MarkWorldDirtyDeep();
     }
 
@@ -197,6 +199,7 @@ public sealed class RectTransform : Transform
     {
         _sizeDelta = offsetMax - offsetMin;
         _anchoredPosition = offsetMin + (_sizeDelta * _pivot);
+        NotePlacementChanged();
         MarkWorldDirtyDeep();
     }
 
@@ -206,6 +209,7 @@ public sealed class RectTransform : Transform
         if (_localZ != z)
         {
             _localZ = z;
+            NotePlacementChanged();
             MarkWorldDirtyDeep();
         }
     }
@@ -218,6 +222,7 @@ public sealed class RectTransform : Transform
         }
 
         field = value;
+        NotePlacementChanged();
         MarkWorldDirtyDeep();
     }
 }

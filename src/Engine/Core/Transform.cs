@@ -15,6 +15,8 @@ public class Transform : Component
     private static int _parentingVersion;
     private bool _worldDirty = true;
     private int _worldMatrixVersion;
+    private int _childPlacementVersion;
+    private UI.CullingRect? _enabledCulling;
 
     /// <summary>
     /// A rectangle's size may have changed (its own or an ancestor's anchors, size or parent); only the deep mark
@@ -53,6 +55,7 @@ public class Transform : Component
         set
         {
             _localPosition = value;
+            NotePlacementChanged();
             MarkWorldDirty();
         }
     }
@@ -64,6 +67,7 @@ public class Transform : Component
         set
         {
             _localRotation = Quaternion.Normalize(value);
+            NotePlacementChanged();
             MarkWorldDirty();
         }
     }
@@ -82,6 +86,7 @@ public class Transform : Component
         set
         {
             _localScale = value;
+            NotePlacementChanged();
             MarkWorldDirty();
         }
     }
@@ -93,7 +98,7 @@ public class Transform : Component
         {
             if (_worldDirty)
             {
-                var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(LocalPosition);
+                var local = LocalMatrix;
                 _localToWorld = _parent is null ? local : local * _parent.LocalToWorldMatrix;
                 _worldDirty = false;
                 _worldMatrixVersion++;
@@ -103,8 +108,33 @@ public class Transform : Component
         }
     }
 
+    /// <summary>Matrix from this transform's space to its parent's (its own scale, rotation and position).</summary>
+    internal Matrix4x4 LocalMatrix => Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(LocalPosition);
+
     /// <summary>The enabled culling rectangle on this object, if any (kept by the component itself).</summary>
-    internal UI.CullingRect? EnabledCulling { get; set; }
+    internal UI.CullingRect? EnabledCulling
+    {
+        get => _enabledCulling;
+        set
+        {
+            if (!ReferenceEquals(_enabledCulling, value))
+            {
+                _enabledCulling = value;
+                NotePlacementChanged();
+            }
+        }
+    }
+
+    /// <summary>
+    /// Counts every change of what places this transform's children in its space: a child added, removed or moved
+    /// among its siblings, a child's own position, rotation, scale, anchors, pivot or size, and a child's culling
+    /// rectangle switched or grown. Changes of this transform itself or above it do not count (they move every child
+    /// alike), nor do changes further below.
+    /// </summary>
+    internal int ChildPlacementVersion => _childPlacementVersion;
+
+    /// <summary>What the canvas keeps of this transform's culled children, sorted by where they lie in its space.</summary>
+    internal UI.ChildCullingIndex? CullingIndex { get; set; }
 
     /// <summary>Counts every change of any transform's parent (in every scene): what was derived from the chain of parents holds while it does.</summary>
     internal static int ParentingVersion => Volatile.Read(ref _parentingVersion);
@@ -215,6 +245,7 @@ public class Transform : Component
         if (_parent is not null)
         {
             _parent._children.Remove(this);
+            _parent._childPlacementVersion++;
         }
         else
         {
@@ -226,6 +257,7 @@ public class Transform : Component
         if (parent is not null)
         {
             parent._children.Add(this);
+            parent._childPlacementVersion++;
             if (!ReferenceEquals(parent.GameObject.Scene, GameObject.Scene))
             {
                 GameObject.MoveToScene(parent.GameObject.Scene);
@@ -323,6 +355,15 @@ public class Transform : Component
     {
     }
 
+    /// <summary>This transform's own placement in its parent's space changed (see <see cref="ChildPlacementVersion"/>).</summary>
+    internal void NotePlacementChanged()
+    {
+        if (_parent is not null)
+        {
+            _parent._childPlacementVersion++;
+        }
+    }
+
     /// <summary>Marks this transform and everything below it for recomputing world placement.</summary>
     protected internal void MarkWorldDirty()
     {
@@ -358,6 +399,7 @@ public class Transform : Component
         if (_parent is not null)
         {
             _parent._children.Remove(this);
+            _parent._childPlacementVersion++;
             _parent = null;
         }
         else
@@ -370,6 +412,7 @@ public class Transform : Component
     {
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
+        NotePlacementChanged();
     }
 
     private static float SafeDivide(float a, float b) => b == 0f ? 0f : a / b;

@@ -44,7 +44,7 @@ public static class DrawListDump
                         if (written.Add(texture.Id))
                         {
                             // Pixels made again for the file go again after it, as they had before.
-                            var held = texture.HoldsPixels;
+                            var held = texture.HoldsPixels || texture.HoldsPackedPixels;
                             PngEncoder.Save(texture.Image, Path.Combine(folder, TextureFile(texture.Id)));
                             if (!held)
                             {

@@ -9,7 +9,9 @@ namespace SlotClient.Engine.Scenes;
 /// Once a scene has replaced the ones before and drawn its first frame (behind the loading screen, and with no draw
 /// list holding the frames before any more), runs one full, compacting collection that finds what the scenes before
 /// left, gives the freed memory back to the system, and lets the back end release the textures among it that were
-/// dropped without being destroyed: nothing of a scene outlives it on the heap or in texture memory.
+/// dropped without being destroyed: nothing of a scene outlives it on the heap or in texture memory. Before it, the
+/// pictures painted ahead and not drawn yet are packed (<see cref="Texture2D.PackUndrawn"/>), so their full pixels
+/// are among what the collection gives back.
 /// </summary>
 internal sealed class LeftoverCollector
 {
@@ -54,11 +56,13 @@ internal sealed class LeftoverCollector
         }
 
         var watch = Stopwatch.StartNew();
+        var (packed, before, after) = Texture2D.PackUndrawn();
+        var packing = watch.Elapsed.TotalMilliseconds;
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         var released = renderer.ReleaseCollectedTextures();
 
         Collections++;
-        Log.Debug($"[Scenes] Collected what the scenes before left in {watch.Elapsed.TotalMilliseconds:0.0} ms; released {released} textures nothing holds");
+        Log.Debug($"[Scenes] Packed the pixels of {packed} textures not drawn yet ({before / 1024} KB to {after / 1024} KB) in {packing:0.0} ms; collected what the scenes before left in {watch.Elapsed.TotalMilliseconds - packing:0.0} ms; released {released} textures nothing holds");
     }
 }

@@ -494,16 +494,21 @@ public sealed class CanvasSystem : EngineSystem, IOverlayRenderer
         }
 
         var children = t.ChildList;
-        for (var i = 0; i < children.Count; i++)
+        if (children.Count >= ChildCullingIndex.MinCulledChildren
+            && (t.CullingIndex ??= new ChildCullingIndex()).TrySelect(t, worldToScreen, visible, out var walk))
         {
-            // A child that declares its bounds and lies off the screen is passed over without walking into it.
-            var child = children[i];
-            if (child.EnabledCulling is { IsDestroyed: false } childCulling && child is RectTransform childRect && childCulling.IsOutside(childRect, worldToScreen, visible))
+            // Of many culled children only those that may reach the visible part are looked at, in sibling order.
+            for (var i = 0; i < walk.Length; i++)
             {
-                continue;
+                DrawChild(children[walk[i]], worldToScreen, alpha, clip, hasClip, visible);
             }
-
-            DrawNode(child, worldToScreen, alpha, clip, hasClip, visible, isUnitRoot: false);
+        }
+        else
+        {
+            for (var i = 0; i < children.Count; i++)
+            {
+                DrawChild(children[i], worldToScreen, alpha, clip, hasClip, visible);
+            }
         }
 
         if (pushed)
@@ -512,6 +517,17 @@ public sealed class CanvasSystem : EngineSystem, IOverlayRenderer
             pop.SortingOrder = _context.SortingOrder;
             pop.Source = go.Name;
         }
+    }
+
+    private void DrawChild(Transform child, in Matrix4x4 worldToScreen, float alpha, Rect clip, bool hasClip, Rect visible)
+    {
+        // A child that declares its bounds and lies off the screen is passed over without walking into it.
+        if (child.EnabledCulling is { IsDestroyed: false } childCulling && child is RectTransform childRect && childCulling.IsOutside(childRect, worldToScreen, visible))
+        {
+            return;
+        }
+
+        DrawNode(child, worldToScreen, alpha, clip, hasClip, visible, isUnitRoot: false);
     }
 
     private static void Inherit(Transform? from, in Matrix4x4 worldToScreen, ref float alpha, ref bool blocks, ref Rect clip, ref bool hasClip)
@@ -628,11 +644,26 @@ public sealed class CanvasSystem : EngineSystem, IOverlayRenderer
         }
 
         var children = t.ChildList;
-        for (var i = children.Count - 1; i >= 0; i--)
+        if (children.Count >= ChildCullingIndex.MinCulledChildren
+            && (t.CullingIndex ??= new ChildCullingIndex()).TrySelect(t, worldToScreen, new Rect(point.X, point.Y, 0f, 0f), out var walk))
         {
-            if (RaycastNode(children[i], worldToScreen, point, blocks, isUnitRoot: false, order, all, ref first) && all is null)
+            // Of many culled children only those whose places hold the point can be hit.
+            for (var i = walk.Length - 1; i >= 0; i--)
             {
-                return true;
+                if (RaycastNode(children[walk[i]], worldToScreen, point, blocks, isUnitRoot: false, order, all, ref first) && all is null)
+                {
+                    return true;
+                }
+            }
+        }
+        else
+        {
+            for (var i = children.Count - 1; i >= 0; i--)
+            {
+                if (RaycastNode(children[i], worldToScreen, point, blocks, isUnitRoot: false, order, all, ref first) && all is null)
+                {
+                    return true;
+                }
             }
         }
 

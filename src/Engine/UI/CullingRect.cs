@@ -15,18 +15,31 @@ public sealed class CullingRect : Component
     private float _keptMargin;
     private Matrix4x4 _keptWorldToScreen;
     private Rect _keptBounds;
+    private float _margin;
 
     /// <summary>Local units the rectangle is grown by on each side (for shadows, glows and outlines).</summary>
-    public float Margin { get; set; }
+    public float Margin
+    {
+        get => _margin;
+        set
+        {
+            if (_margin != value)
+            {
+                _margin = value;
+
+                // The parent's index of its culled children holds the grown rectangle.
+                if (GameObject is not null)
+                {
+                    Transform.NotePlacementChanged();
+                }
+            }
+        }
+    }
 
     /// <summary>
-    /// The grown rectangle's screen bounds as last worked out, when neither the object's world matrix, its rectangle,
-    /// the margin nor the canvas's mapping to the screen changed since: a strip of columns at rest is culled without
-    /// a matrix product a column.
-    /// </summary>
-    /// <summary>
     /// Whether the grown rectangle lies wholly outside the visible part of the screen: the canvas asks this of a
-    /// child before it walks into it, so a long strip of columns off the screen costs a look-up each.
+    /// child before it walks into it. Of a parent's many culled children it asks only those the parent's
+    /// <see cref="ChildCullingIndex"/> picks, so a long strip's columns off the screen cost nothing each.
     /// </summary>
     internal bool IsOutside(RectTransform rect, in Matrix4x4 worldToScreen, Rect visible)
     {
@@ -51,6 +64,11 @@ public sealed class CullingRect : Component
         }
     }
 
+    /// <summary>
+    /// The grown rectangle's screen bounds as last worked out, when neither the object's world matrix, its rectangle,
+    /// the margin nor the canvas's mapping to the screen changed since: a strip of columns at rest is culled without
+    /// a matrix product a column.
+    /// </summary>
     internal bool TryKeptScreenBounds(int worldMatrixVersion, Rect local, in Matrix4x4 worldToScreen, out Rect bounds)
     {
         bounds = _keptBounds;

@@ -1,3 +1,4 @@
+using SlotClient.Art;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Hosting;
 using SlotClient.Engine.Rendering;
@@ -40,6 +41,20 @@ public sealed class SceneChangeCollectionTests : IDisposable
         Assert.Equal(collections + 1, _host.Runtime.SceneChangeCollections);
         Assert.Equal(0, Counts.Named("dropped"));
         Assert.Equal(1, Counts.Named("kept"));
+    }
+
+    [Fact]
+    public void APictureMadeAheadAndNotDrawn_HoldsItsPixelsPackedAfterTheNextScenesFirstFrame()
+    {
+        _host.Runtime.CollectsAfterSceneChange = true;
+        var ahead = new Texture2D(new PixelImage(32, 32), () => new PixelImage(32, 32), "ahead");
+
+        _host.Runtime.Scenes.LoadScene("Quiet");
+        _host.Step();
+
+        Assert.False(ahead.HoldsPixels);
+        Assert.True(ahead.HoldsPackedPixels);
+        Assert.Equal(32 * 32 * 4, ahead.Image.Pixels.Length);
     }
 
     [Fact]

@@ -172,6 +172,57 @@ public sealed class LobbyContentTests : LobbyTestBase
     }
 
     [Fact]
+    public void AColumnScrolledIntoViewIsDrawnAndTakesTaps_AndOneScrolledOutIsDrawnNoMore()
+    {
+        // 120 machines, 60 columns: two locked ones on the first page and two at the strip's far end show their levels.
+        var slots = Slots(120);
+        slots[2] = Slot("s2", open: false, level: 50);
+        slots[3] = Slot("s3", open: false, level: 51);
+        slots[118] = Slot("s118", open: false, level: 119);
+        slots[119] = Slot("s119", open: false, level: 120);
+        OpenLobby(slots);
+        Host.StepSeconds(1);
+        Assert.Contains("LEVEL 50", DrawnTexts());
+        Assert.DoesNotContain("LEVEL 120", DrawnTexts());
+
+        // A tap on the last page's dot scrolls the strip to its end.
+        var pages = LobbyPagesController.Instance!;
+        var dots = pages.Dots!;
+        var lastX = (dots.Count - 1) * PageDotsRow.Spacing * 0.5f;
+        Host.ClickAt(RectTransformUtility.LocalToScreenPoint(dots.Transform, dots.RectTransform.Rect.Center + new Vector2(lastX, 0f)));
+        Host.StepSeconds(1);
+        Assert.True(Content.ScrollingRect!.HorizontalNormalizedPosition > 0.95f, "scrolled to " + Content.ScrollingRect.HorizontalNormalizedPosition);
+        var texts = DrawnTexts();
+        Assert.Contains("LEVEL 119", texts);
+        Assert.Contains("LEVEL 120", texts);
+        Assert.DoesNotContain("LEVEL 50", texts);
+
+        // A card that has come into view takes a tap: its download is offered.
+        var icon = Icon("s114");
+        Assert.True(Host.TryGetClickPoint(icon.GameObject, out var point));
+        Assert.InRange(point.X, 0f, 1280f);
+        Host.ClickAt(point);
+        Host.Step(5);
+        var popup = PopupsCanvas.Instance!.Canvas!.Transform.GetComponentInChildren<SlotClient.Game.Gui.Popups.Flow.DownloadRequiredPopup>();
+        Assert.NotNull(popup);
+        Assert.Same(icon, popup.Icon);
+    }
+
+    private List<string> DrawnTexts()
+    {
+        var texts = new List<string>();
+        foreach (var command in Host.Runtime.Rendering.LastFrame.AsSpan())
+        {
+            if (command.Text is { } text)
+            {
+                texts.Add(text);
+            }
+        }
+
+        return texts;
+    }
+
+    [Fact]
     public void ADragAcrossTheIconsScrollsTheStrip()
     {
         OpenLobby(Slots(24));

@@ -30,7 +30,8 @@ public sealed class LobbyPicturePixelsTests : LobbyFrameTestBase
             {
                 if (image.Sprite?.Texture is { } texture && texture.Name.StartsWith("lobby-card:", StringComparison.Ordinal))
                 {
-                    (texture.HoldsPixels ? held : released).Add(texture);
+                    // Kept whole or packed (a picture not drawn yet since the last collection after a scene change).
+                    (texture.HoldsPixels || texture.HoldsPackedPixels ? held : released).Add(texture);
                 }
             }
         }

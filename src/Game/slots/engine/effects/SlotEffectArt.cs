@@ -2,7 +2,11 @@ using SlotClient.Art;
 
 namespace SlotClient.Game.Slots.Engine.Effects;
 
-/// <summary>Generated sprites of the slot's effects: the sunburst behind win notifications and the glow around the reels.</summary>
+/// <summary>
+/// Generated sprites of the slot's effects: the sunburst behind win notifications and the glow around the reels. They
+/// are kept for every later visit, but their textures can paint their pixels again, so the pixels go once uploaded
+/// (a glow frame is megabytes) and are kept packed while not drawn yet.
+/// </summary>
 public static class SlotEffectArt
 {
     private static readonly Dictionary<(int Kind, int W, int H, Color C), Sprite> Cache = [];
@@ -53,7 +57,7 @@ public static class SlotEffectArt
         {
             if (!Cache.TryGetValue((kind, width, height, color), out var sprite))
             {
-                sprite = Sprite.Create(new Texture2D(paint(), "slot-effect-" + kind.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+                sprite = Sprite.Create(new Texture2D(paint(), paint, "slot-effect-" + kind.ToString(System.Globalization.CultureInfo.InvariantCulture)));
                 Cache[(kind, width, height, color)] = sprite;
             }
 
