@@ -174,7 +174,7 @@ internal static class SlotEndpoints
         // step only makes sure that state is still the one read before it applies the spin.
         // The token's session is read in the same snapshot, so a spin costs the store one read.
         var playerId = request.PlayerId;
-        var start = server.Store.Read(store => SpinStart.Load(store, request.Session, slot, spinId, request.UnixTime));
+        var start = server.Store.Read(store => SpinStart.Load(store, server.Store.KeptSpins, request.Session, slot, spinId, request.UnixTime));
         if (start is null)
         {
             return Answer.Fail(RouteTable.InvalidTokenMessage);
@@ -267,7 +267,7 @@ internal static class SlotEndpoints
         var expectedStored = expectedViewText is null || start.QuestThemes.Count > 0 ? null : SpinPlayed.ToStored(expectedSpun, expectedViewText, nextText, stepsText!);
 
         // The step changes nothing but the store (what it builds is its own), so the writer may run it again after a rollback.
-        var played = await server.Store.WriteStoreOnlyAsync(store =>
+        var (played, keptRow) = await server.Store.WriteStoreOnlyAsync(store =>
         {
             // Each write applies only to the state read above; a miss would mean a request of his ran beside this one,
             // and the spin is then refused as a fault with nothing of it kept.
@@ -314,11 +314,16 @@ internal static class SlotEndpoints
                 var storedText = expectedStored is not null && ReferenceEquals(spun, expectedSpun)
                     ? expectedStored
                     : SpinPlayed.ToStored(spun, expectedViewText is not null && leftExpected ? expectedViewText : SpinPlayed.ViewText(spun.View), nextText, stepsText!);
-                SpinAnswerRows.Save(store, playerId, spinId, storedText);
+                return (spun, KeptSpins.Save(store, playerId, spinId, storedText));
             }
 
-            return spun;
+            return (spun, 0L);
         });
+
+        if (spinId is not null)
+        {
+            server.Store.KeptSpins.Kept(playerId, spinId, keptRow);
+        }
 
         return SpinData(game, slot, played, eventBets);
     }

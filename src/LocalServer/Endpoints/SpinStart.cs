@@ -42,7 +42,7 @@ internal sealed record SpinStart(
     public PlayTotals Totals { get; private init; }
 
     /// <summary>The spin's start, or null when the token's session is no longer a live one of its player.</summary>
-    public static SpinStart? Load(StoreTransaction store, Protocol.TokenPlayer session, SlotDefinition slot, string? spinId, long now)
+    public static SpinStart? Load(StoreTransaction store, KeptSpins kept, Protocol.TokenPlayer session, SlotDefinition slot, string? spinId, long now)
     {
         if (PlayerStore.ReadSessionPlayerIn(store, session.TokenHash) is not { } player || player.Id != session.PlayerId)
         {
@@ -50,7 +50,7 @@ internal sealed record SpinStart(
         }
 
         var playerId = player.Id;
-        var storedSpin = spinId is null ? null : SpinAnswerRows.Find(store, playerId, spinId);
+        var storedSpin = spinId is null ? null : kept.Find(store, playerId, spinId);
         var start = new SpinStart(
             player,
             SlotSessionRows.Load(store, playerId, slot.Name),

@@ -73,13 +73,11 @@ internal static class GameTables
             value     INTEGER NOT NULL
         );
         CREATE TABLE IF NOT EXISTS spin_answers (
+            id        INTEGER PRIMARY KEY,
             player_id INTEGER NOT NULL REFERENCES players (id) ON DELETE CASCADE,
-            ring      INTEGER NOT NULL,
             spin_id   TEXT    NOT NULL,
-            answer    TEXT    NOT NULL,
-            PRIMARY KEY (player_id, ring)
+            answer    TEXT    NOT NULL
         );
-        CREATE INDEX IF NOT EXISTS spin_answers_by_id ON spin_answers (player_id, spin_id);
         CREATE INDEX IF NOT EXISTS gifts_by_recipient ON gifts (recipient_id, collected);
         CREATE INDEX IF NOT EXISTS gifts_by_sender ON gifts (sender_id, kind, created);
         CREATE INDEX IF NOT EXISTS gifts_received ON gifts (recipient_id, kind, created);

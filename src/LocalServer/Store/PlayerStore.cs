@@ -14,10 +14,10 @@ namespace SlotClient.LocalServer.Store;
 internal sealed class PlayerStore : IDisposable
 {
     public const string FileName = "server.db";
-    private const int SchemaVersion = 4;
+    private const int SchemaVersion = 5;
 
-    // Up to this version the kept spins had another layout and held answer texts, not what an answer is built from.
-    private const int LastVersionWithAnswerTexts = 3;
+    // Up to this version the kept spins had another layout: a ring of places per player and an index of spin ids.
+    private const int LastVersionWithAnswerRing = 4;
 
     private const string PlayerColumns =
         "p.id, p.login_kind, p.name, p.balance, p.level, p.points, p.login_count, p.config, p.created";
@@ -30,13 +30,17 @@ internal sealed class PlayerStore : IDisposable
     private readonly Diagnostics.ServerCounters? _counters;
     private int _disposed;
 
-    private PlayerStore(StoreWriter writer, StoreReaders? readers, StoreCheckpointer? checkpointer, Diagnostics.ServerCounters? counters)
+    private PlayerStore(KeptSpins keptSpins, StoreWriter writer, StoreReaders? readers, StoreCheckpointer? checkpointer, Diagnostics.ServerCounters? counters)
     {
         _counters = counters;
         _writer = writer;
         _readers = readers;
         _checkpointer = checkpointer;
+        KeptSpins = keptSpins;
     }
+
+    /// <summary>The answers of each player's latest spins that carried a spin id.</summary>
+    public KeptSpins KeptSpins { get; }
 
     public static PlayerStore OpenFile(string directory, Diagnostics.ServerCounters? counters = null)
     {
@@ -72,13 +76,18 @@ internal sealed class PlayerStore : IDisposable
         {
             connection.Open();
             CreateSchema(connection, fileBacked);
+            // Read before the writer's thread owns the connection; its later deletes are writes of the store's own.
+            PlayerStore? store = null;
+            var keptSpins = KeptSpins.Load(connection, step => store!.WriteStoreOnlyAsync(step));
             if (!fileBacked)
             {
-                return new PlayerStore(new StoreWriter(connection, counters), null, null, counters);
+                store = new PlayerStore(keptSpins, new StoreWriter(connection, counters), null, null, counters);
+                return store;
             }
 
             var checkpointer = new StoreCheckpointer(connectionString);
-            return new PlayerStore(new StoreWriter(connection, counters, checkpointer.NoteCommit), new StoreReaders(connectionString), checkpointer, counters);
+            store = new PlayerStore(keptSpins, new StoreWriter(connection, counters, checkpointer.NoteCommit), new StoreReaders(connectionString), checkpointer, counters);
+            return store;
         }
         catch
         {
@@ -221,7 +230,7 @@ internal sealed class PlayerStore : IDisposable
             schema.ExecuteNonQuery();
         }
 
-        if (storedVersion is > 0 and <= LastVersionWithAnswerTexts)
+        if (storedVersion is > 0 and <= LastVersionWithAnswerRing)
         {
             // They only guard against a resend within moments of the spin, so dropping them loses nothing that matters.
             using var oldAnswers = Command(connection, transaction, "DROP TABLE IF EXISTS spin_answers;");

@@ -47,7 +47,7 @@ public sealed class SpinChainTests : IAsyncLifetime
     public async Task TheLatestSpinsWithIds_AreAllAnsweredAgain_AndChargedOnce()
     {
         var token = await _harness.LoginAsync("guest", "many-spin-ids");
-        var spins = LocalServer.Store.SpinAnswerRows.KeptPerPlayer + 1;
+        var spins = LocalServer.Store.KeptSpins.KeptPerPlayer + 1;
         var firsts = new List<string>();
         for (var i = 0; i < spins; i++)
         {
@@ -55,7 +55,7 @@ public sealed class SpinChainTests : IAsyncLifetime
         }
 
         var balance = await _harness.BalanceAsync(token);
-        for (var i = spins - LocalServer.Store.SpinAnswerRows.KeptPerPlayer; i < spins; i++)
+        for (var i = spins - LocalServer.Store.KeptSpins.KeptPerPlayer; i < spins; i++)
         {
             var again = await _harness.GameDataAsync(token, $"slot/pharaoh/spin/{Bet}/0", ("spinId", "spin-" + i));
             Assert.Equal(firsts[i], again.ToJsonString());

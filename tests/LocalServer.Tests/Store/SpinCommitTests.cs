@@ -62,7 +62,7 @@ public sealed class SpinCommitTests : IAsyncLifetime
         foreach (var last in lasts)
         {
             Assert.Equal(last.Balance, reopened.FindPlayer(last.PlayerId)!.Balance);
-            Assert.NotNull(reopened.Read(store => SpinAnswerRows.Find(store, last.PlayerId, SpinId(last.Index))));
+            Assert.NotNull(reopened.Read(store => reopened.KeptSpins.Find(store, last.PlayerId, SpinId(last.Index))));
         }
     }
 
