@@ -320,6 +320,7 @@ internal static class SlotEndpoints
             return (spun, 0L);
         });
 
+        // Noted once committed and before the answer leaves, so a resend after a lost answer finds it.
         if (spinId is not null)
         {
             server.Store.KeptSpins.Kept(playerId, spinId, keptRow);
