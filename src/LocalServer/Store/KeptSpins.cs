@@ -63,18 +63,10 @@ internal sealed class KeptSpins
 
         if (kept._leftRows.Count > 0)
         {
-            using var transaction = connection.BeginTransaction();
             using var delete = connection.CreateCommand();
-            delete.Transaction = transaction;
             delete.CommandText = DeleteRowsSql;
-            var ids = delete.Parameters.Add("$ids", SqliteType.Text);
-            foreach (var chunk in kept._leftRows.Chunk(DeleteEvery))
-            {
-                ids.Value = RowList(chunk);
-                delete.ExecuteNonQuery();
-            }
-
-            transaction.Commit();
+            delete.Parameters.AddWithValue("$ids", RowList(kept._leftRows));
+            delete.ExecuteNonQuery();
             kept._leftRows.Clear();
         }
 
