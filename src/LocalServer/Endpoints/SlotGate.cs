@@ -5,8 +5,9 @@ namespace SlotClient.LocalServer.Endpoints;
 
 /// <summary>
 /// Whether a player may use a machine at all: his level has opened it, or his premium status a VIP one, or a running
-/// all-slots or featured-slot event opens it for now. Every route that names a machine asks here, so no route of a
-/// machine (its state, choice screen, input, spin or bonus game) lets in a player the others would keep out.
+/// event opens it for now (an all-slots event, its premium kind for a VIP machine, or a featured-slot event). Every
+/// route that names a machine asks here, so no route of a machine (its state, choice screen, input, spin or bonus
+/// game) lets in a player the others would keep out.
 /// </summary>
 internal static class SlotGate
 {
@@ -14,7 +15,9 @@ internal static class SlotGate
     public static bool IsOpen(PlayerStore store, SlotDefinition slot, int level, long statusPoints, bool statusBoosted, long now) =>
         level >= slot.Level
         || (slot.Category == SlotCategory.Vip && PremiumSection.OpensVipSlot(statusPoints, statusBoosted, slot.Name))
-        || store.Read(step => LiveEventRights.AllSlotsOpenUntil(step, now) != 0 || FeaturedSlots.IsOpen(step, slot.Name, now));
+        || store.Read(step => LiveEventRights.AllSlotsOpenUntil(step, now) != 0
+            || (slot.Category == SlotCategory.Vip && LiveEventRights.VipSlotsOpenUntil(step, now) != 0)
+            || FeaturedSlots.IsOpen(step, slot.Name, now));
 
     /// <summary>The rule for the request's player, his status read from the store when his level does not open the machine.</summary>
     public static bool IsOpen(PlayerRequest request, SlotDefinition slot)

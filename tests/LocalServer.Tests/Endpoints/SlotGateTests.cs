@@ -52,18 +52,31 @@ public sealed class SlotGateTests : IAsyncLifetime
     }
 
     [Theory]
-    [InlineData(LiveEventRights.AllSlotsType, "")]
-    [InlineData(FeaturedSlots.Type, "ninja")]
-    public async Task ARunningEventThatOpensTheMachine_OpensEveryRouteOfIt(string eventType, string targets)
+    [InlineData(LiveEventRights.AllSlotsType, "", "{}", "ninja")]
+    [InlineData(FeaturedSlots.Type, "ninja", "{}", "ninja")]
+    [InlineData(LiveEventRights.AllSlotsType, "", "{\"premium\":true}", "jewelry")]
+    public async Task ARunningEventThatOpensTheMachine_OpensEveryRouteOfIt(string eventType, string targets, string options, string machine)
     {
-        var token = await _harness.LoginAsync("guest", "gate-event-" + eventType);
+        var token = await _harness.LoginAsync("guest", "gate-event-" + eventType + machine);
         await _harness.Server.Store.WriteAsync(store => LocalServer.Store.EventThemeRows.Add(
-            store, eventType, eventType, targets.Length == 0 ? [] : [targets], ServerHarness.Now - 60, ServerHarness.Now + 3600));
+            store, eventType, eventType, targets.Length == 0 ? [] : [targets], ServerHarness.Now - 60, ServerHarness.Now + 3600, options));
 
-        foreach (var path in new[] { "slot/ninja/state", "slot/ninja-choose/state", "slot/ninja/input/1", "slot/ninja/spin/100/0", "slot/ninja/bonusgame" })
+        string[] routes = ["state", "input/1", "spin/100/0", "bonusgame"];
+        foreach (var path in routes.Select(route => $"slot/{machine}/{route}").Append($"slot/{machine}-choose/state"))
         {
             Assert.NotEqual(SlotEndpoints.LockedSlotMessage, (string?)(await _harness.GameAsync(token, path))["message"]);
         }
+    }
+
+    // The premium kind of the all-slots event opens the VIP machines only.
+    [Fact]
+    public async Task ThePremiumAllSlotsEvent_LeavesARegularMachineLocked()
+    {
+        var token = await _harness.LoginAsync("guest", "gate-premium-event");
+        await _harness.Server.Store.WriteAsync(store => LocalServer.Store.EventThemeRows.Add(
+            store, "vip_open", LiveEventRights.AllSlotsType, [], ServerHarness.Now - 60, ServerHarness.Now + 3600, """{"premium":true}"""));
+
+        Assert.Equal(SlotEndpoints.LockedSlotMessage, (string)(await _harness.GameAsync(token, "slot/ninja/state"))["message"]!);
     }
 
     [Fact]
