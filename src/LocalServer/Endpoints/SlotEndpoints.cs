@@ -24,6 +24,8 @@ internal static class SlotEndpoints
     public const string InvalidSpinIdMessage = "Invalid spin id";
     public const string NoChoiceMessage = "No such choice to make";
     public const string ChoicePendingMessage = "Make your choice first";
+    public const string TakesNoInputMessage = "This slot takes no input";
+    public const string SpinIdTakenMessage = "Spin id already used by another spin";
 
     /// <summary>
     /// Optional form field naming one spin: a spin sent again with the same id gets the first answer and is charged once.
@@ -57,6 +59,11 @@ internal static class SlotEndpoints
         var server = request.Server;
         var slotName = choice.EndsWith("-choose", StringComparison.Ordinal) ? choice[..^"-choose".Length] : choice;
         var slot = server.SlotGame.Find(slotName);
+        if (slot is not null && !SlotGate.IsOpen(request, slot))
+        {
+            return Answer.Fail(LockedSlotMessage);
+        }
+
         if (slot is not null && !server.SlotGame.TakesInput(slot) && server.SlotGame.Mechanics(slot, new SlotSession()) is not null)
         {
             return await State(request, slot);
@@ -91,19 +98,18 @@ internal static class SlotEndpoints
     });
 
     // A player's choice in a machine that takes choices: only while one is pending for him, only one of the values
-    // offered, and only once; the answer is the slot's state after it. A machine that takes none answers its state.
+    // offered, and only once; the answer is the slot's state after it. A machine that takes none refuses it.
     private static async Task<Answer> Input(PlayerRequest request)
     {
         var server = request.Server;
-        var slot = server.SlotGame.Find(request.RouteValue("slot") ?? string.Empty);
-        if (slot is null)
+        if (OpenMachine(request) is not { } slot)
         {
-            return Answer.Fail(UnknownSlotMessage);
+            return ClosedMachine(request);
         }
 
         if (!server.SlotGame.TakesInput(slot))
         {
-            return await State(request);
+            return Answer.Fail(TakesNoInputMessage);
         }
 
         var value = request.RouteValue("value") ?? string.Empty;
@@ -113,14 +119,18 @@ internal static class SlotEndpoints
             var next = server.SlotGame.TakeInput(slot, SlotSessionStore.FromText(server, slot, text), value);
             return next is not null && SlotSessionRows.Replace(store, request.Player.Id, slot.Name, text, SlotSessionStore.ToText(next));
         });
-        return taken ? await State(request) : Answer.Fail(NoChoiceMessage);
+        return taken ? await State(request, slot) : Answer.Fail(NoChoiceMessage);
     }
 
-    private static async Task<Answer> State(PlayerRequest request)
-    {
-        var slot = request.Server.SlotGame.Find(request.RouteValue("slot") ?? string.Empty);
-        return slot is null ? Answer.Fail(UnknownSlotMessage) : await State(request, slot);
-    }
+    private static async Task<Answer> State(PlayerRequest request) =>
+        OpenMachine(request) is { } slot ? await State(request, slot) : ClosedMachine(request);
+
+    // The machine the path names when the player may use it, else null; ClosedMachine then says why.
+    private static SlotDefinition? OpenMachine(PlayerRequest request) =>
+        request.Server.SlotGame.Find(request.RouteValue("slot") ?? string.Empty) is { } slot && SlotGate.IsOpen(request, slot) ? slot : null;
+
+    private static Answer ClosedMachine(PlayerRequest request) =>
+        Answer.Fail(request.Server.SlotGame.Find(request.RouteValue("slot") ?? string.Empty) is null ? UnknownSlotMessage : LockedSlotMessage);
 
     private static async Task<Answer> State(PlayerRequest request, SlotDefinition slot)
     {
@@ -182,15 +192,13 @@ internal static class SlotEndpoints
 
         if (start.StoredSpin is not null)
         {
-            return SpinData(game, slot, SpinPlayed.FromStored(start.StoredSpin));
+            // An id names one spin: sent with another machine, bet or booster it is no resend of that spin.
+            var stored = SpinPlayed.FromStored(start.StoredSpin);
+            return stored.IsSpinOf(slot.Name, bet, booster) ? SpinData(game, slot, stored) : Answer.Fail(SpinIdTakenMessage);
         }
 
         var player = start.Player;
-        // A VIP machine opens by premium status rather than by level.
-        if (player.Level < slot.Level
-            && !(slot.Category == SlotCategory.Vip && Sections.PremiumSection.OpensVipSlot(start.StatusPoints, start.StatusBoosted, slot.Name))
-            && server.Store.Read(store => LiveEvents.LiveEventRights.AllSlotsOpenUntil(store, request.UnixTime)) == 0
-            && !server.Store.Read(store => LiveEvents.FeaturedSlots.IsOpen(store, slot.Name, request.UnixTime)))
+        if (!SlotGate.IsOpen(server.Store, slot, player.Level, start.StatusPoints, start.StatusBoosted, request.UnixTime))
         {
             return Answer.Fail(LockedSlotMessage);
         }
@@ -257,6 +265,9 @@ internal static class SlotEndpoints
         var shopIncrease = ShopGrowth.IncreasePercent(player.Level, gain.Level);
         var expectedSpun = new SpinPlayed(expectedView, next, outcome.Steps, gain.NewLevel)
         {
+            Slot = slot.Name,
+            Bet = bet,
+            Booster = booster,
             Quests = QuestSection.Build(questsAfter, player.Level),
             CompletedQuests = questsCompleted,
             ShopIncrease = shopIncrease,
@@ -299,6 +310,9 @@ internal static class SlotEndpoints
                 var boosters = reloadsBoosters ? BoosterRows.Load(store, playerId) : start.Boosters;
                 spun = new SpinPlayed(ViewAfterSpin(start, after, boosters, request.UnixTime, safe), next, outcome.Steps, gain.NewLevel)
                 {
+                    Slot = slot.Name,
+                    Bet = bet,
+                    Booster = booster,
                     Quests = QuestSection.Build(quests, player.Level),
                     CompletedQuests = completed,
                     ShopIncrease = shopIncrease,
@@ -368,10 +382,9 @@ internal static class SlotEndpoints
     private static async Task<Answer> BonusGame(PlayerRequest request)
     {
         var server = request.Server;
-        var slot = server.SlotGame.Find(request.RouteValue("slot") ?? string.Empty);
-        if (slot is null)
+        if (OpenMachine(request) is not { } slot)
         {
-            return Answer.Fail(UnknownSlotMessage);
+            return ClosedMachine(request);
         }
 
         var played = await server.Store.WriteAsync<(BonusGameOutcome Outcome, SlotSession Session, PlayerView View, List<QuestMapper> Quests)?>(store =>
@@ -428,6 +441,13 @@ internal static class SlotEndpoints
         // Fields too: the answer records and the booster pairs keep their values in fields.
         private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
 
+        /// <summary>The machine, bet and booster the spin was asked with; a row stored before they were kept has no machine.</summary>
+        public string? Slot { get; init; }
+
+        public long Bet { get; init; }
+
+        public int Booster { get; init; }
+
         public List<Contracts.Events.QuestMapper>? Quests { get; init; }
 
         // Stored with the rest, so a repeated answer announces the very same quests as the first.
@@ -447,6 +467,9 @@ internal static class SlotEndpoints
 
         [ThreadStatic]
         private static System.Buffers.ArrayBufferWriter<byte>? _storedBuffer;
+
+        /// <summary>Whether this is the spin asked with that machine, bet and booster; a row that does not say is no one's.</summary>
+        public bool IsSpinOf(string slot, long bet, int booster) => Slot == slot && Bet == bet && Booster == booster;
 
         public static SpinPlayed FromStored(string text) => JsonSerializer.Deserialize<SpinPlayed>(text, StoredForm)
             ?? throw new InvalidDataException("A stored spin is empty.");
@@ -471,6 +494,9 @@ internal static class SlotEndpoints
             using (var writer = new Utf8JsonWriter(buffer))
             {
                 writer.WriteStartObject();
+                writer.WriteString(nameof(Slot), spun.Slot);
+                writer.WriteNumber(nameof(Bet), spun.Bet);
+                writer.WriteNumber(nameof(Booster), spun.Booster);
                 writer.WritePropertyName(nameof(View));
                 writer.WriteRawValue(viewText, skipInputValidation: true);
                 writer.WritePropertyName(nameof(Session));

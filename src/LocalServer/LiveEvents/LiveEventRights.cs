@@ -90,7 +90,13 @@ internal static class LiveEventRights
     }
 
     /// <summary>The end of the running all-slots theme that opens every slot, the latest when several run; 0 with none.</summary>
-    public static long AllSlotsOpenUntil(StoreTransaction store, long now)
+    public static long AllSlotsOpenUntil(StoreTransaction store, long now) => AllSlotsOpenUntil(store, now, premium: false);
+
+    /// <summary>The end of the running premium all-slots theme that opens every VIP slot, the latest when several run; 0 with none.</summary>
+    public static long VipSlotsOpenUntil(StoreTransaction store, long now) => AllSlotsOpenUntil(store, now, premium: true);
+
+    // The premium kind opens the VIP slots, which the regular slot list does not hold; the other kind opens the rest.
+    private static long AllSlotsOpenUntil(StoreTransaction store, long now, bool premium)
     {
         long until = 0;
         using var reader = store.Query(
@@ -98,8 +104,7 @@ internal static class LiveEventRights
             ("$type", AllSlotsType), ("$now", now));
         while (reader.Read())
         {
-            // The premium kind opens the VIP slots, which the regular slot list does not hold.
-            if (!ReadOptions(reader.GetString(1)).premium)
+            if (ReadOptions(reader.GetString(1)).premium == premium)
             {
                 until = Math.Max(until, reader.GetInt64(0));
             }

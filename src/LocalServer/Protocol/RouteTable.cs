@@ -71,8 +71,9 @@ internal static class RouteTable
         }
         catch (Exception exception)
         {
-            // The path is left out: a reception path carries the device hash.
-            server.Logger.LogError("[RouteTable] Request failed: {Kind}: {Message}", exception.GetType().Name, exception.Message);
+            // The path is left out: a reception path carries the device hash. The stack trace is kept, or a rare
+            // failure under load could not be traced to the line that threw.
+            server.Logger.LogError(exception, "[RouteTable] Request failed: {Kind}: {Message}", exception.GetType().Name, exception.Message);
             answer = Answer.Fail(ServerErrorMessage);
         }
 

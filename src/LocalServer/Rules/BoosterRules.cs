@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace SlotClient.LocalServer.Rules;
 
 /// <summary>Booster multipliers as a spin path names them ("0", "x2"...), and the level each one opens at.</summary>
@@ -18,7 +16,7 @@ internal static class BoosterRules
         }
 
         if (text is null || text.Length < 2 || text[0] != 'x'
-            || !int.TryParse(text.AsSpan(1), NumberStyles.None, CultureInfo.InvariantCulture, out var value))
+            || !PathNumbers.TryParse(text.AsSpan(1), out var value) || value > int.MaxValue)
         {
             return false;
         }
@@ -28,8 +26,8 @@ internal static class BoosterRules
             return true;
         }
 
-        multiplier = value;
-        return UnlockLevel(value) > 0;
+        multiplier = (int)value;
+        return UnlockLevel(multiplier) > 0;
     }
 
     /// <summary>Level at which a multiplier opens, or 0 for one that does not exist.</summary>

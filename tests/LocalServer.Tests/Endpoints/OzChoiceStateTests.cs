@@ -15,6 +15,7 @@ public sealed class OzChoiceStateTests : IAsyncLifetime
     public async Task TheChoiceScreen_AnswersTheMachinesStateWithTheAssignedHero_AndAHeroSentIsNoChoice()
     {
         var token = await _harness.LoginAsync("guest", "oz-choice");
+        await _harness.SetLevelAsync(token, SlotClient.LocalServer.Slots.SlotCatalogue.Get("oz").Level);
         var slot = (await _harness.GameDataAsync(token, "slot/oz-choose/state"))["slot"]!;
         Assert.Equal("oz", (string)slot["slotName"]!);
         var mechanics = slot["state"]!["mechanics"]!;
@@ -22,8 +23,11 @@ public sealed class OzChoiceStateTests : IAsyncLifetime
         Assert.Equal(0, (int)mechanics["iconsCount"]!);
         Assert.Equal(OzThemeGame.IconsNeeded, (int)mechanics["iconsNeeded"]!);
 
-        // The machine takes no choice: the input request answers its state and changes nothing.
-        var after = (await _harness.GameDataAsync(token, "slot/oz/input/3"))["slot"]!["state"]!["mechanics"]!;
+        // The machine takes no choice: the input request is refused and changes nothing.
+        var refused = await _harness.GameAsync(token, "slot/oz/input/3");
+        Assert.False((bool)refused["success"]!);
+        Assert.Equal(SlotClient.LocalServer.Endpoints.SlotEndpoints.TakesNoInputMessage, (string)refused["message"]!);
+        var after = (await _harness.GameDataAsync(token, "slot/oz/state"))["slot"]!["state"]!["mechanics"]!;
         Assert.Equal((int)mechanics["freeSpinsIcon"]!, (int)after["freeSpinsIcon"]!);
     }
 }

@@ -149,7 +149,7 @@ public sealed class SlotEndpointsTests : IAsyncLifetime
             SlotClient.LocalServer.Store.PurchaseRows.AddStatusPoints(store, id, statusPoints);
             return id;
         });
-        var bet = (long)(await _harness.GameDataAsync(token, "slot/jewelry/state"))["slot"]!["state"]!["betList"]!.AsArray()[0]!;
+        var bet = SlotClient.LocalServer.Rules.LevelTable.Get(1).Bets[0];
 
         var answer = await _harness.GameAsync(token, $"slot/jewelry/spin/{bet}/0");
 

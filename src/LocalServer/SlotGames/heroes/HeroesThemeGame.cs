@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using SlotClient.LocalServer.Rules;
 
 namespace SlotClient.LocalServer.SlotGames.Heroes;
 
@@ -87,7 +88,7 @@ internal sealed class HeroesThemeGame : SlotThemeGameBase, ISlotThemeGame
         ArgumentNullException.ThrowIfNull(session);
         var state = State(session);
         if (!AwaitsInput(session) || value is null || state.freeSpinsCount is not { } offer || !offer.TryGetValue(value, out var spins) || spins < 1
-            || !int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var hero))
+            || !PathNumbers.TryParseChoice(value, out var hero))
         {
             return null;
         }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using SlotClient.LocalServer.Rules;
 using SlotClient.LocalServer.SlotGames.Cascade;
 
 namespace SlotClient.LocalServer.SlotGames.Pigs;
@@ -155,7 +156,7 @@ internal class PigsThemeGame : SlotThemeGameBase, ISlotThemeGame
     private static bool TryPig(string value, out int pig)
     {
         pig = 0;
-        return value is { Length: 1 } && int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out pig) && pig is >= 1 and <= PigsState.Pigs;
+        return PathNumbers.TryParseChoice(value, out pig) && pig is >= 1 and <= PigsState.Pigs;
     }
 
     private static PigsState AfterPaidSpin(PigsState state, int[][] window, int freeSpinsWon)

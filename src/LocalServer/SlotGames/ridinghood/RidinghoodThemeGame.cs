@@ -1,6 +1,6 @@
-using System.Globalization;
 using System.Text.Json;
 using SlotClient.Contracts.Slots;
+using SlotClient.LocalServer.Rules;
 
 namespace SlotClient.LocalServer.SlotGames.Ridinghood;
 
@@ -81,7 +81,7 @@ internal sealed class RidinghoodThemeGame : SlotThemeGameBase, ISlotThemeGame, I
         ArgumentNullException.ThrowIfNull(session);
         var state = Read(session);
         if (!state.ChoicePending || session.FreeSpins <= 0
-            || value is not { Length: 1 } || !int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var item) || Array.IndexOf(Items, item) < 0)
+            || !PathNumbers.TryParseChoice(value, out var item) || Array.IndexOf(Items, item) < 0)
         {
             return null;
         }

@@ -1,5 +1,5 @@
-using System.Globalization;
 using SlotClient.Contracts.Slots;
+using SlotClient.LocalServer.Rules;
 
 namespace SlotClient.LocalServer.SlotGames.Wolves;
 
@@ -71,7 +71,7 @@ internal sealed class WolvesThemeGame : SlotThemeGameBase, ISlotThemeGame
     public SlotSession? TakeInput(SlotDefinition slot, SlotSession session, string value)
     {
         ArgumentNullException.ThrowIfNull(session);
-        if (!AwaitsInput(session) || value is null || !int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var spins))
+        if (!AwaitsInput(session) || value is null || !PathNumbers.TryParseChoice(value, out var spins))
         {
             return null;
         }
