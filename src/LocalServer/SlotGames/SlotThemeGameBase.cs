@@ -17,7 +17,66 @@ internal abstract class SlotThemeGameBase : ISlotThemeGame
     /// <summary>The theme's further steps, or null for none.</summary>
     protected abstract IRespinFeature? Respins { get; }
 
-    public virtual SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    /// <summary>
+    /// One spin through the pipeline every themed machine shares: the machine plays it (<see cref="PlaySpin"/>) at the
+    /// bet the server chose from <see cref="HeldBet"/>, and what it gave its meters is booked at that bet, so a feature a
+    /// fill grants runs at the average bet its units were counted at, until the machine has none of its spins left.
+    /// </summary>
+    public SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        var outcome = PlaySpin(slot, session, betPerLine, random);
+        var stakes = session.Feature ?? new FeatureStakes();
+        var left = FeatureSpinsLeft(outcome.Session);
+        var granted = 0;
+        foreach (var take in outcome.Meters)
+        {
+            granted += take.Filled ? Math.Max(0, take.Granted) : 0;
+        }
+
+        stakes = stakes.After(outcome.Meters, betPerLine, Math.Max(0, left - granted), granted);
+        if (left <= 0 && stakes.Bet != 0)
+        {
+            stakes = stakes with { Bet = 0 };
+        }
+
+        return outcome with { Session = outcome.Session with { Feature = stakes.IsEmpty ? null : stakes } };
+    }
+
+    /// <summary>
+    /// The bet per line the next spin is played and charged at whatever bet it names: a running feature's, else the
+    /// free spins' (the bet that won them), else 0 for the player's own.
+    /// </summary>
+    public long HeldBet(SlotSession session)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        if (session.FreeSpins > 0 && !FeaturePlaysFreeSpins)
+        {
+            return Math.Max(1, session.LastBet);
+        }
+
+        if (session.Feature is { Bet: > 0 } feature && FeatureSpinsLeft(session) > 0)
+        {
+            return feature.Bet;
+        }
+
+        return session.FreeSpins > 0 ? Math.Max(1, session.LastBet) : 0;
+    }
+
+    /// <summary>The machine's meters grant free spins, which then play at the meter's bet rather than the last spin's.</summary>
+    protected virtual bool FeaturePlaysFreeSpins => false;
+
+    /// <summary>
+    /// Spins left of the features the machine's meters granted (paid or free), read from its own record; while any is
+    /// left the spins play at the bet of the units that filled them. None for a machine without meters.
+    /// </summary>
+    protected virtual int FeatureSpinsLeft(SlotSession session) => 0;
+
+    /// <summary>
+    /// The machine's own spin at <paramref name="betPerLine"/>: its windows, steps and record, and what it gave its
+    /// meters (<see cref="SpinOutcome.Meters"/>). The usual one is the catalogue's strips with the theme's steps.
+    /// </summary>
+    protected virtual SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         ArgumentNullException.ThrowIfNull(slot);
         ArgumentNullException.ThrowIfNull(session);

@@ -55,7 +55,7 @@ internal sealed class HeroesThemeGame : SlotThemeGameBase, ISlotThemeGame
         return offer;
     }
 
-    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         ArgumentNullException.ThrowIfNull(slot);
         ArgumentNullException.ThrowIfNull(session);
@@ -72,6 +72,8 @@ internal sealed class HeroesThemeGame : SlotThemeGameBase, ISlotThemeGame
     }
 
     public override MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) => State(session);
+
+    protected override int FeatureSpinsLeft(SlotSession session) => State(session).powerSpins;
 
     public bool TakesInput => true;
 
@@ -100,6 +102,7 @@ internal sealed class HeroesThemeGame : SlotThemeGameBase, ISlotThemeGame
     private static SpinOutcome PaidSpin(SlotDefinition slot, SlotSession session, MechanicsMapper state, long bet, Random random)
     {
         var power = state.powerSpins > 0;
+        MeterTake? take = null;
         var drawn = SpinEngine.Spin(slot, bet, PayLines.Count, 1, freeSpin: false, random);
         var window = Window(drawn.Steps[0]);
         if (!power && ScatteredIcons.Place(window, PowerIcon, PowerIconChance, random) > 0)
@@ -114,15 +117,18 @@ internal sealed class HeroesThemeGame : SlotThemeGameBase, ISlotThemeGame
         }
         else
         {
+            var before = state.specialCount;
             state.specialCount += ScatteredIcons.Count(window, PowerIcon);
+            take = new MeterTake(0, Math.Min(state.specialCount, state.specialNeeded) - before);
             if (state.specialCount >= state.specialNeeded)
             {
                 state.specialCount = 0;
                 state.powerSpins = PowerSpinsGranted;
+                take = new MeterTake(0, state.specialNeeded - before, Filled: true, Granted: PowerSpinsGranted);
             }
         }
 
-        var outcome = SpinOutcomes.From(drawn, session, Text(state));
+        var outcome = SpinOutcomes.From(drawn, session, Text(state)) with { Meters = take is { } counted ? [counted] : [] };
         return drawn.FreeSpinsWon > 0 ? outcome with { Session = OfferHeroes(outcome.Session, drawn.FreeSpinsWon) } : outcome;
     }
 

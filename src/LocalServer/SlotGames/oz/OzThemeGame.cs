@@ -37,7 +37,7 @@ internal sealed class OzThemeGame : SlotThemeGameBase, ISlotThemeGame
 
     protected override IRespinFeature? Respins => null;
 
-    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         ArgumentNullException.ThrowIfNull(slot);
         ArgumentNullException.ThrowIfNull(session);
@@ -76,16 +76,19 @@ internal sealed class OzThemeGame : SlotThemeGameBase, ISlotThemeGame
         ArgumentNullException.ThrowIfNull(session);
         var state = State(session);
         var spin = PaidOnItsLastStep(SpinEngine.Resolve(slot, PayTable.For(slot.Family), window, stops, betPerLine, PayLines.Count, 1, freeSpin: false, random, walk));
+        var before = state.iconsCount;
         state.iconsCount += HeroLockWalk.LockedReels(spin.Steps[^1].Reels, state.freeSpinsIcon);
         var outcome = SpinOutcomes.From(spin, session, null);
         var next = outcome.Session;
+        var take = new MeterTake(0, Math.Min(state.iconsCount, state.iconsNeeded) - before);
         if (state.iconsCount >= state.iconsNeeded)
         {
             state.iconsCount = 0;
             next = next with { FreeSpins = next.FreeSpins + FreeSpinsGranted, FreeSpinsTotal = next.FreeSpinsTotal + FreeSpinsGranted };
+            take = take with { Filled = true, Granted = FreeSpinsGranted };
         }
 
-        return outcome with { Session = next with { Extra = Text(state) } };
+        return outcome with { Session = next with { Extra = Text(state) }, Meters = take.Units > 0 ? [take] : [] };
     }
 
     public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
@@ -97,6 +100,11 @@ internal sealed class OzThemeGame : SlotThemeGameBase, ISlotThemeGame
     }
 
     public override MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) => State(session);
+
+    // The free spins a full count grants play at the bets that filled it.
+    protected override bool FeaturePlaysFreeSpins => true;
+
+    protected override int FeatureSpinsLeft(SlotSession session) => session?.FreeSpins ?? 0;
 
     /// <summary>Fills one reel of the window with the hero.</summary>
     public static void Fill(int[][] window, int reel, int hero)
