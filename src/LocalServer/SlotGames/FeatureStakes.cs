@@ -45,14 +45,16 @@ internal sealed record FeatureStakes
                 stakes.Add(0);
             }
 
-            units[take.Meter] += Math.Max(0, take.Units);
-            stakes[take.Meter] = checked(stakes[take.Meter] + (Math.Max(0, take.Units) * bet));
+            var carried = take.Filled ? Math.Clamp(take.Carried, 0, Math.Max(0, take.Units)) : 0;
+            var toward = Math.Max(0, take.Units) - carried;
+            units[take.Meter] += toward;
+            stakes[take.Meter] = checked(stakes[take.Meter] + (toward * bet));
             if (take.Filled)
             {
                 filledStake = checked(filledStake + stakes[take.Meter]);
                 filledUnits += units[take.Meter];
-                units[take.Meter] = Math.Max(0, take.Carried);
-                stakes[take.Meter] = checked(Math.Max(0, take.Carried) * bet);
+                units[take.Meter] = carried;
+                stakes[take.Meter] = checked(carried * bet);
             }
         }
 

@@ -1,8 +1,8 @@
 namespace SlotClient.LocalServer.SlotGames;
 
 /// <summary>
-/// What one spin gave one of a machine's meters: <paramref name="Units"/> counted towards its next fill, and whether
-/// they filled it. A fill's units are those up to the target; <paramref name="Carried"/> units past it start the next.
+/// What one spin gave one of a machine's meters: the <paramref name="Units"/> it counted, and whether they filled it.
+/// Of a filling spin's units, the <paramref name="Carried"/> ones past the target start the next fill.
 /// </summary>
 /// <param name="Meter">The meter's index among the machine's meters (a machine with one meter uses 0).</param>
 /// <param name="Granted">Spins of the feature the fill granted (0 for a fill that pays at once).</param>
