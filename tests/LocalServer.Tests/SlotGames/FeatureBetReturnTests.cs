@@ -40,6 +40,47 @@ public sealed class FeatureBetReturnTests(ITestOutputHelper output)
         Assert.True(atRaised.Won <= 1.3 * atEarning.Won, $"{machine}: {atRaised.Won} against {atEarning.Won}");
     }
 
+    [Fact]
+    public void CasinosBoard_FilledMostlyAtTheEarningBet_PaysAtItsDiamondsBets_WhenItsLastSpinsRaiseTheBet()
+    {
+        var theme = SlotThemeGames.All.First(t => t.SlotName == "casino");
+        var slot = SlotCatalogue.All.First(s => s.Name == "casino");
+        var random = new Random(20_261_229);
+        var session = new SlotSession();
+        var boards = 0;
+        long stake = 0;
+        for (var i = 0; i < 20_000 && boards < 5; i++)
+        {
+            if (session.FreeSpins > 0)
+            {
+                session = theme.Spin(slot, session, theme.HeldBet(session), random).Session with { BonusBets = [], HasBonus = false };
+                continue;
+            }
+
+            // Close to the target the player raises the bet for the spins that finish it.
+            var before = theme.Mechanics(slot, session)!;
+            var counted = before.specialGame is null ? before.specialCount : before.specialCount - before.specialNeeded;
+            var bet = counted >= before.specialNeeded - 4 ? RaisedBet : EarningBet;
+            var outcome = theme.Spin(slot, session, bet, random);
+            session = outcome.Session with { LastBet = bet, BonusBets = [], HasBonus = false };
+            var after = theme.Mechanics(slot, session)!;
+            if (after.specialGame is not { } board)
+            {
+                stake += (after.specialCount - counted) * bet;
+                continue;
+            }
+
+            var boardBet = (stake + ((after.specialNeeded - counted) * bet)) / after.specialNeeded;
+            Assert.Equal(boardBet, after.specialGameBet);
+            Assert.True(boardBet < RaisedBet / 2, $"the board pays at {boardBet}");
+            Assert.Equal(board.values!.Sum() * boardBet * PayLines.Count, outcome.Win - outcome.Steps.Sum(step => step.payout));
+            stake = (after.specialCount - after.specialNeeded) * bet;
+            boards++;
+        }
+
+        Assert.Equal(5, boards);
+    }
+
     // Paid spins at the earning bet; each spin of a running feature names featureNamed and plays at the bet the
     // machine holds it to, as the endpoint plays it. Choices take the first offer; bonus games are left out.
     private static (long Won, int FeatureSpins) Play(string machine, int spins, bool freeSpinsFeature, long featureNamed)
