@@ -25,6 +25,13 @@ internal abstract class SlotThemeGameBase : ISlotThemeGame
     public SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         ArgumentNullException.ThrowIfNull(session);
+
+        // What a machine carries for the next spins belongs to the bet it was earned at: a raised bet starts without it.
+        if (session.FreeSpins == 0 && session.LastBet > 0 && betPerLine > session.LastBet)
+        {
+            session = WithoutCarriedOver(session);
+        }
+
         var outcome = PlaySpin(slot, session, betPerLine, random);
         var stakes = session.Feature ?? new FeatureStakes();
         var left = FeatureSpinsLeft(outcome.Session);
@@ -65,6 +72,12 @@ internal abstract class SlotThemeGameBase : ISlotThemeGame
 
     /// <summary>The machine's meters grant free spins, which then play at the meter's bet rather than the last spin's.</summary>
     protected virtual bool FeaturePlaysFreeSpins => false;
+
+    /// <summary>
+    /// The session without what the machine carries from one paid spin into the next to pay there (held wilds, filled
+    /// glasses), for a spin at a bet above the last one; a machine that carries nothing leaves it as it is.
+    /// </summary>
+    protected virtual SlotSession WithoutCarriedOver(SlotSession session) => session;
 
     /// <summary>
     /// Spins left of the features the machine's meters granted (paid or free), read from its own record; while any is
