@@ -86,6 +86,31 @@ internal abstract class SlotThemeGameBase : ISlotThemeGame
     protected virtual int FeatureSpinsLeft(SlotSession session) => 0;
 
     /// <summary>
+    /// Counts <paramref name="added"/> units into a meter that fills at <paramref name="needed"/>: a full count starts
+    /// again from 0 and grants <paramref name="granted"/> spins, which the machine then keeps in its own record. Answers
+    /// what the pipeline books for the meter.
+    /// </summary>
+    protected static MeterTake CountIntoMeter(ref int count, int added, int needed, int granted, int meter = 0)
+    {
+        var before = count;
+        count = checked(count + Math.Max(0, added));
+        if (count < needed)
+        {
+            return new MeterTake(meter, count - before);
+        }
+
+        count = 0;
+        return new MeterTake(meter, Math.Max(0, needed - before), Filled: true, Granted: granted);
+    }
+
+    /// <summary>The session with <paramref name="won"/> more free spins in its series.</summary>
+    protected static SlotSession WithFreeSpinsWon(SlotSession session, int won)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        return session with { FreeSpins = session.FreeSpins + won, FreeSpinsTotal = session.FreeSpinsTotal + won };
+    }
+
+    /// <summary>
     /// The machine's own spin at <paramref name="betPerLine"/>: its windows, steps and record, and what it gave its
     /// meters (<see cref="SpinOutcome.Meters"/>). The usual one is the catalogue's strips with the theme's steps.
     /// </summary>

@@ -63,15 +63,8 @@ internal class BowlingThemeGame : SlotThemeGameBase
         else
         {
             window = DrawWindow(slot, false, stops, random);
-            var before = collected;
-            collected += BowlingBallPath.Wilds(window);
-            take = new MeterTake(0, Math.Min(collected, Pins) - before);
-            if (collected >= Pins)
-            {
-                collected = 0;
-                left = Pins;
-                take = new MeterTake(0, Pins - before, Filled: true, Granted: Pins);
-            }
+            take = CountIntoMeter(ref collected, BowlingBallPath.Wilds(window), Pins, Pins);
+            left = take.Value.Filled ? Pins : left;
         }
 
         var steps = new List<SpinStep>(2);

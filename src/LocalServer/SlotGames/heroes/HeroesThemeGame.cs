@@ -117,15 +117,8 @@ internal sealed class HeroesThemeGame : SlotThemeGameBase, ISlotThemeGame
         }
         else
         {
-            var before = state.specialCount;
-            state.specialCount += ScatteredIcons.Count(window, PowerIcon);
-            take = new MeterTake(0, Math.Min(state.specialCount, state.specialNeeded) - before);
-            if (state.specialCount >= state.specialNeeded)
-            {
-                state.specialCount = 0;
-                state.powerSpins = PowerSpinsGranted;
-                take = new MeterTake(0, state.specialNeeded - before, Filled: true, Granted: PowerSpinsGranted);
-            }
+            take = CountIntoMeter(ref state.specialCount, ScatteredIcons.Count(window, PowerIcon), state.specialNeeded, PowerSpinsGranted);
+            state.powerSpins = take.Value.Filled ? PowerSpinsGranted : state.powerSpins;
         }
 
         var outcome = SpinOutcomes.From(drawn, session, Text(state)) with { Meters = take is { } counted ? [counted] : [] };

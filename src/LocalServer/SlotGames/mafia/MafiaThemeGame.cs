@@ -122,23 +122,17 @@ internal sealed class MafiaThemeGame : SlotThemeGameBase
     // The wilds of a one-step paid spin go to the collection; a full one turns into wild spins.
     private static MeterTake Collect(MechanicsMapper record, int[][] window)
     {
-        var before = record.mafiaIconsCollected;
+        var wilds = 0;
         for (var reel = 0; reel < PayLines.Reels; reel++)
         {
             for (var row = 0; row < PayLines.Rows; row++)
             {
-                record.mafiaIconsCollected += window[reel][row] == ReelIcons.Wild ? 1 : 0;
+                wilds += window[reel][row] == ReelIcons.Wild ? 1 : 0;
             }
         }
 
-        var take = new MeterTake(0, Math.Min(record.mafiaIconsCollected, IconsNeeded) - before);
-        if (record.mafiaIconsCollected >= IconsNeeded)
-        {
-            record.mafiaIconsCollected = 0;
-            record.mafiaWildSpinsLeft = WildSpins;
-            take = take with { Filled = true, Granted = WildSpins };
-        }
-
+        var take = CountIntoMeter(ref record.mafiaIconsCollected, wilds, IconsNeeded, WildSpins);
+        record.mafiaWildSpinsLeft = take.Filled ? WildSpins : record.mafiaWildSpinsLeft;
         return take;
     }
 

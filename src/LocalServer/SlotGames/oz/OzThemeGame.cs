@@ -76,18 +76,9 @@ internal sealed class OzThemeGame : SlotThemeGameBase, ISlotThemeGame
         ArgumentNullException.ThrowIfNull(session);
         var state = State(session);
         var spin = PaidOnItsLastStep(SpinEngine.Resolve(slot, PayTable.For(slot.Family), window, stops, betPerLine, PayLines.Count, 1, freeSpin: false, random, walk));
-        var before = state.iconsCount;
-        state.iconsCount += HeroLockWalk.LockedReels(spin.Steps[^1].Reels, state.freeSpinsIcon);
+        var take = CountIntoMeter(ref state.iconsCount, HeroLockWalk.LockedReels(spin.Steps[^1].Reels, state.freeSpinsIcon), state.iconsNeeded, FreeSpinsGranted);
         var outcome = SpinOutcomes.From(spin, session, null);
-        var next = outcome.Session;
-        var take = new MeterTake(0, Math.Min(state.iconsCount, state.iconsNeeded) - before);
-        if (state.iconsCount >= state.iconsNeeded)
-        {
-            state.iconsCount = 0;
-            next = next with { FreeSpins = next.FreeSpins + FreeSpinsGranted, FreeSpinsTotal = next.FreeSpinsTotal + FreeSpinsGranted };
-            take = take with { Filled = true, Granted = FreeSpinsGranted };
-        }
-
+        var next = take.Filled ? WithFreeSpinsWon(outcome.Session, FreeSpinsGranted) : outcome.Session;
         return outcome with { Session = next with { Extra = Text(state) }, Meters = take.Units > 0 ? [take] : [] };
     }
 

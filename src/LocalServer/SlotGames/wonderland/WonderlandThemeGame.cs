@@ -64,18 +64,9 @@ internal sealed class WonderlandThemeGame : SlotThemeGameBase
         }
 
         var spin = SpinEngine.Resolve(slot, PayTable.For(slot.Family), window, stops, betPerLine, PayLines.Count, 1, freeSpin: false, random);
-        var before = state.iconsCount;
-        state.iconsCount += collected;
+        var take = CountIntoMeter(ref state.iconsCount, collected, IconsNeeded, FreeSpinsGranted);
         var outcome = SpinOutcomes.From(spin, session, null);
-        var next = outcome.Session;
-        var take = new MeterTake(0, Math.Min(state.iconsCount, IconsNeeded) - before);
-        if (state.iconsCount >= IconsNeeded)
-        {
-            state.iconsCount = 0;
-            next = next with { FreeSpins = next.FreeSpins + FreeSpinsGranted, FreeSpinsTotal = next.FreeSpinsTotal + FreeSpinsGranted };
-            take = take with { Filled = true, Granted = FreeSpinsGranted };
-        }
-
+        var next = take.Filled ? WithFreeSpinsWon(outcome.Session, FreeSpinsGranted) : outcome.Session;
         return outcome with { Session = next with { Extra = Text(state) }, Meters = take.Units > 0 ? [take] : [] };
     }
 
