@@ -43,6 +43,9 @@ public sealed class MechanicsMapper
     [RawMember]
     public SpecialGame? specialGame;
 
+    /// <summary>Bet per line the special game's cells pay at (the bets its meter filled at); absent: the slot's bet.</summary>
+    public long? specialGameBet;
+
     [RawMember]
     public Dictionary<string, int>? iconsCollected;
 

@@ -17,6 +17,12 @@ public sealed class SlotStateMapper
     /// <summary>Bet per line used last.</summary>
     public long lastBet = 1;
 
+    /// <summary>
+    /// Bet per line a saved-up feature (power spins, wild spins, fever spins...) plays and is charged at while it runs,
+    /// whatever bet a spin names; absent when none runs.
+    /// </summary>
+    public long? featureBet;
+
     public MechanicsMapper? mechanics;
 
     /// <summary>Total win of the spin.</summary>

@@ -203,8 +203,11 @@ internal static class SlotEndpoints
             return Answer.Fail(LockedSlotMessage);
         }
 
+        // The bet a running feature holds the spins to is the one its answer showed, so a spin may name it too.
+        var session = SlotSessionStore.FromText(server, slot, start.SessionText);
         var eventBets = start.EventBets;
-        if (Array.IndexOf(LevelTable.Get(player.Level).Bets, bet) < 0 && !JackpotSection.IsJackpotBet(slot.Name, bet) && !eventBets.Contains(bet))
+        if (Array.IndexOf(LevelTable.Get(player.Level).Bets, bet) < 0 && !JackpotSection.IsJackpotBet(slot.Name, bet) && !eventBets.Contains(bet)
+            && bet != game.HeldBet(slot, session))
         {
             return Answer.Fail(BetNotAllowedMessage);
         }
@@ -217,16 +220,17 @@ internal static class SlotEndpoints
             return Answer.Fail(NoBoosterMessage);
         }
 
-        var session = SlotSessionStore.FromText(server, slot, start.SessionText);
         if (game.AwaitsInput(slot, session))
         {
             return Answer.Fail(ChoicePendingMessage);
         }
 
-        // Free spins play at the bet that won them, whatever bet the path names.
+        // Free spins play at the bet that won them and a saved-up feature at the bets that filled its meter, whatever
+        // bet the path names; a paid spin of such a feature is charged at that bet too.
         var free = session.FreeSpins > 0;
-        var spinBet = free ? session.LastBet : bet;
-        var cost = free ? 0 : checked(bet * slot.Lines);
+        var heldBet = game.HeldBet(slot, session);
+        var spinBet = heldBet > 0 ? heldBet : bet;
+        var cost = free ? 0 : checked(spinBet * slot.Lines);
         if (player.Balance < cost)
         {
             return Answer.Fail(NotEnoughCoinsMessage);
@@ -298,7 +302,7 @@ internal static class SlotEndpoints
             PlayTotals.Add(store, playerId, cost, credit);
             var safe = SafeRows.AddFromBet(store, playerId, player.Level, cost, start.SafeValue) ?? start.SafeValue;
             var levelBets = LevelTable.Get(player.Level).Bets;
-            var questsMoved = !free && LiveEvents.PancakeQuests.RecordSpin(store, playerId, start.QuestThemes, slot.Name, bet == levelBets[^1], cost, credit, outcome.BonusWon);
+            var questsMoved = !free && LiveEvents.PancakeQuests.RecordSpin(store, playerId, start.QuestThemes, slot.Name, spinBet == levelBets[^1], cost, credit, outcome.BonusWon);
             // The quest pack made above is stored over the pack it was made from; should that have changed, it is counted here.
             var questsKept = QuestSection.TryApply(store, playerId, slot.Name, start.QuestPack, request.UnixTime, questsAfter, questsCompleted);
             var leftExpected = after == expectedAfter && safe == expectedSafe;

@@ -67,6 +67,7 @@ internal static class SlotSection
             reels = session.Reels,
             questList = [],
             betList = [.. bets],
+            featureBet = session.Feature is { Bet: > 0 } feature && game.HeldBet(slot, session) == feature.Bet ? feature.Bet : null,
             mechanics = game.Mechanics(slot, session),
         };
         return record;

@@ -66,6 +66,8 @@ internal sealed class BonusOnEverySpin(ISlotThemeGame inner) : ISlotThemeGame
         return SpinOutcomes.From(spin, session, inner.TakesInput ? session.Extra : null);
     }
 
+    public long HeldBet(SlotSession session) => inner.HeldBet(session);
+
     public BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>
         inner.PlayBonusGame(slot, session, betPerLine, random);
 

@@ -29,6 +29,12 @@ internal interface ISlotGame
     SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, ServerRandom random);
 
     /// <summary>
+    /// The bet per line the next spin of this session is played and charged at whatever bet it names: the bet of the
+    /// spin that won the free spins, of the spins that saved up a running feature; 0 when it is the player's.
+    /// </summary>
+    long HeldBet(SlotDefinition slot, SlotSession session) => session.FreeSpins > 0 ? Math.Max(1, session.LastBet) : 0;
+
+    /// <summary>
     /// Plays the oldest bonus game a spin left pending, priced at <paramref name="betPerLine"/> (the bet of the spin that
     /// won it); the server checks that one is pending and keeps the queue.
     /// </summary>

@@ -13,6 +13,12 @@ internal interface ISlotThemeGame
     /// <summary>One spin, as <see cref="ISlotGame.Spin"/>.</summary>
     SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random);
 
+    /// <summary>
+    /// The bet per line the next spin is played and charged at whatever bet it names (a running feature's, the free
+    /// spins'), or 0 when it is the player's.
+    /// </summary>
+    long HeldBet(SlotSession session) => session.FreeSpins > 0 ? Math.Max(1, session.LastBet) : 0;
+
     /// <summary>The oldest pending bonus game, as <see cref="ISlotGame.PlayBonusGame"/>.</summary>
     BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random);
 

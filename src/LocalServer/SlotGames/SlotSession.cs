@@ -32,6 +32,10 @@ internal sealed record SlotSession
 
     public string? Extra { get; init; }
 
+    /// <summary>The bets behind the machine's meters and the bet of the feature they granted; none for most machines.</summary>
+    [System.Text.Json.Serialization.JsonIgnore(Condition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull)]
+    public FeatureStakes? Feature { get; init; }
+
     /// <summary>
     /// The highest bet per line the player may place at this spin (his level's and a running event's), given by the
     /// spin request and never stored; 0 where unknown.

@@ -17,7 +17,104 @@ internal abstract class SlotThemeGameBase : ISlotThemeGame
     /// <summary>The theme's further steps, or null for none.</summary>
     protected abstract IRespinFeature? Respins { get; }
 
-    public virtual SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    /// <summary>
+    /// One spin through the pipeline every themed machine shares: the machine plays it (<see cref="PlaySpin"/>) at the
+    /// bet the server chose from <see cref="HeldBet"/>, and what it gave its meters is booked at that bet, so a feature a
+    /// fill grants runs at the average bet its units were counted at, until the machine has none of its spins left.
+    /// </summary>
+    public SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+
+        // What a machine carries for the next spins belongs to the bet it was earned at: a raised bet starts without it.
+        if (session.FreeSpins == 0 && session.LastBet > 0 && betPerLine > session.LastBet)
+        {
+            session = WithoutCarriedOver(session);
+        }
+
+        var outcome = PlaySpin(slot, session, betPerLine, random);
+        var stakes = session.Feature ?? new FeatureStakes();
+        var left = FeatureSpinsLeft(outcome.Session);
+        var granted = 0;
+        foreach (var take in outcome.Meters)
+        {
+            granted += take.Filled ? Math.Max(0, take.Granted) : 0;
+        }
+
+        stakes = stakes.After(outcome.Meters, betPerLine, Math.Max(0, left - granted), granted);
+        if (left <= 0 && stakes.Bet != 0)
+        {
+            stakes = stakes with { Bet = 0 };
+        }
+
+        return outcome with { Session = outcome.Session with { Feature = stakes.IsEmpty ? null : stakes } };
+    }
+
+    /// <summary>
+    /// The bet per line the next spin is played and charged at whatever bet it names: a running feature's, else the
+    /// free spins' (the bet that won them), else 0 for the player's own.
+    /// </summary>
+    public long HeldBet(SlotSession session)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        if (session.FreeSpins > 0 && !FeaturePlaysFreeSpins)
+        {
+            return Math.Max(1, session.LastBet);
+        }
+
+        if (session.Feature is { Bet: > 0 } feature && FeatureSpinsLeft(session) > 0)
+        {
+            return feature.Bet;
+        }
+
+        return session.FreeSpins > 0 ? Math.Max(1, session.LastBet) : 0;
+    }
+
+    /// <summary>The machine's meters grant free spins, which then play at the meter's bet rather than the last spin's.</summary>
+    protected virtual bool FeaturePlaysFreeSpins => false;
+
+    /// <summary>
+    /// The session without what the machine carries from one paid spin into the next to pay there (held wilds, filled
+    /// glasses), for a spin at a bet above the last one; a machine that carries nothing leaves it as it is.
+    /// </summary>
+    protected virtual SlotSession WithoutCarriedOver(SlotSession session) => session;
+
+    /// <summary>
+    /// Spins left of the features the machine's meters granted (paid or free), read from its own record; while any is
+    /// left the spins play at the bet of the units that filled them. None for a machine without meters.
+    /// </summary>
+    protected virtual int FeatureSpinsLeft(SlotSession session) => 0;
+
+    /// <summary>
+    /// Counts <paramref name="added"/> units into a meter that fills at <paramref name="needed"/>: a full count starts
+    /// again from 0 and grants <paramref name="granted"/> spins, which the machine then keeps in its own record. Answers
+    /// what the pipeline books for the meter.
+    /// </summary>
+    protected static MeterTake CountIntoMeter(ref int count, int added, int needed, int granted, int meter = 0)
+    {
+        var before = count;
+        count = checked(count + Math.Max(0, added));
+        if (count < needed)
+        {
+            return new MeterTake(meter, count - before);
+        }
+
+        count = 0;
+        return new MeterTake(meter, Math.Max(0, needed - before), Filled: true, Granted: granted);
+    }
+
+    /// <summary>The session with <paramref name="won"/> more free spins in its series.</summary>
+    protected static SlotSession WithFreeSpinsWon(SlotSession session, int won)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        return session with { FreeSpins = session.FreeSpins + won, FreeSpinsTotal = session.FreeSpinsTotal + won };
+    }
+
+    /// <summary>
+    /// The machine's own spin at <paramref name="betPerLine"/>: its windows, steps and record, and what it gave its
+    /// meters (<see cref="SpinOutcome.Meters"/>). The usual one is the catalogue's strips with the theme's steps.
+    /// </summary>
+    protected virtual SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         ArgumentNullException.ThrowIfNull(slot);
         ArgumentNullException.ThrowIfNull(session);

@@ -5,4 +5,7 @@ internal sealed record SpinOutcome(List<SpinResult> Steps, long Win, SlotSession
 {
     /// <summary>This spin won a bonus game; the server queues it at the spin's bet.</summary>
     public bool BonusWon { get; init; }
+
+    /// <summary>What the spin gave the machine's meters; the theme pipeline turns it into the feature's bet.</summary>
+    public IReadOnlyList<MeterTake> Meters { get; init; } = [];
 }

@@ -21,7 +21,7 @@ internal abstract class SpreadingWildThemeGame(double spreadChance, double redra
     /// <summary>The cells a wild reaches, as (row offset, reel offset) pairs, in free spins or not.</summary>
     protected abstract int[] Neighbourhood(bool freeSpin);
 
-    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         ArgumentNullException.ThrowIfNull(slot);
         ArgumentNullException.ThrowIfNull(session);

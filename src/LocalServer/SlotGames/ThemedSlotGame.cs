@@ -32,6 +32,9 @@ internal sealed class ThemedSlotGame : ISlotGame
             ? theme.Spin(slot, session, betPerLine, CatalogueSlotGame.Seeded(random))
             : _inner.Spin(slot, session, betPerLine, random);
 
+    public long HeldBet(SlotDefinition slot, SlotSession session) =>
+        _themes.TryGetValue(slot.Name, out var theme) ? theme.HeldBet(session) : _inner.HeldBet(slot, session);
+
     public BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, ServerRandom random) =>
         _themes.TryGetValue(slot.Name, out var theme)
             ? theme.PlayBonusGame(slot, session, betPerLine, CatalogueSlotGame.Seeded(random))

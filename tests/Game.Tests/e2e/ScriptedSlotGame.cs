@@ -14,6 +14,8 @@ internal sealed class ScriptedSlotGame : ISlotGame
     private readonly CatalogueSlotGame _inner = new();
     private readonly Queue<Func<SlotSession, long, SpinOutcome>> _orders = new();
 
+    private volatile int _featureSpinsLeft;
+
     public IReadOnlyList<SlotDefinition> Catalogue => _inner.Catalogue;
 
     /// <summary>Options of a loopback test server that plays this game.</summary>
@@ -37,6 +39,19 @@ internal sealed class ScriptedSlotGame : ISlotGame
         return Outcome(NoWinReels(), win, session with { SpinCount = session.SpinCount + 1, Payout = win }, win, lines, iconsCount);
     });
 
+    /// <summary>
+    /// The next paid spin fills a meter whose units came at <paramref name="earnedAt"/> a line and grants a feature of
+    /// <paramref name="spins"/> paid spins, which the server then plays and charges at that bet whatever bet they name.
+    /// </summary>
+    public void SaveUpFeatureNext(int spins, long earnedAt) => _orders.Enqueue((session, _) =>
+    {
+        _featureSpinsLeft = spins;
+        return Outcome(NoWinReels(), 0, session with { SpinCount = session.SpinCount + 1, Payout = 0, Feature = new FeatureStakes { Bet = earnedAt } });
+    });
+
+    public long HeldBet(SlotDefinition slot, SlotSession session) =>
+        _featureSpinsLeft > 0 && session.Feature is { Bet: > 0 } feature ? feature.Bet : ((ISlotGame)_inner).HeldBet(slot, session);
+
     public SlotDefinition? Find(string slotName) => _inner.Find(slotName);
 
     public List<PaytableItem> Paytable(SlotDefinition slot) => _inner.Paytable(slot);
@@ -45,6 +60,12 @@ internal sealed class ScriptedSlotGame : ISlotGame
 
     public SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, ServerRandom random)
     {
+        if (_featureSpinsLeft > 0 && session.FreeSpins == 0)
+        {
+            var spun = _inner.Spin(slot, session, betPerLine, random);
+            return --_featureSpinsLeft > 0 ? spun : spun with { Session = spun.Session with { Feature = null } };
+        }
+
         if (session.FreeSpins > 0 || _orders.Count == 0)
         {
             // Free spins play the catalogue's draw, but the round ends after the spins it was given.

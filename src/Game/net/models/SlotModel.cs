@@ -45,6 +45,12 @@ public sealed class SlotModel : Model
     /// <summary>Bet per line.</summary>
     public ReactiveProperty<long> Bet { get; } = new(100);
 
+    /// <summary>
+    /// Bet per line a saved-up feature of the machine plays at while it runs (the server's, whatever bet a spin names),
+    /// 0 when none runs; while it is set the bet shows it and cannot be changed.
+    /// </summary>
+    public long FeatureBet { get; private set; }
+
     /// <summary>The largest bet of the bet list as last set; live-ops events may raise it.</summary>
     public long CustomMaxBet { get; set; }
 
@@ -236,6 +242,11 @@ public sealed class SlotModel : Model
     /// <summary>Moves to the next larger bet; false at the last one.</summary>
     public bool IncrementBet()
     {
+        if (FeatureBet > 0)
+        {
+            return false;
+        }
+
         if (BetsList is not { } bets)
         {
             return false;
@@ -261,6 +272,11 @@ public sealed class SlotModel : Model
     /// <summary>Moves to the next smaller bet; false at the first one.</summary>
     public bool DecrementBet()
     {
+        if (FeatureBet > 0)
+        {
+            return false;
+        }
+
         if (BetsList is not { } bets)
         {
             return false;
@@ -282,12 +298,13 @@ public sealed class SlotModel : Model
         return true;
     }
 
-    public void SetBetAndNotify(long value) => Bet.SetValueAndForceNotify(value);
+    /// <summary>Sets the bet and tells its watchers even when unchanged; a running feature's bet stays.</summary>
+    public void SetBetAndNotify(long value) => Bet.SetValueAndForceNotify(FeatureBet > 0 ? FeatureBet : value);
 
     /// <summary>Sets the largest bet of the list; nothing without bets.</summary>
     public void SetMaxBet()
     {
-        if (BetsList is { Count: > 0 } bets)
+        if (BetsList is { Count: > 0 } bets && FeatureBet == 0)
         {
             Bet.SetValueAndForceNotify(bets[^1]);
         }
@@ -337,7 +354,16 @@ public sealed class SlotModel : Model
             events.OnBetListModified();
         }
 
-        ChooseBet(state.lastBet);
+        FeatureBet = state.featureBet ?? 0;
+        if (FeatureBet > 0)
+        {
+            Bet.Value = FeatureBet;
+            AddNonexistentBetInBetsList();
+        }
+        else
+        {
+            ChooseBet(state.lastBet);
+        }
 
         Payout.Value = state.payout;
         Progress.Value = state.progress;

@@ -5,7 +5,8 @@ namespace SlotClient.LocalServer.SlotGames.Beerfest;
 /// <summary>
 /// The Beerfest machine's answers. Behind every reel stands a glass with a beer level from 0 to 3. A paid spin may pour
 /// one more level into some glasses; a glass that reaches 3 overflows: the answer carries a second step in which that
-/// reel is wild in every cell, and the glass starts empty again (its level is sent as 0). In free spins the glasses
+/// reel is wild in every cell, and the glass starts empty again (its level is sent as 0); a paid spin at a bet above the
+/// last one starts with every glass empty. In free spins the glasses
 /// start empty and fill the same way, but a full glass stays full: its reel is wild in every free spin that follows,
 /// to the series' end. The levels travel as the record's "filledReels" lists, one for the paid game, one for free spins.
 /// </summary>
@@ -44,7 +45,7 @@ internal sealed class BeerfestThemeGame : SlotThemeGameBase
 
     protected override IRespinFeature? Respins => null;
 
-    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         ArgumentNullException.ThrowIfNull(slot);
         ArgumentNullException.ThrowIfNull(session);
@@ -100,6 +101,20 @@ internal sealed class BeerfestThemeGame : SlotThemeGameBase
         var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
         var game = BeerfestBonusGame.Build(drawn.Win / totalBet, new Random(unchecked((int)drawn.Win)));
         return drawn with { Game = game, Win = checked((long)game.multiplier * totalBet) };
+    }
+
+    // The paid game's glasses were poured at a smaller bet: a raise empties them; the free spins' wait for their series.
+    protected override SlotSession WithoutCarriedOver(SlotSession session)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        var record = StoredMechanics(session);
+        if (record?.feeledReels is not { } glasses)
+        {
+            return session;
+        }
+
+        glasses.general = [0, 0, 0, 0, 0];
+        return session with { Extra = System.Text.Json.JsonSerializer.Serialize(record, StoredForm) };
     }
 
     /// <summary>The record kept in the session; before the first spin every glass is empty.</summary>

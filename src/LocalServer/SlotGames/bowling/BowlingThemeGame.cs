@@ -35,7 +35,7 @@ internal class BowlingThemeGame : SlotThemeGameBase
 
     protected override IRespinFeature? Respins => null;
 
-    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         ArgumentNullException.ThrowIfNull(slot);
         ArgumentNullException.ThrowIfNull(session);
@@ -48,6 +48,7 @@ internal class BowlingThemeGame : SlotThemeGameBase
         var stops = new int[PayLines.Reels];
         int[][] window;
         int[][]? rolled = null;
+        MeterTake? take = null;
         if (freeSpin)
         {
             window = DrawWindow(slot, true, stops, random);
@@ -62,12 +63,8 @@ internal class BowlingThemeGame : SlotThemeGameBase
         else
         {
             window = DrawWindow(slot, false, stops, random);
-            collected += BowlingBallPath.Wilds(window);
-            if (collected >= Pins)
-            {
-                collected = 0;
-                left = Pins;
-            }
+            take = CountIntoMeter(ref collected, BowlingBallPath.Wilds(window), Pins, Pins);
+            left = take.Value.Filled ? Pins : left;
         }
 
         var steps = new List<SpinStep>(2);
@@ -92,8 +89,11 @@ internal class BowlingThemeGame : SlotThemeGameBase
             bowlingWildsCollected = freeSpin ? stored?.bowlingWildsCollected ?? 0 : collected,
             bowlingSpecialSpinsLeft = freeSpin ? stored?.bowlingSpecialSpinsLeft ?? 0 : left,
         };
-        return SpinOutcomes.From(spin, session, StoredText(record));
+        var outcome = SpinOutcomes.From(spin, session, StoredText(record));
+        return take is { Units: > 0 } counted ? outcome with { Meters = [counted] } : outcome;
     }
+
+    protected override int FeatureSpinsLeft(SlotSession session) => Math.Clamp(StoredMechanics(session)?.bowlingSpecialSpinsLeft ?? 0, 0, Pins);
 
     /// <summary>The catalogue's drawn prize told as a ball pick and its throws; the credit is what the end popup shows.</summary>
     public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>

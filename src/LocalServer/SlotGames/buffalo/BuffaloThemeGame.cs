@@ -53,7 +53,7 @@ internal sealed class BuffaloThemeGame : SlotThemeGameBase, ISlotThemeGame
     /// <summary>Any of the machine's three wilds.</summary>
     public static bool IsWild(int icon) => icon is ReelIcons.Wild or WildX2 or WildX3;
 
-    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         ArgumentNullException.ThrowIfNull(slot);
         ArgumentNullException.ThrowIfNull(session);

@@ -52,7 +52,7 @@ internal sealed class CamelotThemeGame : SlotThemeGameBase
         return Math.Clamp(next, 0, last);
     }
 
-    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         ArgumentNullException.ThrowIfNull(slot);
         ArgumentNullException.ThrowIfNull(session);

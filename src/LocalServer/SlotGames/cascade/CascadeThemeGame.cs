@@ -26,7 +26,7 @@ internal abstract class CascadeThemeGame : SlotThemeGameBase
 
     protected override IRespinFeature? Respins => _refill;
 
-    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         ArgumentNullException.ThrowIfNull(slot);
         ArgumentNullException.ThrowIfNull(session);

@@ -21,7 +21,7 @@ internal sealed class CasinoThemeGame : SlotThemeGameBase
 
     protected override IRespinFeature? Respins => null;
 
-    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         ArgumentNullException.ThrowIfNull(slot);
         ArgumentNullException.ThrowIfNull(session);
@@ -38,6 +38,8 @@ internal sealed class CasinoThemeGame : SlotThemeGameBase
         var freeSpin = session.FreeSpins > 0;
         var drawn = SpinEngine.Spin(slot, betPerLine, PayLines.Count, 1, freeSpin, random);
         long boardWin = 0;
+        state.specialGameBet = null;
+        MeterTake? take = null;
         if (!freeSpin)
         {
             var window = StripWindow.Of(drawn.Steps[0]);
@@ -47,16 +49,23 @@ internal sealed class CasinoThemeGame : SlotThemeGameBase
                 drawn = SpinEngine.Resolve(slot, PayTable.For(slot.Family), window, [.. drawn.Stops], betPerLine, PayLines.Count, 1, freeSpin: false, random);
             }
 
-            state.specialCount = checked(state.specialCount + ScatteredIcons.Count(window, Diamond));
+            var diamonds = ScatteredIcons.Count(window, Diamond);
+            state.specialCount = checked(state.specialCount + diamonds);
+            take = new MeterTake(0, diamonds);
             if (state.specialCount >= state.specialNeeded)
             {
+                // The board pays at the bets its diamonds came at, told with it so the cells show what they pay.
+                var carried = Math.Min(diamonds, state.specialCount - state.specialNeeded);
+                var boardBet = (session.Feature ?? new FeatureStakes()).AverageWith(0, diamonds - carried, betPerLine);
+                take = new MeterTake(0, diamonds, Filled: true, Carried: carried);
                 state.specialGame = CasinoMiniGame.Build(random);
-                boardWin = checked(CasinoMiniGame.Multiplier(state.specialGame) * Math.Max(1, betPerLine) * PayLines.Count);
+                state.specialGameBet = boardBet;
+                boardWin = checked(CasinoMiniGame.Multiplier(state.specialGame) * boardBet * PayLines.Count);
             }
         }
 
         var outcome = SpinOutcomes.From(drawn, session, StoredText(state));
-        return outcome with { Win = checked(outcome.Win + boardWin) };
+        return outcome with { Win = checked(outcome.Win + boardWin), Meters = take is { Units: > 0 } counted ? [counted] : [] };
     }
 
     /// <summary>The catalogue's prize told as the card game; the credit is exactly the record's multiplier times the total bet, cut to whole coins.</summary>

@@ -42,7 +42,7 @@ internal sealed class ClovaneThemeGame : SlotThemeGameBase
     /// <summary>The multiplier a cell's id lends to a line it stands in: 2 or 3 for a marked wild, else 1.</summary>
     public static int MarkOf(int icon) => MarkedWilds.MultiplierOf(icon);
 
-    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         ArgumentNullException.ThrowIfNull(slot);
         ArgumentNullException.ThrowIfNull(session);

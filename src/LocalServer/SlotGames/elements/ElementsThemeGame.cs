@@ -31,7 +31,7 @@ internal sealed class ElementsThemeGame : SlotThemeGameBase
 
     protected override IRespinFeature? Respins => _refill;
 
-    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         ArgumentNullException.ThrowIfNull(slot);
         ArgumentNullException.ThrowIfNull(session);

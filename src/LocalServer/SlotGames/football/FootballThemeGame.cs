@@ -54,7 +54,7 @@ internal sealed class FootballThemeGame : SlotThemeGameBase, IFeatureOnDemand
     /// <summary>The multiplier an id of the multiplier reel stands for, or 0 for any other id.</summary>
     public static int MultiplierOf(int iconId) => iconId is >= FirstMultiplierId and <= LastMultiplierId ? iconId - FirstMultiplierId + 1 : 0;
 
-    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         ArgumentNullException.ThrowIfNull(slot);
         ArgumentNullException.ThrowIfNull(session);

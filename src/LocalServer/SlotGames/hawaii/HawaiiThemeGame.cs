@@ -29,14 +29,14 @@ internal sealed class HawaiiThemeGame : SlotThemeGameBase
 
     protected override IRespinFeature? Respins => null;
 
-    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         ArgumentNullException.ThrowIfNull(slot);
         ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(random);
         if (session.FreeSpins <= 0)
         {
-            return base.Spin(slot, session with { Extra = null }, betPerLine, random);
+            return base.PlaySpin(slot, session with { Extra = null }, betPerLine, random);
         }
 
         var stops = new int[PayLines.Reels];

@@ -56,7 +56,7 @@ internal sealed class HeroesThemeGame : SlotThemeGameBase, ISlotThemeGame
         return offer;
     }
 
-    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         ArgumentNullException.ThrowIfNull(slot);
         ArgumentNullException.ThrowIfNull(session);
@@ -73,6 +73,8 @@ internal sealed class HeroesThemeGame : SlotThemeGameBase, ISlotThemeGame
     }
 
     public override MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) => State(session);
+
+    protected override int FeatureSpinsLeft(SlotSession session) => State(session).powerSpins;
 
     public bool TakesInput => true;
 
@@ -101,6 +103,7 @@ internal sealed class HeroesThemeGame : SlotThemeGameBase, ISlotThemeGame
     private static SpinOutcome PaidSpin(SlotDefinition slot, SlotSession session, MechanicsMapper state, long bet, Random random)
     {
         var power = state.powerSpins > 0;
+        MeterTake? take = null;
         var drawn = SpinEngine.Spin(slot, bet, PayLines.Count, 1, freeSpin: false, random);
         var window = Window(drawn.Steps[0]);
         if (!power && ScatteredIcons.Place(window, PowerIcon, PowerIconChance, random) > 0)
@@ -115,15 +118,11 @@ internal sealed class HeroesThemeGame : SlotThemeGameBase, ISlotThemeGame
         }
         else
         {
-            state.specialCount += ScatteredIcons.Count(window, PowerIcon);
-            if (state.specialCount >= state.specialNeeded)
-            {
-                state.specialCount = 0;
-                state.powerSpins = PowerSpinsGranted;
-            }
+            take = CountIntoMeter(ref state.specialCount, ScatteredIcons.Count(window, PowerIcon), state.specialNeeded, PowerSpinsGranted);
+            state.powerSpins = take.Value.Filled ? PowerSpinsGranted : state.powerSpins;
         }
 
-        var outcome = SpinOutcomes.From(drawn, session, Text(state));
+        var outcome = SpinOutcomes.From(drawn, session, Text(state)) with { Meters = take is { } counted ? [counted] : [] };
         return drawn.FreeSpinsWon > 0 ? outcome with { Session = OfferHeroes(outcome.Session, drawn.FreeSpinsWon) } : outcome;
     }
 

@@ -45,7 +45,7 @@ internal sealed class MafiaThemeGame : SlotThemeGameBase
 
     protected override IRespinFeature? Respins => null;
 
-    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         ArgumentNullException.ThrowIfNull(slot);
         ArgumentNullException.ThrowIfNull(session);
@@ -60,6 +60,7 @@ internal sealed class MafiaThemeGame : SlotThemeGameBase
         var table = PayTable.For(slot.Family);
         var stops = new int[PayLines.Reels];
         ReelSpin spin;
+        MeterTake? take = null;
         if (session.FreeSpins > 0)
         {
             var held = new List<IconPosition>(before.lockedIcons ?? []);
@@ -93,11 +94,12 @@ internal sealed class MafiaThemeGame : SlotThemeGameBase
             else
             {
                 spin = SpinEngine.Resolve(slot, table, window, stops, betPerLine, PayLines.Count, 1, freeSpin: false, random);
-                Collect(record, window);
+                take = Collect(record, window);
             }
         }
 
-        return SpinOutcomes.From(spin, session, System.Text.Json.JsonSerializer.Serialize(record, StoredForm));
+        var outcome = SpinOutcomes.From(spin, session, System.Text.Json.JsonSerializer.Serialize(record, StoredForm));
+        return take is { } counted ? outcome with { Meters = [counted] } : outcome;
     }
 
     /// <summary>The catalogue's prize as three door stages, each worth whole total bets; the credit is exactly what the record shows.</summary>
@@ -115,22 +117,23 @@ internal sealed class MafiaThemeGame : SlotThemeGameBase
 
     private static readonly System.Text.Json.JsonSerializerOptions StoredForm = new() { IncludeFields = true };
 
+    protected override int FeatureSpinsLeft(SlotSession session) => Math.Max(0, (StoredMechanics(session) ?? new MechanicsMapper()).mafiaWildSpinsLeft);
+
     // The wilds of a one-step paid spin go to the collection; a full one turns into wild spins.
-    private static void Collect(MechanicsMapper record, int[][] window)
+    private static MeterTake Collect(MechanicsMapper record, int[][] window)
     {
+        var wilds = 0;
         for (var reel = 0; reel < PayLines.Reels; reel++)
         {
             for (var row = 0; row < PayLines.Rows; row++)
             {
-                record.mafiaIconsCollected += window[reel][row] == ReelIcons.Wild ? 1 : 0;
+                wilds += window[reel][row] == ReelIcons.Wild ? 1 : 0;
             }
         }
 
-        if (record.mafiaIconsCollected >= IconsNeeded)
-        {
-            record.mafiaIconsCollected = 0;
-            record.mafiaWildSpinsLeft = WildSpins;
-        }
+        var take = CountIntoMeter(ref record.mafiaIconsCollected, wilds, IconsNeeded, WildSpins);
+        record.mafiaWildSpinsLeft = take.Filled ? WildSpins : record.mafiaWildSpinsLeft;
+        return take;
     }
 
     private static int[][] FreeSpinWindow(SlotDefinition slot, PayTable table, List<IconPosition> held, int[] stops, long betPerLine, Random random) =>

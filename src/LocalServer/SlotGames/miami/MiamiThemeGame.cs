@@ -69,7 +69,7 @@ internal sealed class MiamiThemeGame : SlotThemeGameBase, ISlotThemeGame
         return rows.Contains(ReelIcons.Wild) && !IsFull(rows, ReelIcons.Wild);
     }
 
-    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         ArgumentNullException.ThrowIfNull(slot);
         ArgumentNullException.ThrowIfNull(session);

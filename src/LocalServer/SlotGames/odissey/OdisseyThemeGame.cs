@@ -39,7 +39,7 @@ internal sealed class OdisseyThemeGame : SlotThemeGameBase
 
     protected override IRespinFeature? Respins => null;
 
-    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         ArgumentNullException.ThrowIfNull(slot);
         ArgumentNullException.ThrowIfNull(session);
@@ -66,6 +66,13 @@ internal sealed class OdisseyThemeGame : SlotThemeGameBase
         var freeSpinsLeft = (freeSpin ? session.FreeSpins - 1 : 0) + spin.FreeSpinsWon;
         var next = Next(record, session, betPerLine, freeSpin, fever, freeSpinsLeft, spin.FreeSpinsWon > 0, random);
         var outcome = SpinOutcomes.From(spin, session, JsonSerializer.Serialize(next, StoredForm));
+        if (!freeSpin && !fever && (next.maxBetCount > record.maxBetCount || next.feverSpinsCount > 0))
+        {
+            // Each spin at the highest bet is one unit of the count; the one that reaches its target grants the fever.
+            var filled = next.feverSpinsCount > 0;
+            outcome = outcome with { Meters = [new MeterTake(0, 1, filled, filled ? FeverSpins : 0)] };
+        }
+
         if (grown)
         {
             outcome.Steps.Insert(0, new SpinResult { reels = SpinOutcomes.ToLists(landed), payout = 0, payLines = [] });
@@ -82,6 +89,8 @@ internal sealed class OdisseyThemeGame : SlotThemeGameBase
         var game = OdisseyBonusGame.Build(drawn.Win / totalBet, random);
         return drawn with { Game = game, Win = checked((long)game.multiplier * totalBet) };
     }
+
+    protected override int FeatureSpinsLeft(SlotSession session) => Math.Max(0, (StoredMechanics(session) ?? new MechanicsMapper()).feverSpinsCount);
 
     /// <summary>The machine's record: the kept one, or a fresh count towards the first fever.</summary>
     public override MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session)

@@ -37,7 +37,7 @@ internal sealed class OzThemeGame : SlotThemeGameBase, ISlotThemeGame
 
     protected override IRespinFeature? Respins => null;
 
-    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         ArgumentNullException.ThrowIfNull(slot);
         ArgumentNullException.ThrowIfNull(session);
@@ -76,16 +76,10 @@ internal sealed class OzThemeGame : SlotThemeGameBase, ISlotThemeGame
         ArgumentNullException.ThrowIfNull(session);
         var state = State(session);
         var spin = PaidOnItsLastStep(SpinEngine.Resolve(slot, PayTable.For(slot.Family), window, stops, betPerLine, PayLines.Count, 1, freeSpin: false, random, walk));
-        state.iconsCount += HeroLockWalk.LockedReels(spin.Steps[^1].Reels, state.freeSpinsIcon);
+        var take = CountIntoMeter(ref state.iconsCount, HeroLockWalk.LockedReels(spin.Steps[^1].Reels, state.freeSpinsIcon), state.iconsNeeded, FreeSpinsGranted);
         var outcome = SpinOutcomes.From(spin, session, null);
-        var next = outcome.Session;
-        if (state.iconsCount >= state.iconsNeeded)
-        {
-            state.iconsCount = 0;
-            next = next with { FreeSpins = next.FreeSpins + FreeSpinsGranted, FreeSpinsTotal = next.FreeSpinsTotal + FreeSpinsGranted };
-        }
-
-        return outcome with { Session = next with { Extra = Text(state) } };
+        var next = take.Filled ? WithFreeSpinsWon(outcome.Session, FreeSpinsGranted) : outcome.Session;
+        return outcome with { Session = next with { Extra = Text(state) }, Meters = take.Units > 0 ? [take] : [] };
     }
 
     public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
@@ -97,6 +91,11 @@ internal sealed class OzThemeGame : SlotThemeGameBase, ISlotThemeGame
     }
 
     public override MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) => State(session);
+
+    // The free spins a full count grants play at the bets that filled it.
+    protected override bool FeaturePlaysFreeSpins => true;
+
+    protected override int FeatureSpinsLeft(SlotSession session) => session?.FreeSpins ?? 0;
 
     /// <summary>Fills one reel of the window with the hero.</summary>
     public static void Fill(int[][] window, int reel, int hero)

@@ -37,7 +37,7 @@ internal class PersiaThemeGame : SlotThemeGameBase, ISlotThemeGame, IFeatureOnDe
     /// <summary>Whether a reel's column shows a wild without being three of them.</summary>
     public static bool IsCutWild(IReadOnlyList<int> column) => column.Contains(ReelIcons.Wild) && !IsFullWild(column);
 
-    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         ArgumentNullException.ThrowIfNull(slot);
         ArgumentNullException.ThrowIfNull(session);

@@ -40,7 +40,7 @@ internal sealed class PharaohThemeGame : SlotThemeGameBase
 
     protected override IRespinFeature? Respins => Shifts;
 
-    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         ArgumentNullException.ThrowIfNull(slot);
         ArgumentNullException.ThrowIfNull(session);

@@ -35,7 +35,7 @@ internal class PigsThemeGame : SlotThemeGameBase, ISlotThemeGame
         return [Math.Max(3, won / 2), Math.Max(3, (won * 3) / 4), won];
     }
 
-    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         ArgumentNullException.ThrowIfNull(slot);
         ArgumentNullException.ThrowIfNull(session);
@@ -83,14 +83,28 @@ internal class PigsThemeGame : SlotThemeGameBase, ISlotThemeGame
             outcome.Steps.Insert(0, new SpinResult { reels = SpinOutcomes.ToLists(drawn), payout = 0, payLines = [] });
         }
 
-        var next = freeSpin ? AfterFreeSpin(state, outcome.Session) : AfterPaidSpin(state, window, spin.FreeSpinsWon);
+        var takes = new List<MeterTake>(PigsState.Pigs);
+        var next = freeSpin ? AfterFreeSpin(state, outcome.Session) : AfterPaidSpin(state, window, spin.FreeSpinsWon, takes);
         var session2 = outcome.Session with { Extra = next.ToText() };
         if (next.ChoiceOpen)
         {
             session2 = session2 with { FreeSpins = ChoiceSign, FreeSpinsTotal = ChoiceSign };
         }
 
-        return outcome with { Session = session2 };
+        return outcome with { Session = session2, Meters = takes };
+    }
+
+    // Each pig's bar is a meter of its own; their wild spins, running side by side, share the spins' bet.
+    protected override int FeatureSpinsLeft(SlotSession session)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        var left = 0;
+        foreach (var spins in PigsState.From(session.Extra).WildSpins)
+        {
+            left += Math.Max(0, spins);
+        }
+
+        return left;
     }
 
     public override MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session)
@@ -159,7 +173,7 @@ internal class PigsThemeGame : SlotThemeGameBase, ISlotThemeGame
         return PathNumbers.TryParseChoice(value, out pig) && pig is >= 1 and <= PigsState.Pigs;
     }
 
-    private static PigsState AfterPaidSpin(PigsState state, int[][] window, int freeSpinsWon)
+    private static PigsState AfterPaidSpin(PigsState state, int[][] window, int freeSpinsWon, List<MeterTake> takes)
     {
         var collected = (int[])state.Collected.Clone();
         var wilds = (int[])state.WildSpins.Clone();
@@ -173,10 +187,17 @@ internal class PigsThemeGame : SlotThemeGameBase, ISlotThemeGame
                 continue;
             }
 
+            var before = collected[i];
             collected[i] = Math.Min(Needed[i], collected[i] + Count(window, i + 1));
-            if (collected[i] >= Needed[i])
+            var filled = collected[i] >= Needed[i];
+            if (filled)
             {
                 wilds[i] = WildSpinsWon;
+            }
+
+            if (collected[i] > before)
+            {
+                takes.Add(new MeterTake(i, collected[i] - before, filled, filled ? WildSpinsWon : 0));
             }
         }
 

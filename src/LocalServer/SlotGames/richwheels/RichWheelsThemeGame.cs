@@ -37,7 +37,7 @@ internal sealed class RichWheelsThemeGame : SlotThemeGameBase
 
     protected override IRespinFeature? Respins => _roads;
 
-    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         ArgumentNullException.ThrowIfNull(slot);
         ArgumentNullException.ThrowIfNull(session);

@@ -49,7 +49,7 @@ internal sealed class RidinghoodThemeGame : SlotThemeGameBase, ISlotThemeGame, I
     /// <summary>The symbol an item makes stick: the basket the second richest, the key the third, the axe the fourth.</summary>
     public static int StickySymbol(int item) => (item is >= 1 and <= 3 ? item : DefaultItem) + 1;
 
-    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         ArgumentNullException.ThrowIfNull(slot);
         ArgumentNullException.ThrowIfNull(session);

@@ -26,7 +26,7 @@ internal sealed class SambaThemeGame : SlotThemeGameBase
 
     protected override IRespinFeature? Respins => Shifts;
 
-    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         ArgumentNullException.ThrowIfNull(slot);
         ArgumentNullException.ThrowIfNull(session);

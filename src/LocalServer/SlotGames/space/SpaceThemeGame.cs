@@ -29,7 +29,7 @@ internal sealed class SpaceThemeGame : SlotThemeGameBase
 
     protected override IRespinFeature? Respins => _steps;
 
-    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         ArgumentNullException.ThrowIfNull(slot);
         ArgumentNullException.ThrowIfNull(session);

@@ -43,7 +43,7 @@ internal sealed class UnderWaterThemeGame : SlotThemeGameBase
         return drawn with { Game = game, Win = checked(multiplier * totalBet) };
     }
 
-    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         ArgumentNullException.ThrowIfNull(slot);
         ArgumentNullException.ThrowIfNull(session);

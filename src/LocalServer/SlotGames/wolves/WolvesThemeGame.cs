@@ -47,7 +47,7 @@ internal sealed class WolvesThemeGame : SlotThemeGameBase, ISlotThemeGame
 
     public bool TakesInput => true;
 
-    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         ArgumentNullException.ThrowIfNull(slot);
         ArgumentNullException.ThrowIfNull(session);

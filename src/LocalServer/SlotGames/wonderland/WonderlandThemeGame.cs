@@ -31,7 +31,7 @@ internal sealed class WonderlandThemeGame : SlotThemeGameBase
 
     protected override IRespinFeature? Respins => null;
 
-    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         ArgumentNullException.ThrowIfNull(slot);
         ArgumentNullException.ThrowIfNull(session);
@@ -64,16 +64,10 @@ internal sealed class WonderlandThemeGame : SlotThemeGameBase
         }
 
         var spin = SpinEngine.Resolve(slot, PayTable.For(slot.Family), window, stops, betPerLine, PayLines.Count, 1, freeSpin: false, random);
-        state.iconsCount += collected;
+        var take = CountIntoMeter(ref state.iconsCount, collected, IconsNeeded, FreeSpinsGranted);
         var outcome = SpinOutcomes.From(spin, session, null);
-        var next = outcome.Session;
-        if (state.iconsCount >= IconsNeeded)
-        {
-            state.iconsCount = 0;
-            next = next with { FreeSpins = next.FreeSpins + FreeSpinsGranted, FreeSpinsTotal = next.FreeSpinsTotal + FreeSpinsGranted };
-        }
-
-        return outcome with { Session = next with { Extra = Text(state) } };
+        var next = take.Filled ? WithFreeSpinsWon(outcome.Session, FreeSpinsGranted) : outcome.Session;
+        return outcome with { Session = next with { Extra = Text(state) }, Meters = take.Units > 0 ? [take] : [] };
     }
 
     /// <summary>
@@ -113,6 +107,11 @@ internal sealed class WonderlandThemeGame : SlotThemeGameBase
     }
 
     public override MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) => State(session);
+
+    // The free spins a full count grants play at the bets that filled it.
+    protected override bool FeaturePlaysFreeSpins => true;
+
+    protected override int FeatureSpinsLeft(SlotSession session) => session?.FreeSpins ?? 0;
 
     /// <summary>The machine's record kept in the session: the cups filled, the cups needed and the last spin's mirror.</summary>
     public static MechanicsMapper State(SlotSession session)

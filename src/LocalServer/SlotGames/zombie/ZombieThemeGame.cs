@@ -7,7 +7,7 @@ namespace SlotClient.LocalServer.SlotGames.Zombie;
 /// win it takes part in wears it (used once, twice) and raises its multiplier, which multiplies the lines through it;
 /// the third use, or <see cref="MaxPlayed"/> spins held, releases it. The held wilds travel in the session as the
 /// mechanics record's wild list (rows counted from 1 at the top) and locked cells. Free spins hold no wild, and a spin
-/// that wins free spins lets every held wild go. While wilds are held the window is drawn <see cref="HeldDraws"/> times
+/// that wins free spins, or one at a bet above the last, lets every held wild go. While wilds are held the window is drawn <see cref="HeldDraws"/> times
 /// and the one that pays least kept, which holds the return at about 95 %. The bonus game is the shooting stage, worth a multiplier the server
 /// draws in quarter total bets: from <see cref="WinningFrom"/> up the player survives every wave.
 /// </summary>
@@ -64,7 +64,7 @@ internal class ZombieThemeGame : SlotThemeGameBase
 
     protected override IRespinFeature? Respins => null;
 
-    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         ArgumentNullException.ThrowIfNull(slot);
         ArgumentNullException.ThrowIfNull(session);
@@ -99,6 +99,9 @@ internal class ZombieThemeGame : SlotThemeGameBase
         var record = new MechanicsMapper { wildList = after, lockedIcons = locked };
         return SpinOutcomes.From(spin, session, StoredText(record));
     }
+
+    // The held wilds were landed at a smaller bet: a raise lets them go.
+    protected override SlotSession WithoutCarriedOver(SlotSession session) => session with { Extra = null };
 
     /// <summary>
     /// The shooting stage's record: its multiplier in quarter total bets, a winning game from <see cref="WinningFrom"/>

@@ -13,11 +13,11 @@ internal abstract class CannedBonusThemeGame : SlotThemeGameBase
     /// <summary>The next paid spin wins the bonus game.</summary>
     public void WinBonusNext() => _bonusNext = true;
 
-    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         if (!_bonusNext || session.FreeSpins > 0)
         {
-            return base.Spin(slot, session, betPerLine, random);
+            return base.PlaySpin(slot, session, betPerLine, random);
         }
 
         _bonusNext = false;

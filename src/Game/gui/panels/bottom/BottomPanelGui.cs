@@ -270,8 +270,11 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer, ISlot
         CheckMaxBetLight();
         var bets = slot.BetsList;
         var atTop = bets is not { Count: > 0 } || bet >= bets[^1];
-        SetLocked(IncreaseBetButton, atTop || busy);
-        SetLocked(DecreaseBetButton, busy || slot.GetBetIndex() < 1);
+
+        // A saved-up feature plays at the bet that earned it: the bet cannot move until it ends.
+        var held = slot.FeatureBet > 0;
+        SetLocked(IncreaseBetButton, atTop || busy || held);
+        SetLocked(DecreaseBetButton, busy || held || slot.GetBetIndex() < 1);
     }
 
     /// <summary>Lights the max-bet mark exactly while the bet is the highest of the list.</summary>
@@ -405,7 +408,7 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer, ISlot
     public void OnMaxBetClicked()
     {
         var models = ModelContainer.Instance;
-        if (models is null || models.Slot.BetsList is not { Count: > 0 } bets)
+        if (models is null || models.Slot.BetsList is not { Count: > 0 } bets || models.Slot.FeatureBet > 0)
         {
             return;
         }
@@ -776,7 +779,7 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer, ISlot
     // A general unlock of the slot's buttons must not leave a bet button usable at an end of the list.
     private void RelockDecreaseAtStart()
     {
-        if ((Slot?.GetBetIndex() ?? 0) < 1)
+        if ((Slot?.GetBetIndex() ?? 0) < 1 || Slot?.FeatureBet > 0)
         {
             DecreaseBetButton?.Lock();
         }
@@ -784,7 +787,7 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer, ISlot
 
     private void RelockIncreaseAtEnd()
     {
-        if (Slot is { BetsList: { Count: > 0 } bets } slot && slot.Bet.Value >= bets[^1])
+        if (Slot is { BetsList: { Count: > 0 } bets } slot && (slot.Bet.Value >= bets[^1] || slot.FeatureBet > 0))
         {
             IncreaseBetButton?.Lock();
         }

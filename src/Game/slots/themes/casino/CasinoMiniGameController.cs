@@ -203,7 +203,7 @@ public sealed class CasinoMiniGameController : Component
         }
     }
 
-    private static long TotalBet() => ModelContainer.Instance?.Slot.TotalBet ?? 0;
+    private static long TotalBet() => ModelContainer.Instance?.Slot is { } slot ? CasinoSlot.BoardTotalBet(slot) : 0;
 
     private static long Coins(long multiplier, long totalBet)
     {

@@ -80,7 +80,7 @@ public sealed class CasinoSlot : SlotBase
     public override void SpecialMechanic()
     {
         var mechanics = Mechanics;
-        _heldBoardWin = mechanics is { specialGame: { } board } && mechanics.specialCount >= mechanics.specialNeeded ? BoardWin(board, Model.TotalBet) : 0;
+        _heldBoardWin = mechanics is { specialGame: { } board } && mechanics.specialCount >= mechanics.specialNeeded ? BoardWin(board, BoardTotalBet(Model)) : 0;
         if (!GlobalSlotMachineState.IsFreeSpinActive.Value)
         {
             UpdateSpecialProgress(true);
@@ -215,6 +215,13 @@ public sealed class CasinoSlot : SlotBase
     private SlotModel Model => SlotModel ?? ModelContainer.Instance!.Slot;
 
     private MechanicsMapper? Mechanics => (SlotModel ?? ModelContainer.Instance?.Slot)?.Mechanics;
+
+    /// <summary>The total bet the board's cells pay at: the one its diamonds were collected at, as the server tells it.</summary>
+    public static long BoardTotalBet(SlotModel model)
+    {
+        ArgumentNullException.ThrowIfNull(model);
+        return model.Mechanics?.specialGameBet is > 0 and var bet && bet <= long.MaxValue / Math.Max(1, model.Lines) ? bet * model.Lines : model.TotalBet;
+    }
 
     private static long BoardWin(SpecialGame board, long totalBet)
     {

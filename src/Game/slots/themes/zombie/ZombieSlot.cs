@@ -25,6 +25,7 @@ public sealed class ZombieSlot : SlotBase
 
     private readonly Action _changeWildsLifeTime;
     private readonly Action _startFreeSpinsLook;
+    private long _lastSpinBet;
 
     public ZombieSlot()
     {
@@ -46,6 +47,17 @@ public sealed class ZombieSlot : SlotBase
 
     public override void StartSpin()
     {
+        // The server lets held wilds go when a spin raises the bet they were landed at, so they leave as the reels start.
+        var bet = Model.Bet.Value;
+        if (!IsFreeSpin() && _lastSpinBet > 0 && bet > _lastSpinBet)
+        {
+            foreach (var reel in Reels())
+            {
+                reel.UnlockAllIcons();
+            }
+        }
+
+        _lastSpinBet = bet;
         base.StartSpin();
         ApplySpinSlow(IsFreeSpin());
     }
@@ -164,6 +176,7 @@ public sealed class ZombieSlot : SlotBase
     {
         SlotSoundController.Instance?.AddMachineSounds(ZombieTheme.SlotName, SoundNames);
         base.SafeStart();
+        _lastSpinBet = Model.Bet.Value;
         BloodController?.ToggleBlood(false, true);
         if (!IsFreeSpin())
         {

@@ -17,13 +17,13 @@ internal sealed class AztecsBonusAnswers : AztecsThemeGame
 
     public void WinBonusNext() => _bonusNext = true;
 
-    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         _drawingBonus = _bonusNext && session.FreeSpins == 0;
         _bonusNext = _bonusNext && !_drawingBonus;
         try
         {
-            return base.Spin(slot, session, betPerLine, random);
+            return base.PlaySpin(slot, session, betPerLine, random);
         }
         finally
         {

@@ -35,7 +35,7 @@ internal sealed class EgyptChainAnswers : CascadeThemeGame
         }
     }
 
-    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         List<List<Payline>>? steps;
         lock (_gate)
@@ -46,7 +46,7 @@ internal sealed class EgyptChainAnswers : CascadeThemeGame
 
         if (steps is null || session.FreeSpins > 0)
         {
-            return base.Spin(slot, session, betPerLine, random);
+            return base.PlaySpin(slot, session, betPerLine, random);
         }
 
         var results = new List<SpinResult>();

@@ -25,11 +25,11 @@ internal sealed class EgyptFreeSpinAnswers : CascadeThemeGame
     /// <summary>The next paid spin wins free spins.</summary>
     public void WinFreeSpinsNext() => _freeSpinsNext = true;
 
-    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         if (!_freeSpinsNext || session.FreeSpins > 0)
         {
-            return base.Spin(slot, session, betPerLine, random);
+            return base.PlaySpin(slot, session, betPerLine, random);
         }
 
         _freeSpinsNext = false;

@@ -13,13 +13,13 @@ internal sealed class PigsScriptedAnswers : PigsThemeGame
     /// <summary>The next paid spin draws this window (five reels of three icons, top row first), also when it draws again.</summary>
     public void DrawNext(int[][] window) => _next = window;
 
-    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         _current = _next;
         _next = null;
         try
         {
-            return base.Spin(slot, session, betPerLine, random);
+            return base.PlaySpin(slot, session, betPerLine, random);
         }
         finally
         {

@@ -9,8 +9,8 @@ internal sealed class VikingsBonusAnswers : VikingsThemeGame
 {
     public BonusOnNextSpin Bonus { get; } = new();
 
-    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>
-        Bonus.Spin(slot, session, betPerLine, random) ?? base.Spin(slot, session, betPerLine, random);
+    protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>
+        Bonus.Spin(slot, session, betPerLine, random) ?? base.PlaySpin(slot, session, betPerLine, random);
 
     public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>
         Bonus.PlayBonusGame(session) ?? base.PlayBonusGame(slot, session, betPerLine, random);

@@ -64,6 +64,24 @@ public sealed class ZombieEndToEndTests : CascadeThemeServerTestBase
     }
 
     [Fact]
+    public void ASpinAtARaisedBet_LetsTheHeldWildsGoAsItStarts_AsTheServerDoes()
+    {
+        EnterAtLevel(Level);
+        _answers.PlayNext(ZombieScriptedAnswers.HoldWindow, ZombieScriptedAnswers.UseWindow);
+        SpinToTheEnd();
+        Assert.Single(Centre.LockedIcons);
+
+        Assert.True(Models.Slot.IncrementBet());
+        bool? lockedAtStart = null;
+        SpinToTheEnd(() => lockedAtStart ??= Centre.LockedIcons.Count > 0);
+
+        Assert.False(lockedAtStart);
+        Assert.Empty(Centre.LockedIcons);
+        Assert.Empty(Models.Slot.Mechanics!.wildList ?? []);
+        AssertGridIsTheServers();
+    }
+
+    [Fact]
     public void FreeSpins_ReleaseTheHeldWilds_RunFastThenSlowUnderTheBeatingBlood_AndKeepTheirCount()
     {
         EnterAtLevel(Level);
