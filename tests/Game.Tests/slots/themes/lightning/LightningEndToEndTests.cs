@@ -41,6 +41,7 @@ public abstract class LightningRoundTestBase : CascadeThemeServerTestBase
             _answers.CutTheTable();
         }
 
+        using var warnings = new WarningLines();
         var coinShown = false;
         var respinLabels = new HashSet<string>();
         var mostLocked = 0;
@@ -87,6 +88,10 @@ public abstract class LightningRoundTestBase : CascadeThemeServerTestBase
         Assert.Equal(0, system.LightningParent!.ChildCount);
         Assert.True(BottomPanelGui.Instance is { GameObject.ActiveSelf: true }, "the bottom panel did not come back");
         Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
+
+        // The game's win label shows what the round paid, neither its opening spin's win nor an invitation to spin.
+        Assert.Equal(ConvertUtil.ConvertN0(shownWin), BottomPanelGui.Instance!.WinLabel!.Value);
+        Assert.DoesNotContain(warnings.Lines, line => line.Contains("[Routines]", StringComparison.Ordinal));
     }
 
     protected void ResumesARound()
