@@ -10,6 +10,9 @@ public sealed class LightningBottomWinPanel : Component
 
     public TextLabel? WinAmount { get; set; }
 
+    /// <summary>The line under the amount saying what the kind being struck pays: its count, its coin and its pay.</summary>
+    public TextLabel? GroupLabel { get; set; }
+
     public Animator? BottomAnimator { get; set; }
 
     /// <summary>The amount counted so far.</summary>
@@ -35,6 +38,21 @@ public sealed class LightningBottomWinPanel : Component
         }
     }
 
+    /// <summary>
+    /// Says how the kind being struck pays, as "6 × 12K → 24,000": the coins' labels add up to more than a group pays,
+    /// and the player sees here what each group is worth.
+    /// </summary>
+    public void ShowGroup(int count, long coinValue, long pay)
+    {
+        if (GroupLabel is null)
+        {
+            return;
+        }
+
+        GroupLabel.Text = count < 1 ? string.Empty
+            : count.ToString(CultureInfo.InvariantCulture) + " × " + ConvertUtil.ConvertK(coinValue) + " → " + ConvertUtil.ConvertN0(Math.Max(0, pay));
+    }
+
     /// <summary>Shows the amount at once (the server's total when the strikes' own sum differs from it).</summary>
     public void ShowTotal(long amount)
     {
@@ -50,6 +68,11 @@ public sealed class LightningBottomWinPanel : Component
         if (WinAmount is not null)
         {
             WinAmount.Text = string.Empty;
+        }
+
+        if (GroupLabel is not null)
+        {
+            GroupLabel.Text = string.Empty;
         }
 
         _currentAmount = 0;

@@ -165,6 +165,7 @@ public sealed class LightningSpinsEndEvent : GameEvent
             if (prize == -1)
             {
                 prize = GroupPrize(locked);
+                panel.ShowGroup(locked.Count, locked.Count > 0 ? locked[0].Value : 0, prize);
             }
 
             panel.SetWinAmount(prize);

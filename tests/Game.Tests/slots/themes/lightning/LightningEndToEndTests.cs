@@ -42,6 +42,8 @@ public abstract class LightningRoundTestBase : CascadeThemeServerTestBase
         }
 
         using var warnings = new WarningLines();
+        var groupLines = new List<string>();
+        long amountAtLastGroup = 0;
         var coinShown = false;
         var respinLabels = new HashSet<string>();
         var mostLocked = 0;
@@ -63,6 +65,12 @@ public abstract class LightningRoundTestBase : CascadeThemeServerTestBase
             if (system.BottomWinPanel!.GameObject.ActiveSelf)
             {
                 shownWin = system.BottomWinPanel.CurrentAmount;
+                // A group's strike adds its pay to the panel at once: its line is read then.
+                if (system.BottomWinPanel.CurrentAmount != amountAtLastGroup)
+                {
+                    groupLines.Add(system.BottomWinPanel.GroupLabel!.Text);
+                    amountAtLastGroup = system.BottomWinPanel.CurrentAmount;
+                }
             }
         });
         RunUntil(() => !GlobalSlotMachineState.IsFreeSpinActive.Value && Machine.CanSpin(), 120);
@@ -79,6 +87,13 @@ public abstract class LightningRoundTestBase : CascadeThemeServerTestBase
         {
             Assert.Equal(15, mostLocked);
             Assert.Equal(Models.Slot.TotalBet * 200, shownWin);
+        }
+        else
+        {
+            // Each kind struck says what it pays, and those pays are the round's win.
+            Assert.NotEmpty(groupLines);
+            Assert.All(groupLines, line => Assert.Matches(@"^\d+ × \S+ → [\d,]+$", line));
+            Assert.Equal(shownWin, groupLines.Sum(line => long.Parse(line[(line.IndexOf('→') + 2)..].Replace(",", string.Empty, StringComparison.Ordinal), System.Globalization.CultureInfo.InvariantCulture)));
         }
 
         Assert.False(system.TopJackpotPanel!.GameObject.ActiveSelf);
