@@ -109,6 +109,25 @@ public abstract class LightningRoundTestBase : CascadeThemeServerTestBase
         Assert.DoesNotContain(warnings.Lines, line => line.Contains("[Routines]", StringComparison.Ordinal));
     }
 
+    /// <summary>A spin that opens a round and pays a line shows its lines once; the respins follow with no tap.</summary>
+    protected void StartsTheRoundWithoutATap()
+    {
+        EnterAtLevel(45);
+        var system = ((LightningSlot)Machine).LightSystem!;
+        _answers.StartRoundNext();
+        _answers.PayALineOnTheTrigger();
+        Machine.StartSpinClick(false);
+        RunUntil(() => Models.Slot.Freespins.Value > 0, 30);
+        Assert.True(Models.Slot.SpinSteps.GetCurrentSpin().Paylines.Count > 0, "the opening spin paid no line");
+        var spins = Models.Slot.SpinCount;
+
+        // No tap: the round's first respin is asked for by itself.
+        RunUntil(() => Models.Slot.SpinCount > spins && system.TopJackpotPanel!.GameObject.ActiveSelf, 30);
+        RunUntil(() => !GlobalSlotMachineState.IsFreeSpinActive.Value && Machine.CanSpin(), 180);
+        Host.StepSeconds(5);
+        Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
+    }
+
     protected void ResumesARound()
     {
         EnterAtLevel(45);
@@ -174,6 +193,17 @@ public sealed class LightningEndToEndTests : LightningRoundTestBase
 
     [Fact]
     public void ARound_LocksTheCoins_StrikesThemByKind_AndEndsOnTheServersBalance() => PlaysARound(fill: false);
+}
+
+public sealed class LightningLineOnTheTriggerEndToEndTests : LightningRoundTestBase
+{
+    public LightningLineOnTheTriggerEndToEndTests()
+        : base(LightningTheme.Definition(), new LightningRoundAnswers("lightning"), "e2e-device-hash-lightning-line")
+    {
+    }
+
+    [Fact]
+    public void ASpinThatOpensARoundAndPaysALine_StartsTheRoundWithoutATap() => StartsTheRoundWithoutATap();
 }
 
 public sealed class LightningGrandEndToEndTests : LightningRoundTestBase
