@@ -39,8 +39,8 @@ public sealed class LightningBottomWinPanel : Component
     }
 
     /// <summary>
-    /// Says how the kind being struck pays, as "6 × 12K → 24,000": the coins' labels add up to more than a group pays,
-    /// and the player sees here what each group is worth.
+    /// Says how the kind being struck pays, as "6 COINS: 2 × 12K = 24,000" or "2 COINS: 2 × 12K ÷ 10 = 2,400": the
+    /// coins' labels add up to more than a group pays, and the player reads here what each group is worth and why.
     /// </summary>
     public void ShowGroup(int count, long coinValue, long pay)
     {
@@ -49,8 +49,18 @@ public sealed class LightningBottomWinPanel : Component
             return;
         }
 
-        GroupLabel.Text = count < 1 ? string.Empty
-            : count.ToString(CultureInfo.InvariantCulture) + " × " + ConvertUtil.ConvertK(coinValue) + " → " + ConvertUtil.ConvertN0(Math.Max(0, pay));
+        if (count < 1)
+        {
+            GroupLabel.Text = string.Empty;
+            return;
+        }
+
+        var coins = count.ToString(CultureInfo.InvariantCulture) + (count == 1 ? " COIN: " : " COINS: ");
+        var value = ConvertUtil.ConvertK(coinValue);
+        var sum = ConvertUtil.ConvertN0(Math.Max(0, pay));
+        GroupLabel.Text = count >= 3
+            ? coins + (count / 3).ToString(CultureInfo.InvariantCulture) + " × " + value + " = " + sum
+            : coins + count.ToString(CultureInfo.InvariantCulture) + " × " + value + " ÷ 10 = " + sum;
     }
 
     /// <summary>Shows the amount at once (the server's total when the strikes' own sum differs from it).</summary>

@@ -92,8 +92,8 @@ public abstract class LightningRoundTestBase : CascadeThemeServerTestBase
         {
             // Each kind struck says what it pays, and those pays are the round's win.
             Assert.NotEmpty(groupLines);
-            Assert.All(groupLines, line => Assert.Matches(@"^\d+ × \S+ → [\d,]+$", line));
-            Assert.Equal(shownWin, groupLines.Sum(line => long.Parse(line[(line.IndexOf('→') + 2)..].Replace(",", string.Empty, StringComparison.Ordinal), System.Globalization.CultureInfo.InvariantCulture)));
+            Assert.All(groupLines, line => Assert.Matches(@"^\d+ COINS?: \d+ × \S+( ÷ 10)? = [\d,]+$", line));
+            Assert.Equal(shownWin, groupLines.Sum(line => long.Parse(line[(line.IndexOf('=') + 2)..].Replace(",", string.Empty, StringComparison.Ordinal), System.Globalization.CultureInfo.InvariantCulture)));
         }
 
         Assert.False(system.TopJackpotPanel!.GameObject.ActiveSelf);
