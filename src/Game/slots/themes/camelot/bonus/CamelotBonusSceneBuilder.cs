@@ -295,12 +295,13 @@ public static class CamelotBonusSceneBuilder
 
     private static WeaponInfoPopup BuildWeaponInfo(RectTransform canvas)
     {
-        // The hint is read while aiming: it wraps onto two lines of a size that stays legible rather than shrinking
-        // one long line to fit.
-        var rect = Parchment("WeaponInfo", canvas, new Vector2(1f, 1f), new Vector2(-320f, -76f), new Vector2(600f, 132f), false);
+        // The hint is read while aiming: it wraps onto up to three lines of a size that stays legible rather than
+        // shrinking one long line to fit.
+        // Right of the siege's total, above the field.
+        var rect = Parchment("WeaponInfo", canvas, new Vector2(1f, 1f), new Vector2(-218f, -84f), new Vector2(404f, 152f), false);
         var popup = rect.GameObject.AddComponent<WeaponInfoPopup>();
-        popup.Title = UiBuilder.PlacedLabel("Title", rect, Centre, new Vector2(0f, 38f), new Vector2(560f, 40f), string.Empty, 30f, Ink);
-        var textBox = UiBuilder.Placed("Text", rect, Centre, new Vector2(0f, -20f), new Vector2(568f, 72f));
+        popup.Title = UiBuilder.PlacedLabel("Title", rect, Centre, new Vector2(0f, 50f), new Vector2(380f, 40f), string.Empty, 30f, Ink);
+        var textBox = UiBuilder.Placed("Text", rect, Centre, new Vector2(0f, -18f), new Vector2(384f, 96f));
         popup.Text = UiBuilder.FittedLabel("Text", textBox, string.Empty, 24f, Ink, WeaponHintMinFontSize);
         popup.Text.RaycastTarget = false;
         popup.Title.RaycastTarget = false;
