@@ -41,6 +41,9 @@ internal static class Figures
             case var _ when MiamiHeist.Has(kind):
                 MiamiHeist.Draw(p, kind, colour);
                 return true;
+            case var _ when PharaohJar.Has(kind):
+                PharaohJar.Draw(p);
+                return true;
             case "woman":
                 Woman(p);
                 return true;

@@ -577,6 +577,15 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer, ISlot
         SetWinLabel(ConvertUtil.ConvertN0(win));
     }
 
+    /// <summary>A machine's own round is over: the label shows what the whole round paid, not its opening spin's win.</summary>
+    public void ShowRoundWin(long win)
+    {
+        if (win >= 1)
+        {
+            SetWinLabel(ConvertUtil.ConvertN0(win));
+        }
+    }
+
     /// <summary>A spin began: the label wishes luck (free spins keep their count-up).</summary>
     public void OnSpinStart()
     {
@@ -600,7 +609,12 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer, ISlot
         if (WinLabel.Value.Length == 0 || WinLabel.Value == GoodLuckText)
         {
             SetWinLabel(SpinAgainText);
-            _blink = StartRoutine(Blink());
+
+            // A round that hid the panels ends its last spin with the panel still away: the blink waits for no one.
+            if (GameObject.ActiveInHierarchy)
+            {
+                _blink = StartRoutine(Blink());
+            }
         }
 
         if (_offerShowVerifier is { } offer && offer.IsAvailable() && ModelContainer.Instance is { } models

@@ -1,5 +1,6 @@
 using R3;
 using SlotClient.Game.Net.Models;
+using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Notifications;
 using SlotClient.Game.State;
 using JackpotName = SlotClient.Game.Slots.Engine.Notifications.JackpotName;
@@ -117,7 +118,8 @@ public sealed class JackpotWinHint : GUI<JackpotWinHint>
 
         SetJackpot(_hintInfo.JackpotName, _hintInfo.JackpotValue);
         SetSlotImage(_hintInfo.SlotName);
-        if (ModelContainer.Instance?.Slot.HasBonus.Value ?? false)
+        // A bonus takes the screen, and a machine's own strip holds the strip's place: the news waits for neither.
+        if ((ModelContainer.Instance?.Slot.HasBonus.Value ?? false) || (SlotBase.Instance?.HoldsStripAboveReels() ?? false))
         {
             HintsHelper.Release();
             return;

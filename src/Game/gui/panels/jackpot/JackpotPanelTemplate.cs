@@ -12,6 +12,7 @@ public static class JackpotPanelTemplate
     private static readonly Color TabColor = new(0.62f, 0.18f, 0.32f);
     private static readonly Color BodyColor = new(0.1f, 0.06f, 0.2f, 0.92f);
     private static readonly Color HintColor = new(0.12f, 0.08f, 0.26f, 0.96f);
+    private static readonly Vector2 HintSize = new(Size.X, 176f);
 
     private static readonly JackpotName[] Pots = [JackpotName.colossal, JackpotName.grand, JackpotName.major, JackpotName.minor];
 
@@ -52,10 +53,11 @@ public static class JackpotPanelTemplate
 
     private static JackpotChangeBetHint BuildHint(RectTransform root)
     {
-        var rect = UiBuilder.Placed("ChangeBetHint", root, new Vector2(1f, 0.5f), new Vector2(170f, 0f), new Vector2(320f, 120f));
+        // Over the pots' own column, under the tab: beside it the hint would lie on the machine's reels.
+        var rect = UiBuilder.Placed("ChangeBetHint", root, new Vector2(0.5f, 0f), new Vector2(0f, HintSize.Y * 0.5f), HintSize);
         UiBuilder.Box("Background", rect, new Vector2(0.5f, 0.5f), Vector2.Zero, rect.SizeDelta, HintColor);
         var hint = rect.GameObject.AddComponent<JackpotChangeBetHint>();
-        hint.AllRightObject = State(rect, "AllRightObject", "Every jackpot can be won\nat this bet!", out _);
+        hint.AllRightObject = State(rect, "AllRightObject", "Every jackpot can be won at this bet!", out _);
         hint.NeedChangeBetObject = State(rect, "NeedChangeBetObject", "Raise the total bet to win jackpots:", out var minBet);
         hint.MinBetText = minBet;
         hint.ColossalChangeBetObject = State(rect, "ColossalChangeBetObject", "Raise the total bet to win COLOSSAL:", out var colossal);
@@ -67,8 +69,11 @@ public static class JackpotPanelTemplate
     private static GameObject State(RectTransform parent, string name, string caption, out Text value)
     {
         var state = UiBuilder.Stretched(name, parent);
-        UiBuilder.PlacedLabel("Caption", state, new Vector2(0.5f, 1f), new Vector2(0f, -36f), new Vector2(300f, 60f), caption, 20f, UiBuilder.LabelColor);
-        value = UiBuilder.PlacedLabel("Bet", state, new Vector2(0.5f, 0f), new Vector2(0f, 28f), new Vector2(300f, 36f), string.Empty, 28f, PanelColors.Gold);
+        var text = UiBuilder.Placed("Caption", state, new Vector2(0.5f, 1f), new Vector2(0f, -58f), new Vector2(HintSize.X - 16f, 100f));
+        var label = UiBuilder.FittedLabel("Text", text, caption, 22f, UiBuilder.LabelColor, 18f);
+        label.Alignment = Engine.Text.TextAnchor.MiddleCenter;
+        label.RaycastTarget = false;
+        value = UiBuilder.PlacedLabel("Bet", state, new Vector2(0.5f, 0f), new Vector2(0f, 28f), new Vector2(HintSize.X - 16f, 36f), string.Empty, 28f, PanelColors.Gold);
         state.GameObject.SetActive(false);
         return state.GameObject;
     }

@@ -12,6 +12,9 @@ public interface ISlotBottomBar
     /// <summary>The free-spins counter on the bar, if it has one.</summary>
     IFreeSpinsCounterView? FreeSpinsCounterView { get; }
 
+    /// <summary>Shows what a machine's own round (its strikes) paid in the win label, until the next spin wishes luck.</summary>
+    void ShowRoundWin(long win);
+
     /// <summary>Closes the booster panel if it is open.</summary>
     void CloseBoosterPanel();
 

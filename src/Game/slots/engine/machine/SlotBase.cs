@@ -398,6 +398,12 @@ public partial class SlotBase : SafeStartComponent
     /// <summary>The panels start with the scene; a theme that opens on a choice first starts them itself (<see cref="SlotPanels.RaiseStartPanels"/>).</summary>
     public virtual bool StartsPanelsWithScene() => true;
 
+    /// <summary>
+    /// The gap between the top bar and the reels holds the machine's own strip (a meter, counters): the strips that
+    /// announce other players' news there must not cover it.
+    /// </summary>
+    public virtual bool HoldsStripAboveReels() => false;
+
     /// <summary>Themes interrupt their own events here.</summary>
     public virtual bool IsInterruptCustomEvent() => false;
 

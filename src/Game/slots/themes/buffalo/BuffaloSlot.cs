@@ -27,6 +27,9 @@ public sealed class BuffaloSlot : SlotBase
     private readonly Action _playBuffaloVoice;
     private readonly Action _completeBonusGame;
 
+    /// <summary>Its name board stands between the top bar and the reels.</summary>
+    public override bool HoldsStripAboveReels() => true;
+
     public BuffaloSlot()
     {
         IsFreeSpinPopup = true;

@@ -14,6 +14,10 @@ public sealed class ClassicSlot : SlotBase
 
     private ClassicGraphicsDrawer? _classicGraphics;
 
+    // The symbols each reel showed when the bonus landed, bottom row first: the board of closed and opened cells
+    // gives way to them when the bonus ends, so it does not linger on the reels until the next spin.
+    private int[] _symbolsBeforeBonus = [];
+
     public ClassicSlot()
     {
         BonusGameInSlot = true;
@@ -46,6 +50,8 @@ public sealed class ClassicSlot : SlotBase
             return;
         }
 
+        KeepTheSymbolsBeforeTheBonus(group);
+
         // The bonus is played on the reels alone: the game's panels make way for the bonus meter.
         SlotPanels.SetAllPanels(false);
         group.StartSpin();
@@ -70,12 +76,43 @@ public sealed class ClassicSlot : SlotBase
         }
 
         SetIconInteractable(false);
+        ShowTheSymbolsBeforeTheBonus();
         SetReelTapArea(true);
         SlotPanels.SetAllPanels(true);
         IsSpinOver = true;
         TryToUnlockBottomPanel();
         FadeMusic();
         SlotMusicController.Instance?.SetDefaultMusic();
+    }
+
+    private void KeepTheSymbolsBeforeTheBonus(ReelGroup group)
+    {
+        _symbolsBeforeBonus = new int[group.ReelStripes.Count * ClosedRows];
+        for (var r = 0; r < group.ReelStripes.Count; r++)
+        {
+            var reel = group.ReelStripes[r];
+            for (var row = 0; row < ClosedRows; row++)
+            {
+                var index = reel.IconsOffset + row;
+                _symbolsBeforeBonus[(r * ClosedRows) + row] = index < reel.Icons.Count ? reel.Icons[index].IconId : reel.GetRandomIconId();
+            }
+        }
+    }
+
+    private void ShowTheSymbolsBeforeTheBonus()
+    {
+        if (ReelGroup is not { } group || _symbolsBeforeBonus.Length != group.ReelStripes.Count * ClosedRows)
+        {
+            return;
+        }
+
+        for (var r = 0; r < group.ReelStripes.Count; r++)
+        {
+            var first = r * ClosedRows;
+            group.ReelStripes[r].ShowIcons(_symbolsBeforeBonus[first], _symbolsBeforeBonus[first + 1], _symbolsBeforeBonus[first + 2]);
+        }
+
+        _symbolsBeforeBonus = [];
     }
 
     /// <summary>Lets every cell of every reel take taps, or none.</summary>

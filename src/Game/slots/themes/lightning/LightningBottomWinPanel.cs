@@ -10,6 +10,9 @@ public sealed class LightningBottomWinPanel : Component
 
     public TextLabel? WinAmount { get; set; }
 
+    /// <summary>The line under the amount saying what the kind being struck pays: its count, its coin and its pay.</summary>
+    public TextLabel? GroupLabel { get; set; }
+
     public Animator? BottomAnimator { get; set; }
 
     /// <summary>The amount counted so far.</summary>
@@ -35,6 +38,31 @@ public sealed class LightningBottomWinPanel : Component
         }
     }
 
+    /// <summary>
+    /// Says how the kind being struck pays, as "6 COINS: 2 × 12K = 24,000" or "2 COINS: 2 × 12K ÷ 10 = 2,400": the
+    /// coins' labels add up to more than a group pays, and the player reads here what each group is worth and why.
+    /// </summary>
+    public void ShowGroup(int count, long coinValue, long pay)
+    {
+        if (GroupLabel is null)
+        {
+            return;
+        }
+
+        if (count < 1)
+        {
+            GroupLabel.Text = string.Empty;
+            return;
+        }
+
+        var coins = count.ToString(CultureInfo.InvariantCulture) + (count == 1 ? " COIN: " : " COINS: ");
+        var value = ConvertUtil.ConvertK(coinValue);
+        var sum = ConvertUtil.ConvertN0(Math.Max(0, pay));
+        GroupLabel.Text = count >= 3
+            ? coins + (count / 3).ToString(CultureInfo.InvariantCulture) + " × " + value + " = " + sum
+            : coins + count.ToString(CultureInfo.InvariantCulture) + " × " + value + " ÷ 10 = " + sum;
+    }
+
     /// <summary>Shows the amount at once (the server's total when the strikes' own sum differs from it).</summary>
     public void ShowTotal(long amount)
     {
@@ -50,6 +78,11 @@ public sealed class LightningBottomWinPanel : Component
         if (WinAmount is not null)
         {
             WinAmount.Text = string.Empty;
+        }
+
+        if (GroupLabel is not null)
+        {
+            GroupLabel.Text = string.Empty;
         }
 
         _currentAmount = 0;

@@ -1,6 +1,7 @@
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Mechanics;
+using SlotClient.Game.Slots.Engine.Steps;
 
 namespace SlotClient.Game.Slots.Themes.Lightning;
 
@@ -34,10 +35,25 @@ public class LightningSlot : SlotBase
 
     public override void AnimateHighlightWinlines()
     {
-        if (!GlobalSlotMachineState.IsFreeSpinActive.Value)
+        if (GlobalSlotMachineState.IsFreeSpinActive.Value)
         {
-            base.AnimateHighlightWinlines();
+            return;
         }
+
+        // A spin that opens a round shows its lines once: the endless line cycle would hold the round until a tap.
+        var step = Model.SpinSteps.GetCurrentSpin();
+        if (Model.Freespins.Value > 0)
+        {
+            if (step.Paylines.Count > 0)
+            {
+                GameEventsSystem.AddEvent(new SetBalance(step.Payout));
+                ShowAllWinLines(step.Payout, step.Paylines);
+            }
+
+            return;
+        }
+
+        base.AnimateHighlightWinlines();
     }
 
     public override void AnimateShowFiveInARow()

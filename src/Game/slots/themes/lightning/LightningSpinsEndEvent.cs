@@ -165,6 +165,7 @@ public sealed class LightningSpinsEndEvent : GameEvent
             if (prize == -1)
             {
                 prize = GroupPrize(locked);
+                panel.ShowGroup(locked.Count, locked.Count > 0 ? locked[0].Value : 0, prize);
             }
 
             panel.SetWinAmount(prize);
@@ -242,9 +243,14 @@ public sealed class LightningSpinsEndEvent : GameEvent
         transform.LocalScale = new Vector3(scale.X, 1f, scale.Z);
     }
 
-    /// <summary>The lightning panels leave: the shade and the top panel first, the balance rolls up, the bottom panel, then the game's panels come back.</summary>
+    /// <summary>
+    /// The lightning panels leave: the shade and the top panel first, the balance rolls up, the bottom panel, then the
+    /// game's panels come back with the round's pay in their win label.
+    /// </summary>
     public static IEnumerator EndLightningMechanic(LightningSpinsSystem? system)
     {
+        // The panel forgets its amount when it leaves; the game's win label shows it once the panels are back.
+        var roundWin = system?.BottomWinPanel?.CurrentAmount ?? 0;
         system?.BlackShade?.GameObject.SetActive(false);
         Exit(system?.TopJackpotPanel?.TopAnimator);
         yield return new WaitForSeconds(TopExitSeconds);
@@ -254,6 +260,7 @@ public sealed class LightningSpinsEndEvent : GameEvent
         yield return new WaitForSeconds(BottomExitSeconds);
         system?.BottomWinPanel?.GameObject.SetActive(false);
         SlotPanels.SetQuestPanel(true);
+        SlotPanels.BottomBar?.ShowRoundWin(roundWin);
     }
 
     private static void Exit(Animator? animator)

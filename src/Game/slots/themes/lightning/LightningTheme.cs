@@ -214,7 +214,13 @@ public static class LightningTheme
         Backdrop(panelObject.Transform, 560, 130, look);
         var panel = panelObject.AddComponent<LightningBottomWinPanel>();
         panel.BottomAnimator = panelObject.AddComponent<Animator>();
-        panel.WinAmount = Figure(panelObject.Transform, "WinAmount", "WIN", new Vector2(0f, -0.05f), 0.6f, look);
+        panel.WinAmount = Figure(panelObject.Transform, "WinAmount", "WIN", new Vector2(0f, 0.02f), 0.56f, look);
+        var group = new GameObject("GroupPay", panelObject.Transform).AddComponent<TextLabel>();
+        group.Transform.LocalPosition = new Vector3(0f, -0.47f, -0.01f);
+        group.Size = 0.2f;
+        group.Color = look.TextColour;
+        group.SortingOrder = PanelOrder + 1;
+        panel.GroupLabel = group;
         panelObject.SetActive(false);
         return panel;
     }

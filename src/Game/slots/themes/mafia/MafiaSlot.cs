@@ -24,6 +24,9 @@ public sealed class MafiaSlot : SlotBase
     private IDisposable? _freeSpinSubscription;
     private AudioClip? _backgroundCasualMusic;
 
+    /// <summary>Its meter and counters stand between the top bar and the reels.</summary>
+    public override bool HoldsStripAboveReels() => true;
+
     public MafiaSlot()
     {
         IsFreeSpinPopup = true;

@@ -20,6 +20,9 @@ public sealed class NinjaSlot : SlotBase
     private bool _leaveToVip;
     private long _heldBank;
 
+    /// <summary>Its meter and counters stand between the top bar and the reels.</summary>
+    public override bool HoldsStripAboveReels() => true;
+
     public NinjaSlot()
     {
         HasDynamicMethods = true;

@@ -23,6 +23,10 @@ public static class OzTheme
 
     private static readonly Color Yellow = new(0.984f, 0.953f, 0.216f);
 
+    // The bar's graph holds the bool the controller sets; the bar's showing itself is its object's own.
+    private static readonly Lazy<AnimatorController> BarGraph = new(static () => new AnimatorControllerBuilder("OzProgressBar")
+        .Bool(OzProgressBarController.ActiveParameter, true).State("Idle").Build());
+
     /// <summary>The hero of each portrait, by portrait index.</summary>
     private static readonly int[] PortraitHeroes = [2, 3, 4, 1];
 
@@ -62,7 +66,7 @@ public static class OzTheme
     {
         var root = new GameObject("OzProgressBar", machine);
         root.Transform.LocalPosition = new Vector3(0f, BarY, -0.1f);
-        root.AddComponent<Animator>();
+        root.AddComponent<Animator>().Controller = BarGraph.Value;
         var bar = root.AddComponent<OzProgressBarController>();
         var frame = new GameObject("ProgressFrame", root.Transform).AddComponent<SpriteRenderer>();
         frame.Sprite = OzArt.BarFrame();

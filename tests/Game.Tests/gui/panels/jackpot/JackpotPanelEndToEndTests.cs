@@ -48,6 +48,11 @@ public sealed class JackpotPanelEndToEndTests : GameStartupTestBase
         Assert.True(hint.NeedChangeBetObject!.ActiveSelf);
         Assert.Equal((hint.MinorMinBet * 30).ToString("N0", System.Globalization.CultureInfo.CurrentCulture), hint.MinBetText!.Value);
 
+        // The hint lies over the pots' own column, not beside it on the machine's reels.
+        Assert.True(Host.TryGetClickPoint(hint.GameObject, out var hintAt));
+        Assert.True(Host.TryGetClickPoint(panel.Body!, out var potsAt));
+        Assert.InRange(hintAt.X, potsAt.X - 2f, potsAt.X + 2f);
+
         // The machine offers its jackpot bets first; the player closes that.
         CloseTheJackpotBetOffer();
         Assert.True(Host.Click(panel.ActivatePanelButton!.GameObject));

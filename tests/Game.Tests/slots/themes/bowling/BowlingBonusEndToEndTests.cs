@@ -45,6 +45,12 @@ public sealed class BowlingBonusEndToEndTests : StagedBonusTestBase
         Assert.Equal(WinFormatHelper.Format((long)Math.Truncate(others[1]) * totalBet, true, WinFormatHelper.ShortenMinValue), game.Balls[2].Shown);
         Assert.True(game.Balls[0].ShownGrey && game.Balls[2].ShownGrey);
 
+        // The title's bar leaves with the title, and the rack with the thrown ball: no empty boxes stay behind.
+        Assert.False(game.TitleBar!.ActiveSelf);
+        Assert.True(game.Rack!.ActiveSelf);
+        RunUntil(() => game.ThrowingBall!.GameObject.ActiveSelf, 10);
+        Assert.False(game.Rack.ActiveSelf);
+
         // Every later step is one throw, whose pins fall by the table.
         var hits = new List<int>();
         RunUntil(

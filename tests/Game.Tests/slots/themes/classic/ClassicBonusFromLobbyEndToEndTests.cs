@@ -99,6 +99,18 @@ public sealed class ClassicBonusFromLobbyEndToEndTests : BonusEverySpinTestBase
         FinishBgAndFsPopup.Instance!.OnCollectClick();
         RunUntil(() => !drawer.IsBonusGame && Machine.CanSpin(), 60);
         Assert.False(meter.GameObject.ActiveSelf);
+
+        // The board goes with the bonus: the reels show their symbols again before any new spin.
+        Assert.All(reels, r =>
+        {
+            for (var row = 0; row < 3; row++)
+            {
+                var cell = Assert.IsType<ClassicIcon>(r.Icons[r.IconsOffset + row]);
+                Assert.NotEqual(ClassicIcon.ClosedId, cell.IconId);
+                Assert.NotEqual(ClassicIcon.OpenedId, cell.IconId);
+                Assert.False(cell.BonusIcon!.GameObject.ActiveSelf);
+            }
+        });
         Host.StepSeconds(3);
         Assert.True(GuiPanels.Instance.GetBottomPanel()!.GameObject.ActiveSelf);
         Assert.True(GuiPanels.Instance.GetTopPanel()!.GameObject.ActiveSelf);

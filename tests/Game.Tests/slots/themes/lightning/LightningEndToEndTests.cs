@@ -41,6 +41,9 @@ public abstract class LightningRoundTestBase : CascadeThemeServerTestBase
             _answers.CutTheTable();
         }
 
+        using var warnings = new WarningLines();
+        var groupLines = new List<string>();
+        long amountAtLastGroup = 0;
         var coinShown = false;
         var respinLabels = new HashSet<string>();
         var mostLocked = 0;
@@ -62,6 +65,12 @@ public abstract class LightningRoundTestBase : CascadeThemeServerTestBase
             if (system.BottomWinPanel!.GameObject.ActiveSelf)
             {
                 shownWin = system.BottomWinPanel.CurrentAmount;
+                // A group's strike adds its pay to the panel at once: its line is read then.
+                if (system.BottomWinPanel.CurrentAmount != amountAtLastGroup)
+                {
+                    groupLines.Add(system.BottomWinPanel.GroupLabel!.Text);
+                    amountAtLastGroup = system.BottomWinPanel.CurrentAmount;
+                }
             }
         });
         RunUntil(() => !GlobalSlotMachineState.IsFreeSpinActive.Value && Machine.CanSpin(), 120);
@@ -79,6 +88,13 @@ public abstract class LightningRoundTestBase : CascadeThemeServerTestBase
             Assert.Equal(15, mostLocked);
             Assert.Equal(Models.Slot.TotalBet * 200, shownWin);
         }
+        else
+        {
+            // Each kind struck says what it pays, and those pays are the round's win.
+            Assert.NotEmpty(groupLines);
+            Assert.All(groupLines, line => Assert.Matches(@"^\d+ COINS?: \d+ × \S+( ÷ 10)? = [\d,]+$", line));
+            Assert.Equal(shownWin, groupLines.Sum(line => long.Parse(line[(line.IndexOf('=') + 2)..].Replace(",", string.Empty, StringComparison.Ordinal), System.Globalization.CultureInfo.InvariantCulture)));
+        }
 
         Assert.False(system.TopJackpotPanel!.GameObject.ActiveSelf);
         Assert.False(system.BottomWinPanel!.GameObject.ActiveSelf);
@@ -86,6 +102,29 @@ public abstract class LightningRoundTestBase : CascadeThemeServerTestBase
         Assert.Equal(0, Locked());
         Assert.Equal(0, system.LightningParent!.ChildCount);
         Assert.True(BottomPanelGui.Instance is { GameObject.ActiveSelf: true }, "the bottom panel did not come back");
+        Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
+
+        // The game's win label shows what the round paid, neither its opening spin's win nor an invitation to spin.
+        Assert.Equal(ConvertUtil.ConvertN0(shownWin), BottomPanelGui.Instance!.WinLabel!.Value);
+        Assert.DoesNotContain(warnings.Lines, line => line.Contains("[Routines]", StringComparison.Ordinal));
+    }
+
+    /// <summary>A spin that opens a round and pays a line shows its lines once; the respins follow with no tap.</summary>
+    protected void StartsTheRoundWithoutATap()
+    {
+        EnterAtLevel(45);
+        var system = ((LightningSlot)Machine).LightSystem!;
+        _answers.StartRoundNext();
+        _answers.PayALineOnTheTrigger();
+        Machine.StartSpinClick(false);
+        RunUntil(() => Models.Slot.Freespins.Value > 0, 30);
+        Assert.True(Models.Slot.SpinSteps.GetCurrentSpin().Paylines.Count > 0, "the opening spin paid no line");
+        var spins = Models.Slot.SpinCount;
+
+        // No tap: the round's first respin is asked for by itself.
+        RunUntil(() => Models.Slot.SpinCount > spins && system.TopJackpotPanel!.GameObject.ActiveSelf, 30);
+        RunUntil(() => !GlobalSlotMachineState.IsFreeSpinActive.Value && Machine.CanSpin(), 180);
+        Host.StepSeconds(5);
         Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
     }
 
@@ -154,6 +193,17 @@ public sealed class LightningEndToEndTests : LightningRoundTestBase
 
     [Fact]
     public void ARound_LocksTheCoins_StrikesThemByKind_AndEndsOnTheServersBalance() => PlaysARound(fill: false);
+}
+
+public sealed class LightningLineOnTheTriggerEndToEndTests : LightningRoundTestBase
+{
+    public LightningLineOnTheTriggerEndToEndTests()
+        : base(LightningTheme.Definition(), new LightningRoundAnswers("lightning"), "e2e-device-hash-lightning-line")
+    {
+    }
+
+    [Fact]
+    public void ASpinThatOpensARoundAndPaysALine_StartsTheRoundWithoutATap() => StartsTheRoundWithoutATap();
 }
 
 public sealed class LightningGrandEndToEndTests : LightningRoundTestBase

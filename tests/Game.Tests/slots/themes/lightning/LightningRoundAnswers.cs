@@ -12,6 +12,7 @@ internal sealed class LightningRoundAnswers(string slotName) : ISlotThemeGame
     private volatile bool _roundNext;
     private volatile bool _fill;
     private volatile bool _shortTable;
+    private volatile bool _lineOnTrigger;
 
     public string SlotName => _game.SlotName;
 
@@ -20,6 +21,9 @@ internal sealed class LightningRoundAnswers(string slotName) : ISlotThemeGame
 
     /// <summary>Every respin lands coins on all its free cells, so the round ends on a full machine.</summary>
     public void FillTheMachine() => _fill = true;
+
+    /// <summary>The spin that starts the round also pays a line (drawn again from the same seeded source until it does).</summary>
+    public void PayALineOnTheTrigger() => _lineOnTrigger = true;
 
     /// <summary>The records name only the coins' values, none of the jackpots'.</summary>
     public void CutTheTable() => _shortTable = true;
@@ -39,7 +43,13 @@ internal sealed class LightningRoundAnswers(string slotName) : ISlotThemeGame
         }
 
         _roundNext = false;
-        return _game.SpinIntoFeature(slot, session, betPerLine, random);
+        var outcome = _game.SpinIntoFeature(slot, session, betPerLine, random);
+        for (var draw = 0; _lineOnTrigger && outcome.Win <= 0 && draw < 500; draw++)
+        {
+            outcome = _game.SpinIntoFeature(slot, session, betPerLine, random);
+        }
+
+        return outcome;
     }
 
     public BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>

@@ -17,6 +17,7 @@ public sealed class OzBonusFromLobbyEndToEndTests : BonusEverySpinTestBase
     [Fact]
     public void TheBookPlaysItsChaptersToTheTotalPanel_AndTheFinishShowsTheServersTotal()
     {
+        using var warnings = new WarningLines();
         EnterTheMachine(OzTheme.SlotName);
         var oz = (OzSlot)Machine;
         Assert.False(oz.ChooseHeroPanel!.IsShow);
@@ -57,5 +58,6 @@ public sealed class OzBonusFromLobbyEndToEndTests : BonusEverySpinTestBase
         Host.StepSeconds(2);
         Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
         Assert.False(Models.Slot.HasBonus.Value);
+        Assert.DoesNotContain(warnings.Lines, line => line.Contains("[Animator]", StringComparison.Ordinal));
     }
 }

@@ -30,11 +30,22 @@ public sealed class PharaohBonusEndToEndTests : StagedBonusTestBase
     {
         var stage1 = Enter(Record(multiplier: 9.04, first: 2.9, door: 4, coffin: 3));
         var totalBet = Models.Slot.TotalBet;
+        var closed = stage1.Objects[0].GetComponent<Image>()!.Sprite;
         Assert.True(Host.Click(BonusStageSceneBuilder.ObjectName(2)));
         Host.Click(BonusStageSceneBuilder.ObjectName(0));
-        Host.StepSeconds(FarraohStage1.RevealSeconds + 0.2);
+
+        // The picked jar opens on its treasure; the others stay shut.
+        Assert.NotNull(stage1.OpenedSprite);
+        Assert.Same(stage1.OpenedSprite, stage1.Objects[2].GetComponent<Image>()!.Sprite);
+        Assert.All(new[] { 0, 1, 3, 4 }, i => Assert.Same(closed, stage1.Objects[i].GetComponent<Image>()!.Sprite));
+
+        // The header counts the jar's win at once, before the decoys show.
+        Host.StepSeconds(1.1);
+        Assert.Equal(ConvertUtil.ConvertN0(2 * totalBet), BonusGameGui.Instance!.WinAmount!.Value);
+        Host.StepSeconds(FarraohStage1.RevealSeconds - 1.1 + 0.2);
         Assert.Equal(Shown(2 * totalBet), Label(stage1.Objects[2], "WinTextNew"));
         Assert.Equal([Shown(5 * totalBet), Shown(6 * totalBet), Shown(7 * totalBet), Shown(8 * totalBet)], new[] { 0, 1, 3, 4 }.Select(i => Label(stage1.Objects[i], "WinTextNew")));
+        Assert.Equal(ConvertUtil.ConvertN0(2 * totalBet), BonusGameGui.Instance!.WinAmount!.Value);
         RunUntil(() => Host.ActiveSceneName == ThemeName + "BonusGame2", 10);
         Host.Step(2);
 

@@ -35,11 +35,11 @@ internal static class SpaceFlightDriver
         return taken;
     }
 
-    /// <summary>The drag of a swipe in screen pixels (y down).</summary>
+    /// <summary>The drag of a swipe in screen pixels (y down): straight along one axis, as a player draws it.</summary>
     public static Vector2 Offset(SwipeDirection direction) => direction switch
     {
-        SwipeDirection.Left => new Vector2(-160f, -20f),
-        SwipeDirection.Right => new Vector2(160f, -20f),
-        _ => new Vector2(20f, -200f),
+        SwipeDirection.Left => new Vector2(-160f, 0f),
+        SwipeDirection.Right => new Vector2(160f, 0f),
+        _ => new Vector2(0f, -200f),
     };
 }

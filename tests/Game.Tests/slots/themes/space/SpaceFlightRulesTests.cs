@@ -44,14 +44,16 @@ public sealed class SpaceFlightRulesTests
     }
 
     [Theory]
-    [InlineData(100f, 3f, null)]
-    [InlineData(100f, -10f, SwipeDirection.Right)]
-    [InlineData(-100f, 10f, SwipeDirection.Left)]
-    [InlineData(3f, -100f, null)]
+    [InlineData(100f, 0f, SwipeDirection.Right)]
+    [InlineData(-100f, 0f, SwipeDirection.Left)]
+    [InlineData(0f, -100f, SwipeDirection.Up)]
+    [InlineData(100f, 3f, SwipeDirection.Right)]
     [InlineData(10f, -100f, SwipeDirection.Up)]
-    [InlineData(10f, 100f, null)]
-    [InlineData(6f, 6f, SwipeDirection.Right)]
-    public void ASwipe_MustMoveOnBothAxes_AndDownMeansNothing(float dx, float dy, SwipeDirection? expected)
+    [InlineData(0f, 100f, null)]
+    [InlineData(6f, 0f, SwipeDirection.Right)]
+    [InlineData(5f, -5f, null)]
+    [InlineData(-3f, 4f, null)]
+    public void ASwipe_NeedsOneAxisPastTheThreshold_AndDownMeansNothing(float dx, float dy, SwipeDirection? expected)
     {
         var press = new Vector2(400f, 300f);
         Assert.Equal(expected, SpaceBonusGameSwipeHandler.Read(press, press + new Vector2(dx, dy)));

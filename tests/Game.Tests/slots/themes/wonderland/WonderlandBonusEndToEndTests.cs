@@ -31,13 +31,14 @@ public sealed class WonderlandBonusEndToEndTests : StagedBonusTestBase
         Assert.False(game.BottomPanel!.ActiveSelf);
         Assert.Equal(4, game.GamePlayMaxClicks);
 
-        // The rose's amount, the coin sum and the multiplier after each pick: coins, x2, coins, x3.
+        // The rose's amount, the coin sum and the multiplier after each pick: coins, x2, coins, x3; the last rose keeps
+        // its rise of 1 under "collect".
         (string Prize, string Multiplier, long Coins, long Multiplier2, long Total)[] expected =
         [
             (WinFormatHelper.Format(half, true, WinFormatHelper.ShortenMinValue), string.Empty, half, 0, half),
             (string.Empty, "2", half, 2, half * 2),
             (WinFormatHelper.Format(half, true, WinFormatHelper.ShortenMinValue), string.Empty, half * 2, 2, half * 4),
-            (WonderlandBonusGame.CollectText, string.Empty, half * 2, 3, half * 6),
+            (string.Empty, "1", half * 2, 3, half * 6),
         ];
         for (var i = 0; i < expected.Length; i++)
         {
@@ -53,6 +54,7 @@ public sealed class WonderlandBonusEndToEndTests : StagedBonusTestBase
             Assert.True(rose.RedRose!.ActiveSelf);
             Assert.Equal(expected[i].Prize, rose.Shown);
             Assert.Equal(expected[i].Multiplier, rose.ShownMultiplier);
+            Assert.Equal(i == expected.Length - 1 ? WonderlandBonusGame.CollectText : string.Empty, rose.ShownCollect);
             Assert.Equal(expected[i].Coins, game.CoinsSum);
             Assert.Equal(expected[i].Multiplier2, game.LastMultiplierSum);
             Assert.Equal(expected[i].Total, game.TotalReward);

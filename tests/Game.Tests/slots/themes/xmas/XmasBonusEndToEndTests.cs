@@ -72,6 +72,11 @@ public sealed class XmasBonusEndToEndTests : StagedBonusTestBase
         RunUntil(() => children[4].ShownFake, 10);
         Assert.Equal(Coins(5 * bet), children[4].Shown);
         Assert.Equal(XmasBonusGamePerson.Gray, children[4].HitText!.Color);
+
+        // Only a paid hit wears the star; the value a child held unhit does not.
+        Assert.False(children[4].HitImage!.GameObject.ActiveSelf);
+        Assert.All(children.Take(4), c => Assert.Equal(c.Shown.Length > 0, c.HitImage!.GameObject.ActiveSelf));
+        Assert.Contains(children.Take(4), c => c.HitImage!.GameObject.ActiveSelf);
         RunUntil(() => game.ThrowsLeft == 3 && !game.SessionEnded, 10);
 
         // Volley three leaves children 1 and 3 unhit: they show step 11's decoys in their order.

@@ -27,10 +27,17 @@ public sealed class ZooFromLobbyEndToEndTests : BonusEverySpinTestBase
         RunUntil(() => BonusGameBase.Instance is ZooBG, 60);
         Host.StepSeconds(0.5);
         var game = (ZooBG)BonusGameBase.Instance!;
+        var plays = Models.Slot.BonusGame!.gamePlay!;
         for (var i = 0; i < 5 && !game.HasFinished; i++)
         {
             Assert.True(Host.Click(ZooBonusSceneBuilder.Name(i)));
-            Host.StepSeconds(ZooBG.UnlockDelay + ZooBG.CountSeconds);
+            Host.StepSeconds(ZooBG.SlideDelay + 0.1);
+
+            // A winning penguin has gone down the slide: the floe holds one penguin fewer.
+            var win = plays[i].value > 0;
+            Assert.Equal(!win, game.Penguins[i].IsOnFloe);
+            Assert.Equal(5 - i - (win ? 1 : 0), game.Penguins.Count(p => p.IsOnFloe));
+            Host.StepSeconds(ZooBG.UnlockDelay + ZooBG.CountSeconds - ZooBG.SlideDelay - 0.1);
         }
 
         Assert.True(game.HasFinished);

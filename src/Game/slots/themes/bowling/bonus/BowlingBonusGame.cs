@@ -41,6 +41,12 @@ public sealed class BowlingBonusGame : BonusGameBase
     /// <summary>"TAP A BALL", shown until the first tap.</summary>
     public Text? Title { get; set; }
 
+    /// <summary>The title's bar: it leaves with the title, so no empty box is left over the lane.</summary>
+    public GameObject? TitleBar { get; set; }
+
+    /// <summary>The rack the balls rest on: it leaves with the chosen ball, so no empty box is left beside the lane.</summary>
+    public GameObject? Rack { get; set; }
+
     public BowlingBonusGameView? View { get; set; }
 
     /// <summary>The rack's balls, in the order the step's list names the others.</summary>
@@ -141,6 +147,7 @@ public sealed class BowlingBonusGame : BonusGameBase
         }
 
         ball.GameObject.SetActive(false);
+        Rack?.SetActive(false);
         thrower.Activate(ball.Index);
     }
 
@@ -247,6 +254,8 @@ public sealed class BowlingBonusGame : BonusGameBase
     {
         Balls.Clear();
         Title = null;
+        TitleBar = null;
+        Rack = null;
         View = null;
         ThrowingBall = null;
         PinsController = null;
@@ -256,7 +265,13 @@ public sealed class BowlingBonusGame : BonusGameBase
     {
         if (Title is { } title)
         {
-            Tween.Value(1f, 0f, TitleFadeSeconds, a => title.Color = title.Color with { A = a }).SetLink(this);
+            Tween.Value(1f, 0f, TitleFadeSeconds, a => title.Color = title.Color with { A = a })
+                .OnComplete(() => TitleBar?.SetActive(false))
+                .SetLink(this);
+        }
+        else
+        {
+            TitleBar?.SetActive(false);
         }
     }
 

@@ -79,6 +79,7 @@ public static class BowlingBonusSceneBuilder
         // The rack beside the lane's foot.
         var rack = UiBuilder.Placed("Rack", canvas, new Vector2(0.5f, 0.5f), new Vector2(400f, -150f), new Vector2(300f, 120f));
         UiBuilder.Panel(rack, Shade);
+        stage.Rack = rack.GameObject;
         var ballSprite = StageObjectArt.Get("bowling_ball", 96, 96);
         for (var i = 0; i < BallColours.Length; i++)
         {
@@ -100,6 +101,7 @@ public static class BowlingBonusSceneBuilder
 
         var header = UiBuilder.Placed("Header", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -46f), new Vector2(560f, 64f));
         UiBuilder.Panel(header, Shade);
+        stage.TitleBar = header.GameObject;
         stage.Title = UiBuilder.PlacedLabel("Title", header, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(540f, 56f), "PICK YOUR BALL", 36f, Cream);
         stage.Title.OutlineWidth = 3f;
         stage.Title.OutlineColor = UiBuilder.OutlineColor;

@@ -21,6 +21,9 @@ public static class CamelotBonusSceneBuilder
     /// <summary>Side of a square, in canvas units.</summary>
     public const float CellSize = 92f;
 
+    /// <summary>The smallest size the weapon hint's text may take: it wraps before it shrinks below it.</summary>
+    public const float WeaponHintMinFontSize = 20f;
+
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
     private static readonly Vector2 FieldPlace = new(150f, -40f);
     private static readonly Color Sky = new(0.3f, 0.5f, 0.78f);
@@ -292,10 +295,14 @@ public static class CamelotBonusSceneBuilder
 
     private static WeaponInfoPopup BuildWeaponInfo(RectTransform canvas)
     {
-        var rect = Parchment("WeaponInfo", canvas, new Vector2(1f, 1f), new Vector2(-240f, -58f), new Vector2(440f, 96f), false);
+        // The hint is read while aiming: it wraps onto up to three lines of a size that stays legible rather than
+        // shrinking one long line to fit.
+        // Right of the siege's total, above the field.
+        var rect = Parchment("WeaponInfo", canvas, new Vector2(1f, 1f), new Vector2(-218f, -84f), new Vector2(404f, 152f), false);
         var popup = rect.GameObject.AddComponent<WeaponInfoPopup>();
-        popup.Title = UiBuilder.PlacedLabel("Title", rect, Centre, new Vector2(0f, 26f), new Vector2(440f, 36f), string.Empty, 28f, Ink);
-        popup.Text = UiBuilder.PlacedLabel("Text", rect, Centre, new Vector2(0f, -18f), new Vector2(420f, 44f), string.Empty, 20f, Ink);
+        popup.Title = UiBuilder.PlacedLabel("Title", rect, Centre, new Vector2(0f, 50f), new Vector2(380f, 40f), string.Empty, 30f, Ink);
+        var textBox = UiBuilder.Placed("Text", rect, Centre, new Vector2(0f, -18f), new Vector2(384f, 96f));
+        popup.Text = UiBuilder.FittedLabel("Text", textBox, string.Empty, 24f, Ink, WeaponHintMinFontSize);
         popup.Text.RaycastTarget = false;
         popup.Title.RaycastTarget = false;
         rect.GameObject.SetActive(false);

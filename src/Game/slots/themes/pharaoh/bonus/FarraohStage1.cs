@@ -24,8 +24,34 @@ public sealed class FarraohStage1 : PharaohPickStage
         _loadNextStage = LoadNextStage;
     }
 
+    /// <summary>The jar opened on its treasure, which a winning pick shows in place of the closed one.</summary>
+    public Sprite? OpenedSprite { get; set; }
+
+    /// <summary>The picked object, once the pick is taken.</summary>
+    public GameObject? Picked { get; private set; }
+
     /// <summary>The door stage has been asked for.</summary>
     public bool NextStageLoading => NextStageAsked;
+
+    /// <summary>The first pick: the jar opens on its treasure as its win shows under it and in the header.</summary>
+    public override void OnObjectClick(GameObject picked)
+    {
+        var first = IsFirstClick;
+        base.OnObjectClick(picked);
+        if (!first || IsFirstClick)
+        {
+            return;
+        }
+
+        Picked = picked;
+        if (StageWin >= 1 && OpenedSprite is { } opened && picked.GetComponent<Image>() is { } image)
+        {
+            image.Sprite = opened;
+        }
+
+        // The header counts the win as it shows under the jar, not seconds later with the decoys.
+        BonusGameGui.Instance?.SetWinAmount(StageWin);
+    }
 
     /// <summary>The pick's own animation is over; the others are revealed a little later.</summary>
     public override void OnFirstObjectAnimationEnd() => Tween.DelayedCall(RevealSeconds - PickAnimationSeconds, _reveal, this);
@@ -49,7 +75,6 @@ public sealed class FarraohStage1 : PharaohPickStage
 
     private void Reveal()
     {
-        BonusGameGui.Instance?.SetWinAmount(StageWin);
         for (var i = 0; i < Objects.Count; i++)
         {
             var target = Objects[i];

@@ -34,6 +34,7 @@ public static class PharaohBonusSceneBuilder
         Sounds();
         var stage = BonusStageSceneBuilder.Build<FarraohStage1>(slotName, Treasures, "Pick a treasure of the tomb");
         Dress(stage, "canopic_jar", 190, 220);
+        stage.OpenedSprite = StageObjectArt.Get("pharaoh_jar_open", 190, 220);
         return stage;
     }
 

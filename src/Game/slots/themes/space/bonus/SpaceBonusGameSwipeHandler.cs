@@ -1,12 +1,13 @@
 namespace SlotClient.Game.Slots.Themes.Space.Bonus;
 
 /// <summary>
-/// Reads swipes over the flight stage: up is straight on, left and right a lane over. Both axes must move more than
-/// <see cref="MinimalSwapeDistance"/> pixels; a swipe downwards means nothing.
+/// Reads swipes over the flight stage: up is straight on, left and right a lane over. A swipe is a movement of more
+/// than <see cref="MinimalSwapeDistance"/> pixels on at least one axis, so a straight one counts; a swipe downwards
+/// means nothing.
 /// </summary>
 public sealed class SpaceBonusGameSwipeHandler : Component, IPointerDownHandler, IPointerUpHandler, IDragHandler
 {
-    /// <summary>The least movement, in screen pixels, on each axis.</summary>
+    /// <summary>The movement, in screen pixels, that one axis must pass for a press and release to be a swipe.</summary>
     public const float MinimalSwapeDistance = 5f;
 
     private Vector2 _pressedPosition;
@@ -16,13 +17,14 @@ public sealed class SpaceBonusGameSwipeHandler : Component, IPointerDownHandler,
 
     /// <summary>
     /// The swipe from <paramref name="pressed"/> to <paramref name="released"/> (screen pixels, y down), or null for
-    /// none: too short on either axis, or downwards.
+    /// none: within the threshold on both axes (a tap), or downwards.
     /// </summary>
     public static SwipeDirection? Read(Vector2 pressed, Vector2 released)
     {
         // Measured as the stage's own rule has it: the press less the release, y growing upwards.
         var v = new Vector2(pressed.X - released.X, released.Y - pressed.Y);
-        if (MathF.Abs(v.X) <= MinimalSwapeDistance || MathF.Abs(v.Y) <= MinimalSwapeDistance)
+        // A player's straight swipe barely moves the other axis, so one axis past the threshold is enough.
+        if (MathF.Abs(v.X) <= MinimalSwapeDistance && MathF.Abs(v.Y) <= MinimalSwapeDistance)
         {
             return null;
         }

@@ -30,6 +30,9 @@ public sealed class Rose : Component
     /// <summary>The multiplier badge's number.</summary>
     public Text? MultiplierText { get; set; }
 
+    /// <summary>The word over the last pick's rose, which keeps its coins or rise beneath.</summary>
+    public Text? CollectLabel { get; set; }
+
     /// <summary>The garden the rose reports to.</summary>
     public WonderlandBonusGame? Stage { get; set; }
 
@@ -44,6 +47,9 @@ public sealed class Rose : Component
 
     /// <summary>The rose's prize text, empty while hidden.</summary>
     public string Shown => Prize is { GameObject.ActiveSelf: true } label ? label.Value : string.Empty;
+
+    /// <summary>The word over the rose, empty while hidden.</summary>
+    public string ShownCollect => CollectLabel is { GameObject.ActiveSelf: true } label ? label.Value : string.Empty;
 
     /// <summary>The rose's multiplier text, empty while hidden.</summary>
     public string ShownMultiplier => Multiplier is { ActiveSelf: true } && MultiplierText is { } text ? text.Value : string.Empty;
@@ -81,6 +87,23 @@ public sealed class Rose : Component
         Open();
         Multiplier?.SetActive(false);
         Show(text);
+    }
+
+    /// <summary>
+    /// Marks the last pick's rose with a word ("collect") over it; the coins or the rise it opened onto stay, so the
+    /// last step the multiplier took is read where it was picked.
+    /// </summary>
+    public void SetCollect(string text)
+    {
+        Open();
+        if (CollectLabel is not { } label)
+        {
+            SetParameters(text);
+            return;
+        }
+
+        label.SetText(text);
+        label.GameObject.SetActive(true);
     }
 
     /// <summary>A rose left closed shows what it held, grey; it stays white.</summary>

@@ -6,7 +6,8 @@ namespace SlotClient.Game.Slots.Themes.Wonderland.Bonus;
 /// <summary>
 /// The Wonderland rose garden: one press a step of the server's record. A step whose multiplier rises above the
 /// current one opens its rose onto the rise; any other opens it onto coins, half the total bet. The garden keeps the
-/// coin sum, the multiplier and their product as the total; after the last pick that rose reads "collect", the roses
+/// coin sum, the multiplier and their product as the total; after the last pick that rose reads "collect" over its
+/// coins or rise, the roses
 /// left show grey decoys, and the end popup shows the server's amount 1.5 s later. Nothing is sent from here.
 /// </summary>
 public sealed class WonderlandBonusGame : BonusGameBase
@@ -123,7 +124,7 @@ public sealed class WonderlandBonusGame : BonusGameBase
         WonderlandBGSoundController.PlayOpenRose();
         if (_clicksCount == _gamePlayMaxClicks)
         {
-            rose.SetParameters(CollectText);
+            rose.SetCollect(CollectText);
             for (var i = 0; i < Roses.Count; i++)
             {
                 if (!Roses[i].IsUsed)

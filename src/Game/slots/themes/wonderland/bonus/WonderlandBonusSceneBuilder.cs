@@ -55,6 +55,8 @@ public static class WonderlandBonusSceneBuilder
             rose.ButtonRose = rose.WhiteRose.AddComponent<Button>();
             rose.Prize = Label(place, "Prize", new Vector2(0f, -62f), 24f, UiBuilder.TitleColor);
             rose.Prize.GameObject.SetActive(false);
+            rose.CollectLabel = Label(place, "Collect", new Vector2(0f, 62f), 26f, UiBuilder.TitleColor);
+            rose.CollectLabel.GameObject.SetActive(false);
             var badge = UiBuilder.Placed("Multiplier", place, new Vector2(0.5f, 0.5f), new Vector2(0f, -60f), new Vector2(80f, 40f));
             UiBuilder.Panel(badge, Shade);
             UiBuilder.PlacedLabel("X", badge, new Vector2(0.5f, 0.5f), new Vector2(-18f, 0f), new Vector2(30f, 36f), "x", 22f, Pink).RaycastTarget = false;

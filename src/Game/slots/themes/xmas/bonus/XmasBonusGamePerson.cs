@@ -2,7 +2,8 @@ namespace SlotClient.Game.Slots.Themes.Xmas.Bonus;
 
 /// <summary>
 /// One child of the snowball game: a tap throws the next snowball at them; a hit shows the win over them, a miss has
-/// them duck behind their snow bank with the miss word. A volley over, the children not hit show grey what they held.
+/// them duck behind their snow bank with the miss word. A volley over, the children not hit show grey what they held,
+/// with no star.
 /// </summary>
 public sealed class XmasBonusGamePerson : Component, IPointerDownHandler
 {
@@ -87,10 +88,14 @@ public sealed class XmasBonusGamePerson : Component, IPointerDownHandler
         Tint(Color.White);
     }
 
-    /// <summary>What the child held, shown as a hit would be but grey, and without telling the game.</summary>
+    /// <summary>
+    /// What the child held, grey and without the star a hit wears, and without telling the game: the star marks what is
+    /// paid, so a value left unhit must not read as a win.
+    /// </summary>
     public void ShowFakeHit(long hitAmount)
     {
         Show(hitAmount);
+        HitImage?.GameObject.SetActive(false);
         ShownFake = true;
         Tint(Gray);
     }

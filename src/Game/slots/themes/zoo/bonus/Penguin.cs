@@ -38,6 +38,9 @@ public sealed class Penguin : Component
     /// <summary>The last state the penguin was put in: "Idle", "Lock", "Active", "Show" or "Collect".</summary>
     public string State { get; private set; } = "Idle";
 
+    /// <summary>The penguin still stands on the floe: one that won slid off it into the water.</summary>
+    public bool IsOnFloe => Figure is not { GameObject.ActiveSelf: false };
+
     /// <summary>The label's text, empty while hidden.</summary>
     public string Shown => RewardLabel is { GameObject.ActiveSelf: true } label ? label.Value : string.Empty;
 
@@ -94,6 +97,13 @@ public sealed class Penguin : Component
             _bounce?.Kill();
             _bounce = figure.Transform.TweenPunchScale(new Vector3(0.2f, 0.2f, 0f), 0.5f, 4, 1f).SetLink(figure.GameObject);
         }
+    }
+
+    /// <summary>The penguin goes down the slide: the floe no longer holds it.</summary>
+    public void LeaveFloe()
+    {
+        _bounce?.Kill();
+        Figure?.GameObject.SetActive(false);
     }
 
     protected override void Start()

@@ -252,7 +252,12 @@ public sealed class ZooBG : BonusGameBase
     {
         penguin.Activate();
         ZooBGSoundController.Play(static s => s.PinguinClick);
-        Tween.DelayedCall(SlideDelay, () => SlideContainer?.ShowPenguin(id), GameObject);
+        // The penguin on the slide is the one that left the floe; the floe must not go on showing it.
+        Tween.DelayedCall(SlideDelay, () =>
+        {
+            penguin.LeaveFloe();
+            SlideContainer?.ShowPenguin(id);
+        }, GameObject);
         Tween.DelayedCall(SwimDelay, () => Surface(id, reward), GameObject);
         Tween.DelayedCall(UnlockDelay, ReturnChooseState, GameObject);
     }
