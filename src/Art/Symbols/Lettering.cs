@@ -265,13 +265,13 @@ internal static class Lettering
                 b.AddCircle(end.X, end.Y, s * 0.55f, SKPathDirection.Clockwise);
                 break;
             case LetterTerminal.Spike:
-                b.AddPoly([P(0f, -s * 0.7f), P(-s * 2f, 0f), P(0f, s * 0.7f)], true);
+                b.AddPoly([P(0f, -s * 0.55f), P(-s * 1.3f, 0f), P(0f, s * 0.55f)], true);
                 break;
             case LetterTerminal.Flag:
-                b.AddPoly([P(0f, 0f), P(s * 0.2f, s * 2.2f), P(s * 1.4f, s * 1.4f)], true);
+                b.AddPoly([P(0f, 0f), P(0f, s * 1.2f), P(s * 1.1f, 0f)], true);
                 break;
             case LetterTerminal.Diamond:
-                b.AddPoly([P(-s * 1.3f, 0f), P(0f, -s), P(s * 1.3f, 0f), P(0f, s)], true);
+                b.AddPoly([P(-s * 0.9f, 0f), P(0f, -s * 0.7f), P(s * 0.9f, 0f), P(0f, s * 0.7f)], true);
                 break;
         }
     }

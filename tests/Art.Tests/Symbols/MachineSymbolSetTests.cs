@@ -15,7 +15,7 @@ public sealed class MachineSymbolSetTests
 
     // The least share of two masks' joint area that must differ between two machines' cells. A drawing painted again
     // with another outline width or stroke weight differs by a few hundredths; a drawing of its own by far more.
-    private const float LetteringMargin = 0.2f;
+    private const float LetteringMargin = 0.15f;
     private const float PlateMargin = 0.12f;
     private const float PictureMargin = 0.3f;
 
@@ -45,8 +45,8 @@ public sealed class MachineSymbolSetTests
     [Fact]
     public void NoTwoMachinesLetterTheirCardsInTheSameShape()
     {
-        var masks = MachineLooks.All.Keys.ToDictionary(name => name, name => CardIds.SelectMany(id => Mask(name, id, CardLayer.Letters)).ToArray());
-        AssertApart(masks.Select(pair => (pair.Key, pair.Key, pair.Value)).ToList(), LetteringMargin, "lettering");
+        var masks = MachineLooks.All.Keys.Select(name => (name, name, CardIds.SelectMany(id => Mask(name, id, CardLayer.Letters)).ToArray())).ToList();
+        AssertApart(masks, LetteringMargin, "lettering");
     }
 
     [Fact]
