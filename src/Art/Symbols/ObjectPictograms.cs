@@ -10,7 +10,7 @@ internal static class ObjectPictograms
         foreach (var (name, colour, cut) in new[]
         {
             ("gem_blue", 0x3A8AFFu, 0), ("gem_green", 0x2AD06Au, 1), ("gem_violet", 0xA05AFFu, 0), ("gem_yellow", 0xFFD23Au, 2),
-            ("gem_jade", 0x1EC090u, 1), ("gem_red", 0xE8203Au, 3), ("gem_turquoise", 0x2AD8D0u, 2), ("gem_brilliant", 0xE8F4FFu, 0),
+            ("gem_jade", 0x1EC090u, 5), ("gem_red", 0xE8203Au, 7), ("gem_turquoise", 0x2AD8D0u, 6), ("gem_brilliant", 0xE8F4FFu, 0),
             ("emerald", 0x1EC05Au, 1), ("crystal", 0xC8A0FFu, 4), ("heart_gem", 0xFF2A6Au, 3),
         })
         {
@@ -193,8 +193,15 @@ internal static class ObjectPictograms
         all["trophy_gold"] = p => Trophy(p, 0xFFD23F);
         all["trophy_bowling"] = p =>
         {
-            Trophy(p, 0xD8E0F0);
-            p.Body(p.Circle(80f, 60f, 16f), 0x2A2A3A, 0x0A0A10);
+            // A bowling trophy: a silver pin on a stepped base, a ball crowning it.
+            p.Body(p.Box(30f, 132f, 130f, 152f, 4f), 0x8A5A2A, 0x4A2A0A, gloss: false);
+            p.Body(p.Box(44f, 116f, 116f, 134f, 4f), 0xD8E0F0, 0x7A8498, gloss: false);
+            p.Body(p.Blob(80f, 44f, 94f, 56f, 90f, 74f, 104f, 100f, 96f, 118f, 64f, 118f, 56f, 100f, 70f, 74f, 66f, 56f), 0xF4F8FF, 0x8A98B0);
+            p.Flat(p.Box(66f, 76f, 94f, 82f), 0xE02A2A);
+            p.Body(p.Circle(80f, 30f, 22f), 0x4A4A6A, 0x0A0A1A);
+            p.Dot(74f, 22f, 3f, 0xD8E0F0);
+            p.Dot(84f, 20f, 3f, 0xD8E0F0);
+            p.Dot(80f, 30f, 3f, 0xD8E0F0);
         };
         all["chocolate_box"] = p =>
         {
@@ -384,6 +391,10 @@ internal static class ObjectPictograms
                 2 => p.Blob(cx, cy - 62f, cx + 44f, cy + 10f, cx, cy + 56f, cx - 44f, cy + 10f),
                 3 => Plates.Heart(p, cx, cy, 58f),
                 4 => p.Poly(cx, cy - 64f, cx + 34f, cy - 20f, cx + 24f, cy + 56f, cx - 24f, cy + 56f, cx - 34f, cy - 20f),
+                5 => p.Poly(cx, cy - 60f, cx + 60f, cy + 46f, cx - 60f, cy + 46f),
+                6 => p.Blob(cx - 62f, cy, cx, cy - 34f, cx + 62f, cy, cx, cy + 34f),
+                7 => Plates.Regular(p, cx, cy, 58f, 10, 0f),
+                8 => p.Box(cx - 50f, cy - 50f, cx + 50f, cy + 50f, 26f),
                 _ => p.Poly(cx - 26f, cy - 44f, cx + 26f, cy - 44f, cx + 58f, cy - 14f, cx, cy + 56f, cx - 58f, cy - 14f),
             };
             p.Glow(gem, Light(colour, 0.3f), 0.5f, 10f);

@@ -7,7 +7,7 @@ internal static class PlacePictograms
 {
     public static void AddTo(Dictionary<string, Action<PictoPen>> all)
     {
-        all["gem_pink"] = p => ObjectPictograms.Gem(p, 0xFF5AB0, 2);
+        all["gem_pink"] = p => ObjectPictograms.Gem(p, 0xFF5AB0, 8);
         foreach (var (name, wall, roof, kind) in new[]
         {
             ("brick_house", 0xC0502Au, 0x6A2A1Au, "bricks"), ("straw_house", 0xF2D06Au, 0xD8A83Au, "straw"), ("stick_house", 0xA8703Au, 0x6A3A1Au, "sticks"),
@@ -100,9 +100,16 @@ internal static class PlacePictograms
         };
         all["volcano"] = p =>
         {
-            p.Turned(80f, 40f, 0f, 0.5f, () => Flame(p, 0xFFE03A, 0xFF3A1A));
-            p.Body(p.Poly(10f, 150f, 60f, 50f, 100f, 50f, 150f, 150f), 0x6A4A3A, 0x2A1A0A);
-            p.Flat(p.Poly(60f, 50f, 100f, 50f, 96f, 80f, 86f, 66f, 76f, 96f, 66f, 70f), 0xFF5A1A);
+            // A wide cone erupting: a smoke cloud over a lava fountain, lava running down its flanks.
+            foreach (var (x, y, r) in new[] { (50f, 30f, 18f), (80f, 20f, 22f), (112f, 30f, 18f) })
+            {
+                p.Body(p.Circle(x, y, r), 0x8A8090, 0x4A4050, gloss: false);
+            }
+
+            p.Turned(80f, 56f, 0f, 0.45f, () => Flame(p, 0xFFE03A, 0xFF3A1A));
+            p.Body(p.Poly(2f, 152f, 52f, 76f, 66f, 82f, 80f, 72f, 94f, 82f, 108f, 76f, 158f, 152f), 0x6A4A3A, 0x2A1A0A);
+            p.Stroke(p.Curve(66f, 84f, 56f, 110f, 40f, 148f), 7f, 0xFF6A1A);
+            p.Stroke(p.Curve(96f, 84f, 110f, 118f, 124f, 148f), 6f, 0xFF6A1A);
         };
         all["element_water"] = p =>
         {

@@ -13,11 +13,12 @@ public sealed class MachineSymbolSetTests
 {
     private const int MaskSize = 96;
 
-    // The least share of two masks' joint area that must differ between two machines' cells. A drawing painted again
-    // with another outline width or stroke weight differs by a few hundredths; a drawing of its own by far more.
+    // How far two machines' cells must stand apart. Letters and plates: the share of two masks' joint area that differs
+    // (the same lettering a little wider or heavier differs by about 0.05). Pictures: the share of lines with no line
+    // of the other within a pixel (the same drawing in other colours or outline widths shares all but 0.01 to 0.05).
     private const float LetteringMargin = 0.15f;
     private const float PlateMargin = 0.12f;
-    private const float PictureMargin = 0.3f;
+    private const float PictureMargin = 0.08f;
 
     private static readonly int[] CardIds = [5, 6, 7, 8, 9];
     private static readonly int[] PictureIds = [0, 1, 2, 3, 4, 10, 11, 12];
@@ -59,16 +60,29 @@ public sealed class MachineSymbolSetTests
     [Fact]
     public void NoTwoMachinesShareAPictureShape()
     {
-        var cells = new List<(string Machine, string Cell, bool[] Mask)>();
+        var cells = new List<(string Machine, string Cell, LineDrawing Drawing)>();
         foreach (var look in MachineLooks.All.Values)
         {
             foreach (var id in look.Tall is null ? PictureIds : PictureIds.Append(9))
             {
-                cells.Add((look.Name, $"{look.Name} icon {id} ({SymbolPainter.PictogramOf(look, id)})", Lines(look.Name, id)));
+                cells.Add((look.Name, $"{look.Name} icon {id} ({SymbolPainter.PictogramOf(look, id)})", LineDrawing.Of(SymbolPainter.DrawFigure(look.Name, id, MaskSize).Pixels, MaskSize)));
             }
         }
 
-        AssertApart(cells, PictureMargin, "picture", LineDistance);
+        var close = new List<(float Distance, string Pair)>();
+        for (var i = 0; i < cells.Count; i++)
+        {
+            for (var j = i + 1; j < cells.Count; j++)
+            {
+                var distance = cells[i].Drawing.DistanceTo(cells[j].Drawing);
+                if (cells[i].Machine != cells[j].Machine && distance < PictureMargin)
+                {
+                    close.Add((distance, $"{cells[i].Cell} ~ {cells[j].Cell} {distance:0.000}"));
+                }
+            }
+        }
+
+        Assert.True(close.Count == 0, $"{close.Count} pairs of machines share a picture:\n" + string.Join('\n', close.OrderBy(c => c.Distance).Select(c => c.Pair)));
     }
 
     private static bool[] Mask(string machine, int id, CardLayer layer)
@@ -83,77 +97,9 @@ public sealed class MachineSymbolSetTests
         return mask;
     }
 
-    // The picture as a line drawing: where neighbouring pixels differ (outlines, edges between parts), whatever
-    // their colours, so a drawing filled in other colours keeps its lines.
-    private static bool[] Lines(string machine, int id)
-    {
-        var pixels = SymbolPainter.DrawFigure(machine, id, MaskSize).Pixels;
-        int At(int x, int y, int c) => pixels[(((y * MaskSize) + x) * 4) + c] * pixels[(((y * MaskSize) + x) * 4) + 3] / 255;
-        var lines = new bool[MaskSize * MaskSize];
-        for (var y = 0; y < MaskSize - 1; y++)
-        {
-            for (var x = 0; x < MaskSize - 1; x++)
-            {
-                var step = 0;
-                for (var c = 0; c < 4; c++)
-                {
-                    step = Math.Max(step, Math.Max(Math.Abs(At(x, y, c) - At(x + 1, y, c)), Math.Abs(At(x, y, c) - At(x, y + 1, c))));
-                }
-
-                lines[(y * MaskSize) + x] = step >= 48;
-            }
-        }
-
-        return lines;
-    }
-
-    // The share of two line drawings' lines that have no line of the other within a pixel.
-    private static float LineDistance(bool[] a, bool[] b)
-    {
-        int lines = 0, alone = 0;
-        for (var y = 0; y < MaskSize; y++)
-        {
-            for (var x = 0; x < MaskSize; x++)
-            {
-                var i = (y * MaskSize) + x;
-                if (a[i])
-                {
-                    lines++;
-                    alone += Near(b, x, y) ? 0 : 1;
-                }
-
-                if (b[i])
-                {
-                    lines++;
-                    alone += Near(a, x, y) ? 0 : 1;
-                }
-            }
-        }
-
-        return lines == 0 ? 0f : alone / (float)lines;
-    }
-
-    private static bool Near(bool[] mask, int x, int y)
-    {
-        for (var dy = -1; dy <= 1; dy++)
-        {
-            for (var dx = -1; dx <= 1; dx++)
-            {
-                int nx = x + dx, ny = y + dy;
-                if (nx >= 0 && ny >= 0 && nx < MaskSize && ny < MaskSize && mask[(ny * MaskSize) + nx])
-                {
-                    return true;
-                }
-            }
-        }
-
-        return false;
-    }
-
     // Every two cells of different machines differ in at least that share of the area either covers.
-    private static void AssertApart(List<(string Machine, string Cell, bool[] Mask)> cells, float margin, string what, Func<bool[], bool[], float>? distanceOf = null)
+    private static void AssertApart(List<(string Machine, string Cell, bool[] Mask)> cells, float margin, string what)
     {
-        distanceOf ??= Distance;
         var close = new List<(float Distance, string Pair)>();
         for (var i = 0; i < cells.Count; i++)
         {
@@ -164,7 +110,7 @@ public sealed class MachineSymbolSetTests
                     continue;
                 }
 
-                var distance = distanceOf(cells[i].Mask, cells[j].Mask);
+                var distance = Distance(cells[i].Mask, cells[j].Mask);
                 if (distance < margin)
                 {
                     close.Add((distance, $"{cells[i].Cell} ~ {cells[j].Cell} {distance:0.000}"));
