@@ -268,7 +268,8 @@ internal static class Lettering
                 b.AddPoly([P(0f, -s * 0.55f), P(-s * 1.3f, 0f), P(0f, s * 0.55f)], true);
                 break;
             case LetterTerminal.Flag:
-                b.AddPoly([P(0f, 0f), P(0f, s * 1.2f), P(s * 1.1f, 0f)], true);
+                b.MoveTo(end);
+                b.LineTo(P(s * 0.6f, s * 1.1f));
                 break;
             case LetterTerminal.Diamond:
                 b.AddPoly([P(-s * 0.9f, 0f), P(0f, -s * 0.7f), P(s * 0.9f, 0f), P(0f, s * 0.7f)], true);

@@ -72,7 +72,7 @@ internal static class MachineLooks
             "emerald_city", "witch_hat", "tornado", ["ruby_slippers", "gem_green", "face_scarecrow", "face_tinman"], "flower_poppy");
         yield return M("hawaii", Palette(0x1AA8B0, 0x0A4A6A, 0xF8E0A0, 0xFF6A8A, 60f), L(4.2f, true, Round, slant: 0.1f, rise: 0.8f, flare: -0.35f), T(32f, 4f, Waves, Cloud, trim: PlateTrim.Tails), B(3f, 0x2A1408, false, 0.35f),
             "volcano", "coconut_drink", "flower_hibiscus", ["face_hula", "tiki", "pineapple", "surfboard"], "palm");
-        yield return M("aztecs", Palette(0x2A6A4A, 0x0C2A1C, 0xD8A040, 0x1ED0A0, 30f), L(3f, false, Square, width: 1.15f, rise: 0.85f, terminal: LetterTerminal.Flag, cut: LetterCut.Band), T(4f, 8f, Bricks, Octagon, studs: true, trim: PlateTrim.Spikes, plateWidth: 0.85f, plateHeight: 0.85f), B(3.5f, 0x101008, true, 0.2f),
+        yield return M("aztecs", Palette(0x2A6A4A, 0x0C2A1C, 0xD8A040, 0x1ED0A0, 30f), L(3f, false, Square, width: 1.15f, rise: 0.85f, cut: LetterCut.Band), T(4f, 8f, Bricks, Octagon, studs: true, trim: PlateTrim.Spikes, plateWidth: 0.85f, plateHeight: 0.85f), B(3.5f, 0x101008, true, 0.2f),
             "pyramid_step", "temple_door", "feather", ["face_aztec_mask", "animal_jaguar", "face_aztec_warrior", "sun_stone"], "gem_jade") with { StackedTall = true };
         yield return M("lightning", Palette(0x2A2A6A, 0x0A0A24, 0xE0E8FF, 0xFFE03A, 50f), L(2.6f, false, Flat, slant: 0.22f, width: 1.1f, nib: 3f, nibAngle: -30f, terminal: LetterTerminal.Spike), T(14f, 5f, Rays, Diamond, trim: PlateTrim.Ring, plateWidth: 0.9f, plateHeight: 0.8f), B(3f, 0x08081A, false, 0.5f),
             "bolt", "plasma_ball", "storm_cloud", ["gem_yellow", "seven_bolt", "bell_hand", "coin_bolt"], "sparkle_blue");

@@ -178,13 +178,13 @@ internal static class SignaturePictograms
     // The winners' podium, one two three, a star over the top step.
     private static void Podium(PictoPen p)
     {
-        p.Body(p.Box(54f, 70f, 106f, 150f, 3f), 0xFFE27A, 0xC08A10);
-        p.Body(p.Box(10f, 96f, 56f, 150f, 3f), 0xE8E8F0, 0x9A9AA8);
-        p.Body(p.Box(104f, 112f, 150f, 150f, 3f), 0xE8A05A, 0x9A5A1A);
-        Lettering.Draw(p.Canvas, "1", new LetterStyle(4f, false, LetterEnd.Square), 80f, 104f, 30f, 40f, 0xFFFFFF, 0xFFF0C0, p.Style.Ink, 1.5f);
-        Lettering.Draw(p.Canvas, "2", new LetterStyle(4f, false, LetterEnd.Square), 33f, 120f, 26f, 30f, 0xFFFFFF, 0xF0F0F8, p.Style.Ink, 1.5f);
-        Lettering.Draw(p.Canvas, "3", new LetterStyle(4f, false, LetterEnd.Square), 127f, 130f, 26f, 26f, 0xFFFFFF, 0xFFE0C0, p.Style.Ink, 1.5f);
-        p.Body(p.Star(80f, 36f, 28f, 12f, 5), 0xFFF0A0, 0xF2A010);
+        p.Body(p.Box(54f, 58f, 106f, 128f, 3f), 0xFFE27A, 0xC08A10);
+        p.Body(p.Box(10f, 78f, 56f, 128f, 3f), 0xE8E8F0, 0x9A9AA8);
+        p.Body(p.Box(104f, 92f, 150f, 128f, 3f), 0xE8A05A, 0x9A5A1A);
+        Lettering.Draw(p.Canvas, "1", new LetterStyle(4f, false, LetterEnd.Square), 80f, 84f, 30f, 34f, 0xFFFFFF, 0xFFF0C0, p.Style.Ink, 1.5f);
+        Lettering.Draw(p.Canvas, "2", new LetterStyle(4f, false, LetterEnd.Square), 33f, 98f, 26f, 28f, 0xFFFFFF, 0xF0F0F8, p.Style.Ink, 1.5f);
+        Lettering.Draw(p.Canvas, "3", new LetterStyle(4f, false, LetterEnd.Square), 127f, 108f, 26f, 22f, 0xFFFFFF, 0xFFE0C0, p.Style.Ink, 1.5f);
+        p.Body(p.Star(80f, 28f, 26f, 11f, 5), 0xFFF0A0, 0xF2A010);
     }
 
     // A four-pointed sparkle with a small one beside it.
@@ -247,23 +247,23 @@ internal static class SignaturePictograms
     // Vampire's scatter: bats crossing a blood moon over a castle's spires.
     private static void BloodMoonBats(PictoPen p)
     {
-        p.Glow(p.Circle(86f, 62f, 56f), 0xFF3A3A, 0.45f, 14f);
-        p.Body(p.Circle(86f, 62f, 50f), 0xFF6A5A, 0x8A0A1A);
-        foreach (var (x, y, r) in new[] { (70f, 44f, 10f), (104f, 70f, 13f), (80f, 86f, 6f), (112f, 40f, 5f) })
+        p.Glow(p.Circle(86f, 66f, 46f), 0xFF3A3A, 0.4f, 7f);
+        p.Body(p.Circle(86f, 66f, 44f), 0xFF6A5A, 0x8A0A1A);
+        foreach (var (x, y, r) in new[] { (72f, 50f, 9f), (104f, 72f, 11f), (82f, 88f, 5f), (108f, 46f, 4f) })
         {
             p.Flat(p.Circle(x, y, r), 0x8A0A1A, 0.45f);
         }
 
-        p.Flat(p.Blob(20f, 78f, 70f, 70f, 150f, 80f, 100f, 88f), 0x3A0A1A, 0.6f);
-        p.Body(p.Poly(6f, 156f, 6f, 112f, 16f, 96f, 26f, 112f, 26f, 124f, 44f, 124f, 44f, 100f, 56f, 76f, 68f, 100f, 68f, 124f, 92f, 124f, 92f, 110f, 104f, 92f, 116f, 110f, 116f, 126f, 134f, 126f, 134f, 108f, 144f, 94f, 154f, 108f, 154f, 156f), 0x2A1020, 0x08000A, gloss: false);
-        foreach (var (x, y) in new[] { (56f, 108f), (104f, 116f), (16f, 126f), (144f, 128f) })
+        p.Flat(p.Blob(34f, 80f, 76f, 72f, 138f, 82f, 100f, 90f), 0x3A0A1A, 0.6f);
+        p.Body(p.Poly(22f, 146f, 22f, 114f, 30f, 100f, 38f, 114f, 38f, 124f, 52f, 124f, 52f, 104f, 62f, 82f, 72f, 104f, 72f, 124f, 92f, 124f, 92f, 112f, 102f, 96f, 112f, 112f, 112f, 126f, 124f, 126f, 124f, 112f, 132f, 100f, 140f, 112f, 140f, 146f), 0x2A1020, 0x08000A, gloss: false);
+        foreach (var (x, y) in new[] { (62f, 110f), (102f, 118f), (30f, 126f), (132f, 128f) })
         {
             p.Flat(p.Box(x - 3f, y - 5f, x + 3f, y + 5f, 2f), 0xFFD23F);
         }
 
-        Bat(p, 50f, 40f, 0.55f, -12f);
-        Bat(p, 128f, 96f, 0.3f, 10f);
-        Bat(p, 112f, 18f, 0.22f, -4f);
+        Bat(p, 50f, 42f, 0.5f, -12f);
+        Bat(p, 126f, 96f, 0.28f, 10f);
+        Bat(p, 116f, 26f, 0.22f, -4f);
     }
 
     private static void Bat(PictoPen p, float x, float y, float scale, float degrees)
