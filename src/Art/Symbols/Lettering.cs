@@ -110,7 +110,7 @@ internal static class Lettering
         }
 
         var a = style.NibAngle * MathF.PI / 180f;
-        const int Steps = 4;
+        const int Steps = 2;
         for (var i = 0; i <= Steps; i++)
         {
             var t = ((i / (float)Steps) - 0.5f) * style.Nib;
@@ -123,7 +123,7 @@ internal static class Lettering
     private static SKPath Extruded(SKPath path, float depth)
     {
         using var b = new SKPathBuilder();
-        var steps = Math.Clamp((int)MathF.Ceiling(MathF.Abs(depth) * 1.5f), 2, 6);
+        var steps = Math.Clamp((int)MathF.Ceiling(MathF.Abs(depth)), 2, 3);
         for (var i = 1; i <= steps; i++)
         {
             var t = i / (float)steps;

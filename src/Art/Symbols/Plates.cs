@@ -32,10 +32,16 @@ internal static class Plates
         switch (trim)
         {
             case PlateTrim.Beads:
-                for (var i = 0; i < 12; i++)
+                // One path for all the beads, so they take one shadow and one outline.
+                using (var beads = new SKPathBuilder())
                 {
-                    var a = i * MathF.PI / 6f;
-                    pen.Body(pen.Circle(cx + (MathF.Cos(a) * r * 1.02f), cy + (MathF.Sin(a) * r * 1.02f), r * 0.16f), top, bottom, gloss: false);
+                    for (var i = 0; i < 12; i++)
+                    {
+                        var a = i * MathF.PI / 6f;
+                        beads.AddCircle(cx + (MathF.Cos(a) * r * 1.02f), cy + (MathF.Sin(a) * r * 1.02f), r * 0.16f, SKPathDirection.Clockwise);
+                    }
+
+                    pen.Body(pen.Keep(beads.Detach()), top, bottom, gloss: false);
                 }
 
                 break;
