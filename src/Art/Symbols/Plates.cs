@@ -26,6 +26,19 @@ internal static class Plates
         _ => pen.Star(cx, cy, r * 1.05f, r * 0.88f, 12, -90f),
     };
 
+    /// <summary>How far a trim reaches from the plate's middle across and up or down, in plate radii.</summary>
+    public static (float X, float Y) TrimReach(PlateTrim trim) => trim switch
+    {
+        PlateTrim.Beads => (1.18f, 1.18f),
+        PlateTrim.Spikes => (1.3f, 1.3f),
+        PlateTrim.Ears => (1.32f, 0.36f),
+        PlateTrim.Crest => (0.8f, 1.42f),
+        PlateTrim.Tails => (1.3f, 0.96f),
+        PlateTrim.Ring => (1.28f, 1.28f),
+        PlateTrim.Wings => (1.38f, 0.75f),
+        _ => (1f, 1f),
+    };
+
     /// <summary>The trim behind a card plate of radius <paramref name="r"/> round (cx, cy), in the frame's colours.</summary>
     public static void Trim(PictoPen pen, PlateTrim trim, float cx, float cy, float r, uint top, uint bottom)
     {

@@ -22,6 +22,9 @@ internal static class SymbolPainter
     public const int WonderlandMirrorWildId = 13;
     public const int JackpotId = 77;
 
+    // How far from the middle a card's plate and its trim may reach, on the 160-unit square: inside the widest frame.
+    private const float PlateReach = 64f;
+
     private static readonly string[] Cards = ["A", "K", "Q", "J", "10"];
     private static readonly string[] LegacyPictograms = ["crown_gold", "star", "heart_gem", "clover"];
 
@@ -354,7 +357,10 @@ internal static class SymbolPainter
         if (layer != CardLayer.Letters)
         {
             var tile = look.Tile;
-            pen.Turned(80f, 80f, 0f, 1f, () =>
+            // Plate and trim stand inside the tile's frame together, clear of the next cell.
+            var (reachX, reachY) = Plates.TrimReach(tile.Trim);
+            var fit = MathF.Min(1f, MathF.Min(PlateReach / (reachX * 58f * tile.PlateWidth), PlateReach / (reachY * 58f * tile.PlateHeight)));
+            pen.Turned(80f, 80f, 0f, fit, () =>
             {
                 pen.Canvas.Translate(80f, 80f);
                 pen.Canvas.Scale(tile.PlateWidth, tile.PlateHeight);

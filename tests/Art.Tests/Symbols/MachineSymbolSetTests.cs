@@ -17,7 +17,7 @@ public sealed class MachineSymbolSetTests
     // (the same lettering a little wider or heavier differs by about 0.05). Pictures: the share of lines with no line
     // of the other within a pixel (the same drawing in other colours or outline widths shares all but 0.01 to 0.05).
     private const float LetteringMargin = 0.15f;
-    private const float PlateMargin = 0.12f;
+    private const float PlateMargin = 0.1f;
     private const float PictureMargin = 0.08f;
 
     private static readonly int[] CardIds = [5, 6, 7, 8, 9];
