@@ -116,7 +116,7 @@ internal static class MachineLooks
             "carnival_mask", "drum", "maracas", ["face_samba", "toucan", "feather_fan", "guitar"], "flower_orchid");
         yield return M("beerfest", Palette(0x2A5AA8, 0x0A2050, 0xFFFFFF, 0xF2C12E, 40f), L(3.2f, false, Flat, serif: true, width: 1.05f, terminal: LetterTerminal.Ball, rise: 0.85f, flare: 0.25f), T(8f, 6f, Grid, Shield, studs: true, trim: PlateTrim.Beads, plateHeight: 0.85f), B(3.5f, 0x0A0A1A, false, 0.35f),
             "beer_barrel", "pretzel", "hat_tyrol", ["beer_mug", "sausage", "accordion", "face_chef_beer"], "heart_gingerbread");
-        yield return M("west", Palette(0xC88A4A, 0x5A2A0A, 0x3A2410, 0xE0502A, 25f), L(3.4f, false, Square, serif: true, rise: 0.8f, width: 1.35f, extrude: -1.5f), T(4f, 7f, Stripes, Ticket, studs: true, plateWidth: 0.9f, trim: PlateTrim.Spikes), B(3.5f, 0x1A0A02, true, 0.15f),
+        yield return M("west", Palette(0xC88A4A, 0x5A2A0A, 0x3A2410, 0xE0502A, 25f), L(3.4f, false, Square, serif: true, rise: 0.8f, width: 1.35f, extrude: -1.5f), T(4f, 7f, Stripes, Ticket, studs: true, plateWidth: 0.9f), B(3.5f, 0x1A0A02, true, 0.15f),
             "sheriff_star", "wanted_poster", "horseshoe_gold", ["face_cowboy", "face_sheriff", "revolver", "cactus_west"], "cowboy_boot");
         yield return M("eighties", Palette(0x1A0A3A, 0x06021A, 0xFF3AA4, 0x3AF0FF, 100f), L(2f, false, Round, slant: 0.16f, width: 1.2f, hollow: true, cut: LetterCut.Stripes), T(6f, 4f, Grid, Hexagon, trim: PlateTrim.Ears, plateWidth: 0.85f, plateHeight: 0.85f), B(2.5f, 0x06021A, false, 0.6f),
             "disco_ball", "arcade_cabinet", "vinyl", ["face_rocker", "boombox", "cassette_neon", "roller_skate"], "joystick", tall: "face_disco");
@@ -148,7 +148,7 @@ internal static class MachineLooks
             "pocket_watch", "tea_cup", "mushroom_magic", ["face_alice", "face_hatter", "animal_cat_grin", "animal_rabbit_watch"], "playing_card");
         yield return M("clovane", Palette(0x2AA84A, 0x0A4A1A, 0xF2C14E, 0xFFE03A, 30f), L(3f, true, Round, serif: true, width: 1.05f, terminal: LetterTerminal.Ball, rise: 1.25f, flare: -0.2f), T(26f, 6f, Dots, Leaf, doubleFrame: true), B(3f, 0x061A08, false, 0.45f),
             "rainbow", "pot_gold", "clover_four", ["face_leprechaun", "horseshoe_lucky", "hat_green", "coin_clover"], "pipe");
-        yield return M("caveman", Palette(0xA87A4A, 0x4A2A10, 0x6A5A4A, 0xFF8A2A, 35f), L(3.6f, false, Flat, rough: 1.8f, width: 1.1f, rise: 0.8f, flare: 0.3f), T(18f, 8f, TilePattern.None, Cloud, plateWidth: 0.8f, plateHeight: 0.8f), B(4f, 0x1A0A02, true, 0.15f),
+        yield return M("caveman", Palette(0xA87A4A, 0x4A2A10, 0x6A5A4A, 0xFF8A2A, 35f), L(3.2f, false, Flat, rough: 1.8f, width: 1.1f, rise: 0.9f, flare: 0.3f), T(18f, 8f, TilePattern.None, Cloud, plateWidth: 0.8f, plateHeight: 0.8f), B(4f, 0x1A0A02, true, 0.15f),
             "campfire", "stone_wheel", "club", ["face_caveman", "animal_mammoth", "animal_dino", "meat_bone"], "cave_painting");
         yield return M("vampire", Palette(0x4A0A1A, 0x10020A, 0xC0C0C8, 0xE0203A, 20f), L(1.8f, false, Flat, serif: true, width: 0.85f, slant: 0.05f, nib: 2f, nibAngle: 75f, terminal: LetterTerminal.Spike, rise: 1.2f), T(4f, 5f, Bricks, Shield, doubleFrame: true, trim: PlateTrim.Spikes, plateWidth: 0.85f, plateHeight: 0.8f), B(3f, 0x000000, false, 0.3f),
             "bat", "coffin_cross", "moon_bats", ["face_vampire", "face_vampire_lady", "chalice_blood", "castle"], "garlic");
