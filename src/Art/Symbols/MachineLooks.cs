@@ -79,9 +79,9 @@ internal static class MachineLooks
         yield return M("pirates", Palette(0x6A4A2A, 0x2A1808, 0xD8B060, 0xC83A2A, 35f), L(3f, true, Flat, serif: true, rough: 0.3f, terminal: LetterTerminal.Flag, extrude: -1.5f, rise: 0.85f), T(8f, 7f, Stripes, Scroll, studs: true, trim: PlateTrim.Tails, plateHeight: 0.9f), B(3.5f, 0x140A02, false, 0.25f),
             "skull_bones", "treasure_chest", "treasure_map", ["face_captain", "face_pirate", "pirate_ship", "animal_parrot"], "cannon");
         yield return M("ninja", Palette(0x3A1A1A, 0x100606, 0xC8C8C8, 0xE02A2A, 20f), L(2.4f, false, Flat, slant: -0.18f, rough: 0.7f, width: 0.9f, nib: 2f, nibAngle: 20f, rise: 1.1f), T(2f, 4f, TilePattern.None, Diamond, plateWidth: 0.8f), B(3f, 0x000000, true, 0.1f),
-            "shuriken", "scroll_ninja", "lantern_red", ["face_ninja", "face_kunoichi", "katana", "animal_dragon"], "bonsai");
+            "shuriken", "scroll_ninja", "katana", ["face_ninja", "face_kunoichi", "kunai_pair", "smoke_bomb"], "bonsai");
         yield return M("buffalo", Palette(0xC0702A, 0x4A2008, 0xF0D0A0, 0xFFB03A, 25f), L(3.2f, false, Square, serif: true, width: 1.2f, extrude: 2f, rise: 0.9f), T(12f, 6f, Rays, Shield, trim: PlateTrim.Wings, plateHeight: 0.85f), B(3.5f, 0x1A0A02, true, 0.2f),
-            "sunset_canyon", "dreamcatcher", "tipi", ["animal_buffalo", "animal_eagle", "animal_bull", "animal_horse"], "feather_eagle");
+            "sunset_canyon", "dreamcatcher", "tipi", ["animal_buffalo", "animal_eagle", "animal_bull", "animal_horse"], "arrowhead");
         yield return M("miami", Palette(0xFF5EA8, 0x3A1A6A, 0x7FE0FF, 0x2EE0D0, 80f), L(2f, true, Round, slant: 0.2f, inline: true, width: 1.15f, flare: -0.3f, rise: 1.2f), T(22f, 4f, Stripes, Ticket, plateWidth: 1.1f, plateHeight: 0.8f), B(2.5f, 0x2A0A3A, false, 0.55f),
             "sunset_neon", "sports_car_pink", "flamingo", ["face_miami_cop", "palm_twin", "cocktail_blue", "sunglasses"], "speedboat");
         yield return M("dogs", Palette(0x5A8AC8, 0x1A3A7A, 0xFFFFFF, 0x7AD0FF, 40f), L(3f, true, Round, width: 1.1f, rise: 0.8f, extrude: 1.5f), T(30f, 5f, Stars, Cloud, plateHeight: 0.95f), B(3.5f, 0x0A1A3A, false, 0.45f),
@@ -103,9 +103,9 @@ internal static class MachineLooks
         yield return M("china", Palette(0xB01818, 0x3A0404, 0xF2C14E, 0xFFD23F, 25f), L(1.8f, true, Flat, rough: 0.2f, width: 0.9f, nib: 2f, nibAngle: 45f, terminal: LetterTerminal.Spike), T(6f, 6f, Scales, Medallion, doubleFrame: true, trim: PlateTrim.Ring, plateWidth: 0.85f, plateHeight: 0.85f), B(3f, 0x1A0202, false, 0.4f),
             "animal_dragon", "lantern_gold", "coin_china", ["face_emperor", "face_geisha", "animal_koi", "fan"], "animal_panda");
         yield return M("underwater", Palette(0x1A7AC0, 0x062A5A, 0x9AF0FF, 0x3AE0C0, 60f), L(2.4f, true, Round, width: 1.05f, hollow: true, terminal: LetterTerminal.Ball, flare: -0.3f), T(34f, 4f, Waves, Cloud, trim: PlateTrim.Beads, plateWidth: 0.9f, plateHeight: 0.85f), B(3f, 0x041428, false, 0.55f),
-            "trident", "pearl_shell", "seahorse", ["face_mermaid", "octopus", "face_diver", "crab"], "starfish");
+            "trident", "pearl_shell", "seahorse", ["face_mermaid", "octopus", "face_diver", "crab"], "magic_chest_open");
         yield return M("heroes", Palette(0x2A4AC0, 0x0A1A5A, 0xFFE03A, 0xE02A2A, 60f), L(3.6f, false, Square, slant: 0.14f, width: 1.1f, extrude: -3f, flare: 0.3f), T(12f, 6f, Rays, Burst, plateWidth: 0.8f, plateHeight: 1f, trim: PlateTrim.Wings), B(4f, 0x000010, true, 0.35f),
-            "hero_emblem", "hammer_hero", "fist", ["face_hero", "face_heroine", "face_titan", "shield_hero"], "bolt");
+            "hero_emblem", "hammer_hero", "fist", ["face_hero", "face_heroine", "face_titan", "shield_hero"], "hero_mask");
         yield return M("alcohol", Palette(0x5A2A1A, 0x1A0804, 0xD8B070, 0xFF8A2A, 40f), L(1.8f, true, Flat, slant: 0.08f, serif: true, nib: 1.7f, nibAngle: -60f, rise: 1.2f, cut: LetterCut.Slash), T(10f, 5f, Grid, Ticket, trim: PlateTrim.Beads, plateWidth: 0.85f), B(3f, 0x140602, false, 0.5f),
             "champagne", "barrel", "cocktail_martini", ["bottle_whisky", "bottle_wine", "glass_wine", "shot_glasses"], "ice_bucket");
         yield return M("bowling", Palette(0x6A2AA8, 0x200A40, 0xFFFFFF, 0xFF5A3A, 70f), L(3.4f, true, Round, width: 1.2f, rise: 0.75f, extrude: -2f), T(20f, 5f, Dots, Ticket, trim: PlateTrim.Ears, plateWidth: 0.8f), B(3.5f, 0x10041A, false, 0.5f),
@@ -117,11 +117,11 @@ internal static class MachineLooks
         yield return M("beerfest", Palette(0x2A5AA8, 0x0A2050, 0xFFFFFF, 0xF2C12E, 40f), L(3.2f, false, Flat, serif: true, width: 1.05f, terminal: LetterTerminal.Ball, rise: 0.85f, flare: 0.25f), T(8f, 6f, Grid, Shield, studs: true, trim: PlateTrim.Beads, plateHeight: 0.85f), B(3.5f, 0x0A0A1A, false, 0.35f),
             "beer_barrel", "pretzel", "hat_tyrol", ["beer_mug", "sausage", "accordion", "face_chef_beer"], "heart_gingerbread");
         yield return M("west", Palette(0xC88A4A, 0x5A2A0A, 0x3A2410, 0xE0502A, 25f), L(3.4f, false, Square, serif: true, rise: 0.8f, width: 1.35f, extrude: -1.5f), T(4f, 7f, Stripes, Ticket, studs: true, plateWidth: 0.9f), B(3.5f, 0x1A0A02, true, 0.15f),
-            "sheriff_star", "wanted_poster", "horseshoe_gold", ["face_cowboy", "face_sheriff", "revolver", "cactus_west"], "cowboy_boot");
+            "sheriff_star", "wanted_poster", "coin_dollar", ["face_cowboy", "face_sheriff", "revolver", "cactus_west"], "cowboy_boot");
         yield return M("eighties", Palette(0x1A0A3A, 0x06021A, 0xFF3AA4, 0x3AF0FF, 100f), L(2f, false, Round, slant: 0.16f, width: 1.2f, hollow: true, cut: LetterCut.Stripes), T(6f, 4f, Grid, Hexagon, trim: PlateTrim.Ears, plateWidth: 0.85f, plateHeight: 0.85f), B(2.5f, 0x06021A, false, 0.6f),
             "disco_ball", "arcade_cabinet", "vinyl", ["face_rocker", "boombox", "cassette_neon", "roller_skate"], "joystick", tall: "face_disco");
         yield return M("india", Palette(0xE07A1A, 0x7A2A08, 0x2AC0B0, 0xFF3A7A, 60f), L(1.8f, true, Flat, serif: true, inline: true, nib: 2f, nibAngle: 0f, flare: 0.3f), T(30f, 5f, Scales, Leaf, trim: PlateTrim.Spikes, plateWidth: 0.85f), B(3f, 0x2A0A02, false, 0.45f),
-            "taj_mahal", "lamp_diya", "lotus_pink", ["face_maharaja", "animal_elephant_royal", "cobra", "peacock_feather"], "gem_red");
+            "taj_mahal", "lamp_diya", "emerald", ["face_maharaja", "animal_elephant_royal", "cobra", "peacock_feather"], "gem_red");
         yield return M("kittie", Palette(0xFFB0D0, 0xC05A8A, 0xFFFFFF, 0xFF6AB0, 60f), L(3f, true, Round, width: 1.1f, rise: 0.85f, terminal: LetterTerminal.Ball, flare: -0.25f), T(36f, 5f, Dots, Heart, trim: PlateTrim.Crest, plateHeight: 0.85f), B(3f, 0x3A0A24, false, 0.55f),
             "paw_heart", "yarn_ball", "fish_bone", ["animal_cat", "animal_cat_white", "animal_cat_black", "milk_bowl"], "mouse_toy");
         yield return M("zoo", Palette(0x8AC03A, 0x2A5A0A, 0xF8E0A0, 0xFFB02A, 50f), L(3.4f, true, Round, width: 1.15f, slant: -0.1f, rise: 0.9f, flare: 0.35f, terminal: LetterTerminal.Spike), T(24f, 6f, Dots, Leaf, trim: PlateTrim.Ears, plateWidth: 0.85f), B(3.5f, 0x142A04, false, 0.45f),
@@ -139,7 +139,7 @@ internal static class MachineLooks
         yield return M("dinner", Palette(0x6A1A2A, 0x24060C, 0xE8D8B0, 0xF2A03A, 35f), L(1.8f, true, Flat, slant: 0.1f, serif: true, width: 0.9f, inline: true, nib: 1.7f, nibAngle: 35f, rise: 1.2f), T(18f, 4f, Stripes, Wreath, doubleFrame: true, plateWidth: 0.8f, trim: PlateTrim.Ears), B(2.5f, 0x14040A, false, 0.5f),
             "cloche", "candles", "roast_chicken", ["lobster", "steak", "face_waiter", "cake"], "grapes");
         yield return M("wolves", Palette(0x2A3A6A, 0x080C24, 0xD0D8F0, 0x7AA8FF, 30f), L(3f, false, Square, rough: 0.4f, width: 1.1f, cut: LetterCut.Slash), T(10f, 6f, Stars, Diamond, trim: PlateTrim.Crest, plateWidth: 0.85f), B(3.5f, 0x04061A, true, 0.25f),
-            "moon_howl", "totem_wolf", "paw_silver", ["animal_wolf", "animal_wolf_white", "animal_owl", "animal_bear"], "animal_fox");
+            "moon_howl", "totem_wolf", "claw_marks", ["animal_wolf", "animal_wolf_white", "animal_owl", "animal_bear"], "animal_rabbit");
         yield return M("pigs", Palette(0xF8C0A0, 0xB86A4A, 0x8A4A2A, 0xFF7A9A, 40f), L(2.5f, true, Round, width: 1.15f, nib: 1.7f, nibAngle: 90f, rise: 0.75f), T(22f, 6f, Bricks, Cloud, plateHeight: 0.75f), B(3.5f, 0x2A0A0A, false, 0.5f),
             "brick_house", "straw_house", "stick_house", ["animal_pig_builder", "animal_pig_hat", "animal_pig", "animal_wolf_big"], "apple_basket");
         yield return M("amorind", Palette(0xFF7A9A, 0xB02A5A, 0xFFF0F4, 0xFF2A6A, 30f), L(2.2f, true, Round, slant: 0.2f, width: 0.95f, serif: true, flare: 0.45f, terminal: LetterTerminal.Flag, rise: 1.15f), T(34f, 4f, Dots, Heart, trim: PlateTrim.Wings, plateWidth: 0.8f, plateHeight: 0.85f), B(2.5f, 0x3A0418, false, 0.6f),

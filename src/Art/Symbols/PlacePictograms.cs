@@ -19,12 +19,22 @@ internal static class PlacePictograms
 
         foreach (var (name, colour, kind) in new[]
         {
-            ("castle", 0x5A4A6Au, "castle"), ("castle_flag", 0xB8B0A0u, "castle"), ("temple", 0xF4F0E8u, "temple"), ("taj_mahal", 0xFFFFFFu, "dome"),
+            ("castle", 0x5A4A6Au, "castle"), ("temple", 0xF4F0E8u, "temple"), ("taj_mahal", 0xFFFFFFu, "dome"),
             ("palace_dome", 0x2AD0C0u, "dome"), ("emerald_city", 0x2AE07Au, "towers"), ("temple_door", 0xC8A060u, "door"),
         })
         {
             all[name] = p => Building(p, colour, kind);
         }
+
+        all["castle_flag"] = p =>
+        {
+            // Camelot's castle stands smaller on its hill, its great banner flying from a high pole.
+            p.Body(p.Blob(0f, 156f, 40f, 128f, 120f, 128f, 160f, 156f), 0x5AB03A, 0x2A6A1A, gloss: false);
+            p.Turned(80f, 150f, 0f, 0.62f, () => Building(p, 0xB8B0A0, "castle"));
+            p.Line(80f, 70f, 80f, 10f, 4f, 0x5A3A1A, inked: true);
+            p.Body(p.Blob(82f, 12f, 120f, 6f, 150f, 20f, 126f, 30f, 150f, 44f, 112f, 42f, 82f, 46f), 0xE0303A, 0x8A0A1A);
+            p.Body(p.Star(110f, 28f, 8f, 3.5f, 5), 0xFFE03A, 0xC88A10, gloss: false);
+        };
 
         foreach (var (name, colour, night) in new[] { ("pyramid", 0xF2C86Au, false), ("pyramid_night", 0xD8A850u, true), ("pyramid_step", 0x8AA86Au, false) })
         {
@@ -46,7 +56,7 @@ internal static class PlacePictograms
             all[name] = p => Lotus(p, colour);
         }
 
-        foreach (var (name, colour, petals) in new[] { ("flower_hibiscus", 0xFF3A6Au, 5), ("flower_orchid", 0xD06AFFu, 5), ("flower_poppy", 0xE8201Au, 4), ("rose", 0xE0203Au, 0) })
+        foreach (var (name, colour, petals) in new[] { ("flower_hibiscus", 0xFF3A6Au, 5), ("flower_orchid", 0xD06AFFu, 3), ("flower_poppy", 0xE8201Au, 4), ("rose", 0xE0203Au, 0) })
         {
             all[name] = p => Flower(p, colour, petals);
         }
@@ -250,10 +260,19 @@ internal static class PlacePictograms
         all["laurel"] = p => Laurel(p, 0x5AB03A);
         all["olive_branch"] = p =>
         {
-            Laurel(p, 0x7A9A3A);
-            foreach (var (x, y) in new[] { (50f, 60f), (110f, 60f), (80f, 130f) })
+            // One sprig across the cell: a bent twig, paired leaves and three olives.
+            p.Stroke(p.Curve(20f, 140f, 70f, 96f, 110f, 56f, 146f, 20f), 5f, 0x6A4A2A, 1f, inked: true);
+            for (var i = 0; i < 5; i++)
             {
-                p.Body(p.Oval(x, y, 7f, 10f), 0x4A5A1A, 0x1A2A0A, gloss: false);
+                var t = 0.15f + (i * 0.17f);
+                float x = 20f + (t * 126f), y = 140f - (t * 120f);
+                p.Turned(x, y, -40f, 1f, () => p.Body(p.Oval(x - 14f, y, 16f, 6f), 0x9AC05A, 0x3A6A1A, gloss: false));
+                p.Turned(x, y, -40f, 1f, () => p.Body(p.Oval(x + 14f, y, 16f, 6f), 0x9AC05A, 0x3A6A1A, gloss: false));
+            }
+
+            foreach (var (x, y) in new[] { (60f, 124f), (96f, 92f), (120f, 66f) })
+            {
+                p.Body(p.Oval(x, y, 8f, 11f), 0x4A5A1A, 0x1A2A0A);
             }
         };
         all["trojan_horse"] = p =>

@@ -27,6 +27,12 @@ internal static class SignaturePictograms
         all["grapes"] = Grapes;
         all["moon_bats"] = BloodMoonBats;
         all["speedboat"] = Speedboat;
+        all["hero_mask"] = HeroMask;
+        all["kunai_pair"] = KunaiPair;
+        all["arrowhead"] = Arrowhead;
+        all["smoke_bomb"] = SmokeBomb;
+        all["claw_marks"] = ClawMarks;
+        all["coin_dollar"] = p => ObjectPictograms.Coin(p, 0xF2C14E, "dollar");
     }
 
     // A water lily seen from above: a notched pad, petals all round, a gold heart.
@@ -241,6 +247,63 @@ internal static class SignaturePictograms
         foreach (var (x, y) in new[] { (140f, 128f), (150f, 116f), (22f, 132f) })
         {
             p.Dot(x, y, 5f, 0xFFFFFF, 0.9f);
+        }
+    }
+
+    // A hero's domino mask, eye holes and the ribbon's tails.
+    private static void HeroMask(PictoPen p)
+    {
+        p.Body(p.Poly(20f, 100f, 8f, 128f, 30f, 112f), 0xE0203A, 0x7A0A1A, gloss: false);
+        p.Body(p.Blob(20f, 70f, 50f, 50f, 80f, 62f, 110f, 50f, 140f, 70f, 132f, 100f, 104f, 108f, 80f, 92f, 56f, 108f, 28f, 100f), 0xE0203A, 0x7A0A1A);
+        p.Body(p.Blob(44f, 76f, 64f, 68f, 70f, 84f, 50f, 90f), 0xFFFFFF, 0xD8D8E0, gloss: false);
+        p.Body(p.Blob(116f, 76f, 96f, 68f, 90f, 84f, 110f, 90f), 0xFFFFFF, 0xD8D8E0, gloss: false);
+    }
+
+    // Two kunai crossed, ringed pommels and wrapped grips.
+    private static void KunaiPair(PictoPen p)
+    {
+        foreach (var degrees in new[] { -40f, 40f })
+        {
+            p.Turned(80f, 80f, degrees, 1f, () =>
+            {
+                p.Body(p.Poly(80f, 8f, 94f, 54f, 80f, 66f, 66f, 54f), 0xE8ECF4, 0x7A8498);
+                p.Body(p.Box(74f, 66f, 86f, 118f, 2f), 0x3A2A2A, 0x100808, gloss: false);
+                p.Stroke(p.Circle(80f, 130f, 11f), 5f, 0xB8BEC8, 1f, inked: true);
+            });
+        }
+    }
+
+    // A flint arrowhead knapped to a point, bound to its shaft.
+    private static void Arrowhead(PictoPen p)
+    {
+        p.Stroke(p.Polyline(80f, 90f, 80f, 156f), 8f, 0x8A5A2A, 1f, inked: true);
+        p.Body(p.Poly(80f, 10f, 116f, 82f, 96f, 94f, 64f, 94f, 44f, 82f), 0xB8B0A8, 0x5A544E);
+        p.Line(80f, 20f, 80f, 86f, 2f, 0x5A544E);
+        p.Flat(p.Box(70f, 96f, 90f, 110f, 2f), 0xC04A2A);
+        p.Body(p.Poly(80f, 130f, 60f, 156f, 70f, 156f, 80f, 142f, 90f, 156f, 100f, 156f), 0xE8E0D0, 0xA89878, gloss: false);
+    }
+
+    // A ninja's smoke bomb: a black sphere, its lit fuse and a puff rising.
+    private static void SmokeBomb(PictoPen p)
+    {
+        foreach (var (x, y, r) in new[] { (108f, 30f, 14f), (124f, 18f, 10f), (96f, 16f, 9f) })
+        {
+            p.Body(p.Circle(x, y, r), 0xD8D8E0, 0x8A8A98, gloss: false);
+        }
+
+        p.Body(p.Circle(72f, 100f, 50f), 0x3A3A4A, 0x0A0A10);
+        p.Body(p.Box(86f, 46f, 102f, 60f, 3f), 0x8A8A98, 0x4A4A58, gloss: false);
+        p.Stroke(p.Curve(94f, 48f, 100f, 36f, 106f, 40f), 3f, 0xC8A060);
+        p.Body(p.Star(106f, 40f, 10f, 4f, 6), 0xFFE03A, 0xFF5A1A, gloss: false);
+    }
+
+    // Claw marks torn through the night, three deep scratches.
+    private static void ClawMarks(PictoPen p)
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            var x = 44f + (i * 30f);
+            p.Body(p.Blob(x, 18f, x + 12f, 50f, x + 10f, 110f, x - 6f, 146f, x - 2f, 100f, x - 4f, 48f), 0xE8F0FF, 0x6A7AA8);
         }
     }
 

@@ -11,7 +11,7 @@ namespace SlotClient.Art.Symbols;
 internal static class SymbolPainter
 {
     /// <summary>Raised whenever what a picture looks like for the same inputs changes, so cached pictures are painted again.</summary>
-    public const int Version = 7;
+    public const int Version = 8;
 
     public const int WildId = 0;
     public const int ExtraId = 10;

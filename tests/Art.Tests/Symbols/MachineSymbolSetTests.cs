@@ -65,7 +65,12 @@ public sealed class MachineSymbolSetTests
         {
             foreach (var id in look.Tall is null ? PictureIds : PictureIds.Append(9))
             {
-                cells.Add((look.Name, $"{look.Name} icon {id} ({SymbolPainter.PictogramOf(look, id)})", LineDrawing.Of(SymbolPainter.DrawFigure(look.Name, id, MaskSize).Pixels, MaskSize)));
+                var pictogram = SymbolPainter.PictogramOf(look, id)!;
+                var cell = $"{look.Name} icon {id} ({pictogram})";
+                cells.Add((look.Name, cell, LineDrawing.Of(SymbolPainter.DrawFigure(look.Name, id, MaskSize).Pixels, MaskSize)));
+
+                // The picture alone too, as a word banner under it could hide a picture another machine shows.
+                cells.Add((look.Name, cell + " alone", LineDrawing.Of(Alone(look, pictogram), MaskSize)));
             }
         }
 
@@ -84,6 +89,14 @@ public sealed class MachineSymbolSetTests
 
         Assert.True(close.Count == 0, $"{close.Count} pairs of machines share a picture:\n" + string.Join('\n', close.OrderBy(c => c.Distance).Select(c => c.Pair)));
     }
+
+    private static byte[] Alone(MachineLook look, string pictogram) =>
+        SlotClient.Art.Skia.SkiaPainting.Paint(MaskSize, MaskSize, canvas =>
+        {
+            canvas.Scale(MaskSize / 160f);
+            using var pen = new PictoPen(canvas, look.Bodies);
+            Pictograms.Draw(pen, pictogram);
+        }).Pixels;
 
     private static bool[] Mask(string machine, int id, CardLayer layer)
     {
