@@ -397,7 +397,9 @@ internal static class SymbolPainter
         var banner = Plates.Banner(pen, look.Tile.Plate, 80f, 126f, width, 34f);
         pen.Body(banner, PictoPen.Mix(look.Palette.Accent, 0x000000, 0.15f), PictoPen.Dark(look.Palette.Accent, 0.55f), gloss: false);
         pen.Stroke(banner, 2.5f, 0xFFD54A, 0.95f);
-        Lettering.Draw(pen.Canvas, word, look.Letters, 80f, 126f, width - 14f, 24f, top, bottom, look.Bodies.Ink, 2f);
+        // A banner's word is small: it keeps the lettering's outline but not its stencil cuts, and half its block shadow.
+        var letters = look.Letters with { Extrude = look.Letters.Extrude * 0.5f, Cut = LetterCut.None };
+        Lettering.Draw(pen.Canvas, word, letters, 80f, 126f, width - 14f, 24f, top, bottom, look.Bodies.Ink, 2f);
     }
 
     // The Elements machine's wilds: its element's pictogram and name; earth's wild shows its wins left as pips.
