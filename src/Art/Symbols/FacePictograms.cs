@@ -30,7 +30,7 @@ internal static class FacePictograms
         ["samba"] = new(0xB8773F, 0x1B1B1B, "long", "feathers", "normal", "lips", "earrings", 0xFF3FA4, 0x2EE6A8),
         ["caveman"] = new(0xD9A06B, 0x4A2A12, "wild", "none", "brow", "beard", "bone", 0, 0),
         ["tarzan"] = new(0xC98A52, 0x5A3312, "long", "none", "angry", "grin", "none", 0, 0),
-        ["jane"] = new(0xF0C8A0, 0xD9A030, "long", "flower", "normal", "lips", "none", 0xFF8A3D, 0xFFD23F),
+        ["jane"] = new(0xF0C8A0, 0xD9A030, "bob", "flower", "normal", "lips", "none", 0xFF8A3D, 0xFFD23F),
         ["ridinghood"] = new(0xF0C8A0, 0xD9A030, "long", "hood", "normal", "lips", "none", 0xD62828, 0xFFFFFF),
         ["grandma"] = new(0xF0C8A0, 0xE8E8E8, "bun", "none", "glasses_round", "smile", "none", 0, 0),
         ["alice"] = new(0xF8D8B8, 0xF2D06B, "long", "headband", "normal", "smile", "none", 0x2B6CB0, 0),
@@ -71,6 +71,9 @@ internal static class FacePictograms
         ["gambler"] = new(0xE0AC7E, 0x2A2A2A, "short", "visor", "shades", "smile", "bowtie", 0x2EAA5A, 0xC0392B),
         ["tinman"] = new(0xC0C8D0, 0x8A9098, "none", "funnel", "normal", "straight", "none", 0xA8B0B8, 0xD62828),
         ["chef_beer"] = new(0xF8C8A8, 0xD9A030, "short", "tyrol", "closed", "moustache", "blush", 0x2E6A3A, 0xD62828),
+        ["scarecrow"] = new(0xE8C890, 0xF2C14E, "wild", "cowboy", "normal", "stitched", "none", 0xA8803A, 0xC0392B),
+        ["waiter"] = new(0xF0C8A0, 0x2A2A2A, "short", "none", "closed", "moustache_long", "bowtie", 0, 0xC0392B),
+        ["gangster"] = new(0xE0AC7E, 0x1B1B1B, "short", "fedora", "shades", "grin", "collar", 0x4A4A52, 0xFFFFFF),
         ["racer"] = new(0xF0C8A0, 0x5A3A1A, "none", "racing", "shades", "grin", "none", 0xD62828, 0xFFFFFF),
     };
 

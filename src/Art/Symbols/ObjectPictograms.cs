@@ -9,9 +9,9 @@ internal static class ObjectPictograms
     {
         foreach (var (name, colour, cut) in new[]
         {
-            ("gem_blue", 0x3A8AFFu, 0), ("gem_green", 0x2AD06Au, 1), ("gem_violet", 0xA05AFFu, 0), ("gem_yellow", 0xFFD23Au, 2),
-            ("gem_jade", 0x1EC090u, 1), ("gem_red", 0xE8203Au, 3), ("gem_turquoise", 0x2AD8D0u, 2), ("gem_brilliant", 0xE8F4FFu, 0),
-            ("emerald", 0x1EC05Au, 1), ("crystal", 0xC8A0FFu, 4), ("heart_gem", 0xFF2A6Au, 3),
+            ("gem_blue", 0x3A8AFFu, 0), ("gem_green", 0x2AD06Au, 1), ("gem_violet", 0xA05AFFu, 4), ("gem_yellow", 0xFFD23Au, 2),
+            ("gem_jade", 0x1EC090u, 5), ("gem_red", 0xE8203Au, 7), ("gem_turquoise", 0x2AD8D0u, 6), ("gem_brilliant", 0xE8F4FFu, 0),
+            ("emerald", 0x1EC05Au, 9), ("crystal", 0xC8A0FFu, 4), ("heart_gem", 0xFF2A6Au, 3),
         })
         {
             all[name] = p => Gem(p, colour, cut);
@@ -112,7 +112,13 @@ internal static class ObjectPictograms
 
         all["glass_wine"] = p => Glass(p, "wine", 0xA0103A);
         all["cocktail_martini"] = p => Glass(p, "martini", 0xC8F08A);
-        all["cocktail_blue"] = p => Glass(p, "martini", 0x3AE0FF);
+        all["cocktail_blue"] = p =>
+        {
+            // Miami's cocktail leans in the heat under a paper parasol.
+            p.Turned(80f, 90f, -14f, 0.92f, () => Glass(p, "tall", 0x3AE0FF));
+            p.Line(96f, 20f, 78f, 70f, 3f, 0x8A5A2A);
+            p.Body(p.Poly(70f, 30f, 100f, 8f, 128f, 36f), 0xFF5EA8, 0xC02A7A, gloss: false);
+        };
         all["cocktail_casino"] = p => Glass(p, "tall", 0xFF6A2A);
         all["champagne"] = p => Glass(p, "flute", 0xFFE08A);
         all["beer_mug"] = p => Glass(p, "mug", 0xF2B02A);
@@ -193,8 +199,15 @@ internal static class ObjectPictograms
         all["trophy_gold"] = p => Trophy(p, 0xFFD23F);
         all["trophy_bowling"] = p =>
         {
-            Trophy(p, 0xD8E0F0);
-            p.Body(p.Circle(80f, 60f, 16f), 0x2A2A3A, 0x0A0A10);
+            // A bowling trophy: a silver pin on a stepped base, a ball crowning it.
+            p.Body(p.Box(30f, 132f, 130f, 152f, 4f), 0x8A5A2A, 0x4A2A0A, gloss: false);
+            p.Body(p.Box(44f, 116f, 116f, 134f, 4f), 0xD8E0F0, 0x7A8498, gloss: false);
+            p.Body(p.Blob(80f, 44f, 94f, 56f, 90f, 74f, 104f, 100f, 96f, 118f, 64f, 118f, 56f, 100f, 70f, 74f, 66f, 56f), 0xF4F8FF, 0x8A98B0);
+            p.Flat(p.Box(66f, 76f, 94f, 82f), 0xE02A2A);
+            p.Body(p.Circle(80f, 30f, 22f), 0x4A4A6A, 0x0A0A1A);
+            p.Dot(74f, 22f, 3f, 0xD8E0F0);
+            p.Dot(84f, 20f, 3f, 0xD8E0F0);
+            p.Dot(80f, 30f, 3f, 0xD8E0F0);
         };
         all["chocolate_box"] = p =>
         {
@@ -384,6 +397,11 @@ internal static class ObjectPictograms
                 2 => p.Blob(cx, cy - 62f, cx + 44f, cy + 10f, cx, cy + 56f, cx - 44f, cy + 10f),
                 3 => Plates.Heart(p, cx, cy, 58f),
                 4 => p.Poly(cx, cy - 64f, cx + 34f, cy - 20f, cx + 24f, cy + 56f, cx - 24f, cy + 56f, cx - 34f, cy - 20f),
+                5 => p.Poly(cx, cy - 60f, cx + 60f, cy + 46f, cx - 60f, cy + 46f),
+                6 => p.Blob(cx - 62f, cy, cx, cy - 34f, cx + 62f, cy, cx, cy + 34f),
+                7 => Plates.Regular(p, cx, cy, 58f, 10, 0f),
+                8 => p.Box(cx - 50f, cy - 50f, cx + 50f, cy + 50f, 26f),
+                9 => Plates.Regular(p, cx, cy, 58f, 6, 0f),
                 _ => p.Poly(cx - 26f, cy - 44f, cx + 26f, cy - 44f, cx + 58f, cy - 14f, cx, cy + 56f, cx - 58f, cy - 14f),
             };
             p.Glow(gem, Light(colour, 0.3f), 0.5f, 10f);
@@ -446,7 +464,13 @@ internal static class ObjectPictograms
 
                 p.Body(p.Poly(84f, 50f, 70f, 82f, 80f, 82f, 74f, 110f, 92f, 74f, 82f, 74f, 90f, 50f), 0xFFFFFF, Light(colour, 0.4f), gloss: false);
                 break;
+            case "dollar":
+                p.Line(80f, 40f, 80f, 120f, 5f, dark);
+                Lettering.Draw(p.Canvas, "S", new LetterStyle(4f, true, LetterEnd.Round), 80f, 80f, 40f, 60f, Light(colour, 0.5f), dark, dark, 1f);
+                break;
             case "ankh":
+                // Egypt's coin is milled, its rim cut in notches.
+                p.Stroke(p.Star(80f, 80f, 58f, 52f, 24), 3f, dark);
                 p.Stroke(p.Oval(80f, 58f, 10f, 14f), 6f, dark);
                 p.Line(80f, 72f, 80f, 120f, 7f, dark);
                 p.Line(60f, 80f, 100f, 80f, 7f, dark);

@@ -31,6 +31,7 @@ internal static class Pictograms
         ThingPictograms.AddTo(all);
         PlacePictograms.AddTo(all);
         MagicPictograms.AddTo(all);
+        SignaturePictograms.AddTo(all);
         return all;
     }
 }

@@ -7,7 +7,7 @@ internal static class PlacePictograms
 {
     public static void AddTo(Dictionary<string, Action<PictoPen>> all)
     {
-        all["gem_pink"] = p => ObjectPictograms.Gem(p, 0xFF5AB0, 2);
+        all["gem_pink"] = p => ObjectPictograms.Gem(p, 0xFF5AB0, 8);
         foreach (var (name, wall, roof, kind) in new[]
         {
             ("brick_house", 0xC0502Au, 0x6A2A1Au, "bricks"), ("straw_house", 0xF2D06Au, 0xD8A83Au, "straw"), ("stick_house", 0xA8703Au, 0x6A3A1Au, "sticks"),
@@ -19,12 +19,22 @@ internal static class PlacePictograms
 
         foreach (var (name, colour, kind) in new[]
         {
-            ("castle", 0x5A4A6Au, "castle"), ("castle_flag", 0xB8B0A0u, "castle"), ("temple", 0xF4F0E8u, "temple"), ("taj_mahal", 0xFFFFFFu, "dome"),
+            ("castle", 0x5A4A6Au, "castle"), ("temple", 0xF4F0E8u, "temple"), ("taj_mahal", 0xFFFFFFu, "dome"),
             ("palace_dome", 0x2AD0C0u, "dome"), ("emerald_city", 0x2AE07Au, "towers"), ("temple_door", 0xC8A060u, "door"),
         })
         {
             all[name] = p => Building(p, colour, kind);
         }
+
+        all["castle_flag"] = p =>
+        {
+            // Camelot's castle stands smaller on its hill, its great banner flying from a high pole.
+            p.Body(p.Blob(0f, 156f, 40f, 128f, 120f, 128f, 160f, 156f), 0x5AB03A, 0x2A6A1A, gloss: false);
+            p.Turned(80f, 150f, 0f, 0.62f, () => Building(p, 0xB8B0A0, "castle"));
+            p.Line(80f, 70f, 80f, 10f, 4f, 0x5A3A1A, inked: true);
+            p.Body(p.Blob(82f, 12f, 120f, 6f, 150f, 20f, 126f, 30f, 150f, 44f, 112f, 42f, 82f, 46f), 0xE0303A, 0x8A0A1A);
+            p.Body(p.Star(110f, 28f, 8f, 3.5f, 5), 0xFFE03A, 0xC88A10, gloss: false);
+        };
 
         foreach (var (name, colour, night) in new[] { ("pyramid", 0xF2C86Au, false), ("pyramid_night", 0xD8A850u, true), ("pyramid_step", 0x8AA86Au, false) })
         {
@@ -46,7 +56,7 @@ internal static class PlacePictograms
             all[name] = p => Lotus(p, colour);
         }
 
-        foreach (var (name, colour, petals) in new[] { ("flower_hibiscus", 0xFF3A6Au, 5), ("flower_orchid", 0xD06AFFu, 5), ("flower_poppy", 0xE8201Au, 4), ("rose", 0xE0203Au, 0) })
+        foreach (var (name, colour, petals) in new[] { ("flower_hibiscus", 0xFF3A6Au, 5), ("flower_orchid", 0xD06AFFu, 3), ("flower_poppy", 0xE8201Au, 4), ("rose", 0xE0203Au, 0) })
         {
             all[name] = p => Flower(p, colour, petals);
         }
@@ -100,9 +110,16 @@ internal static class PlacePictograms
         };
         all["volcano"] = p =>
         {
-            p.Turned(80f, 40f, 0f, 0.5f, () => Flame(p, 0xFFE03A, 0xFF3A1A));
-            p.Body(p.Poly(10f, 150f, 60f, 50f, 100f, 50f, 150f, 150f), 0x6A4A3A, 0x2A1A0A);
-            p.Flat(p.Poly(60f, 50f, 100f, 50f, 96f, 80f, 86f, 66f, 76f, 96f, 66f, 70f), 0xFF5A1A);
+            // A wide cone erupting: a smoke cloud over a lava fountain, lava running down its flanks.
+            foreach (var (x, y, r) in new[] { (50f, 30f, 18f), (80f, 20f, 22f), (112f, 30f, 18f) })
+            {
+                p.Body(p.Circle(x, y, r), 0x8A8090, 0x4A4050, gloss: false);
+            }
+
+            p.Turned(80f, 56f, 0f, 0.45f, () => Flame(p, 0xFFE03A, 0xFF3A1A));
+            p.Body(p.Poly(2f, 152f, 52f, 76f, 66f, 82f, 80f, 72f, 94f, 82f, 108f, 76f, 158f, 152f), 0x6A4A3A, 0x2A1A0A);
+            p.Stroke(p.Curve(66f, 84f, 56f, 110f, 40f, 148f), 7f, 0xFF6A1A);
+            p.Stroke(p.Curve(96f, 84f, 110f, 118f, 124f, 148f), 6f, 0xFF6A1A);
         };
         all["element_water"] = p =>
         {
@@ -243,10 +260,19 @@ internal static class PlacePictograms
         all["laurel"] = p => Laurel(p, 0x5AB03A);
         all["olive_branch"] = p =>
         {
-            Laurel(p, 0x7A9A3A);
-            foreach (var (x, y) in new[] { (50f, 60f), (110f, 60f), (80f, 130f) })
+            // One sprig across the cell: a bent twig, paired leaves and three olives.
+            p.Stroke(p.Curve(20f, 140f, 70f, 96f, 110f, 56f, 146f, 20f), 5f, 0x6A4A2A, 1f, inked: true);
+            for (var i = 0; i < 5; i++)
             {
-                p.Body(p.Oval(x, y, 7f, 10f), 0x4A5A1A, 0x1A2A0A, gloss: false);
+                var t = 0.15f + (i * 0.17f);
+                float x = 20f + (t * 126f), y = 140f - (t * 120f);
+                p.Turned(x, y, -40f, 1f, () => p.Body(p.Oval(x - 14f, y, 16f, 6f), 0x9AC05A, 0x3A6A1A, gloss: false));
+                p.Turned(x, y, -40f, 1f, () => p.Body(p.Oval(x + 14f, y, 16f, 6f), 0x9AC05A, 0x3A6A1A, gloss: false));
+            }
+
+            foreach (var (x, y) in new[] { (60f, 124f), (96f, 92f), (120f, 66f) })
+            {
+                p.Body(p.Oval(x, y, 8f, 11f), 0x4A5A1A, 0x1A2A0A);
             }
         };
         all["trojan_horse"] = p =>

@@ -26,6 +26,59 @@ internal static class Plates
         _ => pen.Star(cx, cy, r * 1.05f, r * 0.88f, 12, -90f),
     };
 
+    /// <summary>How far a trim reaches from the plate's middle across and up or down, in plate radii.</summary>
+    public static (float X, float Y) TrimReach(PlateTrim trim) => trim switch
+    {
+        PlateTrim.Beads => (1.18f, 1.18f),
+        PlateTrim.Spikes => (1.3f, 1.3f),
+        PlateTrim.Ears => (1.32f, 0.36f),
+        PlateTrim.Crest => (0.8f, 1.42f),
+        PlateTrim.Tails => (1.3f, 0.96f),
+        PlateTrim.Ring => (1.28f, 1.28f),
+        PlateTrim.Wings => (1.38f, 0.75f),
+        _ => (1f, 1f),
+    };
+
+    /// <summary>The trim behind a card plate of radius <paramref name="r"/> round (cx, cy), in the frame's colours.</summary>
+    public static void Trim(PictoPen pen, PlateTrim trim, float cx, float cy, float r, uint top, uint bottom)
+    {
+        switch (trim)
+        {
+            case PlateTrim.Beads:
+                // One path for all the beads, so they take one shadow and one outline.
+                using (var beads = new SKPathBuilder())
+                {
+                    for (var i = 0; i < 12; i++)
+                    {
+                        var a = i * MathF.PI / 6f;
+                        beads.AddCircle(cx + (MathF.Cos(a) * r * 1.02f), cy + (MathF.Sin(a) * r * 1.02f), r * 0.16f, SKPathDirection.Clockwise);
+                    }
+
+                    pen.Body(pen.Keep(beads.Detach()), top, bottom, gloss: false);
+                }
+
+                break;
+            case PlateTrim.Spikes:
+                pen.Body(pen.Star(cx, cy, r * 1.3f, r * 0.8f, 8, -67.5f), top, bottom, gloss: false);
+                break;
+            case PlateTrim.Ears:
+                pen.Body(pen.Box(cx - (r * 1.32f), cy - (r * 0.36f), cx + (r * 1.32f), cy + (r * 0.36f), r * 0.18f), top, bottom, gloss: false);
+                break;
+            case PlateTrim.Crest:
+                pen.Body(pen.Poly(cx - (r * 0.8f), cy - (r * 0.5f), cx - (r * 0.7f), cy - (r * 1.3f), cx - (r * 0.3f), cy - (r * 0.85f), cx, cy - (r * 1.42f), cx + (r * 0.3f), cy - (r * 0.85f), cx + (r * 0.7f), cy - (r * 1.3f), cx + (r * 0.8f), cy - (r * 0.5f)), top, bottom, gloss: false);
+                break;
+            case PlateTrim.Tails:
+                pen.Body(pen.Poly(cx - (r * 1.3f), cy + (r * 0.2f), cx + (r * 1.3f), cy + (r * 0.2f), cx + (r * 1.05f), cy + (r * 0.58f), cx + (r * 1.3f), cy + (r * 0.96f), cx - (r * 1.3f), cy + (r * 0.96f), cx - (r * 1.05f), cy + (r * 0.58f)), top, bottom, gloss: false);
+                break;
+            case PlateTrim.Ring:
+                pen.Stroke(pen.Circle(cx, cy, r * 1.2f), r * 0.12f, top, 1f, inked: true);
+                break;
+            case PlateTrim.Wings:
+                pen.Body(pen.Blob(cx, cy - (r * 0.3f), cx + (r * 0.9f), cy - (r * 0.75f), cx + (r * 1.38f), cy - (r * 0.5f), cx + (r * 1.1f), cy + (r * 0.1f), cx, cy + (r * 0.3f), cx - (r * 1.1f), cy + (r * 0.1f), cx - (r * 1.38f), cy - (r * 0.5f), cx - (r * 0.9f), cy - (r * 0.75f)), top, bottom, gloss: false);
+                break;
+        }
+    }
+
     /// <summary>A banner for a word, <paramref name="w"/> wide and <paramref name="h"/> high round (cx, cy).</summary>
     public static SKPath Banner(PictoPen pen, Ornament ornament, float cx, float cy, float w, float h)
     {

@@ -11,7 +11,7 @@ namespace SlotClient.Art.Symbols;
 internal static class SymbolPainter
 {
     /// <summary>Raised whenever what a picture looks like for the same inputs changes, so cached pictures are painted again.</summary>
-    public const int Version = 5;
+    public const int Version = 8;
 
     public const int WildId = 0;
     public const int ExtraId = 10;
@@ -21,6 +21,9 @@ internal static class SymbolPainter
     /// <summary>The wild a Wonderland mirror casts onto a cell.</summary>
     public const int WonderlandMirrorWildId = 13;
     public const int JackpotId = 77;
+
+    // How far from the middle a card's plate and its trim may reach, on the 160-unit square: inside the widest frame.
+    private const float PlateReach = 64f;
 
     private static readonly string[] Cards = ["A", "K", "Q", "J", "10"];
     private static readonly string[] LegacyPictograms = ["crown_gold", "star", "heart_gem", "clover"];
@@ -39,6 +42,28 @@ internal static class SymbolPainter
             using var pen = new PictoPen(canvas, look.Bodies);
             Tile(pen, look, iconId, 160f);
             Symbol(pen, look, iconId);
+        });
+    }
+
+    /// <summary>
+    /// What stands on a cell without its tile, transparent round it: the symbol, or for a card only its plate or only
+    /// its letters. Shapes are compared from it with the colours left out.
+    /// </summary>
+    public static PixelImage DrawFigure(string slotName, int iconId, int size, CardLayer layer = CardLayer.Both)
+    {
+        var look = MachineLooks.For(slotName);
+        return SkiaPainting.Paint(size, size, canvas =>
+        {
+            canvas.Scale(size / 160f);
+            using var pen = new PictoPen(canvas, look.Bodies);
+            if (layer != CardLayer.Both && Contracts.Slots.ReelSymbols.CardIndex(iconId) is >= 0 and var card && !(iconId == 9 && look.Tall is not null))
+            {
+                Card(pen, look, card, layer);
+            }
+            else
+            {
+                Symbol(pen, look, iconId);
+            }
         });
     }
 
@@ -326,14 +351,35 @@ internal static class SymbolPainter
         }
     }
 
-    private static void Card(PictoPen pen, MachineLook look, int index)
+    private static void Card(PictoPen pen, MachineLook look, int index, CardLayer layer = CardLayer.Both)
     {
         var colour = look.Palette.Cards[index];
-        var plate = Plates.Card(pen, look.Tile.Plate, 80f, 80f, 58f);
-        if (plate is not null)
+        if (layer != CardLayer.Letters)
         {
-            pen.Body(plate, PictoPen.Mix(look.Palette.TileTop, look.Palette.Frame, 0.35f), PictoPen.Mix(look.Palette.TileBottom, look.Palette.Frame, 0.15f), gloss: false);
-            pen.Stroke(plate, 2.5f, PictoPen.Light(look.Palette.Frame, 0.2f), 0.8f);
+            var tile = look.Tile;
+            // Plate and trim stand inside the tile's frame together, clear of the next cell.
+            var (reachX, reachY) = Plates.TrimReach(tile.Trim);
+            var fit = MathF.Min(1f, MathF.Min(PlateReach / (reachX * 58f * tile.PlateWidth), PlateReach / (reachY * 58f * tile.PlateHeight)));
+            pen.Turned(80f, 80f, 0f, fit, () =>
+            {
+                pen.Canvas.Translate(80f, 80f);
+                pen.Canvas.Scale(tile.PlateWidth, tile.PlateHeight);
+                pen.Canvas.Translate(-80f, -80f);
+                var top = PictoPen.Mix(look.Palette.TileTop, look.Palette.Frame, 0.35f);
+                var bottom = PictoPen.Mix(look.Palette.TileBottom, look.Palette.Frame, 0.15f);
+                Plates.Trim(pen, tile.Trim, 80f, 80f, 58f, PictoPen.Dark(look.Palette.Frame, 0.15f), PictoPen.Dark(look.Palette.Frame, 0.5f));
+                var plate = Plates.Card(pen, tile.Plate, 80f, 80f, 58f);
+                if (plate is not null)
+                {
+                    pen.Body(plate, top, bottom, gloss: false);
+                    pen.Stroke(plate, 2.5f, PictoPen.Light(look.Palette.Frame, 0.2f), 0.8f);
+                }
+            });
+        }
+
+        if (layer == CardLayer.Plate)
+        {
+            return;
         }
 
         var text = Cards[index];
@@ -351,7 +397,9 @@ internal static class SymbolPainter
         var banner = Plates.Banner(pen, look.Tile.Plate, 80f, 126f, width, 34f);
         pen.Body(banner, PictoPen.Mix(look.Palette.Accent, 0x000000, 0.15f), PictoPen.Dark(look.Palette.Accent, 0.55f), gloss: false);
         pen.Stroke(banner, 2.5f, 0xFFD54A, 0.95f);
-        Lettering.Draw(pen.Canvas, word, look.Letters, 80f, 126f, width - 14f, 24f, top, bottom, look.Bodies.Ink, 2f);
+        // A banner's word is small: it keeps the lettering's outline but not its stencil cuts, and half its block shadow.
+        var letters = look.Letters with { Extrude = look.Letters.Extrude * 0.5f, Cut = LetterCut.None };
+        Lettering.Draw(pen.Canvas, word, letters, 80f, 126f, width - 14f, 24f, top, bottom, look.Bodies.Ink, 2f);
     }
 
     // The Elements machine's wilds: its element's pictogram and name; earth's wild shows its wins left as pips.

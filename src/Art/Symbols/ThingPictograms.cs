@@ -28,8 +28,12 @@ internal static class ThingPictograms
         all["bolt"] = p => Bolt(p, 0xFFE03A);
         all["bolt_zeus"] = p =>
         {
+            // Zeus hurls three at once, fanned from his hand.
             p.Glow(p.Circle(80f, 80f, 50f), 0x7AC8FF, 0.6f, 16f);
-            Bolt(p, 0xBFE8FF);
+            foreach (var degrees in new[] { -28f, 28f, 0f })
+            {
+                p.Turned(80f, 140f, degrees, 0.72f, () => Bolt(p, 0xBFE8FF));
+            }
         };
         foreach (var (name, colour, emblem) in new[] { ("shield_viking", 0xB8702Au, "boss"), ("shield_hero", 0x2A6AE0u, "star"), ("shield_lion", 0xD0302Au, "lion") })
         {
@@ -415,7 +419,12 @@ internal static class ThingPictograms
             p.Body(p.Box(74f, 40f, 86f, 80f, 0f), 0xF2C14E, 0xC08020, gloss: false);
         };
         all["sports_car"] = p => Car(p, 0xE0202A);
-        all["sports_car_pink"] = p => Car(p, 0xFF5EA8);
+        all["sports_car_pink"] = p =>
+        {
+            // Miami's convertible, tilted into a turn, a surfboard standing up in the back.
+            p.Body(p.Blob(36f, 20f, 52f, 16f, 60f, 90f, 44f, 96f), 0x7FE0FF, 0x2A8AD0, gloss: false);
+            p.Turned(80f, 100f, -12f, 0.92f, () => Car(p, 0xFF5EA8));
+        };
         all["wheel_alloy"] = p =>
         {
             p.Body(p.Circle(80f, 80f, 62f), 0x2A2A30, 0x0A0A0C);
@@ -504,7 +513,15 @@ internal static class ThingPictograms
         };
         all["longship"] = p => Ship(p, 0x8A5A2A, 0xE0E4EC, 0xD62828, true);
         all["pirate_ship"] = p => Ship(p, 0x5A3A1A, 0xF4F0E0, 0x222222, false);
-        all["greek_ship"] = p => Ship(p, 0x8A5A2A, 0xF4F0E0, 0xD8A040, true);
+        all["greek_ship"] = p =>
+        {
+            // A trireme: its hull, a square sail with the sun, and a bank of oars in the sea.
+            Ship(p, 0x8A5A2A, 0xF4F0E0, 0xD8A040, false);
+            for (var x = 30f; x <= 130f; x += 14f)
+            {
+                p.Line(x, 112f, x - 12f, 146f, 3f, 0x5A3A1A, inked: true);
+            }
+        };
         all["flying_carpet"] = p =>
         {
             p.Body(p.Blob(10f, 100f, 50f, 80f, 110f, 100f, 150f, 80f, 140f, 120f, 100f, 130f, 40f, 116f, 20f, 130f), 0xC02A4A, 0x6A0A1A);
