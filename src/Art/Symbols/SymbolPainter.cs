@@ -11,7 +11,7 @@ namespace SlotClient.Art.Symbols;
 internal static class SymbolPainter
 {
     /// <summary>Raised whenever what a picture looks like for the same inputs changes, so cached pictures are painted again.</summary>
-    public const int Version = 5;
+    public const int Version = 6;
 
     public const int WildId = 0;
     public const int ExtraId = 10;
@@ -342,17 +342,53 @@ internal static class SymbolPainter
 
     internal static void Worded(PictoPen pen, MachineLook look, string pictogram, string word)
     {
-        pen.Turned(80f, 64f, 0f, 0.8f, () => Pictograms.Draw(pen, pictogram));
+        // A machine whose cells carry the word on a header of their own shows the picture alone, full size.
+        if (string.IsNullOrEmpty(word))
+        {
+            Pictograms.Draw(pen, pictogram);
+            return;
+        }
+
+        // The picture stands above the banner, so its foot does not reach into the letters.
+        pen.Turned(80f, 60f, 0f, 0.74f, () => Pictograms.Draw(pen, pictogram));
         Word(pen, look, word, 124f, 0xFFFFFF, PictoPen.Light(look.Palette.Accent, 0.45f));
     }
 
     internal static void Word(PictoPen pen, MachineLook look, string word, float width, uint top, uint bottom)
     {
-        var banner = Plates.Banner(pen, look.Tile.Plate, 80f, 126f, width, 34f);
+        var banner = Plates.Banner(pen, look.Tile.Plate, 80f, 127f, width, 36f);
         pen.Body(banner, PictoPen.Mix(look.Palette.Accent, 0x000000, 0.15f), PictoPen.Dark(look.Palette.Accent, 0.55f), gloss: false);
         pen.Stroke(banner, 2.5f, 0xFFD54A, 0.95f);
-        Lettering.Draw(pen.Canvas, word, look.Letters, 80f, 126f, width - 14f, 24f, top, bottom, look.Bodies.Ink, 2f);
+        SpacedLetters(pen.Canvas, word, look.Letters, 80f, 127f, width - 16f, 26f, top, bottom, look.Bodies.Ink, 2f);
     }
+
+    // A word written letter by letter, each spaced by its outline and serifs: written as one run, the outlines and serifs
+    // of neighbours ran into each other and the word read as a smudge at reel size.
+    private static void SpacedLetters(SKCanvas canvas, string word, LetterStyle style, float cx, float cy, float maxWidth, float maxHeight, uint top, uint bottom, uint ink, float outline)
+    {
+        var height = StrokeFont.Height + style.Weight;
+        var slant = MathF.Abs(style.Slant) * height;
+        var serif = style.Serif ? 2f * (1.2f + (style.Weight * 0.05f)) : 0f;
+        var gap = 0.8f + serif;
+        var boxes = 0f;
+        foreach (var c in word)
+        {
+            boxes += LetterBox(c, style, slant);
+        }
+
+        var joins = word.Length - 1;
+        var scale = MathF.Min(maxHeight / height, (maxWidth - (joins * 2f * outline)) / (boxes + (joins * gap)));
+        var step = (gap * scale) + (2f * outline);
+        var x = cx - (((boxes * scale) + (joins * step)) * 0.5f);
+        foreach (var c in word)
+        {
+            var w = LetterBox(c, style, slant) * scale;
+            Lettering.Draw(canvas, c.ToString(), style, x + (w * 0.5f), cy, w * 1.001f, height * scale * 1.001f, top, bottom, ink, outline);
+            x += w + step;
+        }
+    }
+
+    private static float LetterBox(char c, LetterStyle style, float slant) => (StrokeFont.Get(c).Width * style.Width) + style.Weight + slant;
 
     // The Elements machine's wilds: its element's pictogram and name; earth's wild shows its wins left as pips.
     private static void ElementWild(PictoPen pen, MachineLook look, int id)
