@@ -3,7 +3,7 @@ using SlotClient.Game.Slots.Engine.BonusGames.Stages;
 namespace SlotClient.Game.Slots.Engine.BonusGames.Pick;
 
 /// <summary>
-/// Builds a pick bonus game scene in code: the groups of items drawn in the slot's art, the total and multiplier labels
+/// Builds a pick bonus game scene in code on its machine's own backdrop: the groups of items drawn as its pick objects, the total and multiplier labels
 /// linked to the variables every group adds to, and the game controller.
 /// </summary>
 public static class PickBonusSceneBuilder
@@ -14,10 +14,11 @@ public static class PickBonusSceneBuilder
         "Group " + group.ToString(CultureInfo.InvariantCulture) + " Item " + item.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Builds the scene with one group per entry of <paramref name="itemsPerGroup"/> (each that many items).</summary>
-    public static BonusGame Build(string slotName, IReadOnlyList<int> itemsPerGroup, int iconId = 10)
+    public static BonusGame Build(string slotName, IReadOnlyList<int> itemsPerGroup)
     {
         ArgumentNullException.ThrowIfNull(itemsPerGroup);
         var canvas = StageSceneFrame.Create("PickCanvas", new Color(0.12f, 0.18f, 0.42f));
+        canvas.GameObject.GetComponent<Image>()!.Sprite = PickStageArt.Backdrop(slotName);
 
         var game = new GameObject("BonusGame").AddComponent<BonusGame>();
         game.GameObject.AddComponent<BonusGameClickBlocker>().BonusGame = game;
@@ -37,7 +38,7 @@ public static class PickBonusSceneBuilder
         multPairs.PairList.Add(new VarPair { Multiplier = multiplier });
         game.RewardLabelList.Add(new RewardLabel { Type = RewardLabelType.Multiplier, TextField = mult, PairList = multPairs });
 
-        var picture = PlaceholderArt.ReelIcon(slotName, iconId, 160);
+        var picture = PickStageArt.PickObject(slotName, 160);
         var rim = PickItemLooks.Rim(160f);
         for (var g = 0; g < itemsPerGroup.Count; g++)
         {
