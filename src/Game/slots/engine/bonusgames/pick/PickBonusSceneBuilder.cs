@@ -1,3 +1,4 @@
+using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.BonusGames.Stages;
 
 namespace SlotClient.Game.Slots.Engine.BonusGames.Pick;
@@ -26,13 +27,20 @@ public static class PickBonusSceneBuilder
         var multiplier = new BonusGameVar();
         game.TotalWin.PairList.Add(new VarPair { Coins = coins, Multiplier = multiplier });
 
-        var totalRect = UiBuilder.Placed("TotalWin", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(700f, 80f));
+        // The stage's title names its machine, as a stage of its own would.
+        var name = ModelContainer.Instance?.Lobby.GetSlotRealName(slotName) ?? slotName;
+        var title = UiBuilder.PlacedLabel("Title", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -44f), new Vector2(1000f, 64f), name.ToUpperInvariant() + " BONUS", 50f, UiBuilder.TitleColor);
+        title.OutlineWidth = 4f;
+        title.OutlineColor = UiBuilder.OutlineColor;
+        title.RaycastTarget = false;
+
+        var totalRect = UiBuilder.Placed("TotalWin", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -112f), new Vector2(700f, 80f));
         var total = UiBuilder.Label("TotalWinText", totalRect, string.Empty, 60f, UiBuilder.TitleColor);
         total.OutlineWidth = 3f;
         var totalPairs = new BonusGameVarPairList();
         totalPairs.PairList.Add(new VarPair { Coins = coins, Multiplier = multiplier });
         game.RewardLabelList.Add(new RewardLabel { Type = RewardLabelType.Coins, TextField = total, PairList = totalPairs });
-        var multRect = UiBuilder.Placed("Multiplier", canvas, new Vector2(1f, 1f), new Vector2(-120f, -70f), new Vector2(200f, 80f));
+        var multRect = UiBuilder.Placed("Multiplier", canvas, new Vector2(1f, 1f), new Vector2(-120f, -112f), new Vector2(200f, 80f));
         var mult = UiBuilder.Label("MultiplierText", multRect, string.Empty, 50f, new Color(1f, 0.5f, 0.3f));
         var multPairs = new BonusGameVarPairList();
         multPairs.PairList.Add(new VarPair { Multiplier = multiplier });
