@@ -11,7 +11,7 @@ namespace SlotClient.Art.Symbols;
 internal static class SymbolPainter
 {
     /// <summary>Raised whenever what a picture looks like for the same inputs changes, so cached pictures are painted again.</summary>
-    public const int Version = 6;
+    public const int Version = 7;
 
     public const int WildId = 0;
     public const int ExtraId = 10;
@@ -55,7 +55,7 @@ internal static class SymbolPainter
             var height = 160f * cells;
             Tile(pen, look, iconId, height);
             var band = pen.Box(44f, 14f, 116f, height - 14f, 30f);
-            pen.Flat(band, look.Palette.Frame, 0.28f);
+            pen.Flat(band, PictoPen.Mix(look.Palette.TileBottom, look.Palette.Accent, 0.3f), 0.45f);
             pen.Glow(pen.Circle(80f, height * 0.5f, 70f), look.Palette.Accent, 0.35f, 18f);
 
             if (AlcoholTallWild.Has(look, iconId, cells))
@@ -75,6 +75,39 @@ internal static class SymbolPainter
                     canvas.Restore();
                 }
 
+                return;
+            }
+
+            // The cells the symbol does not stand in carry a faint echo of it, so no part of the column reads as empty.
+            if (cells > 1 && PictogramOf(look, iconId) is { } echo)
+            {
+                using var faint = new SKPaint { Color = SKColors.White.WithAlpha(80) };
+                for (var c = 0; c < cells; c++)
+                {
+                    var centre = (c * 160f) + 80f;
+                    if (MathF.Abs(centre - (height * 0.5f)) < 100f)
+                    {
+                        continue;
+                    }
+
+                    canvas.SaveLayer(faint);
+                    canvas.Translate(0f, centre - 80f);
+                    pen.Turned(80f, 80f, 0f, 0.7f, () => Pictograms.Draw(pen, echo));
+                    canvas.Restore();
+                }
+            }
+
+            // A worded symbol's picture grows, its banner keeps the tile's width so it stays inside the frame.
+            if (cells > 1 && !MiamiSymbols.Has(look, iconId) && WordOf(look, iconId) is { Length: > 0 } word)
+            {
+                canvas.Save();
+                canvas.Translate(0f, (height * 0.5f) - 96f);
+                Pictograms.Draw(pen, PictogramOf(look, iconId)!);
+                canvas.Restore();
+                canvas.Save();
+                canvas.Translate(0f, (height * 0.5f) + 66f - 127f);
+                Word(pen, look, word, 124f, 0xFFFFFF, PictoPen.Light(look.Palette.Accent, 0.45f));
+                canvas.Restore();
                 return;
             }
 
@@ -98,6 +131,15 @@ internal static class SymbolPainter
         ExtraId => look.Extra,
         BonusId => look.Bonus,
         ScatterId => look.Scatter,
+        _ => null,
+    };
+
+    // The word a special symbol carries on its banner (none for the others).
+    private static string? WordOf(MachineLook look, int iconId) => iconId switch
+    {
+        WildId => look.WildWord,
+        BonusId => look.BonusWord,
+        ScatterId => look.ScatterWord,
         _ => null,
     };
 
