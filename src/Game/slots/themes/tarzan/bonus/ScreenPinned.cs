@@ -12,7 +12,12 @@ public sealed class ScreenPinned : Component
     /// <summary>Where the caption stands, from the middle of the screen.</summary>
     public Vector2 ScreenPosition { get; set; }
 
-    protected override void LateUpdate()
+    // At once when its step comes up too, so not even the step's first frame shows it riding with the world.
+    protected override void OnEnable() => Pin();
+
+    protected override void LateUpdate() => Pin();
+
+    private void Pin()
     {
         if (World is not { } world || GameObject.RectTransform is not { } own)
         {
