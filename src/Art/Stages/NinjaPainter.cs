@@ -55,6 +55,47 @@ public static class NinjaPainter
             }
         });
 
+    /// <summary>
+    /// A weapon's alcove in the dojo wall: a lacquered frame round a lit paper screen, with the empty stand at its
+    /// foot, so a stand whose weapon was taken still reads as a place that held one.
+    /// </summary>
+    public static PixelImage Alcove(int width, int height) =>
+        Paint("alcove", width, height, pen =>
+        {
+            pen.Body(pen.Box(2f, 2f, 98f, 98f, 6f), 0x5A2418, 0x2A0C08, gloss: false);
+            var paper = pen.Box(10f, 9f, 90f, 74f, 3f);
+            pen.Body(paper, 0xF6E8C8, 0xE0C890, gloss: false);
+            for (var x = 30f; x < 90f; x += 20f)
+            {
+                pen.Line(x, 9f, x, 74f, 1.6f, 0x7A4A24);
+            }
+
+            for (var y = 25f; y < 74f; y += 16f)
+            {
+                pen.Line(10f, y, 90f, y, 1.6f, 0x7A4A24);
+            }
+
+            pen.Glow(pen.Circle(50f, 40f, 26f), 0xFFFFFF, 0.45f, 8f);
+            pen.Stroke(paper, 2f, 0x2A0C08, 0.9f);
+            DrawStand(pen);
+            pen.Stroke(pen.Box(2f, 2f, 98f, 98f, 6f), 2.5f, 0xC89040, 0.9f);
+        });
+
+    /// <summary>The dojo's wooden floor, planks running across with a tatami edge along its front.</summary>
+    public static PixelImage Floor(int width, int height) =>
+        Paint("floor", width, height, pen =>
+        {
+            pen.Body(pen.Box(0f, 0f, 100f, 100f), 0x8A5A30, 0x4A2A12, gloss: false);
+            for (var y = 12f; y < 84f; y += 12f)
+            {
+                pen.Line(0f, y, 100f, y, 0.7f, 0x3A200C);
+            }
+
+            pen.Body(pen.Box(0f, 84f, 100f, 100f), 0xB8A060, 0x7A6A38, gloss: false);
+            pen.Line(0f, 84f, 100f, 84f, 1.2f, 0x1A0C04);
+            pen.Line(0f, 2f, 100f, 2f, 1.5f, 0xC89040);
+        });
+
     private static PixelImage Paint(string kind, int width, int height, Action<PictoPen> draw)
     {
         var key = string.Create(CultureInfo.InvariantCulture, $"ninja|v{Version}|{kind}|{width}x{height}");

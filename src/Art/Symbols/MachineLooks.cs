@@ -125,7 +125,9 @@ internal static class MachineLooks
         yield return M("kittie", Palette(0xFFB0D0, 0xC05A8A, 0xFFFFFF, 0xFF6AB0, 60f), L(3f, true, Round, width: 1.1f, rise: 0.85f, terminal: LetterTerminal.Ball, flare: -0.25f), T(36f, 5f, Dots, Heart, trim: PlateTrim.Crest, plateHeight: 0.85f), B(3f, 0x3A0A24, false, 0.55f),
             "paw_heart", "yarn_ball", "fish_bone", ["animal_cat", "animal_cat_white", "animal_cat_black", "milk_bowl"], "mouse_toy");
         yield return M("zoo", Palette(0x8AC03A, 0x2A5A0A, 0xF8E0A0, 0xFFB02A, 50f), L(3.4f, true, Round, width: 1.15f, slant: -0.1f, rise: 0.9f, flare: 0.35f, terminal: LetterTerminal.Spike), T(24f, 6f, Dots, Leaf, trim: PlateTrim.Ears, plateWidth: 0.85f), B(3.5f, 0x142A04, false, 0.45f),
-            "zoo_gate", "ticket_zoo", "banana", ["animal_lion", "animal_elephant", "animal_giraffe", "animal_zebra"], "animal_penguin");
+            "zoo_gate", "ticket_zoo", "banana", ["animal_lion", "animal_elephant", "animal_giraffe", "animal_zebra"], "animal_penguin")
+            // Its wild, bonus and free-spin cells carry the word on a header of their own, which the wild switch turns.
+            with { WildWord = string.Empty, BonusWord = string.Empty, ScatterWord = string.Empty };
         yield return M("odissey", Palette(0x1A4A8A, 0x061A3A, 0xF0E0C0, 0xD8A040, 25f), L(1.8f, false, Flat, serif: true, width: 1.1f, rise: 1.2f, nib: 1.7f, nibAngle: 0f), T(8f, 5f, Waves, Octagon, doubleFrame: true, plateHeight: 0.9f, trim: PlateTrim.Ring), B(3f, 0x040A1A, false, 0.3f),
             "greek_ship", "amphora", "lyre", ["face_odysseus", "face_cyclops", "cape", "trojan_horse"], "olive_branch");
         yield return M("sushi", Palette(0xF4EEE0, 0xB8A888, 0x2A2A2A, 0xE03A3A, 50f), L(1.9f, true, Flat, rough: 0.25f, nib: 1.7f, nibAngle: -45f, rise: 0.85f, terminal: LetterTerminal.Spike), T(6f, 5f, Waves, Medallion, trim: PlateTrim.Ears, plateHeight: 0.8f), B(3f, 0x1A1A1A, true, 0.3f),

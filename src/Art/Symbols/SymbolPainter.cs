@@ -11,7 +11,7 @@ namespace SlotClient.Art.Symbols;
 internal static class SymbolPainter
 {
     /// <summary>Raised whenever what a picture looks like for the same inputs changes, so cached pictures are painted again.</summary>
-    public const int Version = 8;
+    public const int Version = 9;
 
     public const int WildId = 0;
     public const int ExtraId = 10;
@@ -80,7 +80,7 @@ internal static class SymbolPainter
             var height = 160f * cells;
             Tile(pen, look, iconId, height);
             var band = pen.Box(44f, 14f, 116f, height - 14f, 30f);
-            pen.Flat(band, look.Palette.Frame, 0.28f);
+            pen.Flat(band, PictoPen.Mix(look.Palette.TileBottom, look.Palette.Accent, 0.3f), 0.45f);
             pen.Glow(pen.Circle(80f, height * 0.5f, 70f), look.Palette.Accent, 0.35f, 18f);
 
             if (AlcoholTallWild.Has(look, iconId, cells))
@@ -100,6 +100,39 @@ internal static class SymbolPainter
                     canvas.Restore();
                 }
 
+                return;
+            }
+
+            // The cells the symbol does not stand in carry a faint echo of it, so no part of the column reads as empty.
+            if (cells > 1 && PictogramOf(look, iconId) is { } echo)
+            {
+                using var faint = new SKPaint { Color = SKColors.White.WithAlpha(80) };
+                for (var c = 0; c < cells; c++)
+                {
+                    var centre = (c * 160f) + 80f;
+                    if (MathF.Abs(centre - (height * 0.5f)) < 100f)
+                    {
+                        continue;
+                    }
+
+                    canvas.SaveLayer(faint);
+                    canvas.Translate(0f, centre - 80f);
+                    pen.Turned(80f, 80f, 0f, 0.7f, () => Pictograms.Draw(pen, echo));
+                    canvas.Restore();
+                }
+            }
+
+            // A worded symbol's picture grows, its banner keeps the tile's width so it stays inside the frame.
+            if (cells > 1 && !MiamiSymbols.Has(look, iconId) && WordOf(look, iconId) is { Length: > 0 } word)
+            {
+                canvas.Save();
+                canvas.Translate(0f, (height * 0.5f) - 96f);
+                Pictograms.Draw(pen, PictogramOf(look, iconId)!);
+                canvas.Restore();
+                canvas.Save();
+                canvas.Translate(0f, (height * 0.5f) + 66f - 127f);
+                Word(pen, look, word, 124f, 0xFFFFFF, PictoPen.Light(look.Palette.Accent, 0.45f));
+                canvas.Restore();
                 return;
             }
 
@@ -123,6 +156,15 @@ internal static class SymbolPainter
         ExtraId => look.Extra,
         BonusId => look.Bonus,
         ScatterId => look.Scatter,
+        _ => null,
+    };
+
+    // The word a special symbol carries on its banner (none for the others).
+    private static string? WordOf(MachineLook look, int iconId) => iconId switch
+    {
+        WildId => look.WildWord,
+        BonusId => look.BonusWord,
+        ScatterId => look.ScatterWord,
         _ => null,
     };
 
@@ -388,19 +430,55 @@ internal static class SymbolPainter
 
     internal static void Worded(PictoPen pen, MachineLook look, string pictogram, string word)
     {
-        pen.Turned(80f, 64f, 0f, 0.8f, () => Pictograms.Draw(pen, pictogram));
+        // A machine whose cells carry the word on a header of their own shows the picture alone, full size.
+        if (string.IsNullOrEmpty(word))
+        {
+            Pictograms.Draw(pen, pictogram);
+            return;
+        }
+
+        // The picture stands above the banner, so its foot does not reach into the letters.
+        pen.Turned(80f, 60f, 0f, 0.74f, () => Pictograms.Draw(pen, pictogram));
         Word(pen, look, word, 124f, 0xFFFFFF, PictoPen.Light(look.Palette.Accent, 0.45f));
     }
 
     internal static void Word(PictoPen pen, MachineLook look, string word, float width, uint top, uint bottom)
     {
-        var banner = Plates.Banner(pen, look.Tile.Plate, 80f, 126f, width, 34f);
+        var banner = Plates.Banner(pen, look.Tile.Plate, 80f, 127f, width, 36f);
         pen.Body(banner, PictoPen.Mix(look.Palette.Accent, 0x000000, 0.15f), PictoPen.Dark(look.Palette.Accent, 0.55f), gloss: false);
         pen.Stroke(banner, 2.5f, 0xFFD54A, 0.95f);
         // A banner's word is small: it keeps the lettering's outline but not its stencil cuts, and half its block shadow.
         var letters = look.Letters with { Extrude = look.Letters.Extrude * 0.5f, Cut = LetterCut.None };
-        Lettering.Draw(pen.Canvas, word, letters, 80f, 126f, width - 14f, 24f, top, bottom, look.Bodies.Ink, 2f);
+        SpacedLetters(pen.Canvas, word, letters, 80f, 127f, width - 16f, 26f, top, bottom, look.Bodies.Ink, 2f);
     }
+
+    // A word written letter by letter, each spaced by its outline and serifs: written as one run, the outlines and serifs
+    // of neighbours ran into each other and the word read as a smudge at reel size.
+    private static void SpacedLetters(SKCanvas canvas, string word, LetterStyle style, float cx, float cy, float maxWidth, float maxHeight, uint top, uint bottom, uint ink, float outline)
+    {
+        var height = StrokeFont.Height + style.Weight;
+        var slant = MathF.Abs(style.Slant) * height;
+        var serif = style.Serif ? 2f * (1.2f + (style.Weight * 0.05f)) : 0f;
+        var gap = 0.8f + serif;
+        var boxes = 0f;
+        foreach (var c in word)
+        {
+            boxes += LetterBox(c, style, slant);
+        }
+
+        var joins = word.Length - 1;
+        var scale = MathF.Min(maxHeight / height, (maxWidth - (joins * 2f * outline)) / (boxes + (joins * gap)));
+        var step = (gap * scale) + (2f * outline);
+        var x = cx - (((boxes * scale) + (joins * step)) * 0.5f);
+        foreach (var c in word)
+        {
+            var w = LetterBox(c, style, slant) * scale;
+            Lettering.Draw(canvas, c.ToString(), style, x + (w * 0.5f), cy, w * 1.001f, height * scale * 1.001f, top, bottom, ink, outline);
+            x += w + step;
+        }
+    }
+
+    private static float LetterBox(char c, LetterStyle style, float slant) => (StrokeFont.Get(c).Width * style.Width) + style.Weight + slant;
 
     // The Elements machine's wilds: its element's pictogram and name; earth's wild shows its wins left as pips.
     private static void ElementWild(PictoPen pen, MachineLook look, int id)

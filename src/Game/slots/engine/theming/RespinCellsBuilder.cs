@@ -1,3 +1,4 @@
+using SlotClient.Art.Stages;
 using SlotClient.Game.Slots.Engine.Mechanics;
 
 namespace SlotClient.Game.Slots.Engine.Theming;
@@ -5,6 +6,8 @@ namespace SlotClient.Game.Slots.Engine.Theming;
 /// <summary>Builds a machine's row of five respin cells: numbered cells with their highlights, the last one showing the multiplier.</summary>
 public static class RespinCellsBuilder
 {
+    private static readonly PaintedSprites Lamps = new("respin-lamp");
+
     /// <summary>Cells in a row.</summary>
     public const int Cells = 5;
 
@@ -19,8 +22,8 @@ public static class RespinCellsBuilder
         var root = new GameObject(name, machine);
         root.Transform.LocalPosition = position;
         var cells = root.AddComponent<T>();
-        var off = PlaceholderArt.Panel(look.Width, look.Height, look.Off);
-        var on = PlaceholderArt.Panel(look.Width, look.Height, look.On);
+        var off = Lamp(look.Width, look.Height, look.Off, false);
+        var on = Lamp(look.Width, look.Height, look.On, true);
         for (var i = 0; i < Cells; i++)
         {
             var cell = new GameObject("Cell " + i.ToString(CultureInfo.InvariantCulture), root.Transform);
@@ -47,5 +50,13 @@ public static class RespinCellsBuilder
         }
 
         return cells;
+    }
+
+    // The cells are lamps set in the machine, in its row's colours; a plain box read as unfinished.
+    private static Sprite Lamp(int width, int height, Color colour, bool lit)
+    {
+        var (r, g, b, _) = colour.ToBytes();
+        var rgb = ((uint)r << 16) | ((uint)g << 8) | b;
+        return Lamps.Get(string.Create(CultureInfo.InvariantCulture, $"{rgb:X6}-{lit}-{width}x{height}"), () => RespinLampPainter.Lamp(width, height, rgb, lit));
     }
 }

@@ -54,8 +54,10 @@ public static class ClassicArt
         var coins = new GameObject("BonusGoldText", cell.Transform) { Layer = layer };
         coins.Transform.LocalPosition = new Vector3(0f, -0.5f, -0.02f);
         var label = coins.AddComponent<TextLabel>();
-        label.Size = 0.32f;
-        label.Color = new Color(1f, 0.93f, 0.45f);
+        label.Size = 0.34f;
+
+        // Dark cabinet red: the opened cell is cream, and a gold value on it could not be read.
+        label.Color = new Color(0.55f, 0.04f, 0.08f);
         label.SortingOrder = CoinsOrder;
         coins.SetActive(false);
         cell.BonusGoldText = label;

@@ -30,4 +30,12 @@ public static class NinjaArt
     /// <summary>A weapon (0 shuriken, 1 nunchaku, 2 kunai), bare or on its stand.</summary>
     public static Sprite Weapon(int kind, int size, bool bare) =>
         Pictures.Get("weapon-" + kind.ToString(CultureInfo.InvariantCulture) + (bare ? "b" : "s") + size.ToString(CultureInfo.InvariantCulture), () => NinjaPainter.Weapon(kind, size, bare));
+
+    /// <summary>A weapon's alcove with its empty stand.</summary>
+    public static Sprite Alcove(int width, int height) =>
+        Pictures.Get(string.Create(CultureInfo.InvariantCulture, $"alcove-{width}x{height}"), () => NinjaPainter.Alcove(width, height));
+
+    /// <summary>The dojo's floor.</summary>
+    public static Sprite Floor(int width, int height) =>
+        Pictures.Get(string.Create(CultureInfo.InvariantCulture, $"floor-{width}x{height}"), () => NinjaPainter.Floor(width, height));
 }

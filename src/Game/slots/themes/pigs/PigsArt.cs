@@ -22,4 +22,16 @@ public static class PigsArt
     /// <summary>Any pictogram or stage figure by name.</summary>
     public static Sprite Picture(string kind, int width, int height) =>
         Pictures.Get(kind + "-" + width.ToString(CultureInfo.InvariantCulture) + "x" + height.ToString(CultureInfo.InvariantCulture), () => StagePictures.Draw(kind, width, height));
+
+    /// <summary>A floor of the house's brick wall; every other floor a shade darker.</summary>
+    public static Sprite Wall(int width, int height, bool darker) =>
+        Pictures.Get(string.Create(CultureInfo.InvariantCulture, $"wall-{darker}-{width}x{height}"), () => PigsHousePainter.Wall(width, height, darker));
+
+    /// <summary>A window's closed shutters.</summary>
+    public static Sprite Shutters(int width, int height) =>
+        Pictures.Get(string.Create(CultureInfo.InvariantCulture, $"shutters-{width}x{height}"), () => PigsHousePainter.Shutters(width, height));
+
+    /// <summary>The lit room behind an opened window.</summary>
+    public static Sprite Room(int width, int height) =>
+        Pictures.Get(string.Create(CultureInfo.InvariantCulture, $"room-{width}x{height}"), () => PigsHousePainter.Room(width, height));
 }

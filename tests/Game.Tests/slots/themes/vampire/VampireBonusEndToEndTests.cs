@@ -59,7 +59,7 @@ public sealed class VampireBonusEndToEndTests : StagedBonusTestBase
         for (var i = 0; i < closed.Count; i++)
         {
             Assert.True(closed[i].ShownGray);
-            Assert.Equal(decoys[i] >= 0 ? ConvertUtil.ConvertK((long)Math.Truncate(decoys[i]) * totalBet) : "0", closed[i].Shown);
+            Assert.Equal(decoys[i] >= 0 ? WinFormatHelper.Format((long)Math.Truncate(decoys[i]) * totalBet, true, WinFormatHelper.ShortenMinValue) : "0", closed[i].Shown);
         }
 
         RunUntil(() => FinishBgAndFsPopup.Instance is not null, 10);

@@ -1,9 +1,10 @@
+using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.BonusGames.Stages;
 
 namespace SlotClient.Game.Slots.Engine.BonusGames.Pick;
 
 /// <summary>
-/// Builds a pick bonus game scene in code: the groups of items drawn in the slot's art, the total and multiplier labels
+/// Builds a pick bonus game scene in code on its machine's own backdrop: the groups of items drawn as its pick objects, the total and multiplier labels
 /// linked to the variables every group adds to, and the game controller.
 /// </summary>
 public static class PickBonusSceneBuilder
@@ -14,10 +15,11 @@ public static class PickBonusSceneBuilder
         "Group " + group.ToString(CultureInfo.InvariantCulture) + " Item " + item.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Builds the scene with one group per entry of <paramref name="itemsPerGroup"/> (each that many items).</summary>
-    public static BonusGame Build(string slotName, IReadOnlyList<int> itemsPerGroup, int iconId = 10)
+    public static BonusGame Build(string slotName, IReadOnlyList<int> itemsPerGroup)
     {
         ArgumentNullException.ThrowIfNull(itemsPerGroup);
         var canvas = StageSceneFrame.Create("PickCanvas", new Color(0.12f, 0.18f, 0.42f));
+        canvas.GameObject.GetComponent<Image>()!.Sprite = PickStageArt.Backdrop(slotName);
 
         var game = new GameObject("BonusGame").AddComponent<BonusGame>();
         game.GameObject.AddComponent<BonusGameClickBlocker>().BonusGame = game;
@@ -25,19 +27,26 @@ public static class PickBonusSceneBuilder
         var multiplier = new BonusGameVar();
         game.TotalWin.PairList.Add(new VarPair { Coins = coins, Multiplier = multiplier });
 
-        var totalRect = UiBuilder.Placed("TotalWin", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(700f, 80f));
+        // The stage's title names its machine, as a stage of its own would.
+        var name = ModelContainer.Instance?.Lobby.GetSlotRealName(slotName) ?? slotName;
+        var title = UiBuilder.PlacedLabel("Title", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -44f), new Vector2(1000f, 64f), name.ToUpperInvariant() + " BONUS", 50f, UiBuilder.TitleColor);
+        title.OutlineWidth = 4f;
+        title.OutlineColor = UiBuilder.OutlineColor;
+        title.RaycastTarget = false;
+
+        var totalRect = UiBuilder.Placed("TotalWin", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -112f), new Vector2(700f, 80f));
         var total = UiBuilder.Label("TotalWinText", totalRect, string.Empty, 60f, UiBuilder.TitleColor);
         total.OutlineWidth = 3f;
         var totalPairs = new BonusGameVarPairList();
         totalPairs.PairList.Add(new VarPair { Coins = coins, Multiplier = multiplier });
         game.RewardLabelList.Add(new RewardLabel { Type = RewardLabelType.Coins, TextField = total, PairList = totalPairs });
-        var multRect = UiBuilder.Placed("Multiplier", canvas, new Vector2(1f, 1f), new Vector2(-120f, -70f), new Vector2(200f, 80f));
+        var multRect = UiBuilder.Placed("Multiplier", canvas, new Vector2(1f, 1f), new Vector2(-120f, -112f), new Vector2(200f, 80f));
         var mult = UiBuilder.Label("MultiplierText", multRect, string.Empty, 50f, new Color(1f, 0.5f, 0.3f));
         var multPairs = new BonusGameVarPairList();
         multPairs.PairList.Add(new VarPair { Multiplier = multiplier });
         game.RewardLabelList.Add(new RewardLabel { Type = RewardLabelType.Multiplier, TextField = mult, PairList = multPairs });
 
-        var picture = PlaceholderArt.ReelIcon(slotName, iconId, 160);
+        var picture = PickStageArt.PickObject(slotName, 160);
         var rim = PickItemLooks.Rim(160f);
         for (var g = 0; g < itemsPerGroup.Count; g++)
         {

@@ -94,7 +94,8 @@ public static class AmorindBonusSceneBuilder
         }
 
         game.MaleStepPosition = positions;
-        StageSceneFrame.PlacedPicture(root, "Girl", "woman:FF7A9A", new Vector2(0.5f, 0.5f), new Vector2(PathStart + ((Steps + 2) * PathStep), 0f), new Vector2(150f, 220f));
+        // Waiting just past the last heart, standing on the path as tall as it lets her, clear of the screen's edge and the multiplier.
+        StageSceneFrame.PlacedPicture(root, "Girl", "woman:FF7A9A", new Vector2(0.5f, 0.5f), new Vector2(PathStart + ((Steps + 1.25f) * PathStep), -40f), new Vector2(200f, 330f));
         var male = UiBuilder.Placed("Cupid", root, new Vector2(0.5f, 0.5f), new Vector2(PathStart, 0f), new Vector2(150f, 150f));
         var maleImage = male.GameObject.AddComponent<Image>();
         maleImage.Sprite = StageObjectArt.Get("face_cupid", 150, 150);

@@ -100,8 +100,9 @@ public static class HawaiiBonusSceneBuilder
             }
 
             stage.GuiElements.ImageTotem.Add(new HawaiiBGTotemImages(flowers));
-            var multiplier = UiBuilder.PlacedLabel("Multiplier", place, new Vector2(0.5f, 1f), new Vector2(0f, 10f), new Vector2(100f, 40f), string.Empty, 30f, new Color(1f, 0.95f, 0.4f));
-            multiplier.OutlineWidth = 3f;
+            // In the gap between the totem's crown of leaves, which hid it when it stood on them, and the dancers' prizes above.
+            var multiplier = UiBuilder.PlacedLabel("Multiplier", place, new Vector2(0.5f, 1f), new Vector2(0f, 21f), new Vector2(110f, 36f), string.Empty, 31f, new Color(1f, 0.95f, 0.4f));
+            multiplier.OutlineWidth = 4f;
             multiplier.OutlineColor = UiBuilder.OutlineColor;
             multiplier.RaycastTarget = false;
             multiplier.GameObject.SetActive(false);

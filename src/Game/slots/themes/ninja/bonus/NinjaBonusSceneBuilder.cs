@@ -35,7 +35,9 @@ public static class NinjaBonusSceneBuilder
         var stage = new GameObject("BonusGame").AddComponent<NinjaBonusGame>();
 
         var floor = UiBuilder.Placed("Floor", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 120f), new Vector2(1280f, 240f));
-        UiBuilder.Panel(floor, new Color(0.36f, 0.22f, 0.1f, 0.9f)).RaycastTarget = false;
+        var boards = floor.GameObject.AddComponent<Image>();
+        boards.Sprite = NinjaArt.Floor(1280, 240);
+        boards.RaycastTarget = false;
         var view = canvas.GameObject.AddComponent<NinjaBonusGameView>();
         var roll = UiBuilder.Placed("DiscriptionPanel", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -80f), new Vector2(760f, 110f));
         UiBuilder.Panel(roll, Ink).RaycastTarget = false;
@@ -80,14 +82,14 @@ public static class NinjaBonusSceneBuilder
     {
         var rect = UiBuilder.Placed("Stand " + index.ToString(CultureInfo.InvariantCulture), step, new Vector2(0.5f, 0.5f), position, size);
         var back = rect.GameObject.AddComponent<Image>();
-        back.Sprite = PlaceholderArt.Panel((int)size.X, (int)size.Y, new Color(0.18f, 0.08f, 0.06f));
-        back.Color = new Color(1f, 1f, 1f, 0.6f);
+        // The alcove keeps its empty stand when the weapon leaves, so a taken stand is not a blank cell.
+        back.Sprite = NinjaArt.Alcove((int)size.X, (int)size.Y);
         var stand = rect.GameObject.AddComponent<NinjaStandItem>();
         stand.Button = rect.GameObject.AddComponent<Button>();
         rect.GameObject.Tag = NinjaBonusGameStep.StandTag;
-        var picture = UiBuilder.Placed("Weapon", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(size.X * 0.95f, size.X * 0.95f));
+        var picture = UiBuilder.Placed("Weapon", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, size.Y * 0.12f), new Vector2(size.X * 0.7f, size.X * 0.7f));
         var image = picture.GameObject.AddComponent<Image>();
-        image.Sprite = NinjaArt.Weapon(weapon, 256, bare: false);
+        image.Sprite = NinjaArt.Weapon(weapon, 256, bare: true);
         image.RaycastTarget = false;
         stand.Weapon = image;
         stand.WinText = ValueLabel(rect, "WinText", NinjaStandItem.LabelColor(true), size);

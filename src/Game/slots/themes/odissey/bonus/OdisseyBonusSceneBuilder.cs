@@ -73,7 +73,7 @@ public static class OdisseyBonusSceneBuilder
             statue.WinText.GameObject.SetActive(false);
             var target = rect.GameObject;
             rect.GameObject.AddComponent<Button>().OnClick.AddListener(() => stage.OnObjectClick(target));
-            WinLabel(stage, rect, new Vector2(0f, StatueHeight * 0.5f));
+            WinLabel(stage, rect, new Vector2(0f, 10f));
             stage.Statues.Add(statue);
         }
 
@@ -144,7 +144,7 @@ public static class OdisseyBonusSceneBuilder
         return gui;
     }
 
-    // The floating value over a revealed statue.
+    // The value that pops over a revealed statue, in its middle so it stays off the statue above, and fades.
     private static void WinLabel(BonusGameBase stage, RectTransform parent, Vector2 position)
     {
         var labelRect = UiBuilder.Placed(stage.WinLabelTag, parent, new Vector2(0.5f, 0.5f), position, new Vector2(200f, 44f));
@@ -152,6 +152,7 @@ public static class OdisseyBonusSceneBuilder
         label.OutlineWidth = 3f;
         label.OutlineColor = UiBuilder.OutlineColor;
         label.RaycastTarget = false;
+        labelRect.GameObject.AddComponent<OdisseyRisingValue>();
         labelRect.GameObject.SetActive(false);
     }
 

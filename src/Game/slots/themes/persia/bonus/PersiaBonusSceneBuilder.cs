@@ -99,7 +99,8 @@ public static class PersiaBonusSceneBuilder
             item.Button = rect.GameObject.AddComponent<Button>();
             item.Particle = particle.GameObject;
             item.Look = look;
-            var label = UiBuilder.PlacedLabel("Value", rect, new Vector2(0.5f, 0f), new Vector2(0f, -14f), new Vector2(220f, 52f), string.Empty, 38f, PersiaSelectionItem.PickedColor);
+            // On the object's own body: at its foot the value lay over the table's ornaments and could not be read.
+            var label = UiBuilder.PlacedLabel("Value", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, -12f), new Vector2(220f, 52f), string.Empty, 38f, PersiaSelectionItem.PickedColor);
             label.OutlineWidth = 4f;
             label.OutlineColor = UiBuilder.OutlineColor;
             label.RaycastTarget = false;

@@ -21,11 +21,7 @@ public static class PigsBonusSceneBuilder
 
     private static readonly Color Sky = new(0.45f, 0.72f, 0.95f);
     private static readonly Color Meadow = new(0.36f, 0.62f, 0.24f);
-    private static readonly Color BrickWall = new(0.72f, 0.28f, 0.18f);
-    private static readonly Color BrickWallDark = new(0.66f, 0.25f, 0.16f);
     private static readonly Color Roof = new(0.42f, 0.16f, 0.1f);
-    private static readonly Color Shutters = new(0.45f, 0.27f, 0.12f);
-    private static readonly Color Room = new(1f, 0.86f, 0.5f);
     private static readonly Color Ink = new(0.3f, 0.12f, 0.02f);
     private static readonly Color Glow = new(1f, 0.9f, 0.45f, 0.35f);
     private static readonly Color PanelColor = new(0.24f, 0.1f, 0.05f, 0.92f);
@@ -56,7 +52,7 @@ public static class PigsBonusSceneBuilder
         for (var floor = 0; floor < PigsBonusGame.Floors; floor++)
         {
             var band = UiBuilder.Placed("Floor " + floor.ToString(CultureInfo.InvariantCulture), house, new Vector2(0.5f, 0f), new Vector2(0f, (floor + 0.5f) * FloorHeight), new Vector2(HouseWidth, FloorHeight));
-            Picture(band, PlaceholderArt.Panel((int)HouseWidth, (int)FloorHeight, floor % 2 == 0 ? BrickWall : BrickWallDark));
+            Picture(band, PigsArt.Wall((int)HouseWidth, (int)FloorHeight, floor % 2 != 0));
             var glow = Picture(UiBuilder.Stretched("Glow", band), PlaceholderArt.Panel((int)HouseWidth, (int)FloorHeight, Glow));
             glow.Color = new Color(1f, 1f, 1f, 0f);
             gradient.Floors.Add(new FloorImages([glow]));
@@ -81,7 +77,7 @@ public static class PigsBonusSceneBuilder
     {
         var rect = UiBuilder.Placed("Window " + index.ToString(CultureInfo.InvariantCulture), band, new Vector2(0.5f, 0.5f), new Vector2((index - ((Windows - 1) * 0.5f)) * WindowStep, 0f), new Vector2(104f, 150f));
         var window = rect.GameObject.AddComponent<PigsBonusGameWindow>();
-        Picture(UiBuilder.Stretched("Room", rect), PlaceholderArt.Panel(104, 150, Room));
+        Picture(UiBuilder.Stretched("Room", rect), PigsArt.Room(104, 150));
         for (var pig = 0; pig < 3; pig++)
         {
             var face = Picture(UiBuilder.Placed("Pig " + pig.ToString(CultureInfo.InvariantCulture), rect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(96f, 96f)), PigsArt.Pig(pig, 96));
@@ -93,7 +89,7 @@ public static class PigsBonusSceneBuilder
         text.OutlineColor = Ink;
         window.TextWin = text;
         var shutters = UiBuilder.Stretched("Shutters", rect).GameObject.AddComponent<Image>();
-        shutters.Sprite = PlaceholderArt.Panel(104, 150, Shutters);
+        shutters.Sprite = PigsArt.Shutters(104, 150);
         window.ImageWindow = shutters;
         window.ButtonWindow = rect.GameObject.AddComponent<Button>();
         return window;

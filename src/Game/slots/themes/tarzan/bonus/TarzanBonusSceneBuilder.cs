@@ -19,6 +19,7 @@ public static class TarzanBonusSceneBuilder
     private static readonly Color Gold = new(1f, 0.86f, 0.3f);
     private static readonly Color Plate = new(0.12f, 0.2f, 0.08f, 0.85f);
     private static readonly Vector2 WorldSize = new(1500f, 860f);
+    private static readonly Vector2 CaptionPlace = new(0f, 200f);
     private const uint DaySky = 0x8AD0E8;
     private const uint DuskSky = 0xE0704A;
     private const uint GoldenSky = 0xF2C860;
@@ -73,12 +74,12 @@ public static class TarzanBonusSceneBuilder
         var clash = UiBuilder.Placed("Clash", fight, new Vector2(0.5f, 0.5f), new Vector2(0f, 0f), new Vector2(260f, 260f)).GameObject.AddComponent<Image>();
         clash.Sprite = SlotEffectArt.Burst(Gold, 256);
         clash.RaycastTarget = false;
-        Caption(fight, "FIGHT!", new Vector2(0f, 200f));
+        Caption(fight, world, "FIGHT!");
 
         var win = Step("Win", world, false);
         Picture(win, "Tarzan", "face_tarzan", new Vector2(-60f, 30f), new Vector2(420f, 420f), 0f);
         Picture(win, "Beaten", animal, new Vector2(300f, -190f), new Vector2(220f, 220f), 100f);
-        Caption(win, "TARZAN WINS!", new Vector2(0f, 200f));
+        Caption(win, world, "TARZAN WINS!");
         stage.Steps.AddRange([pick.GameObject, fight.GameObject, win.GameObject]);
 
         stage.ShadeRenderer = Shade(canvas);
@@ -111,7 +112,7 @@ public static class TarzanBonusSceneBuilder
         var closing = Step("Closing", world, false);
         Picture(closing, "Tarzan", "face_tarzan", new Vector2(-220f, 10f), new Vector2(380f, 380f), 0f);
         Picture(closing, "Treasure", "magic_chest_open", new Vector2(230f, -40f), new Vector2(380f, 330f), 0f);
-        Caption(closing, "THE JUNGLE'S TREASURE!", new Vector2(0f, 200f));
+        Caption(closing, world, "THE JUNGLE'S TREASURE!");
         stage.Steps.AddRange([chests.GameObject, closing.GameObject]);
 
         var keys = UiBuilder.Placed("KeysPanel", canvas, new Vector2(0f, 1f), new Vector2(230f, -70f), new Vector2(420f, 90f));
@@ -130,7 +131,8 @@ public static class TarzanBonusSceneBuilder
         }
 
         stage.KeysPanel = keys.GameObject;
-        var instruction = UiBuilder.Placed("InstructionPanel", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 170f), new Vector2(560f, 76f));
+        // Below the lower row's values, which show under their chests.
+        var instruction = UiBuilder.Placed("InstructionPanel", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 66f), new Vector2(560f, 76f));
         UiBuilder.Panel(instruction, Plate);
         stage.InstructionDescription = UiBuilder.Label("Instruction", instruction, string.Empty, 44f, Gold);
         stage.InstructionDescription.RaycastTarget = false;
@@ -186,7 +188,7 @@ public static class TarzanBonusSceneBuilder
     // A chest to open: closed, then open with its coins (and a glow when it held some).
     private static ChestItem Chest(RectTransform parent, int index)
     {
-        var position = new Vector2(((index % 4) - 1.5f) * 230f, 90f - ((index / 4) * 220f));
+        var position = new Vector2(((index % 4) - 1.5f) * 230f, 110f - ((index / 4) * 220f));
         var rect = UiBuilder.Placed(ChestName(index), parent, new Vector2(0.5f, 0.5f), position, new Vector2(190f, 170f));
         var hit = rect.GameObject.AddComponent<Image>();
         hit.Color = Color.White with { A = 0f };
@@ -219,11 +221,15 @@ public static class TarzanBonusSceneBuilder
         image.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turn * MathF.PI / 180f);
     }
 
-    private static void Caption(RectTransform parent, string text, Vector2 position)
+    // A step's caption, shown with its step but pinned to the screen just under the keys' count.
+    private static void Caption(RectTransform parent, RectTransform world, string text)
     {
-        var label = UiBuilder.PlacedLabel("Caption", parent, new Vector2(0.5f, 0.5f), position, new Vector2(900f, 90f), text, 72f, Gold);
+        var label = UiBuilder.PlacedLabel("Caption", parent, new Vector2(0.5f, 0.5f), CaptionPlace, new Vector2(900f, 90f), text, 72f, Gold);
         label.OutlineWidth = 5f;
         label.OutlineColor = UiBuilder.OutlineColor;
         label.RaycastTarget = false;
+        var pin = label.Transform.Parent!.GameObject.AddComponent<ScreenPinned>();
+        pin.World = world;
+        pin.ScreenPosition = CaptionPlace;
     }
 }

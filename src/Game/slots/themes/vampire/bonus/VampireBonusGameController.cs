@@ -124,7 +124,8 @@ public sealed class VampireBonusGameController : BonusGameBase
             if (list is not null && next < list.Count)
             {
                 var value = list[next];
-                Cells[i].ShowText(value >= 0 ? ConvertUtil.ConvertK(Coins(value)) : "0", true);
+                // In the taps' own form: a decoy beside an opened coffin reads as the same kind of number.
+                Cells[i].ShowText(value >= 0 ? WinFormatHelper.Format(Coins(value), true, WinFormatHelper.ShortenMinValue) : "0", true);
             }
 
             next++;

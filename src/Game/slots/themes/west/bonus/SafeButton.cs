@@ -28,6 +28,9 @@ public sealed class SafeButton : ValueItem
     /// <summary>The object holding the arrow.</summary>
     public GameObject? ArrowContainer { get; set; }
 
+    /// <summary>The dark plate the value stands on, shown with the value.</summary>
+    public GameObject? LabelPlate { get; set; }
+
     /// <summary>The arrow's picture.</summary>
     public Image? ArrowImage { get; set; }
 
@@ -136,7 +139,11 @@ public sealed class SafeButton : ValueItem
             prize.Color = prize.Color.WithAlpha(1f);
             var fade = Tween.Sequence()
                 .AppendInterval(0.5f)
-                .AppendCallback(() => label?.TweenColor(label.Color.WithAlpha(1f), 0.5f).SetLink(this))
+                .AppendCallback(() =>
+                {
+                    LabelPlate?.SetActive(true);
+                    label?.TweenColor(label.Color.WithAlpha(1f), 0.5f).SetLink(this);
+                })
                 .Append(prize.TweenColor(prize.Color.WithAlpha(0f), 0.5f))
                 .AppendInterval(0.5f)
                 .AppendCallback(() => prize.GameObject.SetActive(false));
@@ -149,6 +156,7 @@ public sealed class SafeButton : ValueItem
             shown.Color = shown.Color.WithAlpha(1f);
         }
 
+        LabelPlate?.SetActive(true);
         GreyOut(prize);
     }
 

@@ -146,7 +146,12 @@ public static class WestBonusSceneBuilder
             button.GoldImage = gold;
             button.SheriffImage = sheriff;
             button.CoinImage = coins;
-            button.WinLabel = ValueLabel(content, Vector2.Zero, 22f, 100f);
+            // The value stands on a dark plate within the button, readable on its gold and on its greyed picture.
+            var plate = UiBuilder.Placed("LabelPlate", content, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(ButtonSize - 4f, 32f));
+            UiBuilder.Panel(plate, Ink).RaycastTarget = false;
+            plate.GameObject.SetActive(false);
+            button.LabelPlate = plate.GameObject;
+            button.WinLabel = DiscLabel(content);
             game.ButtonList.Add(button);
         }
 
@@ -188,6 +193,16 @@ public static class WestBonusSceneBuilder
         var label = UiBuilder.Label("Text", rect, string.Empty, size, BonusGameBase.CWinLabel);
         label.OutlineWidth = 4f;
         label.OutlineColor = UiBuilder.OutlineColor;
+        return label;
+    }
+
+    private static Text DiscLabel(Transform parent)
+    {
+        var rect = UiBuilder.Placed("WinLabel", parent, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(ButtonSize - 10f, 30f));
+        var label = UiBuilder.FittedLabel("Text", rect, string.Empty, 24f, BonusGameBase.CWinLabel, 12f);
+        label.OutlineWidth = 2f;
+        label.OutlineColor = UiBuilder.OutlineColor;
+        label.RaycastTarget = false;
         return label;
     }
 
