@@ -12,9 +12,9 @@ namespace SlotClient.LocalServer.Tests.Endpoints;
 /// </summary>
 public sealed class SpinAnswerBytesTests : IAsyncLifetime
 {
-    private const string ExpectedDigest = "ECCACB60D64CA5D68E223C54E38803582F2CF97046313CB6DB4CC68C43ADCD1F";
+    private const string ExpectedDigest = "1CA98272BE66CC67600C2460D031DE6CBA3874E52FEF2CE7489590B154255C41";
 
-    private const string EveryMachineDigest = "2273BA7F5D3C6B9F6CF7294B4DF86F8A2CE69C1BD381D9A5E3F8BFA646EFE842";
+    private const string EveryMachineDigest = "7D11D2FFD972DC4EBB2817D364950322C38A7AD9EC8CD88BA3FD903B420279CA";
 
     private readonly string _directory = Path.Combine(Path.GetTempPath(), "spin-answer-bytes-" + Guid.NewGuid().ToString("N"));
 

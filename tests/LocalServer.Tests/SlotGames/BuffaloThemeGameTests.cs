@@ -14,7 +14,7 @@ public sealed class BuffaloThemeGameTests(ITestOutputHelper output)
     [Fact]
     public void TheMachine_PaysAbout95Percent_FreeSpinsAndBonusGamesIncluded()
     {
-        var measured = ThemeReturn.Measure(new BuffaloThemeGame(), "buffalo");
+        var measured = ThemeReturn.Measure(new BuffaloThemeGame(), "buffalo", ThemeReturn.Bet, 400_000, 20_240_601);
         output.WriteLine($"buffalo: {measured:P2}");
         Assert.InRange(measured, 0.93, 0.97);
     }

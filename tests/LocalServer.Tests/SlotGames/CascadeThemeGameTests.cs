@@ -16,7 +16,7 @@ public sealed class CascadeThemeGameTests(ITestOutputHelper output)
     [MemberData(nameof(Machines))]
     public void TheMachine_PaysAbout95Percent_CascadesFreeSpinsAndBonusGamesIncluded(string slotName)
     {
-        var measured = ThemeReturn.Measure(Theme(slotName), slotName, Bet, 100_000, 20_240_601);
+        var measured = ThemeReturn.Measure(Theme(slotName), slotName, Bet, 400_000, 20_240_601);
         output.WriteLine($"{slotName}: {measured:P2}");
         Assert.InRange(measured, 0.93, 0.97);
     }

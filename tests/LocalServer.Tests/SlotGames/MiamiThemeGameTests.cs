@@ -13,7 +13,7 @@ public sealed class MiamiThemeGameTests(ITestOutputHelper output)
     [Fact]
     public void TheMachine_PaysAbout95Percent_RespinsFreeSpinsAndTheHeistIncluded()
     {
-        var measured = ThemeReturn.Measure(new MiamiThemeGame(), "miami");
+        var measured = ThemeReturn.Measure(new MiamiThemeGame(), "miami", ThemeReturn.Bet, 400_000, 20_240_601);
         output.WriteLine($"miami: {measured:P2}");
         Assert.InRange(measured, 0.93, 0.97);
     }

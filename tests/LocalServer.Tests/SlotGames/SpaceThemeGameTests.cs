@@ -13,7 +13,7 @@ public sealed class SpaceThemeGameTests(ITestOutputHelper output)
     [Fact]
     public void TheMachine_PaysAbout95Percent_FreeSpinsAndBonusGamesIncluded()
     {
-        var measured = ThemeReturn.Measure(new SpaceThemeGame(), "space");
+        var measured = ThemeReturn.Measure(new SpaceThemeGame(), "space", ThemeReturn.Bet, 400_000, 20_240_601);
         output.WriteLine($"space: {measured:P2}");
         Assert.InRange(measured, 0.93, 0.97);
     }

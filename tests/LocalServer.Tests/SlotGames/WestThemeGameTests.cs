@@ -13,7 +13,7 @@ public sealed class WestThemeGameTests(ITestOutputHelper output)
     [Fact]
     public void TheMachine_PaysAbout95Percent_RespinsFreeSpinsAndBonusGamesIncluded()
     {
-        var measured = ThemeReturn.Measure(new WestThemeGame(), "west");
+        var measured = ThemeReturn.Measure(new WestThemeGame(), "west", ThemeReturn.Bet, 400_000, 20_240_601);
         output.WriteLine($"west: {measured:P2}");
         Assert.InRange(measured, 0.93, 0.97);
     }

@@ -22,7 +22,7 @@ internal sealed class BeerfestThemeGame : SlotThemeGameBase
     public const double FreeSpinPourChance = 0.12;
 
     /// <summary>Chance that a winning paid window is drawn again; measured with the rest for a return of about 95 %.</summary>
-    public const double RedrawChance = 0.5;
+    public const double RedrawChance = 0.53;
 
     // Wild reels kept through the series make most free spins win: the window is drawn this many times and the
     // draw that pays least is kept.

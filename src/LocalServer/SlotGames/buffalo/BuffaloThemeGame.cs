@@ -28,7 +28,7 @@ internal sealed class BuffaloThemeGame : SlotThemeGameBase, ISlotThemeGame
 
     // Chance that a winning first window of a paid spin is drawn again: the buffalo wilds and the held wilds of the
     // free spins pay on top of the strips' own return; measured with them and the bonus game for about 95 %.
-    private const double RedrawChance = 0.65;
+    private const double RedrawChance = 0.69;
 
     // A cell whose wild kind is not drawn yet.
     private const int Unset = -1;

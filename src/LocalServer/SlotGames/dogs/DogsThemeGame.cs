@@ -108,7 +108,7 @@ internal sealed class DogsThemeGame : CascadeThemeGame
 
     private static List<double> Zeros(int count) => [.. Enumerable.Repeat(0d, count)];
 
-    protected override double RedrawChance => 0.9;
+    protected override double RedrawChance => 0.81;
 
     protected override double FreeSpinBonusChance => 0;
 

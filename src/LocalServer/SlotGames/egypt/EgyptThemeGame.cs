@@ -13,7 +13,7 @@ internal sealed class EgyptThemeGame : CascadeThemeGame
     /// <summary>Chance that a winning step cascades once more; measured for a return of about 95 %.</summary>
     public const double GoOnChance = 0.5;
 
-    protected override double RedrawChance => 0.26;
+    protected override double RedrawChance => 0.31;
 
     public override string SlotName => "egypt";
 

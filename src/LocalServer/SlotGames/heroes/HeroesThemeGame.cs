@@ -36,7 +36,9 @@ internal sealed class HeroesThemeGame : SlotThemeGameBase, ISlotThemeGame
     /// <summary>The heroes offered, by the symbol id that turns wild; each offers as many spins as make its series worth about the same.</summary>
     public static readonly IReadOnlyList<int> Heroes = [1, 2, 3];
 
-    private static readonly double[] OfferShares = [0.6, 0.6, 0.4];
+    // A hero's wild adds the more the more often its symbol lands (the third most): per spin won, the spins each hero
+    // offers, rounded to the nearest, so that no hero's series pays above the others'.
+    private static readonly double[] OfferShares = [0.6, 0.55, 0.4];
 
     private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
 
@@ -50,7 +52,7 @@ internal sealed class HeroesThemeGame : SlotThemeGameBase, ISlotThemeGame
         var offer = new Dictionary<string, int>(Heroes.Count, StringComparer.Ordinal);
         for (var i = 0; i < Heroes.Count; i++)
         {
-            offer[Heroes[i].ToString(CultureInfo.InvariantCulture)] = Math.Max(1, (int)Math.Ceiling(freeSpins * OfferShares[i]));
+            offer[Heroes[i].ToString(CultureInfo.InvariantCulture)] = Math.Max(1, (int)Math.Round(freeSpins * OfferShares[i], MidpointRounding.AwayFromZero));
         }
 
         return offer;

@@ -21,7 +21,7 @@ internal sealed class KittieThemeGame : SlotThemeGameBase
 
     // Chance that a winning window of a paid spin is drawn again: the sticky, growing wilds of the free spins pay on
     // top of the strips' own return; measured with the bonus game for a return of about 95 %.
-    private const double RedrawChance = 0.35;
+    private const double RedrawChance = 0.40;
 
     private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
 

@@ -28,7 +28,7 @@ internal sealed class MiamiThemeGame : SlotThemeGameBase, ISlotThemeGame
     public const double GirlReelChance = 0.01;
 
     /// <summary>Chance that a boy wild drawn on a paid spin's reel is kept; measured for a return of about 95 %.</summary>
-    public const double BoyWildKeepChance = 0.145;
+    public const double BoyWildKeepChance = 0.138;
 
     /// <summary>Chance that a boy wild drawn on a free spin's reel is kept.</summary>
     public const double FreeBoyWildKeepChance = 0.03;

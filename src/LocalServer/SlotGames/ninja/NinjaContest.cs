@@ -46,6 +46,9 @@ internal sealed record NinjaContest
 
     public string ToText() => JsonSerializer.Serialize(this);
 
+    /// <summary>The contest has fought a fight and not ended: the teams' standing is known, so the team holds.</summary>
+    public bool IsRunning => Battles > 0;
+
     /// <summary>Won fights of a team (1 or 2).</summary>
     public int WinsOf(int team) => team == 1 ? Wins1 : team == 2 ? Wins2 : 0;
 

@@ -5,7 +5,8 @@ namespace SlotClient.LocalServer.SlotGames.Ninja;
 /// fight, its window showing warriors of both clans (ids 41 to 46, worth 1 to 3 points for team 1 or team 2) and a
 /// further step in which slashes turn some cells wild. The clan with more points on that step wins the fight; a clan's
 /// last needed win, or the contest's last fight, ends the contest, and the bank every paid spin feeds is paid out,
-/// twice over when the player's team won. The player's team is chosen on the choice screen, once per offer.
+/// twice over when the player's team won. The player's team is chosen on the choice screen, once per offer and only
+/// between contests: once a contest has fought a fight the team holds to its end, so no one joins the clan that leads.
 /// </summary>
 internal sealed class NinjaThemeGame : ISlotThemeGame
 {
@@ -109,7 +110,10 @@ internal sealed class NinjaThemeGame : ISlotThemeGame
         return session with { Extra = (NinjaContest.Read(session.Extra) with { ChoicePending = true }).ToText() };
     }
 
-    /// <summary>Team "1" or "2", taken once per offer.</summary>
+    /// <summary>
+    /// Team "1" or "2", taken once per offer and only between contests: while one runs (offered before its first fight
+    /// or not) the choice is refused and the team holds to the contest's end.
+    /// </summary>
     public SlotSession? TakeInput(SlotDefinition slot, SlotSession session, string value)
     {
         ArgumentNullException.ThrowIfNull(session);
@@ -120,7 +124,7 @@ internal sealed class NinjaThemeGame : ISlotThemeGame
             "2" => 2,
             _ => 0,
         };
-        if (!contest.ChoicePending || team == 0)
+        if (!contest.ChoicePending || contest.IsRunning || team == 0)
         {
             return null;
         }

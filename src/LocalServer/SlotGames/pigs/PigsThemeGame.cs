@@ -28,11 +28,24 @@ internal class PigsThemeGame : SlotThemeGameBase, ISlotThemeGame
 
     protected override IRespinFeature? Respins => null;
 
-    /// <summary>Free spins each pig offers for <paramref name="won"/> won: the richest pig the fewest.</summary>
+    /// <summary>
+    /// Free spins each pig offers per free spin won, entry 0 for symbol 1. A pig's wild adds the more the more often its
+    /// symbol lands, so the pig whose symbol lands most offers the fewest spins: each series is then worth about the same
+    /// (within a free spin's worth of rounding) and no pig pays above the others.
+    /// </summary>
+    public static readonly double[] OfferShares = [0.9, 0.84, 0.62];
+
+    /// <summary>Free spins each pig offers for <paramref name="won"/> won, entry 0 for symbol 1.</summary>
     public static int[] Offers(int won)
     {
         won = Math.Max(3, won);
-        return [Math.Max(3, won / 2), Math.Max(3, (won * 3) / 4), won];
+        var offers = new int[PigsState.Pigs];
+        for (var i = 0; i < offers.Length; i++)
+        {
+            offers[i] = Math.Max(2, (int)Math.Round(won * OfferShares[i], MidpointRounding.AwayFromZero));
+        }
+
+        return offers;
     }
 
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)

@@ -14,7 +14,7 @@ internal sealed class SpaceThemeGame : SlotThemeGameBase
     public const double WildChance = 0.35;
 
     /// <summary>Chance that a winning paid first window is drawn again.</summary>
-    public const double RedrawChance = 0.56;
+    public const double RedrawChance = 0.60;
 
     private readonly SpaceMorphSteps _steps;
     private readonly double _redrawChance;

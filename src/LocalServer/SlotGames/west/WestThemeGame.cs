@@ -11,7 +11,7 @@ namespace SlotClient.LocalServer.SlotGames.West;
 internal sealed class WestThemeGame : SlotThemeGameBase
 {
     /// <summary>Chance that a reel shows the tall wild; with it the machine pays about 95 %.</summary>
-    public const double TallWildChance = 0.031;
+    public const double TallWildChance = 0.030;
 
     /// <summary>Most steps of one answer: the first window and the respins after it.</summary>
     public const int MaxSteps = 5;

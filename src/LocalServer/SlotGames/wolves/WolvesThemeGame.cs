@@ -38,8 +38,11 @@ internal sealed class WolvesThemeGame : SlotThemeGameBase, ISlotThemeGame
     /// </summary>
     public const double MultipliedWildChance = 0.33;
 
-    /// <summary>The totems offered, in order: free spins, the second reel's multiplier, the fourth reel's.</summary>
-    public static readonly IReadOnlyList<IReadOnlyList<int>> Totems = [[15, 2, 3], [10, 3, 5], [5, 5, 10]];
+    /// <summary>
+    /// The totems offered, in order: free spins, the second reel's multiplier, the fourth reel's. Fewer spins come with
+    /// higher multipliers, so that each totem's series is worth about the same and none pays above the others.
+    /// </summary>
+    public static readonly IReadOnlyList<IReadOnlyList<int>> Totems = [[14, 2, 3], [10, 3, 5], [7, 4, 8]];
 
     public override string SlotName => "wolves";
 

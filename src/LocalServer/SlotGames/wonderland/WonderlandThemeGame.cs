@@ -19,7 +19,7 @@ internal sealed class WonderlandThemeGame : SlotThemeGameBase
     public const int FreeSpinsGranted = 8;
 
     /// <summary>Chance that a paid spin shows a collect symbol (a second one with the same chance again); measured for about 95 %.</summary>
-    public const double CollectChance = 0.03;
+    public const double CollectChance = 0.019;
 
     /// <summary>Chance that a free spin with a wild holds up the mirror.</summary>
     public const double MirrorChance = 0.04;

@@ -97,7 +97,10 @@ public sealed class WolvesEndToEndTests : CascadeThemeServerTestBase
             Assert.Equal(X + options[i][2].ToString(CultureInfo.InvariantCulture), totem.DownFactor!.Value);
         }
 
-        Assert.Equal(["15", X + "2", X + "3"], new[] { popup.Items[0].SpinCount!.Value, popup.Items[0].MidlleFactor!.Value, popup.Items[0].DownFactor!.Value });
+        var first = LocalServer.SlotGames.Wolves.WolvesThemeGame.Totems[0];
+        Assert.Equal(
+            [first[0].ToString(CultureInfo.InvariantCulture), X + first[1].ToString(CultureInfo.InvariantCulture), X + first[2].ToString(CultureInfo.InvariantCulture)],
+            new[] { popup.Items[0].SpinCount!.Value, popup.Items[0].MidlleFactor!.Value, popup.Items[0].DownFactor!.Value });
 
         // A tap beside the totems chooses nothing.
         Assert.True(Host.Click("WolvesFSPopup/Title"));
