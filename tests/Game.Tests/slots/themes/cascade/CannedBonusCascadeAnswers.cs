@@ -14,6 +14,7 @@ internal sealed class CannedBonusCascadeAnswers(ISlotThemeGame inner) : ISlotThe
     private static readonly int[][] BonusWindow = [[1, ReelIcons.Bonus, 2], [3, ReelIcons.Bonus, 4], [5, ReelIcons.Bonus, 6], [7, 8, 9], [1, 2, 3]];
     private volatile bool _bonusNext;
     private volatile BonusGameMapper? _nextRecord;
+    private int _inputs;
 
     public string SlotName => inner.SlotName;
 
@@ -53,7 +54,14 @@ internal sealed class CannedBonusCascadeAnswers(ISlotThemeGame inner) : ISlotThe
 
     public bool AwaitsInput(SlotSession session) => inner.AwaitsInput(session);
 
-    public SlotSession? TakeInput(SlotDefinition slot, SlotSession session, string value) => inner.TakeInput(slot, session, value);
+    /// <summary>Choices that reached the machine, taken or refused.</summary>
+    public int InputsReceived => _inputs;
+
+    public SlotSession? TakeInput(SlotDefinition slot, SlotSession session, string value)
+    {
+        Interlocked.Increment(ref _inputs);
+        return inner.TakeInput(slot, session, value);
+    }
 
     public SlotSession? OfferInput(SlotDefinition slot, SlotSession session) => inner.OfferInput(slot, session);
 }
