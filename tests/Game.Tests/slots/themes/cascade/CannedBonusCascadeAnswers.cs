@@ -15,6 +15,7 @@ internal sealed class CannedBonusCascadeAnswers(ISlotThemeGame inner) : ISlotThe
     private volatile bool _bonusNext;
     private volatile BonusGameMapper? _nextRecord;
     private int _inputs;
+    private long _credited = -1;
 
     public string SlotName => inner.SlotName;
 
@@ -39,14 +40,18 @@ internal sealed class CannedBonusCascadeAnswers(ISlotThemeGame inner) : ISlotThe
     public BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         var drawn = inner.PlayBonusGame(slot, session, betPerLine, random);
-        if (_nextRecord is not { } record)
+        if (_nextRecord is { } record)
         {
-            return drawn;
+            _nextRecord = null;
+            drawn = drawn with { Game = record, Win = (long)(record.multiplier * betPerLine * PayLines.Count) };
         }
 
-        _nextRecord = null;
-        return drawn with { Game = record, Win = (long)(record.multiplier * betPerLine * PayLines.Count) };
+        Interlocked.Exchange(ref _credited, drawn.Win);
+        return drawn;
     }
+
+    /// <summary>The coins the last bonus game put on the player's balance: what the bonus endpoint credits.</summary>
+    public long LastCreditedWin => Interlocked.Read(ref _credited);
 
     public MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) => inner.Mechanics(slot, session);
 
