@@ -5,8 +5,8 @@ namespace SlotClient.Art.Stages;
 /// <summary>
 /// Paints what the RichWheels machine shows over its reels and on its road: sports cars and police cruisers seen from
 /// above (nose up), the gold "wild" plate a cell wears once a car has passed it, gold coins, the striped road block,
-/// the traffic cone, the asphalt of five lanes with its dashed lines, the phone the messages come on and the swipe
-/// arrow.
+/// the traffic cone, the asphalt of five lanes with its dashed lines, the phone the messages come on, the swipe
+/// arrow and the turn signs a car turns sideways at on the reels.
 /// </summary>
 public static class RichWheelsPainter
 {
@@ -206,6 +206,35 @@ public static class RichWheelsPainter
         var canvas = new PlaceholderCanvas(size, size);
         var chevron = Shapes.Polygon(new Vector2(size * 0.2f, size * 0.1f), new Vector2(size * 0.45f, size * 0.1f), new Vector2(size * 0.85f, size * 0.5f), new Vector2(size * 0.45f, size * 0.9f), new Vector2(size * 0.2f, size * 0.9f), new Vector2(size * 0.6f, size * 0.5f));
         canvas.FillOutlined(chevron, Paint.Vertical(ArtColor.White, Hex(0xC8C8D0), 0f, size), Ink, 3f);
+        return canvas.ToImage();
+    }
+
+    /// <summary>A reel cell's turn sign: a blue round road sign on asphalt with a white arrow that bends right (or left).</summary>
+    public static PixelImage TurnSign(int size, bool right)
+    {
+        var canvas = new PlaceholderCanvas(size, size);
+        var tile = Shapes.Box(size * 0.5f, size * 0.5f, size * 0.47f, size * 0.47f, size * 0.12f);
+        canvas.FillOutlined(tile, Paint.Vertical(ArtColor.Lerp(Asphalt, ArtColor.White, 0.15f), Asphalt, 0f, size), Ink, 3f);
+        var disc = Shapes.Ellipse(size * 0.5f, size * 0.5f, size * 0.38f, size * 0.38f);
+        canvas.Shadow(disc, 0f, 3f, 5f, 0.45f);
+        canvas.FillOutlined(disc, Paint.Vertical(Hex(0x3A8AF0), Hex(0x0A3A9A), 0f, size), ArtColor.White, size * 0.035f);
+
+        // The arrow's stem rises from the bottom, bends at the middle and its head points to the side.
+        var side = right ? 1f : -1f;
+        var cx = size * 0.5f;
+        var stemX = cx - (side * size * 0.1f);
+        var bendY = size * 0.44f;
+        var half = size * 0.06f;
+        var stem = Shapes.BoxFromCorners(stemX - half, bendY - half, stemX + half, size * 0.74f);
+        var arm = Shapes.BoxFromCorners(Math.Min(stemX, cx + (side * size * 0.1f)) - half, bendY - half, Math.Max(stemX, cx + (side * size * 0.1f)) + half, bendY + half);
+        var tip = cx + (side * size * 0.3f);
+        var headBase = cx + (side * size * 0.1f);
+        var head = Shapes.Polygon(new Vector2(headBase, bendY - (size * 0.15f)), new Vector2(tip, bendY), new Vector2(headBase, bendY + (size * 0.15f)));
+        foreach (var part in (ReadOnlySpan<Sdf>)[stem, arm, head])
+        {
+            canvas.Fill(part, Paint.Solid(ArtColor.White));
+        }
+
         return canvas.ToImage();
     }
 

@@ -51,10 +51,32 @@ public sealed class OutOfCoinsChainEndToEndTests : PlayerStateTestBase
         RunUntil(() => Host.Runtime.Scenes.ActiveScene.Name == SlotClient.Game.Frame.Loading.SceneName.BonusScene, 30);
     }
 
-    private void EnterTheSlotWithoutCoins(int level)
+    [Theory]
+    [InlineData("no ticket, the daily taken", 0, true, "shop")]
+    [InlineData("a ticket, the daily taken", 2, true, "bonusscene")]
+    [InlineData("no ticket, the daily due", 0, false, "bonusscene")]
+    public void TheBonusScenePopup_OpensOnlyWithATicketTheDailyOrTheFreeGameReady(string ready, int tickets, bool dailyTaken, string expected)
+    {
+        EnterTheSlotWithoutCoins(25, guest =>
+        {
+            // The free mini-game waits a day in every case.
+            var later = ServerNow + 86_400;
+            Write(store => store.Execute(
+                "INSERT INTO bonus_timers (player_id, hourly_started, daily_ready, regular_ready, minigame_ready, tickets) VALUES ($id, $now, $daily, $now, $later, $tickets) "
+                + "ON CONFLICT (player_id) DO UPDATE SET daily_ready = $daily, minigame_ready = $later, tickets = $tickets;",
+                ("$id", guest), ("$now", ServerNow), ("$daily", dailyTaken ? later : ServerNow - 1), ("$later", later), ("$tickets", tickets)));
+        });
+        Assert.Equal("connect", RunOutOfCoins());
+        Close();
+        var opened = RunOutOfCoins();
+        Assert.True(opened == expected, $"with {ready} the {opened} choice opened, not the {expected}");
+    }
+
+    private void EnterTheSlotWithoutCoins(int level, Action<long>? prepare = null)
     {
         var guest = MakeGuestOnServer();
         Write(store => store.Execute("UPDATE players SET balance = 0, level = $level WHERE id = $id;", ("$level", level), ("$id", guest)));
+        prepare?.Invoke(guest);
         StartIntoTheLobby();
         EnterTheSlotFromTheLobby();
         RunUntil(() => Models.Slot.BetsList is { Count: > 1 } && BottomPanelGui.Instance is not null && Machine.IsSpinOver, 20);

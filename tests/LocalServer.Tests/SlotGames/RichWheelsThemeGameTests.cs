@@ -23,7 +23,7 @@ public sealed class RichWheelsThemeGameTests(ITestOutputHelper output)
     [InlineData(true)]
     public void ADrive_TurnsOnlyTheReelsOfTheFirstWindowsWildsWildInEveryRow_TheLeftmostOnlyInFreeSpins_AndEachStepPaysItsOwnLines(bool freeSpin)
     {
-        var theme = new RichWheelsThemeGame(keepChance: 1, freeSpinKeepChance: 1);
+        var theme = new RichWheelsThemeGame(keepChance: 1, freeSpinKeepChance: 1, turnChance: 0);
         var random = new Random(7);
         var drives = 0;
         for (var i = 0; i < 3000; i++)
@@ -54,6 +54,48 @@ public sealed class RichWheelsThemeGameTests(ITestOutputHelper output)
         }
 
         Assert.True(drives > 50, "too few drives: " + drives);
+    }
+
+    [Fact]
+    public void ATurnSign_StandsOnlyBesideTheLeftmostReelsLoneWildOutsideFreeSpins_AndItsCarDrivesToItThenAlongItsRowOutOfTheReels()
+    {
+        var theme = new RichWheelsThemeGame(keepChance: 1, freeSpinKeepChance: 1, turnChance: 1);
+        var random = new Random(5);
+        var turns = new int[5];
+        for (var i = 0; i < 3000; i++)
+        {
+            var freeSpin = i % 4 == 0;
+            var session = new SlotSession { FreeSpins = freeSpin ? 5 : 0, FreeSpinsTotal = freeSpin ? 5 : 0, LastBet = ThemeReturn.Bet };
+            var spin = theme.Spin(Slot, session, ThemeReturn.Bet, random);
+            var first = spin.Steps[0].reels!;
+            var signs = Enumerable.Range(0, 5).SelectMany(r => Enumerable.Range(0, 3).Where(row => first[r][row] is CarRoads.TurnRight or CarRoads.TurnLeft).Select(row => (Reel: r, Row: row))).ToList();
+            var leftmostWild = Enumerable.Range(0, 5).FirstOrDefault(r => first[r].Contains(ReelIcons.Wild), -1);
+            if (freeSpin || leftmostWild < 0 || first[leftmostWild].Count(id => id == ReelIcons.Wild) != 1)
+            {
+                Assert.Empty(signs);
+                continue;
+            }
+
+            var (reel, row) = Assert.Single(signs);
+            Assert.Equal(leftmostWild, reel);
+            Assert.Equal(reel == 0 ? CarRoads.TurnLeft : CarRoads.TurnRight, first[reel][row]);
+            turns[reel]++;
+
+            // The road: the wild's reel from the wild to the sign, then the sign's row to the right edge (none from the first reel).
+            var wildRow = Array.IndexOf(first[reel].ToArray(), ReelIcons.Wild);
+            var second = spin.Steps[1].reels!;
+            for (var r = 0; r < 5; r++)
+            {
+                for (var y = 0; y < 3; y++)
+                {
+                    var onRoad = r == reel ? y >= Math.Min(wildRow, row) && y <= Math.Max(wildRow, row)
+                        : r > reel && reel > 0 && y == row || first[r].Contains(ReelIcons.Wild);
+                    Assert.Equal(onRoad ? ReelIcons.Wild : first[r][y], second[r][y]);
+                }
+            }
+        }
+
+        Assert.All(turns, count => Assert.True(count > 10, "too few turns on some reel: " + string.Join(", ", turns)));
     }
 
     [Theory]

@@ -17,6 +17,57 @@ public sealed class VampireThemeGameTests(ITestOutputHelper output)
         Assert.InRange(measured, 0.93, 0.97);
     }
 
+    [Fact]
+    public void InFreeSpins_TheMarkedHighSymbolsPayAsWilds_EveryLineOfIdsZeroToThreeFromTheLeftPays_AndTheWindowStillShowsTheSymbols()
+    {
+        var theme = new VampireThemeGame(keepMarkedChance: 1);
+        var table = PayTable.For(Slot.Family);
+        var random = new Random(9);
+        int mixedLines = 0, shownMarks = 0;
+        for (var i = 0; i < 3_000; i++)
+        {
+            var session = new SlotSession { FreeSpins = 5, FreeSpinsTotal = 5, LastBet = ThemeReturn.Bet };
+            var step = Assert.Single(theme.Spin(Slot, session, ThemeReturn.Bet, random).Steps);
+            shownMarks += step.reels!.Sum(reel => reel.Count(VampireThemeGame.IsFreeSpinWild));
+            for (var line = 1; line <= PayLines.Count; line++)
+            {
+                var rows = PayLines.RowsOf(line);
+                var run = 0;
+                while (run < PayLines.Reels && step.reels![run][rows[run] - 1] is >= 0 and <= VampireThemeGame.LastFreeSpinWild)
+                {
+                    run++;
+                }
+
+                var asWilds = table.LinePay(0, run) * ThemeReturn.Bet;
+                if (asWilds == 0 || step.reels!.Take(run).Select((reel, r) => reel[rows[r] - 1]).Distinct().Count() < 2)
+                {
+                    continue;
+                }
+
+                mixedLines++;
+                var paid = step.payLines!.SingleOrDefault(p => p.id == line);
+                Assert.True(paid is not null && paid.multiplier * ThemeReturn.Bet >= asWilds, $"line {line} of a mixed run of {run} went unpaid");
+            }
+
+            Assert.True(step.payout >= step.payLines!.Sum(p => (long)p.multiplier * ThemeReturn.Bet));
+        }
+
+        Assert.True(mixedLines > 500, "too few mixed lines: " + mixedLines);
+        Assert.True(shownMarks > 3_000, "the windows lost their high symbols: " + shownMarks);
+    }
+
+    [Fact]
+    public void AWindowOfMixedHighSymbols_PaysAsWildsOnlyInFreeSpins_AndShowsItsSymbols()
+    {
+        var window = new[] { new[] { 1, 5, 6 }, new[] { 2, 6, 7 }, new[] { 3, 7, 8 }, new[] { 6, 8, 9 }, new[] { 7, 9, 5 } };
+        var paid = SpinEngine.Evaluate(PayTable.For(Slot.Family), window, ThemeReturn.Bet, PayLines.Count);
+        var free = VampireThemeGame.ResolveFreeSpin(Slot, [.. window.Select(r => (int[])r.Clone())], [0, 0, 0, 0, 0], ThemeReturn.Bet, new Random(1));
+        var topRow = Enumerable.Range(1, PayLines.Count).First(l => PayLines.RowsOf(l).All(row => row == 1));
+        Assert.DoesNotContain(paid.PayLines, l => l.LineId == topRow);
+        Assert.Contains(free.Steps[0].PayLines, l => l.LineId == topRow && l.Count >= 3);
+        Assert.Equal(window.Select(r => r.ToList()), free.Steps[0].Reels.Select(r => r.ToList()));
+    }
+
     [Theory]
     [InlineData(1L, 1)]
     [InlineData(100L, 2)]

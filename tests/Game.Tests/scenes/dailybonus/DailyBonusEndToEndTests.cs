@@ -162,6 +162,18 @@ public sealed class DailyBonusEndToEndTests : GameStartupTestBase
         purchases.PurchaseValidated += OnValidated;
         try
         {
+            // A coins pack bought meanwhile (an offer's, the shop's) is validated too, and starts no spin of the wheels.
+            var coins = Models.Shop.ShowcaseItems!.First(i => i.item != DailyBonusView.PaidSpinProduct);
+            SlotClient.Game.Shop.PurchaseSystem.Buy(new SlotClient.Game.Shop.ShopPosition(coins));
+            RunUntil(() => validated.Count > 0, 20);
+            PurchaseSuccessPopup.Close(Host);
+            Host.StepSeconds(2);
+            Assert.Equal([coins.item], validated);
+            Assert.False(view.IsPaid, "another product's purchase started the paid spin");
+            Assert.DoesNotContain("StartPaidSpin", view.Stages);
+            validated.Clear();
+
+            RunUntil(() => Host.Find("PaidSpinPopup/PayButton") is { ActiveInHierarchy: true }, 10);
             Assert.True(Host.Click("PaidSpinPopup/PayButton"));
             RunUntil(() => validated.Count > 0, 20);
             PurchaseSuccessPopup.Close(Host);

@@ -7,13 +7,20 @@ namespace SlotClient.Game.Slots.Themes.Bowling;
 /// <summary>
 /// A spin's second step staged by a rolling ball: it starts at the bottom of the last reel whose cells turned wild and
 /// rolls up it, or, when more reels changed, up it and down the reel before it (across the top when the top row
-/// changed), each cell it reaches turning wild. The event ends once the ball is gone.
+/// changed), each cell it reaches turning wild. The event ends once the ball is gone and its cells have settled, with
+/// every visible cell that still differs from the second step taking that step's id, so the screen agrees with the
+/// lines the second step pays whatever cells the ball reached.
 /// </summary>
 public abstract class BowlingBallRollingEvent : GameEvent
 {
     private readonly Action _reached;
     private readonly Action _reachedSound;
+    // Long enough for the slowest cell change the ball starts; a tween that never ends cannot hold the spin.
+    private const float SettleSeconds = 3f;
+    private const int VisibleRows = 3;
+
     private readonly List<Vector3> _path = [];
+    private readonly List<Tween> _cellTweens = [];
     private bool _hasIconReachedSound;
     private int _iconReachedCount;
 
@@ -154,7 +161,32 @@ public abstract class BowlingBallRollingEvent : GameEvent
         }
 
         yield return null;
+        for (var waited = 0f; waited < SettleSeconds && _cellTweens.Exists(static t => t.IsActive); waited += Time.DeltaTime)
+        {
+            yield return null;
+        }
+
+        TakeSecondStepIds();
         OnFinish();
+    }
+
+    /// <summary>Every visible cell whose id differs from the second step's takes the step's id.</summary>
+    public void TakeSecondStepIds()
+    {
+        var reels = GrapicsDrawer?.ReelGroup?.ReelStripes;
+        var step = SecondSpinStep.Reels;
+        for (var r = 0; reels is not null && r < reels.Count && r < step.Count; r++)
+        {
+            var icons = reels[r].Icons;
+            for (var row = 0; step[r] is { } column && row < column.Count && row < VisibleRows; row++)
+            {
+                var index = reels[r].IconsOffset + VisibleRows - 1 - row;
+                if (index >= 0 && index < icons.Count && icons[index].IconId != column[row])
+                {
+                    icons[index].SetIcon(column[row]);
+                }
+            }
+        }
     }
 
     /// <summary>The rolling sound of a ball up one reel.</summary>
@@ -170,7 +202,9 @@ public abstract class BowlingBallRollingEvent : GameEvent
 
         var picture = icon.GetIconTransform();
         var slot = BowlingSlot;
-        Tween.Sequence()
+        var change = Tween.Sequence();
+        TrackCellTween(change);
+        change
             .Append(picture.TweenScale(Vector3.Zero, 0.25f))
             .AppendCallback(() =>
             {
@@ -193,6 +227,9 @@ public abstract class BowlingBallRollingEvent : GameEvent
         _iconReachedCount++;
         BowlingSlot.PlaySound(string.Format(CultureInfo.InvariantCulture, BowlingSlot.SoundTempleteSpawnWild, _iconReachedCount), 0.3f);
     }
+
+    /// <summary>A cell's change the event waits for before the cells take the second step's ids.</summary>
+    protected void TrackCellTween(Tween tween) => _cellTweens.Add(tween);
 
     /// <summary>Takes the next cell of the list, or null when none is left.</summary>
     protected Icon? TakeNext()

@@ -25,7 +25,7 @@ public sealed class BowlingFreeSpinsEvent(SpinSteps.SpinStep first, SpinSteps.Sp
         BowlingSlot.SpawnParticleObject(icon.Transform, Vector2.Zero);
         var picture = icon.GetIconTransform();
         picture.LocalScale = Vector3.Zero;
-        picture.TweenScale(Vector3.One, JumpSeconds).SetLink(icon);
+        TrackCellTween(picture.TweenScale(Vector3.One, JumpSeconds).SetLink(icon));
         if (icon.FakeSprite is not { } fake)
         {
             return;

@@ -19,6 +19,9 @@ public static class RichWheelsArt
     /// <summary>The wild plate a passed cell wears.</summary>
     public static Sprite WildPlate() => Get("wild-plate", () => RichWheelsPainter.WildPlate(180));
 
+    /// <summary>A reel cell's turn sign, its arrow bending right or left.</summary>
+    public static Sprite TurnSign(bool right) => Get(right ? "turn-right" : "turn-left", () => RichWheelsPainter.TurnSign(160, right));
+
     /// <summary>A gold coin.</summary>
     public static Sprite Coin() => Get("coin", () => RichWheelsPainter.Coin(90));
 

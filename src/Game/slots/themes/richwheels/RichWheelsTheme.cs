@@ -33,6 +33,7 @@ public static class RichWheelsTheme
             CreateSlot = static machine => machine.AddComponent<RWSlot>(),
             Complete = static parts =>
             {
+                Dictionary<int, Sprite>? sprites = null;
                 for (var r = 0; r < parts.Group.ReelStripes.Count; r++)
                 {
                     var reel = parts.Group.ReelStripes[r];
@@ -41,6 +42,8 @@ public static class RichWheelsTheme
                         if (reel.Icons[i] is RWIcon icon)
                         {
                             AddWildText(icon, parts.CellSize);
+                            sprites ??= WithTurnSigns(icon.Sprites);
+                            icon.Sprites = sprites;
                         }
                     }
                 }
@@ -59,6 +62,15 @@ public static class RichWheelsTheme
 
     /// <summary>Registers the machine with the slot scene builder.</summary>
     public static void Register() => SlotThemeRegistry.Register(Definition());
+
+    // The server's turn signs are no symbol of the strips, so the shared pictures gain them here.
+    private static Dictionary<int, Sprite> WithTurnSigns(IReadOnlyDictionary<int, Sprite>? sprites)
+    {
+        var all = sprites is null ? new Dictionary<int, Sprite>() : new Dictionary<int, Sprite>(sprites);
+        all[RWWay.TurnIcon] = RichWheelsArt.TurnSign(right: true);
+        all[RWWay.TurnIconAlt] = RichWheelsArt.TurnSign(right: false);
+        return all;
+    }
 
     // The plate sits on the cell, hidden until a car passes.
     private static void AddWildText(RWIcon icon, float cellSize)

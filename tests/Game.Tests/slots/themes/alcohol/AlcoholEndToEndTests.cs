@@ -68,6 +68,32 @@ public sealed class AlcoholEndToEndTests : CascadeThemeServerTestBase
     }
 
     [Fact]
+    public void ALoneWildOnTheBottomRow_ContinuesTwoCellsBelow_ThenIsNudgedUpWhole()
+    {
+        EnterAtLevel(Level);
+        _answers.LandNext([[5, 6, W], [7, 8, 9], [8, 9, 5], [6, 7, 8], [9, 5, 6]]);
+        var first = (AlcoholReelStripe)Machine.ReelGroup!.ReelStripes[0];
+        var offset = first.IconsOffset;
+        bool landedCut = false, nudgedUp = false;
+        SpinToTheEnd(() =>
+        {
+            // As landed: the bottom row's wild goes on into the two hidden cells below, its centre out of sight.
+            if (first.State == ReelStripeState.Idle && first.RespinDirection == 0)
+            {
+                landedCut |= Ids(first, offset - 2, 5) == "0,0,0,6,5" && Part(first, offset - 1) == BigIconPosition.Center;
+            }
+
+            nudgedUp |= first.RespinDirection > 0;
+        });
+
+        Assert.True(landedCut, "the bottom row's wild did not continue two cells below the window as it landed");
+        Assert.True(nudgedUp, "the wild below the window was not nudged up");
+        Assert.True(first.ShowsOnlyInWindow(W));
+        Assert.Equal(BigIconPosition.Center, Part(first, offset + 1));
+        AssertGridIsTheServers();
+    }
+
+    [Fact]
     public void FreeSpins_SpinTheCentreReelOnceToAFullWild_WhichStaysStillThroughTheSeries_AndTheFirstPaidSpinAfterTurnsItAgain()
     {
         EnterAtLevel(Level);

@@ -47,10 +47,20 @@ public sealed class BeerfestEndToEndTests : CascadeThemeServerTestBase
         Assert.Equal(before[1] + 1, reels[1].PreSimulated);
 
         // The second glass overflows: the server sends it empty again with a second step in which its reel is wild.
+        // The falling level shows full first, whatever turns the reel wild after it.
         var sawFull = false;
+        var levels = new List<int> { reels[1].LastBeerLevel };
         _answers.Next(BeerfestScriptedAnswers.Blank, [1, 0, 0, 0, 0], Empty, 1);
-        SpinToTheEnd(() => sawFull |= reels[1].LastBeerLevel == BeerfestReelStripe.MaxBeerSlice && reels[1].IsActiveWildObject());
+        SpinToTheEnd(() =>
+        {
+            sawFull |= reels[1].LastBeerLevel == BeerfestReelStripe.MaxBeerSlice && reels[1].IsActiveWildObject();
+            if (reels[1].LastBeerLevel != levels[^1])
+            {
+                levels.Add(reels[1].LastBeerLevel);
+            }
+        });
         Assert.True(sawFull, "the overflowing glass never showed full with its big wild");
+        Assert.Equal([2, BeerfestReelStripe.MaxBeerSlice], levels.Take(2));
         Assert.True(reels[1].IsActiveWildObject());
         Assert.All(reels[1].Icons, static cell =>
         {

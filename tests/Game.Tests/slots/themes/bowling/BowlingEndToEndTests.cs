@@ -73,6 +73,26 @@ public sealed class BowlingEndToEndTests : CascadeThemeServerTestBase
     }
 
     [Fact]
+    public void ASecondStepTheBallDoesNotDraw_StillEndsOnTheServersCells_TheRolledCellsTakingBackTheirSymbolsAndTheUnreachedWild()
+    {
+        EnterAtLevel(Level);
+        _answers.RollNext(BowlingScriptedAnswers.PlainWindow, BowlingScriptedAnswers.UnrolledSecondStep);
+        var touched = new List<Game.Slots.Engine.Reels.Icon>();
+        SpinToTheEnd(() =>
+        {
+            if (GameEventsSystem.Instance!.Get().CurrentEvent is BowlingGeneralNattySpinsEvent { Ball: not null } rolling && touched.Count == 0)
+            {
+                touched.AddRange(rolling.IconList);
+            }
+        });
+
+        // The ball rolled up reel 3 and down reel 2; the lower rows it passed are symbols in the second step.
+        Assert.Equal(4, touched.Count);
+        AssertGridIsTheServers();
+        Assert.Equal(2, Models.Slot.SpinSteps.GetCurrentSpin().Index + 1);
+    }
+
+    [Fact]
     public void FreeSpins_HideTheMeter_RollABallWhoseCellsJumpOffAsWildsGrow_AndShowTheMeterAgainAtTheEnd()
     {
         EnterAtLevel(Level);

@@ -21,7 +21,17 @@ internal sealed class BowlingScriptedAnswers() : BowlingThemeGame(freeSpinBallCh
 
     public static readonly int[][] BonusWindow = [[1, ReelIcons.Bonus, 2], [3, ReelIcons.Bonus, 4], [6, ReelIcons.Bonus, 7], [7, 8, 9], [6, 7, 8]];
 
+    /// <summary>A first window of plain symbols.</summary>
+    public static readonly int[][] PlainWindow = [[5, 6, 7], [8, 9, 5], [6, 7, 8], [9, 5, 6], [7, 8, 9]];
+
+    /// <summary>
+    /// A second step the ball does not draw: reel 3's middle row and reel 1's top turn wild, so the ball rolls over the
+    /// lower rows of reels 3 and 2, which stay symbols, and never reaches reel 1.
+    /// </summary>
+    public static readonly int[][] UnrolledSecondStep = [[5, 6, 7], [0, 9, 5], [6, 7, 8], [9, 0, 6], [7, 8, 9]];
+
     private readonly Queue<int[][]> _script = new();
+    private (int[][] First, int[][] Second)? _rollNext;
 
     /// <summary>How the next bonus record is damaged: "no throws", "throw above a strike", or null.</summary>
     public string? DamageBonusRecord { get; set; }
@@ -36,6 +46,24 @@ internal sealed class BowlingScriptedAnswers() : BowlingThemeGame(freeSpinBallCh
                 _script.Enqueue(window);
             }
         }
+    }
+
+    /// <summary>The next paid spin shows these two steps, whatever the meter holds.</summary>
+    public void RollNext(int[][] first, int[][] second) => _rollNext = (first, second);
+
+    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    {
+        ArgumentNullException.ThrowIfNull(session);
+        if (session.FreeSpins > 0 || _rollNext is not { } roll)
+        {
+            return base.Spin(slot, session, betPerLine, random);
+        }
+
+        _rollNext = null;
+        var table = PayTable.For(slot.Family);
+        List<SpinStep> steps = [new SpinStep([.. roll.First.Select(static r => (int[])r.Clone())], [], 0, 0, 0, 0), SpinEngine.Evaluate(table, [.. roll.Second.Select(static r => (int[])r.Clone())], betPerLine, PayLines.Count)];
+        var spin = new ReelSpin(slot.Name, betPerLine, PayLines.Count, 1, false, [0, 0, 0, 0, 0], steps, steps[1].Payout, steps[1].Payout, 0, false);
+        return SpinOutcomes.From(spin, session, session.Extra);
     }
 
     public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)

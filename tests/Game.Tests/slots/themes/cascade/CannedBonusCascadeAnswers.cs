@@ -14,6 +14,8 @@ internal sealed class CannedBonusCascadeAnswers(ISlotThemeGame inner) : ISlotThe
     private static readonly int[][] BonusWindow = [[1, ReelIcons.Bonus, 2], [3, ReelIcons.Bonus, 4], [5, ReelIcons.Bonus, 6], [7, 8, 9], [1, 2, 3]];
     private volatile bool _bonusNext;
     private volatile BonusGameMapper? _nextRecord;
+    private int _inputs;
+    private long _credited = -1;
 
     public string SlotName => inner.SlotName;
 
@@ -38,14 +40,18 @@ internal sealed class CannedBonusCascadeAnswers(ISlotThemeGame inner) : ISlotThe
     public BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         var drawn = inner.PlayBonusGame(slot, session, betPerLine, random);
-        if (_nextRecord is not { } record)
+        if (_nextRecord is { } record)
         {
-            return drawn;
+            _nextRecord = null;
+            drawn = drawn with { Game = record, Win = (long)(record.multiplier * betPerLine * PayLines.Count) };
         }
 
-        _nextRecord = null;
-        return drawn with { Game = record, Win = (long)(record.multiplier * betPerLine * PayLines.Count) };
+        Interlocked.Exchange(ref _credited, drawn.Win);
+        return drawn;
     }
+
+    /// <summary>The coins the last bonus game put on the player's balance: what the bonus endpoint credits.</summary>
+    public long LastCreditedWin => Interlocked.Read(ref _credited);
 
     public MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) => inner.Mechanics(slot, session);
 
@@ -53,7 +59,14 @@ internal sealed class CannedBonusCascadeAnswers(ISlotThemeGame inner) : ISlotThe
 
     public bool AwaitsInput(SlotSession session) => inner.AwaitsInput(session);
 
-    public SlotSession? TakeInput(SlotDefinition slot, SlotSession session, string value) => inner.TakeInput(slot, session, value);
+    /// <summary>Choices that reached the machine, taken or refused.</summary>
+    public int InputsReceived => _inputs;
+
+    public SlotSession? TakeInput(SlotDefinition slot, SlotSession session, string value)
+    {
+        Interlocked.Increment(ref _inputs);
+        return inner.TakeInput(slot, session, value);
+    }
 
     public SlotSession? OfferInput(SlotDefinition slot, SlotSession session) => inner.OfferInput(slot, session);
 }

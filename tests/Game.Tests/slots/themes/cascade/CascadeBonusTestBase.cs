@@ -40,11 +40,12 @@ public abstract class CascadeBonusTestBase : CascadeThemeServerTestBase
         return (TStage)BonusGameBase.Instance!;
     }
 
-    /// <summary>The finish popup shows the server's total; collecting it returns to the slot with the server's balance shown.</summary>
+    /// <summary>The finish popup shows the coins the server credited, its record's total; collecting it returns to the slot with the server's balance shown.</summary>
     protected void FinishWithTheServersTotal()
     {
         RunUntil(() => FinishBgAndFsPopup.Instance is not null, 30);
-        Assert.Equal(ServersTotal, FinishBgAndFsPopup.Instance!.Info!.TotalWin);
+        Assert.Equal(Answers.LastCreditedWin, FinishBgAndFsPopup.Instance!.Info!.TotalWin);
+        Assert.Equal(ServersTotal, FinishBgAndFsPopup.Instance.Info.TotalWin);
         CollectAndReturnToTheSlot();
         Assert.Equal(1, FinishedBonusGames);
         var stored = Server.Store.Read(store => Convert.ToInt64(store.Scalar("SELECT balance FROM players;"), System.Globalization.CultureInfo.InvariantCulture));

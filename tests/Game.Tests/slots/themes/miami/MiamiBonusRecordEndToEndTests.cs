@@ -64,6 +64,9 @@ public sealed class MiamiBonusRecordEndToEndTests : CascadeBonusTestBase
         Host.Click(MiamiBonusSceneBuilder.CarName(MiamiCarColor.Black));
         Host.StepSeconds(MiamiGetawayClip.EndAt + 0.3);
 
+        // The second tap sent nothing: the machine heard one car.
+        Assert.Equal(1, Answers.InputsReceived);
+
         RunUntil(() => BonusGameBase.Instance is MiamiStage3 { IsInited: true }, 10);
         var vault = (MiamiStage3)BonusGameBase.Instance!;
         Assert.Equal(12 * totalBet, vault.StageWin);

@@ -49,12 +49,17 @@ public sealed class NinjaEndToEndTests : GameStartupTestBase
         Assert.Equal(0, NinjaContestState.Team);
         var bet = Models.Slot.Bet.Value;
 
+        _answers.HoldInputs();
         Assert.True(Host.Click(NinjaSceneBuilder.CogaButtonName));
         Assert.True(popup.IsSent);
         Assert.True(Host.Click(NinjaSceneBuilder.IgaButtonName));
+        Host.StepSeconds(0.5f);
+        _answers.ReleaseInputs();
         RunUntil(() => !popup.GameObject.ActiveSelf, 10);
 
-        // The second press sent nothing: the server holds team 2 and takes no further choice until it offers one again.
+        // The second press sent nothing: the server heard one choice, holds team 2 and takes no further choice until it offers one again.
+        Host.StepSeconds(1);
+        Assert.Equal(1, _answers.InputsReceived);
         Assert.Equal(2, NinjaContestState.Team);
         Assert.Equal(bet, Models.Slot.Bet.Value);
         Assert.True(Machine.ProgressBar!.CogaProgress!.ChosenMark!.ActiveSelf);

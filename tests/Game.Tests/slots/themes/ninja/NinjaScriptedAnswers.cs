@@ -17,6 +17,8 @@ internal sealed class NinjaScriptedAnswers : ISlotThemeGame
     private static readonly int[][] BonusWindow = [[1, ReelIcons.Bonus, 2], [3, ReelIcons.Bonus, 4], [5, ReelIcons.Bonus, 6], [7, 8, 9], [1, 2, 3]];
     private readonly NinjaThemeGame _inner = new();
     private volatile int _next;
+    private readonly ManualResetEventSlim _inputGate = new(true);
+    private int _inputs;
     private volatile BonusGameMapper? _nextRecord;
 
     public string SlotName => _inner.SlotName;
@@ -25,7 +27,20 @@ internal sealed class NinjaScriptedAnswers : ISlotThemeGame
 
     public bool AwaitsInput(SlotSession session) => ((ISlotThemeGame)_inner).AwaitsInput(session);
 
-    public SlotSession? TakeInput(SlotDefinition slot, SlotSession session, string value) => ((ISlotThemeGame)_inner).TakeInput(slot, session, value);
+    /// <summary>Choices that reached the machine, taken or refused.</summary>
+    public int InputsReceived => _inputs;
+
+    /// <summary>Choices wait at the machine until <see cref="ReleaseInputs"/>, so the client's answer stays on its way.</summary>
+    public void HoldInputs() => _inputGate.Reset();
+
+    public void ReleaseInputs() => _inputGate.Set();
+
+    public SlotSession? TakeInput(SlotDefinition slot, SlotSession session, string value)
+    {
+        Interlocked.Increment(ref _inputs);
+        _inputGate.Wait(TimeSpan.FromSeconds(10));
+        return ((ISlotThemeGame)_inner).TakeInput(slot, session, value);
+    }
 
     public SlotSession? OfferInput(SlotDefinition slot, SlotSession session) => ((ISlotThemeGame)_inner).OfferInput(slot, session);
 

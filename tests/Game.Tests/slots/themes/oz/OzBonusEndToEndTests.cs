@@ -1,4 +1,6 @@
 using SlotClient.Contracts;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Slots.Engine.BonusGames.Stages;
@@ -102,6 +104,7 @@ public sealed class OzBonusEndToEndTests : CascadeBonusTestBase
         var popup = FinishBgAndFsPopup.Instance;
         Host.StepSeconds(9);
         Assert.Same(popup, FinishBgAndFsPopup.Instance);
+        Assert.DoesNotContain(GameEventsSystem.Instance!.Get().Events, e => e is PopupEvent<FinishBgAndFsPopup>);
         Assert.Equal(6 * stage.TotalBet, stage.PanelWin);
         FinishWithTheServersTotal();
         Host.StepSeconds(3);

@@ -55,6 +55,41 @@ public sealed class RichWheelsEndToEndTests : CascadeThemeServerTestBase
     }
 
     [Fact]
+    public void ATurnSignOfTheServersOwnDraw_ShowsItsPicture_AndItsCarTurnsSidewaysThere_LeavingTheReelsOverTheSideEdge()
+    {
+        EnterAtLevel(Level);
+        _answers.TurnNext();
+        var headings = new HashSet<int>();
+        var signShown = false;
+        var plated = new HashSet<(int, int)>();
+        SpinToTheEnd(() =>
+        {
+            foreach (var car in Cars().Where(c => c.GameObject.ActiveSelf))
+            {
+                headings.Add((int)MathF.Round(((car.Transform.LocalEulerAngles.Z % 360f) + 360f) % 360f));
+            }
+
+            foreach (var (reel, index, icon) in Cells())
+            {
+                signShown |= icon.IconId is RWWay.TurnIcon or RWWay.TurnIconAlt && icon.Renderer?.Sprite == icon.Sprites![icon.IconId];
+                if (icon.WearsWildText)
+                {
+                    plated.Add((reel, index));
+                }
+            }
+        });
+
+        var first = _answers.TurnWindow!;
+        var (signReel, signRow) = Enumerable.Range(0, 15).Select(c => (c / 3, c % 3)).Single(c => first[c.Item1][c.Item2] is RWWay.TurnIcon or RWWay.TurnIconAlt);
+        Assert.True(signShown, "the turn sign never showed its picture");
+        Assert.Contains(first[signReel][signRow] == RWWay.TurnIcon ? 270 : 90, headings);
+        Assert.Contains((signReel, 3 - signRow), plated);
+        AssertGridIsTheServers();
+        Assert.Equal(RWSlot.PoolSize, Wheels.IdleCars);
+        Assert.False(GlobalSlotMachineState.IsRespinActive);
+    }
+
+    [Fact]
     public void InFreeSpins_TheReelsSpinFaster_EachFullWildReelIsDrivenUpOrDownByWhereTheLastOneStood_AndTheSpeedComesBackAfter()
     {
         EnterAtLevel(Level);

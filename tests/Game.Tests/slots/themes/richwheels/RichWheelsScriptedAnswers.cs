@@ -20,7 +20,9 @@ internal sealed class RichWheelsScriptedAnswers : ISlotThemeGame
     private static readonly int[][] ScatterWindow = [[1, ReelIcons.Scatter, 2], [3, ReelIcons.Scatter, 4], [6, ReelIcons.Scatter, 7], [7, 8, 9], [6, 7, 8]];
     private static readonly int[][] BonusWindow = [[1, ReelIcons.Bonus, 2], [3, ReelIcons.Bonus, 4], [6, ReelIcons.Bonus, 7], [7, 8, 9], [6, 7, 8]];
     private readonly RichWheelsThemeGame _game = new();
+    private readonly RichWheelsThemeGame _turning = new(keepChance: 1, turnChance: 1);
     private volatile bool _driveNext;
+    private volatile bool _turnNext;
     private volatile bool _freeSpinsNext;
     private volatile bool _bonusNext;
     private int _freeSpin;
@@ -35,6 +37,12 @@ internal sealed class RichWheelsScriptedAnswers : ISlotThemeGame
 
     public void DriveNext() => _driveNext = true;
 
+    /// <summary>The first window of the last spin <see cref="TurnNext"/> sent.</summary>
+    public int[][]? TurnWindow { get; private set; }
+
+    /// <summary>The next paid spin is the machine's own draw, taken from the first of its draws whose car turns at a sign.</summary>
+    public void TurnNext() => _turnNext = true;
+
     public void WinFreeSpinsNext() => _freeSpinsNext = true;
 
     public void WinBonusNext() => _bonusNext = true;
@@ -43,6 +51,22 @@ internal sealed class RichWheelsScriptedAnswers : ISlotThemeGame
     {
         ArgumentNullException.ThrowIfNull(session);
         var freeSpin = session.FreeSpins > 0;
+        if (!freeSpin && _turnNext)
+        {
+            _turnNext = false;
+            for (var draw = 0; draw < 10_000; draw++)
+            {
+                var turning = _turning.Spin(slot, session, betPerLine, random);
+                if (turning.Steps.Count > 1 && turning.Steps[0].reels!.Any(reel => reel.Any(id => id is CarRoads.TurnRight or CarRoads.TurnLeft)))
+                {
+                    TurnWindow = [.. turning.Steps[0].reels!.Select(reel => reel.ToArray())];
+                    return turning;
+                }
+            }
+
+            throw new InvalidOperationException("No draw of the machine turned a car.");
+        }
+
         int[][]? window = freeSpin ? FreeSpinWindow(FreeSpinWildReels[_freeSpin++ % FreeSpinWildReels.Length])
             : _driveNext ? DriveWindow
             : _freeSpinsNext ? ScatterWindow

@@ -45,6 +45,18 @@ public sealed class SushiEndToEndTests : CascadeThemeServerTestBase
         Assert.False(Reel(3).GetWildIcon(Middle));
         Assert.Contains(Middle, Reel(1).RowsWaitingForWild);
         Assert.Contains(Middle, Reel(2).RowsWaitingForWild);
+        // A waiting cell of a rolling reel takes any symbol but the wild, whichever id its roll brings.
+        var waiting = Reel(1).Icons.OfType<SushiIcon>().Where(i => !i.CanSetWild).ToList();
+        Assert.NotEmpty(waiting);
+        RunUntil(() => Reel(1).State == ReelStripeState.Spinning, 5);
+        foreach (var cell in waiting)
+        {
+            cell.SetIcon(SushiReelStripe.WildId);
+            Assert.NotEqual(SushiReelStripe.WildId, cell.IconId);
+            cell.SetIcon(5);
+            Assert.Equal(5, cell.IconId);
+        }
+
         var from = Reel(3).MoveItems[0].Transform.Position.X;
         var to = Reel(2).GetPositionInColum(Middle);
         var refusedShown = false;

@@ -53,7 +53,10 @@ internal sealed class VampireScriptedAnswers : ISlotThemeGame
             _winNext = _freeSpinsNext = _bonusNext = false;
         }
 
-        var spin = SpinEngine.Resolve(slot, table, [.. window.Select(reel => (int[])reel.Clone())], [0, 0, 0, 0, 0], betPerLine, PayLines.Count, 1, freeSpin: session.FreeSpins > 0, random);
+        int[][] copy = [.. window.Select(reel => (int[])reel.Clone())];
+        var spin = session.FreeSpins > 0
+            ? VampireThemeGame.ResolveFreeSpin(slot, copy, [0, 0, 0, 0, 0], betPerLine, random)
+            : SpinEngine.Resolve(slot, table, copy, [0, 0, 0, 0, 0], betPerLine, PayLines.Count, 1, freeSpin: false, random);
         return SpinOutcomes.From(spin, session, null);
     }
 

@@ -22,9 +22,10 @@ public sealed class WestBonusRecordEndToEndTests : CascadeBonusTestBase
     [Fact]
     public void TheDynamiteShowsTheServersValues_TheDiscCountsItsCoinsAndTheSafe_AndThePopupShowsTheServersTotal()
     {
+        // The server's total is not what the disc counts: the popup shows the server's.
         Answers.PlayNext(new BonusGameMapper
         {
-            multiplier = 12,
+            multiplier = 15,
             gamePlay =
             [
                 new() { value = 2, list = [1, 2, 3, 4] },
@@ -69,6 +70,9 @@ public sealed class WestBonusRecordEndToEndTests : CascadeBonusTestBase
         var unpicked = stage2.ButtonList.Where(static (_, i) => i is not (0 or 3 or 7)).Take(3).Select(static b => b.ShownText);
         Assert.Equal([Format(7 * bet), SafeButton.ItemCollect, Format(8 * bet)], unpicked);
         Assert.True(Host.Click(WestBonusSceneBuilder.ButtonName(5)));
+        RunUntil(() => FinishBgAndFsPopup.Instance is not null, 30);
+        Assert.Equal(15 * bet, FinishBgAndFsPopup.Instance!.Info!.TotalWin);
+        Assert.Equal(12 * bet, stage2.WonCount);
         FinishWithTheServersTotal();
     }
 
