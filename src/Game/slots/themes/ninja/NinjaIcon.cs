@@ -1,3 +1,4 @@
+using SlotClient.Game.Frame.Effects;
 using SlotClient.Game.Slots.Engine.Reels;
 
 namespace SlotClient.Game.Slots.Themes.Ninja;
@@ -49,12 +50,12 @@ public sealed class NinjaIcon : IconFramePulse
         IsSlashing = true;
         if (FrameSprite is { } frame)
         {
-            frame.TweenFade(FadeEndValue, FadeDuration).SetLink(this);
+            VisualEffects.SpriteRendererChangeAlpha(frame, frame.Color.A, FadeEndValue, FadeDuration, null);
         }
 
         if (Renderer is { } renderer)
         {
-            renderer.TweenFade(FadeEndValue, FadeDuration).OnComplete(_slashed).SetLink(this);
+            VisualEffects.SpriteRendererChangeAlpha(renderer, renderer.Color.A, FadeEndValue, FadeDuration, _slashed);
             return;
         }
 

@@ -122,6 +122,7 @@ public static class NinjaSceneBuilder
         var root = new GameObject(name, machine);
         root.Transform.LocalPosition = new Vector3(x, 0f, -0.05f);
         var item = root.AddComponent<NinjaProgressBarItem>();
+        root.AddComponent<NinjaProgresBarTransformController>();
         var glow = Sprite(root.Transform, "Glow", PlaceholderArt.Panel(80, 265, new Color(1f, 0.95f, 0.6f)), new Vector3(0f, BarBottom + (BarHeight * 0.5f), 0.01f), 1, new Color(1f, 1f, 1f, 0.8f));
         glow.SetActive(false);
         item.GlowWinClont = glow;
