@@ -6,6 +6,7 @@ namespace SlotClient.Game.Slots.Themes.Pigs;
 /// The Pigs camera's target aspect by the screen's shape: 1.2 on screens narrower than 3:2, 1.33 from 3:2 on. The
 /// slot camera keeps the width the target aspect gives, so a narrow screen sees the machine as designed and a wide
 /// one a little more round it. A desktop window can change shape at any time, so the choice follows every resize.
+/// It stands beside the machine and sizes the scene's slot camera.
 /// </summary>
 public sealed class PigsCameraController : Component
 {
@@ -17,6 +18,7 @@ public sealed class PigsCameraController : Component
     public const float WideTargetAspect = 1.33f;
 
     private SlotCameraController? _camera;
+    private bool _fitted;
     private int _sizedWidth;
     private int _sizedHeight;
 
@@ -24,15 +26,15 @@ public sealed class PigsCameraController : Component
     public static float TargetAspectFor(int width, int height) =>
         height > 0 && (float)width / height < ShapeThreshold ? NarrowTargetAspect : WideTargetAspect;
 
-    protected override void Awake()
-    {
-        _camera = GetComponent<SlotCameraController>();
-        ApplyTargetAspect();
-    }
+    /// <summary>The camera's target size at its normal aspects, set with the target aspect (scene data).</summary>
+    public float NormalCoef { get; set; } = 8.9f;
+
+    // After the scene's builder has set the scene values.
+    protected override void Start() => ApplyTargetAspect();
 
     protected override void LateUpdate()
     {
-        if (Screen.Width != _sizedWidth || Screen.Height != _sizedHeight)
+        if (!_fitted || Screen.Width != _sizedWidth || Screen.Height != _sizedHeight)
         {
             ApplyTargetAspect();
         }
@@ -40,13 +42,16 @@ public sealed class PigsCameraController : Component
 
     private void ApplyTargetAspect()
     {
-        _sizedWidth = Screen.Width;
-        _sizedHeight = Screen.Height;
+        _camera = IsAlive(_camera) ? _camera : SlotCameraController.Instance;
         if (_camera is null)
         {
             return;
         }
 
+        _fitted = true;
+        _sizedWidth = Screen.Width;
+        _sizedHeight = Screen.Height;
+        _camera.NormalCoef = NormalCoef;
         _camera.TargetAspect = TargetAspectFor(_sizedWidth, _sizedHeight);
         _camera.CalculateOrtographicSize();
     }

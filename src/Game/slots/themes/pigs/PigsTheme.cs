@@ -1,4 +1,3 @@
-using SlotClient.Game.Slots.Engine.Effects;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Notifications;
 using SlotClient.Game.Slots.Engine.Theming;
@@ -72,7 +71,7 @@ public static class PigsTheme
             return particle;
         };
         AddWildCaptions(parts);
-        FitCamera();
+        FitCamera(parts.Machine);
         BuildChoice();
         Sprite[] pigs = [PigsArt.Pig(0, 200), PigsArt.Pig(2, 200)];
         slot.BigWinNotification = SlotNotificationTemplates.ThemedHighWin<PigsBigWinNotification>(nameof(BigWinNotification), PigsArt.PigColors[2], pigs);
@@ -83,16 +82,8 @@ public static class PigsTheme
 
     // The camera keeps the width its target aspect gives: the narrow target shows the machine's design width, bars and
     // wolf included, and the wide one a margin round it.
-    private static void FitCamera()
-    {
-        if (SlotCameraController.Instance is not { } camera)
-        {
-            return;
-        }
-
-        camera.NormalCoef = PlainSlotSceneBuilder.CameraSize * (16f / 9f) / PigsCameraController.NarrowTargetAspect;
-        camera.GameObject.AddComponent<PigsCameraController>();
-    }
+    private static void FitCamera(GameObject machine) =>
+        machine.AddComponent<PigsCameraController>().NormalCoef = PlainSlotSceneBuilder.CameraSize * (16f / 9f) / PigsCameraController.NarrowTargetAspect;
 
     private static PigsRichIconWildProgressBar BuildBar(Transform machine, int index)
     {
