@@ -55,11 +55,7 @@ public abstract class ThemeServerTestBase : LocalServerTestBase
     /// <summary>The run's warning and error lines: the machine's main path logs none.</summary>
     protected WarningLines Warnings { get; } = new();
 
-    protected override void VerifyAfterRun()
-    {
-        Log.RemoveSink(Warnings);
-        Warnings.AssertNone();
-    }
+    protected override void VerifyAfterRun() => Warnings.AssertNone();
 
     /// <summary>How often the slot was told that its bonus game is over.</summary>
     protected int FinishedBonusGames { get; private set; }
@@ -170,6 +166,8 @@ public abstract class ThemeServerTestBase : LocalServerTestBase
 
     protected override void Cleanup()
     {
+        // What the teardown logs (a popup left open, a scene unloaded) is no part of the run.
+        Log.RemoveSink(Warnings);
         SlotActions.FinishBonusGame -= CountFinishedBonus;
         AnalyticsSink.Unregister(_analytics);
         VersionControlModel.SlotsInBuild.Clear();

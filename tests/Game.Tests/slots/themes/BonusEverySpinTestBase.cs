@@ -24,10 +24,13 @@ public abstract class BonusEverySpinTestBase : GameStartupTestBase
     /// <summary>The run's warning and error lines: the machine's main path logs none.</summary>
     protected WarningLines Warnings { get; } = new();
 
-    protected override void VerifyAfterRun()
+    protected override void VerifyAfterRun() => Warnings.AssertNone();
+
+    // What the teardown logs (a popup left open, a scene unloaded) is no part of the run.
+    protected override void Cleanup()
     {
         Log.RemoveSink(Warnings);
-        Warnings.AssertNone();
+        base.Cleanup();
     }
 
     protected static SlotBase Machine => SlotBase.Instance!;

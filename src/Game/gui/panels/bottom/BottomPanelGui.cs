@@ -597,7 +597,12 @@ public sealed class BottomPanelGui : GUI<BottomPanelGui>, IWinValueDrawer, ISlot
         if (WinLabel.Value.Length == 0 || WinLabel.Value == GoodLuckText)
         {
             SetWinLabel(SpinAgainText);
-            _blink = StartRoutine(Blink());
+
+            // A machine that hides its panels for a round of its own ends spins there; the label waits without a blink.
+            if (GameObject.ActiveInHierarchy)
+            {
+                _blink = StartRoutine(Blink());
+            }
         }
 
         if (_offerShowVerifier is { } offer && offer.IsAvailable() && ModelContainer.Instance is { } models

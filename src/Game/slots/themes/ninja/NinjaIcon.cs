@@ -1,4 +1,3 @@
-using SlotClient.Game.Frame.Effects;
 using SlotClient.Game.Slots.Engine.Reels;
 
 namespace SlotClient.Game.Slots.Themes.Ninja;
@@ -50,12 +49,12 @@ public sealed class NinjaIcon : IconFramePulse
         IsSlashing = true;
         if (FrameSprite is { } frame)
         {
-            VisualEffects.SpriteRendererChangeAlpha(frame, frame.Color.A, FadeEndValue, FadeDuration, null);
+            frame.TweenFade(FadeEndValue, FadeDuration).SetLink(this);
         }
 
         if (Renderer is { } renderer)
         {
-            VisualEffects.SpriteRendererChangeAlpha(renderer, renderer.Color.A, FadeEndValue, FadeDuration, _slashed);
+            renderer.TweenFade(FadeEndValue, FadeDuration).OnComplete(_slashed).SetLink(this);
             return;
         }
 

@@ -26,9 +26,11 @@ public sealed class PigsCameraEndToEndTests : BonusEverySpinTestBase
         var camera = SlotCameraController.Instance!;
         Assert.Equal(expected, camera.TargetAspect);
 
-        // The camera keeps the width the target aspect gives.
+        // Up to the widest normal aspect the camera keeps the width the target aspect gives; beyond it, the height.
         var view = camera.GameCamera!;
-        Assert.Equal(2f * camera.NormalCoef * expected, 2f * view.OrthographicSize * width / height, 2);
+        var aspect = (float)width / height;
+        var seen = aspect <= camera.MaxNormalAspect ? 2f * view.OrthographicSize * aspect : 2f * view.OrthographicSize * camera.MaxNormalAspect;
+        Assert.Equal(2f * camera.NormalCoef * expected, seen, 2);
         foreach (var name in new[] { "Slot/PigBar 1/Back", "Slot/PigBar 2/Back", "Slot/PigBar 3/Back", "Slot/Wolf", "Slot/Frame" })
         {
             var bounds = ScreenBounds.Of(view, Host.Find(name)!.GetComponent<SpriteRenderer>()!);
