@@ -38,6 +38,11 @@ public abstract class FrameTestBase : IDisposable
     {
     }
 
+    /// <summary>Runs last, once the runtime is down, for checks over the whole run that may fail the test.</summary>
+    protected virtual void VerifyAfterRun()
+    {
+    }
+
     protected static void UseCulture(string name) => CultureInfo.CurrentCulture = new CultureInfo(name);
 
     public void Dispose()
@@ -53,6 +58,7 @@ public abstract class FrameTestBase : IDisposable
         DeleteTestDataDirectory(dataDirectory);
         CultureInfo.CurrentCulture = _culture;
         GC.SuppressFinalize(this);
+        VerifyAfterRun();
     }
 
     // A test's own data folder (preferences, bundle cache, analytics log) goes with the test: left behind, the

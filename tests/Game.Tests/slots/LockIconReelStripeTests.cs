@@ -1,3 +1,4 @@
+using SlotClient.Engine.Audio;
 using SlotClient.Game.Slots.Engine.Mechanics;
 using SlotClient.Game.Slots.Engine.Reels;
 using SlotClient.Game.Tests.Slots.Harness;
@@ -96,12 +97,14 @@ public sealed class LockIconReelStripeTests : ThemeTestBase
     [Fact]
     public void TheAnswersLockedIcons_AreLockedByTheEvent_AndALockedCellLocksAgainWithoutASound()
     {
+        var audio = new RecordingAudioDevice();
+        Host.Headless!.Audio = audio;
         FeedSpin("[{\"reels\": [[1,2,3],[4,5,6],[7,8,9],[1,0,2],[3,4,5]], \"payout\": 0, \"payLines\": []}]", "{\"lockedIcons\": [[3, 1], [3, 1], [1, 0]]}");
         RunEvent(new IconLockEvent());
 
         Assert.True(Reel<LockIconReelStripe>(3).IsIconLocked(1));
         Assert.True(Reel<LockIconReelStripe>(1).IsIconLocked(0));
-        Assert.Equal(2, Logs.Lines.Count(l => l.Contains("icon_lock", StringComparison.Ordinal)));
+        Assert.Equal(2, audio.Plays.Count(static p => p.ClipName == "generic " + IconLockEvent.LockSound));
     }
 
     [Fact]

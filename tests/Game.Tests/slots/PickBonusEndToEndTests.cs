@@ -143,6 +143,7 @@ public sealed class PickBonusEndToEndTests : ThemeServerTestBase
     [Fact]
     public void ARecordWithoutPicks_EndsTheGameAtOnce_WithTheServersTotal_AndTheSlotComesBack()
     {
+        Warnings.Expect("[BonusGame] The bonus record does not fit the pick game; it ends at once");
         _answers.BreakNextRecord();
         var game = EnterTheBonus();
         RunUntil(() => FinishBgAndFsPopup.Instance is not null, 10);

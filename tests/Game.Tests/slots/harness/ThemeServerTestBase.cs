@@ -1,3 +1,6 @@
+using SlotClient.Game.Frame.Audio;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Engine.Logging;
 using SlotClient.Contracts.Slots;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Runtime;
@@ -38,7 +41,21 @@ public abstract class ThemeServerTestBase : LocalServerTestBase
         SlotWiring.RegisterSlotResources(Host.Runtime.Resources);
         PlainSlotSceneBuilder.RegisterAll(Host.Runtime.Scenes);
         SlotActions.FinishBonusGame += CountFinishedBonus;
+
+        // What the game's start-up gives every machine and the harness does not start: the music player and analytics.
+        var music = new GameObject(nameof(CommonMusicController));
+        music.AddComponent<CommonMusicController>();
+        EngineObject.DontDestroyOnLoad(music);
+        AnalyticsSink.Register(_analytics);
+        Log.AddSink(Warnings);
     }
+
+    private readonly HarnessAnalytics _analytics = new();
+
+    /// <summary>The run's warning and error lines: the machine's main path logs none.</summary>
+    protected WarningLines Warnings { get; } = new();
+
+    protected override void VerifyAfterRun() => Warnings.AssertNone();
 
     /// <summary>How often the slot was told that its bonus game is over.</summary>
     protected int FinishedBonusGames { get; private set; }
@@ -149,7 +166,10 @@ public abstract class ThemeServerTestBase : LocalServerTestBase
 
     protected override void Cleanup()
     {
+        // What the teardown logs (a popup left open, a scene unloaded) is no part of the run.
+        Log.RemoveSink(Warnings);
         SlotActions.FinishBonusGame -= CountFinishedBonus;
+        AnalyticsSink.Unregister(_analytics);
         VersionControlModel.SlotsInBuild.Clear();
         SlotThemeRegistry.Unregister(ThemeName);
         GlobalSlotMachineState.Reset();

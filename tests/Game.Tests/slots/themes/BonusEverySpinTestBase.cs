@@ -1,3 +1,5 @@
+using SlotClient.Engine.Logging;
+using SlotClient.Game.Tests.Slots.Harness;
 using SlotClient.Game.Frame.Presentation;
 using SlotClient.Game.Gui.Panels;
 using SlotClient.Game.Gui.Panels.Bottom;
@@ -16,6 +18,19 @@ public abstract class BonusEverySpinTestBase : GameStartupTestBase
     protected BonusEverySpinTestBase(string deviceId)
         : base(new LocalServerOptions { Port = 0, InMemory = true, Seed = 1, BonusOnEverySpin = true }, deviceId)
     {
+        Log.AddSink(Warnings);
+    }
+
+    /// <summary>The run's warning and error lines: the machine's main path logs none.</summary>
+    protected WarningLines Warnings { get; } = new();
+
+    protected override void VerifyAfterRun() => Warnings.AssertNone();
+
+    // What the teardown logs (a popup left open, a scene unloaded) is no part of the run.
+    protected override void Cleanup()
+    {
+        Log.RemoveSink(Warnings);
+        base.Cleanup();
     }
 
     protected static SlotBase Machine => SlotBase.Instance!;

@@ -1,3 +1,4 @@
+using SlotClient.Game.Frame.Effects;
 using SlotClient.Game.Net.Models;
 
 namespace SlotClient.Game.Gui.Popups.RateUs;
@@ -22,13 +23,13 @@ public sealed class RateusGetCoinsPage : RateusButtonPage
         if (CoinsImage is not null)
         {
             CoinsImage.Alpha = 0f;
-            CoinsImage.TweenFade(1f, FadeSeconds).SetIgnoreTimeScale();
+            VisualEffects.UIImageChangeAlpha(CoinsImage, 0f, 1f, FadeSeconds, null);
         }
 
         if (CoinsText is not null)
         {
             CoinsText.Alpha = 0f;
-            CoinsText.TweenFade(1f, FadeSeconds).SetIgnoreTimeScale();
+            VisualEffects.UITextChangeAlpha(CoinsText, 0f, 1f, FadeSeconds, null);
             CoinsText.SetText(ConvertUtil.ConvertN0(ModelContainer.Instance?.User.ThisLevelInfo?.rateUsReward ?? 0));
         }
     }

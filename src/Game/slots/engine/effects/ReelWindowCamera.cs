@@ -16,6 +16,12 @@ public sealed class ReelWindowCamera : Component
     /// <summary>Size of the reel window in world units.</summary>
     public Vector2 WindowSize { get; set; }
 
+    /// <summary>
+    /// The machine the window belongs to, when it may be moved or scaled (a theme fitting it to the screen's shape):
+    /// the centre and size are then the machine's own, carried by its transform.
+    /// </summary>
+    public Transform? Machine { get; set; }
+
     private Camera? _camera;
 
     protected override void Awake() => _camera = GetComponent<Camera>();
@@ -33,16 +39,26 @@ public sealed class ReelWindowCamera : Component
             return;
         }
 
+        var centre = WindowCentre;
+        var size = WindowSize;
+        if (Machine is not null && Machine.GameObject is { IsDestroyed: false })
+        {
+            var scale = Machine.LossyScale;
+            var origin = Machine.Position;
+            size = new Vector2(size.X * scale.X, size.Y * scale.Y);
+            centre = new Vector2(origin.X + (centre.X * scale.X), origin.Y + (centre.Y * scale.Y));
+        }
+
         // Lower-left and upper-right corners of the window in screen pixels (y down).
-        var min = MainCamera.WorldToScreenPoint(new Vector3(WindowCentre - (WindowSize * 0.5f), 0f));
-        var max = MainCamera.WorldToScreenPoint(new Vector3(WindowCentre + (WindowSize * 0.5f), 0f));
+        var min = MainCamera.WorldToScreenPoint(new Vector3(centre - (size * 0.5f), 0f));
+        var max = MainCamera.WorldToScreenPoint(new Vector3(centre + (size * 0.5f), 0f));
         var full = new Rect(0f, 0f, 1f, 1f);
         var x = min.X / screen.Width;
         var width = (max.X - min.X) / screen.Width;
         var y = 1f - (min.Y / screen.Height);
         var height = (min.Y - max.Y) / screen.Height;
         _camera.ViewportRect = new Rect(x, y, width, height).Intersect(full);
-        _camera.OrthographicSize = WindowSize.Y * 0.5f;
-        Transform.Position = new Vector3(WindowCentre, MainCamera.Transform.Position.Z);
+        _camera.OrthographicSize = size.Y * 0.5f;
+        Transform.Position = new Vector3(centre, MainCamera.Transform.Position.Z);
     }
 }

@@ -25,6 +25,9 @@ public sealed class VFXSystem : Singleton<VFXSystem>
     private const int LookupSpacing = 60;
     private const int LookupTries = 4;
 
+    // Lookups this many spacings apart once the first tries have found no panels.
+    private const int HeldPanelsSpacingFactor = 5;
+
     private static readonly int PlayTrigger = Animator.StringToHash("Play");
     private static readonly int InterruptTrigger = Animator.StringToHash("Interrupt");
     private static readonly int SpinButtonActiveTrigger = Animator.StringToHash("SpinButtonActive");
@@ -80,11 +83,13 @@ public sealed class VFXSystem : Singleton<VFXSystem>
     /// <summary>Finds the GUI panels and their animator when not yet found; false when the scene has no panels object.</summary>
     public bool IdleUiGetAnimator()
     {
-        if (!IsAlive(GuiPanel) && _panelLookups < LookupTries && Time.FrameCount >= _nextPanelLookup)
+        // After the first few lookups the panels are looked for less often: a machine that holds them hidden on entry
+        // (a pending choice, a resumed round) shows them later, and their animations then start.
+        if (!IsAlive(GuiPanel) && Time.FrameCount >= _nextPanelLookup)
         {
             GuiPanel = GameObject.FindWithTag(GuiPanelsTag);
-            _nextPanelLookup = Time.FrameCount + LookupSpacing;
             _panelLookups = IsAlive(GuiPanel) ? 0 : _panelLookups + 1;
+            _nextPanelLookup = Time.FrameCount + (_panelLookups < LookupTries ? LookupSpacing : LookupSpacing * HeldPanelsSpacingFactor);
         }
 
         if (!IsAlive(GuiPanel))
@@ -95,11 +100,6 @@ public sealed class VFXSystem : Singleton<VFXSystem>
             {
                 Log.Debug("[VFXSystem] No GUI panel yet; looking again");
                 _guiPanelMissing = true;
-            }
-            else if (_panelLookups == LookupTries)
-            {
-                Log.Warning($"[VFXSystem] No GUI panel after {LookupTries} lookups; the panel animations stay off");
-                _panelLookups++;
             }
 
             return false;

@@ -110,6 +110,7 @@ public static class PlainSlotSceneBuilder
         }
 
         var machine = new GameObject("Slot");
+        window.Machine = machine.Transform;
         var frame = new GameObject("Frame", machine.Transform).AddComponent<SpriteRenderer>();
         frame.Sprite = PlaceholderArt.Panel(840, 520, new Color(0.35f, 0.2f, 0.08f));
         frame.SortingOrder = -1;

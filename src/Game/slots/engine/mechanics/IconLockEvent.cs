@@ -8,6 +8,9 @@ namespace SlotClient.Game.Slots.Engine.Mechanics;
 /// <summary>Locks every cell the answer's mechanics record lists as locked, with a sound for each newly locked one.</summary>
 public class IconLockEvent : GameEvent
 {
+    /// <summary>The sound of a cell locking; a machine that locks cells registers it.</summary>
+    public const string LockSound = "icon_lock";
+
     private readonly SlotModel? _slotModel;
 
     public IconLockEvent() => _slotModel = ModelContainer.Instance?.Slot;
@@ -46,7 +49,7 @@ public class IconLockEvent : GameEvent
 
             if (!reel.IsIconLocked(position.IconId))
             {
-                SlotSoundController.Instance?.PlayAdditionalSound("icon_lock", 0f, 0.5f, SlotSoundController.MaxVolume);
+                SlotSoundController.Instance?.PlayAdditionalSound(LockSound, 0f, 0.5f, SlotSoundController.MaxVolume);
             }
 
             reel.LockIconAt(position.IconId);

@@ -83,7 +83,7 @@ public sealed class ClassicIcon : Icon
         graphics.CheckEndBonusGame();
         if (SlotSoundController.Instance is { } sounds)
         {
-            sounds.PlayAdditionalSound(coins >= 1 ? "bg_coins" : "bg_multiplier", 0f, 0.5f, 0.6f);
+            sounds.PlayAdditionalSound(coins >= 1 ? ClassicSlot.CoinsSound : ClassicSlot.MultiplierSound, 0f, 0.5f, 0.6f);
         }
         else
         {

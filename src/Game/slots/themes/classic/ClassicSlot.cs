@@ -12,6 +12,13 @@ public sealed class ClassicSlot : SlotBase
 {
     private const int ClosedRows = 3;
 
+    /// <summary>The in-reel bonus's pick sounds: a coin prize, or a rise of the multiplier.</summary>
+    public const string CoinsSound = "bg_coins";
+
+    public const string MultiplierSound = "bg_multiplier";
+
+    private static readonly string[] SoundNames = [CoinsSound, MultiplierSound];
+
     private ClassicGraphicsDrawer? _classicGraphics;
 
     // The symbols each reel showed when the bonus landed, bottom row first: the board of closed and opened cells
@@ -83,6 +90,12 @@ public sealed class ClassicSlot : SlotBase
         TryToUnlockBottomPanel();
         FadeMusic();
         SlotMusicController.Instance?.SetDefaultMusic();
+    }
+
+    protected override void SafeStart()
+    {
+        SlotSoundController.Instance?.AddMachineSounds(ClassicTheme.SlotName, SoundNames);
+        base.SafeStart();
     }
 
     private void KeepTheSymbolsBeforeTheBonus(ReelGroup group)

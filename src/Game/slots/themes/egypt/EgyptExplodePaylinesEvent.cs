@@ -14,7 +14,8 @@ public sealed class EgyptExplodePaylinesEvent : CascadeExplodePaylinesEvent<Egyp
     public override void StartEvent()
     {
         base.StartEvent();
-        Log.Error("[EgyptExplodePaylinesEvent] BOOM");
+        // A trace of the cascade, not a fault: every explosion of a winning line passes here.
+        Log.Debug("[EgyptExplodePaylinesEvent] BOOM");
         SlotSoundController.Instance?.PlayAdditionalSound("icon_bang", 0f, 0.5f, SlotSoundController.MaxVolume);
         var callback = _callback;
         _callback = null;

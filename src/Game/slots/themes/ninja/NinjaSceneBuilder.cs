@@ -23,8 +23,11 @@ public static class NinjaSceneBuilder
     private const int ReelLayer = 8;
     private const float CounterY = 2.95f;
     private const float ShurikenStep = 0.46f;
-    private const float BarX = 5.75f;
-    private const float BarBottom = -1.95f;
+    private const float BarX = 5.2f;
+
+    // A bar stands on its root, at the foot of its clan's caption, so its tablet layout keeps it above the bottom panel.
+    private const float BarRootY = -2.85f;
+    private const float BarBottom = -1.95f - BarRootY;
     private const float BarHeight = 2.45f;
     private static readonly Color Gold = new(1f, 0.84f, 0.3f);
     private static readonly Color Paper = new(0.96f, 0.92f, 0.82f);
@@ -120,8 +123,9 @@ public static class NinjaSceneBuilder
     private static NinjaProgressBarItem Bar(Transform machine, string name, float x, int team, string clan, Color color)
     {
         var root = new GameObject(name, machine);
-        root.Transform.LocalPosition = new Vector3(x, 0f, -0.05f);
+        root.Transform.LocalPosition = new Vector3(x, BarRootY, -0.05f);
         var item = root.AddComponent<NinjaProgressBarItem>();
+        root.AddComponent<NinjaProgresBarTransformController>();
         var glow = Sprite(root.Transform, "Glow", PlaceholderArt.Panel(80, 265, new Color(1f, 0.95f, 0.6f)), new Vector3(0f, BarBottom + (BarHeight * 0.5f), 0.01f), 1, new Color(1f, 1f, 1f, 0.8f));
         glow.SetActive(false);
         item.GlowWinClont = glow;

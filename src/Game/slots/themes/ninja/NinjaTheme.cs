@@ -44,6 +44,7 @@ public static class NinjaTheme
         NinjaSceneBuilder.AddWarriorsAndSlashes(parts);
         NinjaSceneBuilder.BuildContest(parts.Machine.Transform, slot);
         NinjaSceneBuilder.BuildPopups(slot);
+        parts.Machine.AddComponent<NinjaAspectFitter>();
         RegisterNotifications();
     }
 

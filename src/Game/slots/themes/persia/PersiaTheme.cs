@@ -57,7 +57,7 @@ public static class PersiaTheme
         var renderer = chain.AddComponent<SpriteRenderer>();
         renderer.Sprite = StageObjectArt.Get("persia_chain", size, size * 3);
         renderer.SortingOrder = 15;
-        chain.AddComponent<Animator>();
+        chain.AddComponent<Animator>().Controller = new AnimatorControllerBuilder(ChainName).Trigger(PersiaSlot.ChainExitTrigger).State("Hang").Build();
         chain.SetActive(false);
         slot.Chain = chain;
         slot.MiddleStripe = middle;

@@ -1,3 +1,4 @@
+using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Notifications;
 using SlotClient.Game.Slots.Engine.Theming;
 using SlotClient.Game.Slots.Themes.Pigs.Bonus;
@@ -70,6 +71,7 @@ public static class PigsTheme
             return particle;
         };
         AddWildCaptions(parts);
+        FitCamera(parts.Machine);
         BuildChoice();
         Sprite[] pigs = [PigsArt.Pig(0, 200), PigsArt.Pig(2, 200)];
         slot.BigWinNotification = SlotNotificationTemplates.ThemedHighWin<PigsBigWinNotification>(nameof(BigWinNotification), PigsArt.PigColors[2], pigs);
@@ -77,6 +79,11 @@ public static class PigsTheme
         slot.BonusGameNotification = SlotNotificationTemplates.ThemedPlain<PigsBonusGameNotification>(
             nameof(BonusGameNotification), PigsArt.PigColors[1], SlotNotificationTemplates.BonusHoldSeconds, [PigsArt.Picture("animal_wolf_big", 200, 200), PigsArt.Picture("brick_house", 200, 200)]);
     }
+
+    // The camera keeps the width its target aspect gives: the narrow target shows the machine's design width, bars and
+    // wolf included, and the wide one a margin round it.
+    private static void FitCamera(GameObject machine) =>
+        machine.AddComponent<PigsCameraController>().NormalCoef = PlainSlotSceneBuilder.CameraSize * (16f / 9f) / PigsCameraController.NarrowTargetAspect;
 
     private static PigsRichIconWildProgressBar BuildBar(Transform machine, int index)
     {

@@ -1,5 +1,6 @@
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Slots.Engine.Mechanics;
 
 namespace SlotClient.Game.Slots.Themes.Sushi;
 
@@ -11,7 +12,7 @@ namespace SlotClient.Game.Slots.Themes.Sushi;
 /// </summary>
 public sealed class SushiSlot : SlotWithBlockingBetUp
 {
-    private static readonly string[] SoundNames = [SushiReelStripe.WildMoveSound, SushiIcon.WildLockSound];
+    private static readonly string[] SoundNames = [SushiReelStripe.WildMoveSound, SushiIcon.WildLockSound, IconLockEvent.LockSound];
 
     /// <summary>Seconds a wandering wild glides.</summary>
     public const float MoveDuration = 1.5f;

@@ -90,6 +90,8 @@ public static class WonderlandTheme
             drawer.OriginalWildAnimation = BuildWildObjects(machine, PlainSlotSceneBuilder.ReelLayer, "WildHighlight", parts.CellSize, highlight: true);
             drawer.MirrorWildsAnimation = BuildWildObjects(machine, PlainSlotSceneBuilder.ReelLayer, "MirrorWild", parts.CellSize, highlight: false);
         }
+
+        parts.Machine.AddComponent<AspectFitter>();
     }
 
     // The row of cups over the reels, each a dark cup with its lit cup and glow over it, and the counter at its end.

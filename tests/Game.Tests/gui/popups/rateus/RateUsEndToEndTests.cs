@@ -1,3 +1,4 @@
+using SlotClient.Game.Frame.Effects;
 using SlotClient.Engine.Platform;
 using SlotClient.Game.Frame.Audio;
 using SlotClient.Game.Frame.Settings;
@@ -99,6 +100,26 @@ public sealed class RateUsEndToEndTests : PlayerStateTestBase
         RunUntil(() => Read(store => store.Player(guest).Balance) != before, 10);
         Host.StepSeconds(1);
         Assert.Equal(before + reward, Read(store => store.Player(guest).Balance));
+    }
+
+    [Fact]
+    public void TheCoinsStrip_FadesItsCoinsInOverHalfASecond()
+    {
+        StartIntoTheLobby();
+        LobbyGreeting.CloseGreetings(Host);
+        Click("TopPanel/Content/MenuButton");
+        Host.Step(2);
+        Click("MenuPanel/RateusButton");
+        RunUntil(() => RateusPopup.Instance?.GetCoinsPage?.CoinsImage?.GameObject.GetComponent<UIImageAlphaTween>() is not null, 10);
+        var page = RateusPopup.Instance!.GetCoinsPage!;
+        Assert.NotNull(page.CoinsText!.GameObject.GetComponent<UITextAlphaTweenText>());
+        Assert.InRange(page.CoinsImage!.Alpha, 0f, 0.5f);
+
+        Host.StepSeconds(RateusGetCoinsPage.FadeSeconds + 0.1);
+        Assert.Equal(1f, page.CoinsImage.Alpha);
+        Assert.Equal(1f, page.CoinsText.Alpha);
+        Assert.Null(page.CoinsImage.GameObject.GetComponent<UIImageAlphaTween>());
+        Assert.Null(page.CoinsText.GameObject.GetComponent<UITextAlphaTweenText>());
     }
 
     [Fact]

@@ -132,6 +132,7 @@ public sealed class AlcoholBonusEndToEndTests : CascadeBonusTestBase
     [MemberData(nameof(BrokenRecords))]
     public void ARecordTheBarCannotPlay_EndsAtOnce_WithTheServersTotalAndBalance(string broken)
     {
+        Warnings.Expect("[BonusGameBase] The bonus record does not fit the stage; it ends at once");
         var record = broken switch
         {
             "a step short" => Record(9, 1, 1, 1, 1, 1, 1, 1, 1, 1),

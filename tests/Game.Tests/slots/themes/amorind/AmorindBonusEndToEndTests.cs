@@ -73,6 +73,7 @@ public sealed class AmorindBonusEndToEndTests : StagedBonusTestBase
     [Fact]
     public void ARecordTheWalkCannotPlay_EndsAtOnceWithTheServersTotal()
     {
+        Warnings.Expect("[BonusGameBase] The bonus record does not fit the stage; it ends at once");
         _answers.NextRecord = Record(3, 1, [2, -1], []);
         var game = EnterTheWalk();
         RunUntil(() => FinishBgAndFsPopup.Instance is not null, 10);

@@ -73,6 +73,8 @@ public sealed class AztecsBonusEndToEndTests : StagedBonusTestBase
     [InlineData(AztecsRecordBreak.EqualTileValues, true)]
     public void ARecordThatDoesNotFit_EndsItsStageWithTheServersTotal_AndTheSlotComesBack(AztecsRecordBreak broken, bool firstStagePlays)
     {
+        Warnings.Expect("[AztecsBonusGameStage1] The bonus record does not fit the stage; it ends at once");
+        Warnings.Expect("[AztecsBonusGameStage2] The bonus record does not fit the stage; it ends at once");
         _answers.NextBreak = broken;
         var doors = EnterTheBonus();
         if (firstStagePlays)

@@ -80,6 +80,7 @@ public sealed class BeerfestBonusRecordEndToEndTests : CascadeBonusTestBase
     [InlineData("a negative glass")]
     public void ARecordThatDoesNotFit_GoesToTheEndPopupAtOnce_WithTheServersTotal(string broken)
     {
+        Warnings.Expect("[BonusGameBase] The bonus record does not fit the stage; it ends at once");
         List<BonusGameplay> plays = broken switch
         {
             "no round at all" => [],

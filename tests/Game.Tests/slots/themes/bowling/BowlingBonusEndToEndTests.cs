@@ -79,6 +79,7 @@ public sealed class BowlingBonusEndToEndTests : StagedBonusTestBase
     [MemberData(nameof(BrokenRecords))]
     public void ARecordTheLaneCannotPlay_EndsAtOnceWithTheServersTotal_AndTheSlotComesBack(string broken)
     {
+        Warnings.Expect("[BonusGameBase] The bonus record does not fit the stage; it ends at once");
         _answers.DamageBonusRecord = broken;
         var game = EnterTheLane();
         RunUntil(() => FinishBgAndFsPopup.Instance is not null, 10);

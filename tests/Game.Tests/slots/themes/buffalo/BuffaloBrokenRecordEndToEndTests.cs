@@ -27,6 +27,7 @@ public sealed class BuffaloBrokenRecordEndToEndTests : CascadeThemeServerTestBas
     [Fact]
     public void ARecordWithoutItsCardStep_GoesStraightToTheEndPopupWithTheServersAmount_AndCollectGivesTheReelsBack()
     {
+        Warnings.Expect("[BonusGameBase] The bonus record does not fit the stage; it ends at once");
         EnterAtLevel(10);
         var slot = (BuffaloSlot)Machine;
         var reelY = Machine.ReelGroup!.ReelStripes[0].Transform.LocalPosition.Y;

@@ -125,6 +125,7 @@ public sealed class CamelotBonusEndToEndTests : StagedBonusTestBase
     [Fact]
     public void ARecordTheSiegeCannotPlay_EndsAtOnce_AndTheSlotComesBack()
     {
+        Warnings.Expect("[CamelotBonusGame] The bonus record does not fit the siege; it ends at once");
         _answers.SiegeMultiplier = -3;
         var game = EnterTheSiege();
         RunUntil(() => FinishBgAndFsPopup.Instance is not null, 10);

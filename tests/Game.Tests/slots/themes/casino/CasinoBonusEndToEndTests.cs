@@ -108,6 +108,7 @@ public sealed class CasinoBonusEndToEndTests : StagedBonusTestBase
     [MemberData(nameof(BrokenRecords))]
     public void ARecordTheTableCannotPlay_EndsAtOnceWithTheServersTotal_AndTheSlotComesBack(string broken)
     {
+        Warnings.Expect("[BonusGameBase] The bonus record does not fit the stage; it ends at once");
         _answers.DamageBonusRecord = broken;
         var game = EnterTheTable();
         RunUntil(() => FinishBgAndFsPopup.Instance is not null, 10);

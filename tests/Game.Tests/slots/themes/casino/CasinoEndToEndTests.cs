@@ -142,6 +142,7 @@ public sealed class CasinoEndToEndTests : CascadeThemeServerTestBase
     [Fact]
     public void ABoardRecordWithoutCells_GoesStraightToThePopupWithTheServersAmount_AndTheReelsComeBack()
     {
+        Warnings.Expect("[CasinoMiniGameController] The board's record has no cells; the popup shows at once");
         EnterAtLevel(Level);
         _answers.DiamondsNext([1], countBefore: CasinoThemeGame.DiamondsNeeded - 1, board: new Contracts.Slots.SpecialGame { list = [], values = [5] });
         Machine.StartSpinClick(false);

@@ -63,8 +63,13 @@ public sealed class ClassicBonusFromLobbyEndToEndTests : BonusEverySpinTestBase
             for (var row = 0; row < 3 && !drawer.IsFinish; row++)
             {
                 var expected = (int)record[taps].multiplier;
+                var playsBefore = Audio.Plays.Count;
                 Assert.True(Host.Click(ClassicArt.CellSpotName(reel, row)));
                 Host.Step(2);
+
+                // Each pick sounds its prize: coins when the multiplier held, else its rise.
+                var sound = "classic " + (expected == previous ? ClassicSlot.CoinsSound : ClassicSlot.MultiplierSound);
+                Assert.Contains(Audio.Plays.Skip(playsBefore), play => play.ClipName == sound);
 
                 // The same cell again is no pick.
                 Assert.True(Host.Click(ClassicArt.CellSpotName(reel, row)));

@@ -27,6 +27,7 @@ public sealed class ClassicBrokenRecordEndToEndTests : CascadeThemeServerTestBas
     [Fact]
     public void ARecordWithMorePicksThanCells_GoesStraightToTheEndPopupWithTheServersWin_AndCollectGivesTheReelsBack()
     {
+        Warnings.Expect("[ClassicGraphicsDrawer] The bonus record has 20 picks for 15 cells; the bonus ends with the server's win");
         EnterAtLevel(10);
         var drawer = ((ClassicSlot)Machine).ClassicGraphics!;
         _answers.WinBonusNext();

@@ -87,6 +87,7 @@ public sealed class ClovaneBonusEndToEndTests : StagedBonusTestBase
     [Fact]
     public void ARecordWithoutItsEndEntry_EndsAfterItsLastEntry_WithTheServersTotal()
     {
+        Warnings.Expect("[ClovaneBonusGame] The record has no end entry; the field ends after its last entry");
         _answers.NextRecord = Record(4, (1, null), (3, null));
         var game = EnterTheField();
         Pick(0);
@@ -105,6 +106,7 @@ public sealed class ClovaneBonusEndToEndTests : StagedBonusTestBase
     [MemberData(nameof(BrokenRecords))]
     public void ARecordTheFieldCannotPlay_EndsAtOnceWithTheServersTotal(string broken)
     {
+        Warnings.Expect("[ClovaneBonusGame] The bonus record does not fit the field; it ends at once");
         _answers.NextRecord = broken switch
         {
             "no entries" => Record(3),

@@ -84,6 +84,7 @@ public sealed class DinnerBonusGameEndToEndTests : CascadeBonusTestBase
     [MemberData(nameof(BrokenRecords))]
     public void ARecordThatDoesNotFitTheStage_EndsItAtOnce_WithTheServersTotalAndBalance(string broken)
     {
+        Warnings.Expect("[BonusGameBase] The bonus record does not fit the stage; it ends at once");
         var record = broken switch
         {
             "no steps" => Record(2, [], []),

@@ -82,6 +82,7 @@ public sealed class DogsBonusEndToEndTests : StagedBonusTestBase
     [MemberData(nameof(Breaks))]
     public void ARecordThatDoesNotFit_EndsTheStageWithTheServersTotal_AndTheSlotComesBack(string broken)
     {
+        Warnings.Expect("[DogsBGStage1] The bonus record does not fit the stage; it ends at once");
         double[] dogValues = [1, 2, 3, 4, 5, 6, 7];
         List<BonusGameplay> steps = broken switch
         {

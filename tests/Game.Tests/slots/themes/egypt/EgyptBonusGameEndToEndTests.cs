@@ -80,6 +80,7 @@ public sealed class EgyptBonusGameEndToEndTests : CascadeBonusTestBase
     [MemberData(nameof(BrokenRecords))]
     public void ARecordThatDoesNotFitTheField_EndsTheStageAtOnce_WithTheServersTotalAndBalance(string broken)
     {
+        Warnings.Expect("[BonusGameBase] The bonus record does not fit the stage; it ends at once");
         var record = broken switch
         {
             "no picks" => Record(2),

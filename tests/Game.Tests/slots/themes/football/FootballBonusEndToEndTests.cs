@@ -118,6 +118,7 @@ public sealed class FootballBonusEndToEndTests : StagedBonusTestBase
     [InlineData(true)]
     public void AMalformedRecord_EndsTheKickAtOnce_WithTheServersTotal(bool scoringLastShotWithoutDancers)
     {
+        Warnings.Expect("[BonusGameBase] The bonus record does not fit the stage; it ends at once");
         var record = scoringLastShotWithoutDancers
             ? Record(multiplier: 6, kick: 2, kicks: [1, 1, 1, 1], shots: [2, 1, 1], dancer: null)
             : Record(multiplier: 6, kick: 2, kicks: [1, 1, 1, 1], shots: [], dancer: null);

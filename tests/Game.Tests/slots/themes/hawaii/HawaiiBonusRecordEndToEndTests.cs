@@ -52,6 +52,7 @@ public sealed class HawaiiBonusRecordEndToEndTests : StagedBonusTestBase
     [Fact]
     public void StepsThatRunOutBeforeADancerIsBare_StillEndWithTheServersAmount()
     {
+        Warnings.Expect("[HawaiiStage1] The record's steps ended before a dancer was revealed; the game ends with the server's win");
         _answers.NextRecord = Record(3, (0, 1, [3, 2, 1]), (1, 1, []));
         var stage = EnterTheTotems();
         Tap(0);
@@ -66,6 +67,7 @@ public sealed class HawaiiBonusRecordEndToEndTests : StagedBonusTestBase
     [MemberData(nameof(BrokenRecords))]
     public void ARecordTheTotemsCannotPlay_EndsAtOnceWithTheServersAmount(string broken)
     {
+        Warnings.Expect("[BonusGameBase] The bonus record does not fit the stage; it ends at once");
         _answers.NextRecord = broken switch
         {
             "no steps" => Record(4),

@@ -39,6 +39,7 @@ public sealed class HeroesBonusRecordEndToEndTests : CascadeBonusTestBase
     [MemberData(nameof(BrokenRecords))]
     public void ARecordTheGiantsCannotPlay_EndsAtOnce_WithTheServersTotalAndBalance(string broken)
     {
+        Warnings.Expect("[BonusGameBase] The bonus record does not fit the stage; it ends at once");
         var record = broken switch
         {
             "no steps" => Record(4),

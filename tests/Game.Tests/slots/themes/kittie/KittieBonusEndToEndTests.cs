@@ -112,6 +112,7 @@ public sealed class KittieBonusEndToEndTests : StagedBonusTestBase
     [InlineData(true)]
     public void ARecordWithoutRoundsOrWithANegativePrize_EndsTheGameWithTheServersTotal_AndTheSlotComesBack(bool negative)
     {
+        Warnings.Expect("[KittieBonusGame] The bonus record does not fit the stage; the game ends at once");
         var record = negative
             ? new BonusGameMapper { multiplier = 4, gamePlay = [new BonusGameplay { value = -1, list = [1, 2, 3, 4] }] }
             : new BonusGameMapper { multiplier = 4, gamePlay = [] };
@@ -126,6 +127,7 @@ public sealed class KittieBonusEndToEndTests : StagedBonusTestBase
     [Fact]
     public void AShortListOfOtherPrizes_LeavesTheLastMiceWithoutOne_AndTheGameGoesOn()
     {
+        Warnings.Expect("[KittieBonusGame] The round's list is too short for the other mice");
         var record = new BonusGameMapper { multiplier = 3, gamePlay = [new BonusGameplay { value = 3, list = [1] }] };
         var game = EnterTheBonus(record);
         Tap(game);

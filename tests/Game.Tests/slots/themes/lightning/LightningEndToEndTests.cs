@@ -226,7 +226,11 @@ public sealed class LightningShortTableEndToEndTests : LightningRoundTestBase
 
     /// <summary>A record without the jackpots' values strikes the grand for nothing of its own: the panel shows what the server paid.</summary>
     [Fact]
-    public void ARecordWithoutTheJackpots_StillEndsTheGrandOnTheServersWin() => PlaysARound(fill: true, shortTable: true);
+    public void ARecordWithoutTheJackpots_StillEndsTheGrandOnTheServersWin()
+    {
+        Warnings.Expect("[LightningSpinsEndEvent] The strikes came to 0, the server paid");
+        PlaysARound(fill: true, shortTable: true);
+    }
 }
 
 public sealed class LightningResumedEndToEndTests : LightningRoundTestBase

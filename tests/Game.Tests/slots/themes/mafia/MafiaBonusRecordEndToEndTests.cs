@@ -67,6 +67,7 @@ public sealed class MafiaBonusRecordEndToEndTests : CascadeBonusTestBase
     [MemberData(nameof(BrokenRecords))]
     public void ARecordThatDoesNotFitTheStages_EndsTheFirstAtOnce_WithTheServersTotalAndBalance(string broken)
     {
+        Warnings.Expect("[BonusGameBase] The bonus record does not fit the stage; it ends at once");
         List<BonusGameplay> plays = broken switch
         {
             "no entry for the last stage" => [Entry(1, 2), Entry(1, 2)],

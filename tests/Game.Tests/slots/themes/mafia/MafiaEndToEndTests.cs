@@ -192,6 +192,7 @@ public sealed class MafiaEndToEndTests : CascadeThemeServerTestBase
     [InlineData("{\"3\":7}")]
     public void StoredHolesThatDoNotFitTheReels_AreDeletedAndIgnored_AndTheMachineStartsOnTheServersReels(string stored)
     {
+        Warnings.Expect("[MafiaStoredHoles] The stored holes do not fit the reels; they are dropped");
         LogInAsGuest(DeviceHash);
         Prefs.SetString(MafiaStoredHoles.MafiaStepWithHolesSaveKey, stored);
         EnterAtLevel(20);

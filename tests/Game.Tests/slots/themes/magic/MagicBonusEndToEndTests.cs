@@ -87,6 +87,7 @@ public sealed class MagicBonusEndToEndTests : CascadeBonusTestBase
     [MemberData(nameof(BrokenRecords))]
     public void ARecordThatDoesNotFitTheChests_EndsTheGameAtOnce_WithTheServersTotalAndBalance(string broken)
     {
+        Warnings.Expect("[BonusGameBase] The bonus record does not fit the stage; it ends at once");
         var record = broken switch
         {
             "no steps" => Record(4, [], [1, 2, 3]),

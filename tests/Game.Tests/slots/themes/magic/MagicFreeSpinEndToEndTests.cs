@@ -84,6 +84,7 @@ public sealed class MagicFreeSpinEndToEndTests : CascadeThemeServerTestBase
     [MemberData(nameof(BrokenTables))]
     public void ATableThePickCannotStage_ShowsAndCloses_AndTheFreeSpinsStartWithTheServersCount(string broken)
     {
+        Warnings.Expect("[MagicFSPopUp] The free-spin table cannot be staged for 15 games; it shows and closes");
         var rows = new List<KeyValuePair<string, int>> { new("5", 1), new("7", 1), new("10", 1), new("12", 2), new("15", 2), new("20", 3) };
         List<KeyValuePair<string, int>>? table = broken switch
         {

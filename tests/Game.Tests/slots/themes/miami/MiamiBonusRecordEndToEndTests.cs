@@ -112,6 +112,7 @@ public sealed class MiamiBonusRecordEndToEndTests : CascadeBonusTestBase
     [MemberData(nameof(BrokenRecords))]
     public void ARecordThatDoesNotFitTheHeist_EndsItsFirstStageAtOnce_WithTheServersTotalAndBalance(string broken)
     {
+        Warnings.Expect("[BonusGameBase] The bonus record does not fit the stage; it ends at once");
         var record = broken switch
         {
             "no vault entry" => new BonusGameMapper { multiplier = 3, gamePlay = [new BonusGameplay { valueList = [3] }, new BonusGameplay()] },

@@ -1,3 +1,8 @@
+using System.Globalization;
+using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Presentation;
+using SlotClient.Game.Frame.Settings;
+using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Contracts;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.Randomness;
@@ -64,6 +69,24 @@ public sealed class OdisseyBonusEndToEndTests : CascadeBonusTestBase
         Assert.Equal(["X2", "X3", "X4"], caves.Objects.Select(RewardText));
         Assert.Equal(ServersTotal, caves.StageWin);
         Assert.Equal(30 * bet, ServersTotal);
+
+        // With the pick the result screen multiplies the statues' win, counting the product up over two seconds.
+        var screen = caves.ScoreScreen!.GetComponent<Stage2ResultScreen>()!;
+        Assert.True(caves.ScoreScreen.ActiveInHierarchy);
+        Assert.Equal(ConvertUtil.ConvertN0(10 * bet), screen.WinLabel!.Value);
+        Assert.Equal("X3", screen.MultLabel!.Value);
+        Host.StepSeconds(1);
+        Assert.InRange(long.Parse(screen.TotalWinLabel!.Value, NumberStyles.AllowThousands, CultureInfo.CurrentCulture), (10 * bet) + 1, (30 * bet) - 1);
+        Host.StepSeconds(Stage2ResultScreen.CountSeconds);
+        Assert.Equal(ConvertUtil.ConvertN0(30 * bet), screen.TotalWinLabel.Value);
+
+        // Its back button ends the caves before their own timer does, and the timer then adds no second popup.
+        Assert.True(Host.Click(OdisseyBonusSceneBuilder.BackToGameName));
+        RunUntil(() => FinishBgAndFsPopup.Instance is not null, OdisseyStage2.GameOverDelay - 3.5);
+        Host.StepSeconds(OdisseyStage2.GameOverDelay);
+        var queue = GameEventsSystem.Instance!.Get();
+        Assert.IsType<PopupEvent<FinishBgAndFsPopup>>(queue.CurrentEvent);
+        Assert.DoesNotContain(queue.Events, static e => e is PopupEvent<FinishBgAndFsPopup>);
         FinishWithTheServersTotal();
     }
 
@@ -71,6 +94,7 @@ public sealed class OdisseyBonusEndToEndTests : CascadeBonusTestBase
     [MemberData(nameof(BrokenRecords))]
     public void ARecordTheStagesCannotShow_EndsAtOnce_WithTheServersTotalAndBalance(string broken)
     {
+        Warnings.Expect("[BonusGameBase] The bonus record does not fit the stage; it ends at once");
         var record = broken switch
         {
             "one step" => new BonusGameMapper { multiplier = 4, gamePlay = [new BonusGameplay { value = 4, list = [1, 2] }] },

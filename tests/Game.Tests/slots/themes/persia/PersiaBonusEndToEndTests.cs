@@ -64,6 +64,7 @@ public sealed class PersiaBonusEndToEndTests : StagedBonusTestBase
     [InlineData(3)]
     public void ARecordThatDoesNotFitTheTables_EndsAtOnceWithTheServersTotal_AndTheSlotComesBack(int damage)
     {
+        Warnings.Expect("[BonusGameBase] The bonus record does not fit the stage; it ends at once");
         _answers.Damage = damage;
         var game = EnterTheBonus();
         RunUntil(() => FinishBgAndFsPopup.Instance is not null, 10);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Engine.Core;
 using SlotClient.Engine.UI;
@@ -71,6 +72,16 @@ public sealed class PharaohBonusEndToEndTests : StagedBonusTestBase
         Assert.True(Host.Click(BonusStageSceneBuilder.ObjectName(1)));
         Host.Click(BonusStageSceneBuilder.ObjectName(3));
         Assert.Equal("win", coffins.Objects[1].GetComponent<FarraohStage3Clickable>()!.Showing);
+
+        // Once every coffin is open the result screen counts the whole bonus up from the doors' win, and its back
+        // button ends the coffins.
+        var screen = coffins.ResultScreen!;
+        RunUntil(() => screen.GameObject.ActiveInHierarchy, 15);
+        Host.StepSeconds(1);
+        Assert.InRange(long.Parse(screen.TotalWinLabel!.Value, NumberStyles.AllowThousands, CultureInfo.CurrentCulture), (6 * totalBet) + 1, (9 * totalBet) - 1);
+        Host.StepSeconds(FarraohResultScreen.CountSeconds);
+        Assert.Equal(ConvertUtil.ConvertN0(9 * totalBet), screen.TotalWinLabel.Value);
+        Assert.True(Host.Click(PharaohBonusSceneBuilder.BackToGameName));
         RunUntil(() => FinishBgAndFsPopup.Instance is not null, 15);
         Assert.False(coffins.Mummy!.ActiveSelf);
         Assert.Equal((long)(9 * totalBet), FinishBgAndFsPopup.Instance!.Info!.TotalWin);
@@ -118,6 +129,7 @@ public sealed class PharaohBonusEndToEndTests : StagedBonusTestBase
     [Fact]
     public void ARecordOfTwoSteps_EndsTheFirstStageAtOnce_WithTheServersTotal()
     {
+        Warnings.Expect("[BonusGameBase] The bonus record does not fit the stage; it ends at once");
         var record = Record(multiplier: 4, first: 2, door: 2, coffin: 0);
         record.gamePlay!.RemoveAt(2);
         var stage1 = Enter(record);

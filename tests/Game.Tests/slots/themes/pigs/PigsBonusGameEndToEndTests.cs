@@ -69,6 +69,7 @@ public sealed class PigsBonusGameEndToEndTests : CascadeBonusTestBase
     [MemberData(nameof(BrokenRecords))]
     public void ARecordThatDoesNotFitTheHouse_EndsAtOnce_WithTheServersTotalAndBalance(string broken)
     {
+        Warnings.Expect("[BonusGameBase] The bonus record does not fit the stage; it ends at once");
         var record = broken switch
         {
             "no steps" => Record(3),

@@ -131,6 +131,12 @@ public sealed class PigsEndToEndTests : CascadeThemeServerTestBase
     [Fact]
     public void EnteringWithTheChoiceOpen_HoldsThePanels_OpensTheChoiceAgain_AndStartsThePanelsAfterTheCount()
     {
+        // The refused choice below is answered as an error, and the free-spin system starts while the panels are held.
+        Warnings.Expect("[SendQueueRequest] No such choice to make");
+        Warnings.Expect("[ConnectionPopupFlow] Cannot load LoginPage");
+        Warnings.Expect("[PigsSlotFSPopup] The choice of pig 1 was not taken");
+        Warnings.Expect("[FreeSpinSystem] BottomPanelRenderers == null");
+        Warnings.Expect("[FreeSpinSystem] TopPanelRenderers == null");
         var open = new SlotSession
         {
             FreeSpins = PigsThemeGame.ChoiceSign,

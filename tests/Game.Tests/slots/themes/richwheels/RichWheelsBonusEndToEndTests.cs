@@ -70,6 +70,7 @@ public sealed class RichWheelsBonusEndToEndTests : StagedBonusTestBase
     [Fact]
     public void ARecordWithoutEntries_EndsAtOnceWithTheServersAmount_AndTheSlotComesBack()
     {
+        Warnings.Expect("[BonusGameBase] The bonus record does not fit the stage; it ends at once");
         _answers.BonusMultiplier = 15;
         _answers.DamageBonusRecord = true;
         var game = EnterTheStage();

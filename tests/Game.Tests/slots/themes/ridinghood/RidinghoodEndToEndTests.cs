@@ -47,6 +47,7 @@ public sealed class RidinghoodEndToEndTests : CascadeThemeServerTestBase
     [Fact]
     public void ThePick_HoldsTheFreeSpins_SendsTheTakenItemOnce_AndTheSeriesLocksTheServersCells()
     {
+        Warnings.Expect("[SendQueueRequest] No such choice to make");
         EnterAtLevel(45);
         var slot = (RidinghoodSlot)Machine;
         _answers.FreeSpinsNext();

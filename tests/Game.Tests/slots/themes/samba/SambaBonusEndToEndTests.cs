@@ -70,6 +70,7 @@ public sealed class SambaBonusEndToEndTests : StagedBonusTestBase
     [Fact]
     public void ARecordWithoutSteps_EndsTheGameWithTheServersTotal_AndTheSlotComesBack()
     {
+        Warnings.Expect("[SambaBonusGame] The bonus record does not fit the stage; the game ends at once");
         _answers.EmptyBonusRecord = true;
         var game = EnterTheBonus();
         RunUntil(() => FinishBgAndFsPopup.Instance is not null, 10);

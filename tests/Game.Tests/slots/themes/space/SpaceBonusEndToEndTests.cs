@@ -70,6 +70,7 @@ public sealed class SpaceBonusEndToEndTests : StagedBonusTestBase
     [MemberData(nameof(BrokenRecords))]
     public void ARecordTheFlightCannotPlay_EndsAtOnceWithTheServersTotal_AndTheSlotComesBack(string broken)
     {
+        Warnings.Expect("[BonusGameBase] The bonus record does not fit the stage; it ends at once");
         _answers.DamageBonusRecord = broken;
         var stage = EnterTheFlight();
         RunUntil(() => FinishBgAndFsPopup.Instance is not null, 10);

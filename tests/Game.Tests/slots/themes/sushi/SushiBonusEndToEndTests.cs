@@ -103,6 +103,8 @@ public sealed class SushiBonusEndToEndTests : StagedBonusTestBase
     [MemberData(nameof(BrokenRecords))]
     public void ARecordTheTablesCannotPlay_EndsAtOnceWithTheServersAmount(string broken)
     {
+        Warnings.Expect("[BonusGameBase] The bonus record does not fit the stage; it ends at once");
+        Warnings.Expect("[SushiBonusGame] The bonus record does not fit the plate tables; the stage ends");
         _answers.NextRecord = broken switch
         {
             "no entries" => Record(3),

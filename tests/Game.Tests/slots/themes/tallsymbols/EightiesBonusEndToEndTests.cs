@@ -61,6 +61,7 @@ public sealed class EightiesBonusEndToEndTests : CascadeThemeServerTestBase
     [MemberData(nameof(UnfitRecords))]
     public void ARecordTheHallCannotPlay_EndsItAtOnce_WithTheServersTotal_AndTheServersBalance(string fault)
     {
+        Warnings.Expect("[BonusGameBase] The bonus record does not fit the stage; it ends at once");
         var record = fault switch
         {
             "no steps" => new BonusGameMapper { multiplier = 2, gamePlay = [] },

@@ -65,6 +65,7 @@ public sealed class JewelryBonusEndToEndTests : StagedBonusTestBase
     [InlineData(false, true)]
     public void ARecordThatDoesNotFit_EndsTheGameWithTheServersTotal_AndTheSlotComesBack(bool dropLastStep, bool emptySecondList)
     {
+        Warnings.Expect("[JewelryBG] The bonus record does not fit the stages; the game ends at once");
         _answers.DropLastStep = dropLastStep;
         _answers.EmptySecondList = emptySecondList;
         var game = EnterTheBonus();

@@ -89,6 +89,7 @@ public sealed class VikingsBonusEndToEndTests : CascadeThemeServerTestBase
     [MemberData(nameof(UnfitRecords))]
     public void ARecordTheGroupsCannotPlay_EndsTheGameAtOnce_WithTheServersTotal_AndTheServersBalance(string fault)
     {
+        Warnings.Expect("[BonusGameBase] The bonus record does not fit the stage; it ends at once");
         List<BonusGameplay> steps = fault switch
         {
             "no steps" => [],

@@ -31,6 +31,7 @@ public sealed class TarzanBonusRecordEndToEndTests : StagedBonusTestBase
     [MemberData(nameof(Broken))]
     public void ABrokenRecord_EndsAtTheStageItFails_WithTheServersAmount(string fault, int failingStage)
     {
+        Warnings.Expect("[BonusGameBase] The bonus record does not fit the stage; it ends at once");
         var record = Record(fault);
         SpinIntoTheBonus(Level, () => _answers.WinBonusNext(record), () => BonusGameBase.Instance is TarzanGorillaStage);
         for (var stage = 0; stage < failingStage; stage++)

@@ -195,6 +195,7 @@ public sealed class UnderWaterBonusGameEndToEndTests : CascadeBonusTestBase
     [MemberData(nameof(BrokenTotals))]
     public void ARecordThatDoesNotFitTheSeaFloor_EndsTheStageAtOnce_WithTheServersTotalAndBalance(double total)
     {
+        Warnings.Expect("[BonusGameBase] The bonus record does not fit the stage; it ends at once");
         Answers.PlayNext(Record(total));
         var game = SpinIntoTheBonus<UnderwaterBonusGame>();
         Assert.True(game.EndedOnEntry);

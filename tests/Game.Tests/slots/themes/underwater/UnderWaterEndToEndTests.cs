@@ -52,6 +52,14 @@ public sealed class UnderWaterEndToEndTests : CascadeThemeServerTestBase
     [Fact]
     public void AMissingRollClip_SkipsItsStopSound_AndTheSpinGoesOn()
     {
+        Warnings.Expect("[Sound] Additional Sound spinroll1 don't exists in SlotSoundController GO");
+        Warnings.Expect("[Sound] Additional Sound spinroll2 don't exists in SlotSoundController GO");
+        Warnings.Expect("[Sound] Additional Sound spinroll3 don't exists in SlotSoundController GO");
+        Warnings.Expect("[Sound] Additional Sound spinroll4 don't exists in SlotSoundController GO");
+        Warnings.Expect("[UnderWaterReelStripe] No clip for spinroll1; its stop sound is skipped");
+        Warnings.Expect("[UnderWaterReelStripe] No clip for spinroll2; its stop sound is skipped");
+        Warnings.Expect("[UnderWaterReelStripe] No clip for spinroll3; its stop sound is skipped");
+        Warnings.Expect("[UnderWaterReelStripe] No clip for spinroll4; its stop sound is skipped");
         EnterAtLevel(19);
         var sounds = SlotSoundController.Instance!;
 

@@ -90,6 +90,7 @@ public sealed class VampireBonusEndToEndTests : StagedBonusTestBase
     [MemberData(nameof(BrokenRecords))]
     public void ARecordTheCryptCannotPlay_EndsAtOnceWithTheServersTotal_AndTheSlotComesBack(string broken)
     {
+        Warnings.Expect("[BonusGameBase] The bonus record does not fit the stage; it ends at once");
         _answers.DamageBonusRecord = broken;
         var game = EnterTheCrypt();
         RunUntil(() => FinishBgAndFsPopup.Instance is not null, 10);

@@ -103,6 +103,7 @@ public sealed class WestBonusRecordEndToEndTests : CascadeBonusTestBase
     [MemberData(nameof(BrokenRecords))]
     public void ARecordThatDoesNotFit_EndsTheFirstStageAtOnce_WithTheServersTotalAndBalance(string broken)
     {
+        Warnings.Expect("[BonusGameBase] The bonus record does not fit the stage; it ends at once");
         List<BonusGameplay> plays = broken switch
         {
             "no step at all" => [],

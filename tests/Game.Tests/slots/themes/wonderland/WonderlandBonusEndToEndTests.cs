@@ -102,6 +102,7 @@ public sealed class WonderlandBonusEndToEndTests : StagedBonusTestBase
     [MemberData(nameof(BrokenRecords))]
     public void ARecordTheGardenCannotPlay_EndsAtOnceWithTheServersAmount_AndTheSlotComesBack(string broken)
     {
+        Warnings.Expect("[BonusGameBase] The bonus record does not fit the stage; it ends at once");
         _answers.DamageBonusRecord = broken;
         var game = EnterTheGarden();
         RunUntil(() => FinishBgAndFsPopup.Instance is not null, 10);

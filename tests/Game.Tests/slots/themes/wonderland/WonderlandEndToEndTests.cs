@@ -111,6 +111,7 @@ public sealed class WonderlandEndToEndTests : CascadeThemeServerTestBase
     [Fact]
     public void AnOrientationTheGlassDoesNotKnow_ShowsNoGlass_YetTheStagingWaitsItsTime_AndTheNewWildStillLands()
     {
+        Warnings.Expect("[WonderlandSpecialIconEvent] Unknown mirror orientation; no mirror is shown");
         _answers.StartCount = 9;
         _answers.Orientation = "Sideways";
         EnterAtLevel(Level);

@@ -119,6 +119,7 @@ public sealed class XmasBonusEndToEndTests : StagedBonusTestBase
     [InlineData(0)]
     public void AShortRecord_EndsTheGameAtOnceWithTheServersTotal_AndTheSlotComesBack(int steps)
     {
+        Warnings.Expect("[BonusGameBase] The bonus record does not fit the stage; it ends at once");
         var record = new BonusGameMapper { multiplier = 4, gamePlay = [.. Enumerable.Range(0, steps).Select(_ => new BonusGameplay { value = 1 })] };
         var game = EnterTheBonus(record);
         RunUntil(() => FinishBgAndFsPopup.Instance is not null, 10);

@@ -21,6 +21,8 @@ public sealed class ZombieBonusRecordEndToEndTests : CascadeBonusTestBase
     [InlineData(3.5, false)]
     public void TheWavesKillsAddUpToTheMultiplier_WinOrLoss_AndTheFinishShowsTheServersTotal(double multiplier, bool winning)
     {
+        // Known: for some losing multipliers the generator finds no script of its own and plays the plain one.
+        Warnings.Expect("[ZombieBGController] No script found for the multiplier; the plain script plays");
         Answers.PlayNext(Record(multiplier));
         var stage = SpinIntoTheBonus<ZombieBGController>();
         Assert.False(stage.EndedOnEntry);
@@ -54,6 +56,7 @@ public sealed class ZombieBonusRecordEndToEndTests : CascadeBonusTestBase
     [MemberData(nameof(BrokenRecords))]
     public void ARecordTheStageCannotPlay_EndsAtOnce_WithTheServersTotalAndBalance(string broken)
     {
+        Warnings.Expect("[BonusGameBase] The bonus record does not fit the stage; it ends at once");
         Answers.PlayNext(broken == "no steps" ? new BonusGameMapper { multiplier = 9, gamePlay = [] } : new BonusGameMapper { multiplier = 9, gamePlay = null });
         var stage = SpinIntoTheBonus<ZombieBGController>();
         Assert.True(stage.EndedOnEntry);

@@ -74,6 +74,7 @@ public sealed class ZooBonusEndToEndTests : StagedBonusTestBase
     [MemberData(nameof(BrokenRecords))]
     public void ARecordTheIceCannotPlay_EndsAtOnceWithTheServersAmount_AndTheSlotComesBack(string broken)
     {
+        Warnings.Expect("[BonusGameBase] The bonus record does not fit the stage; it ends at once");
         _answers.DamageBonusRecord = broken;
         var game = EnterTheIce();
         RunUntil(() => FinishBgAndFsPopup.Instance is not null, 10);

@@ -1,3 +1,4 @@
+using SlotClient.Game.Frame.Effects;
 namespace SlotClient.Game.Slots.Themes.Heroes.Bonus;
 
 /// <summary>One hero before a giant: the player picks one; the others show what they would have won, then fade.</summary>
@@ -22,13 +23,31 @@ public sealed class HeroesPers : Component
     /// <summary>The hero, its coin and its label fade out.</summary>
     public void HideHero()
     {
-        HeroSprite?.TweenFade(MinAlfa, FadeTime).SetLink(this);
-        Coin?.TweenFade(MinAlfa, FadeTime).SetLink(this);
-        WinCount?.TweenFade(MinAlfa, FadeTime).SetLink(this);
+        FadeOut(HeroSprite);
+        FadeOut(Coin);
+        if (WinCount is { } label)
+        {
+            VisualEffects.UIRichTextChangeAlpha(label, label.Alpha, MinAlfa, FadeTime, null);
+        }
     }
 
     /// <summary>The hero fades in.</summary>
-    public void ShowHero() => HeroSprite?.TweenFade(MaxAlfa, FadeTime).SetLink(this);
+    public void ShowHero()
+    {
+        if (HeroSprite is { } sprite)
+        {
+            VisualEffects.UIImageChangeAlpha(sprite, sprite.Alpha, MaxAlfa, FadeTime, null);
+        }
+    }
+
+    /// <summary>An image of a hero or a giant fades out from where it stands.</summary>
+    public static void FadeOut(Image? image)
+    {
+        if (image is not null)
+        {
+            VisualEffects.UIImageChangeAlpha(image, image.Alpha, MinAlfa, FadeTime, null);
+        }
+    }
 
     /// <summary>The hero shows a value, shortened from a million.</summary>
     public void ShowHeroValue(long value)

@@ -11,6 +11,9 @@ public static class OdisseyBonusSceneBuilder
     /// <summary>Statues of the first stage, three rows of three.</summary>
     public const int Statues = 9;
 
+    /// <summary>Name of the result screen's button that ends the caves.</summary>
+    public const string BackToGameName = "BackToGame";
+
     private const int Columns = 3;
     private const float StatueWidth = 120f;
     private const float StatueHeight = 180f;
@@ -112,6 +115,7 @@ public static class OdisseyBonusSceneBuilder
             stage.Faces.Add(OdisseyStageArt.CaveFace(i, (int)CaveWidth, (int)CaveHeight));
         }
 
+        stage.ScoreScreen = ScoreScreen(canvas);
         var screenLock = UiBuilder.Fill("ScreenLock", canvas, new Color(0f, 0f, 0f, 0.4f), raycastTarget: true);
         screenLock.GameObject.SetActive(false);
         stage.ScreenLock = screenLock.GameObject;
@@ -154,6 +158,26 @@ public static class OdisseyBonusSceneBuilder
         label.RaycastTarget = false;
         labelRect.GameObject.AddComponent<OdisseyRisingValue>();
         labelRect.GameObject.SetActive(false);
+    }
+
+    // The strip under the caves that multiplies the statues' win by the cave's multiplier, with the way back.
+    private static GameObject ScoreScreen(RectTransform canvas)
+    {
+        var rect = UiBuilder.Placed("ScoreScreen", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(1060f, 112f));
+        UiBuilder.Panel(rect, new Color(0.05f, 0.1f, 0.24f, 0.95f));
+        var screen = rect.GameObject.AddComponent<Stage2ResultScreen>();
+        UiBuilder.PlacedLabel("WinCaption", rect, new Vector2(0f, 0.5f), new Vector2(120f, 26f), new Vector2(200f, 30f), "WIN", 22f, UiBuilder.LabelColor);
+        screen.WinLabel = UiBuilder.PlacedLabel("Win", rect, new Vector2(0f, 0.5f), new Vector2(120f, -14f), new Vector2(220f, 50f), "0", 38f, Gold);
+        screen.MultLabel = UiBuilder.PlacedLabel("Mult", rect, new Vector2(0f, 0.5f), new Vector2(300f, 0f), new Vector2(120f, 70f), "X1", 54f, Gold);
+        screen.MultLabel.OutlineWidth = 3f;
+        screen.MultLabel.OutlineColor = UiBuilder.OutlineColor;
+        UiBuilder.PlacedLabel("TotalCaption", rect, new Vector2(0f, 0.5f), new Vector2(510f, 26f), new Vector2(260f, 30f), "TOTAL WIN", 22f, UiBuilder.LabelColor);
+        screen.TotalWinLabel = UiBuilder.PlacedLabel("TotalWin", rect, new Vector2(0f, 0.5f), new Vector2(510f, -14f), new Vector2(300f, 50f), "0", 44f, Gold);
+        screen.TotalWinLabel.OutlineWidth = 3f;
+        screen.TotalWinLabel.OutlineColor = UiBuilder.OutlineColor;
+        screen.BackToGameButton = UiBuilder.Button<ButtonController>(BackToGameName, rect, new Vector2(1f, 0.5f), new Vector2(-160f, 0f), new Vector2(270f, 76f), new Color(0.2f, 0.6f, 0.2f), "BACK TO GAME", 28f);
+        rect.GameObject.SetActive(false);
+        return rect.GameObject;
     }
 
     private static BonusGameStageDone StageDone(RectTransform canvas)

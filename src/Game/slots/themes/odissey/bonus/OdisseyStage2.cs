@@ -21,10 +21,14 @@ public sealed class OdisseyStage2 : BonusGameBase
     private readonly List<int> _looseValues = [];
     private int _winValue;
     private Animator? _animator;
+    private bool _ended;
 
     public GameObject? PlayButton { get; set; }
 
     public GameObject? ScreenLock { get; set; }
+
+    /// <summary>The result screen shown with the pick: the statues' win, the multiplier and their product.</summary>
+    public GameObject? ScoreScreen { get; set; }
 
     /// <summary>The caves' faces, one taken per cave in order.</summary>
     public List<Sprite> Faces { get; } = [];
@@ -63,6 +67,7 @@ public sealed class OdisseyStage2 : BonusGameBase
         _animator ??= GetComponent<Animator>();
         _animator?.SetTrigger(SelectedTriggers[index]);
         BonusGameGui.Instance?.SetWinAmount(StageWin);
+        ShowScoreScreen();
         Tween.DelayedCall(GameOverDelay, GameOver, this);
     }
 
@@ -109,6 +114,13 @@ public sealed class OdisseyStage2 : BonusGameBase
     /// <summary>The finish popup with the server's total; collecting it leads back to the slot.</summary>
     public override void GameOver()
     {
+        // The result screen's back button and the pick's timer both end the stage; the player gets one popup.
+        if (_ended)
+        {
+            return;
+        }
+
+        _ended = true;
         HintAnimator?.SetTrigger("BonusGameWin");
         BonusStageEnd.ShowFinishPopup(StageWin);
     }
@@ -165,6 +177,18 @@ public sealed class OdisseyStage2 : BonusGameBase
 
         gui.WinAmount?.SetText(ConvertUtil.ConvertN0(StatuesWin));
         CanPlay = true;
+    }
+
+    private void ShowScoreScreen()
+    {
+        if (ScoreScreen?.GetComponent<Stage2ResultScreen>() is not { } screen)
+        {
+            return;
+        }
+
+        screen.Win = StatuesWin;
+        screen.Multiplier = Multiplier;
+        ScoreScreen.SetActive(true);
     }
 
     private static int IndexOfName(string name)

@@ -28,6 +28,9 @@ public sealed class FarraohStage3_ : PharaohPickStage
     /// <summary>The mummy that rises from an empty coffin.</summary>
     public GameObject? Mummy { get; set; }
 
+    /// <summary>The coffins' result screen, shown once every coffin is open: the total counted up from the win before them.</summary>
+    public FarraohResultScreen? ResultScreen { get; set; }
+
     /// <summary>Stages 1 and 2 together.</summary>
     public long PreviousWin { get; private set; }
 
@@ -134,6 +137,13 @@ public sealed class FarraohStage3_ : PharaohPickStage
         if (StageWin < 1)
         {
             ShowMummy();
+        }
+
+        if (ResultScreen is { } screen)
+        {
+            screen.Win = PreviousWin;
+            screen.TotalWin = PharaohBonusRecord.Total(PharaohBonusRecord.Current, TotalBet);
+            screen.GameObject.SetActive(true);
         }
 
         GameOver();

@@ -16,6 +16,9 @@ public static class PharaohBonusSceneBuilder
     /// <summary>The collect button of a losing door.</summary>
     public const string CollectButtonName = "CollectButton";
 
+    /// <summary>The result screen's button that ends the coffins.</summary>
+    public const string BackToGameName = "BackToGame";
+
     private static readonly Color Sand = new(0.55f, 0.38f, 0.16f);
     private static readonly Color Tomb = new(0.16f, 0.11f, 0.2f);
     private static readonly Color Gold = new(1f, 0.82f, 0.3f);
@@ -64,6 +67,7 @@ public static class PharaohBonusSceneBuilder
         words.OutlineWidth = 3f;
         mummy.GameObject.SetActive(false);
         stage.Mummy = mummy.GameObject;
+        stage.ResultScreen = ResultScreen(canvas);
         return stage;
     }
 
@@ -134,5 +138,19 @@ public static class PharaohBonusSceneBuilder
                 stage.Objects[i].RectTransform!.SizeDelta = new Vector2(width, height);
             }
         }
+    }
+
+    // The strip under the coffins that counts the whole bonus up from the doors' win, with the way back.
+    private static FarraohResultScreen ResultScreen(Transform canvas)
+    {
+        var rect = UiBuilder.Placed("ResultScreen", canvas, new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(760f, 112f));
+        UiBuilder.Panel(rect, new Color(0.16f, 0.1f, 0.04f, 0.95f));
+        var screen = rect.GameObject.AddComponent<FarraohResultScreen>();
+        UiBuilder.PlacedLabel("TotalCaption", rect, new Vector2(0f, 0.5f), new Vector2(210f, 26f), new Vector2(300f, 30f), "TOTAL WIN", 22f, UiBuilder.LabelColor);
+        screen.TotalWinLabel = UiBuilder.PlacedLabel("TotalWin", rect, new Vector2(0f, 0.5f), new Vector2(210f, -14f), new Vector2(360f, 50f), "0", 44f, Gold);
+        screen.TotalWinLabel.OutlineWidth = 3f;
+        screen.BackToGameButton = UiBuilder.Button<ButtonController>(BackToGameName, rect, new Vector2(1f, 0.5f), new Vector2(-160f, 0f), new Vector2(270f, 76f), new Color(0.2f, 0.6f, 0.2f), "BACK TO GAME", 28f);
+        rect.GameObject.SetActive(false);
+        return screen;
     }
 }
