@@ -642,40 +642,27 @@ public sealed partial class Animator
     }
 
     /// <summary>Group-exit hooks (innermost first) for groups of the left state that neither other state is in.</summary>
-    private void ExitGroups(int li, int leaving, int staying, int alsoLeft, LayerRuntime layer, int version)
-    {
-        var plan = _plan!.Layers[li];
-        var chain = plan.States[leaving].Groups;
-        for (var g = chain.Length - 1; g >= 0; g--)
-        {
-            var group = chain[g];
-            if (InGroup(plan, staying, group) || InGroup(plan, alsoLeft, group))
-            {
-                continue;
-            }
-
-            CallGroupHook(plan.Groups[group], enter: false, layer, version);
-            if (Aborted(layer, version))
-            {
-                return;
-            }
-        }
-    }
+    private void ExitGroups(int li, int leaving, int staying, int alsoLeft, LayerRuntime layer, int version) =>
+        GroupHooks(enter: false, li, leaving, staying, alsoLeft, layer, version);
 
     /// <summary>Group-enter hooks (outermost first) for groups of the entered state that neither earlier state was in.</summary>
-    private void EnterGroups(int li, int entering, int from, int alsoFrom, LayerRuntime layer, int version)
+    private void EnterGroups(int li, int entering, int from, int alsoFrom, LayerRuntime layer, int version) =>
+        GroupHooks(enter: true, li, entering, from, alsoFrom, layer, version);
+
+    // Exits unwind from the innermost group, enters nest from the outermost; a hook may abort the layer's pass.
+    private void GroupHooks(bool enter, int li, int state, int other, int alsoOther, LayerRuntime layer, int version)
     {
         var plan = _plan!.Layers[li];
-        var chain = plan.States[entering].Groups;
-        for (var g = 0; g < chain.Length; g++)
+        var chain = plan.States[state].Groups;
+        for (var k = 0; k < chain.Length; k++)
         {
-            var group = chain[g];
-            if (InGroup(plan, from, group) || InGroup(plan, alsoFrom, group))
+            var group = chain[enter ? k : chain.Length - 1 - k];
+            if (InGroup(plan, other, group) || InGroup(plan, alsoOther, group))
             {
                 continue;
             }
 
-            CallGroupHook(plan.Groups[group], enter: true, layer, version);
+            CallGroupHook(plan.Groups[group], enter, layer, version);
             if (Aborted(layer, version))
             {
                 return;
