@@ -112,22 +112,8 @@ public sealed partial class Animator
             if (layer.InTransition)
             {
                 var step = Math.Min(remaining, Math.Max(0.0, layer.Duration - layer.Elapsed));
-                var from = layer.Time;
-                var inclusive = layer.FirstPass;
-                layer.Time = from + (step * StateSpeed(states[layer.Current]));
-                layer.FirstPass = false;
-                FireEvents(li, layer.Current, from, layer.Time, inclusive, layer, version);
-                if (Aborted(layer, version))
-                {
-                    return;
-                }
-
-                var nextFrom = layer.NextTime;
-                var nextInclusive = layer.NextFirstPass;
-                layer.NextTime = nextFrom + (step * StateSpeed(states[layer.Next]));
-                layer.NextFirstPass = false;
-                FireEvents(li, layer.Next, nextFrom, layer.NextTime, nextInclusive, layer, version);
-                if (Aborted(layer, version))
+                if (!PlayFading(li, states, layer.Current, ref layer.Time, ref layer.FirstPass, step, layer, version)
+                    || !PlayFading(li, states, layer.Next, ref layer.NextTime, ref layer.NextFirstPass, step, layer, version))
                 {
                     return;
                 }
@@ -220,6 +206,18 @@ public sealed partial class Animator
         {
             CallUpdate(li, layer.Next, layer.NextTime, layer, version);
         }
+    }
+
+    // One of the two states of a cross-fade plays for the step and fires the events it passed; false when a hook
+    // aborted the pass.
+    private bool PlayFading(int li, StatePlan[] states, int stateIndex, ref double time, ref bool firstPass, double step, LayerRuntime layer, int version)
+    {
+        var from = time;
+        var inclusive = firstPass;
+        time = from + (step * StateSpeed(states[stateIndex]));
+        firstPass = false;
+        FireEvents(li, stateIndex, from, time, inclusive, layer, version);
+        return !Aborted(layer, version);
     }
 
     private float StateSpeed(StatePlan state)
