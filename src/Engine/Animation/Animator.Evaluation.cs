@@ -112,22 +112,8 @@ public sealed partial class Animator
             if (layer.InTransition)
             {
                 var step = Math.Min(remaining, Math.Max(0.0, layer.Duration - layer.Elapsed));
-                var from = layer.Time;
-                var inclusive = layer.FirstPass;
-                layer.Time = from + (step * StateSpeed(states[layer.Current]));
-                layer.FirstPass = false;
-                FireEvents(li, layer.Current, from, layer.Time, inclusive, layer, version);
-                if (Aborted(layer, version))
-                {
-                    return;
-                }
-
-                var nextFrom = layer.NextTime;
-                var nextInclusive = layer.NextFirstPass;
-                layer.NextTime = nextFrom + (step * StateSpeed(states[layer.Next]));
-                layer.NextFirstPass = false;
-                FireEvents(li, layer.Next, nextFrom, layer.NextTime, nextInclusive, layer, version);
-                if (Aborted(layer, version))
+                if (!PlayFading(li, states, layer.Current, ref layer.Time, ref layer.FirstPass, step, layer, version)
+                    || !PlayFading(li, states, layer.Next, ref layer.NextTime, ref layer.NextFirstPass, step, layer, version))
                 {
                     return;
                 }
@@ -220,6 +206,18 @@ public sealed partial class Animator
         {
             CallUpdate(li, layer.Next, layer.NextTime, layer, version);
         }
+    }
+
+    // One of the two states of a cross-fade plays for the step and fires the events it passed; false when a hook
+    // aborted the pass.
+    private bool PlayFading(int li, StatePlan[] states, int stateIndex, ref double time, ref bool firstPass, double step, LayerRuntime layer, int version)
+    {
+        var from = time;
+        var inclusive = firstPass;
+        time = from + (step * StateSpeed(states[stateIndex]));
+        firstPass = false;
+        FireEvents(li, stateIndex, from, time, inclusive, layer, version);
+        return !Aborted(layer, version);
     }
 
     private float StateSpeed(StatePlan state)
@@ -642,40 +640,27 @@ public sealed partial class Animator
     }
 
     /// <summary>Group-exit hooks (innermost first) for groups of the left state that neither other state is in.</summary>
-    private void ExitGroups(int li, int leaving, int staying, int alsoLeft, LayerRuntime layer, int version)
-    {
-        var plan = _plan!.Layers[li];
-        var chain = plan.States[leaving].Groups;
-        for (var g = chain.Length - 1; g >= 0; g--)
-        {
-            var group = chain[g];
-            if (InGroup(plan, staying, group) || InGroup(plan, alsoLeft, group))
-            {
-                continue;
-            }
-
-            CallGroupHook(plan.Groups[group], enter: false, layer, version);
-            if (Aborted(layer, version))
-            {
-                return;
-            }
-        }
-    }
+    private void ExitGroups(int li, int leaving, int staying, int alsoLeft, LayerRuntime layer, int version) =>
+        GroupHooks(enter: false, li, leaving, staying, alsoLeft, layer, version);
 
     /// <summary>Group-enter hooks (outermost first) for groups of the entered state that neither earlier state was in.</summary>
-    private void EnterGroups(int li, int entering, int from, int alsoFrom, LayerRuntime layer, int version)
+    private void EnterGroups(int li, int entering, int from, int alsoFrom, LayerRuntime layer, int version) =>
+        GroupHooks(enter: true, li, entering, from, alsoFrom, layer, version);
+
+    // Exits unwind from the innermost group, enters nest from the outermost; a hook may abort the layer's pass.
+    private void GroupHooks(bool enter, int li, int state, int other, int alsoOther, LayerRuntime layer, int version)
     {
         var plan = _plan!.Layers[li];
-        var chain = plan.States[entering].Groups;
-        for (var g = 0; g < chain.Length; g++)
+        var chain = plan.States[state].Groups;
+        for (var k = 0; k < chain.Length; k++)
         {
-            var group = chain[g];
-            if (InGroup(plan, from, group) || InGroup(plan, alsoFrom, group))
+            var group = chain[enter ? k : chain.Length - 1 - k];
+            if (InGroup(plan, other, group) || InGroup(plan, alsoOther, group))
             {
                 continue;
             }
 
-            CallGroupHook(plan.Groups[group], enter: true, layer, version);
+            CallGroupHook(plan.Groups[group], enter, layer, version);
             if (Aborted(layer, version))
             {
                 return;

@@ -29,6 +29,10 @@ internal abstract class MemberBinding
     /// <summary>Writes the channels set in the mask from values[offset..offset+4]; other channels keep their value.</summary>
     public abstract void Write(float[] values, int offset, int mask);
 
+    /// <summary>The channel's new value when the mask sets it, else the member's current value of it.</summary>
+    protected static float Channel(float[] values, int offset, int mask, int channel, float current) =>
+        (mask & (1 << channel)) != 0 ? values[offset + channel] : current;
+
     public static MemberBinding? Create(MemberAccessor accessor, EngineObject owner, string description)
     {
         var type = accessor.ValueType;
@@ -104,17 +108,7 @@ internal sealed class Vector2Binding(EngineObject owner, string description, Act
     public override void Write(float[] values, int offset, int mask)
     {
         var v = mask == 0b11 || get is null ? Vector2.Zero : get(Owner);
-        if ((mask & 1) != 0)
-        {
-            v.X = values[offset];
-        }
-
-        if ((mask & 2) != 0)
-        {
-            v.Y = values[offset + 1];
-        }
-
-        set(Owner, v);
+        set(Owner, new Vector2(Channel(values, offset, mask, 0, v.X), Channel(values, offset, mask, 1, v.Y)));
     }
 }
 
@@ -141,22 +135,7 @@ internal sealed class Vector3Binding(EngineObject owner, string description, Act
     public override void Write(float[] values, int offset, int mask)
     {
         var v = mask == 0b111 || get is null ? Vector3.Zero : get(Owner);
-        if ((mask & 1) != 0)
-        {
-            v.X = values[offset];
-        }
-
-        if ((mask & 2) != 0)
-        {
-            v.Y = values[offset + 1];
-        }
-
-        if ((mask & 4) != 0)
-        {
-            v.Z = values[offset + 2];
-        }
-
-        set(Owner, v);
+        set(Owner, new Vector3(Channel(values, offset, mask, 0, v.X), Channel(values, offset, mask, 1, v.Y), Channel(values, offset, mask, 2, v.Z)));
     }
 }
 
@@ -184,11 +163,7 @@ internal sealed class ColorBinding(EngineObject owner, string description, Actio
     public override void Write(float[] values, int offset, int mask)
     {
         var c = mask == 0b1111 || get is null ? Color.Clear : get(Owner);
-        var r = (mask & 1) != 0 ? values[offset] : c.R;
-        var g = (mask & 2) != 0 ? values[offset + 1] : c.G;
-        var b = (mask & 4) != 0 ? values[offset + 2] : c.B;
-        var a = (mask & 8) != 0 ? values[offset + 3] : c.A;
-        set(Owner, new Color(r, g, b, a));
+        set(Owner, new Color(Channel(values, offset, mask, 0, c.R), Channel(values, offset, mask, 1, c.G), Channel(values, offset, mask, 2, c.B), Channel(values, offset, mask, 3, c.A)));
     }
 }
 

@@ -211,14 +211,19 @@ public static class EventLookTemplates
         band.RaycastTarget = false;
         for (var i = 0; i < 21; i++)
         {
-            var bulb = UiBuilder.Placed("Bulb" + i, root, new Vector2(0.5f, 0.5f), new Vector2((i - 10) * 42f, (i % 2 == 0) ? 3f : -3f), new Vector2(14f, 14f));
-            var image = bulb.GameObject.AddComponent<Image>();
-            image.Sprite = LobbyArt.Disc(32);
-            image.Color = i % 3 == 0 ? ToColor(look.Accent) : new Color(1f, 0.84f, 0.3f);
-            image.RaycastTarget = false;
+            Dot("Bulb" + i, root, new Vector2(0.5f, 0.5f), new Vector2((i - 10) * 42f, (i % 2 == 0) ? 3f : -3f), 14f, i % 3 == 0 ? ToColor(look.Accent) : new Color(1f, 0.84f, 0.3f));
         }
 
         return holder.GameObject;
+    }
+
+    // A round light or motif of the decoration; clicks pass through it.
+    private static void Dot(string name, RectTransform parent, Vector2 anchor, Vector2 position, float size, Color color)
+    {
+        var image = UiBuilder.Placed(name, parent, anchor, position, new Vector2(size, size)).GameObject.AddComponent<Image>();
+        image.Sprite = LobbyArt.Disc(32);
+        image.Color = color;
+        image.RaycastTarget = false;
     }
 
     // A veil of the holiday's colour with its motif falling over it in a fixed pattern, so every run looks the same.
@@ -235,11 +240,7 @@ public static class EventLookTemplates
             var x = ((i * 337) % 1600) - 800f;
             var y = ((i * 211) % 900) - 450f;
             var size = 10f + (i % 4 * 6f);
-            var flake = UiBuilder.Placed("Motif" + i, root, new Vector2(0.5f, 0.5f), new Vector2(x, y), new Vector2(size, size));
-            var image = flake.GameObject.AddComponent<Image>();
-            image.Sprite = LobbyArt.Disc(32);
-            image.Color = new Color(accent.R, accent.G, accent.B, 0.75f);
-            image.RaycastTarget = false;
+            Dot("Motif" + i, root, new Vector2(0.5f, 0.5f), new Vector2(x, y), size, new Color(accent.R, accent.G, accent.B, 0.75f));
         }
 
         return root.GameObject;
@@ -262,11 +263,7 @@ public static class EventLookTemplates
             var x = (i * 331) % (1280 + (int)travel);
             var y = ((i * 211) % 720) - 360f;
             var size = 14f + (i % 5 * 7f);
-            var motif = UiBuilder.Placed("Motif" + i, layer, new Vector2(0f, 0.5f), new Vector2(x, y), new Vector2(size, size));
-            var image = motif.GameObject.AddComponent<Image>();
-            image.Sprite = LobbyArt.Disc(32);
-            image.Color = new Color(accent.R, accent.G, accent.B, 0.55f);
-            image.RaycastTarget = false;
+            Dot("Motif" + i, layer, new Vector2(0f, 0.5f), new Vector2(x, y), size, new Color(accent.R, accent.G, accent.B, 0.55f));
         }
 
         var parallax = root.GameObject.AddComponent<LobbyParallaxBackground>();

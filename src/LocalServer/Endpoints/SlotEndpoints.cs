@@ -312,16 +312,11 @@ internal static class SlotEndpoints
                 var completed = questsKept ? questsCompleted : [];
                 var quests = questsKept ? questsAfter : QuestSection.Record(store, playerId, slot.Name, player.Level, request.UnixTime, credit, completed);
                 var boosters = reloadsBoosters ? BoosterRows.Load(store, playerId) : start.Boosters;
-                spun = new SpinPlayed(ViewAfterSpin(start, after, boosters, request.UnixTime, safe), next, outcome.Steps, gain.NewLevel)
+                spun = expectedSpun with
                 {
-                    Slot = slot.Name,
-                    Bet = bet,
-                    Booster = booster,
+                    View = ViewAfterSpin(start, after, boosters, request.UnixTime, safe),
                     Quests = QuestSection.Build(quests, player.Level),
                     CompletedQuests = completed,
-                    ShopIncrease = shopIncrease,
-                    Missions = missions,
-                    CompletedMissions = missionsDone,
                     Themes = questsMoved ? LiveEvents.LiveEventRights.Themes(store, playerId, request.UnixTime) : null,
                 };
             }

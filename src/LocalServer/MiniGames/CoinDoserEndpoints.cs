@@ -49,18 +49,7 @@ internal static class CoinDoserEndpoints
     {
         for (var i = 0; i < Products.Length; i++)
         {
-            items.Add(new ShowcaseItem
-            {
-                position = items.Count + 1,
-                item = Products[i],
-                count = 1,
-                totalCount = 1,
-                price = ProductPrices[i],
-                facebookId = Products[i],
-                iosId = Products[i],
-                androidId = Products[i],
-                boosterList = [],
-            });
+            ShopSection.AddPack(items, Products[i], Products[i], 1, ProductPrices[i]);
         }
     }
 

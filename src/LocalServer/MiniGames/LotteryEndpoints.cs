@@ -32,19 +32,7 @@ internal static class LotteryEndpoints
     {
         foreach (var (count, price) in Packs)
         {
-            var id = ProductName + "_" + count.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            items.Add(new ShowcaseItem
-            {
-                position = items.Count + 1,
-                item = ProductName,
-                count = count,
-                totalCount = count,
-                price = price,
-                facebookId = id,
-                iosId = id,
-                androidId = id,
-                boosterList = [],
-            });
+            ShopSection.AddPack(items, ProductName, ProductName + "_" + count.ToString(System.Globalization.CultureInfo.InvariantCulture), count, price);
         }
     }
 

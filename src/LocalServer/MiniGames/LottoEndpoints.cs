@@ -33,18 +33,7 @@ internal static class LottoEndpoints
         game.MapPlayerRequest("lotto/play/{paid}", server, Play);
     }
 
-    public static void AddPacks(List<ShowcaseItem> items) => items.Add(new ShowcaseItem
-    {
-        position = items.Count + 1,
-        item = ProductName,
-        count = 1,
-        totalCount = 1,
-        price = TicketPrice,
-        facebookId = ProductName + "_1",
-        iosId = ProductName + "_1",
-        androidId = ProductName + "_1",
-        boosterList = [],
-    });
+    public static void AddPacks(List<ShowcaseItem> items) => ShopSection.AddPack(items, ProductName, ProductName + "_1", 1, TicketPrice);
 
     public static long Win(int[] ticket, int[] draw, int level)
     {

@@ -50,18 +50,7 @@ internal static class ScratchEndpoints
     {
         for (var i = 0; i < Products.Length; i++)
         {
-            items.Add(new ShowcaseItem
-            {
-                position = items.Count + 1,
-                item = Products[i],
-                count = CardsPerPack,
-                totalCount = CardsPerPack,
-                price = ProductPrices[i],
-                facebookId = Products[i],
-                iosId = Products[i],
-                androidId = Products[i],
-                boosterList = [],
-            });
+            ShopSection.AddPack(items, Products[i], Products[i], CardsPerPack, ProductPrices[i]);
         }
     }
 

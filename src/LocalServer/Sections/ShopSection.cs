@@ -103,28 +103,17 @@ internal static class ShopSection
         }
 
         // The safe's coins are the player's own; the item only sells the opening, so it carries no count.
-        items.Add(Product(items.Count + 1, Rules.SafeRules.ProductName, Rules.SafeRules.Price));
+        AddPack(items, Rules.SafeRules.ProductName, Rules.SafeRules.ProductName, 0, Rules.SafeRules.Price);
 
         // A paid spin of the daily wheels; what it pays is drawn when the spin is asked for.
-        items.Add(Product(items.Count + 1, Rules.DailyWheelRules.ProductName, Rules.DailyWheelRules.Price));
+        AddPack(items, Rules.DailyWheelRules.ProductName, Rules.DailyWheelRules.ProductName, 0, Rules.DailyWheelRules.Price);
 
         // The pachinko's ball packs; the balls credited are the server's count of the pack.
         for (var i = 0; i < MiniGames.PachinkoRules.Packs.Length; i++)
         {
             var (price, balls) = MiniGames.PachinkoRules.Packs[i];
             var id = MiniGames.PachinkoRules.ProductName + "_pack_" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
-            items.Add(new ShowcaseItem
-            {
-                position = items.Count + 1,
-                item = MiniGames.PachinkoRules.ProductName,
-                count = balls,
-                totalCount = balls,
-                price = price,
-                facebookId = id,
-                iosId = id,
-                androidId = id,
-                boosterList = [],
-            });
+            AddPack(items, MiniGames.PachinkoRules.ProductName, id, balls, price);
         }
         MiniGames.ScratchEndpoints.AddPacks(items);
         MiniGames.LotteryEndpoints.AddPacks(items);
@@ -133,17 +122,22 @@ internal static class ShopSection
         return items;
     }
 
-    // A product sold under its own name in every store, with no coins of its own.
-    private static ShowcaseItem Product(int position, string name, int price) => new()
+    /// <summary>
+    /// Adds, as the showcase's next item, a pack of a product that is neither coins nor boosters (a count of 0 sells
+    /// the product alone), under one id in every store.
+    /// </summary>
+    public static void AddPack(List<ShowcaseItem> items, string item, string storeId, long count, int price) => items.Add(new ShowcaseItem
     {
-        position = position,
-        item = name,
+        position = items.Count + 1,
+        item = item,
+        count = count,
+        totalCount = count,
         price = price,
-        facebookId = name,
-        iosId = name,
-        androidId = name,
+        facebookId = storeId,
+        iosId = storeId,
+        androidId = storeId,
         boosterList = [],
-    };
+    });
 
     private static ShowcaseItem Boosters(int position, string kind, string id, int price, (int Multiplier, int Count)[] boosters)
     {

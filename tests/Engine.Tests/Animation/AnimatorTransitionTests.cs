@@ -156,6 +156,28 @@ public sealed class AnimatorTransitionTests : IDisposable
     }
 
     [Fact]
+    public void BothStatesPlayOnDuringACrossFade()
+    {
+        var animator = AnimationFixtures.CreateAnimated(new AnimatorControllerBuilder()
+            .Bool("On")
+            .State("A", AnimationFixtures.Hold("a", 1f, 0f, loop: true))
+            .State("B", AnimationFixtures.Hold("b", 1f, 10f, loop: true))
+            .Transition("A", "B").If("On").Duration(0.5f)
+            .Build());
+        _host.Step();
+        animator.SetBool("On", true);
+        _host.Step();
+        var leaving = animator.GetCurrentStateInfo(0).NormalizedTime;
+        var entering = animator.GetNextStateInfo(0).NormalizedTime;
+
+        _host.Step(6);
+
+        Assert.True(animator.IsInTransition(0));
+        Assert.Equal(leaving + 0.1, animator.GetCurrentStateInfo(0).NormalizedTime, 3);
+        Assert.Equal(entering + 0.1, animator.GetNextStateInfo(0).NormalizedTime, 3);
+    }
+
+    [Fact]
     public void AnyStateTransitionDoesNotRestartItsOwnDestination()
     {
         var animator = AnimationFixtures.CreateAnimated(new AnimatorControllerBuilder()

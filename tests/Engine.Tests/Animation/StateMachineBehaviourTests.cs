@@ -74,6 +74,32 @@ public sealed class StateMachineBehaviourTests : IDisposable
     }
 
     [Fact]
+    public void NestedGroupsAreEnteredOutermostFirstAndLeftInnermostFirst()
+    {
+        var animator = AnimationFixtures.CreateAnimated(new AnimatorControllerBuilder()
+            .Int("Step")
+            .State("Outside")
+            .BeginGroup("Outer").GroupBehaviour(() => new RecordingBehaviour("outer", _log))
+                .BeginGroup("Inner").GroupBehaviour(() => new RecordingBehaviour("inner", _log))
+                    .State("Deep")
+                .EndGroup()
+            .EndGroup()
+            .Transition("Outside", "Deep").Equal("Step", 1)
+            .Transition("Deep", "Outside").Equal("Step", 2)
+            .Build());
+        _host.Step();
+
+        for (var step = 1; step <= 2; step++)
+        {
+            animator.SetInteger("Step", step);
+            _host.Step();
+        }
+
+        _log.RemoveAll(e => !e.Contains(":Machine", StringComparison.Ordinal));
+        Assert.Equal(["outer:MachineEnter", "inner:MachineEnter", "inner:MachineExit", "outer:MachineExit"], _log);
+    }
+
+    [Fact]
     public void EachAnimatorGetsItsOwnBehaviourInstances()
     {
         var controller = new AnimatorControllerBuilder().State("A").Behaviour<CountingBehaviour>().Build();

@@ -27,6 +27,28 @@ public sealed class ShopPurchaseTests : IAsyncLifetime
         Assert.True((int)item["price"]! > 0);
     }
 
+    [Theory]
+    [InlineData("pachinko_pack_2", "pachinko", 30L)]
+    [InlineData("ticket_5", "ticket", 5L)]
+    [InlineData("lotto_1", "lotto", 1L)]
+    [InlineData("scratch2", "scratch2", 3L)]
+    [InlineData("coindoser_medium", "coindoser_medium", 1L)]
+    [InlineData("daily", "daily", 0L)]
+    public async Task TheShowcaseSellsEachMiniGamePackUnderOneIdInEveryStore(string storeId, string item, long count)
+    {
+        var token = await _harness.LoginAsync("guest", "showcase-packs");
+
+        var shop = (await _harness.GameDataAsync(token, "shop/showcase"))["shop"]!.AsArray();
+
+        var pack = Assert.Single(shop, entry => (string)entry!["androidId"]! == storeId)!;
+        Assert.Equal(item, (string)pack["item"]!);
+        Assert.Equal(storeId, (string)pack["iosId"]!);
+        Assert.Equal(storeId, (string)pack["facebookId"]!);
+        Assert.Equal(count, (long)pack["count"]!);
+        Assert.Equal(count, (long)pack["totalCount"]!);
+        Assert.True((int)pack["price"]! > 0);
+    }
+
     [Fact]
     public async Task PaidSpins_PutATenthOfTheBetInTheSafe()
     {

@@ -25,9 +25,6 @@ public sealed class AllSlotsPopup : EventActionPopup<AllSlotsPopup>
     protected override void Start()
     {
         base.Start();
-        if (EventHelper.Instance?.GetEventByType<EventAllSlots>("all_slots") is { } liveEvent && TimerLabel is not null)
-        {
-            liveEvent.AddTimerText(TimerLabel);
-        }
+        ShowCountdown(EventHelper.Instance?.GetEventByType<EventAllSlots>("all_slots"), TimerLabel);
     }
 }

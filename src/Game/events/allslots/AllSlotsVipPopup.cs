@@ -34,10 +34,7 @@ public sealed class AllSlotsVipPopup : EventActionPopup<AllSlotsVipPopup>
         if (_vipEvent is not null)
         {
             _vipEvent.EventExpired += _onExpired;
-            if (TimerLabel is not null)
-            {
-                _vipEvent.AddTimerText(TimerLabel);
-            }
+            ShowCountdown(_vipEvent, TimerLabel);
         }
     }
 

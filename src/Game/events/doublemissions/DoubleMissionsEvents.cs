@@ -21,10 +21,8 @@ public static class DoubleMissionsEvents
 
     private static void FillPopup(PopupMissionX2 popup, RectTransform content)
     {
-        UiBuilder.PlacedLabel("Title", content, new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(620f, 60f), "DOUBLE MISSIONS", 40f, UiBuilder.TitleColor);
-        UiBuilder.PlacedLabel("Message", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(620f, 60f), "Every daily mission pays twice its reward!", 24f, UiBuilder.LabelColor);
-        popup.TimerLabel = UiBuilder.PlacedLabel("Timer", content, new Vector2(0.5f, 0.5f), new Vector2(0f, -20f), new Vector2(300f, 50f), "00:00", 36f, Glow);
-        popup.GoButton = UiBuilder.TextButton("GoButton", content, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(280f, 80f), "Common", "Go", new Color(0.3f, 0.7f, 0.4f));
+        popup.GoButton = RuleEventTemplates.CountdownOffer(content, "DOUBLE MISSIONS", "Every daily mission pays twice its reward!", Glow, out var timer, "GoButton", "Common", "Go");
+        popup.TimerLabel = timer;
     }
 
     // The plate over the missions: it doubles the rewards and hides with the popup.

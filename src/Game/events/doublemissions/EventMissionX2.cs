@@ -16,7 +16,7 @@ namespace SlotClient.Game.Events.DoubleMissions;
 /// the client shows the rewards doubled in the missions popup, counts down in its labels and announces itself with a
 /// popup that leads to the missions.
 /// </summary>
-public sealed class EventMissionX2 : EventBase
+public sealed class EventMissionX2 : EventBase, IEventCountdown
 {
     public const string TypeKey = "mission_x2";
 

@@ -52,10 +52,7 @@ public sealed class PopupMissionX2 : EventActionPopup<PopupMissionX2>
     {
         base.Start();
         Opened?.Invoke();
-        if (EventHelper.Instance?.GetEventByType<EventMissionX2>(EventMissionX2.TypeKey) is { } liveEvent && TimerLabel is not null)
-        {
-            liveEvent.AddTimerText(TimerLabel);
-        }
+        ShowCountdown(EventHelper.Instance?.GetEventByType<EventMissionX2>(EventMissionX2.TypeKey), TimerLabel);
 
         CommonSoundController.Instance?.PlayClip(ShowSound, 1f, 0.6f);
     }

@@ -31,9 +31,6 @@ public sealed class PopupDoubleHourly : EventActionPopup<PopupDoubleHourly>
     protected override void Start()
     {
         base.Start();
-        if (EventHelper.Instance?.GetEventByType<EventDoubleHourly>("half_hourly") is { } liveEvent && TimerLabel is not null)
-        {
-            liveEvent.AddTimerText(TimerLabel);
-        }
+        ShowCountdown(EventHelper.Instance?.GetEventByType<EventDoubleHourly>("half_hourly"), TimerLabel);
     }
 }

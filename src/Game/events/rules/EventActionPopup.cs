@@ -18,6 +18,15 @@ public abstract class EventActionPopup<T> : Popup<T>
     /// <summary>What the button does.</summary>
     public abstract void OnActionClick();
 
+    /// <summary>Lets the running event count down in the popup's timer label; nothing while either is missing.</summary>
+    protected static void ShowCountdown(IEventCountdown? liveEvent, Text? timerLabel)
+    {
+        if (liveEvent is not null && timerLabel is not null)
+        {
+            liveEvent.AddTimerText(timerLabel);
+        }
+    }
+
     protected override void AddEvents()
     {
         base.AddEvents();

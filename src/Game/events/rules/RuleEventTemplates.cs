@@ -132,33 +132,37 @@ public static class RuleEventTemplates
 
     private static void FillAllSlots(AllSlotsPopup popup, RectTransform content)
     {
-        UiBuilder.PlacedLabel("Title", content, new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(620f, 60f), "ALL SLOTS OPEN", 40f, UiBuilder.TitleColor);
-        UiBuilder.PlacedLabel("Message", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(620f, 60f), "Every slot of the lobby is yours to play until the event ends", 24f, UiBuilder.LabelColor);
-        popup.TimerLabel = UiBuilder.PlacedLabel("Timer", content, new Vector2(0.5f, 0.5f), new Vector2(0f, -20f), new Vector2(300f, 50f), "00:00", 36f, Glow);
-        popup.GetCoinsButton = UiBuilder.TextButton("GetCoinsButton", content, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(280f, 80f), "Common", "ToShop", new Color(0.3f, 0.7f, 0.4f));
+        popup.GetCoinsButton = CountdownOffer(content, "ALL SLOTS OPEN", "Every slot of the lobby is yours to play until the event ends", Glow, out var timer, "GetCoinsButton", "Common", "ToShop");
+        popup.TimerLabel = timer;
     }
 
     private static void FillAllSlotsVip(AllSlotsVipPopup popup, RectTransform content)
     {
-        UiBuilder.PlacedLabel("Title", content, new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(620f, 60f), "ALL VIP SLOTS OPEN", 40f, UiBuilder.TitleColor);
-        UiBuilder.PlacedLabel("Message", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(620f, 60f), "Every VIP slot is yours to play until the event ends", 24f, UiBuilder.LabelColor);
-        popup.TimerLabel = UiBuilder.PlacedLabel("Timer", content, new Vector2(0.5f, 0.5f), new Vector2(0f, -20f), new Vector2(300f, 50f), "00:00", 36f, Glow);
-        popup.GoToVipLobbyButton = UiBuilder.TextButton("GoToVipLobbyButton", content, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(280f, 80f), "Common", "Go", new Color(0.85f, 0.65f, 0.2f));
+        popup.GoToVipLobbyButton = CountdownOffer(content, "ALL VIP SLOTS OPEN", "Every VIP slot is yours to play until the event ends", Glow, out var timer, "GoToVipLobbyButton", "Common", "Go", new Color(0.85f, 0.65f, 0.2f));
+        popup.TimerLabel = timer;
     }
 
     private static void FillSafeX2(PopupSafeX2 popup, RectTransform content)
     {
-        UiBuilder.PlacedLabel("Title", content, new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(620f, 60f), "DOUBLE SAFE", 40f, UiBuilder.TitleColor);
-        UiBuilder.PlacedLabel("Message", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(620f, 60f), "Everything in your coin safe counts twice!", 24f, UiBuilder.LabelColor);
-        popup.TimerText = UiBuilder.PlacedLabel("Timer", content, new Vector2(0.5f, 0.5f), new Vector2(0f, -20f), new Vector2(300f, 50f), "00:00", 36f, Glow);
-        popup.OpenSafeButton = UiBuilder.TextButton("OpenSafeButton", content, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(280f, 80f), "PopupSafeX2", "OpenSafe", new Color(0.3f, 0.7f, 0.4f));
+        popup.OpenSafeButton = CountdownOffer(content, "DOUBLE SAFE", "Everything in your coin safe counts twice!", Glow, out var timer, "OpenSafeButton", "PopupSafeX2", "OpenSafe");
+        popup.TimerText = timer;
     }
 
     private static void FillDoubleHourly(PopupDoubleHourly popup, RectTransform content)
     {
-        UiBuilder.PlacedLabel("Title", content, new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(620f, 60f), "DOUBLE HOURLY BONUS", 40f, UiBuilder.TitleColor);
-        UiBuilder.PlacedLabel("Message", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(620f, 60f), "Buy coins now and get days of a faster hourly bonus!", 24f, UiBuilder.LabelColor);
-        popup.TimerLabel = UiBuilder.PlacedLabel("Timer", content, new Vector2(0.5f, 0.5f), new Vector2(0f, -20f), new Vector2(300f, 50f), "00:00", 36f, Glow);
-        popup.BuyButton = UiBuilder.TextButton("BuyButton", content, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(280f, 80f), "Common", "ToShop", new Color(0.3f, 0.7f, 0.4f));
+        popup.BuyButton = CountdownOffer(content, "DOUBLE HOURLY BONUS", "Buy coins now and get days of a faster hourly bonus!", Glow, out var timer, "BuyButton", "Common", "ToShop");
+        popup.TimerLabel = timer;
+    }
+
+    /// <summary>
+    /// The layout of a running event's popup: its title, one line, the countdown in the event's colour and the one
+    /// button (green unless told); returns the button.
+    /// </summary>
+    public static Button CountdownOffer(RectTransform content, string title, string message, Color timerColor, out Text timer, string buttonName, string buttonCategory, string buttonLabel, Color? buttonColor = null)
+    {
+        UiBuilder.PlacedLabel("Title", content, new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(620f, 60f), title, 40f, UiBuilder.TitleColor);
+        UiBuilder.PlacedLabel("Message", content, new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(620f, 60f), message, 24f, UiBuilder.LabelColor);
+        timer = UiBuilder.PlacedLabel("Timer", content, new Vector2(0.5f, 0.5f), new Vector2(0f, -20f), new Vector2(300f, 50f), "00:00", 36f, timerColor);
+        return UiBuilder.TextButton(buttonName, content, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(280f, 80f), buttonCategory, buttonLabel, buttonColor ?? new Color(0.3f, 0.7f, 0.4f));
     }
 }

@@ -13,7 +13,7 @@ namespace SlotClient.Game.Events.SafeX2;
 /// The coin safe counts double while the event runs: the safe shows its value doubled each time it opens (what is
 /// credited is the server's), the event counts down in its labels and its popup opens the safe while holding the queue.
 /// </summary>
-public sealed class EventSafeX2 : EventBase
+public sealed class EventSafeX2 : EventBase, IEventCountdown
 {
     /// <summary>The theme type of the double safe; its decorations find the event by it.</summary>
     public const string ThemeType = "safe_x2";

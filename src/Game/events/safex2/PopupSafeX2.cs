@@ -25,9 +25,6 @@ public sealed class PopupSafeX2 : EventActionPopup<PopupSafeX2>
     protected override void Start()
     {
         base.Start();
-        if (EventHelper.Instance?.GetEventByType<EventSafeX2>("safe_x2") is { } liveEvent && TimerText is not null)
-        {
-            liveEvent.AddTimerText(TimerText);
-        }
+        ShowCountdown(EventHelper.Instance?.GetEventByType<EventSafeX2>("safe_x2"), TimerText);
     }
 }

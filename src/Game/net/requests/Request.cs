@@ -279,6 +279,10 @@ public abstract class Request<T> : IObservable<T>
     protected object? PostForm(string url, WebForm form, Func<WebRequest, WebRequest> timeout, Action? onCompleted) =>
         Dispatch(timeout(WebRequest.Post(url, form)), onCompleted);
 
+    /// <summary>Posts the login token and one field to the game server's <see cref="Path"/>, with the game-server time-out.</summary>
+    protected object? PostWithToken(string field, string value, Action? onCompleted) =>
+        PostForm(GameServer + Path, AddUserToken(Token).AddField(field, value), Retry, onCompleted);
+
     /// <summary>Fetches the URL with GET and the time-out the wrapper set.</summary>
     protected object? GetText(string url, Func<WebRequest, WebRequest> timeout, Action? onCompleted) =>
         Dispatch(timeout(WebRequest.Get(url)), onCompleted);

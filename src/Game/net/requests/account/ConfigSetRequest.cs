@@ -15,10 +15,5 @@ public sealed class ConfigSetRequest : Request<ConfigSetRequest>
     /// <summary>Lets the configuration record send itself through this request, directly and without a completion action.</summary>
     public static void Bind() => Frame.Settings.ConfigData.SendConfigRequest = static json => new ConfigSetRequest(json).Send(null);
 
-    public override object? Send(Action? onCompleted)
-    {
-        var form = AddUserToken(Token);
-        form.AddField("data", _data);
-        return PostForm(GameServer + Path, form, Retry, onCompleted);
-    }
+    public override object? Send(Action? onCompleted) => PostWithToken("data", _data, onCompleted);
 }

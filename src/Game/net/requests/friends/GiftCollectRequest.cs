@@ -12,10 +12,5 @@ public sealed class GiftCollectRequest : Request<GiftCollectRequest>
 
     public override string Path => "social/gift/collect";
 
-    public override object? Send(Action? onCompleted)
-    {
-        var form = AddUserToken(Token);
-        form.AddField("tokenList", _tokenList);
-        return PostForm(GameServer + Path, form, Retry, onCompleted);
-    }
+    public override object? Send(Action? onCompleted) => PostWithToken("tokenList", _tokenList, onCompleted);
 }

@@ -15,10 +15,5 @@ public sealed class PagePaymentClaimRequest : Request<PagePaymentClaimRequest>
 
     public override string Path => "shop/callback/page";
 
-    public override object? Send(Action? onCompleted)
-    {
-        var form = AddUserToken(Token);
-        form.AddField("paymentId", _paymentId);
-        return PostForm(GameServer + Path, form, Retry, onCompleted);
-    }
+    public override object? Send(Action? onCompleted) => PostWithToken("paymentId", _paymentId, onCompleted);
 }
