@@ -31,14 +31,14 @@ internal sealed class VampireThemeGame : SlotThemeGameBase
     /// <summary>A symbol the free spins' lines read as the wild.</summary>
     public static bool IsFreeSpinWild(int icon) => icon is >= ReelIcons.FirstSymbol and <= LastFreeSpinWild;
 
-    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         ArgumentNullException.ThrowIfNull(slot);
         ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(random);
         if (session.FreeSpins <= 0)
         {
-            return base.Spin(slot, session, betPerLine, random);
+            return base.PlaySpin(slot, session, betPerLine, random);
         }
 
         var stops = new int[PayLines.Reels];

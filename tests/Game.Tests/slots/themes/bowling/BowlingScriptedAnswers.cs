@@ -51,12 +51,12 @@ internal sealed class BowlingScriptedAnswers() : BowlingThemeGame(freeSpinBallCh
     /// <summary>The next paid spin shows these two steps, whatever the meter holds.</summary>
     public void RollNext(int[][] first, int[][] second) => _rollNext = (first, second);
 
-    public override SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
+    protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         ArgumentNullException.ThrowIfNull(session);
         if (session.FreeSpins > 0 || _rollNext is not { } roll)
         {
-            return base.Spin(slot, session, betPerLine, random);
+            return base.PlaySpin(slot, session, betPerLine, random);
         }
 
         _rollNext = null;

@@ -41,7 +41,6 @@ public abstract class LightningRoundTestBase : CascadeThemeServerTestBase
             _answers.CutTheTable();
         }
 
-        using var warnings = new WarningLines();
         var groupLines = new List<string>();
         long amountAtLastGroup = 0;
         var coinShown = false;
@@ -106,7 +105,7 @@ public abstract class LightningRoundTestBase : CascadeThemeServerTestBase
 
         // The game's win label shows what the round paid, neither its opening spin's win nor an invitation to spin.
         Assert.Equal(ConvertUtil.ConvertN0(shownWin), BottomPanelGui.Instance!.WinLabel!.Value);
-        Assert.DoesNotContain(warnings.Lines, line => line.Contains("[Routines]", StringComparison.Ordinal));
+        Assert.DoesNotContain(Warnings.Unexpected(), line => line.Contains("[Routines]", StringComparison.Ordinal));
     }
 
     /// <summary>A spin that opens a round and pays a line shows its lines once; the respins follow with no tap.</summary>

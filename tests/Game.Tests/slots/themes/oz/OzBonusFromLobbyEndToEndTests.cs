@@ -17,7 +17,6 @@ public sealed class OzBonusFromLobbyEndToEndTests : BonusEverySpinTestBase
     [Fact]
     public void TheBookPlaysItsChaptersToTheTotalPanel_AndTheFinishShowsTheServersTotal()
     {
-        using var warnings = new WarningLines();
         EnterTheMachine(OzTheme.SlotName);
         var oz = (OzSlot)Machine;
         Assert.False(oz.ChooseHeroPanel!.IsShow);
@@ -58,6 +57,6 @@ public sealed class OzBonusFromLobbyEndToEndTests : BonusEverySpinTestBase
         Host.StepSeconds(2);
         Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
         Assert.False(Models.Slot.HasBonus.Value);
-        Assert.DoesNotContain(warnings.Lines, line => line.Contains("[Animator]", StringComparison.Ordinal));
+        Assert.DoesNotContain(Warnings.Unexpected(), line => line.Contains("[Animator]", StringComparison.Ordinal));
     }
 }
