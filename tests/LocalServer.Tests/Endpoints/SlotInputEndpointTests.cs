@@ -88,14 +88,15 @@ public sealed class SlotInputEndpointTests : IAsyncLifetime
             return id;
         });
 
-        foreach (var spelling in new[] { "015", "0015", "+15", "15.0", "1_5" })
+        var count = WolvesThemeGame.Totems[0][0];
+        foreach (var spelling in new[] { "0" + count, "00" + count, "+" + count, count + ".0", count / 10 + "_" + count % 10 })
         {
             var refused = await _harness.GameAsync(token, "slot/wolves/input/" + spelling);
             Assert.False((bool)refused["success"]!, spelling);
             Assert.Equal(SlotEndpoints.NoChoiceMessage, (string)refused["message"]!);
         }
 
-        var taken = await _harness.GameDataAsync(token, "slot/wolves/input/15");
-        Assert.Equal(15, (int)taken["slot"]!["state"]!["freeSpins"]!);
+        var taken = await _harness.GameDataAsync(token, "slot/wolves/input/" + count);
+        Assert.Equal(count, (int)taken["slot"]!["state"]!["freeSpins"]!);
     }
 }

@@ -121,6 +121,7 @@ public sealed class OzBonusEndToEndTests : CascadeBonusTestBase
             _ => Record(5, Step(1, 1, 1), Step(1, 1, 1), Step(1, 1, 1), Step(1, 1, 1), Step(1, 1, 1)),
         };
         Answers.PlayNext(record);
+        Warnings.Expect("[BonusGameBase] The bonus record does not fit the stage; it ends at once");
         var stage = Enter();
         Assert.True(stage.EndedOnEntry);
         FinishWithTheServersTotal();
