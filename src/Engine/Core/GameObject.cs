@@ -246,10 +246,16 @@ public sealed class GameObject : EngineObject
     /// <summary>The first active object with this tag; null when none.</summary>
     public static GameObject? FindWithTag(string tag)
     {
-        var list = new List<GameObject>();
+        // Looked up again and again while a tagged object has not shown yet, so it keeps its scratch list.
+        var list = _tagScratch ??= [];
         EngineRuntime.Current.Scenes.FindObjectsWithTag(tag, list, firstOnly: true);
-        return list.Count > 0 ? list[0] : null;
+        var found = list.Count > 0 ? list[0] : null;
+        list.Clear();
+        return found;
     }
+
+    [ThreadStatic]
+    private static List<GameObject>? _tagScratch;
 
     /// <summary>Every active object with this tag.</summary>
     public static GameObject[] FindGameObjectsWithTag(string tag)

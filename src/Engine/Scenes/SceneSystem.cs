@@ -280,9 +280,10 @@ public sealed class SceneSystem
 
     internal void FindObjectsWithTag(string tag, List<GameObject> results, bool firstOnly)
     {
-        ForEachScene(scene =>
+        // Walked without a closure: a lookup repeated while its object has not shown yet allocates nothing.
+        for (var s = 0; s <= _loaded.Count; s++)
         {
-            var roots = scene.Roots;
+            var roots = (s < _loaded.Count ? _loaded[s] : Persistent).Roots;
             for (var i = 0; i < roots.Count; i++)
             {
                 CollectTagged(roots[i], tag, results, firstOnly);
@@ -291,7 +292,7 @@ public sealed class SceneSystem
                     return;
                 }
             }
-        });
+        }
     }
 
     internal T? FindComponent<T>(bool includeInactive) where T : class
