@@ -1,4 +1,5 @@
 using SlotClient.Contracts;
+using SlotClient.Engine.UI;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Slots.Engine.BonusGames.Stages;
 using SlotClient.Game.Slots.Themes.Beerfest;
@@ -37,6 +38,16 @@ public sealed class BeerfestBonusRecordEndToEndTests : CascadeBonusTestBase
         Assert.Equal(5, game.PanelOfBeer!.Shown);
         RunUntil(() => BeerfestFinishBGPopup.Instance is { HasValues: true }, 10);
         Assert.Equal(ServersTotal, BeerfestFinishBGPopup.Instance!.Data!.TotalWin);
+
+        // The sign still shows with the popup open, whole, clear of the popup's window and in the title's stead.
+        Host.StepSeconds(1);
+        Assert.True(game.DrunkSign.ActiveInHierarchy);
+        Assert.False(game.StageTitle!.ActiveSelf);
+        var window = RectTransformUtility.GetScreenRect(BeerfestFinishBGPopup.Instance.Transform.Find("Window")!.GameObject.RectTransform!);
+        var sign = RectTransformUtility.GetScreenRect(game.DrunkSign.RectTransform!);
+        Assert.False(sign.Overlaps(window), $"the end popup {window} covers the drunk sign {sign}");
+        var stage = RectTransformUtility.GetScreenRect(game.DrunkSign.Transform.Parent!.GameObject.RectTransform!);
+        Assert.True(sign.XMin >= stage.XMin && sign.XMax <= stage.XMax && sign.YMin >= stage.YMin && sign.YMax <= stage.YMax, $"the drunk sign {sign} leaves the stage {stage}");
         CollectTheBeerfestPopup();
     }
 

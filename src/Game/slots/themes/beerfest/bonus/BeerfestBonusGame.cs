@@ -65,8 +65,11 @@ public sealed class BeerfestBonusGame : BonusGameBase
     /// <summary>The end popup's template.</summary>
     public Template? FinishPopupTemplate { get; set; }
 
-    /// <summary>Shown while the waitress is drunk.</summary>
+    /// <summary>Shown while the waitress is drunk, in the title's place.</summary>
     public GameObject? DrunkSign { get; set; }
+
+    /// <summary>The stage's title, which makes way for the drunk sign.</summary>
+    public GameObject? StageTitle { get; set; }
 
     /// <summary>The round being played, from 0.</summary>
     public int StepOfGame => _stepOfGame;
@@ -188,6 +191,7 @@ public sealed class BeerfestBonusGame : BonusGameBase
         {
             StartCheckAnimation(DrunkStateName, () =>
             {
+                StageTitle?.SetActive(false);
                 DrunkSign?.SetActive(true);
                 AnimationProgressOfBeer();
                 GameOver();

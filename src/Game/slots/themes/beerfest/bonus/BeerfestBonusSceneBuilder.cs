@@ -71,11 +71,14 @@ public static class BeerfestBonusSceneBuilder
         game.AnimatorOfBG.Controller = StageGraph();
         game.LampAnimation = BuildLamps(canvas);
 
-        var drunk = UiBuilder.PlacedLabel("Drunk", canvas, new Vector2(0.5f, 0.5f), new Vector2(60f, 250f), new Vector2(900f, 70f), "PROST! SHE IS DRUNK!", 50f, new Color(1f, 0.4f, 0.35f));
+        // The sign takes the title's band above the tray: the end popup, which follows while the sign still shows,
+        // covers the middle of the tent but not its top.
+        var drunk = UiBuilder.PlacedLabel("Drunk", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -58f), new Vector2(900f, 64f), "PROST! SHE IS DRUNK!", 50f, new Color(1f, 0.4f, 0.35f));
         drunk.OutlineWidth = 4f;
         drunk.OutlineColor = UiBuilder.OutlineColor;
         drunk.GameObject.SetActive(false);
         game.DrunkSign = drunk.GameObject;
+        game.StageTitle = title.GameObject;
         return game;
     }
 
