@@ -143,11 +143,25 @@ internal abstract class SlotThemeGameBase : ISlotThemeGame
     protected BonusGameOutcome WholeBetsBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random, Func<long, BonusGameMapper> record)
     {
         ArgumentNullException.ThrowIfNull(record);
+        return WholeBetsBonusGame(slot, session, betPerLine, random, (bets, _) => record(bets));
+    }
+
+    /// <summary>
+    /// The catalogue's prize in whole total bets (rounded down, at least <paramref name="fewestBets"/>), which
+    /// <paramref name="record"/> tells as the theme's own game with the spin's random, or with one seeded by the prize
+    /// where <paramref name="seededByPrize"/>, so a prize always tells the same. The credit is the record's multiplier
+    /// times the total bet: the multiplier taken whole, or as it stands where <paramref name="wholeMultiplier"/> is off.
+    /// </summary>
+    protected BonusGameOutcome WholeBetsBonusGame(
+        SlotDefinition slot, SlotSession session, long betPerLine, Random random, Func<long, Random, BonusGameMapper> record,
+        long fewestBets = 1, bool seededByPrize = false, bool wholeMultiplier = true)
+    {
+        ArgumentNullException.ThrowIfNull(record);
         ArgumentNullException.ThrowIfNull(random);
         var drawn = Catalogue.PlayBonusGame(slot, session, betPerLine, new ServerRandom(random.Next()));
         var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
-        var game = record(Math.Max(1, drawn.Win / totalBet));
-        return drawn with { Game = game, Win = checked((long)game.multiplier * totalBet) };
+        var game = record(Math.Max(fewestBets, drawn.Win / totalBet), seededByPrize ? new Random(unchecked((int)drawn.Win)) : random);
+        return drawn with { Game = game, Win = wholeMultiplier ? checked((long)game.multiplier * totalBet) : checked((long)(game.multiplier * totalBet)) };
     }
 
     public virtual MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session)

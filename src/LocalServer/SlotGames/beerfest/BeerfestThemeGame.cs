@@ -95,13 +95,8 @@ internal sealed class BeerfestThemeGame : SlotThemeGameBase
     }
 
     /// <summary>The drawn prize as rounds of the glass game; the credit is exactly the record's multiplier times the total bet.</summary>
-    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
-    {
-        var drawn = base.PlayBonusGame(slot, session, betPerLine, random);
-        var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
-        var game = BeerfestBonusGame.Build(drawn.Win / totalBet, new Random(unchecked((int)drawn.Win)));
-        return drawn with { Game = game, Win = checked((long)game.multiplier * totalBet) };
-    }
+    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>
+        WholeBetsBonusGame(slot, session, betPerLine, random, BeerfestBonusGame.Build, fewestBets: 0, seededByPrize: true);
 
     // The paid game's glasses were poured at a smaller bet: a raise empties them; the free spins' wait for their series.
     protected override SlotSession WithoutCarriedOver(SlotSession session)

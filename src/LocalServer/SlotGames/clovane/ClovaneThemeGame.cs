@@ -70,13 +70,8 @@ internal sealed class ClovaneThemeGame : SlotThemeGameBase
     }
 
     /// <summary>The catalogue's prize told as clovers picked; the credit is exactly the record's multiplier in total bets.</summary>
-    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
-    {
-        var drawn = base.PlayBonusGame(slot, session, betPerLine, random);
-        var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
-        var game = ClovaneBonusGame.Build(Math.Max(1, drawn.Win / totalBet), random);
-        return drawn with { Game = game, Win = checked((long)game.multiplier * totalBet) };
-    }
+    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>
+        WholeBetsBonusGame(slot, session, betPerLine, random, ClovaneBonusGame.Build);
 
     /// <summary>The highest mark among the cells a line is won with: what its pay is multiplied by.</summary>
     public static int HighestMark(IReadOnlyList<IReadOnlyList<int>> shown, LineWin line) => MarkedWilds.HighestMultiplier(shown, line);

@@ -64,13 +64,8 @@ internal sealed class HeroesThemeGame : SlotThemeGameBase, ISlotThemeGame
         return session.FreeSpins > 0 ? FreeSpin(slot, session, state, betPerLine, random) : PaidSpin(slot, session, state, betPerLine, random);
     }
 
-    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
-    {
-        var drawn = base.PlayBonusGame(slot, session, betPerLine, random);
-        var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
-        var game = HeroesBonusRecord.Build(drawn.Win / totalBet, random);
-        return drawn with { Game = game, Win = checked((long)(game.multiplier * totalBet)) };
-    }
+    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>
+        WholeBetsBonusGame(slot, session, betPerLine, random, HeroesBonusRecord.Build, fewestBets: 0, wholeMultiplier: false);
 
     public override MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) => State(session);
 

@@ -89,13 +89,8 @@ internal sealed class KittieThemeGame : SlotThemeGameBase
     }
 
     /// <summary>The catalogue's drawn prize, told as rounds of the cat-and-mice game; the credit is exactly what the end shows.</summary>
-    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
-    {
-        var drawn = base.PlayBonusGame(slot, session, betPerLine, random);
-        var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
-        var game = KittieBonusGame.Build(Math.Max(1, drawn.Win / totalBet), random);
-        return drawn with { Game = game, Win = checked((long)game.multiplier * totalBet) };
-    }
+    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>
+        WholeBetsBonusGame(slot, session, betPerLine, random, KittieBonusGame.Build);
 
     // The free spin's steps settled as the engine settles a spin: free spins and the bonus flag from the first step.
     private static ReelSpin Settle(SlotDefinition slot, PayTable table, int[] stops, long betPerLine, List<SpinStep> steps)

@@ -103,13 +103,8 @@ internal sealed class MafiaThemeGame : SlotThemeGameBase
     }
 
     /// <summary>The catalogue's prize as three door stages, each worth whole total bets; the credit is exactly what the record shows.</summary>
-    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
-    {
-        var drawn = base.PlayBonusGame(slot, session, betPerLine, random);
-        var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
-        var game = MafiaBonusGame.Build(drawn.Win / totalBet, new Random(unchecked((int)drawn.Win)));
-        return drawn with { Game = game, Win = checked((long)game.multiplier * totalBet) };
-    }
+    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>
+        WholeBetsBonusGame(slot, session, betPerLine, random, MafiaBonusGame.Build, fewestBets: 0, seededByPrize: true);
 
     /// <summary>The record kept in the session; before the first spin an empty collection of <see cref="IconsNeeded"/>.</summary>
     public override MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) =>

@@ -77,13 +77,8 @@ internal sealed class MagicThemeGame : SlotThemeGameBase
         return Paid(outcome, multiplier, left, total, extra);
     }
 
-    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
-    {
-        var drawn = base.PlayBonusGame(slot, session, betPerLine, random);
-        var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
-        var game = MagicBonusRecord.Build(drawn.Win / totalBet, random);
-        return drawn with { Game = game, Win = checked((long)(game.multiplier * totalBet)) };
-    }
+    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>
+        WholeBetsBonusGame(slot, session, betPerLine, random, MagicBonusRecord.Build, fewestBets: 0, wholeMultiplier: false);
 
     /// <summary>
     /// Turns some ordinary cells of <paramref name="window"/> into chests and answers the window with every chest opened

@@ -82,13 +82,8 @@ internal sealed class OdisseyThemeGame : SlotThemeGameBase
     }
 
     /// <summary>The statues' and caves' record over the catalogue's prize; the credit is what the record shows.</summary>
-    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
-    {
-        var drawn = base.PlayBonusGame(slot, session, betPerLine, random);
-        var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
-        var game = OdisseyBonusGame.Build(drawn.Win / totalBet, random);
-        return drawn with { Game = game, Win = checked((long)game.multiplier * totalBet) };
-    }
+    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>
+        WholeBetsBonusGame(slot, session, betPerLine, random, OdisseyBonusGame.Build, fewestBets: 0);
 
     protected override int FeatureSpinsLeft(SlotSession session) => Math.Max(0, (StoredMechanics(session) ?? new MechanicsMapper()).feverSpinsCount);
 

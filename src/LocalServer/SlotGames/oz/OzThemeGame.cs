@@ -82,13 +82,8 @@ internal sealed class OzThemeGame : SlotThemeGameBase, ISlotThemeGame
         return outcome with { Session = next with { Extra = Text(state) }, Meters = take.Units > 0 ? [take] : [] };
     }
 
-    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
-    {
-        var drawn = base.PlayBonusGame(slot, session, betPerLine, random);
-        var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
-        var game = OzBonusRecord.Build((long)(drawn.Win / totalBet * BookShare), random);
-        return drawn with { Game = game, Win = checked((long)game.multiplier * totalBet) };
-    }
+    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>
+        WholeBetsBonusGame(slot, session, betPerLine, random, (bets, spinRandom) => OzBonusRecord.Build((long)(bets * BookShare), spinRandom), fewestBets: 0);
 
     public override MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) => State(session);
 

@@ -66,13 +66,8 @@ internal class PersiaThemeGame : SlotThemeGameBase, ISlotThemeGame, IFeatureOnDe
         return SpinOutcomes.From(spin, session, null);
     }
 
-    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
-    {
-        var drawn = base.PlayBonusGame(slot, session, betPerLine, random);
-        var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
-        var game = PersiaBonusGame.Build(drawn.Win / totalBet, random);
-        return drawn with { Game = game, Win = checked((long)game.multiplier * totalBet) };
-    }
+    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>
+        WholeBetsBonusGame(slot, session, betPerLine, random, PersiaBonusGame.Build, fewestBets: 0);
 
     /// <summary>A new player's window: the strips' cells with their stray wilds drawn again as symbols.</summary>
     public int[][]? OpeningWindow(SlotDefinition slot, ServerRandom random) =>
