@@ -14,8 +14,8 @@ internal abstract class SlotThemeGameBase : ISlotThemeGame
 
     public abstract string SlotName { get; }
 
-    /// <summary>The theme's further steps, or null for none.</summary>
-    protected abstract IRespinFeature? Respins { get; }
+    /// <summary>The theme's further steps, or null for none (most machines draw their own or have none).</summary>
+    protected virtual IRespinFeature? Respins => null;
 
     /// <summary>
     /// One spin through the pipeline every themed machine shares: the machine plays it (<see cref="PlaySpin"/>) at the
@@ -24,7 +24,10 @@ internal abstract class SlotThemeGameBase : ISlotThemeGame
     /// </summary>
     public SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
+        // Checked once here: every machine's own spin then takes its arguments as given.
+        ArgumentNullException.ThrowIfNull(slot);
         ArgumentNullException.ThrowIfNull(session);
+        ArgumentNullException.ThrowIfNull(random);
 
         // What a machine carries for the next spins belongs to the bet it was earned at: a raised bet starts without it.
         if (session.FreeSpins == 0 && session.LastBet > 0 && betPerLine > session.LastBet)
@@ -116,8 +119,6 @@ internal abstract class SlotThemeGameBase : ISlotThemeGame
     /// </summary>
     protected virtual SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
         var freeSpin = session.FreeSpins > 0;
         var spin = SpinEngine.Spin(slot, betPerLine, PayLines.Count, 1, freeSpin, random, Respins);
         var outcome = SpinOutcomes.From(spin, session, MechanicsText(spin));

@@ -38,13 +38,8 @@ internal class AztecsThemeGame : SlotThemeGameBase
     /// <summary>Chance that a wild landing in a free spin is kept.</summary>
     protected virtual double KeepChance => 0.1;
 
-    protected override IRespinFeature? Respins => null;
-
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var freeSpin = session.FreeSpins > 0;
         var kept = freeSpin ? KeptWilds(Mechanics(slot, session)) : [];
         var table = PayTable.For(slot.Family);

@@ -43,13 +43,8 @@ internal sealed class BeerfestThemeGame : SlotThemeGameBase
 
     public override string SlotName => "beerfest";
 
-    protected override IRespinFeature? Respins => null;
-
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var before = Mechanics(slot, session)?.feeledReels;
         var general = Levels(before?.general, FullLevel - 1);
         var freeSpins = Levels(before?.freespins, FullLevel);

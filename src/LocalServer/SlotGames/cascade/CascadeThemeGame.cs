@@ -28,9 +28,6 @@ internal abstract class CascadeThemeGame : SlotThemeGameBase
 
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var freeSpin = session.FreeSpins > 0;
         var held = freeSpin ? HeldCells(Mechanics(slot, session)) : [];
         var table = PayTable.For(slot.Family);

@@ -37,16 +37,11 @@ internal sealed class ClovaneThemeGame : SlotThemeGameBase
 
     public override string SlotName => "clovane";
 
-    protected override IRespinFeature? Respins => null;
-
     /// <summary>The multiplier a cell's id lends to a line it stands in: 2 or 3 for a marked wild, else 1.</summary>
     public static int MarkOf(int icon) => MarkedWilds.MultiplierOf(icon);
 
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var freeSpin = session.FreeSpins > 0;
         var stops = new int[PayLines.Reels];
         var window = ShiftedReelSteps.FirstWindow(slot, freeSpin, betPerLine, _redrawChance, stops, random);

@@ -33,9 +33,6 @@ internal sealed class ElementsThemeGame : SlotThemeGameBase
 
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var table = PayTable.For(slot.Family);
         var stops = new int[PayLines.Reels];
         if (session.FreeSpins > 0)

@@ -27,13 +27,8 @@ internal sealed class HawaiiThemeGame : SlotThemeGameBase
 
     public override string SlotName => "hawaii";
 
-    protected override IRespinFeature? Respins => null;
-
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         if (session.FreeSpins <= 0)
         {
             return base.PlaySpin(slot, session with { Extra = null }, betPerLine, random);

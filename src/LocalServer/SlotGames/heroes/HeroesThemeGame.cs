@@ -42,8 +42,6 @@ internal sealed class HeroesThemeGame : SlotThemeGameBase, ISlotThemeGame
 
     public override string SlotName => "heroes";
 
-    protected override IRespinFeature? Respins => null;
-
     /// <summary>The hero ids offered for <paramref name="freeSpins"/> spins won, each with its own number of spins.</summary>
     public static Dictionary<string, int> Offer(int freeSpins)
     {
@@ -58,8 +56,6 @@ internal sealed class HeroesThemeGame : SlotThemeGameBase, ISlotThemeGame
 
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
         var state = State(session);
         return session.FreeSpins > 0 ? FreeSpin(slot, session, state, betPerLine, random) : PaidSpin(slot, session, state, betPerLine, random);
     }

@@ -43,13 +43,8 @@ internal sealed class MafiaThemeGame : SlotThemeGameBase
 
     public override string SlotName => "mafia";
 
-    protected override IRespinFeature? Respins => null;
-
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var before = Mechanics(slot, session) ?? new MechanicsMapper();
         var record = new MechanicsMapper
         {

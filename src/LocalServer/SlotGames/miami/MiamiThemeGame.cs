@@ -42,8 +42,6 @@ internal sealed class MiamiThemeGame : SlotThemeGameBase, ISlotThemeGame
 
     public bool TakesInput => true;
 
-    protected override IRespinFeature? Respins => null;
-
     /// <summary>Whether the id is one of the wild figures the lines count as the wild.</summary>
     public static bool IsWildFigure(int icon) => icon is ReelIcons.Wild or GirlWild or JailedWild;
 
@@ -71,9 +69,6 @@ internal sealed class MiamiThemeGame : SlotThemeGameBase, ISlotThemeGame
 
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var freeSpin = session.FreeSpins > 0;
         var table = PayTable.For(slot.Family);
         var stops = new int[PayLines.Reels];

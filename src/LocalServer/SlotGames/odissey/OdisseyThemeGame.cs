@@ -37,13 +37,8 @@ internal sealed class OdisseyThemeGame : SlotThemeGameBase
 
     public override string SlotName => "odissey";
 
-    protected override IRespinFeature? Respins => null;
-
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var record = Mechanics(slot, session)!;
         var freeSpin = session.FreeSpins > 0;
         var fever = !freeSpin && record.feverSpinsCount > 0;

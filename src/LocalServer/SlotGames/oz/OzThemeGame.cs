@@ -35,13 +35,8 @@ internal sealed class OzThemeGame : SlotThemeGameBase, ISlotThemeGame
 
     public override string SlotName => "oz";
 
-    protected override IRespinFeature? Respins => null;
-
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var state = State(session);
         if (session.FreeSpins > 0)
         {

@@ -29,8 +29,6 @@ internal class PersiaThemeGame : SlotThemeGameBase, ISlotThemeGame, IFeatureOnDe
 
     public override string SlotName => "persia";
 
-    protected override IRespinFeature? Respins => null;
-
     /// <summary>Whether a reel's column is three wilds.</summary>
     public static bool IsFullWild(IReadOnlyList<int> column) => column.Count == PayLines.Rows && column.All(id => id == ReelIcons.Wild);
 
@@ -39,9 +37,6 @@ internal class PersiaThemeGame : SlotThemeGameBase, ISlotThemeGame, IFeatureOnDe
 
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var freeSpin = session.FreeSpins > 0;
         var table = PayTable.For(slot.Family);
         var stops = new int[PayLines.Reels];

@@ -26,8 +26,6 @@ internal class PigsThemeGame : SlotThemeGameBase, ISlotThemeGame
 
     public override string SlotName => "pigs";
 
-    protected override IRespinFeature? Respins => null;
-
     /// <summary>Free spins each pig offers for <paramref name="won"/> won: the richest pig the fewest.</summary>
     public static int[] Offers(int won)
     {
@@ -37,9 +35,6 @@ internal class PigsThemeGame : SlotThemeGameBase, ISlotThemeGame
 
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var state = PigsState.From(session.Extra);
         var freeSpin = session.FreeSpins > 0;
         var table = PayTable.For(slot.Family);

@@ -51,9 +51,6 @@ internal sealed class RidinghoodThemeGame : SlotThemeGameBase, ISlotThemeGame, I
 
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         return session.FreeSpins > 0 ? FreeSpin(slot, session, betPerLine, random) : BaseSpin(slot, session, SpinEngine.Spin(slot, betPerLine, PayLines.Count, 1, false, random, _respins));
     }
 

@@ -37,13 +37,8 @@ internal sealed class SushiThemeGame : SlotThemeGameBase
 
     public override string SlotName => "sushi";
 
-    protected override IRespinFeature? Respins => null;
-
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var state = State(session);
         var freeSpin = session.FreeSpins > 0;
         var stops = new int[PayLines.Reels];
