@@ -168,7 +168,7 @@ internal abstract class SlotThemeGameBase : ISlotThemeGame
     public virtual MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session)
     {
         ArgumentNullException.ThrowIfNull(session);
-        return session.Extra is { Length: > 0 } text ? System.Text.Json.JsonSerializer.Deserialize<MechanicsMapper>(text, StoredForm) : null;
+        return session.Extra is { Length: > 0 } text ? StoredRecord<MechanicsMapper>(text) : null;
     }
 
     /// <summary>The mechanics record kept in the session, or null when there is none or it cannot be read.</summary>
@@ -182,7 +182,7 @@ internal abstract class SlotThemeGameBase : ISlotThemeGame
 
         try
         {
-            return System.Text.Json.JsonSerializer.Deserialize<MechanicsMapper>(text, StoredForm);
+            return StoredRecord<MechanicsMapper>(text);
         }
         catch (System.Text.Json.JsonException)
         {
@@ -190,8 +190,11 @@ internal abstract class SlotThemeGameBase : ISlotThemeGame
         }
     }
 
-    /// <summary>A mechanics record as the session keeps it.</summary>
-    protected static string StoredText(MechanicsMapper record) => System.Text.Json.JsonSerializer.Serialize(record, StoredForm);
+    /// <summary>A machine's record as the session keeps it: every machine stores its own in the one form.</summary>
+    protected static string StoredText<T>(T record) => System.Text.Json.JsonSerializer.Serialize(record, StoredForm);
+
+    /// <summary>A machine's record read back from the session's text; a text that does not read throws a JSON exception.</summary>
+    protected static T? StoredRecord<T>(string text) => System.Text.Json.JsonSerializer.Deserialize<T>(text, StoredForm);
 
     /// <summary>
     /// Windows shown before the spin's own steps, paying nothing: a staging of the result already drawn (cells that lock
@@ -202,6 +205,5 @@ internal abstract class SlotThemeGameBase : ISlotThemeGame
     /// <summary>The mechanics record the spin leaves (kept in the session and shown with the state), or null for none.</summary>
     protected virtual MechanicsMapper? MechanicsAfter(ReelSpin spin) => null;
 
-    private string? MechanicsText(ReelSpin spin) =>
-        MechanicsAfter(spin) is { } record ? System.Text.Json.JsonSerializer.Serialize(record, StoredForm) : null;
+    private string? MechanicsText(ReelSpin spin) => MechanicsAfter(spin) is { } record ? StoredText(record) : null;
 }

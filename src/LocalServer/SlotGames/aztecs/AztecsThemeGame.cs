@@ -1,4 +1,3 @@
-using System.Text.Json;
 using SlotClient.Contracts.Slots;
 
 namespace SlotClient.LocalServer.SlotGames.Aztecs;
@@ -24,8 +23,6 @@ internal class AztecsThemeGame : SlotThemeGameBase
     // together with the kept wilds they set the return (measured in the server's tests).
     private const double StackChance = 0.3;
     private const double RedrawChance = 0.18;
-
-    private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
 
     /// <summary>Doors of the bonus game's first stage, and losing values the tiles of its second stage show.</summary>
     public const int BonusDoors = 3;
@@ -72,7 +69,7 @@ internal class AztecsThemeGame : SlotThemeGameBase
                 locked.Add(new IconPosition(wild.reelId, wild.lineId));
             }
 
-            extra = JsonSerializer.Serialize(new MechanicsMapper { wildList = stays, lockedIcons = locked }, StoredForm);
+            extra = StoredText(new MechanicsMapper { wildList = stays, lockedIcons = locked });
         }
 
         return SpinOutcomes.From(spin, session, extra);

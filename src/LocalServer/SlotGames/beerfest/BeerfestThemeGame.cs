@@ -28,8 +28,6 @@ internal sealed class BeerfestThemeGame : SlotThemeGameBase
     // draw that pays least is kept.
     private const int FreeSpinDraws = 2;
 
-    private static readonly System.Text.Json.JsonSerializerOptions StoredForm = new() { IncludeFields = true };
-
     private readonly double _paidPourChance;
     private readonly double _redrawChance;
 
@@ -86,7 +84,7 @@ internal sealed class BeerfestThemeGame : SlotThemeGameBase
         }
 
         var record = new MechanicsMapper { feeledReels = new FeeledReels { general = [.. general], freespins = [.. freeSpins] } };
-        return SpinOutcomes.From(spin, session, System.Text.Json.JsonSerializer.Serialize(record, StoredForm));
+        return SpinOutcomes.From(spin, session, StoredText(record));
     }
 
     /// <summary>The drawn prize as rounds of the glass game; the credit is exactly the record's multiplier times the total bet.</summary>
@@ -104,7 +102,7 @@ internal sealed class BeerfestThemeGame : SlotThemeGameBase
         }
 
         glasses.general = [0, 0, 0, 0, 0];
-        return session with { Extra = System.Text.Json.JsonSerializer.Serialize(record, StoredForm) };
+        return session with { Extra = StoredText(record) };
     }
 
     /// <summary>The record kept in the session; before the first spin every glass is empty.</summary>

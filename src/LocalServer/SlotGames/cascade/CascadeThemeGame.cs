@@ -1,4 +1,3 @@
-using System.Text.Json;
 using SlotClient.Contracts.Slots;
 
 namespace SlotClient.LocalServer.SlotGames.Cascade;
@@ -12,7 +11,6 @@ namespace SlotClient.LocalServer.SlotGames.Cascade;
 internal abstract class CascadeThemeGame : SlotThemeGameBase
 {
     // The session keeps the record whole, fields included, as the base keeps it.
-    private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
 
     private readonly CascadeRefill _refill;
 
@@ -68,7 +66,7 @@ internal abstract class CascadeThemeGame : SlotThemeGameBase
         }
 
         var extra = freeSpinsLeft > 0 && held.Count > 0
-            ? JsonSerializer.Serialize(new MechanicsMapper { lockedIcons = held }, StoredForm)
+            ? StoredText(new MechanicsMapper { lockedIcons = held })
             : null;
         return SpinOutcomes.From(spin, session, extra);
     }

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using SlotClient.Contracts.Slots;
 using SlotClient.LocalServer.SlotGames.Cascade;
 
@@ -17,7 +16,6 @@ internal sealed class ElementsThemeGame : SlotThemeGameBase
     public const double GoOnChance = 0.5;
 
     // The session keeps the record whole, fields included, as the base keeps it.
-    private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
 
     private readonly CascadeRefill _refill = new(GoOnChance);
 
@@ -52,7 +50,7 @@ internal sealed class ElementsThemeGame : SlotThemeGameBase
         {
             var balance = ElementsBalances.Of(spin.Steps);
             var element = ElementsBalances.MainElement(balance, random);
-            extra = JsonSerializer.Serialize(new MechanicsMapper { elementsFreespinType = element, elementsBalance = balance, lockedIcons = [] }, StoredForm);
+            extra = StoredText(new MechanicsMapper { elementsFreespinType = element, elementsBalance = balance, lockedIcons = [] });
         }
 
         return SpinOutcomes.From(spin, session, extra);
@@ -74,6 +72,6 @@ internal sealed class ElementsThemeGame : SlotThemeGameBase
         }
 
         record.lockedIcons = board.Held;
-        return SpinOutcomes.From(spin, session, JsonSerializer.Serialize(record, StoredForm));
+        return SpinOutcomes.From(spin, session, StoredText(record));
     }
 }

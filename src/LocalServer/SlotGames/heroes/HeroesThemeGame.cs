@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 using SlotClient.LocalServer.Rules;
 
 namespace SlotClient.LocalServer.SlotGames.Heroes;
@@ -37,8 +36,6 @@ internal sealed class HeroesThemeGame : SlotThemeGameBase, ISlotThemeGame
     public static readonly IReadOnlyList<int> Heroes = [1, 2, 3];
 
     private static readonly double[] OfferShares = [0.6, 0.6, 0.4];
-
-    private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
 
     public override string SlotName => "heroes";
 
@@ -182,11 +179,11 @@ internal sealed class HeroesThemeGame : SlotThemeGameBase, ISlotThemeGame
 
     private static MechanicsMapper State(SlotSession session)
     {
-        var state = session.Extra is { Length: > 0 } text ? JsonSerializer.Deserialize<MechanicsMapper>(text, StoredForm) : null;
+        var state = session.Extra is { Length: > 0 } text ? StoredRecord<MechanicsMapper>(text) : null;
         state ??= new MechanicsMapper();
         state.specialNeeded = PowerIconsNeeded;
         return state;
     }
 
-    private static string Text(MechanicsMapper state) => JsonSerializer.Serialize(state, StoredForm);
+    private static string Text(MechanicsMapper state) => StoredText(state);
 }

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using SlotClient.Contracts.Slots;
 
 namespace SlotClient.LocalServer.SlotGames.India;
@@ -30,7 +29,6 @@ internal sealed class IndiaThemeGame : SlotThemeGameBase
     // Chance that a winning first window of a paid spin is drawn again: the shifts pay on top of the strips' own return.
     private const double RedrawChance = 0.49;
 
-    private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
     private static readonly ShiftedReelSteps Shifts = new(GoOnChance);
 
     public override string SlotName => "india";
@@ -57,7 +55,7 @@ internal sealed class IndiaThemeGame : SlotThemeGameBase
             locked = random.Next(FirstLockedIcon, LastLockedIcon + 1);
         }
 
-        var extra = freeSpinsLeft > 0 ? JsonSerializer.Serialize(new MechanicsMapper { freeSpinsLockedIcon = locked }, StoredForm) : null;
+        var extra = freeSpinsLeft > 0 ? StoredText(new MechanicsMapper { freeSpinsLockedIcon = locked }) : null;
         return SpinOutcomes.From(spin, session, extra);
     }
 

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using SlotClient.Contracts.Slots;
 
 namespace SlotClient.LocalServer.SlotGames.Kittie;
@@ -22,8 +21,6 @@ internal sealed class KittieThemeGame : SlotThemeGameBase
     // Chance that a winning window of a paid spin is drawn again: the sticky, growing wilds of the free spins pay on
     // top of the strips' own return; measured with the bonus game for a return of about 95 %.
     private const double RedrawChance = 0.35;
-
-    private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
 
     private readonly double _growChance;
     private readonly double _redrawChance;
@@ -79,7 +76,7 @@ internal sealed class KittieThemeGame : SlotThemeGameBase
         var freeSpinsLeft = session.FreeSpins - 1 + spin.FreeSpinsWon;
 
         // Every free spin that leaves spins sends the whole list, so the client never keeps a stale one.
-        var extra = freeSpinsLeft > 0 ? JsonSerializer.Serialize(new MechanicsMapper { lockedIcons = WildCells(spin.Steps[^1].Reels) }, StoredForm) : null;
+        var extra = freeSpinsLeft > 0 ? StoredText(new MechanicsMapper { lockedIcons = WildCells(spin.Steps[^1].Reels) }) : null;
         return SpinOutcomes.From(spin, session, extra);
     }
 

@@ -93,7 +93,7 @@ internal sealed class MafiaThemeGame : SlotThemeGameBase
             }
         }
 
-        var outcome = SpinOutcomes.From(spin, session, System.Text.Json.JsonSerializer.Serialize(record, StoredForm));
+        var outcome = SpinOutcomes.From(spin, session, StoredText(record));
         return take is { } counted ? outcome with { Meters = [counted] } : outcome;
     }
 
@@ -104,8 +104,6 @@ internal sealed class MafiaThemeGame : SlotThemeGameBase
     /// <summary>The record kept in the session; before the first spin an empty collection of <see cref="IconsNeeded"/>.</summary>
     public override MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) =>
         base.Mechanics(slot, session) ?? new MechanicsMapper { iconsNeeded = IconsNeeded };
-
-    private static readonly System.Text.Json.JsonSerializerOptions StoredForm = new() { IncludeFields = true };
 
     protected override int FeatureSpinsLeft(SlotSession session) => Math.Max(0, (StoredMechanics(session) ?? new MechanicsMapper()).mafiaWildSpinsLeft);
 

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using SlotClient.Contracts.Slots;
 
 namespace SlotClient.LocalServer.SlotGames.Magic;
@@ -23,8 +22,6 @@ internal sealed class MagicThemeGame : SlotThemeGameBase
 
     /// <summary>Most chests one window lands.</summary>
     public const int MaxChests = 7;
-
-    private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
 
     // What a chest opens onto, by weight: the wild seldom, the richer symbols less often than the cards.
     private static readonly int[] RevealWeights = [3, 4, 5, 6, 7, 10, 11, 12, 13, 14];
@@ -65,7 +62,7 @@ internal sealed class MagicThemeGame : SlotThemeGameBase
             total += games - left;
             left = games;
             var record = new MechanicsMapper { freeSpinsMultiplier = rowMultiplier, freeSpinsTable = [.. MagicFreeSpinsTable.Rows] };
-            return Paid(outcome, multiplier, left, total, JsonSerializer.Serialize(record, StoredForm));
+            return Paid(outcome, multiplier, left, total, StoredText(record));
         }
 
         var extra = left > 0 ? session.Extra : null;

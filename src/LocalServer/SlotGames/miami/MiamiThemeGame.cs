@@ -36,8 +36,6 @@ internal sealed class MiamiThemeGame : SlotThemeGameBase, ISlotThemeGame
     /// <summary>The getaway cars a player can choose, by colour.</summary>
     public static readonly IReadOnlyList<string> Cars = ["Blue", "Red", "Green", "Yellow", "Black"];
 
-    private static readonly System.Text.Json.JsonSerializerOptions StoredForm = new() { IncludeFields = true };
-
     public override string SlotName => "miami";
 
     public bool TakesInput => true;
@@ -280,7 +278,7 @@ internal sealed class MiamiThemeGame : SlotThemeGameBase, ISlotThemeGame
         try
         {
             return session.Extra is { Length: > 0 } text
-                ? System.Text.Json.JsonSerializer.Deserialize<MiamiSessionRecord>(text, StoredForm) ?? MiamiSessionRecord.None
+                ? StoredRecord<MiamiSessionRecord>(text) ?? MiamiSessionRecord.None
                 : MiamiSessionRecord.None;
         }
         catch (System.Text.Json.JsonException)
@@ -289,7 +287,7 @@ internal sealed class MiamiThemeGame : SlotThemeGameBase, ISlotThemeGame
         }
     }
 
-    private static string Write(MiamiSessionRecord record) => System.Text.Json.JsonSerializer.Serialize(record, StoredForm);
+    private static string Write(MiamiSessionRecord record) => StoredText(record);
 
     private static List<IconPosition> LockedCells(IEnumerable<int> reels)
     {

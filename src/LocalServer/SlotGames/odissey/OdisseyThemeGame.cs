@@ -1,4 +1,3 @@
-using System.Text.Json;
 using SlotClient.Contracts.Slots;
 
 namespace SlotClient.LocalServer.SlotGames.Odissey;
@@ -33,8 +32,6 @@ internal sealed class OdisseyThemeGame : SlotThemeGameBase
     private const double BigWildChance = 0.03;
     private const double RedrawChance = 0.14;
 
-    private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
-
     public override string SlotName => "odissey";
 
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
@@ -60,7 +57,7 @@ internal sealed class OdisseyThemeGame : SlotThemeGameBase
         var spin = SpinEngine.Resolve(slot, table, window, stops, betPerLine, PayLines.Count, 1, freeSpin, random);
         var freeSpinsLeft = (freeSpin ? session.FreeSpins - 1 : 0) + spin.FreeSpinsWon;
         var next = Next(record, session, betPerLine, freeSpin, fever, freeSpinsLeft, spin.FreeSpinsWon > 0, random);
-        var outcome = SpinOutcomes.From(spin, session, JsonSerializer.Serialize(next, StoredForm));
+        var outcome = SpinOutcomes.From(spin, session, StoredText(next));
         if (!freeSpin && !fever && (next.maxBetCount > record.maxBetCount || next.feverSpinsCount > 0))
         {
             // Each spin at the highest bet is one unit of the count; the one that reaches its target grants the fever.

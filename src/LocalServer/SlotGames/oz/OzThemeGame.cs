@@ -31,8 +31,6 @@ internal sealed class OzThemeGame : SlotThemeGameBase, ISlotThemeGame
     /// <summary>Steps of one spin at most, the first included.</summary>
     public const int MaxSteps = 6;
 
-    private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
-
     public override string SlotName => "oz";
 
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
@@ -122,7 +120,7 @@ internal sealed class OzThemeGame : SlotThemeGameBase, ISlotThemeGame
         {
             try
             {
-                state = JsonSerializer.Deserialize<MechanicsMapper>(text, StoredForm);
+                state = StoredRecord<MechanicsMapper>(text);
             }
             catch (JsonException)
             {
@@ -144,7 +142,7 @@ internal sealed class OzThemeGame : SlotThemeGameBase, ISlotThemeGame
     /// <summary>A walk pays the window it ends on; the windows on the way are its staging and pay nothing.</summary>
     public static ReelSpin PaidOnItsLastStep(ReelSpin spin) => LastStepPays.Apply(spin);
 
-    private static string Text(MechanicsMapper state) => JsonSerializer.Serialize(state, StoredForm);
+    private static string Text(MechanicsMapper state) => StoredText(state);
 
     private static int[][] Window(SpinStep step)
     {

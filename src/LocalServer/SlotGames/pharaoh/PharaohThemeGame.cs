@@ -1,4 +1,3 @@
-using System.Text.Json;
 using SlotClient.Contracts.Slots;
 
 namespace SlotClient.LocalServer.SlotGames.Pharaoh;
@@ -23,7 +22,6 @@ internal sealed class PharaohThemeGame : SlotThemeGameBase
     /// <summary>Chance that a wild landing in a free spin is locked.</summary>
     public const double LockChance = 0.1;
 
-    private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
     private static readonly ShiftedReelSteps Shifts = new(GoOnChance);
 
     private readonly double _lockChance;
@@ -71,7 +69,7 @@ internal sealed class PharaohThemeGame : SlotThemeGameBase
             }
 
             // Every free spin that leaves spins sends the whole list, so the client never keeps a stale one.
-            extra = JsonSerializer.Serialize(new MechanicsMapper { lockedIcons = locked }, StoredForm);
+            extra = StoredText(new MechanicsMapper { lockedIcons = locked });
         }
 
         return SpinOutcomes.From(spin, session, extra);

@@ -15,8 +15,6 @@ internal sealed class SushiThemeGame : SlotThemeGameBase
     /// <summary>Cells held at most in one free-spin series; wilds landing beyond it become other symbols.</summary>
     public const int MaxHeld = 3;
 
-    private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
-
     /// <summary>Wilds a paid spin's window shows at most, the wandering ones first; wilds landing beyond it become other symbols.</summary>
     public const int MaxBaseWilds = 2;
 
@@ -69,7 +67,7 @@ internal sealed class SushiThemeGame : SlotThemeGameBase
             next.wander = WildCells(final, 1, -1);
         }
 
-        var extra = next.held.Count > 0 || next.wander.Count > 0 ? JsonSerializer.Serialize(next, StoredForm) : null;
+        var extra = next.held.Count > 0 || next.wander.Count > 0 ? StoredText(next) : null;
         return SpinOutcomes.From(spin, session, extra);
     }
 
@@ -101,7 +99,7 @@ internal sealed class SushiThemeGame : SlotThemeGameBase
 
         try
         {
-            var state = JsonSerializer.Deserialize<SushiWilds>(text, StoredForm) ?? new SushiWilds();
+            var state = StoredRecord<SushiWilds>(text) ?? new SushiWilds();
             state.wander ??= [];
             state.held ??= [];
             return state;
