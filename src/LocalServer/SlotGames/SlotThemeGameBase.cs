@@ -197,6 +197,22 @@ internal abstract class SlotThemeGameBase : ISlotThemeGame
     protected static T? StoredRecord<T>(string text) => System.Text.Json.JsonSerializer.Deserialize<T>(text, StoredForm);
 
     /// <summary>
+    /// A spin on the strips' first window, a winning paid one drawn again at <paramref name="redrawChance"/> (see
+    /// <see cref="ShiftedReelSteps.FirstWindow"/>), with the machine's own cells set into it by <paramref name="arrange"/>
+    /// and its <paramref name="paidSteps"/> after a paid spin's window; answers the spin and the window as it was played.
+    /// </summary>
+    protected static (ReelSpin Spin, int[][] Window) SpinFirstWindow(
+        SlotDefinition slot, bool freeSpin, long betPerLine, double redrawChance, Random random, IRespinFeature? paidSteps = null, Action<int[][]>? arrange = null)
+    {
+        ArgumentNullException.ThrowIfNull(slot);
+        var stops = new int[PayLines.Reels];
+        var window = ShiftedReelSteps.FirstWindow(slot, freeSpin, betPerLine, redrawChance, stops, random);
+        arrange?.Invoke(window);
+        var spin = SpinEngine.Resolve(slot, PayTable.For(slot.Family), window, stops, betPerLine, PayLines.Count, 1, freeSpin, random, freeSpin ? null : paidSteps);
+        return (spin, window);
+    }
+
+    /// <summary>
     /// Windows shown before the spin's own steps, paying nothing: a staging of the result already drawn (cells that lock
     /// and respin into it, a reel set that shifts into it). They leave the machine's return as it was.
     /// </summary>

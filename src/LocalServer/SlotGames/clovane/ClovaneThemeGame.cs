@@ -42,10 +42,7 @@ internal sealed class ClovaneThemeGame : SlotThemeGameBase
 
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        var freeSpin = session.FreeSpins > 0;
-        var stops = new int[PayLines.Reels];
-        var window = ShiftedReelSteps.FirstWindow(slot, freeSpin, betPerLine, _redrawChance, stops, random);
-        var spin = SpinEngine.Resolve(slot, PayTable.For(slot.Family), window, stops, betPerLine, PayLines.Count, 1, freeSpin, random);
+        var (spin, _) = SpinFirstWindow(slot, session.FreeSpins > 0, betPerLine, _redrawChance, random);
         var shown = new int[PayLines.Reels][];
         var marked = false;
         for (var reel = 0; reel < PayLines.Reels; reel++)

@@ -38,17 +38,14 @@ internal sealed class IndiaThemeGame : SlotThemeGameBase
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         var freeSpin = session.FreeSpins > 0;
-        var table = PayTable.For(slot.Family);
-        var stops = new int[PayLines.Reels];
-        var window = ShiftedReelSteps.FirstWindow(slot, freeSpin, betPerLine, RedrawChance, stops, random);
-
         var locked = freeSpin ? LockedIcon(Mechanics(slot, session)) : 0;
-        if (locked != 0)
+        var spin = WithShiftMultipliers(SpinFirstWindow(slot, freeSpin, betPerLine, RedrawChance, random, Shifts, window =>
         {
-            window[LockedReel][LockedRow] = locked;
-        }
-
-        var spin = WithShiftMultipliers(SpinEngine.Resolve(slot, table, window, stops, betPerLine, PayLines.Count, 1, freeSpin, random, freeSpin ? null : Shifts));
+            if (locked != 0)
+            {
+                window[LockedReel][LockedRow] = locked;
+            }
+        }).Spin);
         var freeSpinsLeft = (freeSpin ? session.FreeSpins - 1 : 0) + spin.FreeSpinsWon;
         if (freeSpinsLeft > 0 && locked == 0)
         {

@@ -39,16 +39,14 @@ internal sealed class KittieThemeGame : SlotThemeGameBase
 
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        var freeSpin = session.FreeSpins > 0;
-        var table = PayTable.For(slot.Family);
-        var stops = new int[PayLines.Reels];
-        var window = ShiftedReelSteps.FirstWindow(slot, freeSpin, betPerLine, _redrawChance, stops, random);
-        if (!freeSpin)
+        if (session.FreeSpins <= 0)
         {
-            var paid = SpinEngine.Resolve(slot, table, window, stops, betPerLine, PayLines.Count, 1, freeSpin: false, random);
-            return SpinOutcomes.From(paid, session, null);
+            return SpinOutcomes.From(SpinFirstWindow(slot, freeSpin: false, betPerLine, _redrawChance, random).Spin, session, null);
         }
 
+        var table = PayTable.For(slot.Family);
+        var stops = new int[PayLines.Reels];
+        var window = ShiftedReelSteps.FirstWindow(slot, freeSpin: true, betPerLine, _redrawChance, stops, random);
         var held = HeldCells(Mechanics(slot, session), session.Reels);
         foreach (var (cell, id) in held)
         {

@@ -41,17 +41,14 @@ internal sealed class PharaohThemeGame : SlotThemeGameBase
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         var freeSpin = session.FreeSpins > 0;
-        var table = PayTable.For(slot.Family);
-        var stops = new int[PayLines.Reels];
-        var window = ShiftedReelSteps.FirstWindow(slot, freeSpin, betPerLine, _redrawChance, stops, random);
-
         var locked = freeSpin ? LockedCells(Mechanics(slot, session)) : [];
-        foreach (var cell in locked)
+        var (spin, window) = SpinFirstWindow(slot, freeSpin, betPerLine, _redrawChance, random, Shifts, shown =>
         {
-            window[cell.ReelId][cell.IconId] = ReelIcons.Wild;
-        }
-
-        var spin = SpinEngine.Resolve(slot, table, window, stops, betPerLine, PayLines.Count, 1, freeSpin, random, freeSpin ? null : Shifts);
+            foreach (var cell in locked)
+            {
+                shown[cell.ReelId][cell.IconId] = ReelIcons.Wild;
+            }
+        });
         var freeSpinsLeft = (freeSpin ? session.FreeSpins - 1 : 0) + spin.FreeSpinsWon;
         string? extra = null;
         if (freeSpin && freeSpinsLeft > 0)
