@@ -58,13 +58,8 @@ internal sealed class BeerfestThemeGame : SlotThemeGameBase
         }
         else
         {
-            var window = StripWindow.Draw(slot, false, stops, random);
+            var window = ShiftedReelSteps.FirstWindow(slot, freeSpin: false, betPerLine, _redrawChance, stops, random);
             var first = SpinEngine.Evaluate(table, window, betPerLine, PayLines.Count);
-            if (first.Payout > 0 && random.NextDouble() < _redrawChance)
-            {
-                window = StripWindow.Draw(slot, false, stops, random);
-                first = SpinEngine.Evaluate(table, window, betPerLine, PayLines.Count);
-            }
 
             if (table.FreeSpins(first.ScatterCount) > 0)
             {

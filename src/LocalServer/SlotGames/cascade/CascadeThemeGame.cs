@@ -30,12 +30,12 @@ internal abstract class CascadeThemeGame : SlotThemeGameBase
         var held = freeSpin ? HeldCells(Mechanics(slot, session)) : [];
         var table = PayTable.For(slot.Family);
         var stops = new int[PayLines.Reels];
-        var window = DrawWindow(slot, freeSpin, stops, random);
+        var window = StripWindow.Draw(slot, freeSpin, stops, random);
 
         // A share of the winning paid windows is drawn again: the cascades pay on top of the strips' own return.
         if (!freeSpin && SpinEngine.Evaluate(table, window, betPerLine, PayLines.Count).Payout > 0 && random.NextDouble() < RedrawChance)
         {
-            window = DrawWindow(slot, freeSpin, stops, random);
+            window = StripWindow.Draw(slot, freeSpin, stops, random);
         }
 
         foreach (var cell in held)
@@ -95,25 +95,6 @@ internal abstract class CascadeThemeGame : SlotThemeGameBase
                 window[reel][row] = ReelIcons.Bonus;
             }
         }
-    }
-
-    /// <summary>A window drawn from the strips, one stop per reel from the left, recorded in <paramref name="stops"/>.</summary>
-    internal static int[][] DrawWindow(SlotDefinition slot, bool freeSpin, int[] stops, Random random)
-    {
-        var strips = ReelStrips.For(slot);
-        var window = new int[PayLines.Reels][];
-        for (var reel = 0; reel < PayLines.Reels; reel++)
-        {
-            var strip = strips.Strip(freeSpin, reel);
-            stops[reel] = random.Next(strip.Count);
-            window[reel] = new int[PayLines.Rows];
-            for (var row = 0; row < PayLines.Rows; row++)
-            {
-                window[reel][row] = strip[(stops[reel] + row) % strip.Count];
-            }
-        }
-
-        return window;
     }
 
     private static List<IconPosition> HeldCells(MechanicsMapper? record)

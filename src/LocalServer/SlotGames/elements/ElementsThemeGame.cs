@@ -38,10 +38,10 @@ internal sealed class ElementsThemeGame : SlotThemeGameBase
             return FreeSpin(slot, session, table, stops, betPerLine, random);
         }
 
-        var window = CascadeThemeGame.DrawWindow(slot, false, stops, random);
+        var window = StripWindow.Draw(slot, false, stops, random);
         if (SpinEngine.Evaluate(table, window, betPerLine, PayLines.Count).Payout > 0 && random.NextDouble() < RedrawChance)
         {
-            window = CascadeThemeGame.DrawWindow(slot, false, stops, random);
+            window = StripWindow.Draw(slot, false, stops, random);
         }
 
         var spin = SpinEngine.Resolve(slot, table, window, stops, betPerLine, PayLines.Count, 1, false, random, _refill);
@@ -61,7 +61,7 @@ internal sealed class ElementsThemeGame : SlotThemeGameBase
         var record = Mechanics(slot, session) ?? new MechanicsMapper();
         var held = ElementsWilds.Cells(record.lockedIcons);
         var element = record.elementsFreespinType ?? string.Empty;
-        var window = CascadeThemeGame.DrawWindow(slot, true, stops, random);
+        var window = StripWindow.Draw(slot, true, stops, random);
         var board = ElementsWilds.Play(element, window, held, NewWildChance, random);
         var spin = SpinEngine.Resolve(slot, table, board.Paid, stops, betPerLine, PayLines.Count, 1, true, random);
         if (board.Shown is { } shown)

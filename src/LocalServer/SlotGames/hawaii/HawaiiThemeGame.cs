@@ -33,7 +33,7 @@ internal sealed class HawaiiThemeGame : SlotThemeGameBase
         }
 
         var stops = new int[PayLines.Reels];
-        var window = Cascade.CascadeThemeGame.DrawWindow(slot, true, stops, random);
+        var window = StripWindow.Draw(slot, true, stops, random);
         var sticky = new HashSet<IconPosition>();
         foreach (var cell in State(session).next)
         {

@@ -75,11 +75,7 @@ internal sealed class MafiaThemeGame : SlotThemeGameBase
         }
         else
         {
-            var window = StripWindow.Draw(slot, false, stops, random);
-            if (SpinEngine.Evaluate(table, window, betPerLine, PayLines.Count).Payout > 0 && random.NextDouble() < _redrawChance)
-            {
-                window = StripWindow.Draw(slot, false, stops, random);
-            }
+            var window = ShiftedReelSteps.FirstWindow(slot, freeSpin: false, betPerLine, _redrawChance, stops, random);
 
             if (record.mafiaWildSpinsLeft > 0)
             {

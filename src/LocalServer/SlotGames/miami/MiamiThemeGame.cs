@@ -250,7 +250,7 @@ internal sealed class MiamiThemeGame : SlotThemeGameBase, ISlotThemeGame
 
     private static int[][] Draw(SlotDefinition slot, bool freeSpin, int[] stops, Random random)
     {
-        var window = CascadeThemeGame.DrawWindow(slot, freeSpin, stops, random);
+        var window = StripWindow.Draw(slot, freeSpin, stops, random);
         var keep = freeSpin ? FreeBoyWildKeepChance : BoyWildKeepChance;
         for (var reel = 0; reel < window.Length; reel++)
         {

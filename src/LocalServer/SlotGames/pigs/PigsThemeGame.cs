@@ -159,7 +159,7 @@ internal class PigsThemeGame : SlotThemeGameBase, ISlotThemeGame
 
     /// <summary>The window as drawn from the strips, one stop per reel from the left, recorded in <paramref name="stops"/>.</summary>
     protected virtual int[][] DrawWindow(SlotDefinition slot, bool freeSpin, int[] stops, Random random) =>
-        CascadeThemeGame.DrawWindow(slot, freeSpin, stops, random);
+        StripWindow.Draw(slot, freeSpin, stops, random);
 
     // Only the texts "1", "2" and "3" name a pig.
     private static bool TryPig(string value, out int pig)

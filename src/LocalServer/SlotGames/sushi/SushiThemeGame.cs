@@ -40,7 +40,7 @@ internal sealed class SushiThemeGame : SlotThemeGameBase
         var state = State(session);
         var freeSpin = session.FreeSpins > 0;
         var stops = new int[PayLines.Reels];
-        var window = Cascade.CascadeThemeGame.DrawWindow(slot, freeSpin, stops, random);
+        var window = StripWindow.Draw(slot, freeSpin, stops, random);
         var forced = freeSpin ? state.held : betPerLine <= state.bet ? state.wander : [];
         var placed = new HashSet<IconPosition>();
         foreach (var cell in forced)

@@ -62,7 +62,7 @@ internal sealed class UnderWaterThemeGame : SlotThemeGameBase
 
     private static int[][] DrawTall(SlotDefinition slot, bool freeSpin, int[] stops, Random random)
     {
-        var window = CascadeThemeGame.DrawWindow(slot, freeSpin, stops, random);
+        var window = StripWindow.Draw(slot, freeSpin, stops, random);
         for (var reel = 0; reel < window.Length; reel++)
         {
             MakeTall(window[reel], random);
