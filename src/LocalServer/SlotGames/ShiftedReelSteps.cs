@@ -16,10 +16,10 @@ internal sealed class ShiftedReelSteps(double goOnChance) : IRespinFeature
     public static int[][] FirstWindow(SlotDefinition slot, bool freeSpin, long betPerLine, double redrawChance, int[] stops, Random random)
     {
         ArgumentNullException.ThrowIfNull(random);
-        var window = Cascade.CascadeThemeGame.DrawWindow(slot, freeSpin, stops, random);
+        var window = StripWindow.Draw(slot, freeSpin, stops, random);
         if (!freeSpin && SpinEngine.Evaluate(PayTable.For(slot.Family), window, betPerLine, PayLines.Count).Payout > 0 && random.NextDouble() < redrawChance)
         {
-            window = Cascade.CascadeThemeGame.DrawWindow(slot, freeSpin, stops, random);
+            window = StripWindow.Draw(slot, freeSpin, stops, random);
         }
 
         return window;

@@ -14,8 +14,8 @@ internal abstract class SlotThemeGameBase : ISlotThemeGame
 
     public abstract string SlotName { get; }
 
-    /// <summary>The theme's further steps, or null for none.</summary>
-    protected abstract IRespinFeature? Respins { get; }
+    /// <summary>The theme's further steps, or null for none (most machines draw their own or have none).</summary>
+    protected virtual IRespinFeature? Respins => null;
 
     /// <summary>
     /// One spin through the pipeline every themed machine shares: the machine plays it (<see cref="PlaySpin"/>) at the
@@ -24,7 +24,10 @@ internal abstract class SlotThemeGameBase : ISlotThemeGame
     /// </summary>
     public SpinOutcome Spin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
+        // Checked once here: every machine's own spin then takes its arguments as given.
+        ArgumentNullException.ThrowIfNull(slot);
         ArgumentNullException.ThrowIfNull(session);
+        ArgumentNullException.ThrowIfNull(random);
 
         // What a machine carries for the next spins belongs to the bet it was earned at: a raised bet starts without it.
         if (session.FreeSpins == 0 && session.LastBet > 0 && betPerLine > session.LastBet)
@@ -116,8 +119,6 @@ internal abstract class SlotThemeGameBase : ISlotThemeGame
     /// </summary>
     protected virtual SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
         var freeSpin = session.FreeSpins > 0;
         var spin = SpinEngine.Spin(slot, betPerLine, PayLines.Count, 1, freeSpin, random, Respins);
         var outcome = SpinOutcomes.From(spin, session, MechanicsText(spin));
@@ -143,17 +144,31 @@ internal abstract class SlotThemeGameBase : ISlotThemeGame
     protected BonusGameOutcome WholeBetsBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random, Func<long, BonusGameMapper> record)
     {
         ArgumentNullException.ThrowIfNull(record);
+        return WholeBetsBonusGame(slot, session, betPerLine, random, (bets, _) => record(bets));
+    }
+
+    /// <summary>
+    /// The catalogue's prize in whole total bets (rounded down, at least <paramref name="fewestBets"/>), which
+    /// <paramref name="record"/> tells as the theme's own game with the spin's random, or with one seeded by the prize
+    /// where <paramref name="seededByPrize"/>, so a prize always tells the same. The credit is the record's multiplier
+    /// times the total bet: the multiplier taken whole, or as it stands where <paramref name="wholeMultiplier"/> is off.
+    /// </summary>
+    protected BonusGameOutcome WholeBetsBonusGame(
+        SlotDefinition slot, SlotSession session, long betPerLine, Random random, Func<long, Random, BonusGameMapper> record,
+        long fewestBets = 1, bool seededByPrize = false, bool wholeMultiplier = true)
+    {
+        ArgumentNullException.ThrowIfNull(record);
         ArgumentNullException.ThrowIfNull(random);
         var drawn = Catalogue.PlayBonusGame(slot, session, betPerLine, new ServerRandom(random.Next()));
         var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
-        var game = record(Math.Max(1, drawn.Win / totalBet));
-        return drawn with { Game = game, Win = checked((long)game.multiplier * totalBet) };
+        var game = record(Math.Max(fewestBets, drawn.Win / totalBet), seededByPrize ? new Random(unchecked((int)drawn.Win)) : random);
+        return drawn with { Game = game, Win = wholeMultiplier ? checked((long)game.multiplier * totalBet) : checked((long)(game.multiplier * totalBet)) };
     }
 
     public virtual MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session)
     {
         ArgumentNullException.ThrowIfNull(session);
-        return session.Extra is { Length: > 0 } text ? System.Text.Json.JsonSerializer.Deserialize<MechanicsMapper>(text, StoredForm) : null;
+        return session.Extra is { Length: > 0 } text ? StoredRecord<MechanicsMapper>(text) : null;
     }
 
     /// <summary>The mechanics record kept in the session, or null when there is none or it cannot be read.</summary>
@@ -167,7 +182,7 @@ internal abstract class SlotThemeGameBase : ISlotThemeGame
 
         try
         {
-            return System.Text.Json.JsonSerializer.Deserialize<MechanicsMapper>(text, StoredForm);
+            return StoredRecord<MechanicsMapper>(text);
         }
         catch (System.Text.Json.JsonException)
         {
@@ -175,8 +190,27 @@ internal abstract class SlotThemeGameBase : ISlotThemeGame
         }
     }
 
-    /// <summary>A mechanics record as the session keeps it.</summary>
-    protected static string StoredText(MechanicsMapper record) => System.Text.Json.JsonSerializer.Serialize(record, StoredForm);
+    /// <summary>A machine's record as the session keeps it: every machine stores its own in the one form.</summary>
+    protected static string StoredText<T>(T record) => System.Text.Json.JsonSerializer.Serialize(record, StoredForm);
+
+    /// <summary>A machine's record read back from the session's text; a text that does not read throws a JSON exception.</summary>
+    protected static T? StoredRecord<T>(string text) => System.Text.Json.JsonSerializer.Deserialize<T>(text, StoredForm);
+
+    /// <summary>
+    /// A spin on the strips' first window, a winning paid one drawn again at <paramref name="redrawChance"/> (see
+    /// <see cref="ShiftedReelSteps.FirstWindow"/>), with the machine's own cells set into it by <paramref name="arrange"/>
+    /// and its <paramref name="paidSteps"/> after a paid spin's window; answers the spin and the window as it was played.
+    /// </summary>
+    protected static (ReelSpin Spin, int[][] Window) SpinFirstWindow(
+        SlotDefinition slot, bool freeSpin, long betPerLine, double redrawChance, Random random, IRespinFeature? paidSteps = null, Action<int[][]>? arrange = null)
+    {
+        ArgumentNullException.ThrowIfNull(slot);
+        var stops = new int[PayLines.Reels];
+        var window = ShiftedReelSteps.FirstWindow(slot, freeSpin, betPerLine, redrawChance, stops, random);
+        arrange?.Invoke(window);
+        var spin = SpinEngine.Resolve(slot, PayTable.For(slot.Family), window, stops, betPerLine, PayLines.Count, 1, freeSpin, random, freeSpin ? null : paidSteps);
+        return (spin, window);
+    }
 
     /// <summary>
     /// Windows shown before the spin's own steps, paying nothing: a staging of the result already drawn (cells that lock
@@ -187,6 +221,5 @@ internal abstract class SlotThemeGameBase : ISlotThemeGame
     /// <summary>The mechanics record the spin leaves (kept in the session and shown with the state), or null for none.</summary>
     protected virtual MechanicsMapper? MechanicsAfter(ReelSpin spin) => null;
 
-    private string? MechanicsText(ReelSpin spin) =>
-        MechanicsAfter(spin) is { } record ? System.Text.Json.JsonSerializer.Serialize(record, StoredForm) : null;
+    private string? MechanicsText(ReelSpin spin) => MechanicsAfter(spin) is { } record ? StoredText(record) : null;
 }

@@ -23,8 +23,6 @@ internal abstract class SpreadingWildThemeGame(double spreadChance, double redra
 
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
         var freeSpin = session.FreeSpins > 0;
         var stops = new int[PayLines.Reels];
         var window = ShiftedReelSteps.FirstWindow(slot, freeSpin, betPerLine, RedrawChance, stops, random);

@@ -32,13 +32,8 @@ internal class AlcoholThemeGame : SlotThemeGameBase
 
     public override string SlotName => "alcohol";
 
-    protected override IRespinFeature? Respins => null;
-
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var freeSpin = session.FreeSpins > 0;
         var table = PayTable.For(slot.Family);
         var stops = new int[PayLines.Reels];
@@ -62,13 +57,8 @@ internal class AlcoholThemeGame : SlotThemeGameBase
     }
 
     /// <summary>The cocktail bar's record for the drawn prize, in whole total bets; the credit is exactly what the record shows.</summary>
-    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
-    {
-        var drawn = base.PlayBonusGame(slot, session, betPerLine, random);
-        var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
-        var game = AlcoholBonusGame.Build(drawn.Win / totalBet, new Random(unchecked((int)drawn.Win)));
-        return drawn with { Game = game, Win = checked((long)game.multiplier * totalBet) };
-    }
+    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>
+        WholeBetsBonusGame(slot, session, betPerLine, random, AlcoholBonusGame.Build, fewestBets: 0, seededByPrize: true);
 
     /// <summary>The window a paid spin lands on, before any nudge.</summary>
     protected virtual int[][] LandedWindow(SlotDefinition slot, int[] stops, Random random) => DrawWindow(slot, false, stops, _tallWildChance, random);

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using SlotClient.Contracts.Slots;
 
 namespace SlotClient.LocalServer.SlotGames.Aztecs;
@@ -25,8 +24,6 @@ internal class AztecsThemeGame : SlotThemeGameBase
     private const double StackChance = 0.3;
     private const double RedrawChance = 0.18;
 
-    private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
-
     /// <summary>Doors of the bonus game's first stage, and losing values the tiles of its second stage show.</summary>
     public const int BonusDoors = 3;
 
@@ -38,13 +35,8 @@ internal class AztecsThemeGame : SlotThemeGameBase
     /// <summary>Chance that a wild landing in a free spin is kept.</summary>
     protected virtual double KeepChance => 0.1;
 
-    protected override IRespinFeature? Respins => null;
-
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var freeSpin = session.FreeSpins > 0;
         var kept = freeSpin ? KeptWilds(Mechanics(slot, session)) : [];
         var table = PayTable.For(slot.Family);
@@ -77,7 +69,7 @@ internal class AztecsThemeGame : SlotThemeGameBase
                 locked.Add(new IconPosition(wild.reelId, wild.lineId));
             }
 
-            extra = JsonSerializer.Serialize(new MechanicsMapper { wildList = stays, lockedIcons = locked }, StoredForm);
+            extra = StoredText(new MechanicsMapper { wildList = stays, lockedIcons = locked });
         }
 
         return SpinOutcomes.From(spin, session, extra);

@@ -28,8 +28,6 @@ internal sealed class BeerfestThemeGame : SlotThemeGameBase
     // draw that pays least is kept.
     private const int FreeSpinDraws = 2;
 
-    private static readonly System.Text.Json.JsonSerializerOptions StoredForm = new() { IncludeFields = true };
-
     private readonly double _paidPourChance;
     private readonly double _redrawChance;
 
@@ -43,13 +41,8 @@ internal sealed class BeerfestThemeGame : SlotThemeGameBase
 
     public override string SlotName => "beerfest";
 
-    protected override IRespinFeature? Respins => null;
-
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var before = Mechanics(slot, session)?.feeledReels;
         var general = Levels(before?.general, FullLevel - 1);
         var freeSpins = Levels(before?.freespins, FullLevel);
@@ -65,13 +58,8 @@ internal sealed class BeerfestThemeGame : SlotThemeGameBase
         }
         else
         {
-            var window = StripWindow.Draw(slot, false, stops, random);
+            var window = ShiftedReelSteps.FirstWindow(slot, freeSpin: false, betPerLine, _redrawChance, stops, random);
             var first = SpinEngine.Evaluate(table, window, betPerLine, PayLines.Count);
-            if (first.Payout > 0 && random.NextDouble() < _redrawChance)
-            {
-                window = StripWindow.Draw(slot, false, stops, random);
-                first = SpinEngine.Evaluate(table, window, betPerLine, PayLines.Count);
-            }
 
             if (table.FreeSpins(first.ScatterCount) > 0)
             {
@@ -91,17 +79,12 @@ internal sealed class BeerfestThemeGame : SlotThemeGameBase
         }
 
         var record = new MechanicsMapper { feeledReels = new FeeledReels { general = [.. general], freespins = [.. freeSpins] } };
-        return SpinOutcomes.From(spin, session, System.Text.Json.JsonSerializer.Serialize(record, StoredForm));
+        return SpinOutcomes.From(spin, session, StoredText(record));
     }
 
     /// <summary>The drawn prize as rounds of the glass game; the credit is exactly the record's multiplier times the total bet.</summary>
-    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
-    {
-        var drawn = base.PlayBonusGame(slot, session, betPerLine, random);
-        var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
-        var game = BeerfestBonusGame.Build(drawn.Win / totalBet, new Random(unchecked((int)drawn.Win)));
-        return drawn with { Game = game, Win = checked((long)game.multiplier * totalBet) };
-    }
+    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>
+        WholeBetsBonusGame(slot, session, betPerLine, random, BeerfestBonusGame.Build, fewestBets: 0, seededByPrize: true);
 
     // The paid game's glasses were poured at a smaller bet: a raise empties them; the free spins' wait for their series.
     protected override SlotSession WithoutCarriedOver(SlotSession session)
@@ -114,7 +97,7 @@ internal sealed class BeerfestThemeGame : SlotThemeGameBase
         }
 
         glasses.general = [0, 0, 0, 0, 0];
-        return session with { Extra = System.Text.Json.JsonSerializer.Serialize(record, StoredForm) };
+        return session with { Extra = StoredText(record) };
     }
 
     /// <summary>The record kept in the session; before the first spin every glass is empty.</summary>

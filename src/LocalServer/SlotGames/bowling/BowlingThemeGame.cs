@@ -33,13 +33,8 @@ internal class BowlingThemeGame : SlotThemeGameBase
 
     public override string SlotName => "bowling";
 
-    protected override IRespinFeature? Respins => null;
-
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var freeSpin = session.FreeSpins > 0;
         var stored = StoredMechanics(session);
         var collected = Math.Clamp(stored?.bowlingWildsCollected ?? 0, 0, Pins - 1);

@@ -48,16 +48,11 @@ internal sealed class BuffaloThemeGame : SlotThemeGameBase, ISlotThemeGame
     /// <summary>The coin and card game is played on the machine's own scene.</summary>
     public bool PlaysBonusInSlot => true;
 
-    protected override IRespinFeature? Respins => null;
-
     /// <summary>Any of the machine's three wilds.</summary>
     public static bool IsWild(int icon) => icon is ReelIcons.Wild or WildX2 or WildX3;
 
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var freeSpin = session.FreeSpins > 0;
         var stops = new int[PayLines.Reels];
         var window = ShiftedReelSteps.FirstWindow(slot, freeSpin, betPerLine, _redrawChance, stops, random);

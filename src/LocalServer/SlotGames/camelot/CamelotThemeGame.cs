@@ -40,8 +40,6 @@ internal sealed class CamelotThemeGame : SlotThemeGameBase
 
     public override string SlotName => "camelot";
 
-    protected override IRespinFeature? Respins => null;
-
     /// <summary>The reel the wizard walks to from <paramref name="reel"/> with <paramref name="direction"/>: a step past an edge bounces back; kept on the machine.</summary>
     public static int NextWizardReel(int reel, int direction)
     {
@@ -54,9 +52,6 @@ internal sealed class CamelotThemeGame : SlotThemeGameBase
 
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var freeSpin = session.FreeSpins > 0;
         var table = PayTable.For(slot.Family);
         var stops = new int[PayLines.Reels];

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using SlotClient.Contracts.Slots;
 
 namespace SlotClient.LocalServer.SlotGames.Cascade;
@@ -12,7 +11,6 @@ namespace SlotClient.LocalServer.SlotGames.Cascade;
 internal abstract class CascadeThemeGame : SlotThemeGameBase
 {
     // The session keeps the record whole, fields included, as the base keeps it.
-    private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
 
     private readonly CascadeRefill _refill;
 
@@ -28,19 +26,16 @@ internal abstract class CascadeThemeGame : SlotThemeGameBase
 
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var freeSpin = session.FreeSpins > 0;
         var held = freeSpin ? HeldCells(Mechanics(slot, session)) : [];
         var table = PayTable.For(slot.Family);
         var stops = new int[PayLines.Reels];
-        var window = DrawWindow(slot, freeSpin, stops, random);
+        var window = StripWindow.Draw(slot, freeSpin, stops, random);
 
         // A share of the winning paid windows is drawn again: the cascades pay on top of the strips' own return.
         if (!freeSpin && SpinEngine.Evaluate(table, window, betPerLine, PayLines.Count).Payout > 0 && random.NextDouble() < RedrawChance)
         {
-            window = DrawWindow(slot, freeSpin, stops, random);
+            window = StripWindow.Draw(slot, freeSpin, stops, random);
         }
 
         foreach (var cell in held)
@@ -71,7 +66,7 @@ internal abstract class CascadeThemeGame : SlotThemeGameBase
         }
 
         var extra = freeSpinsLeft > 0 && held.Count > 0
-            ? JsonSerializer.Serialize(new MechanicsMapper { lockedIcons = held }, StoredForm)
+            ? StoredText(new MechanicsMapper { lockedIcons = held })
             : null;
         return SpinOutcomes.From(spin, session, extra);
     }
@@ -100,25 +95,6 @@ internal abstract class CascadeThemeGame : SlotThemeGameBase
                 window[reel][row] = ReelIcons.Bonus;
             }
         }
-    }
-
-    /// <summary>A window drawn from the strips, one stop per reel from the left, recorded in <paramref name="stops"/>.</summary>
-    internal static int[][] DrawWindow(SlotDefinition slot, bool freeSpin, int[] stops, Random random)
-    {
-        var strips = ReelStrips.For(slot);
-        var window = new int[PayLines.Reels][];
-        for (var reel = 0; reel < PayLines.Reels; reel++)
-        {
-            var strip = strips.Strip(freeSpin, reel);
-            stops[reel] = random.Next(strip.Count);
-            window[reel] = new int[PayLines.Rows];
-            for (var row = 0; row < PayLines.Rows; row++)
-            {
-                window[reel][row] = strip[(stops[reel] + row) % strip.Count];
-            }
-        }
-
-        return window;
     }
 
     private static List<IconPosition> HeldCells(MechanicsMapper? record)

@@ -19,13 +19,8 @@ internal sealed class CasinoThemeGame : SlotThemeGameBase
 
     public override string SlotName => "casino";
 
-    protected override IRespinFeature? Respins => null;
-
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var state = State(session);
 
         // The board of the answer before was played and paid then: the meter keeps only what went past its target.

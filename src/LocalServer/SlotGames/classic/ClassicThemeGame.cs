@@ -11,8 +11,6 @@ internal sealed class ClassicThemeGame : SlotThemeGameBase, ISlotThemeGame
     /// <summary>The bonus is played by tapping the machine's own cells.</summary>
     public bool PlaysBonusInSlot => true;
 
-    protected override IRespinFeature? Respins => null;
-
     public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
         var drawn = base.PlayBonusGame(slot, session, betPerLine, random);

@@ -37,20 +37,12 @@ internal sealed class ClovaneThemeGame : SlotThemeGameBase
 
     public override string SlotName => "clovane";
 
-    protected override IRespinFeature? Respins => null;
-
     /// <summary>The multiplier a cell's id lends to a line it stands in: 2 or 3 for a marked wild, else 1.</summary>
     public static int MarkOf(int icon) => MarkedWilds.MultiplierOf(icon);
 
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
-        var freeSpin = session.FreeSpins > 0;
-        var stops = new int[PayLines.Reels];
-        var window = ShiftedReelSteps.FirstWindow(slot, freeSpin, betPerLine, _redrawChance, stops, random);
-        var spin = SpinEngine.Resolve(slot, PayTable.For(slot.Family), window, stops, betPerLine, PayLines.Count, 1, freeSpin, random);
+        var (spin, _) = SpinFirstWindow(slot, session.FreeSpins > 0, betPerLine, _redrawChance, random);
         var shown = new int[PayLines.Reels][];
         var marked = false;
         for (var reel = 0; reel < PayLines.Reels; reel++)
@@ -70,13 +62,8 @@ internal sealed class ClovaneThemeGame : SlotThemeGameBase
     }
 
     /// <summary>The catalogue's prize told as clovers picked; the credit is exactly the record's multiplier in total bets.</summary>
-    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
-    {
-        var drawn = base.PlayBonusGame(slot, session, betPerLine, random);
-        var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
-        var game = ClovaneBonusGame.Build(Math.Max(1, drawn.Win / totalBet), random);
-        return drawn with { Game = game, Win = checked((long)game.multiplier * totalBet) };
-    }
+    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>
+        WholeBetsBonusGame(slot, session, betPerLine, random, ClovaneBonusGame.Build);
 
     /// <summary>The highest mark among the cells a line is won with: what its pay is multiplied by.</summary>
     public static int HighestMark(IReadOnlyList<IReadOnlyList<int>> shown, LineWin line) => MarkedWilds.HighestMultiplier(shown, line);

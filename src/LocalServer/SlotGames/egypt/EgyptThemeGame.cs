@@ -20,11 +20,6 @@ internal sealed class EgyptThemeGame : CascadeThemeGame
     protected override double FreeSpinBonusChance => 0.1;
 
     /// <summary>The catalogue's prize played as the machine's own bonus record; the credit is exactly what the record shows.</summary>
-    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
-    {
-        var drawn = base.PlayBonusGame(slot, session, betPerLine, random);
-        var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
-        var game = EgyptBonusGame.Build(drawn.Win / totalBet, random);
-        return drawn with { Game = game, Win = checked((long)(game.multiplier * totalBet)) };
-    }
+    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>
+        WholeBetsBonusGame(slot, session, betPerLine, random, EgyptBonusGame.Build, fewestBets: 0, wholeMultiplier: false);
 }

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using SlotClient.Contracts.Slots;
 using SlotClient.LocalServer.SlotGames.Cascade;
 
@@ -17,7 +16,6 @@ internal sealed class ElementsThemeGame : SlotThemeGameBase
     public const double GoOnChance = 0.5;
 
     // The session keeps the record whole, fields included, as the base keeps it.
-    private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
 
     private readonly CascadeRefill _refill = new(GoOnChance);
 
@@ -33,9 +31,6 @@ internal sealed class ElementsThemeGame : SlotThemeGameBase
 
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var table = PayTable.For(slot.Family);
         var stops = new int[PayLines.Reels];
         if (session.FreeSpins > 0)
@@ -43,10 +38,10 @@ internal sealed class ElementsThemeGame : SlotThemeGameBase
             return FreeSpin(slot, session, table, stops, betPerLine, random);
         }
 
-        var window = CascadeThemeGame.DrawWindow(slot, false, stops, random);
+        var window = StripWindow.Draw(slot, false, stops, random);
         if (SpinEngine.Evaluate(table, window, betPerLine, PayLines.Count).Payout > 0 && random.NextDouble() < RedrawChance)
         {
-            window = CascadeThemeGame.DrawWindow(slot, false, stops, random);
+            window = StripWindow.Draw(slot, false, stops, random);
         }
 
         var spin = SpinEngine.Resolve(slot, table, window, stops, betPerLine, PayLines.Count, 1, false, random, _refill);
@@ -55,7 +50,7 @@ internal sealed class ElementsThemeGame : SlotThemeGameBase
         {
             var balance = ElementsBalances.Of(spin.Steps);
             var element = ElementsBalances.MainElement(balance, random);
-            extra = JsonSerializer.Serialize(new MechanicsMapper { elementsFreespinType = element, elementsBalance = balance, lockedIcons = [] }, StoredForm);
+            extra = StoredText(new MechanicsMapper { elementsFreespinType = element, elementsBalance = balance, lockedIcons = [] });
         }
 
         return SpinOutcomes.From(spin, session, extra);
@@ -66,7 +61,7 @@ internal sealed class ElementsThemeGame : SlotThemeGameBase
         var record = Mechanics(slot, session) ?? new MechanicsMapper();
         var held = ElementsWilds.Cells(record.lockedIcons);
         var element = record.elementsFreespinType ?? string.Empty;
-        var window = CascadeThemeGame.DrawWindow(slot, true, stops, random);
+        var window = StripWindow.Draw(slot, true, stops, random);
         var board = ElementsWilds.Play(element, window, held, NewWildChance, random);
         var spin = SpinEngine.Resolve(slot, table, board.Paid, stops, betPerLine, PayLines.Count, 1, true, random);
         if (board.Shown is { } shown)
@@ -77,6 +72,6 @@ internal sealed class ElementsThemeGame : SlotThemeGameBase
         }
 
         record.lockedIcons = board.Held;
-        return SpinOutcomes.From(spin, session, JsonSerializer.Serialize(record, StoredForm));
+        return SpinOutcomes.From(spin, session, StoredText(record));
     }
 }

@@ -49,16 +49,11 @@ internal sealed class FootballThemeGame : SlotThemeGameBase, IFeatureOnDemand
 
     public override string SlotName => "football";
 
-    protected override IRespinFeature? Respins => null;
-
     /// <summary>The multiplier an id of the multiplier reel stands for, or 0 for any other id.</summary>
     public static int MultiplierOf(int iconId) => iconId is >= FirstMultiplierId and <= LastMultiplierId ? iconId - FirstMultiplierId + 1 : 0;
 
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var freeSpin = session.FreeSpins > 0;
         var stops = new int[PayLines.Reels];
         var window = DrawWindow(slot, freeSpin, stops, random, freeSpin ? _freeSpinTallWildChance : _tallWildChance);

@@ -18,8 +18,6 @@ internal sealed class HawaiiThemeGame : SlotThemeGameBase
     // measured with the paid spins and the totems for a return of about 95 %.
     private const double LandedWildChance = 0.19;
 
-    private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
-
     private readonly double _landedWildChance;
 
     /// <param name="landedWildChance">Chance that a wild landing in a free spin stays; the return is measured at the default.</param>
@@ -27,20 +25,15 @@ internal sealed class HawaiiThemeGame : SlotThemeGameBase
 
     public override string SlotName => "hawaii";
 
-    protected override IRespinFeature? Respins => null;
-
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         if (session.FreeSpins <= 0)
         {
             return base.PlaySpin(slot, session with { Extra = null }, betPerLine, random);
         }
 
         var stops = new int[PayLines.Reels];
-        var window = Cascade.CascadeThemeGame.DrawWindow(slot, true, stops, random);
+        var window = StripWindow.Draw(slot, true, stops, random);
         var sticky = new HashSet<IconPosition>();
         foreach (var cell in State(session).next)
         {
@@ -57,7 +50,7 @@ internal sealed class HawaiiThemeGame : SlotThemeGameBase
         if (left > 0)
         {
             var next = new HawaiiStickyWilds { next = Steps(spin.Steps[^1].Reels, random) };
-            extra = next.next.Count > 0 ? JsonSerializer.Serialize(next, StoredForm) : null;
+            extra = next.next.Count > 0 ? StoredText(next) : null;
         }
 
         return SpinOutcomes.From(spin, session, extra);
@@ -86,7 +79,7 @@ internal sealed class HawaiiThemeGame : SlotThemeGameBase
 
         try
         {
-            var state = JsonSerializer.Deserialize<HawaiiStickyWilds>(text, StoredForm) ?? new HawaiiStickyWilds();
+            var state = StoredRecord<HawaiiStickyWilds>(text) ?? new HawaiiStickyWilds();
             state.next ??= [];
             return state;
         }

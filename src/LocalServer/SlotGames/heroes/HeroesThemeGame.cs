@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 using SlotClient.LocalServer.Rules;
 
 namespace SlotClient.LocalServer.SlotGames.Heroes;
@@ -40,11 +39,7 @@ internal sealed class HeroesThemeGame : SlotThemeGameBase, ISlotThemeGame
     // offers, rounded to the nearest, so that no hero's series pays above the others'.
     private static readonly double[] OfferShares = [0.6, 0.55, 0.4];
 
-    private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
-
     public override string SlotName => "heroes";
-
-    protected override IRespinFeature? Respins => null;
 
     /// <summary>The hero ids offered for <paramref name="freeSpins"/> spins won, each with its own number of spins.</summary>
     public static Dictionary<string, int> Offer(int freeSpins)
@@ -60,19 +55,12 @@ internal sealed class HeroesThemeGame : SlotThemeGameBase, ISlotThemeGame
 
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
         var state = State(session);
         return session.FreeSpins > 0 ? FreeSpin(slot, session, state, betPerLine, random) : PaidSpin(slot, session, state, betPerLine, random);
     }
 
-    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
-    {
-        var drawn = base.PlayBonusGame(slot, session, betPerLine, random);
-        var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
-        var game = HeroesBonusRecord.Build(drawn.Win / totalBet, random);
-        return drawn with { Game = game, Win = checked((long)(game.multiplier * totalBet)) };
-    }
+    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>
+        WholeBetsBonusGame(slot, session, betPerLine, random, HeroesBonusRecord.Build, fewestBets: 0, wholeMultiplier: false);
 
     public override MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) => State(session);
 
@@ -193,11 +181,11 @@ internal sealed class HeroesThemeGame : SlotThemeGameBase, ISlotThemeGame
 
     private static MechanicsMapper State(SlotSession session)
     {
-        var state = session.Extra is { Length: > 0 } text ? JsonSerializer.Deserialize<MechanicsMapper>(text, StoredForm) : null;
+        var state = session.Extra is { Length: > 0 } text ? StoredRecord<MechanicsMapper>(text) : null;
         state ??= new MechanicsMapper();
         state.specialNeeded = PowerIconsNeeded;
         return state;
     }
 
-    private static string Text(MechanicsMapper state) => JsonSerializer.Serialize(state, StoredForm);
+    private static string Text(MechanicsMapper state) => StoredText(state);
 }

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using SlotClient.Contracts.Slots;
 
 namespace SlotClient.LocalServer.SlotGames.India;
@@ -30,7 +29,6 @@ internal sealed class IndiaThemeGame : SlotThemeGameBase
     // Chance that a winning first window of a paid spin is drawn again: the shifts pay on top of the strips' own return.
     private const double RedrawChance = 0.49;
 
-    private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
     private static readonly ShiftedReelSteps Shifts = new(GoOnChance);
 
     public override string SlotName => "india";
@@ -39,28 +37,22 @@ internal sealed class IndiaThemeGame : SlotThemeGameBase
 
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var freeSpin = session.FreeSpins > 0;
-        var table = PayTable.For(slot.Family);
-        var stops = new int[PayLines.Reels];
-        var window = ShiftedReelSteps.FirstWindow(slot, freeSpin, betPerLine, RedrawChance, stops, random);
-
         var locked = freeSpin ? LockedIcon(Mechanics(slot, session)) : 0;
-        if (locked != 0)
+        var spin = WithShiftMultipliers(SpinFirstWindow(slot, freeSpin, betPerLine, RedrawChance, random, Shifts, window =>
         {
-            window[LockedReel][LockedRow] = locked;
-        }
-
-        var spin = WithShiftMultipliers(SpinEngine.Resolve(slot, table, window, stops, betPerLine, PayLines.Count, 1, freeSpin, random, freeSpin ? null : Shifts));
+            if (locked != 0)
+            {
+                window[LockedReel][LockedRow] = locked;
+            }
+        }).Spin);
         var freeSpinsLeft = (freeSpin ? session.FreeSpins - 1 : 0) + spin.FreeSpinsWon;
         if (freeSpinsLeft > 0 && locked == 0)
         {
             locked = random.Next(FirstLockedIcon, LastLockedIcon + 1);
         }
 
-        var extra = freeSpinsLeft > 0 ? JsonSerializer.Serialize(new MechanicsMapper { freeSpinsLockedIcon = locked }, StoredForm) : null;
+        var extra = freeSpinsLeft > 0 ? StoredText(new MechanicsMapper { freeSpinsLockedIcon = locked }) : null;
         return SpinOutcomes.From(spin, session, extra);
     }
 

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using SlotClient.Contracts.Slots;
 
 namespace SlotClient.LocalServer.SlotGames.Kittie;
@@ -23,8 +22,6 @@ internal sealed class KittieThemeGame : SlotThemeGameBase
     // top of the strips' own return; measured with the bonus game for a return of about 95 %.
     private const double RedrawChance = 0.40;
 
-    private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
-
     private readonly double _growChance;
     private readonly double _redrawChance;
     private readonly int _maxLocked;
@@ -40,23 +37,16 @@ internal sealed class KittieThemeGame : SlotThemeGameBase
 
     public override string SlotName => "kittie";
 
-    protected override IRespinFeature? Respins => null;
-
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
-        var freeSpin = session.FreeSpins > 0;
-        var table = PayTable.For(slot.Family);
-        var stops = new int[PayLines.Reels];
-        var window = ShiftedReelSteps.FirstWindow(slot, freeSpin, betPerLine, _redrawChance, stops, random);
-        if (!freeSpin)
+        if (session.FreeSpins <= 0)
         {
-            var paid = SpinEngine.Resolve(slot, table, window, stops, betPerLine, PayLines.Count, 1, freeSpin: false, random);
-            return SpinOutcomes.From(paid, session, null);
+            return SpinOutcomes.From(SpinFirstWindow(slot, freeSpin: false, betPerLine, _redrawChance, random).Spin, session, null);
         }
 
+        var table = PayTable.For(slot.Family);
+        var stops = new int[PayLines.Reels];
+        var window = ShiftedReelSteps.FirstWindow(slot, freeSpin: true, betPerLine, _redrawChance, stops, random);
         var held = HeldCells(Mechanics(slot, session), session.Reels);
         foreach (var (cell, id) in held)
         {
@@ -84,18 +74,13 @@ internal sealed class KittieThemeGame : SlotThemeGameBase
         var freeSpinsLeft = session.FreeSpins - 1 + spin.FreeSpinsWon;
 
         // Every free spin that leaves spins sends the whole list, so the client never keeps a stale one.
-        var extra = freeSpinsLeft > 0 ? JsonSerializer.Serialize(new MechanicsMapper { lockedIcons = WildCells(spin.Steps[^1].Reels) }, StoredForm) : null;
+        var extra = freeSpinsLeft > 0 ? StoredText(new MechanicsMapper { lockedIcons = WildCells(spin.Steps[^1].Reels) }) : null;
         return SpinOutcomes.From(spin, session, extra);
     }
 
     /// <summary>The catalogue's drawn prize, told as rounds of the cat-and-mice game; the credit is exactly what the end shows.</summary>
-    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
-    {
-        var drawn = base.PlayBonusGame(slot, session, betPerLine, random);
-        var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
-        var game = KittieBonusGame.Build(Math.Max(1, drawn.Win / totalBet), random);
-        return drawn with { Game = game, Win = checked((long)game.multiplier * totalBet) };
-    }
+    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>
+        WholeBetsBonusGame(slot, session, betPerLine, random, KittieBonusGame.Build);
 
     // The free spin's steps settled as the engine settles a spin: free spins and the bonus flag from the first step.
     private static ReelSpin Settle(SlotDefinition slot, PayTable table, int[] stops, long betPerLine, List<SpinStep> steps)

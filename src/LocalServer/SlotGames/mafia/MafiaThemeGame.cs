@@ -43,13 +43,8 @@ internal sealed class MafiaThemeGame : SlotThemeGameBase
 
     public override string SlotName => "mafia";
 
-    protected override IRespinFeature? Respins => null;
-
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var before = Mechanics(slot, session) ?? new MechanicsMapper();
         var record = new MechanicsMapper
         {
@@ -80,11 +75,7 @@ internal sealed class MafiaThemeGame : SlotThemeGameBase
         }
         else
         {
-            var window = StripWindow.Draw(slot, false, stops, random);
-            if (SpinEngine.Evaluate(table, window, betPerLine, PayLines.Count).Payout > 0 && random.NextDouble() < _redrawChance)
-            {
-                window = StripWindow.Draw(slot, false, stops, random);
-            }
+            var window = ShiftedReelSteps.FirstWindow(slot, freeSpin: false, betPerLine, _redrawChance, stops, random);
 
             if (record.mafiaWildSpinsLeft > 0)
             {
@@ -98,24 +89,17 @@ internal sealed class MafiaThemeGame : SlotThemeGameBase
             }
         }
 
-        var outcome = SpinOutcomes.From(spin, session, System.Text.Json.JsonSerializer.Serialize(record, StoredForm));
+        var outcome = SpinOutcomes.From(spin, session, StoredText(record));
         return take is { } counted ? outcome with { Meters = [counted] } : outcome;
     }
 
     /// <summary>The catalogue's prize as three door stages, each worth whole total bets; the credit is exactly what the record shows.</summary>
-    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
-    {
-        var drawn = base.PlayBonusGame(slot, session, betPerLine, random);
-        var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
-        var game = MafiaBonusGame.Build(drawn.Win / totalBet, new Random(unchecked((int)drawn.Win)));
-        return drawn with { Game = game, Win = checked((long)game.multiplier * totalBet) };
-    }
+    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>
+        WholeBetsBonusGame(slot, session, betPerLine, random, MafiaBonusGame.Build, fewestBets: 0, seededByPrize: true);
 
     /// <summary>The record kept in the session; before the first spin an empty collection of <see cref="IconsNeeded"/>.</summary>
     public override MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) =>
         base.Mechanics(slot, session) ?? new MechanicsMapper { iconsNeeded = IconsNeeded };
-
-    private static readonly System.Text.Json.JsonSerializerOptions StoredForm = new() { IncludeFields = true };
 
     protected override int FeatureSpinsLeft(SlotSession session) => Math.Max(0, (StoredMechanics(session) ?? new MechanicsMapper()).mafiaWildSpinsLeft);
 

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using SlotClient.Contracts.Slots;
 
 namespace SlotClient.LocalServer.SlotGames.Magic;
@@ -24,20 +23,13 @@ internal sealed class MagicThemeGame : SlotThemeGameBase
     /// <summary>Most chests one window lands.</summary>
     public const int MaxChests = 7;
 
-    private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
-
     // What a chest opens onto, by weight: the wild seldom, the richer symbols less often than the cards.
     private static readonly int[] RevealWeights = [3, 4, 5, 6, 7, 10, 11, 12, 13, 14];
 
     public override string SlotName => "magic";
 
-    protected override IRespinFeature? Respins => null;
-
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var freeSpin = session.FreeSpins > 0;
         var stops = new int[PayLines.Reels];
         var window = ShiftedReelSteps.FirstWindow(slot, freeSpin, betPerLine, RedrawChance, stops, random);
@@ -70,20 +62,15 @@ internal sealed class MagicThemeGame : SlotThemeGameBase
             total += games - left;
             left = games;
             var record = new MechanicsMapper { freeSpinsMultiplier = rowMultiplier, freeSpinsTable = [.. MagicFreeSpinsTable.Rows] };
-            return Paid(outcome, multiplier, left, total, JsonSerializer.Serialize(record, StoredForm));
+            return Paid(outcome, multiplier, left, total, StoredText(record));
         }
 
         var extra = left > 0 ? session.Extra : null;
         return Paid(outcome, multiplier, left, total, extra);
     }
 
-    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
-    {
-        var drawn = base.PlayBonusGame(slot, session, betPerLine, random);
-        var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
-        var game = MagicBonusRecord.Build(drawn.Win / totalBet, random);
-        return drawn with { Game = game, Win = checked((long)(game.multiplier * totalBet)) };
-    }
+    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>
+        WholeBetsBonusGame(slot, session, betPerLine, random, MagicBonusRecord.Build, fewestBets: 0, wholeMultiplier: false);
 
     /// <summary>
     /// Turns some ordinary cells of <paramref name="window"/> into chests and answers the window with every chest opened

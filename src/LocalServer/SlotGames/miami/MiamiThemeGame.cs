@@ -36,13 +36,9 @@ internal sealed class MiamiThemeGame : SlotThemeGameBase, ISlotThemeGame
     /// <summary>The getaway cars a player can choose, by colour.</summary>
     public static readonly IReadOnlyList<string> Cars = ["Blue", "Red", "Green", "Yellow", "Black"];
 
-    private static readonly System.Text.Json.JsonSerializerOptions StoredForm = new() { IncludeFields = true };
-
     public override string SlotName => "miami";
 
     public bool TakesInput => true;
-
-    protected override IRespinFeature? Respins => null;
 
     /// <summary>Whether the id is one of the wild figures the lines count as the wild.</summary>
     public static bool IsWildFigure(int icon) => icon is ReelIcons.Wild or GirlWild or JailedWild;
@@ -71,9 +67,6 @@ internal sealed class MiamiThemeGame : SlotThemeGameBase, ISlotThemeGame
 
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var freeSpin = session.FreeSpins > 0;
         var table = PayTable.For(slot.Family);
         var stops = new int[PayLines.Reels];
@@ -257,7 +250,7 @@ internal sealed class MiamiThemeGame : SlotThemeGameBase, ISlotThemeGame
 
     private static int[][] Draw(SlotDefinition slot, bool freeSpin, int[] stops, Random random)
     {
-        var window = CascadeThemeGame.DrawWindow(slot, freeSpin, stops, random);
+        var window = StripWindow.Draw(slot, freeSpin, stops, random);
         var keep = freeSpin ? FreeBoyWildKeepChance : BoyWildKeepChance;
         for (var reel = 0; reel < window.Length; reel++)
         {
@@ -285,7 +278,7 @@ internal sealed class MiamiThemeGame : SlotThemeGameBase, ISlotThemeGame
         try
         {
             return session.Extra is { Length: > 0 } text
-                ? System.Text.Json.JsonSerializer.Deserialize<MiamiSessionRecord>(text, StoredForm) ?? MiamiSessionRecord.None
+                ? StoredRecord<MiamiSessionRecord>(text) ?? MiamiSessionRecord.None
                 : MiamiSessionRecord.None;
         }
         catch (System.Text.Json.JsonException)
@@ -294,7 +287,7 @@ internal sealed class MiamiThemeGame : SlotThemeGameBase, ISlotThemeGame
         }
     }
 
-    private static string Write(MiamiSessionRecord record) => System.Text.Json.JsonSerializer.Serialize(record, StoredForm);
+    private static string Write(MiamiSessionRecord record) => StoredText(record);
 
     private static List<IconPosition> LockedCells(IEnumerable<int> reels)
     {

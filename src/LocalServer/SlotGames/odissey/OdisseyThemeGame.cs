@@ -1,4 +1,3 @@
-using System.Text.Json;
 using SlotClient.Contracts.Slots;
 
 namespace SlotClient.LocalServer.SlotGames.Odissey;
@@ -33,17 +32,10 @@ internal sealed class OdisseyThemeGame : SlotThemeGameBase
     private const double BigWildChance = 0.03;
     private const double RedrawChance = 0.14;
 
-    private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
-
     public override string SlotName => "odissey";
-
-    protected override IRespinFeature? Respins => null;
 
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var record = Mechanics(slot, session)!;
         var freeSpin = session.FreeSpins > 0;
         var fever = !freeSpin && record.feverSpinsCount > 0;
@@ -65,7 +57,7 @@ internal sealed class OdisseyThemeGame : SlotThemeGameBase
         var spin = SpinEngine.Resolve(slot, table, window, stops, betPerLine, PayLines.Count, 1, freeSpin, random);
         var freeSpinsLeft = (freeSpin ? session.FreeSpins - 1 : 0) + spin.FreeSpinsWon;
         var next = Next(record, session, betPerLine, freeSpin, fever, freeSpinsLeft, spin.FreeSpinsWon > 0, random);
-        var outcome = SpinOutcomes.From(spin, session, JsonSerializer.Serialize(next, StoredForm));
+        var outcome = SpinOutcomes.From(spin, session, StoredText(next));
         if (!freeSpin && !fever && (next.maxBetCount > record.maxBetCount || next.feverSpinsCount > 0))
         {
             // Each spin at the highest bet is one unit of the count; the one that reaches its target grants the fever.
@@ -82,13 +74,8 @@ internal sealed class OdisseyThemeGame : SlotThemeGameBase
     }
 
     /// <summary>The statues' and caves' record over the catalogue's prize; the credit is what the record shows.</summary>
-    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
-    {
-        var drawn = base.PlayBonusGame(slot, session, betPerLine, random);
-        var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
-        var game = OdisseyBonusGame.Build(drawn.Win / totalBet, random);
-        return drawn with { Game = game, Win = checked((long)game.multiplier * totalBet) };
-    }
+    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>
+        WholeBetsBonusGame(slot, session, betPerLine, random, OdisseyBonusGame.Build, fewestBets: 0);
 
     protected override int FeatureSpinsLeft(SlotSession session) => Math.Max(0, (StoredMechanics(session) ?? new MechanicsMapper()).feverSpinsCount);
 

@@ -31,17 +31,10 @@ internal sealed class OzThemeGame : SlotThemeGameBase, ISlotThemeGame
     /// <summary>Steps of one spin at most, the first included.</summary>
     public const int MaxSteps = 6;
 
-    private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
-
     public override string SlotName => "oz";
-
-    protected override IRespinFeature? Respins => null;
 
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var state = State(session);
         if (session.FreeSpins > 0)
         {
@@ -82,13 +75,8 @@ internal sealed class OzThemeGame : SlotThemeGameBase, ISlotThemeGame
         return outcome with { Session = next with { Extra = Text(state) }, Meters = take.Units > 0 ? [take] : [] };
     }
 
-    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
-    {
-        var drawn = base.PlayBonusGame(slot, session, betPerLine, random);
-        var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
-        var game = OzBonusRecord.Build((long)(drawn.Win / totalBet * BookShare), random);
-        return drawn with { Game = game, Win = checked((long)game.multiplier * totalBet) };
-    }
+    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>
+        WholeBetsBonusGame(slot, session, betPerLine, random, (bets, spinRandom) => OzBonusRecord.Build((long)(bets * BookShare), spinRandom), fewestBets: 0);
 
     public override MechanicsMapper? Mechanics(SlotDefinition slot, SlotSession session) => State(session);
 
@@ -132,7 +120,7 @@ internal sealed class OzThemeGame : SlotThemeGameBase, ISlotThemeGame
         {
             try
             {
-                state = JsonSerializer.Deserialize<MechanicsMapper>(text, StoredForm);
+                state = StoredRecord<MechanicsMapper>(text);
             }
             catch (JsonException)
             {
@@ -154,7 +142,7 @@ internal sealed class OzThemeGame : SlotThemeGameBase, ISlotThemeGame
     /// <summary>A walk pays the window it ends on; the windows on the way are its staging and pay nothing.</summary>
     public static ReelSpin PaidOnItsLastStep(ReelSpin spin) => LastStepPays.Apply(spin);
 
-    private static string Text(MechanicsMapper state) => JsonSerializer.Serialize(state, StoredForm);
+    private static string Text(MechanicsMapper state) => StoredText(state);
 
     private static int[][] Window(SpinStep step)
     {

@@ -29,8 +29,6 @@ internal class PersiaThemeGame : SlotThemeGameBase, ISlotThemeGame, IFeatureOnDe
 
     public override string SlotName => "persia";
 
-    protected override IRespinFeature? Respins => null;
-
     /// <summary>Whether a reel's column is three wilds.</summary>
     public static bool IsFullWild(IReadOnlyList<int> column) => column.Count == PayLines.Rows && column.All(id => id == ReelIcons.Wild);
 
@@ -39,9 +37,6 @@ internal class PersiaThemeGame : SlotThemeGameBase, ISlotThemeGame, IFeatureOnDe
 
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var freeSpin = session.FreeSpins > 0;
         var table = PayTable.For(slot.Family);
         var stops = new int[PayLines.Reels];
@@ -66,13 +61,8 @@ internal class PersiaThemeGame : SlotThemeGameBase, ISlotThemeGame, IFeatureOnDe
         return SpinOutcomes.From(spin, session, null);
     }
 
-    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
-    {
-        var drawn = base.PlayBonusGame(slot, session, betPerLine, random);
-        var totalBet = Math.Max(1, betPerLine) * PayLines.Count;
-        var game = PersiaBonusGame.Build(drawn.Win / totalBet, random);
-        return drawn with { Game = game, Win = checked((long)game.multiplier * totalBet) };
-    }
+    public override BonusGameOutcome PlayBonusGame(SlotDefinition slot, SlotSession session, long betPerLine, Random random) =>
+        WholeBetsBonusGame(slot, session, betPerLine, random, PersiaBonusGame.Build, fewestBets: 0);
 
     /// <summary>A new player's window: the strips' cells with their stray wilds drawn again as symbols.</summary>
     public int[][]? OpeningWindow(SlotDefinition slot, ServerRandom random) =>

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using SlotClient.Contracts.Slots;
 
 namespace SlotClient.LocalServer.SlotGames.Pharaoh;
@@ -23,7 +22,6 @@ internal sealed class PharaohThemeGame : SlotThemeGameBase
     /// <summary>Chance that a wild landing in a free spin is locked.</summary>
     public const double LockChance = 0.1;
 
-    private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
     private static readonly ShiftedReelSteps Shifts = new(GoOnChance);
 
     private readonly double _lockChance;
@@ -42,21 +40,15 @@ internal sealed class PharaohThemeGame : SlotThemeGameBase
 
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var freeSpin = session.FreeSpins > 0;
-        var table = PayTable.For(slot.Family);
-        var stops = new int[PayLines.Reels];
-        var window = ShiftedReelSteps.FirstWindow(slot, freeSpin, betPerLine, _redrawChance, stops, random);
-
         var locked = freeSpin ? LockedCells(Mechanics(slot, session)) : [];
-        foreach (var cell in locked)
+        var (spin, window) = SpinFirstWindow(slot, freeSpin, betPerLine, _redrawChance, random, Shifts, shown =>
         {
-            window[cell.ReelId][cell.IconId] = ReelIcons.Wild;
-        }
-
-        var spin = SpinEngine.Resolve(slot, table, window, stops, betPerLine, PayLines.Count, 1, freeSpin, random, freeSpin ? null : Shifts);
+            foreach (var cell in locked)
+            {
+                shown[cell.ReelId][cell.IconId] = ReelIcons.Wild;
+            }
+        });
         var freeSpinsLeft = (freeSpin ? session.FreeSpins - 1 : 0) + spin.FreeSpinsWon;
         string? extra = null;
         if (freeSpin && freeSpinsLeft > 0)
@@ -74,7 +66,7 @@ internal sealed class PharaohThemeGame : SlotThemeGameBase
             }
 
             // Every free spin that leaves spins sends the whole list, so the client never keeps a stale one.
-            extra = JsonSerializer.Serialize(new MechanicsMapper { lockedIcons = locked }, StoredForm);
+            extra = StoredText(new MechanicsMapper { lockedIcons = locked });
         }
 
         return SpinOutcomes.From(spin, session, extra);

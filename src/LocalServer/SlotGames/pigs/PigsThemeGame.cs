@@ -26,8 +26,6 @@ internal class PigsThemeGame : SlotThemeGameBase, ISlotThemeGame
 
     public override string SlotName => "pigs";
 
-    protected override IRespinFeature? Respins => null;
-
     /// <summary>
     /// Free spins each pig offers per free spin won, entry 0 for symbol 1. A pig's wild adds the more the more often its
     /// symbol lands, so the pig whose symbol lands most offers the fewest spins: each series is then worth about the same
@@ -50,9 +48,6 @@ internal class PigsThemeGame : SlotThemeGameBase, ISlotThemeGame
 
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var state = PigsState.From(session.Extra);
         var freeSpin = session.FreeSpins > 0;
         var table = PayTable.For(slot.Family);
@@ -177,7 +172,7 @@ internal class PigsThemeGame : SlotThemeGameBase, ISlotThemeGame
 
     /// <summary>The window as drawn from the strips, one stop per reel from the left, recorded in <paramref name="stops"/>.</summary>
     protected virtual int[][] DrawWindow(SlotDefinition slot, bool freeSpin, int[] stops, Random random) =>
-        CascadeThemeGame.DrawWindow(slot, freeSpin, stops, random);
+        StripWindow.Draw(slot, freeSpin, stops, random);
 
     // Only the texts "1", "2" and "3" name a pig.
     private static bool TryPig(string value, out int pig)

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using SlotClient.Contracts.Slots;
 using SlotClient.LocalServer.Rules;
 
@@ -36,8 +35,6 @@ internal sealed class RidinghoodThemeGame : SlotThemeGameBase, ISlotThemeGame, I
     /// <summary>The item taken when a free spin is asked before the choice: the basket.</summary>
     public const int DefaultItem = 1;
 
-    private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
-
     private static readonly int[][] ScatterWindow = [[1, ReelIcons.Scatter, 2], [3, ReelIcons.Scatter, 4], [5, ReelIcons.Scatter, 6], [7, 8, 9], [1, 2, 3]];
 
     private readonly WildRespins _respins = new();
@@ -51,9 +48,6 @@ internal sealed class RidinghoodThemeGame : SlotThemeGameBase, ISlotThemeGame, I
 
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         return session.FreeSpins > 0 ? FreeSpin(slot, session, betPerLine, random) : BaseSpin(slot, session, SpinEngine.Spin(slot, betPerLine, PayLines.Count, 1, false, random, _respins));
     }
 
@@ -145,9 +139,9 @@ internal sealed class RidinghoodThemeGame : SlotThemeGameBase, ISlotThemeGame, I
     }
 
     private static RidinghoodState Read(SlotSession session) =>
-        session.Extra is { Length: > 0 } text ? JsonSerializer.Deserialize<RidinghoodState>(text, StoredForm) ?? new RidinghoodState() : new RidinghoodState();
+        session.Extra is { Length: > 0 } text ? StoredRecord<RidinghoodState>(text) ?? new RidinghoodState() : new RidinghoodState();
 
-    private static string Write(RidinghoodState state) => JsonSerializer.Serialize(state, StoredForm);
+    private static string Write(RidinghoodState state) => StoredText(state);
 
     /// <summary>What the machine remembers between requests: a choice pending, the item chosen and the cells held in free spins.</summary>
     private sealed record RidinghoodState

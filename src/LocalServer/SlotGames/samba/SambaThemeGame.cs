@@ -28,15 +28,7 @@ internal sealed class SambaThemeGame : SlotThemeGameBase
 
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
-        var freeSpin = session.FreeSpins > 0;
-        var table = PayTable.For(slot.Family);
-        var stops = new int[PayLines.Reels];
-        var window = ShiftedReelSteps.FirstWindow(slot, freeSpin, betPerLine, RedrawChance, stops, random);
-
-        var spin = SpinEngine.Resolve(slot, table, window, stops, betPerLine, PayLines.Count, 1, freeSpin, random, freeSpin ? null : Shifts);
+        var (spin, _) = SpinFirstWindow(slot, session.FreeSpins > 0, betPerLine, RedrawChance, random, Shifts);
         return SpinOutcomes.From(ShiftedReelSteps.WithShiftMultipliers(spin, StepToNextMultiplier), session, null);
     }
 

@@ -31,9 +31,6 @@ internal sealed class SpaceThemeGame : SlotThemeGameBase
 
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var freeSpin = session.FreeSpins > 0;
         var spin = SpinEngine.Spin(slot, betPerLine, PayLines.Count, 1, freeSpin, random, _steps);
         if (!freeSpin && spin.Payout > 0 && random.NextDouble() < _redrawChance)

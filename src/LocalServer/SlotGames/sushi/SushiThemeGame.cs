@@ -15,8 +15,6 @@ internal sealed class SushiThemeGame : SlotThemeGameBase
     /// <summary>Cells held at most in one free-spin series; wilds landing beyond it become other symbols.</summary>
     public const int MaxHeld = 3;
 
-    private static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
-
     /// <summary>Wilds a paid spin's window shows at most, the wandering ones first; wilds landing beyond it become other symbols.</summary>
     public const int MaxBaseWilds = 2;
 
@@ -37,17 +35,12 @@ internal sealed class SushiThemeGame : SlotThemeGameBase
 
     public override string SlotName => "sushi";
 
-    protected override IRespinFeature? Respins => null;
-
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var state = State(session);
         var freeSpin = session.FreeSpins > 0;
         var stops = new int[PayLines.Reels];
-        var window = Cascade.CascadeThemeGame.DrawWindow(slot, freeSpin, stops, random);
+        var window = StripWindow.Draw(slot, freeSpin, stops, random);
         var forced = freeSpin ? state.held : betPerLine <= state.bet ? state.wander : [];
         var placed = new HashSet<IconPosition>();
         foreach (var cell in forced)
@@ -74,7 +67,7 @@ internal sealed class SushiThemeGame : SlotThemeGameBase
             next.wander = WildCells(final, 1, -1);
         }
 
-        var extra = next.held.Count > 0 || next.wander.Count > 0 ? JsonSerializer.Serialize(next, StoredForm) : null;
+        var extra = next.held.Count > 0 || next.wander.Count > 0 ? StoredText(next) : null;
         return SpinOutcomes.From(spin, session, extra);
     }
 
@@ -106,7 +99,7 @@ internal sealed class SushiThemeGame : SlotThemeGameBase
 
         try
         {
-            var state = JsonSerializer.Deserialize<SushiWilds>(text, StoredForm) ?? new SushiWilds();
+            var state = StoredRecord<SushiWilds>(text) ?? new SushiWilds();
             state.wander ??= [];
             state.held ??= [];
             return state;

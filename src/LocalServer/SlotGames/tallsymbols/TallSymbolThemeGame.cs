@@ -15,13 +15,8 @@ internal abstract class TallSymbolThemeGame : SlotThemeGameBase
     /// <summary>Chance that a reel shows the tall symbol; with it the machine pays about 95 %.</summary>
     protected abstract double TallChance { get; }
 
-    protected override IRespinFeature? Respins => null;
-
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var freeSpin = session.FreeSpins > 0;
         var stops = new int[PayLines.Reels];
         var window = DrawWindow(slot, freeSpin, stops, random);

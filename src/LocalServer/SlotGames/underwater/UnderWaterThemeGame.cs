@@ -45,9 +45,6 @@ internal sealed class UnderWaterThemeGame : SlotThemeGameBase
 
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var freeSpin = session.FreeSpins > 0;
         var stops = new int[PayLines.Reels];
         var table = PayTable.For(slot.Family);
@@ -65,7 +62,7 @@ internal sealed class UnderWaterThemeGame : SlotThemeGameBase
 
     private static int[][] DrawTall(SlotDefinition slot, bool freeSpin, int[] stops, Random random)
     {
-        var window = CascadeThemeGame.DrawWindow(slot, freeSpin, stops, random);
+        var window = StripWindow.Draw(slot, freeSpin, stops, random);
         for (var reel = 0; reel < window.Length; reel++)
         {
             MakeTall(window[reel], random);

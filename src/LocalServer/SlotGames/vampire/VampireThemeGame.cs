@@ -26,7 +26,6 @@ internal sealed class VampireThemeGame : SlotThemeGameBase
 
     public override string SlotName => "vampire";
 
-    protected override IRespinFeature? Respins => null;
 
     /// <summary>A symbol the free spins' lines read as the wild.</summary>
     public static bool IsFreeSpinWild(int icon) => icon is >= ReelIcons.FirstSymbol and <= LastFreeSpinWild;

@@ -23,13 +23,8 @@ internal sealed class WestThemeGame : SlotThemeGameBase
 
     public override string SlotName => "west";
 
-    protected override IRespinFeature? Respins => null;
-
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var freeSpin = session.FreeSpins > 0;
         var stops = new int[PayLines.Reels];
         var window = DrawWindow(slot, freeSpin, stops, _tallChance, random);

@@ -46,15 +46,10 @@ internal sealed class WolvesThemeGame : SlotThemeGameBase, ISlotThemeGame
 
     public override string SlotName => "wolves";
 
-    protected override IRespinFeature? Respins => null;
-
     public bool TakesInput => true;
 
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var state = State(session);
         return session.FreeSpins > 0 ? FreeSpin(slot, session, state, betPerLine, random) : PaidSpin(slot, session, betPerLine, random);
     }

@@ -29,13 +29,8 @@ internal sealed class WonderlandThemeGame : SlotThemeGameBase
 
     public override string SlotName => "wonderland";
 
-    protected override IRespinFeature? Respins => null;
-
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var state = State(session);
         state.mirrorUsed = string.Empty;
         var freeSpin = session.FreeSpins > 0;

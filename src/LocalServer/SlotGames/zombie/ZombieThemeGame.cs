@@ -62,13 +62,8 @@ internal class ZombieThemeGame : SlotThemeGameBase
 
     public override string SlotName => "zombie";
 
-    protected override IRespinFeature? Respins => null;
-
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var freeSpin = session.FreeSpins > 0;
         var held = freeSpin ? [] : HeldWilds(Mechanics(slot, session));
         var table = PayTable.For(slot.Family);

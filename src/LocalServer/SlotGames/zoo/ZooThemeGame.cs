@@ -30,13 +30,8 @@ internal sealed class ZooThemeGame : SlotThemeGameBase, IFeatureOnDemand
 
     public override string SlotName => "zoo";
 
-    protected override IRespinFeature? Respins => null;
-
     protected override SpinOutcome PlaySpin(SlotDefinition slot, SlotSession session, long betPerLine, Random random)
     {
-        ArgumentNullException.ThrowIfNull(slot);
-        ArgumentNullException.ThrowIfNull(session);
-        ArgumentNullException.ThrowIfNull(random);
         var drawn = SpinEngine.Spin(slot, betPerLine, PayLines.Count, 1, session.FreeSpins > 0, random);
         return Settle(slot, session, betPerLine, StripWindow.Of(drawn.Steps[0]), [.. drawn.Stops], random.NextDouble() < SwitchChance, random);
     }
