@@ -2,6 +2,7 @@ using SlotClient.Game.Frame.Effects;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Slots.Engine.Theming;
 using R3;
 
 namespace SlotClient.Game.Slots.Themes.Aztecs;
@@ -36,7 +37,6 @@ public sealed class AztecsSlot : SlotBase
 
     private readonly Action _startAztecsSpin;
     private readonly Action _setDestroyableWilds;
-    private IDisposable? _freeSpinSubscription;
 
     public AztecsSlot()
     {
@@ -216,17 +216,10 @@ public sealed class AztecsSlot : SlotBase
         }
 
         AztecsArt.AddSounds(SlotSoundController.Instance);
-        _freeSpinSubscription = GlobalSlotMachineState.IsFreeSpinActive.Subscribe(OnFreeSpinsStateChange);
+        HeldSubscriptions.Hold(this, GlobalSlotMachineState.IsFreeSpinActive.Subscribe(OnFreeSpinsStateChange));
         base.SafeStart();
         SetDestroyableWilds();
         ChangeWildsLifeTime();
-    }
-
-    protected override void OnDestroy()
-    {
-        _freeSpinSubscription?.Dispose();
-        _freeSpinSubscription = null;
-        base.OnDestroy();
     }
 
     private AztecsGraphicsDrawer? AztecsDrawer => (Drawer ?? GraphicsDrawerBase.Current) as AztecsGraphicsDrawer;

@@ -64,25 +64,11 @@ public static class ClovaneTheme
         }
     }
 
+    // The coin is sized to a share of the cell whatever the size its picture was painted at.
     private static GameObject Badge(ClovaneIcon icon, string mark, Sprite picture, float cellSize)
     {
-        var layer = icon.GameObject.Layer;
-        var badge = new GameObject("Badge " + mark, icon.Transform) { Layer = layer };
-        badge.Transform.LocalPosition = new Vector3(cellSize * 0.3f, cellSize * 0.3f, -0.04f);
         var scale = cellSize * BadgeSize / (picture.Rect.Width / ClovaneArt.PixelsPerUnit);
-        var coin = new GameObject("Coin", badge.Transform) { Layer = layer };
-        coin.Transform.LocalScale = new Vector3(scale, scale, 1f);
-        var renderer = coin.AddComponent<SpriteRenderer>();
-        renderer.Sprite = picture;
-        renderer.SortingOrder = BadgeOrder;
-        var text = new GameObject("Mark", badge.Transform) { Layer = layer };
-        text.Transform.LocalPosition = new Vector3(0f, 0f, -0.01f);
-        var label = text.AddComponent<TextLabel>();
-        label.Text = mark;
-        label.Size = cellSize * 0.2f;
-        label.Color = MarkColour;
-        label.Alignment = TextAlignment.Center;
-        label.SortingOrder = BadgeOrder + 1;
+        var badge = CellOverlay.Plate(icon.Transform, "Badge " + mark, new Vector3(cellSize * 0.3f, cellSize * 0.3f, -0.04f), picture, scale, mark, cellSize * 0.2f, MarkColour, BadgeOrder);
         badge.SetActive(false);
         return badge;
     }

@@ -1,6 +1,7 @@
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Mechanics.RowDrop;
+using SlotClient.Game.Slots.Engine.Theming;
 using R3;
 
 namespace SlotClient.Game.Slots.Themes.Dinner;
@@ -15,7 +16,6 @@ public sealed class DinnerSlot : SlotBase
     private static readonly Action EndRespin = static () => GlobalSlotMachineState.IsRespinActive = false;
 
     private readonly Action _setDefaultToRespin;
-    private IDisposable? _freeSpinSubscription;
 
     public DinnerSlot()
     {
@@ -146,24 +146,17 @@ public sealed class DinnerSlot : SlotBase
         StepToNextMultiplier = 4;
         if (RespinCells is { } cells)
         {
-            _freeSpinSubscription = GlobalSlotMachineState.IsFreeSpinActive.Subscribe(this, static (free, slot) =>
+            HeldSubscriptions.Hold(this, GlobalSlotMachineState.IsFreeSpinActive.Subscribe(this, static (free, slot) =>
             {
                 slot.RespinCells?.SetActive(free);
                 if (!free)
                 {
                     slot.SetFreespinsDecoration(-1);
                 }
-            });
+            }));
             cells.Dispose();
         }
 
         base.SafeStart();
-    }
-
-    protected override void OnDestroy()
-    {
-        _freeSpinSubscription?.Dispose();
-        _freeSpinSubscription = null;
-        base.OnDestroy();
     }
 }

@@ -1,6 +1,7 @@
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Slots.Engine.Theming;
 using R3;
 
 namespace SlotClient.Game.Slots.Themes.Dogs;
@@ -19,7 +20,6 @@ public sealed class DogsSlot : SlotBase
 
     private readonly Action _endRespin;
     private readonly Action _respinStepShown;
-    private IDisposable? _freeSpinSubscription;
 
     public DogsSlot()
     {
@@ -102,16 +102,9 @@ public sealed class DogsSlot : SlotBase
         base.SafeStart();
         if (RespinCells is { } cells)
         {
-            _freeSpinSubscription = GlobalSlotMachineState.IsFreeSpinActive.Subscribe(cells.SetActive);
+            HeldSubscriptions.Hold(this, GlobalSlotMachineState.IsFreeSpinActive.Subscribe(cells.SetActive));
             cells.Dispose();
         }
-    }
-
-    protected override void OnDestroy()
-    {
-        _freeSpinSubscription?.Dispose();
-        _freeSpinSubscription = null;
-        base.OnDestroy();
     }
 
     private SlotModel Model => SlotModel ?? ModelContainer.Instance!.Slot;

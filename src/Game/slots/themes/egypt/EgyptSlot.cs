@@ -2,6 +2,7 @@ using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Themes.Cascade;
 using SlotClient.Game.Slots.Themes.Pirates;
+using SlotClient.Game.Slots.Engine.Theming;
 using R3;
 
 namespace SlotClient.Game.Slots.Themes.Egypt;
@@ -12,7 +13,6 @@ namespace SlotClient.Game.Slots.Themes.Egypt;
 /// </summary>
 public sealed class EgyptSlot : CascadeSlot
 {
-    private IDisposable? _freeSpinSubscription;
 
     /// <summary>The respin cells of the scene.</summary>
     public EgyptRespinCellsController? RespinCells { get; set; }
@@ -24,18 +24,11 @@ public sealed class EgyptSlot : CascadeSlot
         StepToNextMultiplier = 4;
         if (RespinCells is { } cells)
         {
-            _freeSpinSubscription = GlobalSlotMachineState.IsFreeSpinActive.Subscribe(cells.SetActive);
+            HeldSubscriptions.Hold(this, GlobalSlotMachineState.IsFreeSpinActive.Subscribe(cells.SetActive));
             cells.Dispose();
         }
 
         base.SafeStart();
-    }
-
-    protected override void OnDestroy()
-    {
-        _freeSpinSubscription?.Dispose();
-        _freeSpinSubscription = null;
-        base.OnDestroy();
     }
 
     protected override GameEvent CreateExplodeEvent(List<Payline> paylinesToExplode) =>

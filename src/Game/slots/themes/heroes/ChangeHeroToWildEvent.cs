@@ -1,11 +1,11 @@
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;
-using Time = SlotClient.Engine.Timing.Time;
+using SlotClient.Game.Slots.Engine.Theming;
 
 namespace SlotClient.Game.Slots.Themes.Heroes;
 
 /// <summary>A free spin's hero cells put on the wild frame, each with its sound, for a second; then the frames go and the wild wins follow.</summary>
-public sealed class ChangeHeroToWildEvent : GameEvent
+public sealed class ChangeHeroToWildEvent : TimedCellsEvent
 {
     /// <summary>The sound of a hero's cell turning wild.</summary>
     public const string WildSecond = "icon_wild_second";
@@ -16,9 +16,9 @@ public sealed class ChangeHeroToWildEvent : GameEvent
     private readonly ReelGroup _group;
     private readonly List<FreeSpinHero> _data;
     private readonly List<HeroesIcon> _heroesIcon = [];
-    private float _eventTime = EventSeconds;
 
     public ChangeHeroToWildEvent(ReelGroup group, List<FreeSpinHero> data)
+        : base(EventSeconds)
     {
         _group = group ?? throw new ArgumentNullException(nameof(group));
         _data = data ?? throw new ArgumentNullException(nameof(data));
@@ -26,23 +26,6 @@ public sealed class ChangeHeroToWildEvent : GameEvent
 
     /// <summary>The cells this event framed.</summary>
     public IReadOnlyList<HeroesIcon> FramedIcons => _heroesIcon;
-
-    public override void StartEvent()
-    {
-        OnStart();
-        AddWildText();
-    }
-
-    public override IEnumerator NextFrame()
-    {
-        while (_eventTime > 0f)
-        {
-            _eventTime -= Time.DeltaTime;
-            yield return null;
-        }
-
-        FinishEvent();
-    }
 
     /// <summary>Every hero cell of the spin puts on the wild frame.</summary>
     public void AddWildText()
@@ -64,13 +47,7 @@ public sealed class ChangeHeroToWildEvent : GameEvent
         SlotSoundController.Instance?.PlayAdditionalSound(WildSecond, 0f, 0.5f, SlotSoundController.MaxVolume);
 
     /// <summary>The frames go, the lists are emptied, the event ends.</summary>
-    public void FinishEvent()
-    {
-        StopWildAnimations();
-        _heroesIcon.Clear();
-        _data.Clear();
-        OnFinish();
-    }
+    public void FinishEvent() => EndShowing();
 
     /// <summary>Hides every frame this event showed that still shows.</summary>
     public void StopWildAnimations()
@@ -82,5 +59,14 @@ public sealed class ChangeHeroToWildEvent : GameEvent
                 _heroesIcon[i].HideWild();
             }
         }
+    }
+
+    protected override void Show() => AddWildText();
+
+    protected override void Hide()
+    {
+        StopWildAnimations();
+        _heroesIcon.Clear();
+        _data.Clear();
     }
 }

@@ -2,6 +2,7 @@ using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;
+using SlotClient.Game.Slots.Engine.Theming;
 using R3;
 
 namespace SlotClient.Game.Slots.Themes.Heroes;
@@ -32,7 +33,6 @@ public sealed class HeroesSlot : SlotBase
     private readonly List<FreeSpinHero> _freeSpinHeroData = [];
     private readonly Action _updateProgress;
     private readonly Action _keepPowerSpins;
-    private IDisposable? _freeSpinSubscription;
     private int _userInput;
     private bool _isPowerSpins;
 
@@ -240,19 +240,12 @@ public sealed class HeroesSlot : SlotBase
         AddSounds(SlotSoundController.Instance);
         base.SafeStart();
         BarController?.StartBar();
-        _freeSpinSubscription = GlobalSlotMachineState.IsFreeSpinActive.Subscribe(SetActiveProgressBar);
+        HeldSubscriptions.Hold(this, GlobalSlotMachineState.IsFreeSpinActive.Subscribe(SetActiveProgressBar));
         UpdateProgress();
         if (_isPowerSpins)
         {
             CheckIconMultiplier();
         }
-    }
-
-    protected override void OnDestroy()
-    {
-        _freeSpinSubscription?.Dispose();
-        _freeSpinSubscription = null;
-        base.OnDestroy();
     }
 
     private SlotModel Model => SlotModel ?? ModelContainer.Instance!.Slot;

@@ -1,6 +1,6 @@
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;
-using Time = SlotClient.Engine.Timing.Time;
+using SlotClient.Game.Slots.Engine.Theming;
 
 namespace SlotClient.Game.Slots.Themes.Heroes;
 
@@ -8,7 +8,7 @@ namespace SlotClient.Game.Slots.Themes.Heroes;
 /// The bolts of a spin: every power icon that landed plays its win animation and is struck by a bolt drawn from it to
 /// the bar, which takes the server's count at once; the bolts show while the icons animate, at most a second.
 /// </summary>
-public sealed class PowerupIconLightingEvent : GameEvent
+public sealed class PowerupIconLightingEvent : TimedCellsEvent
 {
     /// <summary>The sound of a bolt striking.</summary>
     public const string LightingSound = "electricity_impact";
@@ -21,23 +21,21 @@ public sealed class PowerupIconLightingEvent : GameEvent
     private readonly PowerUpController? _powerUpController;
     private readonly Action? _finishAction;
     private readonly List<HeroesIcon> _heroesIcons = [];
-    private float _animationDelay;
 
     public PowerupIconLightingEvent(ReelGroup reelGroup, List<PowerUpIcon> data, PowerUpController? powerUpController, Action? finishAction)
+        : base(data?.Count > 0 ? ShowSeconds : 0f)
     {
         _reelGroup = reelGroup ?? throw new ArgumentNullException(nameof(reelGroup));
         _data = data ?? throw new ArgumentNullException(nameof(data));
         _powerUpController = powerUpController;
         _finishAction = finishAction;
-        _animationDelay = data.Count > 0 ? ShowSeconds : 0f;
     }
 
     /// <summary>The icons struck by this event's bolts.</summary>
     public IReadOnlyList<HeroesIcon> StruckIcons => _heroesIcons;
 
-    public override void StartEvent()
+    protected override void Show()
     {
-        OnStart();
         for (var i = 0; i < _data.Count; i++)
         {
             if (HeroesSlot.IconAt(_reelGroup, _data[i].IconReel, _data[i].Number) is not { } icon)
@@ -54,14 +52,11 @@ public sealed class PowerupIconLightingEvent : GameEvent
         _finishAction?.Invoke();
     }
 
-    public override IEnumerator NextFrame()
-    {
-        while (_heroesIcons.Count > 0 && _animationDelay > 0f && AnyAnimating())
-        {
-            _animationDelay -= Time.DeltaTime;
-            yield return null;
-        }
+    // The bolts go as soon as no struck icon animates any more.
+    protected override bool KeepsShowing() => _heroesIcons.Count > 0 && AnyAnimating();
 
+    protected override void Hide()
+    {
         for (var i = 0; i < _heroesIcons.Count; i++)
         {
             _heroesIcons[i].StopAnimate();
@@ -70,7 +65,6 @@ public sealed class PowerupIconLightingEvent : GameEvent
         _heroesIcons.Clear();
         _data.Clear();
         _powerUpController?.HideAll();
-        OnFinish();
     }
 
     private bool AnyAnimating()

@@ -62,8 +62,8 @@ public static class KittieTheme
         rim.Sprite = SlotEffectArt.GlowFrame(Pink, 112, 68);
         rim.SortingOrder = 10;
         var lockLabel = badge.AddComponent<KittieIconLock>();
-        lockLabel.SmallX = Label(badge.Transform, "X", "X", new Vector3(-0.22f, -0.04f, -0.01f), 0.2f, layer);
-        lockLabel.TextMult = Label(badge.Transform, "Mult", string.Empty, new Vector3(0.08f, 0f, -0.01f), 0.36f, layer);
+        lockLabel.SmallX = Label(badge.Transform, "X", "X", new Vector3(-0.22f, -0.04f, -0.01f), 0.2f);
+        lockLabel.TextMult = Label(badge.Transform, "Mult", string.Empty, new Vector3(0.08f, 0f, -0.01f), 0.36f);
         lockLabel.UpdateText(0);
         if (icon is KittieIcon kittie)
         {
@@ -105,15 +105,6 @@ public static class KittieTheme
         }
     }
 
-    private static TextLabel Label(Transform parent, string name, string text, Vector3 position, float size, int layer)
-    {
-        var item = new GameObject(name, parent) { Layer = layer };
-        item.Transform.LocalPosition = position;
-        var label = item.AddComponent<TextLabel>();
-        label.Text = text;
-        label.Size = size;
-        label.Color = new Color(1f, 0.95f, 0.55f);
-        label.SortingOrder = 11;
-        return label;
-    }
+    private static TextLabel Label(Transform parent, string name, string text, Vector3 position, float size) =>
+        CellOverlay.Caption(parent, name, position, text, size, new Color(1f, 0.95f, 0.55f), 11);
 }

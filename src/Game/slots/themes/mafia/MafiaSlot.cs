@@ -2,6 +2,7 @@ using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Steps;
+using SlotClient.Game.Slots.Engine.Theming;
 using R3;
 
 namespace SlotClient.Game.Slots.Themes.Mafia;
@@ -21,7 +22,6 @@ public sealed class MafiaSlot : SlotBase
 
     private readonly Action _endRespin;
     private readonly Action _showSheriff;
-    private IDisposable? _freeSpinSubscription;
     private AudioClip? _backgroundCasualMusic;
 
     /// <summary>Its meter and counters stand between the top bar and the reels.</summary>
@@ -319,13 +319,13 @@ public sealed class MafiaSlot : SlotBase
         WildSpinResult = new MafiaWildSpinResult();
         SlotSoundController.Instance?.AddMachineSounds(MafiaTheme.SlotName, SoundNames);
         base.SafeStart();
-        _freeSpinSubscription = GlobalSlotMachineState.IsFreeSpinActive.Subscribe(active =>
+        HeldSubscriptions.Hold(this, GlobalSlotMachineState.IsFreeSpinActive.Subscribe(active =>
         {
             if (active)
             {
                 BarController?.SetActive(false);
             }
-        });
+        }));
     }
 
     protected override void AfterInitialize()
@@ -337,13 +337,6 @@ public sealed class MafiaSlot : SlotBase
         {
             ReadLastStep();
         }
-    }
-
-    protected override void OnDestroy()
-    {
-        _freeSpinSubscription?.Dispose();
-        _freeSpinSubscription = null;
-        base.OnDestroy();
     }
 
     private SlotModel Model => SlotModel ?? ModelContainer.Instance!.Slot;

@@ -146,17 +146,8 @@ public static class MafiaTheme
         return panel;
     }
 
-    private static TextLabel Caption(Transform parent, string text, Vector3 position, float size, Color color)
-    {
-        var item = new GameObject("Caption " + text, parent);
-        item.Transform.LocalPosition = position;
-        var label = item.AddComponent<TextLabel>();
-        label.Text = text;
-        label.Size = size;
-        label.Color = color;
-        label.SortingOrder = 16;
-        return label;
-    }
+    private static TextLabel Caption(Transform parent, string text, Vector3 position, float size, Color color) =>
+        CellOverlay.Caption(parent, "Caption " + text, position, text, size, color, 16);
 
     // The tommy gun to the left of the reels; each shot of a wild spin flashes at its muzzle.
     private static Animator BuildGun(Transform machine, float cellSize)

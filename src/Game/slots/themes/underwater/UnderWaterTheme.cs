@@ -64,13 +64,7 @@ public static class UnderWaterTheme
 
     private static GameObject Caption(Transform cell, string name, string text, float cellSize)
     {
-        var item = new GameObject(name, cell);
-        item.Transform.LocalPosition = new Vector3(0f, -0.9f * cellSize, -0.03f);
-        var label = item.AddComponent<TextLabel>();
-        label.Text = text;
-        label.Size = 0.3f;
-        label.Color = new Color(1f, 0.93f, 0.45f);
-        label.SortingOrder = 10;
+        var item = CellOverlay.Caption(cell, name, new Vector3(0f, -0.9f * cellSize, -0.03f), text, 0.3f, new Color(1f, 0.93f, 0.45f), 10).GameObject;
         item.SetActive(false);
         return item;
     }

@@ -1,7 +1,7 @@
 using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;
-using Time = SlotClient.Engine.Timing.Time;
+using SlotClient.Game.Slots.Engine.Theming;
 
 namespace SlotClient.Game.Slots.Themes.Wolves;
 
@@ -9,7 +9,7 @@ namespace SlotClient.Game.Slots.Themes.Wolves;
 /// The snow of one step melts: every snow cell takes the id the next step has there under its drift of snow, the
 /// snow wolf shows over the reels, and after a second the snow goes; the next step's lines follow.
 /// </summary>
-public sealed class WolvesReplacementSnowEvent : GameEvent
+public sealed class WolvesReplacementSnowEvent : TimedCellsEvent
 {
     /// <summary>The sound of the snow.</summary>
     public const string SnowSound = "icon_snow";
@@ -21,9 +21,9 @@ public sealed class WolvesReplacementSnowEvent : GameEvent
     private readonly List<ReplacementIcon> _data;
     private readonly List<WolvesIcon> _snowed = [];
     private WolvesGraphicsDrawer? _drawer;
-    private float _left = AnimationTime;
 
     public WolvesReplacementSnowEvent(ReelGroup reelGroup, List<ReplacementIcon> data)
+        : base(AnimationTime)
     {
         _currentReelGroup = reelGroup ?? throw new ArgumentNullException(nameof(reelGroup));
         _data = data ?? throw new ArgumentNullException(nameof(data));
@@ -35,9 +35,8 @@ public sealed class WolvesReplacementSnowEvent : GameEvent
     /// <summary>The cells under snow now.</summary>
     public IReadOnlyList<WolvesIcon> SnowedIcons => _snowed;
 
-    public override void StartEvent()
+    protected override void Show()
     {
-        OnStart();
         _drawer = GraphicsDrawerBase.Current as WolvesGraphicsDrawer;
         foreach (var replacement in _data)
         {
@@ -55,14 +54,8 @@ public sealed class WolvesReplacementSnowEvent : GameEvent
         SlotSoundController.Instance?.PlayAdditionalSound(SnowSound, 0f, 0.5f, SlotSoundController.MaxVolume);
     }
 
-    public override IEnumerator NextFrame()
+    protected override void Hide()
     {
-        while (_left > 0f)
-        {
-            _left -= Time.DeltaTime;
-            yield return null;
-        }
-
         foreach (var icon in _snowed)
         {
             if (IsAlive(icon))
@@ -73,7 +66,6 @@ public sealed class WolvesReplacementSnowEvent : GameEvent
 
         _drawer?.ShowSnowWild(false);
         _snowed.Clear();
-        OnFinish();
     }
 
     private static bool IsAlive(EngineObject item) => EngineObject.IsAlive(item);

@@ -2,6 +2,7 @@ using R3;
 using SlotClient.Game.Net.Models;
 using SlotClient.Game.Slots.Engine.Drawing;
 using SlotClient.Game.Slots.Engine.Machine;
+using SlotClient.Game.Slots.Engine.Theming;
 
 namespace SlotClient.Game.Slots.Themes.Zoo;
 
@@ -20,8 +21,6 @@ public sealed class ZooSlot : SlotBase
     private static readonly string[] SoundNames = [ZooIcon.ChangeIconToWildSoundName, ZooGraphicsDrawer.WildAnimSoundName];
 
     private readonly Action _setPanel;
-    private IDisposable? _freeSpinSubscription;
-    private IDisposable? _bonusSubscription;
 
     public ZooSlot() => _setPanel = SetPanelAtOnce;
 
@@ -82,8 +81,8 @@ public sealed class ZooSlot : SlotBase
         base.SafeStart();
         if (ZooPanel is { } panel)
         {
-            _freeSpinSubscription = GlobalSlotMachineState.IsFreeSpinActive.Subscribe(panel, static (on, p) => p.ShowOrHide(on));
-            _bonusSubscription = GlobalSlotMachineState.IsBonusGameActive.Subscribe(panel, static (on, p) => p.ShowOrHide(on));
+            HeldSubscriptions.Hold(this, GlobalSlotMachineState.IsFreeSpinActive.Subscribe(panel, static (on, p) => p.ShowOrHide(on)));
+            HeldSubscriptions.Hold(this, GlobalSlotMachineState.IsBonusGameActive.Subscribe(panel, static (on, p) => p.ShowOrHide(on)));
         }
 
         if (BorderReelStripe is { } reel)
@@ -97,15 +96,6 @@ public sealed class ZooSlot : SlotBase
         {
             ZooPanel?.ShowOrHide(false);
         }
-    }
-
-    protected override void OnDestroy()
-    {
-        _freeSpinSubscription?.Dispose();
-        _bonusSubscription?.Dispose();
-        _freeSpinSubscription = null;
-        _bonusSubscription = null;
-        base.OnDestroy();
     }
 
     private const int SpinStepsLimit = 20;

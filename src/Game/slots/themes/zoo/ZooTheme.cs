@@ -74,7 +74,7 @@ public static class ZooTheme
                 icon.BonusHeader = Header(icon, "BonusHeader", "BONUS", plate, cellSize);
                 icon.ScatterHeader = Header(icon, "ScatterHeader", "FREE SPINS", plate, cellSize);
                 icon.WildHeader = Header(icon, "WildHeader", "WILD", wildPlate, cellSize);
-                var badge = Plate(icon.Transform, "Multiplier", badgePlate, new Vector3(cellSize * 0.3f, -cellSize * 0.3f, -0.05f), 0.9f, BadgeText, 0.3f, Gold, icon.GameObject.Layer);
+                var badge = CellOverlay.Plate(icon.Transform, "Multiplier", new Vector3(cellSize * 0.3f, -cellSize * 0.3f, -0.05f), badgePlate, 0.9f, BadgeText, 0.3f, Gold, HeaderOrder);
                 badge.SetActive(false);
                 icon.MultiplierBadge = badge;
             }
@@ -82,26 +82,7 @@ public static class ZooTheme
     }
 
     private static GameObject Header(ZooIcon icon, string name, string text, Sprite plate, float cellSize) =>
-        Plate(icon.Transform, name, plate, new Vector3(0f, cellSize * 0.36f, -0.05f), 1f, text, 0.26f, Cream, icon.GameObject.Layer);
-
-    private static GameObject Plate(Transform parent, string name, Sprite plate, Vector3 position, float scale, string text, float size, Color colour, int layer)
-    {
-        var root = new GameObject(name, parent) { Layer = layer };
-        root.Transform.LocalPosition = position;
-        var back = new GameObject("Plate", root.Transform) { Layer = layer };
-        back.Transform.LocalScale = new Vector3(scale, scale, 1f);
-        var renderer = back.AddComponent<SpriteRenderer>();
-        renderer.Sprite = plate;
-        renderer.SortingOrder = HeaderOrder;
-        var label = new GameObject("Text", root.Transform) { Layer = layer };
-        label.Transform.LocalPosition = new Vector3(0f, 0f, -0.01f);
-        var caption = label.AddComponent<TextLabel>();
-        caption.Text = text;
-        caption.Size = size;
-        caption.Color = colour;
-        caption.SortingOrder = HeaderOrder + 1;
-        return root;
-    }
+        CellOverlay.Plate(icon.Transform, name, new Vector3(0f, cellSize * 0.36f, -0.05f), plate, 1f, text, 0.26f, Cream, HeaderOrder);
 
     // The signboard left of the reels: the small reel of animals, the ring on its middle cell, the badge's multiplier and the counter.
     private static void BuildPanel(ZooSlot slot, Transform machine, int layer)
@@ -154,25 +135,16 @@ public static class ZooTheme
             ring.Dots.Add(renderer);
         }
 
-        ring.MultiplierLabel = Label(inner.Transform, "Multiplier", new Vector3(0.42f, -0.36f, -0.01f), BadgeText, 0.28f, Gold, layer);
-        ring.LeftLabel = Label(ringObject.Transform, "Left", new Vector3(0f, -2.45f, -0.01f), string.Empty, 0.26f, Cream, layer);
-        var title = Label(ringObject.Transform, "Title", new Vector3(0f, 2.45f, -0.01f), "FIND", 0.28f, Gold, layer);
+        ring.MultiplierLabel = Label(inner.Transform, "Multiplier", new Vector3(0.42f, -0.36f, -0.01f), BadgeText, 0.28f, Gold);
+        ring.LeftLabel = Label(ringObject.Transform, "Left", new Vector3(0f, -2.45f, -0.01f), string.Empty, 0.26f, Cream);
+        var title = Label(ringObject.Transform, "Title", new Vector3(0f, 2.45f, -0.01f), "FIND", 0.28f, Gold);
         title.Alignment = TextAlignment.Center;
         inner.SetActive(false);
         return ring;
     }
 
-    private static TextLabel Label(Transform parent, string name, Vector3 position, string text, float size, Color colour, int layer)
-    {
-        var item = new GameObject(name, parent) { Layer = layer };
-        item.Transform.LocalPosition = position;
-        var label = item.AddComponent<TextLabel>();
-        label.Text = text;
-        label.Size = size;
-        label.Color = colour;
-        label.SortingOrder = 14;
-        return label;
-    }
+    private static TextLabel Label(Transform parent, string name, Vector3 position, string text, float size, Color colour) =>
+        CellOverlay.Caption(parent, name, position, text, size, colour, 14);
 
     private static void Picture(Transform parent, string name, Sprite sprite, float scale, int order, int layer)
     {

@@ -53,6 +53,9 @@ public sealed class AmorindBonusEndToEndTests : StagedBonusTestBase
     {
         _answers.NextRecord = Record(4, 1, [4, 0, 3, 2, 1], [1, 2, 3, 4]);
         var game = EnterTheWalk();
+
+        // The values wait hidden under the closed gifts and let the taps through to them.
+        Assert.All(game.GiftItems, g => Assert.False(g.ValueText!.GameObject.ActiveSelf || g.ValueText.RaycastTarget));
         Host.Click(AmorindBonusSceneBuilder.GiftName(3));
         Host.StepSeconds(AmorindGiftItem.OpenSeconds + AmorindBonusGame.NextPickDelay + 0.1);
         Host.Click(AmorindBonusSceneBuilder.GiftName(5));

@@ -1,3 +1,4 @@
+using SlotClient.Engine.Rendering;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Frame.Settings;
 using SlotClient.Game.Slots.Engine.Machine;
@@ -97,6 +98,17 @@ public sealed class ZooEndToEndTests : CascadeThemeServerTestBase
         Assert.Equal(0f, ring.ShownFill, 3);
         Host.StepSeconds(1);
         Assert.All(Cells(), c => Assert.Equal(c.IconId == 2, c.ShowsBadge));
+
+        // What the player reads on a cell: the wild header and the selected animal's badge, each in front of its plate.
+        var dressed = SwitchedCells().First();
+        foreach (var (plate, text) in new[] { (dressed.WildHeader!, "WILD"), (dressed.MultiplierBadge!, ZooTheme.BadgeText) })
+        {
+            var caption = plate.GetComponentInChildren<TextLabel>(includeInactive: true)!;
+            var back = plate.GetComponentInChildren<SpriteRenderer>(includeInactive: true)!;
+            Assert.Equal(text, caption.Text);
+            Assert.True(caption.SortingOrder > back.SortingOrder, "the caption is drawn before its plate");
+            Assert.True(caption.Transform.LocalPosition.Z < 0f, "the caption is not in front of its plate");
+        }
 
         Host.StepSeconds(15);
         Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);

@@ -44,4 +44,32 @@ public static class StageSceneFrame
         rect.GameObject.SetActive(shown);
         return image;
     }
+
+    /// <summary>
+    /// The banner across the top of a stage: a shaded panel named "Header" with its outlined title centred in it.
+    /// Returns the title, which some stages change as the game goes on.
+    /// </summary>
+    public static Text TitlePanel(RectTransform parent, float top, Vector2 size, Color shade, string titleName, Vector2 titleSize, string title, float fontSize, Color color)
+    {
+        var header = UiBuilder.Placed("Header", parent, new Vector2(0.5f, 1f), new Vector2(0f, top), size);
+        UiBuilder.Panel(header, shade);
+        var label = UiBuilder.PlacedLabel(titleName, header, new Vector2(0.5f, 0.5f), Vector2.Zero, titleSize, title, fontSize, color);
+        label.OutlineWidth = 3f;
+        label.OutlineColor = UiBuilder.OutlineColor;
+        return label;
+    }
+
+    /// <summary>
+    /// A pickable object's value: an empty outlined label that lets taps through to the object and stays hidden until
+    /// the pick reveals it.
+    /// </summary>
+    public static Text ValueLabel(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, float fontSize, Color color)
+    {
+        var label = UiBuilder.PlacedLabel(name, parent, anchor, position, size, string.Empty, fontSize, color);
+        label.OutlineWidth = 3f;
+        label.OutlineColor = UiBuilder.OutlineColor;
+        label.RaycastTarget = false;
+        label.GameObject.SetActive(false);
+        return label;
+    }
 }

@@ -36,11 +36,7 @@ public static class AmorindBonusSceneBuilder
         game.MainAnimator = stage.GameObject.AddComponent<Animator>();
         game.MainAnimator.Controller = LoversAnimation;
 
-        var header = UiBuilder.Placed("Header", stage, new Vector2(0.5f, 1f), new Vector2(0f, -44f), new Vector2(700f, 62f));
-        UiBuilder.Panel(header, Shade);
-        var title = UiBuilder.PlacedLabel("Title", header, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(680f, 54f), "OPEN A GIFT FOR EVERY STEP", 32f, Pink);
-        title.OutlineWidth = 3f;
-        title.OutlineColor = UiBuilder.OutlineColor;
+        var title = StageSceneFrame.TitlePanel(stage, -44f, new Vector2(700f, 62f), Shade, "Title", new Vector2(680f, 54f), "OPEN A GIFT FOR EVERY STEP", 32f, Pink);
         game.Instructions = title.GameObject;
 
         BuildPath(stage, game);
@@ -139,11 +135,7 @@ public static class AmorindBonusSceneBuilder
         sparkleImage.RaycastTarget = false;
         sparkle.GameObject.SetActive(false);
         gift.Particle = sparkle.GameObject;
-        var label = UiBuilder.PlacedLabel("Value", place, new Vector2(0.5f, 0f), new Vector2(0f, -8f), new Vector2(140f, 34f), string.Empty, 26f, UiBuilder.TitleColor);
-        label.OutlineWidth = 3f;
-        label.OutlineColor = UiBuilder.OutlineColor;
-        label.RaycastTarget = false;
-        label.GameObject.SetActive(false);
+        var label = StageSceneFrame.ValueLabel("Value", place, new Vector2(0.5f, 0f), new Vector2(0f, -8f), new Vector2(140f, 34f), 26f, UiBuilder.TitleColor);
         gift.ValueText = label;
         return gift;
     }

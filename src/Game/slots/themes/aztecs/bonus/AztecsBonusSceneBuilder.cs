@@ -104,11 +104,7 @@ public static class AztecsBonusSceneBuilder
         item.WinImage = pictureRect.GameObject.AddComponent<Image>();
         item.WinImage.RaycastTarget = false;
         pictureRect.GameObject.SetActive(false);
-        var label = UiBuilder.PlacedLabel("Value", rect, new Vector2(0.5f, 0f), new Vector2(0f, 26f), new Vector2(size.X, 50f), string.Empty, fontSize, AztecsAbstractObject.SelectedColor);
-        label.OutlineWidth = 3f;
-        label.OutlineColor = UiBuilder.OutlineColor;
-        label.RaycastTarget = false;
-        label.GameObject.SetActive(false);
+        var label = StageSceneFrame.ValueLabel("Value", rect, new Vector2(0.5f, 0f), new Vector2(0f, 26f), new Vector2(size.X, 50f), fontSize, AztecsAbstractObject.SelectedColor);
         item.ValueTextField = label;
         return item;
     }

@@ -143,11 +143,7 @@ public static class CasinoBonusSceneBuilder
         var deck = rect.GameObject.AddComponent<CasinoBonusGameDeck>();
         deck.Button = rect.GameObject.AddComponent<Button>();
         deck.Shirt = back;
-        var label = UiBuilder.PlacedLabel("TextWin", rect, Middle, new Vector2(0f, -120f), new Vector2(220f, 46f), string.Empty, 34f, Color.White);
-        label.OutlineWidth = 3f;
-        label.OutlineColor = UiBuilder.OutlineColor;
-        label.RaycastTarget = false;
-        label.GameObject.SetActive(false);
+        var label = StageSceneFrame.ValueLabel("TextWin", rect, Middle, new Vector2(0f, -120f), new Vector2(220f, 46f), 34f, Color.White);
         deck.TextWin = label;
         return deck;
     }

@@ -36,11 +36,7 @@ public static class ClovaneBonusSceneBuilder
         StageSceneFrame.PlacedPicture(canvas, "PotOfGold", "pot_gold", new Vector2(1f, 1f), new Vector2(-140f, -100f), new Vector2(170f, 150f));
         var game = new GameObject("BonusGame").AddComponent<ClovaneBonusGame>();
 
-        var header = UiBuilder.Placed("Header", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -46f), new Vector2(640f, 64f));
-        UiBuilder.Panel(header, Shade);
-        var title = UiBuilder.PlacedLabel("Title", header, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(620f, 56f), "PICK A LUCKY CLOVER", 34f, Gold);
-        title.OutlineWidth = 3f;
-        title.OutlineColor = UiBuilder.OutlineColor;
+        var title = StageSceneFrame.TitlePanel(canvas, -46f, new Vector2(640f, 64f), Shade, "Title", new Vector2(620f, 56f), "PICK A LUCKY CLOVER", 34f, Gold);
         game.Multiplier = Counter(canvas, "MultiplierPanel", "MULTIPLIER", new Vector2(-150f, -116f));
         game.Picks = Counter(canvas, "PicksPanel", "PICKS", new Vector2(150f, -116f));
 
@@ -88,11 +84,7 @@ public static class ClovaneBonusSceneBuilder
         clover.CoinSprite = StageObjectArt.Get("coin_clover", (int)CloverPixels, (int)CloverPixels);
         clover.PotSprite = StageObjectArt.Get("pot_gold", (int)CloverPixels, (int)CloverPixels);
         clover.GoldSprite = ClovaneArt.GoldClover();
-        var label = UiBuilder.PlacedLabel("Value", place, new Vector2(0.5f, 0f), new Vector2(0f, 14f), new Vector2(CloverPixels + 20f, 36f), string.Empty, 28f, UiBuilder.LabelColor);
-        label.OutlineWidth = 3f;
-        label.OutlineColor = UiBuilder.OutlineColor;
-        label.RaycastTarget = false;
-        label.GameObject.SetActive(false);
+        var label = StageSceneFrame.ValueLabel("Value", place, new Vector2(0.5f, 0f), new Vector2(0f, 14f), new Vector2(CloverPixels + 20f, 36f), 28f, UiBuilder.LabelColor);
         clover.Lable = label;
         return clover;
     }

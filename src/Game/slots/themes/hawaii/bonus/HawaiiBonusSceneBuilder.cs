@@ -44,11 +44,7 @@ public static class HawaiiBonusSceneBuilder
         UiBuilder.Panel(beach, Sand.WithAlpha(0.35f));
         var stage = new GameObject("BonusGame").AddComponent<HawaiiStage1>();
 
-        var header = UiBuilder.Placed("Header", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(620f, 58f));
-        UiBuilder.Panel(header, Shade);
-        var title = UiBuilder.PlacedLabel("Title", header, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(600f, 52f), "TAP THE TOTEMS", 34f, UiBuilder.TitleColor);
-        title.OutlineWidth = 3f;
-        title.OutlineColor = UiBuilder.OutlineColor;
+        var title = StageSceneFrame.TitlePanel(canvas, -40f, new Vector2(620f, 58f), Shade, "Title", new Vector2(600f, 52f), "TAP THE TOTEMS", 34f, UiBuilder.TitleColor);
 
         var leaf = HawaiiArt.Leaf();
         for (var g = 0; g < GirlCount; g++)

@@ -111,11 +111,7 @@ public static class HeroesBonusSceneBuilder
         pers.HeroSprite = Picture(rect, "Hero", StageObjectArt.Get(HeroPictures[index], (int)HeroSize, (int)HeroSize), Vector2.Zero, new Vector2(HeroSize, HeroSize), visible: false);
         pers.Coin = Picture(rect, "Coin", StageObjectArt.Get("coin_bolt", 60, 60), new Vector2(-80f, -100f), new Vector2(60f, 60f), visible: true);
         pers.Coin.GameObject.SetActive(false);
-        pers.WinCount = UiBuilder.PlacedLabel("WinCount", rect, new Vector2(0.5f, 0.5f), new Vector2(20f, -100f), new Vector2(220f, 50f), string.Empty, 38f, Gold);
-        pers.WinCount.OutlineWidth = 3f;
-        pers.WinCount.OutlineColor = UiBuilder.OutlineColor;
-        pers.WinCount.RaycastTarget = false;
-        pers.WinCount.GameObject.SetActive(false);
+        pers.WinCount = StageSceneFrame.ValueLabel("WinCount", rect, new Vector2(0.5f, 0.5f), new Vector2(20f, -100f), new Vector2(220f, 50f), 38f, Gold);
         var button = rect.GameObject.AddComponent<Button>();
         button.OnClick.AddListener(() => owner.Pick(pers));
         return pers;

@@ -99,11 +99,7 @@ public static class JewelryBonusSceneBuilder
             look.Color = Woman.ChoiceColors[i % Woman.ChoiceColors.Length];
             look.RaycastTarget = false;
             UiBuilder.PlacedLabel("Name", rect, new Vector2(0.5f, 1f), new Vector2(0f, 22f), new Vector2(220f, 40f), StageNames[stageIndex], 26f, UiBuilder.LabelColor).RaycastTarget = false;
-            var label = UiBuilder.PlacedLabel("Value", rect, new Vector2(0.5f, 0f), new Vector2(0f, 34f), new Vector2(220f, 50f), string.Empty, 40f, Item.WinColor);
-            label.OutlineWidth = 3f;
-            label.OutlineColor = UiBuilder.OutlineColor;
-            label.RaycastTarget = false;
-            label.GameObject.SetActive(false);
+            var label = StageSceneFrame.ValueLabel("Value", rect, new Vector2(0.5f, 0f), new Vector2(0f, 34f), new Vector2(220f, 50f), 40f, Item.WinColor);
             var item = rect.GameObject.AddComponent<Item>();
             item.WinLabel = label;
             stage.ItemList.Add(item);

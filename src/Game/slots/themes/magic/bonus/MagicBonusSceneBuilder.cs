@@ -31,11 +31,7 @@ public static class MagicBonusSceneBuilder
         new GameObject(nameof(MagicBGSoundController)).AddComponent<MagicBGSoundController>();
         var stage = new GameObject("BonusGame").AddComponent<MagicBonusGame>();
 
-        var header = UiBuilder.Placed("Header", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -44f), new Vector2(760f, 64f));
-        UiBuilder.Panel(header, new Color(0.16f, 0.04f, 0.22f, 0.85f));
-        stage.Title = UiBuilder.PlacedLabel("Title", header, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(740f, 56f), "THE MAGIC CHESTS", 34f, Gold);
-        stage.Title.OutlineWidth = 3f;
-        stage.Title.OutlineColor = UiBuilder.OutlineColor;
+        stage.Title = StageSceneFrame.TitlePanel(canvas, -44f, new Vector2(760f, 64f), new Color(0.16f, 0.04f, 0.22f, 0.85f), "Title", new Vector2(740f, 56f), "THE MAGIC CHESTS", 34f, Gold);
 
         var keys = UiBuilder.Placed("Keys", canvas, new Vector2(0f, 0.5f), new Vector2(130f, 0f), new Vector2(160f, 420f));
         UiBuilder.Panel(keys, new Color(0.1f, 0.02f, 0.16f, 0.8f));
@@ -70,11 +66,7 @@ public static class MagicBonusSceneBuilder
                 chest.PrizeSprites[p] = StageObjectArt.Get(PrizeKinds[p], 120, 120);
             }
 
-            chest.WinValuePlace = UiBuilder.PlacedLabel("WinValue", place, new Vector2(0.5f, 0f), new Vector2(0f, 14f), new Vector2(200f, 44f), string.Empty, 32f, Gold);
-            chest.WinValuePlace.OutlineWidth = 3f;
-            chest.WinValuePlace.OutlineColor = UiBuilder.OutlineColor;
-            chest.WinValuePlace.RaycastTarget = false;
-            chest.WinValuePlace.GameObject.SetActive(false);
+            chest.WinValuePlace = StageSceneFrame.ValueLabel("WinValue", place, new Vector2(0.5f, 0f), new Vector2(0f, 14f), new Vector2(200f, 44f), 32f, Gold);
             stage.Chests.Add(chest);
         }
 

@@ -198,11 +198,7 @@ public static class TarzanBonusSceneBuilder
         chest.Glow.Color = Gold;
         chest.Closed = StageSceneFrame.Picture(rect, "Closed", StageObjectArt.Get("treasure_chest", 190, 170), true);
         chest.Opened = StageSceneFrame.Picture(rect, "Opened", StageObjectArt.Get("magic_chest_open", 190, 170), false);
-        var label = UiBuilder.PlacedLabel("WinLabel", rect, new Vector2(0.5f, 0f), new Vector2(0f, -10f), new Vector2(240f, 60f), string.Empty, 42f, Gold);
-        label.OutlineWidth = 3f;
-        label.OutlineColor = UiBuilder.OutlineColor;
-        label.RaycastTarget = false;
-        label.GameObject.SetActive(false);
+        var label = StageSceneFrame.ValueLabel("WinLabel", rect, new Vector2(0.5f, 0f), new Vector2(0f, -10f), new Vector2(240f, 60f), 42f, Gold);
         chest.WinLabel = label;
         return chest;
     }

@@ -151,11 +151,7 @@ public static class UnderwaterBonusSceneBuilder
         var open = Face(rect, "OpenChest", UnderwaterStageArt.Chest(true));
         open.SetActive(false);
         chest.OpenChest = open;
-        var prize = UiBuilder.PlacedLabel("Prize", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, 70f), new Vector2(180f, 44f), string.Empty, 30f, Gold);
-        prize.OutlineWidth = 3f;
-        prize.OutlineColor = UiBuilder.OutlineColor;
-        prize.RaycastTarget = false;
-        prize.GameObject.SetActive(false);
+        var prize = StageSceneFrame.ValueLabel("Prize", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, 70f), new Vector2(180f, 44f), 30f, Gold);
         chest.Prize = prize;
         return chest;
     }

@@ -41,16 +41,12 @@ public static class WolvesBonusSceneBuilder
 
         UiBuilder.Box("Lake", canvas, new Vector2(0.5f, 0.5f), new Vector2(0f, -120f), new Vector2(1280f, 480f), Lake);
         var game = new GameObject("BonusGame").AddComponent<WolvesBonusGame>();
-        var header = UiBuilder.Placed("Header", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(860f, 64f));
-        UiBuilder.Panel(header, Ink);
-        var description = UiBuilder.PlacedLabel("Description", header, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(840f, 56f), "OPEN THE ICE HOLES: CATCH COINS AND MULTIPLIERS UNTIL COLLECT", 26f, Gold);
-        description.OutlineWidth = 3f;
-        description.OutlineColor = UiBuilder.OutlineColor;
+        var description = StageSceneFrame.TitlePanel(canvas, -60f, new Vector2(860f, 64f), Ink, "Description", new Vector2(840f, 56f), "OPEN THE ICE HOLES: CATCH COINS AND MULTIPLIERS UNTIL COLLECT", 26f, Gold);
         game.DiscriptionSlot = description;
 
         var field = UiBuilder.Stretched("Field", canvas);
         var hide = field.GameObject.AddComponent<HideItems>();
-        hide.Items.Add(header.GameObject);
+        hide.Items.Add(description.Transform.Parent!.GameObject);
         game.HideItems = hide;
         for (var i = 0; i < Holes; i++)
         {

@@ -39,11 +39,7 @@ public static class XmasBonusSceneBuilder
         var field = UiBuilder.Placed("Field", canvas, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1280f, 720f));
         var game = new GameObject("BonusGame").AddComponent<XmasBonusGame>();
 
-        var header = UiBuilder.Placed("Header", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(700f, 70f));
-        UiBuilder.Panel(header, Shade);
-        game.TextHeader = UiBuilder.PlacedLabel("HeaderText", header, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(680f, 60f), "THROW THE SNOWBALLS!", 40f, Gold);
-        game.TextHeader.OutlineWidth = 3f;
-        game.TextHeader.OutlineColor = UiBuilder.OutlineColor;
+        game.TextHeader = StageSceneFrame.TitlePanel(canvas, -50f, new Vector2(700f, 70f), Shade, "HeaderText", new Vector2(680f, 60f), "THROW THE SNOWBALLS!", 40f, Gold);
 
         var star = StageObjectArt.Get("star", 150, 150);
         for (var i = 0; i < XmasArt.Children.Count; i++)
