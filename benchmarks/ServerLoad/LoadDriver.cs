@@ -9,11 +9,12 @@ using SlotClient.LocalServer.Diagnostics;
 namespace SlotClient.ServerLoad;
 
 /// <summary>
-/// Loops of requests against one running server on 127.0.0.1. A spin loop is one player: it spins the lowest bet with a
-/// fresh spin id each time, as the game does, checks that each answer's balance follows from the one before (bet, win,
-/// level reward) and, when his coins run out, logs in as a new player and goes on.
+/// Loops of requests against one running server on 127.0.0.1. A spin loop is one player: on one of the given machines
+/// (the loops take them in turn) he spins the lowest bet with a fresh spin id each time, as the game does, checks that
+/// each answer's balance follows from the one before (bet, win, level reward) and, when his coins run out, logs in as a
+/// new player and goes on.
 /// </summary>
-internal sealed class LoadDriver(LocalGameServer server, TimeSpan duration, ServerCounters? counters) : IDisposable
+internal sealed class LoadDriver(LocalGameServer server, TimeSpan duration, ServerCounters? counters, IReadOnlyList<string> slots) : IDisposable
 {
     private const int Lines = 30;
     private const long Bet = 100;
@@ -22,13 +23,16 @@ internal sealed class LoadDriver(LocalGameServer server, TimeSpan duration, Serv
 
     private readonly HttpClient _http = new(new SocketsHttpHandler { MaxConnectionsPerServer = int.MaxValue });
     private int _devices;
+    private int _loops;
+    // Spin answers that were the server's error envelope, warm-ups included: any is a request that threw on the server.
+    private int _serverErrors;
 
     public async Task<LoadFigures> SpinAsync(int players)
     {
         await RunAsync(players, WarmUp, SpinLoopAsync);
         if (counters is null)
         {
-            return await RunAsync(players, duration, SpinLoopAsync);
+            return await RunAsync(players, duration, SpinLoopAsync) with { Failures = Volatile.Read(ref _serverErrors) };
         }
 
         var before = counters.Snapshot();
@@ -49,6 +53,7 @@ internal sealed class LoadDriver(LocalGameServer server, TimeSpan duration, Serv
         var collections = GC.CollectionCount(0) - collectionsBefore;
         return figures with
         {
+            Failures = Volatile.Read(ref _serverErrors),
             Counters = counters.Snapshot().Since(before).Describe(elapsed)
                 + string.Create(CultureInfo.InvariantCulture, $"; thread pool queue {meanQueue:F1} mean, {largestQueue} largest, {ThreadPool.ThreadCount} threads")
                 + string.Create(CultureInfo.InvariantCulture, $"; heap {allocated:F0} KB/spin, {collections / elapsed.TotalSeconds:F0} collections/s, paused {paused:P0} ({(GCSettings.IsServerGC ? "server" : "workstation")} GC)"),
@@ -95,7 +100,9 @@ internal sealed class LoadDriver(LocalGameServer server, TimeSpan duration, Serv
         var (token, balance) = await NewPlayerAsync();
         var freeSpins = 0;
         var errors = 0;
-        var spin = new Uri(server.GameAddress, $"slot/pharaoh/spin/{Bet}/0");
+        // Each loop keeps one machine, the players taking the given machines in turn.
+        var machine = slots[(Interlocked.Increment(ref _loops) - 1) % slots.Count];
+        var spin = new Uri(server.GameAddress, $"slot/{machine}/spin/{Bet}/0");
         for (var i = 0; i < MaxRequestsPerLoop && DateTime.UtcNow < end; i++)
         {
             var started = Stopwatch.GetTimestamp();
@@ -104,6 +111,11 @@ internal sealed class LoadDriver(LocalGameServer server, TimeSpan duration, Serv
             var root = answer.RootElement;
             if (!root.TryGetProperty("success", out var success) || !success.GetBoolean())
             {
+                if (root.TryGetProperty("message", out var message) && message.ValueKind == JsonValueKind.String && message.GetString() == "Server error")
+                {
+                    Interlocked.Increment(ref _serverErrors);
+                }
+
                 (token, balance) = await NewPlayerAsync();
                 freeSpins = 0;
                 continue;

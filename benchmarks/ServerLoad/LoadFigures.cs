@@ -1,12 +1,15 @@
 namespace SlotClient.ServerLoad;
 
 /// <summary>
-/// One measure: answers a second over the run, latency percentiles in milliseconds, broken balance chains, and (when the
-/// server keeps counters) where its requests waited.
+/// One measure: answers a second over the run, latency percentiles in milliseconds, broken balance chains, server
+/// errors, and (when the server keeps counters) where its requests waited.
 /// </summary>
 internal sealed record LoadFigures(double PerSecond, double Median, double P99, int BalanceErrors)
 {
     public string? Counters { get; init; }
+
+    /// <summary>Spin answers so far that were the server's error envelope: requests that threw on the server.</summary>
+    public int Failures { get; init; }
 
     public static LoadFigures From(List<double> latencies, TimeSpan elapsed, int balanceErrors)
     {
