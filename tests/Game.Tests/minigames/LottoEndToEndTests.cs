@@ -1,4 +1,6 @@
 using SlotClient.Engine.Core;
+using System.Globalization;
+using SlotClient.Game.Frame.Effects;
 using SlotClient.Game.Frame.Loading;
 using SlotClient.Game.Gui.Popups.Connection;
 using SlotClient.Game.Minigames.Lotto;
@@ -24,6 +26,32 @@ public sealed class LottoEndToEndTests : ScratchCardsTestBase
         RunUntil(() => Host.ActiveSceneName == SceneName.Lotto && !LoadLevelSystem.IsLoadingActive && GameObject.FindObjectOfType<LottoFree>() is not null, 30);
         Host.Step(3);
         return GameObject.FindObjectOfType<LottoFree>()!;
+    }
+
+    [Fact]
+    public void TheTicketsNumbersRollUpFromNothingToTheServersNumbers_InPlainDigits()
+    {
+        var game = EnterTheLotto();
+        var ticket = game.TicketsBallsData[0];
+        var dealt = Models.Lotto.ticketList![0].Select(static n => (int)n).ToArray();
+        Assert.All(ticket.NumberTexts, static text => Assert.NotNull(text.GameObject.GetComponent<TextChangeValue>()));
+        Assert.NotEqual(dealt.Select(Plain), ticket.NumberTexts.Select(static text => text.Value));
+
+        var last = new int[dealt.Length];
+        for (var elapsed = 0f; elapsed < LottoTicket.NumberRollSeconds + 0.1f; elapsed += Engine.Timing.Time.DeltaTime)
+        {
+            for (var i = 0; i < dealt.Length; i++)
+            {
+                var shown = int.Parse(ticket.NumberTexts[i].Value, NumberStyles.None, CultureInfo.InvariantCulture);
+                Assert.InRange(shown, last[i], dealt[i]);
+                last[i] = shown;
+            }
+
+            Host.Step();
+        }
+
+        Assert.Equal(dealt.Select(Plain), ticket.NumberTexts.Select(static text => text.Value));
+        Assert.All(ticket.NumberTexts, static text => Assert.Null(text.GameObject.GetComponent<TextChangeValue>()));
     }
 
     [Fact]
@@ -62,6 +90,8 @@ public sealed class LottoEndToEndTests : ScratchCardsTestBase
     }
 
     /// <summary>A number past 50, a number twice, five numbers only.</summary>
+    private static string Plain(int number) => number.ToString(CultureInfo.InvariantCulture);
+
     [Theory]
     [InlineData("1,2,3,4,5,51")]
     [InlineData("1,2,3,4,5,5")]

@@ -1,3 +1,5 @@
+using SlotClient.Game.Frame.Effects;
+
 namespace SlotClient.Game.Minigames.Lotto;
 
 /// <summary>
@@ -6,6 +8,9 @@ namespace SlotClient.Game.Minigames.Lotto;
 /// </summary>
 public sealed class LottoTicket : Component
 {
+    /// <summary>Seconds a newly dealt number takes to roll up onto its place.</summary>
+    public const float NumberRollSeconds = 0.5f;
+
     private readonly int[] _numbers = new int[LottoHelper.BallsCount];
 
     public List<Text> NumberTexts { get; } = [];
@@ -29,10 +34,19 @@ public sealed class LottoTicket : Component
         ArgumentNullException.ThrowIfNull(numbers);
         for (var i = 0; i < _numbers.Length; i++)
         {
+            var before = _numbers[i];
             _numbers[i] = i < numbers.Count ? (int)numbers[i] : 0;
             if (i < NumberTexts.Count)
             {
-                NumberTexts[i].Value = _numbers[i] > 0 ? _numbers[i].ToString(CultureInfo.InvariantCulture) : string.Empty;
+                // A number dealt onto an empty place rolls up to its value; one the card already showed stays put.
+                if (before == 0 && _numbers[i] > 0)
+                {
+                    VisualEffects.UITextChangeValue(NumberTexts[i], 0, _numbers[i], NumberRollSeconds, null);
+                }
+                else
+                {
+                    NumberTexts[i].Value = _numbers[i] > 0 ? _numbers[i].ToString(CultureInfo.InvariantCulture) : string.Empty;
+                }
             }
 
             if (i < Highlights.Count)

@@ -1,3 +1,5 @@
+using SlotClient.Game.Frame.Effects;
+
 namespace SlotClient.Game.Slots.Engine.Mechanics;
 
 /// <summary>
@@ -9,7 +11,11 @@ public abstract class RespinCellsControllerBase : Component
 {
     private static readonly string[] CellTriggers = ["Cell_00", "Cell_01", "Cell_02", "Cell_03", "Cell_04", "Cell_05"];
 
+    /// <summary>Seconds a cell's highlight takes to come up when the cell is lit.</summary>
+    public const float LightUpSeconds = 0.25f;
+
     private readonly int _baseMultiplier;
+    private readonly List<float> _litAlphas = [];
     private int _currentStep;
     private int _multiplier;
 
@@ -94,7 +100,13 @@ public abstract class RespinCellsControllerBase : Component
     {
         if (index >= 0 && index < HighLights.Count)
         {
-            HighLights[index].Enabled = isLit;
+            var highlight = HighLights[index];
+            var wasLit = highlight.Enabled;
+            highlight.Enabled = isLit;
+            if (isLit && !wasLit)
+            {
+                FadeUp(highlight, index);
+            }
         }
 
         if (index >= 0 && index < Texts.Count)
@@ -103,6 +115,19 @@ public abstract class RespinCellsControllerBase : Component
         }
 
         OnCellLit(index, isLit);
+    }
+
+    // The highlight comes up from nothing to its own alpha, read before any fade had touched it; a cell put out during
+    // its fade is simply hidden, and lighting it again picks the fade up.
+    private void FadeUp(SpriteRenderer highlight, int index)
+    {
+        for (var i = _litAlphas.Count; i < HighLights.Count; i++)
+        {
+            _litAlphas.Add(HighLights[i].Color.A);
+        }
+
+        highlight.Color = highlight.Color with { A = 0f };
+        VisualEffects.SpriteRendererChangeAlpha(highlight, 0f, _litAlphas[index], LightUpSeconds, null);
     }
 
     /// <summary>What a machine shows besides the highlight and label when a cell is lit or put out.</summary>

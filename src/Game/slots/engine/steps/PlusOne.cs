@@ -1,3 +1,4 @@
+using SlotClient.Game.Frame.Effects;
 using SlotClient.Game.Slots.Engine.Machine;
 using SlotClient.Game.Slots.Engine.Reels;
 
@@ -12,7 +13,12 @@ public sealed class PlusOne : Component
     /// <summary>Seconds a flight takes.</summary>
     public const float FlySeconds = 1f;
 
+    /// <summary>Seconds the "+1" takes to fade in as it leaves its cell.</summary>
+    public const float FadeInSeconds = 0.25f;
+
     private const float FrontOffset = 1f;
+
+    private readonly List<TextLabel> _labels = [];
 
     /// <summary>The "+1" label that flies.</summary>
     public TextLabel? Label { get; set; }
@@ -38,6 +44,8 @@ public sealed class PlusOne : Component
             Label.Text = "+1";
         }
 
+        FadeIn();
+
         var elapsed = 0f;
         while (elapsed < FlySeconds)
         {
@@ -50,6 +58,21 @@ public sealed class PlusOne : Component
         HasLanded = true;
         settings.Callback?.Invoke();
         Destroy(GameObject);
+    }
+
+    // Every copy of the "+1" under the flyer (a machine may draw a second one over its reel window) rises out of the
+    // cell together, each to its own alpha.
+    private void FadeIn()
+    {
+        _labels.Clear();
+        GameObject.GetComponentsInChildren(_labels, includeInactive: true);
+        for (var i = 0; i < _labels.Count; i++)
+        {
+            var label = _labels[i];
+            var alpha = label.Color.A;
+            label.Color = label.Color with { A = 0f };
+            VisualEffects.UITextChangeAlpha(label, 0f, alpha, FadeInSeconds, null);
+        }
     }
 
     private Vector3 StartOf(NewFlySettings settings)

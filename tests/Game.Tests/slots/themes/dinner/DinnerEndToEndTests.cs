@@ -1,3 +1,5 @@
+using System.Globalization;
+using SlotClient.Engine.Rendering;
 using SlotClient.Game.Frame.Core;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Gui.Popups.RateUs;
@@ -45,6 +47,8 @@ public sealed class DinnerEndToEndTests : CascadeThemeServerTestBase
         var dropping = false;
         var firstAheadOfLast = false;
         var mostCellsLit = 0;
+        var litAlphas = new Dictionary<SpriteRenderer, List<float>>();
+        var putOut = new HashSet<SpriteRenderer>();
         for (var i = 0; i < MaxSpins && mostCellsLit < 2; i++)
         {
             SpinToTheEnd(() =>
@@ -58,6 +62,7 @@ public sealed class DinnerEndToEndTests : CascadeThemeServerTestBase
                 RateusPopup.Instance?.HidePopup();
 
                 mostCellsLit = Math.Max(mostCellsLit, cells.CurrentStep);
+                TrackTheLitHighlights(cells.HighLights, litAlphas, putOut);
                 if (GameEventsSystem.Instance!.Get().CurrentEvent is not DinnerRemoveLastRowEvent<DinnerReelStripe>)
                 {
                     return;
@@ -73,6 +78,15 @@ public sealed class DinnerEndToEndTests : CascadeThemeServerTestBase
         Assert.True(dropping, "no answer dropped a row in " + MaxSpins + " spins");
         Assert.True(firstAheadOfLast, "the reels did not drop one after another from the left");
         Assert.True(mostCellsLit >= 2, "no answer lit two respin cells");
+
+        // Each lit cell's highlight came up from nothing to full over its fade, not at once.
+        Assert.True(litAlphas.Count >= 2);
+        Assert.All(litAlphas.Values, seen =>
+        {
+            Assert.True(seen[0] < 0.5f, "a highlight lit at alpha " + seen[0].ToString(CultureInfo.InvariantCulture));
+            Assert.Equal(seen.Order(), seen);
+            Assert.Equal(1f, seen.Max());
+        });
         var dropped = ((DinnerReelStripe)reels[0]).RowsDropped;
         Assert.All(reels, r => Assert.Equal(dropped, ((DinnerReelStripe)r).RowsDropped));
         Assert.All(reels, r => Assert.Equal(ReelStripeState.Idle, r.State));
@@ -81,6 +95,30 @@ public sealed class DinnerEndToEndTests : CascadeThemeServerTestBase
         Assert.False(GlobalSlotMachineState.IsRespinActive);
         Host.StepSeconds(5);
         Assert.Equal(Models.User.Balance.Value, Models.User.CachedBalance.Value);
+    }
+
+    // The alphas of each highlight from its first lighting until it is first put out.
+    private static void TrackTheLitHighlights(List<SpriteRenderer> highlights, Dictionary<SpriteRenderer, List<float>> litAlphas, HashSet<SpriteRenderer> putOut)
+    {
+        foreach (var highlight in highlights)
+        {
+            if (!highlight.Enabled)
+            {
+                if (litAlphas.ContainsKey(highlight))
+                {
+                    putOut.Add(highlight);
+                }
+            }
+            else if (!putOut.Contains(highlight))
+            {
+                if (!litAlphas.TryGetValue(highlight, out var seen))
+                {
+                    litAlphas[highlight] = seen = [];
+                }
+
+                seen.Add(highlight.Color.A);
+            }
+        }
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Globalization;
 using SlotClient.Contracts.Slots;
 using SlotClient.Game.Frame.Core;
+using SlotClient.Game.Frame.Effects;
 using SlotClient.Game.Gui.Popups.Flow;
 using SlotClient.Game.Net.Requests;
 using SlotClient.Game.Net.Requests.Machines;
@@ -118,6 +119,43 @@ public sealed class MafiaEndToEndTests : CascadeThemeServerTestBase
         Assert.Equal(3f / MafiaThemeGame.IconsNeeded, bar.Progress, 4);
         Assert.Equal(bar.Progress, bar.ProgressImage!.LocalScale.X, 4);
         Assert.False(bar.IsWildSpinsInFront);
+    }
+
+    [Fact]
+    public void EachPlusOneFadesInAsItLeavesItsCell_BothOfItsLabelsTogether_AndFliesOnAtFullGold()
+    {
+        EnterAtLevel(20);
+        _answers.NextWindow(CollectingWindow);
+        var alphas = new Dictionary<PlusOne, List<float>>();
+        var labelsApart = false;
+        var stillFadingAfterItsTime = false;
+        SpinToTheEnd(() =>
+        {
+            if (Host.FindComponent<PlusOne>() is not { Label: { } label } flyer)
+            {
+                return;
+            }
+
+            if (!alphas.TryGetValue(flyer, out var seen))
+            {
+                alphas[flyer] = seen = [];
+            }
+
+            seen.Add(label.Color.A);
+            labelsApart |= flyer.GameObject.GetComponentsInChildren<Engine.Rendering.TextLabel>(includeInactive: true).Any(other => other.Color.A != label.Color.A);
+            stillFadingAfterItsTime |= seen.Count * Engine.Timing.Time.DeltaTime > PlusOne.FadeInSeconds + 0.1f && label.GameObject.GetComponent<TextAlphaTween>() is not null;
+        });
+
+        Assert.NotEmpty(alphas);
+        foreach (var seen in alphas.Values)
+        {
+            Assert.True(seen[0] < 0.5f, "a +1 appeared at alpha " + seen[0].ToString(CultureInfo.InvariantCulture));
+            Assert.Equal(seen.Order(), seen);
+            Assert.Equal(1f, seen[^1]);
+        }
+
+        Assert.False(labelsApart, "the +1 over the reel window faded apart from its twin");
+        Assert.False(stillFadingAfterItsTime);
     }
 
     [Fact]
