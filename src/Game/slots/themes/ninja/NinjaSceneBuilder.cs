@@ -234,15 +234,6 @@ public static class NinjaSceneBuilder
         return item;
     }
 
-    private static TextLabel Label(Transform parent, string name, Vector3 position, float size, Color color, string text)
-    {
-        var item = new GameObject(name, parent);
-        item.Transform.LocalPosition = position;
-        var label = item.AddComponent<TextLabel>();
-        label.Text = text;
-        label.Size = size;
-        label.Color = color;
-        label.SortingOrder = 6;
-        return label;
-    }
+    private static TextLabel Label(Transform parent, string name, Vector3 position, float size, Color color, string text) =>
+        CellOverlay.Caption(parent, name, position, text, size, color, 6);
 }
